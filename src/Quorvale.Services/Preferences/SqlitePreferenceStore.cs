@@ -1,0 +1,170 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+
+namespace Quorvale.Services;
+
+/// <summary>Serves every read from memory and writes the changed keys to save.db at each commit.</summary>
+internal sealed class SqlitePreferenceStore(
+    SaveFile file, Dictionary<string, object> values, TimeProvider time, Action<string> tellPlayer, ILogger logger)
+    : IPreferenceStore, IDisposable
+{
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
+
+    private readonly Dictionary<string, Func<string>> deferred = [];
+    private readonly HashSet<string> changedKeys = [];
+    private DateTimeOffset? lastFailure;
+
+    public static SqlitePreferenceStore Open(string dataFolder, TimeProvider time, Action<string> tellPlayer, ILogger logger)
+    {
+        var file = new SaveFile(Path.Combine(dataFolder, SaveFile.Name));
+        try
+        {
+            var values = file.ReadAll();
+            if (values is null)
+            {
+                var keptAs = file.MoveAside(time.GetLocalNow());
+                logger.LogWarning("The save was damaged and has been moved to {Path}", keptAs);
+                tellPlayer($"Your save was damaged, so a new game has begun. The old file is kept as {Path.GetFileName(keptAs)}.");
+            }
+
+            return new SqlitePreferenceStore(file, values ?? [], time, tellPlayer, logger);
+        }
+        catch (Exception exception) when (exception is SqliteException || exception.IsFileFailure())
+        {
+            file.Dispose();
+            throw StartupException.Unwritable(dataFolder, exception);
+        }
+    }
+
+    public IReadOnlyList<(string Key, PreferenceKind Kind)> ListKeys() =>
+        [.. values.Keys.Union(deferred.Keys).Order(StringComparer.Ordinal).Select(key => (key, KindOf(key)!.Value))];
+
+    public PreferenceKind? KindOf(string key) => deferred.ContainsKey(key) ? PreferenceKind.Text : values.GetValueOrDefault(key) switch
+    {
+        int => PreferenceKind.WholeNumber,
+        float => PreferenceKind.RealNumber,
+        string => PreferenceKind.Text,
+        _ => null,
+    };
+
+    public bool HasKey(string key) => KindOf(key) is not null;
+
+    public int GetInt(string key, int defaultValue) => Get(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue) => Get(key, defaultValue);
+
+    public string GetString(string key, string defaultValue) => Get(key, defaultValue);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    // SQLite has no NaN, and one value that cannot be written would block every later commit.
+    public void SetFloat(string key, float value) =>
+        Set(key, float.IsNaN(value) ? throw new ArgumentException($"\"{key}\" cannot be set to NaN.", nameof(value)) : value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetString(string key, Func<string> serialise) => deferred[key] = serialise;
+
+    public void SettleDeferred()
+    {
+        while (deferred.Count > 0)
+        {
+            Settle(deferred.Keys.First());
+        }
+    }
+
+    public void DeleteKey(string key)
+    {
+        deferred.Remove(key);
+        if (values.Remove(key))
+        {
+            changedKeys.Add(key);
+        }
+    }
+
+    public void DeleteAll()
+    {
+        deferred.Clear();
+        changedKeys.UnionWith(values.Keys);
+        values.Clear();
+    }
+
+    public void Commit()
+    {
+        SettleDeferred();
+
+        // A failing disk can be slow to say so, which must not cost time in every frame.
+        if (lastFailure is not { } failure || (time.GetUtcNow() - failure).Duration() >= RetryInterval)
+        {
+            WriteChanges();
+        }
+    }
+
+    public void Dispose()
+    {
+        SettleDeferred();
+        WriteChanges();
+        file.Dispose();
+    }
+
+    private T Get<T>(string key, T defaultValue)
+    {
+        Settle(key);
+        return values.GetValueOrDefault(key) is T value ? value : defaultValue;
+    }
+
+    private void Set(string key, object value)
+    {
+        deferred.Remove(key);
+        if (!value.Equals(values.GetValueOrDefault(key)))
+        {
+            values[key] = value;
+            changedKeys.Add(key);
+        }
+    }
+
+    private void Settle(string key)
+    {
+        if (!deferred.Remove(key, out var serialise))
+        {
+            return;
+        }
+
+        try
+        {
+            Set(key, serialise());
+        }
+        catch (Exception exception)
+        {
+            logger.LogError(exception, "\"{Key}\" could not be serialised and keeps its last value", key);
+        }
+    }
+
+    private void WriteChanges()
+    {
+        if (changedKeys.Count == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            file.Write(changedKeys.Select(key => (key, values.GetValueOrDefault(key))));
+            changedKeys.Clear();
+            lastFailure = null;
+        }
+        catch (SqliteException exception)
+        {
+            if (lastFailure is null)
+            {
+                logger.LogWarning("The game could not be saved: {Reason}", exception.Message);
+                tellPlayer("The game could not be saved. Check that the disk is not full; saving will be tried again.");
+            }
+
+            lastFailure = time.GetUtcNow();
+
+            // A failed rollback can leave the connection inside its transaction, so the retry gets a new one.
+            file.Dispose();
+        }
+    }
+}

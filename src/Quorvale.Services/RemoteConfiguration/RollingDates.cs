@@ -1,0 +1,41 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Quorvale.Services;
+
+/// <summary>
+/// Lets a configuration describe a schedule that never runs out. Time is cut into cycles of a whole number of days,
+/// counted from Monday, 1 January 2024, and these placeholders are filled in from the cycle that is running:
+/// <list type="bullet">
+/// <item><c>{cycle 14d}</c> is the date and time at which the current 14-day cycle began.</item>
+/// <item><c>{cycle 14d + 6d12h}</c> and <c>{cycle 14d - 30m}</c> are moments after and before that.</item>
+/// <item><c>{cycle 14d number}</c> and <c>{cycle 14d number + 1}</c> count the cycles, for ids that must differ each time round.</item>
+/// </list>
+/// </summary>
+public static partial class RollingDates
+{
+    private static readonly DateTime FirstCycle = new(2024, 1, 1);
+
+    [GeneratedRegex("""
+        \{cycle\ (?<length>[1-9][0-9]{0,3})d
+        (   (?<number>\ number) (\ (?<sign>[+-])\ (?<count>[0-9]{1,6}))?
+          | \ (?<sign>[+-])\ ((?<d>[0-9]{1,4})d)? ((?<h>[0-9]{1,4})h)? ((?<m>[0-9]{1,4})m)? ((?<s>[0-9]{1,4})s)?
+        )?\}
+        """, RegexOptions.IgnorePatternWhitespace | RegexOptions.ExplicitCapture)]
+    private static partial Regex Placeholder { get; }
+
+    public static string Expand(string text, DateTime now) => Placeholder.Replace(text, match =>
+    {
+        int Field(string name) => match.Groups[name] is { Success: true } group ? int.Parse(group.Value, CultureInfo.InvariantCulture) : 0;
+
+        var cycle = (int)Math.Floor((now - FirstCycle).TotalDays / Field("length"));
+        var sign = match.Groups["sign"].Value == "-" ? -1 : 1;
+        if (match.Groups["number"].Success)
+        {
+            return (cycle + (sign * Field("count"))).ToString(CultureInfo.InvariantCulture);
+        }
+
+        var offset = new TimeSpan(Field("d"), Field("h"), Field("m"), Field("s"));
+        return (FirstCycle.AddDays(cycle * Field("length")) + (sign * offset)).ToString("s", CultureInfo.InvariantCulture);
+    });
+}

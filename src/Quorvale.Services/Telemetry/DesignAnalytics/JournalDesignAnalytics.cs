@@ -1,0 +1,10 @@
+namespace Quorvale.Services;
+
+internal sealed class JournalDesignAnalytics(TelemetryJournal journal) : IDesignAnalytics
+{
+    private const string Service = "design";
+
+    public void Initialise() => journal.Record(Service, "start");
+
+    public void LogDesignEvent(string text) => journal.Record(Service, "event", ("name", text));
+}

@@ -1,0 +1,42 @@
+namespace Quorvale.Services.Tests;
+
+public sealed class RemoteConfigurationTests
+{
+    private const string Shipped = """{"a":1}""";
+
+    [Theory]
+    [InlineData(null, Shipped)]
+    [InlineData("""{ "Key": { "a": 2, } }""", """{"a":2}""")]
+    [InlineData("""{ "Key": "{\"a\":2}" }""", """{"a":2}""")]
+    [InlineData("""{ "Key": { "a": "{cycle 1d}" } }""", """{"a":"2025-03-05T00:00:00"}""")]
+    [InlineData("""{ "Key": "{broken" }""", Shipped)]
+    [InlineData("""{ "Key": null }""", Shipped)]
+    [InlineData("""{ "Key": [2] }""", Shipped)]
+    [InlineData("[]", Shipped)]
+    [InlineData("not json", Shipped)]
+    public void Only_a_sound_override_replaces_the_shipped_value(string? overrideFile, string expected)
+    {
+        using var game = new Installation();
+        game.WriteContent("remote/Key.json", Shipped);
+        if (overrideFile is not null)
+        {
+            File.WriteAllText(game.DataPath("remote-config.json"), overrideFile);
+        }
+
+        var remote = game.Services.RemoteConfiguration;
+        game.Await<RequestOutcome>(answer => remote.SetDefaults(remote.ReadShippedValues(), answer));
+        Assert.Equal(RequestOutcome.Completed, game.Await<RequestOutcome>(remote.Fetch));
+        Assert.Equal(Shipped, remote.GetText("Key"));
+        remote.Activate();
+        Assert.Equal(expected, remote.GetText("Key"));
+    }
+
+    [Theory]
+    [InlineData("{cycle 7d}", "2024-01-15T00:00:00")]
+    [InlineData("{cycle 14d + 6d12h30s}", "2024-01-21T12:00:30")]
+    [InlineData("{cycle 1d - 30m}", "2024-01-16T23:30:00")]
+    [InlineData("season-{cycle 7d number + 1}", "season-3")]
+    [InlineData("{cycle 0d}", "{cycle 0d}")]
+    public void Rolling_dates_follow_the_clock(string text, string expected) =>
+        Assert.Equal(expected, RollingDates.Expand(text, new DateTime(2024, 1, 17, 9, 0, 0)));
+}
