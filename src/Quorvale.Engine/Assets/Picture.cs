@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quorvale.Engine.Assets;
+
+/// <summary>A named group of a picture that can be posed by itself.</summary>
+public sealed record PicturePart(string Name, Vector2 Pivot, Picture Picture);
+
+/// <summary>An SVG file of the art folder. It is read when first needed and rasterised once for each size at which it is drawn.</summary>
+public sealed class Picture
+{
+    private const int SmallestOctave = -2;
+    private const int LargestOctave = 3;
+    private const float LongestSide = 2560;
+
+    // Pictures never change, so they are shared by every boot of the process.
+    private static readonly Dictionary<(string Folder, string Key), Picture> Known = [];
+
+    private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
+    [
+        0.26f, 0.50f, 0.10f, 0, 0.06f,
+        0.26f, 0.50f, 0.10f, 0, 0.06f,
+        0.26f, 0.50f, 0.10f, 0, 0.09f,
+        0, 0, 0, 1, 0,
+    ]);
+
+    private readonly Func<string> readSvg;
+    private readonly Dictionary<(int Octave, bool Grey), SKImage> images = [];
+    private Vector2? size;
+
+    private Picture(string key, Func<string> readSvg) => (Key, this.readSvg) = (key, readSvg);
+
+    /// <summary>The file's path under the art folder, without its ending: "icons/coin".</summary>
+    public string Key { get; }
+
+    public Vector2 Size => size ??= ReadPair(XElement.Parse(readSvg()).Attribute("viewBox")?.Value, skip: 2);
+
+    /// <summary>The named groups directly under the picture's outer group, back to front.</summary>
+    public IReadOnlyList<PicturePart> Parts => field ??= ReadParts();
+
+    internal static string Folder { get; set; } = "";
+
+    public static bool Exists(string key) => File.Exists(PathOf(key));
+
+    public static Picture Get(string key)
+    {
+        if (!Known.TryGetValue((Folder, key), out var picture))
+        {
+            var path = PathOf(key);
+            Known[(Folder, key)] = picture = new Picture(key, () => File.ReadAllText(path));
+        }
+
+        return picture;
+    }
+
+    /// <summary>The picture as rows of unpremultiplied RGBA bytes, for a window icon.</summary>
+    public byte[] ToPixels(int side)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        Rasterise(side / Size.X, grey: false).ScalePixels(bitmap.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear));
+        return bitmap.Bytes;
+    }
+
+    public override string ToString() => Key;
+
+    internal SKImage Rasterise(float scale, bool grey)
+    {
+        var octave = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.01f)) - 0.1f), SmallestOctave, LargestOctave);
+        if (!images.TryGetValue((octave, grey), out var image))
+        {
+            images[(octave, grey)] = image = Render(MathF.Min(MathF.Pow(2, octave), LongestSide / MathF.Max(Size.X, Size.Y)), grey);
+        }
+
+        return image;
+    }
+
+    private static string PathOf(string key) => Path.Combine(Folder, key + ".svg");
+
+    private static Vector2 ReadPair(string? numbers, int skip)
+    {
+        var values = numbers?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        return values is null
+            ? Vector2.Zero
+            : new Vector2(float.Parse(values[skip], CultureInfo.InvariantCulture), float.Parse(values[skip + 1], CultureInfo.InvariantCulture));
+    }
+
+    private static List<XElement> Groups(XElement svg) =>
+        [.. svg.Elements(svg.Name.Namespace + "g").Elements().Where(element => element.Attribute("id") is not null)];
+
+    private SKImage Render(float scale, bool grey)
+    {
+        using var svg = new SKSvg();
+        var drawing = svg.FromSvg(readSvg()) ?? throw new InvalidDataException($"The picture \"{Key}\" cannot be drawn.");
+        var (width, height) = ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var paint = grey ? new SKPaint { ColorFilter = Greying } : null;
+        surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+        surface.Canvas.DrawPicture(drawing, paint);
+        return surface.Snapshot();
+    }
+
+    private List<PicturePart> ReadParts() =>
+    [
+        .. Groups(XElement.Parse(readSvg())).Select(group =>
+        {
+            var name = group.Attribute("id")!.Value;
+            return new PicturePart(name, ReadPair(group.Attribute("data-pivot")?.Value, skip: 0), new Picture($"{Key}#{name}", () => Isolate(name)));
+        }),
+    ];
+
+    private string Isolate(string part)
+    {
+        var svg = XElement.Parse(readSvg());
+        var groups = Groups(svg);
+        groups.Where(group => group.Attribute("id")!.Value != part).Remove();
+        groups.Attributes("display").Remove();
+        return svg.ToString();
+    }
+}

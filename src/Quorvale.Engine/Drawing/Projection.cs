@@ -1,0 +1,41 @@
+namespace Quorvale.Engine.Drawing;
+
+/// <summary>A camera's view, fixed for one pass over many objects. Surface points are screen pixels from the top left, with y down.</summary>
+internal readonly struct Projection(Camera camera)
+{
+    private readonly Vector3 origin = camera.Position;
+    private readonly Vector3 right = camera.Right * camera.PixelsPerUnit;
+    private readonly Vector3 down = -camera.Up * camera.PixelsPerUnit;
+    private readonly Vector3 forward = camera.Forward;
+
+    public float PixelsPerUnit { get; } = camera.PixelsPerUnit;
+
+    public static Vector2 Flip(Vector2 point) => new(point.X, Screen.Height - point.Y);
+
+    public Vector2 ToSurface(Vector3 worldPoint) => Along(worldPoint - origin) + (Screen.Size / 2);
+
+    public Vector2 ToScreen(Vector3 worldPoint) => Flip(ToSurface(worldPoint));
+
+    public float Depth(Vector3 worldPoint) => Vector3.Dot(worldPoint - origin, forward);
+
+    /// <summary>From an object's own x and y (y down) to the surface.</summary>
+    public Matrix3x2 OfPlane(SceneObject target)
+    {
+        ref readonly var world = ref target.WorldMatrix;
+        var x = Along(new Vector3(world.M11, world.M12, world.M13));
+        var y = -Along(new Vector3(world.M21, world.M22, world.M23));
+        var position = ToSurface(world.Translation);
+        return new Matrix3x2(x.X, x.Y, y.X, y.Y, position.X, position.Y);
+    }
+
+    /// <summary>From a plane at an object that faces the camera (world units, y down) to the surface.</summary>
+    public Matrix3x2 OfBillboard(SceneObject target)
+    {
+        var matrix = Matrix3x2.CreateScale(target.WorldScale.XY() * PixelsPerUnit)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(-target.WorldAngle));
+        matrix.Translation = ToSurface(target.Position);
+        return matrix;
+    }
+
+    private Vector2 Along(Vector3 offset) => new(Vector3.Dot(offset, right), Vector3.Dot(offset, down));
+}

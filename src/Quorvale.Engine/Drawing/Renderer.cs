@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Quorvale.Engine.Drawing;
+
+/// <summary>Draws the map and then the interface. The same code serves the window and a screenshot.</summary>
+public static class Renderer
+{
+    private static readonly List<Visual> OnMap = [];
+    private static readonly List<(SortKey Key, Visual Visual)> InView = [];
+    private static readonly Painter Painter = new();
+
+    static Renderer() => Statics.ResetOnBoot(() =>
+    {
+        OnMap.Clear();
+        InView.Clear();
+    });
+
+    public static void Draw(SKCanvas surface)
+    {
+        surface.Clear(Camera.Main?.Background.ToSkia() ?? SKColors.Black);
+        if (Camera.Main is { } camera)
+        {
+            DrawMap(surface, new Projection(camera));
+        }
+
+        Painter.Begin(surface, new Projection(Camera.Interface));
+        Canvas.DrawScreenCanvases(Painter);
+        surface.ResetMatrix();
+    }
+
+    /// <summary>Draws the current frame into a PNG file.</summary>
+    public static void SaveScreenshot(string path)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Width, (int)Screen.Height));
+        Draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    internal static void Add(Visual visual)
+    {
+        visual.Slot = OnMap.Count;
+        OnMap.Add(visual);
+    }
+
+    internal static void Remove(Visual visual)
+    {
+        if (visual.Slot < 0)
+        {
+            return;
+        }
+
+        OnMap[visual.Slot] = OnMap[^1];
+        OnMap[visual.Slot].Slot = visual.Slot;
+        OnMap.RemoveAt(OnMap.Count - 1);
+        visual.Slot = -1;
+    }
+
+    internal static SortKey KeyOf(Visual visual, in Projection projection)
+    {
+        var group = visual.IgnoresSortingGroup ? null : GroupAbove(visual.Object);
+        var depth = projection.Depth(visual.Position);
+        return group is null
+            ? new SortKey(SortingLayers.Rank(visual.SortingLayer), visual.SortingOrder, depth, visual.Position.X, 0, 0)
+            : new SortKey(SortingLayers.Rank(group.Layer), group.Order, projection.Depth(group.Position), group.Position.X, visual.SortingOrder, depth);
+    }
+
+    private static void DrawMap(SKCanvas surface, in Projection projection)
+    {
+        InView.Clear();
+        foreach (var visual in OnMap)
+        {
+            if (IsInView(visual, projection))
+            {
+                InView.Add((KeyOf(visual, projection), visual));
+            }
+        }
+
+        InView.Sort(static (left, right) => left.Key.CompareTo(right.Key) is not 0 and var order ? order : left.Visual.Slot - right.Visual.Slot);
+        Painter.Begin(surface, projection);
+        foreach (var (_, visual) in InView)
+        {
+            Painter.Paint(visual, projection.OfBillboard(visual.Object), opacity: 1);
+        }
+    }
+
+    private static bool IsInView(Visual visual, in Projection projection)
+    {
+        var radius = visual.Radius;
+        if (radius < 0)
+        {
+            return false;
+        }
+
+        var scale = Vector3.Abs(visual.Object.WorldScale);
+        var reach = radius * MathF.Max(scale.X, scale.Y) * projection.PixelsPerUnit;
+        var fromCenter = Vector2.Abs(projection.ToSurface(visual.Position) - (Screen.Size / 2));
+        return reach > 0 && Vector2.LessThanAll(fromCenter, (Screen.Size / 2) + new Vector2(reach));
+    }
+
+    private static SortingGroup? GroupAbove(SceneObject? node) => node is null ? null : node.SortingGroup ?? GroupAbove(node.Parent);
+
+    internal readonly record struct SortKey(int Layer, int Order, float Depth, float Side, int InnerOrder, float InnerDepth)
+    {
+        public int CompareTo(in SortKey other) =>
+            (Layer, Order, -Depth, Side, InnerOrder, -InnerDepth)
+                .CompareTo((other.Layer, other.Order, -other.Depth, other.Side, other.InnerOrder, -other.InnerDepth));
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quorvale.Engine.Drawing;
+
+/// <summary>Sorts everything drawn under its object as one. Groups of equal layer and order are drawn far to near.</summary>
+public sealed class SortingGroup : Component
+{
+    public string Layer { get; set; } = SortingLayers.Default;
+
+    public int Order { get; set; }
+
+    protected override void OnAttach() => Object.SortingGroup = this;
+}

@@ -1,0 +1,29 @@
+namespace Quorvale.Engine.Drawing;
+
+/// <summary>A picture on the map.</summary>
+public class SpriteRenderer : Visual
+{
+    public Picture? Sprite { get; set; }
+
+    public Material Material { get; set; } = Material.Default;
+
+    /// <summary>How many of the picture's units make one world unit.</summary>
+    public float PixelsPerUnit { get; set; } = 100;
+
+    /// <summary>The point of the picture that lies on the object, as a share of its size from the top left.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>The picture's box around the object, in world units, with y down.</summary>
+    public Box Bounds
+    {
+        get
+        {
+            var size = (Sprite?.Size ?? Vector2.Zero) / PixelsPerUnit;
+            return new Box(-size * Pivot, size);
+        }
+    }
+
+    protected internal override float Radius => Sprite is null || Color.A <= 0 ? -1 : Sprite.Size.Length() / PixelsPerUnit;
+
+    protected internal override void Draw(Painter painter) => painter.DrawPicture(Sprite!, Bounds, Color, Material);
+}

@@ -1,0 +1,40 @@
+namespace Quorvale.Engine.Drawing;
+
+/// <summary>
+/// Anything drawn. On an interface element it is drawn with its canvas, in tree order and in canvas pixels.
+/// Anywhere else it stands on the map, faces the camera, is drawn in world units and is sorted by layer, order and depth.
+/// </summary>
+public abstract class Visual : Component
+{
+    /// <summary>Multiplies everything drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public string SortingLayer { get; set; } = SortingLayers.Default;
+
+    /// <summary>The order within the layer, or within the sorting group above.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Sort by this visual's own layer even under a sorting group.</summary>
+    public bool IgnoresSortingGroup { get; set; }
+
+    /// <summary>This visual's place in the renderer's list, or -1.</summary>
+    internal int Slot { get; set; } = -1;
+
+    /// <summary>On the map: how far the drawing reaches from its object, so that it is skipped out of view. Negative when there is nothing to draw.</summary>
+    protected internal virtual float Radius => float.PositiveInfinity;
+
+    internal virtual bool StandsOnMap => !Object.HasRect;
+
+    /// <summary>Draws around the origin, with y down.</summary>
+    protected internal abstract void Draw(Painter painter);
+
+    protected override void OnEnable()
+    {
+        if (StandsOnMap)
+        {
+            Renderer.Add(this);
+        }
+    }
+
+    protected override void OnDisable() => Renderer.Remove(this);
+}

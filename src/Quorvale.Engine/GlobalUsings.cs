@@ -1,0 +1,10 @@
+global using Quorvale.Engine.Animation;
+global using Quorvale.Engine.Assets;
+global using Quorvale.Engine.Drawing;
+global using Quorvale.Engine.Input;
+global using Quorvale.Engine.Physics;
+global using Quorvale.Engine.Routines;
+global using Quorvale.Engine.Scenes;
+global using Quorvale.Engine.Text;
+global using Quorvale.Engine.Tweens;
+global using Quorvale.Engine.Ui;

@@ -1,0 +1,34 @@
+namespace Quorvale.Engine;
+
+public static class Time
+{
+    static Time() => Statics.ResetOnBoot(() => (Frame, Elapsed, RealElapsed, Delta, UnscaledDelta, Scale) = (0, 0, 0, 0, 0, 1));
+
+    public static TimeProvider Provider { get; internal set; } = TimeProvider.System;
+
+    /// <summary>The device's local date and time.</summary>
+    public static DateTime Now => Provider.GetLocalNow().DateTime;
+
+    public static long Frame { get; private set; }
+
+    /// <summary>Seconds of game time since the boot.</summary>
+    public static double Elapsed { get; private set; }
+
+    /// <summary>Seconds since the boot, whatever the <see cref="Scale"/>.</summary>
+    public static double RealElapsed { get; private set; }
+
+    public static float Delta { get; private set; }
+
+    public static float UnscaledDelta { get; private set; }
+
+    public static float Scale { get; set; } = 1;
+
+    internal static void Advance(float seconds)
+    {
+        Frame++;
+        UnscaledDelta = seconds;
+        Delta = seconds * Scale;
+        RealElapsed += UnscaledDelta;
+        Elapsed += Delta;
+    }
+}

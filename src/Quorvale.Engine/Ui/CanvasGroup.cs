@@ -1,0 +1,9 @@
+namespace Quorvale.Engine.Ui;
+
+/// <summary>Fades an element with everything under it, and can let the pointer pass through them.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set; } = 1;
+
+    public bool BlocksRays { get; set; } = true;
+}

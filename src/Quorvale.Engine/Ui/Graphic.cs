@@ -1,0 +1,15 @@
+namespace Quorvale.Engine.Ui;
+
+/// <summary>A visual that fills an interface rectangle.</summary>
+public abstract class Graphic : Visual
+{
+    /// <summary>Whether the pointer hits the rectangle.</summary>
+    public bool IsRayTarget { get; set; }
+
+    public UiRect Rect => Object.Rect;
+
+    /// <summary>The size of the element where none is asked for.</summary>
+    protected internal virtual Vector2 ContentSize => Vector2.Zero;
+
+    protected override void OnAttach() => _ = Object.Rect;
+}

@@ -1,0 +1,24 @@
+namespace Quorvale.Engine.Ui;
+
+/// <summary>Members on top of each other, each placed by its anchors, in a rectangle as large as the largest.</summary>
+public sealed class StackLayout : LayoutGroup
+{
+    protected internal override void Arrange()
+    {
+        foreach (var member in Members)
+        {
+            member.PlaceByAnchors(InnerCorner, InnerExtent);
+        }
+    }
+
+    protected override Vector2 MeasureMembers()
+    {
+        var size = Vector2.Zero;
+        foreach (var member in Members)
+        {
+            size = Vector2.Max(size, member.Preferred);
+        }
+
+        return size;
+    }
+}
