@@ -4,7 +4,7 @@ namespace Quorvale.Engine.Scenes;
 public abstract class Template
 {
     /// <summary>A copy that belongs to no scene yet.</summary>
-    public abstract SceneObject BuildObject();
+    public abstract INode BuildNode();
 }
 
 /// <summary>A template whose copies are known by their main part.</summary>
@@ -22,5 +22,5 @@ public sealed class Template<T>(Func<T> build) : Template
         return copy;
     }
 
-    public override SceneObject BuildObject() => build().Object;
+    public override INode BuildNode() => build();
 }

@@ -5,7 +5,7 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
 {
     public Listeners OnClick { get; } = new();
 
-    public bool Interactable { get; set; } = true;
+    public virtual bool Interactable { get; set; } = true;
 
     public bool IsHovered { get; private set; }
 

@@ -1,0 +1,9 @@
+namespace Quorvale.Game.Events;
+
+// TODO(Events): the treasure train.
+public sealed class TreasureTrainManager : SerializedManager<TreasureTrainManager>
+{
+    public void RegisterEventForInit()
+    {
+    }
+}

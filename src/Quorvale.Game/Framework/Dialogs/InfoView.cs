@@ -1,0 +1,23 @@
+namespace Quorvale.Game.Framework;
+
+/// <summary>A message that only needs acknowledging.</summary>
+public sealed class InfoView : BaseView
+{
+    private Label titleText = null!;
+    private Label infoMessageText = null!;
+
+    public void Show(string titleTerm, string messageTerm)
+    {
+        (titleText.Term, infoMessageText.Term) = (titleTerm, messageTerm);
+        Show();
+    }
+
+    public void OnOKButtonClick() => Hide();
+
+    public void OnCloseButtonClick() => Hide();
+
+    protected override SceneObject Build() =>
+        Dialog(titleText = Title(), onClose: OnCloseButtonClick,
+            infoMessageText = Paragraph(width: 700),
+            TextButton("OK", Tone.Green, OnOKButtonClick));
+}

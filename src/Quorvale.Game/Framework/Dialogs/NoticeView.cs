@@ -1,0 +1,31 @@
+namespace Quorvale.Game.Framework;
+
+/// <summary>Sentences from outside the game, such as that it could not be saved. They lie over everything and stay long enough to read.</summary>
+public sealed class NoticeView : BaseView
+{
+    private const float BaseSeconds = 1.5f;
+    private const float SecondsPerLetter = 0.06f;
+
+    private readonly Queue<string> waiting = [];
+    private SceneObject toast = null!;
+    private Label message = null!;
+
+    public override ViewLayer Layer => ViewLayer.Notices;
+
+    public static void Post(string text) => GlobalUIManager.Instance.GetView<NoticeView>().waiting.Enqueue(text);
+
+    protected override SceneObject Build() => toast = Toast(message = Outlined(size: TextSize.Small)).At(Anchor.Bottom, y: 170).Inactive();
+
+    protected override void OnFrame()
+    {
+        if (toast.IsActiveSelf || !(waiting.TryDequeue(out var text) || Platform.Services.TryTakeNotice(out text)))
+        {
+            return;
+        }
+
+        (message.Text, message.IsRichText, message.Wraps) = (text, false, true);
+        message.Rect.Size = new Vector2(text.Length > 80 ? 1300 : 0, 0);
+        toast.SetActive(true);
+        After(BaseSeconds + (text.Length * SecondsPerLetter), () => toast.SetActive(false));
+    }
+}

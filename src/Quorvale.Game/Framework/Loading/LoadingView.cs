@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Quorvale.Game.Framework;
+
+/// <summary>Covers the screen during start-up and travel.</summary>
+public sealed partial class LoadingView : BaseView
+{
+    private const float LingerSeconds = 1;
+    private const float BytesPerMegabyte = 1024 * 1024;
+
+    public LoadingView() => enableBackButton = false;
+
+    public override ViewLayer Layer => ViewLayer.Loading;
+
+    // Start-up is covered from its first frame, before anything asks for it.
+    protected override bool StartsActive => true;
+
+    public override void Show(Action? action = null)
+    {
+        if (!IsActive)
+        {
+            SetVersion();
+            base.Show(action);
+        }
+    }
+
+    public override void Hide()
+    {
+        if (IsActive)
+        {
+            Tween.Delay(this, LingerSeconds, base.Hide);
+        }
+    }
+
+    public void SetLoadingBar(float amount) => SetProgress(amount, $"Loading...{(int)(amount * 100)} %");
+
+    public void SetDownloadingBar(float amount, float downloadedSize, long totalSize) => SetProgress(
+        amount,
+        string.Create(CultureInfo.InvariantCulture, $"Downloading...{downloadedSize / BytesPerMegabyte:0.00} MB/{totalSize / BytesPerMegabyte:0.00} MB"));
+
+    protected override void OnCreate()
+    {
+        SetVersion();
+        SetLoadingBar(0);
+    }
+
+    private void SetVersion() => versionNumber.Text = $"V {Platform.Services.Device.Version}";
+
+    private void SetProgress(float amount, string text)
+    {
+        textLoadingProgress.Text = text;
+        fillImage.Fill(amount);
+    }
+}

@@ -1,0 +1,214 @@
+using System.Text.Json;
+
+namespace Quorvale.Game.Framework;
+
+/// <summary>Pans, flings and zooms the map's camera by moving the rig it hangs from, and keeps its place and lock for each map.</summary>
+public sealed class CameraMovement(Camera camera, CameraSettings settings) : Manager<CameraMovement>
+{
+    private const string LockKey = "LockCamera";
+    private const float MoveSeconds = 0.5f;
+    private const float DragRate = 15;
+    private const float FlingStrength = 2;
+    private const float FlingDecay = 5;
+    private const float WheelZoomStep = 0.25f;
+
+    private Vector3 touchStart;
+    private Vector3 camPosition;
+    private Vector3 cameraLastPosition;
+    private Vector3 mouseUpPos;
+    private float learpFector;
+    private bool canTakePos;
+    private bool isDragging;
+    private bool isItemWasPicked;
+    private bool isCameraMoving;
+    private bool lockCamera;
+    private Tween? resetMovingCamTween;
+
+    /// <summary>Whether the camera yields to item drags and to the interface.</summary>
+    public bool isGameplayCamera { get; init; } = true;
+
+    public LayerMask wordMask { get; init; } = Layers.Ground;
+
+    /// <summary>The zones along the window's edges, the left one first.</summary>
+    public IReadOnlyList<BoxCollider> bounsColliders { get; set; } = [];
+
+    public BoxCollider LeftCollider => bounsColliders[0];
+
+    public Camera Camera => camera;
+
+    public bool IsMoving => isCameraMoving;
+
+    /// <summary>While set, the camera ignores the pointer.</summary>
+    public bool LockCamera
+    {
+        get => lockCamera;
+        set
+        {
+            // A lock left in the save would hold the camera on every map from the next start on.
+            if (lockCamera && !value)
+            {
+                PlayerPrefbsHelper.SetInt(LockKey, 0);
+            }
+
+            lockCamera = value;
+        }
+    }
+
+    private static string PositionKey => SceneManager.CurrentScene + "CameraPosition";
+
+    /// <summary>Puts the camera where this map left it.</summary>
+    public void SetCameraPosition()
+    {
+        camPosition = settings.startPosition;
+        lockCamera = PlayerPrefbsHelper.GetInt(LockKey, 0) == 1; // TODO(State): read the stored position
+        Position = camPosition;
+    }
+
+    /// <summary>Glides to a point, then runs the action and stores the place.</summary>
+    public void SetCameraPosition(Vector3 position, Action? action = null)
+    {
+        isCameraMoving = true;
+        resetMovingCamTween?.Kill();
+        camPosition = touchStart = cameraLastPosition = position;
+        (mouseUpPos, learpFector, isDragging, canTakePos) = (Vector3.Zero, 0, false, false);
+        resetMovingCamTween = this.MoveTo(position, MoveSeconds).OnComplete(() =>
+        {
+            action?.Invoke();
+            ResetMovingCam();
+        });
+    }
+
+    public void ResetMovingCam()
+    {
+        isCameraMoving = resetMovingCamTween is { IsRunning: true };
+        SaveCameraPosition();
+    }
+
+    public void SaveCameraPosition()
+    {
+        PlayerPrefbsHelper.SetInt(LockKey, lockCamera ? 1 : 0);
+        PlayerPrefbsHelper.SetString(PositionKey, JsonSerializer.Serialize(new { x = camPosition.X, y = camPosition.Y, z = camPosition.Z }));
+    }
+
+    public void SetZoom(float size) => StartRoutine(DoZoom(MoveSeconds, size));
+
+    /// <summary>Goes to the closest zoom.</summary>
+    public void SetMinZoom() => SetZoom(settings.minMaxZoom.X);
+
+    public void SetMaxZoom() => SetZoom(settings.minMaxZoom.Y);
+
+    /// <summary>One zoom step: a positive increment closes in on the centre, a negative one backs away.</summary>
+    public void Zoom(float increment, Vector3 centre)
+    {
+        var (closest, farthest) = (settings.minMaxZoom.X, settings.minMaxZoom.Y);
+        camera.Size = Math.Clamp(camera.Size - increment, closest, farthest);
+        if (camera.Size > closest && camera.Size < farthest)
+        {
+            var target = increment > 0 ? centre + settings.zoomPositionOffset : cameraLastPosition;
+            camPosition = Vector3.Lerp(camPosition, target, Maths.Clamp01(MathF.Abs(increment)));
+        }
+    }
+
+    /// <summary>The point of the ground under a screen point.</summary>
+    public bool GetHitPoint(Vector2 screenPosition, out Vector3 point)
+    {
+        var isHit = Colliders.Raycast(camera.ScreenToRay(screenPosition), wordMask, out var hit);
+        point = hit.Point;
+        return isHit;
+    }
+
+    /// <summary>One step of the pan that follows an item dragged to the window's edge.</summary>
+    public void MoveToDiration(Vector3 target, float lerpFactor)
+    {
+        if (!lockCamera)
+        {
+            camPosition = Vector3.Lerp(camPosition, target, Maths.Clamp01(Time.Delta * lerpFactor));
+            PlaceRig();
+        }
+    }
+
+    /// <summary>True when the camera must stay still in this frame, because something else has the pointer.</summary>
+    public bool CanMoveCamera() =>
+        InputManager.RaycastBlock // TODO(Board): yield to the drag router
+        || !InputManager.Instance.CanMoveCamera
+        || EventSystemHelper.IsPointerOverUIObject();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetCameraPosition();
+    }
+
+    protected override void OnFrame()
+    {
+        if (lockCamera || isCameraMoving)
+        {
+            return;
+        }
+
+        if (isGameplayCamera && CanMoveCamera())
+        {
+            (isItemWasPicked, isDragging) = (true, false);
+            return;
+        }
+
+        FollowPointer();
+        Fling();
+        FollowWheel();
+        PlaceRig();
+    }
+
+    private IEnumerator<Wait> DoZoom(float duration, float size)
+    {
+        var start = camera.Size;
+        return Progress.Play(duration, t => camera.Size = float.Lerp(start, size, Maths.Clamp01(t)));
+    }
+
+    private void FollowPointer()
+    {
+        if (Pointer.Touch is null && !canTakePos)
+        {
+            return;
+        }
+
+        GetHitPoint(Pointer.Position, out var ground);
+        if (Pointer.Touch is not { } touch)
+        {
+            (canTakePos, isDragging, learpFector, mouseUpPos) = (false, false, FlingStrength, touchStart - ground);
+            return;
+        }
+
+        // A drag that the camera joins late is anchored anew; the anchor of an earlier one would make it lurch.
+        if (touch.Phase == TouchPhase.Began || !isDragging)
+        {
+            (touchStart, isDragging) = (ground, true);
+        }
+
+        camPosition += (touchStart - ground) * Maths.Clamp01(DragRate * Time.Delta);
+        canTakePos = true;
+    }
+
+    private void Fling()
+    {
+        if (isItemWasPicked)
+        {
+            (canTakePos, isItemWasPicked, learpFector) = (false, false, 0);
+        }
+        else if (learpFector >= 0)
+        {
+            camPosition += mouseUpPos * Maths.Clamp01(Time.Delta * learpFector);
+            learpFector -= FlingDecay * Time.Delta;
+        }
+    }
+
+    private void FollowWheel()
+    {
+        if (Pointer.Wheel != 0 && GetHitPoint(Pointer.Position, out var ground))
+        {
+            cameraLastPosition = Position;
+            Zoom(WheelZoomStep * Pointer.Wheel, ground);
+        }
+    }
+
+    private void PlaceRig() => Position = camPosition = Vector3.Clamp(camPosition, settings.minBounds, settings.maxBounds);
+}

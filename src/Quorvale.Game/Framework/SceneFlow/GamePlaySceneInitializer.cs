@@ -1,0 +1,42 @@
+namespace Quorvale.Game.Framework;
+
+/// <summary>Initialises the main map's managers in the order in which they depend on each other, then lifts the loading view.</summary>
+public sealed class GamePlaySceneInitializer : Manager<GamePlaySceneInitializer>
+{
+    public bool IsInit { get; private set; }
+
+    protected override void OnStart() => StartRoutine(Initialize());
+
+    private IEnumerator<Wait> Initialize()
+    {
+        while (!TutorialManager.Exists)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        // TODO(Shop): IAPOfferManager.Instance.Init();
+
+        // TODO(Telemetry): AdConfigManager.Instance.SetData();
+
+        SeasonalEventManager.Instance.Init();
+        BoosterEventManager.Instance.Init();
+        while (SeasonalEventManager.Current is not { isInitDone: true })
+        {
+            yield return Wait.NextFrame;
+        }
+
+        TreasureTrainManager.Instance.RegisterEventForInit();
+        PassiveEventManager.Instance.Init();
+        ActiveEventManager.Instance.Init();
+
+        // TODO(State): the main energy's Init
+
+        // TODO(Framework): the top bar's SetEnergyValue
+
+        // TODO(Board): AreaManager.Instance.Init();
+
+        LeaderBoardManager.Instance.Init();
+        IsInit = true;
+        GlobalUIManager.Instance.GetView<LoadingView>().Hide();
+    }
+}

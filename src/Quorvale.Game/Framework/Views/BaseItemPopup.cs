@@ -1,0 +1,94 @@
+namespace Quorvale.Game.Framework;
+
+/// <summary>A small pop-up over something on the map. It starts closed, and opening one closes the one before.</summary>
+public abstract class BaseItemPopup : Component
+{
+    private const float ScaleSeconds = 0.3f;
+
+    private readonly CanvasGroup pointerGate = new();
+    private Tween? scaleTween;
+    private bool isHiddenByTutorial;
+
+    static BaseItemPopup() => Statics.ResetOnBoot(() => LastOpenPopup = null);
+
+    public static BaseItemPopup? LastOpenPopup { get; set; }
+
+    public Vector3 animationScale { get; set; } = Vector3.One;
+
+    /// <summary>True until the pop-up has finished closing.</summary>
+    public bool IsActive => Object.IsActiveSelf;
+
+    public static void HideItemLastView()
+    {
+        if (LastOpenPopup.IsAlive())
+        {
+            LastOpenPopup.Hide();
+        }
+
+        LastOpenPopup = null;
+    }
+
+    public virtual void Show()
+    {
+        if (TutorialManager.Current is { isTutorialPlayed: false } tutorial)
+        {
+            tutorial.RegisterBaseitemPopupHide(SetAllowedByTutorial);
+        }
+
+        Object.SetActive(true);
+        pointerGate.BlocksRays = true;
+        if (AddToLastOpenView())
+        {
+            if (LastOpenPopup != this)
+            {
+                HideItemLastView();
+            }
+
+            LastOpenPopup = this;
+        }
+
+        Object.LocalScale = Vector3.Zero;
+        ScaleTo(animationScale, null);
+    }
+
+    public virtual void Hide(Action? onHideComplete = null)
+    {
+        TutorialManager.Current?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);
+        isHiddenByTutorial = false;
+
+        // A second click on a closing pop-up must not pay or charge again.
+        pointerGate.BlocksRays = false;
+        ScaleTo(Vector3.Zero, () =>
+        {
+            Object.SetActive(false);
+            onHideComplete?.Invoke();
+            LastOpenPopup = LastOpenPopup == this ? null : LastOpenPopup;
+        });
+    }
+
+    /// <summary>Whether this kind takes part in the rule that only one is open.</summary>
+    public virtual bool AddToLastOpenView() => true;
+
+    /// <summary>What the pop-up is made of. Its bottom edge stands on the pop-up's object.</summary>
+    protected abstract SceneObject Build();
+
+    protected sealed override void OnAttach() => Object.Inactive().AddChild(WorldCanvas(Build()).With(pointerGate, new CanvasEventHelper()));
+
+    protected override void OnDestroy() => TutorialManager.Current?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);
+
+    private void ScaleTo(Vector3 scale, Action? onComplete)
+    {
+        scaleTween?.Kill();
+        scaleTween = Object.ScaleTo(scale, ScaleSeconds).Eased(Ease.InOutExpo).OnComplete(onComplete);
+    }
+
+    private void SetAllowedByTutorial(bool allowed)
+    {
+        if (allowed == isHiddenByTutorial)
+        {
+            isHiddenByTutorial = !allowed;
+            scaleTween?.Kill();
+            Object.LocalScale = allowed ? animationScale : Vector3.Zero;
+        }
+    }
+}

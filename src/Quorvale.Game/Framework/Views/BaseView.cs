@@ -1,0 +1,238 @@
+namespace Quorvale.Game.Framework;
+
+/// <summary>A view waiting its turn, with the action that fills it just before it shows.</summary>
+public sealed record QueueViewConfig(BaseView view, Action? action);
+
+/// <summary>
+/// A screen or dialog. Showing and hiding switch input off while the view animates,
+/// and a view that manages the queue waits until no other view is open.
+/// </summary>
+public abstract class BaseView : Component
+{
+    /// <summary>Keeps the pointer from the map while the view is open.</summary>
+    protected bool blockRayCast = true;
+
+    protected bool manageQueue;
+    protected bool enableBackButton = true;
+
+    /// <summary>By default the animation on the object that <see cref="Build"/> returns.</summary>
+    protected BaseUiAnimation? viewAnimation;
+
+    private static readonly List<BaseView> OpenList = [];
+    private static readonly List<BaseView> BlockingList = [];
+    private static readonly List<QueueViewConfig> Queue = [];
+    private static readonly Listeners<BaseView> ViewHidden = new();
+
+    private readonly Dictionary<Type, SubView> mapViews = [];
+    private List<SubView> subViews = [];
+    private bool canShow;
+    private bool canHide;
+    private bool isAnimationInProgress;
+
+    static BaseView() => Statics.ResetOnBoot(ResetViews);
+
+    /// <summary>The views shown or showing, oldest first.</summary>
+    public static IReadOnlyList<BaseView> OpenViews => OpenList;
+
+    public static bool IsAnyViewBlocking => BlockingList.Count > 0;
+
+    /// <summary>True also while the last queued view is still open.</summary>
+    public static bool IsViewInQueue => Queue.Count > 0;
+
+    public bool IsActive => Object.IsActiveSelf;
+
+    public bool ManageQueue => manageQueue;
+
+    public bool AllowBackButton => enableBackButton;
+
+    public virtual ViewLayer Layer => ViewLayer.Dialogs;
+
+    /// <summary>Views that are always there start active and never pass through <see cref="Show"/>.</summary>
+    protected virtual bool StartsActive => Layer is not (ViewLayer.Dialogs or ViewLayer.Loading or ViewLayer.Gates);
+
+    private bool hasSubview => subViews.Count > 0;
+
+    public static void ResetViews()
+    {
+        ClearLists();
+        ViewHidden.Clear();
+    }
+
+    public static void RegisterOnViewHide(Action<BaseView> listener) => ViewHidden.Add(listener);
+
+    public static void DeregisterOnViewHide(Action<BaseView> listener) => ViewHidden.Remove(listener);
+
+    /// <summary>Called once by the registry, possibly before the view has come alive.</summary>
+    public virtual void Init() => (canHide, canShow) = (IsActive, !IsActive);
+
+    /// <param name="action">Fills the view. It runs when the view really opens, which for a queued view may be later.</param>
+    public virtual void Show(Action? action = null)
+    {
+        if (manageQueue)
+        {
+            Queue.Add(new QueueViewConfig(this, action));
+            if (GameplayUIManager.StopUIInteraction || Queue.Count > 1 || OpenList.Count > 0)
+            {
+                return;
+            }
+        }
+
+        if (canShow && !isAnimationInProgress)
+        {
+            action?.Invoke();
+            Open();
+        }
+    }
+
+    public virtual void Hide()
+    {
+        if (!canHide || isAnimationInProgress)
+        {
+            return;
+        }
+
+        OpenList.Remove(this);
+        BlockingList.Remove(this);
+        SetInput(false);
+        isAnimationInProgress = true;
+        OnHideStart();
+        if (viewAnimation is null)
+        {
+            CompleteHide();
+        }
+        else
+        {
+            viewAnimation.HideAnimation(CompleteHide);
+        }
+    }
+
+    public virtual void OnBackgroundClick()
+    {
+        if (TutorialManager.Current is not { isTutorialPlayed: false })
+        {
+            Hide();
+        }
+    }
+
+    public void MapSubViews()
+    {
+        if (!hasSubview)
+        {
+            return;
+        }
+
+        foreach (var subView in subViews.Where(subView => !mapViews.ContainsKey(subView.GetType())))
+        {
+            subView.InitSubView();
+            mapViews[subView.GetType()] = subView;
+        }
+    }
+
+    public TSubView? GetView<TSubView>()
+        where TSubView : SubView => mapViews.GetValueOrDefault(typeof(TSubView)) as TSubView;
+
+    public void ShowView<TSubView>()
+        where TSubView : SubView => GetView<TSubView>()?.Show();
+
+    public void HideView<TSubView>()
+        where TSubView : SubView => GetView<TSubView>()?.Hide();
+
+    public void HideAllSubView() => subViews.ForEach(subView => subView.Hide());
+
+    internal static void ClearLists()
+    {
+        OpenList.Clear();
+        BlockingList.Clear();
+        Queue.Clear();
+    }
+
+    internal static void ShowQueueHead()
+    {
+        if (OpenList.Count == 0 && Queue is [var head, ..] && head.view is { canShow: true, isAnimationInProgress: false })
+        {
+            head.action?.Invoke();
+            head.view.Open();
+        }
+    }
+
+    /// <summary>What the view is made of. It runs before the scene comes alive, so it must not ask any manager of that scene.</summary>
+    protected abstract SceneObject Build();
+
+    protected virtual void OnViewShowDone()
+    {
+    }
+
+    protected virtual void OnViewHideDone()
+    {
+    }
+
+    protected virtual void OnShowStart() => Pixi.isViewOpen = true;
+
+    protected virtual void OnHideStart() => Pixi.isViewOpen &= OpenList.Count > 0;
+
+    protected sealed override void OnAttach()
+    {
+        Object.Fill().SetActive(StartsActive);
+        var content = Object.AddChild(Build());
+        viewAnimation ??= content.Get<BaseUiAnimation>();
+        subViews = [.. content.GetInChildren<SubView>()];
+    }
+
+    protected override void OnDestroy()
+    {
+        OpenList.Remove(this);
+        BlockingList.Remove(this);
+        Queue.RemoveAll(entry => entry.view == this);
+    }
+
+    private static void SetInput(bool on) => EventSystemHelper.Current?.SetIntractable(on);
+
+    private void Open()
+    {
+        SetInput(false);
+        OpenList.Add(this);
+        if (blockRayCast)
+        {
+            BlockingList.Add(this);
+        }
+
+        isAnimationInProgress = true;
+        Object.BringToFront();
+        Object.SetActive(true);
+        OnShowStart();
+        if (viewAnimation is null)
+        {
+            CompleteShow();
+        }
+        else
+        {
+            viewAnimation.ShowAnimation(CompleteShow);
+        }
+    }
+
+    private void CompleteShow()
+    {
+        (isAnimationInProgress, canShow, canHide) = (false, false, true);
+        OnViewShowDone();
+        SetInput(true);
+        AnalyticsEventManager.Current?.LogEvent_ViewOpen(GetType().Name);
+    }
+
+    private void CompleteHide()
+    {
+        (isAnimationInProgress, canShow, canHide) = (false, true, false);
+        Object.SetActive(false);
+        SetInput(true);
+        OnViewHideDone();
+        AnalyticsEventManager.Current?.LogEvent_ViewClose(GetType().Name);
+
+        // The entry goes even while another view is open; left behind, it would open this view again later.
+        if (Queue.FindIndex(entry => entry.view == this) is >= 0 and var own)
+        {
+            Queue.RemoveAt(own);
+        }
+
+        ShowQueueHead();
+        ViewHidden.Raise(this);
+    }
+}

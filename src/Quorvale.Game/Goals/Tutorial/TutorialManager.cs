@@ -1,0 +1,13 @@
+namespace Quorvale.Game.Goals;
+
+// TODO(Goals): the tutorials and their progress.
+public sealed class TutorialManager : SerializedManager<TutorialManager>
+{
+    private readonly Listeners<bool> baseItemPopupHide = new();
+
+    public bool isTutorialPlayed = true;
+
+    public void RegisterBaseitemPopupHide(Action<bool> action) => baseItemPopupHide.Add(action);
+
+    public void DeRegisterBaseitemPopupHide(Action<bool> action) => baseItemPopupHide.Remove(action);
+}

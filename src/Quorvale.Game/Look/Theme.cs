@@ -1,0 +1,81 @@
+namespace Quorvale.Game.Look;
+
+/// <summary>The styles from which the kit is made.</summary>
+public static partial class Theme
+{
+    public const float Line = 4;
+
+    public static PlateStyle Frame { get; } = new(Palette.Wood, 48)
+    {
+        OutlineWidth = 5,
+        OutlineColor = Palette.Outline,
+        ShadowDrop = 14,
+        ShadowColor = Palette.Shadow,
+    };
+
+    public static PlateStyle Page { get; } = new(Palette.Cream, 36);
+
+    public static PlateStyle Well { get; } = new(Palette.Parchment, 22);
+
+    public static PlateStyle HighlightedWell { get; } = new(Palette.Highlight, 22);
+
+    /// <summary>An outlined cream card, as in a speech bubble or a shop's shelf.</summary>
+    public static PlateStyle Card { get; } = new(Palette.Cream, 26)
+    {
+        OutlineWidth = Line,
+        OutlineColor = Palette.Outline,
+        ShadowDrop = 6,
+        ShadowColor = Palette.Shadow,
+    };
+
+    /// <summary>The dark pill behind a counter or a bar.</summary>
+    public static PlateStyle Track { get; } = new(Palette.Night.Faded(0.8f), float.MaxValue);
+
+    public static PlateStyle Dimming { get; } = new(Palette.Night.Faded(0.6f), 0);
+
+    /// <summary>A chunky plate with a lip: a button or a plaque.</summary>
+    public static PlateStyle Raised(Tone tone, float cornerRadius = 24)
+    {
+        var (light, body, dark) = Palette.Of(tone);
+        return new PlateStyle(light, body, cornerRadius)
+        {
+            Lip = 9,
+            LipColor = dark,
+            Gloss = Color.White.Faded(0.4f),
+            OutlineWidth = Line,
+            OutlineColor = Palette.Outline,
+        };
+    }
+
+    /// <summary>An outlined pill or disc without a lip.</summary>
+    public static PlateStyle Round(Tone tone) => Raised(tone, float.MaxValue) with { Lip = 0, Gloss = default };
+
+    public static PlateStyle BarFill(Tone tone) => Raised(tone, float.MaxValue) with { Lip = 0, OutlineWidth = 0 };
+
+    /// <summary>Brown text, for cream.</summary>
+    public static TextStyle OnCream(TextSize size) => new((float)size, Palette.Ink) { IsHeavy = size >= TextSize.Large };
+
+    /// <summary>White outlined text, for colour and for the map.</summary>
+    public static TextStyle OnColor(TextSize size) => new((float)size, Color.White)
+    {
+        IsHeavy = true,
+        OutlineWidth = 1.5f + ((float)size * 0.06f),
+        OutlineColor = Palette.Outline,
+        ShadowDrop = (float)size * 0.06f,
+    };
+
+    internal static void Install()
+    {
+        SortingLayers.Define(
+            SortLayer.Ground, SortLayer.Default, SortLayer.LockItem, SortLayer.ItemLayer, SortLayer.VisiableFog, SortLayer.PickItem, SortLayer.UI);
+        string[] inlineIcons = ["energy", "crystal", "timer", "coin", "gem", "video", "xp", "clover", "star"];
+        RichText.Icons = [.. inlineIcons.Select(name => Picture.Get($"icons/{name}"))];
+        RichText.NamedColors = new Dictionary<string, Color>
+        {
+            ["red"] = Palette.Bad,
+            ["green"] = Palette.Good,
+            ["yellow"] = Palette.Gold,
+            ["white"] = Color.White,
+        };
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quorvale.Game.Scenes;
+
+public static partial class GamePlayScene
+{
+    private static INode[] ShopObjects() =>
+    [
+    ];
+
+    private static BaseView[] ShopViews() =>
+    [
+    ];
+}

@@ -1,0 +1,11 @@
+namespace Quorvale.Game.Scenes;
+
+public static class GameScenes
+{
+    public static void DefineAll()
+    {
+        SceneLoader.Define(BuildInSceneName.INTRO_SCENE, IntroScene.Build);
+        SceneLoader.Define(BuildInSceneName.GAMEPLAY_SCENE, GamePlayScene.Build);
+        SceneLoader.Define(BuildInSceneName.RESTART_SCENE, () => [Make(new RestartManager())]);
+    }
+}

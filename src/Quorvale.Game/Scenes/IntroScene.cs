@@ -1,0 +1,44 @@
+namespace Quorvale.Game.Scenes;
+
+/// <summary>The boot scene: the managers and views that outlive every map.</summary>
+public static class IntroScene
+{
+    public static IEnumerable<INode> Build() =>
+    [
+        Make(new EventSystemHelper()),
+        Make(new SoundManager(SoundEventRef.ForEveryKind(), new SoundEventRef("island-theme", SFXType.None, fadeOutOnStop: true))),
+        Make(new GlobalUIManager(Views())),
+        Make(new SceneManager()),
+        Make(new ManagerLoader(StartUp())),
+    ];
+
+    private static BaseView[] Views() =>
+    [
+        new LoadingView(),
+        new SceneLoadingView(),
+        new InGameLoadingView(),
+        new NoticeView(),
+    ];
+
+    /// <summary>Each manager comes after everything that it reads when it comes alive.</summary>
+    private static ManagerInstanceLoader[] StartUp() =>
+    [
+        // Connectivity, services, the clock, the account and the gates
+
+        // The saves
+        Auto(new SeasonalEventManager()),
+        Auto(new BoosterEventManager()),
+
+        // Ads and analytics
+        Auto(new AnalyticsEventManager()),
+
+        // Content, and with it the stored map
+        Manual(new RemoteContentManager()),
+        Auto(new ActiveEventHelper()),
+        Manual(new ItemCatalogManager()),
+    ];
+
+    private static ManagerInstanceLoader Auto(Component manager) => Make(manager).Object.Add(new ManagerInstanceLoader(LoadingType.auto));
+
+    private static ManagerInstanceLoader Manual(Component manager) => Make(manager).Object.Add(new ManagerInstanceLoader(LoadingType.Manual));
+}

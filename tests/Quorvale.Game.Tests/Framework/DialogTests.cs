@@ -1,0 +1,37 @@
+namespace Quorvale.Game.Tests.Framework;
+
+public sealed class DialogTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_message_shows_only_the_buttons_that_have_an_action_and_answers_once()
+    {
+        var answers = 0;
+        game.View<MessageView>().Show("Confirm", "logout Message", "OK", () => answers++, "No");
+        game.Settle();
+        game.Screenshot("message");
+        Assert.False(game.CanClick("No"));
+
+        var ok = game.PointOf(game.ReachableButtons().Single(button => button.Object.Name == "OK"));
+        game.ClickAt(ok);
+        game.ClickAt(ok);
+        game.Settle();
+
+        Assert.Equal(1, answers);
+        Assert.False(game.IsOpen<MessageView>());
+    }
+
+    [Fact]
+    public void A_toast_is_dropped_while_every_copy_is_busy()
+    {
+        string[] messages = ["one", "two", "three", "four"];
+        Array.ForEach(messages, message => game.View<ToastMessageView>().Show(message));
+
+        Assert.Equal(messages[..3], messages.Where(game.Texts().Contains));
+        game.Run(1.1);
+        Assert.DoesNotContain(messages, game.Texts().Contains);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quorvale.Testing;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Canvas pixels that make 14 on a window of 1280 by 720.</summary>
+    private const float SmallestText = 21;
+
+    /// <summary>Every text that is switched on.</summary>
+    public IEnumerable<string> Texts() => Labels().Select(label => label.Text).OfType<string>();
+
+    public bool Shows(string text) => Texts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Draws the screen as the window would, into artifacts/screenshots, and returns the file's path.</summary>
+    public string Screenshot(string name)
+    {
+        Step();
+        var path = Path.Combine(Directory.CreateDirectory(Path.Combine(ShippedContent, "..", "artifacts", "screenshots")).FullName, name + ".png");
+        Renderer.SaveScreenshot(path);
+        Logger.ThrowIfFaulted();
+        return path;
+    }
+
+    /// <summary>Fails on a missing picture or term, an unfilled parameter, shrunken text or a panel that leaves the window.</summary>
+    public void AssertLooksRight(string screenshotName)
+    {
+        Settle();
+        var path = Screenshot(screenshotName);
+        List<string> flaws =
+        [
+            .. Labels().Where(label => label is { Term: not null, Text: null }).Select(label => $"no term \"{label.Term}\""),
+            .. Labels().Where(label => label.Term is not null && label.Text?.Contains('{') == true).Select(label => $"unfilled \"{label.Text}\""),
+            .. Labels().Where(label => label.DrawnSize < SmallestText).Select(label => $"too small \"{label.Text}\""),
+            .. SceneLoader.FindAll<Plate>().Where(plate => plate.Style == Theme.Frame && !IsOnScreen(plate)).Select(plate => $"off screen {plate.Object}"),
+        ];
+        if (flaws.Count > 0)
+        {
+            throw new InvalidOperationException($"{path}: {string.Join("; ", flaws)}");
+        }
+    }
+
+    private static IEnumerable<Label> Labels() => SceneLoader.FindAll<Label>();
+
+    private static bool IsOnScreen(Graphic graphic) => new[] { graphic.Rect.Corner, graphic.Rect.Corner + graphic.Rect.Extent }
+        .All(corner => Screen.SafeArea.Contains(Camera.Interface.WorldToScreen(graphic.Object.ToWorld(corner.WithZ()))));
+}

@@ -1,0 +1,154 @@
+namespace Quorvale.Testing;
+
+/// <summary>
+/// Plays the real game without a window: real content, a real save file, a manual clock and a seeded random source.
+/// An exception logged in any frame is thrown from the call that ran the frame.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    private const float FrameSeconds = 1 / 60f;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvale-");
+    private readonly DriverOptions options;
+    private GameHost? host;
+
+    private GameDriver(DriverOptions options)
+    {
+        this.options = options;
+        Clock = new ManualClock(options.StartTime);
+        DataFolder = folder.CreateSubdirectory("data").FullName;
+        AccountFolder = options.AccountFolder ?? folder.CreateSubdirectory("account").FullName;
+    }
+
+    public static string ShippedContent { get; } = FindContent(new DirectoryInfo(AppContext.BaseDirectory));
+
+    public ManualClock Clock { get; }
+
+    public string DataFolder { get; }
+
+    public string AccountFolder { get; }
+
+    public RecordingLogger Logger { get; } = new();
+
+    public RecordingShell Shell { get; private set; } = new();
+
+    public ServiceSet Services { get; private set; } = null!;
+
+    public static bool IsMapReady =>
+        GamePlaySceneInitializer.Current is { IsInit: true }
+        && !SceneLoader.IsLoaded(BuildInSceneName.RESTART_SCENE)
+        && !GlobalUIManager.Instance.GetView<LoadingView>().IsActive;
+
+    public static GameDriver Start(Save save, DriverOptions? options = null)
+    {
+        var game = new GameDriver(options ?? new DriverOptions());
+        if (game.options.RemoteConfig is { } overrides)
+        {
+            File.WriteAllText(Path.Combine(game.DataFolder, "remote-config.json"), overrides);
+        }
+
+        game.Launch(save);
+        return game;
+    }
+
+    /// <summary>Closes the window, lets some time pass, and starts the game again on the same save.</summary>
+    public void Relaunch(TimeSpan closedFor = default, Save? changeSave = null)
+    {
+        Quit();
+        Clock.Now += closedFor;
+        Launch(changeSave);
+    }
+
+    public void Quit()
+    {
+        host?.RequestQuit();
+        Close();
+        Logger.ThrowIfFaulted();
+    }
+
+    public void Step(int frames = 1, float frameSeconds = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Now += TimeSpan.FromSeconds(frameSeconds);
+            host!.RunFrame(frameSeconds);
+            Logger.ThrowIfFaulted();
+        }
+    }
+
+    /// <summary>Plays on, frame by frame.</summary>
+    public void Run(double seconds) => Step((int)Math.Ceiling(seconds * 60));
+
+    public void RunUntil(Func<bool> condition, double limitSeconds = 20)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > limitSeconds * 60)
+            {
+                throw new TimeoutException($"Waited {limitSeconds} s in vain. Open: {string.Join(", ", BaseView.OpenViews)}. Log: {string.Join(" | ", Logger.Messages.TakeLast(4))}");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>Runs until no view is animating and input is on.</summary>
+    public void Settle() => RunUntil(() => UiEvents.Enabled);
+
+    /// <summary>Runs through a restart that has just been asked for.</summary>
+    public void AwaitRestart()
+    {
+        RunUntil(() => !IsMapReady);
+        RunUntil(() => IsMapReady);
+    }
+
+    /// <summary>Lets a long time pass as a minimised window does, then plays on until the timers have noticed.</summary>
+    public void Skip(TimeSpan span)
+    {
+        host!.SetPaused(true);
+        Clock.Now += span;
+        host.SetPaused(false);
+        Run(2.5);
+    }
+
+    public TView View<TView>()
+        where TView : BaseView => GameplayUIManager.Current?.FindView<TView>() ?? GlobalUIManager.Instance.GetView<TView>();
+
+    public bool IsOpen<TView>()
+        where TView : BaseView => BaseView.OpenViews.OfType<TView>().Any();
+
+    public void Dispose()
+    {
+        Close();
+        folder.Delete(recursive: true);
+        Logger.ThrowIfFaulted();
+    }
+
+    private static string FindContent(DirectoryInfo directory) =>
+        File.Exists(Path.Combine(directory.FullName, "Quorvale.slnx")) ? Path.Combine(directory.FullName, "content") : FindContent(directory.Parent!);
+
+    private void Launch(Save? save)
+    {
+        Shell = new RecordingShell();
+        Services = ServiceSet.Open(new ServiceFolders(DataFolder, AccountFolder, options.ContentFolder), Clock, Shell, Logger);
+        save?.Invoke(Services.Preferences);
+        options.AdjustServices?.Invoke(Services);
+        host = new GameHost(new GameEnvironment(Services, options.ContentFolder, Clock, new Random(options.Seed), Logger));
+        Screen.Size = options.WindowSize;
+        Pointer.ReportMove(Screen.Size / 2);
+        if (options.WaitsForMap)
+        {
+            RunUntil(() => IsMapReady);
+        }
+    }
+
+    private void Close()
+    {
+        if (host is not null)
+        {
+            host.Dispose();
+            Services.Dispose();
+            host = null;
+        }
+    }
+}

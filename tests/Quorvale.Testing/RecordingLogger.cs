@@ -1,0 +1,35 @@
+using System.Runtime.ExceptionServices;
+using Microsoft.Extensions.Logging;
+
+namespace Quorvale.Testing;
+
+/// <summary>Keeps the log, and the exceptions that the frame loop swallowed so that the game could go on.</summary>
+public sealed class RecordingLogger : ILogger
+{
+    private readonly List<Exception> faults = [];
+
+    public List<string> Messages { get; } = [];
+
+    public void ThrowIfFaulted()
+    {
+        if (faults is [var first, ..])
+        {
+            faults.Clear();
+            ExceptionDispatchInfo.Throw(first);
+        }
+    }
+
+    public IDisposable? BeginScope<TState>(TState state)
+        where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel logLevel) => true;
+
+    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
+        Messages.Add(formatter(state, exception));
+        if (logLevel == LogLevel.Critical && exception is not null)
+        {
+            faults.Add(exception);
+        }
+    }
+}
