@@ -27,7 +27,7 @@ public sealed class AnswerQueue(ILogger logger)
             }
             catch (Exception exception)
             {
-                logger.LogError(exception, "The handler of a service answer failed");
+                logger.LogCritical(exception, "The handler of a service answer failed");
             }
         }
     }
