@@ -12,6 +12,8 @@ public sealed class UiRect
 
     internal UiRect(SceneObject owner) => (this.owner, anchoredPosition) = (owner, owner.LocalPosition.XY());
 
+    public SceneObject Object => owner;
+
     public Vector2 AnchorMin { get; set; } = new(0.5f);
 
     public Vector2 AnchorMax { get; set; } = new(0.5f);

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+
+namespace Quorvale.Desktop;
+
+/// <summary>Puts the game together and runs it until it quits.</summary>
+internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell shell, AudioOutput audio, FrameClock clock)
+{
+    private const int MinimisedWaitMilliseconds = 250;
+
+    /// <summary>A longer gap between two frames means that the computer slept.</summary>
+    private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(5);
+
+    private readonly Stopwatch frameWatch = Stopwatch.StartNew();
+    private bool isPaused;
+
+    /// <exception cref="StartupException">The game cannot start; the message tells the player why.</exception>
+    public static void Play(ServiceFolders folders)
+    {
+        var clock = new FrameClock(TimeProvider.System);
+        using var logger = new FileLogger(folders.Data, TimeProvider.System);
+        using var window = new GameWindow(logger);
+        var shell = new DesktopShell(window);
+        using var services = ServiceSet.Open(folders, clock, shell, logger);
+        var random = new Random(RandomNumberGenerator.GetInt32(int.MaxValue));
+        using var host = new GameHost(new GameEnvironment(services, folders.Content, clock, random, logger) { SetLogLevel = level => logger.MinimumLevel = level });
+        if (ContentCheck.Run() is [_, ..] problems)
+        {
+            throw new StartupException(string.Join(Environment.NewLine, problems));
+        }
+
+        window.Open(Picture.Get("icons/app"));
+        using var audio = new AudioOutput(Platform.Audio, logger);
+        using var onInterrupt = WindowEvents.CloseOn(PosixSignal.SIGINT);
+        using var onTerminate = WindowEvents.CloseOn(PosixSignal.SIGTERM);
+        var loop = new GameLoop(host, window, shell, audio, clock);
+        while (!shell.IsQuitting)
+        {
+            loop.RunOnce();
+        }
+    }
+
+    private void RunOnce()
+    {
+        // The pause is reported while the clock still shows the last frame's time, so the game measures the true span.
+        SetPaused(isPaused || clock.Lag > SleepGap);
+        clock.CatchUp();
+        if (WindowEvents.Pump(window))
+        {
+            host.RequestQuit();
+        }
+
+        SetPaused(window.IsMinimised);
+        if (isPaused)
+        {
+            WindowEvents.Await(MinimisedWaitMilliseconds);
+            return;
+        }
+
+        var seconds = (float)frameWatch.Elapsed.TotalSeconds;
+        frameWatch.Restart();
+        Screen.Size = window.PixelSize;
+        shell.DeliverPick(Platform.Services.Answers);
+        host.RunFrame(seconds, window.Draw);
+        window.FollowInterface();
+        audio.Feed();
+
+        var spare = TimeSpan.FromSeconds(1.0 / shell.TargetFrameRate) - frameWatch.Elapsed;
+        if (spare > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (paused != isPaused)
+        {
+            isPaused = paused;
+            host.SetPaused(paused);
+            frameWatch.Restart();
+        }
+    }
+}

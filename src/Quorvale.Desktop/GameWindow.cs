@@ -1,0 +1,111 @@
+using Microsoft.Extensions.Logging;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Ui;
+
+namespace Quorvale.Desktop;
+
+/// <summary>The game's window. It appears only at <see cref="Open"/>, so a start that is refused never flashes one.</summary>
+internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
+{
+    private const string Title = "Quorvale";
+    private const int IconSide = 128;
+
+    private IPresenter? presenter;
+    private SDL_Cursor* hand;
+    private bool showsHand;
+
+    public SDL_Window* Handle { get; private set; }
+
+    public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public void Open(Picture icon)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("Quorvale needs a display to open its window, and found none.");
+        }
+
+        presenter = (IPresenter?)OpenWithOpenGl() ?? OpenWithoutOpenGl();
+        SDL_SetWindowMinimumSize(Handle, 800, 540);
+        SetIcon(icon);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    public void Draw() => presenter!.Present(PixelSize);
+
+    /// <summary>From a point of the window, y down, to screen pixels, y up.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(Handle);
+        return new Vector2(x * density, PixelSize.Y - (y * density));
+    }
+
+    /// <summary>Shows a hand over buttons, and asks the system for text while a field is edited.</summary>
+    public void FollowInterface()
+    {
+        if (showsHand != UiEvents.IsOverControl)
+        {
+            showsHand = !showsHand;
+            SDL_SetCursor(showsHand ? hand : SDL_GetDefaultCursor());
+        }
+
+        if (TextInput.IsAnyEditing != SDL_TextInputActive(Handle))
+        {
+            _ = TextInput.IsAnyEditing ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        }
+    }
+
+    public void Dispose()
+    {
+        presenter?.Dispose();
+        SDL_Quit();
+    }
+
+    private OpenGlPresenter? OpenWithOpenGl()
+    {
+        OpenGlPresenter.RequestAttributes();
+        if (Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) && OpenGlPresenter.TryCreate(Handle) is { } accelerated)
+        {
+            return accelerated;
+        }
+
+        logger.LogWarning("Drawing without OpenGL: {Reason}", SDL_GetError());
+        SDL_DestroyWindow(Handle);
+        return null;
+    }
+
+    private MemoryPresenter OpenWithoutOpenGl()
+    {
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return Create(0) ? new MemoryPresenter(Handle) : throw new StartupException($"Quorvale could not open its window: {SDL_GetError()}");
+    }
+
+    private bool Create(SDL_WindowFlags flags)
+    {
+        Handle = SDL_CreateWindow(Title, 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        return Handle is not null;
+    }
+
+    private void SetIcon(Picture icon)
+    {
+        fixed (byte* pixels = icon.ToPixels(IconSide))
+        {
+            var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Quorvale.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quorvale.Desktop;
+
+internal sealed unsafe class OpenGlPresenter : IPresenter
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* glContext;
+    private readonly GRContext context;
+    private SKSurface? surface;
+    private Vector2 size;
+
+    private OpenGlPresenter(SDL_Window* window, SDL_GLContextState* glContext, GRContext context)
+    {
+        this.window = window;
+        this.glContext = glContext;
+        this.context = context;
+    }
+
+    /// <summary>Must run before the window is made.</summary>
+    public static void RequestAttributes()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+    }
+
+    public static OpenGlPresenter? TryCreate(SDL_Window* window)
+    {
+        var glContext = SDL_GL_CreateContext(window);
+        if (glContext is null)
+        {
+            return null;
+        }
+
+        // GLX answers every name with an address, and Skia would then call EGL functions that are not there.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(glContext);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new OpenGlPresenter(window, glContext, context);
+    }
+
+    public void Present(Vector2 pixelSize)
+    {
+        if (surface is null || pixelSize != size)
+        {
+            size = pixelSize;
+            surface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, sampleCount: 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        Renderer.Draw(surface.Canvas);
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        context.Dispose();
+        SDL_GL_DestroyContext(glContext);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Quorvale.Game.Tests.Framework;
+
+public sealed class SceneFlowTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_restart_unloads_the_map_that_is_really_open_and_stops_the_timed_callbacks()
+    {
+        var (oldMap, hasFired) = (GameplayUIManager.Instance, false);
+        RoutineRunner.instance.Wait(2, () => hasFired = true);
+        SceneManager.CurrentScene = "A map that an import named";
+
+        SceneManager.Instance.RestartGame();
+        SceneManager.Instance.RestartGame();
+        game.AwaitRestart();
+        game.Run(2);
+
+        Assert.Equal(["Intro", "GamePlay"], SceneLoader.Loaded.Select(scene => scene.Name));
+        Assert.False(oldMap.IsAlive());
+        Assert.False(hasFired);
+    }
+
+    [Fact]
+    public void Loading_a_fetched_scene_twice_and_unloading_it_twice_answers_every_caller()
+    {
+        var answers = 0;
+        SceneLoader.Define("Other", () => []);
+        RemoteContentManager.LoadScene("Other", () => answers++);
+        RemoteContentManager.LoadScene("Other", () => answers++);
+        game.Step(3);
+        Assert.Single(SceneLoader.Loaded, scene => scene.Name == "Other");
+
+        RemoteContentManager.UnloadScene("Other", () => answers++);
+        RemoteContentManager.UnloadScene("Other", () => answers++);
+        game.Step(3);
+
+        Assert.Equal(4, answers);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.5, 2)]
+    [InlineData(2.5, 4)]
+    public void A_wait_for_an_end_time_fires_on_the_tick_after_the_one_that_saw_it_pass(double secondsAhead, int expectedSeconds)
+    {
+        var (start, hasFired) = (Time.Elapsed, false);
+
+        RoutineRunner.instance.WaitAndInvoke(Time.Now.AddSeconds(secondsAhead), () => hasFired = true);
+        game.RunUntil(() => hasFired);
+
+        Assert.Equal(expectedSeconds, Time.Elapsed - start, tolerance: 0.05);
+    }
+
+    [Fact]
+    public void A_pool_reuses_its_idle_copies_and_destroys_strangers()
+    {
+        var template = new Template<SceneObject>(() => new SceneObject("spark"));
+        var stranger = template.Spawn();
+        template.CreatePool(1);
+        var copy = template.Spawn();
+
+        copy.Recycle();
+        stranger.Recycle();
+        game.Step();
+
+        Assert.Same(copy, template.Spawn());
+        Assert.NotSame(copy, template.Spawn());
+        Assert.Equal(2, template.CountSpawned());
+        Assert.False(stranger.IsAlive());
+    }
+}
