@@ -25,6 +25,9 @@ public sealed partial class SceneObject(string name) : INode
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether the object's whole scene is being taken down, which is what switches it off.</summary>
+    public bool IsSceneUnloading => Parent?.IsSceneUnloading ?? (isSceneRoot && !IsActiveSelf);
+
     public int SiblingIndex
     {
         get => Parent?.children.IndexOf(this) ?? 0;

@@ -4,10 +4,12 @@ public static partial class GamePlayScene
 {
     private static INode[] FrameworkObjects() =>
     [
+        Make(new VFXManager()),
     ];
 
     private static BaseView[] FrameworkViews() =>
     [
+        new VFXView(),
         new MessageView(),
         new InfoView(),
         new QuitView(),

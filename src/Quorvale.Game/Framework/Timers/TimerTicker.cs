@@ -1,0 +1,58 @@
+namespace Quorvale.Game.Framework;
+
+/// <summary>Counts down in figures, once a second. Given a skip action, it offers a button for it towards the end.</summary>
+public sealed class TimerTicker(Action? onSkip = null) : BaseTicker(onSkip)
+{
+    private readonly Label timerText = Outlined(size: TextSize.Small);
+    private readonly Listeners<TimeSpan> tickListeners = new();
+
+    /// <summary>After <paramref name="onEnd"/> the pop-up stays open, and counts as ticking, until it is hidden or stopped.</summary>
+    public void Show(DateTime time, Action? onStart = null, Action? onEnd = null, Action<TimeSpan>? onTimerTick = null)
+    {
+        Endtime = time;
+        SetTimer(time - Time.Now);
+        Open(onStart, CountDown(time, onEnd, onTimerTick));
+    }
+
+    public override void Hide(Action? onHideComplete = null)
+    {
+        StopTicking();
+        base.Hide(onHideComplete);
+    }
+
+    public void RegisterOnTimerTick(Action<TimeSpan> action) => tickListeners.Add(action);
+
+    public void DeregisterOnTimerTick(Action<TimeSpan> action) => tickListeners.Remove(action);
+
+    public void OnTimerTick(TimeSpan timeSpan) => tickListeners.Raise(timeSpan);
+
+    public void SetTimer(TimeSpan timeSpan) => timerText.Text = (timeSpan > TimeSpan.Zero ? timeSpan : TimeSpan.Zero).FormateTimeSpan();
+
+    protected override SceneObject BuildDial() =>
+        Row(gap: 4, Spacer(16), timerText).Padded(14, 4).On(Theme.Track).Containing(Icon("icons/timer", 48).Pinned(Anchor.Left, 6, 2));
+
+    private IEnumerator<Wait> CountDown(DateTime end, Action? onEnd, Action<TimeSpan>? onTimerTick)
+    {
+        RemainTime = end - Time.Now;
+        while (RemainTime > TimeSpan.Zero)
+        {
+            SetTimer(RemainTime);
+            if (RemainTime <= SkipWindow)
+            {
+                ActiveSkipButton();
+            }
+
+            onTimerTick?.Invoke(RemainTime);
+            OnTimerTick(RemainTime);
+            if (!IsTicking)
+            {
+                yield break;
+            }
+
+            RemainTime = end - Time.Now;
+            yield return Wait.Seconds(1);
+        }
+
+        onEnd?.Invoke();
+    }
+}

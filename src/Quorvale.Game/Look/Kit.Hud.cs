@@ -1,0 +1,36 @@
+namespace Quorvale.Game.Look;
+
+public static partial class Kit
+{
+    public const float HudButtonSize = 116;
+
+    /// <summary>A round button around the map, with a short caption on a pill across its lower edge.</summary>
+    public static PushButton HudButton(string name, INode icon, Label caption, Action? onClick, float size = HudButtonSize, Tone tone = Tone.Blue)
+    {
+        var button = RoundButton(name, icon.At(Anchor.Center, y: 6), onClick, size);
+        button.Face.AddChild(Pill(tone, caption).Padded(12, 0).Pinned(Anchor.Bottom, y: 4));
+        return button;
+    }
+
+    /// <summary>Named after the term of its caption.</summary>
+    public static PushButton HudButton(string term, string iconKey, Action? onClick, float size = HudButtonSize, Tone tone = Tone.Blue) =>
+        HudButton(term, Icon(iconKey, size * 0.78f), Outlined(term, TextSize.Small), onClick, size, tone);
+
+    /// <summary>The "+" at the right end of a counter.</summary>
+    public static SceneObject PlusSign(Tone tone) =>
+        Layered(Icon("icons/plus", 28)).Sized(46, 46).On(Theme.Round(tone)).Pinned(Anchor.Right, x: -22);
+
+    /// <summary>A hidden arrow beside one side of its parent, pointing at it. At rest its anchored position is zero.</summary>
+    public static SceneObject HintArrow(Anchor side)
+    {
+        var (direction, away) = side switch
+        {
+            Anchor.Top => ("down", Vector2.UnitY),
+            Anchor.Bottom => ("up", -Vector2.UnitY),
+            Anchor.Left => ("right", -Vector2.UnitX),
+            _ => ("left", Vector2.UnitX),
+        };
+        return Spacer().Named(nameof(HintArrow)).Pinned(side).Inactive()
+            .Containing(Icon($"icons/arrow-{direction}", 96).At(Anchor.Center, away.X * 70, away.Y * 70));
+    }
+}
