@@ -48,7 +48,7 @@ public abstract class BaseTicker : BaseItemPopup
 
     protected abstract SceneObject BuildDial();
 
-    protected sealed override SceneObject Build() => Column(gap: 6, skipButton, Dial = BuildDial());
+    protected sealed override SceneObject Build() => Column(gap: 14, skipButton, Dial = BuildDial());
 
     protected void Open(Action? onStart, IEnumerator<Wait> countdown)
     {
