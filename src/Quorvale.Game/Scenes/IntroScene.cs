@@ -5,10 +5,14 @@ public static class IntroScene
 {
     public static IEnumerable<INode> Build() =>
     [
+        Make(new WriteResumer()),
         Make(new EventSystemHelper()),
         Make(new SoundManager(SoundEventRef.ForEveryKind(), new SoundEventRef("island-theme", SFXType.None, fadeOutOnStop: true))),
         Make(new GlobalUIManager(Views())),
         Make(new SceneManager()),
+        Make(new DeviceManager()),
+        Make(new SessionManager()),
+        Make(new CrossSceneNotificationManager([new() { startTime = 0, endTime = 24 }])), // TODO(Shop): the energy shop's windows
         Make(new ManagerLoader(StartUp())),
     ];
 
@@ -17,6 +21,7 @@ public static class IntroScene
         new LoadingView(),
         new SceneLoadingView(),
         new InGameLoadingView(),
+        new NoInternetView(),
         new NoticeView(),
     ];
 
@@ -24,8 +29,13 @@ public static class IntroScene
     private static ManagerInstanceLoader[] StartUp() =>
     [
         // Connectivity, services, the clock, the account and the gates
+        Manual(new InternetManager(netCheckURL: "https://quorvale.example/ping", internetCheckingInterval: 10)),
+        Manual(new ServiceBootstrapManager()),
+        Manual(new TimeManager()),
 
         // The saves
+        Manual(new DataManager(CurrencyAssets.Load())),
+        Auto(new MetaDataManager()),
         Auto(new SeasonalEventManager()),
         Auto(new BoosterEventManager()),
 

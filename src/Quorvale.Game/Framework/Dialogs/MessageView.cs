@@ -39,8 +39,10 @@ public sealed partial class MessageView : BaseView
         {
             Answer(okAction);
         }
-
-        // TODO(State): else DataManager.Instance.Gems.Add(-gemsCount, () => Answer(okAction));
+        else
+        {
+            DataManager.Gems.Add(-gemsCount, () => Answer(okAction));
+        }
     }
 
     public void OnCancelButton() => Answer(cancelAction);

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Pans, flings and zooms the map's camera by moving the rig it hangs from, and keeps its place and lock for each map.</summary>
@@ -59,8 +57,8 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// <summary>Puts the camera where this map left it.</summary>
     public void SetCameraPosition()
     {
-        camPosition = settings.startPosition;
-        lockCamera = PlayerPrefbsHelper.GetInt(LockKey, 0) == 1; // TODO(State): read the stored position
+        camPosition = PlayerPrefbsHelper.GetJson<CustomVector3?>(PositionKey)?.GetVector() ?? settings.startPosition;
+        lockCamera = PlayerPrefbsHelper.GetInt(LockKey, 0) == 1;
         Position = camPosition;
     }
 
@@ -87,7 +85,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     public void SaveCameraPosition()
     {
         PlayerPrefbsHelper.SetInt(LockKey, lockCamera ? 1 : 0);
-        PlayerPrefbsHelper.SetString(PositionKey, JsonSerializer.Serialize(new { x = camPosition.X, y = camPosition.Y, z = camPosition.Z }));
+        PlayerPrefbsHelper.SetJson(PositionKey, new CustomVector3(camPosition));
     }
 
     public void SetZoom(float size) => StartRoutine(DoZoom(MoveSeconds, size));

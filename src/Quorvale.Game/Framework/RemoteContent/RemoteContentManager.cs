@@ -5,7 +5,7 @@ public sealed class RemoteContentManager : SerializedManager<RemoteContentManage
 {
     private readonly List<string> bundleNeedToDownload = [];
     private readonly Dictionary<string, SceneOperation> sceneAsyncOperationHandles = [];
-    private readonly RemoteContentConfig config = new();
+    private RemoteContentConfig config = new();
 
     /// <summary>The content that every map needs.</summary>
     public IReadOnlyList<string> otherBundles { get; init; } = [];
@@ -66,7 +66,7 @@ public sealed class RemoteContentManager : SerializedManager<RemoteContentManage
     /// <summary>The content keys of the seasonal items that the player holds.</summary>
     public List<string> GetSeasonalEventIds() => []; // TODO(State): the held seasonal items
 
-    public bool IsDownloadAfterKey() => 0 >= config.levelToDownloadBundle; // TODO(State): the player level
+    public bool IsDownloadAfterKey() => DataManager.Level.Value >= config.levelToDownloadBundle;
 
     public void DownloadBundleData(IEnumerable<string> keys, long size, Action? onSuccess, Action? onFailed)
     {
@@ -77,7 +77,11 @@ public sealed class RemoteContentManager : SerializedManager<RemoteContentManage
         DownloadPending(0, size, onSuccess, onFailed);
     }
 
-    protected override void OnStart() => CheckForUpdate(); // TODO(State): the remote configuration and the connectivity check
+    protected override void OnStart()
+    {
+        config = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.REMOTE_CONTENT_CONFIG, config);
+        InternetManager.Instance.CheckNetConnection(CheckForUpdate);
+    }
 
     private static void Download(string key, Action? onSuccess, Action? onFailed) =>
         Store.Download(key, succeeded => (succeeded ? onSuccess : onFailed)?.Invoke());
@@ -128,7 +132,7 @@ public sealed class RemoteContentManager : SerializedManager<RemoteContentManage
         OnLoadingDone();
     }
 
-    private void OfferRetry() => Log.Error("The content could not be fetched"); // TODO(State): the no-internet view
+    private void OfferRetry() => GlobalUIManager.Instance.GetView<NoInternetView>().Show(CheckForUpdate);
 
     private void DownloadPending(int index, long totalSize, Action? onSuccess, Action? onFailed)
     {

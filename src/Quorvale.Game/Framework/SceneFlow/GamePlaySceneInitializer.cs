@@ -29,7 +29,7 @@ public sealed class GamePlaySceneInitializer : Manager<GamePlaySceneInitializer>
         PassiveEventManager.Instance.Init();
         ActiveEventManager.Instance.Init();
 
-        // TODO(State): the main energy's Init
+        DataManager.Energy.Init();
 
         // TODO(Framework): the top bar's SetEnergyValue
 

@@ -1,13 +1,168 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvale.Game.State;
 
-// TODO(State): the caches, the save switch, listeners, export and import.
-public static class PlayerPrefbsHelper
+/// <summary>
+/// The game's door to the preference store. It adds a cache, change listeners and a switch that lets a tutorial step play
+/// without being saved. All three outlive a restart.
+/// </summary>
+public static partial class PlayerPrefbsHelper
 {
-    public static int GetInt(string key, int defaultValue) => Platform.Services.Preferences.GetInt(key, defaultValue);
+    private static readonly Dictionary<string, int> intPrefb = [];
+    private static readonly Dictionary<string, Lazy<string>> stringPrefb = [];
+    private static readonly Dictionary<string, float> floatPrefb = [];
+    private static readonly Dictionary<string, Listeners> onValueChange = [];
+    private static bool isSaving;
+    private static bool isFrozen;
 
-    public static string GetString(string key, string defaultValue) => Platform.Services.Preferences.GetString(key, defaultValue);
+    static PlayerPrefbsHelper() => Statics.ResetOnBoot(() =>
+    {
+        (isSaving, isFrozen) = (false, false);
+        DeleteAllKey();
+        onValueChange.Clear();
+    });
 
-    public static void SetInt(string key, int value) => Platform.Services.Preferences.SetInt(key, value);
+    /// <summary>Whether writes reach the store. While it is off they reach only the cache.</summary>
+    public static bool SaveData
+    {
+        get => isSaving;
+        set
+        {
+            // A record saved earlier in this frame must not take in the changes that follow the switch.
+            Store.SettleDeferred();
+            isSaving = value;
+        }
+    }
 
-    public static void SetString(string key, string value) => Platform.Services.Preferences.SetString(key, value);
+    private static IPreferenceStore Store => Platform.Services.Preferences;
+
+    /// <summary>The first default given for a missing key stays cached.</summary>
+    public static int GetInt(string key, int defaultValue = 0) => Cached(intPrefb, key, defaultValue, GetSavedInt);
+
+    public static float GetFloat(string key, float defaultValue = 0) => Cached(floatPrefb, key, defaultValue, GetSavedFloat);
+
+    public static string GetString(string key, string defaultValue = "") =>
+        Cached(stringPrefb, key, defaultValue, static (key, defaultValue) => new Lazy<string>(GetSavedString(key, defaultValue))).Value;
+
+    /// <summary>The record under a key, or none when it is missing or unreadable.</summary>
+    public static T? GetJson<T>(string key) => SaveJson.Read<T>(GetString(key), key);
+
+    /// <summary>What has really been stored, whatever the cache holds.</summary>
+    public static int GetSavedInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+
+    public static float GetSavedFloat(string key, float defaultValue = 0) => Store.GetFloat(key, defaultValue);
+
+    public static string GetSavedString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
+
+    public static T? GetSavedJson<T>(string key) => SaveJson.Read<T>(GetSavedString(key), key);
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static void SetInt(string key, int value) => Write(intPrefb, key, value, Store.SetInt);
+
+    public static void SetFloat(string key, float value) => Write(floatPrefb, key, value, Store.SetFloat);
+
+    public static void SetString(string key, string value) => Write(stringPrefb, key, new Lazy<string>(value), StoreText);
+
+    public static void SetJson<T>(string key, T record) => SetString(key, SaveJson.Write(record));
+
+    /// <summary>For a large record that is saved many times in a frame: it is serialised once, when it is next read or committed.</summary>
+    public static void SetJsonDeferred<T>(string key, T record) =>
+        Write(stringPrefb, key, new Lazy<string>(() => SaveJson.Write(record)), StoreText);
+
+    public static void DeleteKey(string key)
+    {
+        if (!isFrozen)
+        {
+            Store.DeleteKey(key);
+            intPrefb.Remove(key);
+            stringPrefb.Remove(key);
+            floatPrefb.Remove(key);
+        }
+    }
+
+    /// <summary>Empties the caches and leaves the store as it is.</summary>
+    public static void DeleteAllKey()
+    {
+        intPrefb.Clear();
+        stringPrefb.Clear();
+        floatPrefb.Clear();
+    }
+
+    /// <summary>Wipes the save, the credentials and the listeners.</summary>
+    public static void DeleteAllLocalSaveKey()
+    {
+        Store.DeleteAll();
+        Platform.Services.Credentials.Clear();
+        DeleteAllKey();
+        onValueChange.Clear();
+    }
+
+    /// <summary>Stores everything cached, whatever <see cref="SaveData"/> says.</summary>
+    public static void SaveAllData()
+    {
+        if (!isFrozen)
+        {
+            StoreAll(intPrefb, Store.SetInt);
+            StoreAll(stringPrefb, (key, text) => Store.SetString(key, text.Value));
+            StoreAll(floatPrefb, Store.SetFloat);
+        }
+    }
+
+    public static void RegisterEvent(string key, Action callback) =>
+        (CollectionsMarshal.GetValueRefOrAddDefault(onValueChange, key, out _) ??= new()).Add(callback);
+
+    public static void DeregisterEvent(string key, Action callback) => onValueChange.GetValueOrDefault(key)?.Remove(callback);
+
+    public static void OnValueChange(string key) => onValueChange.GetValueOrDefault(key)?.Raise();
+
+    /// <summary>
+    /// Restarts the game on a save that has just been replaced. The old scenes run for some frames more,
+    /// and their writes are ignored, or they would put the old game back.
+    /// </summary>
+    public static void RestartOnReplacedSave()
+    {
+        Store.SettleDeferred();
+        isFrozen = true;
+        SceneManager.Instance.RestartGame();
+    }
+
+    internal static void ResumeWrites()
+    {
+        if (isFrozen)
+        {
+            isFrozen = false;
+            DeleteAllKey();
+        }
+    }
+
+    private static TValue Cached<TValue, TDefault>(
+        Dictionary<string, TValue> cache, string key, TDefault defaultValue, Func<string, TDefault, TValue> readStore) =>
+        cache.TryGetValue(key, out var value) ? value : cache[key] = readStore(key, defaultValue);
+
+    private static void Write<T>(Dictionary<string, T> cache, string key, T value, Action<string, T> writeStore)
+    {
+        if (isFrozen)
+        {
+            return;
+        }
+
+        cache[key] = value;
+        if (isSaving)
+        {
+            writeStore(key, value);
+        }
+
+        OnValueChange(key);
+    }
+
+    private static void StoreText(string key, Lazy<string> text) => Store.SetString(key, () => text.Value);
+
+    private static void StoreAll<T>(Dictionary<string, T> values, Action<string, T> writeStore)
+    {
+        foreach (var (key, value) in values)
+        {
+            writeStore(key, value);
+        }
+    }
 }

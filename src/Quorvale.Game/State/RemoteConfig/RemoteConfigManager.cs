@@ -1,0 +1,91 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quorvale.Game.State;
+
+/// <summary>Feature flags and typed remote values, fetched once at each start-up over the shipped defaults.</summary>
+public sealed class RemoteConfigManager : Manager<RemoteConfigManager>
+{
+    // Written like content, but a value meant for another version of the game may hold names that this one does not know.
+    private static readonly JsonSerializerOptions Options = new(ContentFiles.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip };
+
+    private IReadOnlyDictionary<string, string> defaultRemoteData = new Dictionary<string, string>();
+    private Dictionary<string, bool> featureConfig = [];
+
+    /// <summary>Whether the fetch has ended, successfully or not.</summary>
+    public bool isInit { get; private set; }
+
+    /// <summary>Looks every key up with the prefix "Dev_".</summary>
+    public bool useDevelopmentConfig { get; set; }
+
+    public bool isRemoteConfigLogEnable { get; set; }
+
+    private static IRemoteConfiguration Service => Platform.Services.RemoteConfiguration;
+
+    public void Init()
+    {
+        defaultRemoteData = Service.ReadShippedValues();
+        SetDefaultSetting();
+    }
+
+    /// <summary>A flag that nobody has set is on.</summary>
+    public bool IsFeatureEnable(string featureKey) => featureConfig.GetValueOrDefault(featureKey, true);
+
+    /// <summary>The fetched value, else the shipped one. Where that is missing or malformed, the caller's default.</summary>
+    public T GetRemoteData<T>(string key, T defaultValue)
+    {
+        var remoteKey = GetRemoteConfigKey(key);
+        var text = Service.GetText(remoteKey) ?? defaultRemoteData.GetValueOrDefault(remoteKey);
+        Log($"{remoteKey}: {text}");
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text ?? throw new JsonException("there is no such key"), Options) ?? defaultValue;
+        }
+        catch (Exception exception) when (exception is JsonException or NotSupportedException)
+        {
+            Engine.Log.Error($"Message {remoteKey}: {exception.Message}");
+            return defaultValue;
+        }
+    }
+
+    public string GetRemoteConfigKey(string key) => useDevelopmentConfig ? "Dev_" + key : key;
+
+    public void Log(string text)
+    {
+        if (isRemoteConfigLogEnable)
+        {
+            Engine.Log.Info(text);
+        }
+    }
+
+    private void SetDefaultSetting() => Service.SetDefaults(
+        defaultRemoteData.Where(pair => pair.Value.Length > 0).ToDictionary(pair => GetRemoteConfigKey(pair.Key), pair => pair.Value),
+        FetchSetting);
+
+    private void FetchSetting(RequestOutcome registration)
+    {
+        if (registration == RequestOutcome.Completed)
+        {
+            // The shipped flags first, so that those switched off stay off when the fetch fails or brings a malformed map.
+            SetFeatures();
+            Service.Fetch(ActiveSetting);
+        }
+        else
+        {
+            isInit = true;
+        }
+    }
+
+    private void ActiveSetting(RequestOutcome fetch)
+    {
+        if (fetch == RequestOutcome.Completed)
+        {
+            Service.Activate();
+            SetFeatures();
+        }
+
+        isInit = true;
+    }
+
+    private void SetFeatures() => featureConfig = GetRemoteData(RemoteConfigKeys.FEATURE, featureConfig);
+}
