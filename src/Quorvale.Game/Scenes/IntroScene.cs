@@ -41,6 +41,7 @@ public static class IntroScene
 
         // Ads and analytics
         Auto(new AnalyticsEventManager()),
+        Auto(new DesignAnalyticsManager()),
 
         // Content, and with it the stored map
         Manual(new RemoteContentManager()),

@@ -6,4 +6,13 @@ public sealed class BoosterEventManager : SerializedManager<BoosterEventManager>
     public void Init()
     {
     }
+
+    public bool IsBoosterEventEnable(int type) => false;
+
+    public DateTime GetStartTime(int type) => DateTime.MinValue;
+
+    public DateTime GetEventEndTime(int type) => DateTime.MinValue;
+
+    public T? GetEvent<T>()
+        where T : class => null;
 }

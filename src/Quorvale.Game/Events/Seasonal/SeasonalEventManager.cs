@@ -6,4 +6,12 @@ public sealed class SeasonalEventManager : SerializedManager<SeasonalEventManage
     public bool isInitDone { get; private set; }
 
     public void Init() => isInitDone = true;
+
+    public bool IsSeasonalEventRunning => false;
+
+    public bool IsGoldenTicketBuy => false;
+
+    public void RegisterOnSeasonalEventPassBuyOrNot(Action<bool, bool> callback)
+    {
+    }
 }

@@ -64,7 +64,11 @@ public sealed class RemoteContentManager : SerializedManager<RemoteContentManage
     }
 
     /// <summary>The content keys of the seasonal items that the player holds.</summary>
-    public List<string> GetSeasonalEventIds() => []; // TODO(State): the held seasonal items
+    public List<string> GetSeasonalEventIds() =>
+    [
+        .. DataManager.Instance.GetSeasonalEventItemIds()
+            .SelectMany(id => RemoteData.seasonalEventMapping.GetValueOrDefault(id)?.GetRemoteAssetKey() ?? []),
+    ];
 
     public bool IsDownloadAfterKey() => DataManager.Level.Value >= config.levelToDownloadBundle;
 

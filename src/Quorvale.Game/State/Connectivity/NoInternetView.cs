@@ -22,7 +22,7 @@ public sealed class NoInternetView : GateView
     }
 
     protected override SceneObject Build() =>
-        Gate(Title("No Connection"), "icons/cloud",
+        Gate(Title("No Connection"), "icons/no-network",
             Paragraph("No Connection Message"),
             TextButton("Retry", Tone.Green, OnRetryButton));
 

@@ -10,4 +10,12 @@ public sealed partial class AnalyticsEventManager : Manager<AnalyticsEventManage
     public void LogEvent_ViewClose(string viewName)
     {
     }
+
+    public void AudienceEvent(string name, string key)
+    {
+    }
+
+    public void LogEvent_SessionInfo(int sessionCount, int length)
+    {
+    }
 }

@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Shop;
+
+// TODO(Shop): the energy shop.
+public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
+{
+    public bool IsEnergyTutorialComplete => false;
+}

@@ -1,0 +1,9 @@
+namespace Quorvale.Game.Shop;
+
+// TODO(Shop): the energy shop and offers.
+public sealed class EnergyView : BaseView
+{
+    public void Show(int index) => Show();
+
+    protected override SceneObject Build() => Overlay();
+}

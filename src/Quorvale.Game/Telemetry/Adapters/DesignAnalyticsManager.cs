@@ -1,0 +1,4 @@
+namespace Quorvale.Game.Telemetry;
+
+// TODO(Telemetry): the design events.
+public sealed class DesignAnalyticsManager : Manager<DesignAnalyticsManager>;
