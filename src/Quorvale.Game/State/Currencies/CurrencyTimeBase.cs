@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvale.Game.State;
 
 /// <summary>
@@ -20,6 +22,7 @@ public class CurrencyTimeBase : Currency
     // Stays set when a scene unload kills the routine, so a change on another map keeps the stored start for the next catch-up.
     private Routine? countdown;
 
+    [JsonIgnore]
     public virtual int UnitTimeUpdate => unitTimeUpdate;
 
     /// <summary>When the running countdown began.</summary>

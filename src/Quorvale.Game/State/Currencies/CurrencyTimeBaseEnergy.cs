@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvale.Game.State;
 
 /// <summary>The main map's energy. The seasonal pass raises its cap and a booster event speeds it up.</summary>
@@ -15,6 +17,7 @@ public sealed class CurrencyTimeBaseEnergy : CurrencyTimeBase
     private int lastUpdateEnergy;
     private DateTime lastUpdateTime;
 
+    [JsonIgnore]
     public override int UnitTimeUpdate => IsBoosted ? boosterEventUnitTimeUpdate : unitTimeUpdate;
 
     private static BoosterEventManager Boosters => BoosterEventManager.Instance;
