@@ -10,4 +10,8 @@ public sealed class ActiveEventHelper : SerializedManager<ActiveEventHelper>
         base.OnCreate();
         SceneManager.Instance.UpdateLastLoadedScene();
     }
+
+    public void Travel(string sceneName, object? eventData)
+    {
+    }
 }

@@ -8,17 +8,17 @@ public static partial class Kit
     public static PushButton HudButton(string name, INode icon, Label caption, Action? onClick, float size = HudButtonSize, Tone tone = Tone.Blue)
     {
         var button = RoundButton(name, icon.At(Anchor.Center, y: 6), onClick, size);
-        button.Face.AddChild(Pill(tone, caption).Padded(12, 0).Pinned(Anchor.Bottom, y: 4));
+        button.Face.AddChild(Pill(tone, caption).Padded(15, 3).Pinned(Anchor.Bottom, y: 2));
         return button;
     }
 
     /// <summary>Named after the term of its caption.</summary>
     public static PushButton HudButton(string term, string iconKey, Action? onClick, float size = HudButtonSize, Tone tone = Tone.Blue) =>
-        HudButton(term, Icon(iconKey, size * 0.78f), Outlined(term, TextSize.Small), onClick, size, tone);
+        HudButton(term, Icon(iconKey, size * 0.73f), Outlined(term, TextSize.Small), onClick, size, tone);
 
     /// <summary>The "+" at the right end of a counter.</summary>
     public static SceneObject PlusSign(Tone tone) =>
-        Layered(Icon("icons/plus", 28)).Sized(46, 46).On(Theme.Round(tone)).Pinned(Anchor.Right, x: -22);
+        Layered(Outlined(size: TextSize.Large).Showing("+").At(Anchor.Center, y: 1)).Sized(46, 46).On(Theme.Round(tone)).Pinned(Anchor.Right, x: -22);
 
     /// <summary>A hidden arrow beside one side of its parent, pointing at it. At rest its anchored position is zero.</summary>
     public static SceneObject HintArrow(Anchor side)

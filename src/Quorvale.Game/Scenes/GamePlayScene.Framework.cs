@@ -10,6 +10,9 @@ public static partial class GamePlayScene
     private static BaseView[] FrameworkViews() =>
     [
         new VFXView(),
+        new BubbleFxView(),
+        new MainView(),
+        new TopbarView(),
         new MessageView(),
         new InfoView(),
         new QuitView(),

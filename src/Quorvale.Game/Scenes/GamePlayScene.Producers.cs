@@ -4,6 +4,7 @@ public static partial class GamePlayScene
 {
     private static INode[] ProducersObjects() =>
     [
+        Make(new WorkerHelper()),
     ];
 
     private static BaseView[] ProducersViews() =>

@@ -15,4 +15,12 @@ public sealed class BoosterEventManager : SerializedManager<BoosterEventManager>
 
     public T? GetEvent<T>()
         where T : class => null;
+
+    public void RegisterOnEventStart(int type, Action action)
+    {
+    }
+
+    public void RegisterOnEventEnd(int type, Action action)
+    {
+    }
 }

@@ -31,7 +31,7 @@ public sealed class GamePlaySceneInitializer : Manager<GamePlaySceneInitializer>
 
         DataManager.Energy.Init();
 
-        // TODO(Framework): the top bar's SetEnergyValue
+        GameplayUIManager.Instance.GetView<TopbarView>().SetEnergyValue(DataManager.Energy.Value);
 
         // TODO(Board): AreaManager.Instance.Init();
 

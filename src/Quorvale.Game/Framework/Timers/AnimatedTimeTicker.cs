@@ -23,7 +23,7 @@ public sealed class AnimatedTimeTicker(Action? onSkip = null) : BaseTicker(onSki
 
     private IEnumerator<Wait> CountDown(DateTime end, bool isSkipable, Action? onEnd, Action<TimeSpan>? onTimerTick)
     {
-        RemainTime = end - Time.Now;
+        RemainTime = end - TimeManager.Now;
         while (RemainTime > TimeSpan.Zero)
         {
             TurnHourglass();
@@ -32,7 +32,7 @@ public sealed class AnimatedTimeTicker(Action? onSkip = null) : BaseTicker(onSki
                 ActiveSkipButton();
             }
 
-            RemainTime = end - Time.Now;
+            RemainTime = end - TimeManager.Now;
             onTimerTick?.Invoke(RemainTime);
             if (!IsTicking)
             {

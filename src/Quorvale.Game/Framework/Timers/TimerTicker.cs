@@ -10,7 +10,7 @@ public sealed class TimerTicker(Action? onSkip = null) : BaseTicker(onSkip)
     public void Show(DateTime time, Action? onStart = null, Action? onEnd = null, Action<TimeSpan>? onTimerTick = null)
     {
         Endtime = time;
-        SetTimer(time - Time.Now);
+        SetTimer(time - TimeManager.Now);
         Open(onStart, CountDown(time, onEnd, onTimerTick));
     }
 
@@ -33,7 +33,7 @@ public sealed class TimerTicker(Action? onSkip = null) : BaseTicker(onSkip)
 
     private IEnumerator<Wait> CountDown(DateTime end, Action? onEnd, Action<TimeSpan>? onTimerTick)
     {
-        RemainTime = end - Time.Now;
+        RemainTime = end - TimeManager.Now;
         while (RemainTime > TimeSpan.Zero)
         {
             SetTimer(RemainTime);
@@ -49,7 +49,7 @@ public sealed class TimerTicker(Action? onSkip = null) : BaseTicker(onSkip)
                 yield break;
             }
 
-            RemainTime = end - Time.Now;
+            RemainTime = end - TimeManager.Now;
             yield return Wait.Seconds(1);
         }
 

@@ -18,6 +18,9 @@ public abstract class BaseItemPopup : Component
     /// <summary>True until the pop-up has finished closing.</summary>
     public bool IsActive => Object.IsActiveSelf;
 
+    /// <summary>False for a pop-up that is itself an element of a view.</summary>
+    protected virtual bool StandsOnMap => true;
+
     public static void HideItemLastView()
     {
         if (LastOpenPopup.IsAlive())
@@ -72,7 +75,8 @@ public abstract class BaseItemPopup : Component
     /// <summary>What the pop-up is made of. Its bottom edge stands on the pop-up's object.</summary>
     protected abstract SceneObject Build();
 
-    protected sealed override void OnAttach() => Object.Inactive().AddChild(WorldCanvas(Build()).With(pointerGate, new CanvasEventHelper()));
+    protected sealed override void OnAttach() =>
+        Object.Inactive().AddChild(StandsOnMap ? WorldCanvas(Build()).With(new CanvasEventHelper()).Object : Build()).With(pointerGate);
 
     protected override void OnDestroy() => TutorialManager.Current?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);
 

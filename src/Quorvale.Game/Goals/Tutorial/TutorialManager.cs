@@ -10,4 +10,18 @@ public sealed class TutorialManager : SerializedManager<TutorialManager>
     public void RegisterBaseitemPopupHide(Action<bool> action) => baseItemPopupHide.Add(action);
 
     public void DeRegisterBaseitemPopupHide(Action<bool> action) => baseItemPopupHide.Remove(action);
+
+    public TutorialServerData tutorialServerData { get; } = new();
+
+    public bool IsTutorialRunning => !isTutorialPlayed;
+
+    public bool IsTutorialStepComplete(int tutorialId, int tutorialStepId) => isTutorialPlayed;
+
+    public void RegisterOnTutorialStepStart(Action<int, int> action)
+    {
+    }
+
+    public void RegisterOnTutorialStepComplete(Action<int, int> action)
+    {
+    }
 }

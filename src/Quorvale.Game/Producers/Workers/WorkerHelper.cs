@@ -1,4 +1,29 @@
 namespace Quorvale.Game.Producers;
 
 // TODO(Producers): the worker pool.
-public sealed class WorkerHelper : Manager<WorkerHelper>;
+public sealed class WorkerHelper : Manager<WorkerHelper>
+{
+    public int availableWorker;
+
+    public int extraWorkerUnlockAreaId;
+
+    public int DefaultWorkerCount => 0;
+
+    public bool IsExtraWorkerBuy => false;
+
+    public bool IsExtraWorkerUnlock => false;
+
+    public bool IsFirstTimeExtraWokerBuy => false;
+
+    public void ShowRedIcon()
+    {
+    }
+
+    public void RegisterOnValueChangeEvent(Action<int> action)
+    {
+    }
+
+    public void RegisterOnExtraWorkerTimerChange(Action<TimeSpan> action)
+    {
+    }
+}

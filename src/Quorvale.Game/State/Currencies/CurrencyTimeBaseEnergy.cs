@@ -86,6 +86,6 @@ public sealed class CurrencyTimeBaseEnergy : CurrencyTimeBase
             Add(defaultValue - Value);
         }
 
-        // TODO(Framework): GameplayUIManager.Current?.FindView<TopbarView>()?.SetEnergyValue
+        GameplayUIManager.Current?.FindView<TopbarView>()?.SetEnergyValue(Value);
     }
 }

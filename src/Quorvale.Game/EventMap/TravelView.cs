@@ -1,0 +1,7 @@
+namespace Quorvale.Game.EventMap;
+
+// TODO(EventMap): the choice of maps.
+public sealed class TravelView : BaseView
+{
+    protected override SceneObject Build() => Overlay();
+}

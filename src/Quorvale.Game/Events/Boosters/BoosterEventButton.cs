@@ -1,0 +1,9 @@
+namespace Quorvale.Game.Events;
+
+// TODO(Events): the booster's picture and countdown.
+public sealed class BoosterEventButton : EventButton<int>
+{
+    public void SetButton(int boosterEventType) => eventID = boosterEventType;
+
+    protected override SceneObject Build() => Spacer();
+}

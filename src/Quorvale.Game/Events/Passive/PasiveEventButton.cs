@@ -1,0 +1,13 @@
+namespace Quorvale.Game.Events;
+
+// TODO(Events): the event's logo, points and badge.
+public sealed class PasiveEventButton : EventButton<int>
+{
+    public void SetButton(EventRewardProgressData eventRewardProgressData) => eventID = eventRewardProgressData.eventId;
+
+    public void AddPointToButton()
+    {
+    }
+
+    protected override SceneObject Build() => Spacer();
+}

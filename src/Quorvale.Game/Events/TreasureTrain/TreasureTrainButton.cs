@@ -1,0 +1,11 @@
+namespace Quorvale.Game.Events;
+
+// TODO(Events): the train's picture and countdown.
+public sealed class TreasureTrainButton : Widget
+{
+    public void SetButton()
+    {
+    }
+
+    protected override SceneObject Build() => Spacer();
+}

@@ -1,0 +1,25 @@
+namespace Quorvale.Game.Framework;
+
+/// <summary>The number shown for a currency. It steps up as icons arrive and rolls down after a spend, so it lags behind the balance.</summary>
+public sealed class CurrencyCounter(Label label, Func<int> readBalance) : Component
+{
+    public const float RollSeconds = 0.65f;
+
+    private int shown;
+
+    /// <summary>Writes the whole numbers from one value to another.</summary>
+    public static IEnumerator<Wait> Roll(int start, int end, Action<int> write) =>
+        Progress.Play(RollSeconds, u => write((int)double.Lerp(start, end, MathF.Min(u, 1))), () => write(end));
+
+    public void OnIconArrived(int value, bool isLast) => Write(shown = isLast ? readBalance() : shown + value);
+
+    public void OnSpent(int amount)
+    {
+        StartRoutine(Roll(shown, readBalance(), Write));
+        shown -= amount;
+    }
+
+    protected override void OnCreate() => Write(shown = readBalance());
+
+    private void Write(int value) => label.Text = $"{value}";
+}

@@ -1,0 +1,14 @@
+namespace Quorvale.Game.Framework;
+
+/// <summary>The button of one running event.</summary>
+public abstract class EventButton<TId> : Widget
+{
+    public TId eventID = default!;
+
+    /// <summary>Where the event's points fly to.</summary>
+    public virtual SceneObject starImage => Object;
+
+    public virtual void SetNotifyIcon(bool canShow)
+    {
+    }
+}

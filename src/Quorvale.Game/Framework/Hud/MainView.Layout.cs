@@ -1,0 +1,92 @@
+namespace Quorvale.Game.Framework;
+
+public sealed partial class MainView
+{
+    private const float Margin = 26;
+    private const float ButtonGap = 30;
+    private const float BelowTopBar = -140;
+
+    private readonly Template<QuestUIItem> questItemPrefab = new(() => Make(new QuestUIItem()));
+    private readonly SceneObject questUIItemParent = Column(ButtonGap).Padded(0, 24);
+    private readonly SceneObject questBackground = Overlay().On(Theme.Rail).Solid().Pinned(Anchor.Center).Fill(inset: 6).Inactive();
+    private readonly SceneObject buttonPerent = Column(ButtonGap);
+    private readonly SceneObject OfferButtunPerent = Column(ButtonGap);
+    private readonly Label dailyTaskText = Outlined("Tasks", TextSize.Small);
+    private readonly Label boatTimerText = Outlined(LocalizationKeyConstant.Boat, TextSize.Small);
+    private readonly PiggyBankButton piggyBankButton = Make(new PiggyBankButton()).Inactive();
+    private readonly TreasureTrainButton treasureTrainButton = Make(new TreasureTrainButton()).Inactive();
+    private readonly ExclamationMarkAnimationView dailyTaskExclamationMarkAnimationView = Make(new ExclamationMarkAnimationView());
+    private readonly ExclamationMarkAnimationView adRewardTaskExclamationMarkAnimationView = Make(new ExclamationMarkAnimationView());
+    private readonly ExclamationMarkAnimationView minesExclamationMarkAnimationView = Make(new ExclamationMarkAnimationView());
+    private readonly ExclamationMarkAnimationView discoveryExclamationMarkAnimationView = Make(new ExclamationMarkAnimationView());
+    private readonly ExclamationMarkAnimationView marketExclamationMarkAnimationView = Make(new ExclamationMarkAnimationView());
+    private readonly ExclamationMarkAnimationView orderExclamationMarkAnimationView = Make(new ExclamationMarkAnimationView());
+
+    private readonly Dictionary<MainUIPointer, SceneObject> pointers = new()
+    {
+        [MainUIPointer.Market] = HintArrow(Anchor.Top),
+        [MainUIPointer.Boat] = HintArrow(Anchor.Top),
+        [MainUIPointer.RecipeOrder] = HintArrow(Anchor.Top),
+        [MainUIPointer.Mine] = HintArrow(Anchor.Top),
+        [MainUIPointer.AdRewardPass] = HintArrow(Anchor.Left),
+    };
+
+    private ScrollView questScrollRect = null!;
+    private PushButton orderButton = null!;
+    private PushButton boatButton = null!;
+    private PushButton adrewardTaskButton = null!;
+    private PushButton decoyOfferButton = null!;
+    private PushButton permanentOfferButton = null!;
+    private PushButton restoreButton = null!;
+    private List<TutorialObjectActivator> objectActivators = [];
+
+    protected override SceneObject Build()
+    {
+        questScrollRect = Make(new ScrollView(Axis.Vertical, questUIItemParent.Containing(questBackground)));
+
+        // TODO(Goals): add a TutorialObjectActivator to each part that the tutorial reveals.
+        var hud = Overlay(
+            questScrollRect.Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
+            Column(ButtonGap, buttonPerent, treasureTrainButton).At(Anchor.TopLeft, 176, BelowTopBar - 10),
+            Row(ButtonGap, OfferButtunPerent.At(Anchor.Top), StandingOffers().At(Anchor.Top)).At(Anchor.TopRight, -38, BelowTopBar),
+            GoalButtons().At(Anchor.BottomLeft, Margin, Margin + 8),
+            TradeButtons().At(Anchor.BottomRight, -Margin, Margin + 8));
+        objectActivators = [.. hud.GetInChildren<TutorialObjectActivator>()];
+        return hud;
+    }
+
+    private static PushButton Marked(PushButton button, ExclamationMarkAnimationView badge, SceneObject? arrow = null)
+    {
+        button.Face.AddChild(badge);
+        return button.Containing(arrow).At(Anchor.Bottom);
+    }
+
+    private SceneObject GoalButtons() => Row(
+        ButtonGap,
+        Marked(
+            HudButton("Tasks", Icon("icons/daily-tasks", 85), dailyTaskText, OnDailyTaskButtonClick, tone: Tone.Gold),
+            dailyTaskExclamationMarkAnimationView),
+        Marked(HudButton("Book", "icons/book", OnDiscoveryButtonClick), discoveryExclamationMarkAnimationView),
+        restoreButton = HudButton("Restore", "icons/cloud-restore", OnRestoreButtonClick).Inactive(),
+        HudButton("Travel", "icons/map", OnTravelButtonClick).Inactive(), // TODO(EventMap): show it once there is a map to travel to.
+        HudButton("Animals", "icons/paw", OnLoadMetaButton).Inactive()); // TODO(Meta): show it once the animal map exists.
+
+    private SceneObject TradeButtons() => Row(
+        ButtonGap,
+        HudButton("Chests", "shop/chest-closed", OpenSpecialChestView).At(Anchor.Bottom).Inactive(), // TODO(EventMap): show it with its shop.
+        boatButton = HudButton("Boat", Icon("icons/boat", 85), boatTimerText, OnBoatButton)
+            .Containing(pointers[MainUIPointer.Boat]).At(Anchor.Bottom).Inactive(),
+        Marked(HudButton("Mines", "icons/mine", OnMineButton), minesExclamationMarkAnimationView, pointers[MainUIPointer.Mine]),
+        orderButton = Marked(HudButton("Orders", "icons/order", OnOrderButton), orderExclamationMarkAnimationView, pointers[MainUIPointer.RecipeOrder]),
+        Marked(HudButton("Market", "icons/market", OnMarketButtonClick, 140, Tone.Green), marketExclamationMarkAnimationView, pointers[MainUIPointer.Market]));
+
+    private SceneObject StandingOffers() => Column(
+        ButtonGap,
+        adrewardTaskButton = Marked(
+            HudButton("Videos", "icons/ad-pass", OnAdRewardTaskButtonClick, tone: Tone.Violet),
+            adRewardTaskExclamationMarkAnimationView,
+            pointers[MainUIPointer.AdRewardPass]).Inactive(),
+        piggyBankButton,
+        permanentOfferButton = HudButton("Deals", "icons/offer", OnPermanentOfferButtonClick, tone: Tone.Gold).Inactive(),
+        decoyOfferButton = HudButton("Refill", "shop/energy-1", OnDecoyOfferButtonClick, tone: Tone.Gold).Inactive());
+}

@@ -1,0 +1,184 @@
+namespace Quorvale.Game.Framework;
+
+/// <summary>The buttons around the main map. The feature behind a button mostly decides whether it shows and what its badge says.</summary>
+public sealed partial class MainView : BaseView
+{
+    private const int EnergyOffersTab = 1;
+    private const int LastRestoreStep = 13;
+
+    private readonly Dictionary<int, IAPOfferViewButton> IAPButtons = [];
+
+    public override ViewLayer Layer => ViewLayer.Hud;
+
+    private static GameplayUIManager Views => GameplayUIManager.Instance;
+
+    /// <summary>The hidden arrow at a button. Whoever shows it moves it by its anchored position, which is zero at rest.</summary>
+    public SceneObject? GetPointer(MainUIPointer pointerType) =>
+        pointers.GetValueOrDefault(pointerType) ?? Views.FindView<TopbarView>()?.Pointers.GetValueOrDefault(pointerType);
+
+    public void SetDailyTaskButtonUI(bool isGreenIconActive, bool isRedIconActive)
+    {
+        var (done, count) = (DailyTaskManager.Instance.CompletedTaskCount, DailyTaskManager.Instance.currentTasks.Count);
+        dailyTaskText.Text = done < count ? $"<color=red>{done}</color>/{count}" : $"{done}/{count}";
+        SetMarks(dailyTaskExclamationMarkAnimationView, isGreenIconActive, isRedIconActive);
+    }
+
+    public void SetAdRewardTaskButton(bool isActive) => adrewardTaskButton.SetActive(isActive);
+
+    public void SetAdRewardTaskButtonUI(bool isGreenIconActive, bool isRedIconActive) =>
+        SetMarks(adRewardTaskExclamationMarkAnimationView, isGreenIconActive, isRedIconActive);
+
+    public void SetDiscoveryNotification(int itemId, int itemLevel) =>
+        discoveryExclamationMarkAnimationView.ShowRedNotificationIcon(DiscoveryManager.Instance.unClaimedItem.Count > 0);
+
+    public void SetMineIconNotification(bool isActive) => minesExclamationMarkAnimationView.ShowRedNotificationIcon(isActive);
+
+    public void SetMarketNotification(bool isActive) => marketExclamationMarkAnimationView.ShowRedNotificationIcon(isActive);
+
+    /// <summary>A dish waiting to be collected outranks one that could be cooked.</summary>
+    public void SetOrderNotification()
+    {
+        var heroes = CharacterManager.Instance.characters.Values;
+        var isDishWaiting = heroes.Any(hero => hero.HasPendingReward);
+        var canCook = heroes.Any(hero => hero is { IsItemInProgress: false, currentRecipes.IsIngredientSufficient: true });
+        SetMarks(orderExclamationMarkAnimationView, tick: isDishWaiting, red: canCook && !isDishWaiting);
+    }
+
+    public void SetBoatButton(bool isEnable) => boatButton.SetActive(isEnable);
+
+    public void SetBoatTimerText(TimeSpan remaining) => boatTimerText.Text =
+        BoatManager.Instance.IsBoatArrived ? MergeLocalization.GetTranslate(LocalizationKeyConstant.Boat) : remaining.FormateTimeSpanForDays();
+
+    public void SetPiggyBankButton(bool isActive) => piggyBankButton.SetActive(isActive);
+
+    public PiggyBankButton GetPiggyBankButton() => piggyBankButton;
+
+    public void SetRestoreButton(int tutorialId, int level) => restoreButton.SetActive(
+        RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.RestoreProgressEnable)
+        && !TutorialManager.Instance.IsTutorialStepComplete(0, LastRestoreStep));
+
+    public void AddOfferButton(int offerID, Template<IAPOfferViewButton>? iAPOfferViewButton)
+    {
+        if (iAPOfferViewButton is null)
+        {
+            return;
+        }
+
+        if (!IAPButtons.ContainsKey(offerID))
+        {
+            var button = IAPButtons[offerID] = iAPOfferViewButton.Build();
+            button.offerID = offerID;
+            OfferButtunPerent.AddChild(button).SetActive(true);
+        }
+
+        RefreshStandingOffers();
+    }
+
+    public void RemoveOfferButton(int offerId)
+    {
+        if (IAPButtons.Remove(offerId, out var button))
+        {
+            button.Object.Destroy();
+        }
+
+        RefreshStandingOffers();
+    }
+
+    public void SetPermanentOfferButton(bool isActive) => permanentOfferButton.SetActive(isActive && IAPOfferManager.Instance.IsActivePermanentOffer);
+
+    public void SetDecoyOfferButton() =>
+        decoyOfferButton.SetActive(IAPOfferManager.Instance.IsDecoyOfferEnable && !IAPButtons.Keys.Any(IAPOfferManager.Instance.IsPassiveEventOfferId));
+
+    public void OnDailyTaskButtonClick()
+    {
+        Views.ShowView<DailyTaskView>();
+        dailyTaskExclamationMarkAnimationView.ShowRedNotificationIcon(false);
+    }
+
+    public void OnAdRewardTaskButtonClick()
+    {
+        Views.ShowView<AdRewardTaskView>();
+        AdRewardManager.Instance.SetAerrowConfig(true);
+    }
+
+    public void OnDiscoveryButtonClick() => Views.ShowView<DiscoveryView>();
+
+    public void OnBoatButton()
+    {
+        if (BoatManager.Current is { IsBoatArrived: true, IsReturnAnimationFinish: true })
+        {
+            Views.ShowView<BoatView>();
+        }
+        else
+        {
+            Views.GetView<ToastMessageView>().Show(ToastMessageConstant.BoatNotArried);
+        }
+    }
+
+    public void OnMineButton() => Views.ShowView<FactoryMineView>();
+
+    public void OnOrderButton() => Views.FindView<OrderView>()?.Show(character: null);
+
+    public void OnMarketButtonClick() => Views.FindView<MarketView>()?.Show((int)MarketTabType.Ingredients);
+
+    public void OnPermanentOfferButtonClick() => Views.FindView<PermanentOfferView>()?.ShowSlot(0);
+
+    public void OnDecoyOfferButtonClick() => Views.FindView<EnergyView>()?.Show(EnergyOffersTab);
+
+    public void OnPiggyBankButtonClick()
+    {
+        Log.Info(nameof(OnPiggyBankButtonClick));
+        Views.ShowView<PiggyBankView>();
+    }
+
+    public void OnTravelButtonClick() => Views.ShowView<TravelView>();
+
+    public void OnLoadMetaButton()
+    {
+        if (SceneManager.CurrentScene != BuildInSceneName.META_GAMEPLAY_SCENE)
+        {
+            ActiveEventHelper.Instance.Travel(BuildInSceneName.META_GAMEPLAY_SCENE, null);
+        }
+    }
+
+    public void OnRestoreButtonClick() => Views.FindView<LoginView>()?.Show(isRestoreProgress: true);
+
+    public void OpenSpecialChestView() => Views.ShowView<SpecialChestBuyView>();
+
+    public void OnRemoveButton() => Views.ShowView<RemoveUsePopUp>();
+
+    protected override void OnStart()
+    {
+        var tutorial = TutorialManager.Instance;
+        var progress = tutorial.tutorialServerData;
+        SetTutorialButton(progress.tutorialId, progress.tutorialStep);
+        SetRestoreButton(progress.tutorialId, progress.tutorialStep);
+        SetQuest();
+        VFXView.Instance.CollectableItemAnimation.endPos = orderButton.Object;
+
+        tutorial.RegisterOnTutorialStepStart(SetTutorialButton);
+        tutorial.RegisterOnTutorialStepComplete(SetRestoreButton);
+        DiscoveryManager.Current?.RegisterOnUnClaimedItemValueChange(SetDiscoveryNotification);
+        BoatManager.Current?.RegisterTimerChangeAction(SetBoatTimerText);
+    }
+
+    private static void SetMarks(ExclamationMarkAnimationView badge, bool tick, bool red)
+    {
+        badge.ShowRightNotificationIcon(false);
+        badge.ShowRedNotificationIcon(red);
+        if (tick)
+        {
+            badge.ShowRightNotificationIcon(true);
+        }
+    }
+
+    // The permanent offer waits until the starter offer is out of the way.
+    private void RefreshStandingOffers()
+    {
+        SetDecoyOfferButton();
+        SetPermanentOfferButton(IAPOfferManager.Instance is not { isActiveStarterOffer: true, IsStarterOfferEnd: false });
+    }
+
+    private void SetTutorialButton(int tutorialId, int tutorialStep) =>
+        objectActivators.ForEach(activator => activator.OnTutorialStepChange(tutorialId, tutorialStep));
+}

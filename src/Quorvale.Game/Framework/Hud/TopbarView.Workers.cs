@@ -1,0 +1,77 @@
+namespace Quorvale.Game.Framework;
+
+public sealed partial class TopbarView
+{
+    private const float WorkerBadgeSeconds = 40;
+    private const float WorkerHintSeconds = 12;
+    private const float HandSeconds = 0.8f;
+
+    private static readonly Vector2 extraBuilderStartPosition = new(0, -40);
+    private static readonly Vector2 extraBuilderEndPosition = new(0, -10);
+    private static readonly Curve extraBuilderAnimationCurve = Curve.Bell;
+
+    private Tween? animationTween;
+
+    public void CheckExtraWorkerAvailable(int areaId)
+    {
+        var workers = WorkerHelper.Instance;
+        if (areaId == workers.extraWorkerUnlockAreaId)
+        {
+            SetExtraWorkerLayout(workers.IsExtraWorkerUnlock && !workers.IsExtraWorkerBuy);
+        }
+    }
+
+    public void SetExtraWorkerLayout(bool isShowPopup)
+    {
+        var workers = WorkerHelper.Instance;
+        var isUnlocked = workers.IsExtraWorkerUnlock;
+        if (isUnlocked)
+        {
+            workers.ShowRedIcon();
+        }
+        else
+        {
+            SetExtraWorkerRedIcon(false);
+        }
+
+        disableWorkerAddButton.SetActive(!isUnlocked || workers.IsExtraWorkerBuy);
+        workerTimerParent.SetActive(isUnlocked && workers.IsExtraWorkerBuy);
+        SetWorkerValue(workers.availableWorker);
+        if (isUnlocked && isShowPopup)
+        {
+            extraWorkerPopup.Show();
+            RoutineRunner.instance.Wait(WorkerHintSeconds, () => extraWorkerPopup.Hide());
+        }
+    }
+
+    public void SetExtraWorkerRedIcon(bool isActive)
+    {
+        extraWorkerNotifyIcon.SetActive(isActive);
+        if (isActive)
+        {
+            RoutineRunner.instance.Wait(WorkerBadgeSeconds, () => extraWorkerNotifyIcon.SetActive(false));
+        }
+    }
+
+    public void SetExtraBuilderPointer(bool isActive)
+    {
+        animationTween?.Kill();
+        pointer.Rect.AnchoredPosition = extraBuilderStartPosition;
+        pointer.SetActive(isActive);
+        if (isActive)
+        {
+            animationTween = pointer.MoveAnchoredTo(extraBuilderEndPosition, HandSeconds).Eased(extraBuilderAnimationCurve).Looping();
+        }
+    }
+
+    public void OnBuilderButton()
+    {
+        SetExtraBuilderPointer(!WorkerHelper.Instance.IsFirstTimeExtraWokerBuy);
+        Views.FindView<ExtraBuilderView>()?.ShowView(null);
+        SetExtraWorkerRedIcon(false);
+    }
+
+    private void SetWorkerValue(int free) => WokerText.Text = $"{free}/{WorkerHelper.Instance.DefaultWorkerCount}";
+
+    private void SetExtraWorkerTimer(TimeSpan remaining) => WorkerTimerText.Text = remaining.FormateTimeSpanForDaysInTwoDigit();
+}

@@ -1,0 +1,186 @@
+namespace Quorvale.Game.Framework;
+
+/// <summary>The strip across the top of the main map. A gain reaches its counters only through the icons that fly to them.</summary>
+public sealed partial class TopbarView : BaseView
+{
+    private const int EnergyShopTab = 0;
+    private const int LastTutorialPositionWithoutEnergyBadge = 500;
+
+    private Routine? energyCount;
+
+    public override ViewLayer Layer => ViewLayer.Hud;
+
+    /// <summary>The energy shown, which lags behind the balance while icons fly.</summary>
+    public int Energy { get; set; }
+
+    public Picture? ProfileButtonImageSprite
+    {
+        set
+        {
+            profileButtonImage.Sprite = value;
+            profileButtonAnimation.StartAnimation();
+        }
+    }
+
+    private static GameplayUIManager Views => GameplayUIManager.Instance;
+
+    public void SetEnergyValue(int value)
+    {
+        Energy = value;
+        WriteEnergy(value);
+        if (value <= DataManager.Energy.defaultValue)
+        {
+            RefreshSeasonalFrame();
+        }
+    }
+
+    /// <summary>The badge stays off until the tutorial has introduced energy.</summary>
+    public void SetEnergyNotifyIcon(bool isActive)
+    {
+        var tutorial = TutorialManager.Instance;
+        var position = (tutorial.tutorialServerData.tutorialId * 100) + tutorial.tutorialServerData.tutorialStep;
+        energyNotifyIcon.SetActive(isActive && (position > LastTutorialPositionWithoutEnergyBadge || tutorial.isTutorialPlayed));
+    }
+
+    public void OnEnergyAddButton() => Views.FindView<EnergyView>()?.Show(EnergyShopTab);
+
+    public void OnCoinAddButton() => Views.FindView<MarketView>()?.Show((int)MarketTabType.Coin);
+
+    public void AddGems() => Views.ShowView<GemsShopView>();
+
+    public void OnMailButton() => Views.ShowView<MailBoxView>();
+
+    public void OnProgressionBundleIAPButtonClick() => Views.ShowView<ProgressionBundleIAPView>();
+
+    public void OnSettingButton() => Views.ShowView<PlayerProfileView>();
+
+    public void OnProfileButtonClick()
+    {
+        if (TutorialManager.Instance.IsTutorialRunning)
+        {
+            Views.GetView<ToastMessageView>().Show(ToastMessageConstant.CompleteTutorial);
+        }
+        else
+        {
+            OnSettingButton();
+        }
+    }
+
+    public void OnRemoveItemButtonClick()
+    {
+        // TODO(Board): switch the shovel's remove mode off.
+        Views.ShowView<RemoveUsePopUp>();
+    }
+
+    public void OnRemoveButtonDrag()
+    {
+        // TODO(Board): switch the shovel's remove mode on.
+    }
+
+    public void OnRemovePointerDown()
+    {
+        // TODO(Board): put the shovel under the pointer.
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        addXpButton.SetActive(DataManager.Instance.DevelopmentBuild);
+        (xp, xpTargetValue, level) = (DataManager.XP.Value, DataManager.XP.TergetXp, DataManager.Level.Value + 1);
+        SetXpValue(xp);
+
+        DataManager.Coin.RegisterOnCurrencySpendEvent(SetDeductedCoinValue);
+        DataManager.Gems.RegisterOnCurrencySpendEvent(SetDeductedGemsValue);
+        DataManager.Energy.RegisterOnCurrencySpendEvent(SetDeductedEnergyValue);
+        DataManager.Energy.RegisterTimerTick(OnEnergyTimeUpdate);
+        DataManager.Energy.RegisterTimerStartOrStop(OnEnergyTimerStart);
+        DataManager.Energy.RegisterOnCurrencyUpdateByTimer(OnEnergyUpdateByTimer);
+        DataManager.Level.RegisterOnCurrencyChangeEvent(CheckLevelChange);
+    }
+
+    protected override void OnStart()
+    {
+        var flights = VFXView.Instance;
+        Receive(flights.CoinAnimation, coinIcon, SetCoinAmount);
+        Receive(flights.GemsAnimation, gemsIcon, SetGemsAmount);
+        Receive(flights.EnergyAnimation, energyIcon, SetEnergyAmount);
+        Receive(XpAnimation, levelBadge, SetXpAmount);
+        flights.BuilderAnimation.endPos = workerIcon;
+
+        WorkerHelper.Instance.RegisterOnValueChangeEvent(SetWorkerValue);
+        WorkerHelper.Instance.RegisterOnExtraWorkerTimerChange(SetExtraWorkerTimer);
+        TutorialManager.Instance.RegisterOnTutorialStepStart(SetTutorialButton);
+        SeasonalEventManager.Instance.RegisterOnSeasonalEventPassBuyOrNot(CheckSeasnoalEventPassBuy);
+        BoosterEventManager.Instance.RegisterOnEventStart((int)BoosterEventID.EnergisedGnomes, OnBoosterEventStart);
+        BoosterEventManager.Instance.RegisterOnEventEnd((int)BoosterEventID.EnergisedGnomes, OnBoosterEventEnd);
+
+        var progress = TutorialManager.Instance.tutorialServerData;
+        SetTutorialButton(progress.tutorialId, progress.tutorialStep);
+        SetWorkerValue(WorkerHelper.Instance.availableWorker);
+        profileButtonImage.Sprite = PlayerProfileManager.Current?.GetPictureRender(-1) ?? profileButtonImage.Sprite;
+        RefreshSeasonalFrame();
+    }
+
+    private static void Receive(CurrencyAnimation flight, SceneObject target, Action<int, bool> onArrival)
+    {
+        flight.endPos = target;
+        flight.RegisterObjectAnimationComplete(onArrival);
+    }
+
+    private void SetCoinAmount(int value, bool isLast) => coin.OnIconArrived(value, isLast);
+
+    private void SetGemsAmount(int value, bool isLast) => gems.OnIconArrived(value, isLast);
+
+    private void SetDeductedCoinValue(int amount, Vector3 position) => coin.OnSpent(amount);
+
+    private void SetDeductedGemsValue(int amount, Vector3 position) => gems.OnSpent(amount);
+
+    private void SetEnergyAmount(int value, bool isLast) => WriteEnergy(Energy = isLast ? DataManager.Energy.Value : Energy + value);
+
+    private void SetDeductedEnergyValue(int amount, Vector3 position)
+    {
+        energyCount?.Stop();
+        energyCount = StartRoutine(CurrencyCounter.Roll(Energy, Energy - amount, WriteEnergy));
+        Energy -= amount;
+    }
+
+    private void OnEnergyUpdateByTimer(int count)
+    {
+        // A roll that is still under way would end on the value from before this unit.
+        energyCount?.Stop();
+        SetEnergyValue(Energy + count);
+    }
+
+    private void WriteEnergy(int value)
+    {
+        var cap = DataManager.Energy.defaultValue;
+        energyCountText.Text = value > cap ? $"<color=green>{value}</color>/{cap}" : $"{value}/{cap}";
+    }
+
+    private void OnEnergyTimeUpdate(TimeSpan remaining)
+    {
+        timerText.Text = remaining.FormateTimeSpan();
+        OnEnergyTimerStart(isStart: true, needToUpdate: false);
+    }
+
+    private void OnEnergyTimerStart(bool isStart, bool needToUpdate)
+    {
+        timerObject.SetActive(isStart);
+        boosterEventBgImage.SetActive(BoosterEventManager.Instance.IsBoosterEventEnable((int)BoosterEventID.EnergisedGnomes));
+    }
+
+    private void OnBoosterEventStart() => boosterEventBgImage.SetActive(true);
+
+    private void OnBoosterEventEnd() => boosterEventBgImage.SetActive(false);
+
+    private void RefreshSeasonalFrame() =>
+        CheckSeasnoalEventPassBuy(SeasonalEventManager.Instance.IsSeasonalEventRunning, SeasonalEventManager.Instance.IsGoldenTicketBuy);
+
+    private void CheckSeasnoalEventPassBuy(bool isEventActive, bool isPassActive)
+    {
+        seasonalEventenergyFrame.SetActive(isEventActive && isPassActive);
+        normalEnergyIcon.SetActive(!seasonalEventenergyFrame.IsActiveSelf);
+    }
+
+    private void SetTutorialButton(int tutorialId, int step) => objectActivators.ForEach(activator => activator.OnTutorialStepChange(tutorialId, step));
+}

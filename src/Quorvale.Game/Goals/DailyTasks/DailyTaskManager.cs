@@ -1,0 +1,9 @@
+namespace Quorvale.Game.Goals;
+
+// TODO(Goals): the daily tasks.
+public sealed class DailyTaskManager : SerializedManager<DailyTaskManager>
+{
+    public List<object> currentTasks = [];
+
+    public float CompletedTaskCount => 0;
+}

@@ -1,0 +1,13 @@
+namespace Quorvale.Game.Landmarks;
+
+// TODO(Landmarks): the boat.
+public sealed class BoatManager : SerializedManager<BoatManager>
+{
+    public bool IsBoatArrived => false;
+
+    public bool IsReturnAnimationFinish => false;
+
+    public void RegisterTimerChangeAction(Action<TimeSpan> action)
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Shop;
+
+// TODO(Shop): the progression bundles.
+public sealed class ProgressionBundleIAPView : BaseView
+{
+    protected override SceneObject Build() => Overlay();
+}

@@ -1,0 +1,8 @@
+namespace Quorvale.Game.Shop;
+
+// TODO(Shop): the other tabs.
+public enum MarketTabType
+{
+    Coin,
+    Ingredients,
+}

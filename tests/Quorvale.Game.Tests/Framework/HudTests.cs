@@ -1,0 +1,129 @@
+namespace Quorvale.Game.Tests.Framework;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+
+    private TopbarView Topbar => game.View<TopbarView>();
+
+    private MainView Hud => game.View<MainView>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_gain_shows_icon_by_icon_and_a_spend_rolls_down_to_the_balance()
+    {
+        DataManager.Coin.SetValue(100);
+        game.Relaunch();
+        var flight = VFXView.Instance.CoinAnimation;
+        List<string?> shown = [];
+        flight.RegisterObjectAnimationComplete((_, _) => shown.Add(TextOn("Coins")));
+
+        DataManager.Coin.Add(7);
+        Assert.Equal("100", TextOn("Coins"));
+        flight.UIStartAnimation(Vector3.Zero, 7);
+        game.Run(1);
+        game.Screenshot("hud-flight");
+        game.RunUntil(() => !flight.IsAnimationInProgress);
+        Assert.Equal(["101", "102", "103", "104", "105", "107"], shown);
+
+        DataManager.Coin.Add(-100);
+        game.Run(0.3);
+        Assert.Matches("^[2-9][0-9]$", TextOn("Coins"));
+        game.Run(0.5);
+        Assert.Equal("7", TextOn("Coins"));
+    }
+
+    [Fact]
+    public void Energy_is_green_above_its_cap_and_counts_down_to_the_next_unit_below_it()
+    {
+        var cap = DataManager.Energy.defaultValue;
+        DataManager.Energy.SetValue(cap + 20);
+        game.Relaunch();
+        Assert.Equal($"<color=green>{cap + 20}</color>/{cap}", TextOn("Energy"));
+
+        DataManager.Energy.Add(-15);
+        game.Run(0.2);
+        DataManager.Energy.Add(-15);
+        game.Run(1.2);
+
+        Assert.Equal($"{cap - 10}/{cap}", TextOn("Energy"));
+        Assert.Contains(Topbar.Object.GetInChildren<Label>(), label => label.IsRunning && label.Text?.Contains(':') == true);
+    }
+
+    [Fact]
+    public void Experience_stops_at_the_target_and_wraps_after_the_level_up()
+    {
+        var (level, target) = (DataManager.Level.Value + 1, DataManager.XP.TergetXp);
+        var gain = target - DataManager.XP.Value + 1;
+
+        Topbar.XpAnimation.UIStartAnimation(Vector3.Zero, gain);
+        DataManager.XP.Add(gain);
+        game.RunUntil(() => !Topbar.XpAnimation.IsAnimationInProgress);
+        Assert.Equal([$"{target}/{target}", $"{level}"], TextsOn("Experience"));
+
+        game.Settle();
+        GameplayUIManager.Instance.HideView<LevelUpView>();
+        game.RunUntil(() => TextsOn("Experience").Last() == $"{level + 1}");
+        Assert.Equal($"{DataManager.XP.Value}/{DataManager.XP.TergetXp}", TextOn("Experience"));
+    }
+
+    [Fact]
+    public void At_the_highest_level_the_bar_is_full()
+    {
+        DataManager.Level.SetValue(DataManager.XP.listOfXp.Count);
+        game.Relaunch();
+
+        Assert.Equal("Max level", TextOn("Experience"));
+        Assert.Equal(1, Topbar.Object.GetInChildren<RectFillBar>().Single().FillAmount);
+    }
+
+    [Fact]
+    public void An_event_button_added_again_replaces_the_old_one_at_the_end_of_the_column()
+    {
+        Hud.AddPasiveEventButton(new() { eventId = 1 });
+        Hud.AddLeaderBoardButton(new() { eventId = 1 });
+        var old = Hud.GetEventButtonTrasform(1);
+
+        Hud.AddPasiveEventButton(new() { eventId = 1 });
+        Hud.RemovePasiveEventButton(2);
+        game.Step();
+
+        Assert.False(old.IsAlive());
+        Assert.Equal([typeof(LeaderBoardButton), typeof(PasiveEventButton)], Hud.Object.GetInChildren<EventButton<int>>().Select(button => button.GetType()));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    public void With_everything_showing_no_button_covers_another_or_leaves_the_screen(int width, int height)
+    {
+        Screen.Size = new Vector2(width, height);
+        game.Step(2);
+        game.AssertLooksRight($"hud-{width}");
+
+        DataManager.Energy.Add(-1);
+        Hud.SetBoatButton(true);
+        Hud.SetPiggyBankButton(true);
+        Hud.SetAdRewardTaskButton(true);
+        Hud.SetAdRewardTaskButtonUI(isGreenIconActive: true, isRedIconActive: false);
+        Hud.SetMarketNotification(true);
+        Topbar.SetEnergyNotifyIcon(true);
+        Topbar.SetExtraWorkerRedIcon(true);
+        Topbar.SetExtraBuilderPointer(true);
+        Topbar.Object.GetInChildren<ExtraWorkerHint>().Single().Show();
+        Array.ForEach(Enum.GetValues<MainUIPointer>(), pointer => Hud.GetPointer(pointer)!.SetActive(true));
+        Array.ForEach(["Deals", "Refill", "Restore", "Travel", "Animals", "Chests"], name => Part(Hud, name).SetActive(true));
+        game.Run(1.2);
+        game.AssertLooksRight($"hud-full-{width}");
+
+        var buttons = Topbar.Object.GetInChildren<Button>().Concat(Hud.Object.GetInChildren<Button>());
+        Assert.All(buttons.Where(button => button.IsRunning && button.Object.Name != "Workers"), button => Assert.True(game.CanReach(button), button.Object.Path));
+    }
+
+    private static SceneObject Part(BaseView view, string name) => view.Object.SelfAndDescendants().First(part => part.Name == name);
+
+    private IEnumerable<string?> TextsOn(string part) => Part(Topbar, part).GetInChildren<Label>().Select(label => label.Text);
+
+    private string? TextOn(string part) => TextsOn(part).First();
+}
