@@ -29,6 +29,9 @@ public sealed class ServiceSet : IDisposable
         Content = new FileContentStore(folders.Content, Answers, logger);
         Notifications = new FileNotificationSchedule(folders.Data, logger);
         Review = new LocalReviewPrompt(Answers, notices.Enqueue);
+        InstallSource = new LocalInstallSource(Device, Answers);
+        Videos = PlaceholderVideos = new PlaceholderVideos(Answers);
+        AltMediation = new LocalAltMediation(Answers);
 
         journal = new TelemetryJournal(folders.Data, time);
         Analytics = new JournalAnalytics(journal);
@@ -43,6 +46,9 @@ public sealed class ServiceSet : IDisposable
     /// <summary>The queue through which a service, or a test's stand-in for one, answers in a later frame.</summary>
     public AnswerQueue Answers { get; }
 
+    /// <summary>The local form of <see cref="Videos"/>, which the game's placeholder panel plays.</summary>
+    public PlaceholderVideos PlaceholderVideos { get; }
+
     public IShell Shell { get; set; }
     public IDevice Device { get; set; }
     public IPreferenceStore Preferences { get; set; }
@@ -54,6 +60,9 @@ public sealed class ServiceSet : IDisposable
     public IContentStore Content { get; set; }
     public INotificationSchedule Notifications { get; set; }
     public IReviewPrompt Review { get; set; }
+    public IInstallSource InstallSource { get; set; }
+    public IVideoMediation Videos { get; set; }
+    public IAltMediation AltMediation { get; set; }
     public IAnalytics Analytics { get; set; }
     public IDesignAnalytics DesignAnalytics { get; set; }
     public IAttribution Attribution { get; set; }

@@ -4,9 +4,11 @@ public static partial class GamePlayScene
 {
     private static INode[] TelemetryObjects() =>
     [
+        Make(new ReviewAndHelpManager(ReviewConfig.Load())),
     ];
 
     private static BaseView[] TelemetryViews() =>
     [
+        new RateUsPopUp(),
     ];
 }

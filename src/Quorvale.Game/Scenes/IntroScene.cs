@@ -22,6 +22,7 @@ public static class IntroScene
         new SceneLoadingView(),
         new InGameLoadingView(),
         new NoInternetView(),
+        new PlaceholderVideoView(),
         new NoticeView(),
     ];
 
@@ -41,7 +42,13 @@ public static class IntroScene
 
         // Ads and analytics
         Auto(new AnalyticsEventManager()),
-        Auto(new DesignAnalyticsManager()),
+        Manual(new DesignAnalyticsManager()),
+        Auto(new AttributionManager(AttributionConfig.Load())),
+        Auto(new InstallSourceManager()),
+        Manual(new AltMediationManager(MediationConfig.Load())),
+        Manual(new AdManager(new MainMediationAd(MediationConfig.Load()))),
+        Auto(new AdConfigManager()),
+        Auto(new LocalPushNotificationManager(NotificationConfig.Load())),
 
         // Content, and with it the stored map
         Manual(new RemoteContentManager()),

@@ -23,4 +23,6 @@ public sealed class BoosterEventManager : SerializedManager<BoosterEventManager>
     public void RegisterOnEventEnd(int type, Action action)
     {
     }
+
+    public string GetRunningEventType() => "";
 }

@@ -6,4 +6,6 @@ public sealed class PassiveEventManager : SerializedManager<PassiveEventManager>
     public void Init()
     {
     }
+
+    public EventBehaviourType GetRunnigEventType() => EventBehaviourType.None;
 }

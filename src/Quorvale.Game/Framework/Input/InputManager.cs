@@ -71,7 +71,7 @@ public sealed class InputManager(Camera eventCamera) : Manager<InputManager>
     {
         Log.Info("QuitApplication");
 
-        // TODO(Telemetry): LocalPushNotificationManager.Instance.ScheduleNotification(true);
+        LocalPushNotificationManager.Instance.ScheduleNotification(true);
         Platform.Services.Shell.Quit();
     }
 

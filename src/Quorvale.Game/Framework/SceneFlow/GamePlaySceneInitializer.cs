@@ -16,7 +16,7 @@ public sealed class GamePlaySceneInitializer : Manager<GamePlaySceneInitializer>
 
         // TODO(Shop): IAPOfferManager.Instance.Init();
 
-        // TODO(Telemetry): AdConfigManager.Instance.SetData();
+        AdConfigManager.Instance.SetData();
 
         SeasonalEventManager.Instance.Init();
         BoosterEventManager.Instance.Init();

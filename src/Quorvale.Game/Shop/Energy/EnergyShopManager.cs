@@ -4,4 +4,8 @@ namespace Quorvale.Game.Shop;
 public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
 {
     public bool IsEnergyTutorialComplete => false;
+
+    public bool IsCurruntSpinCollected => false;
+
+    public IReadOnlyList<SpinActiveTimeData> SpinActiveTimeData => [];
 }

@@ -5,5 +5,9 @@ public sealed class EnergyView : BaseView
 {
     public void Show(int index) => Show();
 
+    public void SetLayoutAdSlot()
+    {
+    }
+
     protected override SceneObject Build() => Overlay();
 }

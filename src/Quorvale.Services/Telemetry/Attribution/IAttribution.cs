@@ -6,7 +6,7 @@ public sealed record AdRevenue(string Source, double Amount, string Currency, st
 /// <summary>Milestones and revenue, by which an installation is credited to where it came from.</summary>
 public interface IAttribution
 {
-    void Start(string appToken, bool isSandbox);
+    void Start(AttributionOptions options);
 
     void TrackEvent(string eventToken);
 

@@ -6,7 +6,7 @@ internal sealed class JournalAttribution(TelemetryJournal journal) : IAttributio
 {
     private const string Service = "attribution";
 
-    public void Start(string appToken, bool isSandbox) => journal.Record(Service, "start", ("sandbox", isSandbox));
+    public void Start(AttributionOptions options) => journal.Record(Service, "start", ("environment", options.Environment.ToString()));
 
     public void TrackEvent(string eventToken) => journal.Record(Service, "event", ("name", eventToken));
 

@@ -6,4 +6,7 @@ public interface IDesignAnalytics
     void Initialise();
 
     void LogDesignEvent(string text);
+
+    /// <summary>Reports that the reward of a video was received at a placement.</summary>
+    void LogVideoReward(string network, string placement);
 }

@@ -1,0 +1,8 @@
+namespace Quorvale.Game.Telemetry;
+
+public enum AdType
+{
+    RewardedAd = 0,
+    InterstitialAd = 1,
+    BannerAd = 2,
+}

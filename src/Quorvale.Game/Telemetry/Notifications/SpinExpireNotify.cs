@@ -1,0 +1,17 @@
+namespace Quorvale.Game.Telemetry;
+
+/// <summary>A window of the energy wheel is about to close on a spin that was not taken.</summary>
+public sealed class SpinExpireNotify : SpinNotification
+{
+    private static readonly TimeSpan Notice = TimeSpan.FromMinutes(15);
+
+    protected override TimeSpan GetFireTime(TimeSpan opens, TimeSpan closes, DateTime now)
+    {
+        if (now.TimeOfDay <= opens || now.TimeOfDay >= closes)
+        {
+            return UntilNext(closes - Notice, now);
+        }
+
+        return Shop is { IsCurruntSpinCollected: true } ? TimeSpan.Zero : closes - Notice - now.TimeOfDay;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Quorvale.Game.Telemetry;
+
+/// <summary>A kind with a daily reminder for each window of the energy wheel, once the player has been shown the wheel.</summary>
+public abstract class SpinNotification : BaseLocalNotification
+{
+    protected override TimeSpan? Repeat => Day;
+
+    protected static EnergyShopManager? Shop => EnergyShopManager.Current;
+
+    public override bool CanSendNotification() => base.CanSendNotification() && Shop is { IsEnergyTutorialComplete: true };
+
+    protected abstract TimeSpan GetFireTime(TimeSpan opens, TimeSpan closes, DateTime now);
+
+    protected sealed override IEnumerable<TimeSpan> GetFireTimes(DateTime now) =>
+        Shop?.SpinActiveTimeData.Select(window => GetFireTime(TimeSpan.FromHours(window.startTime), TimeSpan.FromHours(window.endTime), now)) ?? [];
+}
