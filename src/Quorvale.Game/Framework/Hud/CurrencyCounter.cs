@@ -19,7 +19,10 @@ public sealed class CurrencyCounter(Label label, Func<int> readBalance) : Compon
         shown -= amount;
     }
 
-    protected override void OnCreate() => Write(shown = readBalance());
+    protected override void OnCreate() => shown = readBalance();
+
+    // Nothing rolls while the tutorial hides the counter.
+    protected override void OnEnable() => Write(shown);
 
     private void Write(int value) => label.Text = $"{value}";
 }

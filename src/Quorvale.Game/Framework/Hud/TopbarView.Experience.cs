@@ -78,8 +78,15 @@ public sealed partial class TopbarView
     private void RunXpBar()
     {
         xpBarAnimation?.Stop();
-        fillBarAnimation.FillAnimation(ShareOf(xp, xpTargetValue));
         xpBarAnimation = After(CurrencyCounter.RollSeconds, null);
+        if (fillBarAnimation.IsRunning)
+        {
+            fillBarAnimation.FillAnimation(ShareOf(xp, xpTargetValue));
+        }
+        else
+        {
+            fillBarAnimation.SetDirectFill(ShareOf(xp, xpTargetValue));
+        }
     }
 
     private void WriteXp(int value, int target) => xPText.Text = target == XP.NoTarget ? MergeLocalization.GetTranslate("MaxLevel") : $"{value}/{target}";

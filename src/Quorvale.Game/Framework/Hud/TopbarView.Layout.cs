@@ -17,7 +17,7 @@ public sealed partial class TopbarView
     private readonly Label WorkerTimerText = Outlined(size: TextSize.Small);
     private readonly Image profileButtonImage = Icon("icons/account", 84);
     private readonly ScaleWithCurve profileButtonAnimation = new();
-    private readonly ExtraWorkerHint extraWorkerPopup = Make(new ExtraWorkerHint()).Pinned(Anchor.Bottom, y: -44);
+    private readonly ExtraWorkerHint extraWorkerPopup = Make(new ExtraWorkerHint()).Pinned(Anchor.Bottom, -120, -22);
     private readonly SceneObject coinIcon = Icon("icons/coin", CounterIconSize).Object;
     private readonly SceneObject gemsIcon = Icon("icons/gem", CounterIconSize).Object;
     private readonly SceneObject workerIcon = Icon("icons/worker", CounterIconSize).Object;

@@ -53,7 +53,8 @@ public sealed class CurrencyAnimation : CurveMover
     public void StartAnimation(Vector3 startWorldPos, int amount) => StartAnimation("", startWorldPos, amount, endPos);
 
     /// <summary>The new target holds for every later flight too.</summary>
-    public void StartAnimation(Vector3 startWorldPos, int amount, INode? endPosition) => StartAnimation("", startWorldPos, amount, endPosition);
+    public void StartAnimation(Vector3 startWorldPos, int amount, INode? endPosition) =>
+        StartAnimation("", startWorldPos, amount, endPosition);
 
     /// <summary>A flight that the listeners of its key hear, before the general ones.</summary>
     public void StartAnimation(string key, Vector3 startWorldPos, int amount, INode? endPosition)
@@ -72,13 +73,15 @@ public sealed class CurrencyAnimation : CurveMover
     }
 
     /// <summary>Flies an amount from the world position of an interface element.</summary>
-    public void UIStartAnimation(Vector3 anchorPosition, int objects, bool isReverseAnimation = false, string layer = SortLayer.UI, int sortingOrder = 0)
+    public void UIStartAnimation(
+        Vector3 anchorPosition, int objects, bool isReverseAnimation = false, string layer = SortLayer.UI, int sortingOrder = 0)
     {
         StartRect.Position = anchorPosition;
         Animate(objects, isReverseAnimation, layer, sortingOrder);
     }
 
-    public void Animate(int tempAmount, bool isReverseAnimatation = false, string layer = SortLayer.UI, int sortingOrder = 0, string key = "")
+    public void Animate(
+        int tempAmount, bool isReverseAnimatation = false, string layer = SortLayer.UI, int sortingOrder = 0, string key = "")
     {
         var values = AssignCurrencyToSpawnedObjects(tempAmount, Math.Clamp(tempAmount, 1, MostIcons));
         var start = StartRect.Position;
@@ -90,7 +93,8 @@ public sealed class CurrencyAnimation : CurveMover
             icon.SetDetails(values[i]);
             icon.Image.Sprite = imageItems;
             var burst = new Vector3(Chance.Range(0.5f, 1) * (isLeftDirection ? -1 : 1), -Chance.Range(0.5f, 1), 0);
-            fliers[i] = new Flier(icon, isReverseAnimatation ? start : start + burst, isReverseAnimatation, IsLast: i == fliers.Length - 1, key);
+            fliers[i] =
+                new Flier(icon, isReverseAnimatation ? start : start + burst, isReverseAnimatation, IsLast: i == fliers.Length - 1, key);
         }
 
         animatedObjectList.AddRange(fliers);
@@ -180,7 +184,8 @@ public sealed class CurrencyAnimation : CurveMover
     private IEnumerator<Wait> Fly(Flier flier)
     {
         var (icon, start) = (flier.Icon.Object, flier.FlightStart);
-        var length = Vector3.Distance(start, FirstBend()) + Vector3.Distance(FirstBend(), SecondBend()) + Vector3.Distance(SecondBend(), Target);
+        var length =
+            Vector3.Distance(start, FirstBend()) + Vector3.Distance(FirstBend(), SecondBend()) + Vector3.Distance(SecondBend(), Target);
         return Progress.Play(length / speed, Pose, () => Arrive(flier));
 
         Vector3 FirstBend() => ControlPoint(start, Target);

@@ -9,7 +9,8 @@ public sealed partial class VFXView
         var keyItemTarget = Spacer().At(Anchor.TopLeft, 70, -60);
         var punch = keyItemTarget.Add(new PunchScaleAnimationTitleBar());
         keyItemPrefab = new(() =>
-            Icon("icons/star", IconSize).Inactive().Object.Add(new UIPositionAnimation { targetRect = keyItemTarget, animationTitleBar = punch }));
+            Icon("icons/star", IconSize).Inactive()
+                .Object.Add(new UIPositionAnimation { targetRect = keyItemTarget, animationTitleBar = punch }));
 
         return Overlay(
             keyItemTarget,
@@ -28,7 +29,9 @@ public sealed partial class VFXView
             MetaItemTravelAnimation = Flight("icons/gift", towards: new(0.04f, 0.08f)));
     }
 
-    /// <summary>A flight that sweeps through the middle of the screen to a viewport point, until a counter gives it a better target.</summary>
+    /// <summary>
+    /// A flight that sweeps through the middle of the screen to a viewport point, until a counter gives it a better target.
+    /// </summary>
     private static CurrencyAnimation Flight(string iconKey, Vector2 towards, bool isLeft = true, bool sounds = false)
     {
         var middle = new Vector2(0.5f, 0.45f);
@@ -57,5 +60,6 @@ public sealed partial class VFXView
         return image.Object.Add(new AnimateObject(image));
     }
 
-    private static SceneObject ViewportPoint(Vector2 point) => Spacer().Configure(spot => spot.Rect.AnchorMin = spot.Rect.AnchorMax = point);
+    private static SceneObject ViewportPoint(Vector2 point) =>
+        Spacer().Configure(spot => spot.Rect.AnchorMin = spot.Rect.AnchorMax = point);
 }

@@ -46,7 +46,8 @@ public sealed partial class VFXView : BaseView
         for (var i = 0; i < InstanceSize; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / InstanceSize);
-            keyItemPrefab.Create(Object).PlayAnimation(0.1f * (i + 1), AnimationTime, viewportPoint, new Vector3(cos, sin, 0) * Chance.Value);
+            keyItemPrefab.Create(Object)
+                .PlayAnimation(0.1f * (i + 1), AnimationTime, viewportPoint, new Vector3(cos, sin, 0) * Chance.Value);
         }
     }
 }
