@@ -7,7 +7,7 @@ public interface IContentRules
 }
 
 /// <summary>Loads all content and gathers everything that is wrong with it.</summary>
-public sealed class ContentCheck
+public sealed partial class ContentCheck
 {
     private readonly List<string> problems = [];
 

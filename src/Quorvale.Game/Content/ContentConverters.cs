@@ -38,3 +38,8 @@ internal sealed class CurveConverter : ContentConverter<Curve, float[]>
         ? Curve.Through(written.Select((value, index) => (index / MathF.Max(1, written.Length - 1), value)))
         : throw new JsonException("a curve needs at least one value");
 }
+
+internal sealed class GridPointConverter : ContentConverter<GridPoint, int[]>
+{
+    protected override GridPoint Convert(int[] written) => written is [var x, var z] ? new(x, z) : throw new JsonException("expected [x, z]");
+}

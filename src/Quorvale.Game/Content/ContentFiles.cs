@@ -18,7 +18,11 @@ public static class ContentFiles
         AllowOutOfOrderMetadataProperties = true,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(), new PictureConverter(), new Vector2Converter(), new Vector3Converter(), new CurveConverter() },
+        Converters =
+        {
+            new JsonStringEnumConverter(), new PictureConverter(), new Vector2Converter(), new Vector3Converter(), new CurveConverter(),
+            new GridPointConverter(),
+        },
     };
 
     /// <param name="file">A path under the content folder: "shops/market.json".</param>

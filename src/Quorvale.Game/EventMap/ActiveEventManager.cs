@@ -3,6 +3,10 @@ namespace Quorvale.Game.EventMap;
 // TODO(EventMap): the event schedule.
 public sealed class ActiveEventManager : SerializedManager<ActiveEventManager>
 {
+    public void AddPoint(Vector3 position, int itemId, int level)
+    {
+    }
+
     public void Init()
     {
     }

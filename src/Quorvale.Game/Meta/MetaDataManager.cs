@@ -22,4 +22,10 @@ public sealed class MetaDataManager : SerializedManager<MetaDataManager>
     public void SaveTutorialDataToLocalData(TutorialServerData record) => TutorialKeys.Meta.Write(record);
 
     public void RemoveLocalTutorialData() => TutorialKeys.Meta.Remove();
+
+    public bool IsAreaUnlock(int areaId) => false;
+
+    public void AddToUnlockArea(int areaId)
+    {
+    }
 }

@@ -5,6 +5,8 @@ public static partial class GamePlayScene
     private static INode[] GoalsObjects() =>
     [
         Make(new TutorialManager()),
+        Make(new DiscoveryManager()),
+        Make(new QuestManager()),
     ];
 
     private static BaseView[] GoalsViews() =>

@@ -4,6 +4,7 @@ public static partial class GamePlayScene
 {
     private static INode[] LandmarksObjects() =>
     [
+        Make(new CastleAndMineHelper()),
     ];
 
     private static BaseView[] LandmarksViews() =>

@@ -5,6 +5,8 @@ public static partial class GamePlayScene
     private static INode[] ProducersObjects() =>
     [
         Make(new WorkerHelper()),
+        Make(new CharacterManager()),
+        Make(new ItemClickManager()),
     ];
 
     private static BaseView[] ProducersViews() =>

@@ -8,5 +8,6 @@ public static partial class GamePlayScene
 
     private static BaseView[] ShopViews() =>
     [
+        new MapGemsBuyView(),
     ];
 }

@@ -1,11 +1,162 @@
 namespace Quorvale.Game.Board;
 
-// TODO(Board): the chains.
+/// <summary>
+/// Knows the template, pictures and name of every item. As the last link of start-up it loads the stored map's chains,
+/// and then the map.
+/// </summary>
 public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
 {
+    private const string IAPViewKey = "IAPView";
+
+    private readonly Picture defaultSprite = Picture.Get("icons/question");
+    private readonly Dictionary<Picture, Picture> tileMapping = GroundArt.FogOfEveryTile();
+    private readonly List<AssetHandle> localBundleHandles = [];
+    private readonly List<AssetHandle> globalBundleHandles = [];
+    private ItemIDMappingConfig mappingConfig = new();
+
+    public static ItemIDMappingConfig MappingConfig => Instance.mappingConfig;
+
+    public static Material GrayScaleMaterial => Material.Grey;
+
+    public static Material SpriteDefaultMaterial => Material.Default;
+
+    public static Picture GrayTile => GroundArt.Fog(0);
+
+    public UnlockRewards? levelUpRewards { get; init; }
+
+    public MetaUnlockReward? metaLevelUpRewards { get; init; }
+
+    public MetaUnlockReward? metaCreatureUnlockReward { get; init; }
+
+    /// <summary>Pictures, by chain id and level, of items that are shown while their chain is not loaded.</summary>
+    public Dictionary<int, Dictionary<int, Picture>> extraSprite { get; init; } = [];
+
+    public OtherTemplateHolder otherTemplateHolder { get; private set; } = new();
+
+    public IAPViewData IAPViewData { get; private set; } = new();
+
+    /// <summary>The loaded chains, by content key.</summary>
+    public Dictionary<string, ItemContainer> Items { get; set; } = [];
+
+    public LoadingView? LoadingView => GlobalUIManager.Current?.GetView<LoadingView>();
+
+    /// <summary>Answers at once when the chain is loaded, and after loading it otherwise. An unknown item has no template.</summary>
+    public void GetItem(int itemID, int level, Action<Template<BaseItem>?>? onItemLoad)
+    {
+        if (GetItemContainer(itemID) is { } container)
+        {
+            onItemLoad?.Invoke(container.GetItem(level));
+        }
+        else if (mappingConfig.idMapping.TryGetValue(itemID, out var key))
+        {
+            LoadContainer(key, () => onItemLoad?.Invoke(Items[key].GetItem(level)));
+        }
+        else
+        {
+            onItemLoad?.Invoke(null);
+        }
+    }
+
+    public Picture? GetItemRender(int itemID, int level) =>
+        GetItemContainer(itemID) is { } container ? container.GetRender(level) : GetExtraItemRender(itemID, level);
+
+    public Picture GetExtraItemRender(int itemID, int level) => extraSprite.GetValueOrDefault(itemID)?.GetValueOrDefault(level) ?? defaultSprite;
+
+    public Picture? GetIconRender(int itemId, int level) => GetItemContainer(itemId) is { } container ? container.GetIcon(level) : defaultSprite;
+
+    /// <summary>The term of an item's name.</summary>
+    public string? GetItemName(int itemID, int level) => GetItemContainer(itemID) is { } container ? container.GetName(level) : "";
+
+    public int GetItemMaxLevel(int itemId) => GetItemContainer(itemId) is { } container ? container.items.Count - 1 : 0;
+
+    public ItemContainer? GetItemContainer(int itemID) => Items.GetValueOrDefault(mappingConfig.GetNameFromId(itemID));
+
+    public bool IsItemContainerLoaded(int itemId) => GetItemContainer(itemId) is not null;
+
+    public UnlockRewardsConfig? GetLevelUpRewards(int level) => levelUpRewards?.GetUnlockReward(level);
+
+    public MetaUnlockRewardConfig? GetMetaLevelUpRewards(int level) => metaLevelUpRewards?.GetUnlockReward(level);
+
+    public MetaUnlockRewardConfig? GetMetaCreatureUnlockRewards(int itemId) => metaCreatureUnlockReward?.GetUnlockReward(itemId);
+
+    public Picture GetGrayTile(Picture sprite) => tileMapping.GetValueOrDefault(sprite, sprite);
+
+    /// <summary>Loads the chains of the map that is being travelled to, one after another.</summary>
+    public void LoadAllAssets(int index, string sceneName, Action? onAllAssetLoadingDone)
+    {
+        var keys = KeysOf(sceneName);
+        if (index >= keys.Count)
+        {
+            onAllAssetLoadingDone?.Invoke();
+            return;
+        }
+
+        LoadingView?.SetLoadingBar((float)index / keys.Count);
+        LoadContainer(keys[index], () => LoadAllAssets(index + 1, sceneName, onAllAssetLoadingDone));
+    }
+
+    /// <summary>Travel keeps every chain: they are small, and rewards for the map just left still need their pictures.</summary>
+    public void UnloadLocalBundles()
+    {
+    }
+
     protected override void OnStart()
     {
-        SceneManager.Instance.LoadLastLoadedScene(null);
+        LoadingView?.Show();
+        RemoteContentManager.LoadAssetAsync<OtherTemplateHolder>(OtherTemplateHolder.Key, holder =>
+        {
+            (otherTemplateHolder, mappingConfig) = (holder, holder.itemIdMappingConfig);
+            LoadStartUpChains([.. KeysOf(SceneManager.CurrentScene), .. RemoteContentManager.Instance.GetSeasonalEventIds()], 0);
+        });
+        globalBundleHandles.Add(RemoteContentManager.LoadAssetAsync<IAPViewData>(IAPViewKey, data => IAPViewData = data));
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Items.Clear();
+        localBundleHandles.ForEach(RemoteContentManager.UnloadAsset);
+        localBundleHandles.Clear();
+    }
+
+    private static List<string> KeysOf(string sceneName) => RemoteContentManager.Instance.RemoteData.GetRemoteData(sceneName).GetRemoteAssetKey();
+
+    private void LoadStartUpChains(List<string> bundleNeedToLoad, int index)
+    {
+        for (; index < bundleNeedToLoad.Count; index++)
+        {
+            LoadingView?.SetLoadingBar((float)index / bundleNeedToLoad.Count);
+            if (!Items.ContainsKey(bundleNeedToLoad[index]))
+            {
+                LoadContainer(bundleNeedToLoad[index], () => LoadStartUpChains(bundleNeedToLoad, index + 1));
+                return;
+            }
+        }
+
+        DataManager.Instance.IsCutScenePlayed = true;
+        SceneManager.Instance.LoadScene(SceneManager.CurrentScene, LoadGamePlayScene);
         OnLoadingDone();
+    }
+
+    private void LoadContainer(string key, Action onLoaded) =>
+        localBundleHandles.Add(RemoteContentManager.LoadAssetAsync<ChainDefinition>(key, chain =>
+        {
+            if (this.IsAlive())
+            {
+                Items[key] = new ItemContainer(mappingConfig.GetIdFromName(key), key, chain);
+                onLoaded();
+            }
+        }));
+
+    private void LoadGamePlayScene()
+    {
+        // The main map lifts the loading view itself, once its board is there.
+        if (SceneManager.CurrentScene != BuildInSceneName.GAMEPLAY_SCENE)
+        {
+            LoadingView?.Hide();
+        }
+
+        InternetManager.Instance.StartInternetCheckingInRepeat();
+        LocalPushNotificationManager.Current?.ClearAllNotificationData();
     }
 }

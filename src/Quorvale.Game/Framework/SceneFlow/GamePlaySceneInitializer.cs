@@ -33,8 +33,7 @@ public sealed class GamePlaySceneInitializer : Manager<GamePlaySceneInitializer>
 
         GameplayUIManager.Instance.GetView<TopbarView>().SetEnergyValue(DataManager.Energy.Value);
 
-        // TODO(Board): AreaManager.Instance.Init();
-
+        AreaManager.Instance.Init();
         LeaderBoardManager.Instance.Init();
         IsInit = true;
         GlobalUIManager.Instance.GetView<LoadingView>().Hide();

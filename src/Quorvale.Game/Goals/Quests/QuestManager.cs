@@ -4,4 +4,8 @@ namespace Quorvale.Game.Goals;
 public sealed class QuestManager : SerializedManager<QuestManager>
 {
     public List<QuestConfig> currentQuestConfig = [];
+
+    public void UpdateQuest(QuestType questType, int count, int itemId, int itemLevel)
+    {
+    }
 }

@@ -1,4 +1,17 @@
 namespace Quorvale.Game.Landmarks;
 
 // TODO(Landmarks): the registry of castles and mines.
-public sealed class CastleAndMineHelper : SerializedManager<CastleAndMineHelper>;
+public sealed class CastleAndMineHelper : SerializedManager<CastleAndMineHelper>
+{
+    public void InitAllCastles()
+    {
+    }
+
+    public void InitAllMines()
+    {
+    }
+
+    public bool IsCastleCell(int areaId, int cellId) => false;
+
+    public bool IsMineCell(int areaId, int cellId) => false;
+}

@@ -4,4 +4,9 @@ namespace Quorvale.Game.Producers;
 public sealed class CharacterManager : SerializedManager<CharacterManager>
 {
     public Dictionary<int, Character> characters = [];
+
+    public bool IsCharacterDiscovered(int characterLevel) => AreaManager.Instance.FindItemCell(ItemIDConstant.Character, characterLevel).Count > 0;
+
+    public int GetCoinLevelAccordingToItemLevel(int itemId, int level) =>
+        Math.Clamp(level / 2, 0, ItemCatalogManager.Instance.GetItemMaxLevel(ItemIDConstant.Coin));
 }

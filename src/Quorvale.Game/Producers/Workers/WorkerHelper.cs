@@ -26,4 +26,14 @@ public sealed class WorkerHelper : Manager<WorkerHelper>
     public void RegisterOnExtraWorkerTimerChange(Action<TimeSpan> action)
     {
     }
+
+    public Template<SceneObject> Builder { get; } = new(() => MapFigure(Picture.Get("characters/gnome")).Object);
+
+    public bool WokerInUse(BaseItem item) => false;
+
+    public void UseWorker(BaseItem item, Action? action, bool canSendEventToDailyTask) => action?.Invoke();
+
+    public void FreeWorker(BaseItem item, bool canSendEventToDailyTask)
+    {
+    }
 }

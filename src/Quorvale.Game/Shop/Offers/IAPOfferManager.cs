@@ -18,4 +18,8 @@ public sealed class IAPOfferManager : SerializedManager<IAPOfferManager>
     public bool IsActivePermanentOffer => false;
 
     public bool IsPassiveEventOfferId(int offerId) => false;
+
+    public void ShowIAPOffer(int offerId, Action? successAction)
+    {
+    }
 }

@@ -1,0 +1,60 @@
+namespace Quorvale.Game.Board;
+
+// Wherever two cells are equally near, the earlier one wins.
+public sealed partial class Area
+{
+    public BaseCell? FindEmptyCell() => Cells.FirstOrDefault(cell => cell.IsFree);
+
+    public BaseCell? FindEmptyCell(BaseCell cell, int itemId, int level) => FindEmptyCell(cell.Position, itemId, level, cell.myArea);
+
+    /// <summary>Where a new item goes: beside an equal item, else near the point, else anywhere.</summary>
+    public BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area) =>
+        FindNearEmptyCellWithSameItem(itemId, level) ?? FindEmptyCellInPerticlerArea(point, area);
+
+    public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, Area area) => FindNearByEmptyCell(point, null) ?? AreaManager.Instance.FindEmptyCell(area);
+
+    public BaseCell? FindNearEmptyCellWithSameItem(int itemId, int level) => nearByArea.Prepend(this)
+        .SelectMany(area => area.GetSameTypeItemCell(itemId, level))
+        .Select(cell => cell.GetNearEmptyCell())
+        .FirstOrDefault(cell => cell is not null);
+
+    public BaseCell? FindNearByEmptyCell(Vector3 point, BaseCell? excluded)
+    {
+        return Nearest(point, Cells.Where(Qualifies)) ?? Nearest(point, nearByArea.SelectMany(area => area.Cells).Where(Qualifies));
+
+        bool Qualifies(BaseCell cell) => cell.IsFree && cell != excluded;
+    }
+
+    /// <summary>Where an item goes that is pushed off a cell.</summary>
+    public BaseCell? FindNearestEmpty(BaseCell cell) =>
+        cell.GetNearEmptyCell()
+        ?? Nearest(cell.Position, Cells.Where(other => other.IsFree && other != cell))
+        ?? AreaManager.Instance.FindEmptyCell(cell.myArea);
+
+    public BaseCell? FindNearestBlockerCell(BaseCell cell) =>
+        cell.GetNearestBlockerCell()
+        ?? Nearest(cell.Position, Cells.Where(other => HoldsBlocker(other) && other != cell))
+        ?? AreaManager.Instance.FindBlockerCell(cell.myArea);
+
+    public BaseCell? FindBlockerCell() => Cells.FirstOrDefault(HoldsBlocker);
+
+    /// <summary>The merge group: the put cell, then every connected equal item, breadth first. The caller adds the pick cell.</summary>
+    public List<BaseCell> FindNeighborsWithSameItem(BaseCell? pickCell, BaseCell putCell)
+    {
+        List<BaseCell> group = [putCell];
+        for (var i = 0; i < group.Count; i++)
+        {
+            group.AddRange(group[i].GetNeighborCell().FindAll(Joins));
+        }
+
+        return group;
+
+        bool Joins(BaseCell cell) => cell != pickCell && !cell.IsBlock && !group.Contains(cell)
+            && cell.HasItem && putCell.HasItem && BaseItem.IsMyTypeAndLevel(cell.Item, putCell.Item) && cell.Item.CanMergeItem();
+    }
+
+    private static bool HoldsBlocker(BaseCell cell) => !cell.IsBlock && cell.HasItem && !cell.Item.CanMoveItem();
+
+    private static BaseCell? Nearest(Vector3 point, IEnumerable<BaseCell> cells) =>
+        cells.MinBy(cell => Vector3.DistanceSquared(point, cell.Point.ToWorld()));
+}

@@ -1,0 +1,65 @@
+namespace Quorvale.Game.Board;
+
+// Each placement answers whether it found a cell. On a full board nothing is created, and the caller tells the player.
+public sealed partial class AreaManager
+{
+    private const float LandingSeconds = 0.45f;
+
+    /// <summary>Flies a new item in from a source anywhere on the map.</summary>
+    public bool AddItem(INode source, int itemId, int level, bool isReady)
+    {
+        var point = source.Object.Position;
+        if (FindNearArea(point) is not { } area || area.FindEmptyCell(point, itemId, level, area) is not { } cell)
+        {
+            return false;
+        }
+
+        cell.AddItem(itemId, level, start: source, isReady: isReady);
+        Tween.Delay(this, LandingSeconds, () => VFXManager.Instance.PlayPixirewardParticle(cell));
+        return true;
+    }
+
+    public bool AddItemNearSameItem(INode source, int itemId, int level, bool isReady)
+    {
+        var cell = FirstFound(areas, area => area.FindNearEmptyCellWithSameItem(itemId, level));
+        cell?.AddItem(itemId, level, isReady: isReady);
+        return cell is not null || AddItem(source, itemId, level, isReady);
+    }
+
+    /// <summary>Prefers one area, and falls back to the whole board.</summary>
+    public bool AddItemInPerticulerArea(INode source, int itemId, int level, bool isReady, int areaId)
+    {
+        var cell = GetArea(areaId) is { } area ? area.FindEmptyCellInPerticlerArea(source.Object.Position, area) : null;
+        cell?.AddItem(itemId, level, isReady: isReady);
+        return cell is not null || AddItemNearSameItem(source, itemId, level, isReady);
+    }
+
+    /// <summary>Flies a new item out of a cell, after a delay.</summary>
+    public bool AddItemNearbyCell(BaseCell source, int itemId, int level, float delay = 0, bool isReady = false, bool isSetCamera = false)
+    {
+        if (source.myArea.FindEmptyCell(source, itemId, level) is not { } cell)
+        {
+            return false;
+        }
+
+        cell.AddItem(itemId, level, start: source, delay: delay, isReady: isReady);
+        if (isSetCamera)
+        {
+            CameraMovement.Instance.SetCameraPosition(cell.Position);
+        }
+
+        return true;
+    }
+
+    public Area? FindNearArea(Vector3 point) => UnlockedAreas.MinBy(area => Vector3.DistanceSquared(point, area.Position));
+
+    /// <summary>The first free cell in the rings around an area. The area itself is not searched.</summary>
+    public BaseCell? FindEmptyCell(Area area) => FirstFound(area.NearBySortedArea, other => other.FindEmptyCell());
+
+    public BaseCell? FindBlockerCell(Area area) => FirstFound(area.NearBySortedArea, other => other.FindBlockerCell());
+
+    public bool IsAnyEmptyCell() => areas.Any(area => area.FindEmptyCell() is not null);
+
+    private static BaseCell? FirstFound(IEnumerable<Area> searched, Func<Area, BaseCell?> find) =>
+        searched.Select(find).FirstOrDefault(cell => cell is not null);
+}

@@ -1,0 +1,127 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>The board of one map. The order of its areas is the order in which they load, heal and are searched.</summary>
+public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoader areaItemLoader) : SerializedManager<AreaManager>
+{
+    public const string LAST_HEAL_CELL = "lastHealCell";
+    public const int SeasonalAreaId = 37;
+
+    private const float AllItemsLoadedDelay = 1;
+
+    public IReadOnlyList<Area> Areas => areas;
+
+    public LastHealCellConfig LastHealCellData { get; private set; } = new();
+
+    private IEnumerable<Area> UnlockedAreas => areas.Where(area => area.IsAreaUnlock);
+
+    public void Init()
+    {
+        areaItemLoader.LoadItems();
+        RuntimeSortHandler.Instance.Arrange();
+        ShowSeasonalEventAreaHealCellInfo();
+        RoutineRunner.instance.Wait(AllItemsLoadedDelay, OnAllAreaItemLoad);
+    }
+
+    public void LoadCellData()
+    {
+        foreach (var area in areas)
+        {
+            area.LoadData();
+        }
+
+        LastHealCellData = PlayerPrefbsHelper.GetJson<LastHealCellConfig>(LAST_HEAL_CELL) ?? new();
+    }
+
+    public void SetLastHealCell(BaseCell cell) => LastHealCellData = new() { areaId = cell.myArea.AreaId, cellId = cell.CellId };
+
+    /// <summary>Hands a clover's points to the fogged cells in order, the special ones last. Spare points are lost.</summary>
+    public void HealArea(int points, BaseCell cloverCell)
+    {
+        var left = Spend(points, (area, offered) => area.HealCell(offered, cloverCell, healSpecial: false));
+        left = Spend(left, (area, offered) => area.HealCell(offered, cloverCell, healSpecial: true));
+        if (left == points)
+        {
+            AnalyticsEventManager.Instance.LogEvent_MagicCloverFalseTap(cloverCell.Item?.level ?? 0);
+        }
+
+        PlayerPrefbsHelper.SetJson(LAST_HEAL_CELL, LastHealCellData);
+    }
+
+    /// <summary>Turns a key in the first open area that has something left to open.</summary>
+    public void HealArea(INode key)
+    {
+        foreach (var area in UnlockedAreas)
+        {
+            if (area.HealCell(key))
+            {
+                return;
+            }
+        }
+    }
+
+    public void HealSeasonalEventCell(int points, INode clover) => Spend(points, (area, offered) => area.HealSeasonalEventCell(offered, clover));
+
+    public SeasonalEvenHealPointDataConfig? GetSeasonalHealPointData() => GetArea(SeasonalAreaId)?.GetSeasonalHealPointData();
+
+    public void ShowSeasonalEventAreaHealCellInfo() => GetArea(SeasonalAreaId)?.ShowSeasonalEventAreaHealCellInfo();
+
+    /// <summary>Locks every cell of an open area but the listed ones.</summary>
+    public void LockCellTemp(int areaId, IEnumerable<int> cellIds)
+    {
+        if (GetArea(areaId) is { IsAreaUnlock: true } area)
+        {
+            area.UnlockSpecificCell(cellIds);
+        }
+    }
+
+    /// <summary>Clears the temporary locks of one area and of every open one.</summary>
+    public void UnlockTmpLockCell(int areaId)
+    {
+        foreach (var area in areas.Where(area => area.AreaId == areaId || area.IsAreaUnlock))
+        {
+            area.UnlockTmpLockCells();
+        }
+    }
+
+    public void ShowAreaRemovePopup(int areaId) => GetArea(areaId)?.ShowRemoveCloudPopup();
+
+    public void DeactivateShineCloud()
+    {
+        foreach (var area in areas)
+        {
+            area.LockCloudObject?.StopBlinkingAnimation();
+        }
+    }
+
+    /// <summary>Turns every mergeable item of a chain into coins, under fog too.</summary>
+    public void ConvertAllItemToCoin(int itemId)
+    {
+        foreach (var cell in GetItemsWithItemId(itemId, onlyMergeable: true))
+        {
+            cell.ConvertItemToCoin(ItemIDConstant.Coin, CharacterManager.Instance.GetCoinLevelAccordingToItemLevel(itemId, cell.Item!.level));
+            cell.SetCellGraphics();
+        }
+    }
+
+    protected override void OnAttach() => Object.Containing(areas);
+
+    protected override void OnStart()
+    {
+        // The main map's start sequence loads its board at the right moment.
+        if (SceneManager.CurrentScene != BuildInSceneName.GAMEPLAY_SCENE)
+        {
+            Init();
+        }
+    }
+
+    private int Spend(int points, Func<Area, int, int> heal) => UnlockedAreas.Aggregate(points, (left, area) => left > 0 ? heal(area, left) : left);
+
+    /// <summary>How a cell of the main map starts.</summary>
+    public sealed record CellDefaultData(int cellId, DefalutDataConfig? data, int healCount, int priority);
+
+    /// <summary>How a cell of the animal map starts.</summary>
+    public sealed record MetaCellDefaultData(DefalutDataConfig? data, int cellId, bool isBlock, int priority);
+
+    /// <summary>How a cell of an event map starts.</summary>
+    public sealed record CellActiveEventDefaultData(DefalutDataConfig? data, int cellId, bool isBlock, bool canShowItem, bool makeItemReady);
+}

@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>A file of content/chains. The catalogue's id mapping gives it its id.</summary>
+public sealed record ChainDefinition(IReadOnlyList<ItemDefinition> Levels)
+{
+    public static string FileOf(string key) => $"chains/{key}.json";
+}

@@ -1,0 +1,184 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>A cell of the main map: it has a record in the save, and fog that clovers heal.</summary>
+public partial class Cell : BaseCell
+{
+    public const string ItemId = "ItemID";
+    public const string ItemLevel = "Level";
+
+    private CellConfig? config;
+    private bool canDefaultCastleUnlock;
+    private Picture? defaultSprite;
+
+    /// <summary>Off for the cells of a group, whose fog follows their leader's.</summary>
+    public bool allowedToHeal { get; private set; } = true;
+
+    /// <summary>The heal points that lift the fog, in all.</summary>
+    public int healCount { get; private set; }
+
+    public int HealPriority { get; private set; }
+
+    /// <summary>The record as the save holds it. Only cells that have loaded have one.</summary>
+    private CellConfig Record => config ?? throw new InvalidOperationException($"The cell at {Point} has not been loaded.");
+
+    /// <summary>The main map's cell for a square of its file.</summary>
+    public static Cell From(CellPlan plan)
+    {
+        var cell = new Cell { allowedToHeal = plan.Leader is null, isBlock = plan.Leader is not null };
+        cell.SetDefaultData(new AreaManager.CellDefaultData(plan.CellId, plan.Item, plan.HealCount, plan.Priority));
+        return cell;
+    }
+
+    public override void LoadData(bool canDefaultCastleUnlock)
+    {
+        this.canDefaultCastleUnlock = canDefaultCastleUnlock;
+        if (!myArea.IsAreaUnlock && !myArea.IsIAPArea)
+        {
+            return;
+        }
+
+        ActiveSpriteRender(true);
+        config = DataManager.Instance.GetCellData(myArea.AreaId, CellId);
+        if (config is null)
+        {
+            CreateDefaultConfig();
+            SetFogFromRecord();
+            LoadDefaultData();
+        }
+        else
+        {
+            SetFogFromRecord();
+            LoadStoredItem();
+        }
+
+        SetBlockCell();
+    }
+
+    public override void CreateDefaultConfig()
+    {
+        var landmarks = CastleAndMineHelper.Instance;
+        var startsClear = !canDefaultCastleUnlock && (landmarks.IsCastleCell(myArea.AreaId, CellId) || landmarks.IsMineCell(myArea.AreaId, CellId));
+        config = new CellConfig { healCount = startsClear ? 0 : healCount };
+    }
+
+    public override void LoadStoredItem()
+    {
+        if (Record.itemData is not { } itemData)
+        {
+            return;
+        }
+
+        // Castles and mines cover several cells; their registry creates them once all cells are there.
+        var itemId = itemData.GetConverted(ItemId, 0);
+        if (itemId is not (ItemIDConstant.Mine or ItemIDConstant.Castle))
+        {
+            LoadItem(itemId, itemData.GetConverted(ItemLevel, 0), itemData);
+        }
+    }
+
+    public override void LoadDefaultData()
+    {
+        if (defaultData is null)
+        {
+            SaveData();
+        }
+        else
+        {
+            base.LoadDefaultData();
+        }
+    }
+
+    public override void SaveData() => Save(Item?.GetSaveData());
+
+    public override void DeleteData()
+    {
+        if (config is not null)
+        {
+            Save(null);
+        }
+    }
+
+    public override void SetBlockCell()
+    {
+        if (!allowedToHeal)
+        {
+            return;
+        }
+
+        SetFogFromRecord();
+        foreach (var follower in GroupCells)
+        {
+            follower.IsBlock = IsBlock;
+        }
+    }
+
+    public override void UnlockCell()
+    {
+        IsBlock = Record.healCount > 0;
+        if (IsBlock)
+        {
+            return;
+        }
+
+        foreach (var follower in GroupCells)
+        {
+            follower.UnlockCell();
+        }
+
+        SaveData();
+        if (Item is { } freed)
+        {
+            freed.AddToDiscovery();
+            AreaManager.Instance.OnBlockCellItemUnlock(freed.itemID, freed.level, this);
+        }
+    }
+
+    public override bool CanCellInitiallyBlock() => allowedToHeal && healCount > 0;
+
+    public override void OnCellClick()
+    {
+        if (myArea.IsAreaUnlock)
+        {
+            ShowHealBar(isTap: true);
+        }
+
+        base.OnCellClick();
+    }
+
+    public override void convertCharaterItemToCoin(int itemId, int level) => ConvertItemToCoin(itemId, level);
+
+    public override void SetCellGraphics()
+    {
+        defaultSprite ??= spriteRenderer.Sprite!;
+        if (!myArea.IsAreaUnlock && !HasItem)
+        {
+            return;
+        }
+
+        // A tutorial's lock is not shown as fog.
+        var isGray = !myArea.IsAreaUnlock || (isBlock && !TmpLock);
+        spriteRenderer.Sprite = isGray ? ItemCatalogManager.Instance.GetGrayTile(defaultSprite) : defaultSprite;
+        Item?.SetMaterial(
+            isGray ? ItemCatalogManager.GrayScaleMaterial : ItemCatalogManager.SpriteDefaultMaterial,
+            myArea.IsAreaUnlock ? SortLayer.ItemLayer : SortLayer.Default);
+    }
+
+    public override int GetHealPriority() => HealPriority;
+
+    public override void SetDefaultData(AreaManager.CellDefaultData? data) =>
+        (defaultData, healCount, HealPriority) = (data?.data, data?.healCount ?? 0, data?.priority ?? 0);
+
+    private void SetFogFromRecord()
+    {
+        if (allowedToHeal)
+        {
+            IsBlock = config is not null && (config.healCount > 0 || !myArea.IsAreaUnlock);
+        }
+    }
+
+    private void Save(Dictionary<string, object>? itemData)
+    {
+        Record.itemData = itemData;
+        DataManager.Instance.SaveCellData(myArea.AreaId, CellId, Record);
+    }
+}

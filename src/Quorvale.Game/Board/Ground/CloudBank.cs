@@ -1,0 +1,50 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>Builds what covers a locked area: a cloud for each of its cells, and a sign in the middle.</summary>
+public static class CloudBank
+{
+    private const int CloudPictures = 3;
+    private const float EdgeWidth = 1.75f;
+    private const float InnerWidth = 2.5f;
+
+    /// <summary>Hides the area, and parts when it opens.</summary>
+    public static CloudAnimation Thick(AreaPlan area, INode sign, SceneObject lockObject)
+    {
+        var squares = area.Cells.Select(cell => cell.Point).ToHashSet();
+        var clouds = area.Cells.Select(cell => Cloud(area, cell.Point, IsEdge(squares, cell.Point) ? EdgeWidth : InnerWidth));
+        return WithSign(sign, new CloudAnimation(new SceneObject("Clouds").Containing(clouds))
+        {
+            animationTime = 0.7f,
+            animationWaitTime = 0.08f,
+            listTransformLockObjects = [sign.Object],
+            LockCloudObject = lockObject.Add(new ScaleWithCurve { isLooping = true, interval = 0.5f }),
+            blinkingCloud = MapSprite(Picture.Get("effects/glow"), SortLayer.VisiableFog).Configure(glow =>
+                (glow.Color, glow.Pivot, glow.PixelsPerUnit) = (Palette.Gold, new Vector2(0.5f), glow.Sprite!.Size.X / 4)).Object,
+        });
+    }
+
+    /// <summary>A mist through which the area's items can be seen.</summary>
+    public static CloudAnimation Thin(AreaPlan area, INode sign)
+    {
+        var clouds = area.Cells.Select(cell => Cloud(area, cell.Point, EdgeWidth).Configure(cloud => cloud.Color = Palette.Mist));
+        return WithSign(sign, new CloudAnimation(new SceneObject("Clouds").Containing(clouds)));
+    }
+
+    private static bool IsEdge(HashSet<GridPoint> squares, GridPoint point) => GridPoint.Directions.Any(direction => !squares.Contains(point + direction));
+
+    private static CloudSprite Cloud(AreaPlan area, GridPoint point, float width)
+    {
+        var picture = Picture.Get($"world/cloud-{(int)(point.Noise(1) * CloudPictures)}");
+        var cloud = new CloudSprite(point.Noise(2))
+        {
+            Sprite = picture,
+            PixelsPerUnit = picture.Size.X / (width * (0.9f + (0.25f * point.Noise(3)))),
+            Pivot = new Vector2(0.44f + (0.12f * point.Noise(4)), 0.58f + (0.1f * point.Noise(5))),
+            SortingLayer = SortLayer.LockItem,
+        };
+        return Make(cloud).Placed(point.ToWorld() - area.Center);
+    }
+
+    private static CloudAnimation WithSign(INode sign, CloudAnimation clouds) =>
+        Make(clouds).Containing(WorldCanvas(sign, order: -1).With(new CanvasEventHelper()).Placed(MapSpace.OnScreen(0, -0.6f)));
+}

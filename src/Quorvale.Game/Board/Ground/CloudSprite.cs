@@ -1,0 +1,15 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>A cloud that drifts a little about its place, without ever leaving it.</summary>
+public sealed class CloudSprite(float phase) : SpriteRenderer
+{
+    private const float DriftSeconds = 9;
+
+    private static readonly Vector2 Drift = new(0.07f, 0.025f);
+
+    protected override void Draw(Painter painter)
+    {
+        var (sin, cos) = MathF.SinCos((float)(((Time.Elapsed / DriftSeconds) + phase) % 1) * MathF.Tau);
+        painter.DrawPicture(Sprite!, Bounds.Shifted(sin * Drift.X, cos * Drift.Y), Color);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>The water behind everything, with small waves that come, drift and go.</summary>
+public sealed class Sea : Visual
+{
+    private const float WaveSpacing = 1.7f;
+    private const float WaveSeconds = 7;
+    private const float WaveDrift = 0.5f;
+
+    private static readonly Vector2 WaveSize = new(0.52f, 0.13f);
+
+    private readonly Picture wave = Picture.Get("ground/wave");
+
+    public Sea() => (SortingLayer, SortingOrder) = (SortLayer.Ground, GroundArt.SeaOrder);
+
+    protected override void Draw(Painter painter)
+    {
+        var view = painter.VisibleBounds;
+        painter.FillBox(view, 0, Palette.FarSea, Palette.NearSea);
+        var reach = view.Inset(-WaveSpacing);
+        for (var row = Slot(reach.Y); row <= Slot(reach.Y + reach.Height); row++)
+        {
+            for (var column = Slot(reach.X); column <= Slot(reach.X + reach.Width); column++)
+            {
+                DrawWave(painter, new GridPoint(column, row));
+            }
+        }
+
+        static int Slot(float length) => (int)MathF.Floor(length / WaveSpacing);
+    }
+
+    private void DrawWave(Painter painter, GridPoint slot)
+    {
+        var life = (float)(((Time.Elapsed / WaveSeconds) + slot.Noise()) % 1);
+        var home = new Vector2(slot.X + slot.Noise(1), slot.Z + slot.Noise(2)) * WaveSpacing;
+        painter.DrawPicture(wave, Box.Around(home, WaveSize).Shifted(life * WaveDrift, 0), Palette.Wave.Faded(Curve.Bell.Evaluate(life)));
+    }
+}

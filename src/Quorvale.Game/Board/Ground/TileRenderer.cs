@@ -1,0 +1,33 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>A square of ground. When it gets its own picture back, the fog that covered it rises and thins away.</summary>
+public sealed class TileRenderer : SpriteRenderer
+{
+    private const float LiftSeconds = 0.9f;
+    private const float LiftHeight = 0.45f;
+
+    private readonly Picture land;
+    private Picture? fog;
+    private double lastFogged;
+
+    public TileRenderer(Picture land)
+    {
+        Sprite = this.land = land;
+        (PixelsPerUnit, SortingLayer, SortingOrder) = (GroundArt.PixelsPerUnit, SortLayer.Ground, GroundArt.TileOrder);
+    }
+
+    protected override float Radius => 1;
+
+    protected override void Draw(Painter painter)
+    {
+        base.Draw(painter);
+        if (Sprite != land)
+        {
+            (fog, lastFogged) = (Sprite, Time.Elapsed);
+        }
+        else if (fog is not null && (float)(Time.Elapsed - lastFogged) / LiftSeconds is < 1 and var t)
+        {
+            painter.DrawPicture(fog, Bounds.Shifted(0, -LiftHeight * Ease.InQuad(t)), Color.Faded(1 - Ease.InOutSine(t)));
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>The look of an area's ground.</summary>
+public enum Region
+{
+    Meadow,
+    Desert,
+    Bamboo,
+    Coast,
+}

@@ -1,0 +1,55 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>The rule by which an area opens.</summary>
+public abstract class BaseAreaUnlocker
+{
+    private bool isAreaLoaded;
+
+    public bool IsInitDone { get; private set; }
+
+    public int AreaId => area.AreaId;
+
+    protected Area area { get; private set; } = null!;
+
+    public virtual void Init(Area area) => (this.area, IsInitDone) = (area, true);
+
+    /// <summary>The area is being destroyed.</summary>
+    public virtual void CleanUp() => IsInitDone = false;
+
+    public virtual bool IsAreaUnlock() => DataManager.Instance.IsAreaUnlock(AreaId);
+
+    public virtual void OnAreaLoad(bool isDefaultUnlock)
+    {
+    }
+
+    public virtual void LoadArea()
+    {
+        if (!isAreaLoaded)
+        {
+            isAreaLoaded = true;
+            LoadCells(canDefaultCastleUnlock: false);
+        }
+    }
+
+    public virtual bool IsAreaUnlockButNotOpen() => false;
+
+    public virtual SceneObject? GetRemovePopTransform() => null;
+
+    public abstract void UnlockArea(bool canDefaultCastleUnlock);
+
+    public abstract void ShowUnlockPopup();
+
+    public virtual void LockAreaClick()
+    {
+    }
+
+    protected static void Toast(string message) => GameplayUIManager.Instance.GetView<ToastMessageView>().Show(message);
+
+    protected void LoadCells(bool canDefaultCastleUnlock)
+    {
+        foreach (var cell in area.Cells)
+        {
+            cell.LoadData(canDefaultCastleUnlock);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>An area that is paid for, from some level on. Its cells are loaded all along, so that the player sees what it holds.</summary>
+public abstract class BoughtAreaUnlocker(SceneObject cloud, int unlockLevel) : BaseAreaUnlocker
+{
+    public override void Init(Area area)
+    {
+        base.Init(area);
+        foreach (var cell in area.Cells)
+        {
+            cell.ActiveSpriteRender(true);
+        }
+    }
+
+    public override void OnAreaLoad(bool isDefaultUnlock)
+    {
+        cloud.SetActive(!IsAreaUnlock());
+        LoadArea();
+    }
+
+    public override void UnlockArea(bool canDefaultCastleUnlock)
+    {
+        if (DataManager.Level.Value < unlockLevel)
+        {
+            Toast($"{ToastMessageConstant.UnlockAtLevel}{unlockLevel + 1}");
+        }
+        else if (!DataManager.Instance.IsAreaUnlock(AreaId))
+        {
+            AskForPayment();
+        }
+    }
+
+    public override void ShowUnlockPopup()
+    {
+    }
+
+    public override void LockAreaClick() => UnlockArea(false);
+
+    /// <summary>The area has been paid for.</summary>
+    public void AreaUnlock()
+    {
+        if (DataManager.Instance.IsAreaUnlock(AreaId))
+        {
+            return;
+        }
+
+        DataManager.Instance.AddToUnlockArea(AreaId);
+        area.IsAreaUnlock = true;
+        foreach (var cell in area.Cells)
+        {
+            cell.IsBlock = false;
+        }
+
+        cloud.SetActive(!IsAreaUnlock());
+        BalloonHelper.Current?.RemoveIAPBalloon(AreaId);
+        AreaManager.Instance.OnAreaUnlock(AreaId);
+        OnBought();
+    }
+
+    /// <summary>Opens whatever takes the payment and then calls <see cref="AreaUnlock"/>.</summary>
+    protected abstract void AskForPayment();
+
+    protected virtual void OnBought() => AnalyticsEventManager.Instance.LogEvent_CloudRemoveData(AreaId);
+}

@@ -1,0 +1,14 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>Opens for gems.</summary>
+public sealed class GemAreaUnlocker(SceneObject cloud, int gemsCount, int unlockLevel) : BoughtAreaUnlocker(cloud, unlockLevel)
+{
+    protected override void AskForPayment() => GameplayUIManager.Instance.GetView<MapGemsBuyView>().ShowView(gemsCount, AreaUnlock);
+
+    protected override void OnBought()
+    {
+        GameplayUIManager.Instance.HideView<MapGemsBuyView>();
+        base.OnBought();
+        AnalyticsEventManager.Instance.AudienceEvent("Aud_Gems_spent_island", "Aud_Gems_spent_island___");
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quorvale.Game.Shop;
+
+// TODO(Shop): the reward table.
+public sealed class RewardData;

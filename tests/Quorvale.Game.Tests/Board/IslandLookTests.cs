@@ -1,0 +1,17 @@
+namespace Quorvale.Game.Tests.Board;
+
+public sealed class IslandLookTests
+{
+    [Fact]
+    public void TheIslandIsDrawnLockedAndOpen()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.AssertLooksRight("island-start");
+
+        Camera.Main!.Size = 9;
+        game.AssertLooksRight("island-locked");
+
+        game.OpenAllAreas();
+        game.AssertLooksRight("island-open");
+    }
+}
