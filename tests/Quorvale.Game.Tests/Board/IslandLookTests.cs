@@ -3,7 +3,7 @@ namespace Quorvale.Game.Tests.Board;
 public sealed class IslandLookTests
 {
     [Fact]
-    public void TheIslandIsDrawnLockedAndOpen()
+    public void The_island_is_drawn_locked_and_open()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.AssertLooksRight("island-start");
