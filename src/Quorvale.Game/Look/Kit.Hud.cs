@@ -5,7 +5,8 @@ public static partial class Kit
     public const float HudButtonSize = 116;
 
     /// <summary>A round button around the map, with a short caption on a pill across its lower edge.</summary>
-    public static PushButton HudButton(string name, INode icon, Label caption, Action? onClick, float size = HudButtonSize, Tone tone = Tone.Blue)
+    public static PushButton HudButton(
+        string name, INode icon, Label caption, Action? onClick, float size = HudButtonSize, Tone tone = Tone.Blue)
     {
         var button = RoundButton(name, icon.At(Anchor.Center, y: 6), onClick, size);
         button.Face.AddChild(Pill(tone, caption).Padded(15, 3).Pinned(Anchor.Bottom, y: 2));
@@ -18,7 +19,8 @@ public static partial class Kit
 
     /// <summary>The "+" at the right end of a counter.</summary>
     public static SceneObject PlusSign(Tone tone) =>
-        Layered(Outlined(size: TextSize.Large).Showing("+").At(Anchor.Center, y: 1)).Sized(46, 46).On(Theme.Round(tone)).Pinned(Anchor.Right, x: -22);
+        Layered(Outlined(size: TextSize.Large).Showing("+").At(Anchor.Center, y: 1)).Sized(46, 46).On(Theme.Round(tone))
+            .Pinned(Anchor.Right, x: -22);
 
     /// <summary>A hidden arrow beside one side of its parent, pointing at it. At rest its anchored position is zero.</summary>
     public static SceneObject HintArrow(Anchor side)

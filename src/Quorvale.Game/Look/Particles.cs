@@ -13,7 +13,15 @@ public static partial class Particles
         Colors = [Palette.Cream],
     };
 
-    public static ParticleStyle Puffs => new(Picture.Get("effects/puff")) { Burst = 7, Lifetime = 0.55f, Size = 0.5f, Speed = 2.8f, Radius = 0.15f, Spin = 90 };
+    public static ParticleStyle Puffs => new(Picture.Get("effects/puff"))
+    {
+        Burst = 7,
+        Lifetime = 0.55f,
+        Size = 0.5f,
+        Speed = 2.8f,
+        Radius = 0.15f,
+        Spin = 90,
+    };
 
     public static ParticleStyle Sparkles => new(Picture.Get("effects/sparkle"))
     {
@@ -26,13 +34,29 @@ public static partial class Particles
         Colors = [Color.White, Palette.Gold, Palette.Highlight],
     };
 
-    public static ParticleStyle PixieDust => Sparkles with { Burst = 16, Size = 0.28f, Colors = [Palette.Of(Tone.Violet).Light, Palette.Of(Tone.Blue).Light] };
+    public static ParticleStyle PixieDust => Sparkles with
+    {
+        Burst = 16,
+        Size = 0.28f,
+        Colors = [Palette.Of(Tone.Violet).Light, Palette.Of(Tone.Blue).Light],
+    };
 
-    public static ParticleStyle Leaves => Thrown("effects/leaf") with { Colors = [Palette.Of(Tone.Green).Light, Palette.Of(Tone.Green).Body] };
+    public static ParticleStyle Leaves => Thrown("effects/leaf") with
+    {
+        Colors = [Palette.Of(Tone.Green).Light, Palette.Of(Tone.Green).Body],
+    };
 
     public static ParticleStyle Chips => Thrown("effects/chip") with { Colors = [Palette.Wood, Palette.Parchment] };
 
-    public static ParticleStyle Hearts => new(Picture.Get("icons/heart")) { Burst = 5, Lifetime = 1.3f, Size = 0.4f, Speed = 2, Spread = 35, Radius = 0.2f };
+    public static ParticleStyle Hearts => new(Picture.Get("icons/heart"))
+    {
+        Burst = 5,
+        Lifetime = 1.3f,
+        Size = 0.4f,
+        Speed = 2,
+        Spread = 35,
+        Radius = 0.2f,
+    };
 
     /// <summary>Sparkles sized for the interface.</summary>
     public static ParticleStyle InterfaceSparkles => Sparkles with { Burst = 14, Size = 48, Speed = 520, Radius = 50, Gravity = 120 };

@@ -58,7 +58,8 @@ public sealed class AnimationWidgetTests : IDisposable
         Image[] icons = [Icon("icons/coin", 50), Icon("icons/gem", 50)];
         var members = icons.Select(icon => icon.Object.Add(new ObjectShineAnimation())).ToList();
         members[1].parentObject = Spacer().Inactive();
-        GameplayUIManager.UiParent.AddChild(Row(0, icons).With(new CommonObjectShineAnimationGroup { bunchAnimList = [new() { animList = members }] }));
+        GameplayUIManager.UiParent.AddChild(
+            Row(0, icons).With(new CommonObjectShineAnimationGroup { bunchAnimList = [new() { animList = members }] }));
 
         game.Run(0.5);
 
@@ -81,7 +82,8 @@ public sealed class AnimationWidgetTests : IDisposable
     [Fact]
     public void A_new_play_replaces_the_copies_in_flight_and_reports_only_its_own_last_one()
     {
-        var mover = World.AddChild(Make(new MoveWithCurve { foodobject = Dot(), startPoss = PointAt(0, 0), endPos = PointAt(4, 0), time = 0.5f }));
+        var mover =
+            World.AddChild(Make(new MoveWithCurve { foodobject = Dot(), startPoss = PointAt(0, 0), endPos = PointAt(4, 0), time = 0.5f }));
         List<string> arrivals = [];
 
         mover.InitObjectsAnimation(2, () => arrivals.Add("replaced"));
@@ -120,7 +122,8 @@ public sealed class AnimationWidgetTests : IDisposable
     {
         var (start, end) = (PointAt(0, 0), PointAt(4, 0));
         var stream = World.AddChild(Make(new LearpWithCurve { objectToAnimate = Dot(), startPos = start, endPos = end, initObjects = 3 }));
-        var pictures = World.AddChild(Make(new ItemMoveAnimation { objectToAnimate = new(() => Icon(9)), StartRect = start, endPos = end, initObjects = 5 }));
+        var pictures = World.AddChild(
+            Make(new ItemMoveAnimation { objectToAnimate = new(() => Icon(9)), StartRect = start, endPos = end, initObjects = 5 }));
         game.Step();
 
         stream.FunctionCall();

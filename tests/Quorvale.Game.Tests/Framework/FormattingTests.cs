@@ -61,7 +61,8 @@ public sealed class FormattingTests
         };
         save = stored ? JsonSerializer.Deserialize<Dictionary<string, object?>>(JsonSerializer.Serialize(save, WithFields))! : save;
 
-        Assert.Equal((12, true, end), (save.GetConverted("count", 0), save.GetConverted("ready", false), save.GetConverted<DateTime>("end")));
+        Assert.Equal(
+            (12, true, end), (save.GetConverted("count", 0), save.GetConverted("ready", false), save.GetConverted<DateTime>("end")));
         Assert.Equal((7, 7), (save.GetConverted("none", 7), save.GetConverted("absent", 7)));
         Assert.Equal(new Vector3(1, 2.5f, 3), save.GetJObjectCast<CustomVector3>("at").GetVector());
         Assert.Equal(new Vector3(1, 2.5f, 3), save.GetJObjectCast<Vector3>("at"));

@@ -60,5 +60,6 @@ public sealed class TimerPopupTests : IDisposable
 
     private static T OnMap<T>(T popup, float right = 0)
         where T : BaseTicker =>
-        SceneLoader.ActiveScene.Root.AddChild(Make(popup).Placed(Camera.Main!.Position + (Camera.Main.Forward * 5) + (Camera.Main.Right * right)));
+        SceneLoader.ActiveScene.Root.AddChild(
+            Make(popup).Placed(Camera.Main!.Position + (Camera.Main.Forward * 5) + (Camera.Main.Right * right)));
 }

@@ -37,7 +37,8 @@ public sealed class VFXManager : Manager<VFXManager>
 
     public void PlaySpwanParticle(IEnumerable<INode> cells) => Burst(spwanParticle, cells, null);
 
-    public void PlaySourceClickParticle(INode cell, Action? onAnimationComplete = null) => Burst(sourceClickParticle, [cell], onAnimationComplete);
+    public void PlaySourceClickParticle(INode cell, Action? onAnimationComplete = null) =>
+        Burst(sourceClickParticle, [cell], onAnimationComplete);
 
     public void PlayChopReadyParticle(INode cell, Action? onAnimationComplete = null)
     {
@@ -80,8 +81,10 @@ public sealed class VFXManager : Manager<VFXManager>
     public void MetaKeyAniamtion(Vector3 startPos, Vector3 endPosition, Action? OnAnimationComplete) =>
         metaKeyAnim.Create(Object).Placed(startPos).StartAnimation(startPos, endPosition, OnAnimationComplete);
 
-    public void MetaAnimalUnlockAniamtion(Vector3 startPos, Vector3 endPosition, Vector3 cellPosition, Picture? itemSprite, Action? OnAnimationComplete) =>
-        MetaAnimalUnlockAnim.Create(Object).Placed(startPos).StartAnimation(startPos, endPosition, cellPosition, itemSprite, OnAnimationComplete);
+    public void MetaAnimalUnlockAniamtion(
+        Vector3 startPos, Vector3 endPosition, Vector3 cellPosition, Picture? itemSprite, Action? OnAnimationComplete) =>
+        MetaAnimalUnlockAnim.Create(Object).Placed(startPos)
+            .StartAnimation(startPos, endPosition, cellPosition, itemSprite, OnAnimationComplete);
 
     public void SeasonalEventCloverAnimation(Vector3 startPos, Vector3 endPosition, Action? OnAnimationComplete) =>
         seasonalEventCloverAnim.Create(Object).Placed(startPos).StartAnimation(startPos, endPosition, OnAnimationComplete);
@@ -89,17 +92,24 @@ public sealed class VFXManager : Manager<VFXManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        Template?[] pooled = [spwanParticle, healingEffect, heartFeedbackEffect, pixiRwardparticle, sourceClickParticle, chopReadyParticle, magicClover];
+        Template?[] pooled =
+            [spwanParticle, healingEffect, heartFeedbackEffect, pixiRwardparticle, sourceClickParticle, chopReadyParticle, magicClover];
         foreach (var template in pooled)
         {
             template?.CreatePool();
         }
     }
 
-    private static Template<SceneObject> Effect(params ParticleStyle[] styles) => new(() => new SceneObject(nameof(Effect)).Containing(
-        styles.Select((style, order) =>
-            Make(new ParticleEmitter(style) { PlayOnEnable = true, SortingLayer = SortLayer.PickItem, SortingOrder = order, IgnoresSortingGroup = true })
-                .Placed(new Vector3(0, 0.3f, 0)))));
+    private static Template<SceneObject> Effect(params ParticleStyle[] styles) =>
+        new(() => new SceneObject(nameof(Effect)).Containing(styles.Select(Emitter)));
+
+    private static ParticleEmitter Emitter(ParticleStyle style, int order) => Make(new ParticleEmitter(style)
+    {
+        PlayOnEnable = true,
+        SortingLayer = SortLayer.PickItem,
+        SortingOrder = order,
+        IgnoresSortingGroup = true,
+    }).Placed(new Vector3(0, 0.3f, 0));
 
     private void Burst(Template<SceneObject> effect, IEnumerable<INode> cells, Action? onAnimationComplete) =>
         DestryParticleObjects([.. cells.Select(cell => effect.Spawn(cell.Object))], onAnimationComplete);

@@ -1,6 +1,8 @@
 namespace Quorvale.Game.Framework;
 
-/// <summary>The number shown for a currency. It steps up as icons arrive and rolls down after a spend, so it lags behind the balance.</summary>
+/// <summary>
+/// The number shown for a currency. It steps up as icons arrive and rolls down after a spend, so it lags behind the balance.
+/// </summary>
 public sealed class CurrencyCounter(Label label, Func<int> readBalance) : Component
 {
     public const float RollSeconds = 0.65f;

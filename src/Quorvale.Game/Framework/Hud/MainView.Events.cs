@@ -22,15 +22,18 @@ public sealed partial class MainView
 
     public SceneObject? GetEventButtonTrasform(int eventID) => pasiveEventButtons.Find(eventID)?.starImage;
 
-    public void AddActiveEventButton(ActiveEventRewardProgressData progress) => activeEventButtons.Add(progress.eventId).SetButton(progress);
+    public void AddActiveEventButton(ActiveEventRewardProgressData progress) =>
+        activeEventButtons.Add(progress.eventId).SetButton(progress);
 
     public void RemoveActiveEventButton(string eventId) => activeEventButtons.Remove(eventId);
 
-    public void SetNotificationOnActiveEventButton(string eventId, bool canShow) => activeEventButtons.Find(eventId)?.SetNotifyIcon(canShow);
+    public void SetNotificationOnActiveEventButton(string eventId, bool canShow) =>
+        activeEventButtons.Find(eventId)?.SetNotifyIcon(canShow);
 
     public SceneObject? GetEventButtonTrasform(string eventID) => activeEventButtons.Find(eventID)?.starImage;
 
-    public void AddLeaderBoardButton(LeaderBoardRewardProgressData progress) => leaderBoardButtons.Add(progress.eventId).SetButton(progress);
+    public void AddLeaderBoardButton(LeaderBoardRewardProgressData progress) =>
+        leaderBoardButtons.Add(progress.eventId).SetButton(progress);
 
     public void RemoveLeaderBoardButton(int eventId) => leaderBoardButtons.Remove(eventId);
 
@@ -41,11 +44,13 @@ public sealed partial class MainView
 
     public SceneObject? GetLeaderBoardButtonTrasform(int eventID) => leaderBoardButtons.Find(eventID)?.starImage;
 
-    public void AddSeasonalEventButton(SeasonalEventRewardProgressData progress) => seasonalEventButtons.Add(progress.eventId).SetButton(progress);
+    public void AddSeasonalEventButton(SeasonalEventRewardProgressData progress) =>
+        seasonalEventButtons.Add(progress.eventId).SetButton(progress);
 
     public void RemoveSeasonalEventButton(string eventId) => seasonalEventButtons.Remove(eventId);
 
-    public void SetNotificationOnSeasonalEventButton(string eventId, bool canShow) => seasonalEventButtons.Find(eventId)?.SetNotifyIcon(canShow);
+    public void SetNotificationOnSeasonalEventButton(string eventId, bool canShow) =>
+        seasonalEventButtons.Find(eventId)?.SetNotifyIcon(canShow);
 
     public void AddBoosterEventButton(int boosterEventType) => boosterEventButtons.Add(boosterEventType).SetButton(boosterEventType);
 

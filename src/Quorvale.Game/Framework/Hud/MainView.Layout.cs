@@ -73,11 +73,13 @@ public sealed partial class MainView
 
     private SceneObject TradeButtons() => Row(
         ButtonGap,
-        HudButton("Chests", "shop/chest-closed", OpenSpecialChestView).At(Anchor.Bottom).Inactive(), // TODO(EventMap): show it with its shop.
+        // TODO(EventMap): show it with its shop.
+        HudButton("Chests", "shop/chest-closed", OpenSpecialChestView).At(Anchor.Bottom).Inactive(),
         boatButton = HudButton("Boat", Icon("icons/boat", 85), boatTimerText, OnBoatButton)
             .Containing(pointers[MainUIPointer.Boat]).At(Anchor.Bottom).Inactive(),
         Marked(HudButton("Mines", "icons/mine", OnMineButton), minesExclamationMarkAnimationView, pointers[MainUIPointer.Mine]),
-        orderButton = Marked(HudButton("Orders", "icons/order", OnOrderButton), orderExclamationMarkAnimationView, pointers[MainUIPointer.RecipeOrder]),
+        orderButton = Marked(
+            HudButton("Orders", "icons/order", OnOrderButton), orderExclamationMarkAnimationView, pointers[MainUIPointer.RecipeOrder]),
         Marked(HudButton("Market", "icons/market", OnMarketButtonClick, 140, Tone.Green), marketExclamationMarkAnimationView, pointers[MainUIPointer.Market]));
 
     private SceneObject StandingOffers() => Column(

@@ -36,7 +36,8 @@ public sealed partial class MainView
         }
     }
 
-    public QuestUIItem? GetQuestUiItem(QuestConfig questConfig) => questUiItems.Find(button => button.questConfig.questID == questConfig.questID);
+    public QuestUIItem? GetQuestUiItem(QuestConfig questConfig) =>
+        questUiItems.Find(button => button.questConfig.questID == questConfig.questID);
 
     public QuestConfig? GetLastQuestItem() => questUiItems.LastOrDefault()?.questConfig;
 

@@ -47,7 +47,9 @@ public sealed partial class MainView : BaseView
     public void SetBoatButton(bool isEnable) => boatButton.SetActive(isEnable);
 
     public void SetBoatTimerText(TimeSpan remaining) => boatTimerText.Text =
-        BoatManager.Instance.IsBoatArrived ? MergeLocalization.GetTranslate(LocalizationKeyConstant.Boat) : remaining.FormateTimeSpanForDays();
+        BoatManager.Instance.IsBoatArrived
+            ? MergeLocalization.GetTranslate(LocalizationKeyConstant.Boat)
+            : remaining.FormateTimeSpanForDays();
 
     public void SetPiggyBankButton(bool isActive) => piggyBankButton.SetActive(isActive);
 
@@ -84,10 +86,12 @@ public sealed partial class MainView : BaseView
         RefreshStandingOffers();
     }
 
-    public void SetPermanentOfferButton(bool isActive) => permanentOfferButton.SetActive(isActive && IAPOfferManager.Instance.IsActivePermanentOffer);
+    public void SetPermanentOfferButton(bool isActive) =>
+        permanentOfferButton.SetActive(isActive && IAPOfferManager.Instance.IsActivePermanentOffer);
 
     public void SetDecoyOfferButton() =>
-        decoyOfferButton.SetActive(IAPOfferManager.Instance.IsDecoyOfferEnable && !IAPButtons.Keys.Any(IAPOfferManager.Instance.IsPassiveEventOfferId));
+        decoyOfferButton.SetActive(IAPOfferManager.Instance.IsDecoyOfferEnable
+            && !IAPButtons.Keys.Any(IAPOfferManager.Instance.IsPassiveEventOfferId));
 
     public void OnDailyTaskButtonClick()
     {

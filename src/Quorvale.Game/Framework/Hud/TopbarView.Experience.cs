@@ -89,5 +89,6 @@ public sealed partial class TopbarView
         }
     }
 
-    private void WriteXp(int value, int target) => xPText.Text = target == XP.NoTarget ? MergeLocalization.GetTranslate("MaxLevel") : $"{value}/{target}";
+    private void WriteXp(int value, int target) =>
+        xPText.Text = target == XP.NoTarget ? MergeLocalization.GetTranslate("MaxLevel") : $"{value}/{target}";
 }

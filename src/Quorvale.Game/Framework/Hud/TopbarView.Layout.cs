@@ -22,11 +22,13 @@ public sealed partial class TopbarView
     private readonly SceneObject gemsIcon = Icon("icons/gem", CounterIconSize).Object;
     private readonly SceneObject workerIcon = Icon("icons/worker", CounterIconSize).Object;
     private readonly SceneObject normalEnergyIcon = Icon("icons/energy", CounterIconSize).Object;
-    private readonly SceneObject seasonalEventenergyFrame = Layered(Icon("icons/energy", 62)).Padded(8, 8).On(Theme.Round(Tone.Gold)).Inactive();
+    private readonly SceneObject seasonalEventenergyFrame =
+        Layered(Icon("icons/energy", 62)).Padded(8, 8).On(Theme.Round(Tone.Gold)).Inactive();
     private readonly SceneObject boosterEventBgImage = Overlay().On(Theme.Round(Tone.Violet)).Inactive();
     private readonly SceneObject energyNotifyIcon = Badge().Pinned(Anchor.TopRight, -4, 2).Inactive();
     private readonly SceneObject extraWorkerNotifyIcon = Badge().Pinned(Anchor.TopRight, -4, 2).Inactive();
-    private readonly SceneObject pointer = Spacer().Pinned(Anchor.BottomRight).Containing(Icon("icons/hand", 96).At(Anchor.Top, -10, 20)).Inactive();
+    private readonly SceneObject pointer =
+        Spacer().Pinned(Anchor.BottomRight).Containing(Icon("icons/hand", 96).At(Anchor.Top, -10, 20)).Inactive();
 
     private CurrencyCounter coin = null!;
     private CurrencyCounter gems = null!;
@@ -65,7 +67,8 @@ public sealed partial class TopbarView
                 gap: 12,
                 RoundButton("Bundles", "icons/bundle", OnProgressionBundleIAPButtonClick, CornerButtonSize),
                 RoundButton("Mail", "icons/mail", OnMailButton, CornerButtonSize),
-                RoundButton("Settings", "icons/settings", OnSettingButton, CornerButtonSize).Containing(Pointers[MainUIPointer.SettingButton]))
+                RoundButton("Settings", "icons/settings", OnSettingButton, CornerButtonSize)
+                    .Containing(Pointers[MainUIPointer.SettingButton]))
                 .Sized(0, StripHeight).At(Anchor.TopRight, x: -24),
             HudButton("Shovel", "icons/shovel", OnRemoveItemButtonClick)
                 .With(new GestureTrigger(OnRemovePointerDown, OnRemoveButtonDrag)).At(Anchor.BottomLeft, 26, 182));

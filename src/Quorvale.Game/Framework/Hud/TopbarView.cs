@@ -182,5 +182,6 @@ public sealed partial class TopbarView : BaseView
         normalEnergyIcon.SetActive(!seasonalEventenergyFrame.IsActiveSelf);
     }
 
-    private void SetTutorialButton(int tutorialId, int step) => objectActivators.ForEach(activator => activator.OnTutorialStepChange(tutorialId, step));
+    private void SetTutorialButton(int tutorialId, int step) =>
+        objectActivators.ForEach(activator => activator.OnTutorialStepChange(tutorialId, step));
 }

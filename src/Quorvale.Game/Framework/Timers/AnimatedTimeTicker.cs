@@ -49,6 +49,7 @@ public sealed class AnimatedTimeTicker(Action? onSkip = null) : BaseTicker(onSki
     private void TurnHourglass()
     {
         var start = hourGlassRect.Angle % 360;
-        turn = StartRoutine(Progress.Play(TurnSeconds, t => hourGlassRect.Angle = start + (180 * Maths.Clamp01(hourglassAnimationCurve.Evaluate(t)))));
+        turn = StartRoutine(
+            Progress.Play(TurnSeconds, t => hourGlassRect.Angle = start + (180 * Maths.Clamp01(hourglassAnimationCurve.Evaluate(t)))));
     }
 }

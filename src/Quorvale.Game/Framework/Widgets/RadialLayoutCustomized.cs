@@ -1,6 +1,8 @@
 namespace Quorvale.Game.Framework;
 
-/// <summary>Places the active children on an arc, each with its x axis pointing at the centre. Angles are degrees, counter-clockwise.</summary>
+/// <summary>
+/// Places the active children on an arc, each with its x axis pointing at the centre. Angles are degrees, counter-clockwise.
+/// </summary>
 public sealed class RadialLayoutCustomized : LayoutGroup
 {
     public float fDistance { get; init; }

@@ -1,6 +1,8 @@
 namespace Quorvale.Game.Framework;
 
-/// <summary>Shows which rewards travel between the maps: a bubble of their pictures flies off to the other map, or arrives from it.</summary>
+/// <summary>
+/// Shows which rewards travel between the maps: a bubble of their pictures flies off to the other map, or arrives from it.
+/// </summary>
 public sealed partial class BubbleFxView : BaseView
 {
     private const float RestSeconds = 0.45f;
@@ -12,13 +14,15 @@ public sealed partial class BubbleFxView : BaseView
     public BubbleFXViewAnimationConfig metaGameBubble { get; private set; } = null!;
 
     /// <summary>Sends off a bubble for each list that holds something. The action runs once for each.</summary>
-    public void Show(IReadOnlyList<RewardConfig>? mainGameRewardConfig, IReadOnlyList<RewardConfig>? metaRewardConfig, Action? action = null)
+    public void Show(
+        IReadOnlyList<RewardConfig>? mainGameRewardConfig, IReadOnlyList<RewardConfig>? metaRewardConfig, Action? action = null)
     {
         PlayBubbleAnimation(mainGameBubble, mainGameRewardConfig, isReversAnimation: false, action);
         PlayBubbleAnimation(metaGameBubble, metaRewardConfig, isReversAnimation: false, action);
     }
 
-    public void ShowTravelToGameAnimation(IReadOnlyList<RewardConfig>? mainGameRewardConfig, IReadOnlyList<RewardConfig>? metaRewardConfig, Action? action)
+    public void ShowTravelToGameAnimation(
+        IReadOnlyList<RewardConfig>? mainGameRewardConfig, IReadOnlyList<RewardConfig>? metaRewardConfig, Action? action)
     {
         if (mainGameRewardConfig is not null)
         {
@@ -32,7 +36,8 @@ public sealed partial class BubbleFxView : BaseView
     }
 
     /// <summary>The slots show the latest rewards, newest first. With no rewards the bubble is hidden and the action dropped.</summary>
-    public void PlayBubbleAnimation(BubbleFXViewAnimationConfig animConfig, IReadOnlyList<RewardConfig>? rewardConfig, bool isReversAnimation, Action? action)
+    public void PlayBubbleAnimation(
+        BubbleFXViewAnimationConfig animConfig, IReadOnlyList<RewardConfig>? rewardConfig, bool isReversAnimation, Action? action)
     {
         if (rewardConfig is null or [])
         {
@@ -54,9 +59,11 @@ public sealed partial class BubbleFxView : BaseView
             : () => StartBaloonTravelAnimation(animConfig, action));
     }
 
-    public void StartBaloonTravelAnimation(BubbleFXViewAnimationConfig animConfig, Action? action) => Fly(animConfig, action, reversed: false);
+    public void StartBaloonTravelAnimation(BubbleFXViewAnimationConfig animConfig, Action? action) =>
+        Fly(animConfig, action, reversed: false);
 
-    public void StartBaloonTravelToGameAnimation(BubbleFXViewAnimationConfig animConfig, Action? action) => Fly(animConfig, action, reversed: true);
+    public void StartBaloonTravelToGameAnimation(BubbleFXViewAnimationConfig animConfig, Action? action) =>
+        Fly(animConfig, action, reversed: true);
 
     private static void Fly(BubbleFXViewAnimationConfig bubble, Action? action, bool reversed)
     {
