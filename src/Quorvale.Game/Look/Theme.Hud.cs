@@ -4,4 +4,7 @@ public static partial class Theme
 {
     /// <summary>The faint band behind a column of buttons.</summary>
     public static PlateStyle Rail { get; } = new(Palette.Night.Faded(0.22f), float.MaxValue);
+
+    /// <summary>A milky disc that sets a bubble's contents off from the map behind it.</summary>
+    public static PlateStyle Frosting { get; } = new(Color.White.Faded(0.8f), float.MaxValue);
 }

@@ -5,8 +5,6 @@ namespace Quorvale.Game.Tests.Framework;
 
 public sealed class FormattingTests
 {
-    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
-
     [Theory]
     [InlineData("00:59:59", "59:59", "59:59", "59m 59s", "59:59", "59:59")]
     [InlineData("02:05:03", "02:05:03", "02:05:03", "02h 05m 03s", "02h:05m", "02h:05m")]
@@ -59,7 +57,7 @@ public sealed class FormattingTests
             ["at"] = new CustomVector3(new Vector3(1, 2.5f, 3)),
             ["ids"] = new List<int> { 4, 5 },
         };
-        save = stored ? JsonSerializer.Deserialize<Dictionary<string, object?>>(JsonSerializer.Serialize(save, WithFields))! : save;
+        save = stored ? JsonSerializer.Deserialize<Dictionary<string, object?>>(SaveJson.Write(save), SaveJson.Options)! : save;
 
         Assert.Equal(
             (12, true, end), (save.GetConverted("count", 0), save.GetConverted("ready", false), save.GetConverted<DateTime>("end")));

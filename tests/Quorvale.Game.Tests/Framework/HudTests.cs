@@ -79,6 +79,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_new_quest_gets_one_button_at_the_top_of_the_column_that_the_pointer_reaches()
+    {
+        QuestConfig[] quests = [new() { questID = 9001 }, new() { questID = 9002 }];
+
+        Array.ForEach([.. quests, quests[0]], Hud.AddNewQuest);
+        var newest = Hud.GetQuestUiItem(quests[1])!;
+        Assert.Equal((Vector3.Zero, 0, quests[1]), (newest.Object.LocalScale, newest.Object.SiblingIndex, Hud.GetLastQuestItem()));
+
+        newest.Object.LocalScale = Vector3.One;
+        game.Step();
+        Assert.True(game.CanReach(newest));
+
+        Hud.RemoveQuest(quests[1]);
+        Assert.Same(quests[0], Hud.GetLastQuestItem());
+    }
+
+    [Fact]
     public void An_event_button_added_again_replaces_the_old_one_at_the_end_of_the_column()
     {
         Hud.AddPasiveEventButton(new() { eventId = 1 });
@@ -90,7 +107,43 @@ public sealed class HudTests : IDisposable
         game.Step();
 
         Assert.False(old.IsAlive());
-        Assert.Equal([typeof(LeaderBoardButton), typeof(PasiveEventButton)], Hud.Object.GetInChildren<EventButton<int>>().Select(button => button.GetType()));
+        var column = Hud.Object.GetInChildren<EventButton<int>>();
+        Assert.Equal([typeof(LeaderBoardButton), typeof(PasiveEventButton)], column.Select(button => button.GetType()));
+    }
+
+    [Fact]
+    public void The_travel_bubble_shows_the_latest_rewards_and_reports_each_landing()
+    {
+        var view = game.View<BubbleFxView>();
+        RewardConfig[] rewards = [.. Enumerable.Range(0, 5).Select(level => new RewardConfig { itemID = 1, level = level })];
+        var landings = 0;
+
+        view.Show(rewards, rewards[..1], () => landings++);
+        game.Run(0.4);
+        game.Screenshot("travel-bubble");
+        Assert.Equal(["items/coin/4", "items/coin/3", "items/coin/2"], view.mainGameBubble.rewardImages.Select(image => image.Sprite?.Key));
+        Assert.Single(view.metaGameBubble.rewardImages, image => image.IsRunning);
+
+        view.Show([], null, () => Assert.Fail("An empty bubble landed."));
+        game.Run(1.2);
+        Assert.Equal(2, landings);
+    }
+
+    [Fact]
+    public void The_item_adder_places_the_chosen_chain_at_the_level_shown_less_one()
+    {
+        Hud.CreateItemDropDown();
+        Hud.Object.GetInChildren<OptionPicker>().First().Object.Parent!.SetActive(true);
+        List<int> levels = [];
+        AreaManager.Instance.RegisterOnItemAdd((_, level, _) => levels.Add(level));
+        game.Step();
+
+        game.Click(Hud.Object.GetInChildren<OptionPicker>().Last().Object.GetInChildren<Button>().Last());
+        game.Click("Add item");
+        game.Run(1);
+
+        game.AssertLooksRight("hud-developer");
+        Assert.Equal([1], levels);
     }
 
     [Theory]
@@ -118,7 +171,9 @@ public sealed class HudTests : IDisposable
         game.AssertLooksRight($"hud-full-{width}");
 
         var buttons = Topbar.Object.GetInChildren<Button>().Concat(Hud.Object.GetInChildren<Button>());
-        Assert.All(buttons.Where(button => button.IsRunning && button.Object.Name != "Workers"), button => Assert.True(game.CanReach(button), button.Object.Path));
+        Assert.All(
+            buttons.Where(button => button.IsRunning && button.Object.Name != "Workers"),
+            button => Assert.True(game.CanReach(button), button.Object.Path));
     }
 
     private static SceneObject Part(BaseView view, string name) => view.Object.SelfAndDescendants().First(part => part.Name == name);

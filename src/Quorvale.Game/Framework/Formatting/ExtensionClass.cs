@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
@@ -12,8 +13,6 @@ public static partial class ExtensionClass
     private const float GemsPerSecondInFirstHour = 0.01067f;
     private const float GemsPerLaterSecond = 0.0072f;
     private const int GemsForFirstHour = 39;
-
-    private static readonly JsonSerializerOptions RecordOptions = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
 
     /// <summary>The price of finishing a remaining time at once.</summary>
     public static int GetGemsCount(this TimeSpan span) => span.TotalMinutes switch
@@ -35,12 +34,12 @@ public static partial class ExtensionClass
 
     /// <summary>Reads a plain value: a number, flag, text or date.</summary>
     [return: NotNullIfNotNull(nameof(fallback))]
-    public static T? GetConverted<T>(this System.Collections.IDictionary? map, string key, T? fallback = default) =>
+    public static T? GetConverted<T>(this IDictionary? map, string key, T? fallback = default) =>
         Unwrap(map?[key]) is { } value ? ConvertTo<T>(value) : fallback;
 
     /// <summary>Reads a structured value: a position, list or record.</summary>
     [return: NotNullIfNotNull(nameof(fallback))]
-    public static T? GetJObjectCast<T>(this System.Collections.IDictionary? map, string key, T? fallback = default) =>
+    public static T? GetJObjectCast<T>(this IDictionary? map, string key, T? fallback = default) =>
         Unwrap(map?[key]) is { } value ? GetJObjectCast<T>(value) : fallback;
 
     /// <summary>Reads a value as the JSON of <typeparamref name="T"/> or, where it is none, converts it.</summary>
@@ -54,8 +53,8 @@ public static partial class ExtensionClass
 
         try
         {
-            var json = plain as string ?? JsonSerializer.Serialize(plain, RecordOptions);
-            return JsonSerializer.Deserialize<T>(json, RecordOptions) ?? ConvertTo<T>(plain);
+            var json = plain as string ?? SaveJson.Write(plain);
+            return JsonSerializer.Deserialize<T>(json, SaveJson.Options) ?? ConvertTo<T>(plain);
         }
         catch (JsonException)
         {

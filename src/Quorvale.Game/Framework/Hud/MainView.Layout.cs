@@ -8,7 +8,7 @@ public sealed partial class MainView
 
     private readonly Template<QuestUIItem> questItemPrefab = new(() => Make(new QuestUIItem()));
     private readonly SceneObject questUIItemParent = Column(ButtonGap).Padded(0, 24);
-    private readonly SceneObject questBackground = Overlay().On(Theme.Rail).Solid().Pinned(Anchor.Center).Fill(inset: 6).Inactive();
+    private readonly SceneObject questBackground = Overlay().On(Theme.Rail).Solid().Fill(inset: 6).Inactive();
     private readonly SceneObject buttonPerent = Column(ButtonGap);
     private readonly SceneObject OfferButtunPerent = Column(ButtonGap);
     private readonly Label dailyTaskText = Outlined("Tasks", TextSize.Small);
@@ -42,7 +42,7 @@ public sealed partial class MainView
 
     protected override SceneObject Build()
     {
-        questScrollRect = Make(new ScrollView(Axis.Vertical, questUIItemParent.Containing(questBackground)));
+        questScrollRect = Make(new ScrollView(Axis.Vertical, Layered(questBackground, questUIItemParent)));
 
         // TODO(Goals): add a TutorialObjectActivator to each part that the tutorial reveals.
         var hud = Overlay(
@@ -50,7 +50,8 @@ public sealed partial class MainView
             Column(ButtonGap, buttonPerent, treasureTrainButton).At(Anchor.TopLeft, 176, BelowTopBar - 10),
             Row(ButtonGap, OfferButtunPerent.At(Anchor.Top), StandingOffers().At(Anchor.Top)).At(Anchor.TopRight, -38, BelowTopBar),
             GoalButtons().At(Anchor.BottomLeft, Margin, Margin + 8),
-            TradeButtons().At(Anchor.BottomRight, -Margin, Margin + 8));
+            TradeButtons().At(Anchor.BottomRight, -Margin, Margin + 8),
+            DeveloperTools().At(Anchor.Top, y: BelowTopBar));
         objectActivators = [.. hud.GetInChildren<TutorialObjectActivator>()];
         return hud;
     }
@@ -80,7 +81,10 @@ public sealed partial class MainView
         Marked(HudButton("Mines", "icons/mine", OnMineButton), minesExclamationMarkAnimationView, pointers[MainUIPointer.Mine]),
         orderButton = Marked(
             HudButton("Orders", "icons/order", OnOrderButton), orderExclamationMarkAnimationView, pointers[MainUIPointer.RecipeOrder]),
-        Marked(HudButton("Market", "icons/market", OnMarketButtonClick, 140, Tone.Green), marketExclamationMarkAnimationView, pointers[MainUIPointer.Market]));
+        Marked(
+            HudButton("Market", "icons/market", OnMarketButtonClick, 140, Tone.Green),
+            marketExclamationMarkAnimationView,
+            pointers[MainUIPointer.Market]));
 
     private SceneObject StandingOffers() => Column(
         ButtonGap,

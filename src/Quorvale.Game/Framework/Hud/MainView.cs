@@ -158,6 +158,7 @@ public sealed partial class MainView : BaseView
         SetTutorialButton(progress.tutorialId, progress.tutorialStep);
         SetRestoreButton(progress.tutorialId, progress.tutorialStep);
         SetQuest();
+        SetUpDeveloperTools();
         VFXView.Instance.CollectableItemAnimation.endPos = orderButton.Object;
 
         tutorial.RegisterOnTutorialStepStart(SetTutorialButton);

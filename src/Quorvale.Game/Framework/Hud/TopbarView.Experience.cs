@@ -43,7 +43,7 @@ public sealed partial class TopbarView
     private void CheckLevelChange(int newLevel)
     {
         level = newLevel + 1;
-        // TODO(Shop): ItemCatalogManager.Instance.GetLevelUpRewards(level)?.GiveReward();
+        ItemCatalogManager.Instance.GetLevelUpRewards(level)?.GiveReward();
         if (Views.FindView<LevelUpView>() is { } levelUpView)
         {
             levelUpView.Show(newLevel, ShowNewLevel);

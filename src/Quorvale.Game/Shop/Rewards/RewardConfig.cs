@@ -6,5 +6,5 @@ public class RewardConfig
     public int itemID;
     public int level;
 
-    public Picture? GetRewardSprite() => null;
+    public Picture? GetRewardSprite() => ItemCatalogManager.Instance.GetItemRender(itemID, level);
 }

@@ -32,5 +32,7 @@ public sealed partial class BubbleFxView
     }
 
     private static SceneObject BubbleOf(IEnumerable<Image> slots) =>
-        Layered([.. slots.Zip(SlotPlaces, (slot, place) => slot.At(Anchor.Center, place.X, place.Y)), Icon("world/bubble", 270)]);
+        Layered(Spacer(246, 246).On(Theme.Frosting))
+            .Containing(slots.Zip(SlotPlaces, (slot, place) => slot.At(Anchor.Center, place.X, place.Y)))
+            .Containing(Icon("world/bubble", 270));
 }
