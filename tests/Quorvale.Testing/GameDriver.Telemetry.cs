@@ -19,7 +19,7 @@ public sealed partial class GameDriver
     public List<string> NamedEvents() =>
     [
         .. JournalEvents("analytics").Select(line =>
-            $"{line["name"]}{{{string.Join('|', line["parameters"]!.AsObject().Select(parameter => $"{parameter.Key}={parameter.Value}"))}}}"),
+            $"{line["name"]}{{{string.Join('|', line["parameters"]!.AsObject().Select(pair => $"{pair.Key}={pair.Value}"))}}}"),
     ];
 
     /// <summary>One service's lines of a kind in telemetry.jsonl.</summary>

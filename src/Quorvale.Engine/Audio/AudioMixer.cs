@@ -14,7 +14,10 @@ public sealed class AudioMixer(string scoreFolder)
     public AudioBus GetBus(string path)
     {
         if (!buses.TryGetValue(path, out var bus))
+        {
             buses[path] = bus = new AudioBus();
+        }
+
         return bus;
     }
 
@@ -31,11 +34,16 @@ public sealed class AudioMixer(string scoreFolder)
     {
         monoSamples.Clear();
         foreach (var instance in playing)
+        {
             instance.AddTo(monoSamples);
+        }
+
         playing.RemoveAll(static instance => !instance.IsPlaying);
 
         foreach (ref float sample in monoSamples)
+        {
             sample = Limit(sample);
+        }
     }
 
     internal static int ToSamples(double seconds) => (int)Math.Round(seconds * SampleRate);
@@ -43,7 +51,9 @@ public sealed class AudioMixer(string scoreFolder)
     internal void Add(SoundInstance instance)
     {
         if (!playing.Contains(instance))
+        {
             playing.Add(instance);
+        }
     }
 
     // A pile of simultaneous effects is rounded off instead of clipped; anything quieter passes untouched.

@@ -43,7 +43,9 @@ internal static class Notation
     private static float ReadHertz(string pitch)
     {
         if (pitch is not [>= 'A' and <= 'G' and var letter, .. ("" or "#" or "b") and var accidental, >= '0' and <= '8' and var octave])
+        {
             throw new FormatException($"'{pitch}' is not a pitch.");
+        }
 
         int semitone = (octave - '0') * 12 + Scale.IndexOf(letter) + accidental switch { "#" => 1, "b" => -1, _ => 0 };
         return 440 * MathF.Pow(2, (semitone - ConcertA) / 12f);

@@ -16,11 +16,16 @@ internal struct Oscillator(Instrument.Partial partial)
         // A partial near half the sample rate would fold back as an unrelated pitch.
         float turns = fundamentalTurnsPerSample * ratio;
         if (level < InaudibleLevel || turns > HighestTurnsPerSample)
+        {
             return 0;
+        }
 
         phase += turns;
         if (phase >= 1)
+        {
             phase -= 1;
+        }
+
         level *= decay;
         return level * MathF.Sin(MathF.Tau * phase);
     }

@@ -23,7 +23,9 @@ internal sealed class ScoreLibrary(string folder)
     private Score Arrange(ScoreFile file)
     {
         if (file.Echo is { Seconds: < 0.001f } or { Level: <= 0 or >= 1 })
+        {
             throw new FormatException("An echo needs a delay, and a level between 0 and 1.");
+        }
 
         List<Note> notes = [];
         int length = 0;
@@ -34,14 +36,19 @@ internal sealed class ScoreLibrary(string folder)
         }
 
         if (length <= 0)
+        {
             throw new FormatException("The score has no length.");
+        }
+
         return new Score(file.Bus, file.Loop, length, [.. notes.OrderBy(note => note.Start)], file.Echo);
     }
 
     private static T Load<T>(Dictionary<string, T> cache, string directory, string name, Func<string, T> parse)
     {
         if (cache.TryGetValue(name, out var known))
+        {
             return known;
+        }
 
         string path = Path.Combine(directory, name + ".json");
         try

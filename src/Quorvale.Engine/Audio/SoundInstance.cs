@@ -35,15 +35,21 @@ public sealed class SoundInstance
     public void Stop(bool fadeOut)
     {
         if (fadeOut)
+        {
             fadePerSample = 1 / (FadeOutSeconds * AudioMixer.SampleRate);
+        }
         else
+        {
             IsPlaying = false;
+        }
     }
 
     internal void AddTo(Span<float> output)
     {
         if (!IsPlaying)
+        {
             return;
+        }
 
         synthesiser ??= new Synthesiser(score);
         float busGain = bus.Muted ? 0 : 1;

@@ -36,7 +36,9 @@ internal sealed class Synthesiser(Score score)
         {
             sample += voices[i].NextSample();
             if (voices[i].IsFinished)
+            {
                 voices.RemoveAt(i);
+            }
         }
 
         return AddEcho(sample);
@@ -45,15 +47,22 @@ internal sealed class Synthesiser(Score score)
     private void StartDueNotes()
     {
         if (score.Loops && position == score.Length)
+        {
             position = nextNote = 0;
+        }
+
         while (nextNote < score.Notes.Length && score.Notes[nextNote].Start <= position)
+        {
             voices.Add(new Voice(score.Notes[nextNote++]));
+        }
     }
 
     private float AddEcho(float sample)
     {
         if (score.Echo is not { } echo)
+        {
             return sample;
+        }
 
         echoCursor = (echoCursor + 1) % echoLine.Length;
         return echoLine[echoCursor] = sample + echoLine[echoCursor] * echo.Level;

@@ -31,7 +31,9 @@ internal sealed class Voice(Note note)
 
         float sample = instrument.Noise > 0 ? instrument.Noise * noise.Next(turnsPerSample) : 0;
         foreach (ref var oscillator in oscillators.AsSpan())
+        {
             sample += oscillator.Next(turnsPerSample);
+        }
 
         level += levelStep;
         return sample * level;

@@ -7,6 +7,7 @@ public static partial class GamePlayScene
         Make(new WorkerHelper()),
         Make(new CharacterManager()),
         Make(new ItemClickManager()),
+        Make(new RewardBubbleHelper()),
     ];
 
     private static BaseView[] ProducersViews() =>

@@ -4,11 +4,13 @@ public static partial class GamePlayScene
 {
     private static INode[] TelemetryObjects() =>
     [
+        Make(new AdRewardManager(AdPassConfig.Load())),
         Make(new ReviewAndHelpManager(ReviewConfig.Load())),
     ];
 
     private static BaseView[] TelemetryViews() =>
     [
+        new AdRewardTaskView(),
         new RateUsPopUp(),
     ];
 }

@@ -6,4 +6,6 @@ public sealed class DailyTaskManager : SerializedManager<DailyTaskManager>
     public List<object> currentTasks = [];
 
     public float CompletedTaskCount => 0;
+
+    public bool IsAllTaskFinish() => false;
 }

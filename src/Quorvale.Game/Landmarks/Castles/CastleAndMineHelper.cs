@@ -14,4 +14,6 @@ public sealed class CastleAndMineHelper : SerializedManager<CastleAndMineHelper>
     public bool IsCastleCell(int areaId, int cellId) => false;
 
     public bool IsMineCell(int areaId, int cellId) => false;
+
+    public int GetCurrentCastleItemId() => ItemIDConstant.None;
 }

@@ -8,4 +8,6 @@ public sealed class Character
     public bool IsItemInProgress => false;
 
     public bool HasPendingReward => false;
+
+    public TimeSpan RecipeRemainTime => TimeSpan.Zero;
 }

@@ -9,4 +9,6 @@ public sealed class CharacterManager : SerializedManager<CharacterManager>
 
     public int GetCoinLevelAccordingToItemLevel(int itemId, int level) =>
         Math.Clamp(level / 2, 0, ItemCatalogManager.Instance.GetItemMaxLevel(ItemIDConstant.Coin));
+
+    public int GetCurrentCharacterId() => -1;
 }

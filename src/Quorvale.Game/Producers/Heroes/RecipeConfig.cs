@@ -4,4 +4,6 @@ namespace Quorvale.Game.Producers;
 public sealed class RecipeConfig
 {
     public bool IsIngredientSufficient => false;
+
+    public int timeInSeconds { get; init; }
 }

@@ -36,4 +36,6 @@ public sealed class WorkerHelper : Manager<WorkerHelper>
     public void FreeWorker(BaseItem item, bool canSendEventToDailyTask)
     {
     }
+
+    public IReadOnlyList<BaseItem> WorkerUseItem => [];
 }

@@ -85,7 +85,8 @@ public class BaseAd
 
     public void OnAdWatchFailed(AdType adType) => onAdWatchFailed[adType].Raise();
 
-    private static Dictionary<AdType, Listeners> ListenersByType() => Enum.GetValues<AdType>().ToDictionary(type => type, _ => new Listeners());
+    private static Dictionary<AdType, Listeners> ListenersByType() =>
+        Enum.GetValues<AdType>().ToDictionary(type => type, _ => new Listeners());
 
     private void DeliverReward()
     {

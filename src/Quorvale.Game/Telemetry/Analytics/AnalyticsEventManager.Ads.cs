@@ -8,17 +8,17 @@ public sealed partial class AnalyticsEventManager
 
     private const string AdNetworkLabel = "mediation";
 
-    public void LogEvent_Ads_Info(string adName, string action) => SendPair("Ads_Info", adName, action);
+    public void LogEvent_Ads_Info(string adName, string action) => SendPair(EventConstant.Ads_Info, adName, action);
 
-    public void LogEvent_AdsSuccessCount(string action) => SendValue("Ads_SuccessCount", "Count", action);
+    public void LogEvent_AdsSuccessCount(string action) => SendValue(EventConstant.Ads_SuccessCount, "Count", action);
 
-    public void LogEvent_Ad_Pass(string level, string adName) => SendPair("Ad_Pass", level, adName);
+    public void LogEvent_Ad_Pass(string level, string adName) => SendPair(EventConstant.Ad_Pass, level, adName);
 
     public void LogEvent_Ads_pixie_IconClick(IEnumerable<(int ItemId, int Level)>? rewardConfigs)
     {
         if (rewardConfigs is not null)
         {
-            SendPair("Ads_pixie", "IconClick", ListItems(rewardConfigs));
+            SendPair(EventConstant.Ads_pixie, "IconClick", ListItems(rewardConfigs));
         }
     }
 
@@ -27,17 +27,17 @@ public sealed partial class AnalyticsEventManager
         if (rewardConfigs is not null)
         {
             var (offered, chosen) = (ListItems(rewardConfigs), GetItemName(itemId, level));
-            Send("Ads_pixie", design: $"RewardClick:{action}:{offered}:{chosen}", ("RewardClick", action), (offered, chosen));
+            Send(EventConstant.Ads_pixie, design: $"RewardClick:{action}:{offered}:{chosen}", ("RewardClick", action), (offered, chosen));
         }
     }
 
     public void LogEvent_Ads_SpeedUp(string action, int itemId, int itemLevel) =>
-        SendPair("Ads_SpeedUp", action, GetItemName(itemId, itemLevel));
+        SendPair(EventConstant.Ads_SpeedUp, action, GetItemName(itemId, itemLevel));
 
     public void LogEvent_Ads_NotEnoughIngredients(string recipeName, int gemsCount) =>
-        SendPair("Ads_NotEnoughIngredients", recipeName, gemsCount);
+        SendPair(EventConstant.Ads_NotEnoughIngredients, recipeName, gemsCount);
 
-    public void LogEvent_Ads_FirstTimeWatch(string adType) => SendPair("Ads_FirstTimeWatch", adType, PlayerLevel);
+    public void LogEvent_Ads_FirstTimeWatch(string adType) => SendPair(EventConstant.Ads_FirstTimeWatch, adType, PlayerLevel);
 
     public void AdDesignEvent(string placement)
     {

@@ -4,26 +4,27 @@ namespace Quorvale.Game.Telemetry;
 public sealed partial class AnalyticsEventManager
 {
     public void LogEvent_QuestCompletedData(string title) =>
-        Send("QuestCompleted_Data", design: $"{title}:XpLevel_{PlayerLevel}", (title, PlayerLevel));
+        Send(EventConstant.QuestCompleted_Data, design: $"{title}:XpLevel_{PlayerLevel}", (title, PlayerLevel));
 
     public void LogEvent_DiscoveryInfo(int itemId, int itemLevel)
     {
         string item = GetItemName(itemId, itemLevel);
         string cell = GetLastHealCellName();
-        Send("Discovery_Info", design: $"{item}:{PlayerLevel}:{cell}",
+        Send(EventConstant.Discovery_Info, design: $"{item}:{PlayerLevel}:{cell}",
             ("ItemName ", item), ("XpLevel_", PlayerLevel), ("LastHealCell ", cell));
     }
 
     public void LogEvent_DailyTask(string name, int itemId, int itemLevel) =>
-        SendPair("DailyTask_Data", name, GetItemName(itemId, itemLevel));
+        SendPair(EventConstant.DailyTask_Data, name, GetItemName(itemId, itemLevel));
 
-    public void LogEvent_DailyTask(string name) => SendValue("DailyTask_Data", name, name);
+    public void LogEvent_DailyTask(string name) => SendValue(EventConstant.DailyTask_Data, name, name);
 
-    public void LogEvent_DailyTask_Engaged(string actionCall, DateTime date) => SendPair("DailyTask_Engaged", actionCall, FormatDay(date));
+    public void LogEvent_DailyTask_Engaged(string actionCall, DateTime date) =>
+        SendPair(EventConstant.DailyTask_Engaged, actionCall, FormatDay(date));
 
-    public void LogEvent_Story_Skip(int storyId) => SendValue("Story_Skip_Info", "StoryNo", storyId);
+    public void LogEvent_Story_Skip(int storyId) => SendValue(EventConstant.Story_Skip_Info, "StoryNo", storyId);
 
-    public void LogEvent_Cinematic_Step(int stepId) => SendValue("Cinematic_Step_New", "Cinematic_Step", stepId);
+    public void LogEvent_Cinematic_Step(int stepId) => SendValue(EventConstant.Cinematic_Step_New, "Cinematic_Step", stepId);
 
-    public void LogEvent_Cinematic_Skip(int stepId) => SendValue("Cinematic_Skip", "Cinematic_Skip", stepId);
+    public void LogEvent_Cinematic_Skip(int stepId) => SendValue(EventConstant.Cinematic_Skip, "Cinematic_Skip", stepId);
 }

@@ -16,14 +16,15 @@ public sealed partial class AnalyticsEventManager
         set => PlayerPrefbsHelper.SetJson(LevelFinishKey, value);
     }
 
-    public void LogEvent_TutorialStepEvent(int tutorialId, int stepId) => SendValue("Tutorial", "Tutorial", $"Tutorial_{tutorialId}_{stepId}");
+    public void LogEvent_TutorialStepEvent(int tutorialId, int stepId) =>
+        SendValue(EventConstant.Tutorial, "Tutorial", $"Tutorial_{tutorialId}_{stepId}");
 
     public void LogEvent_LevelUpData(int level)
     {
         var wealth = $"CoinRange_{RangeOf(DataManager.Coin.Value, step: 1000)}_GemRange_{RangeOf(DataManager.Gems.Value, step: 50)}";
-        var hero = 0; // TODO(Telemetry): the current hero and castle
-        var castle = GetChainName(None);
-        Send("LevelUp_Data", design: $"{level}:{wealth}_Character_{hero}_Castle{castle}", ($"XpLevel_{level}", wealth));
+        var hero = (CharacterManager.Current?.GetCurrentCharacterId() ?? None) + 1;
+        var castle = GetChainName(CastleAndMineHelper.Current?.GetCurrentCastleItemId() ?? None);
+        Send(EventConstant.LevelUp_Data, design: $"{level}:{wealth}_Character_{hero}_Castle{castle}", ($"XpLevel_{level}", wealth));
     }
 
     /// <summary>Reports the days since the last report. It goes by the level counter, whatever level it is given.</summary>
@@ -43,20 +44,20 @@ public sealed partial class AnalyticsEventManager
         {
             var days = Math.Round((decimal)(Time.Now - since).TotalDays, 2, MidpointRounding.ToEven);
             LevelFinishDateTime = Time.Now;
-            SendPair("TimeToReachLevel", PlayerLevel, days.ToString("0.##", CultureInfo.CurrentCulture));
+            SendPair(EventConstant.TimeToReachLevel, PlayerLevel, days.ToString("0.##", CultureInfo.CurrentCulture));
         }
     }
 
     public void LogEvent_PackageName()
     {
         var device = Platform.Services.Device;
-        SendValue("Package_Name_Info", "Package_Name", $"{device.ApplicationId}_{device.InstallMode}");
+        SendValue(EventConstant.Package_Name_Info, "Package_Name", $"{device.ApplicationId}_{device.InstallMode}");
     }
 
     public void LogEvent_SessionInfo(int sessionCount, int sessionLengthInMinute)
     {
         var minutes = sessionLengthInMinute < 10 ? sessionLengthInMinute : RoundUp(sessionLengthInMinute, step: 5);
-        Send("SessionInfo", design: $"{sessionCount}:{minutes}", ($"SessionCount_{sessionCount}", minutes));
+        Send(EventConstant.SessionInfo, design: $"{sessionCount}:{minutes}", ($"SessionCount_{sessionCount}", minutes));
     }
 
     /// <summary>Counts a purchase and describes the buyer in a design text.</summary>

@@ -22,13 +22,14 @@ public sealed partial class AnalyticsEventManager : SerializedManager<AnalyticsE
     public static string FormatNumber(int number) => number < 1000 ? ToText(number) : $"{FormatThousands(number / 1000)}K";
 
     /// <summary>Developers' own play stays out of the figures.</summary>
-    public bool IsEnableEvent() => ServiceBootstrapManager.Exists && DesignAnalyticsManager.Exists && DeviceManager.Current?.IsDeveloper() != true;
+    public bool IsEnableEvent() =>
+        ServiceBootstrapManager.Exists && DesignAnalyticsManager.Exists && DeviceManager.Current?.IsDeveloper() != true;
 
     public string GetItemName(int itemId, int level) => itemId == None ? "_" : level == None ? NameOf(itemId) : $"{NameOf(itemId)}_{level}";
 
     public string GetLastHealCellName()
     {
-        var cell = (areaId: 0, cellId: 0); // TODO(Telemetry): the board's last healed cell
+        var cell = AreaManager.Current?.LastHealCellData ?? new LastHealCellConfig();
         return $"AreaID_{cell.areaId}_CellID_{cell.cellId}";
     }
 
@@ -56,7 +57,7 @@ public sealed partial class AnalyticsEventManager : SerializedManager<AnalyticsE
     /// <param name="property">Only for the log.</param>
     public void AudienceEvent(string name, string? property = null)
     {
-        EditorLog(property ?? name);
+        EditorLog(property ?? $"{name}___");
         Adapter?.LogEventWithParameters(name);
     }
 
@@ -70,7 +71,7 @@ public sealed partial class AnalyticsEventManager : SerializedManager<AnalyticsE
 
     private static string FormatThousands(int thousands) => thousands < 100 ? ToText(thousands) : FormatNumber(thousands);
 
-    private static string NameOf(int itemId) => ""; // TODO(Telemetry): the catalogue's name
+    private static string NameOf(int itemId) => ItemCatalogManager.Exists ? ItemCatalogManager.MappingConfig.GetNameFromId(itemId) : "";
 
     private static string ToText(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 

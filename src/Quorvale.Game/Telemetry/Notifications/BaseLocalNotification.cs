@@ -5,8 +5,12 @@ namespace Quorvale.Game.Telemetry;
 /// <summary>A kind of reminder. One whose source is not on the current map schedules nothing.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
 [JsonDerivedType(typeof(EnergyFullNotify), "energyFull")]
+[JsonDerivedType(typeof(BuilderTimeNotify), "builderTime")]
+[JsonDerivedType(typeof(DailyTaskNotify), "dailyTask")]
+[JsonDerivedType(typeof(FreeChestNotify), "freeChest")]
 [JsonDerivedType(typeof(NewSpinAvailNotify), "newSpin")]
 [JsonDerivedType(typeof(SpinExpireNotify), "spinExpire")]
+[JsonDerivedType(typeof(OrderCompleteNotify), "orderComplete")]
 public abstract class BaseLocalNotification
 {
     protected static readonly TimeSpan Day = TimeSpan.FromDays(1);
@@ -29,7 +33,8 @@ public abstract class BaseLocalNotification
         var now = Time.Now;
         foreach (var delay in GetFireTimes(now).Where(delay => delay > TimeSpan.Zero))
         {
-            Platform.Services.Notifications.Schedule(new Reminder(channelId, notificationData.title, notificationData.text, now + delay, Repeat)
+            var (title, text) = notificationData;
+            Platform.Services.Notifications.Schedule(new Reminder(channelId, title, text, now + delay, Repeat)
             {
                 SmallIcon = "small_icon",
                 LargeIcon = "large_icon",
@@ -38,7 +43,8 @@ public abstract class BaseLocalNotification
     }
 
     /// <summary>The time until a time of day comes round, today or tomorrow; none at that very moment.</summary>
-    protected static TimeSpan UntilNext(TimeSpan timeOfDay, DateTime now) => timeOfDay - now.TimeOfDay + (now.TimeOfDay > timeOfDay ? Day : default);
+    protected static TimeSpan UntilNext(TimeSpan timeOfDay, DateTime now) =>
+        timeOfDay - now.TimeOfDay + (now.TimeOfDay > timeOfDay ? Day : default);
 
     /// <summary>The time until each reminder of this kind. Any that is not positive is left out.</summary>
     protected abstract IEnumerable<TimeSpan> GetFireTimes(DateTime now);

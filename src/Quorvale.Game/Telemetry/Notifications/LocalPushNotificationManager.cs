@@ -31,5 +31,6 @@ public sealed class LocalPushNotificationManager(NotificationConfig config) : Se
         Schedule.DeleteChannel(config.channelId);
     }
 
-    private NotificationChannel GetNotificationChannelSetting() => new(config.channelId, $"{config.channelId}channel", "quorvale notification");
+    private NotificationChannel GetNotificationChannelSetting() =>
+        new(config.channelId, $"{config.channelId}channel", "quorvale notification");
 }

@@ -5,8 +5,9 @@ public sealed class SpinExpireNotify : SpinNotification
 {
     private static readonly TimeSpan Notice = TimeSpan.FromMinutes(15);
 
-    protected override TimeSpan GetFireTime(TimeSpan opens, TimeSpan closes, DateTime now)
+    public override TimeSpan GetFireTime(SpinActiveTimeData window, DateTime now)
     {
+        var (opens, closes) = (TimeSpan.FromHours(window.startTime), TimeSpan.FromHours(window.endTime));
         if (now.TimeOfDay <= opens || now.TimeOfDay >= closes)
         {
             return UntilNext(closes - Notice, now);

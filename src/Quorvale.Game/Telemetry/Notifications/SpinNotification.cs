@@ -9,8 +9,8 @@ public abstract class SpinNotification : BaseLocalNotification
 
     public override bool CanSendNotification() => base.CanSendNotification() && Shop is { IsEnergyTutorialComplete: true };
 
-    protected abstract TimeSpan GetFireTime(TimeSpan opens, TimeSpan closes, DateTime now);
+    public abstract TimeSpan GetFireTime(SpinActiveTimeData window, DateTime now);
 
     protected sealed override IEnumerable<TimeSpan> GetFireTimes(DateTime now) =>
-        Shop?.SpinActiveTimeData.Select(window => GetFireTime(TimeSpan.FromHours(window.startTime), TimeSpan.FromHours(window.endTime), now)) ?? [];
+        Shop?.SpinActiveTimeData.Select(window => GetFireTime(window, now)) ?? [];
 }

@@ -50,7 +50,7 @@ public sealed partial class ReviewAndHelpManager(ReviewConfig config) : Serializ
     {
         rateUsFeedbackConfig =
             RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.RATE_US_FEEDBACK, rateUsFeedbackConfig) ?? rateUsFeedbackConfig;
-        // TODO(Telemetry): follow the board's healing
+        AreaManager.Instance.RegisterOnCellHeal(OnCellHeal);
     }
 
     private static void Open(string? link, string failureTerm)

@@ -121,7 +121,8 @@ public sealed class AdConfigManager : SerializedManager<AdConfigManager>
     private bool IsOffered(AdsRewardType adType, TimeSpan remaining) =>
         IsOffered(adType) && AdsConfig.CapOf(adType) is TimerAdConfig rules && rules.IsEnableAd(remaining);
 
-    private bool IsOffered(AdsRewardType adType) => IsAdAvailable() && AdDataToDefaultData(adType).adWatchCount < AdsConfig.CapOf(adType)?.totalAd;
+    private bool IsOffered(AdsRewardType adType) =>
+        IsAdAvailable() && AdDataToDefaultData(adType).adWatchCount < AdsConfig.CapOf(adType)?.totalAd;
 
     /// <summary>The placement's window, which is added if the save is older than the placement.</summary>
     private AdsSaveDataConfig AdDataToDefaultData(AdsRewardType type) =>

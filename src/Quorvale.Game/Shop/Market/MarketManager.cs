@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Shop;
+
+// TODO(Shop): the market.
+public sealed class MarketManager : SerializedManager<MarketManager>
+{
+    public TimeSpan marketResetReaminTime => TimeSpan.Zero;
+}

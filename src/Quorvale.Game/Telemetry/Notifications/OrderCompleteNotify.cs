@@ -1,0 +1,10 @@
+namespace Quorvale.Game.Telemetry;
+
+/// <summary>The first hero with a long order has finished cooking.</summary>
+public sealed class OrderCompleteNotify : SingleNotification
+{
+    private const int LongOrderSeconds = 900;
+
+    protected override TimeSpan? GetFireTime(DateTime now) => CharacterManager.Current?.characters.Values
+        .FirstOrDefault(hero => hero.currentRecipes?.timeInSeconds > LongOrderSeconds)?.RecipeRemainTime;
+}
