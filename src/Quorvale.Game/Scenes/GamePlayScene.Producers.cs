@@ -4,13 +4,18 @@ public static partial class GamePlayScene
 {
     private static INode[] ProducersObjects() =>
     [
-        Make(new WorkerHelper()),
+        Make(new WorkerHelper(WorkerSettings.Read())),
         Make(new CharacterManager()),
+        Make(new DecorationManager(ContentFiles.Read<List<int>>(DecorationManager.File))),
         Make(new ItemClickManager()),
         Make(new RewardBubbleHelper()),
     ];
 
     private static BaseView[] ProducersViews() =>
     [
+        new CompleteActionPopup(),
+        new OpenChestPopup(),
+        new ChestRewardInfoPopup(),
+        new ExtraBuilderView(WorkerSettings.Read().offers),
     ];
 }

@@ -8,6 +8,12 @@ namespace Quorvale.Game.Board;
 /// </summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
 [JsonDerivedType(typeof(MagicCloverDefinition), "clover")]
+[JsonDerivedType(typeof(BuildingDefinition), "building")]
+[JsonDerivedType(typeof(InstantWorkerDefinition), "instant-worker")]
+[JsonDerivedType(typeof(SourceDefinition), "source")]
+[JsonDerivedType(typeof(PlanterDefinition), "planter")]
+[JsonDerivedType(typeof(ChestDefinition), "chest")]
+[JsonDerivedType(typeof(CropBagDefinition), "crop-bag")]
 public record ItemDefinition
 {
     /// <summary>The term of the item's name.</summary>

@@ -212,6 +212,7 @@ public class BaseItem : Component
     /// <summary>Plays the item away and destroys it. Its cell calls this; everyone else calls <see cref="BaseCell.RemoveItem"/>.</summary>
     public void RemoveItems(BaseCell? putCell, float animationTime)
     {
+        OnLeaveBoard();
         if (vfx is null)
         {
             Object.Destroy();
@@ -291,6 +292,15 @@ public class BaseItem : Component
     /// <summary>Adds the kind's own parts: pop-ups, hints and badges. The common parts exist, and nothing is alive yet.</summary>
     protected internal virtual void BuildParts()
     {
+    }
+
+    /// <summary>The item has been merged, shovelled or handed over. Its object lives on while it plays itself away.</summary>
+    protected virtual void OnLeaveBoard()
+    {
+        if (WorkerHelper.Exists)
+        {
+            FreeWorker(false);
+        }
     }
 
     protected void RunWhileUsable(IEnumerable<ItemAnimation> loops)

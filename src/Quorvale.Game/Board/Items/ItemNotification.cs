@@ -1,13 +1,15 @@
 namespace Quorvale.Game.Board;
 
-/// <summary>Hosts an item's badges for as long as the item lives. They start before the item has its cell.</summary>
+/// <summary>Hosts an item's badges for as long as the item lives. They start once the item has its cell and its saved state.</summary>
 public sealed class ItemNotification(BaseItem item, params IReadOnlyList<BaseNotification> baseNotifications) : Component
 {
-    protected override void OnCreate() => InitNotification();
+    private IReadOnlyList<BaseNotification> started = [];
+
+    protected override void OnStart() => InitNotification();
 
     protected override void OnDestroy()
     {
-        foreach (var notification in baseNotifications)
+        foreach (var notification in started)
         {
             notification.Destroy();
         }
@@ -15,6 +17,7 @@ public sealed class ItemNotification(BaseItem item, params IReadOnlyList<BaseNot
 
     private void InitNotification()
     {
+        started = baseNotifications;
         foreach (var notification in baseNotifications)
         {
             notification.Init(item);

@@ -1,7 +1,9 @@
 namespace Quorvale.Game.Events;
 
-// TODO(Events): the other boosters.
 public enum BoosterEventID
 {
+    FastBuild = 0,
     EnergisedGnomes = 1,
+    Pixies = 2,
+    GoldenTimer = 3,
 }

@@ -25,4 +25,12 @@ public sealed class BoosterEventManager : SerializedManager<BoosterEventManager>
     }
 
     public string GetRunningEventType() => "";
+
+    public void DeregisterOnEventStart(int type, Action action)
+    {
+    }
+
+    public void DeregisterOnEventEnd(int type, Action action)
+    {
+    }
 }

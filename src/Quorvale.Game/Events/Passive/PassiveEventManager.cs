@@ -8,4 +8,12 @@ public sealed class PassiveEventManager : SerializedManager<PassiveEventManager>
     }
 
     public EventBehaviourType GetRunnigEventType() => EventBehaviourType.None;
+
+    public void UpdateEventPoint(int itemId, int level, BaseCell cell, IReadOnlyList<EventBehaviourType> types)
+    {
+    }
+
+    public void UpdateEventPoint(int energyCount, BaseCell cell, IReadOnlyList<EventBehaviourType> types)
+    {
+    }
 }

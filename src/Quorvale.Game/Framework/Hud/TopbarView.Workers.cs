@@ -15,7 +15,7 @@ public sealed partial class TopbarView
     public void CheckExtraWorkerAvailable(int areaId)
     {
         var workers = WorkerHelper.Instance;
-        if (areaId == workers.extraWorkerUnlockAreaId)
+        if (areaId == workers.ExtraWorkerUnlockAreaId)
         {
             SetExtraWorkerLayout(workers.IsExtraWorkerUnlock && !workers.IsExtraWorkerBuy);
         }
@@ -36,7 +36,7 @@ public sealed partial class TopbarView
 
         disableWorkerAddButton.SetActive(!isUnlocked || workers.IsExtraWorkerBuy);
         workerTimerParent.SetActive(isUnlocked && workers.IsExtraWorkerBuy);
-        SetWorkerValue(workers.availableWorker);
+        SetWorkerValue(workers.AvailableWorker);
         if (isUnlocked && isShowPopup)
         {
             extraWorkerPopup.Show();

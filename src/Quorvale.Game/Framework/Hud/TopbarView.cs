@@ -116,7 +116,7 @@ public sealed partial class TopbarView : BaseView
 
         var progress = TutorialManager.Instance.tutorialServerData;
         SetTutorialButton(progress.tutorialId, progress.tutorialStep);
-        SetWorkerValue(WorkerHelper.Instance.availableWorker);
+        SetWorkerValue(WorkerHelper.Instance.AvailableWorker);
         profileButtonImage.Sprite = PlayerProfileManager.Current?.GetPictureRender(-1) ?? profileButtonImage.Sprite;
         RefreshSeasonalFrame();
     }

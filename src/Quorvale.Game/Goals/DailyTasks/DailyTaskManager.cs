@@ -8,4 +8,8 @@ public sealed class DailyTaskManager : SerializedManager<DailyTaskManager>
     public float CompletedTaskCount => 0;
 
     public bool IsAllTaskFinish() => false;
+
+    public void UpdateTask(DailyMissionType type, int value)
+    {
+    }
 }

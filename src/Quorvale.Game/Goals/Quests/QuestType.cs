@@ -3,5 +3,10 @@ namespace Quorvale.Game.Goals;
 // TODO(Goals): the other kinds.
 public enum QuestType
 {
+    Chest = 2,
     CommonQuestHealTheLand = 11,
+    CommonQuestOpenChest = 12,
+    CommonQuestUseBuilder = 13,
+    TimerItemQuest = 15,
+    FreeChest = 18,
 }

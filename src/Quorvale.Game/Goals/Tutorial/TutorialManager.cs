@@ -24,4 +24,10 @@ public sealed class TutorialManager : SerializedManager<TutorialManager>
     public void RegisterOnTutorialStepComplete(Action<int, int> action)
     {
     }
+
+    public void DeregisterOnTutorialStepComplete(Action<int, int> action)
+    {
+    }
+
+    public bool IsTutorialMyTutorialStepRuuning(int tutorialId, int tutorialStepId) => false;
 }

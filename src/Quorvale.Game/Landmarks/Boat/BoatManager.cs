@@ -10,4 +10,14 @@ public sealed class BoatManager : SerializedManager<BoatManager>
     public void RegisterTimerChangeAction(Action<TimeSpan> action)
     {
     }
+
+    public bool IsShowNotification(int itemId, int level) => false;
+
+    public void RegisterOnBoatItemChange(Action action)
+    {
+    }
+
+    public void DeregisterOnBoatItemChange(Action action)
+    {
+    }
 }

@@ -16,4 +16,10 @@ public sealed class CastleAndMineHelper : SerializedManager<CastleAndMineHelper>
     public bool IsMineCell(int areaId, int cellId) => false;
 
     public int GetCurrentCastleItemId() => ItemIDConstant.None;
+
+    public BaseCastle? GetCastle(int castleId) => null;
+
+    public void ActivateCastle(int castleId)
+    {
+    }
 }

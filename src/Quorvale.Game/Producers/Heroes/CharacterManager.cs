@@ -11,4 +11,20 @@ public sealed class CharacterManager : SerializedManager<CharacterManager>
         Math.Clamp(level / 2, 0, ItemCatalogManager.Instance.GetItemMaxLevel(ItemIDConstant.Coin));
 
     public int GetCurrentCharacterId() => -1;
+
+    public int GetOnGoingCharacterItem() => ItemIDConstant.None;
+
+    public int GetNextCharacterItemID() => ItemIDConstant.None;
+
+    public bool IsNeedToConvertCoin(int itemID) => false;
+
+    public bool IsNextCharacterItemConvert(int itemID) => false;
+
+    public void RegisterOnCharacterAdded(Action action)
+    {
+    }
+
+    public void DeregisterOnCharacterAdded(Action action)
+    {
+    }
 }

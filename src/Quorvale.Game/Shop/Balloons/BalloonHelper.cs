@@ -6,4 +6,10 @@ public sealed class BalloonHelper : Manager<BalloonHelper>
     public void RemoveIAPBalloon(int areaId)
     {
     }
+
+    public int GetFirstLevelItem(int itemId) => -1;
+
+    public void AddBalloon(int itemId, int itemLevel)
+    {
+    }
 }

@@ -1,7 +1,11 @@
-namespace Quorvale.Game.Producers;
+namespace Quorvale.Game.Shop;
 
-// TODO(Producers): the main map's reward bubbles.
+// TODO(Shop): the main map's reward bubbles.
 public sealed class RewardBubbleHelper : SerializedManager<RewardBubbleHelper>
 {
     public RewardBubble GetEmptyBubble() => Object.AddChild(Make(new RewardBubble()).Inactive());
+
+    public void AddNewBubble(List<RewardConfig> rewards)
+    {
+    }
 }

@@ -1,0 +1,9 @@
+namespace Quorvale.Game.Landmarks;
+
+// TODO(Landmarks): the castle.
+public class BaseCastle : BaseItem
+{
+    public void AddItemInCastle(BaseItem item, bool isTapped)
+    {
+    }
+}

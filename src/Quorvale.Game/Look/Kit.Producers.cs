@@ -1,0 +1,23 @@
+namespace Quorvale.Game.Look;
+
+public static partial class Kit
+{
+    /// <summary>A time with a clock before it, for cream.</summary>
+    public static SceneObject Clock(Label time) => Row(gap: 8, Icon("icons/timer", 44), time);
+
+    /// <summary>A small round sign with a picture, standing on the map over an item.</summary>
+    public static SceneObject MapSign(string iconKey, Tone tone = Tone.Cream, float size = 58) =>
+        WorldCanvas(Bobbing(Layered(Icon(iconKey, size * 0.76f)).Sized(size, size).On(Theme.Round(tone)))).Object.Named(iconKey);
+
+    /// <summary>Lets an element float gently up and down.</summary>
+    public static SceneObject Bobbing(INode element, float height = 7)
+    {
+        var bob = new AnimationClip("Bob", 1.6f, t => element.Object.Rect.AnchoredPosition = new Vector2(0, height * MathF.Sin(t * MathF.PI)), Loops: true);
+        return Layered(element).With(new Animator(bob) { DefaultState = bob.Name });
+    }
+
+    /// <summary>A stream of particles around an item.</summary>
+    public static ParticleEmitter Aura(ParticleStyle style, bool playOnEnable = false) =>
+        Make(new ParticleEmitter(style) { PlayOnEnable = playOnEnable, SortingLayer = SortLayer.ItemLayer, SortingOrder = 5 })
+            .Placed(MapSpace.OnScreen(0, 0.45f));
+}

@@ -1,0 +1,397 @@
+namespace Quorvale.Game.Producers;
+
+/// <summary>A building that stands grey until a worker has built it. A finished one of the last level is a piece of a castle.</summary>
+public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem
+{
+    private const string IS_ITEM_READY = "IsItemReady";
+    private const string REMAIN_TIME = "RemainTime";
+    private const string END_TIME = "EndTime";
+    private const string IS_INSTANT_WOKERUSED = "IsInstantWokerUsed";
+
+    private readonly Listeners onItemReady = new();
+    private readonly Listeners onTimerCancel = new();
+    private bool isItemReady;
+    private DateTime endTime;
+
+    /// <summary>The seconds that the next build takes.</summary>
+    private int currentTime;
+
+    // An instant worker makes the building ready half a second before it is finished and pays out.
+    private bool isFinished;
+
+    public TimerTicker Timer => timerTicker;
+
+    public bool IsItemReady => isItemReady;
+
+    private static bool IsHeldByTutorial => TutorialManager.Current?.IsTutorialMyTutorialStepRuuning(12, 1) == true;
+
+    private static bool IsFastBuildRunning => BoosterEventManager.Instance.IsBoosterEventEnable((int)BoosterEventID.FastBuild);
+
+    private TimeSpan BuildTime => TimeSpan.FromSeconds(currentTime);
+
+    private int SecondsOnTicker => (int)timerTicker.RemainTime.TotalSeconds;
+
+    public void RegisterOnItemReady(Action action) => onItemReady.Add(action);
+
+    public void DergisterOnItemReady(Action action) => onItemReady.Remove(action);
+
+    public void RegisterOnTimerCancel(Action action) => onTimerCancel.Add(action);
+
+    public void DergisterOnTimerCancel(Action action) => onTimerCancel.Remove(action);
+
+    public override void InitItem(BaseCell cell, Dictionary<string, object>? itemData)
+    {
+        base.InitItem(cell, itemData);
+        currentTime = itemData.GetConverted(REMAIN_TIME, timeInSeconds);
+        isItemReady = itemData.GetConverted(IS_ITEM_READY, false);
+        endTime = itemData.GetConverted(END_TIME, DateTime.MinValue);
+        isInstantWokerUse = itemData.GetConverted(IS_INSTANT_WOKERUSED, false);
+
+        if (isItemReady)
+        {
+            MakeReadyItem(needToUpdateQuest: false, activeCastle: false, isAddBalloon: false, isPlayParticle: false);
+        }
+        else if (endTime != DateTime.MinValue && endTime <= Time.Now)
+        {
+            FinishWhileAway();
+        }
+        else
+        {
+            LoadUnfinished();
+        }
+    }
+
+    public override bool CanMergeItem() => isItemReady && base.CanMergeItem();
+
+    public override bool IsReadyToPutInCastle() => isItemReady && !CanMergeItem();
+
+    public override bool IsItemReadyToGiveAnySystem() => isItemReady;
+
+    public bool IsItemReadyAndIsTimerTick() => !MyCell.isBlock && !isItemReady && !timerTicker.IsTicking;
+
+    public override void AddToDiscovery()
+    {
+        if (isItemReady)
+        {
+            base.AddToDiscovery();
+        }
+    }
+
+    public override void GiveXp()
+    {
+        if (isItemReady)
+        {
+            base.GiveXp();
+        }
+    }
+
+    public override void GiveMergeCoin()
+    {
+        if (isItemReady)
+        {
+            base.GiveMergeCoin();
+        }
+    }
+
+    public override Dictionary<string, object> GetSaveData()
+    {
+        var data = base.GetSaveData();
+
+        // Saved as ready too early, a building would never pay out; with its end time it does so on loading.
+        data[IS_ITEM_READY] = isFinished;
+        data[REMAIN_TIME] = currentTime;
+        if (endTime != DateTime.MinValue)
+        {
+            data[END_TIME] = endTime;
+        }
+
+        if (isInstantWokerUse)
+        {
+            data[IS_INSTANT_WOKERUSED] = true;
+        }
+
+        return data;
+    }
+
+    public override void OnItemClicked()
+    {
+        base.OnItemClicked();
+        if (isInstantWorkerAnimRunning || IsHeldByTutorial)
+        {
+            return;
+        }
+
+        if (timerTicker is { IsTicking: true, IsSkipEnable: true })
+        {
+            OnSkipButton();
+        }
+        else if (timerTicker.IsTicking)
+        {
+            ShowActionPopUp();
+        }
+        else if (!isItemReady)
+        {
+            ShowTimerDetailView();
+        }
+        else if (IsReadyToPutInCastle())
+        {
+            CastleAndMineHelper.Current?.GetCastle(castleId)?.AddItemInCastle(this, true);
+        }
+    }
+
+    public override void SetMaterial(Material material, string layerName)
+    {
+        base.SetMaterial(MyCell.isBlock || !isItemReady ? Material.Grey : Material.Default, layerName);
+        ShowHintsIfIdle();
+    }
+
+    public override void MakeReadyItem(bool isReady)
+    {
+        if (isReady)
+        {
+            MakeReadyItem(needToUpdateQuest: true, activeCastle: true, isAddBalloon: false, isPlayParticle: true);
+            MyCell.SaveData();
+        }
+    }
+
+    public override void OnItemMergeDone()
+    {
+        var isAnyPopupOpen = timeDetailView.IsActive || boosterEventItemTimeDetailView.IsActive || BaseItemPopup.LastOpenPopup.IsAlive();
+        if (!timerTicker.IsTicking && !isItemReady && !isAnyPopupOpen)
+        {
+            ShowTimerDetailView();
+        }
+    }
+
+    public override float GetBuilderUseTimeForNotification(TimeSpan timeSpan) =>
+        IsWorkerInProgress() && timeSpan.TotalSeconds < timeInSeconds ? (float)timerTicker.RemainTime.TotalSeconds : 0;
+
+    public void OnTimerButton()
+    {
+        if (timerTicker.IsTicking)
+        {
+            return;
+        }
+
+        HideTimerDetailView();
+        if (!IsHeldByTutorial && !isItemReady)
+        {
+            UseWorker(OnWorkerUseSuccess, true);
+        }
+    }
+
+    /// <summary>Finishes the build now. Every way of finishing ends here, and only the first pays out.</summary>
+    public virtual void OnSkipButton()
+    {
+        if (isFinished)
+        {
+            return;
+        }
+
+        MakeReadyItem(needToUpdateQuest: true, activeCastle: true, isAddBalloon: true, isPlayParticle: true);
+        FreeWorker(false);
+        PayOut();
+    }
+
+    public void MakeReadyItem(bool needToUpdateQuest, bool activeCastle, bool isAddBalloon, bool isPlayParticle)
+    {
+        isItemReady = isFinished = true;
+        onItemReady.Raise();
+        StopFollowingBooster();
+        if (needToUpdateQuest)
+        {
+            QuestManager.Current?.UpdateQuest(QuestType.TimerItemQuest, 1, MyItemID, Level);
+        }
+
+        if (activeCastle)
+        {
+            if (IsReadyToPutInCastle())
+            {
+                CastleAndMineHelper.Current?.ActivateCastle(castleId);
+            }
+
+            SoundManager.Instance.PlaySfx(SFXType.BuildingConstruction);
+        }
+
+        if (isAddBalloon && BalloonHelper.Current is { } balloons && Level >= balloons.GetFirstLevelItem(MyItemID))
+        {
+            balloons.AddBalloon(MyItemID, Level);
+        }
+
+        ShowFinished(isPlayParticle);
+        AddToDiscovery();
+    }
+
+    public void ShowTimerDetailView()
+    {
+        timeDetailView.SetTimer(BuildTime);
+        boosterEventItemTimeDetailView.SetTimer(BuildTime, timeInSeconds);
+        (IsFastBuildRunning ? boosterEventItemTimeDetailView : timeDetailView).Show();
+    }
+
+    public void HideTimerDetailView()
+    {
+        timeDetailView.HideIfOpen();
+        boosterEventItemTimeDetailView.HideIfOpen();
+    }
+
+    public void ShowActionPopUp() => CompleteActionPopup.Instance.Show(
+        timerTicker.Endtime,
+        OkAction,
+        cancelAction: isInstantWokerUse ? null : CancelTimer,
+        showFree: true,
+        skipAction: OnSkipButton,
+        adAction: AdWatchAction);
+
+    /// <summary>Starts a countdown of the time that the build still takes.</summary>
+    public void ResumeTimer()
+    {
+        endTime = Time.Now + BuildTime;
+        ShowCountdown();
+        MyCell.SaveData();
+    }
+
+    public void OkAction()
+    {
+        var price = FinishPrice.Of(timerTicker.RemainTime);
+        price.ReportPaidFor(this);
+        if (!price.IsInCoins)
+        {
+            AnalyticsEventManager.Instance.AudienceEvent(AudienceEventNames.Gems_spent_speed_up, "Aud_Gems_spent_speed_up___");
+        }
+
+        OnSkipButton();
+    }
+
+    public void AdWatchAction()
+    {
+        var secondsOff = AdConfigManager.Instance.GetBuildingSubtractTime(TimeSpan.FromSeconds(SecondsOnTicker));
+        if (isFinished || secondsOff == AdConfigManager.NoAd)
+        {
+            return;
+        }
+
+        if (secondsOff == AdConfigManager.FinishesAtOnce)
+        {
+            OnSkipButton();
+            RecordAd(AdsRewardType.InstantBuild, "InstantBuild ", AudienceEventNames.Ad_instant_build);
+        }
+        else
+        {
+            endTime -= TimeSpan.FromSeconds(secondsOff);
+            ShowCountdown();
+            MyCell.SaveData();
+            RecordAd(AdsRewardType.TimeReduce, "Speedup ", AudienceEventNames.Ad_speed_up);
+        }
+    }
+
+    public void CancelTimer()
+    {
+        // The pop-up that offers this can outlast the build by a moment.
+        if (isFinished)
+        {
+            return;
+        }
+
+        timerTicker.Hide();
+        ResetBuildTime();
+        itemWokerNotifyHelper.ShowItemWorkerNotify();
+        ShowHintsIfIdle();
+        FreeWorker(true);
+        endTime = DateTime.MinValue;
+        MyCell.SaveData();
+        onTimerCancel.Raise();
+    }
+
+    public void BoosterEventStart()
+    {
+        var percent = BoosterEventManager.Instance.GetEvent<BoosterEventFastBuildConfig>()?.reduceTimeInPercentage ?? 0;
+        currentTime = timeInSeconds - (timeInSeconds * percent / 100);
+        HideTimerDetailView();
+    }
+
+    public void BoosterEventStop()
+    {
+        if (!isItemReady && !timerTicker.IsTicking)
+        {
+            currentTime = timeInSeconds;
+            HideTimerDetailView();
+            MyCell.SaveData();
+        }
+    }
+
+    // A building that is playing itself away must not be finished on the cell that it has left.
+    protected override void OnLeaveBoard()
+    {
+        base.OnLeaveBoard();
+        timerTicker.HideIfOpen();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        StopFollowingBooster();
+    }
+
+    private void FinishWhileAway()
+    {
+        MakeReadyItem(needToUpdateQuest: true, activeCastle: false, isAddBalloon: false, isPlayParticle: false);
+        PayOut();
+        GiveEventPoint();
+    }
+
+    private void LoadUnfinished()
+    {
+        if (endTime == DateTime.MinValue)
+        {
+            ResetBuildTime();
+            BoosterEventManager.Instance.RegisterOnEventStart((int)BoosterEventID.FastBuild, BoosterEventStart);
+        }
+        else
+        {
+            UseWorker(null, false);
+            ShowCountdown();
+        }
+
+        BoosterEventManager.Instance.RegisterOnEventEnd((int)BoosterEventID.FastBuild, BoosterEventStop);
+        SetMaterial(Material.Grey, SortLayer.ItemLayer);
+    }
+
+    private void ResetBuildTime()
+    {
+        currentTime = timeInSeconds;
+        if (IsFastBuildRunning)
+        {
+            BoosterEventStart();
+        }
+    }
+
+    private void OnWorkerUseSuccess()
+    {
+        itemWokerNotifyHelper.HideItemWokerNotify();
+        ResumeTimer();
+    }
+
+    private void ShowCountdown() => timerTicker.Show(endTime, onEnd: OnSkipButton);
+
+    private void PayOut()
+    {
+        GiveXp();
+        GiveMergeCoin();
+        MyCell.SaveData();
+        EventDeeds.ReportItem(this, EventBehaviourType.BuilderUseEvent);
+    }
+
+    private void RecordAd(AdsRewardType adType, string action, string audienceEvent)
+    {
+        AdConfigManager.Instance.WatchedAd(adType);
+        AnalyticsEventManager.Instance.LogEvent_Ads_SpeedUp(action, MyItemID, Level);
+        AnalyticsEventManager.Instance.AudienceEvent(audienceEvent, $"{audienceEvent}___");
+    }
+
+    private void StopFollowingBooster()
+    {
+        BoosterEventManager.Current?.DeregisterOnEventStart((int)BoosterEventID.FastBuild, BoosterEventStart);
+        BoosterEventManager.Current?.DeregisterOnEventEnd((int)BoosterEventID.FastBuild, BoosterEventStop);
+    }
+}

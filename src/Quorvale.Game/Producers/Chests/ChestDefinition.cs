@@ -1,0 +1,11 @@
+namespace Quorvale.Game.Producers;
+
+/// <summary>The kind "chest".</summary>
+public sealed record ChestDefinition : ItemDefinition
+{
+    public required RewardData Reward { get; init; }
+
+    protected internal override BaseItem CreateItem() => new ChestItem(Reward);
+
+    protected internal override void Check(ContentCheck check, string file, string path) => check.RequireRewards(Reward, file, $"{path}.reward");
+}

@@ -1,0 +1,49 @@
+namespace Quorvale.Game.Producers;
+
+/// <summary>A chest, which holds one roll of its reward table.</summary>
+public sealed class ChestItem(RewardData rewardData) : OpenableItem
+{
+    public override void InitItem(BaseCell cell, Dictionary<string, object>? itemData)
+    {
+        base.InitItem(cell, itemData);
+        CharacterManager.Current?.RegisterOnCharacterAdded(ChangeCurruntCharaterItemToNext);
+        DecorationManager.Current?.RegisterOnDecorationItemAdd(ChangeCurruntDecorationItemToNext);
+    }
+
+    public override RewardData GetRewardData() => rewardData;
+
+    protected internal override void BuildParts()
+    {
+        base.BuildParts();
+        this.WithBadges(new ChestBoatNotification());
+    }
+
+    protected override IEnumerable<Picture> GetRewardImage() => rewardData.GetRewardsSprites();
+
+    protected override List<RewardConfig> PrepareReward() => rewardData.GetRewards();
+
+    protected override void OnEmptied() => UpdateQuestAndTask();
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        CharacterManager.Current?.DeregisterOnCharacterAdded(ChangeCurruntCharaterItemToNext);
+        DecorationManager.Current?.DergisterOnDecorationItemAdd(ChangeCurruntDecorationItemToNext);
+    }
+
+    private void UpdateQuestAndTask()
+    {
+        if (MyItemID == ItemIDConstant.FreeChest)
+        {
+            QuestManager.Current?.UpdateQuest(QuestType.FreeChest, 1, MyItemID, Level);
+        }
+
+        QuestManager.Current?.UpdateQuest(QuestType.Chest, 1, MyItemID, Level);
+        AnalyticsEventManager.Instance.LogEvent_Chest_Data(MyItemID, Level);
+        DailyTaskManager.Current?.UpdateTask(DailyMissionType.OpenChest, 1);
+    }
+
+    private void ChangeCurruntCharaterItemToNext() => Pending.Convert(RewardConversions.ToNextHero);
+
+    private void ChangeCurruntDecorationItemToNext() => Pending.Convert(RewardConversions.ToCurrentDecoration);
+}

@@ -1,0 +1,44 @@
+namespace Quorvale.Game.Producers;
+
+/// <summary>Lists what an item with a reward table may hold, with the odds. It opens over other views.</summary>
+public sealed class ChestRewardInfoPopup : BaseView
+{
+    private const float GroupWidth = 820;
+
+    private readonly Label titleText = Title();
+    private readonly Image contentIcon = Icon(260);
+    private readonly ScrollView groups = ScrollList(GroupWidth + 44, 660);
+    private (int ItemId, int Level) shownItem;
+
+    public void Show(int itemId, int itemLevel) => Show(() =>
+    {
+        var catalogue = ItemCatalogManager.Instance;
+        shownItem = (itemId, itemLevel);
+        groups.Content.DestroyChildren();
+        groups.ScrollToStart();
+
+        // The chain may have to be loaded first, and by then another item may be showing.
+        (titleText.Term, contentIcon.Sprite) = (catalogue.GetItemName(itemId, itemLevel), catalogue.GetItemRender(itemId, itemLevel));
+        catalogue.GetItem(itemId, itemLevel, template =>
+        {
+            if (shownItem == (itemId, itemLevel) && template?.Build().GetRewardData() is { } rewardData)
+            {
+                SetRewardData(rewardData);
+            }
+        });
+    });
+
+    public void OnCloseButton() => Hide();
+
+    protected override SceneObject Build() =>
+        Dialog(titleText, onClose: OnCloseButton, Row(gap: 10, Layered(Rays(340), contentIcon).Padded(30, 0), groups));
+
+    private void SetRewardData(RewardData rewardData)
+    {
+        groups.Content.DestroyChildren();
+        foreach (var (type, group) in rewardData.GetRewardProbability().Where(pair => pair.Value.rewardWithProbabilities.Count > 0))
+        {
+            groups.Content.AddChild(Make(new ChestRewardUiItemContainer(GroupWidth))).SetContainer(type, group);
+        }
+    }
+}

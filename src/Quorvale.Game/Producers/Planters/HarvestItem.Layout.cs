@@ -1,0 +1,63 @@
+namespace Quorvale.Game.Producers;
+
+public sealed partial class HarvestItem
+{
+    private const float ShakeSeconds = 0.2f;
+    private const float ShakeStrength = 0.3f;
+
+    private readonly HarvestTimerView harvestTimerView = Make(new HarvestTimerView()).Placed(ItemSpots.Popup);
+    private readonly TutorialInfoPopup tutorialInfoPopup = Make(new TutorialInfoPopup("Planter Not Yet")).Placed(ItemSpots.Popup);
+    private readonly ParticleEmitter growingParticles = Aura(Particles.Sprouting);
+    private readonly ParticleEmitter sparklingParticles = Aura(Particles.Glitter);
+    private Tween? tweener;
+
+    protected internal override void BuildParts()
+    {
+        base.BuildParts();
+        Object.Containing(harvestTimerView, tutorialInfoPopup, growingParticles, sparklingParticles);
+
+        // The bar shows only on a dead crop, which has one step left.
+        harvestFillbar.SetInitFillCount(1);
+        harvestFillbar.SetFillBar(1);
+    }
+
+    private static void Emit(ParticleEmitter particles, bool isOn)
+    {
+        if (!isOn)
+        {
+            particles.Stop();
+        }
+        else if (!particles.IsPlaying)
+        {
+            particles.Play();
+        }
+    }
+
+    private void SetCropRender()
+    {
+        var isRipe = !isDeadCrop && (isReady || Pending.Any);
+        ItemSprite!.Sprite = isDeadCrop ? planter.DeadCropSprite : isRipe ? planter.HarvestCropSprite : Render;
+        Emit(sparklingParticles, isRipe && !MyCell.IsBlock);
+        Emit(growingParticles, !isRipe && !isDeadCrop);
+    }
+
+    private void ShowCropSign()
+    {
+        if (HasCropsToShow)
+        {
+            Pending.View.Show(ItemCatalogManager.Instance.GetItemRender(planter.RewardItemID, 0));
+        }
+        else
+        {
+            Pending.View.HideIfOpen();
+        }
+    }
+
+    private void Shake()
+    {
+        if (tweener is not { IsRunning: true })
+        {
+            tweener = this.ShakeScale(ShakeStrength, ShakeSeconds);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quorvale.Game.Producers;
+
+/// <summary>Offers the next chop of a source.</summary>
+public sealed class HarvestView(Action onHarvest, HarvestFillbar? harvestFillbar) : StepPopup("Gather For Energy", onHarvest, harvestFillbar)
+{
+    public void SetFillCount(int size) => Segments.SetSize(size);
+
+    public void SetFillBar(int count)
+    {
+        Segments.SetFillBar(count);
+        SmallBar?.SetFillBar(count);
+    }
+
+    public void Show(int energy, string icon)
+    {
+        SetPrice(icon, energy);
+        Show();
+    }
+
+    protected override SceneObject Build() => BubbleUnder(heading: null);
+}

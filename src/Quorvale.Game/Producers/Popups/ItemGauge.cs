@@ -1,0 +1,37 @@
+namespace Quorvale.Game.Producers;
+
+/// <summary>A small bar that stands with an item on the map. It starts hidden and never stops the pointer.</summary>
+public abstract class ItemGauge : Component
+{
+    private const float ScaleSeconds = 0.3f;
+
+    private Tween? showTween;
+    private Tween? hideTween;
+
+    public void KillAllTween()
+    {
+        showTween?.Kill();
+        hideTween?.Kill();
+    }
+
+    protected abstract INode Build();
+
+    protected sealed override void OnAttach()
+    {
+        Object.Inactive().AddChild(WorldCanvas(Build(), order: -1));
+        Object.LocalScale = Vector3.Zero;
+    }
+
+    protected void ScaleIn()
+    {
+        KillAllTween();
+        Object.SetActive(true);
+        showTween = Object.ScaleTo(1, ScaleSeconds).Eased(Ease.InOutExpo);
+    }
+
+    protected void ScaleOut()
+    {
+        KillAllTween();
+        hideTween = Object.ScaleTo(0, ScaleSeconds).Eased(Ease.InOutExpo).OnComplete(() => Object.SetActive(false));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quorvale.Game.Producers;
+
+/// <summary>One step of working something down.</summary>
+public sealed class HarvestConfig
+{
+    public int energy;
+    public int xp;
+    public required RewardData reward;
+}

@@ -1,0 +1,28 @@
+namespace Quorvale.Game.Producers;
+
+/// <summary>The kind "source".</summary>
+public sealed record SourceDefinition : ItemDefinition
+{
+    /// <summary>The chops in order, and then the removal.</summary>
+    public required IReadOnlyList<HarvestConfig> Steps { get; init; }
+
+    public required int RemoveTimeInSeconds { get; init; }
+
+    /// <summary>It cannot be dragged.</summary>
+    public bool Rooted { get; init; }
+
+    protected internal override BaseItem CreateItem() =>
+        Rooted ? new MapStaticItem(Steps, RemoveTimeInSeconds) : new ResoureceItem(Steps, RemoveTimeInSeconds);
+
+    protected internal override void Check(ContentCheck check, string file, string path)
+    {
+        check.Require(Final, file, $"{path}.final", "a merge would swallow the rewards that a source holds");
+        check.Require(Steps.Count > 0, file, $"{path}.steps", "a source needs at least its removal step");
+        check.Require(RemoveTimeInSeconds > 0, file, $"{path}.removeTimeInSeconds", "a removal takes at least 1 second");
+        foreach (var (index, step) in Steps.Index())
+        {
+            check.Require(step is { energy: > 0, xp: >= 0 }, file, $"{path}.steps[{index}]", "a step costs energy and takes no experience away");
+            check.RequireRewards(step.reward, file, $"{path}.steps[{index}].reward");
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quorvale.Game.Shop;
+
+/// <summary>Draws from a list of items.</summary>
+public sealed class RandomItemReward : WeightedReward
+{
+    public List<RewardConfig> reward = [];
+
+    public override RewardType RewardType => RewardType.RANDOM;
+
+    internal override IEnumerable<RewardConfig> NamedItems => reward;
+
+    protected override IEnumerable<RewardConfig> Candidates => reward;
+}

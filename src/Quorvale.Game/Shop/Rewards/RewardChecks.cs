@@ -1,0 +1,24 @@
+namespace Quorvale.Game.Shop;
+
+public static class RewardChecks
+{
+    /// <summary>Every item of a table exists, and it gives something on every roll.</summary>
+    public static void RequireRewards(this ContentCheck check, RewardData table, string file, string path)
+    {
+        check.Require(table.rewards.Exists(AlwaysGives), file, path, "the table needs one sure entry, or it can roll empty");
+        foreach (var (index, kind) in table.rewards.Index())
+        {
+            foreach (var entry in kind.NamedItems)
+            {
+                check.RequireItem(entry.itemID, entry.level, file, $"{path}.rewards[{index}]");
+            }
+        }
+    }
+
+    private static bool AlwaysGives(BaseItemReward kind) => kind switch
+    {
+        FixCountItemReward counted => counted.reward.Exists(line => line.itemCount > 0),
+        RandomItemReward random => random.minRewardCount > 0 && random.reward.Exists(entry => entry.probability > 0),
+        _ => false,
+    };
+}
