@@ -1,7 +1,36 @@
 namespace Quorvale.Game.Framework;
 
-// TODO(State): the player's name and picture.
-public sealed class PlayerProfileManager : SerializedManager<PlayerProfileManager>
+/// <summary>The player's name and picture. Both stay on this device.</summary>
+public sealed class PlayerProfileManager(IReadOnlyList<ProfilePictureConfig> pictureConfigs) : SerializedManager<PlayerProfileManager>
 {
-    public Picture? GetPictureRender(int index) => null;
+    public const string DEFAULT_USERNAME = "Traveller";
+    public const string PLAYER_USERNAME_KEY = "playerUsername";
+    public const string PROFILE_PICTURE_KEY = "playerProfilePicture";
+    public const string PicturesFile = "profile-pictures.json";
+
+    /// <summary>Stands for the index of the chosen picture.</summary>
+    public const int ChosenPicture = -1;
+
+    public string Username
+    {
+        get => PlayerPrefbsHelper.GetString(PLAYER_USERNAME_KEY, DEFAULT_USERNAME);
+        set => PlayerPrefbsHelper.SetString(PLAYER_USERNAME_KEY, value);
+    }
+
+    /// <summary>The first picture stands in for one that the set no longer has.</summary>
+    public int CurrentIndex => Store.GetInt(PROFILE_PICTURE_KEY) is >= 0 and var index && index < pictureConfigs.Count ? index : 0;
+
+    public IReadOnlyList<ProfilePictureConfig> PictureConfigs => pictureConfigs;
+
+    private static IPreferenceStore Store => Platform.Services.Preferences;
+
+    public static List<ProfilePictureConfig> LoadPictures() => ContentFiles.Read<List<ProfilePictureConfig>>(PicturesFile);
+
+    public void SetCurrentPictureConfig(int index) => Store.SetInt(PROFILE_PICTURE_KEY, index);
+
+    public ProfilePictureConfig GetPictureConfig(int index) => pictureConfigs[index];
+
+    public ProfilePictureConfig GetCurrentPictureConfig() => GetPictureConfig(CurrentIndex);
+
+    public Picture? GetPictureRender(int index) => (index == ChosenPicture ? GetCurrentPictureConfig() : GetPictureConfig(index)).GetSprite();
 }

@@ -1,7 +1,67 @@
 namespace Quorvale.Game.Framework;
 
-// TODO(State): the profile screen.
-public sealed class PlayerProfileView : BaseView
+/// <summary>The player's name and picture, beside every setting.</summary>
+public sealed partial class PlayerProfileView : BaseSettingView
 {
-    protected override SceneObject Build() => Overlay();
+    private const string defaultUserId = "000000";
+
+    private static PlayerProfileManager Profile => PlayerProfileManager.Instance;
+
+    public void UpdatePlayerProfilePicture(int index)
+    {
+        Profile.SetCurrentPictureConfig(index);
+        userPictureImage.Sprite = Profile.GetPictureRender(PlayerProfileManager.ChosenPicture);
+        Views.FindView<TopbarView>()?.ProfileButtonImageSprite = userPictureImage.Sprite;
+        PictureSelectionPopup.UpdateTickStatus();
+    }
+
+    public void OnProfileButtonClick() => PictureSelectionPopup.ShowPopup();
+
+    public void OnEditButtonClick()
+    {
+        if (!usernameInputField.Object.IsActiveSelf)
+        {
+            usernameInputField.Text = usernameText.Text ?? "";
+            ShowNameField(true);
+            usernameInputField.Focus();
+        }
+    }
+
+    public void OnUsernameChange(string text)
+    {
+        usernameText.Text = Profile.Username = text;
+        ShowNameField(false);
+    }
+
+    public void OnConfirmCollectItemButtonClick()
+    {
+        var clicks = ItemClickManager.Instance;
+        clicks.isConfirmCollectViewShown = !clicks.isConfirmCollectViewShown;
+        Toggled(clicks.isConfirmCollectViewShown ? "isConfirmCollectViewSOn" : "isConfirmCollectViewSOFF");
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        var cloud = CloudSaveManager.Instance;
+        userPictureImage.Sprite = Profile.GetPictureRender(PlayerProfileManager.ChosenPicture);
+        versionText.Text = "v" + Platform.Services.Device.Version;
+        usernameText.Text = Profile.Username;
+        userIdText.Text = "User ID : " + (cloud.IsLoggedIn ? cloud.CloudAccountId : defaultUserId);
+        copyButton.SetActive(cloud.IsLoggedIn);
+    }
+
+    protected override void OnViewHideDone() => PictureSelectionPopup.HidePopup();
+
+    protected override void RefreshToggles()
+    {
+        base.RefreshToggles();
+        toggleConfirmCollectItem.ToggleSound(ItemClickManager.Instance.isConfirmCollectViewShown);
+    }
+
+    private void ShowNameField(bool isEditing)
+    {
+        usernameInputField.SetActive(isEditing);
+        usernameText.SetActive(!isEditing);
+    }
 }
