@@ -5,6 +5,7 @@ public static partial class GamePlayScene
     private static INode[] FrameworkObjects() =>
     [
         Make(new VFXManager()),
+        Make(new PlayerProfileManager(PlayerProfileManager.LoadPictures())),
     ];
 
     private static BaseView[] FrameworkViews() =>
@@ -13,6 +14,10 @@ public static partial class GamePlayScene
         new BubbleFxView(),
         new MainView(),
         new TopbarView(),
+        new PlayerProfileView(),
+        new SettingView(),
+        new CreditView(),
+        new LanguageSelectionView(),
         new MessageView(),
         new InfoView(),
         new QuitView(),

@@ -8,5 +8,10 @@ public static partial class GamePlayScene
 
     private static BaseView[] StateViews() =>
     [
+        new LoginView(),
+        new LoginSuccessView(),
+        new DataSyncView(),
+        new ProgressOverrideView(),
+        new NewUpdateAvailableView(),
     ];
 }

@@ -22,6 +22,10 @@ public static class IntroScene
         new SceneLoadingView(),
         new InGameLoadingView(),
         new NoInternetView(),
+        new MultipleLoginView(),
+        new MaintenanceBreakView(),
+        new ForceUpdateView(),
+        new TermsOfServiceView(),
         new PlaceholderVideoView(),
         new NoticeView(),
     ];
@@ -33,6 +37,10 @@ public static class IntroScene
         Manual(new InternetManager(netCheckURL: "https://quorvale.example/ping", internetCheckingInterval: 10)),
         Manual(new ServiceBootstrapManager()),
         Manual(new TimeManager()),
+        Manual(new LoginManager(new() { [LoginType.Social] = new SocialLogin() })),
+        Auto(new CloudSaveManager(new MultipleLoginCheckHelper(waitForCheck: 5))),
+        Manual(new MaintenanceManager()),
+        Manual(new TermsOfServiceManager()),
 
         // The saves
         Manual(new DataManager(CurrencyAssets.Load())),

@@ -19,5 +19,5 @@ public static class ToastMessageConstant
     public const string RemoveBlocker = "Remove The Piece Blocking The Way!";
     public const string Claimpreviousrewardtounlock = "Claim previous reward to unlock";
 
-    private const string SocialNetworkName = "Gullpost";
+    public const string SocialNetworkName = "Gullpost";
 }

@@ -3,7 +3,7 @@ namespace Quorvale.Game.Framework;
 /// <summary>Pans, flings and zooms the map's camera by moving the rig it hangs from, and keeps its place and lock for each map.</summary>
 public sealed class CameraMovement(Camera camera, CameraSettings settings) : Manager<CameraMovement>
 {
-    private const string LockKey = "LockCamera";
+    public const string LockKey = "LockCamera";
     private const float MoveSeconds = 0.5f;
     private const float DragRate = 15;
     private const float FlingStrength = 2;

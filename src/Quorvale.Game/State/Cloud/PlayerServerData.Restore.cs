@@ -43,7 +43,7 @@ public sealed partial class PlayerServerData
         extraWorkerData = cloud.GetRawData(ExtraWorkerData),
         iapOfferDataConfig = cloud.GetRawData(IapOfferData),
         leaderboardCurrentLeauge = Unpack<int>(LeaderboardLeague),
-        cellData = UnpackAreas<CellConfig>(Area),
+        cellData = UnpackAreas<CellConfig>(PlayerDataConstant.Area),
         bubbleData = UnpackChunks(PlayerDataConstant.Bubble),
     });
 

@@ -122,7 +122,7 @@ public sealed partial class PlayerServerData(CloudSaveManager cloud)
         PackText(IapOfferData, record.iapOfferDataConfig);
         PackJson(LeaderboardLeague, record.leaderboardCurrentLeauge);
         SaveBubbleData(PlayerDataConstant.Bubble, record.bubbleData, forceSave: true);
-        PackAreas(Area, record.cellData);
+        PackAreas(PlayerDataConstant.Area, record.cellData);
         PackJson(DailyTask, Main.GetLocalSavedDailyTaskData());
         PackJson(BoatData, Main.GetLocalSavedBoatData());
         PackJson(TutorialData, Main.GetLocalSaveTutorialData());

@@ -18,7 +18,7 @@ public sealed partial class ReviewAndHelpManager(ReviewConfig config) : Serializ
     {
         if (!rateUsFeedbackConfig.isInAppReviewEnable)
         {
-            OpenReviewPage();
+            LinkOpener.OpenWebPage(rateUsFeedbackConfig.reviewURL, failureTerm: "Review Page Unavailable");
         }
         else if (!isReviewInProgress)
         {
@@ -34,7 +34,7 @@ public sealed partial class ReviewAndHelpManager(ReviewConfig config) : Serializ
         // Anything but a plain address could add recipients or fields to the mail.
         var address = rateUsFeedbackConfig.emailAddress ?? "";
         var link = $"mailto:{address}?subject={MyEscapeURL(rateUsFeedbackConfig.mailSubject)}&body=";
-        Open(PlainAddress.IsMatch(address) ? link : null, failureTerm: "Help Mail Unavailable");
+        LinkOpener.Open(PlainAddress.IsMatch(address) ? link : null, failureTerm: "Help Mail Unavailable");
     }
 
     public void OnCellHeal(int areaId, int cellId)
@@ -51,21 +51,6 @@ public sealed partial class ReviewAndHelpManager(ReviewConfig config) : Serializ
         rateUsFeedbackConfig =
             RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.RATE_US_FEEDBACK, rateUsFeedbackConfig) ?? rateUsFeedbackConfig;
         AreaManager.Instance.RegisterOnCellHeal(OnCellHeal);
-    }
-
-    private static void Open(string? link, string failureTerm)
-    {
-        if (link is null || !Platform.Services.Shell.OpenLink(link))
-        {
-            NoticeView.Post(MergeLocalization.GetTranslate(failureTerm) ?? failureTerm);
-        }
-    }
-
-    private void OpenReviewPage()
-    {
-        // On a desktop, any other kind of link could start a program.
-        Uri.TryCreate(rateUsFeedbackConfig.reviewURL, UriKind.Absolute, out var page);
-        Open(page is { Scheme: "http" or "https" } ? page.AbsoluteUri : null, failureTerm: "Review Page Unavailable");
     }
 
     private void OnReviewRequested(string? error)

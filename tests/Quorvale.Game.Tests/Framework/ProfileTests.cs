@@ -1,0 +1,77 @@
+namespace Quorvale.Game.Tests.Framework;
+
+public sealed class ProfileTests
+{
+    private static PlayerProfileManager Profile => PlayerProfileManager.Instance;
+
+    [Fact]
+    public void Name_picture_and_switches_are_kept_and_a_locked_picture_is_refused()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Click("Profile");
+        game.AssertLooksRight("profile");
+        game.Click("Music");
+        game.Click("EditName");
+        game.Type(" <b>Jo");
+        game.PressKey(Key.Enter);
+
+        game.Click("ChangePicture");
+        game.AssertLooksRight("profile-pictures");
+        var cells = SceneLoader.FindAll<PictureItem>().ToList();
+        var free = cells.Last(cell => !cell.ProfilePictureConfig.IsUnlock());
+        game.Click(free);
+        game.Click(cells.First(cell => cell.ProfilePictureConfig.IsUnlock()));
+        Assert.True(game.Shows("To Unlock!"));
+        var chosen = free.ProfilePictureConfig.GetSprite()!.Key;
+
+        game.Relaunch();
+        Assert.Equal(("Traveller <b>Jo", chosen, false), (Profile.Username, Profile.GetPictureRender(-1)!.Key, SoundManager.Instance.IsMusicOn));
+    }
+
+    [Fact]
+    public void A_picture_that_the_set_no_longer_has_and_a_quit_while_typing_do_no_harm()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        Profile.SetCurrentPictureConfig(999);
+        game.Click("Profile");
+        game.Click("EditName");
+        game.Relaunch();
+
+        Assert.Equal(0, Profile.CurrentIndex);
+    }
+
+    [Fact]
+    public void The_account_button_obeys_its_flag_and_the_credits_open()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { RemoteConfig = """{ "Feature": { "LoginEnable": false } }""" });
+        game.View<SettingView>().Show();
+        game.AssertLooksRight("settings");
+        game.Click("Account");
+        Assert.True(game.Shows("Coming Soon!") && !game.IsOpen<LoginView>());
+
+        game.Click("Credits");
+        game.Run(3);
+        game.AssertLooksRight("credits");
+    }
+
+    [Fact]
+    public void Only_a_language_that_is_offered_can_be_chosen()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { RemoteConfig = """{ "LanguageSelectConfig": { "English": false, "Elvish": true, "Gnomish": false } }""" });
+        var terms = Directory.CreateDirectory(Path.Combine(game.DataFolder, "terms"));
+        foreach (var language in (string[])["English", "Elvish", "Gnomish"])
+        {
+            File.WriteAllText(Path.Combine(terms.CreateSubdirectory(language).FullName, "common.json"), $$"""{ "Language": "In {{language}}" }""");
+        }
+
+        Terms.Load(terms.FullName, "English");
+        SceneManager.Instance.RestartGame();
+        game.AwaitRestart();
+        game.View<LanguageSelectionView>().Show();
+        game.Click("Gnomish");
+        Assert.True(game.Shows("Language Comming Soon"));
+
+        game.Click("Elvish");
+        Assert.True(game.Shows("In Elvish") && game.IsOpen<InfoView>());
+    }
+}

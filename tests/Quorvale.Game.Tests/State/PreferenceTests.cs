@@ -1,0 +1,105 @@
+using System.Text.Json;
+
+namespace Quorvale.Game.Tests.State;
+
+public sealed class PreferenceTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+
+    private static DataManager Data => DataManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void With_saving_off_writes_reach_the_cache_and_the_listeners_but_not_the_store()
+    {
+        var heard = 0;
+        PlayerPrefbsHelper.RegisterEvent("k", () => heard++);
+        Assert.Equal((5, 5), (PlayerPrefbsHelper.GetInt("k", 5), PlayerPrefbsHelper.GetInt("k", 7)));
+
+        PlayerPrefbsHelper.SaveData = false;
+        PlayerPrefbsHelper.SetInt("k", 3);
+        Assert.Equal((3, false, 1), (PlayerPrefbsHelper.GetInt("k"), PlayerPrefbsHelper.HasKey("k"), heard));
+
+        PlayerPrefbsHelper.SaveAllData();
+        Assert.Equal(3, PlayerPrefbsHelper.GetSavedInt("k"));
+    }
+
+    [Fact]
+    public void A_save_before_the_switch_goes_off_does_not_take_in_later_changes_of_that_frame()
+    {
+        Data.AddInventory(900, 1);
+        PlayerPrefbsHelper.SaveData = false;
+        Data.AddInventory(900, 10);
+        game.Relaunch();
+
+        Assert.Equal(1, Data.GetInventory(900));
+    }
+
+    [Fact]
+    public void Untyped_values_and_null_collections_come_back_usable()
+    {
+        const string Json = """{ "inventory": null, "mineData": { "4": { "a": 1, "b": 1.5, "c": "x", "d": true, "e": [2] } } }""";
+
+        var record = SaveJson.Read<PlayerData>(Json, "test")!;
+
+        Assert.Empty(record.inventory);
+        Assert.Equal([1L, 1.5, "x", true], record.mineData[4].Values.Take(4));
+        Assert.Equal([2], record.mineData[4].GetJObjectCast<List<int>>("e"));
+        Assert.StartsWith("""{"cellData":{},"mineData":{"4":{"a":1,"b":1.5,"c":"x","d":true,"e":[2]}},""", SaveJson.Write(record));
+    }
+
+    [Fact]
+    public void An_unreadable_record_is_kept_aside_and_the_game_starts()
+    {
+        DataManager.Coin.SetValue(777);
+        game.Relaunch(changeSave: store => store.SetString("PlayerData", "{broken"));
+        Data.AddInventory(900, 1);
+
+        Assert.Equal("{broken", PlayerPrefbsHelper.GetSavedString(SaveJson.BackupKeyOf("PlayerData")));
+        Assert.Equal(777, DataManager.Coin.Value);
+    }
+
+    [Fact]
+    public void An_import_restarts_in_the_exported_state_whatever_the_old_scene_still_saves()
+    {
+        game.Services.Preferences.SetString("neverRead", "kept");
+        PlayerProfileManager.Instance.Username = "Zoë 🌱";
+        Data.AddInventory(900, 2);
+        game.View<PlayerProfileView>().Show();
+        game.Click("Export Save");
+        var path = Assert.Single(Directory.GetFiles(game.DataFolder, "QuorvaleData*.txt"));
+        Assert.All(File.ReadAllBytes(path), letter => Assert.True(letter < 128));
+        Assert.DoesNotContain("isAgreeTerms", JsonElement.Parse(File.ReadAllText(path)).GetProperty("intPrefab").GetString());
+
+        Data.AddInventory(900, 5);
+        game.View<PlayerProfileView>().OnFileLoadSuccess(path);
+        Data.AddInventory(900, 50);
+        game.AwaitRestart();
+
+        Assert.Equal((2, "Zoë 🌱", "kept"), (Data.GetInventory(900), PlayerProfileManager.Instance.Username, PlayerPrefbsHelper.GetString("neverRead")));
+    }
+
+    [Fact]
+    public void A_wrong_import_file_changes_nothing_and_says_so()
+    {
+        string[] wrongFiles =
+        [
+            "", "words", "[]", "{}", """{ "intPrefab": "" }""", """{ "intPrefab": "{\"a\":\"b\"}" }""",
+            """{ "intPrefab": "{}", "stringPrefab": "{\"a\":null}" }""", """{ "floatPrefab": "{\"a\":\"NaN\"}" }""",
+        ];
+        var path = Path.Combine(game.DataFolder, "wrong.txt");
+        DataManager.Coin.SetValue(777);
+        foreach (var text in wrongFiles)
+        {
+            File.WriteAllText(path, text);
+            Assert.False(PlayerPrefbsHelper.SaveDataToPrefs(path), text);
+        }
+
+        game.Shell.NextPick = FilePick.Picked(path);
+        game.View<PlayerProfileView>().Show();
+        game.Click("Import Save");
+        game.RunUntil(() => game.Shows("Nothing has been changed"));
+        Assert.Equal(777, DataManager.Coin.SavedValue);
+    }
+}
