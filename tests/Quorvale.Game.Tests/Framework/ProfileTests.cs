@@ -25,7 +25,8 @@ public sealed class ProfileTests
         var chosen = free.ProfilePictureConfig.GetSprite()!.Key;
 
         game.Relaunch();
-        Assert.Equal(("Traveller <b>Jo", chosen, false), (Profile.Username, Profile.GetPictureRender(-1)!.Key, SoundManager.Instance.IsMusicOn));
+        Assert.Equal(
+            ("Traveller <b>Jo", chosen, false), (Profile.Username, Profile.GetPictureRender(-1)!.Key, SoundManager.Instance.IsMusicOn));
     }
 
     [Fact]
@@ -57,11 +58,13 @@ public sealed class ProfileTests
     [Fact]
     public void Only_a_language_that_is_offered_can_be_chosen()
     {
-        using var game = GameDriver.Start(Saves.AfterTutorial, new() { RemoteConfig = """{ "LanguageSelectConfig": { "English": false, "Elvish": true, "Gnomish": false } }""" });
+        using var game = GameDriver.Start(
+            Saves.AfterTutorial, new() { RemoteConfig = """{ "LanguageSelectConfig": { "English": false, "Elvish": true, "Gnomish": false } }""" });
         var terms = Directory.CreateDirectory(Path.Combine(game.DataFolder, "terms"));
         foreach (var language in (string[])["English", "Elvish", "Gnomish"])
         {
-            File.WriteAllText(Path.Combine(terms.CreateSubdirectory(language).FullName, "common.json"), $$"""{ "Language": "In {{language}}" }""");
+            File.WriteAllText(
+                Path.Combine(terms.CreateSubdirectory(language).FullName, "common.json"), $$"""{ "Language": "In {{language}}" }""");
         }
 
         Terms.Load(terms.FullName, "English");

@@ -23,6 +23,7 @@ public sealed class CloudSaveTests : IDisposable
         game.AssertLooksRight("account");
         game.Click("SocialLogin");
         game.RunUntil(game.IsOpen<LoginSuccessView>);
+        game.Run(0.5);
         game.AssertLooksRight("account-signed-in");
         game.Click("OK");
         game.AssertLooksRight("account-conflict");
@@ -144,6 +145,7 @@ public sealed class CloudSaveTests : IDisposable
         game.View<LoginView>().Show(isRestore);
         game.Click("SocialLogin");
         game.RunUntil(game.IsOpen<LoginSuccessView>);
+        game.Run(0.5);
         game.Click("OK");
     }
 

@@ -5,8 +5,10 @@ namespace Quorvale.Game.Tests.State;
 public sealed class GateTests
 {
     [Theory]
-    [InlineData("gate-maintenance", """{ "MaintenanceBreak": { "message": "Tidying up", "startDate": "2030-06-05", "endDate": "2030-06-07" } }""")]
-    [InlineData("gate-update", """{ "ForceUpdate": { "androidVersion": [42], "title": "Update", "message": "Too old", "buttonText": "Get it" } }""")]
+    [InlineData(
+        "gate-maintenance", """{ "MaintenanceBreak": { "message": "Tidying up", "startDate": "2030-06-05", "endDate": "2030-06-07" } }""")]
+    [InlineData(
+        "gate-update", """{ "ForceUpdate": { "androidVersion": [42], "title": "Update", "message": "Too old", "buttonText": "Get it" } }""")]
     public void A_gate_holds_start_up_and_can_only_be_left_by_quitting(string name, string overrides)
     {
         using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { RemoteConfig = overrides, WaitsForMap = false });
@@ -48,7 +50,8 @@ public sealed class GateTests
     public void Start_up_waits_for_a_retry_that_finds_the_services()
     {
         var network = new Network { Status = HttpStatusCode.NoContent };
-        using var game = GameDriver.Start(Saves.NewGame, new() { AdjustServices = services => services.Connectivity = network, WaitsForMap = false });
+        using var game = GameDriver.Start(
+            Saves.NewGame, new() { AdjustServices = services => services.Connectivity = network, WaitsForMap = false });
         game.RunUntil(game.IsOpen<NoInternetView>);
         game.AssertLooksRight("gate-offline");
         game.Click("Retry");
@@ -65,6 +68,7 @@ public sealed class GateTests
 
         public bool IsNetworkReachable => true;
 
-        public void Probe(string address, TimeSpan timeout, Action<HttpStatusCode?> answer) => Platform.Services.Answers.Post(() => answer(Status));
+        public void Probe(string address, TimeSpan timeout, Action<HttpStatusCode?> answer) =>
+            Platform.Services.Answers.Post(() => answer(Status));
     }
 }

@@ -77,7 +77,8 @@ public sealed class PreferenceTests : IDisposable
         Data.AddInventory(900, 50);
         game.AwaitRestart();
 
-        Assert.Equal((2, "Zoë 🌱", "kept"), (Data.GetInventory(900), PlayerProfileManager.Instance.Username, PlayerPrefbsHelper.GetString("neverRead")));
+        Assert.Equal(
+            (2, "Zoë 🌱", "kept"), (Data.GetInventory(900), PlayerProfileManager.Instance.Username, PlayerPrefbsHelper.GetString("neverRead")));
     }
 
     [Fact]

@@ -32,5 +32,6 @@ public sealed class PlayerProfileManager(IReadOnlyList<ProfilePictureConfig> pic
 
     public ProfilePictureConfig GetCurrentPictureConfig() => GetPictureConfig(CurrentIndex);
 
-    public Picture? GetPictureRender(int index) => (index == ChosenPicture ? GetCurrentPictureConfig() : GetPictureConfig(index)).GetSprite();
+    public Picture? GetPictureRender(int index) =>
+        (index == ChosenPicture ? GetCurrentPictureConfig() : GetPictureConfig(index)).GetSprite();
 }

@@ -19,7 +19,8 @@ public sealed partial class PlayerProfileView
         Dialog("Profile", onClose: OnCloseButtonClick,
             Row(gap: 28,
                 Identity(),
-                Toggles(toggleConfirmCollectItem = Make(new SettingToggleView("Ask To Collect", "icons/basket", OnConfirmCollectItemButtonClick)))),
+                Toggles(toggleConfirmCollectItem =
+                    Make(new SettingToggleView("Ask To Collect", "icons/basket", OnConfirmCollectItemButtonClick)))),
             ActionButtons(),
             versionText = Caption(size: TextSize.Small))
         .Containing(PictureSelectionPopup);
@@ -30,8 +31,10 @@ public sealed partial class PlayerProfileView
             Row(gap: 12,
                 Layered(
                     usernameText = Caption().Sized(NameWidth, 64).Configure(label => label.IsRichText = false),
-                    usernameInputField = TextField(NameWidth, LongestName).Inactive().Configure(input => input.OnEndEdit.Add(OnUsernameChange)))
+                    usernameInputField = TextField(
+                        NameWidth, LongestName).Inactive().Configure(input => input.OnEndEdit.Add(OnUsernameChange)))
                 .Padded(14, 0).On(Theme.Well),
                 RoundButton("EditName", "icons/pencil", OnEditButtonClick, 68)),
-            Row(gap: 12, userIdText = Caption(size: TextSize.Small), copyButton = RoundButton("Copy", "icons/copy", OnCopyButtonClick, 52)));
+            Row(
+                gap: 12, userIdText = Caption(size: TextSize.Small), copyButton = RoundButton("Copy", "icons/copy", OnCopyButtonClick, 52)));
 }

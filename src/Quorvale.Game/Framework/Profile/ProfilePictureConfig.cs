@@ -22,5 +22,6 @@ public sealed class ProfilePictureConfig
     private bool IsDiscovered() => DiscoveryManager.Current?.IsItemDiscovered(ItemId, ItemLevel)
         ?? (IsIn(DataManager.PlayerData.discoveries) || IsIn(MetaDataManager.Instance.GetLocalSavePlayerData()?.discoveries));
 
-    private bool IsIn(Dictionary<int, Dictionary<int, bool>>? discoveries) => discoveries?.GetValueOrDefault(ItemId)?.ContainsKey(ItemLevel) == true;
+    private bool IsIn(Dictionary<int, Dictionary<int, bool>>? discoveries) =>
+        discoveries?.GetValueOrDefault(ItemId)?.ContainsKey(ItemLevel) == true;
 }

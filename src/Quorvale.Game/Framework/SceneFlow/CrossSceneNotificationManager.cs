@@ -25,5 +25,6 @@ public sealed class CrossSceneNotificationManager(IReadOnlyList<SpinActiveTimeDa
 
     private static void Save(string suffix, DateTime time) => PlayerPrefbsHelper.SetJson(SceneManager.CurrentScene + suffix, time);
 
-    private static bool IsAvailable(string key) => PlayerPrefbsHelper.HasKey(key) && PlayerPrefbsHelper.GetJson<DateTime>(key) < TimeManager.Now;
+    private static bool IsAvailable(string key) =>
+        PlayerPrefbsHelper.HasKey(key) && PlayerPrefbsHelper.GetJson<DateTime>(key) < TimeManager.Now;
 }

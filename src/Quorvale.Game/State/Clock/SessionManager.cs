@@ -1,6 +1,8 @@
 namespace Quorvale.Game.State;
 
-/// <summary>Counts the player's sessions. A session's length is reported at the start of the next, since its end may never be seen.</summary>
+/// <summary>
+/// Counts the player's sessions. A session's length is reported at the start of the next, since its end may never be seen.
+/// </summary>
 public sealed class SessionManager(int sessionTimeSecond = 60) : Manager<SessionManager>
 {
     private const string CountKey = "sessionCount";

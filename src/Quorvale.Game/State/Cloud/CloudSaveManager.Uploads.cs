@@ -22,7 +22,8 @@ public sealed partial class CloudSaveManager
     /// <param name="text">Text that is already serialised.</param>
     public void SaveData(string key, string text) => playerServerData.SaveData(key, text, forceSave: false);
 
-    public void SaveBubbleData(string key, List<Dictionary<string, object>> list) => playerServerData.SaveBubbleData(key, list, forceSave: false);
+    public void SaveBubbleData(string key, List<Dictionary<string, object>> list) =>
+        playerServerData.SaveBubbleData(key, list, forceSave: false);
 
     /// <summary>Uploads the whole save. This ends the hold of a conflict.</summary>
     public void ForceSaveLocalDataToServer()
@@ -41,11 +42,13 @@ public sealed partial class CloudSaveManager
     {
         if (serverSaveQueueConfigs.Count > 0)
         {
-            After(SecondsBetweenBatches, SendNextBatch);
+            StartRoutine(WaitAndUpdateData());
         }
     }
 
-    /// <summary>The key goes into the last batch. An earlier batch that holds it takes the new value too, so none uploads a stale one.</summary>
+    /// <summary>
+    /// The key goes into the last batch. An earlier batch that holds it takes the new value too, so none uploads a stale one.
+    /// </summary>
     internal void AddToSaveQueue(string key, string value)
     {
         foreach (var batch in serverSaveQueueConfigs.Where(batch => batch.IsContainKey(key)))
@@ -70,11 +73,12 @@ public sealed partial class CloudSaveManager
         }
     }
 
-    private void SendNextBatch()
+    private IEnumerator<Wait> WaitAndUpdateData()
     {
+        yield return Wait.Seconds(SecondsBetweenBatches);
         if (serverSaveQueueConfigs is not [var batch, ..])
         {
-            return;
+            yield break;
         }
 
         serverSaveQueueConfigs.RemoveAt(0);

@@ -48,7 +48,8 @@ public sealed partial class CloudSaveManager : SerializedManager<CloudSaveManage
     private static ICloudStore Cloud => Platform.Services.Cloud;
 
     /// <summary>The cached record, or the default when there is none that can be read.</summary>
-    public T GetData<T>(string key, T defaultValue) => SaveJson.TryRead(GetRawData(key), out T? record) && record is not null ? record : defaultValue;
+    public T GetData<T>(string key, T defaultValue) =>
+        SaveJson.TryRead(GetRawData(key), out T? record) && record is not null ? record : defaultValue;
 
     public string GetRawData(string key) => playerTitleData.GetValueOrDefault(key, "");
 
@@ -71,7 +72,8 @@ public sealed partial class CloudSaveManager : SerializedManager<CloudSaveManage
         }
     }
 
-    public void FetchPlayerData(IReadOnlyCollection<string> keys, Action<IReadOnlyDictionary<string, string>> onResult, Action<CloudError> onError)
+    public void FetchPlayerData(
+        IReadOnlyCollection<string> keys, Action<IReadOnlyDictionary<string, string>> onResult, Action<CloudError> onError)
     {
         AnalyticsEventManager.Current?.LogEvent_APICall("GetUserData");
         Cloud.Read(CloudAccountId, keys, onResult, onError);

@@ -1,6 +1,8 @@
 namespace Quorvale.Game.State;
 
-/// <summary>Keeps an account on one device at a time: each login signs the account, and a device that finds another's signature stops.</summary>
+/// <summary>
+/// Keeps an account on one device at a time: each login signs the account, and a device that finds another's signature stops.
+/// </summary>
 /// <param name="waitForCheck">Seconds between two checks.</param>
 public sealed class MultipleLoginCheckHelper(float waitForCheck) : Component
 {

@@ -6,6 +6,7 @@ internal sealed class GateRules : IContentRules
     {
         check.Require(
             MaintenanceManager.ShippedForceUpdate().androidVersion.Contains(MaintenanceManager.gameVersion),
-            MaintenanceManager.ForceUpdateFile, "$.androidVersion", $"without this build, {MaintenanceManager.gameVersion}, no start gets through");
+            MaintenanceManager.ForceUpdateFile, "$.androidVersion",
+            $"without this build, {MaintenanceManager.gameVersion}, no start gets through");
     }
 }

@@ -104,7 +104,8 @@ public sealed partial class LoginView : BaseView
 
         LoadingView.Hide();
         LoginManager.Instance.LogOut(LoginType.Social);
-        ShowProblem(ToastMessageConstant.SocialLoginFail, "Could not find your account. Please verify your login ID and try again.", "OK", Hide);
+        ShowProblem(
+            ToastMessageConstant.SocialLoginFail, "Could not find your account. Please verify your login ID and try again.", "OK", Hide);
     }
 
     private void FinishCloudLogin(bool success, string playerName)

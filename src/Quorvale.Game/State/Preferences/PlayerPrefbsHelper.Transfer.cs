@@ -67,14 +67,17 @@ public static partial class PlayerPrefbsHelper
     }
 
     private static string Gather<T>(PreferenceKind kind, Func<string, T> read) => SaveJson.Write(
-        Store.ListKeys().Where(entry => entry.Kind == kind).Select(entry => entry.Key).Except(UnexportedKeys).ToDictionary(key => key, read));
+        Store.ListKeys().Where(entry => entry.Kind == kind).Select(entry => entry.Key)
+            .Except(UnexportedKeys).ToDictionary(key => key, read));
 
     private static ExportedSave? ReadExport(string path)
     {
         const long LargestSaveBytes = 64 * 1024 * 1024;
         try
         {
-            return new FileInfo(path).Length <= LargestSaveBytes && SaveJson.TryRead(File.ReadAllText(path), out ExportedSave? save) ? save : null;
+            return new FileInfo(path).Length <= LargestSaveBytes && SaveJson.TryRead(File.ReadAllText(path), out ExportedSave? save)
+                ? save
+                : null;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {

@@ -62,7 +62,8 @@ public static class SaveJson
             return;
         }
 
-        var parameters = type.Type.GetConstructors().SelectMany(constructor => constructor.GetParameters()).Select(parameter => parameter.Name);
+        var parameters = type.Type.GetConstructors(
+            ).SelectMany(constructor => constructor.GetParameters()).Select(parameter => parameter.Name);
         foreach (var member in type.Properties.Where(member => member.Set is null).ToList())
         {
             if (!parameters.Contains(member.Name, StringComparer.OrdinalIgnoreCase))
@@ -93,7 +94,8 @@ public static class SaveJson
     /// <summary>Gives the values of save dictionaries back as long, double, text or bool, and nested ones as JSON elements.</summary>
     private sealed class UntypedConverter : JsonConverter<object>
     {
-        public override object? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.TokenType switch
+        public override object? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType switch
         {
             JsonTokenType.True or JsonTokenType.False => reader.GetBoolean(),
             JsonTokenType.Number => reader.TryGetInt64(out var whole) ? whole : (object)reader.GetDouble(),

@@ -74,7 +74,9 @@ public sealed partial class DataManager(CurrencyAssets currencies) : SerializedM
     public DailyTaskServerData GetLocalSavedDailyTaskData() => new()
     {
         dailyTaskDataConfig = PlayerPrefbsHelper.GetSavedJson<DailyTaskDataConfig>(DailyTaskConfigKey) ?? new(),
-        taskData = PlayerPrefbsHelper.HasKey(CurrentTasksKey) ? PlayerPrefbsHelper.GetJson<Dictionary<int, string>>(CurrentTasksKey) ?? [] : [],
+        taskData = PlayerPrefbsHelper.HasKey(CurrentTasksKey)
+            ? PlayerPrefbsHelper.GetJson<Dictionary<int, string>>(CurrentTasksKey) ?? []
+            : [],
     };
 
     public void SaveDailyTaskToLocalData(DailyTaskServerData record)

@@ -156,11 +156,13 @@ public sealed class PlayerData
 
     public List<Dictionary<string, object>> GetSeasonalEventPointObjectData() => seasonalEventCloverData;
 
-    public void SaveSeasonalEventCloverData(int index, Dictionary<string, object> data) => seasonalEventCloverData.ReplaceOrAppend(index, data);
+    public void SaveSeasonalEventCloverData(int index, Dictionary<string, object> data) =>
+        seasonalEventCloverData.ReplaceOrAppend(index, data);
 
     public void RemoveSeasonalCloveData(int index) => seasonalEventCloverData.RemoveIfPresent(index);
 
-    public SeasonalEventSaveDataConfig GetSeasonalEventSaveDataConfig(string eventId) => seasonalEventData.GetValueOrDefault(eventId) ?? new();
+    public SeasonalEventSaveDataConfig GetSeasonalEventSaveDataConfig(string eventId) =>
+        seasonalEventData.GetValueOrDefault(eventId) ?? new();
 
     public List<string> GetSeasonalEventItemIds() => [.. seasonalEventData.Keys.Union(seasonalEventIds)];
 

@@ -7,7 +7,8 @@ namespace Quorvale.Game.State;
 public sealed class RemoteConfigManager : Manager<RemoteConfigManager>
 {
     // Written like content, but a value meant for another version of the game may hold names that this one does not know.
-    private static readonly JsonSerializerOptions Options = new(ContentFiles.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip };
+    private static readonly JsonSerializerOptions Options =
+        new(ContentFiles.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip };
 
     private IReadOnlyDictionary<string, string> defaultRemoteData = new Dictionary<string, string>();
     private Dictionary<string, bool> featureConfig = [];

@@ -142,5 +142,6 @@ public abstract class BaseSettingView : BaseView
     private static PushButton LabelledButton(string term, string iconKey, Action onClick) =>
         Clickable(term, Row(gap: 10, Icon(iconKey, 64), Caption(term).Sized(170)).Padded(16, 14).On(Theme.Raised(Tone.Cream)), onClick);
 
-    private static void Tell(string term, string? detail = null) => NoticeView.Post($"{MergeLocalization.GetTranslate(term)} {detail}".TrimEnd());
+    private static void Tell(string term, string? detail = null) =>
+        NoticeView.Post($"{MergeLocalization.GetTranslate(term)} {detail}".TrimEnd());
 }

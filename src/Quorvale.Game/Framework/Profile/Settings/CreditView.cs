@@ -32,5 +32,6 @@ public sealed class CreditView : BaseView
         }
     }
 
-    private static SceneObject Credit(string roleTerm, string namesTerm) => Column(gap: 6, Heading(roleTerm), Paragraph(namesTerm, width: 760));
+    private static SceneObject Credit(string roleTerm, string namesTerm) =>
+        Column(gap: 6, Heading(roleTerm), Paragraph(namesTerm, width: 760));
 }

@@ -28,7 +28,8 @@ public sealed class LanguageSelectionView : BaseView
 
     protected override SceneObject Build()
     {
-        languageSelectionButtons = [.. Terms.Languages.Order(StringComparer.Ordinal).Select(name => Make(new LanguageSelectionButton(name)))];
+        languageSelectionButtons = [.. Terms.Languages.Order(
+            StringComparer.Ordinal).Select(name => Make(new LanguageSelectionButton(name)))];
         return Dialog("Language", onClose: Hide, Icon("icons/language", 140), Grid(columns: 2, gap: 18, languageSelectionButtons));
     }
 }

@@ -48,7 +48,8 @@ public sealed class ScrollTestView(ScrollView scrollRect, int viewCount, float s
         (isTurning, flag) = (true, page);
         swipe?.runIt = false;
         var (from, to) = (scrollRect.NormalizedPosition, page / (viewCount - 1f));
-        yield return Wait.For(StartRoutine(Progress.Play(scrollTime, share => scrollRect.NormalizedPosition = float.Lerp(from, to, share))));
+        yield return Wait.For(
+            StartRoutine(Progress.Play(scrollTime, share => scrollRect.NormalizedPosition = float.Lerp(from, to, share))));
         isTurning = false;
         yield return Wait.Seconds(RestSeconds);
         swipe?.runIt = true;
