@@ -48,6 +48,10 @@ public static class ContentFiles
         {
             throw new ContentException(source, exception.Path ?? "$", exception.Message);
         }
+        catch (NotSupportedException exception)
+        {
+            throw new ContentException(source, "$", $"an entry may lack its \"kind\": {exception.Message}");
+        }
     }
 
     internal static void LoadTerms()

@@ -27,7 +27,7 @@ public sealed class IslandRules : IContentRules
     private static void CheckCell(ContentCheck check, AreaPlan area, CellPlan cell, string path)
     {
         check.Require(cell is { HealCount: >= 0, Priority: >= 0 }, File, path, "fog cannot have a negative number");
-        check.Require(cell.HealCount == 0 || area.Definition.Unlock is not { IsBought: true }, File, path, "a bought area cannot have fog");
+        check.Require(cell.HealCount == 0 || area.Definition.Unlock is not BoughtUnlock, File, path, "a bought area cannot have fog");
         if (cell.Item is { } item)
         {
             check.RequireItem(item.itemID, item.level, File, path);

@@ -7,6 +7,8 @@ public sealed partial class Area(int areaId, BaseAreaUnlocker areaUnlocker) : Co
 
     public int AreaId => areaId;
 
+    public BaseAreaUnlocker Unlocker => areaUnlocker;
+
     public int areaHealPrioiry { get; init; }
 
     /// <summary>Open from the start.</summary>

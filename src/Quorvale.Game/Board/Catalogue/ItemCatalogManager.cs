@@ -157,6 +157,6 @@ public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
         }
 
         InternetManager.Instance.StartInternetCheckingInRepeat();
-        LocalPushNotificationManager.Current?.ClearAllNotificationData();
+        LocalPushNotificationManager.Instance.ClearAllNotificationData();
     }
 }

@@ -1,18 +1,20 @@
 namespace Quorvale.Game.Board;
 
-/// <summary>Builds what covers a locked area: a cloud for each of its cells, and a sign in the middle.</summary>
+/// <summary>Builds what covers a locked area: a cloud for each of its cells, and a sign.</summary>
 public static class CloudBank
 {
     private const int CloudPictures = 3;
-    private const float EdgeWidth = 1.75f;
-    private const float InnerWidth = 2.5f;
+    private const float EdgeWidth = 1.7f;
+    private const float InnerWidth = 2.8f;
+
+    private static readonly Vector3 SignFoot = MapSpace.OnScreen(0, -0.5f);
 
     /// <summary>Hides the area, and parts when it opens.</summary>
     public static CloudAnimation Thick(AreaPlan area, INode sign, SceneObject lockObject)
     {
         var squares = area.Cells.Select(cell => cell.Point).ToHashSet();
         var clouds = area.Cells.Select(cell => Cloud(area, cell.Point, IsEdge(squares, cell.Point) ? EdgeWidth : InnerWidth));
-        return WithSign(sign, new CloudAnimation(new SceneObject("Clouds").Containing(clouds))
+        return WithSign(sign, Vector3.Zero, new CloudAnimation(new SceneObject("Clouds").Containing(clouds))
         {
             animationTime = 0.7f,
             animationWaitTime = 0.08f,
@@ -23,11 +25,12 @@ public static class CloudBank
         });
     }
 
-    /// <summary>A mist through which the area's items can be seen.</summary>
+    /// <summary>A mist through which the area's items can be seen. The sign stands behind them.</summary>
     public static CloudAnimation Thin(AreaPlan area, INode sign)
     {
         var clouds = area.Cells.Select(cell => Cloud(area, cell.Point, EdgeWidth).Configure(cloud => cloud.Color = Palette.Mist));
-        return WithSign(sign, new CloudAnimation(new SceneObject("Clouds").Containing(clouds)));
+        var farEnd = area.Land.MaxBy(point => point.Z - point.X).ToWorld() - area.Center;
+        return WithSign(sign, farEnd, new CloudAnimation(new SceneObject("Clouds").Containing(clouds)));
     }
 
     private static bool IsEdge(HashSet<GridPoint> squares, GridPoint point) => GridPoint.Directions.Any(direction => !squares.Contains(point + direction));
@@ -39,12 +42,13 @@ public static class CloudBank
         {
             Sprite = picture,
             PixelsPerUnit = picture.Size.X / (width * (0.9f + (0.25f * point.Noise(3)))),
-            Pivot = new Vector2(0.44f + (0.12f * point.Noise(4)), 0.58f + (0.1f * point.Noise(5))),
+            Pivot = new Vector2(0.44f + (0.12f * point.Noise(4)), 0.46f + (0.1f * point.Noise(5))),
             SortingLayer = SortLayer.LockItem,
+            Color = Color.Lerp(Color.White, Palette.CloudShade, point.Noise(6)),
         };
         return Make(cloud).Placed(point.ToWorld() - area.Center);
     }
 
-    private static CloudAnimation WithSign(INode sign, CloudAnimation clouds) =>
-        Make(clouds).Containing(WorldCanvas(sign, order: -1).With(new CanvasEventHelper()).Placed(MapSpace.OnScreen(0, -0.6f)));
+    private static CloudAnimation WithSign(INode sign, Vector3 place, CloudAnimation clouds) =>
+        Make(clouds).Containing(WorldCanvas(sign, order: -1).With(new CanvasEventHelper()).Placed(place + SignFoot));
 }

@@ -9,7 +9,7 @@ public static class MapBuilder
     {
         var areas = map.Areas.Select(area => BuildArea(area, createCell)).ToList();
         Link(map, areas);
-        var props = map.Props.Select(prop => Make(new Decoration(prop.Picture)).Placed(new Vector3(prop.At.X, 0, prop.At.Y) + GroundArt.SeaLevel));
+        var props = map.Props.Select(prop => Decoration(prop.Picture).Placed(new Vector3(prop.At.X, 0, prop.At.Y) + GroundArt.SeaLevel));
         var ground = Make(new Sea()).Containing(Make(new Shore(map))).Containing(props);
         var decorations = areas.Append<INode>(ground).SelectMany(node => node.Object.GetInChildren<RuntimeSortApplier>()).ToList();
         return [ground, Make(new AreaManager(areas, loader)), Make(new RuntimeSortHandler(decorations))];
@@ -22,13 +22,13 @@ public static class MapBuilder
         var area = Make(new Area(plan.Id, locked?.Unlocker ?? new AreaUnlocker(0, AreaUnlocker.NoHero))
         {
             isUnlocked = unlock is null,
-            IsIAPArea = unlock is { IsBought: true },
+            IsIAPArea = unlock is BoughtUnlock,
             LockCloudObject = locked?.Clouds,
         });
         area.Named($"Area - {plan.Id}").Placed(plan.Center)
             .Containing(plan.Cells.Select(cell => OnSquare(BuildCell(createCell(cell), GroundArt.Tile(region, cell.Point)), cell.Point)))
             .Containing(plan.Scenery.Select(scenery => OnSquare(Make(new TileRenderer(GroundArt.Tile(region, scenery.Point))), scenery.Point)))
-            .Containing(plan.Scenery.Select(scenery => OnSquare(Make(new Decoration(scenery.Picture, area)), scenery.Point)))
+            .Containing(plan.Scenery.Select(scenery => OnSquare(Decoration(scenery.Picture), scenery.Point)))
             .Containing(locked?.Clouds);
         area.SetCellAndIds();
         area.SetOpenCloud();
@@ -42,6 +42,9 @@ public static class MapBuilder
         cell.spriteRenderer = Make(cell).With(new BoxCollider(Layers.Cell) { Size = CellBox }).Object.Add(new TileRenderer(tile));
         return cell;
     }
+
+    private static SpriteRenderer Decoration(Picture picture) =>
+        MapSprite(picture).With(new SortingGroup { Layer = SortLayer.ItemLayer }, new RuntimeSortApplier());
 
     private static void Link(MapPlan map, List<Area> areas)
     {

@@ -12,8 +12,6 @@ public abstract record UnlockDefinition
     /// <summary>The player level from which the area can be opened, as it is shown: 1 is the first.</summary>
     public int Level { get; init; } = 1;
 
-    internal virtual bool IsBought => false;
-
     internal int StoredLevel => Level - 1;
 
     internal abstract (BaseAreaUnlocker Unlocker, CloudAnimation Clouds) Build(AreaPlan area);
@@ -41,30 +39,39 @@ public sealed record LevelUnlock(int Hero = AreaUnlocker.NoHero) : UnlockDefinit
     }
 }
 
-public sealed record GemUnlock(int Gems) : UnlockDefinition
+/// <summary>An area that is paid for. Its sign is a button, as it may stand clear of the area's cells.</summary>
+public abstract record BoughtUnlock : UnlockDefinition
 {
-    internal override bool IsBought => true;
-
-    internal override (BaseAreaUnlocker, CloudAnimation) Build(AreaPlan area)
+    internal sealed override (BaseAreaUnlocker, CloudAnimation) Build(AreaPlan area)
     {
-        var clouds = CloudBank.Thin(area, Signpost(SignPlaque(Tone.Gold, Outlined().Showing($"{Constant.GemsIcon} {Gems}"))));
-        return (new GemAreaUnlocker(clouds.Object, Gems, StoredLevel), clouds);
+        var button = Clickable($"Buy area {area.Id}", BuildPlaque(), null);
+        var clouds = CloudBank.Thin(area, Signpost(button));
+        var unlocker = CreateUnlocker(clouds.Object);
+        button.OnClick.Add(unlocker.LockAreaClick);
+        return (unlocker, clouds);
     }
 
+    protected abstract SceneObject BuildPlaque();
+
+    protected abstract BoughtAreaUnlocker CreateUnlocker(SceneObject cloud);
+}
+
+public sealed record GemUnlock(int Gems) : BoughtUnlock
+{
     internal override void Check(ContentCheck check, string file, string path)
     {
         base.Check(check, file, path);
         check.Require(Gems > 0, file, $"{path}.gems", "an area that costs nothing can never be bought");
     }
+
+    protected override SceneObject BuildPlaque() => SignPlaque(Tone.Gold, Outlined().Showing($"{Constant.GemsIcon} {Gems}"));
+
+    protected override BoughtAreaUnlocker CreateUnlocker(SceneObject cloud) => new GemAreaUnlocker(cloud, Gems, StoredLevel);
 }
 
-public sealed record OfferUnlock(int Offer) : UnlockDefinition
+public sealed record OfferUnlock(int Offer) : BoughtUnlock
 {
-    internal override bool IsBought => true;
+    protected override SceneObject BuildPlaque() => SignPlaque(Tone.Violet, Outlined("Island Offer"));
 
-    internal override (BaseAreaUnlocker, CloudAnimation) Build(AreaPlan area)
-    {
-        var clouds = CloudBank.Thin(area, Signpost(SignPlaque(Tone.Violet, Outlined("Island Offer"))));
-        return (new IAPAreaUnlocker(clouds.Object, Offer, StoredLevel), clouds);
-    }
+    protected override BoughtAreaUnlocker CreateUnlocker(SceneObject cloud) => new IAPAreaUnlocker(cloud, Offer, StoredLevel);
 }

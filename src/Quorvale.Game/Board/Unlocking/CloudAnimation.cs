@@ -10,7 +10,6 @@ public sealed class CloudAnimation(SceneObject clouds) : Component
     private const float BlinkSeconds = 5;
 
     private static readonly Curve scaleCurve = Curve.Through((0, 1), (0.3f, 1.15f), (1, 0));
-    private static readonly Color startColor = Color.White;
     private static readonly Color targetColor = Color.White.WithAlpha(0.5f);
 
     private List<CloudConfig> listCloudConfig = [];
@@ -82,6 +81,7 @@ public sealed class CloudAnimation(SceneObject clouds) : Component
     private IEnumerator<Wait> Fade(SpriteRenderer cloud, float delay, bool isLast)
     {
         yield return Wait.Seconds(delay);
+        var startColor = cloud.Color;
         foreach (var t in Progress.Over(animationTime))
         {
             cloud.Color = Color.Lerp(startColor, targetColor, t);

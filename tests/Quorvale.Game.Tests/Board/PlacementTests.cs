@@ -1,0 +1,110 @@
+using static Quorvale.Game.Board.ItemIDConstant;
+
+namespace Quorvale.Game.Tests.Board;
+
+public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland>
+{
+    [Fact]
+    public void A_new_item_goes_beside_an_equal_one_and_otherwise_to_the_nearest_free_cell()
+    {
+        using var game = island.Start(TestIsland.Field);
+        game.Place(Talisman, 0, (102, 0));
+        var source = game.Place(Crystal, 0, (100, 2)).MyCell;
+
+        game.Board.AddItemNearbyCell(source, Talisman, 0);
+        game.Board.AddItemNearbyCell(source, Talisman, 1);
+        game.Run(1);
+
+        Assert.Equal((Talisman, 0), game.ItemAt(102, 1));
+        Assert.Equal((Talisman, 1), game.ItemAt(101, 2));
+        Assert.Equal(new GridPoint(101, 2), GridPoint.Under(game.CellAt((101, 2)).Item!.Position));
+    }
+
+    [Fact]
+    public void A_full_area_spills_ring_by_ring_and_a_full_board_takes_nothing()
+    {
+        using var game = island.Start(TestIsland.Field);
+        game.FillBoard();
+        var source = game.CellAt((100, 0));
+        var added = 0;
+        game.Board.RegisterOnItemAdd((_, _, _) => added++);
+
+        Assert.False(game.Board.IsAnyEmptyCell());
+        Assert.False(game.Board.AddItemNearbyCell(source, Crystal, 0));
+        Assert.False(game.Board.AddItem(source, Crystal, 0, false));
+        Assert.False(game.Board.AddItemNearSameItem(source, Crystal, 0, false));
+        Assert.False(game.Board.AddItemInPerticulerArea(source, Crystal, 0, false, TestIsland.Field));
+        Assert.Equal(0, added);
+
+        game.OpenArea(TestIsland.FarField);
+        Assert.True(game.Board.AddItemNearbyCell(source, Crystal, 0));
+        game.OpenArea(TestIsland.NextField);
+        Assert.True(game.Board.AddItemNearbyCell(source, Crystal, 1));
+
+        Assert.Equal([(Crystal, 1), (Crystal, 0)], new[] { game.ItemAt(103, 0), game.ItemAt(105, 0) });
+    }
+
+    [Fact]
+    public void The_merge_group_crosses_areas_but_not_fog_locks_other_levels_or_the_pick_cell()
+    {
+        using var game = island.Start(TestIsland.Field, TestIsland.NextField);
+        game.Place(MapTree, 0, [(102, 0), (103, 0), (104, 0), (102, 1), (102, 2), (101, 0), (100, 0), (100, 1)]);
+        game.Place(MapTree, 1, (101, 1));
+        game.SetFog((102, 2), 1);
+        game.CellAt((104, 0)).TmpLock = true;
+        var put = game.CellAt((102, 0));
+
+        var group = put.myArea.FindNeighborsWithSameItem(game.CellAt((100, 0)), put);
+
+        Assert.Equal([(102, 0), (102, 1), (101, 0), (103, 0)], group.Select(cell => (cell.Point.X, cell.Point.Z)));
+    }
+
+    [Fact]
+    public void A_merge_result_pays_is_indexed_once_and_survives_a_relaunch()
+    {
+        using var game = island.Start(TestIsland.Field);
+        var cell = game.Place(MapTree, 1, (100, 0)).MyCell;
+        var reward = ItemCatalogManager.Instance.GetItemContainer(MapTree)!.items[2].definition;
+        var (coins, xp) = (DataManager.Coin.Value, DataManager.XP.Value);
+
+        cell.Item!.RemoveItems(null, BaseCell.RemoveSeconds);
+        cell.UpgradeItemLevel(2, MapTree, cell);
+        game.Run(1);
+
+        Assert.Equal((coins + reward.MergeCoin, xp + reward.MergeXp), (DataManager.Coin.Value, DataManager.XP.Value));
+        Assert.Equal((0, 1), (game.Board.FindItemCell(MapTree, 1).Count, game.Board.FindItemCell(MapTree, 2).Count));
+        Assert.Equal("""{"Level":2,"ItemID":0}""", SaveJson.Write(cell.Item.GetSaveData()));
+        game.Relaunch();
+        Assert.Equal((MapTree, 2), game.ItemAt(100, 0));
+        Assert.Equal(1, game.CountItems(MapTree));
+    }
+
+    [Fact]
+    public void An_item_that_flies_in_is_drawn_over_the_one_behind_it()
+    {
+        using var game = island.Start(TestIsland.Field);
+        var behind = game.Place(MapTree, 0, (101, 2));
+        game.Run(1);
+
+        var cell = game.CellAt((101, 1));
+        cell.AddItem(Crystal, 0, start: behind);
+        game.Run(0.7);
+
+        Assert.True(cell.Item!.Object.Get<SortingGroup>()!.Order > behind.Object.Get<SortingGroup>()!.Order);
+    }
+
+    [Fact]
+    public void A_save_with_an_unknown_item_and_an_unreadable_last_heal_still_loads()
+    {
+        using var game = island.Start(TestIsland.Field);
+        game.Place(MapTree, 0, [(100, 0), (101, 0)]);
+        var record = DataManager.Instance.GetCellData(TestIsland.Field, game.CellAt((100, 0)).CellId)!;
+        record.itemData![Cell.ItemId] = 9999;
+        DataManager.Instance.SavePlayerData();
+
+        game.Relaunch(changeSave: store => store.SetString(AreaManager.LAST_HEAL_CELL, "{broken"));
+
+        Assert.Equal([null, (MapTree, 0)], new[] { game.ItemAt(100, 0), game.ItemAt(101, 0) });
+        Assert.Equal(new LastHealCellConfig(), game.Board.LastHealCellData);
+    }
+}
