@@ -101,7 +101,8 @@ public sealed partial class GameDriver
     /// <summary>Moves the camera so that a square lies in the middle of the window.</summary>
     public void LookAt(GridPoint at)
     {
-        CameraMovement.Instance.Position = at.ToWorld();
+        CameraMovement.Instance.SetCameraPosition(at.ToWorld());
+        RunUntil(() => !CameraMovement.Instance.IsMoving);
         Step();
     }
 

@@ -6,7 +6,7 @@ public static partial class Kit
     public static SceneObject Signpost(params IEnumerable<INode?> onBoard) =>
         Layered(
             Icon("world/sign", 250),
-            Icon("world/cloud-1", 170, 106).Pinned(Anchor.Bottom, y: 46),
+            Icon("world/cloud-1", 136, 85).Pinned(Anchor.Bottom, y: 40),
             Layered(onBoard).Sized(186, 82).Pinned(Anchor.Center, y: 27))
         .Named("LockObject");
 

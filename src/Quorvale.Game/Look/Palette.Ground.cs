@@ -12,8 +12,6 @@ public static partial class Palette
 
     public static Color Wave { get; } = Color.White.Faded(0.45f);
 
-    public static Color CloudShade { get; } = Color.Hex(0xefedfb);
-
     /// <summary>The tint of clouds that can be seen through.</summary>
     public static Color Mist { get; } = Color.White.Faded(0.24f);
 

@@ -28,7 +28,7 @@ public sealed class AreaUnlockTests(TestIsland island) : IClassFixture<TestIslan
         area.UnlockArea();
         Assert.False(area.IsAreaUnlock);
 
-        game.Place(Character, 5, (120, 0));
+        game.Place(ItemIDConstant.Character, 5, (120, 0));
         game.Run(1.5);
         game.LookAt(Gate);
         game.AssertLooksRight("area-ready");

@@ -21,8 +21,8 @@ public sealed class CatalogueTests : IDisposable
             Assert.NotNull(Catalogue.GetItemRender(item.UpgradeItemID, item.UpgradeItemLevel));
         });
         Assert.Equal(
-            Catalogue.GetItemContainer(Character)!.items.Keys,
-            items.Where(item => item is { isFinalItem: false, UpgradeItemID: Character }).Select(item => item.UpgradeItemLevel).Order());
+            Catalogue.GetItemContainer(ItemIDConstant.Character)!.items.Keys,
+            items.Where(item => item is { isFinalItem: false, UpgradeItemID: ItemIDConstant.Character }).Select(item => item.UpgradeItemLevel).Order());
     }
 
     [Fact]

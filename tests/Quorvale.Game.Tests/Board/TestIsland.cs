@@ -36,6 +36,7 @@ public sealed class TestIsland : ContentCopy
     public TestIsland()
     {
         Edit(MapPlan.IslandFile, map => Extend(map, Additions));
+        Edit("maps/island-camera.json", camera => camera["maxBounds"]![0] = 200);
         Edit("chains/clover.json", chain =>
         {
             (chain["levels"]![0]!["size"], chain["levels"]![0]!["confirm"]) = (5, false);

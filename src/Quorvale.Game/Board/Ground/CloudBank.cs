@@ -1,19 +1,24 @@
 namespace Quorvale.Game.Board;
 
-/// <summary>Builds what covers a locked area: a cloud for each of its cells, and a sign.</summary>
+/// <summary>Builds what covers a locked area: clouds in the order of its cells, and a sign.</summary>
 public static class CloudBank
 {
     private const int CloudPictures = 3;
     private const float EdgeWidth = 1.7f;
-    private const float InnerWidth = 2.8f;
+    private const float InnerWidth = 2.5f;
 
-    private static readonly Vector3 SignFoot = MapSpace.OnScreen(0, -0.5f);
+    private static readonly Vector3 SignFoot = MapSpace.OnScreen(0, -0.75f);
 
     /// <summary>Hides the area, and parts when it opens.</summary>
     public static CloudAnimation Thick(AreaPlan area, INode sign, SceneObject lockObject)
     {
         var squares = area.Cells.Select(cell => cell.Point).ToHashSet();
-        var clouds = area.Cells.Select(cell => Cloud(area, cell.Point, IsEdge(squares, cell.Point) ? EdgeWidth : InnerWidth));
+
+        // Inside, a large cloud on every other square covers as well, for half the drawing.
+        var clouds = area.Cells.Select(cell => cell.Point).Select(point =>
+            IsEdge(squares, point) ? Cloud(area, point, EdgeWidth).Object
+            : point.IsDark ? Cloud(area, point, InnerWidth).Object
+            : new SceneObject("Gap"));
         return WithSign(sign, Vector3.Zero, new CloudAnimation(new SceneObject("Clouds").Containing(clouds))
         {
             animationTime = 0.7f,
@@ -42,9 +47,8 @@ public static class CloudBank
         {
             Sprite = picture,
             PixelsPerUnit = picture.Size.X / (width * (0.9f + (0.25f * point.Noise(3)))),
-            Pivot = new Vector2(0.44f + (0.12f * point.Noise(4)), 0.46f + (0.1f * point.Noise(5))),
+            Pivot = new Vector2(0.44f + (0.12f * point.Noise(4)), 0.52f + (0.08f * point.Noise(5))),
             SortingLayer = SortLayer.LockItem,
-            Color = Color.Lerp(Color.White, Palette.CloudShade, point.Noise(6)),
         };
         return Make(cloud).Placed(point.ToWorld() - area.Center);
     }

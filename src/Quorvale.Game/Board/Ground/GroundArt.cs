@@ -17,7 +17,7 @@ public static class GroundArt
 
     public static Picture Tile(Region region, GridPoint point)
     {
-        var shade = (point.X + point.Z) & 1;
+        var shade = point.IsDark ? 1 : 0;
         var detail = point.Noise() switch
         {
             < 0.55f => 0,

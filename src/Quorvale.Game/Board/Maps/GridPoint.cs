@@ -6,6 +6,9 @@ public readonly record struct GridPoint(int X, int Z)
     /// <summary>Forward, back, left and right: the order in which every search looks at neighbours.</summary>
     public static IReadOnlyList<GridPoint> Directions { get; } = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
 
+    /// <summary>Which of a chequerboard's two colours the square has.</summary>
+    public bool IsDark => ((X + Z) & 1) == 1;
+
     public static implicit operator GridPoint((int X, int Z) point) => new(point.X, point.Z);
 
     public static GridPoint operator +(GridPoint left, GridPoint right) => new(left.X + right.X, left.Z + right.Z);
