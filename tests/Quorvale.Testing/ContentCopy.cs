@@ -6,7 +6,8 @@ namespace Quorvale.Testing;
 /// <summary>A copy of the shipped content that a test may change.</summary>
 public class ContentCopy : IDisposable
 {
-    private static readonly JsonDocumentOptions HandWritten = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions HandWritten =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     private readonly string folder = Directory.CreateTempSubdirectory("quorvale-content-").FullName;
 

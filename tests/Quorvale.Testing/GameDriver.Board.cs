@@ -10,7 +10,8 @@ public sealed partial class GameDriver
     public (int ItemId, int Level)? ItemAt(int x, int z) => CellAt((x, z)).Item is { } item ? (item.itemID, item.level) : null;
 
     /// <summary>How many usable cells hold an item of a chain, at one level or at any.</summary>
-    public int CountItems(int itemId, int? level = null) => Board.FindItemCellWithItemId(itemId).Count(cell => level is null || cell.Item!.level == level);
+    public int CountItems(int itemId, int? level = null) =>
+        Board.FindItemCellWithItemId(itemId).Count(cell => level is null || cell.Item!.level == level);
 
     /// <summary>Hands out an item onto a cell, in place of its fog and of whatever stood there.</summary>
     public BaseItem Place(int itemId, int level, GridPoint at, bool ready = false)
@@ -125,7 +126,8 @@ public sealed partial class GameDriver
 
     private static void SetFog(BaseCell cell, int points)
     {
-        if (DataManager.Instance.GetCellData(cell.myArea.AreaId, cell.CellId) is { } record && (record.healCount != points || cell.isBlock != points > 0))
+        if (DataManager.Instance.GetCellData(cell.myArea.AreaId, cell.CellId) is { } record
+            && (record.healCount != points || cell.isBlock != points > 0))
         {
             record.healCount = points;
             cell.IsBlock = points > 0;

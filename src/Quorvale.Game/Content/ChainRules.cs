@@ -30,9 +30,11 @@ public sealed class ChainRules : IContentRules
         foreach (var key in keys)
         {
             var file = ChainDefinition.FileOf(key);
-            check.Require(keys.Count(other => other == key) == 1, OtherTemplateHolder.File, "$.itemIdMappingConfig", $"\"{key}\" has two ids");
+            check.Require(
+                keys.Count(other => other == key) == 1, OtherTemplateHolder.File, "$.itemIdMappingConfig", $"\"{key}\" has two ids");
             check.Require(manifest.GetValueOrDefault(key) == file, Manifest, $"$.{key}", $"expected \"{file}\"");
-            check.Require(loaded.Contains(key), SceneKeys, "$.remoteDataMapping", $"no map loads \"{key}\", so its rewards would drop to level 0");
+            check.Require(
+                loaded.Contains(key), SceneKeys, "$.remoteDataMapping", $"no map loads \"{key}\", so its rewards would drop to level 0");
         }
 
         foreach (var key in loaded)
@@ -42,7 +44,8 @@ public sealed class ChainRules : IContentRules
 
         foreach (var file in ContentFiles.List("chains"))
         {
-            check.Require(keys.Exists(key => ChainDefinition.FileOf(key) == file), file, "$", $"the chain has no id in {OtherTemplateHolder.File}");
+            check.Require(
+                keys.Exists(key => ChainDefinition.FileOf(key) == file), file, "$", $"the chain has no id in {OtherTemplateHolder.File}");
         }
     }
 

@@ -6,7 +6,8 @@ public sealed partial class ContentCheck
 
     /// <summary>Every chain, by id.</summary>
     public IReadOnlyDictionary<int, ChainDefinition> Chains =>
-        field ??= ChainIds.idMapping.ToDictionary(entry => entry.Key, entry => ContentFiles.Read<ChainDefinition>(ChainDefinition.FileOf(entry.Value)));
+        field ??= ChainIds.idMapping.ToDictionary(
+            entry => entry.Key, entry => ContentFiles.Read<ChainDefinition>(ChainDefinition.FileOf(entry.Value)));
 
     public MapPlan Island => field ??= new MapPlan(MapPlan.IslandFile, ChainIds);
 

@@ -9,7 +9,8 @@ public sealed class IslandRules : IContentRules
     {
         var areas = check.Island.Areas;
         var ids = areas.Select(area => area.Id).Where(id => id != AreaManager.SeasonalAreaId).Order().ToList();
-        check.Require(ids.SequenceEqual(Enumerable.Range(0, ids.Count)), File, "$.areas", "area ids must run from 0 without gaps or repeats");
+        check.Require(
+            ids.SequenceEqual(Enumerable.Range(0, ids.Count)), File, "$.areas", "area ids must run from 0 without gaps or repeats");
         check.Require(areas.Any(area => area.Definition.Unlock is null), File, "$.areas", "at least one area must be open from the start");
         var linked = LinkedToFirst(check.Island);
         foreach (var (index, area) in areas.Index())
@@ -31,14 +32,16 @@ public sealed class IslandRules : IContentRules
         if (cell.Item is { } item)
         {
             check.RequireItem(item.itemID, item.level, File, path);
-            check.Require(item.itemID is not (ItemIDConstant.Castle or ItemIDConstant.Mine), File, path, "castles and mines place themselves");
+            check.Require(
+                item.itemID is not (ItemIDConstant.Castle or ItemIDConstant.Mine), File, path, "castles and mines place themselves");
         }
     }
 
     private static HashSet<int> LinkedToFirst(MapPlan map)
     {
         var links = map.Cells.Values
-            .SelectMany(cell => cell.Point.FirstEachWay(map.Cells, BaseCell.AreaLinkReach).Select(other => (From: cell.AreaId, To: other.AreaId)))
+            .SelectMany(cell => cell.Point.FirstEachWay(map.Cells, BaseCell.AreaLinkReach)
+                .Select(other => (From: cell.AreaId, To: other.AreaId)))
             .Distinct().ToLookup(link => link.From, link => link.To);
         var linked = map.Areas.Take(1).Select(area => area.Id).ToList();
         for (var i = 0; i < linked.Count; i++)

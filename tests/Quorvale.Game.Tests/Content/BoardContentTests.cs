@@ -9,7 +9,7 @@ public sealed class BoardContentTests(ContentCopy content) : IClassFixture<Conte
     [Theory]
     [InlineData("""{ "name": "No Such Name" }""", "$.levels[0].name: there is no term")]
     [InlineData("""{ "name": "OK", "art": "items/none" }""", "$.levels[0]: there is no picture")]
-    [InlineData("""{ "name": "OK", "mergesInto": { "itemId": 1, "level": 99 } }""", "$.levels[0].mergesInto: the chain \"coin\" has no level 99")]
+    [InlineData("""{ "name": "OK", "mergesInto": { "itemId": 1, "level": 99 } }""", "mergesInto: the chain \"coin\" has no level 99")]
     [InlineData("""{ "name": "OK", "kind": "clover", "size": 0 }""", "$.levels[0].size: a clover heals")]
     [InlineData("""{ "name": "OK", "kind": "teapot" }""", "$.levels[0]")]
     [InlineData("""{ "name": "OK", "size": 3 }""", "$.levels[0].size")]

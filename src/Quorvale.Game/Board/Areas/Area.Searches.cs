@@ -11,7 +11,8 @@ public sealed partial class Area
     public BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area) =>
         FindNearEmptyCellWithSameItem(itemId, level) ?? FindEmptyCellInPerticlerArea(point, area);
 
-    public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, Area area) => FindNearByEmptyCell(point, null) ?? AreaManager.Instance.FindEmptyCell(area);
+    public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, Area area) =>
+        FindNearByEmptyCell(point, null) ?? AreaManager.Instance.FindEmptyCell(area);
 
     public BaseCell? FindNearEmptyCellWithSameItem(int itemId, int level) => nearByArea.Prepend(this)
         .SelectMany(area => area.GetSameTypeItemCell(itemId, level))

@@ -1,6 +1,8 @@
 namespace Quorvale.Game.Board;
 
-/// <summary>A group of cells that is locked or open as a whole. It indexes the items on them, so that no query has to scan the board.</summary>
+/// <summary>
+/// A group of cells that is locked or open as a whole. It indexes the items on them, so that no query has to scan the board.
+/// </summary>
 public sealed partial class Area(int areaId, BaseAreaUnlocker areaUnlocker) : Component
 {
     private readonly Dictionary<int, Dictionary<int, List<BaseCell>>> itemsSortedCells = [];
@@ -69,11 +71,14 @@ public sealed partial class Area(int areaId, BaseAreaUnlocker areaUnlocker) : Co
     }
 
     /// <summary>The index's own list: do not change the board while walking it.</summary>
-    public IReadOnlyList<BaseCell> GetSameTypeItemCell(int itemId, int level) => itemsSortedCells.GetValueOrDefault(itemId)?.GetValueOrDefault(level) ?? [];
+    public IReadOnlyList<BaseCell> GetSameTypeItemCell(int itemId, int level) =>
+        itemsSortedCells.GetValueOrDefault(itemId)?.GetValueOrDefault(level) ?? [];
 
-    public List<BaseCell> GetSameTypeItemCell(int itemId) => [.. itemsSortedCells.GetValueOrDefault(itemId)?.Values.SelectMany(cells => cells) ?? []];
+    public List<BaseCell> GetSameTypeItemCell(int itemId) =>
+        [.. itemsSortedCells.GetValueOrDefault(itemId)?.Values.SelectMany(cells => cells) ?? []];
 
-    public List<BaseCell> GetItemContainCell() => [.. itemsSortedCells.Values.SelectMany(levels => levels.Values).SelectMany(cells => cells)];
+    public List<BaseCell> GetItemContainCell() =>
+        [.. itemsSortedCells.Values.SelectMany(levels => levels.Values).SelectMany(cells => cells)];
 
     public List<BaseCell> GetUnlockCell() => [.. Cells.Where(cell => !cell.IsBlock)];
 
@@ -88,7 +93,8 @@ public sealed partial class Area(int areaId, BaseAreaUnlocker areaUnlocker) : Co
     public void ShowSeasonalEventAreaHealCellInfo() => GetUnHealCell()?.ShowSeasonalEventAreaHealCellInfo();
 
     /// <summary>Hands heal points to the cells in order and returns those left over.</summary>
-    public int HealCell(int points, BaseCell cloverCell, bool healSpecial) => Spend(points, (cell, left) => cell.HealCell(left, cloverCell, healSpecial));
+    public int HealCell(int points, BaseCell cloverCell, bool healSpecial) =>
+        Spend(points, (cell, left) => cell.HealCell(left, cloverCell, healSpecial));
 
     public int HealSeasonalEventCell(int points, INode clover) => Spend(points, (cell, left) => cell.HealSeasonalEventCell(left, clover));
 

@@ -42,7 +42,8 @@ public sealed partial class AreaManager
 
     /// <summary>A cell whose item can merge, from an area chosen at random.</summary>
     public BaseCell? FindMergeableItem() =>
-        areas.OrderBy(_ => Chance.Value).SelectMany(area => area.GetItemContainCell()).FirstOrDefault(cell => !cell.IsBlock && CanMerge(cell));
+        areas.OrderBy(_ => Chance.Value).SelectMany(area => area.GetItemContainCell())
+            .FirstOrDefault(cell => !cell.IsBlock && CanMerge(cell));
 
     public bool IsCastlePutItemTypeItemIsReady(int itemId, int level) =>
         FindItemCell(itemId, level).Exists(cell => cell.HasItem && cell.Item.IsReadyToPutInCastle());

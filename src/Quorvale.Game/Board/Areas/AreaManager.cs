@@ -59,7 +59,8 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
         }
     }
 
-    public void HealSeasonalEventCell(int points, INode clover) => Spend(points, (area, offered) => area.HealSeasonalEventCell(offered, clover));
+    public void HealSeasonalEventCell(int points, INode clover) =>
+        Spend(points, (area, offered) => area.HealSeasonalEventCell(offered, clover));
 
     public SeasonalEvenHealPointDataConfig? GetSeasonalHealPointData() => GetArea(SeasonalAreaId)?.GetSeasonalHealPointData();
 
@@ -98,7 +99,8 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
     {
         foreach (var cell in GetItemsWithItemId(itemId, onlyMergeable: true))
         {
-            cell.ConvertItemToCoin(ItemIDConstant.Coin, CharacterManager.Instance.GetCoinLevelAccordingToItemLevel(itemId, cell.Item!.level));
+            var coinLevel = CharacterManager.Instance.GetCoinLevelAccordingToItemLevel(itemId, cell.Item!.level);
+            cell.ConvertItemToCoin(ItemIDConstant.Coin, coinLevel);
             cell.SetCellGraphics();
         }
     }
@@ -114,7 +116,8 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
         }
     }
 
-    private int Spend(int points, Func<Area, int, int> heal) => UnlockedAreas.Aggregate(points, (left, area) => left > 0 ? heal(area, left) : left);
+    private int Spend(int points, Func<Area, int, int> heal) =>
+        UnlockedAreas.Aggregate(points, (left, area) => left > 0 ? heal(area, left) : left);
 
     /// <summary>How a cell of the main map starts.</summary>
     public sealed record CellDefaultData(int cellId, DefalutDataConfig? data, int healCount, int priority);
@@ -123,5 +126,6 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
     public sealed record MetaCellDefaultData(DefalutDataConfig? data, int cellId, bool isBlock, int priority);
 
     /// <summary>How a cell of an event map starts.</summary>
-    public sealed record CellActiveEventDefaultData(DefalutDataConfig? data, int cellId, bool isBlock, bool canShowItem, bool makeItemReady);
+    public sealed record CellActiveEventDefaultData(
+        DefalutDataConfig? data, int cellId, bool isBlock, bool canShowItem, bool makeItemReady);
 }

@@ -60,9 +60,11 @@ public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
     public Picture? GetItemRender(int itemID, int level) =>
         GetItemContainer(itemID) is { } container ? container.GetRender(level) : GetExtraItemRender(itemID, level);
 
-    public Picture GetExtraItemRender(int itemID, int level) => extraSprite.GetValueOrDefault(itemID)?.GetValueOrDefault(level) ?? defaultSprite;
+    public Picture GetExtraItemRender(int itemID, int level) =>
+        extraSprite.GetValueOrDefault(itemID)?.GetValueOrDefault(level) ?? defaultSprite;
 
-    public Picture? GetIconRender(int itemId, int level) => GetItemContainer(itemId) is { } container ? container.GetIcon(level) : defaultSprite;
+    public Picture? GetIconRender(int itemId, int level) =>
+        GetItemContainer(itemId) is { } container ? container.GetIcon(level) : defaultSprite;
 
     /// <summary>The term of an item's name.</summary>
     public string? GetItemName(int itemID, int level) => GetItemContainer(itemID) is { } container ? container.GetName(level) : "";
@@ -119,7 +121,8 @@ public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
         localBundleHandles.Clear();
     }
 
-    private static List<string> KeysOf(string sceneName) => RemoteContentManager.Instance.RemoteData.GetRemoteData(sceneName).GetRemoteAssetKey();
+    private static List<string> KeysOf(string sceneName) =>
+        RemoteContentManager.Instance.RemoteData.GetRemoteData(sceneName).GetRemoteAssetKey();
 
     private void LoadStartUpChains(List<string> bundleNeedToLoad, int index)
     {

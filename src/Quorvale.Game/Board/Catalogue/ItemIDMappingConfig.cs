@@ -7,5 +7,6 @@ public sealed class ItemIDMappingConfig
 
     public string GetNameFromId(int itemId) => idMapping.GetValueOrDefault(itemId, "");
 
-    public int GetIdFromName(string name) => idMapping.Where(entry => entry.Value == name).Select(entry => entry.Key).FirstOrDefault(ItemIDConstant.None);
+    public int GetIdFromName(string name) =>
+        idMapping.Where(entry => entry.Value == name).Select(entry => entry.Key).FirstOrDefault(ItemIDConstant.None);
 }

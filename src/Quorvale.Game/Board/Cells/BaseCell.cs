@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvale.Game.Board;
 
-/// <summary>One square of a map, on which at most one item stands. It keeps its area's index in step and raises the board's events.</summary>
+/// <summary>
+/// One square of a map, on which at most one item stands. It keeps its area's index in step and raises the board's events.
+/// </summary>
 public class BaseCell : Component
 {
     /// <summary>How long an item takes to leave the board.</summary>
@@ -58,7 +60,9 @@ public class BaseCell : Component
     /// <summary>Empty and usable.</summary>
     public bool IsFree => !HasItem && !IsBlock;
 
-    /// <summary>Writing saves the cell and indexes it. Empty the cell before giving it another item, or it stays indexed under both.</summary>
+    /// <summary>
+    /// Writing saves the cell and indexes it. Empty the cell before giving it another item, or it stays indexed under both.
+    /// </summary>
     public BaseItem? Item
     {
         get => item;
@@ -97,7 +101,8 @@ public class BaseCell : Component
     public void CreateObject(int level, int itemId, Dictionary<string, object>? itemData, INode? start, float delay, bool isReady) =>
         CreateObject(level, itemId, itemData, start, delay, isReady, onCreated: null);
 
-    public void AddItem(int itemId, int level, Dictionary<string, object>? itemData = null, INode? start = null, float delay = 0, bool isReady = false)
+    public void AddItem(
+        int itemId, int level, Dictionary<string, object>? itemData = null, INode? start = null, float delay = 0, bool isReady = false)
     {
         CreateObject(level, itemId, itemData, start, delay, isReady);
         AreaManager.Instance.OnItemAdd(itemId, level, this);
@@ -252,7 +257,8 @@ public class BaseCell : Component
         });
     }
 
-    public virtual void SetNearByCells(IReadOnlyDictionary<GridPoint, BaseCell> grid) => NearByCell = [.. Point.FirstEachWay(grid, reach: 1)];
+    public virtual void SetNearByCells(IReadOnlyDictionary<GridPoint, BaseCell> grid) =>
+        NearByCell = [.. Point.FirstEachWay(grid, reach: 1)];
 
     /// <summary>The areas of the first cells in each direction, across a narrow gap too. The cell's own area is among them.</summary>
     public virtual List<Area> GetNearByArea(IReadOnlyDictionary<GridPoint, BaseCell> grid) =>
@@ -287,7 +293,8 @@ public class BaseCell : Component
         });
 
     private void CreateObject(
-        int level, int itemId, Dictionary<string, object>? itemData, INode? start, float delay, bool isReady, Action<BaseItem>? onCreated) =>
+        int level, int itemId, Dictionary<string, object>? itemData, INode? start, float delay, bool isReady,
+        Action<BaseItem>? onCreated) =>
         BuildItem(itemId, level, created =>
         {
             created.InitItem(this, itemData);
@@ -306,15 +313,16 @@ public class BaseCell : Component
             onCreated?.Invoke(created);
         });
 
-    private void BuildItem(int itemId, int level, Action<BaseItem> onBuilt) => ItemCatalogManager.Instance.GetItem(itemId, level, template =>
-    {
-        if (template is null)
+    private void BuildItem(int itemId, int level, Action<BaseItem> onBuilt) =>
+        ItemCatalogManager.Instance.GetItem(itemId, level, template =>
         {
-            Log.Error($"The cell at {Point} cannot hold level {level} of chain {itemId}: there is no such item");
-        }
-        else if (this.IsAlive())
-        {
-            onBuilt(myArea.Object.AddChild(template.Build().Placed(Object.LocalPosition)));
-        }
-    });
+            if (template is null)
+            {
+                Log.Error($"The cell at {Point} cannot hold level {level} of chain {itemId}: there is no such item");
+            }
+            else if (this.IsAlive())
+            {
+                onBuilt(myArea.Object.AddChild(template.Build().Placed(Object.LocalPosition)));
+            }
+        });
 }

@@ -58,7 +58,8 @@ public partial class Cell
 
         var popup = currentTilePopup ??= tileHealPopup.Spawn(Object, HealBarOffset);
         var left = Record.healCount;
-        popup.Show($"{Math.Abs(healCount - left)}/{healCount}", (float)left / healCount, (float)(isTap ? left : previousHealCount) / healCount);
+        var before = isTap ? left : previousHealCount;
+        popup.Show($"{Math.Abs(healCount - left)}/{healCount}", (float)left / healCount, (float)before / healCount);
         dealyTween?.Kill();
         dealyTween = Tween.Delay(this, HealBarSeconds, () => popup.Hide(() =>
         {

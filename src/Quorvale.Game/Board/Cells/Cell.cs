@@ -57,7 +57,8 @@ public partial class Cell : BaseCell
     public override void CreateDefaultConfig()
     {
         var landmarks = CastleAndMineHelper.Instance;
-        var startsClear = !canDefaultCastleUnlock && (landmarks.IsCastleCell(myArea.AreaId, CellId) || landmarks.IsMineCell(myArea.AreaId, CellId));
+        var startsClear = !canDefaultCastleUnlock
+            && (landmarks.IsCastleCell(myArea.AreaId, CellId) || landmarks.IsMineCell(myArea.AreaId, CellId));
         config = new CellConfig { healCount = startsClear ? 0 : healCount };
     }
 

@@ -35,10 +35,11 @@ public static class CloudBank
     {
         var clouds = area.Cells.Select(cell => Cloud(area, cell.Point, EdgeWidth).Configure(cloud => cloud.Color = Palette.Mist));
         var farEnd = area.Land.MaxBy(point => point.Z - point.X).ToWorld() - area.Center;
-        return WithSign(sign, farEnd, new CloudAnimation(new SceneObject("Clouds").Containing(clouds)));
+        return WithSign(sign, farEnd - SignFoot, new CloudAnimation(new SceneObject("Clouds").Containing(clouds)));
     }
 
-    private static bool IsEdge(HashSet<GridPoint> squares, GridPoint point) => GridPoint.Directions.Any(direction => !squares.Contains(point + direction));
+    private static bool IsEdge(HashSet<GridPoint> squares, GridPoint point) =>
+        GridPoint.Directions.Any(direction => !squares.Contains(point + direction));
 
     private static CloudSprite Cloud(AreaPlan area, GridPoint point, float width)
     {

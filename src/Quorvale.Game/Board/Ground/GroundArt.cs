@@ -1,6 +1,8 @@
 namespace Quorvale.Game.Board;
 
-/// <summary>Chooses from content/art/ground. Tiles 0 and 1 are the two plain shades of the chequer; the rest add a detail to them.</summary>
+/// <summary>
+/// Chooses from content/art/ground. Tiles 0 and 1 are the two plain shades of the chequer; the rest add a detail to them.
+/// </summary>
 public static class GroundArt
 {
     /// <summary>Picture units in one world unit.</summary>

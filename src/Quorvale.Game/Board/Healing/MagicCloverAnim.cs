@@ -20,7 +20,8 @@ public sealed class MagicCloverAnim : Component
     }
 
     protected override void OnAttach() => Object.Containing(
-        TrailObject = Make(new ParticleEmitter(Particles.CloverTrail) { PlayOnEnable = true, SortingLayer = SortLayer.PickItem }).Inactive().Object,
+        TrailObject = Make(new ParticleEmitter(Particles.CloverTrail) { PlayOnEnable = true, SortingLayer = SortLayer.PickItem })
+            .Inactive().Object,
         MapSprite(Picture.Get("icons/clover"), SortLayer.PickItem, order: short.MaxValue).Configure(clover =>
             (clover.Pivot, clover.PixelsPerUnit) = (new Vector2(0.5f), clover.Sprite!.Size.X / 0.7f)));
 

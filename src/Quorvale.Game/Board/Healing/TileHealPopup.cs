@@ -24,6 +24,7 @@ public sealed class TileHealPopup : BaseItemPopup
 
     protected override SceneObject Build() =>
         Layered(
-            fillBar = Bar(150, 40, Tone.Green).Containing(healPointText = Outlined(size: TextSize.Small).Sized(110).At(Anchor.Center, x: 8)),
+            fillBar = Bar(150, 40, Tone.Green)
+                .Containing(healPointText = Outlined(size: TextSize.Small).Sized(110).At(Anchor.Center, x: 8)),
             Icon("icons/clover", 54).Pinned(Anchor.Left));
 }

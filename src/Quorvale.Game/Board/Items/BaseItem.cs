@@ -285,7 +285,8 @@ public class BaseItem : Component
 
     public void PlayXpAnimation(int amount) => VFXView.Instance.XpAnimation.StartAnimation(MyCell.Position + RewardFlightOffset, amount);
 
-    public void PlayCoinAnimation(int amount) => VFXView.Instance.CoinAnimation.StartAnimation(MyCell.Position + RewardFlightOffset, amount);
+    public void PlayCoinAnimation(int amount) =>
+        VFXView.Instance.CoinAnimation.StartAnimation(MyCell.Position + RewardFlightOffset, amount);
 
     internal void SetSortGrp() => SortApplier = Object.Add(new RuntimeSortApplier());
 

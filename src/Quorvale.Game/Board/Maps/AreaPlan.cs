@@ -1,7 +1,8 @@
 namespace Quorvale.Game.Board;
 
 /// <summary>A cell as its map file describes it. The cells of a group name their <paramref name="Leader"/>.</summary>
-public sealed record CellPlan(int AreaId, int CellId, GridPoint Point, DefalutDataConfig? Item, int HealCount, int Priority, GridPoint? Leader);
+public sealed record CellPlan(
+    int AreaId, int CellId, GridPoint Point, DefalutDataConfig? Item, int HealCount, int Priority, GridPoint? Leader);
 
 /// <summary>A square of land that bears a picture instead of a cell.</summary>
 public sealed record SceneryPlan(GridPoint Point, Picture Picture);

@@ -36,7 +36,9 @@ public readonly record struct GridPoint(int X, int Z)
         }
     }
 
-    /// <summary>A number from 0 to 1 that looks random but is always the same here, so that looks never draw from <see cref="Chance"/>.</summary>
+    /// <summary>
+    /// A number from 0 to 1 that looks random but is always the same here, so that looks never draw from <see cref="Chance"/>.
+    /// </summary>
     public float Noise(int seed = 0)
     {
         var bits = (uint)((X * 374761393) + (Z * 668265263) + (seed * 1274126177));

@@ -27,7 +27,7 @@ public static class MapBuilder
         });
         area.Named($"Area - {plan.Id}").Placed(plan.Center)
             .Containing(plan.Cells.Select(cell => OnSquare(BuildCell(createCell(cell), GroundArt.Tile(region, cell.Point)), cell.Point)))
-            .Containing(plan.Scenery.Select(scenery => OnSquare(Make(new TileRenderer(GroundArt.Tile(region, scenery.Point))), scenery.Point)))
+            .Containing(plan.Scenery.Select(land => OnSquare(Make(new TileRenderer(GroundArt.Tile(region, land.Point))), land.Point)))
             .Containing(plan.Scenery.Select(scenery => OnSquare(Decoration(scenery.Picture), scenery.Point)))
             .Containing(locked?.Clouds);
         area.SetCellAndIds();

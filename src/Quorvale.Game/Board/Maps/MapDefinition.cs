@@ -41,6 +41,8 @@ public sealed record AreaDefinition
     /// <summary>The square of the first row's first word. Along a row x rises, and from row to row z falls.</summary>
     public required GridPoint Corner { get; init; }
 
-    /// <summary>One word per square: "-" not of this area, "." an empty cell, "c2" an item, "Pi" scenery; ".:a" and "c2:a" lie under fog "a".</summary>
+    /// <summary>
+    /// One word per square: "-" not of this area, "." an empty cell, "c2" an item, "Pi" scenery; ".:a" and "c2:a" lie under fog "a".
+    /// </summary>
     public required IReadOnlyList<string> Rows { get; init; }
 }

@@ -42,7 +42,8 @@ public sealed partial class MapPlan
         foreach (var (row, text) in area.Rows.Index())
         {
             var rowPath = $"{path}.rows[{row}]";
-            foreach (var (column, word) in text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Index().Where(entry => entry.Item != NotOfThisArea))
+            var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            foreach (var (column, word) in words.Index().Where(entry => entry.Item != NotOfThisArea))
             {
                 var point = area.Corner + (column, -row);
                 if (!taken.Add(point))
@@ -96,12 +97,14 @@ public sealed partial class MapPlan
                 .Select(each => (each.cell, each.leader, priority: (each.leader ?? each.cell).Fog.Priority))
                 .OrderBy(each => each.priority).ThenBy(each => each.leader is null)
                 .Select((each, id) => new CellPlan(
-                    areaId, id, each.cell.Point, each.cell.Item, each.leader is null ? each.cell.Fog.Heal : 0, each.priority, each.leader?.Point)),
+                    areaId, id, each.cell.Point, each.cell.Item, each.leader is null ? each.cell.Fog.Heal : 0,
+                    each.priority, each.leader?.Point)),
         ];
 
         WrittenCell? LeaderOf(WrittenCell cell) => cell.Fog.Follows is not { } followed ? null
             : cells.FindAll(other => other.FogName == followed) is [{ Fog: { Follows: null, Heal: > 0 } } leader] ? leader
-            : throw new ContentException(File, $"{path}.rows", $"the fog \"{cell.FogName}\" needs exactly one cell to heal under \"{followed}\"");
+            : throw new ContentException(
+                File, $"{path}.rows", $"the fog \"{cell.FogName}\" needs exactly one cell to heal under \"{followed}\"");
     }
 
     private sealed record WrittenCell(GridPoint Point, DefalutDataConfig? Item, string FogName, FogDefinition Fog);

@@ -1,6 +1,8 @@
 namespace Quorvale.Game.Board;
 
-/// <summary>Gives items and decorations their drawing order: the nearer to a point far beyond the top of the screen, the further back.</summary>
+/// <summary>
+/// Gives items and decorations their drawing order: the nearer to a point far beyond the top of the screen, the further back.
+/// </summary>
 public sealed class RuntimeSortHandler(IReadOnlyList<RuntimeSortApplier> cellDecorations) : Manager<RuntimeSortHandler>
 {
     private static readonly Vector3 originPointZ = new(-1000, 0, 1000);

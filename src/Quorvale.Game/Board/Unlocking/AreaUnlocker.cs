@@ -1,7 +1,10 @@
 namespace Quorvale.Game.Board;
 
-/// <summary>Opens once the player has reached a level and owns a hero. An area that is open from the start has no clouds and no sign.</summary>
-public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimation? cloudAnimation = null, AreaLockSign? sign = null) : BaseAreaUnlocker
+/// <summary>
+/// Opens once the player has reached a level and owns a hero. An area that is open from the start has no clouds and no sign.
+/// </summary>
+public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimation? cloudAnimation = null, AreaLockSign? sign = null)
+    : BaseAreaUnlocker
 {
     public const int NoHero = -1;
 
@@ -97,7 +100,10 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
 
     private void SetUnlockDetail()
     {
-        sign?.ShowDemands(level + 1, characterIdUnlock == NoHero ? null : ItemCatalogManager.Instance.GetItemRender(ItemIDConstant.Character, characterIdUnlock));
+        var hero = characterIdUnlock == NoHero
+            ? null
+            : ItemCatalogManager.Instance.GetItemRender(ItemIDConstant.Character, characterIdUnlock);
+        sign?.ShowDemands(level + 1, hero);
         sign?.levelRightMark.SetActive(IsLevelSufficient());
         sign?.characterRightMark.SetActive(IsCharacterUnlock());
         ShowCharacterAndLock();
