@@ -5,10 +5,23 @@ public static partial class GamePlayScene
     private static INode[] BoardObjects() =>
     [
         .. MapBuilder.Build(new MapPlan(MapPlan.IslandFile, ItemCatalogManager.MappingConfig), Cell.From, new GamePlayItemLoader()),
+        Make(new ItemMovementHelper(DragHandlers())),
+        Make(new ItemSwitchAndMergeHelper()), // TODO(Landmarks): placementRules for castles and mines
+        Make(new ItemUpgradeManager()),
+        Make(new ItemRemoveHelper()),
+    ];
+
+    /// <summary>What floats over the board comes before the board, so that it is picked first.</summary>
+    private static BaseItemMovement[] DragHandlers() =>
+    [
+        new ItemMovement(),
+        new ShovelMovement(),
     ];
 
     private static BaseView[] BoardViews() =>
     [
         new MagicCloverInfoView(),
+        new RemoveConformationView(),
+        new RemoveUsePopUp(),
     ];
 }

@@ -57,8 +57,11 @@ public class BaseCell : Component
     [MemberNotNullWhen(true, nameof(Item))]
     public bool HasItem => item is not null;
 
+    /// <summary>Set by a merge under way on the cells that its products are about to take.</summary>
+    public bool IsReserved { get; internal set; }
+
     /// <summary>Empty and usable.</summary>
-    public bool IsFree => !HasItem && !IsBlock;
+    public bool IsFree => !HasItem && !IsBlock && !IsReserved;
 
     /// <summary>
     /// Writing saves the cell and indexes it. Empty the cell before giving it another item, or it stays indexed under both.

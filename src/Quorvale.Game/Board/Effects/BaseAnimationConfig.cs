@@ -1,12 +1,15 @@
 namespace Quorvale.Game.Board;
 
-// TODO(Board): the rest of the animation set.
-/// <summary>How an item that is one picture is drawn.</summary>
+/// <summary>How an item that is one picture is drawn: in colour, or grey under the fog.</summary>
 public class BaseAnimationConfig(SpriteRenderer? itemSprite) : Component
 {
     public SpriteRenderer? ItemSprite => itemSprite;
 
     public virtual void StartAnimations()
+    {
+    }
+
+    public virtual void StopAnimations()
     {
     }
 
@@ -16,5 +19,12 @@ public class BaseAnimationConfig(SpriteRenderer? itemSprite) : Component
         setLayer?.Invoke(layerName);
     }
 
-    public virtual SceneObject GetRenderTrasform() => itemSprite!.Object;
+    public virtual void SetGrayMaterial(bool isGray) =>
+        itemSprite?.Material = isGray ? ItemCatalogManager.GrayScaleMaterial : ItemCatalogManager.SpriteDefaultMaterial;
+
+    public virtual void StopAnimation()
+    {
+    }
+
+    public virtual SceneObject GetRenderTrasform() => itemSprite?.Object ?? Object;
 }

@@ -257,8 +257,9 @@ public class BaseItem : Component
     /// <summary>One frame of following the pointer.</summary>
     public void SyncPosition(Vector3 target)
     {
-        // An item picked up again while it settles would otherwise be pulled two ways.
+        // An item picked up again while it settles or flies in would otherwise be pulled two ways.
         settling?.Kill();
+        vfx?.CutFlightShort();
         Position = Vector3.Lerp(Position, target + positionOffSet, Maths.Clamp01(FollowSharpness * Time.Delta));
     }
 

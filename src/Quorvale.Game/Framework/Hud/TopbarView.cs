@@ -68,19 +68,13 @@ public sealed partial class TopbarView : BaseView
 
     public void OnRemoveItemButtonClick()
     {
-        // TODO(Board): switch the shovel's remove mode off.
+        ItemRemoveHelper.Instance.SetEnableRemove(false);
         Views.ShowView<RemoveUsePopUp>();
     }
 
-    public void OnRemoveButtonDrag()
-    {
-        // TODO(Board): switch the shovel's remove mode on.
-    }
+    public void OnRemoveButtonDrag() => ItemRemoveHelper.Instance.SetEnableRemove(true);
 
-    public void OnRemovePointerDown()
-    {
-        // TODO(Board): put the shovel under the pointer.
-    }
+    public void OnRemovePointerDown() => ItemRemoveHelper.Instance.ResetShovelPosition();
 
     protected override void OnCreate()
     {

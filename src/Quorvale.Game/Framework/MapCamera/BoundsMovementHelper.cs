@@ -21,9 +21,9 @@ public sealed class BoundsMovementHelper(CameraMovement cameraMovement, ScreenEd
     /// <summary>Measured in canvas pixels. It listens only during a drag, so that it never hides what lies on the map.</summary>
     public BoxCollider Zone { get; } = new(Layers.Default) { Enabled = false };
 
-    private static bool IsAnythingPicked => false; // TODO(Board): ItemMovementHelper.Current is { IsAnyItemPicked: true }
+    private static bool IsAnythingPicked => ItemMovementHelper.Current is { IsAnyItemPicked: true };
 
-    private static Vector3 PickedPosition => default; // TODO(Board): ItemMovementHelper.Instance.ItemCurrentPosition
+    private static Vector3 PickedPosition => ItemMovementHelper.Instance.ItemCurrentPosition;
 
     public void OnBoundEnter() => (isEnter, enterPosition) = (IsAnythingPicked, Pointer.Position);
 

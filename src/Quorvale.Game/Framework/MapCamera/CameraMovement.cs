@@ -127,7 +127,8 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     /// <summary>True when the camera must stay still in this frame, because something else has the pointer.</summary>
     public bool CanMoveCamera() =>
-        InputManager.RaycastBlock // TODO(Board): yield to the drag router
+        ItemMovementHelper.Current is { IsItemPicked: true, IsItemStatic: false } or { IsAnyItemPicked: true }
+        || InputManager.RaycastBlock
         || !InputManager.Instance.CanMoveCamera
         || EventSystemHelper.IsPointerOverUIObject();
 

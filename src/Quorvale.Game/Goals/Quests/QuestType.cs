@@ -4,6 +4,8 @@ namespace Quorvale.Game.Goals;
 public enum QuestType
 {
     Chest = 2,
+    CommonQuestCreateCrystal = 9,
+    CommonQuestCreateInstantBuilder = 10,
     CommonQuestHealTheLand = 11,
     CommonQuestOpenChest = 12,
     CommonQuestUseBuilder = 13,

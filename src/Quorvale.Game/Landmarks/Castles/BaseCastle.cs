@@ -1,9 +1,18 @@
 namespace Quorvale.Game.Landmarks;
 
-// TODO(Landmarks): the castle.
+// TODO(Landmarks): the castle, its cells and its stars.
 public class BaseCastle : BaseItem
 {
-    public void AddItemInCastle(BaseItem item, bool isTapped)
+    /// <summary>The chain whose pieces the castle takes.</summary>
+    public int putItemID { get; internal set; } = ItemIDConstant.None;
+
+    public virtual void AddItemInCastle(BaseItem item, bool isItemClicked) => item.ResetItemPosition();
+
+    public virtual void HighlightCurrentStar()
+    {
+    }
+
+    public virtual void DeHighlightCurrentStar()
     {
     }
 }

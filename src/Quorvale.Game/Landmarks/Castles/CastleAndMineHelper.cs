@@ -19,6 +19,8 @@ public sealed class CastleAndMineHelper : SerializedManager<CastleAndMineHelper>
 
     public BaseCastle? GetCastle(int castleId) => null;
 
+    public BaseCastle? GetCastleWithItemId(int id) => null;
+
     public void ActivateCastle(int castleId)
     {
     }

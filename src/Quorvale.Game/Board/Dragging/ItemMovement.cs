@@ -1,0 +1,201 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>The gesture on an item of the board: a tap, a still hold that shows its chain, or a drag that ends in a drop.</summary>
+public class ItemMovement : BaseItemMovement
+{
+    private const float TapSeconds = 0.2f;
+
+    private static readonly TimeSpan HoldTime = TimeSpan.FromSeconds(1);
+
+    private readonly Listeners<BaseCell?, BaseItem> onItemPut = new();
+    private BaseItem? pickItem;
+    private Tween? singleTapWaitTween;
+    private DateTime lastTime;
+    private Vector3 itemPos;
+    private bool isMoved;
+    private int itemType = ItemIDConstant.None;
+    private int level;
+
+    public LayerMask cellLayerMask { get; init; } = Layers.Cell;
+
+    public BaseCell? PickedCell { get; private set; }
+
+    /// <summary>The picked item for as long as it stands on the picked cell. A bubble can burst in the player's hand.</summary>
+    private BaseItem? HeldItem => PickedCell?.Item == pickItem ? pickItem : null;
+
+    private BaseCastle? CastleOfPickedItem => pickItem is null ? null : CastleAndMineHelper.Current?.GetCastleWithItemId(pickItem.itemID);
+
+    private static ItemSwitchAndMergeHelper Resolver => ItemSwitchAndMergeHelper.Instance;
+
+    /// <summary>While the tutorial runs, lets only one kind of item be picked. <see cref="ItemIDConstant.None"/> lifts the limit.</summary>
+    public void PickSetPickItem(int itemId, int itemLevel) => (itemType, level) = (itemId, itemLevel);
+
+    public void RegisterOnItemPut(Action<BaseCell?, BaseItem> listener) => onItemPut.Add(listener);
+
+    public void DeregisterOnItemPut(Action<BaseCell?, BaseItem> listener) => onItemPut.Remove(listener);
+
+    public override bool ItemPick(Vector3 position)
+    {
+        var cell = CellUnder(position, cellLayerMask);
+        if (cell is not { HasItem: true, IsBlock: false })
+        {
+            cell?.OnCellClick();
+            return false;
+        }
+
+        if (!TutorialAllows(cell.Item))
+        {
+            return false;
+        }
+
+        // An item that cannot move is picked too, or it could not be tapped.
+        (PickedCell, pickItem, isMoved, lastTime) = (cell, cell.Item, false, TimeManager.Now);
+        singleTapWaitTween = Tween.Delay(this, TapSeconds, OnTapWindowClosed);
+        return true;
+    }
+
+    public override Vector3 ItemDrag(Vector3 position)
+    {
+        if (PickedCell is not { } cell || HeldItem is not { } item || !item.CanMoveItem())
+        {
+            Resolver.StopMergeableItemsAnimation();
+            return Vector3.Zero;
+        }
+
+        if (GetRayHit(position, out var hit, cellLayerMask) && CellOf(hit) is { } hovered)
+        {
+            // A pointer that rests on the item's own cell does not shift it.
+            if (isMoved || !item.IsMyCell(hovered))
+            {
+                Carry(item, hovered.Position);
+            }
+
+            PreviewMerge(cell, item, hovered);
+            itemPos = hit.Point;
+        }
+        else if (GetRayHit(position, out hit, worldLayer))
+        {
+            Carry(item, itemPos = hit.Point);
+            Resolver.StopMergeableItemsAnimation();
+        }
+
+        ItemMovementHelper.Instance.OnItemDrag(item.itemID, item.level, cell);
+        if (!isMoved && TimeManager.Now - lastTime > HoldTime && item.CanCallHold())
+        {
+            item.OnHoldItem();
+            EndGesture();
+        }
+
+        return itemPos;
+    }
+
+    public override void ItemPut(Vector3 position)
+    {
+        Resolver.StopMergeableItemsAnimation();
+        if (PickedCell is { } cell && HeldItem is { } item)
+        {
+            var putCell = CellUnder(position, cellLayerMask);
+            if (singleTapWaitTween is { IsRunning: true } && !isMoved)
+            {
+                OnCellClick(item, putCell);
+            }
+            else
+            {
+                Drop(cell, item, putCell);
+            }
+        }
+
+        EndGesture();
+    }
+
+    public override void OnTouchCancel()
+    {
+        Resolver.StopMergeableItemsAnimation();
+        HeldItem?.StopSelectionParticle();
+        HeldItem?.ResetItemPosition();
+        EndGesture();
+    }
+
+    public override bool IsStaticItem() => HeldItem?.CanMoveItem() == false;
+
+    /// <summary>Hands a released item to the board's rules.</summary>
+    protected virtual void Resolve(BaseCell pickCell, BaseCell? putCell) => Resolver.CheckForSwitchOrMerge(pickCell, putCell);
+
+    private static void PreviewMerge(BaseCell cell, BaseItem item, BaseCell hovered)
+    {
+        if (hovered != cell && hovered is { IsBlock: false, HasItem: true }
+            && (SameTypeMerge.Matches(item, hovered.Item) || CrystalBoosterMerge.Matches(item, hovered.Item))
+            && hovered.Item.itemID is not (ItemIDConstant.Mine or ItemIDConstant.Castle))
+        {
+            Resolver.PlayMergeableItemsAnimation(cell, hovered);
+        }
+        else
+        {
+            Resolver.StopMergeableItemsAnimation();
+        }
+    }
+
+    private bool TutorialAllows(BaseItem item) =>
+        TutorialManager.Current is not { isTutorialPlayed: false }
+        || itemType == ItemIDConstant.None
+        || (item.itemID == itemType && item.level == level);
+
+    private void OnTapWindowClosed()
+    {
+        if (PickedCell is { } cell && HeldItem is { } item)
+        {
+            item.OnItemPick();
+            CastleOfPickedItem?.HighlightCurrentStar();
+            ItemMovementHelper.Instance.OnItemPick(item.itemID, item.level, cell);
+        }
+    }
+
+    private void Carry(BaseItem item, Vector3 target)
+    {
+        // A quick hand leaves the cell before the tap window closes, and the item must not slide behind its neighbours meanwhile.
+        if (!isMoved)
+        {
+            isMoved = true;
+            item.PlaySelectionParticle();
+            SoundManager.Instance.PlaySfx(SFXType.ObjectPick);
+        }
+
+        item.SyncPosition(target);
+    }
+
+    private void OnCellClick(BaseItem item, BaseCell? putCell)
+    {
+        if (putCell == PickedCell)
+        {
+            item.OnItemClicked();
+            item.OnItemPut(putCell);
+        }
+        else
+        {
+            item.StopSelectionParticle();
+        }
+    }
+
+    // The item and every listener may take the item off the board, or put another in its place.
+    private void Drop(BaseCell cell, BaseItem item, BaseCell? putCell)
+    {
+        item.OnItemPut(putCell);
+        onItemPut.Raise(putCell, item);
+        if (cell.Item == item)
+        {
+            ItemMovementHelper.Instance.OnItemPut(item.itemID, item.level, cell);
+        }
+
+        if (cell.Item == item)
+        {
+            Resolve(cell, putCell);
+        }
+    }
+
+    private void EndGesture()
+    {
+        singleTapWaitTween?.Kill();
+        CastleOfPickedItem?.DeHighlightCurrentStar();
+        (PickedCell, pickItem, isMoved) = (null, null, false);
+    }
+}

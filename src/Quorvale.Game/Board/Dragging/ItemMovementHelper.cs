@@ -1,0 +1,129 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>Gives every gesture on a map to the first of its handlers that picks something.</summary>
+/// <param name="listOfMovment">The handlers, highest priority first. They are put under the router's object.</param>
+public sealed class ItemMovementHelper(IReadOnlyList<BaseItemMovement> listOfMovment) : Manager<ItemMovementHelper>
+{
+    private readonly ItemMovement? cellItemMovement = listOfMovment.OfType<ItemMovement>().FirstOrDefault();
+    private readonly MetaItemMovement? metaCellItemMovement = listOfMovment.OfType<MetaItemMovement>().FirstOrDefault();
+    private readonly Listeners<int, int, BaseCell> onItemPick = new();
+    private readonly Listeners<int, int, BaseCell> onItemDrag = new();
+    private readonly Listeners<int, int, BaseCell> onItemPut = new();
+    private BaseItemMovement? itemMovement;
+    private BaseCell? lastPickCell;
+    private bool isUIClickEnable;
+
+    /// <summary>The handler of the items on the board.</summary>
+    public ItemMovement ItemMovement => cellItemMovement ?? throw new InvalidOperationException("This map has no board handler.");
+
+    /// <summary>Whether any handler holds the gesture.</summary>
+    public bool IsAnyItemPicked => itemMovement is not null;
+
+    /// <summary>Whether an item of the board is held.</summary>
+    public bool IsItemPicked => (cellItemMovement?.PickedCell ?? metaCellItemMovement?.PickedCell) is not null;
+
+    public bool IsItemStatic => itemMovement?.IsStaticItem() ?? false;
+
+    public Vector3 ItemCurrentPosition { get; private set; }
+
+    public void RegisterOnItemPick(Action<int, int, BaseCell> listener) => onItemPick.Add(listener);
+
+    public void DeRegisterOnItemPick(Action<int, int, BaseCell> listener) => onItemPick.Remove(listener);
+
+    public void RegisterOnItemDrag(Action<int, int, BaseCell> listener) => onItemDrag.Add(listener);
+
+    public void DeRegisterOnItemDrag(Action<int, int, BaseCell> listener) => onItemDrag.Remove(listener);
+
+    public void RegisterOnItemPut(Action<int, int, BaseCell> listener) => onItemPut.Add(listener);
+
+    public void DeRegisterOnItemPut(Action<int, int, BaseCell> listener) => onItemPut.Remove(listener);
+
+    public void OnItemPick(int itemId, int level, BaseCell cell) => onItemPick.Raise(itemId, level, cell);
+
+    public void OnItemDrag(int itemId, int level, BaseCell cell) => onItemDrag.Raise(itemId, level, cell);
+
+    public void OnItemPut(int itemId, int level, BaseCell cell) => onItemPut.Raise(itemId, level, cell);
+
+    public void CancelPickItem() => TakeGesture()?.OnTouchCancel();
+
+    public void OnMouseDown(Vector3 position)
+    {
+        // A gesture whose end came while input was off must not swallow this one.
+        CancelPickItem();
+        ItemCurrentPosition = Vector3.Zero;
+        itemMovement = listOfMovment.FirstOrDefault(handler => handler.ItemPick(position));
+
+        // A second tap on one item leaves its pop-up open.
+        var pickedCell = cellItemMovement?.PickedCell;
+        if (pickedCell is null || pickedCell != lastPickCell)
+        {
+            lastPickCell = pickedCell;
+            BaseItemPopup.HideItemLastView();
+        }
+    }
+
+    public void OnMouseMove(Vector3 position)
+    {
+        if (itemMovement is not null)
+        {
+            ItemCurrentPosition = itemMovement.ItemDrag(position);
+        }
+    }
+
+    public void OnMouseUp(Vector3 position)
+    {
+        isUIClickEnable = false;
+        var handler = TakeGesture();
+
+        // A window that loses the focus ends the touch, but the player has not let go of anything.
+        if (Pointer.Touch is { Phase: TouchPhase.Canceled })
+        {
+            handler?.OnTouchCancel();
+        }
+        else
+        {
+            handler?.ItemPut(position);
+        }
+    }
+
+    /// <summary>Comes in every frame in which the interface holds the pointer.</summary>
+    public void OnUIClick(Vector3 position)
+    {
+        if (isUIClickEnable)
+        {
+            itemMovement?.ItemDrag(position);
+        }
+        else if (itemMovement is not null)
+        {
+            itemMovement.OnTouchCancel();
+        }
+        else
+        {
+            itemMovement = listOfMovment.FirstOrDefault(handler => handler.IsUIMovement() && handler.ItemPick(position));
+            isUIClickEnable = itemMovement is not null;
+        }
+    }
+
+    public void OnUIPointerUp(Vector3 position) => OnMouseUp(position);
+
+    protected override void OnAttach() => Object.Containing(listOfMovment.Select(Make));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var input = InputManager.Instance;
+        input.AddListenerMouseButtonDown(OnMouseDown);
+        input.AddListenerMouseButtonMove(OnMouseMove);
+        input.AddListenerMouseButtonUp(OnMouseUp);
+        input.AddListenerUIClick(OnUIClick);
+        input.AddListenerUIPointerUp(OnUIPointerUp);
+    }
+
+    // The router is idle before the handler acts, so that a listener which cancels the gesture cannot end it a second time.
+    private BaseItemMovement? TakeGesture()
+    {
+        var handler = itemMovement;
+        itemMovement = null;
+        return handler;
+    }
+}

@@ -1,0 +1,185 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>Decides what a drop means: a merge, a boost, a move or a refusal. Whatever it means, no item is lost.</summary>
+public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwitchAndMergeHelper>
+{
+    private const int SmallestMerge = 3;
+
+    private readonly Listeners<BaseCell> onItemPlaceSwitch = new();
+    private BaseMergeRule[] mergeRules = [];
+
+    /// <summary>The chains whose items cover several cells, and how each is put down.</summary>
+    public Dictionary<int, BasePlacementRule?> placementRules { get; init; } = [];
+
+    /// <summary>The chains on which nothing may be dropped, not even an equal item.</summary>
+    public IReadOnlyList<int> ItemCanNotPlaceOn { get; init; } = [];
+
+    private static bool IsTutorialRunning => TutorialManager.Current is { isTutorialPlayed: false };
+
+    public void RegisterOnItemSwitch(Action<BaseCell> listener) => onItemPlaceSwitch.Add(listener);
+
+    public void DeregisterOnItemSwitch(Action<BaseCell> listener) => onItemPlaceSwitch.Remove(listener);
+
+    public void OnOnItemSwitch(BaseCell cell) => onItemPlaceSwitch.Raise(cell);
+
+    public void AddPlacementRule(int itemId) => placementRules.TryAdd(itemId, null);
+
+    /// <summary>Resolves the drop of the pick cell's item on a cell, or off the board.</summary>
+    public void CheckForSwitchOrMerge(BaseCell pickCell, BaseCell? putCell)
+    {
+        if (pickCell.Item is not { } item)
+        {
+            return;
+        }
+
+        if (placementRules.TryGetValue(item.itemID, out var rule))
+        {
+            PlaceByRule(rule, pickCell, putCell);
+        }
+        else
+        {
+            CheckForSingleCellItem(item, pickCell, putCell);
+        }
+    }
+
+    /// <summary>Gives each item that was taken off its cell the nearest free one, or failing that one of the cells just vacated.</summary>
+    public static void PlaceItems(IEnumerable<BaseItem> items, IReadOnlyList<BaseCell>? vacated = null)
+    {
+        foreach (var item in items.Distinct())
+        {
+            var cell = item.MyCell.myArea.FindNearestEmpty(item.MyCell) ?? vacated?.FirstOrDefault(other => !other.HasItem)
+                ?? throw new InvalidOperationException($"The item displaced from {item.MyCell.Point} has nowhere to go.");
+            Settle(item, cell);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        mergeRules =
+        [
+            new PutCellBlock(OnPutCellBlock),
+            new SameTypeMerge(MergeItems),
+            new CrystalBoosterMerge(UseCrystalBooster),
+            new InstantWorkerBoosterMerge(UseInstantWorkerBooster),
+        ];
+        storageMergeRules = [new PutCellBlockFromStorage(OnPutCellBlockFromStorage), new SameTypeMergeFromStorage(MergeItemsFromStorage)];
+    }
+
+    private static void PlaceByRule(BasePlacementRule? rule, BaseCell pickCell, BaseCell? putCell)
+    {
+        List<BaseCell> covered = [.. AreaManager.Instance.Areas.SelectMany(area => area.Cells).Where(cell => cell.Item == pickCell.Item)];
+        if (rule is null)
+        {
+            pickCell.ResetLastPosition();
+        }
+        else if (rule.PlaceItem(pickCell, putCell) is { } displaced)
+        {
+            PlaceItems(displaced, covered);
+        }
+    }
+
+    private static void ItemPutOnCastle(BaseItem item, BaseCastle castle)
+    {
+        if (castle.putItemID == item.itemID)
+        {
+            castle.AddItemInCastle(item, false);
+        }
+        else if (InstantWorkerBoosterMerge.IsBooster(item) && castle.CanUseInstantWorker())
+        {
+            castle.UseBooster(item);
+            ReturnIfStillOnBoard(item);
+        }
+        else
+        {
+            item.ResetItemPosition();
+        }
+    }
+
+    private static void OnPutCellBlock(BaseCell pickCell, BaseCell? putCell) => pickCell.ResetLastPosition();
+
+    private static List<BaseCell> GroupOf(BaseCell pickCell, BaseCell putCell) =>
+        [.. putCell.myArea.FindNeighborsWithSameItem(pickCell, putCell), pickCell];
+
+    private static void Settle(BaseItem item, BaseCell cell)
+    {
+        cell.Item = item;
+        cell.ResetLastPosition();
+    }
+
+    /// <summary>Moves a cell's item to an empty cell.</summary>
+    private static void Shift(BaseCell from, BaseCell to)
+    {
+        var item = from.Item!;
+        from.Item = null;
+        Settle(item, to);
+    }
+
+    private static void ReturnIfStillOnBoard(BaseItem item)
+    {
+        if (item.MyCell.Item == item)
+        {
+            item.ResetItemPosition();
+        }
+    }
+
+    private void CheckForSingleCellItem(BaseItem item, BaseCell pickCell, BaseCell? putCell)
+    {
+        if (putCell == pickCell || !item.CanMoveItem())
+        {
+            item.ResetItemPosition();
+        }
+        else if (putCell?.Item is BaseCastle castle)
+        {
+            ItemPutOnCastle(item, castle);
+        }
+        else if (IsOffLimits(putCell?.Item))
+        {
+            item.ResetItemPosition();
+        }
+        else if (!Array.Exists(mergeRules, rule => rule.CanPutItem(pickCell, putCell)))
+        {
+            SwitchCellItems(pickCell, putCell!);
+        }
+    }
+
+    // Pushing aside one cell's worth of a larger item would tear it apart.
+    private bool IsOffLimits(BaseItem? target) => target is { itemID: var id }
+        && (id is ItemIDConstant.Mine or ItemIDConstant.Castle || ItemCanNotPlaceOn.Contains(id) || placementRules.ContainsKey(id));
+
+    private void SwitchCellItems(BaseCell pickCell, BaseCell putCell)
+    {
+        var item = pickCell.Item!;
+        pickCell.Item = null;
+        if (putCell.HasItem)
+        {
+            var spare = putCell.myArea.FindNearestEmpty(putCell);
+            if (spare is null)
+            {
+                Log.Info("SwitchCellItems Null he");
+            }
+
+            Shift(putCell, spare ?? pickCell);
+        }
+
+        Settle(item, putCell);
+
+        // Until it has settled, the item would be drawn at the depth of the cell it came from.
+        RuntimeSortHandler.Instance.Arrange();
+        SoundManager.Instance.PlaySfx(SFXType.ObjectSnap);
+        OnOnItemSwitch(putCell);
+    }
+
+    private void MergeItems(BaseCell pickCell, BaseCell putCell)
+    {
+        var group = GroupOf(pickCell, putCell);
+        if (group.Count < SmallestMerge)
+        {
+            SwitchCellItems(pickCell, putCell);
+        }
+        else
+        {
+            ItemUpgradeManager.Instance.UpgradeItem(group, putCell);
+        }
+    }
+}

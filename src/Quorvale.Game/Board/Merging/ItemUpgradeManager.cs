@@ -1,0 +1,161 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>Carries out a merge: takes the group away, creates what it yields, and tells everyone who counts merges.</summary>
+public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
+{
+    /// <summary>Every so many items yield two new ones, and a cheer.</summary>
+    private const int BonusGroup = 5;
+    private const float ReappearDelay = 0.5f;
+
+    private static readonly EventBehaviourType[] MergeDeeds = [EventBehaviourType.OpenOrMergeChest, EventBehaviourType.MergeObject];
+
+    private readonly Listeners<int, int, List<BaseCell>> onItemMerge = new();
+    private readonly Listeners<int, int, List<BaseCell>> onItemUpgrade = new();
+
+    public static UpgradeSizeStruct GetUpgradeSize(int count) => Math.DivRem(count, BonusGroup) switch
+    {
+        (0, 4) => new(1, 1),
+        (var fives, 0 or 1) => new(2 * fives, 0),
+        (var fives, 2) => new(2 * fives, 1),
+        (var fives, _) => new((2 * fives) + 1, 0),
+    };
+
+    /// <summary>Hears the kind that was merged, once for each merge.</summary>
+    public void RegisterOnItemMerge(Action<int, int, List<BaseCell>> listener) => onItemMerge.Add(listener);
+
+    public void DeregisterOnItemMerge(Action<int, int, List<BaseCell>> listener) => onItemMerge.Remove(listener);
+
+    /// <summary>Hears the kind that was produced, once for each new item.</summary>
+    public void RegisterOnItemUpgrade(Action<int, int, List<BaseCell>> listener) => onItemUpgrade.Add(listener);
+
+    public void DeregisterOnItemUpgrade(Action<int, int, List<BaseCell>> listener) => onItemUpgrade.Remove(listener);
+
+    public void OnItemMerge(int itemId, int level, List<BaseCell> cells) => onItemMerge.Raise(itemId, level, cells);
+
+    public void OnItemUpgrade(int itemId, int level, List<BaseCell> cells) => onItemUpgrade.Raise(itemId, level, cells);
+
+    /// <param name="cells">The group: the put cell first and the dropped item's cell last.</param>
+    /// <param name="putCell">The cell that the group is drawn into.</param>
+    /// <param name="extraMembers">Members that stand on no cell, such as an item out of the storage.</param>
+    public void UpgradeItem(List<BaseCell> cells, BaseCell putCell, int extraMembers = 0)
+    {
+        var first = cells[0].Item ?? throw new ArgumentException("A merge group begins with an item.", nameof(cells));
+        var count = cells.Count + extraMembers;
+        SoundManager.Instance.PlayMergeSFX(count);
+        DailyTaskManager.Current?.UpdateTask(DailyMissionType.MergeObject, count);
+        AnalyticsEventManager.Instance.LogEvent_MergeData(first.itemID, first.level, count);
+        if (first.upgradeItemID == ItemIDConstant.Character)
+        {
+            CreateCharacter(cells, first.upgradeItemLevel);
+        }
+        else
+        {
+            CreateUpgradeItem(cells, first, count, putCell);
+        }
+    }
+
+    /// <summary>There is only ever one masterpiece of a decoration chain.</summary>
+    private static bool MakesMasterpiece(BaseItem item) =>
+        DecorationManager.Current?.IsDecorationItem(item.upgradeItemID) == true
+        && item.level == ItemCatalogManager.Instance.GetItemMaxLevel(item.upgradeItemID) - 1;
+
+    /// <summary>Draws the group into the put cell, but for those that stay, which jump out of it again with the products.</summary>
+    private static void RemoveOldItemFromCell(List<BaseCell> cells, UpgradeSizeStruct size, BaseCell putCell)
+    {
+        foreach (var (index, cell) in cells.Index().Where(member => member.Item.HasItem))
+        {
+            if (index < size.upgradeSize || index >= size.upgradeSize + size.remainItem)
+            {
+                cell.RemoveItem(putCell);
+            }
+            else
+            {
+                cell.ResetLastPosition();
+                cell.Item?.PlayPositionAnimation(putCell.Position, ReappearDelay);
+            }
+        }
+    }
+
+    private static void CreateProduct(BaseCell cell, int itemId, int level, BaseCell putCell)
+    {
+        PassiveEventManager.Current?.UpdateEventPoint(itemId, level, cell, MergeDeeds);
+        LeaderBoardManager.Current?.UpdateEventPoint(itemId, level, cell, MergeDeeds);
+        cell.UpgradeItemLevel(level, itemId, putCell);
+    }
+
+    // Listeners hear of every removal and reward, and one that hands out an item must not take the place of a product.
+    private static void WhileReserved(List<BaseCell> cells, Action replaceItems)
+    {
+        cells.ForEach(cell => cell.IsReserved = true);
+        try
+        {
+            replaceItems();
+        }
+        finally
+        {
+            cells.ForEach(cell => cell.IsReserved = false);
+        }
+    }
+
+    private static void UpdateQuestSpecificType(int itemId, int level, int count)
+    {
+        if (itemId is ItemIDConstant.InstantWorker or ItemIDConstant.Crystal)
+        {
+            var quest = itemId == ItemIDConstant.Crystal ? QuestType.CommonQuestCreateCrystal : QuestType.CommonQuestCreateInstantBuilder;
+            QuestManager.Current?.UpdateQuest(quest, count, itemId, level);
+        }
+    }
+
+    private static void OnItemMergeAnimationComplete(List<BaseCell> cells) => cells.ForEach(cell => cell.Item?.OnItemMergeDone());
+
+    private void CreateCharacter(List<BaseCell> cells, int hero) => WhileReserved(cells[..1], () =>
+    {
+        foreach (var member in cells.Where(member => member.HasItem))
+        {
+            member.RemoveItem();
+        }
+
+        if (CharacterManager.Current?.IsCharacterDiscovered(hero) == true)
+        {
+            return;
+        }
+
+        var cell = cells[0];
+        OnItemUpgrade(ItemIDConstant.Character, hero, [cell]);
+        cell.UpgradeItemLevel(hero, ItemIDConstant.Character, null);
+        VFXManager.Instance.PlaySpwanParticle(cell);
+        cell.Item?.PlayPositionAnimation(cell.Position, ReappearDelay);
+    });
+
+    private void CreateUpgradeItem(List<BaseCell> cells, BaseItem first, int count, BaseCell putCell)
+    {
+        CreateUpgradeItems(cells, first, MakesMasterpiece(first) ? new UpgradeSizeStruct(1, 0) : GetUpgradeSize(count), putCell);
+        VFXManager.Instance.PlaySpwanParticle(putCell, () => OnItemMergeAnimationComplete(cells));
+        if (count % BonusGroup == 0)
+        {
+            cells[0].Item?.ShowBonustext(count);
+        }
+    }
+
+    private void CreateUpgradeItems(List<BaseCell> cells, BaseItem first, UpgradeSizeStruct size, BaseCell putCell)
+    {
+        var (itemId, level) = (first.upgradeItemID, first.upgradeItemLevel);
+        OnItemMerge(first.itemID, first.level, cells);
+        first.AddToDiscovery();
+        WhileReserved(cells[..size.upgradeSize], () =>
+        {
+            RemoveOldItemFromCell(cells, size, putCell);
+            foreach (var cell in cells.Where(cell => !cell.HasItem).Take(size.upgradeSize))
+            {
+                CreateProduct(cell, itemId, level, putCell);
+            }
+        });
+
+        for (var i = 0; i < size.upgradeSize; i++)
+        {
+            OnItemUpgrade(itemId, level, cells);
+        }
+
+        UpdateQuestSpecificType(itemId, level, size.upgradeSize);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>A drop out of the storage where nothing can be put.</summary>
+public sealed class PutCellBlockFromStorage(Action<MetaStorageTakeOutItem, BaseCell?> action) : BaseMergeRule(action)
+{
+    public override bool CanPutItem(MetaStorageTakeOutItem item, BaseCell? putCell) => RunIf(PutCellBlock.Refuses(putCell), item, putCell);
+}

@@ -1,0 +1,9 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>A drop out of the storage on an equal item.</summary>
+public sealed class SameTypeMergeFromStorage(Action<MetaStorageTakeOutItem, BaseCell> action)
+    : BaseMergeRule((MetaStorageTakeOutItem item, BaseCell? put) => action(item, put!))
+{
+    public override bool CanPutItem(MetaStorageTakeOutItem item, BaseCell? putCell) =>
+        RunIf(putCell?.Item is { } target && target.itemID == item.itemId && target.level == item.level && target.CanMergeItem(), item, putCell);
+}

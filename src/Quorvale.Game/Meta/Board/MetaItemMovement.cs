@@ -1,0 +1,4 @@
+namespace Quorvale.Game.Meta;
+
+// TODO(Meta): the animal map's own drag rules.
+public sealed class MetaItemMovement : ItemMovement;

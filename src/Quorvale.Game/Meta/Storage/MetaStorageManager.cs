@@ -1,0 +1,29 @@
+namespace Quorvale.Game.Meta;
+
+// TODO(Meta): the storage, its button and its view.
+public sealed class MetaStorageManager : SerializedManager<MetaStorageManager>
+{
+    public bool IsItemOnStorageButton() => false;
+
+    public bool IsItemOnStorage() => false;
+
+    public bool IsvalidItemToPutInStorage(int itemId) => false;
+
+    public bool AddItem(int itemid, int level) => false;
+
+    public void ItemAddStorageSucess()
+    {
+    }
+
+    public void AddSlot()
+    {
+    }
+
+    public void OnTakeOutStorageFail(int itemId, int level)
+    {
+    }
+
+    public void OnTakeOutStorageSuccess(int itemId, int level)
+    {
+    }
+}
