@@ -4,10 +4,25 @@ public static partial class GamePlayScene
 {
     private static INode[] ShopObjects() =>
     [
+        Make(new ShopManager()),
+        Make(new EnergyShopManager()),
+        Make(new MailBoxManager()),
+        Make(new ProgressionBundleIAPManager()),
+        Make(new PiggyBankManager()),
     ];
 
     private static BaseView[] ShopViews() =>
     [
         new MapGemsBuyView(),
+        new GemsShopView(),
+        new EnergyView(),
+        new SpinWheelView(),
+        new PremiumSpinWheelView(),
+        new PermanentOfferView(),
+        new ProgressionBundleIAPView(),
+        new MailBoxView(),
+        new PiggyBankView(),
+        new PiggyBankInfoView(),
+        new PiggyBankRewardView(),
     ];
 }

@@ -12,7 +12,7 @@ public static class IntroScene
         Make(new SceneManager()),
         Make(new DeviceManager()),
         Make(new SessionManager()),
-        Make(new CrossSceneNotificationManager([new() { startTime = 0, endTime = 24 }])), // TODO(Shop): the energy shop's windows
+        Make(new CrossSceneNotificationManager(EnergyShopSettings.Read().spinActiveTimeData)),
         Make(new ManagerLoader(StartUp())),
     ];
 
@@ -47,6 +47,7 @@ public static class IntroScene
         Auto(new MetaDataManager()),
         Auto(new SeasonalEventManager()),
         Auto(new BoosterEventManager()),
+        Auto(new IAPOfferManager()),
 
         // Ads and analytics
         Auto(new AnalyticsEventManager()),

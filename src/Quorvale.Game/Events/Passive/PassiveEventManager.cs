@@ -3,9 +3,11 @@ namespace Quorvale.Game.Events;
 // TODO(Events): the passive events.
 public sealed class PassiveEventManager : SerializedManager<PassiveEventManager>
 {
-    public void Init()
-    {
-    }
+    private readonly Listeners onInitDone = new();
+
+    public void Init() => onInitDone.Raise();
+
+    public void RegisterOnInitDone(Action listener) => onInitDone.Add(listener);
 
     public EventBehaviourType GetRunnigEventType() => EventBehaviourType.None;
 

@@ -94,5 +94,5 @@ public sealed partial class MainView
             pointers[MainUIPointer.AdRewardPass]).Inactive(),
         piggyBankButton,
         permanentOfferButton = HudButton("Deals", "icons/offer", OnPermanentOfferButtonClick, tone: Tone.Gold).Inactive(),
-        decoyOfferButton = HudButton("Refill", "shop/energy-1", OnDecoyOfferButtonClick, tone: Tone.Gold).Inactive());
+        decoyOfferButton = HudButton("Refill", "shop/energy-1", null, tone: Tone.Gold).With(new EnergyOfferUIButton()).Inactive());
 }

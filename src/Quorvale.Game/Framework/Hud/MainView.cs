@@ -3,7 +3,6 @@ namespace Quorvale.Game.Framework;
 /// <summary>The buttons around the main map. The feature behind a button mostly decides whether it shows and what its badge says.</summary>
 public sealed partial class MainView : BaseView
 {
-    private const int EnergyOffersTab = 1;
     private const int LastRestoreStep = 13;
 
     private readonly Dictionary<int, IAPOfferViewButton> IAPButtons = [];
@@ -127,8 +126,6 @@ public sealed partial class MainView : BaseView
 
     public void OnPermanentOfferButtonClick() => Views.FindView<PermanentOfferView>()?.ShowSlot(0);
 
-    public void OnDecoyOfferButtonClick() => Views.FindView<EnergyView>()?.Show(EnergyOffersTab);
-
     public void OnPiggyBankButtonClick()
     {
         Log.Info(nameof(OnPiggyBankButtonClick));
@@ -181,7 +178,7 @@ public sealed partial class MainView : BaseView
     private void RefreshStandingOffers()
     {
         SetDecoyOfferButton();
-        SetPermanentOfferButton(IAPOfferManager.Instance is not { isActiveStarterOffer: true, IsStarterOfferEnd: false });
+        SetPermanentOfferButton(IAPOfferManager.Instance is not { IsActiveStarterOffer: true, IsStarterOfferEnd: false });
     }
 
     private void SetTutorialButton(int tutorialId, int tutorialStep) =>

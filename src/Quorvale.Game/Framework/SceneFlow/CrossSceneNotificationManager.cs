@@ -18,10 +18,9 @@ public sealed class CrossSceneNotificationManager(IReadOnlyList<SpinActiveTimeDa
     public bool IsEnergyFull(string sceneName) => IsAvailable(sceneName + energyFull);
 
     public bool IsSpinAvailable(string sceneName) =>
-        IsAvailable(sceneName + spinAvailable)
-        && spinTimeSlot.Any(slot => slot.startTime <= TimeManager.Now.Hour && TimeManager.Now.Hour < slot.endTime);
+        IsAvailable(sceneName + spinAvailable) && spinTimeSlot.Any(slot => slot.IsTimeInSlot(TimeManager.Now));
 
-    public bool IsBetweenTimeSlot(DateTime time) => spinTimeSlot.Any(slot => slot.IsTimeInSlot(time));
+    public bool IsBetweenTimeSlot(DateTime time) => spinTimeSlot.Any(slot => slot.startTime < time.Hour && time.Hour < slot.endTime);
 
     private static void Save(string suffix, DateTime time) => PlayerPrefbsHelper.SetJson(SceneManager.CurrentScene + suffix, time);
 

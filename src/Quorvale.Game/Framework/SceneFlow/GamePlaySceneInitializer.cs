@@ -14,8 +14,7 @@ public sealed class GamePlaySceneInitializer : Manager<GamePlaySceneInitializer>
             yield return Wait.NextFrame;
         }
 
-        // TODO(Shop): IAPOfferManager.Instance.Init();
-
+        IAPOfferManager.Instance.Init();
         AdConfigManager.Instance.SetData();
 
         SeasonalEventManager.Instance.Init();

@@ -1,11 +1,233 @@
 namespace Quorvale.Game.Shop;
 
-// TODO(Shop): the energy shop.
+/// <summary>Runs the energy shop: the free spin of each window, the advanced pack's rising price and the video for energy.</summary>
 public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
 {
-    public bool IsEnergyTutorialComplete => false;
+    private const string IS_FIRST_TIME_BUY_PACK = "isFirstTimeBuyPack";
+    private const int EnergyLessonId = 5;
 
-    public bool IsCurruntSpinCollected => false;
+    private EnergyShopView energyShopView = null!;
+    private EnergyShopData data = new();
+    private Routine? spinTimer;
+    private Routine? advancePackTimer;
 
-    public IReadOnlyList<SpinActiveTimeData> SpinActiveTimeData => [];
+    public EnergyShopSettings Settings { get; } = EnergyShopSettings.Read();
+
+    public IReadOnlyList<SpinActiveTimeData> SpinActiveTimeData => Settings.spinActiveTimeData;
+
+    public PremiumSpinWheelRemoteConfigData PremiumSpinWheelRemoteConfigData { get; private set; } = new();
+
+    public bool ShouldGivePremiumSpinWheel { get; private set; }
+
+    public int AdWatchEnergyCount { get; private set; }
+
+    public bool IsFirstTimeBuyPack => PlayerPrefbsHelper.GetJson<bool>(IS_FIRST_TIME_BUY_PACK);
+
+    public bool IsEnergyTutorialComplete => data.isTutorialComplete;
+
+    public bool IsCurruntSpinCollected => data.isClaimSpinReward;
+
+    /// <summary>Whether the selected window's free spin can be taken now.</summary>
+    public bool IsClaimTimerTick => IsClaimTimerIsTicking() && !data.isClaimSpinReward;
+
+    public int PremiumSpinTotalAttempts
+    {
+        get => data.premiumSpinTotalAttempts;
+        set
+        {
+            data.premiumSpinTotalAttempts = value;
+            Save();
+        }
+    }
+
+    public int PremiumSpinRemainingTurns
+    {
+        get => data.premiumSpinRemainingTurns;
+        set
+        {
+            data.premiumSpinRemainingTurns = value;
+            Save();
+        }
+    }
+
+    private bool isTickingForAdvancePackSlot => advancePackTimer is { IsRunning: true };
+
+    public bool IsClaimTimerIsTicking() => SpinActiveTimeData.ElementAtOrDefault(data.selectedindexForSpinActiveTime)?.IsTimeInSlot(Time.Now) ?? false;
+
+    public void ClaimSpinReward()
+    {
+        (data.isTutorialComplete, data.isClaimSpinReward) = (true, true);
+        AwaitWindow(data.selectedindexForSpinActiveTime + 1);
+        CrossSceneNotificationManager.Instance.SaveSpinTime(data.endTimeForResetSpinWheel);
+        RestartSpinCycle();
+    }
+
+    public void AdvancedePackBuy()
+    {
+        if (++data.advancePackBuyCount == Settings.timerStartForBuyCount)
+        {
+            data.endTimeForAdvancePack = Time.Now.AddDays(1);
+            StartAdvancePackTimer();
+        }
+
+        RefreshAdvancePack();
+        Save();
+    }
+
+    public void ShowAd(Action<bool> successAction) => AdManager.Instance.ShowRewardAd(isWatched =>
+    {
+        if (isWatched)
+        {
+            OnAdComplete();
+            successAction(true);
+        }
+    });
+
+    public void FirstTimeBuyPack() => PlayerPrefbsHelper.SetJson(IS_FIRST_TIME_BUY_PACK, true);
+
+    public void Save() => DataManager.Instance.SaveEnergyShopData(SaveJson.Write(data));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        PremiumSpinWheelRemoteConfigData = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.PREMIUM_SPIN_CONFIG, PremiumSpinWheelRemoteConfigData);
+        ShouldGivePremiumSpinWheel = RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.PremiumSpinWheel);
+        energyShopView = GameplayUIManager.Instance.GetView<EnergyView>().GetView<EnergyShopView>()!;
+        AdWatchEnergyCount = AdConfigManager.Instance.GetAdWatchEnergyCount();
+        SetData();
+        SetSpinSlotData();
+        SetAdvanceSlotData();
+        OnAdLoaded();
+        AdManager.Instance.RegisterOnAdLoad(AdType.RewardedAd, OnAdLoaded);
+        TutorialManager.Instance.RegisterOnTutorialComplete(OnTutorialComplete);
+    }
+
+    /// <summary>Shows the time left once a second, and fires one to two seconds after the end.</summary>
+    private static IEnumerator<Wait> CountDown(DateTime endTime, Action<TimeSpan> show, Action fire)
+    {
+        for (var remaining = endTime - Time.Now; remaining > TimeSpan.Zero;)
+        {
+            show(remaining);
+            remaining = endTime - Time.Now;
+            yield return Wait.Seconds(1);
+        }
+
+        fire();
+    }
+
+    private void SetData() => data = SaveJson.Read<EnergyShopData>(DataManager.Instance.GetEnergyShopData(), "EnergyShop") ?? new();
+
+    private void SetSpinSlotData()
+    {
+        if (!data.isTutorialComplete)
+        {
+            // The very first spin can be taken at any hour.
+            SetSpinTimeActiveSlot();
+            Save();
+            energyShopView.SetLayoutSpinSlot(true);
+        }
+        else if (data.endTimeForResetSpinWheel <= Time.Now)
+        {
+            ResetSpinTimer();
+        }
+        else
+        {
+            StartSpinTimer();
+            energyShopView.SetLayoutSpinSlot(IsClaimTimerTick);
+        }
+    }
+
+    private void SetSpinTimeActiveSlot()
+    {
+        var index = SpinActiveTimeData.Count(window => window.endTime <= Time.Now.Hour);
+        AwaitWindow(index);
+        if (IsClaimTimerIsTicking())
+        {
+            data.endTimeForResetSpinWheel = Time.Now.Date.AddHours(SpinActiveTimeData[index].endTime);
+        }
+    }
+
+    /// <summary>Selects one of today's windows or, past the last, tomorrow's first.</summary>
+    private void AwaitWindow(int index)
+    {
+        var isToday = index >= 0 && index < SpinActiveTimeData.Count;
+        data.selectedindexForSpinActiveTime = isToday ? index : 0;
+        data.endTimeForResetSpinWheel = Time.Now.Date.AddDays(isToday ? 0 : 1).AddHours(SpinActiveTimeData[data.selectedindexForSpinActiveTime].startTime);
+    }
+
+    private void ResetSpinTimer()
+    {
+        SetSpinTimeActiveSlot();
+        data.isClaimSpinReward = !IsClaimTimerIsTicking();
+        RestartSpinCycle();
+    }
+
+    private void RestartSpinCycle()
+    {
+        StartSpinTimer();
+        SetTopViewNotification();
+        GameplayUIManager.Instance.GetView<PremiumSpinWheelView>().ResetPremiumSpinWheel();
+        energyShopView.SetLayoutSpinSlot(IsClaimTimerTick);
+        Save();
+    }
+
+    private void StartSpinTimer()
+    {
+        spinTimer?.Stop();
+        var started = StartRoutine(CountDown(data.endTimeForResetSpinWheel, energyShopView.SpinSlotSetTimer, ResetSpinTimer));
+
+        // An end that has passed fires at once and has then started the next timer already.
+        spinTimer = started.IsRunning ? started : spinTimer;
+    }
+
+    private void SetAdvanceSlotData()
+    {
+        if (data.endTimeForAdvancePack != DateTime.MinValue)
+        {
+            StartAdvancePackTimer();
+        }
+
+        RefreshAdvancePack();
+    }
+
+    private void StartAdvancePackTimer()
+    {
+        advancePackTimer?.Stop();
+        advancePackTimer = StartRoutine(CountDown(data.endTimeForAdvancePack, energyShopView.AdvancePackSetTimer, OnAdvancePackTimerFinish));
+    }
+
+    private void OnAdvancePackTimerFinish()
+    {
+        advancePackTimer?.Stop();
+        (data.advancePackBuyCount, data.endTimeForAdvancePack) = (0, DateTime.MinValue);
+        RefreshAdvancePack();
+        Save();
+    }
+
+    private void RefreshAdvancePack() => energyShopView.SetLayoutAdvancePackSlot(data, isTickingForAdvancePackSlot);
+
+    private void OnAdComplete()
+    {
+        DataManager.Instance.Energy.Add(AdWatchEnergyCount);
+        AdConfigManager.Instance.WatchedAd(AdsRewardType.ExtraEnergy, energyShopView.SetLayoutAdSlot);
+        SetTopViewNotification();
+        Save();
+    }
+
+    private void OnAdLoaded()
+    {
+        energyShopView.SetLayoutAdSlot();
+        SetTopViewNotification();
+    }
+
+    private void OnTutorialComplete(int tutorialId)
+    {
+        if (tutorialId == EnergyLessonId)
+        {
+            SetTopViewNotification();
+        }
+    }
+
+    private void SetTopViewNotification() =>
+        GameplayUIManager.Instance.GetView<TopbarView>().SetEnergyNotifyIcon(!(data.isClaimSpinReward && data.isTutorialComplete));
 }

@@ -1,25 +1,198 @@
 namespace Quorvale.Game.Shop;
 
-// TODO(Shop): the offers.
-public sealed class IAPOfferManager : SerializedManager<IAPOfferManager>
+/// <summary>Decides which offers the player sees and when. It lives in "Intro", because every map calls it.</summary>
+public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
 {
-    public bool ShowCoinOneTimeOffer() => false;
+    public const int StarterOfferId = 3;
 
-    public bool ShowGemOneTimeOffer() => false;
+    private const int StarterOfferLevel = 6;
+    private const int StarterOfferDays = 4;
+    private const float StarterOfferDelay = 30;
+    private const int DecoyOfferLevel = 4;
+    private const int PermanentOfferLevel = 6;
 
-    public bool ShowEnergyOneTimeOffer() => false;
+    private readonly List<IAPOfferView> activeOfferViews = [];
+    private List<DecoyOfferRemoteConfig> decoyOfferRemoteConfigs = [];
+    private List<PermanentRemoteConfig> permanentRemoteConfigs = [];
+    private OfferDataConfig offerDataConfig = new();
 
-    public bool isActiveStarterOffer { get; private set; }
+    public bool IsOfferEnable => RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.IAP_OFFER_ENABLE);
 
-    public bool IsStarterOfferEnd => false;
+    public bool IsDecoyOfferEnable => DataManager.Instance.Level.Value >= DecoyOfferLevel;
 
-    public bool IsDecoyOfferEnable => false;
+    public bool IsActivePermanentOffer => DataManager.Instance.Level.Value >= PermanentOfferLevel && RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.PERMANENT_OFFER_ENABLE);
 
-    public bool IsActivePermanentOffer => false;
+    public bool IsStarterOfferEnd => offerDataConfig.IsOfferFinish(StarterOfferId);
 
-    public bool IsPassiveEventOfferId(int offerId) => false;
+    public bool IsActiveStarterOffer { get; private set; }
 
-    public void ShowIAPOffer(int offerId, Action? successAction)
+    private static IAPViewData Table => ItemCatalogManager.Instance.IAPViewData;
+
+    /// <summary>The main map's HUD, or none on another map.</summary>
+    private static MainView? Hud => GameplayUIManager.Current?.FindView<MainView>();
+
+    /// <summary>Rebuilds the buttons and the scheduled ends, which do not outlive the map.</summary>
+    public void Init()
     {
+        foreach (var weekend in Table.iAPWeekEndOfferViews.Where(offer => offer.IsActiveWeekEndOffer()))
+        {
+            offerDataConfig.AddOfferEndTime(weekend.offerId, weekend.EndTime());
+            StartOffer(weekend.offerId, weekend.EndTime(), canShow: true);
+        }
+
+        foreach (var (offerId, endTime) in offerDataConfig.data.ToList())
+        {
+            if (endTime < Time.Now)
+            {
+                OnOfferStop(offerId);
+            }
+            else if (!offerDataConfig.IsOfferFinish(offerId) && TimedOffer(offerId) is { } offer)
+            {
+                IsActiveStarterOffer |= offerId == StarterOfferId;
+                RunUntil(endTime, offerId, offer);
+            }
+        }
+
+        CheckPermanentOffer();
+        PassiveEventManager.Instance.RegisterOnInitDone(SetDecoyOffer);
+        DataManager.Instance.Level.RegisterOnCurrencyChangeEvent(SetDecoyOffer);
+    }
+
+    /// <summary>Opens an offer of any kind. An unknown id opens nothing.</summary>
+    public void ShowIAPOffer(int offerId, Action? successAction = null) =>
+        Open(TimedOffer(offerId) ?? WeekendOffer(offerId) ?? Table.passiveEventOffer.GetValueOrDefault(offerId), successAction);
+
+    public void StartOffer(int offerId, DateTime endTime, bool canShow)
+    {
+        if (!IsOfferEnable)
+        {
+            return;
+        }
+
+        if (WeekendOffer(offerId) is { } weekend)
+        {
+            RoutineRunner.instance.WaitAndInvoke(endTime, () => Hud?.RemoveOfferButton(offerId));
+            Hud?.AddOfferButton(offerId, weekend.offerViewButton);
+            Open(canShow ? weekend : null);
+        }
+
+        if (!offerDataConfig.data.ContainsKey(offerId) && !offerDataConfig.IsOfferFinish(offerId))
+        {
+            offerDataConfig.AddOfferEndTime(offerId, endTime);
+            SaveData();
+            RunUntil(endTime, offerId, TimedOffer(offerId));
+            Open(canShow ? TimedOffer(offerId) : null);
+        }
+    }
+
+    public void StopIAPOffer(int offerId) => OnOfferStop(offerId);
+
+    public void ShowPassiveEventIAPOffer(int offerId, DateTime endTime, bool canShow) =>
+        ShowEventOffer(offerId, endTime, canShow, button => Hud?.AddOfferButton(offerId, button));
+
+    public void ShowActiveEventIAPOffer(int offerId, DateTime endTime, bool canShow) => ShowEventOffer(
+        offerId, endTime, canShow, button => GameplayUIManager.Instance.FindView<ActiveEventMainView>()?.AddOfferButton(offerId, button));
+
+    /// <summary>The minimum date for an offer that has no end.</summary>
+    public DateTime GetEndTime(int offerId) => offerDataConfig.data.GetValueOrDefault(offerId);
+
+    public bool IsPassiveEventOfferId(int offerId) => Table.passiveEventOffer.ContainsKey(offerId);
+
+    public IReadOnlyList<DecoyOfferRemoteConfig> GetDecoyOfferConfig() => decoyOfferRemoteConfigs;
+
+    public IReadOnlyList<PermanentRemoteConfig> GetPermanentRemoteConfig() => permanentRemoteConfigs;
+
+    public void HideIAPView(IAPOfferView view)
+    {
+        activeOfferViews.Remove(view);
+        view.Object.Destroy();
+    }
+
+    public void CheckPermanentOffer() => SetPermanentOffer(!IsActiveStarterOffer);
+
+    public void SetPermanentOffer(bool isActive) => Hud?.SetPermanentOfferButton(isActive);
+
+    public void SetDecoyOffer() => Hud?.SetDecoyOfferButton();
+
+    public void SaveData() => DataManager.Instance.SaveIAPData(SaveJson.Write(offerDataConfig));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        decoyOfferRemoteConfigs = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.DECOY_OFFER, decoyOfferRemoteConfigs);
+        permanentRemoteConfigs = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.PERMANENT_OFFER, permanentRemoteConfigs);
+        offerDataConfig = SaveJson.Read<OfferDataConfig>(DataManager.Instance.GetIAPData(), "IapOfferData") ?? new();
+        DataManager.Instance.Level.RegisterOnCurrencyChangeEvent(StartStarterOffer);
+    }
+
+    private static IAPDataConfig? TimedOffer(int offerId) => Table.iAPOfferViews.Find(offer => offer.offerId == offerId);
+
+    private static IAPWeekEndOfferDataConfig? WeekendOffer(int offerId) => Table.iAPWeekEndOfferViews.Find(offer => offer.offerId == offerId);
+
+    private void SetDecoyOffer(int level)
+    {
+        if (IsDecoyOfferEnable)
+        {
+            SetDecoyOffer();
+        }
+    }
+
+    private void StartStarterOffer(int level)
+    {
+        IsActiveStarterOffer = level == StarterOfferLevel && IsOfferEnable;
+        if (IsActiveStarterOffer)
+        {
+            // With the boat in the game, the end of its lesson opens the offer instead.
+            var endTime = Time.Now.AddDays(StarterOfferDays);
+            RoutineRunner.instance.Wait(StarterOfferDelay, () => StartOffer(StarterOfferId, endTime, !RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.BOAT_ENABLE)));
+        }
+    }
+
+    private void RunUntil(DateTime endTime, int offerId, IAPDataConfig? offer)
+    {
+        Hud?.AddOfferButton(offerId, offer?.offerViewButton);
+        RoutineRunner.instance.WaitAndInvoke(endTime, () => OnOfferStop(offerId));
+    }
+
+    private void OnOfferStop(int offerId)
+    {
+        if (!offerDataConfig.data.ContainsKey(offerId))
+        {
+            return;
+        }
+
+        Hud?.RemoveOfferButton(offerId);
+        offerDataConfig.RemoveFromOfferData(offerId);
+        if (WeekendOffer(offerId) is null)
+        {
+            offerDataConfig.AddToCompleteOfferID(offerId);
+        }
+
+        if (offerId == StarterOfferId)
+        {
+            IsActiveStarterOffer = false;
+            SetPermanentOffer(true);
+        }
+
+        SaveData();
+    }
+
+    private void ShowEventOffer(int offerId, DateTime endTime, bool canShow, Action<Template<IAPOfferViewButton>?> addButton)
+    {
+        var offer = Table.passiveEventOffer.GetValueOrDefault(offerId);
+        offerDataConfig.AddOfferEndTime(offerId, endTime);
+        addButton(offer?.offerViewButton);
+        Open(canShow ? offer : null);
+    }
+
+    private void Open(IAPDataConfig? offer, Action? successAction = null)
+    {
+        if (offer?.offerView.Create(GameplayUIManager.UiParent) is { } view)
+        {
+            activeOfferViews.RemoveAll(open => !open.IsAlive());
+            activeOfferViews.Add(view);
+            view.Init();
+            view.ShowView(successAction);
+        }
     }
 }

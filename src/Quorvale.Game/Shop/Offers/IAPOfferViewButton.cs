@@ -1,9 +1,20 @@
 namespace Quorvale.Game.Shop;
 
-// TODO(Shop): the offer's picture and countdown, built on Kit.HudButton.
-public sealed class IAPOfferViewButton : Widget
+/// <summary>A running offer's button on the HUD.</summary>
+public sealed class IAPOfferViewButton(Picture picture) : Widget
 {
     public int offerID;
 
-    protected override SceneObject Build() => HudButton("Deals", "icons/offer", null).Object;
+    public void OnButtonClick()
+    {
+        if (offerID == IAPOfferManager.StarterOfferId)
+        {
+            AttributionManager.Instance.StarterOfferUiButtonClickEvent();
+        }
+
+        IAPOfferManager.Instance.ShowIAPOffer(offerID);
+    }
+
+    protected override SceneObject Build() =>
+        Column(gap: -22, RoundButton("Offer", Icon(picture, 100), OnButtonClick, HudButtonSize), Make(new OfferCountdown(() => offerID)));
 }

@@ -1,0 +1,62 @@
+namespace Quorvale.Game.Shop;
+
+public sealed partial class EnergyShopView
+{
+    private const float CardWidth = 330;
+    private const float LineWidth = CardWidth - 40;
+
+    private SceneObject simpleSpinSlot = null!;
+    private Image spinBgEffect = null!;
+    private Image wheelPicture = null!;
+    private Animator spinRotator = null!;
+    private Label spinTimerText = null!;
+    private PushButton spinClaimButton = null!;
+    private Image spinWheelPointer = null!;
+    private SceneObject premiunSpinSlot = null!;
+    private Label premiunspinTimerText = null!;
+    private PushButton premiumSpinWheelButton = null!;
+    private SceneObject energyPackSlot = null!;
+    private Label energyPackCountText = null!;
+    private PushButton energyPackButton = null!;
+    private Label advancedPackGiveEnergyCountText = null!;
+    private Label advancedPackGiveExtraEnergyCountText = null!;
+    private Label advancePackTimerTextparam = null!;
+    private PushButton advancedPackButton = null!;
+    private Image adPicture = null!;
+    private Label energyText = null!;
+    private PushButton adActiveButton = null!;
+
+    protected override SceneObject Build() =>
+        Row(gap: 20,
+            simpleSpinSlot = Shelf("Lucky Wheel",
+                Layered(spinBgEffect = Rays(290), (wheelPicture = Icon("icons/wheel", 210)).With(spinRotator = Rocking(wheelPicture))),
+                spinTimerText = Caption(),
+                (spinClaimButton = ShelfButton(LocalizationKeyConstant.SPIN, Tone.Green, OnSpinButtonClick))
+                    .Containing(spinWheelPointer = Icon("icons/arrow-up", 64).Pinned(Anchor.Bottom, y: -34))),
+            premiunSpinSlot = Shelf("Wonder Wheel",
+                Layered(Rays(290), Icon("icons/wheel", 210), Icon("icons/gem", 90).At(Anchor.BottomRight)),
+                premiunspinTimerText = Paragraph("Free Spin In", LineWidth, TextSize.Small),
+                premiumSpinWheelButton = ShelfButton(LocalizationKeyConstant.SPIN, Tone.Gold, OnPremiumSpinButtonClick).Named("PremiumSpin")),
+            energyPackSlot = Shelf("Small Pack",
+                Icon("shop/energy-0", 210),
+                energyPackCountText = Heading(),
+                energyPackButton = ShelfButton("Coin Price", Tone.Green, OnEnergyPackButtonClick).Named("EnergyPack")),
+            Shelf("Big Pack",
+                Icon("shop/energy-2", 210),
+                Column(gap: 0,
+                    Row(gap: 10, advancedPackGiveEnergyCountText = Heading(), advancedPackGiveExtraEnergyCountText = Caption()),
+                    advancePackTimerTextparam = Paragraph("Price Falls In", LineWidth, TextSize.Small)),
+                advancedPackButton = ShelfButton("Coin Price", Tone.Green, OnAdvancedPackButtonClick).Named("AdvancedPack")),
+            Shelf("Video Gift",
+                Layered(adPicture = Icon("shop/energy-1", 210), Icon("icons/video", 80).At(Anchor.BottomRight)),
+                energyText = Heading(),
+                adActiveButton = ShelfButton(LocalizationKeyConstant.WATCH, Tone.Violet, OnAdButtonClick)));
+
+    private static SceneObject Shelf(string title, INode picture, INode detail, INode button) =>
+        Card(Caption(title).Sized(LineWidth), picture, Layered(detail).Growing(), button).Sized(CardWidth, 510);
+
+    private static PushButton ShelfButton(string term, Tone tone, Action onClick) => TextButton(term, tone, onClick, width: 270);
+
+    private static Animator Rocking(Image picture) =>
+        new(new AnimationClip("Rock", 3, t => picture.Object.Angle = 8 * MathF.Sin(t * MathF.Tau), Loops: true)) { DefaultState = "Rock" };
+}
