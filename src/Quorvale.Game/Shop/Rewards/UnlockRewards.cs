@@ -1,9 +1,21 @@
 namespace Quorvale.Game.Shop;
 
-// TODO(Shop): the level-up rewards, and their table in the item catalogue.
+/// <summary>What each level brings, by the level as the player sees it.</summary>
 public sealed class UnlockRewards
 {
-    public Dictionary<int, UnlockRewardsConfig> unlockRewards = [];
+    public const string File = "level-rewards.json";
 
-    public UnlockRewardsConfig? GetUnlockReward(int level) => unlockRewards.GetValueOrDefault(level);
+    public OrderedDictionary<int, UnlockRewardsConfig> unlockRewards = [];
+
+    /// <summary>The last entry serves every level that has none of its own.</summary>
+    public UnlockRewardsConfig GetUnlockReward(int level) => unlockRewards.GetValueOrDefault(level) ?? unlockRewards.Values.Last();
+
+    private sealed class Rules : IContentRules
+    {
+        public void Check(ContentCheck check)
+        {
+            var levels = ContentFiles.Read<UnlockRewards>(File).unlockRewards.Keys;
+            check.Require(levels.Count > 0 && levels.SequenceEqual(levels.Order()), File, "unlockRewards", "it needs levels, in rising order");
+        }
+    }
 }

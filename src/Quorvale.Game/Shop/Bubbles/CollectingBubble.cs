@@ -1,0 +1,52 @@
+namespace Quorvale.Game.Shop;
+
+/// <summary>
+/// Gathers all that a view hands out during one opening into one bubble. The bubble is saved as it fills,
+/// and appears on the map when the view closes.
+/// </summary>
+public sealed class CollectingBubble : Widget
+{
+    private const float FlightSeconds = 0.7f;
+
+    private readonly UIRewardBubble shown = Make(new UIRewardBubble()).Inactive();
+    private RewardBubble? bubble;
+
+    /// <summary>Call when the view opens.</summary>
+    public void Begin()
+    {
+        Release();
+        shown.SetActive(false);
+    }
+
+    public void Add(int itemId, int level, int count)
+    {
+        bubble ??= RewardBubbleHelper.Instance.GetEmptyBubble();
+        bubble.InitWithReward(Enumerable.Range(0, count).Select(_ => new RewardConfig { itemID = itemId, level = level }));
+    }
+
+    /// <summary>Flies a copy of a picture into the bubble.</summary>
+    public void FlyIn(Image source)
+    {
+        if (!shown.Object.IsActiveSelf)
+        {
+            shown.InitRewardBubble();
+        }
+
+        var copy = Object.AddChild(Icon(source.Sprite, 130).Pinned(Anchor.Center));
+        copy.Position = source.Position;
+        copy.JumpTo(Position, height: 1.2f, jumps: 1, FlightSeconds).Eased(Ease.InOutSine).OnComplete(() =>
+        {
+            shown.SetSprite(copy.Sprite);
+            copy.Object.Destroy();
+        });
+    }
+
+    /// <summary>Call when the view closes.</summary>
+    public void Release()
+    {
+        bubble?.SetActive(true);
+        bubble = null;
+    }
+
+    protected override SceneObject Build() => Layered(shown);
+}

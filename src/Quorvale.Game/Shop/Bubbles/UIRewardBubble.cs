@@ -1,0 +1,41 @@
+namespace Quorvale.Game.Shop;
+
+/// <summary>The picture of a bubble inside a view, filling up with what the player has won or bought.</summary>
+public sealed class UIRewardBubble : Widget
+{
+    private const float PopSeconds = 0.45f;
+
+    private readonly Image[] images = [Icon(110).At(Anchor.Center, 0, 34), Icon(110).At(Anchor.Center, -42, -30), Icon(110).At(Anchor.Center, 42, -30)];
+    private readonly ParticleEmitter BubbleParticles = Make(new ParticleEmitter(Particles.InterfaceSparkles)).Sized(0);
+
+    public void InitRewardBubble()
+    {
+        Array.ForEach(images, image => image.Sprite = null);
+        Object.SetActive(true);
+        PopIn(this);
+    }
+
+    /// <summary>Adds a picture, unless the bubble shows it already or is full.</summary>
+    public void SetSprite(Picture? sprite)
+    {
+        if (Array.Find(images, image => image.Sprite is null || image.Sprite == sprite) is not { } slot)
+        {
+            return;
+        }
+
+        BubbleParticles.Play();
+        if (slot.Sprite is null)
+        {
+            slot.Sprite = sprite;
+            PopIn(slot);
+        }
+    }
+
+    protected override SceneObject Build() => Layered([Icon("world/bubble", 250), .. images, BubbleParticles]);
+
+    private static void PopIn(INode node)
+    {
+        node.Object.LocalScale = Vector3.Zero;
+        node.ScaleTo(1, PopSeconds).Eased(Curve.Spring);
+    }
+}
