@@ -8,7 +8,6 @@ public static partial class GamePlayScene
         Make(new CharacterManager()),
         Make(new DecorationManager(ContentFiles.Read<List<int>>(DecorationManager.File))),
         Make(new ItemClickManager()),
-        Make(new RewardBubbleHelper()),
     ];
 
     private static BaseView[] ProducersViews() =>

@@ -4,6 +4,8 @@ public static partial class GamePlayScene
 {
     private static INode[] ShopObjects() =>
     [
+        Make(new ItemRewardseparateHelper()),
+        Make(new RewardBubbleHelper()),
         Make(new ShopManager()),
         Make(new EnergyShopManager()),
         Make(new MailBoxManager()),
@@ -13,6 +15,7 @@ public static partial class GamePlayScene
 
     private static BaseView[] ShopViews() =>
     [
+        new YourRewardPopUp(),
         new MapGemsBuyView(),
         new GemsShopView(),
         new EnergyView(),

@@ -62,7 +62,7 @@ public static class IntroScene
         // Content, and with it the stored map
         Manual(new RemoteContentManager()),
         Auto(new ActiveEventHelper()),
-        Manual(new ItemCatalogManager()),
+        Manual(new ItemCatalogManager { levelUpRewards = ContentFiles.Read<UnlockRewards>(UnlockRewards.File) }),
     ];
 
     private static ManagerInstanceLoader Auto(Component manager) => Make(manager).Object.Add(new ManagerInstanceLoader(LoadingType.auto));

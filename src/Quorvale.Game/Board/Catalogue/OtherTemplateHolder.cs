@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Board;
 
-// TODO(Shop): the templates of the reward bubble, the event reward bubble, the balloon and the event balloon.
+// TODO(Shop): the templates of the balloon.
+// TODO(EventMap): the templates of the event map's bubble and balloon.
 /// <summary>What the catalogue needs before any chain: the id mapping and the templates that belong to no chain.</summary>
 public sealed class OtherTemplateHolder
 {
@@ -8,4 +9,6 @@ public sealed class OtherTemplateHolder
     public const string File = "catalogue.json";
 
     public ItemIDMappingConfig itemIdMappingConfig = new();
+
+    public Template<RewardBubble> bubbleTemplate { get; } = new(() => Make(new RewardBubble()));
 }

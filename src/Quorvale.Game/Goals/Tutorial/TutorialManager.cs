@@ -30,4 +30,8 @@ public sealed class TutorialManager : SerializedManager<TutorialManager>
     }
 
     public bool IsTutorialMyTutorialStepRuuning(int tutorialId, int tutorialStepId) => false;
+
+    public void RegisterOnTutorialComplete(Action<int> action)
+    {
+    }
 }

@@ -27,4 +27,6 @@ public sealed class CharacterManager : SerializedManager<CharacterManager>
     public void DeregisterOnCharacterAdded(Action action)
     {
     }
+
+    public bool IsCharacterItem(int itemId) => false;
 }

@@ -29,5 +29,5 @@ public static class RewardConversions
     }
 
     private static RewardConfig Moved(RewardConfig entry, int itemId, int level) =>
-        new() { itemID = itemId, level = Math.Min(level, ItemCatalogManager.Instance.GetItemMaxLevel(itemId)), probability = entry.probability };
+        entry.As(itemId, Math.Min(level, ItemCatalogManager.Instance.GetItemMaxLevel(itemId)));
 }

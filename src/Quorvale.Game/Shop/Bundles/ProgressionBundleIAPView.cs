@@ -26,7 +26,7 @@ public sealed partial class ProgressionBundleIAPView : BaseView
     {
         foreach (var (slotID, slotConfig) in Bundles.BundleDataDirectory[0].Index())
         {
-            var slot = slotParent.AddChild(Make(new ProgressionBundleSlot(slotID, AddRewardToBubble), $"BundleSlot{slotID}"));
+            var slot = slotParent.AddChild(Make(new ProgressionBundleSlot(slotID, AddRewardToBubble)).Named($"BundleSlot{slotID}"));
             slot.InitSlot(slotConfig);
             slotList.Add(slot);
         }

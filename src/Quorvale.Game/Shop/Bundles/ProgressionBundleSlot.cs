@@ -49,7 +49,7 @@ public sealed class ProgressionBundleSlot(int slotID, Action<IReadOnlyList<Progr
         }
         else
         {
-            DataManager.Instance.Gems.Add(-thisSlotConfig.costAmount, Grant);
+            DataManager.Gems.Add(-thisSlotConfig.costAmount, Grant);
         }
     }
 

@@ -8,5 +8,5 @@ public abstract class BaseEnergyOfferSlotViewBehaviour
 
 public sealed class MainGameEnergySlotViewBehaviour : BaseEnergyOfferSlotViewBehaviour
 {
-    public override void AddEnergy(int EnergyValue) => DataManager.Instance.Energy.Add(EnergyValue);
+    public override void AddEnergy(int EnergyValue) => DataManager.Energy.Add(EnergyValue);
 }

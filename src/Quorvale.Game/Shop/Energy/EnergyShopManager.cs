@@ -208,7 +208,7 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
 
     private void OnAdComplete()
     {
-        DataManager.Instance.Energy.Add(AdWatchEnergyCount);
+        DataManager.Energy.Add(AdWatchEnergyCount);
         AdConfigManager.Instance.WatchedAd(AdsRewardType.ExtraEnergy, energyShopView.SetLayoutAdSlot);
         SetTopViewNotification();
         Save();

@@ -77,7 +77,7 @@ public sealed partial class EnergyShopView : SubView
     // The small pack turns a poor player's last coins into energy.
     private void SetLayoutEnergyPackSlot()
     {
-        var coins = DataManager.Instance.Coin.Value;
+        var coins = DataManager.Coin.Value;
         var energy = coins > CoinsPerEnergy && coins <= Shop.Settings.minimumCoinForEnergyPack ? coins / CoinsPerEnergy : 0;
         buyCoinValue = energy * CoinsPerEnergy;
         energyPackSlot.SetActive(energy > 0);
@@ -93,7 +93,7 @@ public sealed partial class EnergyShopView : SubView
         advancedPackGiveEnergyCountText,
         Shop.AdvancedePackBuy);
 
-    private void BuyPack(int price, int energy, INode from, Action? onBought) => DataManager.Instance.Coin.Add(-price, () =>
+    private void BuyPack(int price, int energy, INode from, Action? onBought) => DataManager.Coin.Add(-price, () =>
     {
         CurrencyGift.Energy(energy, from);
         Analytics.LogEvent_EnergyShopData($"{price}");

@@ -20,7 +20,7 @@ public sealed class MapGemsBuyView : BaseView
     {
         if (gemsValue > 0)
         {
-            DataManager.Instance.Gems.Add(-gemsValue, successAction);
+            DataManager.Gems.Add(-gemsValue, successAction);
         }
     }
 

@@ -8,8 +8,7 @@ public sealed class CurrencyMailComponentData
 
     public void GiveReward()
     {
-        var data = DataManager.Instance;
-        (Currency Currency, int Amount)[] gifts = [(data.Coin, coinValue), (data.Gems, gemValue), (data.Energy, energyValue)];
+        (Currency Currency, int Amount)[] gifts = [(DataManager.Coin, coinValue), (DataManager.Gems, gemValue), (DataManager.Energy, energyValue)];
         foreach (var (currency, amount) in gifts.Where(gift => gift.Amount > 0))
         {
             currency.Add(amount);

@@ -3,11 +3,11 @@ namespace Quorvale.Game.Shop;
 /// <summary>Adds a currency and flies it from an element of the interface to its counter. An amount of 0 gives nothing.</summary>
 public static class CurrencyGift
 {
-    public static void Coins(int amount, INode from) => Give(DataManager.Instance.Coin, VFXView.Instance.CoinAnimation, amount, from);
+    public static void Coins(int amount, INode from) => Give(DataManager.Coin, VFXView.Instance.CoinAnimation, amount, from);
 
-    public static void Gems(int amount, INode from) => Give(DataManager.Instance.Gems, VFXView.Instance.GemsAnimation, amount, from);
+    public static void Gems(int amount, INode from) => Give(DataManager.Gems, VFXView.Instance.GemsAnimation, amount, from);
 
-    public static void Energy(int amount, INode from) => Give(DataManager.Instance.Energy, VFXView.Instance.EnergyAnimation, amount, from);
+    public static void Energy(int amount, INode from) => Give(DataManager.Energy, VFXView.Instance.EnergyAnimation, amount, from);
 
     private static void Give(Currency currency, CurrencyAnimation flight, int amount, INode from)
     {

@@ -18,9 +18,9 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
 
     public bool IsOfferEnable => RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.IAP_OFFER_ENABLE);
 
-    public bool IsDecoyOfferEnable => DataManager.Instance.Level.Value >= DecoyOfferLevel;
+    public bool IsDecoyOfferEnable => DataManager.Level.Value >= DecoyOfferLevel;
 
-    public bool IsActivePermanentOffer => DataManager.Instance.Level.Value >= PermanentOfferLevel && RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.PERMANENT_OFFER_ENABLE);
+    public bool IsActivePermanentOffer => DataManager.Level.Value >= PermanentOfferLevel && RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.PERMANENT_OFFER_ENABLE);
 
     public bool IsStarterOfferEnd => offerDataConfig.IsOfferFinish(StarterOfferId);
 
@@ -55,7 +55,7 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
 
         CheckPermanentOffer();
         PassiveEventManager.Instance.RegisterOnInitDone(SetDecoyOffer);
-        DataManager.Instance.Level.RegisterOnCurrencyChangeEvent(SetDecoyOffer);
+        DataManager.Level.RegisterOnCurrencyChangeEvent(SetDecoyOffer);
     }
 
     /// <summary>Opens an offer of any kind. An unknown id opens nothing.</summary>
@@ -122,7 +122,7 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
         decoyOfferRemoteConfigs = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.DECOY_OFFER, decoyOfferRemoteConfigs);
         permanentRemoteConfigs = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.PERMANENT_OFFER, permanentRemoteConfigs);
         offerDataConfig = SaveJson.Read<OfferDataConfig>(DataManager.Instance.GetIAPData(), "IapOfferData") ?? new();
-        DataManager.Instance.Level.RegisterOnCurrencyChangeEvent(StartStarterOffer);
+        DataManager.Level.RegisterOnCurrencyChangeEvent(StartStarterOffer);
     }
 
     private static IAPDataConfig? TimedOffer(int offerId) => Table.iAPOfferViews.Find(offer => offer.offerId == offerId);

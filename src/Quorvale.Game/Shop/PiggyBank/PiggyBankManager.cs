@@ -65,7 +65,7 @@ public sealed class PiggyBankManager : SerializedManager<PiggyBankManager>
 
     public void PiggyBankBreakSuccessfully()
     {
-        DataManager.Instance.Gems.Add(CurrentGemCount);
+        DataManager.Gems.Add(CurrentGemCount);
         (piggyBankSaveData.isPurchased, piggyBankSaveData.isRewardCollected) = (false, true);
         OnPiggyBankTutorialComplete();
         ResetPiggyBank();
@@ -86,7 +86,7 @@ public sealed class PiggyBankManager : SerializedManager<PiggyBankManager>
     {
         SetRemoteData();
         SetData();
-        var isActive = PiggyBankRemoteData.isPiggyBankActive && DataManager.Instance.Level.Value > LastLevelWithoutBank;
+        var isActive = PiggyBankRemoteData.isPiggyBankActive && DataManager.Level.Value > LastLevelWithoutBank;
         GameplayUIManager.Instance.GetView<MainView>().SetPiggyBankButton(isActive);
         if (!isActive)
         {
@@ -94,7 +94,7 @@ public sealed class PiggyBankManager : SerializedManager<PiggyBankManager>
         }
 
         CurrentGemCount = piggyBankSaveData.currentGemCount;
-        DataManager.Instance.Energy.RegisterOnCurrencySpendEvent(SetCurrentGemCount);
+        DataManager.Energy.RegisterOnCurrencySpendEvent(SetCurrentGemCount);
         TimeManager.Instance.RegisterTimerTickEvent(SetTimer);
         if (piggyBankSaveData is { isPurchased: true, isRewardCollected: false })
         {

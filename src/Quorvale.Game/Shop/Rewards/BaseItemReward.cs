@@ -2,14 +2,17 @@ using System.Text.Json.Serialization;
 
 namespace Quorvale.Game.Shop;
 
-// TODO(Shop): the plain fixed, unlock, fixed-hero, decoration and fixed-drop kinds.
-
 /// <summary>One rule of a reward table.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
 [JsonDerivedType(typeof(FixCountItemReward), "fixed-count")]
 [JsonDerivedType(typeof(RandomItemReward), "random")]
 [JsonDerivedType(typeof(CharacterReward), "hero")]
 [JsonDerivedType(typeof(ExtraReward), "extra")]
+[JsonDerivedType(typeof(FixItemReward), "fixed")]
+[JsonDerivedType(typeof(UnlockRandomReward), "discovered")]
+[JsonDerivedType(typeof(FixCharacterCountItemReward), "hero-count")]
+[JsonDerivedType(typeof(DecorationReward), "decoration")]
+[JsonDerivedType(typeof(FixedDropRandomRewardForSources), "fixed-drop")]
 public abstract class BaseItemReward
 {
     protected const int Certain = 100;
@@ -25,4 +28,9 @@ public abstract class BaseItemReward
     public abstract IEnumerable<Picture?> GetRewardRender();
 
     public abstract RewardProbabilityConfig GetRewardProbabilityConfig();
+
+    // TODO(Meta): GetAnimalProbabilityConfig, the odds of the kinds that give animals.
+
+    protected static RewardProbabilityConfig SureOdds(IEnumerable<RewardConfig> entries, int count) =>
+        new([.. entries.Select(entry => new RewardWithProbability(entry, Certain))], count, count);
 }

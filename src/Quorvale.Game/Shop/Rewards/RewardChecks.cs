@@ -19,6 +19,9 @@ public static class RewardChecks
     {
         FixCountItemReward counted => counted.reward.Exists(line => line.itemCount > 0),
         RandomItemReward random => random.minRewardCount > 0 && random.reward.Exists(entry => entry.probability > 0),
+        FixItemReward listed => listed.reward.Count > 0,
+        FixCharacterCountItemReward belongings => belongings.rewards.Exists(line => line.itemCount > 0),
+        FixedDropRandomRewardForSources drop => drop.fixedDropRandomRewardConfigs.Exists(line => line.minRewardCount > 0),
         _ => false,
     };
 }

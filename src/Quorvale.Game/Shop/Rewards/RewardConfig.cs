@@ -12,4 +12,7 @@ public class RewardConfig
     public Picture? GetRewardSprite() => ItemCatalogManager.Instance.GetItemRender(itemID, level);
 
     public string? GetRewardName() => ItemCatalogManager.Instance.GetItemName(itemID, level);
+
+    /// <summary>A new entry of the same weight for another item.</summary>
+    public RewardConfig As(int otherItemID, int otherLevel) => new() { itemID = otherItemID, level = otherLevel, probability = probability };
 }

@@ -5,7 +5,7 @@ public sealed class RewardData
 {
     public List<BaseItemReward> rewards = [];
 
-    /// <summary>A fresh roll. Its entries may be the table's own, so they must not be changed.</summary>
+    /// <summary>A fresh roll. Its entries are copies, so nothing done to them reaches the table.</summary>
     public List<RewardConfig> GetRewards() => [.. rewards.SelectMany(kind => kind.GetReward()).Select(ValidateItem)];
 
     public List<Picture> GetAllRewardSprites() => [.. rewards.SelectMany(kind => kind.GetRewardRender()).OfType<Picture>()];
@@ -20,15 +20,7 @@ public sealed class RewardData
         return odds;
     }
 
-    private static RewardConfig ValidateItem(RewardConfig entry)
-    {
-        if (entry.itemID is ItemIDConstant.None or ItemIDConstant.MapTree)
-        {
-            return new RewardConfig { itemID = ItemIDConstant.Coin, probability = entry.probability };
-        }
-
-        return entry.level > ItemCatalogManager.Instance.GetItemMaxLevel(entry.itemID)
-            ? new RewardConfig { itemID = entry.itemID, probability = entry.probability }
-            : entry;
-    }
+    private static RewardConfig ValidateItem(RewardConfig entry) => entry.itemID is ItemIDConstant.None or ItemIDConstant.MapTree
+        ? entry.As(ItemIDConstant.Coin, 0)
+        : entry.As(entry.itemID, entry.level > ItemCatalogManager.Instance.GetItemMaxLevel(entry.itemID) ? 0 : entry.level);
 }

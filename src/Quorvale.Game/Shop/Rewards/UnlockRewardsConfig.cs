@@ -16,8 +16,7 @@ public sealed class UnlockRewardsConfig
 
     public void GiveReward()
     {
-        var data = DataManager.Instance;
-        ForEachAmount<Currency>([data.Coin, data.XP, data.Gems, data.Energy], (currency, amount) => currency.Add(amount));
+        ForEachAmount<Currency>([DataManager.Coin, DataManager.XP, DataManager.Gems, DataManager.Energy], (currency, amount) => currency.Add(amount));
     }
 
     public void PlayAnimaion(INode origin)

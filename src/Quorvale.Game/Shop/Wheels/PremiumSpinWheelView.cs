@@ -89,7 +89,7 @@ public sealed partial class PremiumSpinWheelView : BaseView
 
         if (RemainingTurns > 0)
         {
-            DataManager.Instance.Gems.Add(-Config.gemsCostList[currentTurn], StartSpin);
+            DataManager.Gems.Add(-Config.gemsCostList[currentTurn], StartSpin);
         }
     }
 
@@ -137,7 +137,7 @@ public sealed partial class PremiumSpinWheelView : BaseView
         var prize = layout[rewardIndex];
         if (prize.itemId == ItemIDConstant.None)
         {
-            DataManager.Instance.Energy.Add(prize.amount);
+            DataManager.Energy.Add(prize.amount);
         }
         else
         {

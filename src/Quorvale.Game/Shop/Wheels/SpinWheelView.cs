@@ -71,7 +71,7 @@ public sealed class SpinWheelView : BaseView
     {
         var amount = spinWheelReawardConfigs[rewardIndex].rewardAmount;
         AnalyticsEventManager.Instance.LogEvent_EnergySpinWheelData(amount);
-        DataManager.Instance.Energy.Add(amount);
+        DataManager.Energy.Add(amount);
         GameplayUIManager.Instance.GetView<EnergyView>().ClaimSpinWheelReward();
         if (rewardIndex != Jackpot)
         {

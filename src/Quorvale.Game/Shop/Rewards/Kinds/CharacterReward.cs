@@ -15,7 +15,7 @@ public sealed class CharacterReward : WeightedReward
 
     protected override int ChanceToGive => itemProbablity;
 
-    private static RewardConfig EntryOf(DynamicItemRewardConfig line)
+    internal static RewardConfig EntryOf(DynamicItemRewardConfig line)
     {
         var heroes = CharacterManager.Instance;
         var chain = heroes.GetOnGoingCharacterItem();

@@ -13,11 +13,7 @@ public sealed class FixCountItemReward : BaseItemReward
 
     public override IEnumerable<Picture?> GetRewardRender() => NamedItems.Select(entry => entry.GetRewardSprite());
 
-    public override RewardProbabilityConfig GetRewardProbabilityConfig()
-    {
-        var count = reward.Sum(line => line.itemCount);
-        return new([.. NamedItems.Select(entry => new RewardWithProbability(entry, Certain))], count, count);
-    }
+    public override RewardProbabilityConfig GetRewardProbabilityConfig() => SureOdds(NamedItems, reward.Sum(line => line.itemCount));
 
     private static RewardConfig EntryOf(FixCountItemRewardConfig line) => new() { itemID = line.itemID, level = line.level, probability = Certain };
 }

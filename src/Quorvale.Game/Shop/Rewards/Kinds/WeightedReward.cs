@@ -13,13 +13,7 @@ public abstract class WeightedReward : BaseItemReward
     /// <summary>The chance in percent that it gives anything at all.</summary>
     protected virtual int ChanceToGive => Certain;
 
-    public override List<RewardConfig> GetReward()
-    {
-        List<RewardConfig> bag = [.. Candidates.SelectMany(entry => Enumerable.Repeat(entry, Math.Max(0, entry.probability)))];
-        return bag.Count > 0 && Chance.Range(0, Certain) < ChanceToGive
-            ? [.. Enumerable.Range(0, Chance.Range(minRewardCount, maxRewardCount)).Select(_ => Chance.Pick(bag))]
-            : [];
-    }
+    public override List<RewardConfig> GetReward() => Draw(Candidates);
 
     public override IEnumerable<Picture?> GetRewardRender() => Candidates.Select(entry => entry.GetRewardSprite());
 
@@ -30,5 +24,13 @@ public abstract class WeightedReward : BaseItemReward
             .Where(entry => entry.probability > 0)
             .Select(entry => new RewardWithProbability(entry, entry.probability * ChanceToGive / total));
         return new([.. lines], minRewardCount, maxRewardCount);
+    }
+
+    protected List<RewardConfig> Draw(IEnumerable<RewardConfig> entries)
+    {
+        List<RewardConfig> bag = [.. entries.SelectMany(entry => Enumerable.Repeat(entry, Math.Max(0, entry.probability)))];
+        return bag.Count > 0 && Chance.Range(0, Certain) < ChanceToGive
+            ? [.. Enumerable.Range(0, Chance.Range(minRewardCount, maxRewardCount)).Select(_ => Chance.Pick(bag))]
+            : [];
     }
 }
