@@ -54,7 +54,7 @@ public sealed class ReminderTests : IDisposable
     public void A_spin_window_is_announced_when_it_opens_and_shortly_before_it_closes(
         int opens, int closes, int hour, int toOpening, double toLastCall)
     {
-        var window = new SpinActiveTimeData { startTime = opens, endTime = closes };
+        var window = new SpinActiveTimeData(opens, closes);
         var now = game.Clock.Now.Date.AddHours(hour);
 
         Assert.Equal(toOpening, Kind<NewSpinAvailNotify>().GetFireTime(window, now).TotalHours);
