@@ -15,6 +15,9 @@ public sealed record MapDefinition
     /// <summary>In the order in which they are healed.</summary>
     public required IReadOnlyList<AreaDefinition> Areas { get; init; }
 
+    /// <summary>Where the castles and the mine building first stand, by name: the lowest x and z of the squares that each covers.</summary>
+    public Dictionary<string, GridPoint> Sites { get; init; } = [];
+
     /// <summary>Pictures out at sea.</summary>
     public IReadOnlyList<PropDefinition> Props { get; init; } = [];
 }

@@ -28,6 +28,8 @@ public sealed partial class MapPlan
 
     public IReadOnlyDictionary<GridPoint, CellPlan> Cells { get; }
 
+    public IReadOnlyDictionary<string, GridPoint> Sites => map.Sites;
+
     public IReadOnlyList<PropDefinition> Props => map.Props;
 
     [GeneratedRegex(@"^(?:\.|(?<chain>[A-Za-z]+)(?<level>[0-9]{1,3}))(?::(?<fog>\w+))?$")]
