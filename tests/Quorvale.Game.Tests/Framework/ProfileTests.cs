@@ -59,7 +59,8 @@ public sealed class ProfileTests
     public void Only_a_language_that_is_offered_can_be_chosen()
     {
         using var game = GameDriver.Start(
-            Saves.AfterTutorial, new() { RemoteConfig = """{ "LanguageSelectConfig": { "English": false, "Elvish": true, "Gnomish": false } }""" });
+            Saves.AfterTutorial,
+            new() { RemoteConfig = """{ "LanguageSelectConfig": { "English": false, "Elvish": true, "Gnomish": false } }""" });
         var terms = Directory.CreateDirectory(Path.Combine(game.DataFolder, "terms"));
         foreach (var language in (string[])["English", "Elvish", "Gnomish"])
         {

@@ -8,7 +8,8 @@ public sealed class GateTests
     [InlineData(
         "gate-maintenance", """{ "MaintenanceBreak": { "message": "Tidying up", "startDate": "2030-06-05", "endDate": "2030-06-07" } }""")]
     [InlineData(
-        "gate-update", """{ "ForceUpdate": { "androidVersion": [42], "title": "Update", "message": "Too old", "buttonText": "Get it" } }""")]
+        "gate-update",
+        """{ "ForceUpdate": { "androidVersion": [42], "title": "Update", "message": "Too old", "buttonText": "Get it" } }""")]
     public void A_gate_holds_start_up_and_can_only_be_left_by_quitting(string name, string overrides)
     {
         using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { RemoteConfig = overrides, WaitsForMap = false });
@@ -26,7 +27,8 @@ public sealed class GateTests
     [Fact]
     public void Malformed_remote_values_neither_block_start_up_nor_switch_flags_on()
     {
-        const string Overrides = """{ "ForceUpdate": { "androidVersion": "all" }, "Feature": { "AdsEnable": 3 }, "TermsOfService": "yes" }""";
+        const string Overrides =
+            """{ "ForceUpdate": { "androidVersion": "all" }, "Feature": { "AdsEnable": 3 }, "TermsOfService": "yes" }""";
         using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { RemoteConfig = Overrides });
 
         Assert.False(RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.IS_FETCH_ALT_MEDIATION_AD_CONFIG));

@@ -78,7 +78,8 @@ public sealed class PreferenceTests : IDisposable
         game.AwaitRestart();
 
         Assert.Equal(
-            (2, "Zoë 🌱", "kept"), (Data.GetInventory(900), PlayerProfileManager.Instance.Username, PlayerPrefbsHelper.GetString("neverRead")));
+            (2, "Zoë 🌱", "kept"),
+            (Data.GetInventory(900), PlayerProfileManager.Instance.Username, PlayerPrefbsHelper.GetString("neverRead")));
     }
 
     [Fact]

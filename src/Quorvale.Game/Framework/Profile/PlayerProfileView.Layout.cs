@@ -35,6 +35,7 @@ public sealed partial class PlayerProfileView
                         NameWidth, LongestName).Inactive().Configure(input => input.OnEndEdit.Add(OnUsernameChange)))
                 .Padded(14, 0).On(Theme.Well),
                 RoundButton("EditName", "icons/pencil", OnEditButtonClick, 68)),
-            Row(
-                gap: 12, userIdText = Caption(size: TextSize.Small), copyButton = RoundButton("Copy", "icons/copy", OnCopyButtonClick, 52)));
+            Row(gap: 12,
+                userIdText = Caption(size: TextSize.Small),
+                copyButton = RoundButton("Copy", "icons/copy", OnCopyButtonClick, 52)));
 }

@@ -50,8 +50,8 @@ public sealed class CurrencyTimeBaseEnergy : CurrencyTimeBase
             return true;
         }
 
-        if (
-            EnergyShopManager.Current is not { IsEnergyTutorialComplete: true } || IAPOfferManager.Current?.ShowEnergyOneTimeOffer() != true)
+        if (EnergyShopManager.Current is not { IsEnergyTutorialComplete: true }
+            || IAPOfferManager.Current?.ShowEnergyOneTimeOffer() != true)
         {
             GameplayUIManager.Instance.FindView<EnergyView>()?.Show(ShopTab);
         }
