@@ -15,4 +15,11 @@ public static partial class Saves
         store.SetInt("TutorialPlayed", 1);
         store.SetInt("isAgreeTerms", 1);
     }
+
+    /// <summary>As <see cref="AfterTutorial"/>, at a stored level, which is one less than the level shown.</summary>
+    public static Save AtLevel(int level) => store =>
+    {
+        AfterTutorial(store);
+        store.SetInt("PlayerLevel", level);
+    };
 }

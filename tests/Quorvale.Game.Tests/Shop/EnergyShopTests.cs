@@ -1,0 +1,83 @@
+namespace Quorvale.Game.Tests.Shop;
+
+public sealed class EnergyShopTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+
+    private static EnergyShopManager Shop => EnergyShopManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Running_out_opens_the_shop_and_the_first_spin_hits_the_jackpot()
+    {
+        DataManager.Energy.SetValue(0);
+        Assert.False(DataManager.Energy.IsSufficentValue(5));
+        game.AssertLooksRight("energy-shop");
+        game.Click("Spin");
+        game.Run(0.5);
+        game.AssertLooksRight("free-wheel");
+
+        game.Click("Spin");
+        game.Click("Close");
+        game.RunUntil(() => game.CanClick("Continue"));
+        game.Run(0.7);
+        game.AssertLooksRight("jackpot");
+        game.Click("Continue");
+
+        Assert.Equal(Shop.Settings.spinWheelReawardConfigs[0].rewardAmount, DataManager.Energy.Value);
+        Assert.Empty(BaseView.OpenViews);
+    }
+
+    [Fact]
+    public void A_claimed_spin_returns_with_the_next_window_also_over_a_relaunch()
+    {
+        Shop.ClaimSpinReward();
+        var nextWindow = Time.Now.Date.AddHours(Shop.SpinActiveTimeData.First(window => window.startTime > Time.Now.Hour).startTime);
+        game.Relaunch(closedFor: nextWindow - Time.Now - TimeSpan.FromMinutes(1));
+        Assert.False(Shop.IsClaimTimerTick);
+
+        game.Skip(TimeSpan.FromMinutes(1));
+
+        Assert.True(Shop.IsClaimTimerTick);
+    }
+
+    [Fact]
+    public void The_big_pack_grows_dearer_until_a_day_has_passed()
+    {
+        DataManager.Coin.SetValue(10_000);
+        var steps = Shop.Settings.energyAdvancePackBuyConfigs;
+
+        Assert.Equal([steps[0].coinValue, steps[0].coinValue, steps[1].coinValue], [BuyBigPack(), BuyBigPack(), BuyBigPack()]);
+        game.Relaunch(closedFor: TimeSpan.FromDays(1));
+        Assert.Equal(steps[0].coinValue, BuyBigPack());
+    }
+
+    [Fact]
+    public void A_series_of_premium_spins_closes_itself_and_leaves_its_items_in_one_bubble()
+    {
+        DataManager.Gems.SetValue(100);
+        Shop.ClaimSpinReward();
+        game.View<EnergyView>().Show(EnergyView.ShopTab);
+        game.Click("PremiumSpin");
+        foreach (var _ in Shop.PremiumSpinWheelRemoteConfigData.gemsCostList)
+        {
+            game.RunUntil(() => game.CanClick("SpinForGems"));
+            game.AssertLooksRight("premium-wheel");
+            game.Click("SpinForGems");
+        }
+
+        game.RunUntil(() => BaseView.OpenViews.Count == 0);
+
+        Assert.Equal(100 - Shop.PremiumSpinWheelRemoteConfigData.gemsCostList.Sum(), DataManager.Gems.Value);
+        Assert.True(Assert.Single(RewardBubbleHelper.Instance.Bubbles) is { IsRunning: true, HasPanddingReward: true });
+    }
+
+    private int BuyBigPack()
+    {
+        var before = DataManager.Coin.Value;
+        game.View<EnergyView>().Show(EnergyView.ShopTab);
+        game.Click("AdvancedPack");
+        return before - DataManager.Coin.Value;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Quorvale.Game.Tests.Shop;
+
+public sealed class PiggyBankTests : IDisposable
+{
+    private const string SmallBank = """{ "PiggyBankConfig": { "isPiggyBankActive": true, "finalGemTargetCount": 12, "endTimeInSeconds": 60 } }""";
+
+    private readonly GameDriver game = GameDriver.Start(Saves.AtLevel(6), new() { RemoteConfig = SmallBank });
+
+    private static PiggyBankManager Bank => PiggyBankManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_bank_is_small_and_drops_the_remainder_of_each_spending()
+    {
+        Array.ForEach([4, 4, 12], Spend);
+        Assert.Equal(2, Bank.CurrentGemCount);
+
+        Spend(55);
+        game.Run(1.5);
+        game.AssertLooksRight("piggy-bank");
+        game.Click("Info");
+        game.AssertLooksRight("piggy-bank-info");
+        game.Click("OK");
+        game.Click("Open");
+
+        Assert.Equal(10, Collect());
+        Assert.Equal((0, 12), (Bank.CurrentGemCount, Bank.Target));
+    }
+
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 12)]
+    [InlineData(true, true, 12)]
+    public void When_its_time_runs_out_a_full_bank_is_emptied_unless_it_was_opened(bool isOpened, bool relaunches, int expectedGems)
+    {
+        Bank.OnPiggyBankTutorialComplete();
+        Spend(60);
+        game.Click(isOpened ? "Free" : "Close");
+
+        if (relaunches)
+        {
+            game.Relaunch(closedFor: TimeSpan.FromMinutes(2));
+        }
+        else
+        {
+            game.Skip(TimeSpan.FromMinutes(2));
+        }
+
+        Assert.Equal(expectedGems, isOpened ? Collect() : Bank.CurrentGemCount);
+    }
+
+    private static void Spend(int energy)
+    {
+        DataManager.Energy.SetValue(100);
+        DataManager.Energy.Add(-energy);
+    }
+
+    private int Collect()
+    {
+        var before = DataManager.Gems.Value;
+        game.Run(1);
+        game.Click("OpenBank");
+        game.Run(3);
+        game.AssertLooksRight("piggy-bank-opened");
+        game.Click("CollectGems");
+        return DataManager.Gems.Value - before;
+    }
+}
