@@ -1,0 +1,106 @@
+namespace Quorvale.Game.Tests.Producers;
+
+public sealed class SourceTests : ProducerTest
+{
+    private const int Oak = 36;
+    private const string Gather = "Gather For Energy";
+    private const string Clear = "Clear For Energy";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_source_is_chopped_then_cleared_and_its_last_reward_takes_its_cell(bool isRooted)
+    {
+        var source = PlaceSource(isRooted, Step(3, Always((Coin, 0, 2))), Step(5, Always((Coin, 0, 1), (Gem, 1, 1))));
+        var energy = DataManager.Energy.Value;
+        Assert.Equal(!isRooted, source.CanMoveItem());
+
+        Game.Tap((0, 0));
+        Game.AssertLooksRight("source-chop");
+        Game.Click(Gather);
+        Assert.Equal((energy - 3, 1), (DataManager.Energy.Value, Workers.AvailableWorker));
+        Game.Run(1.5);
+        Assert.Equal((2, 1), (Workers.AvailableWorker, source.harvestFillbar.Segments.FilledCount));
+        Game.AssertLooksRight("source-reward");
+        Game.Click("Collect");
+        Game.Run(0.5);
+        Assert.Equal(2, Game.CountItems(Coin));
+
+        Game.Tap((0, 0));
+        Game.AssertLooksRight("source-clear");
+        Game.Click(Clear);
+        Assert.Equal(energy - 8, DataManager.Energy.Value);
+        Game.Skip(TimeSpan.FromSeconds(100));
+        Game.Tap((0, 0));
+
+        Assert.Equal((3, (Gem, 1), 2), (Game.CountItems(Coin), Game.ItemAt(0, 0), Workers.AvailableWorker));
+    }
+
+    [Fact]
+    public void Without_energy_nothing_starts()
+    {
+        PlaceSource(false, Step(3, Always((Coin, 0, 1))), Step(5, Always((Coin, 0, 1))));
+        DataManager.Energy.SetValue(2);
+
+        Game.TapAndClick((0, 0), Gather);
+
+        Assert.Equal((2, 2), (DataManager.Energy.Value, Workers.AvailableWorker));
+    }
+
+    [Fact]
+    public void Rewards_without_room_wait_through_a_restart()
+    {
+        PlaceSource(false, Step(1, Always((Coin, 0, 2), (Gem, 0, 1))));
+        Game.TapAndClick((0, 0), Clear);
+        Game.Tap((0, 0));
+        Game.Skip(TimeSpan.FromSeconds(75));
+        var gems = DataManager.Gems.Value;
+        Game.Click("Finish");
+        Assert.Equal(gems, DataManager.Gems.Value);
+
+        Game.LeaveFree((2, 2));
+        Game.Tap((0, 0));
+        Assert.True(Game.Shows("Area is Full"));
+        Assert.True(At<SourceItem>((0, 0)).Pending.View.IsRed);
+        Game.AssertLooksRight("source-full");
+
+        Game.Relaunch();
+        Game.LeaveFree((-2, -2));
+        Game.Tap((0, 0));
+        Assert.Equal((2, (Gem, 0)), (Game.CountItems(Coin), Game.ItemAt(0, 0)));
+    }
+
+    [Fact]
+    public void A_removal_keeps_its_worker_over_a_restart_and_ends_while_the_game_is_closed()
+    {
+        PlaceSource(false, Step(1, Always((Coin, 0, 1))));
+        Game.TapAndClick((0, 0), Clear);
+
+        Game.Relaunch();
+        Assert.Equal(1, Workers.AvailableWorker);
+        Game.Relaunch(TimeSpan.FromSeconds(100));
+
+        Assert.Equal((2, true), (Workers.AvailableWorker, At<SourceItem>((0, 0)).HasPendingReward));
+    }
+
+    [Fact]
+    public void After_an_empty_last_roll_a_tap_removes_the_source()
+    {
+        PlaceSource(false, Step(1, Always()));
+        Game.TapAndClick((0, 0), Clear);
+        Game.Skip(TimeSpan.FromSeconds(75));
+        Game.Click("Skip");
+        Game.Run(0.4);
+        Game.Tap((0, 0));
+
+        Assert.Null(Game.ItemAt(0, 0));
+    }
+
+    private static HarvestConfig Step(int energy, RewardData reward) => new() { energy = energy, reward = reward };
+
+    private SourceItem PlaceSource(bool isRooted, params HarvestConfig[] steps)
+    {
+        Game.Redefine<SourceDefinition>(Oak, 1, oak => oak with { Steps = steps, RemoveTimeInSeconds = 100, Rooted = isRooted });
+        return (SourceItem)Game.Place(Oak, 1, (0, 0));
+    }
+}
