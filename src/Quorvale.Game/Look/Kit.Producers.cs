@@ -12,8 +12,10 @@ public static partial class Kit
     /// <summary>Lets an element float gently up and down.</summary>
     public static SceneObject Bobbing(INode element, float height = 7)
     {
-        var bob = new AnimationClip("Bob", 1.6f, t => element.Object.Rect.AnchoredPosition = new Vector2(0, height * MathF.Sin(t * MathF.PI)), Loops: true);
+        var bob = new AnimationClip("Bob", 1.6f, Pose, Loops: true);
         return Layered(element).With(new Animator(bob) { DefaultState = bob.Name });
+
+        void Pose(float t) => element.Object.Rect.AnchoredPosition = new Vector2(0, height * MathF.Sin(t * MathF.PI));
     }
 
     /// <summary>A stream of particles around an item.</summary>

@@ -15,7 +15,8 @@ public sealed class ProducerRules : IContentRules
         foreach (var (index, offer) in workers.offers.Index())
         {
             var path = $"$.offers[{index}]";
-            check.Require(offer is { extraWorkerDays: > 0, extraAddBuilderCount: > 0 }, WorkerSettings.File, path, "expected a worker and a day at least");
+            check.Require(offer.extraWorkerDays > 0, WorkerSettings.File, $"{path}.extraWorkerDays", "expected at least 1");
+            check.Require(offer.extraAddBuilderCount > 0, WorkerSettings.File, $"{path}.extraAddBuilderCount", "expected at least 1");
             check.RequireTerm(offer.priceLabel, WorkerSettings.File, $"{path}.priceLabel");
         }
 

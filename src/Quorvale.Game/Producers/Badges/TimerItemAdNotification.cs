@@ -5,7 +5,8 @@ public sealed class TimerItemAdNotification : BaseNotification
 {
     private TimerItem timerItem = null!;
 
-    public TimerItemAdNotification() => notificationObject = MapSign("icons/video", Tone.Violet, 50).Placed(ItemSpots.RightBadge).Inactive();
+    public TimerItemAdNotification() =>
+        notificationObject = MapSign("icons/video", Tone.Violet, 50).Placed(ItemSpots.RightBadge).Inactive();
 
     public override void Init(BaseItem item)
     {
@@ -24,5 +25,6 @@ public sealed class TimerItemAdNotification : BaseNotification
     }
 
     private void ShowIcon(TimeSpan remaining) => notificationObject?.SetActive(
-        timerItem is { Timer.IsTicking: true, IsInstantWorkerAnimRunning: false } && AdConfigManager.Instance.IsAdAvailableOnBuilding(remaining));
+        timerItem is { Timer.IsTicking: true, IsInstantWorkerAnimRunning: false }
+        && AdConfigManager.Instance.IsAdAvailableOnBuilding(remaining));
 }

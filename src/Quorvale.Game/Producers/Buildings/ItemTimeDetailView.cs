@@ -25,7 +25,8 @@ public class ItemTimeDetailView(Action onStart, Action onInstantBuilder, ItemWok
     }
 
     /// <summary>The bubble grows and shrinks with its buttons.</summary>
-    public void AdjustBackGround() => instantBuilderButton.SetActive(WorkerHelper.Current is { IsWorkerAvailable: false, InstantWorkerCount: > 0 });
+    public void AdjustBackGround() =>
+        instantBuilderButton.SetActive(WorkerHelper.Current is { IsWorkerAvailable: false, InstantWorkerCount: > 0 });
 
     protected virtual SceneObject BuildTime() => Clock(timerText);
 

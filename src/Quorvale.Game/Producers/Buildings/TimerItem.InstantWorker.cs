@@ -61,7 +61,8 @@ public partial class TimerItem
         timerTicker.DisableSkipButton();
         StartRoutine(Progress.Play(SpinDownSeconds, ShowFigures, OnSpunDown));
 
-        void ShowFigures(float t) => timerTicker.SetTimer(TimeSpan.FromSeconds((int)float.Lerp(fromSeconds, currentTime, Maths.Clamp01(t))));
+        void ShowFigures(float t) =>
+            timerTicker.SetTimer(TimeSpan.FromSeconds((int)float.Lerp(fromSeconds, currentTime, Maths.Clamp01(t))));
     }
 
     private void OnSpunDown()

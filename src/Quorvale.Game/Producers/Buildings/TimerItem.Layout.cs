@@ -13,9 +13,11 @@ public partial class TimerItem
     {
         Object.Containing(
             itemWokerNotifyHelper,
-            timeDetailView = Make(new ItemTimeDetailView(OnTimerButton, OnUseInstantBuilderClick, itemWokerNotifyHelper)).Placed(ItemSpots.Popup),
+            timeDetailView = Make(new ItemTimeDetailView(OnTimerButton, OnUseInstantBuilderClick, itemWokerNotifyHelper))
+                .Placed(ItemSpots.Popup),
             boosterEventItemTimeDetailView =
-                Make(new BoosterEventItemTimeDetailView(OnTimerButton, OnUseInstantBuilderClick, itemWokerNotifyHelper)).Placed(ItemSpots.Popup),
+                Make(new BoosterEventItemTimeDetailView(OnTimerButton, OnUseInstantBuilderClick, itemWokerNotifyHelper))
+                    .Placed(ItemSpots.Popup),
             timerTicker = Make(new TimerTicker(OnSkipButton)).Placed(ItemSpots.Ticker),
             goArrowIndicator = MapSign("icons/castle", Tone.Gold).Placed(ItemSpots.Hint).Inactive(),
             goItemHighlight = Aura(Particles.Glitter, playOnEnable: true).Inactive().Object);
@@ -36,12 +38,15 @@ public partial class TimerItem
         itemWokerNotifyHelper.HideItemWokerNotify();
     }
 
-    private void ShowHintsIfIdle()
+    private void ShowCastleSign()
     {
-        // Only a piece of a castle has somewhere to be sent.
         var pointsToCastle = !MyCell.isBlock && IsReadyToPutInCastle();
         goArrowIndicator.SetActive(pointsToCastle);
         goItemHighlight.SetActive(pointsToCastle);
+    }
+
+    private void ShowHintsIfIdle()
+    {
         if (IsItemReadyAndIsTimerTick())
         {
             itemWokerNotifyHelper.RegisterOnIsItemReady(IsItemReadyAndIsTimerTick);

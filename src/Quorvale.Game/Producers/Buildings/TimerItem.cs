@@ -142,6 +142,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem
     public override void SetMaterial(Material material, string layerName)
     {
         base.SetMaterial(MyCell.isBlock || !isItemReady ? Material.Grey : Material.Default, layerName);
+        ShowCastleSign();
         ShowHintsIfIdle();
     }
 

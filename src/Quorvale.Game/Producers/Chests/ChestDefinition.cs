@@ -7,5 +7,6 @@ public sealed record ChestDefinition : ItemDefinition
 
     protected internal override BaseItem CreateItem() => new ChestItem(Reward);
 
-    protected internal override void Check(ContentCheck check, string file, string path) => check.RequireRewards(Reward, file, $"{path}.reward");
+    protected internal override void Check(ContentCheck check, string file, string path) =>
+        check.RequireRewards(Reward, file, $"{path}.reward");
 }

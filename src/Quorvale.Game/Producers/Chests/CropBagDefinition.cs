@@ -14,5 +14,8 @@ public sealed record CropBagDefinition : ItemDefinition
     protected internal override BaseItem CreateItem() => new CropBagItem(MinimumRewardCount, MaximumRewardCount, Reward);
 
     protected internal override void Check(ContentCheck check, string file, string path) => check.Require(
-        MinimumRewardCount > 0 && MaximumRewardCount >= MinimumRewardCount, file, path, "expected 1 <= minimumRewardCount <= maximumRewardCount");
+        MinimumRewardCount > 0 && MaximumRewardCount >= MinimumRewardCount,
+        file,
+        path,
+        "expected 1 <= minimumRewardCount <= maximumRewardCount");
 }

@@ -82,7 +82,8 @@ public abstract class OpenableItem : BaseItem
 
     protected internal override void BuildParts() => Object.AddChild(Pending.View);
 
-    private void AskToOpen() => GameplayUIManager.Instance.GetView<OpenChestPopup>().Show(Render, GetRewardImage(), OpenChest, null, MyItemID);
+    private void AskToOpen() =>
+        GameplayUIManager.Instance.GetView<OpenChestPopup>().Show(Render, GetRewardImage(), OpenChest, null, MyItemID);
 
     private void GiveReward()
     {

@@ -8,8 +8,8 @@ public sealed class DecorationManager(IReadOnlyList<int> decorationItems) : Seri
     private readonly Listeners onDecorationItemAdd = new();
 
     /// <summary>The first chain whose masterpiece is undiscovered, or none.</summary>
-    public int GetCurrentDecorationItemId() =>
-        decorationItems.FirstOrDefault(chain => !DiscoveryManager.Instance.IsItemDiscovered(chain, MasterpieceOf(chain)), ItemIDConstant.None);
+    public int GetCurrentDecorationItemId() => decorationItems.FirstOrDefault(
+        chain => !DiscoveryManager.Instance.IsItemDiscovered(chain, MasterpieceOf(chain)), ItemIDConstant.None);
 
     public bool IsDecorationItem(int itemID) => decorationItems.Contains(itemID);
 

@@ -4,15 +4,17 @@ namespace Quorvale.Game.Producers;
 public readonly record struct FinishPrice(int Amount, bool IsInCoins)
 {
     /// <summary>The coins charged in place of each gem, or none outside the booster.</summary>
-    public static int? CoinsPerGemNow => BoosterEventManager.Current is { } boosters && boosters.IsBoosterEventEnable((int)BoosterEventID.GoldenTimer)
-        ? boosters.GetEvent<BoosterEventGoldenTimerConfig>()?.coinValuePerGems
-        : null;
+    public static int? CoinsPerGemNow =>
+        BoosterEventManager.Current is { } boosters && boosters.IsBoosterEventEnable((int)BoosterEventID.GoldenTimer)
+            ? boosters.GetEvent<BoosterEventGoldenTimerConfig>()?.coinValuePerGems
+            : null;
 
     public string Text => $"{(IsInCoins ? Constant.CoinIcon : Constant.GemsIcon)} {Amount}";
 
     public static FinishPrice Of(TimeSpan remaining) => Of(remaining, CoinsPerGemNow);
 
-    public static FinishPrice Of(TimeSpan remaining, int? coinsPerGem) => new(remaining.GetGemsCount() * (coinsPerGem ?? 1), coinsPerGem is not null);
+    public static FinishPrice Of(TimeSpan remaining, int? coinsPerGem) =>
+        new(remaining.GetGemsCount() * (coinsPerGem ?? 1), coinsPerGem is not null);
 
     /// <summary>A purse that is short opens its shop, and the action does not run.</summary>
     public void Pay(Action onPaid)

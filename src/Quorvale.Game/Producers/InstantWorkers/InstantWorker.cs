@@ -4,7 +4,7 @@ namespace Quorvale.Game.Producers;
 public sealed class InstantWorker(int timeInSeconds, RewardData rewardData) : BaseItem
 {
     /// <summary>The picture that stands for instant workers of any level.</summary>
-    public const string IconKey = "items/instant-worker/0";
+    public const string IconKey = "items/instant-worker/3";
 
     private const string REMAIN_TIME = "RemainTime";
     private const float RewardDelay = 0.7f;
@@ -87,7 +87,8 @@ public sealed class InstantWorker(int timeInSeconds, RewardData rewardData) : Ba
     private void GiveRemoveReward(BaseCell itemCell)
     {
         var rewards = rewardData.GetRewards();
-        while (rewards is [var next, ..] && AreaManager.Instance.AddItemNearbyCell(itemCell, next.itemID, next.level, RewardDelay, true, false))
+        while (rewards is [var next, ..]
+            && AreaManager.Instance.AddItemNearbyCell(itemCell, next.itemID, next.level, RewardDelay, isReady: true))
         {
             rewards.RemoveAt(0);
         }

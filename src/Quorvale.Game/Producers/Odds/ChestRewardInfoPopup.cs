@@ -16,9 +16,9 @@ public sealed class ChestRewardInfoPopup : BaseView
         shownItem = (itemId, itemLevel);
         groups.Content.DestroyChildren();
         groups.ScrollToStart();
+        (titleText.Term, contentIcon.Sprite) = (catalogue.GetItemName(itemId, itemLevel), catalogue.GetItemRender(itemId, itemLevel));
 
         // The chain may have to be loaded first, and by then another item may be showing.
-        (titleText.Term, contentIcon.Sprite) = (catalogue.GetItemName(itemId, itemLevel), catalogue.GetItemRender(itemId, itemLevel));
         catalogue.GetItem(itemId, itemLevel, template =>
         {
             if (shownItem == (itemId, itemLevel) && template?.Build().GetRewardData() is { } rewardData)
@@ -35,7 +35,6 @@ public sealed class ChestRewardInfoPopup : BaseView
 
     private void SetRewardData(RewardData rewardData)
     {
-        groups.Content.DestroyChildren();
         foreach (var (type, group) in rewardData.GetRewardProbability().Where(pair => pair.Value.rewardWithProbabilities.Count > 0))
         {
             groups.Content.AddChild(Make(new ChestRewardUiItemContainer(GroupWidth))).SetContainer(type, group);

@@ -18,7 +18,8 @@ public sealed class PendingRewards(BaseItem owner)
 
     public static void ShowAreaFull() => GameplayUIManager.Instance.GetView<ToastMessageView>().Show(ToastMessageConstant.AreaFull);
 
-    public void Load(Dictionary<string, object>? itemData) => entries = [.. itemData.GetJObjectCast<List<RewardConfig>>(PENDING_REWARD, [])];
+    public void Load(Dictionary<string, object>? itemData) =>
+        entries = [.. itemData.GetJObjectCast<List<RewardConfig>>(PENDING_REWARD, [])];
 
     public void SaveTo(Dictionary<string, object> data)
     {
@@ -60,7 +61,7 @@ public sealed class PendingRewards(BaseItem owner)
     {
         while (entries.Count > (keepsLast ? 1 : 0))
         {
-            if (!AreaManager.Instance.AddItemNearbyCell(owner.MyCell, entries[0].itemID, entries[0].level, 0, makesReady, false))
+            if (!AreaManager.Instance.AddItemNearbyCell(owner.MyCell, entries[0].itemID, entries[0].level, isReady: makesReady))
             {
                 return false;
             }
@@ -87,7 +88,7 @@ public sealed class PendingRewards(BaseItem owner)
         return true;
     }
 
-    /// <summary>Exchanges every entry for what the conversion makes of it. Entries may belong to a reward table, so none is changed.</summary>
+    /// <summary>Exchanges every entry for its conversion. Entries may belong to a reward table, so none is changed.</summary>
     public void Convert(Func<RewardConfig, RewardConfig> conversion)
     {
         if (Any)

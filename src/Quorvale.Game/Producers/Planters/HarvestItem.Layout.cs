@@ -7,14 +7,16 @@ public sealed partial class HarvestItem
 
     private readonly HarvestTimerView harvestTimerView = Make(new HarvestTimerView()).Placed(ItemSpots.Popup);
     private readonly TutorialInfoPopup tutorialInfoPopup = Make(new TutorialInfoPopup("Planter Not Yet")).Placed(ItemSpots.Popup);
-    private readonly ParticleEmitter growingParticles = Aura(Particles.Sprouting);
+
+    /// <summary>Plays while the crop grows.</summary>
+    private readonly ParticleEmitter deadtreeParticles = Aura(Particles.Sprouting);
     private readonly ParticleEmitter sparklingParticles = Aura(Particles.Glitter);
     private Tween? tweener;
 
     protected internal override void BuildParts()
     {
         base.BuildParts();
-        Object.Containing(harvestTimerView, tutorialInfoPopup, growingParticles, sparklingParticles);
+        Object.Containing(harvestTimerView, tutorialInfoPopup, deadtreeParticles, sparklingParticles);
 
         // The bar shows only on a dead crop, which has one step left.
         harvestFillbar.SetInitFillCount(1);
@@ -38,7 +40,7 @@ public sealed partial class HarvestItem
         var isRipe = !isDeadCrop && (isReady || Pending.Any);
         ItemSprite!.Sprite = isDeadCrop ? planter.DeadCropSprite : isRipe ? planter.HarvestCropSprite : Render;
         Emit(sparklingParticles, isRipe && !MyCell.IsBlock);
-        Emit(growingParticles, !isRipe && !isDeadCrop);
+        Emit(deadtreeParticles, !isRipe && !isDeadCrop);
     }
 
     private void ShowCropSign()

@@ -43,8 +43,8 @@ public sealed record PlanterDefinition : ItemDefinition
         check.Require(HarvetCount > 0, file, $"{path}.harvetCount", "a planter gives at least 1 harvest");
         check.Require(HarvestTimeInSeconds > 0 && RemoveTimeInSeconds > 0, file, path, "growing and removal take at least 1 second");
         check.Require(RemoveEnergy > 0, file, $"{path}.removeEnergy", "a removal costs at least 1 energy");
-        check.Require(MinItemSize > 0 && MaxItemSize >= MinItemSize, file, $"{path}.minItemSize", "expected 1 <= minItemSize <= maxItemSize");
-        check.Require(Xp.Count > 0 && Xp.Count == Coin.Count, file, $"{path}.xp", "xp and coin need the same number of entries, at least 1");
+        check.Require(MinItemSize > 0 && MaxItemSize >= MinItemSize, file, path, "expected 1 <= minItemSize <= maxItemSize");
+        check.Require(Xp.Count > 0 && Xp.Count == Coin.Count, file, $"{path}.xp", "xp and coin need equally many entries, at least 1");
         check.RequireItem(RewardItemID, 0, file, $"{path}.rewardItemID");
         check.RequireRewards(RemoveReward, file, $"{path}.removeReward");
     }

@@ -1,7 +1,8 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>Offers the next chop of a source.</summary>
-public sealed class HarvestView(Action onHarvest, HarvestFillbar? harvestFillbar) : StepPopup("Gather For Energy", onHarvest, harvestFillbar)
+public sealed class HarvestView(Action onHarvest, HarvestFillbar? harvestFillbar)
+    : StepPopup("Gather For Energy", onHarvest, harvestFillbar)
 {
     public void SetFillCount(int size) => Segments.SetSize(size);
 

@@ -3,11 +3,11 @@ namespace Quorvale.Game.Producers;
 /// <summary>Where the companions of a one-cell item stand, measured from its foot.</summary>
 public static class ItemSpots
 {
-    public static Vector3 Popup { get; } = MapSpace.OnScreen(0, 0.85f);
+    public static Vector3 Popup { get; } = MapSpace.OnScreen(0, 1);
 
-    public static Vector3 Ticker { get; } = MapSpace.OnScreen(0, 0.8f);
+    public static Vector3 Ticker { get; } = MapSpace.OnScreen(0, 0.9f);
 
-    public static Vector3 Hint { get; } = MapSpace.OnScreen(0, 0.75f);
+    public static Vector3 Hint { get; } = MapSpace.OnScreen(0, 0.85f);
 
     public static Vector3 Gauge { get; } = MapSpace.OnScreen(0, -0.4f);
 

@@ -23,9 +23,9 @@ public sealed class SegmentBar(float width, float height) : Widget
 
     public void SetSize(int size)
     {
-        var segmentWidth = (width - (2 * Rim) - (Gap * (size - 1))) / size;
+        var (length, thickness) = ((width - (2 * Rim) - (Gap * (size - 1))) / size, height - (2 * Rim));
         fillbarParent.DestroyChildren();
-        fillbarImages = [.. Enumerable.Range(0, size).Select(_ => Make(new Plate { Style = Theme.Segment }).Sized(segmentWidth, height - (2 * Rim)))];
+        fillbarImages = [.. Enumerable.Range(0, size).Select(_ => Make(new Plate { Style = Theme.Segment }).Sized(length, thickness))];
         fillbarParent.Containing(fillbarImages);
     }
 

@@ -1,7 +1,8 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>A source that the player may move.</summary>
-public sealed class ResoureceItem(IReadOnlyList<HarvestConfig> harvestConfigs, int removeTimeInSeconds) : SourceItem(harvestConfigs, removeTimeInSeconds)
+public sealed class ResoureceItem(IReadOnlyList<HarvestConfig> harvestConfigs, int removeTimeInSeconds)
+    : SourceItem(harvestConfigs, removeTimeInSeconds)
 {
     protected override void OnChopAsked() => harvestView.HideIfOpen();
 

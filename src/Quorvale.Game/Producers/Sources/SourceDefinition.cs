@@ -21,7 +21,7 @@ public sealed record SourceDefinition : ItemDefinition
         check.Require(RemoveTimeInSeconds > 0, file, $"{path}.removeTimeInSeconds", "a removal takes at least 1 second");
         foreach (var (index, step) in Steps.Index())
         {
-            check.Require(step is { energy: > 0, xp: >= 0 }, file, $"{path}.steps[{index}]", "a step costs energy and takes no experience away");
+            check.Require(step.energy > 0, file, $"{path}.steps[{index}].energy", "a step costs at least 1 energy");
             check.RequireRewards(step.reward, file, $"{path}.steps[{index}].reward");
         }
     }

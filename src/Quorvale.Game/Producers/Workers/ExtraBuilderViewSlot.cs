@@ -34,7 +34,8 @@ public sealed class ExtraBuilderViewSlot(ExtraBuilderView view, ExtraWorkerSlotD
     {
         var offer = extraWorkerSlotDataConfig;
         return Well(
-            Heading(offer.extraWorkerDays == 1 ? "Offer Day" : "Offer Days").Configure(days => days.SetParameter("DAYS", offer.extraWorkerDays)),
+            Heading(offer.extraWorkerDays == 1 ? "Offer Day" : "Offer Days")
+                .Configure(days => days.SetParameter("DAYS", offer.extraWorkerDays)),
             Layered(
                 Icon("shop/worker-pack", 230),
                 Outlined(size: TextSize.Huge).Showing($"+{offer.extraAddBuilderCount}").At(Anchor.BottomRight)),

@@ -129,6 +129,7 @@ public sealed partial class WorkerHelper(WorkerSettings settings) : Manager<Work
     protected override void OnStart()
     {
         AreaManager.Instance.RegisterOnAllAreaItemLoad(RaiseValueChange);
+        AreaManager.Instance.RegisterAreaUnlockEvent(Topbar.CheckExtraWorkerAvailable);
         SetTopBar(false);
     }
 

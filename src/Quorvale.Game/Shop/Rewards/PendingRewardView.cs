@@ -3,7 +3,7 @@ namespace Quorvale.Game.Shop;
 /// <summary>Over an item, the next reward that it holds. A click on it counts as a tap on the item.</summary>
 public sealed class PendingRewardView : BaseItemPopup
 {
-    private readonly Image rewardImage = Icon(76);
+    private readonly Image rewardImage = Icon(104).Pinned(Anchor.Center, y: 4);
     private SceneObject bubble = null!;
 
     public bool IsRed { get; private set; }
@@ -26,7 +26,8 @@ public sealed class PendingRewardView : BaseItemPopup
 
     public override bool AddToLastOpenView() => false;
 
-    protected override SceneObject Build() => Bobbing(Clickable("Collect", bubble = Bubble(rewardImage).Padded(8, 6), TapOwner));
+    protected override SceneObject Build() =>
+        Bobbing(Clickable("Collect", bubble = Bubble(Spacer(52, 58)).Containing(rewardImage), TapOwner));
 
     private void TapOwner()
     {
