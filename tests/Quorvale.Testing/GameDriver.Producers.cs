@@ -13,7 +13,8 @@ public sealed partial class GameDriver
     {
         var catalogue = ItemCatalogManager.Instance;
         var key = ItemCatalogManager.MappingConfig.GetNameFromId(itemId);
-        var levels = catalogue.Items[key].items.Select(pair => pair.Key == level ? change((TDefinition)pair.Value.definition) : pair.Value.definition);
+        var levels = catalogue.Items[key].items
+            .Select(pair => pair.Key == level ? change((TDefinition)pair.Value.definition) : pair.Value.definition);
         catalogue.Items[key] = new ItemContainer(itemId, key, new ChainDefinition([.. levels]));
     }
 

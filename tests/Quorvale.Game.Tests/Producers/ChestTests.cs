@@ -45,7 +45,8 @@ public sealed class ChestTests : ProducerTest
     public void A_masterpiece_turns_its_chain_into_coins_and_waiting_rewards_into_the_next_chain()
     {
         var entry = new RewardConfig { itemID = Topiary, level = 2, probability = 1 };
-        var chest = PlaceChest(new RewardData { rewards = [new RandomItemReward { reward = [entry], minRewardCount = 2, maxRewardCount = 2 }] });
+        var twoDraws = new RandomItemReward { reward = [entry], minRewardCount = 2, maxRewardCount = 2 };
+        var chest = PlaceChest(new RewardData { rewards = [twoDraws] });
         Game.Place(Topiary, 3, (1, 1));
         Game.FillBoard();
         Game.TapAndClick((0, 0), "Open");

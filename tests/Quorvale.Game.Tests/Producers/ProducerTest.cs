@@ -14,7 +14,12 @@ public abstract class ProducerTest : IDisposable
 
     protected static WorkerHelper Workers => WorkerHelper.Instance;
 
-    protected GameDriver Game { get; } = GameDriver.Start(Saves.AfterTutorial);
+    // A few levels in, the experience that a test earns brings no level-up with its window and its coins.
+    protected GameDriver Game { get; } = GameDriver.Start(store =>
+    {
+        Saves.AfterTutorial(store);
+        store.SetInt("PlayerLevel", 4);
+    });
 
     public void Dispose()
     {
@@ -22,10 +27,11 @@ public abstract class ProducerTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static RewardData Always(params (int ItemId, int Level, int Count)[] lines) => new()
+    protected static RewardData Always(params (int ItemId, int Level, int Count)[] lines)
     {
-        rewards = [new FixCountItemReward { reward = [.. lines.Select(line => new FixCountItemRewardConfig(line.ItemId, line.Level, line.Count))] }],
-    };
+        var counted = lines.Select(line => new FixCountItemRewardConfig(line.ItemId, line.Level, line.Count));
+        return new RewardData { rewards = [new FixCountItemReward { reward = [.. counted] }] };
+    }
 
     protected TItem At<TItem>(GridPoint at)
         where TItem : BaseItem => Assert.IsAssignableFrom<TItem>(Game.CellAt(at).Item);
