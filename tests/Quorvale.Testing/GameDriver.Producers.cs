@@ -15,7 +15,7 @@ public sealed partial class GameDriver
         var key = ItemCatalogManager.MappingConfig.GetNameFromId(itemId);
         var levels = catalogue.Items[key].items
             .Select(pair => pair.Key == level ? change((TDefinition)pair.Value.definition) : pair.Value.definition);
-        catalogue.Items[key] = new ItemContainer(itemId, key, new ChainDefinition([.. levels]));
+        catalogue.Items[key] = new ItemContainer(itemId, key, new ChainDefinition { Levels = [.. levels] });
     }
 
     /// <summary>Taps an idle building or a source and presses a button of the pop-up that opens.</summary>

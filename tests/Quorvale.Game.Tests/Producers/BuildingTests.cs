@@ -5,6 +5,21 @@ public sealed class BuildingTests : ProducerTest
     private int MillCoins => Game.Definition<BuildingDefinition>(Garden, Mill).MergeCoin;
 
     [Fact]
+    public void A_merged_building_asks_to_be_built_and_pays_only_when_it_is()
+    {
+        Game.Place(Garden, Mill - 1, at: [(0, 0), (0, 1), (2, 2)], ready: true);
+        var coins = DataManager.Coin.Value;
+
+        Game.Drag(from: (2, 2), to: (0, 0));
+        Game.Run(1.5);
+        Assert.Equal((false, coins), (DiscoveryManager.Instance.IsItemDiscovered(Garden, Mill), DataManager.Coin.Value));
+
+        Game.Click("Start Build");
+        Game.Skip(TimeSpan.FromDays(1));
+        Assert.Equal((true, coins + MillCoins), (DiscoveryManager.Instance.IsItemDiscovered(Garden, Mill), DataManager.Coin.Value));
+    }
+
+    [Fact]
     public void Two_workers_build_two_buildings_and_a_third_has_to_wait()
     {
         var first = StartBuilding((-2, -2), seconds: 600);

@@ -26,8 +26,9 @@ public sealed class InstantWorkerTests : ProducerTest
     [Fact]
     public void A_store_that_falls_short_leaves_a_build_that_needs_no_worker_and_cannot_be_stopped()
     {
-        var building = PlaceBuilding((0, 0), seconds: 1000);
-        building.UseBooster(PlaceWorker((1, -2), seconds: 600));
+        PlaceBuilding((0, 0), seconds: 1000);
+        PlaceWorker((1, -2), seconds: 600);
+        Game.Drag((1, -2), (0, 0));
         Game.Run(1);
         Assert.Equal((0, 1), (Workers.InstantWorkerCount, Game.CountItems(Coin)));
 
@@ -37,6 +38,19 @@ public sealed class InstantWorkerTests : ProducerTest
 
         Assert.InRange(At<TimerItem>((0, 0)).Timer.RemainTime.TotalSeconds, 385, 400);
         Assert.Equal((2, true, false), (Workers.AvailableWorker, Game.CanClick("Finish"), Game.CanClick("Stop")));
+    }
+
+    [Fact]
+    public void Dropped_on_a_running_build_it_frees_the_worker_and_flies_home()
+    {
+        var building = StartBuilding((0, 0), seconds: 100);
+        var worker = PlaceWorker((1, -2), seconds: 600);
+
+        Game.Drag((1, -2), (0, 0));
+        Game.Run(2);
+
+        Assert.Equal((true, 2), (building.CanMergeItem(), Workers.AvailableWorker));
+        Assert.Equal(0, Vector3.Distance(worker.Position, Game.CellAt((1, -2)).Position), tolerance: 0.01f);
     }
 
     [Theory]
