@@ -11,12 +11,24 @@ public sealed class BuildingTests : ProducerTest
         var coins = DataManager.Coin.Value;
 
         Game.Drag(from: (2, 2), to: (0, 0));
-        Game.Run(1.5);
+        Game.RunUntil(() => Game.CanClick("Start Build"), limitSeconds: 3);
+        Game.Run(0.3);
         Assert.Equal((false, coins), (DiscoveryManager.Instance.IsItemDiscovered(Garden, Mill), DataManager.Coin.Value));
 
         Game.Click("Start Build");
         Game.Skip(TimeSpan.FromDays(1));
         Assert.Equal((true, coins + MillCoins), (DiscoveryManager.Instance.IsItemDiscovered(Garden, Mill), DataManager.Coin.Value));
+    }
+
+    [Fact]
+    public void A_finished_last_level_is_a_piece_for_its_castle()
+    {
+        var lastLevel = ItemCatalogManager.Instance.GetItemMaxLevel(Garden);
+        var (unfinished, finished) = (Game.Place(Garden, lastLevel, (-1, -1)), Game.Place(Garden, lastLevel, (1, 1), ready: true));
+        Game.Run(1);
+        Game.Screenshot("castle-piece");
+
+        Assert.Equal((false, true), (unfinished.IsReadyToPutInCastle(), finished.IsReadyToPutInCastle()));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class ExtraWorkerTests : ProducerTest
     public void The_free_offer_comes_first_and_its_worker_stays_until_its_days_are_over()
     {
         OpenOffer();
+        Workers.SetExtraBuilderPointer(true);
         Game.AssertLooksRight("extra-workers");
         Game.Click("LockedWorker");
         Assert.True(Game.Shows("Get your free extraworker first!"));

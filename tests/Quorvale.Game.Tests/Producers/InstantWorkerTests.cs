@@ -41,7 +41,7 @@ public sealed class InstantWorkerTests : ProducerTest
     }
 
     [Fact]
-    public void Dropped_on_a_running_build_it_frees_the_worker_and_flies_home()
+    public void Dropped_on_a_running_build_it_frees_the_worker_and_lands_on_its_cell()
     {
         var building = StartBuilding((0, 0), seconds: 100);
         var worker = PlaceWorker((1, -2), seconds: 600);
@@ -50,7 +50,7 @@ public sealed class InstantWorkerTests : ProducerTest
         Game.Run(2);
 
         Assert.Equal((true, 2), (building.CanMergeItem(), Workers.AvailableWorker));
-        Assert.Equal(0, Vector3.Distance(worker.Position, Game.CellAt((1, -2)).Position), tolerance: 0.01f);
+        Assert.Equal(0, Vector3.Distance(worker.Position, worker.MyCell.Position), tolerance: 0.01f);
     }
 
     [Theory]
@@ -66,6 +66,18 @@ public sealed class InstantWorkerTests : ProducerTest
         var building = At<TimerItem>((0, 0));
         Assert.Equal((isReady, !isReady), (building.IsItemReady, building.Timer.IsTicking));
         Assert.Equal(isReady ? building.mergeCoin : 0, DataManager.Coin.Value - coins);
+    }
+
+    [Fact]
+    public void A_parting_reward_that_finds_no_room_waits_in_a_bubble()
+    {
+        var (building, worker) = (PlaceBuilding((0, 0), seconds: 1000), PlaceWorker((1, -2), seconds: 600));
+        Game.FillBoard();
+
+        building.UseBooster(worker);
+        Game.Run(1);
+
+        Assert.Single(SceneLoader.FindAll<RewardBubble>());
     }
 
     [Fact]

@@ -14,12 +14,8 @@ public abstract class ProducerTest : IDisposable
 
     protected static WorkerHelper Workers => WorkerHelper.Instance;
 
-    // A few levels in, the experience that a test earns brings no level-up with its window and its coins.
-    protected GameDriver Game { get; } = GameDriver.Start(store =>
-    {
-        Saves.AfterTutorial(store);
-        store.SetInt("PlayerLevel", 4);
-    });
+    protected GameDriver Game { get; } =
+        GameDriver.Start(AFewLevelsIn, new DriverOptions { RemoteConfig = """{ "Feature": { "IAPOfferEnable": false } }""" });
 
     public void Dispose()
     {
@@ -47,5 +43,12 @@ public abstract class ProducerTest : IDisposable
         var building = PlaceBuilding(at, seconds);
         Game.TapAndClick(at, "Start Build");
         return building;
+    }
+
+    // Here the experience that a test earns brings no level-up, with its window and its coins.
+    private static void AFewLevelsIn(IPreferenceStore store)
+    {
+        Saves.AfterTutorial(store);
+        store.SetInt("PlayerLevel", 4);
     }
 }

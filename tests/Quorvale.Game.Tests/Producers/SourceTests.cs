@@ -89,6 +89,7 @@ public sealed class SourceTests : ProducerTest
         PlaceSource(false, Step(1, Always()));
         Game.TapAndClick((0, 0), Clear);
         Game.Skip(TimeSpan.FromSeconds(75));
+        Game.AssertLooksRight("source-skip");
         Game.Click("Skip");
         Game.Run(0.4);
         Game.Tap((0, 0));
