@@ -74,6 +74,9 @@ public class BaseVFX : Component
     {
         StopAllRoutines();
         mergeAnimationTween?.Kill();
+
+        // The texts belong to their pools, and must not be destroyed with the item.
+        Object.GetInChildren<FloatingText>().ToList().ForEach(ObjectPool.Recycle);
         var shrinking = itemTransform.ScaleTo(0, 2 * time);
         if (putCell is null)
         {
@@ -164,9 +167,16 @@ public class BaseVFX : Component
     public void SetLayer(string layerName) => sortingGroup?.Layer = layerName;
 
     /// <param name="icon">An inline sprite code.</param>
-    public void PointAnimation(string icon, int amount, float wait) => pointsAnimationView.Spawn(Object).Play(icon, amount, wait);
+    public void PointAnimation(string icon, int amount, float wait) => TakeText(pointsAnimationView).Play(icon, amount, wait);
 
-    public void BonusTextAnimation(int amount, float wait) => bonusAnimationView.Spawn(Object).Play(amount, wait);
+    public void BonusTextAnimation(int amount, float wait) => TakeText(bonusAnimationView).Play(amount, wait);
+
+    private T TakeText<T>(Template<T> template)
+        where T : FloatingText
+    {
+        template.CreatePool();
+        return template.Spawn(Object);
+    }
 
     private void SetSelected(bool selected)
     {

@@ -21,7 +21,6 @@ public abstract class FloatingText(TextSize size, float startHeight) : Component
     protected void Float(float wait)
     {
         Pose(0);
-        Object.SetActive(true);
         After(wait, () => StartRoutine(Progress.Play(animationTime, Step, this.Recycle)));
     }
 

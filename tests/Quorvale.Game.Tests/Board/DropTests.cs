@@ -1,0 +1,182 @@
+using static Quorvale.Game.Board.ItemIDConstant;
+
+namespace Quorvale.Game.Tests.Board;
+
+public sealed class DropTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+
+    public DropTests() => game.ClearBoard();
+
+    private static ItemSwitchAndMergeHelper Resolver => ItemSwitchAndMergeHelper.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_drop_pushes_the_occupant_aside_and_on_a_full_board_into_the_vacated_cell()
+    {
+        var dropped = game.Place(MapTree, 0, (2, 2));
+        var occupant = game.Place(Crystal, 0, (0, 0));
+        List<GridPoint> switched = [];
+        Resolver.RegisterOnItemSwitch(cell => switched.Add(cell.Point));
+
+        game.Drag((2, 2), (0, 0));
+        AssertRestsAt((0, 0), dropped);
+        AssertRestsAt((0, 1), occupant);
+
+        game.FillBoard(Crystal, 1);
+        var displaced = game.CellAt((-2, -2)).Item!;
+        game.Drag((0, 0), (-2, -2));
+        AssertRestsAt((0, 0), displaced);
+        Assert.Equal([(0, 0), (-2, -2)], switched);
+    }
+
+    [Fact]
+    public void An_item_returns_from_fog_from_the_sea_and_from_what_will_not_give_way()
+    {
+        var item = game.Place(MapTree, 0, (0, 0));
+        game.SetFog((1, 0), 5);
+        game.Place(Crystal, 0, (0, 1));
+        Resolver.AddPlacementRule(Crystal);
+        Resolver.RegisterOnItemSwitch(_ => Assert.Fail("Nothing was moved."));
+
+        game.Drag((0, 0), (1, 0));
+        AssertRestsAt((0, 0), item);
+        game.Drag((0, 0), (0, 1));
+        AssertRestsAt((0, 0), item);
+        Resolver.CheckForSwitchOrMerge(item.MyCell, null);
+        AssertRestsAt((0, 0), item);
+    }
+
+    [Theory]
+    [InlineData("Ok", 1, 0, 0)]
+    [InlineData("Cancel", 0, 2, 1)]
+    [InlineData("Close", 0, 2, 1)]
+    public void The_crystal_asks_before_it_completes_a_pair(string answer, int made, int left, int crystals)
+    {
+        var crystal = DropCrystalOnPair();
+        game.AssertLooksRight("crystal-question");
+
+        game.Click(answer);
+
+        Assert.Equal((made, left, crystals), (game.CountItems(MapTree, 1), game.CountItems(MapTree, 0), game.CountItems(Crystal)));
+        if (crystals > 0)
+        {
+            AssertRestsAt(answer == "Cancel" ? (0, 0) : (2, 2), crystal);
+        }
+    }
+
+    [Theory]
+    [InlineData("Ok")]
+    [InlineData("Cancel")]
+    public void An_answer_about_items_that_have_changed_only_sends_the_crystal_back(string answer)
+    {
+        var crystal = DropCrystalOnPair();
+        var newcomer = game.Place(MapTree, 3, (0, 0));
+
+        game.Click(answer);
+
+        AssertRestsAt((2, 2), crystal);
+        AssertRestsAt((0, 0), newcomer);
+        Assert.Equal((MapTree, 0), game.ItemAt(0, 1));
+    }
+
+    [Theory]
+    [InlineData(false, 0, 1)]
+    [InlineData(true, 2, 2)]
+    public void An_instant_worker_finishes_a_building_and_stands_beside_it_if_there_is_room(bool isBoardFull, int x, int z)
+    {
+        var building = game.Place(HangingGarden, 4, (0, 0));
+        var worker = game.Place(ItemIDConstant.InstantWorker, ItemCatalogManager.Instance.GetItemMaxLevel(ItemIDConstant.InstantWorker), (2, 2));
+        if (isBoardFull)
+        {
+            game.FillBoard();
+        }
+
+        game.Drag((2, 2), (0, 0));
+        game.Run(1);
+
+        AssertRestsAt((x, z), worker);
+        Assert.True(building.CanMergeItem());
+    }
+
+    [Fact]
+    public void What_a_large_item_displaces_takes_its_old_cell_when_no_other_is_usable()
+    {
+        var large = game.Place(Crystal, 0, (2, 2));
+        game.FillBoard();
+        var displaced = game.CellAt((0, 0)).Item!;
+        Resolver.placementRules[Crystal] = new Displacing();
+        large.MyCell.TmpLock = true;
+
+        Resolver.CheckForSwitchOrMerge(large.MyCell, displaced.MyCell);
+
+        AssertRestsAt((2, 2), displaced);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void No_run_of_hasty_drops_loses_doubles_or_strands_an_item(int freeCells)
+    {
+        var random = new Random(freeCells);
+        List<GridPoint> field = [.. from x in Enumerable.Range(-2, 5) from z in Enumerable.Range(-2, 5) select new GridPoint(x, z)];
+        field.Skip(freeCells).ToList().ForEach(point => game.Place(MapTree, random.Next(3), point));
+        game.Board.GetUnlockCell().FindAll(cell => !field.Contains(cell.Point)).ForEach(cell => cell.TmpLock = true);
+        var expected = field.Count - freeCells;
+        ItemUpgradeManager.Instance.RegisterOnItemMerge((_, _, cells) =>
+            expected += ItemUpgradeManager.GetUpgradeSize(cells.Count) is var (made, kept) ? made + kept - cells.Count : 0);
+        game.LookAt((0, 0));
+
+        for (var drop = 0; drop < 120; drop++)
+        {
+            game.Press(game.PointOf(field[random.Next(field.Count)]));
+            game.MoveTo(game.PointOf(field[random.Next(field.Count)]));
+            game.Step(random.Next(8));
+            game.Release();
+            game.LookAt((0, 0));
+            Assert.Equal(expected, game.CountItems(MapTree));
+        }
+
+        game.Run(2);
+        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.itemID == MapTree && item.MyCell.myArea.IsAreaUnlock).ToList();
+        Assert.InRange(items.Count, expected, Math.Min(expected, field.Count - freeCells - 1));
+        items.ForEach(item => AssertAtRest(item.MyCell.Point, item));
+        var before = field.ConvertAll(point => game.ItemAt(point.X, point.Z));
+        game.Relaunch();
+        Assert.Equal(before, field.ConvertAll(point => game.ItemAt(point.X, point.Z)));
+    }
+
+    private BaseItem DropCrystalOnPair()
+    {
+        game.Place(MapTree, 0, [(0, 0), (0, 1)]);
+        var crystal = game.Place(Crystal, ItemCatalogManager.Instance.GetItemMaxLevel(Crystal), (2, 2));
+        game.Drag((2, 2), (0, 0));
+        return crystal;
+    }
+
+    private void AssertRestsAt(GridPoint point, BaseItem item)
+    {
+        game.Run(0.6);
+        AssertAtRest(point, item);
+    }
+
+    private void AssertAtRest(GridPoint point, BaseItem item)
+    {
+        Assert.Same(item, game.CellAt(point).Item);
+        Assert.InRange(Vector3.Distance(point.ToWorld(), item.Position), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(Vector3.One, item.ItemRenderTransform.WorldScale), 0, 0.01f);
+        Assert.Equal(SortLayer.ItemLayer, item.Object.Get<SortingGroup>()!.Layer);
+    }
+
+    private sealed class Displacing : BasePlacementRule
+    {
+        public override List<BaseItem> PlaceItem(BaseCell pickCell, BaseCell? putCell)
+        {
+            var (moved, displaced) = (pickCell.Item, putCell!.Item!);
+            (pickCell.Item, putCell.Item) = (null, null);
+            putCell.Item = moved;
+            return [displaced];
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using static Quorvale.Game.Board.ItemIDConstant;
+
+namespace Quorvale.Game.Tests.Board;
+
+public sealed class GestureTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+    private readonly List<string> heard = [];
+    private readonly BaseItem item;
+
+    public GestureTests()
+    {
+        game.ClearBoard();
+        game.LookAt((0, 0));
+        item = game.Place(MapTree, 2, (0, 0));
+        game.Board.RegisterOnItemClick((_, _, _) => heard.Add("click"));
+        ItemMovementHelper.Instance.RegisterOnItemPick((_, _, _) => heard.Add("pick"));
+        ItemMovementHelper.Instance.RegisterOnItemPut((_, _, _) => heard.Add("put"));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0.15, "click")]
+    [InlineData(0.6, "pick put")]
+    [InlineData(1.2, "pick")]
+    public void A_still_press_is_a_tap_a_drop_or_a_hold_by_its_length(double seconds, string events)
+    {
+        game.Press(game.PointOf((0, 0)));
+        game.Run(seconds);
+        game.Release();
+
+        Assert.Equal(events, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void Dragging_an_item_holds_the_camera_and_dragging_the_ground_pans_it()
+    {
+        var start = CameraMovement.Instance.Position;
+
+        game.Drag((0, 0), (1, 1));
+        game.Run(0.5);
+        Assert.Equal(start, CameraMovement.Instance.Position);
+
+        game.Drag((0, 0), (-2, -2));
+        Assert.NotEqual(start, CameraMovement.Instance.Position);
+    }
+
+    [Theory]
+    [InlineData("focus")]
+    [InlineData("dialog")]
+    [InlineData("tutorial")]
+    public void An_interrupted_drag_drops_nothing(string interruption)
+    {
+        HoldOverPair();
+
+        Action interrupt = interruption switch
+        {
+            "focus" => Pointer.ReportFocusLost,
+            "dialog" => GameplayUIManager.Instance.ShowView<RemoveUsePopUp>,
+            _ => ItemMovementHelper.Instance.CancelPickItem,
+        };
+        interrupt();
+        game.Run(0.6);
+        game.Release();
+        game.Run(0.6);
+
+        Assert.Equal(3, game.CountItems(MapTree, 2));
+        Assert.InRange(item.Position.Length(), 0, 0.01f);
+        Assert.Empty(ItemSwitchAndMergeHelper.Instance.PreviewedCells);
+        Assert.False(ItemMovementHelper.Instance.IsAnyItemPicked);
+    }
+
+    [Fact]
+    public void An_item_that_is_replaced_in_the_hand_does_not_pass_the_drop_on()
+    {
+        HoldOverPair();
+
+        game.Place(MapTree, 2, (0, 0));
+        game.Release();
+
+        Assert.Equal(3, game.CountItems(MapTree, 2));
+        Assert.DoesNotContain("put", heard);
+        Assert.False(ItemMovementHelper.Instance.IsItemPicked);
+    }
+
+    [Fact]
+    public void The_tutorial_can_limit_the_pick_to_one_kind()
+    {
+        TutorialManager.Instance.isTutorialPlayed = false;
+        var handler = ItemMovementHelper.Instance.ItemMovement;
+
+        handler.PickSetPickItem(MapTree, 1);
+        game.Tap((0, 0));
+        Assert.Empty(heard);
+
+        handler.PickSetPickItem(MapTree, 2);
+        game.Tap((0, 0));
+        Assert.Equal(["click"], heard);
+    }
+
+    private void HoldOverPair()
+    {
+        game.Place(MapTree, 2, [(2, 0), (2, 1)]);
+        game.Press(game.PointOf((0, 0)));
+        game.GlideTo(game.PointOf((2, 0)));
+        Assert.Equal(2, ItemSwitchAndMergeHelper.Instance.PreviewedCells.Count);
+    }
+}
