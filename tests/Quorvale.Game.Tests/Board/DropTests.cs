@@ -94,7 +94,7 @@ public sealed class DropTests : IDisposable
         }
 
         game.Drag((2, 2), (0, 0));
-        game.Run(1);
+        game.Run(1.5);
 
         AssertRestsAt((x, z), worker);
         Assert.True(building.CanMergeItem());

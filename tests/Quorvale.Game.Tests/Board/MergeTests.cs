@@ -17,7 +17,7 @@ public sealed class MergeTests
     public void Three_items_become_one_that_pays_its_rewards_and_is_saved()
     {
         using var game = StartWithGroup(MapTree, 1, size: 3);
-        var (xp, coins) = (DataManager.XP.Value, DataManager.Coins.Value);
+        var (xp, coins) = (DataManager.XP.Value, DataManager.Coin.Value);
         List<string> heard = [];
         ItemUpgradeManager.Instance.RegisterOnItemMerge((_, level, cells) => heard.Add($"merged {level} x{cells.Count}"));
         ItemUpgradeManager.Instance.RegisterOnItemUpgrade((_, level, _) => heard.Add($"made {level}"));
@@ -26,7 +26,7 @@ public sealed class MergeTests
 
         var product = game.CellAt(Patch[0]).Item!;
         Assert.Equal(["merged 1 x3", "made 2"], heard);
-        Assert.Equal((xp + product.mergeXp, coins + product.mergeCoin), (DataManager.XP.Value, DataManager.Coins.Value));
+        Assert.Equal((xp + product.mergeXp, coins + product.mergeCoin), (DataManager.XP.Value, DataManager.Coin.Value));
         game.Relaunch();
         Assert.Equal((MapTree, 2), game.ItemAt(0, 0));
         Assert.Equal(1, game.CountItems(MapTree));
@@ -106,7 +106,7 @@ public sealed class MergeTests
         var resolver = ItemSwitchAndMergeHelper.Instance;
 
         resolver.CheckForSwitchOrMerge(game.CellAt(Hand), game.CellAt(Patch[0]));
-        Assert.Equal((Character, 0), game.ItemAt(0, 0));
+        Assert.Equal((ItemIDConstant.Character, 0), game.ItemAt(0, 0));
 
         game.Place(FennelBelongings, last, [(-2, -2), (-2, -1)]);
         game.Place(Crystal, ItemCatalogManager.Instance.GetItemMaxLevel(Crystal), Hand);
@@ -114,7 +114,7 @@ public sealed class MergeTests
         game.Settle();
         game.View<MessageView>().OnOkButton();
 
-        Assert.Equal((1, 0, 0), (game.CountItems(Character), game.CountItems(FennelBelongings), game.CountItems(Crystal)));
+        Assert.Equal((1, 0, 0), (game.CountItems(ItemIDConstant.Character), game.CountItems(FennelBelongings), game.CountItems(Crystal)));
         Assert.DoesNotContain(game.DesignEvents(), name => name.StartsWith("MagicStar_Used", StringComparison.Ordinal));
     }
 

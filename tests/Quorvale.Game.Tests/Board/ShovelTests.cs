@@ -48,7 +48,7 @@ public sealed class ShovelTests : IDisposable
     [Fact]
     public void Neither_a_hero_nor_a_fogged_item_can_be_dug_up()
     {
-        game.Place(Character, 0, (1, 0));
+        game.Place(ItemIDConstant.Character, 0, (1, 0));
         game.SetFog((0, 0), 5);
 
         foreach (var point in new GridPoint[] { (1, 0), (0, 0) })
