@@ -46,6 +46,16 @@ public sealed class GestureTests : IDisposable
         Assert.NotEqual(start, CameraMovement.Instance.Position);
     }
 
+    [Fact]
+    public void An_item_carried_to_the_edge_of_the_window_pulls_the_camera_along()
+    {
+        game.Press(game.PointOf((0, 0)));
+        game.GlideTo(new Vector2(Screen.Width - 4, Screen.Height / 2));
+        game.Run(0.5);
+
+        Assert.True(Vector3.Dot(CameraMovement.Instance.Position, MapSpace.Right) > 1);
+    }
+
     [Theory]
     [InlineData("focus")]
     [InlineData("dialog")]

@@ -225,7 +225,11 @@ public class BaseItem : Component
 
     public void PlaySelectionParticle() => vfx?.StartTileSelectionAnimation();
 
-    public void StopSelectionParticle() => vfx?.StopTileSelectionAnimation();
+    public void StopSelectionParticle()
+    {
+        SortApplier?.IsHeld = false;
+        vfx?.StopTileSelectionAnimation();
+    }
 
     public void PlayHighlightAnimation() => vfx?.HighlightItem();
 
@@ -260,6 +264,7 @@ public class BaseItem : Component
         // An item picked up again while it settles or flies in would otherwise be pulled two ways.
         settling?.Kill();
         vfx?.CutFlightShort();
+        SortApplier?.IsHeld = true;
         Position = Vector3.Lerp(Position, target + positionOffSet, Maths.Clamp01(FollowSharpness * Time.Delta));
     }
 

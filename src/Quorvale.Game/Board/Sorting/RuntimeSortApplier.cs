@@ -5,6 +5,20 @@ public sealed class RuntimeSortApplier : Component
 {
     private SortingGroup? sortingGroup;
 
+    /// <summary>An item in the player's hand lies over all others. Once let go, it takes its place at the next sorting.</summary>
+    public bool IsHeld
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+            {
+                SetRenderOrder(int.MaxValue);
+            }
+        }
+    }
+
     public void SetRenderOrder(int order)
     {
         if (sortingGroup is null)
@@ -12,7 +26,7 @@ public sealed class RuntimeSortApplier : Component
             ScanForSG();
         }
 
-        sortingGroup?.Order = order;
+        sortingGroup?.Order = IsHeld ? int.MaxValue : order;
     }
 
     public void ScanForSG() => sortingGroup = Object.Get<SortingGroup>();
