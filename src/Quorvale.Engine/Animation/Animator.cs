@@ -14,6 +14,8 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     /// <summary>The state played whenever the object is switched on.</summary>
     public string? DefaultState { get; init; }
 
+    public float Speed { get; set; } = 1;
+
     /// <summary>Starts a state from its beginning. An unknown name plays nothing.</summary>
     public void Play(string state)
     {
@@ -37,7 +39,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
             return;
         }
 
-        elapsed += Time.Delta;
+        elapsed += Time.Delta * Speed;
         var progress = elapsed / clip.Length;
         if (progress >= 1 && !clip.Loops)
         {

@@ -5,12 +5,23 @@ public static partial class GamePlayScene
     private static INode[] GoalsObjects() =>
     [
         Make(new TutorialManager()),
-        Make(new DailyTaskManager()),
-        Make(new DiscoveryManager()),
-        Make(new QuestManager()),
+        .. GoalKeepers(BookContent.Read()),
+    ];
+
+    private static INode[] GoalKeepers(BookContent book) =>
+    [
+        Make(new DailyTaskManager(DailyTaskContent.Read())),
+        Make(new DiscoveryManager(book)),
+        Make(QuestContent.BuildManager(book)),
     ];
 
     private static BaseView[] GoalsViews() =>
     [
+        new NewQuestView(new MainGameNewQuestViewBehaviour()),
+        new QuestInfoView(),
+        new QuestComplateView(new MainGameOnQuestComplete()),
+        new DailyTaskView(),
+        new DiscoveryView(BookContent.Read().tabs, new DiscoveryBehavior(), new MainDiscoveryInfo()),
+        new LevelUpView(),
     ];
 }

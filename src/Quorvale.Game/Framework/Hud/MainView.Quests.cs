@@ -8,7 +8,7 @@ public sealed partial class MainView
     /// <summary>Adds a button for every current quest that has none.</summary>
     public void SetQuest()
     {
-        foreach (var quest in QuestManager.Current?.currentQuestConfig ?? [])
+        foreach (var quest in QuestManager.Current?.CurrentQuestConfig ?? [])
         {
             AddQuestButton(quest);
         }
@@ -37,9 +37,9 @@ public sealed partial class MainView
     }
 
     public QuestUIItem? GetQuestUiItem(QuestConfig questConfig) =>
-        questUiItems.Find(button => button.questConfig.questID == questConfig.questID);
+        questUiItems.Find(button => button.QuestConfig.questID == questConfig.questID);
 
-    public QuestConfig? GetLastQuestItem() => questUiItems.LastOrDefault()?.questConfig;
+    public QuestConfig? GetLastQuestItem() => questUiItems.LastOrDefault()?.QuestConfig;
 
     public void SetQuestBackGround()
     {
@@ -49,7 +49,7 @@ public sealed partial class MainView
 
     private QuestUIItem? AddQuestButton(QuestConfig quest)
     {
-        if (questUiItems.Exists(button => ReferenceEquals(button.questConfig, quest)))
+        if (questUiItems.Exists(button => ReferenceEquals(button.QuestConfig, quest)))
         {
             return null;
         }

@@ -17,7 +17,7 @@ public sealed partial class MainView : BaseView
 
     public void SetDailyTaskButtonUI(bool isGreenIconActive, bool isRedIconActive)
     {
-        var (done, count) = (DailyTaskManager.Instance.CompletedTaskCount, DailyTaskManager.Instance.currentTasks.Count);
+        var (done, count) = (DailyTaskManager.Instance.CompletedTaskCount, DailyTaskManager.Instance.CurrentTasks.Count);
         dailyTaskText.Text = done < count ? $"<color=red>{done}</color>/{count}" : $"{done}/{count}";
         SetMarks(dailyTaskExclamationMarkAnimationView, isGreenIconActive, isRedIconActive);
     }
@@ -28,7 +28,7 @@ public sealed partial class MainView : BaseView
         SetMarks(adRewardTaskExclamationMarkAnimationView, isGreenIconActive, isRedIconActive);
 
     public void SetDiscoveryNotification(int itemId, int itemLevel) =>
-        discoveryExclamationMarkAnimationView.ShowRedNotificationIcon(DiscoveryManager.Instance.unClaimedItem.Count > 0);
+        discoveryExclamationMarkAnimationView.ShowRedNotificationIcon(DiscoveryManager.Instance.UnClaimedItem.Count > 0);
 
     public void SetMineIconNotification(bool isActive) => minesExclamationMarkAnimationView.ShowRedNotificationIcon(isActive);
 

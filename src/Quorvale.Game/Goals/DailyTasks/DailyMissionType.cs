@@ -1,5 +1,6 @@
 namespace Quorvale.Game.Goals;
 
+/// <summary>The deeds that daily tasks count.</summary>
 public enum DailyMissionType
 {
     MergeObject,

@@ -1,9 +1,41 @@
 namespace Quorvale.Game.Goals;
 
-// TODO(Goals): the level-up dialog.
+/// <summary>Celebrates a new level. Its rewards are paid already; closing only flies them to the counters.</summary>
 public sealed class LevelUpView : BaseView
 {
-    public void Show(int level, Action? onHide) => onHide?.Invoke();
+    private readonly Label levelText = Outlined(size: TextSize.Huge);
+    private readonly Label rewardTextParam = Heading(RewardText.Term);
+    private UnlockRewardsConfig? unlockRewards;
+    private Action? onHide;
 
-    protected override SceneObject Build() => Overlay();
+    public LevelUpView() => manageQueue = true;
+
+    /// <param name="level">As it is stored, which is one less than the player sees.</param>
+    /// <param name="onHide">Runs once, when the pop-up closes.</param>
+    public void Show(int level, Action? onHide) => Show(() => OnShow(level, onHide));
+
+    protected override void OnHideStart()
+    {
+        base.OnHideStart();
+        unlockRewards?.PlayAnimaion(rewardTextParam.Object);
+        (var action, onHide) = (onHide, null);
+        action?.Invoke();
+    }
+
+    protected override SceneObject Build() =>
+        Dialog("Level Up", onClose: Hide,
+            Prize(Icon("icons/xp", 280).Containing(levelText.At(Anchor.Center, y: -4))).Containing(Confetti()),
+            Paragraph("Level Up Message", width: 620),
+            RewardWell(rewardTextParam),
+            TextButton("Goal Collect", Tone.Green, Hide));
+
+    private void OnShow(int level, Action? onHide)
+    {
+        this.onHide = onHide;
+        CharacterManager.Current?.NewRecipeUnlock();
+        unlockRewards = ItemCatalogManager.Instance.GetLevelUpRewards(level + 1);
+        levelText.Text = $"{level + 1}";
+        rewardTextParam.SetParameter(RewardText.Parameter, unlockRewards?.GetRewardString() ?? "");
+        SoundManager.Instance.PlaySfx(SFXType.Level_Up);
+    }
 }

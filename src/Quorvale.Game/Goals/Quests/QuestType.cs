@@ -1,14 +1,33 @@
 namespace Quorvale.Game.Goals;
 
-// TODO(Goals): the other kinds.
+/// <summary>The deeds that quests count.</summary>
 public enum QuestType
 {
-    Chest = 2,
-    CommonQuestCreateCrystal = 9,
-    CommonQuestCreateInstantBuilder = 10,
-    CommonQuestHealTheLand = 11,
-    CommonQuestOpenChest = 12,
-    CommonQuestUseBuilder = 13,
-    TimerItemQuest = 15,
-    FreeChest = 18,
+    Item,
+    Character,
+    Chest,
+    FoodOrder,
+
+    /// <summary>An item came onto the board or left it.</summary>
+    Tutorial,
+
+    /// <summary>An area was unlocked.</summary>
+    TutorialCloud,
+
+    /// <summary>Five or more items were merged at once.</summary>
+    TutorialSuperMerge,
+    CommonQuestCollectIngredient,
+    CommonQuestCompleteOrder,
+    CommonQuestCreateCrystal,
+    CommonQuestCreateInstantBuilder,
+    CommonQuestHealTheLand,
+    CommonQuestOpenChest,
+    CommonQuestUseBuilder,
+    CommonQuestUseMine,
+
+    /// <summary>A building or a castle was finished.</summary>
+    TimerItemQuest,
+    LoginQuest,
+    EventTradingExchangeTypeQuest,
+    FreeChest,
 }

@@ -1,0 +1,4 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Nothing reports a spent talisman, so this task never moves and the content check keeps it out of the pool.</summary>
+public sealed class SpendTalisman : BaseTask;

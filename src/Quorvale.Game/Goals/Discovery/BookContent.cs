@@ -1,0 +1,30 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>A tab of a book as content gives it. The heroes' tab has no sections.</summary>
+public sealed record BookTab(DiscoveryTabType Type, string Title, Picture Icon)
+{
+    public List<DiscoveryUiConfig> Sections { get; init; } = [];
+}
+
+/// <summary>What the island's book holds.</summary>
+public sealed class BookContent
+{
+    public const string File = "quests/book.json";
+
+    /// <summary>The chains whose discoveries pay nothing.</summary>
+    public required List<int> nonDiscovaryItem;
+    public required List<BookTab> tabs;
+
+    /// <summary>Chains that no tab lists, for quests and for the hint over a held item.</summary>
+    public required List<DiscoveryUiConfig> otherSections;
+
+    public IEnumerable<DiscoveryUiConfig> Sections => tabs.SelectMany(tab => tab.Sections).Concat(otherSections);
+
+    public static BookContent Read() => ContentFiles.Read<BookContent>(File);
+
+    /// <summary>For each chain, the first section that shows it.</summary>
+    public Dictionary<int, DiscoveryUiConfig> SectionsByChain() => Sections
+        .SelectMany(section => section.requidItemContainerItemId, (section, chain) => (chain, section))
+        .DistinctBy(entry => entry.chain)
+        .ToDictionary();
+}

@@ -1,0 +1,29 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Finds cells without an item, and items whose gift could never be opened.</summary>
+internal sealed class BookRules : IContentRules
+{
+    private const string File = BookContent.File;
+
+    public void Check(ContentCheck check)
+    {
+        var book = BookContent.Read();
+        check.Require(book.tabs is [{ Type: DiscoveryTabType.Character }, ..], File, "$.tabs", "the heroes' tab must come first");
+        book.tabs.ForEach(tab => check.RequireTerm(tab.Title, File, "$.tabs"));
+        foreach (var section in book.Sections)
+        {
+            var path = $"the section \"{section.itemName}\"";
+            check.RequireTerm(section.itemName, File, path);
+            check.Require(section.itemConfigs.Count > 0, File, path, "it needs at least one cell");
+            section.itemConfigs.ForEach(cell => check.RequireItem(cell.itemId, cell.itemLevel, File, path));
+            check.RequireFindActions(section.infoButtonAction is { } action ? [action] : [], File, path);
+        }
+
+        var cells = book.Sections.SelectMany(section => section.itemConfigs).Select(cell => (cell.itemId, cell.itemLevel)).ToHashSet();
+        foreach (var (id, chain) in check.Chains.ExceptBy(book.nonDiscovaryItem, entry => entry.Key))
+        {
+            check.Require(Enumerable.Range(0, chain.Levels.Count).All(level => cells.Contains((id, level))), File, "$",
+                $"chain {id} needs a cell for each level or a place in nonDiscovaryItem, or the book's badge never clears");
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using System.Text.Json.Serialization;
+
+namespace Quorvale.Game.Goals;
+
+/// <summary>A hint behind a Find button: it shows the player something that helps with a goal.</summary>
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
+[JsonDerivedType(typeof(FindItemWithIdAndLevelQuest), "item")]
+[JsonDerivedType(typeof(FindItemWithSpecificType), "chain")]
+[JsonDerivedType(typeof(FindSpecificItemTypeQuest), "mergeableOfChain")]
+[JsonDerivedType(typeof(FindMergeableItem), "mergeable")]
+[JsonDerivedType(typeof(FindLockAreaQuest), "lockedArea")]
+[JsonDerivedType(typeof(FindUnHealCell), "fog")]
+[JsonDerivedType(typeof(PointAtMainUI), "button")]
+[JsonDerivedType(typeof(OpenView), "view")]
+[JsonDerivedType(typeof(OpenViewActionQuest), "viewFromQuest")]
+[JsonDerivedType(typeof(CompleteAllTask), "firstTask")]
+public abstract class FindAction
+{
+    /// <summary>The chains that the action names, for the content check.</summary>
+    public virtual IEnumerable<ItemIdAndLevelConfig> NamedItems() => [];
+
+    /// <summary>False when there was nothing to show. Then nothing has changed.</summary>
+    public abstract bool FindTask();
+
+    /// <summary>Tries the actions in order until one shows something.</summary>
+    public static bool RunFirst(IEnumerable<FindAction> actions) => actions.Any(action => action.FindTask());
+
+    /// <summary>Closes the view in the way, points at a cell and brings the camera to it. False without a cell.</summary>
+    protected static bool Reveal(BaseCell? cell, Action clearTheWay)
+    {
+        if (cell is null)
+        {
+            return false;
+        }
+
+        clearTheWay();
+        AreaManager.Instance.ShowPointerAtCell(cell);
+        CameraMovement.Instance.SetCameraPosition(cell.Position);
+        return true;
+    }
+
+    /// <summary>A random cell of the first group that has any.</summary>
+    protected static BaseCell? PickFromFirst(IEnumerable<IReadOnlyList<BaseCell>> groups) =>
+        groups.FirstOrDefault(cells => cells.Count > 0) is { } found ? Chance.Pick(found) : null;
+
+    protected static void HideTopView() => InputManager.Instance.HideLastOpenView();
+
+    protected static void HideQuestInfo() => GameplayUIManager.Instance.HideView<QuestInfoView>();
+}

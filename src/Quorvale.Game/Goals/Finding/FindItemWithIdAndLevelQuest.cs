@@ -1,0 +1,12 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Points at the first of the listed items that stands on a usable cell.</summary>
+public sealed class FindItemWithIdAndLevelQuest : FindAction
+{
+    public List<ItemIdAndLevelConfig> items = [];
+
+    public override IEnumerable<ItemIdAndLevelConfig> NamedItems() => items;
+
+    public override bool FindTask() =>
+        Reveal(PickFromFirst(items.Select(item => AreaManager.Instance.FindItemCell(item.itemId, item.level))), HideQuestInfo);
+}

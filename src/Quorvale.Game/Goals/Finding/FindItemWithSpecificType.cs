@@ -1,0 +1,14 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Points at any item of the first listed chain that is on the board.</summary>
+public class FindItemWithSpecificType : FindAction
+{
+    public List<int> itemIds = [];
+
+    protected virtual bool OnlyMergeable => false;
+
+    public override IEnumerable<ItemIdAndLevelConfig> NamedItems() => itemIds.Select(id => new ItemIdAndLevelConfig { itemId = id });
+
+    public override bool FindTask() =>
+        Reveal(PickFromFirst(itemIds.Select(id => AreaManager.Instance.GetItemsWithItemId(id, OnlyMergeable))), HideTopView);
+}

@@ -1,0 +1,18 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Points at the first area that still lies under clouds.</summary>
+public sealed class FindLockAreaQuest : FindAction
+{
+    public override bool FindTask()
+    {
+        if (AreaManager.Instance.GetNextLockArea() is not { } area)
+        {
+            return false;
+        }
+
+        HideQuestInfo();
+        AreaManager.Instance.ShowPointerOnArea(area);
+        CameraMovement.Instance.SetCameraPosition(area.Position);
+        return true;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Points at anything that can be merged.</summary>
+public sealed class FindMergeableItem : FindAction
+{
+    public override bool FindTask() => Reveal(AreaManager.Instance.FindMergeableItem(), HideTopView);
+}

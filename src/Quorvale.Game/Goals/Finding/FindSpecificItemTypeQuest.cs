@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Points at an item of the listed chains that can still be merged.</summary>
+public sealed class FindSpecificItemTypeQuest : FindItemWithSpecificType
+{
+    protected override bool OnlyMergeable => true;
+}

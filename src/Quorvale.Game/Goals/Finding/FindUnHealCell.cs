@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Points at the first fogged cell of the open land.</summary>
+public sealed class FindUnHealCell : FindAction
+{
+    public override bool FindTask() => Reveal(AreaManager.Instance.GetUnHealCell(), HideTopView);
+}

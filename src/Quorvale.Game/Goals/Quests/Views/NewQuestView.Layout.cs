@@ -1,0 +1,35 @@
+namespace Quorvale.Game.Goals;
+
+public sealed partial class NewQuestView
+{
+    private const float IconSize = 220;
+    private const float FigureSize = 400;
+
+    private Image questIcon = null!;
+    private Label targetText = null!;
+    private Label discriptionText = null!;
+    private PushButton buttonClose = null!;
+    private MoveWithCurve questAddanimation = null!;
+
+    protected override SceneObject Build() =>
+        Springing(
+            Panel(Title("New Quest"), onClose: Hide,
+                Prize(questIcon = Icon(IconSize), targetText = Outlined(size: TextSize.Large)),
+                discriptionText = Paragraph(width: 620, size: TextSize.Large),
+                buttonClose = TextButton("Quest Accept", Tone.Green, Hide))
+            .Containing(
+                Figure(Picture.Get("characters/bo"), FigureSize).Pinned(Anchor.BottomLeft, -90, 150),
+                Figure(Picture.Get("characters/joe"), FigureSize).Pinned(Anchor.BottomRight, 90, 150)
+                    .Configure(joe => joe.Object.LocalScale = new Vector3(-1, 1, 1))));
+
+    private MoveWithCurve BuildFlight() => Make(new MoveWithCurve
+    {
+        foodobject = new Template<Image>(() => Icon(questIcon.Sprite, IconSize)),
+        startPoss = questIcon.Object,
+        endSize = new Vector3(0.4f),
+        useOnPlaceAnimation = true,
+        startSizeOnPlace = Vector3.Zero,
+        endSizeOnPlace = Vector3.One,
+        scaleCurveOnPlace = Curve.Spring,
+    }).Fill();
+}

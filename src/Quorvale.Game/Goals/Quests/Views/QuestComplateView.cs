@@ -1,0 +1,42 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Celebrates a completed quest. The reward is paid already; closing only flies it to the counters.</summary>
+public sealed class QuestComplateView : BaseView
+{
+    private readonly OnQuestCompleteViewBehavior onQuestCompleteView;
+    private readonly Image rewardIcon = Icon(220);
+    private readonly Label questTitle = Paragraph(width: 620);
+    private readonly Label rewardTextParam = Heading(RewardText.Term);
+
+    public QuestComplateView(OnQuestCompleteViewBehavior onQuestCompleteView) => (this.onQuestCompleteView, manageQueue) = (onQuestCompleteView, true);
+
+    public QuestConfig CurrentQuestConfig { get; set; } = new();
+
+    public void Show(QuestConfig quest) => Show(() =>
+    {
+        questTitle.Term = quest.title;
+        onQuestCompleteView.OnShow(quest, this);
+    });
+
+    public void SetRewardIcon(Picture? sprite) => rewardIcon.Sprite = sprite;
+
+    public void SetXpAndCoin()
+    {
+        var quest = CurrentQuestConfig;
+        rewardTextParam.SetParameter(RewardText.Parameter, RewardText.Of(
+            (Constant.XPIcon, quest.xp), (Constant.CoinIcon, quest.coin), (Constant.GemsIcon, quest.gems), (Constant.EnergyIcon, quest.energy)));
+    }
+
+    protected override void OnHideStart()
+    {
+        base.OnHideStart();
+        CurrentQuestConfig.PlayAnimaion(rewardTextParam.Object);
+    }
+
+    protected override SceneObject Build() =>
+        Dialog("Quest Complete", onClose: Hide,
+            Prize(rewardIcon, Icon("icons/check", 84)).Containing(Confetti()),
+            questTitle,
+            RewardWell(rewardTextParam),
+            TextButton("Goal Collect", Tone.Green, Hide));
+}

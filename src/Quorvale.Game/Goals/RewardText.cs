@@ -1,0 +1,13 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>The line in which the views of goals list what a goal pays.</summary>
+public static class RewardText
+{
+    /// <summary>A term that is nothing but its <see cref="Parameter"/>.</summary>
+    public const string Term = "Goal Reward";
+    public const string Parameter = "REWARD";
+
+    /// <summary>Each amount above zero, after its icon and in the order given.</summary>
+    public static string Of(params IEnumerable<(string Icon, int Amount)> amounts) =>
+        string.Concat(amounts.Where(entry => entry.Amount > 0).Select(entry => $"{entry.Icon} {entry.Amount} "));
+}
