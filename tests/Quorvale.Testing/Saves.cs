@@ -9,8 +9,14 @@ public static partial class Saves
     {
     }
 
-    /// <summary>The island as it starts, with the tutorial marked as played.</summary>
+    /// <summary>The island as it starts, with the tutorial marked as played. No chain offers its quest, whose pop-up would cover the map.</summary>
     public static void AfterTutorial(IPreferenceStore store)
+    {
+        AfterTutorialWithQuests(store);
+        store.SetString(DataManager.QuestDataKey, SaveJson.Write(new QuestDataConfig { completedQuestItemIds = [.. Enumerable.Range(0, 100)] }));
+    }
+
+    public static void AfterTutorialWithQuests(IPreferenceStore store)
     {
         store.SetInt("TutorialPlayed", 1);
         store.SetInt("isAgreeTerms", 1);

@@ -14,7 +14,7 @@ public sealed class DiscoveryManager(BookContent book) : SerializedManager<Disco
     public Dictionary<int, List<int>> UnClaimedItem { get; set; } = [];
 
     /// <summary>Chain, level, and whether its gift was claimed.</summary>
-    public Dictionary<int, Dictionary<int, bool>> Discoveries => DataManager.Instance.PlayerData.discoveries;
+    public Dictionary<int, Dictionary<int, bool>> Discoveries => DataManager.PlayerData.discoveries;
 
     /// <summary>What was seen on the animal map, which cannot change while the island is open.</summary>
     public Dictionary<int, Dictionary<int, bool>>? MetaDiscoveries { get; private set; }

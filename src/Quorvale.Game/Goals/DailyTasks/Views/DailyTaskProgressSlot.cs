@@ -30,7 +30,7 @@ public sealed class DailyTaskProgressSlot(int index) : Widget
         var isLast = index + 1 == tasks.ProgressRewards.Count;
 
         Object.SetActive(true);
-        itemImage.Sprite = ItemCatalogManager.Instance.GetItemRender(rewardConfig.itemId, rewardConfig.level);
+        itemImage.Sprite = ItemCatalogManager.Instance.GetItemRender(rewardConfig.itemID, rewardConfig.level);
         itemImage.Material = isCollected ? Material.Grey : Material.Default;
         borderBackgroundImage.SetActive(isOffered);
         itemBackgroundFx.SetActive(isOffered);

@@ -21,7 +21,6 @@ public sealed class DiscoveryCharacterTab(Template<DiscoveryItemInfo> cell, Scen
         }
 
         characterItems.AddRange(heroes.items.Keys.Select(level => characterPerentTransform.AddChild(Make(new DiscoveryCharacterItem(this, level)))));
-        SetDiscoveryTab();
     }
 
     public void SetDiscoveryTab() => characterItems.ForEach(icon => icon.SetCharacterInfoUI());
