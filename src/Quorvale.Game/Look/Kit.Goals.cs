@@ -9,9 +9,6 @@ public static partial class Kit
     /// <summary>What a goal pays, under a small heading.</summary>
     public static SceneObject RewardWell(Label amounts) => Well(Caption("Goal Rewards", TextSize.Small), amounts).Sized(560);
 
-    /// <summary>A shower from the middle of its parent, each time that is shown.</summary>
-    public static ParticleEmitter Confetti() => Spray(Particles.Confetti);
-
     /// <summary>Particles in the interface that play whenever they are switched on. They take no room.</summary>
     public static ParticleEmitter Spray(ParticleStyle style) => Make(new ParticleEmitter(style) { PlayOnEnable = true }).Pinned(Anchor.Center);
 

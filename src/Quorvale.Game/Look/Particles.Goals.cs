@@ -6,13 +6,13 @@ public static partial class Particles
     public static ParticleStyle Confetti => new(Picture.Get("effects/confetti"))
     {
         Burst = 40,
-        Lifetime = 1.6f,
+        Lifetime = 1.4f,
         Size = 38,
-        Speed = 900,
-        Radius = 60,
-        Gravity = 420,
+        Speed = 750,
+        Radius = 40,
+        Gravity = 480,
         Spin = 400,
-        Colors = [Palette.Gold, Palette.Of(Tone.Red).Light, Palette.Of(Tone.Blue).Light, Palette.Of(Tone.Green).Light, Palette.Of(Tone.Violet).Light],
+        Colors = [Palette.Gold, Palette.Of(Tone.Red).Light, Palette.Of(Tone.Blue).Light, Palette.Of(Tone.Green).Light],
     };
 
     /// <summary>Sparkles along a row of the interface.</summary>

@@ -23,7 +23,7 @@ public sealed class AreaUnlockTests(TestIsland island) : IClassFixture<TestIslan
         Assert.Null(game.CellAt(Gate).Item);
 
         AssertTapToasts(Gate, "Reach to level 3 first");
-        DataManager.Level.SetValue(2);
+        game.ReachLevel(2);
         AssertTapToasts(Gate, "Kindly unlock the Hero first");
         area.UnlockArea();
         Assert.False(area.IsAreaUnlock);
@@ -69,7 +69,7 @@ public sealed class AreaUnlockTests(TestIsland island) : IClassFixture<TestIslan
         AssertTapToasts(Isle, "Unlock at level 3");
         Assert.False(game.IsOpen<MapGemsBuyView>());
 
-        DataManager.Level.SetValue(2);
+        game.ReachLevel(2);
         game.Run(1);
         game.LookAt(Isle);
         game.Click($"Buy area {TestIsland.GemIsle}");

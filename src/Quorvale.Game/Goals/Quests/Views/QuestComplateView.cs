@@ -35,7 +35,7 @@ public sealed class QuestComplateView : BaseView
 
     protected override SceneObject Build() =>
         Dialog("Quest Complete", onClose: Hide,
-            Prize(rewardIcon, Icon("icons/check", 84)).Containing(Confetti()),
+            Prize(rewardIcon, Icon("icons/check", 84)).Containing(Spray(Particles.Confetti)),
             questTitle,
             RewardWell(rewardTextParam),
             TextButton("Goal Collect", Tone.Green, Hide));
