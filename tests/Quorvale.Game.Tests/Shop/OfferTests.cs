@@ -28,6 +28,7 @@ public sealed class OfferTests
         using var game = GameDriver.Start(Saves.AfterTutorial);
         IAPOfferManager.Instance.StartOffer(IAPOfferManager.StarterOfferId, Time.Now.AddDays(4), canShow: false);
         game.Relaunch(changeSave: Saves.AtLevel(6));
+        game.ClosePopUps();
         var gems = DataManager.Gems.Value;
         game.Click("Offer");
         game.Click("Free");
