@@ -14,6 +14,7 @@ public static partial class GamePlayScene
     /// <summary>What floats over the board comes before the board, so that it is picked first.</summary>
     private static BaseItemMovement[] DragHandlers() =>
     [
+        new BubbleMovement { itemLayerMask = Layers.Bubble },
         new ItemMovement(),
         new ShovelMovement(),
     ];

@@ -39,7 +39,7 @@ public sealed class RewardTableTests : IDisposable
         game.Run(1.5);
         game.AssertLooksRight("reward-bubble");
 
-        RewardBubbleHelper.Instance.Bubbles[0].OnClick();
+        game.ClickAt(game.PointOf(RewardBubbleHelper.Instance.Bubbles[0]));
         Assert.True(game.Shows("Area is Full"));
         game.Relaunch();
 
