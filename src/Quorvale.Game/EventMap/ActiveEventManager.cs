@@ -3,6 +3,8 @@ namespace Quorvale.Game.EventMap;
 // TODO(EventMap): the event schedule.
 public sealed class ActiveEventManager : SerializedManager<ActiveEventManager>
 {
+    public string GetEventName() => "";
+
     public void AddPoint(Vector3 position, int itemId, int level)
     {
     }

@@ -5,15 +5,17 @@ public static partial class GamePlayScene
     private static INode[] ProducersObjects() =>
     [
         Make(new WorkerHelper(WorkerSettings.Read())),
+        Make(new IngredientAndRecipeHelper()),
         Make(new CharacterManager()),
         Make(new DecorationManager(ContentFiles.Read<List<int>>(DecorationManager.File))),
-        Make(new ItemClickManager()),
+        Make(new ItemClickManager(ContentFiles.Read<List<int>>(ItemClickManager.File))),
     ];
 
     private static BaseView[] ProducersViews() =>
     [
         new CompleteActionPopup(),
         new OpenChestPopup(),
+        new BurstTimerBubbleItemOpenView(),
         new ChestRewardInfoPopup(),
         new ExtraBuilderView(WorkerSettings.Read().offers),
     ];

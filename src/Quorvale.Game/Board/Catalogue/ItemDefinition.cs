@@ -14,6 +14,12 @@ namespace Quorvale.Game.Board;
 [JsonDerivedType(typeof(PlanterDefinition), "planter")]
 [JsonDerivedType(typeof(ChestDefinition), "chest")]
 [JsonDerivedType(typeof(CropBagDefinition), "crop-bag")]
+[JsonDerivedType(typeof(CollectableDefinition), "collectable")]
+[JsonDerivedType(typeof(BurstBubbleDefinition), "burst-bubble")]
+[JsonDerivedType(typeof(MapBubbleDefinition), "map-bubble")]
+[JsonDerivedType(typeof(FreeTapDefinition), "free-tap")]
+[JsonDerivedType(typeof(RecipeItemDefinition), "recipe")]
+[JsonDerivedType(typeof(AdChestDefinition), "ad-chest")]
 public record ItemDefinition
 {
     /// <summary>The term of the item's name.</summary>

@@ -17,6 +17,12 @@ public sealed class CastleAndMineHelper : SerializedManager<CastleAndMineHelper>
 
     public int GetCurrentCastleItemId() => ItemIDConstant.None;
 
+    public int GetCurrentCastleChestID() => ItemIDConstant.None;
+
+    public List<int> GetBuildedCastleItemIds() => [];
+
+    public BaseItem? GetMine(int id) => null;
+
     public BaseCastle? GetCastle(int castleId) => null;
 
     public BaseCastle? GetCastleWithItemId(int id) => null;

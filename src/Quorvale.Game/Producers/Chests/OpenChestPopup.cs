@@ -1,17 +1,17 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>Asks before a chest or a sack is opened, and shows what it may hold.</summary>
-public sealed partial class OpenChestPopup : BaseView
+public sealed class OpenChestPopup : BaseView
 {
+    private readonly ChestPreview preview = Make(new ChestPreview());
     private Action? openAction;
     private Action? cancelAction;
 
     /// <param name="onOpen">It must hide this view itself.</param>
     public void Show(Picture? mainSprite, IEnumerable<Picture> itemSprites, Action? onOpen, Action? onCancel, int itemID) => Show(() =>
     {
-        (openAction, cancelAction, mainItemImage.Sprite) = (onOpen, onCancel, mainSprite);
-        SetText(itemID);
-        ListContents(itemSprites);
+        (openAction, cancelAction) = (onOpen, onCancel);
+        preview.Show(itemID, mainSprite, itemSprites);
     });
 
     public void OnOpenButton() => openAction?.Invoke();
@@ -22,7 +22,6 @@ public sealed partial class OpenChestPopup : BaseView
         cancelAction?.Invoke();
     }
 
-    private void SetText(int itemID) => (titleText.Term, messageText.Term) = itemID == ItemIDConstant.CropBag
-        ? ("Open Sack", "Want to open this sack?")
-        : ("Open Chest", "Want to open this chest?");
+    protected override SceneObject Build() =>
+        Dialog(preview.TitleText, onClose: OnCancelButton, preview, TextButton("Open", Tone.Green, OnOpenButton));
 }

@@ -1,8 +1,12 @@
 namespace Quorvale.Game.Shop;
 
-// TODO(Shop): the other tabs.
+/// <summary>The tabs of the markets. The save refers to them by name.</summary>
 public enum MarketTabType
 {
-    Coin,
-    Ingredients,
+    Coin = 0,
+    Ingredients = 1,
+    Houses = 2,
+    Special = 3,
+    Eventitem = 4,
+    MetaItem = 5,
 }

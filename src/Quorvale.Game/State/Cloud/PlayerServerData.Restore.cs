@@ -31,7 +31,7 @@ public sealed partial class PlayerServerData
 
     private void SaveMainGamePlayerData() => Main.SavePlayerDataToLocalData(new PlayerData
     {
-        mineData = Unpack<Dictionary<int, Dictionary<string, object>>>(Mine),
+        mineData = Unpack<Dictionary<int, Dictionary<string, object>>>(PlayerDataConstant.Mine),
         castleData = Unpack<Dictionary<int, Dictionary<string, object>>>(Castle),
         inventory = Unpack<Dictionary<int, int>>(Inventory),
         discoveries = Unpack<Dictionary<int, Dictionary<int, bool>>>(Discoveries),

@@ -109,7 +109,7 @@ public sealed partial class PlayerServerData(CloudSaveManager cloud)
     {
         Log.Info("<color=red>PackLocalSaveData</color>");
         var record = Main.GetLocalSavePlayerData() ?? new();
-        PackJson(Mine, record.mineData);
+        PackJson(PlayerDataConstant.Mine, record.mineData);
         PackJson(Inventory, record.inventory);
         PackJson(Castle, record.castleData);
         PackJson(UnlockArea, record.unlockArea);

@@ -1,0 +1,33 @@
+namespace Quorvale.Game.Producers;
+
+/// <summary>A bubble that opens at a tap. One that belongs to a mine carries an arrow while that mine asks for attention.</summary>
+public sealed class MapBubbleItem(RewardData rewardData, int mineID) : SpillingItem
+{
+    public const int NoMine = -1;
+
+    private static readonly Vector3 ArrowOffset = new(0, 2.3f, 0);
+
+    protected override bool MakesReady => false;
+
+    public override void InitItem(BaseCell cell, Dictionary<string, object>? itemData)
+    {
+        base.InitItem(cell, itemData);
+        ShowTutorialAerrow();
+    }
+
+    public override RewardData GetRewardData() => rewardData;
+
+    protected override void OnClickedWhileClosed() => OpenChest();
+
+    protected override List<RewardConfig> PrepareReward() => rewardData.GetRewards();
+
+    private void ShowTutorialAerrow()
+    {
+        // While the cells load there is no mine building yet.
+        var mine = mineID == NoMine ? null : (CastleAndMineHelper.Current?.GetMine(0) as MineFactory)?.GetMineById(mineID);
+        if (TutorialManager.Exists && !MyCell.IsBlock && mine?.CanShowAerrow() == true)
+        {
+            Object.AddChild(Make(new TutorialPointer())).Show(ArrowOffset, 0, "");
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quorvale.Game.Producers;
+
+/// <summary>Whatever is gathered by itself is something that a tap collects.</summary>
+public sealed class CollectableRules : IContentRules
+{
+    public void Check(ContentCheck check)
+    {
+        foreach (var (index, itemId) in ContentFiles.Read<List<int>>(ItemClickManager.File).Index())
+        {
+            check.Require(
+                check.FindItem(itemId, 0) is CollectableDefinition, ItemClickManager.File, $"$[{index}]", $"chain {itemId} is no collectable");
+        }
+    }
+}

@@ -1,0 +1,106 @@
+namespace Quorvale.Game.Producers;
+
+/// <summary>Coins, gems or an ingredient, which a tap takes off the board.</summary>
+public class CollectablesItems(int size, bool isConfirmCollectViewShown) : BaseItem
+{
+    private CollectableItemConfimationView? collectableItemConfimationView;
+
+    private static bool IsOnMainMap => SceneManager.CurrentScene == BuildInSceneName.GAMEPLAY_SCENE;
+
+    public override void OnItemPut(BaseCell? putCell)
+    {
+        Object.LocalScale = Vector3.One;
+        base.OnItemPut(putCell);
+        var isIngredient = itemID is not (ItemIDConstant.Coin or ItemIDConstant.Gems or ItemIDConstant.MagicClover);
+        if (isIngredient && putCell?.Item is { } other && other != this && other.itemID == itemID)
+        {
+            GameplayUIManager.Instance.GetView<ToastMessageView>().Show(ToastMessageConstant.TapToCollect, Render);
+        }
+    }
+
+    public override void OnItemClicked()
+    {
+        base.OnItemClicked();
+        switch (itemID)
+        {
+            case ItemIDConstant.Coin:
+                AskToCollect(Constant.CoinIcon, AddCoins);
+                break;
+            case ItemIDConstant.Gems:
+                AskToCollect(Constant.GemsIcon, AddGems);
+                break;
+            default:
+                Collect(AddIngredient, SFXType.FoodCollect);
+                ItemClickManager.Current?.CollectAllIngredients();
+                break;
+        }
+    }
+
+    public override void GiveXp()
+    {
+        if (IsOnMainMap)
+        {
+            base.GiveXp();
+        }
+    }
+
+    public override void GiveMergeCoin()
+    {
+        if (IsOnMainMap)
+        {
+            base.GiveMergeCoin();
+        }
+    }
+
+    public void AddCoins() =>
+        Collect(() => AddCurrency(DataManager.Coin, VFXView.Instance.CoinAnimation, DailyMissionType.CollectCoin), SFXType.Coin);
+
+    public void AddGems() =>
+        Collect(() => AddCurrency(DataManager.Gems, VFXView.Instance.GemsAnimation, DailyMissionType.CollectGem), SFXType.Gem);
+
+    protected internal override void BuildParts()
+    {
+        if (isConfirmCollectViewShown)
+        {
+            collectableItemConfimationView = PopupAnchor.AddChild(Make(new CollectableItemConfimationView()));
+        }
+    }
+
+    private void AskToCollect(string icon, Action collect)
+    {
+        if (collectableItemConfimationView is not null && ItemClickManager.Instance.isConfirmCollectViewShown)
+        {
+            collectableItemConfimationView.Show(itemID, icon, size, collect);
+        }
+        else
+        {
+            collect();
+        }
+    }
+
+    private void Collect(Action pay, SFXType sound)
+    {
+        // The confirmation can still be answered while a pile that has been merged or collected shrinks away.
+        if (MyCell.Item == this)
+        {
+            pay();
+            SoundManager.Instance.PlaySfx(sound);
+            MyCell.RemoveItem();
+        }
+    }
+
+    private void AddCurrency(Currency currency, CurrencyAnimation flight, DailyMissionType mission)
+    {
+        flight.StartAnimation(Position, size);
+        currency.Add(size);
+        DailyTaskManager.Current?.UpdateTask(mission, size);
+    }
+
+    private void AddIngredient()
+    {
+        VFXView.Instance.CollectableItemAnimation.StartAnimation(Position, 1, Render, isReverseAnimation: false);
+        IngredientAndRecipeHelper.Current?.AddIngrediant(itemID, size);
+        DailyTaskManager.Current?.UpdateTask(DailyMissionType.CollectIngredients, 1);
+        QuestManager.Current?.UpdateQuest(QuestType.CommonQuestCollectIngredient, 1, itemID, level);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quorvale.Game.Producers;
+
+/// <summary>A cooked dish, which a tap turns into its rewards.</summary>
+public sealed class RecipeItem(RewardData rewardData) : SpillingItem
+{
+    protected override bool MakesReady => false;
+
+    protected override SFXType SpillSound => SFXType.None;
+
+    protected override void OnClickedWhileClosed() => OpenChest();
+
+    protected override List<RewardConfig> PrepareReward() => rewardData.GetRewards();
+
+    protected override void GiveReward()
+    {
+        SoundManager.Instance.PlaySfx(SFXType.Discovery);
+        base.GiveReward();
+    }
+}

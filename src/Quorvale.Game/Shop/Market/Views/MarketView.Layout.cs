@@ -1,0 +1,38 @@
+namespace Quorvale.Game.Shop;
+
+public sealed partial class MarketView
+{
+    private const float ShelfWidth = 1320;
+
+    private readonly Dictionary<MarketTabType, PushButton> tabButtons = [];
+    private readonly Dictionary<MarketTabType, SceneObject> tabNotifyIcon = [];
+    private ScrollView scrollRect = null!;
+    private SceneObject resetMarketTimerinfoBar = null!;
+    private Label purchaseCoinGO = null!;
+    private Label timerText = null!;
+
+    protected override SceneObject Build() =>
+        Dialog("Market", onClose: OnHideButtonClick,
+            Row(gap: 18, tabs.Select(TabButton)),
+            scrollRect = ScrollRow(ShelfWidth, 530, Row(gap: 0, tabs.Select(tab => tab.page))),
+            Layered(
+                Spacer(ShelfWidth, 80),
+                purchaseCoinGO = Caption("Trade Gems For Coins"),
+                resetMarketTimerinfoBar = Row(gap: 30,
+                    Caption("New Stock In"),
+                    Counter(Icon("icons/timer", 64), timerText = Outlined(), 260),
+                    TextButton("Restock For Gems", Tone.Gold, OnResetButtonClick, 320, 80).Named("Reset")
+                        .Configure(button => button.Label.SetParameter("AMOUNT", resetMarketGemsAmount))),
+                Layered(RewardBubbleObject).Pinned(Anchor.Right, 150, 70)));
+
+    private PushButton TabButton(MarketTabConfig tab)
+    {
+        var button = tabButtons[tab.type] = Tab(tab.nameText, () => OnTabButton((int)tab.type), 260).Named(tab.type.ToString());
+        if (tab.hasNotifyIcon)
+        {
+            tabNotifyIcon[tab.type] = button.Face.AddChild(Badge().Inactive());
+        }
+
+        return button;
+    }
+}
