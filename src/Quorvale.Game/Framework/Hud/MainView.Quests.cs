@@ -34,6 +34,8 @@ public sealed partial class MainView
             questUiItems.Remove(button);
             button.Object.Destroy();
         }
+
+        SetQuestBackGround();
     }
 
     public QuestUIItem? GetQuestUiItem(QuestConfig questConfig) =>

@@ -24,7 +24,8 @@ public sealed class LevelUpView : BaseView
 
     protected override SceneObject Build() =>
         Dialog("Level Up", onClose: Hide,
-            Prize(Icon("icons/xp", 280).Containing(levelText.At(Anchor.Center, y: -4))).Containing(Spray(Particles.Confetti)),
+            Prize(Icon("icons/xp", 280).Containing(Layered(levelText).Sized(176, 176).On(Theme.Round(Tone.Gold))))
+                .Containing(Spray(Particles.Confetti)),
             Paragraph("Level Up Message", width: 620),
             RewardWell(rewardTextParam),
             TextButton("Goal Collect", Tone.Green, Hide));

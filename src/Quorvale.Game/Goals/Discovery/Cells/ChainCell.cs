@@ -16,7 +16,7 @@ public abstract class ChainCell : Widget
     private readonly Image collectionIcon = Marker("icons/basket");
     private readonly Image actionIcon = Marker("icons/hammer");
     private readonly Image axeIcon = Marker("icons/axe");
-    private readonly Image questionMark = Icon("icons/question", 64);
+    private readonly Image questionMark = Icon("icons/question", 44);
 
     public void SetSelection(bool active) => selectionBorder.SetActive(active);
 

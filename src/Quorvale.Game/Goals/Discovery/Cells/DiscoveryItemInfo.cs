@@ -6,7 +6,7 @@ public sealed class DiscoveryItemInfo(BaseDiscoveryItemInfoBehaviour discoveryIt
     private const float SmallestBelonging = 80;
     private const float LargestBelonging = 140;
 
-    private readonly Label itemName = Paragraph(width: Size + Gap - 4, size: TextSize.Small);
+    private readonly Label itemName = Paragraph(width: Size + Gap - 14, size: TextSize.Small);
     private readonly Image selectionTick = Icon("icons/account", 40).Pinned(Anchor.TopLeft, 18, -18).Inactive();
     private DiscoveryGift gift = null!;
     private PushButton button = null!;

@@ -8,7 +8,7 @@ public sealed class DiscoveryCharacterItem(DiscoveryCharacterTab tab, int charac
     private const float GrowSeconds = 0.3f;
 
     private readonly Image itemRender = Icon(Size * 0.92f);
-    private readonly Image questionMark = Icon("icons/question", 72);
+    private readonly Image questionMark = Icon("icons/question", 56);
     private readonly SceneObject notifyIcon = Badge().Inactive();
     private DiscoveryGift gift = null!;
 

@@ -34,7 +34,7 @@ public sealed class QuestUIItem : Widget
         progressTimer = Tween.Delay(this, ProgressSeconds, () => progressObject.SetActive(false));
     }
 
-    protected override SceneObject Build() => HudButton("Quest", questIcon, count, OnQuestButton, tone: Tone.Gold).Containing(progressObject).Object;
+    protected override SceneObject Build() => HudButton("Quest", questIcon, count, OnQuestButton, tone: Tone.Cream).Containing(progressObject).Object;
 
     protected override void OnDestroy()
     {

@@ -1,0 +1,166 @@
+using static Quorvale.Game.Board.ItemIDConstant;
+
+namespace Quorvale.Game.Tests.Goals;
+
+public sealed class QuestTests : IDisposable
+{
+    private const int Pyramid = 23;
+
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorialWithQuests);
+
+    private static QuestManager Quests => QuestManager.Instance;
+
+    private static int[] Current => [.. Quests.CurrentQuestConfig.Select(quest => quest.questID)];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_quest_is_announced_counted_over_a_relaunch_paid_once_and_followed()
+    {
+        var quest = Quests.allQuests.First(quest => quest is { countCheck: true, targetCount: > 1, nextQuest: not null, gems: > 0 });
+        Quests.AddNewQuest(quest);
+        game.Run(1);
+        game.AssertLooksRight("quest-new");
+        game.Click("Quest Accept");
+        game.Run(1.2);
+        Assert.Equal(Vector3.One, game.View<MainView>().GetQuestUiItem(quest)!.Object.LocalScale);
+
+        Report(quest, 1);
+        game.Relaunch();
+        Assert.True(game.Shows($"<color=red>1</color>/{quest.targetCount}"));
+        game.AssertLooksRight("quest-button");
+        game.Click("Quest");
+        game.AssertLooksRight("quest-details");
+        game.Click("Close");
+
+        // Too little for a new level, which would pay gems of its own.
+        Quests.FindQuest(quest.questID)!.xp = 1;
+        var gems = DataManager.Gems.Value;
+        Report(quest, quest.targetCount);
+        game.Run(0.5);
+        game.AssertLooksRight("quest-complete");
+        game.Relaunch();
+
+        Assert.Equal(gems + quest.gems, DataManager.Gems.Value);
+        Assert.Equal([quest.nextQuest!.questID], Current);
+    }
+
+    [Theory]
+    [InlineData(QuestType.TimerItemQuest, 3, QuestType.TimerItemQuest, Pyramid, 3, true)]
+    [InlineData(QuestType.TimerItemQuest, 3, QuestType.TimerItemQuest, Pyramid, 4, false)]
+    [InlineData(QuestType.TimerItemQuest, 3, QuestType.TimerItemQuest, HangingGarden, 3, false)]
+    [InlineData(QuestType.TimerItemQuest, 3, QuestType.Item, Pyramid, 3, false)]
+    [InlineData(QuestType.TimerItemQuest, QuestConfig.AnyLevel, QuestType.TimerItemQuest, Pyramid, 6, true)]
+    [InlineData(QuestType.Item, 3, QuestType.Chest, Pyramid, 4, true)]
+    [InlineData(QuestType.Item, 3, QuestType.Item, Pyramid, 2, false)]
+    [InlineData(QuestType.Character, 3, QuestType.Item, Pyramid, 4, false)]
+    public void A_report_completes_only_the_quest_it_fits(QuestType type, int level, QuestType deed, int itemId, int itemLevel, bool completes)
+    {
+        Quests.AddToQuest(new QuestConfig { questID = 900, QuestType = type, itemID = Pyramid, itemLevel = level });
+
+        Quests.UpdateQuest(deed, 1, itemId, itemLevel);
+
+        Assert.Equal(completes, !Current.Contains(900));
+    }
+
+    [Fact]
+    public void An_item_quest_is_refused_when_its_item_is_known_or_a_higher_one_is_already_asked_for()
+    {
+        DiscoveryManager.Instance.AddToDiscovery(Pyramid, 7);
+
+        foreach (var level in (int[])[5, 4, 7, 6])
+        {
+            Quests.AddNewQuest(new QuestConfig { questID = 900 + level, itemID = Pyramid, itemLevel = level });
+        }
+
+        Assert.Equal([905, 906], Current);
+    }
+
+    [Fact]
+    public void A_chain_offers_its_quest_when_it_turns_up_and_never_after_it_is_done()
+    {
+        var (quest, cell) = (Quests.dynamicQuest[Pyramid], game.Board.GetUnlockCell().First(cell => !cell.HasItem));
+        cell.AddItem(Pyramid, 0);
+        game.ClosePopUps();
+        game.Run(1);
+        game.Click("Quest");
+        game.AssertLooksRight("quest-chain");
+        game.Click("Goal Find");
+        game.Run(0.6);
+        Assert.False(game.IsOpen<QuestInfoView>());
+        Assert.Contains(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Position.X == cell.Position.X);
+
+        Report(quest, 1);
+        Quests.RemoveFromQuest(quest.nextQuest!);
+        game.Board.OnItemAdd(Pyramid, 0, cell);
+
+        Assert.Empty(Current);
+    }
+
+    [Fact]
+    public void The_login_quest_comes_with_its_level_and_the_common_cycle_with_the_next_start()
+    {
+        game.ReachLevel(QuestManager.CommonQuestLevel);
+        Assert.Equal([QuestManager.LoginQuestId], Current);
+
+        game.Relaunch();
+        var cycle = Quests.commonQuest;
+        foreach (var quest in cycle.Skip(1).Append(cycle[0]))
+        {
+            Assert.Equal([QuestManager.LoginQuestId, quest.questID], Current);
+            Report(quest, quest.targetCount);
+        }
+
+        game.ClosePopUps();
+        game.Run(1);
+        Assert.Equal(Vector3.One, game.View<MainView>().GetQuestUiItem(cycle[1])!.Object.LocalScale);
+
+        LoginManager.Instance.Login(LoginType.Social, null);
+        game.RunUntil(() => LoginManager.Instance.IsLoggedIn(LoginType.Social));
+        Quests.UpdateQuest(QuestType.Chest, 1, None, 0);
+        Assert.DoesNotContain(QuestManager.LoginQuestId, Current);
+    }
+
+    [Fact]
+    public void Every_quest_can_be_reached_and_none_that_is_done_only_once_blocks_another()
+    {
+        var reached = new HashSet<QuestConfig>([.. Quests.commonQuest, Quests.FindQuest(QuestManager.LoginQuestId)!]);
+        foreach (var head in Quests.dynamicQuest.Values.Append(Quests.FindQuest(1)))
+        {
+            for (var quest = head; quest is not null; quest = quest.nextQuest)
+            {
+                Assert.True(reached.Add(quest), $"Quest {quest.questID} is reached twice.");
+            }
+        }
+
+        Assert.Empty(Quests.allQuests.Except(reached));
+        Assert.All(Quests.allQuests.Where(quest => quest.itemID == Castle), quest => Assert.Null(quest.nextQuest));
+    }
+
+    [Fact]
+    public void A_saved_quest_that_no_longer_exists_is_skipped()
+    {
+        game.Relaunch(changeSave: store =>
+            store.SetString(DataManager.QuestDataKey, """{"questData":[{"questId":999,"count":3},{"questId":1,"count":1}]}"""));
+
+        Assert.Equal([1], Current);
+    }
+
+    [Fact]
+    public void The_level_up_pop_up_shows_the_level_and_hands_back_once()
+    {
+        var (view, closed) = (game.View<LevelUpView>(), 0);
+        view.Show(4, () => closed++);
+        game.Run(0.5);
+        game.AssertLooksRight("level-up");
+        Assert.Contains("5", game.Texts());
+        Assert.True(game.Shows(ItemCatalogManager.Instance.GetLevelUpRewards(5)!.GetRewardString()));
+
+        game.Click("Goal Collect");
+        view.Hide();
+
+        Assert.Equal(1, closed);
+    }
+
+    private static void Report(QuestConfig quest, int count) => Quests.UpdateQuest(quest.QuestType, count, quest.itemID, quest.itemLevel);
+}
