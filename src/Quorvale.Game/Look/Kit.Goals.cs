@@ -10,7 +10,8 @@ public static partial class Kit
     public static SceneObject RewardWell(Label amounts) => Well(Caption("Goal Rewards", TextSize.Small), amounts).Sized(560);
 
     /// <summary>Particles in the interface that play whenever they are switched on. They take no room.</summary>
-    public static ParticleEmitter Spray(ParticleStyle style) => Make(new ParticleEmitter(style) { PlayOnEnable = true }).Pinned(Anchor.Center);
+    public static ParticleEmitter Spray(ParticleStyle style) =>
+        Make(new ParticleEmitter(style) { PlayOnEnable = true }).Pinned(Anchor.Center);
 
     /// <summary>A plate over the whole of its parent, taking no room there.</summary>
     public static SceneObject Cover(PlateStyle style) => Overlay().On(style).Pinned(Anchor.Center).Fill();

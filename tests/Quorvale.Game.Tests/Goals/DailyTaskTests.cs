@@ -65,7 +65,8 @@ public sealed class DailyTaskTests : IDisposable
     [Fact]
     public void Each_kind_counts_by_its_own_rule()
     {
-        StartDayWith(typeof(MergeAny), typeof(MergeThreeObject), typeof(MergeFiveObject), typeof(UseGnome), typeof(SpendCoin), typeof(AdWatch));
+        StartDayWith(
+            typeof(MergeAny), typeof(MergeThreeObject), typeof(MergeFiveObject), typeof(UseGnome), typeof(SpendCoin), typeof(AdWatch));
         var gnomes = Tasks.CurrentTasks[3];
 
         Tasks.UpdateTask(DailyMissionType.MergeObject, 4);
@@ -108,7 +109,8 @@ public sealed class DailyTaskTests : IDisposable
         Assert.Equal([(0, false), (1, false)], Progress());
     }
 
-    private static List<(int Count, bool IsClaimed)> Progress() => [.. Tasks.CurrentTasks.Select(task => (task.CurrentCount, task.IsClaimReward))];
+    private static List<(int Count, bool IsClaimed)> Progress() =>
+        [.. Tasks.CurrentTasks.Select(task => (task.CurrentCount, task.IsClaimReward))];
 
     private static void Finish(BaseTask task)
     {

@@ -54,7 +54,8 @@ public sealed class QuestTests : IDisposable
     [InlineData(QuestType.Item, 3, QuestType.Chest, Pyramid, 4, true)]
     [InlineData(QuestType.Item, 3, QuestType.Item, Pyramid, 2, false)]
     [InlineData(QuestType.Character, 3, QuestType.Item, Pyramid, 4, false)]
-    public void A_report_completes_only_the_quest_it_fits(QuestType type, int level, QuestType deed, int itemId, int itemLevel, bool completes)
+    public void A_report_completes_only_the_quest_it_fits(
+        QuestType type, int level, QuestType deed, int itemId, int itemLevel, bool completes)
     {
         Quests.AddToQuest(new QuestConfig { questID = 900, QuestType = type, itemID = Pyramid, itemLevel = level });
 

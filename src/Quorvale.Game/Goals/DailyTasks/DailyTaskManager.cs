@@ -148,7 +148,10 @@ public sealed class DailyTaskManager(DailyTaskContent content) : SerializedManag
     }
 
     private List<int> DrawTasks() =>
-        [.. tasks.Keys.Except(content.fixTask).OrderBy(_ => Chance.Value).Take(content.taskCount - content.fixTask.Count), .. content.fixTask];
+    [
+        .. tasks.Keys.Except(content.fixTask).OrderBy(_ => Chance.Value).Take(content.taskCount - content.fixTask.Count),
+        .. content.fixTask,
+    ];
 
     private void BeginDay(List<int> taskIds)
     {

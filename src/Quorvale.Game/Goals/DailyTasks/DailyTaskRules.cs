@@ -29,8 +29,10 @@ internal sealed class DailyTaskRules : IContentRules
 
         void CheckList(List<int> ids, string path)
         {
-            check.Require(ids.TrueForAll(pool.Contains) && ids.Distinct().Count() == ids.Count, File, path, "each id must name a task, once");
-            check.Require(!ids.SkipLast(1).SelectMany(id => pool[id]).OfType<CompleteAll>().Any(), File, path, "CompleteAll must come last");
+            check.Require(ids.TrueForAll(pool.Contains) && ids.Distinct().Count() == ids.Count, File, path,
+                "each id must name a task, once");
+            check.Require(!ids.SkipLast(1).SelectMany(id => pool[id]).OfType<CompleteAll>().Any(), File, path,
+                "CompleteAll must come last");
         }
     }
 }

@@ -39,11 +39,13 @@ public sealed class DiscoveryManager(BookContent book) : SerializedManager<Disco
     /// <summary>Asks the waiting gifts. True also for an item that is not discovered.</summary>
     public bool IsItemClaimed(int itemId, int itemlevel) => UnClaimedItem.GetValueOrDefault(itemId)?.Contains(itemlevel) != true;
 
-    public bool IsAnyCharactersItemUnclaim(int itemType) => UnClaimedItem.ContainsKey(itemType) || UnClaimedItem.ContainsKey(ItemIDConstant.Character);
+    public bool IsAnyCharactersItemUnclaim(int itemType) =>
+        UnClaimedItem.ContainsKey(itemType) || UnClaimedItem.ContainsKey(ItemIDConstant.Character);
 
     /// <summary>The end of the unbroken run of discovered levels, or -1. The chain's top level never counts.</summary>
     public int GetMaxLevelDiscoverItem(int itemId) =>
-        Enumerable.Range(0, Math.Max(0, ItemCatalogManager.Instance.GetItemMaxLevel(itemId))).TakeWhile(level => IsItemDiscovered(itemId, level)).Count() - 1;
+        Enumerable.Range(0, Math.Max(0, ItemCatalogManager.Instance.GetItemMaxLevel(itemId)))
+            .TakeWhile(level => IsItemDiscovered(itemId, level)).Count() - 1;
 
     public DiscoveryUiConfig? GetDiscoveryConfigUI(int itemId)
     {

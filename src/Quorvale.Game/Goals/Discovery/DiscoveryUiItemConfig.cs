@@ -22,8 +22,10 @@ public sealed class DiscoveryUiItemConfig
 
     public Picture? GetRender() => ItemCatalogManager.Instance.GetItemRender(itemId, itemLevel);
 
-    public string? GetName() => itemName.Length > 0 ? itemName : MergeLocalization.GetTranslate(ItemCatalogManager.Instance.GetItemName(itemId, itemLevel));
+    public string? GetName() =>
+        itemName.Length > 0 ? itemName : MergeLocalization.GetTranslate(ItemCatalogManager.Instance.GetItemName(itemId, itemLevel));
 
     /// <summary>Pictures grow along a section, from the smallest size towards the largest.</summary>
-    public void SetSizeDelta(int countOfAllItem, int i, float min, float max) => ImageSize = new Vector2(((max - min) / countOfAllItem * i) + min);
+    public void SetSizeDelta(int countOfAllItem, int i, float min, float max) =>
+        ImageSize = new Vector2(((max - min) / countOfAllItem * i) + min);
 }

@@ -27,6 +27,7 @@ public sealed class PointAtMainUI : FindAction
         animationTween = Tween.Run(arrow, LoopSeconds * Loops, Pose).Eased(Ease.Linear).OnComplete(() => arrow.SetActive(false));
         return true;
 
-        void Pose(float t) => arrow.Rect.AnchoredPosition = Vector2.Lerp(startPointion, endPoisition, animationCurve.Evaluate(t * Loops % 1));
+        void Pose(float t) =>
+            arrow.Rect.AnchoredPosition = Vector2.Lerp(startPointion, endPoisition, animationCurve.Evaluate(t * Loops % 1));
     }
 }

@@ -15,9 +15,11 @@ internal sealed class QuestRules : IContentRules
         foreach (var (quest, file, path) in entries)
         {
             check.Require(quests[quest.questID].Count() == 1, file, path, $"the id {quest.questID} is used more than once");
-            check.Require(rules.kinds.Count(kind => kind.Handles(quest)) == 1, file, path, $"exactly one kind in {QuestContent.File} must count it");
+            check.Require(rules.kinds.Count(kind => kind.Handles(quest)) == 1, file, path,
+                $"exactly one kind in {QuestContent.File} must count it");
             check.Require(quest.nextQuestId is not { } next || quests.Contains(next), file, path, $"there is no quest {quest.nextQuestId}");
-            check.Require(quest.shownChain is not { } chain || sections.ContainsKey(chain), file, path, $"the book has no chain {quest.shownChain}");
+            check.Require(quest.shownChain is not { } chain || sections.ContainsKey(chain), file, path,
+                $"the book has no chain {quest.shownChain}");
             CheckQuest(check, quest, file, path);
         }
 
@@ -26,7 +28,8 @@ internal sealed class QuestRules : IContentRules
             check.Require(quests.Contains(id), QuestContent.File, "$", $"there is no quest {id}");
         }
 
-        check.Require(rules.commonQuestIds.Count != 1, QuestContent.File, "$.commonQuestIds", "a lone quest would lose its button when it repeats");
+        check.Require(rules.commonQuestIds.Count != 1, QuestContent.File, "$.commonQuestIds",
+            "a lone quest would lose its button when it repeats");
         foreach (var chain in rules.dynamicQuestIds.Keys)
         {
             check.RequireItem(chain, 0, QuestContent.File, "$.dynamicQuestIds");

@@ -57,7 +57,8 @@ public abstract class BaseTask
         IsClaimReward = data.GetConverted<bool>(IS_CLAIM_REAWARD);
     }
 
-    public virtual Dictionary<string, object?> GetTaskSaveData() => new() { [CURRENT_COUNT] = CurrentCount, [IS_CLAIM_REAWARD] = IsClaimReward };
+    public virtual Dictionary<string, object?> GetTaskSaveData() =>
+        new() { [CURRENT_COUNT] = CurrentCount, [IS_CLAIM_REAWARD] = IsClaimReward };
 
     public virtual void UpdateTask(int value, DailyMissionType dailyMissionType)
     {
@@ -95,7 +96,8 @@ public abstract class BaseTask
     }
 
     public string GetRewardString() =>
-        RewardText.Of((Constant.CoinIcon, coinRewardAmount), (Constant.GemsIcon, gemRewardAmount), (Constant.EnergyIcon, energyRewardAmount));
+        RewardText.Of(
+            (Constant.CoinIcon, coinRewardAmount), (Constant.GemsIcon, gemRewardAmount), (Constant.EnergyIcon, energyRewardAmount));
 
     protected static void SaveData() => DailyTaskManager.Instance.SaveData();
 

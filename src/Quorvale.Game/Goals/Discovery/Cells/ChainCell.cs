@@ -1,6 +1,6 @@
 namespace Quorvale.Game.Goals;
 
-/// <summary>An item of a chain on a tile: in colour once discovered, grey when it is the next to find, and a question mark further on.</summary>
+/// <summary>An item on a tile: in colour once discovered, grey when it is the next to find, and a question mark further on.</summary>
 public abstract class ChainCell : Widget
 {
     public const float Size = 134;

@@ -52,7 +52,7 @@ public sealed class DiscoveryItemInfo(BaseDiscoveryItemInfoBehaviour discoveryIt
     protected override SceneObject Build()
     {
         Object.At(Anchor.Top);
-        return Column(gap: 4, button = Clickable("Cell", BuildTile(gift = Make(new DiscoveryGift(itemRender)), selectionTick), OnItemClick), itemName)
-            .Sized(Size + Gap);
+        var tile = BuildTile(gift = Make(new DiscoveryGift(itemRender)), selectionTick);
+        return Column(gap: 4, button = Clickable("Cell", tile, OnItemClick), itemName).Sized(Size + Gap);
     }
 }

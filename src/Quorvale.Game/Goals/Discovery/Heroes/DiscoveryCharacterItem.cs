@@ -31,7 +31,8 @@ public sealed class DiscoveryCharacterItem(DiscoveryCharacterTab tab, int charac
     public bool SetNotificationIcon()
     {
         notifyIcon.SetActive(
-            Book.UnClaimedItem.ContainsKey(Heroes.GetCharacterItemID(characterLevel)) || !Book.IsItemClaimed(ItemIDConstant.Character, characterLevel));
+            Book.UnClaimedItem.ContainsKey(Heroes.GetCharacterItemID(characterLevel))
+            || !Book.IsItemClaimed(ItemIDConstant.Character, characterLevel));
         return IsNotificationActive;
     }
 

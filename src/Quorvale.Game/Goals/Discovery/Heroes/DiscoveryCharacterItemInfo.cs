@@ -29,7 +29,8 @@ public sealed class DiscoveryCharacterItemInfo(Template<DiscoveryItemInfo> itemI
         var showsStory = isInReach && isMet;
         var showsItems = isInReach ? !isMet : level == Heroes.GetFirstCharacterLevel();
 
-        characterName.Term = showsStory ? ItemCatalogManager.Instance.GetItemName(ItemIDConstant.Character, level) : LocalizationKeyConstant.UNKNOWN;
+        characterName.Term =
+            showsStory ? ItemCatalogManager.Instance.GetItemName(ItemIDConstant.Character, level) : LocalizationKeyConstant.UNKNOWN;
         characterDiscription.Term = showsStory ? Heroes.GetCharacterStoryConfig(level).story : LocalizationKeyConstant.KEEP_PLAYING;
         ShowCharacterDiscription(!showsItems);
         ShowItemsPanel(showsItems);
@@ -74,7 +75,8 @@ public sealed class DiscoveryCharacterItemInfo(Template<DiscoveryItemInfo> itemI
     {
         scrolling?.Stop();
         var (start, target) = (scrollRect.NormalizedPosition, GetScrollValue());
-        scrolling = StartRoutine(Progress.Play(scrollTime, t => scrollRect.NormalizedPosition = float.Lerp(start, target, Curve.EaseInOut.Evaluate(t))));
+        scrolling = StartRoutine(
+            Progress.Play(scrollTime, t => scrollRect.NormalizedPosition = float.Lerp(start, target, Curve.EaseInOut.Evaluate(t))));
     }
 
     /// <summary>The index of the first belonging with a gift, else 0.</summary>

@@ -20,7 +20,8 @@ public sealed class DiscoveryCharacterTab(Template<DiscoveryItemInfo> cell, Scen
             return;
         }
 
-        characterItems.AddRange(heroes.items.Keys.Select(level => characterPerentTransform.AddChild(Make(new DiscoveryCharacterItem(this, level)))));
+        characterItems.AddRange(
+            heroes.items.Keys.Select(level => characterPerentTransform.AddChild(Make(new DiscoveryCharacterItem(this, level)))));
     }
 
     public void SetDiscoveryTab() => characterItems.ForEach(icon => icon.SetCharacterInfoUI());

@@ -1,7 +1,8 @@
 namespace Quorvale.Game.Goals;
 
 /// <summary>A page of the book: a list of sections, and the badge on its tab.</summary>
-public sealed class DiscoverTab(IReadOnlyList<DiscoveryUiConfig> items, Template<DiscoveryItemInfo> cell, SceneObject notificationIcon) : Widget
+public sealed class DiscoverTab(IReadOnlyList<DiscoveryUiConfig> items, Template<DiscoveryItemInfo> cell, SceneObject notificationIcon)
+    : Widget
 {
     private const float scrollTime = 0.4f;
     private const float RowGap = 14;
@@ -53,7 +54,8 @@ public sealed class DiscoverTab(IReadOnlyList<DiscoveryUiConfig> items, Template
         var above = itemContainerViews.Take(containerCount).Sum(row => row.Object.Rect.Extent.Y + RowGap);
         var travel = scrollRect.Content.Rect.Extent.Y - scrollRect.Object.Rect.Extent.Y;
         var (start, target) = (scrollRect.NormalizedPosition, 1 - Maths.Clamp01(above / travel));
-        scrolling = StartRoutine(Progress.Play(scrollTime, t => scrollRect.NormalizedPosition = float.Lerp(start, target, Maths.Clamp01(t))));
+        scrolling = StartRoutine(
+            Progress.Play(scrollTime, t => scrollRect.NormalizedPosition = float.Lerp(start, target, Maths.Clamp01(t))));
     }
 
     protected override SceneObject Build() => scrollRect.Object;

@@ -25,5 +25,6 @@ public sealed class DiscoveryBehavior : BaseDiscoveryViewBehaviour
     public override DiscoveryTabType GetNotificationTabNumber(
         IReadOnlyDictionary<DiscoveryTabType, DiscoveryTabConfig> tabDetails,
         DiscoveryCharacterTab? characterDiscoveryTab) =>
-        tabDetails.FirstOrDefault(tab => tab.Value.discoverTab is { isNotificationActive: true } || characterDiscoveryTab is { isNotificationActive: true }).Key;
+        tabDetails.FirstOrDefault(
+            tab => tab.Value.discoverTab is { isNotificationActive: true } || characterDiscoveryTab is { isNotificationActive: true }).Key;
 }

@@ -38,7 +38,8 @@ public sealed class DiscoveryItemContainerView(Template<DiscoveryItemInfo> itemI
 
     protected override SceneObject Build() =>
         Well(
-            Row(gap: 14, itemName, infoButton = Clickable("Find section", Icon("icons/magnifier", 52), OnInfoButtonClick)).Padded(16, 0).At(Anchor.Left),
+            Row(gap: 14, itemName, infoButton = Clickable("Find section", Icon("icons/magnifier", 52), OnInfoButtonClick))
+                .Padded(16, 0).At(Anchor.Left),
             itemParent)
         .Sized(DiscoveryView.PageWidth - 44);
 }

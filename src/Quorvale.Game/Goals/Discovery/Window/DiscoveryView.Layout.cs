@@ -19,7 +19,8 @@ public sealed partial class DiscoveryView
         foreach (var (index, tab) in tabs.Index())
         {
             var badge = Badge().Inactive();
-            var button = buttons.AddChild(AtTab(index, RoundButton(tab.Title, Icon(tab.Icon, TabSize * 0.76f), () => OnTabButton(tab.Type), TabSize)));
+            var button = buttons.AddChild(
+                AtTab(index, RoundButton(tab.Title, Icon(tab.Icon, TabSize * 0.76f), () => OnTabButton(tab.Type), TabSize)));
             badges.AddChild(AtTab(index, Spacer(TabSize, TabSize).Containing(badge)));
 
             DiscoverTab? page = null;

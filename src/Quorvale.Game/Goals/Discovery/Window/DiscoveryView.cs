@@ -60,7 +60,8 @@ public sealed partial class DiscoveryView(
 
     public bool IsItemsLoaded(DiscoveryTabType type) => tabDetails.TryGetValue(type, out var tab) && tab.discoverTab?.IsLoadItems() == true;
 
-    public DiscoveryTabType GetNotificationTabNumber() => discoveryViewBehaviour.GetNotificationTabNumber(tabDetails, characterDiscoveryTab);
+    public DiscoveryTabType GetNotificationTabNumber() =>
+        discoveryViewBehaviour.GetNotificationTabNumber(tabDetails, characterDiscoveryTab);
 
     public Dictionary<int, List<int>>? GetUnclaimItem() => discoveryViewBehaviour.GetUnclaimItem();
 

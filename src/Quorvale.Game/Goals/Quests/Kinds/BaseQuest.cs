@@ -34,5 +34,6 @@ public abstract class BaseQuest
     }
 
     /// <summary>The first current quest of the same type and chain.</summary>
-    protected static QuestConfig? FindRival(QuestConfig config) => Quests.FindQuestAll(config.QuestType).Find(quest => quest.itemID == config.itemID);
+    protected static QuestConfig? FindRival(QuestConfig config) =>
+        Quests.FindQuestAll(config.QuestType).Find(quest => quest.itemID == config.itemID);
 }

@@ -8,7 +8,8 @@ public sealed partial class NewQuestView : BaseView
     private readonly BaseNewQuestViewBehaviour startAnimationBehaviour;
     private QuestConfig currentQuestConfig = new();
 
-    public NewQuestView(BaseNewQuestViewBehaviour startAnimationBehaviour) => (this.startAnimationBehaviour, manageQueue) = (startAnimationBehaviour, true);
+    public NewQuestView(BaseNewQuestViewBehaviour startAnimationBehaviour) =>
+        (this.startAnimationBehaviour, manageQueue) = (startAnimationBehaviour, true);
 
     public override void Init()
     {

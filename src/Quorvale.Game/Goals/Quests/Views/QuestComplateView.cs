@@ -8,7 +8,8 @@ public sealed class QuestComplateView : BaseView
     private readonly Label questTitle = Paragraph(width: 620);
     private readonly Label rewardTextParam = Heading(RewardText.Term);
 
-    public QuestComplateView(OnQuestCompleteViewBehavior onQuestCompleteView) => (this.onQuestCompleteView, manageQueue) = (onQuestCompleteView, true);
+    public QuestComplateView(OnQuestCompleteViewBehavior onQuestCompleteView) =>
+        (this.onQuestCompleteView, manageQueue) = (onQuestCompleteView, true);
 
     public QuestConfig CurrentQuestConfig { get; set; } = new();
 
@@ -24,7 +25,8 @@ public sealed class QuestComplateView : BaseView
     {
         var quest = CurrentQuestConfig;
         rewardTextParam.SetParameter(RewardText.Parameter, RewardText.Of(
-            (Constant.XPIcon, quest.xp), (Constant.CoinIcon, quest.coin), (Constant.GemsIcon, quest.gems), (Constant.EnergyIcon, quest.energy)));
+            (Constant.XPIcon, quest.xp), (Constant.CoinIcon, quest.coin),
+            (Constant.GemsIcon, quest.gems), (Constant.EnergyIcon, quest.energy)));
     }
 
     protected override void OnHideStart()

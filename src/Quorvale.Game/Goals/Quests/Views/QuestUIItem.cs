@@ -34,7 +34,8 @@ public sealed class QuestUIItem : Widget
         progressTimer = Tween.Delay(this, ProgressSeconds, () => progressObject.SetActive(false));
     }
 
-    protected override SceneObject Build() => HudButton("Quest", questIcon, count, OnQuestButton, tone: Tone.Cream).Containing(progressObject).Object;
+    protected override SceneObject Build() =>
+        HudButton("Quest", questIcon, count, OnQuestButton, tone: Tone.Cream).Containing(progressObject).Object;
 
     protected override void OnDestroy()
     {
@@ -45,5 +46,6 @@ public sealed class QuestUIItem : Widget
         }
     }
 
-    private void ShowCount() => count.Text = $"<color=red>{QuestConfig.targetCount - questSaveDataConfig.count}</color>/{QuestConfig.targetCount}";
+    private void ShowCount() =>
+        count.Text = $"<color=red>{QuestConfig.targetCount - questSaveDataConfig.count}</color>/{QuestConfig.targetCount}";
 }
