@@ -45,6 +45,32 @@ public sealed class QuestTests : IDisposable
         Assert.Equal([quest.nextQuest!.questID], Current);
     }
 
+    [Fact]
+    public void Chopping_merging_and_building_with_the_mouse_carry_the_opening_quests_and_the_daily_tasks_on()
+    {
+        game.ClearBoard();
+        var chop = Quests.FindQuest(2)!;
+        var build = chop.nextQuest!;
+        Quests.AddNewQuest(chop);
+        game.ClosePopUps();
+
+        game.Place(chop.itemID, 0, (2, 0));
+        game.TapAndClick((2, 0), "Gather For Energy");
+        game.ClosePopUps();
+        Assert.Equal([build.questID], Current);
+
+        game.Place(build.itemID, build.itemLevel - 1, [(0, 0), (0, 1), (2, 2)]);
+        game.Drag(from: (2, 2), to: (0, 0));
+        game.Run(1);
+        game.TapAndClick((0, 0), "Start Build");
+        game.Skip(TimeSpan.FromHours(1));
+
+        Assert.Equal([build.nextQuestId!.Value], Current);
+        Assert.Equal([1, 1], DailyTaskManager.Instance.CurrentTasks.Where(task => task is MergeThreeObject or ChopObstacle).Select(Done));
+
+        static int Done(BaseTask task) => task.CurrentCount;
+    }
+
     [Theory]
     [InlineData(QuestType.TimerItemQuest, 3, QuestType.TimerItemQuest, Pyramid, 3, true)]
     [InlineData(QuestType.TimerItemQuest, 3, QuestType.TimerItemQuest, Pyramid, 4, false)]
