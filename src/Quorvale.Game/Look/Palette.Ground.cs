@@ -15,5 +15,11 @@ public static partial class Palette
     /// <summary>The tint of clouds that can be seen through.</summary>
     public static Color Mist { get; } = Color.White.Faded(0.24f);
 
+    public static Color DesertCloud { get; } = Color.Hex(0xfff1da);
+
+    public static Color BambooCloud { get; } = Color.Hex(0xffebf3);
+
+    public static Color CoastCloud { get; } = Color.Hex(0xe2f5ff);
+
     public static Color Clover { get; } = Color.Hex(0xb6f57a);
 }

@@ -41,12 +41,22 @@ public static class CloudBank
     private static bool IsEdge(HashSet<GridPoint> squares, GridPoint point) =>
         GridPoint.Directions.Any(direction => !squares.Contains(point + direction));
 
+    // Most of the island lies under cloud for hours, and its regions should be told apart even then.
+    private static Color TintOver(Region region) => region switch
+    {
+        Region.Desert => Palette.DesertCloud,
+        Region.Bamboo => Palette.BambooCloud,
+        Region.Coast => Palette.CoastCloud,
+        _ => Color.White,
+    };
+
     private static CloudSprite Cloud(AreaPlan area, GridPoint point, float width)
     {
         var picture = Picture.Get($"world/cloud-{(int)(point.Noise(1) * CloudPictures)}");
         var cloud = new CloudSprite(point.Noise(2))
         {
             Sprite = picture,
+            Color = TintOver(area.Definition.Region),
             PixelsPerUnit = picture.Size.X / (width * (0.9f + (0.25f * point.Noise(3)))),
             Pivot = new Vector2(0.44f + (0.12f * point.Noise(4)), 0.52f + (0.08f * point.Noise(5))),
             SortingLayer = SortLayer.LockItem,
