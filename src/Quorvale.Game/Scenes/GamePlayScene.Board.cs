@@ -24,5 +24,6 @@ public static partial class GamePlayScene
         new MagicCloverInfoView(),
         new RemoveConformationView(),
         new RemoveUsePopUp(),
+        new AreaToastMessageView(new MainGameAreaToastMessageBehaviour(), new MainDiscoveryInfo()),
     ];
 }

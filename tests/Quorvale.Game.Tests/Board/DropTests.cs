@@ -87,7 +87,8 @@ public sealed class DropTests : IDisposable
     public void An_instant_worker_finishes_a_building_and_stands_beside_it_if_there_is_room(bool isBoardFull, int x, int z)
     {
         var building = game.Place(HangingGarden, 4, (0, 0));
-        var worker = game.Place(ItemIDConstant.InstantWorker, ItemCatalogManager.Instance.GetItemMaxLevel(ItemIDConstant.InstantWorker), (2, 2));
+        var finalLevel = ItemCatalogManager.Instance.GetItemMaxLevel(ItemIDConstant.InstantWorker);
+        var worker = game.Place(ItemIDConstant.InstantWorker, finalLevel, (2, 2));
         if (isBoardFull)
         {
             game.FillBoard();

@@ -85,6 +85,17 @@ public sealed class MergeTests
     }
 
     [Fact]
+    public void A_member_without_a_cell_counts_towards_the_yield()
+    {
+        using var game = StartWithGroup(MapTree, 0, size: 4);
+        var group = Patch[..3].Append(Hand).Select(game.CellAt).ToList();
+
+        ItemUpgradeManager.Instance.UpgradeItem(group, group[0], extraMembers: 1);
+
+        Assert.Equal((2, 0), (game.CountItems(MapTree, 1), game.CountItems(MapTree, 0)));
+    }
+
+    [Fact]
     public void A_decoration_chain_has_one_masterpiece_whatever_the_group()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

@@ -1,6 +1,6 @@
 namespace Quorvale.Game.Board;
 
-/// <summary>Takes one kind of thing through a gesture for the <see cref="ItemMovementHelper"/>. Positions lie on the camera's plane.</summary>
+/// <summary>Takes one kind of thing through a gesture for the router. Positions lie on the camera's plane.</summary>
 public class BaseItemMovement : Component
 {
     /// <summary>The layer of the things that this handler picks.</summary>

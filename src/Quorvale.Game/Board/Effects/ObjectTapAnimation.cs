@@ -20,7 +20,8 @@ public sealed class ObjectTapAnimation(float animationTime = 0.35f) : Component
     {
         if (squash is not { IsRunning: true })
         {
-            squash = StartRoutine(TapSquash.Play(Object, Object.Get<SpriteRenderer>(), spritePosition, animationTime, scaleCurve, clickScaleCurve));
+            var sprite = Object.Get<SpriteRenderer>();
+            squash = StartRoutine(TapSquash.Play(Object, sprite, spritePosition, animationTime, scaleCurve, clickScaleCurve));
         }
     }
 }

@@ -11,7 +11,8 @@ internal static class TapSquash
     public static Curve Dip { get; } = Curve.Through((0, 0), (0.28f, 0.5f), (0.65f, -0.6f), (1, 0));
 
     /// <summary>Only a sprite dips; a figure keeps its feet on the ground.</summary>
-    public static IEnumerator<Wait> Play(SceneObject target, SpriteRenderer? sprite, Vector3 rest, float seconds, Curve stretch, Curve dip) =>
+    public static IEnumerator<Wait> Play(
+        SceneObject target, SpriteRenderer? sprite, Vector3 rest, float seconds, Curve stretch, Curve dip) =>
         Progress.Play(seconds, t =>
         {
             target.LocalScale = new Vector3(stretch.Evaluate(t), stretch.Evaluate(1 - t), 1);

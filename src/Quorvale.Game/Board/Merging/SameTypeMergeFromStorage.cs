@@ -5,5 +5,8 @@ public sealed class SameTypeMergeFromStorage(Action<MetaStorageTakeOutItem, Base
     : BaseMergeRule((MetaStorageTakeOutItem item, BaseCell? put) => action(item, put!))
 {
     public override bool CanPutItem(MetaStorageTakeOutItem item, BaseCell? putCell) =>
-        RunIf(putCell?.Item is { } target && target.itemID == item.itemId && target.level == item.level && target.CanMergeItem(), item, putCell);
+        RunIf(Matches(item, putCell?.Item), item, putCell);
+
+    private static bool Matches(MetaStorageTakeOutItem item, BaseItem? target) =>
+        target is not null && target.itemID == item.itemId && target.level == item.level && target.CanMergeItem();
 }

@@ -39,7 +39,8 @@ public sealed class ItemRemoveHelper : Manager<ItemRemoveHelper>
     public void StartAnimation()
     {
         StopAnimation();
-        highlighted = [.. AreaManager.Instance.GetUnlockCell().Select(cell => cell.Item).OfType<BaseItem>().Where(item => !item.Irremovable)];
+        var items = AreaManager.Instance.GetUnlockCell().Select(cell => cell.Item).OfType<BaseItem>();
+        highlighted = [.. items.Where(item => !item.Irremovable)];
         highlighted.ForEach(item => item.SetShovelAnimation(true));
     }
 
@@ -60,7 +61,8 @@ public sealed class ItemRemoveHelper : Manager<ItemRemoveHelper>
         }
     }
 
-    private static bool IsRemovable(BaseCell cell, BaseItem item) => cell.Item == item && !cell.IsBlock && item.CanMoveItem() && !item.Irremovable;
+    private static bool IsRemovable(BaseCell cell, BaseItem item) =>
+        cell.Item == item && !cell.IsBlock && item.CanMoveItem() && !item.Irremovable;
 
     // The board lives on behind the question, so by now the cell may be empty or hold something else.
     private static void Remove(BaseCell cell, BaseItem item)
