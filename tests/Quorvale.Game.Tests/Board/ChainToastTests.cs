@@ -35,7 +35,8 @@ public sealed class ChainToastTests
         var sections = BookContent.Read().SectionsByChain();
 
         Assert.DoesNotContain(
-            Enumerable.Range(0, 200).Where(id => ItemCatalogManager.Instance.GetItemMaxLevel(id) > 0 && id is not (Castle or Mine)),
+            Enumerable.Range(0, 200).Except([ItemIDConstant.Castle, ItemIDConstant.Mine])
+                .Where(id => ItemCatalogManager.Instance.GetItemMaxLevel(id) > 0),
             id => game.Place(id, 0, (0, 0)) is var item && item.CanCallHold() && item.CanMergeItem() && !sections.ContainsKey(id));
     }
 

@@ -48,6 +48,8 @@ public record ItemDefinition
 
     public AnimationType AnimationType { get; init; }
 
+    public SFXType ClickSound { get; init; } = SFXType.Tap;
+
     /// <summary>The point of the picture that stands on the cell, as a share of its size from the top left.</summary>
     protected internal virtual Vector2 Foot => ItemFoot;
 

@@ -20,7 +20,7 @@ internal static class ItemBuilder
 
         item.With(new SortingGroup { Layer = SortLayer.ItemLayer }).SetSortGrp();
         AddPicture(item, definition, picture);
-        item.vfx = item.Object.AddChild(Make(new BaseVFX()));
+        item.vfx = item.Object.AddChild(Make(new BaseVFX { sfxType = definition.ClickSound }));
         item.PopupAnchor = item.Object.AddChild(
             new SceneObject(nameof(item.PopupAnchor)).Placed(MapSpace.OnScreen(0, definition.PopupHeight)));
         item.TransformWorkerSpawnPoint = item.Object.AddChild(new SceneObject(nameof(WorkerPoint)).Placed(WorkerPoint));
