@@ -6,7 +6,8 @@ public static partial class GamePlayScene
     [
         Make(new WorkerHelper(WorkerSettings.Read())),
         Make(new IngredientAndRecipeHelper()),
-        Make(new CharacterManager()),
+        Make(new IngredientAndRecipeHelper()),
+        Make(new CharacterManager(HeroContent.Read())),
         Make(new DecorationManager(ContentFiles.Read<List<int>>(DecorationManager.File))),
         Make(new ItemClickManager(ContentFiles.Read<List<int>>(ItemClickManager.File))),
     ];
@@ -15,6 +16,10 @@ public static partial class GamePlayScene
     [
         new CompleteActionPopup(),
         new OpenChestPopup(),
+        new IngredientsBuyView(),
+        new CharacterUnlockView(),
+        new NewRecipeView(),
+        new OrderView(),
         new BurstTimerBubbleItemOpenView(),
         new ChestRewardInfoPopup(),
         new ExtraBuilderView(WorkerSettings.Read().offers),

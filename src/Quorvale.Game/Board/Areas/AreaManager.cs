@@ -99,7 +99,7 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
     {
         foreach (var cell in GetItemsWithItemId(itemId, onlyMergeable: true))
         {
-            var coinLevel = CharacterManager.Instance.GetCoinLevelAccordingToItemLevel(itemId, cell.Item!.level);
+            var coinLevel = CharacterManager.Instance.GetCoinLevelAccordingToItemLevel(ItemIDConstant.Coin, cell.Item!.level);
             cell.ConvertItemToCoin(ItemIDConstant.Coin, coinLevel);
             cell.SetCellGraphics();
         }

@@ -14,6 +14,7 @@ namespace Quorvale.Game.Board;
 [JsonDerivedType(typeof(PlanterDefinition), "planter")]
 [JsonDerivedType(typeof(ChestDefinition), "chest")]
 [JsonDerivedType(typeof(CropBagDefinition), "crop-bag")]
+[JsonDerivedType(typeof(HeroDefinition), "hero")]
 [JsonDerivedType(typeof(CollectableDefinition), "collectable")]
 [JsonDerivedType(typeof(BurstBubbleDefinition), "burst-bubble")]
 [JsonDerivedType(typeof(MapBubbleDefinition), "map-bubble")]

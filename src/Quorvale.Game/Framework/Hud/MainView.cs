@@ -37,9 +37,9 @@ public sealed partial class MainView : BaseView
     /// <summary>A dish waiting to be collected outranks one that could be cooked.</summary>
     public void SetOrderNotification()
     {
-        var heroes = CharacterManager.Instance.characters.Values;
+        var heroes = CharacterManager.Instance.Characters.Values;
         var isDishWaiting = heroes.Any(hero => hero.HasPendingReward);
-        var canCook = heroes.Any(hero => hero is { IsItemInProgress: false, currentRecipes.IsIngredientSufficient: true });
+        var canCook = heroes.Any(hero => hero.CanCook);
         SetMarks(orderExclamationMarkAnimationView, tick: isDishWaiting, red: canCook && !isDishWaiting);
     }
 

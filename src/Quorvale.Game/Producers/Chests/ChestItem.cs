@@ -27,7 +27,7 @@ public sealed class ChestItem(RewardData rewardData) : OpenableItem
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        CharacterManager.Current?.DeregisterOnCharacterAdded(ChangeCurruntCharaterItemToNext);
+        CharacterManager.Current?.DeRegisterOnCharacterAdded(ChangeCurruntCharaterItemToNext);
         DecorationManager.Current?.DergisterOnDecorationItemAdd(ChangeCurruntDecorationItemToNext);
     }
 

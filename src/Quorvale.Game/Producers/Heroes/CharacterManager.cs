@@ -1,57 +1,82 @@
 namespace Quorvale.Game.Producers;
 
-// TODO(Producers): the heroes on the board.
-public sealed class CharacterManager : SerializedManager<CharacterManager>
+/// <summary>Knows which heroes the player has and whose belongings come next, and hands out their orders.</summary>
+public sealed partial class CharacterManager(HeroContent content) : SerializedManager<CharacterManager>
 {
-    public Dictionary<int, Character> characters = [];
+    private const int NoHero = -1;
 
-    // TODO(Producers): read the heroes' chains and stories from content.
-    public Dictionary<int, int> CharacterItems { get; set; } = Enumerable.Range(0, 6).ToDictionary(level => level, level => 61 + level);
+    private readonly OrderedDictionary<int, Character> characters = [];
+    private readonly Listeners onNewCharacterAdded = new();
 
-    public CharacterStoryConfig GetCharacterStoryConfig(int level) => new();
+    /// <summary>The heroes on the board by level, in the order in which they came alive.</summary>
+    public IReadOnlyDictionary<int, Character> Characters => characters;
+
+    /// <inheritdoc cref="HeroContent.characterItems"/>
+    public OrderedDictionary<int, int> CharacterItems { get; set; } = content.characterItems;
+
+    public bool IsAnyCharacterDiscovered => characters.Count > 0;
+
+    private IEnumerable<int> charactersLevels => CharacterItems.Keys;
+
+    public void AddCharacter(Character character) => characters.TryAdd(character.Level, character);
+
+    /// <summary>A hero has been made for the first time, so what is left of its belongings has no more use.</summary>
+    public void AddNewCharacter(int itemID, int level)
+    {
+        ConvertAllCharacterItemToCoin(level);
+        InvokeOnCharacterAdded();
+    }
+
+    public void RegisterOnCharacterAdded(Action action) => onNewCharacterAdded.Add(action);
+
+    public void DeRegisterOnCharacterAdded(Action action) => onNewCharacterAdded.Remove(action);
+
+    public void InvokeOnCharacterAdded() => onNewCharacterAdded.Raise();
+
+    public bool IsCharacterDiscovered(int level) => characters.ContainsKey(level);
+
+    public bool IsCharacterItemDiscovered(int level) =>
+        CharacterItems.TryGetValue(level, out var chain) && DiscoveryManager.Instance.IsTypeDiscovered(chain);
 
     public int GetCharacterItemID(int level) => CharacterItems.GetValueOrDefault(level, ItemIDConstant.None);
 
-    public int GetFirstCharacterLevel() => CharacterItems.Keys.FirstOrDefault(-1);
+    public int GetNextUndiscoveredCharacherLevel() => charactersLevels.FirstOrDefault(level => !IsCharacterDiscovered(level), NoHero);
 
-    public bool IsCharacterItemDiscovered(int level) => DiscoveryManager.Instance.IsTypeDiscovered(GetCharacterItemID(level));
+    /// <summary>The chain of the first hero not yet made, or none.</summary>
+    public int GetNextCharacterItemID() => GetCharacterItemID(GetNextUndiscoveredCharacherLevel());
 
-    public bool IsAllAboveCharacterUnlock(int level) => CharacterItems.Keys.TakeWhile(other => other != level).All(IsCharacterDiscovered);
+    /// <inheritdoc cref="GetNextCharacterItemID"/>
+    public int GetOnGoingCharacterItem() => GetNextCharacterItemID();
 
-    public void RemoveAllCharacterItemsFromUnClaimItems(int level) => DiscoveryManager.Instance.RemoveAllFromUnClaimItem(GetCharacterItemID(level));
+    public bool IsCharacterItem(int itemId) => CharacterItems.ContainsValue(itemId);
 
-    // TODO(Producers): turn the hero's belongings into coins and tell the listeners.
-    public void AddNewCharacter(int itemID, int level)
+    public bool IsNextCharacterItemConvert(int itemID) => IsCharacterItem(itemID) && GetNextUndiscoveredCharacherLevel() != NoHero;
+
+    public bool IsNeedToConvertCoin(int itemID) => IsCharacterItem(itemID) && GetNextUndiscoveredCharacherLevel() == NoHero;
+
+    /// <param name="itemID">The chain whose highest level is the limit.</param>
+    public int GetCoinLevelAccordingToItemLevel(int itemID, int itemLevel) =>
+        Math.Clamp(itemLevel / 2, 0, ItemCatalogManager.Instance.GetItemMaxLevel(itemID));
+
+    public bool IsAllAboveCharacterUnlock(int level) =>
+        !CharacterItems.ContainsKey(level) || charactersLevels.TakeWhile(other => other != level).All(IsCharacterDiscovered);
+
+    public int GetFirstCharacterLevel() => charactersLevels.FirstOrDefault(NoHero);
+
+    public Character? GetCurrentCharacter() => characters.Values.LastOrDefault();
+
+    public int GetCurrentCharacterId() => GetCurrentCharacter()?.Level ?? 0;
+
+    public CharacterStoryConfig GetCharacterStoryConfig(int level) => content.characterStoryConfigs.GetValueOrDefault(level) ?? new();
+
+    public void RemoveAllCharacterItemsFromUnClaimItems(int level) =>
+        DiscoveryManager.Instance.RemoveAllFromUnClaimItem(GetCharacterItemID(level));
+
+    private void ConvertAllCharacterItemToCoin(int level)
     {
+        if (CharacterItems.TryGetValue(level, out var chain))
+        {
+            AreaManager.Instance.ConvertAllItemToCoin(chain);
+        }
     }
-
-    // TODO(Producers): show the recipes of the new level.
-    public void NewRecipeUnlock()
-    {
-    }
-
-    public bool IsCharacterDiscovered(int characterLevel) => AreaManager.Instance.FindItemCell(ItemIDConstant.Character, characterLevel).Count > 0;
-
-    public int GetCoinLevelAccordingToItemLevel(int itemId, int level) =>
-        Math.Clamp(level / 2, 0, ItemCatalogManager.Instance.GetItemMaxLevel(ItemIDConstant.Coin));
-
-    public int GetCurrentCharacterId() => -1;
-
-    public int GetOnGoingCharacterItem() => ItemIDConstant.None;
-
-    public int GetNextCharacterItemID() => ItemIDConstant.None;
-
-    public bool IsNeedToConvertCoin(int itemID) => false;
-
-    public bool IsNextCharacterItemConvert(int itemID) => false;
-
-    public void RegisterOnCharacterAdded(Action action)
-    {
-    }
-
-    public void DeregisterOnCharacterAdded(Action action)
-    {
-    }
-
-    public bool IsCharacterItem(int itemId) => false;
 }

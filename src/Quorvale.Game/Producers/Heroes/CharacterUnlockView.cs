@@ -1,9 +1,43 @@
 namespace Quorvale.Game.Producers;
 
-// TODO(Producers): welcome the hero of a completed quest, and remove the quest's button.
+/// <summary>Welcomes the hero of a completed quest. The reward is paid already; closing only flies it to the counters.</summary>
 public sealed class CharacterUnlockView : BaseView
 {
-    public void Show(QuestConfig config) => Show();
+    private readonly Puppet characterImage = Figure(null, 340).Configure(figure => figure.AnimationName = "Anim_Happy");
+    private readonly Label characterName = Caption(size: TextSize.Huge);
+    private readonly Label rewardTextParam = Heading(RewardText.Term);
+    private QuestConfig questConfig = new();
 
-    protected override SceneObject Build() => Overlay();
+    public CharacterUnlockView() => manageQueue = true;
+
+    public void Show(QuestConfig questConfig) => Show(() => OnShow(questConfig));
+
+    protected override void OnHideStart()
+    {
+        base.OnHideStart();
+        questConfig.PlayAnimaion(rewardTextParam.Object);
+        GameplayUIManager.Instance.GetView<MainView>().RemoveQuest(questConfig);
+    }
+
+    protected override void OnViewHideDone() => characterImage.Sprite = null;
+
+    protected override SceneObject Build() =>
+        Dialog("New Hero Title", onClose: Hide,
+            Layered(Rays(460), characterImage, Spray(Particles.Confetti)),
+            characterName,
+            RewardWell(rewardTextParam),
+            TextButton("New Hero Welcome", Tone.Green, Hide));
+
+    private void OnShow(QuestConfig quest)
+    {
+        questConfig = quest;
+        rewardTextParam.SetParameter(RewardText.Parameter, quest.GetRewardString());
+        characterName.Term = ItemCatalogManager.Instance.GetItemName(quest.itemID, quest.itemLevel);
+        characterImage.Sprite = ItemCatalogManager.Instance.GetItemRender(quest.itemID, quest.itemLevel);
+        SoundManager.Instance.PlaySfx(SFXType.Unlock);
+        if (quest.completeQuestDialogueConfig is { } dialogue)
+        {
+            GameplayUIManager.Instance.FindView<DialogueView>()?.Show(dialogue);
+        }
+    }
 }

@@ -1,9 +1,30 @@
 namespace Quorvale.Game.Producers;
 
-// TODO(Producers): the recipe's ingredients and rewards.
+/// <summary>A dish that heroes cook: what it takes, how long, and what it pays.</summary>
 public sealed class RecipeConfig
 {
-    public bool IsIngredientSufficient => false;
+    /// <summary>Also the dish's level in the recipe chain.</summary>
+    public int id;
+    public string recipeName = "";
 
-    public int timeInSeconds { get; init; }
+    /// <summary>A stored level, which is one less than the level shown.</summary>
+    public int unlockLevel;
+    public int timeInSeconds;
+    public RewardConfig reward = new();
+
+    /// <summary>Counts by chain id.</summary>
+    public Dictionary<int, int> ingredients = [];
+
+    /// <summary>What the order window promises. Unless content says otherwise, that is what the reward holds, or the reward itself.</summary>
+    public RewardData rewardData
+    {
+        get => field ??= ItemCatalogManager.Instance.GetItemContainer(reward.itemID)?.GetItem(reward.level)?.Build().GetRewardData()
+            ?? new RewardData { rewards = [new FixItemReward { reward = [reward] }] };
+        init;
+    }
+
+    public Picture? Render => ItemCatalogManager.Instance.GetItemRender(ItemIDConstant.Recipe, id);
+
+    public bool IsIngredientSufficient() =>
+        ingredients.All(needed => IngredientAndRecipeHelper.Instance.GetIngredientSize(needed.Key) >= needed.Value);
 }

@@ -125,7 +125,7 @@ public abstract class SourceItem : ClearableItem
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        CharacterManager.Current?.DeregisterOnCharacterAdded(ChangeCurruntCharaterItemToNext);
+        CharacterManager.Current?.DeRegisterOnCharacterAdded(ChangeCurruntCharaterItemToNext);
     }
 
     private void SetData(Dictionary<string, object>? itemData)

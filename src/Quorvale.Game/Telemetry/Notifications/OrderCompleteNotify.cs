@@ -5,6 +5,6 @@ public sealed class OrderCompleteNotify : SingleNotification
 {
     private const int LongOrderSeconds = 900;
 
-    protected override TimeSpan? GetFireTime(DateTime now) => CharacterManager.Current?.characters.Values
-        .FirstOrDefault(hero => hero.currentRecipes?.timeInSeconds > LongOrderSeconds)?.RecipeRemainTime;
+    protected override TimeSpan? GetFireTime(DateTime now) => CharacterManager.Current?.Characters.Values
+        .FirstOrDefault(hero => hero.Recipe?.timeInSeconds > LongOrderSeconds)?.RecipeRemainTime;
 }
