@@ -6,7 +6,6 @@ public static partial class GamePlayScene
     [
         Make(new WorkerHelper(WorkerSettings.Read())),
         Make(new IngredientAndRecipeHelper()),
-        Make(new IngredientAndRecipeHelper()),
         Make(new CharacterManager(HeroContent.Read())),
         Make(new DecorationManager(ContentFiles.Read<List<int>>(DecorationManager.File))),
         Make(new ItemClickManager(ContentFiles.Read<List<int>>(ItemClickManager.File))),

@@ -21,6 +21,10 @@ public sealed class TutorialManager : SerializedManager<TutorialManager>
     {
     }
 
+    public void DeregisterOnTutorialStepStart(Action<int, int> action)
+    {
+    }
+
     public void RegisterOnTutorialStepComplete(Action<int, int> action)
     {
     }
