@@ -1,0 +1,170 @@
+namespace Quorvale.Game.Tests.Shop;
+
+public sealed class MarketTests : IDisposable
+{
+    private const int Grain = 51;
+    private const int Topiary = 71;
+    private const int Fountain = 72;
+
+    private static readonly TimeSpan Period = TimeSpan.FromHours(6);
+
+    private readonly GameDriver game =
+        GameDriver.Start(Saves.AtLevel(4), new DriverOptions { RemoteConfig = """{ "Feature": { "IAPOfferEnable": false } }""" });
+
+    private static MarketManager Market => MarketManager.Instance;
+
+    private MarketView View => game.View<MarketView>();
+
+    private BaseMarketSlotView FreeChest => View.GetSlotFreeChestSlot()!;
+
+    private BaseMarketSlotView FirstSlot => View.SlotsOf(MarketTabType.Ingredients)[0];
+
+    private bool HasBadge => View.Object.GetInChildren<Label>().Any(label => label is { Text: "!", IsRunning: true });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_visit_ends_in_one_bubble_and_its_purchases_count_after_a_restart()
+    {
+        Stock(Selling(Grain, coins: 40), Selling(Topiary, gems: 9));
+        var (coins, gems) = (DataManager.Coin.Value, DataManager.Gems.Value);
+        game.Click("Market");
+        game.Click(FirstSlot.BuyButton);
+        game.Click(View.SlotsOf(MarketTabType.Ingredients)[1].BuyButton);
+        game.AssertLooksRight("market-confirm");
+        game.Click("Buy");
+        Assert.True(HasBadge);
+        game.Click("Special");
+        game.Run(1.1);
+        game.AssertLooksRight("market-special");
+        game.Click("Claim");
+        game.Run(1.3);
+        game.AssertLooksRight("market-sold-out");
+        Assert.Empty(SceneLoader.FindAll<RewardBubble>());
+        Assert.False(HasBadge);
+
+        game.Click("Close");
+        Assert.Equal((coins - 40, gems - 9), (DataManager.Coin.Value, DataManager.Gems.Value));
+        Assert.Equal([Grain, Grain, Topiary, Topiary, ItemIDConstant.FreeChest], BubbleContents());
+
+        game.Relaunch();
+        game.Click("Market");
+        FreeChest.OnBuyButtonClick();
+        Assert.Equal((true, 5), (FreeChest.IsSoldOut, BubbleContents().Count));
+    }
+
+    [Fact]
+    public void Slots_wait_for_their_discovery_and_level_and_keep_their_pick_until_the_reset()
+    {
+        var random = new MarketRandomItemSelectConfig { itemId = [Topiary, Fountain], levels = [0, 1, 2], purchaseCoinAmount = 1 };
+        Stock(
+            random,
+            new MarketDiscoveredItemSelectConfig { itemId = Topiary, levels = [5], purchaseCoinAmount = 1 },
+            new MarketRandomItemSelectConfig { levels = [0] },
+            new MarketFixItemSelectConfig { itemId = Grain },
+            Selling(Grain, coins: 1));
+        Market.GetSlotConfig(MarketTabType.Ingredients, 4)!.unlockLevel = DataManager.Level.Value + 1;
+        Assert.Empty(Picks(View.InitMarketView));
+
+        random.itemId.ForEach(id => random.levels.ForEach(level => DiscoveryManager.Instance.AddToDiscovery(id, level)));
+        Assert.Single(Picks(View.InitMarketView));
+        Assert.Equal(6, Picks(() => Market.ResetMarket(isSetEndTime: true)).Count);
+    }
+
+    [Theory]
+    [InlineData(6 * 60, 6 * 60)]
+    [InlineData((7 * 60) + 30, (4 * 60) + 30)]
+    [InlineData((12 * 60) - 1, 1)]
+    public void Missed_resets_restock_and_keep_their_rhythm(int minutesPastTheEnd, int minutesLeft)
+    {
+        FreeChest.OnBuyButtonClick();
+
+        game.Relaunch(closedFor: Period + TimeSpan.FromMinutes(minutesPastTheEnd));
+
+        Assert.Equal(minutesLeft, Market.marketResetReaminTime.TotalMinutes, tolerance: 0.2);
+        Assert.True(FreeChest.HasFreeChestWaiting);
+    }
+
+    [Fact]
+    public void A_purchase_confirmed_after_the_period_ended_is_given_and_leaves_the_new_stock_whole()
+    {
+        Stock(Selling(Topiary, gems: 9));
+        game.Click("Market");
+        game.Click(FirstSlot.BuyButton);
+        game.Skip(Period);
+
+        game.Click("Buy");
+        game.Click("Close");
+
+        Assert.Equal([Topiary, Topiary], BubbleContents());
+        Assert.Equal(0, Market.GetSlotBuyRemainCount(MarketTabType.Ingredients, 0));
+    }
+
+    [Fact]
+    public void A_paid_reset_restocks_and_starts_a_full_period()
+    {
+        DataManager.Gems.SetValue(100);
+        FreeChest.OnBuyButtonClick();
+        game.Skip(Period / 2);
+        game.Click("Market");
+        game.AssertLooksRight("market");
+
+        game.Click("Reset");
+        game.AssertLooksRight("market-reset");
+        game.Click("OK");
+
+        Assert.Equal((1, true), (DataManager.Gems.Value, FreeChest.HasFreeChestWaiting));
+        Assert.Equal(Period.TotalMinutes, Market.marketResetReaminTime.TotalMinutes, tolerance: 0.2);
+    }
+
+    [Fact]
+    public void A_coin_shortfall_turns_to_the_packs_which_need_enough_gems()
+    {
+        Stock(Selling(Grain, coins: 40));
+        var pack = Market.GetCoinTabData()[0];
+        DataManager.Coin.SetValue(39);
+        DataManager.Gems.SetValue(pack.gemsForBuyPack);
+        game.Click("Market");
+        game.Click(FirstSlot.BuyButton);
+        game.AssertLooksRight("market-coins");
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Click("Price");
+            game.Click("Buy");
+        }
+
+        Assert.Equal((39 + pack.coinCount, 0, 0), (DataManager.Coin.Value, DataManager.Gems.Value, FirstSlot.remainBuyCount));
+        Assert.True(game.IsOpen<ItemBuyConformationView>());
+    }
+
+    private static MarketFixItemSelectConfig Selling(int itemId, int coins = 0, int gems = 0) =>
+        new() { itemId = itemId, levels = [0], purchaseCoinAmount = coins, purchaseGemsAmount = gems };
+
+    /// <summary>Replaces the slots of the tab that the market opens on. Each sells two at a time, twice in a period.</summary>
+    private static void Stock(params IEnumerable<MarketBaseItemSelectConfig> choices)
+    {
+        var slots = (List<MarketItemSlotConfig>)Market.GetItemTabData(MarketTabType.Ingredients);
+        slots.Clear();
+        slots.AddRange(choices.Select((choice, id) =>
+            new MarketItemSlotConfig { id = id, marketBaseItemSelectConfig = choice, numOfQuantity = 2, limit = 2 }));
+        slots.ForEach(slot => slot.Init(Market, MarketTabType.Ingredients));
+        Market.ResetMarket(isSetEndTime: false);
+    }
+
+    private static List<int> BubbleContents() =>
+        [.. Assert.Single(SceneLoader.FindAll<RewardBubble>()).PendingRewards.Select(entry => entry.itemID)];
+
+    /// <summary>Everything that the tab offers over many rebuilds.</summary>
+    private HashSet<(int, int)> Picks(Action rebuild)
+    {
+        HashSet<(int, int)> picks = [];
+        for (var i = 0; i < 40; i++)
+        {
+            rebuild();
+            picks.UnionWith(View.SlotsOf(MarketTabType.Ingredients).Select(slot => (slot.itemId, slot.level)));
+        }
+
+        return picks;
+    }
+}
