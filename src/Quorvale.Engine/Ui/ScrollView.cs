@@ -102,6 +102,9 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
     private void MoveTo(float target)
     {
         offset = IsElastic ? target : Math.Clamp(target, 0, Travel);
-        Content.Rect.AnchoredPosition = Axis == Axis.Horizontal ? new Vector2(-offset, 0) : new Vector2(0, offset);
+
+        // A row that does not fill the window stands in its middle.
+        var indent = MathF.Max(0, Object.Rect.Extent.X - Content.Rect.Extent.X) / 2;
+        Content.Rect.AnchoredPosition = Axis == Axis.Horizontal ? new Vector2(indent - offset, 0) : new Vector2(0, offset);
     }
 }

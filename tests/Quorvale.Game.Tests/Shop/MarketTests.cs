@@ -138,6 +138,22 @@ public sealed class MarketTests : IDisposable
         Assert.True(game.IsOpen<ItemBuyConformationView>());
     }
 
+    [Fact]
+    public void A_long_shelf_scrolls_to_the_waiting_free_chest()
+    {
+        var slots = (List<MarketItemSlotConfig>)Market.GetItemTabData(MarketTabType.Special);
+        slots.InsertRange(0, Enumerable.Range(100, 6).Select(id =>
+            new MarketItemSlotConfig { id = id, marketBaseItemSelectConfig = Selling(Grain, coins: 1) }));
+        game.Click("Market");
+        game.Click("Special");
+        Assert.False(game.CanClick("Claim"));
+
+        game.Run(1.1);
+
+        game.AssertLooksRight("market-long-shelf");
+        Assert.True(game.CanClick("Claim"));
+    }
+
     private static MarketFixItemSelectConfig Selling(int itemId, int coins = 0, int gems = 0) =>
         new() { itemId = itemId, levels = [0], purchaseCoinAmount = coins, purchaseGemsAmount = gems };
 

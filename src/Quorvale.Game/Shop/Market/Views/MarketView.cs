@@ -1,5 +1,6 @@
 namespace Quorvale.Game.Shop;
 
+// TODO(Meta): a click on the background does nothing until the animal map's tutorial has been played.
 /// <summary>The market of any map. Its tabs and its behaviour are the map's own.</summary>
 public sealed partial class MarketView(BaseMarketViewBehaviour baseMarketBehaviour, int resetMarketGemsAmount, IReadOnlyList<MarketTabConfig> tabs)
     : BaseView
@@ -83,7 +84,6 @@ public sealed partial class MarketView(BaseMarketViewBehaviour baseMarketBehavio
         LocalizationKeyConstant.Confirm, "Do you want to reset all slots?", "Reset 99", baseMarketBehaviour.ResetMarket, "Cancel",
         gemsCount: resetMarketGemsAmount);
 
-    // TODO(Meta): a click on the background does nothing until the animal map's tutorial has been played.
     public void OnHideButtonClick() => Hide();
 
     protected override void OnHideStart()
