@@ -92,7 +92,7 @@ public sealed class HeroOrderTests : IDisposable
         {
             game.Click("Watch");
             game.Click("Close");
-            game.RunUntil(() => game.CanClick("Finish"));
+            game.RunUntil(() => game.CanClick("Finish") && game.CanClick("Watch"));
             game.Click("Watch");
             game.WatchVideo();
         }
