@@ -4,7 +4,8 @@ public static partial class GamePlayScene
 {
     private static INode[] GoalsObjects() =>
     [
-        Make(new TutorialManager()),
+        Make(new TutorialManager(TutorialSettings.Load(), TutorialSettings.LoadTutorials())),
+        Make(new StoryManager(StoryCatalogue.Load())),
         .. GoalKeepers(BookContent.Read()),
     ];
 
@@ -17,6 +18,9 @@ public static partial class GamePlayScene
 
     private static BaseView[] GoalsViews() =>
     [
+        new TutorialView(),
+        new TutorialImagePopup(),
+        new DialogueView(),
         new NewQuestView(new MainGameNewQuestViewBehaviour()),
         new QuestInfoView(),
         new QuestComplateView(new MainGameOnQuestComplete()),

@@ -5,7 +5,7 @@ public sealed partial class AreaManager
     private const float PointerSeconds = 1.5f;
 
     private static readonly Vector3 PointerOffset = new(0, 2.5f, 0);
-    private static readonly Template<TutorialPointer> tutorialPointerPrefab = new(() => Make(new TutorialPointer()));
+    private static readonly Template<TutorialPointer> tutorialPointerPrefab = TutorialPointer.Template;
 
     private BaseCell? lastSelectedBlockerCell;
 

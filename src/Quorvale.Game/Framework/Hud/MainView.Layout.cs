@@ -44,7 +44,6 @@ public sealed partial class MainView
     {
         questScrollRect = Make(new ScrollView(Axis.Vertical, Layered(questBackground, questUIItemParent)));
 
-        // TODO(Goals): add a TutorialObjectActivator to each part that the tutorial reveals.
         var hud = Overlay(
             questScrollRect.Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
             Column(ButtonGap, buttonPerent, treasureTrainButton).At(Anchor.TopLeft, 176, BelowTopBar - 10),
@@ -52,7 +51,7 @@ public sealed partial class MainView
             GoalButtons().At(Anchor.BottomLeft, Margin, Margin + 8),
             TradeButtons().At(Anchor.BottomRight, -Margin, Margin + 8),
             DeveloperTools().At(Anchor.Top, y: BelowTopBar));
-        objectActivators = [.. hud.GetInChildren<TutorialObjectActivator>()];
+        objectActivators = TutorialObjectActivator.AttachAll(nameof(MainView), hud);
         return hud;
     }
 

@@ -54,7 +54,6 @@ public sealed partial class TopbarView
         coin = coinCountText.Object.Add(new CurrencyCounter(coinCountText, () => DataManager.Coin.Value));
         gems = gemsText.Object.Add(new CurrencyCounter(gemsText, () => DataManager.Gems.Value));
 
-        // TODO(Goals): add a TutorialObjectActivator to each part that the tutorial reveals.
         var bar = Overlay(
             Row(gap: 14, ProfileButton(), ExperienceBar()).Sized(0, StripHeight).At(Anchor.TopLeft, x: 24),
             Row(
@@ -72,7 +71,7 @@ public sealed partial class TopbarView
                 .Sized(0, StripHeight).At(Anchor.TopRight, x: -24),
             HudButton("Shovel", "icons/shovel", OnRemoveItemButtonClick)
                 .With(new GestureTrigger(OnRemovePointerDown, OnRemoveButtonDrag)).At(Anchor.BottomLeft, 26, 182));
-        objectActivators = [.. bar.GetInChildren<TutorialObjectActivator>()];
+        objectActivators = TutorialObjectActivator.AttachAll(nameof(TopbarView), bar);
         return bar;
     }
 

@@ -1,9 +1,105 @@
 namespace Quorvale.Game.Goals;
 
-// TODO(Goals): show a story's lines. Quests name theirs in newQuestDialogueConfig and completeQuestDialogueConfig.
-public sealed class DialogueView : BaseView
+/// <summary>Plays a script line by line, with one character on the left and the others on the right.</summary>
+public sealed partial class DialogueView : BaseView
 {
-    public void Show(DialogueConfig dialogueConfig) => Show();
+    private readonly Dictionary<string, DailogueCharacterView> characterSkeletonAnimations = [];
+    private DialogueConfig dialogueConfig = new();
+    private int dialogueIndex;
 
-    protected override SceneObject Build() => Overlay();
+    public DialogueView() => manageQueue = true;
+
+    public void Show(DialogueConfig? dialogueConfig)
+    {
+        if (dialogueConfig is { singleDailogues.Count: > 0 })
+        {
+            Show(() => OnShow(dialogueConfig));
+        }
+    }
+
+    public void TestAllDialogue(IEnumerable<DialogueConfig> dialogueConfigs)
+    {
+        foreach (var script in dialogueConfigs)
+        {
+            Show(script);
+        }
+    }
+
+    public void OnNextButton() => ShowDailog(++dialogueIndex);
+
+    public void OnSkipButton()
+    {
+        AnalyticsEventManager.Instance.LogEvent_Story_Skip(dialogueConfig.id);
+        Hide();
+    }
+
+    protected override void OnViewHideDone()
+    {
+        foreach (var character in characterSkeletonAnimations.Values)
+        {
+            character.Inactive().Object.Destroy();
+        }
+
+        characterSkeletonAnimations.Clear();
+    }
+
+    private void OnShow(DialogueConfig script)
+    {
+        (dialogueConfig, dialogueIndex) = (script, 0);
+        LoadCharacter();
+        ShowDailog(0);
+    }
+
+    private void LoadCharacter()
+    {
+        var rightSlot = rightFirstCharacterParent;
+        foreach (var (name, side) in dialogueConfig.characterPositions)
+        {
+            var character = characterSkeletonAnimations[name] = DailogueCharacterView.Load(name, CharacterSize).At(Anchor.Bottom);
+            character.SetCharacterFacing(side);
+            if (side == CharacterPosition.Left)
+            {
+                leftCharacterParent.AddChild(character);
+            }
+            else
+            {
+                rightSlot.AddChild(character);
+                rightSlot = rightSecondCharacterParent;
+            }
+        }
+    }
+
+    private void ShowDailog(int index)
+    {
+        if (dialogueConfig.singleDailogues.ElementAtOrDefault(index) is { } line)
+        {
+            SetNameAndSprite(line);
+        }
+        else
+        {
+            Hide();
+        }
+    }
+
+    private void SetNameAndSprite(Dialogue line)
+    {
+        var name = line.speakerConfig.characterName;
+        var isLeft = dialogueConfig.characterPositions[name] == CharacterPosition.Left;
+        (isLeft ? rightDailogue : leftDailogue).SetActive(false);
+        (isLeft ? leftDailogue : rightDailogue).Say(name, line.GetCurrentDialogue());
+        FocusOnCharacter(line);
+    }
+
+    private void FocusOnCharacter(Dialogue line)
+    {
+        var speaker = characterSkeletonAnimations[line.speakerConfig.characterName];
+        speaker.SetCharacterActiveState(true, line.speakerConfig.animationName);
+        speaker.Object.Parent!.BringToFront();
+        rightFirstCharacterParent.SetActive(line.listeners.Count > 0);
+        rightSecondCharacterParent.SetActive(line.listeners.Count > 0);
+        foreach (var (name, animation) in line.listeners)
+        {
+            characterSkeletonAnimations[name].SetCharacterActiveState(false, animation);
+        }
+    }
 }

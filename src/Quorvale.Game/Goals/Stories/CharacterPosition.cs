@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Goals;
+
+public enum CharacterPosition
+{
+    Left,
+    Right,
+}

@@ -1,0 +1,36 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>An animated character, in a dialogue or at the side of another view.</summary>
+public sealed class DailogueCharacterView(Picture picture, float size) : Widget
+{
+    public const string IdleAnimation = "Anim_Idle_Default";
+    public const string CastFile = "art/characters/cast.json";
+    public const string TemplatePath = "DialogueCharacter/";
+
+    private const float imagecScale = 1.12f;
+    private const float TurnSeconds = 0.2f;
+
+    private readonly Puppet characterAnimation = Figure(picture, size);
+
+    /// <summary>Template path -> the character's picture.</summary>
+    public static Dictionary<string, Picture> ReadCast() => ContentFiles.Read<Dictionary<string, Picture>>(CastFile);
+
+    public static DailogueCharacterView Load(string characterName, float size) =>
+        Make(new DailogueCharacterView(ReadCast()[TemplatePath + characterName], size)).Named(characterName);
+
+    /// <summary>The speaker steps forward, and a listener back into the shade.</summary>
+    public void SetCharacterActiveState(bool isActive, string animationName)
+    {
+        this.ScaleTo(isActive ? imagecScale : 1, TurnSeconds);
+        characterAnimation.TintTo(isActive ? Color.White : Theme.Listening, TurnSeconds);
+        characterAnimation.AnimationName = animationName;
+    }
+
+    public void SetCharacterActiveState(string animationName) =>
+        (Object.LocalScale, characterAnimation.Color, characterAnimation.AnimationName) = (Vector3.One, Color.White, animationName);
+
+    public void SetCharacterFacing(CharacterPosition position) =>
+        characterAnimation.Object.LocalScale = new Vector3(position == CharacterPosition.Right ? -1 : 1, 1, 1);
+
+    protected override SceneObject Build() => characterAnimation.Object;
+}

@@ -1,0 +1,25 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>The panel with a line of a dialogue, and the speaker's name on the speaker's side.</summary>
+public sealed class SpeechBubble(CharacterPosition side, Action onNext) : Widget
+{
+    private readonly Label namePlat = Title();
+    private readonly Label dailogueText = Paragraph(width: 1120, size: TextSize.Large).Aligned(TextAlign.Left);
+
+    public void Say(string name, string text)
+    {
+        namePlat.Text = MergeLocalization.GetTranslate(name) ?? name;
+        dailogueText.Text = text;
+        Object.SetActive(true);
+        dailogueText.Color = Color.Clear;
+        dailogueText.FadeTo(1, 0.25f);
+    }
+
+    protected override SceneObject Build() =>
+        Layered(
+                Row(gap: 24, Spacer(0, 150), dailogueText, TextButton("Next", Tone.Green, onNext, 210)).Padded(28, 30).On(Theme.Page),
+                side == CharacterPosition.Left
+                    ? Plaque(namePlat).Pinned(Anchor.TopLeft, 220, 4)
+                    : Plaque(namePlat, Tone.Gold).Pinned(Anchor.TopRight, -220, 4))
+            .Padded(14, 14).On(Theme.Frame);
+}

@@ -1,0 +1,30 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>A hand that carries the picture of an item.</summary>
+public abstract class BaseHandPointer : Component
+{
+    protected const string HandKey = "icons/hand";
+
+    /// <summary>The finger tip in the hand's picture, as a share of its size from the top left.</summary>
+    protected static readonly Vector2 FingerTip = new Vector2(40, 8) / 128;
+
+    private const float FadeSeconds = 0.1f;
+
+    protected abstract Visual itemSpriteRenderer { get; }
+
+    protected abstract Visual handSpriteRenderer { get; }
+
+    public abstract void SetHandItem(Picture? sprite);
+
+    public void SetVisiable(bool visible)
+    {
+        itemSpriteRenderer.FadeTo(visible ? 1 : 0, FadeSeconds);
+        handSpriteRenderer.FadeTo(visible ? 1 : 0, FadeSeconds);
+    }
+
+    protected override void OnAttach()
+    {
+        itemSpriteRenderer.Color = handSpriteRenderer.Color = Color.Clear;
+        Object.Containing(itemSpriteRenderer, handSpriteRenderer);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>An arrow in the interface that keeps nudging the way it points. It starts hidden and takes no room in its parent.</summary>
+public sealed class PointerArrowConfig(ArrowDirection direction) : Component
+{
+    private const float ArrowSize = 96;
+    private const float Reach = 26;
+    private const float LoopSeconds = 1;
+
+    private readonly Image arrow = Icon($"icons/arrow-{direction.ToString().ToLowerInvariant()}", ArrowSize);
+    private readonly Vector2 animationPosition = Reach * direction switch
+    {
+        ArrowDirection.Left => -Vector2.UnitX,
+        ArrowDirection.Right => Vector2.UnitX,
+        ArrowDirection.Up => Vector2.UnitY,
+        _ => -Vector2.UnitY,
+    };
+
+    private Tween? animationTween;
+
+    public bool IsActive => Object.IsActiveSelf;
+
+    /// <param name="anchor">The place of the parent from which the position is measured.</param>
+    /// <param name="anchorPosition">Where the arrow's middle rests.</param>
+    public void Show(Anchor anchor, Vector2 anchorPosition)
+    {
+        if (IsActive)
+        {
+            return;
+        }
+
+        Object.Pinned(anchor, anchorPosition.X, anchorPosition.Y).SetActive(true);
+        animationTween = arrow.MoveAnchoredTo(animationPosition, LoopSeconds).Eased(Curve.Bell).Looping();
+    }
+
+    public void Hide()
+    {
+        animationTween?.Kill();
+        arrow.Rect.AnchoredPosition = Vector2.Zero;
+        Object.SetActive(false);
+    }
+
+    protected override void OnAttach() => Object.Pinned(Anchor.Center).Inactive().AddChild(arrow);
+}

@@ -1,0 +1,87 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Actions that begin together, once no queued view is left, and end together.</summary>
+public sealed class TutorialStep
+{
+    public List<TutorialThings> thingsTodo = [];
+
+    private readonly List<TutorialThings> activeThings = [];
+    private Routine? queueCheck;
+
+    /// <summary>The seconds between leaving the step and reporting it complete.</summary>
+    public float NextStepWait { get; init; }
+
+    public int TutorialId { get; private set; }
+
+    public bool IsActive { get; private set; }
+
+    public void Init(int tutorialId)
+    {
+        TutorialId = tutorialId;
+        thingsTodo.ForEach(thing => thing.Init(tutorialId));
+    }
+
+    /// <param name="canSaveData">Whether the save may be uploaded.</param>
+    public void Active(bool canSaveData)
+    {
+        if (BaseView.IsViewInQueue)
+        {
+            BaseView.RegisterOnViewHide(OnViewHide);
+        }
+        else
+        {
+            ActiveStep();
+        }
+
+        if (PlayerPrefbsHelper.SaveData && canSaveData)
+        {
+            CloudSaveManager.Current?.SaveTutorialDataToCloud();
+        }
+    }
+
+    public void ActiveStep()
+    {
+        StopWaiting();
+        // TODO(Board): ItemMovementHelper.Current?.CancelPickItem();
+        IsActive = true;
+        activeThings.Clear();
+
+        // An action can end the step at once, and nothing would ever end the actions after it.
+        foreach (var thing in thingsTodo.TakeWhile(_ => IsActive))
+        {
+            activeThings.Add(thing);
+            thing.Active();
+        }
+    }
+
+    public void Deactive()
+    {
+        StopWaiting();
+        IsActive = false;
+        TutorialThings[] ending = [.. activeThings];
+        activeThings.Clear();
+        Array.ForEach(ending, thing => thing.Deactive());
+    }
+
+    public void StopWaiting()
+    {
+        BaseView.DeregisterOnViewHide(OnViewHide);
+        queueCheck?.Stop();
+    }
+
+    private void OnViewHide(BaseView view)
+    {
+        TutorialMono.SetInteraction(false);
+
+        // Of two views that hide close together, only the later one may activate the step.
+        queueCheck?.Stop();
+        queueCheck = RoutineRunner.instance.Wait(TutorialMono.ActivationDelay, () =>
+        {
+            TutorialMono.SetInteraction(true);
+            if (!BaseView.IsViewInQueue)
+            {
+                ActiveStep();
+            }
+        });
+    }
+}

@@ -1,0 +1,27 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>One action of a step. It works from the step's start to its end.</summary>
+public abstract class TutorialThings
+{
+    protected int tutorialId;
+
+    protected static AreaManager Board => AreaManager.Instance;
+
+    protected static GameplayUIManager Views => GameplayUIManager.Instance;
+
+    public virtual void Init(int tutorialId) => this.tutorialId = tutorialId;
+
+    /// <summary>The action's message, for tools that gather texts.</summary>
+    public virtual string GetMessage() => "";
+
+    public abstract void Active();
+
+    public virtual void Deactive()
+    {
+    }
+
+    /// <summary>Checks that everything the action names exists.</summary>
+    public virtual void Check(ContentCheck check, string file, string path)
+    {
+    }
+}

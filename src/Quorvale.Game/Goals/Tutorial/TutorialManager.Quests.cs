@@ -1,0 +1,31 @@
+namespace Quorvale.Game.Goals;
+
+// The quests of the tutorial types are counted from here, also after the tutorial is over.
+public sealed partial class TutorialManager
+{
+    private const int SuperMergeSize = 5;
+
+    private void ListenForQuestDeeds()
+    {
+        // TODO(Board): ItemUpgradeManager.Instance.RegisterOnItemUpgrade(OnItemUpgrade) and RegisterOnItemMerge(OnItemMerge).
+        AreaManager.Instance.RegisterAreaUnlockEvent(OnAreaUnlock);
+        AreaManager.Instance.RegisterOnItemAdd(OnItemAddOrRemove);
+        AreaManager.Instance.RegisterOnItemRemove(OnItemAddOrRemove);
+    }
+
+    private static void OnItemUpgrade(int itemId, int level, IReadOnlyList<BaseCell> cells) =>
+        QuestManager.Instance.UpdateQuest(QuestType.Tutorial, cells.Count, itemId, level);
+
+    private static void OnItemMerge(int itemId, int level, IReadOnlyList<BaseCell> cells)
+    {
+        if (cells.Count >= SuperMergeSize)
+        {
+            QuestManager.Instance.UpdateQuest(QuestType.TutorialSuperMerge, 1, itemId, level);
+        }
+    }
+
+    private static void OnAreaUnlock(int areaId) => QuestManager.Instance.UpdateQuest(QuestType.TutorialCloud, 1, ItemIDConstant.None, -1);
+
+    private static void OnItemAddOrRemove(int itemId, int level, BaseCell cell) =>
+        QuestManager.Instance.UpdateQuest(QuestType.Tutorial, 1, itemId, level);
+}

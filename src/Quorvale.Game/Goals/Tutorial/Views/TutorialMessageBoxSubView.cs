@@ -1,0 +1,66 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Selvaria's speech box, with a button when the step only waits to be read.</summary>
+public sealed class TutorialMessageBoxSubView : SubView
+{
+    private const float GuideRoom = 150;
+    private const float ButtonWidth = 190;
+    private const float Gap = 20;
+
+    private readonly Label text = Paragraph().Aligned(TextAlign.Left);
+    private SceneObject mainRect = null!;
+    private PushButton button = null!;
+    private PopUpAlphaAnimation animation = null!;
+    private Action? onButtonAction;
+
+    /// <param name="msg">A term.</param>
+    /// <param name="anchor">The place of the screen at which the box lies.</param>
+    /// <param name="size">The box's size; a height of 0 fits the text.</param>
+    /// <param name="anchorPosition">Its offset from that place.</param>
+    public void Show(string msg, Anchor anchor, Vector2 size, Vector2 anchorPosition)
+    {
+        Show();
+        animation.ShowAnimation(null);
+        text.Text = MergeLocalization.GetTranslate(msg);
+        TutorialView.SetAnchor(this, anchor);
+        Object.Rect.AnchoredPosition = anchorPosition;
+        mainRect.Rect.Size = size;
+        FitText();
+    }
+
+    public override void Hide()
+    {
+        onButtonAction = null;
+        animation.HideAnimation(base.Hide);
+    }
+
+    public void SetButton(string lable, Action action)
+    {
+        SetNextButtonActive(true);
+        button.Label.Term = lable;
+        onButtonAction = action;
+    }
+
+    public void SetNextButtonActive(bool active)
+    {
+        button.SetActive(active);
+        FitText();
+    }
+
+    public void OnButtonClick() => onButtonAction?.Invoke();
+
+    protected override SceneObject Build()
+    {
+        mainRect = Row(
+                Gap,
+                Spacer(GuideRoom, 110),
+                text,
+                button = SmallButton("Next", Tone.Green, OnButtonClick, ButtonWidth),
+                Figure(Picture.Get("characters/selvaria"), 250).Pinned(Anchor.BottomLeft, 96, 96))
+            .Padded(Gap, Gap).On(Theme.Card).Solid();
+        var fader = new CanvasGroup();
+        return mainRect.With(fader, animation = new PopUpAlphaAnimation { ViewObject = mainRect, cg = fader });
+    }
+
+    private void FitText() => text.Sized(mainRect.Rect.Size.X - GuideRoom - (3 * Gap) - (button.Object.IsActiveSelf ? ButtonWidth + Gap : 0));
+}

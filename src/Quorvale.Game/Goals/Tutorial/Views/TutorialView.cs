@@ -1,0 +1,33 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>The layer over the map and its dialogs on which steps put their messages, arrows and buttons.</summary>
+public sealed class TutorialView : BaseView
+{
+    private const float FadeRate = 6;
+
+    private readonly Dictionary<ArrowDirection, Template<PointerArrowConfig>> arrowConfigs = Enum.GetValues<ArrowDirection>()
+        .ToDictionary(direction => direction, direction => new Template<PointerArrowConfig>(() => Make(new PointerArrowConfig(direction))));
+
+    private readonly CanvasGroup fader = new();
+
+    public override ViewLayer Layer => ViewLayer.Tutorial;
+
+    /// <summary>Where the tutorial's buttons lie, under its messages.</summary>
+    public SceneObject Buttons { get; } = Overlay();
+
+    public static void SetAnchor(INode rectTransform, Anchor anchor) => rectTransform.At(anchor);
+
+    public PointerArrowConfig? GetUIArrow(ArrowDirection arrowDirection, SceneObject parent) =>
+        arrowConfigs.GetValueOrDefault(arrowDirection)?.Spawn(parent);
+
+    protected override SceneObject Build() =>
+        Overlay(Buttons, Make(new TutorialMessageBoxSubView()).Inactive(), Make(new TutorialToastMessage()).At(Anchor.Top, y: -150).Inactive())
+            .With(fader);
+
+    // A celebration can open in the middle of a step, and the player must be able to see it and close it.
+    protected override void OnFrame()
+    {
+        fader.BlocksRays = OpenViews is not [.., { ManageQueue: true }];
+        fader.Alpha = Maths.Clamp01(fader.Alpha + ((fader.BlocksRays ? FadeRate : -FadeRate) * Time.UnscaledDelta));
+    }
+}
