@@ -7,7 +7,8 @@ public sealed partial class TutorialManager
 
     private void ListenForQuestDeeds()
     {
-        // TODO(Board): ItemUpgradeManager.Instance.RegisterOnItemUpgrade(OnItemUpgrade) and RegisterOnItemMerge(OnItemMerge).
+        ItemUpgradeManager.Instance.RegisterOnItemUpgrade(OnItemUpgrade);
+        ItemUpgradeManager.Instance.RegisterOnItemMerge(OnItemMerge);
         AreaManager.Instance.RegisterAreaUnlockEvent(OnAreaUnlock);
         AreaManager.Instance.RegisterOnItemAdd(OnItemAddOrRemove);
         AreaManager.Instance.RegisterOnItemRemove(OnItemAddOrRemove);

@@ -42,7 +42,7 @@ public sealed class TutorialStep
     public void ActiveStep()
     {
         StopWaiting();
-        // TODO(Board): ItemMovementHelper.Current?.CancelPickItem();
+        ItemMovementHelper.Current?.CancelPickItem();
         IsActive = true;
         activeThings.Clear();
 
