@@ -16,7 +16,7 @@ public sealed class TutorialSettings
     public Dictionary<int, List<int>> onCellHealShowAerrow = [];
 
     /// <summary>View -> the name of one of its parts -> the steps in which that part shows or hides.</summary>
-    public Dictionary<string, Dictionary<string, TutorialObjectActivator>> activators = [];
+    public Dictionary<string, Dictionary<string, TutorialStepRange>> activators = [];
 
     public static TutorialSettings Load() => ContentFiles.Read<TutorialSettings>(File);
 
