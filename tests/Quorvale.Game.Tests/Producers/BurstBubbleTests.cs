@@ -77,7 +77,8 @@ public sealed class BurstBubbleTests : ProducerTest
 
     private void PlaceBubble()
     {
-        Game.Redefine<BurstBubbleDefinition>(Bubble, 0, bubble => bubble with { AdCount = 2, Gem = 5, Coin = 90, Reward = Always((Coin, 0, 3)) });
+        Game.Redefine<BurstBubbleDefinition>(
+            Bubble, 0, bubble => bubble with { AdCount = 2, Gem = 5, Coin = 90, Reward = Always((Coin, 0, 3)) });
         Game.Place(Bubble, 0, (0, 0));
     }
 }

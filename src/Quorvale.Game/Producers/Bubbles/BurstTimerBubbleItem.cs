@@ -1,6 +1,6 @@
 namespace Quorvale.Game.Producers;
 
-/// <summary>A bubble that can be opened for videos, gems or coins until its time runs out. Then it bursts, and its reward is lost.</summary>
+/// <summary>A bubble that can be opened for videos, gems or coins until its time runs out. Then it bursts, reward and all.</summary>
 public sealed class BurstTimerBubbleItem(int adCount, int gem, int coin, int burstTimeinSecond, RewardData rewardData) : SpillingItem
 {
     private const string AD_REMAIN_COUNT = "AdRemainCount";

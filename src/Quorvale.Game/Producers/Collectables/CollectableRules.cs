@@ -7,8 +7,8 @@ public sealed class CollectableRules : IContentRules
     {
         foreach (var (index, itemId) in ContentFiles.Read<List<int>>(ItemClickManager.File).Index())
         {
-            check.Require(
-                check.FindItem(itemId, 0) is CollectableDefinition, ItemClickManager.File, $"$[{index}]", $"chain {itemId} is no collectable");
+            var isCollectable = check.FindItem(itemId, 0) is CollectableDefinition;
+            check.Require(isCollectable, ItemClickManager.File, $"$[{index}]", $"chain {itemId} is no collectable");
         }
     }
 }

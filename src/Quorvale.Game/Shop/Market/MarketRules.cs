@@ -36,7 +36,8 @@ public sealed class MarketRules : IContentRules
     private static bool IsFreeChest(MarketItemSlotConfig slot) => slot is
     {
         isChestSlot: true,
-        marketBaseItemSelectConfig: MarketFixItemSelectConfig { itemId: ItemIDConstant.FreeChest, purchaseCoinAmount: 0, purchaseGemsAmount: 0 },
+        marketBaseItemSelectConfig:
+            MarketFixItemSelectConfig { itemId: ItemIDConstant.FreeChest, purchaseCoinAmount: 0, purchaseGemsAmount: 0 },
     };
 
     private static void CheckSlot(ContentCheck check, MarketItemSlotConfig slot, string path)
@@ -69,7 +70,8 @@ public sealed class MarketRules : IContentRules
         {
             foreach (var level in choice.levels)
             {
-                check.Require(houses.GetPurchaseAmount(itemId, level) > 0, File, path, $"level {level} of chain {itemId} has no house price");
+                var price = houses.GetPurchaseAmount(itemId, level);
+                check.Require(price > 0, File, path, $"level {level} of chain {itemId} has no house price");
             }
         }
     }

@@ -13,12 +13,18 @@ public sealed class ItemBuyConformationView : BaseView
     private int gemsCount;
 
     /// <summary>Asks the usual question.</summary>
-    public void Show(string? slotMainText, int count, int gemsCount, Picture? iconImage, Action successAction) =>
-        Show(LocalizationKeyConstant.Confirm, "Do you want to make this Purchase?", slotMainText, count, gemsCount, iconImage, successAction);
+    public void Show(string? slotMainText, int count, int gemsCount, Picture? iconImage, Action successAction) => Show(
+        LocalizationKeyConstant.Confirm, "Do you want to make this Purchase?", slotMainText, count, gemsCount, iconImage, successAction);
 
     /// <summary>The three texts are terms; the last names the goods.</summary>
     public void Show(
-        string titleText, string lableText, string? slotMainText, int count, int gemsCount, Picture? iconImage, Action successAction) => Show(() =>
+        string titleText,
+        string lableText,
+        string? slotMainText,
+        int count,
+        int gemsCount,
+        Picture? iconImage,
+        Action successAction) => Show(() =>
     {
         (this.titleText.Term, this.lableText.Term, this.slotMainText.Term) = (titleText, lableText, slotMainText);
         (countText.Text, this.iconImage.Sprite) = ($"x {count}", iconImage);

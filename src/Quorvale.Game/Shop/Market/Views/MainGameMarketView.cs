@@ -40,7 +40,8 @@ public sealed class MainGameMarketView : BaseMarketViewBehaviour
         MarketManager.Instance.GiveRewardInBubble();
     }
 
-    public override void SetMarketNotification(bool isActive) => GameplayUIManager.Instance.GetView<MainView>().SetMarketNotification(isActive);
+    public override void SetMarketNotification(bool isActive) =>
+        GameplayUIManager.Instance.GetView<MainView>().SetMarketNotification(isActive);
 
     private static MarketTabConfig ItemTab(MarketTabType type, string nameText) =>
         new(type, nameText, Make(new MarketTab(type, new Template<BaseMarketSlotView>(() => Make(new MarketSlotView())))));

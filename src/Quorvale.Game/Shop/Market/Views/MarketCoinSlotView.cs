@@ -8,7 +8,8 @@ public sealed class MarketCoinSlotView(MarketCoinSlotConfig coinSlotConfig) : Wi
         // A reset may take this card away behind the confirmation.
         var origin = Position;
         GameplayUIManager.Instance.GetView<ItemBuyConformationView>().Show(
-            coinSlotConfig.lableText, coinSlotConfig.coinCount, coinSlotConfig.gemsForBuyPack, coinSlotConfig.iconImage, () => Grant(origin));
+            coinSlotConfig.lableText, coinSlotConfig.coinCount, coinSlotConfig.gemsForBuyPack, coinSlotConfig.iconImage,
+            () => Grant(origin));
     }
 
     public void OnInfoButtonClick() => GameplayUIManager.Instance.GetView<InfoView>()

@@ -2,8 +2,8 @@ namespace Quorvale.Game.Shop;
 
 // TODO(Meta): a click on the background does nothing until the animal map's tutorial has been played.
 /// <summary>The market of any map. Its tabs and its behaviour are the map's own.</summary>
-public sealed partial class MarketView(BaseMarketViewBehaviour baseMarketBehaviour, int resetMarketGemsAmount, IReadOnlyList<MarketTabConfig> tabs)
-    : BaseView
+public sealed partial class MarketView(
+    BaseMarketViewBehaviour baseMarketBehaviour, int resetMarketGemsAmount, IReadOnlyList<MarketTabConfig> tabs) : BaseView
 {
     private const float ScrollSeconds = 1;
     private const float QuickScrollSeconds = 0.2f;
@@ -69,7 +69,8 @@ public sealed partial class MarketView(BaseMarketViewBehaviour baseMarketBehavio
         }
     }
 
-    public IReadOnlyList<BaseMarketSlotView> SlotsOf(MarketTabType type) => tabDetails.GetValueOrDefault(type)?.marketTab?.MarketSlotViews ?? [];
+    public IReadOnlyList<BaseMarketSlotView> SlotsOf(MarketTabType type) =>
+        tabDetails.GetValueOrDefault(type)?.marketTab?.MarketSlotViews ?? [];
 
     public BaseMarketSlotView? GetSlotFreeChestSlot() => SlotsOf(MarketTabType.Special).FirstOrDefault(slot => slot.IsFreeChestSlot());
 
@@ -106,7 +107,8 @@ public sealed partial class MarketView(BaseMarketViewBehaviour baseMarketBehavio
         RewardBubbleObject.At(Anchor.Center).Object.LocalScale = Vector3.One;
     }
 
-    private void SetTimerText(TimeSpan timeSpan) => timerText.Text = (timeSpan > TimeSpan.Zero ? timeSpan : TimeSpan.Zero).FormateTimeSpan();
+    private void SetTimerText(TimeSpan timeSpan) =>
+        timerText.Text = (timeSpan > TimeSpan.Zero ? timeSpan : TimeSpan.Zero).FormateTimeSpan();
 
     private void SetScrollValue(MarketTabType type)
     {
