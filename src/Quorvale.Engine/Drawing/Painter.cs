@@ -29,6 +29,8 @@ public sealed class Painter
 
     internal Projection Projection { get; private set; }
 
+    internal List<(Picture Picture, Box Box)>? PictureLog { get; set; }
+
     /// <summary>Where a world point lies in the painter's space.</summary>
     public Vector2 ToLocal(Vector3 worldPoint) =>
         Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(Projection.ToSurface(worldPoint), inverse) : Vector2.Zero;
@@ -97,6 +99,7 @@ public sealed class Painter
         material ??= Material.Default;
         var pixelsPerUnit = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var image = picture.Rasterise(pixelsPerUnit * box.Width / picture.Size.X, material.IsGrey);
+        PictureLog?.Add((picture, Box.Around(Vector2.Transform(box.Center, matrix), box.Size * pixelsPerUnit)));
         var dissolve = Maths.Clamp01(material[Material.DissolveSize] / 30);
         var sway = material[Material.DistortStrength] * MathF.Sin((float)(Time.Elapsed * 3 % Math.Tau));
         using var _ = Transform(sway == 0 ? Matrix3x2.Identity : Matrix3x2.CreateSkew(sway, 0, box.Center + new Vector2(0, box.Height / 2)));

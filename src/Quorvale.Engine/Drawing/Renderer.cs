@@ -38,6 +38,16 @@ public static class Renderer
         File.WriteAllBytes(path, png.ToArray());
     }
 
+    /// <summary>The pictures of the current frame with their places on the surface, in drawing order. For measurements.</summary>
+    public static IReadOnlyList<(Picture Picture, Box Box)> ListPictures()
+    {
+        using var nowhere = new SKNoDrawCanvas((int)Screen.Width, (int)Screen.Height);
+        var pictures = Painter.PictureLog = [];
+        Draw(nowhere);
+        Painter.PictureLog = null;
+        return pictures;
+    }
+
     internal static void Add(Visual visual)
     {
         visual.Slot = OnMap.Count;

@@ -1,0 +1,94 @@
+using System.Text.Json.Nodes;
+
+namespace Quorvale.Benchmarks;
+
+internal static class LogicBudget
+{
+    private const int IdleFrames = 1200;
+
+    public static IEnumerable<Figure> IdleFrame()
+    {
+        using var game = FullIsland.Start();
+        yield return new("idle frame, median", Timing.WarmMedian(IdleFrames, () => game.Step()), 0.5, "ms", $"{game.Board.GetAllItems().Count} items");
+
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(IdleFrames);
+        yield return new("idle frame, allocated", (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / 1024.0 / IdleFrames, 1, "KB");
+    }
+
+    public static IEnumerable<Figure> LargeMerge()
+    {
+        using var game = FullIsland.Start();
+        var save = Timing.WarmMedian(50, () =>
+        {
+            // A commit writes only what has changed.
+            DataManager.Instance.SaveOtherData("Benchmark", $"{Stopwatch.GetTimestamp()}");
+            game.Services.Commit();
+        });
+        var worst = Timing.Median(15, () => WorstFrameOfMerge(game));
+        yield return new("worst frame of a 25-item merge / one save", worst / save, 5, "x", $"{worst:0.00} ms / {save:0.00} ms");
+    }
+
+    public static IEnumerable<Figure> LargeBoard()
+    {
+        using var content = new ContentCopy();
+        content.Edit(MapPlan.IslandFile, map => Multiply(map["areas"]!.AsArray(), times: 10));
+        var (normal, large) = (LoadAndIdle(null), LoadAndIdle(content.Options));
+        yield return new("tenfold board, loading", large.Load / normal.Load, 12, "x", $"{large.Load:0} ms / {normal.Load:0} ms");
+        yield return new("tenfold board, idle frame", large.Idle / normal.Idle, 3, "x", $"{large.Idle:0.000} ms / {normal.Idle:0.000} ms");
+    }
+
+    public static IEnumerable<Figure> Restarts()
+    {
+        using var game = FullIsland.Start();
+        var before = MemoryAfterRestarts(game, 2);
+        var after = MemoryAfterRestarts(game, 50);
+        yield return new("managed memory growth over 50 restarts", 100 * ((after / before) - 1), 10, "%", $"{before / 1e6:0} MB to {after / 1e6:0} MB");
+    }
+
+    private static double WorstFrameOfMerge(GameDriver game)
+    {
+        var square = from x in Enumerable.Range(-2, 5) from z in Enumerable.Range(-2, 5) select new GridPoint(x, z);
+        game.Place(ItemIDConstant.Crystal, level: 0, at: square);
+        game.Run(1);
+        game.Press(game.PointOf((2, 2)));
+        game.GlideTo(game.PointOf((0, 0)));
+        game.Run(0.3);
+        Pointer.ReportRelease();
+        var worst = Enumerable.Range(0, 150).Max(_ => Timing.Milliseconds(() => game.Step()));
+        return game.CountItems(ItemIDConstant.Crystal, level: 0) == 0 ? worst : throw new InvalidOperationException("The merge did not happen.");
+    }
+
+    private static void Multiply(JsonArray areas, int times)
+    {
+        foreach (var (copy, area) in from copy in Enumerable.Range(1, times - 1) from area in areas.ToList() select (copy, area))
+        {
+            if (area["id"]!.GetValue<int>() < 100)
+            {
+                var twin = area.DeepClone();
+                twin["id"] = area["id"]!.GetValue<int>() + (100 * copy);
+                twin["corner"]![0] = area["corner"]![0]!.GetValue<int>() + (100 * copy);
+                areas.Add(twin);
+            }
+        }
+    }
+
+    private static (double Load, double Idle) LoadAndIdle(DriverOptions? options)
+    {
+        using var game = FullIsland.Start(options);
+        var idle = Timing.WarmMedian(IdleFrames, () => game.Step());
+        return (Timing.Median(3, () => Timing.Milliseconds(() => game.Relaunch())), idle);
+    }
+
+    private static double MemoryAfterRestarts(GameDriver game, int restarts)
+    {
+        for (var i = 0; i < restarts; i++)
+        {
+            SceneManager.Instance.RestartGame();
+            game.AwaitRestart();
+        }
+
+        game.Logger.Messages.Clear();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}

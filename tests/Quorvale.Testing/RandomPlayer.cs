@@ -1,0 +1,148 @@
+namespace Quorvale.Testing;
+
+/// <summary>Plays without sense, as a seed dictates, and throws as soon as the game does something that it never may.</summary>
+public sealed class RandomPlayer(GameDriver game, int seed)
+{
+    /// <summary>These replace the save on purpose, so the board after them is rightly another.</summary>
+    private static readonly string[] AccountButtons = ["Account", "Restore"];
+
+    private const int BurstBubbleChain = 45;
+
+    private readonly Random random = new(seed);
+    private readonly Queue<string> lastMoves = [];
+
+    public void Play(int inputs)
+    {
+        for (var input = 0; input < inputs; input++)
+        {
+            try
+            {
+                MakeMove();
+                game.Step(random.Next(1, 12), frameSeconds: 1 / 20f);
+                RequireSoundBalances();
+                if (input % 20 == 0)
+                {
+                    game.Settle();
+                }
+            }
+            catch (Exception fault)
+            {
+                throw new InvalidOperationException($"Seed {seed}, input {input}, after {string.Join(", ", lastMoves)}", fault);
+            }
+        }
+    }
+
+    private static void RequireSoundBalances()
+    {
+        if (DataManager.Exists && Math.Min(DataManager.Coin.Value, Math.Min(DataManager.Gems.Value, DataManager.Energy.Value)) < 0)
+        {
+            throw new InvalidOperationException("A balance is negative.");
+        }
+    }
+
+    // A burst bubble may rightly go while the game loads.
+    private static List<string> DescribeBoard() =>
+    [
+        .. AreaManager.Instance.GetAllItems()
+            .Where(item => item.itemID != BurstBubbleChain)
+            .Select(item => $"{item.itemID}.{item.level} in area {item.MyCell.myArea.AreaId}, cell {item.MyCell.CellId}"),
+    ];
+
+    private void MakeMove()
+    {
+        switch (random.Next(200))
+        {
+            case < 70:
+                ClickButton();
+                break;
+            case < 120:
+                ClickAt("map", AnyItemPoint());
+                break;
+            case < 175:
+                Drag();
+                break;
+            case < 188:
+                Note("Esc");
+                Keyboard.ReportKey(Key.Escape);
+                break;
+            case < 193:
+                Note("wheel");
+                game.Wheel(random.Next(-3, 4));
+                break;
+            case < 199:
+                var jump = TimeSpan.FromSeconds(Math.Pow(10, random.NextDouble() * 5) * (random.Next(4) == 0 ? -1 : 1));
+                Note($"clock {jump}");
+                game.Skip(jump);
+                break;
+            default:
+                Relaunch();
+                break;
+        }
+    }
+
+    private void ClickButton()
+    {
+        if (game.ReachableButtons().Where(button => !AccountButtons.Contains(button.Object.Name)).ToList() is [_, ..] buttons)
+        {
+            var button = Pick(buttons);
+            ClickAt(button.Object.Name, game.PointOf(button));
+        }
+    }
+
+    private void ClickAt(string what, Vector2 point)
+    {
+        if (UiEvents.TopHit(point)?.Object.GetInParents<Button>() is { } hit && AccountButtons.Contains(hit.Object.Name))
+        {
+            return;
+        }
+
+        for (var clicks = random.Next(4) == 0 ? 2 : 1; clicks > 0; clicks--)
+        {
+            Note($"click {what}");
+            game.ClickAt(point);
+        }
+    }
+
+    // Half of the drags aim at an equal item, or hardly anything would ever merge.
+    private void Drag()
+    {
+        var items = ItemsInView();
+        var held = items.Count > 0 ? Pick(items) : null;
+        var equals = items.FindAll(item => item != held && BaseItem.IsMyTypeAndLevel(item, held!));
+        var target = equals.Count > 0 && random.Next(2) == 0 ? game.PointOf(Pick(equals).MyCell) : AnyPoint();
+        Note($"drag {held?.Object.Name}");
+        game.DragPointer(held is null ? Screen.Size / 2 : game.PointOf(held.MyCell), target);
+    }
+
+    private void Relaunch()
+    {
+        Note("relaunch");
+        game.Run(3);
+        var before = DescribeBoard();
+        var isSaving = PlayerPrefbsHelper.SaveData;
+        game.Relaunch();
+        var after = DescribeBoard();
+        if (isSaving && !before.SequenceEqual(after))
+        {
+            throw new InvalidOperationException($"The board lost [{string.Join("; ", before.Except(after))}] and gained [{string.Join("; ", after.Except(before))}].");
+        }
+    }
+
+    private List<BaseItem> ItemsInView() =>
+        AreaManager.Instance.GetAllItems().FindAll(item => !item.MyCell.IsBlock && Screen.SafeArea.Contains(game.PointOf(item.MyCell)));
+
+    private Vector2 AnyItemPoint() => ItemsInView() is [_, ..] items && random.Next(4) > 0 ? game.PointOf(Pick(items).MyCell) : AnyPoint();
+
+    private Vector2 AnyPoint() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+
+    private T Pick<T>(List<T> options) => options[random.Next(options.Count)];
+
+    private void Note(string move)
+    {
+        lastMoves.Enqueue(move);
+        if (lastMoves.Count > 8)
+        {
+            lastMoves.Dequeue();
+        }
+    }
+}
