@@ -6,8 +6,6 @@ public sealed class RandomPlayer(GameDriver game, int seed)
     /// <summary>These replace the save on purpose, so the board after them is rightly another.</summary>
     private static readonly string[] AccountButtons = ["Account", "Restore"];
 
-    private const int BurstBubbleChain = 45;
-
     private readonly Random random = new(seed);
     private readonly Queue<string> lastMoves = [];
 
@@ -44,7 +42,7 @@ public sealed class RandomPlayer(GameDriver game, int seed)
     private static List<string> DescribeBoard() =>
     [
         .. AreaManager.Instance.GetAllItems()
-            .Where(item => item.itemID != BurstBubbleChain)
+            .Where(item => item is not BurstTimerBubbleItem)
             .Select(item => $"{item.itemID}.{item.level} in area {item.MyCell.myArea.AreaId}, cell {item.MyCell.CellId}"),
     ];
 
