@@ -15,6 +15,8 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
     /// <summary>A longer gap between two frames means that the computer slept.</summary>
     private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(5);
 
+    private static readonly TimeSpan UndrawnSpan = TimeSpan.FromMilliseconds(50);
+
     private readonly Stopwatch frameWatch = Stopwatch.StartNew();
     private bool isPaused;
 
@@ -28,12 +30,16 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         using var services = ServiceSet.Open(folders, clock, shell, logger);
         var random = new Random(RandomNumberGenerator.GetInt32(int.MaxValue));
         using var host = new GameHost(new GameEnvironment(services, folders.Content, clock, random, logger) { SetLogLevel = level => logger.MinimumLevel = level });
-        if (ContentCheck.Run() is [_, ..] problems)
+
+        // Both take a while, and they share nothing once the icon has been looked up.
+        var icon = Picture.Get("icons/app");
+        var contentCheck = Task.Run(ContentCheck.Run);
+        window.Open(icon);
+        if (contentCheck.GetAwaiter().GetResult() is [_, ..] problems)
         {
             throw new StartupException(string.Join(Environment.NewLine, problems));
         }
 
-        window.Open(Picture.Get("icons/app"));
         using var audio = new AudioOutput(Platform.Audio, logger);
         using var onInterrupt = WindowEvents.CloseOn(PosixSignal.SIGINT);
         using var onTerminate = WindowEvents.CloseOn(PosixSignal.SIGTERM);
@@ -65,6 +71,7 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         frameWatch.Restart();
         Screen.Size = window.PixelSize;
         shell.DeliverPick(Platform.Services.Answers);
+        HurryStartUp();
         host.RunFrame(seconds, window.Draw);
         window.FollowInterface();
         audio.Feed();
@@ -73,6 +80,15 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         if (spare > TimeSpan.Zero)
         {
             SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+    }
+
+    // Start-up loads one asset in each frame. Nobody needs to see every one of those frames.
+    private void HurryStartUp()
+    {
+        while (SceneManager.LoadedMap is null && Platform.Services.Answers.HasPending && frameWatch.Elapsed < UndrawnSpan)
+        {
+            host.RunFrame(seconds: 0);
         }
     }
 

@@ -4,7 +4,7 @@ using Quorvale.Engine.Ui;
 
 namespace Quorvale.Desktop;
 
-/// <summary>The game's window. It appears only at <see cref="Open"/>, so a start that is refused never flashes one.</summary>
+/// <summary>The game's window. It appears only at <see cref="Open"/>, so a second instance never flashes one.</summary>
 internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
 {
     private const string Title = "Quorvale";

@@ -11,6 +11,8 @@ public sealed class AnswerQueue(ILogger logger)
     private readonly Queue<Action> answers = new();
     private int dueCount;
 
+    public bool HasPending => answers.Count > 0;
+
     public void Post(Action answer) => answers.Enqueue(answer);
 
     /// <summary>Makes everything posted so far due in the next frame.</summary>

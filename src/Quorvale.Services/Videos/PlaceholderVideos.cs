@@ -10,7 +10,7 @@ public sealed class PlaceholderVideos(AnswerQueue answers) : IVideoMediation
     private string shownAdUnitId = "";
 
     /// <summary>The panel should open.</summary>
-    public event Action? ShowingBegan;
+    public Action? ShowingBegan { get; set; }
 
     public bool IsShowing { get; private set; }
 

@@ -20,7 +20,7 @@ public sealed partial class PlaceholderVideoView : BaseView
     public override void Init()
     {
         base.Init();
-        Videos.ShowingBegan += OnShowingBegan;
+        Videos.ShowingBegan = () => Show();
     }
 
     protected override void OnShowStart()
@@ -43,19 +43,6 @@ public sealed partial class PlaceholderVideoView : BaseView
         if (Videos.IsShowing)
         {
             Show();
-        }
-    }
-
-    private void OnShowingBegan()
-    {
-        // The service outlives a restart, and a view that never opened is not told of its own destruction.
-        if (this.IsAlive())
-        {
-            Show();
-        }
-        else
-        {
-            Videos.ShowingBegan -= OnShowingBegan;
         }
     }
 
