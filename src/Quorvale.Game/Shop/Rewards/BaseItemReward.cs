@@ -31,6 +31,14 @@ public abstract class BaseItemReward
 
     // TODO(Meta): GetAnimalProbabilityConfig, the odds of the kinds that give animals.
 
+    // TODO(EventMap): ask the event map's book too.
+    protected static bool IsItemDiscovered(int itemID, int level) => DiscoveryManager.Current?.IsItemDiscovered(itemID, level) ?? false;
+
+    protected static float GetTotalOfProbbality(IEnumerable<RewardConfig> entries) => entries.Sum(entry => entry.probability);
+
+    /// <summary>The percentage of draws that one weight wins, when the draw itself has a chance of happening.</summary>
+    protected static float Calculate(float total, int probability, int itemProbability = Certain) => probability * itemProbability / total;
+
     protected static RewardProbabilityConfig SureOdds(IEnumerable<RewardConfig> entries, int count) =>
         new([.. entries.Select(entry => new RewardWithProbability(entry, Certain))], count, count);
 }

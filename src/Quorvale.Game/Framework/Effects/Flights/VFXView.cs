@@ -3,8 +3,8 @@ namespace Quorvale.Game.Framework;
 /// <summary>A map's flights, one for each kind of gain. A counter makes itself the target of its flight and listens to it.</summary>
 public sealed partial class VFXView : BaseView
 {
-    private const int InstanceSize = 8;
-    private const float AnimationTime = 0.7f;
+    private const int instanceSize = 8;
+    private const float animationTime = 0.7f;
 
     private Template<UIPositionAnimation> keyItemPrefab = null!;
 
@@ -43,11 +43,11 @@ public sealed partial class VFXView : BaseView
     public void PlayParticle(int itemID, Vector3 woldPosition)
     {
         var viewportPoint = InputManager.EventCamera.WorldToViewport(woldPosition);
-        for (var i = 0; i < InstanceSize; i++)
+        for (var i = 0; i < instanceSize; i++)
         {
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / InstanceSize);
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / instanceSize);
             keyItemPrefab.Create(Object)
-                .PlayAnimation(0.1f * (i + 1), AnimationTime, viewportPoint, new Vector3(cos, sin, 0) * Chance.Value);
+                .PlayAnimation(0.1f * (i + 1), animationTime, viewportPoint, new Vector3(cos, sin, 0) * Chance.Value);
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Quorvale.Game.Framework;
 public sealed class SettingView : BaseSettingView
 {
     private SceneObject gameIdObject = null!;
-    private Label loginIdText = null!;
+    private Label loginIdTextParam = null!;
     private Label versionNumber = null!;
 
     public override void Show(Action? action = null)
@@ -12,7 +12,7 @@ public sealed class SettingView : BaseSettingView
         base.Show(action);
         versionNumber.Text = "V " + Platform.Services.Device.Version;
         gameIdObject.SetActive(CloudSaveManager.Instance.IsLoggedIn);
-        loginIdText.SetParameter("ID", CloudSaveManager.Instance.CloudAccountId);
+        loginIdTextParam.SetParameter("ID", CloudSaveManager.Instance.CloudAccountId);
     }
 
     public override void OnCreditButtonClick()
@@ -25,6 +25,6 @@ public sealed class SettingView : BaseSettingView
         Dialog("Settings", onClose: OnCloseButtonClick,
             Toggles(),
             ActionButtons(),
-            gameIdObject = Row(gap: 12, loginIdText = Caption("Player Id"), RoundButton("Copy", "icons/copy", OnCopyButtonClick, 60)),
+            gameIdObject = Row(gap: 12, loginIdTextParam = Caption("Player Id"), RoundButton("Copy", "icons/copy", OnCopyButtonClick, 60)),
             versionNumber = Caption(size: TextSize.Small));
 }

@@ -11,7 +11,4 @@ public sealed class UnlockRandomReward : WeightedReward
 
     protected override IEnumerable<RewardConfig> Candidates =>
         reward.Where(entry => entry.probability > 0 && IsItemDiscovered(entry.itemID, entry.level));
-
-    // TODO(EventMap): ask the event map's book too.
-    private static bool IsItemDiscovered(int itemID, int level) => DiscoveryManager.Current?.IsItemDiscovered(itemID, level) ?? false;
 }

@@ -19,18 +19,20 @@ public abstract class WeightedReward : BaseItemReward
 
     public override RewardProbabilityConfig GetRewardProbabilityConfig()
     {
-        float total = Candidates.Sum(entry => entry.probability);
+        var total = GetTotalOfProbbality(Candidates);
         var lines = Candidates
             .Where(entry => entry.probability > 0)
-            .Select(entry => new RewardWithProbability(entry, entry.probability * ChanceToGive / total));
+            .Select(entry => new RewardWithProbability(entry, Calculate(total, entry.probability, ChanceToGive)));
         return new([.. lines], minRewardCount, maxRewardCount);
     }
 
     protected List<RewardConfig> Draw(IEnumerable<RewardConfig> entries)
     {
         List<RewardConfig> bag = [.. entries.SelectMany(entry => Enumerable.Repeat(entry, Math.Max(0, entry.probability)))];
-        return bag.Count > 0 && Chance.Range(0, Certain) < ChanceToGive
+        return bag.Count > 0 && CheckProbability(ChanceToGive)
             ? [.. Enumerable.Range(0, Chance.Range(minRewardCount, maxRewardCount)).Select(_ => Chance.Pick(bag))]
             : [];
     }
+
+    private static bool CheckProbability(int chance) => Chance.Range(0, Certain) < chance;
 }
