@@ -56,10 +56,7 @@ public sealed class EnergyShopTests : IDisposable
     [Fact]
     public void A_series_of_premium_spins_closes_itself_and_leaves_its_items_in_one_bubble()
     {
-        DataManager.Gems.SetValue(100);
-        Shop.ClaimSpinReward();
-        game.View<EnergyView>().Show(EnergyView.ShopTab);
-        game.Click("PremiumSpin");
+        OpenPremiumWheel();
         foreach (var _ in Shop.PremiumSpinWheelRemoteConfigData.gemsCostList)
         {
             game.RunUntil(() => game.CanClick("SpinForGems"));
@@ -71,6 +68,41 @@ public sealed class EnergyShopTests : IDisposable
 
         Assert.Equal(100 - Shop.PremiumSpinWheelRemoteConfigData.gemsCostList.Sum(), DataManager.Gems.Value);
         Assert.True(Assert.Single(RewardBubbleHelper.Instance.Bubbles) is { IsRunning: true, HasPanddingReward: true });
+    }
+
+    [Fact]
+    public void A_new_spin_window_while_the_premium_wheel_is_open_does_not_hide_its_bubble()
+    {
+        OpenPremiumWheel();
+        game.Click("SpinForGems");
+        game.RunUntil(() => game.CanClick("SpinForGems"));
+
+        game.Skip(TimeSpan.FromDays(1));
+        game.View<PremiumSpinWheelView>().OnCloseButtonClick();
+
+        Assert.True(Assert.Single(RewardBubbleHelper.Instance.Bubbles).IsRunning);
+    }
+
+    [Fact]
+    public void Closing_the_premium_wheel_right_after_its_last_spin_takes_it_off_the_shelf()
+    {
+        OpenPremiumWheel(turnsLeft: 1);
+        game.Click("SpinForGems");
+        game.RunUntil(() => SceneLoader.FindAll<SpinWheel>().Single().spinWheelState == SpinWheelState.STOPPED);
+
+        game.Click("Close");
+
+        Assert.True(game.IsOpen<EnergyView>());
+        Assert.False(game.CanClick("PremiumSpin"));
+    }
+
+    private void OpenPremiumWheel(int? turnsLeft = null)
+    {
+        DataManager.Gems.SetValue(100);
+        Shop.ClaimSpinReward();
+        Shop.PremiumSpinRemainingTurns = turnsLeft ?? Shop.PremiumSpinRemainingTurns;
+        game.View<EnergyView>().Show(EnergyView.ShopTab);
+        game.Click("PremiumSpin");
     }
 
     private int BuyBigPack()

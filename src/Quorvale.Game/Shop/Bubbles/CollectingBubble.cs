@@ -7,6 +7,8 @@ namespace Quorvale.Game.Shop;
 public sealed class CollectingBubble : Widget
 {
     private const float FlightSeconds = 0.7f;
+    private const float LeaveSeconds = 0.14f;
+    private const float LeaveScale = 0.7f;
 
     private readonly UIRewardBubble shown = Make(new UIRewardBubble()).Inactive();
     private RewardBubble? bubble;
@@ -15,7 +17,8 @@ public sealed class CollectingBubble : Widget
     public void Begin()
     {
         Release();
-        shown.SetActive(false);
+        Tween.KillAll(shown);
+        shown.At(Anchor.Center).SetActive(false);
     }
 
     public void Add(int itemId, int level, int count)
@@ -46,6 +49,14 @@ public sealed class CollectingBubble : Widget
     {
         bubble?.SetActive(true);
         bubble = null;
+    }
+
+    /// <summary>Releases the bubble, while its picture glides to the middle of the closing view, where the real one appears.</summary>
+    public void ReleaseTowards(INode view)
+    {
+        Release();
+        shown.MoveTo(view.Object.Position, LeaveSeconds);
+        shown.ScaleTo(LeaveScale, LeaveSeconds);
     }
 
     protected override SceneObject Build() => Layered(shown);

@@ -19,7 +19,7 @@ public sealed partial class ProgressionBundleIAPView : BaseView
     public override void Hide()
     {
         base.Hide();
-        rewardBubble.Release();
+        rewardBubble.ReleaseTowards(this);
     }
 
     public void CreateSlots()

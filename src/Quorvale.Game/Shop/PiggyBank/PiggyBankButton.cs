@@ -5,6 +5,14 @@ public sealed class PiggyBankButton : Widget
 {
     private readonly ScaleWithCurve wobbleAnimation = new() { isLooping = true, interval = 0.6f };
     private readonly ScaleWithCurve jumpingAnimation = new() { time = 0.3f };
+    private readonly RotationWithCurve shakeAnimation = new()
+    {
+        isLooping = false,
+        isPlayOnEnable = false,
+        time = 0.5f,
+        hourglassAnimationCurve = Curve.Through((0, 0), (0.2f, 0.08f), (0.45f, -0.07f), (0.7f, 0.04f), (1, 0)),
+    };
+
     private Image piggy = null!;
     private SceneObject fullParent = null!;
     private SceneObject timerParent = null!;
@@ -26,6 +34,7 @@ public sealed class PiggyBankButton : Widget
 
         jumpingAnimation.StopAnimation();
         wobbleAnimation.StopAnimation();
+        piggy.Object.LocalScale = Vector3.One;
         if (isFull)
         {
             wobbleAnimation.StartAnimation();
@@ -55,7 +64,7 @@ public sealed class PiggyBankButton : Widget
         SetFillText();
         if (Bank.IsPiggyBankFull())
         {
-            piggy.ShakePosition(strength: 8, seconds: 0.5f, vibrato: 20);
+            shakeAnimation.StartHourGlassAnimation();
         }
         else
         {
@@ -65,7 +74,11 @@ public sealed class PiggyBankButton : Widget
 
     protected override SceneObject Build() =>
         Column(gap: -22,
-            RoundButton("PiggyBank", piggy = Icon("shop/piggy-empty", 100).With(wobbleAnimation, jumpingAnimation), OnClick, HudButtonSize)
+            RoundButton(
+                    "PiggyBank",
+                    piggy = Icon("shop/piggy-empty", 100).With(wobbleAnimation, jumpingAnimation, shakeAnimation),
+                    OnClick,
+                    HudButtonSize)
                 .Containing(fullParent = Badge()),
             (rectFillBar = Bar(124, 36, Tone.Violet)).Containing(fillBarText = Outlined(size: TextSize.Small)),
             timerParent = Pill(Tone.Red, timerText = Outlined(size: TextSize.Small)))

@@ -59,7 +59,13 @@ public sealed partial class PremiumSpinWheelView : BaseView
     public override void Hide()
     {
         base.Hide();
-        rewardBubbleObject.Release();
+        rewardBubbleObject.ReleaseTowards(this);
+
+        // Here, because a player who closes the wheel right after the last spin must not be offered another.
+        if (RemainingTurns <= 0)
+        {
+            GameplayUIManager.Instance.GetView<EnergyView>().SetLayoutPremiumSpinSlot(false);
+        }
     }
 
     public override void OnBackgroundClick()
@@ -180,7 +186,6 @@ public sealed partial class PremiumSpinWheelView : BaseView
         }
 
         Hide();
-        GameplayUIManager.Instance.GetView<EnergyView>().SetLayoutPremiumSpinSlot(false);
         GameplayUIManager.Instance.HideView<EnergyView>();
     }
 
@@ -190,6 +195,7 @@ public sealed partial class PremiumSpinWheelView : BaseView
         face.TurnTo(face.Angle + 360, 2);
         face.ScaleTo(0.4f, RelayoutSeconds);
         spinButton.Face.ShakePosition(strength: 15, RelayoutSeconds, vibrato: 20);
+        spinButton.ScaleTo(1.4f, RelayoutSeconds).Eased(Ease.OutSine).OnComplete(() => spinButton.ScaleTo(1, 0.25f).Eased(Curve.Spring));
         yield return Wait.Seconds(RelayoutSeconds);
         LayOutSlots(animate: true);
         upgradeEffect.Play();
