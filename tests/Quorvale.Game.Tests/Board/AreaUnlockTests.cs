@@ -90,6 +90,23 @@ public sealed class AreaUnlockTests(TestIsland island) : IClassFixture<TestIslan
         Assert.Equal(Isle, Assert.Single(game.Board.FindItemCell(MapTree, 2)).Point);
     }
 
+    [Fact]
+    public void An_offer_area_opens_when_its_offer_is_taken_and_not_when_it_is_closed()
+    {
+        GridPoint cove = (181, 0);
+        game.LookAt(cove);
+        game.AssertLooksRight("area-offer");
+
+        game.Click($"Buy area {TestIsland.OfferIsle}");
+        game.Click("Close");
+        Assert.True(game.CellAt(cove).IsBlock);
+
+        game.Click($"Buy area {TestIsland.OfferIsle}");
+        game.Click("Free");
+        game.Relaunch();
+        Assert.False(game.CellAt(cove).IsBlock);
+    }
+
     private void AssertTapToasts(GridPoint point, string toast)
     {
         game.CellAt(point).OnCellClick();

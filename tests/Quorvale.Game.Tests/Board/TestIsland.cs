@@ -11,6 +11,7 @@ public sealed class TestIsland : ContentCopy
     public const int Foggy = 93;
     public const int HeroGate = 94;
     public const int GemIsle = 95;
+    public const int OfferIsle = 96;
 
     private const string Additions = """
         {
@@ -28,7 +29,8 @@ public sealed class TestIsland : ContentCopy
             { "id": 94, "region": "bamboo", "corner": [140, 2], "unlock": { "kind": "level", "level": 3, "hero": 5 },
               "rows": [". . . . .", ". . . . .", ". . Tree0 . .", ". . . . .", ". . . . Tree1:four"] },
             { "id": 95, "region": "coast", "corner": [160, 1], "unlock": { "kind": "gems", "level": 3, "gems": 5 },
-              "rows": [". . .", ". Tree2 .", ". . ."] }
+              "rows": [". . .", ". Tree2 .", ". . ."] },
+            { "id": 96, "region": "coast", "corner": [180, 1], "unlock": { "kind": "offer", "offer": 20 }, "rows": [". . .", ". . ."] }
           ]
         }
         """;

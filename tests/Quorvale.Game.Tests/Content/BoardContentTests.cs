@@ -33,6 +33,7 @@ public sealed class BoardContentTests(ContentCopy content) : IClassFixture<Conte
     [InlineData("[100, 0]", """ "unlock": { "kind": "gems", "gems": 9 }, """, ".:lead", "a bought area cannot have fog")]
     [InlineData("[100, 0]", """ "unlock": { "kind": "gems", "gems": 0 }, """, ".", "can never be bought")]
     [InlineData("[100, 0]", """ "unlock": { "kind": "level", "hero": 99 }, """, ".", "unlock.hero: the chain \"hero\" has no level 99")]
+    [InlineData("[100, 0]", """ "unlock": { "kind": "offer", "offer": 999 }, """, ".", "unlock.offer: there is no offer 999")]
     [InlineData("[100, 0]", """ "unlock": { "level": 3 }, """, ".", "kind")]
     public void A_broken_area_is_named(string corner, string unlock, string row, string expected)
     {

@@ -71,6 +71,13 @@ public sealed record GemUnlock(int Gems) : BoughtUnlock
 
 public sealed record OfferUnlock(int Offer) : BoughtUnlock
 {
+    internal override void Check(ContentCheck check, string file, string path)
+    {
+        base.Check(check, file, path);
+        var offers = ContentFiles.Read<IAPViewData>(IAPViewData.File).iAPOfferViews;
+        check.Require(offers.Exists(offer => offer.offerId == Offer), file, $"{path}.offer", $"there is no offer {Offer}");
+    }
+
     protected override SceneObject BuildPlaque() => SignPlaque(Tone.Violet, Outlined("Island Offer"));
 
     protected override BoughtAreaUnlocker CreateUnlocker(SceneObject cloud) => new IAPAreaUnlocker(cloud, Offer, StoredLevel);

@@ -25,4 +25,16 @@ public static class LocalizationKeyConstant
     public const string EVENT_ENDED = "Event has been ended";
     public const string SO_CLOSE = "So Close";
     public const string Coming_Soon = "Coming Soon";
+
+    /// <summary>A missing term shows as an empty label, which nothing else would report.</summary>
+    private sealed class Rules : IContentRules
+    {
+        public void Check(ContentCheck check)
+        {
+            foreach (var constant in typeof(LocalizationKeyConstant).GetFields())
+            {
+                check.RequireTerm((string?)constant.GetRawConstantValue(), "terms", constant.Name);
+            }
+        }
+    }
 }

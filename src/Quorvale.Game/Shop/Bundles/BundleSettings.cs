@@ -50,6 +50,17 @@ public sealed class BundleSettings
                 var path = $"bundleDataDirectory[{index}]";
                 check.Require(slots.Select(LineCount).SequenceEqual(lists[0].Select(LineCount)), File, path, "all lists need the same slots and lines");
                 check.Require(slots.TrueForAll(slot => slot.isFreeClaim || slot.costAmount > 0), File, path, "a price must be at least 1");
+                RequireItems(slots.SelectMany(slot => slot.slotItemData), path);
+            }
+
+            RequireItems(settings.selectionItemData, "selectionItemData");
+
+            void RequireItems(IEnumerable<BundleSlotItemConfig> lines, string path)
+            {
+                foreach (var line in lines)
+                {
+                    check.RequireItem(line.itemID, line.itemLevel, File, path);
+                }
             }
         }
 

@@ -60,6 +60,10 @@ public sealed class IAPViewData
                 check.Require(offers.Count(other => other.offerId == offer.offerId) == 1, File, path, "the id is used twice");
                 check.RequireTerm(offer.title, File, path);
                 check.RequireTerm(offer.description, File, path);
+                if (offer.rewardData is { } rewards)
+                {
+                    check.RequireRewards(rewards, File, $"{path}.rewardData");
+                }
             }
 
             foreach (var offer in table.iAPWeekEndOfferViews)
