@@ -22,7 +22,7 @@ public sealed partial class PlayerProfileView
                 Toggles(toggleConfirmCollectItem =
                     Make(new SettingToggleView("Ask To Collect", "icons/basket", OnConfirmCollectItemButtonClick)))),
             ActionButtons(),
-            versionText = Caption(size: TextSize.Small))
+            Row(gap: 24, SmallButton("More Games", Tone.Blue, OnMoreGameButtonClick), versionText = Caption(size: TextSize.Small)))
         .Containing(PictureSelectionPopup);
 
     private SceneObject Identity() =>

@@ -33,6 +33,8 @@ public sealed partial class PlayerProfileView : BaseSettingView
         ShowNameField(false);
     }
 
+    public void OnMoreGameButtonClick() => ShowToast(ToastMessageConstant.ComingSoon);
+
     public void OnConfirmCollectItemButtonClick()
     {
         var clicks = ItemClickManager.Instance;
