@@ -42,6 +42,36 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void The_confirmation_box_keeps_the_chosen_picture()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Click("Profile");
+        Profile.SetCurrentPictureConfig(1);
+        var view = game.View<PlayerProfileView>();
+        var box = view.Object.AddChild(Make(new ConfirmationPopup(limit: 0)).Inactive());
+
+        box.EnablePopup(view);
+        game.Run(1);
+        game.Click("Confirm");
+
+        Assert.Equal((1, false), (Profile.CurrentIndex, box.Object.IsActiveSelf));
+    }
+
+    [Fact]
+    public void On_a_map_without_a_book_the_saved_discoveries_unlock_a_picture()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Place(ItemIDConstant.Talisman, 0, (0, 0));
+        game.Step();
+        DiscoveryManager.Instance.Object.Destroy();
+        game.Step();
+
+        Assert.False(DiscoveryManager.Exists);
+        Assert.False(new ProfilePictureConfig { ItemId = ItemIDConstant.Talisman }.IsUnlock());
+        Assert.True(new ProfilePictureConfig { ItemId = ItemIDConstant.Character, ItemLevel = 5 }.IsUnlock());
+    }
+
+    [Fact]
     public void The_account_button_obeys_its_flag_and_the_credits_open()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial, new() { RemoteConfig = """{ "Feature": { "LoginEnable": false } }""" });

@@ -45,6 +45,40 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_items_of_an_offer_taken_on_another_map_wait_for_the_main_one()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var offer = ItemCatalogManager.Instance.IAPViewData.iAPOfferViews[0];
+        offer.rewardData = new() { rewards = [new FixItemReward { reward = [new() { itemID = ItemIDConstant.Crystal }] }] };
+        RewardBubbleHelper.Instance.Object.Destroy();
+        SceneManager.CurrentScene = BuildInSceneName.META_GAMEPLAY_SCENE;
+        var isTaken = false;
+
+        IAPOfferManager.Instance.ShowIAPOffer(offer.offerId, () => isTaken = true);
+        game.Click("Free");
+        SceneManager.CurrentScene = BuildInSceneName.GAMEPLAY_SCENE;
+        game.Relaunch();
+
+        Assert.True(isTaken);
+        Assert.Equal(ItemIDConstant.Crystal, Assert.Single(Assert.Single(RewardBubbleHelper.Instance.Bubbles).PendingRewards).itemID);
+    }
+
+    [Fact]
+    public void A_bundle_pack_charges_the_price_that_it_shows_after_a_swap()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        const int Price = 987;
+        ProgressionBundleIAPManager.Instance.BundleDataDirectory[1][1].costAmount = Price;
+        DataManager.Gems.SetValue(Price);
+        game.View<ProgressionBundleIAPView>().Show();
+
+        game.Click("Swap");
+        game.Click($"{Price}{Constant.GemsIcon}");
+
+        Assert.Equal(0, DataManager.Gems.Value);
+    }
+
+    [Fact]
     public void The_weekend_offer_ends_on_monday_and_comes_back()
     {
         var saturday = new DateTime(2030, 6, 8, 10, 0, 0);

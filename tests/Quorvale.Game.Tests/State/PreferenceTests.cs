@@ -61,6 +61,16 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_tutorial_version_that_is_no_number_counts_as_the_current_one()
+    {
+        game.Services.Preferences.SetString(TutorialKeys.Main.Version, "garbled");
+        Assert.Equal(7, TutorialKeys.Main.ReadVersion(currentVersion: 7));
+
+        game.Services.Preferences.SetInt(TutorialKeys.Main.Version, 6);
+        Assert.Equal(6, TutorialKeys.Main.ReadVersion(currentVersion: 7));
+    }
+
+    [Fact]
     public void An_import_restarts_in_the_exported_state_whatever_the_old_scene_still_saves()
     {
         game.Services.Preferences.SetString("neverRead", "kept");
@@ -73,7 +83,9 @@ public sealed class PreferenceTests : IDisposable
         Assert.DoesNotContain("isAgreeTerms", JsonElement.Parse(File.ReadAllText(path)).GetProperty("intPrefab").GetString());
 
         Data.AddInventory(900, 5);
-        game.View<PlayerProfileView>().OnFileLoadSuccess(path);
+        var moved = Path.Combine(game.DataFolder, "content of my save.txt");
+        File.Move(path, moved);
+        game.View<PlayerProfileView>().OnFileLoadSuccess(moved);
         Data.AddInventory(900, 50);
         game.AwaitRestart();
 
