@@ -23,6 +23,19 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_pop_up_that_opens_under_the_top_bar_is_brought_into_reach()
+    {
+        game.ClearBoard();
+        game.Place(ItemIDConstant.MagicClover, level: 2, at: (-2, 2));
+        game.LookAt((1, -1));
+
+        game.ClickAt(game.PointOf((-2, 2)));
+        game.Run(1.5);
+
+        Assert.True(game.CanReach(BaseItemPopup.LastOpenPopup!.Object.GetInChildren<Button>().Single()));
+    }
+
+    [Fact]
     public void The_wheel_zooms_between_the_limits()
     {
         game.MoveTo(BareGround());

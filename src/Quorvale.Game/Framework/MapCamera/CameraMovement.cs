@@ -10,6 +10,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     private const float FlingDecay = 5;
     private const float WheelZoomStep = 0.25f;
 
+    /// <summary>The share of the window's height that the top bar covers.</summary>
+    private const float TopBarShare = 0.12f;
+
     private Vector3 touchStart;
     private Vector3 camPosition;
     private Vector3 cameraLastPosition;
@@ -74,6 +77,20 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             action?.Invoke();
             ResetMovingCam();
         });
+    }
+
+    /// <summary>Glides just far enough to bring a box of the screen into the window, below the top bar. It never fights a hand.</summary>
+    public void Reveal(Box box)
+    {
+        var room = (Screen.Size * new Vector2(1, 1 - TopBarShare)) - box.Size;
+        var corner = new Vector2(box.X, box.Y);
+        var overhang = corner - Vector2.Clamp(corner, Vector2.Zero, room);
+        var isNear = MathF.Abs(overhang.X) < box.Width && MathF.Abs(overhang.Y) < box.Height * 2;
+        if (overhang.Length() > 1 && isNear && !lockCamera && !isCameraMoving && Pointer.Touch is null
+            && GetHitPoint(Screen.Size / 2, out var from) && GetHitPoint((Screen.Size / 2) + overhang, out var to))
+        {
+            SetCameraPosition(Vector3.Clamp(Position + to - from, settings.minBounds, settings.maxBounds));
+        }
     }
 
     public void ResetMovingCam()

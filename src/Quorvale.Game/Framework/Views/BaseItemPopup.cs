@@ -6,6 +6,7 @@ public abstract class BaseItemPopup : Component
     private const float ScaleSeconds = 0.3f;
 
     private readonly CanvasGroup pointerGate = new();
+    private SceneObject content = null!;
     private Tween? scaleTween;
     private bool isHiddenByTutorial;
 
@@ -51,7 +52,7 @@ public abstract class BaseItemPopup : Component
         }
 
         Object.LocalScale = Vector3.Zero;
-        ScaleTo(animationScale, null);
+        ScaleTo(animationScale, BringIntoView);
     }
 
     public virtual void Hide(Action? onHideComplete = null)
@@ -75,8 +76,12 @@ public abstract class BaseItemPopup : Component
     /// <summary>What the pop-up is made of. Its bottom edge stands on the pop-up's object.</summary>
     protected abstract SceneObject Build();
 
-    protected sealed override void OnAttach() =>
-        Object.Inactive().AddChild(StandsOnMap ? WorldCanvas(Build()).With(new CanvasEventHelper()).Object : Build()).With(pointerGate);
+    protected sealed override void OnAttach()
+    {
+        Object.Inactive();
+        content = Build();
+        Object.AddChild(StandsOnMap ? WorldCanvas(content).With(new CanvasEventHelper()).Object : content).With(pointerGate);
+    }
 
     protected override void OnDestroy() => TutorialManager.Current?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);
 
@@ -84,6 +89,17 @@ public abstract class BaseItemPopup : Component
     {
         scaleTween?.Kill();
         scaleTween = Object.ScaleTo(scale, ScaleSeconds).Eased(Ease.InOutExpo).OnComplete(onComplete);
+    }
+
+    /// <summary>Over an item near the window's rim, the pop-up's button would lie under the top bar or out of sight.</summary>
+    private void BringIntoView()
+    {
+        if (StandsOnMap && LastOpenPopup == this && CameraMovement.Current is { } movement)
+        {
+            var (camera, rect) = (movement.Camera, content.Rect);
+            var corner = camera.WorldToScreen(content.ToWorld(rect.Corner.WithZ()));
+            movement.Reveal(Box.Around(camera.WorldToScreen(rect.Center), 2 * (camera.WorldToScreen(rect.Center) - corner)));
+        }
     }
 
     private void SetAllowedByTutorial(bool allowed)
