@@ -78,7 +78,7 @@ internal sealed partial class TextBlock
             }
             else if (piece.Blob is not null)
             {
-                painter.DrawText(piece.Blob, origin, (piece.Run.Color ?? style.Color) * tint);
+                painter.DrawText(piece.Blob, origin, style.ColorOf(piece.Run) * tint);
             }
         }
     }

@@ -13,7 +13,8 @@ public sealed class CurrencyCounter(Label label, Func<int> readBalance) : Compon
     public static IEnumerator<Wait> Roll(int start, int end, Action<int> write) =>
         Progress.Play(RollSeconds, u => write((int)double.Lerp(start, end, MathF.Min(u, 1))), () => write(end));
 
-    public void OnIconArrived(int value, bool isLast) => Write(shown = isLast ? readBalance() : shown + value);
+    // The end of another flight may have shown this one's amount already.
+    public void OnIconArrived(int value, bool isLast) => Write(shown = isLast ? readBalance() : Math.Min(shown + value, readBalance()));
 
     public void OnSpent(int amount)
     {

@@ -64,7 +64,7 @@ public sealed partial class MainView
     private SceneObject GoalButtons() => Row(
         ButtonGap,
         Marked(
-            HudButton("Tasks", Icon("icons/daily-tasks", 85), dailyTaskText, OnDailyTaskButtonClick, tone: Tone.Gold),
+            HudButton("Tasks", Icon("icons/daily-tasks", 85), dailyTaskText, OnDailyTaskButtonClick),
             dailyTaskExclamationMarkAnimationView),
         Marked(HudButton("Book", "icons/book", OnDiscoveryButtonClick), discoveryExclamationMarkAnimationView),
         restoreButton = HudButton("Restore", "icons/cloud-restore", OnRestoreButtonClick).Inactive(),
