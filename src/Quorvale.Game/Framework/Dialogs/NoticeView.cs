@@ -1,6 +1,8 @@
 namespace Quorvale.Game.Framework;
 
-/// <summary>Sentences from outside the game, such as that it could not be saved. They lie over everything and stay long enough to read.</summary>
+/// <summary>
+/// Sentences from outside the game, such as that it could not be saved. They lie over everything and stay long enough to read.
+/// </summary>
 public sealed class NoticeView : BaseView
 {
     private const float BaseSeconds = 1.5f;

@@ -36,7 +36,9 @@ public sealed partial class LoadingView : BaseView
 
     public void SetDownloadingBar(float amount, float downloadedSize, long totalSize) => SetProgress(
         amount,
-        string.Create(CultureInfo.InvariantCulture, $"Downloading...{downloadedSize / BytesPerMegabyte:0.00} MB/{totalSize / BytesPerMegabyte:0.00} MB"));
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"Downloading...{downloadedSize / BytesPerMegabyte:0.00} MB/{totalSize / BytesPerMegabyte:0.00} MB"));
 
     protected override void OnCreate()
     {

@@ -9,7 +9,8 @@ public sealed class RoutineRunner : Component
 
     static RoutineRunner() => Statics.ResetOnBoot(() => live = null);
 
-    public static RoutineRunner instance => live.IsAlive() ? live : live = SceneLoader.ActiveScene.Root.AddChild(SceneObject.For(new RoutineRunner()));
+    public static RoutineRunner instance =>
+        live.IsAlive() ? live : live = SceneLoader.ActiveScene.Root.AddChild(SceneObject.For(new RoutineRunner()));
 
     public Routine Wait(float seconds, Action? action) => StartRoutine(WaitTime(seconds, action));
 

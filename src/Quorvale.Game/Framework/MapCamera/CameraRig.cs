@@ -15,7 +15,8 @@ public sealed record CameraRig(SceneObject Root, Camera Camera)
         movement.bounsColliders = [.. edges.Select(edge => edge.Zone)];
 
         // The ground's top lies just under the cells, and reaches further than the camera can see.
-        var ground = Make(new BoxCollider(Layers.Ground) { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(GroundExtent, 1, GroundExtent) });
+        var ground =
+            Make(new BoxCollider(Layers.Ground) { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(GroundExtent, 1, GroundExtent) });
         var rig = new SceneObject("Rig").With(movement).Containing(camera.Containing(edges));
         return new CameraRig(new SceneObject("MapCamera").Containing(rig, ground.Named("Ground")), camera);
     }

@@ -20,7 +20,8 @@ public sealed class ObjectPool : Component
 
     static ObjectPool() => Statics.ResetOnBoot(() => live = null);
 
-    public static ObjectPool instance => live.IsAlive() ? live : SceneLoader.ActiveScene.Root.AddChild(SceneObject.For(new ObjectPool(), "ObjectPool"));
+    public static ObjectPool instance =>
+        live.IsAlive() ? live : SceneLoader.ActiveScene.Root.AddChild(SceneObject.For(new ObjectPool(), "ObjectPool"));
 
     public StartupPoolMode startupPoolMode { get; init; }
 

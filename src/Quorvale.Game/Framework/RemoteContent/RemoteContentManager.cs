@@ -1,6 +1,8 @@
 namespace Quorvale.Game.Framework;
 
-/// <summary>The game's only door to content that is fetched by key. At start-up it brings what the stored map needs onto the device.</summary>
+/// <summary>
+/// The game's only door to content that is fetched by key. At start-up it brings what the stored map needs onto the device.
+/// </summary>
 public sealed class RemoteContentManager : SerializedManager<RemoteContentManager>
 {
     private readonly List<string> bundleNeedToDownload = [];
@@ -39,7 +41,9 @@ public sealed class RemoteContentManager : SerializedManager<RemoteContentManage
         }
     }
 
-    /// <summary>Loads a scene unless it is loaded or loading already. The action runs in either case, or whoever waits for it would hang.</summary>
+    /// <summary>
+    /// Loads a scene unless it is loaded or loading already. The action runs in either case, or whoever waits for it would hang.
+    /// </summary>
     public static void LoadScene(string sceneName, Action? onSceneLoadDone)
     {
         var handles = Instance.sceneAsyncOperationHandles;

@@ -5,7 +5,8 @@ public sealed class SceneManager : Manager<SceneManager>
 {
     private const string CurrentSceneKey = "LastLoadedSceneName";
 
-    private readonly string[] buildInScene = [BuildInSceneName.GAMEPLAY_SCENE, BuildInSceneName.INTRO_SCENE, BuildInSceneName.RESTART_SCENE];
+    private readonly string[] buildInScene =
+        [BuildInSceneName.GAMEPLAY_SCENE, BuildInSceneName.INTRO_SCENE, BuildInSceneName.RESTART_SCENE];
     private bool isRestarting;
 
     /// <summary>The map last asked for.</summary>
@@ -63,7 +64,8 @@ public sealed class SceneManager : Manager<SceneManager>
 
     public void LoadLastLoadedScene(Action? onLoadingDone) => LoadScene(CurrentScene, onLoadingDone);
 
-    public void UnloadLastLoadedScene(Action? onUnloadingDone, bool showSceneLoadView) => UnloadScene(CurrentScene, onUnloadingDone, showSceneLoadView);
+    public void UnloadLastLoadedScene(Action? onUnloadingDone, bool showSceneLoadView) =>
+        UnloadScene(CurrentScene, onUnloadingDone, showSceneLoadView);
 
     public void UnloadAndLoadScene(string unloadSceneName, string loadSceneName, Action? onLoadingDone) =>
         UnloadScene(unloadSceneName, () => LoadScene(loadSceneName, onLoadingDone), showSceneLoadView: false);

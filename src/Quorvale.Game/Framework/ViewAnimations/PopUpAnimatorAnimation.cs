@@ -9,7 +9,8 @@ public sealed class PopUpAnimatorAnimation(Animator PopUpAnimator) : BaseUiAnima
 
     public string outAnimation { get; init; } = "OutAnimation";
 
-    public static float GetAnimatorClipLength(Animator animator, string name) => animator.Clips.FirstOrDefault(clip => clip.Name == name)?.Length ?? 0;
+    public static float GetAnimatorClipLength(Animator animator, string name) =>
+        animator.Clips.FirstOrDefault(clip => clip.Name == name)?.Length ?? 0;
 
     public override void ShowAnimation(Action? onShow)
     {

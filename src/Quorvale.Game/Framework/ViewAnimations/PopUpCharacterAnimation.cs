@@ -19,6 +19,7 @@ public sealed class PopUpCharacterAnimation : PopUpAnimation
     {
         base.Pose(shown);
         ViewObject.Rect.AnchoredPosition = ViewObject.Rect.AnchoredPosition with { X = startPos.X };
-        characterObject.Rect.AnchoredPosition = endposCharacter with { X = float.Lerp(startposCharacter.X, endposCharacter.X, yCurve.Evaluate(shown)) };
+        characterObject.Rect.AnchoredPosition =
+            endposCharacter with { X = float.Lerp(startposCharacter.X, endposCharacter.X, yCurve.Evaluate(shown)) };
     }
 }

@@ -26,14 +26,16 @@ public sealed class UIAnimationViewGroup : BaseUiAnimation
     /// <summary>Plays the elements in, without reporting the end.</summary>
     public void Temp() => listUIAnimationViewData.ForEach(entry => entry.uiAnimationView.PlayInAnimation(entry.waitTime));
 
-    public void ResetViewsToInAnimationData() => listUIAnimationViewData.ForEach(entry => entry.uiAnimationView.ResetViewToInAnimationData());
+    public void ResetViewsToInAnimationData() =>
+        listUIAnimationViewData.ForEach(entry => entry.uiAnimationView.ResetViewToInAnimationData());
 
     public void AddToStaticList() => listUIAnimationViewData.AddRange(runTimelistUIAnimationViewData);
 
     public float GetShowAnimationTime() =>
         Longest(entry => entry.uiAnimationView.CanPlayInAnimation ? entry.uiAnimationView.inAnimationTime + entry.waitTime : 0);
 
-    public float GetHideAnimationTime() => Longest(entry => entry.uiAnimationView.CanPlayOutAnimation ? entry.uiAnimationView.outAnimationTime : 0);
+    public float GetHideAnimationTime() =>
+        Longest(entry => entry.uiAnimationView.CanPlayOutAnimation ? entry.uiAnimationView.outAnimationTime : 0);
 
     private float Longest(Func<UIAnimationViewData, float> length) => listUIAnimationViewData.Select(length).DefaultIfEmpty().Max();
 

@@ -5,7 +5,8 @@ public sealed class UIRewardBubble : Widget
 {
     private const float PopSeconds = 0.45f;
 
-    private readonly Image[] images = [Icon(110).At(Anchor.Center, 0, 34), Icon(110).At(Anchor.Center, -42, -30), Icon(110).At(Anchor.Center, 42, -30)];
+    private readonly Image[] images =
+        [Icon(110).At(Anchor.Center, 0, 34), Icon(110).At(Anchor.Center, -42, -30), Icon(110).At(Anchor.Center, 42, -30)];
     private readonly ParticleEmitter BubbleParticles = Make(new ParticleEmitter(Particles.InterfaceSparkles)).Sized(0);
 
     public void InitRewardBubble()

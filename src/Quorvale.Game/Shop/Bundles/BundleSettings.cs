@@ -44,11 +44,19 @@ public sealed class BundleSettings
         {
             var settings = ContentFiles.Read<BundleSettings>(File);
             var lists = settings.bundleDataDirectory;
-            check.Require(lists.Count > 0 && lists.Count == settings.selectionItemData.Count, File, "bundleDataDirectory", "each featured item needs one list");
+            check.Require(
+                lists.Count > 0 && lists.Count == settings.selectionItemData.Count,
+                File,
+                "bundleDataDirectory",
+                "each featured item needs one list");
             foreach (var (index, slots) in lists.Index())
             {
                 var path = $"bundleDataDirectory[{index}]";
-                check.Require(slots.Select(LineCount).SequenceEqual(lists[0].Select(LineCount)), File, path, "all lists need the same slots and lines");
+                check.Require(
+                    slots.Select(LineCount).SequenceEqual(lists[0].Select(LineCount)),
+                    File,
+                    path,
+                    "all lists need the same slots and lines");
                 check.Require(slots.TrueForAll(slot => slot.isFreeClaim || slot.costAmount > 0), File, path, "a price must be at least 1");
                 RequireItems(slots.SelectMany(slot => slot.slotItemData), path);
             }

@@ -11,7 +11,8 @@ public sealed class ProgressionBundleItemSelectionPopup(Action<int> onChosen) : 
 
     public void OnCloseButtonClick() => HidePopup();
 
-    protected override SceneObject Build() => Overlay(Backdrop(closesView: false), Panel(Title("Choose a Bundle"), OnCloseButtonClick, itemParent = Grid(columns: 4, gap: 16)));
+    protected override SceneObject Build() =>
+        Overlay(Backdrop(closesView: false), Panel(Title("Choose a Bundle"), OnCloseButtonClick, itemParent = Grid(columns: 4, gap: 16)));
 
     protected override void OnEnable()
     {

@@ -59,7 +59,8 @@ public sealed class ProgressionBundleSlot(int slotID, Action<IReadOnlyList<Progr
             Column(gap: 6,
                 limitText = Caption(size: TextSize.Small),
                 buyButtonObject = TextButton(null, Tone.Gold, OnIAPBUttonClick, width: 230, height: 80).Named($"Pack{slotID}"),
-                soldOutButtonObject = TextButton("Sold out", Tone.Grey, null, width: 230, height: 80).Configure(marker => marker.Interactable = false))));
+                soldOutButtonObject =
+                    TextButton("Sold out", Tone.Grey, null, width: 230, height: 80).Configure(marker => marker.Interactable = false))));
 
     private void Grant()
     {

@@ -7,7 +7,10 @@ public sealed class EnergyOfferView : SubView
     private const int SlotCount = 3;
 
     private readonly EnergyOfferSlotView[] decoyOfferSlotViews =
-        [.. Enumerable.Range(0, SlotCount).Select(size => Make(new EnergyOfferSlotView($"shop/energy-{size}", new MainGameEnergySlotViewBehaviour())))];
+    [
+        .. Enumerable.Range(0, SlotCount)
+            .Select(size => Make(new EnergyOfferSlotView($"shop/energy-{size}", new MainGameEnergySlotViewBehaviour()))),
+    ];
 
     public override void Show()
     {

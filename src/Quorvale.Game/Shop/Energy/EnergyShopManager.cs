@@ -52,7 +52,8 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
 
     private bool isTickingForAdvancePackSlot => advancePackTimer is { IsRunning: true };
 
-    public bool IsClaimTimerIsTicking() => SpinActiveTimeData.ElementAtOrDefault(data.selectedindexForSpinActiveTime)?.IsTimeInSlot(Time.Now) ?? false;
+    public bool IsClaimTimerIsTicking() =>
+        SpinActiveTimeData.ElementAtOrDefault(data.selectedindexForSpinActiveTime)?.IsTimeInSlot(Time.Now) ?? false;
 
     public void ClaimSpinReward()
     {
@@ -90,7 +91,8 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        PremiumSpinWheelRemoteConfigData = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.PREMIUM_SPIN_CONFIG, PremiumSpinWheelRemoteConfigData);
+        PremiumSpinWheelRemoteConfigData =
+            RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.PREMIUM_SPIN_CONFIG, PremiumSpinWheelRemoteConfigData);
         ShouldGivePremiumSpinWheel = RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.PremiumSpinWheel);
         energyShopView = GameplayUIManager.Instance.GetView<EnergyView>().GetView<EnergyShopView>()!;
         AdWatchEnergyCount = AdConfigManager.Instance.GetAdWatchEnergyCount();
@@ -152,7 +154,8 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
     {
         var isToday = index >= 0 && index < SpinActiveTimeData.Count;
         data.selectedindexForSpinActiveTime = isToday ? index : 0;
-        data.endTimeForResetSpinWheel = Time.Now.Date.AddDays(isToday ? 0 : 1).AddHours(SpinActiveTimeData[data.selectedindexForSpinActiveTime].startTime);
+        data.endTimeForResetSpinWheel =
+            Time.Now.Date.AddDays(isToday ? 0 : 1).AddHours(SpinActiveTimeData[data.selectedindexForSpinActiveTime].startTime);
     }
 
     private void ResetSpinTimer()
@@ -193,7 +196,8 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
     private void StartAdvancePackTimer()
     {
         advancePackTimer?.Stop();
-        advancePackTimer = StartRoutine(CountDown(data.endTimeForAdvancePack, energyShopView.AdvancePackSetTimer, OnAdvancePackTimerFinish));
+        advancePackTimer =
+            StartRoutine(CountDown(data.endTimeForAdvancePack, energyShopView.AdvancePackSetTimer, OnAdvancePackTimerFinish));
     }
 
     private void OnAdvancePackTimerFinish()

@@ -42,8 +42,16 @@ public sealed class EnergyShopSettings
             var areWindowsSound = hours is [>= 0, .., <= 23] && hours.SequenceEqual(hours.Order())
                 && settings.spinActiveTimeData.TrueForAll(window => window.startTime < window.endTime);
             check.Require(areWindowsSound, File, "spinActiveTimeData", "the windows must rise from 0 to 23 without overlapping");
-            check.Require(settings.spinWheelReawardConfigs.Count > 1, File, "spinWheelReawardConfigs", "the wheel needs a jackpot and other positions");
-            check.Require(settings.energyAdvancePackBuyConfigs.TrueForAll(step => step.coinValue > 0), File, "energyAdvancePackBuyConfigs", "a price must be at least 1");
+            check.Require(
+                settings.spinWheelReawardConfigs.Count > 1,
+                File,
+                "spinWheelReawardConfigs",
+                "the wheel needs a jackpot and other positions");
+            check.Require(
+                settings.energyAdvancePackBuyConfigs.TrueForAll(step => step.coinValue > 0),
+                File,
+                "energyAdvancePackBuyConfigs",
+                "a price must be at least 1");
         }
     }
 }

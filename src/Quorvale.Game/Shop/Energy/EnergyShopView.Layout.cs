@@ -36,7 +36,8 @@ public sealed partial class EnergyShopView
             premiunSpinSlot = Shelf("Wonder Wheel",
                 Layered(Rays(290), Icon("icons/wheel", 210), Icon("icons/gem", 90).At(Anchor.BottomRight)),
                 premiunspinTimerText = Paragraph("Free Spin In", LineWidth, TextSize.Small),
-                premiumSpinWheelButton = ShelfButton(LocalizationKeyConstant.SPIN, Tone.Gold, OnPremiumSpinButtonClick).Named("PremiumSpin")),
+                premiumSpinWheelButton = ShelfButton(LocalizationKeyConstant.SPIN, Tone.Gold, OnPremiumSpinButtonClick)
+                    .Named("PremiumSpin")),
             energyPackSlot = Shelf("Small Pack",
                 Icon("shop/energy-0", 210),
                 energyPackCountText = Heading(),

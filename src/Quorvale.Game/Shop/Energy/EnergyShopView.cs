@@ -113,7 +113,8 @@ public sealed partial class EnergyShopView : SubView
         GameplayUIManager.Instance.ShowView<SpinWheelView>();
     }
 
-    private void OnPremiumSpinButtonClick() => GameplayUIManager.Instance.GetView<PremiumSpinWheelView>().ShowSpinWheel(isContinueSpin: false);
+    private void OnPremiumSpinButtonClick() =>
+        GameplayUIManager.Instance.GetView<PremiumSpinWheelView>().ShowSpinWheel(isContinueSpin: false);
 
     private void OnAdButtonClick()
     {

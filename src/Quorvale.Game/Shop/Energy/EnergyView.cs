@@ -39,6 +39,8 @@ public sealed class EnergyView : BaseView
 
     protected override SceneObject Build() =>
         Dialog("Energy", onClose: Hide,
-            Row(gap: 16, energyShopSelectObj = Tab("Shop", () => SetTitle(ShopTab)), energyOfferSelectObj = Tab("Offers", () => SetTitle(OfferTab))),
+            Row(gap: 16,
+                energyShopSelectObj = Tab("Shop", () => SetTitle(ShopTab)),
+                energyOfferSelectObj = Tab("Offers", () => SetTitle(OfferTab))),
             Spacer(1400, 560).Containing(shop = Make(new EnergyShopView()), offers = Make(new EnergyOfferView()).Inactive()));
 }

@@ -13,7 +13,8 @@ public sealed class GemsShopView : BaseView
 
     public void OnCloseButtonCLick() => Hide();
 
-    protected override SceneObject Build() => Dialog("Gem Shop", OnCloseButtonCLick, ScrollList(1010, 800, parent = Grid(columns: 3, gap: 26)));
+    protected override SceneObject Build() =>
+        Dialog("Gem Shop", OnCloseButtonCLick, ScrollList(1010, 800, parent = Grid(columns: 3, gap: 26)));
 
     protected override void OnViewHideDone() => CleanSlot();
 

@@ -14,9 +14,12 @@ public sealed class ShopManager : SerializedManager<ShopManager>
 
     public GemShopUIConfig GetUIConfig(int index) => settings.gemShopUIConfigs.GetValueOrDefault(index) ?? settings.defaultUIConfig;
 
-    protected override void OnStart() => remotePacks = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.GEM_SHOP_CONFIG, settings.gemShopConfigs).FindAll(pack => pack is not null);
+    protected override void OnStart() =>
+        remotePacks = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.GEM_SHOP_CONFIG, settings.gemShopConfigs)
+            .FindAll(pack => pack is not null);
 
-    private sealed record Settings(List<GemShopConfig> gemShopConfigs, Dictionary<int, GemShopUIConfig> gemShopUIConfigs, GemShopUIConfig defaultUIConfig);
+    private sealed record Settings(
+        List<GemShopConfig> gemShopConfigs, Dictionary<int, GemShopUIConfig> gemShopUIConfigs, GemShopUIConfig defaultUIConfig);
 
     private sealed class Rules : IContentRules
     {

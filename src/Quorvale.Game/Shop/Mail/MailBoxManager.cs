@@ -31,7 +31,8 @@ public sealed class MailBoxManager : SerializedManager<MailBoxManager>
             return;
         }
 
-        mailConfigs = configured.FindAll(mail => mail is { mailBoxBaseConfigs: not null } && mail.IsMailActive() && !data.GetValueOrDefault(mail.id));
+        mailConfigs =
+            configured.FindAll(mail => mail is { mailBoxBaseConfigs: not null } && mail.IsMailActive() && !data.GetValueOrDefault(mail.id));
         mailConfigs.ForEach(mail => data.TryAdd(mail.id, false));
         Save();
     }

@@ -23,7 +23,8 @@ public sealed class MailConfig
 
     public bool IsMailActive() => startDate < Time.Now && Time.Now < endDate;
 
-    public bool IsRewardedMail() => mailBoxBaseConfigs.ContainsKey(MailSlotType.ItemReward) || mailBoxBaseConfigs.ContainsKey(MailSlotType.CurrencyReward);
+    public bool IsRewardedMail() =>
+        mailBoxBaseConfigs.ContainsKey(MailSlotType.ItemReward) || mailBoxBaseConfigs.ContainsKey(MailSlotType.CurrencyReward);
 
     public void GiveReward()
     {

@@ -26,7 +26,8 @@ public sealed class MailCurrencyRewardUiComponent : BaseMailUIComponent
 
     protected override SceneObject Build() => Row(gap: 20, coinSlot, gemSlot, energySlot);
 
-    private static void Fill(ItemSlot slot, string picture, int amount) => slot.Showing(Picture.Get(picture), $"x {amount}").SetActive(amount > 0);
+    private static void Fill(ItemSlot slot, string picture, int amount) =>
+        slot.Showing(Picture.Get(picture), $"x {amount}").SetActive(amount > 0);
 
     private static void Fly(CurrencyAnimation flight, ItemSlot from, int amount)
     {

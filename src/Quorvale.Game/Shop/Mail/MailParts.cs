@@ -8,7 +8,8 @@ public sealed class CurrencyMailComponentData
 
     public void GiveReward()
     {
-        (Currency Currency, int Amount)[] gifts = [(DataManager.Coin, coinValue), (DataManager.Gems, gemValue), (DataManager.Energy, energyValue)];
+        (Currency Currency, int Amount)[] gifts =
+            [(DataManager.Coin, coinValue), (DataManager.Gems, gemValue), (DataManager.Energy, energyValue)];
         foreach (var (currency, amount) in gifts.Where(gift => gift.Amount > 0))
         {
             currency.Add(amount);
@@ -22,7 +23,8 @@ public sealed class ItemMailComponentData
     public int itemLevel;
     public string description = "";
 
-    public void GiveReward() => RewardBubbleHelper.Instance.AddNewBubble([new RewardConfig { itemID = itemId, level = itemLevel, probability = 100 }]);
+    public void GiveReward() =>
+        RewardBubbleHelper.Instance.AddNewBubble([new RewardConfig { itemID = itemId, level = itemLevel, probability = 100 }]);
 }
 
 public sealed class OnlyTextMailComponentData

@@ -27,7 +27,8 @@ public sealed partial class IAPOfferManager
             return false;
         }
 
-        if (IsFirstTimeBuyEnergyOffer && TutorialManager.Current is not { isTutorialPlayed: false } && UseUp(ref energySecondPopupShowCount))
+        var isTutorialPlayed = TutorialManager.Current is not { isTutorialPlayed: false };
+        if (IsFirstTimeBuyEnergyOffer && isTutorialPlayed && UseUp(ref energySecondPopupShowCount))
         {
             ShowIAPOffer(SecondEnergyOfferId);
             return true;

@@ -20,7 +20,9 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
 
     public bool IsDecoyOfferEnable => DataManager.Level.Value >= DecoyOfferLevel;
 
-    public bool IsActivePermanentOffer => DataManager.Level.Value >= PermanentOfferLevel && RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.PERMANENT_OFFER_ENABLE);
+    public bool IsActivePermanentOffer =>
+        DataManager.Level.Value >= PermanentOfferLevel
+        && RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.PERMANENT_OFFER_ENABLE);
 
     public bool IsStarterOfferEnd => offerDataConfig.IsOfferFinish(StarterOfferId);
 
@@ -127,7 +129,8 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
 
     private static IAPDataConfig? TimedOffer(int offerId) => Table.iAPOfferViews.Find(offer => offer.offerId == offerId);
 
-    private static IAPWeekEndOfferDataConfig? WeekendOffer(int offerId) => Table.iAPWeekEndOfferViews.Find(offer => offer.offerId == offerId);
+    private static IAPWeekEndOfferDataConfig? WeekendOffer(int offerId) =>
+        Table.iAPWeekEndOfferViews.Find(offer => offer.offerId == offerId);
 
     private void SetDecoyOffer(int level)
     {
@@ -144,7 +147,9 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
         {
             // With the boat in the game, the end of its lesson opens the offer instead.
             var endTime = Time.Now.AddDays(StarterOfferDays);
-            RoutineRunner.instance.Wait(StarterOfferDelay, () => StartOffer(StarterOfferId, endTime, !RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.BOAT_ENABLE)));
+            RoutineRunner.instance.Wait(
+                StarterOfferDelay,
+                () => StartOffer(StarterOfferId, endTime, !RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.BOAT_ENABLE)));
         }
     }
 

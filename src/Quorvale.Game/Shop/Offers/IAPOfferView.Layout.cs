@@ -15,11 +15,14 @@ public partial class IAPOfferView
                 Row(gap: 14, Contents()),
                 Make(new OfferCountdown(() => OfferId)),
                 TextButton(BuyTerm, Tone.Green, OnBuyButtonClick, width: 340))
-            .Containing(Figure(Presenter, 480).Pinned(Anchor.BottomLeft, -130, 200).Configure(figure => figure.AnimationName = offer.characterAnimationName)));
+            .Containing(
+                Figure(Presenter, 480).Pinned(Anchor.BottomLeft, -130, 200)
+                    .Configure(figure => figure.AnimationName = offer.characterAnimationName)));
 
     private IEnumerable<INode> Contents()
     {
-        (string Picture, int Amount)[] currencies = [("icons/energy", offer.energyAmount), ("icons/coin", offer.coinAmount), ("icons/gem", offer.gemsAmount)];
+        (string Picture, int Amount)[] currencies =
+            [("icons/energy", offer.energyAmount), ("icons/coin", offer.coinAmount), ("icons/gem", offer.gemsAmount)];
         return
         [
             .. currencies.Where(gift => gift.Amount > 0).Select(gift => Slot(120).Showing(Picture.Get(gift.Picture), $"{gift.Amount}")),

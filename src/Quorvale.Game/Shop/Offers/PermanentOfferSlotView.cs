@@ -13,7 +13,8 @@ public sealed class PermanentOfferSlotView(string saveKey, string picture) : Wid
     private Label timerText = null!;
 
     private string offerName =>
-        $"PermanentOfferGems_{permanentRemoteConfig.gemsValue}_Coin_{permanentRemoteConfig.coinValue}_Energy_{permanentRemoteConfig.energyValue}";
+        $"PermanentOfferGems_{permanentRemoteConfig.gemsValue}"
+        + $"_Coin_{permanentRemoteConfig.coinValue}_Energy_{permanentRemoteConfig.energyValue}";
 
     public void Init(PermanentRemoteConfig record)
     {

@@ -10,5 +10,6 @@ public sealed class PiggyBankInfoView : BaseView
                 Step("shop/gems-2", "Piggy Bank Step Open")),
             TextButton("OK", Tone.Green, Hide));
 
-    private static SceneObject Step(string picture, string term) => Well(Icon(picture, 170), Paragraph(term, width: 300)).Fill().Justified(0);
+    private static SceneObject Step(string picture, string term) =>
+        Well(Icon(picture, 170), Paragraph(term, width: 300)).Fill().Justified(0);
 }

@@ -1,6 +1,8 @@
 namespace Quorvale.Game.Shop;
 
-/// <summary>Saves up a gem for every five energy spent. A full bank can be opened for a while, and is emptied when that has passed.</summary>
+/// <summary>
+/// Saves up a gem for every five energy spent. A full bank can be opened for a while, and is emptied when that has passed.
+/// </summary>
 public sealed class PiggyBankManager : SerializedManager<PiggyBankManager>
 {
     private const int LastLevelWithoutBank = 5;
@@ -19,7 +21,8 @@ public sealed class PiggyBankManager : SerializedManager<PiggyBankManager>
 
     public float FillShare => Maths.Clamp01((float)CurrentGemCount / Target);
 
-    public bool HasReachedMilestone => PiggyBankRemoteData.gemMilestoneCount > 0 && CurrentGemCount >= PiggyBankRemoteData.gemMilestoneCount;
+    public bool HasReachedMilestone =>
+        PiggyBankRemoteData.gemMilestoneCount > 0 && CurrentGemCount >= PiggyBankRemoteData.gemMilestoneCount;
 
     /// <summary>A full bank counts down, unless it is the first one or has been opened.</summary>
     public bool IsCountingDown => IsPiggyBankFull() && IsTutorialComplete() && !piggyBankSaveData.isPurchased;
@@ -106,9 +109,11 @@ public sealed class PiggyBankManager : SerializedManager<PiggyBankManager>
         SetTimer(Time.Now);
     }
 
-    private void SetRemoteData() => PiggyBankRemoteData = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.PIGGY_BANK_CONFIG, new PiggyBankRemoteData());
+    private void SetRemoteData() =>
+        PiggyBankRemoteData = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.PIGGY_BANK_CONFIG, new PiggyBankRemoteData());
 
-    private void SetData() => piggyBankSaveData = SaveJson.Read<PiggyBankSaveData>(DataManager.Instance.GetPiggyBankData(), "PiggyBank") ?? new();
+    private void SetData() =>
+        piggyBankSaveData = SaveJson.Read<PiggyBankSaveData>(DataManager.Instance.GetPiggyBankData(), "PiggyBank") ?? new();
 
     private void SaveData() => DataManager.Instance.SavePiggyBankData(SaveJson.Write(piggyBankSaveData));
 

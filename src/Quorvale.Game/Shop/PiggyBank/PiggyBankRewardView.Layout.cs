@@ -43,5 +43,6 @@ public sealed partial class PiggyBankRewardView
     }
 
     private void PosePiggy(bool broken, float scale, float angle = 0) =>
-        (piggy.Sprite, piggy.Object.LocalScale, piggy.Object.Angle) = (Picture.Get(broken ? "shop/piggy-broken" : "shop/piggy-full"), new Vector3(scale), angle);
+        (piggy.Sprite, piggy.Object.LocalScale, piggy.Object.Angle) =
+            (Picture.Get(broken ? "shop/piggy-broken" : "shop/piggy-full"), new Vector3(scale), angle);
 }

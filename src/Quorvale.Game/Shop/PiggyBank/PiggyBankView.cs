@@ -25,7 +25,8 @@ public sealed partial class PiggyBankView : BaseView
         }
     }
 
-    public void SetTimer(DateTime now) => timerText.Text = $"{Constant.TimerIcon} {(Bank.GetEndTime() - now).FormateTimeSpanForDaysInTwoDigit()}";
+    public void SetTimer(DateTime now) =>
+        timerText.Text = $"{Constant.TimerIcon} {(Bank.GetEndTime() - now).FormateTimeSpanForDaysInTwoDigit()}";
 
     public void SetNotifyIcon(bool canShow) => arrow.SetActive(canShow);
 

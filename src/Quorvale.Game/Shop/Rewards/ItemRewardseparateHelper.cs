@@ -69,12 +69,14 @@ public sealed class ItemRewardseparateHelper : SerializedManager<ItemRewardsepar
         return stored ?? [];
     }
 
-    public IReadOnlyList<RewardConfig> GetAllRewardBySceneName(string sceneName) => MapOf(sceneName) is { } map ? Data.GetValueOrDefault(map) ?? [] : [];
+    public IReadOnlyList<RewardConfig> GetAllRewardBySceneName(string sceneName) =>
+        MapOf(sceneName) is { } map ? Data.GetValueOrDefault(map) ?? [] : [];
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        saveData = SaveJson.Read<OtherGameSaveRewardBubble>(DataManager.Instance.GetOtherGameSaveReward(), nameof(OtherGameSaveRewardBubble)) ?? new();
+        var stored = DataManager.Instance.GetOtherGameSaveReward();
+        saveData = SaveJson.Read<OtherGameSaveRewardBubble>(stored, nameof(OtherGameSaveRewardBubble)) ?? new();
     }
 
     private static GameType? MapOf(string sceneName) => sceneName switch
@@ -85,11 +87,13 @@ public sealed class ItemRewardseparateHelper : SerializedManager<ItemRewardsepar
     };
 
     private static void ShowRewardBubbleAnimtion(List<RewardConfig> main, List<RewardConfig> meta) =>
-        GameplayUIManager.Instance.GetView<BubbleFxView>().Show(OpenMap == GameType.MainGame ? null : main, OpenMap == GameType.MetaGame ? null : meta);
+        GameplayUIManager.Instance.GetView<BubbleFxView>()
+            .Show(OpenMap == GameType.MainGame ? null : main, OpenMap == GameType.MetaGame ? null : meta);
 
     private GameType HomeOf(RewardConfig reward) => IsMetaGameItem(reward.itemID) ? GameType.MetaGame : GameType.MainGame;
 
-    private List<RewardConfig> filterReward(IEnumerable<RewardConfig> rewards, GameType gameType) => [.. rewards.Where(reward => HomeOf(reward) == gameType)];
+    private List<RewardConfig> filterReward(IEnumerable<RewardConfig> rewards, GameType gameType) =>
+        [.. rewards.Where(reward => HomeOf(reward) == gameType)];
 
     private void SaveData() => DataManager.Instance.SaveOtherGameSaveReward(SaveJson.Write(saveData));
 }

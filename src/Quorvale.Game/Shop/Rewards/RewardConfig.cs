@@ -14,5 +14,6 @@ public class RewardConfig
     public string? GetRewardName() => ItemCatalogManager.Instance.GetItemName(itemID, level);
 
     /// <summary>A new entry of the same weight for another item.</summary>
-    public RewardConfig As(int otherItemID, int otherLevel) => new() { itemID = otherItemID, level = otherLevel, probability = probability };
+    public RewardConfig As(int otherItemID, int otherLevel) =>
+        new() { itemID = otherItemID, level = otherLevel, probability = probability };
 }

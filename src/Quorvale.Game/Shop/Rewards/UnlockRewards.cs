@@ -15,7 +15,8 @@ public sealed class UnlockRewards
         public void Check(ContentCheck check)
         {
             var levels = ContentFiles.Read<UnlockRewards>(File).unlockRewards.Keys;
-            check.Require(levels.Count > 0 && levels.SequenceEqual(levels.Order()), File, "unlockRewards", "it needs levels, in rising order");
+            check.Require(
+                levels.Count > 0 && levels.SequenceEqual(levels.Order()), File, "unlockRewards", "it needs levels, in rising order");
         }
     }
 }

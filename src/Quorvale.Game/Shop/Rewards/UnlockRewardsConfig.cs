@@ -16,7 +16,8 @@ public sealed class UnlockRewardsConfig
 
     public void GiveReward()
     {
-        ForEachAmount<Currency>([DataManager.Coin, DataManager.XP, DataManager.Gems, DataManager.Energy], (currency, amount) => currency.Add(amount));
+        ForEachAmount<Currency>(
+            [DataManager.Coin, DataManager.XP, DataManager.Gems, DataManager.Energy], (currency, amount) => currency.Add(amount));
     }
 
     public void PlayAnimaion(INode origin)

@@ -14,7 +14,8 @@ public sealed class YourRewardPopUp : BaseView
     // A second payout must wait its turn, or its bubble would never be shown.
     public YourRewardPopUp() => manageQueue = true;
 
-    public void Show(IReadOnlyList<RewardConfig> normalRewardConfigs, IReadOnlyList<RewardConfig> metaRewardConfigs, Action? hideAction) => Show(() =>
+    public void Show(
+        IReadOnlyList<RewardConfig> normalRewardConfigs, IReadOnlyList<RewardConfig> metaRewardConfigs, Action? hideAction) => Show(() =>
     {
         this.hideAction = hideAction;
         FillRow(normalRewardBubble, nomralRewardImages, normalRewardConfigs);

@@ -37,7 +37,8 @@ public sealed class PremiumSpinWheelRemoteConfigData
     public List<PremiumSpinWheelRewardConfig>? LayoutOf(int turn, int slotCount)
     {
         var layout = premiumSpinWheelRewardConfigs.ElementAtOrDefault(turn);
-        var slots = Enumerable.Range(0, slotCount).Select(slot => layout?.GetValueOrDefault(slot)).OfType<PremiumSpinWheelRewardConfig>().ToList();
+        var slots =
+            Enumerable.Range(0, slotCount).Select(slot => layout?.GetValueOrDefault(slot)).OfType<PremiumSpinWheelRewardConfig>().ToList();
         return slots.Count == slotCount && gemsCostList.ElementAtOrDefault(turn) > 0 ? slots : null;
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class PremiumSpinWheelView
         [RewardIconId.ENERGY_BIG] = Picture.Get("shop/energy-2"),
     };
 
-    private readonly PremiumSpinWheelSlot[] spinWheelSlots = [.. Enumerable.Range(0, SlotCount).Select(_ => Make(new PremiumSpinWheelSlot()))];
+    private readonly PremiumSpinWheelSlot[] spinWheelSlots =
+        [.. Enumerable.Range(0, SlotCount).Select(_ => Make(new PremiumSpinWheelSlot()))];
     private SpinWheel spinWheel = null!;
     private PushButton spinButton = null!;
     private Label gemsCostTextParam = null!;

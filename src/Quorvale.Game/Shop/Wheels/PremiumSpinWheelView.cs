@@ -154,7 +154,8 @@ public sealed partial class PremiumSpinWheelView : BaseView
     }
 
     private int DrawSlot() =>
-        Config.predefinedRewardIndexDirectory.GetValueOrDefault(TotalAttempts)?.Skip(currentTurn).FirstOrDefault(-1) is >= 0 and < SlotCount and var slot
+        Config.predefinedRewardIndexDirectory.GetValueOrDefault(TotalAttempts)?.Skip(currentTurn).FirstOrDefault(-1)
+            is >= 0 and < SlotCount and var slot
             ? slot
             : WheelDraw.ByPriority([.. layout.Select(prize => prize.priority)]);
 

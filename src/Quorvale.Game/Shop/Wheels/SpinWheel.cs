@@ -18,7 +18,8 @@ public sealed class SpinWheel(IReadOnlyList<INode> slots, Tone tone, bool marksF
 
     private static readonly (int Least, int Most) randomNumberOfInitialRotations = (3, 5);
     private static readonly (float Shortest, float Longest) totalRotationTime = (3.2f, 4.2f);
-    private static readonly Curve[] listRotationCurve = [new(new(0, 0, 0, 3), new(1, 1)), new(new(0, 0, 0, 2.6f), new(0.9f, 1.004f), new(1, 1))];
+    private static readonly Curve[] listRotationCurve =
+        [new(new(0, 0, 0, 3), new(1, 1)), new(new(0, 0, 0, 2.6f), new(0.9f, 1.004f), new(1, 1))];
 
     public SpinWheelState spinWheelState { get; set; }
 

@@ -6,5 +6,7 @@ public sealed class SpinWheelSlot(int rewardAmount) : Widget
     private const int BigAmount = 80;
 
     protected override SceneObject Build() =>
-        Column(gap: -4, Title().Showing($"{rewardAmount}"), rewardAmount < BigAmount ? Icon("icons/energy", 76) : Icon("shop/energy-2", 104));
+        Column(gap: -4,
+            Title().Showing($"{rewardAmount}"),
+            rewardAmount < BigAmount ? Icon("icons/energy", 76) : Icon("shop/energy-2", 104));
 }

@@ -54,7 +54,8 @@ public sealed class SpinWheelView : BaseView
                     spinWheel = Make(new SpinWheel(spinWheelSlots, Tone.Blue, marksFirst: true)),
                     buttonSpin = TextButton(LocalizationKeyConstant.SPIN, Tone.Green, OnSpinButtonClick, width: 340),
                     CloseButton(OnCloseButtonClick).Pinned(Anchor.TopRight, y: -44))
-                .With(_animatorSpinWheel = new Animator(new AnimationClip("OutAnimation", 0.3f, t => wheelStage.LocalScale = new Vector3(1 - Ease.InBack(t))))),
+                .With(_animatorSpinWheel = new Animator(
+                    new AnimationClip("OutAnimation", 0.3f, t => wheelStage.LocalScale = new Vector3(1 - Ease.InBack(t))))),
             jackpotView = Make(new JackpotView()).Fill()));
     }
 
@@ -65,7 +66,9 @@ public sealed class SpinWheelView : BaseView
     }
 
     private int GetReawardIndex() =>
-        EnergyShopManager.Instance.IsEnergyTutorialComplete ? WheelDraw.ByPriority([.. spinWheelReawardConfigs.Select(position => position.priority)]) : Jackpot;
+        EnergyShopManager.Instance.IsEnergyTutorialComplete
+            ? WheelDraw.ByPriority([.. spinWheelReawardConfigs.Select(position => position.priority)])
+            : Jackpot;
 
     private void OnSpinStop()
     {
@@ -96,7 +99,8 @@ public sealed class SpinWheelView : BaseView
         Close();
         if (EnergyShopManager.Instance.ShouldGivePremiumSpinWheel)
         {
-            RoutineRunner.instance.Wait(1, () => GameplayUIManager.Instance.GetView<PremiumSpinWheelView>().ShowSpinWheel(isContinueSpin: true));
+            RoutineRunner.instance.Wait(
+                1, () => GameplayUIManager.Instance.GetView<PremiumSpinWheelView>().ShowSpinWheel(isContinueSpin: true));
         }
     }
 
