@@ -154,6 +154,36 @@ public sealed class MarketTests : IDisposable
         Assert.True(game.CanClick("Claim"));
     }
 
+    [Fact]
+    public void Quitting_with_the_market_open_loses_no_purchase()
+    {
+        Stock(Selling(Grain, coins: 1));
+        game.Click("Market");
+        game.Click(FirstSlot.BuyButton);
+
+        game.Relaunch();
+
+        Assert.Equal([Grain, Grain], BubbleContents());
+    }
+
+    [Fact]
+    public void An_info_button_describes_goods_and_gives_the_odds_of_a_chest()
+    {
+        game.Click("Market");
+        game.Click("Info");
+        Assert.True(game.Shows(MergeLocalization.GetTranslate(FirstSlot.marketItemSlotConfig.infoText)!));
+        game.AssertLooksRight("market-info");
+        game.Click("Close");
+        game.Click("Houses");
+        game.AssertLooksRight("market-houses");
+
+        game.Click("Special");
+        game.Run(1.1);
+        game.Click(FreeChest.Object.GetInChildren<Button>().Single(button => button.Object.Name == "Info"));
+
+        Assert.True(game.IsOpen<ChestRewardInfoPopup>());
+    }
+
     private static MarketFixItemSelectConfig Selling(int itemId, int coins = 0, int gems = 0) =>
         new() { itemId = itemId, levels = [0], purchaseCoinAmount = coins, purchaseGemsAmount = gems };
 
