@@ -44,6 +44,7 @@ public sealed class ExtraWorkerTests : ProducerTest
     {
         Game.OpenArea(Workers.ExtraWorkerUnlockAreaId);
         Game.Run(0.5);
+        Game.ClosePopUps();
         Game.Click("Workers");
     }
 }
