@@ -62,8 +62,9 @@ public static class SaveJson
             return;
         }
 
-        var parameters = type.Type.GetConstructors(
-            ).SelectMany(constructor => constructor.GetParameters()).Select(parameter => parameter.Name);
+        var parameters = type.Type.GetConstructors()
+            .SelectMany(constructor => constructor.GetParameters())
+            .Select(parameter => parameter.Name);
         foreach (var member in type.Properties.Where(member => member.Set is null).ToList())
         {
             if (!parameters.Contains(member.Name, StringComparer.OrdinalIgnoreCase))
