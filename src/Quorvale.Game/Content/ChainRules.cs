@@ -3,8 +3,9 @@ namespace Quorvale.Game.Content;
 /// <summary>Every chain can be found, loaded, drawn, named and merged to its end.</summary>
 public sealed class ChainRules : IContentRules
 {
+    internal const string SceneKeys = "maps/content-mapping.json";
+
     private const string Manifest = "manifest.json";
-    private const string SceneKeys = "maps/content-mapping.json";
 
     public void Check(ContentCheck check)
     {

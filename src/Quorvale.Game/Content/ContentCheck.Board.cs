@@ -17,6 +17,13 @@ public sealed partial class ContentCheck
         Require(Chains.ContainsKey(itemId), file, path, $"there is no chain {itemId}")
         && Require(FindItem(itemId, level) is not null, file, path, $"the chain \"{ChainIds.GetNameFromId(itemId)}\" has no level {level}");
 
+    /// <summary>An item that a file hands out to the player: it must exist, and it now has a source.</summary>
+    public void RequireGift(int itemId, int level, string file, string path)
+    {
+        RequireItem(itemId, level, file, path);
+        Supply.Add(itemId, level, file);
+    }
+
     public bool RequireCell(GridPoint point, string file, string path) =>
         Require(Island.Cells.ContainsKey(point), file, path, $"the island has no cell at {point}");
 

@@ -39,7 +39,7 @@ public sealed class HeroRules : IContentRules
             check.Require(recipes.Count(other => other.id == recipe.id) == 1, File, $"{path}.id", "another recipe has this id");
             check.RequireItem(ItemIDConstant.Recipe, recipe.id, File, $"{path}.id");
             check.RequireTerm(recipe.recipeName, File, $"{path}.recipeName");
-            check.RequireItem(recipe.reward.itemID, recipe.reward.level, File, $"{path}.reward");
+            check.RequireGift(recipe.reward.itemID, recipe.reward.level, File, $"{path}.reward");
             check.Require(
                 recipes.Count(other => other.unlockLevel == recipe.unlockLevel) <= NewRecipeView.CardCount,
                 File,

@@ -45,7 +45,7 @@ public sealed record PlanterDefinition : ItemDefinition
         check.Require(RemoveEnergy > 0, file, $"{path}.removeEnergy", "a removal costs at least 1 energy");
         check.Require(MinItemSize > 0 && MaxItemSize >= MinItemSize, file, path, "expected 1 <= minItemSize <= maxItemSize");
         check.Require(Xp.Count > 0 && Xp.Count == Coin.Count, file, $"{path}.xp", "xp and coin need equally many entries, at least 1");
-        check.RequireItem(RewardItemID, 0, file, $"{path}.rewardItemID");
+        check.RequireGift(RewardItemID, 0, file, $"{path}.rewardItemID");
         check.RequireRewards(RemoveReward, file, $"{path}.removeReward");
     }
 }

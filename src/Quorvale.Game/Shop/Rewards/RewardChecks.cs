@@ -10,10 +10,22 @@ public static class RewardChecks
         {
             foreach (var entry in kind.NamedItems)
             {
-                check.RequireItem(entry.itemID, entry.level, file, $"{path}.rewards[{index}]");
+                check.RequireGift(entry.itemID, entry.level, file, $"{path}.rewards[{index}]");
+            }
+
+            foreach (var level in BelongingLevels(kind))
+            {
+                check.Supply.AddBelongings(level, file);
             }
         }
     }
+
+    private static IEnumerable<int> BelongingLevels(BaseItemReward kind) => kind switch
+    {
+        CharacterReward drawn => drawn.rewards.Select(line => line.level),
+        FixCharacterCountItemReward counted => counted.rewards.Select(line => line.level),
+        _ => [],
+    };
 
     private static bool AlwaysGives(BaseItemReward kind) => kind switch
     {
