@@ -11,18 +11,6 @@ public sealed class ItemSupply(ContentCheck check)
     /// <summary>Notes an item that lies in an area which asks for a hero.</summary>
     public void AddBehindHero(int itemId, int level, int hero) => origins.Add(new Origin((itemId, level), MapPlan.IslandFile, hero));
 
-    /// <summary>Notes a rule that gives the belongings of whichever hero comes next.</summary>
-    public void AddBelongings(int level, string file)
-    {
-        foreach (var (itemId, chain) in check.Chains)
-        {
-            if (chain.Levels is [.., { MergesInto.itemId: ItemIDConstant.Character }])
-            {
-                Add(itemId, level, file);
-            }
-        }
-    }
-
     /// <summary>All that is handed out, and all that can be merged from it. It does not count how many there are.</summary>
     public HashSet<(int ItemId, int Level)> FindObtainable()
     {

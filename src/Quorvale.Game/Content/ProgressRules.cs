@@ -39,11 +39,10 @@ public sealed class ProgressRules : IContentRules
             check.Require(
                 loaded.remoteAssetKeys.Concat(loaded.afterDownloadKey).Contains(key),
                 ChainRules.SceneKeys, $"$.remoteDataMapping.{BuildInSceneName.GAMEPLAY_SCENE}", $"the main map does not load \"{key}\"");
-            foreach (var (level, item) in chain.Levels.Index())
+            foreach (var level in Enumerable.Range(0, chain.Levels.Count))
             {
                 check.Require(
-                    obtainable.Contains((itemId, level))
-                    || NeverHandedOut.Contains(itemId) || item is BurstBubbleDefinition or MapBubbleDefinition,
+                    obtainable.Contains((itemId, level)) || NeverHandedOut.Contains(itemId),
                     ChainDefinition.FileOf(key), $"$.levels[{level}]", "nothing within a player's reach gives this item");
             }
         }

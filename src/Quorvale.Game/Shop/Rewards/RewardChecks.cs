@@ -13,19 +13,31 @@ public static class RewardChecks
                 check.RequireGift(entry.itemID, entry.level, file, $"{path}.rewards[{index}]");
             }
 
-            foreach (var level in BelongingLevels(kind))
+            foreach (var (chain, level) in ChosenAtTheRoll(kind))
             {
-                check.Supply.AddBelongings(level, file);
+                check.Supply.Add(chain, level, file);
             }
         }
     }
 
-    private static IEnumerable<int> BelongingLevels(BaseItemReward kind) => kind switch
+    /// <summary>A kind that gives the current hero's or decoration's items comes round to each of those chains in time.</summary>
+    private static IEnumerable<(int Chain, int Level)> ChosenAtTheRoll(BaseItemReward kind)
     {
-        CharacterReward drawn => drawn.rewards.Select(line => line.level),
-        FixCharacterCountItemReward counted => counted.rewards.Select(line => line.level),
-        _ => [],
-    };
+        return kind switch
+        {
+            CharacterReward drawn => Pairs(Belongings(), drawn.rewards.Select(line => line.level)),
+            FixCharacterCountItemReward counted => Pairs(Belongings(), counted.rewards.Select(line => line.level)),
+            DecorationReward drawn => Pairs(Decorations(), drawn.rewards.Select(line => line.level)),
+            _ => [],
+        };
+
+        static IEnumerable<int> Belongings() => HeroContent.Read().characterItems.Values;
+
+        static IEnumerable<int> Decorations() => ContentFiles.Read<List<int>>(DecorationManager.File);
+
+        static IEnumerable<(int, int)> Pairs(IEnumerable<int> chains, IEnumerable<int> levels) =>
+            chains.SelectMany(_ => levels, (chain, level) => (chain, level));
+    }
 
     private static bool AlwaysGives(BaseItemReward kind) => kind switch
     {
