@@ -66,13 +66,6 @@ public sealed class IAPViewData
                 }
             }
 
-            foreach (var (index, area) in check.Island.Areas.Index())
-            {
-                check.Require(
-                    area.Definition.Unlock is not OfferUnlock unlock || offers.Exists(offer => offer.offerId == unlock.Offer),
-                    MapPlan.IslandFile, $"$.areas[{index}].unlock.offer", $"{File} has no such offer");
-            }
-
             foreach (var offer in table.iAPWeekEndOfferViews)
             {
                 var areConsecutive = offer.days.Zip(offer.days.Skip(1)).All(pair => ((int)pair.First + 1) % 7 == (int)pair.Second);
