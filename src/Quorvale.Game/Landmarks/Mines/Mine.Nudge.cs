@@ -1,0 +1,29 @@
+namespace Quorvale.Game.Landmarks;
+
+// A player who has used up the last source for an unfinished castle is shown the mine, at most once a day.
+public sealed partial class Mine
+{
+    private static readonly TimeSpan NudgeInterval = TimeSpan.FromHours(24);
+
+    public string LastNudgeTimeKey => $"LastNudgeTime{factoryTypeID}";
+
+    public DateTime LastNudgeTime
+    {
+        get => PlayerPrefbsHelper.GetJson<DateTime?>(LastNudgeTimeKey) ?? DateTime.MinValue;
+        private set => PlayerPrefbsHelper.SetJson(LastNudgeTimeKey, value);
+    }
+
+    private bool IsCastleUnderWay =>
+        CastleAndMineHelper.Instance.GetOnGoingCastleIds().Contains(CastleAndMineHelper.Instance.GetCastleIdbyMineId(factoryTypeID));
+
+    private bool IsAnySourceLeft => Config.listOfMineSource.Exists(id => AreaManager.Instance.FindItemCellWithItemId(id).Count > 0);
+
+    public void OnSourceRemove(int itemId)
+    {
+        var isDue = Config.listOfMineSource.Contains(itemId) && IsCastleUnderWay && !IsAnySourceLeft && Time.Now - LastNudgeTime > NudgeInterval;
+        if (isDue && FindAction.RunFirst(Config.findActions))
+        {
+            LastNudgeTime = Time.Now;
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Quorvale.Game.Landmarks;
+
+/// <summary>Points at the mine building.</summary>
+public sealed class MineFindAction : FindAction
+{
+    private const float ShownSeconds = 3;
+    private const float LingerSeconds = 1;
+
+    private static readonly Vector3 PointerOffset = new(-0.8f, 0, 1.8f);
+    private static readonly Template<TutorialPointer> Pointer = new(() => Make(new TutorialPointer()));
+
+    public override bool FindTask()
+    {
+        HideQuestInfo();
+        if (MineFactory.OnIsland is not { } building)
+        {
+            return false;
+        }
+
+        var pointer = Pointer.Spawn(building.Object, PointerOffset);
+        pointer.Show(Vector3.Zero, 0, "");
+        Tween.Delay(pointer, ShownSeconds, () => pointer.Hide());
+        Tween.Delay(pointer, ShownSeconds + LingerSeconds, pointer.Recycle);
+        CameraMovement.Instance.SetCameraPosition(building.Middle.Position);
+        return true;
+    }
+}

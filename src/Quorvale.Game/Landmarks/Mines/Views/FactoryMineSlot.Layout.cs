@@ -1,0 +1,155 @@
+namespace Quorvale.Game.Landmarks;
+
+public sealed partial class FactoryMineSlot
+{
+    private const float ButtonWidth = 226;
+    private const float PopSeconds = 0.35f;
+    private const float RaysSeconds = 0.45f;
+    private const float RaysScale = 1.4f;
+    private const float ReorderDelay = 0.2f;
+
+    private readonly Image upgrade = Icon(76);
+    private readonly Puppet builderImage = Figure(Picture.Get("characters/gnome"), 180);
+    private readonly Image lockImage = Icon("icons/lock", 72);
+    private readonly Image claimImage = Icon(170);
+    private readonly Image raysImage = Rays(170);
+    private readonly Image timerIcon = Spinner().Sized(96, 96);
+    private readonly Label itemBuildTimerText = Caption();
+    private readonly SceneObject premiumRing = Cover(Theme.GoldRim);
+    private readonly SceneObject slotTutorialPointer = Bobbing(Icon("icons/arrow-down", 80), height: 16);
+    private PushButton mineTextPerent = null!;
+    private PushButton gemsTextPerent = null!;
+    private PushButton claimButton = null!;
+    private PushButton adButton = null!;
+    private PushButton oneTimeAdSlot = null!;
+    private PushButton permanentSlot = null!;
+
+    private bool IsUnused => slot is { HasPendingReward: false, IsClaim: false, IsAnyTimerTicking: false };
+
+    public void BuilderInitAnimation() => Pop(builderImage, 1, PopSeconds);
+
+    protected override SceneObject Build() =>
+        Spacer(262, 300).On(slot.mineSlotType == MineSlotType.NormalSlot ? Theme.Well : Theme.HighlightedWell).Containing(
+            premiumRing,
+            raysImage.Pinned(Anchor.Center, y: 36),
+            claimImage.Pinned(Anchor.Center, y: 36),
+            builderImage.Pinned(Anchor.Center, y: 38),
+            timerIcon.Pinned(Anchor.Center, y: 58),
+            itemBuildTimerText.Pinned(Anchor.Center, y: -28),
+            upgrade.Pinned(Anchor.TopLeft, 46, -42),
+            lockImage.Pinned(Anchor.Bottom, y: 50),
+            mineTextPerent = FootButton("Start Slot", Tone.Green, OnBuildClick),
+            gemsTextPerent = FootButton("Finish Slot", Tone.Gold, OnGemsButtonClick),
+            claimButton = FootButton("Claim Slot", Tone.Green, OnClaimButton, LocalizationKeyConstant.CLAIM),
+            oneTimeAdSlot = FootButton("Watch To Start", Tone.Violet, OnOneTimeAdButtonClick, "Mine Watch To Start"),
+            permanentSlot = FootButton("Buy Slot", Tone.Gold, OnPermanentGemBtoonClick),
+            adButton = RoundButton("Watch To Finish", "icons/video", OnAdButtonClick, 66, Tone.Violet).Pinned(Anchor.TopRight, -44, -44),
+            slotTutorialPointer.Pinned(Anchor.Bottom, 84, 112));
+
+    private static PushButton FootButton(string name, Tone tone, Action onClick, string? term = null) =>
+        SmallButton(term, tone, onClick, ButtonWidth).Named(name).At(Anchor.Bottom, y: 16);
+
+    private static void Pop(INode part, float scale, float seconds)
+    {
+        part.Object.LocalScale = Vector3.Zero;
+        part.ScaleTo(scale, seconds).Eased(Ease.OutBack);
+    }
+
+    private static string Priced(string term, string icon, int amount) => $"{MergeLocalization.GetTranslate(term)} {icon}{amount}";
+
+    private static void SetShown(bool isShown, params ReadOnlySpan<INode> parts)
+    {
+        foreach (var part in parts)
+        {
+            part.Object.SetActive(isShown);
+        }
+    }
+
+    private void SetLayout()
+    {
+        SetUpgrades();
+        SetSlotLocked();
+        if (mine.IsMineBuilding || (!mine.CanBuildItems && IsUnused))
+        {
+            builderImage.SetActive(true);
+            return;
+        }
+
+        SetTutorialPointer();
+        switch (slot.mineSlotType)
+        {
+            case MineSlotType.NormalSlot:
+                SetNormalSlot();
+                break;
+            case MineSlotType.AdSlot:
+                SetAdSlot();
+                break;
+            case MineSlotType.GemBuySlot:
+                SetGemBuySlot();
+                break;
+        }
+    }
+
+    private void SetUpgrades() => upgrade.Sprite = ItemCatalogManager.Instance.GetItemRender(mine.Config.rewardSpriteItemID, 1);
+
+    private void SetTutorialPointer() => slotTutorialPointer.SetActive(IsTutorialSlot && !isMineSlotTutorialComplete);
+
+    private void SetAdButton(bool isActive) => adButton.SetActive(isActive);
+
+    private void SetSlotLocked()
+    {
+        SetShown(false, builderImage, claimImage, raysImage, timerIcon, itemBuildTimerText, premiumRing, slotTutorialPointer);
+        SetShown(false, mineTextPerent, gemsTextPerent, claimButton, adButton, oneTimeAdSlot, permanentSlot);
+        lockImage.SetActive(true);
+    }
+
+    private void SetNormalSlot()
+    {
+        mineTextPerent.Label.Text = Priced("Mine", Constant.EnergyIcon, mine.CurrentMineData.cutEnergy);
+        claimImage.Sprite = mine.GetRewardRender();
+        SetShown(IsUnused, mineTextPerent);
+        SetShown(slot.CanReBuildMine(), builderImage);
+        SetShown(slot.IsAnyTimerTicking, itemBuildTimerText, timerIcon, gemsTextPerent);
+        SetShown(slot.HasPendingReward, claimButton, claimImage, raysImage);
+        SetShown(slot is { IsClaim: true, HasPendingReward: false }, lockImage);
+
+        // Priced at once: until its first tick, the row would otherwise finish any production for nothing.
+        if (slot.IsAnyTimerTicking)
+        {
+            SetTime(slot.RemainTime);
+        }
+    }
+
+    private void SetAdSlot()
+    {
+        if (slot.isAdWatched || !slot.CanReBuildMine())
+        {
+            SetNormalSlot();
+            return;
+        }
+
+        lockImage.SetActive(false);
+        SetShown(true, oneTimeAdSlot, builderImage);
+    }
+
+    private void SetGemBuySlot()
+    {
+        premiumRing.SetActive(true);
+        if (slot.isGemSlotBuy)
+        {
+            Tween.Delay(this, ReorderDelay, Object.BringToFront);
+            SetNormalSlot();
+            return;
+        }
+
+        lockImage.SetActive(false);
+        permanentSlot.Label.Text = Priced(LocalizationKeyConstant.BUY, Constant.GemsIcon, slot.Config.gemBuyCount);
+        SetShown(true, permanentSlot, forSaleImage);
+    }
+
+    private void ClaimRewardInitAnimation()
+    {
+        Pop(claimImage, 1, PopSeconds);
+        Pop(raysImage, RaysScale, RaysSeconds);
+    }
+}
