@@ -6,7 +6,10 @@ public static partial class GamePlayScene
     [
         .. MapBuilder.Build(new MapPlan(MapPlan.IslandFile, ItemCatalogManager.MappingConfig), Cell.From, new GamePlayItemLoader()),
         Make(new ItemMovementHelper(DragHandlers())),
-        Make(new ItemSwitchAndMergeHelper()), // TODO(Landmarks): placementRules for castles and mines
+        Make(new ItemSwitchAndMergeHelper
+        {
+            placementRules = { [ItemIDConstant.Castle] = new CastlePlacementRule(), [ItemIDConstant.Mine] = new MinePlacementRule() },
+        }),
         Make(new ItemUpgradeManager()),
         Make(new ItemRemoveHelper()),
     ];

@@ -4,10 +4,21 @@ public static partial class GamePlayScene
 {
     private static INode[] LandmarksObjects() =>
     [
-        Make(new CastleAndMineHelper()),
+        Make(new CastleAndMineHelper(LandmarkSettings.Read(), new MapPlan(MapPlan.IslandFile, ItemCatalogManager.MappingConfig))),
     ];
 
     private static BaseView[] LandmarksViews() =>
     [
+        new BuildCastlePopUp(),
+        new CastleUpGradeInfo(),
+        new HowToUpgradeCastleView(),
+        new CastleLevelUpView(),
+        new CastleNextLevelView(),
+        new CastleUnlockView(),
+        new CastleMetaAnimalInfoView(),
+        new CastleRewardPopup(),
+        new FactoryMineView(),
+        new MineUnlockView(),
+        new MineInformationPopUp(),
     ];
 }

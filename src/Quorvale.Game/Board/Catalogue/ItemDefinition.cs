@@ -21,6 +21,8 @@ namespace Quorvale.Game.Board;
 [JsonDerivedType(typeof(FreeTapDefinition), "free-tap")]
 [JsonDerivedType(typeof(RecipeItemDefinition), "recipe")]
 [JsonDerivedType(typeof(AdChestDefinition), "ad-chest")]
+[JsonDerivedType(typeof(CastleDefinition), "castle")]
+[JsonDerivedType(typeof(MineBuildingDefinition), "mine")]
 public record ItemDefinition
 {
     /// <summary>The term of the item's name.</summary>

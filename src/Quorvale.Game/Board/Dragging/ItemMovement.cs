@@ -160,7 +160,8 @@ public class ItemMovement : BaseItemMovement
             SoundManager.Instance.PlaySfx(SFXType.ObjectPick);
         }
 
-        item.SyncPosition(target);
+        // An item that covers several cells stays in the hand by the cell at which it was taken.
+        item.SyncPosition(target + item.MyCell.Position - (PickedCell ?? item.MyCell).Position);
     }
 
     private void OnCellClick(BaseItem item, BaseCell? putCell)

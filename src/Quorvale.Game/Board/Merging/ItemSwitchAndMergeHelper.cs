@@ -81,7 +81,7 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
 
     private static void ItemPutOnCastle(BaseItem item, BaseCastle castle)
     {
-        if (castle.putItemID == item.itemID)
+        if (castle.PutItemID == item.itemID)
         {
             castle.AddItemInCastle(item, false);
         }

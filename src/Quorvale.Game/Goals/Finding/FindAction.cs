@@ -14,6 +14,7 @@ namespace Quorvale.Game.Goals;
 [JsonDerivedType(typeof(OpenView), "view")]
 [JsonDerivedType(typeof(OpenViewActionQuest), "viewFromQuest")]
 [JsonDerivedType(typeof(CompleteAllTask), "firstTask")]
+[JsonDerivedType(typeof(MineFindAction), "mine")]
 public abstract class FindAction
 {
     /// <summary>The chains that the action names, for the content check.</summary>

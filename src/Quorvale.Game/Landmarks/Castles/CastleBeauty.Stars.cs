@@ -22,7 +22,7 @@ public sealed partial class CastleBeauty
 
     public override void HighlightCurrentStar() => starImages.Highlight(starNum);
 
-    public override void DeHighlightCurrentStar() => starImages.DeHighlight(starNum);
+    public override void DeHighlightCurrentStar() => starImages.DeHighlight();
 
     private void FeedToCastle(BaseItem baseItem, bool isItemClicked)
     {

@@ -266,24 +266,17 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem
 
     public void AdWatchAction()
     {
-        var secondsOff = AdConfigManager.Instance.GetBuildingSubtractTime(TimeSpan.FromSeconds(SecondsOnTicker));
-        if (isFinished || secondsOff == AdConfigManager.NoAd)
+        if (isFinished)
         {
             return;
         }
 
-        if (secondsOff == AdConfigManager.FinishesAtOnce)
+        BuildVideo.Redeem(this, timerTicker.RemainTime, OnSkipButton, cut =>
         {
-            OnSkipButton();
-            RecordAd(AdsRewardType.InstantBuild, "InstantBuild ", AudienceEventNames.Ad_instant_build);
-        }
-        else
-        {
-            endTime -= TimeSpan.FromSeconds(secondsOff);
+            endTime -= cut;
             ShowCountdown();
             MyCell.SaveData();
-            RecordAd(AdsRewardType.TimeReduce, "Speedup ", AudienceEventNames.Ad_speed_up);
-        }
+        });
     }
 
     public void CancelTimer()
@@ -381,13 +374,6 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem
         GiveMergeCoin();
         MyCell.SaveData();
         EventDeeds.ReportItem(this, EventBehaviourType.BuilderUseEvent);
-    }
-
-    private void RecordAd(AdsRewardType adType, string action, string audienceEvent)
-    {
-        AdConfigManager.Instance.WatchedAd(adType);
-        AnalyticsEventManager.Instance.LogEvent_Ads_SpeedUp(action, MyItemID, Level);
-        AnalyticsEventManager.Instance.AudienceEvent(audienceEvent, $"{audienceEvent}___");
     }
 
     private void StopFollowingBooster()

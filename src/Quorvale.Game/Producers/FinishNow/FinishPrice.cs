@@ -23,15 +23,15 @@ public readonly record struct FinishPrice(int Amount, bool IsInCoins)
         purse.Add(-Amount, onPaid);
     }
 
-    public void ReportPaidFor(BaseItem item)
+    public void ReportPaidFor(BaseItem item, string label = "")
     {
         if (IsInCoins)
         {
-            AnalyticsEventManager.Instance.BoosterEvent_GoldenTimer(item.MyItemID, item.Level, Amount);
+            AnalyticsEventManager.Instance.BoosterEvent_GoldenTimer(item.MyItemID, item.Level, Amount, label);
         }
         else
         {
-            AnalyticsEventManager.Instance.LogEvent_GemSpeedup(item.MyItemID, item.Level, Amount);
+            AnalyticsEventManager.Instance.LogEvent_GemSpeedup(item.MyItemID, item.Level, Amount, label);
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class FactoryMineSlot
     private readonly Image upgrade = Icon(76);
     private readonly Puppet builderImage = Figure(Picture.Get("characters/gnome"), 180);
     private readonly Image lockImage = Icon("icons/lock", 72);
+    private readonly Image forSaleImage = Icon("icons/plus", 110);
     private readonly Image claimImage = Icon(170);
     private readonly Image raysImage = Rays(170);
     private readonly Image timerIcon = Spinner().Sized(96, 96);
@@ -33,6 +34,7 @@ public sealed partial class FactoryMineSlot
             premiumRing,
             raysImage.Pinned(Anchor.Center, y: 36),
             claimImage.Pinned(Anchor.Center, y: 36),
+            forSaleImage.Pinned(Anchor.Center, y: 30),
             builderImage.Pinned(Anchor.Center, y: 38),
             timerIcon.Pinned(Anchor.Center, y: 58),
             itemBuildTimerText.Pinned(Anchor.Center, y: -28),
@@ -98,7 +100,7 @@ public sealed partial class FactoryMineSlot
 
     private void SetSlotLocked()
     {
-        SetShown(false, builderImage, claimImage, raysImage, timerIcon, itemBuildTimerText, premiumRing, slotTutorialPointer);
+        SetShown(false, builderImage, forSaleImage, claimImage, raysImage, timerIcon, itemBuildTimerText, premiumRing, slotTutorialPointer);
         SetShown(false, mineTextPerent, gemsTextPerent, claimButton, adButton, oneTimeAdSlot, permanentSlot);
         lockImage.SetActive(true);
     }

@@ -1,0 +1,186 @@
+namespace Quorvale.Game.Tests.Landmarks;
+
+public sealed class MineTests : IDisposable
+{
+    private const int Plenty = 1000;
+
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+
+    private Mine Mine => game.MineBuilding.MinesData[0];
+
+    private MineData Star => Mine.CurrentMineData;
+
+    private GridPoint Spot => game.MineBuilding.MyCell.Point;
+
+    private string Record => SaveJson.Write(game.MineBuilding.MinesData.Select(mine => mine.GetData()));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_locked_mine_stays_locked_through_restarts_and_opens_with_its_area()
+    {
+        game.LookAt(Spot);
+        game.Screenshot("mine-under-clouds");
+        game.Relaunch();
+        game.Click("Mines");
+        game.AssertLooksRight("mine-locked");
+        Assert.False(Mine.CanBuildItems || game.CanClick("Start Slot"));
+        var second = game.MineBuilding.MinesData[1].Config;
+        game.Click(second.mineName);
+        Assert.True(game.Shows($"Unlock Area {second.unlockAtAreaId + 1}"));
+        game.Click("Info");
+        game.AssertLooksRight("mine-info");
+        game.CloseViews();
+
+        DataManager.Instance.AddToUnlockArea(Mine.Config.unlockAtAreaId);
+        game.Board.OnAreaUnlock(Mine.Config.unlockAtAreaId);
+        game.AssertLooksRight("mine-unlock");
+        Assert.True(game.IsOpen<MineUnlockView>() && Mine.CanBuildItems && Mine.CanShowAerrow());
+    }
+
+    [Fact]
+    public void A_cycle_runs_from_the_first_start_through_the_claims_to_the_rebuild()
+    {
+        OpenWindow(Mine);
+        game.AssertLooksRight("mine-window");
+        for (var start = 0; start < Star.harvestCount; start++)
+        {
+            game.Click("Start Slot");
+        }
+
+        Assert.Equal((Plenty - (Star.harvestCount * Star.cutEnergy), false), (DataManager.Energy.Value, Mine.CanBuildItems));
+        game.Click("Close");
+        game.Screenshot("mine-working");
+        game.Relaunch(closedFor: TimeSpan.FromSeconds(Star.slotBuildTimeInSeconds));
+        game.Click("Mines");
+        game.AssertLooksRight("mine-claims");
+        game.Click("Claim Slot");
+        game.CloseViews();
+        Assert.Equal((1, false), (game.CountItems(Star.reward.itemID), Mine.IsMineBuilding));
+
+        game.FillBoard();
+        game.Tap(Spot);
+        game.Screenshot("mine-no-room");
+        Assert.True(game.Shows(ToastMessageConstant.AreaFull));
+        game.ClearBoard();
+        game.Tap(Spot);
+        game.CloseViews();
+        Assert.Equal((Star.harvestCount - 1, true), (game.CountItems(Star.reward.itemID), Mine.IsMineBuilding));
+
+        var price = (Mine.MineBuildEndTime - Time.Now).GetGemsCount();
+        game.View<FactoryMineView>().Show();
+        game.View<FactoryMineView>().OnGemsButtonClick();
+        Assert.Equal((Plenty - price, true, Star.harvestCount), (DataManager.Gems.Value, Mine.CanBuildItems, Mine.CurrentHarvestCount));
+    }
+
+    [Fact]
+    public void Restarts_change_nothing_even_while_the_last_mine_is_rebuilt()
+    {
+        OpenWindow(game.MineBuilding.MinesData[^1]);
+        game.Click("Buy Slot");
+        game.View<FactoryMineView>().OnMineBuildButton();
+        game.Run(0.5);
+        game.AssertLooksRight("mine-rebuilding");
+        Assert.True(game.CanClick("Finish Rebuild") && !game.CanClick("Free Rebuild"));
+        game.OpenArea(Mine.Config.unlockAtAreaId);
+
+        var before = Record;
+        game.Relaunch();
+        game.Relaunch();
+        Assert.Equal(before, Record);
+
+        var last = game.MineBuilding.MinesData[^1];
+        game.Click("Mines");
+        game.Skip(last.MineBuildEndTime - Time.Now - TimeSpan.FromSeconds(25));
+        game.Click("Free Rebuild");
+        Assert.Equal(last.CurrentMineData.harvestCount + 1, last.CurrentHarvestCount);
+    }
+
+    [Fact]
+    public void The_first_star_takes_one_build_more_than_its_cycles_and_the_last_stays_in_force()
+    {
+        var stars = Mine.Config.mineData;
+        Finish(stars[0].buildCycle);
+        Assert.Equal(0, Mine.CurrentStar);
+        Finish(1);
+        Assert.Equal((1, stars[1].buildCycle - 1), (Mine.CurrentStar, Mine.BuildCycleCount));
+        Finish(stars.Sum(star => star.buildCycle) * 2);
+        Assert.Equal((stars.Count, stars[^1]), (Mine.CurrentStar, Star));
+
+        void Finish(int times) => Enumerable.Range(0, times).ToList().ForEach(_ => Mine.OnMineBuildTimeFinish());
+    }
+
+    [Fact]
+    public void A_production_is_priced_from_its_first_moment_and_goes_on_behind_another_tab()
+    {
+        var (first, second) = (Mine, game.MineBuilding.MinesData[1]);
+        second.CurrentMineData.slotBuildTimeInSeconds = 3600;
+        game.OpenArea(first.Config.unlockAtAreaId);
+        OpenWindow(second);
+        var row = game.View<FactoryMineView>().GetFirstSlot()!;
+        row.OnBuildClick();
+        row.OnGemsButtonClick();
+        Assert.Equal(Plenty - TimeSpan.FromHours(1).GetGemsCount(), DataManager.Gems.Value);
+
+        game.Click("Start Slot");
+        game.Click("Watch To Start");
+        game.WatchVideo();
+        Assert.False(game.CanClick("Watch To Start"));
+        Assert.Equal(second.CurrentMineData.harvestCount - 2, second.CurrentHarvestCount);
+        game.AssertLooksRight("mine-producing");
+
+        game.Click(first.Config.mineName);
+        game.Skip(TimeSpan.FromHours(1));
+        Assert.Equal(3, second.FindRewardedSlot().Count);
+        Assert.False(game.CanClick("Claim Slot"));
+    }
+
+    [Fact]
+    public void A_slot_starts_on_exactly_its_energy_and_not_on_less()
+    {
+        OpenWindow(Mine);
+        DataManager.Energy.SetValue(Star.cutEnergy);
+        game.Click("Start Slot");
+        DataManager.Energy.SetValue(Star.cutEnergy - 1);
+        game.Click("Start Slot");
+
+        Assert.Equal(Star.harvestCount - 1, Mine.CurrentHarvestCount);
+        Assert.True(game.IsOpen<EnergyView>());
+    }
+
+    [Fact]
+    public void The_mine_nudges_when_its_last_source_goes_but_only_once_a_day()
+    {
+        OpenWindow(Mine);
+        game.CloseViews();
+        game.Skip(TimeSpan.FromDays(2));
+        game.CloseViews();
+        game.Place(Mine.Config.listOfMineSource[0], 0, at: [(0, 0), (1, 1)]);
+        Assert.False(Nudges((0, 0)));
+        Assert.True(Nudges((1, 1)));
+        game.Run(1.5);
+        game.Screenshot("mine-nudge");
+        game.Place(Mine.Config.listOfMineSource[0], 0, (0, 0));
+        Assert.False(Nudges((0, 0)));
+
+        bool Nudges(GridPoint source)
+        {
+            var before = Mine.LastNudgeTime;
+            game.CellAt(source).RemoveItem();
+            return Mine.LastNudgeTime != before;
+        }
+    }
+
+    private void OpenWindow(Mine mine)
+    {
+        game.OpenArea(game.MineBuilding.Home.MainCell.AreaId);
+        game.OpenArea(mine.Config.unlockAtAreaId);
+        game.ClearBoard();
+        game.CloseViews();
+        game.RunUntil(() => !CameraMovement.Instance.IsMoving);
+        DataManager.Energy.SetValue(Plenty);
+        DataManager.Gems.SetValue(Plenty);
+        game.Tap(Spot);
+        game.Settle();
+    }
+}
