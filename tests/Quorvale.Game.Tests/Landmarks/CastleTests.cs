@@ -16,7 +16,7 @@ public sealed class CastleTests : IDisposable
 
     private static int BusyWorkers => WorkerHelper.Instance.WorkerUseItem.Count;
 
-    private int LooseItems => game.Board.GetAllItems().Count(item => item is not MultiCellItem);
+    private int LooseItems => game.Board.GetUnlockCell().Count(cell => cell.Item is not (null or MultiCellItem));
 
     private int Constructions => game.DesignEvents().Count(name => name.StartsWith("FinalCastle_Data", StringComparison.Ordinal));
 
@@ -80,8 +80,6 @@ public sealed class CastleTests : IDisposable
         game.Click("Start Build");
         game.CloseViews();
         DataManager.Gems.SetValue(1000);
-        game.Tap(Spot);
-        game.View<CompleteActionPopup>().OnBackgroundClick();
         game.Tap(Spot);
         game.Settle();
         game.View<CompleteActionPopup>().OnOkButton();
