@@ -215,9 +215,11 @@ public sealed class CastleTests : IDisposable
     [Fact]
     public void The_quest_of_a_castle_is_celebrated_with_its_picture_and_name()
     {
-        game.View<CastleUnlockView>().Show(new QuestConfig { itemID = ItemIDConstant.Castle, itemLevel = 1, xp = 50, coin = 200 });
+        var quest = new QuestConfig { itemID = ItemIDConstant.Castle, itemLevel = 1, xp = 50, coin = 275 };
+        quest.questConfigBehaviour = new MainGameQuestConfigBehaviour();
+        game.View<CastleUnlockView>().Show(quest);
         game.AssertLooksRight("castle-unlock");
-        Assert.True(game.Shows("Pyramid"));
+        Assert.True(game.Shows("Pyramid") && game.Shows("275"));
         game.Click("Goal Collect");
         Assert.False(game.IsOpen<CastleUnlockView>());
     }

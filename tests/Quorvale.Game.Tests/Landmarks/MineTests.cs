@@ -19,8 +19,8 @@ public sealed class MineTests : IDisposable
     [Fact]
     public void A_locked_mine_stays_locked_through_restarts_and_opens_with_its_area()
     {
-        game.LookAt(Spot);
-        game.Screenshot("mine-under-clouds");
+        game.LookAt(game.Castle(1).MyCell.Point);
+        game.Screenshot("castle-under-clouds");
         game.Relaunch();
         game.Click("Mines");
         game.AssertLooksRight("mine-locked");
@@ -32,10 +32,12 @@ public sealed class MineTests : IDisposable
         game.AssertLooksRight("mine-info");
         game.CloseViews();
 
-        DataManager.Instance.AddToUnlockArea(Mine.Config.unlockAtAreaId);
-        game.Board.OnAreaUnlock(Mine.Config.unlockAtAreaId);
+        game.OpenArea(Mine.Config.unlockAtAreaId);
+        game.Settle();
+        game.View<DialogueView>().Hide();
+        game.RunUntil(game.IsOpen<MineUnlockView>);
         game.AssertLooksRight("mine-unlock");
-        Assert.True(game.IsOpen<MineUnlockView>() && Mine.CanBuildItems && Mine.CanShowAerrow());
+        Assert.True(Mine.CanBuildItems && Mine.CanShowAerrow());
     }
 
     [Fact]

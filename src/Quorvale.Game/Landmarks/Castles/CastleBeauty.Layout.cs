@@ -5,7 +5,7 @@ public sealed partial class CastleBeauty
     /// <summary>The ground behind the castle's middle, on which the camera centres to take in the towers too.</summary>
     private static readonly Vector3 ViewPoint = new(-1, 0, 1);
 
-    private readonly StarRow starImages = Make(new StarRow(CastleStarData.StarCount, 46));
+    private readonly StarRow starImages = Make(new StarRow(CastleStarData.StarCount, 40));
     private readonly PendingRewardView pendingRewardView = Make(new PendingRewardView());
     private readonly SceneObject questionTag = MapSign("icons/question", Tone.Blue, 70);
     private readonly ParticleEmitter effectCraft = Aura(Particles.CastleWork);
@@ -36,7 +36,7 @@ public sealed partial class CastleBeauty
         var piece = ItemCatalogManager.Instance.GetItemRender(PutItemID, PutItemLevel);
         Middle.Containing(
             ruin = Make(new CastleRuin(definition.Ruin, piece, definition.NoOfBuildingForCastle)),
-            starPerent = WorldCanvas(starImages).Placed(MapSpace.OnScreen(0, -1.05f)).Object,
+            starPerent = WorldCanvas(Layered(starImages).Padded(12, 5).On(Theme.Track)).Placed(MapSpace.OnScreen(0, -1.05f)).Object,
             questionTag.Placed(MapSpace.OnScreen(0.8f, 0.55f)),
             goCastleHighlights,
             transformTempItem,

@@ -7,7 +7,7 @@ public sealed class MineFindAction : FindAction
     private const float LingerSeconds = 1;
 
     private static readonly Vector3 PointerOffset = new(-0.8f, 0, 1.8f);
-    private static readonly Template<TutorialPointer> Pointer = new(() => Make(new TutorialPointer()));
+    private static readonly Vector3 OverTheRoof = MapSpace.OnScreen(0, 1.3f);
 
     public override bool FindTask()
     {
@@ -17,8 +17,8 @@ public sealed class MineFindAction : FindAction
             return false;
         }
 
-        var pointer = Pointer.Spawn(building.Object, PointerOffset);
-        pointer.Show(Vector3.Zero, 0, "");
+        var pointer = TutorialManager.Instance.TutorialPointerPrefab.Spawn(building.Object, PointerOffset);
+        pointer.Show(OverTheRoof, 0, "");
         Tween.Delay(pointer, ShownSeconds, () => pointer.Hide());
         Tween.Delay(pointer, ShownSeconds + LingerSeconds, pointer.Recycle);
         CameraMovement.Instance.SetCameraPosition(building.Middle.Position);

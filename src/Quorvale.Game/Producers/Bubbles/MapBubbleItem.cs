@@ -24,7 +24,7 @@ public sealed class MapBubbleItem(RewardData rewardData, int mineID) : SpillingI
     private void ShowTutorialAerrow()
     {
         // While the cells load there is no mine building yet.
-        var mine = mineID == NoMine ? null : (CastleAndMineHelper.Current?.GetMine(0) as MineFactory)?.GetMineById(mineID);
+        var mine = mineID == NoMine ? null : MineFactory.OnIsland?.GetMineById(mineID);
         if (TutorialManager.Exists && !MyCell.IsBlock && mine?.CanShowAerrow() == true)
         {
             Object.AddChild(Make(new TutorialPointer())).Show(ArrowOffset, 0, "");

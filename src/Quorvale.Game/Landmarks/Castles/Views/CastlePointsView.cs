@@ -29,7 +29,7 @@ public abstract class CastlePointsView(string titleTerm, string adviceTerm) : Ba
     protected sealed override SceneObject Build() =>
         Dialog(titleTerm, onClose: Hide,
             Row(gap: 22, Row(gap: 0, threeUpGradeImage), StepArrow(), castleImage, StepArrow(), Prize(Icon("icons/star", 130))),
-            Paragraph(adviceTerm, 1100),
+            Paragraph(adviceTerm, 860),
             Well(perentTransform),
             TextButton("OK", Tone.Green, Hide));
 }

@@ -8,6 +8,9 @@ public sealed partial class FactoryMineSlot
     private const float RaysScale = 1.4f;
     private const float ReorderDelay = 0.2f;
 
+    /// <summary>Over the right end of the button, clear of the countdown.</summary>
+    private static readonly Vector2 PointerSpot = new(92, 136);
+
     private readonly Image upgrade = Icon(76);
     private readonly Puppet builderImage = Figure(Picture.Get("characters/gnome"), 180);
     private readonly Image lockImage = Icon("icons/lock", 72);
@@ -17,7 +20,7 @@ public sealed partial class FactoryMineSlot
     private readonly Image timerIcon = Spinner().Sized(96, 96);
     private readonly Label itemBuildTimerText = Caption();
     private readonly SceneObject premiumRing = Cover(Theme.GoldRim);
-    private readonly SceneObject slotTutorialPointer = Bobbing(Icon("icons/arrow-down", 80), height: 16);
+    private readonly PointerArrowConfig slotTutorialPointer = Make(new PointerArrowConfig(ArrowDirection.Down));
     private PushButton mineTextPerent = null!;
     private PushButton gemsTextPerent = null!;
     private PushButton claimButton = null!;
@@ -46,7 +49,7 @@ public sealed partial class FactoryMineSlot
             oneTimeAdSlot = FootButton("Watch To Start", Tone.Violet, OnOneTimeAdButtonClick, "Mine Watch To Start"),
             permanentSlot = FootButton("Buy Slot", Tone.Gold, OnPermanentGemBtoonClick),
             adButton = RoundButton("Watch To Finish", "icons/video", OnAdButtonClick, 66, Tone.Violet).Pinned(Anchor.TopRight, -44, -44),
-            slotTutorialPointer.Pinned(Anchor.Bottom, 84, 112));
+            slotTutorialPointer);
 
     private static PushButton FootButton(string name, Tone tone, Action onClick, string? term = null) =>
         SmallButton(term, tone, onClick, ButtonWidth).Named(name).At(Anchor.Bottom, y: 16);
@@ -94,15 +97,22 @@ public sealed partial class FactoryMineSlot
 
     private void SetUpgrades() => upgrade.Sprite = ItemCatalogManager.Instance.GetItemRender(mine.Config.rewardSpriteItemID, 1);
 
-    private void SetTutorialPointer() => slotTutorialPointer.SetActive(IsTutorialSlot && !isMineSlotTutorialComplete);
+    private void SetTutorialPointer()
+    {
+        if (IsTutorialSlot && !isMineSlotTutorialComplete)
+        {
+            slotTutorialPointer.Show(Anchor.Bottom, PointerSpot);
+        }
+    }
 
     private void SetAdButton(bool isActive) => adButton.SetActive(isActive);
 
     private void SetSlotLocked()
     {
-        SetShown(false, builderImage, forSaleImage, claimImage, raysImage, timerIcon, itemBuildTimerText, premiumRing, slotTutorialPointer);
+        SetShown(false, builderImage, forSaleImage, claimImage, raysImage, timerIcon, itemBuildTimerText, premiumRing);
         SetShown(false, mineTextPerent, gemsTextPerent, claimButton, adButton, oneTimeAdSlot, permanentSlot);
         lockImage.SetActive(true);
+        slotTutorialPointer.Hide();
     }
 
     private void SetNormalSlot()

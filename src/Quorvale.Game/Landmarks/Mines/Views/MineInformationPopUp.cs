@@ -3,10 +3,22 @@ namespace Quorvale.Game.Landmarks;
 /// <summary>Nora explains the mines.</summary>
 public sealed class MineInformationPopUp : BaseView
 {
+    private const string characterName = "Nora";
+    private const string characterAnimationName = DailogueCharacterView.IdleAnimation;
+
+    private readonly DailogueCharacterView character = DailogueCharacterView.Load(characterName, 380);
+
+    public override void Init()
+    {
+        base.Init();
+        character.SetCharacterFacing(CharacterPosition.Left);
+        character.SetCharacterActiveState(characterAnimationName);
+    }
+
     protected override SceneObject Build() =>
         Dialog("Mine How It Works", onClose: Hide,
             Row(gap: 20,
-                Figure(Picture.Get("characters/nora"), 380),
+                character,
                 Column(gap: 12,
                     Tip("icons/energy", "Mine Tip Start"),
                     Tip("icons/gift", "Mine Tip Claim"),
