@@ -1,6 +1,6 @@
 namespace Quorvale.Game.Landmarks;
 
-/// <summary>Creates the island's castles and mine buildings, and answers what others ask of them. Until then every answer is empty.</summary>
+/// <summary>Creates the island's castles and mine buildings, and answers for them. Until then every answer is empty.</summary>
 public sealed partial class CastleAndMineHelper(LandmarkSettings settings, MapPlan map) : SerializedManager<CastleAndMineHelper>
 {
     private const string MINECASTLE_ANALYTICS_DATA = "MineCastleAnalyticsData";

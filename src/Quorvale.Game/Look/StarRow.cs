@@ -6,7 +6,8 @@ public sealed class StarRow(int count, float size) : Widget
     private const float HighlightScale = 1.2f;
     private const float HighlightSeconds = 0.35f;
 
-    private readonly Image[] fills = [.. Enumerable.Range(0, count).Select(_ => Icon("icons/star", size).Configure(star => star.FillAmount = 0))];
+    private readonly Image[] fills =
+        [.. Enumerable.Range(0, count).Select(_ => Icon("icons/star", size).Configure(star => star.FillAmount = 0))];
 
     public IEnumerable<float> FillAmounts => fills.Select(star => star.FillAmount);
 

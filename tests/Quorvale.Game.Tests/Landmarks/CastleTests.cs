@@ -89,6 +89,20 @@ public sealed class CastleTests : IDisposable
         Assert.InRange(DataManager.Gems.Value, 1, 999);
     }
 
+    [Fact]
+    public void A_video_shortens_the_construction_for_good()
+    {
+        GatherAllPieces();
+        Castle.OnBuildButton();
+        var end = Castle.Timer.Endtime;
+        var cut = AdConfigManager.Instance.GetBuildingSubtractTime(end - Time.Now);
+        Castle.AdAction();
+        game.Relaunch();
+
+        Assert.True(cut > 0);
+        Assert.Equal(end.AddSeconds(-cut), Castle.Timer.Endtime);
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]

@@ -60,6 +60,23 @@ public sealed class FootprintTests : IDisposable
         Assert.Equal(8, Covered(ItemIDConstant.Castle).Union(Covered(ItemIDConstant.Mine)).Count());
     }
 
+    [Fact]
+    public void A_castle_under_clouds_keeps_its_cells_when_its_area_opens()
+    {
+        var castle = game.Castle(1);
+        game.OpenArea(castle.Home.MainCell.AreaId);
+        game.CloseViews();
+        Assert.All(castle.Home.Cells, cell => Assert.Same(castle, game.CellAt(cell.Point).Item));
+
+        game.Tap(castle.Cells[^1].Point);
+        Assert.True(game.IsOpen<BuildCastlePopUp>());
+        game.CloseViews();
+        game.Press(game.PointOf(castle.Cells[^1].Point));
+        game.GlideTo(game.PointOf(castle.Cells[^1].Point + (-1, 1)));
+        game.Run(0.6);
+        game.Screenshot("castle-held");
+    }
+
     private MultiCellItem Landmark(int chain) => chain == ItemIDConstant.Mine ? game.MineBuilding : game.Castle();
 
     private IEnumerable<GridPoint> Covered(int chain) =>

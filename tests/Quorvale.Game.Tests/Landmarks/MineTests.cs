@@ -19,8 +19,6 @@ public sealed class MineTests : IDisposable
     [Fact]
     public void A_locked_mine_stays_locked_through_restarts_and_opens_with_its_area()
     {
-        game.LookAt(game.Castle(1).MyCell.Point);
-        game.Screenshot("castle-under-clouds");
         game.Relaunch();
         game.Click("Mines");
         game.AssertLooksRight("mine-locked");
@@ -38,6 +36,20 @@ public sealed class MineTests : IDisposable
         game.RunUntil(game.IsOpen<MineUnlockView>);
         game.AssertLooksRight("mine-unlock");
         Assert.True(Mine.CanBuildItems && Mine.CanShowAerrow());
+    }
+
+    [Fact]
+    public void A_mine_can_be_opened_by_a_healed_cell_instead()
+    {
+        game.ClearBoard();
+        game.SetFog((0, 0), 1);
+        var (cell, config) = (game.CellAt((0, 0)), Mine.Config);
+        (config.unlockByCellHeal, config.healAreaId, config.healCellId) = (true, cell.myArea.AreaId, cell.CellId);
+        Assert.False(Mine.IsMineUnlock());
+
+        game.Board.HealArea(1, game.CellAt((1, 1)));
+        game.RunUntil(game.IsOpen<MineUnlockView>);
+        Assert.True(Mine.IsMineUnlock() && Mine.CanBuildItems);
     }
 
     [Fact]

@@ -78,5 +78,6 @@ public class BaseCastle(int putItemID, int putItemLevel) : MultiCellItem
         }
     }
 
-    private void SetCastlePosition(Dictionary<string, object>? data) => TakeStand(data.GetJObjectCast(CASTLE_POSITION, startPos).GetVector());
+    private void SetCastlePosition(Dictionary<string, object>? data) =>
+        TakeStand(data.GetJObjectCast(CASTLE_POSITION, startPos).GetVector());
 }

@@ -225,7 +225,7 @@ public sealed partial class CastleBeauty
         onItemReady.Raise();
         timerTicker.DisableSkipButton();
         timerTicker.HideIfOpen();
-        SetStar();
+        FillStar();
         FreeWorker(false);
         BuiltCastleForCraft();
         AddToDiscovery();

@@ -28,7 +28,8 @@ public sealed partial class CastleBeauty
 
     public void OnCraftButtonClick()
     {
-        if (isFirstTimeConstructed && !isCrafting && !HasPendingReward && !isReBuildingCastle && DataManager.Energy.IsSufficentValue(CraftEnergy))
+        var isIdle = isFirstTimeConstructed && !isCrafting && !HasPendingReward && !isReBuildingCastle;
+        if (isIdle && DataManager.Energy.IsSufficentValue(CraftEnergy))
         {
             UseWorker(OnCraftUseWorkerSuccess, true);
         }

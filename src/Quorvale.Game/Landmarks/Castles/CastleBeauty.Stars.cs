@@ -30,7 +30,7 @@ public sealed partial class CastleBeauty
         if (!IsMaxLevel)
         {
             SetCastlePoint(baseItem);
-            SetStar();
+            FillStar();
             ChangeCurrentStarScale();
         }
 
@@ -50,13 +50,18 @@ public sealed partial class CastleBeauty
     }
 
     /// <summary>Gains one star at most. Surplus points wait for the next feed or load.</summary>
-    private void SetStar()
+    private void FillStar()
     {
         if (IsCurrentStarFull && starNum < castleStarData.LastStar)
         {
             SetStarNum();
         }
 
+        SetStar();
+    }
+
+    private void SetStar()
+    {
         starImages.Fill(starNum, GetFillAmount());
         Body.Sprite = Look;
     }

@@ -40,7 +40,7 @@ public sealed partial class CastleBeauty(CastleDefinition definition) : BaseCast
         SetCastleBeauty();
         if (isFirstTimeConstructed)
         {
-            SetStar();
+            FillStar();
         }
 
         if (DeliveredCount == 0 && AreaManager.Instance.IsCastlePutItemTypeItemIsReady(PutItemID, PutItemLevel))

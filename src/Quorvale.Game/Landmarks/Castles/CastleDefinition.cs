@@ -64,9 +64,11 @@ public sealed record CastleDefinition : LandmarkDefinition
         }
 
         var levels = check.Chains[PutItemID].Levels;
-        var leadsHere = levels[^1] is BuildingDefinition piece && ReferenceEquals(check.FindItem(ItemIDConstant.Castle, piece.CastleId), this);
+        var leadsHere = levels[^1] is BuildingDefinition piece
+            && ReferenceEquals(check.FindItem(ItemIDConstant.Castle, piece.CastleId), this);
         check.Require(leadsHere, file, $"{path}.putItemID", "the chain must end in a building whose \"castleId\" is this castle");
-        check.Require(PutItemLevel == levels.Count - 1 && PutItemLevel > 0, file, $"{path}.putItemLevel", "expected the chain's last level");
+        var isLast = PutItemLevel == levels.Count - 1 && PutItemLevel > 0;
+        check.Require(isLast, file, $"{path}.putItemLevel", "expected the chain's last level");
         check.Require(ItemPutPoint.Count == levels.Count, file, $"{path}.itemPutPoint", "expected one number for each level of the chain");
     }
 }

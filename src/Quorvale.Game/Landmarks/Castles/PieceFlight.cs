@@ -9,7 +9,8 @@ internal static class PieceFlight
 
     /// <param name="startPos">A point of the world.</param>
     /// <param name="rest">Where the picture lands under its parent, which may be moved meanwhile.</param>
-    public static IEnumerator<Wait> DoAnimateCastlePlace(SceneObject targetBuilding, Vector3 startPos, Vector3 rest, float scale, Action onLanded)
+    public static IEnumerator<Wait> DoAnimateCastlePlace(
+        SceneObject targetBuilding, Vector3 startPos, Vector3 rest, float scale, Action onLanded)
     {
         var start = targetBuilding.Parent!.ToLocal(startPos);
         targetBuilding.SetActive(true);

@@ -20,8 +20,8 @@ public sealed partial class Mine
 
     public void OnSourceRemove(int itemId)
     {
-        var isDue = Config.listOfMineSource.Contains(itemId) && IsCastleUnderWay && !IsAnySourceLeft && Time.Now - LastNudgeTime > NudgeInterval;
-        if (isDue && FindAction.RunFirst(Config.findActions))
+        var wasLast = Config.listOfMineSource.Contains(itemId) && !IsAnySourceLeft;
+        if (wasLast && IsCastleUnderWay && Time.Now - LastNudgeTime > NudgeInterval && FindAction.RunFirst(Config.findActions))
         {
             LastNudgeTime = Time.Now;
         }

@@ -114,7 +114,8 @@ public sealed class MineSlot(MineFactory mineFactory, Mine mine, MineSlotData co
     /// <summary>Puts the reward on a free cell near the building. Without one it stays pending, and the answer is false.</summary>
     public bool GiveRewardBubble()
     {
-        var isPlaced = pendingReward is { } reward && AreaManager.Instance.AddItemNearbyCell(mineFactory.MyCell, reward.itemID, reward.level);
+        var isPlaced = pendingReward is { } reward
+            && AreaManager.Instance.AddItemNearbyCell(mineFactory.MyCell, reward.itemID, reward.level);
         if (isPlaced)
         {
             (state.pendingReward, state.isClaim) = (null, true);

@@ -7,7 +7,8 @@ public sealed partial class CastleLevelUpView
     private readonly Label pointText = Outlined();
     private readonly Label timerText = Heading();
     private readonly ItemSlot[] animalImages = [.. Enumerable.Range(0, CastleMetaAnimalSlotInfo.MostAnimals).Select(_ => Slot(120))];
-    private readonly Image[] animalLockImages = [.. Enumerable.Range(0, CastleMetaAnimalSlotInfo.MostAnimals).Select(_ => Icon("icons/lock", 48))];
+    private readonly Image[] animalLockImages =
+        [.. Enumerable.Range(0, CastleMetaAnimalSlotInfo.MostAnimals).Select(_ => Icon("icons/lock", 48).Pinned(Anchor.TopRight, -12, -12))];
     private SceneObject simpleRewardBar = null!;
     private SceneObject animalRewardBar = null!;
     private Label buttonText = null!;
@@ -18,7 +19,7 @@ public sealed partial class CastleLevelUpView
             Row(gap: 14, Spacer(52), rectFillBar.Containing(pointText.At(Anchor.Center)), InfoButton(OnInfoButtonClick)),
             simpleRewardBar = Row(gap: 16, Icon("icons/gift", 96), Paragraph("Castle Stars Pay", 480).Aligned(TextAlign.Left)),
             animalRewardBar = Row(gap: 14,
-                Row(gap: 14, animalImages.Zip(animalLockImages, (slot, padlock) => slot.Containing(padlock.Pinned(Anchor.TopRight, -12, -12)))),
+                Row(gap: 14, animalImages.Zip(animalLockImages, (slot, padlock) => slot.Containing(padlock))),
                 InfoButton(OnRewardInfoButtonClick).Named("Reward Info")),
             Well(
                 Caption("Castle Next Craft", TextSize.Small),

@@ -85,7 +85,9 @@ public sealed partial class CastleLevelUpView : BaseView
     private void FillPointBar(int currentPoint, int upgradePoint, bool isMaxLevel)
     {
         rectFillBar.Fill(isMaxLevel ? 1 : (float)currentPoint / upgradePoint);
-        pointText.Text = isMaxLevel ? MergeLocalization.GetTranslate(LocalizationKeyConstant.MAXIMUM_LEVEL) : $"{currentPoint}/{upgradePoint}";
+        pointText.Text = isMaxLevel
+            ? MergeLocalization.GetTranslate(LocalizationKeyConstant.MAXIMUM_LEVEL)
+            : $"{currentPoint}/{upgradePoint}";
     }
 
     private void SetAnimalIds(IReadOnlyList<int> ids)

@@ -14,7 +14,8 @@ public sealed class CastleMetaAnimalSlotInfo(int stars) : Widget
         SetAnimal(isEnable, itemIds);
     }
 
-    protected override SceneObject Build() => Well(Row(gap: 10, Layered(startFillImage).Sized(300), Row(gap: 10, animalImage))).Padded(20, 8);
+    protected override SceneObject Build() =>
+        Well(Row(gap: 10, Layered(startFillImage).Sized(300), Row(gap: 10, animalImage))).Padded(20, 8);
 
     private void SetStar(bool isEnable) => startFillImage.Fill(isEnable ? stars : 0);
 

@@ -26,7 +26,8 @@ public sealed partial class FactoryMineView
                         timerParent = Well(
                             Caption("Mine Rebuilding", TextSize.Small),
                             Clock(buildTimerText),
-                            freeButton = SmallButton(LocalizationKeyConstant.FREE, Tone.Green, OnFreeButtonClick, 240).Named("Free Rebuild"),
+                            freeButton = SmallButton(LocalizationKeyConstant.FREE, Tone.Green, OnFreeButtonClick, 240)
+                                .Named("Free Rebuild"),
                             priceButton = SmallButton(null, Tone.Gold, OnGemsButtonClick, 240).Named("Finish Rebuild")))
                     .Sized(330, 220))
                 .Containing(InfoButton(OnInfoButtonClick).Pinned(Anchor.TopRight, -20, -24)),

@@ -1,6 +1,6 @@
 namespace Quorvale.Game.Landmarks;
 
-/// <summary>The mine window: a tab for each mine, and the chosen mine's stars, rebuild and slots. It keeps listening while closed.</summary>
+/// <summary>A tab for each mine, and the chosen mine's stars, rebuild and slots. It listens while closed too.</summary>
 public sealed partial class FactoryMineView : BaseView
 {
     private const float BadgeDelay = 0.15f;
