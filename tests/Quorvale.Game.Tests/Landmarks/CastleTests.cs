@@ -92,9 +92,8 @@ public sealed class CastleTests : IDisposable
     [Fact]
     public void A_video_shortens_the_construction_for_good()
     {
-        GatherAllPieces();
-        Castle.OnBuildButton();
-        var end = Castle.Timer.Endtime;
+        var end = Time.Now.AddHours(2);
+        game.RelaunchWithCastle(0, ("IsAllItemPut", true), ("BuildingCount", 0), ("IsDeadCastle", false), ("ConstructionEndTime", end));
         var cut = AdConfigManager.Instance.GetBuildingSubtractTime(end - Time.Now);
         Castle.AdAction();
         game.Relaunch();

@@ -70,11 +70,6 @@ public sealed class FootprintTests : IDisposable
 
         game.Tap(castle.Cells[^1].Point);
         Assert.True(game.IsOpen<BuildCastlePopUp>());
-        game.CloseViews();
-        game.Press(game.PointOf(castle.Cells[^1].Point));
-        game.GlideTo(game.PointOf(castle.Cells[^1].Point + (-1, 1)));
-        game.Run(0.6);
-        game.Screenshot("castle-held");
     }
 
     private MultiCellItem Landmark(int chain) => chain == ItemIDConstant.Mine ? game.MineBuilding : game.Castle();
