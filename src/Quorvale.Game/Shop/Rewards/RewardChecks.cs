@@ -13,7 +13,7 @@ public static class RewardChecks
                 check.RequireGift(entry.itemID, entry.level, file, $"{path}.rewards[{index}]");
             }
 
-            foreach (var (chain, level) in ChosenAtTheRoll(kind))
+            foreach (var (chain, level) in ChosenAtTheRoll(check, kind))
             {
                 check.Supply.Add(chain, level, file);
             }
@@ -21,7 +21,7 @@ public static class RewardChecks
     }
 
     /// <summary>A kind that gives the current hero's or decoration's items comes round to each of those chains in time.</summary>
-    private static IEnumerable<(int Chain, int Level)> ChosenAtTheRoll(BaseItemReward kind)
+    private static IEnumerable<(int Chain, int Level)> ChosenAtTheRoll(ContentCheck check, BaseItemReward kind)
     {
         return kind switch
         {
@@ -31,7 +31,8 @@ public static class RewardChecks
             _ => [],
         };
 
-        static IEnumerable<int> Belongings() => HeroContent.Read().characterItems.Values;
+        IEnumerable<int> Belongings() =>
+            check.Chains.Keys.Where(id => check.Chains[id].Levels is [.., { MergesInto.itemId: ItemIDConstant.Character }]);
 
         static IEnumerable<int> Decorations() => ContentFiles.Read<List<int>>(DecorationManager.File);
 
