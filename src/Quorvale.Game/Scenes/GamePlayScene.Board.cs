@@ -18,6 +18,8 @@ public static partial class GamePlayScene
     private static BaseItemMovement[] DragHandlers() =>
     [
         new BubbleMovement { itemLayerMask = Layers.Bubble },
+        new PixiMovement { itemLayerMask = Layers.Pixie },
+        new BalloonMovement { itemLayerMask = Layers.Balloon },
         new ItemMovement(),
         new ShovelMovement(),
     ];

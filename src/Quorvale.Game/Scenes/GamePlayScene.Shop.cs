@@ -12,6 +12,8 @@ public static partial class GamePlayScene
         Make(new MailBoxManager()),
         Make(new ProgressionBundleIAPManager()),
         Make(new PiggyBankManager()),
+        Make(new PixiHelper(PixiSettings.Read())),
+        Make(new BalloonHelper(ContentFiles.Read<BalloonItemPurchaseValues>(BalloonHelper.File))),
     ];
 
     private static BaseView[] ShopViews() =>
@@ -31,5 +33,7 @@ public static partial class GamePlayScene
         new PiggyBankView(),
         new PiggyBankInfoView(),
         new PiggyBankRewardView(),
+        new AdPixiRewardView(),
+        new SpecialOfferPopUp(new MainGameSpecialOfferPopUpBehaviour()),
     ];
 }

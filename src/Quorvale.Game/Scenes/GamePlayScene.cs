@@ -5,7 +5,8 @@ public static partial class GamePlayScene
 {
     public static IEnumerable<INode> Build()
     {
-        var rig = CameraRig.Build(ContentFiles.Read<CameraSettings>("maps/island-camera.json"));
+        var camera = ContentFiles.Read<CameraSettings>("maps/island-camera.json");
+        var rig = CameraRig.Build(camera);
         return
         [
             Make(new InputManager(rig.Camera)),
@@ -16,6 +17,7 @@ public static partial class GamePlayScene
                 .. LandmarksViews(), .. GoalsViews(), .. ShopViews(), .. TelemetryViews(),
             ])),
             rig.Root,
+            WorldEnd.Around(camera),
             .. FrameworkObjects(),
             .. StateObjects(),
             .. ProducersObjects(),

@@ -1,6 +1,5 @@
 namespace Quorvale.Game.Board;
 
-// TODO(Shop): the templates of the balloon.
 // TODO(EventMap): the templates of the event map's bubble and balloon.
 /// <summary>What the catalogue needs before any chain: the id mapping and the templates that belong to no chain.</summary>
 public sealed class OtherTemplateHolder
@@ -11,4 +10,6 @@ public sealed class OtherTemplateHolder
     public ItemIDMappingConfig itemIdMappingConfig = new();
 
     public Template<RewardBubble> bubbleTemplate { get; } = new(() => Make(new RewardBubble()));
+
+    public Template<ItemBuyBalloon> balloonTemplate { get; } = new(() => Make(new ItemBuyBalloon(new MainGameItemBuyBalloonBehaviour())));
 }

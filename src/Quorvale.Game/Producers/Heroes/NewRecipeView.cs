@@ -22,6 +22,6 @@ public sealed class NewRecipeView : BaseView
     protected override SceneObject Build() =>
         Dialog("New Recipes Title", onClose: Hide,
             Row(gap: 22, recipeCard),
-            Paragraph("New Recipes Hint"),
+            Caption("New Recipes Hint"),
             TextButton("New Recipes Close", Tone.Green, Hide));
 }

@@ -18,8 +18,8 @@ public sealed class RecipeConfig
     /// <summary>What the order window promises. Unless content says otherwise, that is what the reward holds, or the reward itself.</summary>
     public RewardData rewardData
     {
-        get => field ??= ItemCatalogManager.Instance.GetItemContainer(reward.itemID)?.GetItem(reward.level)?.Build().GetRewardData()
-            ?? new RewardData { rewards = [new FixItemReward { reward = [reward] }] };
+        get => field ??= ItemCatalogManager.Instance.GetItemContainer(reward.itemID)?.GetItemConfig(reward.level)?.definition
+            is RecipeItemDefinition dish ? dish.Reward : new RewardData { rewards = [new FixItemReward { reward = [reward] }] };
         init;
     }
 

@@ -1,7 +1,7 @@
 namespace Quorvale.Game.Shop;
 
 /// <summary>A bubble that floats over a map and holds rewards until the player pops it. Each map has its own kind.</summary>
-public abstract class BaseRewardBubble : Component
+public abstract class BaseRewardBubble : Component, IFloater
 {
     private const float Height = 2;
     private const float PopInDelay = 0.4f;

@@ -1,9 +1,72 @@
 namespace Quorvale.Game.Shop;
 
-// TODO(Shop): the pixie itself.
-public class Pixi : Component
+/// <summary>A pixie that crosses the map with a crop for whoever taps it. Every other kind of pixie flies as this one does.</summary>
+public class Pixi(BasePixiBehaviour pixiBehaviour) : Flyer
 {
+    private const float speed = 0.7f;
+    private const float animationTime = 1.6f;
+    private const float AppearSeconds = 0.4f;
+
+    private static readonly Vector2 minMaxHeight = new(0.15f, 0.35f);
+    private static readonly Vector2 scaleRange = new(0.72f, 0.86f);
+
+    private RewardConfig? reward;
+
     static Pixi() => Statics.ResetOnBoot(() => isViewOpen = false);
 
+    /// <summary>Pixies wait in the air while the player is busy with a view.</summary>
     public static bool isViewOpen { get; set; }
+
+    /// <summary>From right to left on screen, the way the picture faces.</summary>
+    public static Vector3 Heading => -MapSpace.Right;
+
+    /// <summary>Along the ground, across the heading.</summary>
+    public static Vector3 Sideways => Vector3.Cross(Vector3.UnitY, Heading);
+
+    protected virtual string PictureKey => "world/pixie";
+
+    /// <param name="rewardData">None to draw a crop at the first tap.</param>
+    public virtual void Init(RewardConfig? rewardData) => reward = rewardData;
+
+    public override void OnPointerDown() => CanMove = false;
+
+    public override void SyncPosition(Vector3 point) => Position = point;
+
+    public override void OnPointerUp() => CanMove = true;
+
+    public override void OnClick()
+    {
+        reward ??= PixiHelper.Instance.GetFromCropPool(1).FirstOrDefault();
+        if (reward is null || !AreaManager.Instance.AddItem(this, reward.itemID, reward.level, isReady: false))
+        {
+            PendingRewards.ShowAreaFull();
+            return;
+        }
+
+        SoundManager.Instance.PlaySfx(SFXType.Pixie);
+        DailyTaskManager.Current?.UpdateTask(DailyMissionType.CollextPixie, 1);
+        Object.Destroy();
+    }
+
+    protected override void OnAttach() => BuildBody(
+        new BoxCollider(Layers.Pixie) { Center = new Vector3(0, 0.1f, 0), Size = new Vector3(1.1f) },
+        Make(new ParticleEmitter(Particles.PixieTrail) { PlayOnEnable = true, SortingOrder = -1 }).Placed(MapSpace.OnScreen(0.4f, -0.2f)),
+        Centred(PictureKey));
+
+    protected override void OnCreate()
+    {
+        Object.LocalScale = Vector3.Zero;
+        this.ScaleTo(Chance.Range(scaleRange.X, scaleRange.Y), AppearSeconds);
+        StartRoutine(Bob(minMaxHeight, animationTime));
+    }
+
+    protected override void OnFrame()
+    {
+        if (CanMove && !isViewOpen)
+        {
+            Position += Heading * speed * Time.Delta;
+        }
+    }
+
+    protected override void OnDestroy() => pixiBehaviour.OnPixiDestroy(this);
 }

@@ -1,9 +1,138 @@
 namespace Quorvale.Game.Shop;
 
-// TODO(Shop): the pixies and their crop pool.
-public sealed class PixiHelper : SerializedManager<PixiHelper>
+/// <summary>Releases the main map's pixies in groups, just beyond the right edge of the view.</summary>
+public sealed partial class PixiHelper(PixiSettings settings) : SerializedManager<PixiHelper>
 {
-    public List<int> GetUnlockCrop() => [];
+    public const float Divider = 200;
 
-    public List<RewardConfig> GetFromCropPool(int numberOfCrop) => [];
+    private const float StartDistance = 10.5f;
+    private const int MostPlantersOutsideSpecialCycle = 2;
+
+    private static readonly Vector2 CropPixiGap = new(1, 4);
+    private static readonly Vector2 OtherPixiGap = new(0.5f, 2);
+    private static readonly Template<Pixi> pixiTemplate = new(() => Make(new Pixi(new MainGamePixiBehaviour())));
+    private static readonly Template<AdPixi> adPixiTemplate = new(() => Make(new AdPixi(new MainGamePixiBehaviour())));
+    private static readonly Template<BoosterEventEnergyPixi> boosterEventPixies = new(() => Make(new BoosterEventEnergyPixi()));
+
+    private readonly List<Pixi> pixis = [];
+    private Routine? waitRoutine;
+
+    public IReadOnlyList<Pixi> Pixies => pixis;
+
+    private static Vector3 pixiPoint => (CameraMovement.Instance.Position - (Pixi.Heading * StartDistance)) with { Y = 0 };
+
+    private bool IsUnlocked => DataManager.Level.Value >= settings.pixiUnlockLevel;
+
+    public void WaitAndSendPixi()
+    {
+        if (!IsUnlocked || waitRoutine is not null)
+        {
+            return;
+        }
+
+        var (rhythm, canSpecialCycle) = (settings.pixiData, CanRunPixiSpecialCycle());
+        var (wait, count) = (rhythm.GetNextPixiWait(canSpecialCycle), rhythm.GetPixiCount(canSpecialCycle));
+        rhythm.PixiCollect(canSpecialCycle);
+        waitRoutine = StartRoutine(WaitForSendNextPixi(wait, () =>
+        {
+            waitRoutine = null;
+            WaitAndSendPixi();
+            Create(count);
+        }));
+    }
+
+    public bool CanRunPixiSpecialCycle() => settings.cropIdLevelMapping.Values.Any(crop =>
+    {
+        var planter = ItemCatalogManager.Instance.GetItemMaxLevel(crop);
+        return DiscoveryManager.Instance.IsItemDiscovered(crop, planter)
+            && AreaManager.Instance.FindItemCell(crop, planter).Count > MostPlantersOutsideSpecialCycle;
+    });
+
+    /// <summary>One release: the crop pixies, and beside them whatever other kinds are due.</summary>
+    public void Create(int size)
+    {
+        CreatePixies(size);
+        if (AdConfigManager.Instance.IsPixiAdAvailable())
+        {
+            CreateAdPixies();
+        }
+
+        if (BoosterEventManager.Instance.IsBoosterEventEnable((int)BoosterEventID.Pixies))
+        {
+            CreateBoosterEventpixies();
+        }
+    }
+
+    public void CreatePixies(int pixiCount) => StartRoutine(Release(pixiTemplate, pixiCount, CropPixiGap, pixi => pixi.Init(null)));
+
+    public void CreateAdPixies() =>
+        StartRoutine(Release(adPixiTemplate, Chance.Range(settings.minAdPixiCount, settings.maxAdPixiCount), OtherPixiGap, pixi =>
+            pixi.Init(settings.adPixiRewardDatas is [] ? [] : Chance.Pick(settings.adPixiRewardDatas).GetRewards())));
+
+    public void CreateBoosterEventpixies()
+    {
+        var count = BoosterEventManager.Instance.GetEvent<BoosterEventPixiesConfig>()?.numberOfPixies ?? 0;
+        StartRoutine(Release(boosterEventPixies, count, OtherPixiGap, _ => AnalyticsEventManager.Instance.BoosterEvent_Energy_Pixies("Generated")));
+    }
+
+    public void RemovePixi(Pixi pixi) => pixis.Remove(pixi);
+
+    public void StartPixiMovement() => Pixi.isViewOpen = false;
+
+    public void OnLevelChange(int level)
+    {
+        if (level == settings.pixiUnlockLevel)
+        {
+            CreatePool();
+            WaitAndSendPixi();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetData();
+        DataManager.Level.RegisterOnCurrencyChangeEvent(OnLevelChange);
+        DataManager.Level.RegisterOnCurrencyChangeEvent(AddCropToPool);
+    }
+
+    protected override void OnStart()
+    {
+        // A view that was open when the last map unloaded never reported its closing.
+        Pixi.isViewOpen = BaseView.IsAnyViewBlocking && Pixi.isViewOpen;
+        WaitAndSendPixi();
+        AdManager.Instance.RegisterOnAdWatched(AdType.RewardedAd, StartPixiMovement);
+        AdManager.Instance.RegisterOnAdWatchFailed(AdType.RewardedAd, StartPixiMovement);
+    }
+
+    private IEnumerator<Wait> WaitForSendNextPixi(int time, Action action)
+    {
+        while (time > 0)
+        {
+            if (pixis.Count < settings.maxNumberOfPixis)
+            {
+                yield return Wait.Seconds(1);
+                time--;
+            }
+
+            yield return Wait.NextFrame;
+        }
+
+        action();
+    }
+
+    /// <param name="gap">The range of the wait before each pixie, in seconds.</param>
+    private IEnumerator<Wait> Release<TPixi>(Template<TPixi> template, int count, Vector2 gap, Action<TPixi> init)
+        where TPixi : Pixi
+    {
+        var startPoint = pixiPoint;
+        var spread = CameraMovement.Instance.LeftCollider.Size.Y / Divider;
+        for (var i = 0; i < count; i++)
+        {
+            yield return Wait.Seconds(Chance.Range(gap.X, gap.Y));
+            var pixi = Object.AddChild(template.Build().Placed(startPoint + (Pixi.Sideways * Chance.Range(-spread, spread))));
+            pixis.Add(pixi);
+            init(pixi);
+        }
+    }
 }

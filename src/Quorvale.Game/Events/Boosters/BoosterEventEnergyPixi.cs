@@ -1,0 +1,4 @@
+namespace Quorvale.Game.Events;
+
+// TODO(Events): give energy instead of a crop.
+public sealed class BoosterEventEnergyPixi() : Pixi(new MainGamePixiBehaviour());

@@ -1,0 +1,3 @@
+namespace Quorvale.Game.Shop;
+
+public sealed class BalloonMovement : FloaterMovement;

@@ -1,0 +1,50 @@
+namespace Quorvale.Game.Shop;
+
+/// <summary>Drags the floaters of one layer about. A release soon after the press is a tap, even after a drag.</summary>
+public abstract class FloaterMovement : BaseItemMovement
+{
+    private const float TapSeconds = 0.2f;
+
+    private IFloater? selected;
+    private Tween? singleTapWaitTween;
+
+    // What is held can leave the map before it is let go.
+    private IFloater? Held => selected.IsAlive() ? selected : null;
+
+    public override bool ItemPick(Vector3 position)
+    {
+        if (!GetRayHit(position, out var hit, itemLayerMask))
+        {
+            return false;
+        }
+
+        selected = hit.Object.Get<IFloater>();
+        Held?.OnPointerDown();
+        singleTapWaitTween = Tween.Delay(this, TapSeconds, () => singleTapWaitTween = null);
+        return true;
+    }
+
+    public override Vector3 ItemDrag(Vector3 position)
+    {
+        if (GetRayHit(position, out var hit, worldLayer))
+        {
+            Held?.SyncPosition(hit.Point);
+        }
+
+        return hit.Point;
+    }
+
+    public override void ItemPut(Vector3 position)
+    {
+        var tapped = singleTapWaitTween is null ? null : Held;
+        OnTouchCancel();
+        tapped?.OnClick();
+    }
+
+    public override void OnTouchCancel()
+    {
+        Held?.OnPointerUp();
+        singleTapWaitTween?.Kill();
+        (selected, singleTapWaitTween) = (null, null);
+    }
+}

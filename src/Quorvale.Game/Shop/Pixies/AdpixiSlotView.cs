@@ -1,0 +1,93 @@
+namespace Quorvale.Game.Shop;
+
+/// <summary>One of an ad pixie's rewards, with the button that plays its video.</summary>
+public sealed class AdpixiSlotView : Widget
+{
+    private const string AdName = "AdPixi";
+
+    private readonly ItemSlot icon = Slot(200);
+    private readonly Label itemNameText = Caption().Sized(270);
+    private PushButton button = null!;
+    private PushButton infoButton = null!;
+    private RewardConfig rewardConfig = new();
+    private Action<int, int>? successAction;
+    private Action? failedAction;
+    private SceneObject? pixiPosition;
+
+    private static AnalyticsEventManager Analytics => AnalyticsEventManager.Instance;
+
+    private (string Title, string Message)? Info => rewardConfig.itemID switch
+    {
+        var chain when CharacterManager.Instance.IsCharacterItem(chain) => ("Character upgrade", "Use this item to unlock a new Hero. Guess who?"),
+        ItemIDConstant.Coin => ("Coin", "Coins! They let you buy EnergyIcon or useful goods in the Market."),
+        ItemIDConstant.Gems or ItemIDConstant.MagicClover => null,
+        ItemIDConstant.Crystal => ("Magic star", "Use this item to create a Magic Crystal."),
+        _ => ("Ingredient", "You need ingredients to complete orders and earn Magic Clover."),
+    };
+
+    /// <param name="pixiPosition">From where the reward flies onto the board.</param>
+    /// <param name="successAction">Is told the chain and level that were given.</param>
+    public void Init(SceneObject pixiPosition, RewardConfig rewardConfig, Action<int, int> successAction, Action failedAction)
+    {
+        (this.pixiPosition, this.rewardConfig, this.successAction, this.failedAction) = (pixiPosition, rewardConfig, successAction, failedAction);
+        EnableButton();
+        SetLayout();
+    }
+
+    public void SetLayout()
+    {
+        icon.Showing(rewardConfig.GetRewardSprite(), "x1");
+        itemNameText.Term = rewardConfig.GetRewardName();
+        infoButton.SetActive(Info is not null);
+    }
+
+    public void OnFreeButtonClick()
+    {
+        button.Interactable = false;
+        Analytics.LogEvent_Ads_Info(AdName, "Click");
+        AdManager.Instance.ShowRewardAd(OnAdShowSuccess);
+    }
+
+    public void OnAdShowSuccess(bool isSuccess)
+    {
+        if (!isSuccess)
+        {
+            failedAction?.Invoke();
+            return;
+        }
+
+        Analytics.LogEvent_Ads_Info(AdName, "Success");
+        Analytics.AdDesignEvent(AdName);
+        Analytics.AudienceEvent(AudienceEventNames.Ad_pixi);
+        var (itemID, level) = (rewardConfig.itemID, rewardConfig.level);
+        if (!pixiPosition.IsAlive() || !AreaManager.Instance.AddItem(pixiPosition, itemID, level, isReady: true))
+        {
+            RewardBubbleHelper.Instance.AddNewBubble([new RewardConfig { itemID = itemID, level = level, probability = 100 }]);
+        }
+
+        successAction?.Invoke(itemID, level);
+        AdConfigManager.Instance.WatchedAd(AdsRewardType.Pixi);
+    }
+
+    public void OnInfoButtonClick()
+    {
+        if (Info is var (title, message))
+        {
+            GameplayUIManager.Instance.GetView<InfoView>().Show(title, message);
+        }
+    }
+
+    // A video that is closed early never answers, but the next one's arrival is announced.
+    protected override void OnEnable() => AdManager.Instance.RegisterOnAdLoad(AdType.RewardedAd, EnableButton);
+
+    protected override void OnDisable() => AdManager.Current?.DeregisterOnAdLoad(AdType.RewardedAd, EnableButton);
+
+    protected override SceneObject Build() =>
+        Card(
+            icon,
+            itemNameText,
+            button = TextButton("Pixie Gift Video", Tone.Violet, OnFreeButtonClick, 240).Named("Watch"),
+            infoButton = InfoButton(OnInfoButtonClick).Pinned(Anchor.TopRight, -34, -34));
+
+    private void EnableButton() => button.Interactable = true;
+}

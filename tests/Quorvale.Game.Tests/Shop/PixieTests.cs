@@ -1,0 +1,162 @@
+namespace Quorvale.Game.Tests.Shop;
+
+public sealed class PixieTests : IDisposable
+{
+    private const int Wheat = ItemIDConstant.WheatPlant;
+    private const int Chicken = ItemIDConstant.Chicken;
+    private const int Carrot = 12;
+    private const int UnlockLevel = 2;
+
+    private readonly ContentCopy content = new();
+    private GameDriver game = null!;
+
+    public PixieTests() => content.Write(PixiSettings.File, """
+        {
+          "pixiUnlockLevel": 2, "cropIdLevelMapping": { "0": 17, "1": 11, "3": 12 }, "cropPoolMultiPlier": { "0": 1, "1": 3 },
+          "numberOfPoolObjects": 4, "maxNumberOfPixis": 2, "minAdPixiCount": 1,
+          "pixiData": {
+            "timeAndCropData": { "20": { "cropAndCycle": { "2": 1 } }, "40": { "cropAndCycle": { "2": 2 } } },
+            "pixiCountData": { "1": { "minCount": 1, "maxCount": 1 }, "2": { "minCount": 2, "maxCount": 2 }, "3": {} }
+          },
+          "adPixiRewardDatas": [{ "rewards": [
+            { "kind": "hero-count", "rewards": [{ "level": 2, "itemCount": 1 }] },
+            { "kind": "fixed-count", "reward": [{ "itemID": 1, "level": 2, "itemCount": 1 }, { "itemID": 2, "level": 1, "itemCount": 2 }] }
+          ] }]
+        }
+        """);
+
+    private static PixiHelper Helper => PixiHelper.Instance;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        content.Dispose();
+    }
+
+    [Fact]
+    public void The_pool_favours_the_scarcer_crop_takes_in_a_new_one_and_is_saved_at_each_draw()
+    {
+        Start(UnlockLevel - 1);
+        game.Place(Wheat, 0, [(0, 0), (2, 2)]);
+        game.Place(Wheat, 1, (1, 1));
+        game.Place(Chicken, 0, [(-1, -1), (-2, -2)]);
+        int Count(int crop) => Helper.CropPool.Count(entry => entry.itemID == crop);
+        Assert.Empty(Helper.GetFromCropPool(3));
+
+        DataManager.Level.SetValue(UnlockLevel);
+        Assert.Equal((2, 5), (Count(Wheat), Count(Chicken)));
+        DataManager.Level.SetValue(UnlockLevel + 1);
+        Assert.Equal(5, Count(Carrot));
+
+        var order = Helper.CropPool.Select(entry => entry.itemID).ToList();
+        Assert.Equal(order[..2], Helper.GetFromCropPool(2).Select(entry => entry.itemID));
+        game.Relaunch();
+        Assert.Equal(order[2..], Helper.CropPool.Select(entry => entry.itemID));
+        Assert.Equal(40, Helper.GetFromCropPool(40).Count);
+    }
+
+    [Fact]
+    public void The_waits_lengthen_and_the_last_one_stays()
+    {
+        Start(UnlockLevel - 1);
+        var rhythm = PixiSettings.Read().pixiData;
+        int Next()
+        {
+            var wait = rhythm.GetNextPixiWait(canSpecialCycle: false);
+            rhythm.PixiCollect(canSpecialCycle: false);
+            return wait;
+        }
+
+        Assert.Equal([20, 40, 40, 40, 40], [Next(), Next(), Next(), Next(), Next()]);
+    }
+
+    [Fact]
+    public void A_release_crosses_the_view_holds_up_the_next_and_leaves_at_the_worlds_end()
+    {
+        Start(UnlockLevel);
+        Pass(19);
+        Assert.Empty(Helper.Pixies);
+        Pass(15);
+        var release = Helper.Pixies.ToList();
+        Assert.Equal((3, 1), (release.Count, release.OfType<AdPixi>().Count()));
+        Pass(8);
+        Assert.All(release, pixi => Assert.InRange(Camera.Main!.WorldToViewport(pixi.Position).X, 0, 1));
+        game.AssertLooksRight("pixies");
+
+        release.ForEach(pixi => pixi.CanMove = false);
+        Pass(50);
+        Assert.Equal(release, Helper.Pixies);
+
+        release.ForEach(pixi => pixi.CanMove = true);
+        Pass(110);
+        Assert.DoesNotContain(release, pixi => pixi.IsAlive());
+    }
+
+    [Fact]
+    public void Only_a_short_tap_with_room_on_the_board_takes_a_pixies_crop()
+    {
+        Start(UnlockLevel);
+        var pixi = Summon(() => Helper.CreatePixies(1));
+        var crop = Helper.CropPool[0].itemID;
+        game.Press(game.PointOf(pixi));
+        game.Run(0.5);
+        game.Release();
+        game.LeaveFree();
+        game.ClickAt(game.PointOf(pixi));
+        Assert.Equal((true, true, 7), (pixi.IsAlive(), game.Shows("Area is Full"), Helper.CropPool.Count));
+
+        game.ClearBoard();
+        game.ClickAt(game.PointOf(pixi));
+        game.Run(0.1);
+
+        Assert.Equal((false, 1, 7), (pixi.IsAlive(), game.CountItems(crop, 0), Helper.CropPool.Count));
+        Assert.Empty(Helper.Pixies);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_ad_pixie_follows_the_heroes_outlasts_a_closed_video_and_gives_the_chosen_reward(bool hasRoom)
+    {
+        Start(UnlockLevel);
+        var pixi = (AdPixi)Summon(Helper.CreateAdPixies);
+        game.Place(ItemIDConstant.Character, 0, (2, 2)).AddToDiscovery();
+        var belonging = CharacterManager.Instance.GetCharacterItemID(1);
+        Assert.Equal((belonging, 2), pixi.Offer.First());
+        if (!hasRoom)
+        {
+            game.LeaveFree();
+        }
+
+        game.ClickAt(game.PointOf(pixi));
+        game.AssertLooksRight("ad-pixie");
+        var watch = game.View<AdPixiRewardView>().Object.GetInChildren<PushButton>().First(button => button.Object.Name == "Watch");
+        game.Click(watch);
+        game.Click("Close");
+        game.RunUntil(() => watch.Interactable && game.CanReach(watch));
+        game.Click(watch);
+        game.WatchVideo();
+        game.RunUntil(() => !pixi.IsAlive());
+
+        Assert.Equal(hasRoom ? (1, 0) : (0, 1), (game.CountItems(belonging, 2), RewardBubbleHelper.Instance.Bubbles.Count));
+        Assert.False(game.IsOpen<AdPixiRewardView>());
+    }
+
+    private void Start(int level)
+    {
+        game = GameDriver.Start(Saves.AtLevel(level), content.Options);
+        game.ClearBoard();
+        game.LookAt((0, 0));
+    }
+
+    private void Pass(int seconds) => game.Step(seconds * 10, frameSeconds: 0.1f);
+
+    private Pixi Summon(Action release)
+    {
+        release();
+        game.RunUntil(() => Helper.Pixies.Count > 0);
+        game.Run(0.5);
+        Helper.Pixies[0].SyncPosition(Vector3.Zero);
+        return Helper.Pixies[0];
+    }
+}
