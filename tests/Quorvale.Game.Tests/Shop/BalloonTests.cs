@@ -13,7 +13,7 @@ public sealed class BalloonTests : IDisposable
         content.Write(BalloonHelper.File, """
             { "purchaseValue": { "61": { "3": { "gemsPurchaseCount": 150, "isActiveOffer": true, "offerPercentage": 15 } } } }
             """);
-        game = GameDriver.Start(Saves.AtLevel(29), content.Options);
+        game = GameDriver.Start(Saves.AtLevel(4), content.Options);
         game.ClearBoard();
         game.LookAt((0, 0));
     }
@@ -102,6 +102,14 @@ public sealed class BalloonTests : IDisposable
     [Fact]
     public void An_areas_balloon_sells_the_area_and_is_gone_after_that()
     {
+        game.Relaunch(changeSave: Saves.AtLevel(29));
+        game.Run(1);
+        while (game.CanClick("Quest Accept"))
+        {
+            game.Click("Quest Accept");
+            game.Run(1);
+        }
+
         var forSale = game.Board.Areas.Where(area => area.IsIAPArea).ToList();
         Assert.Equal(forSale.Select(area => area.AreaId), Helper.OfferBalloons.Select(balloon => balloon.AreaId));
         var area = forSale.First(area => area.Unlocker is GemAreaUnlocker);

@@ -98,8 +98,6 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
 
     protected override void OnStart()
     {
-        // A view that was open when the last map unloaded never reported its closing.
-        Pixi.isViewOpen = BaseView.IsAnyViewBlocking && Pixi.isViewOpen;
         WaitAndSendPixi();
         AdManager.Instance.RegisterOnAdWatched(AdType.RewardedAd, StartPixiMovement);
         AdManager.Instance.RegisterOnAdWatchFailed(AdType.RewardedAd, StartPixiMovement);
