@@ -219,6 +219,20 @@ public sealed class HeroOrderTests : IDisposable
         Assert.True(game.Shows("Pancake Stack"));
     }
 
+    [Fact]
+    public void A_hero_that_the_tutorial_calls_on_before_it_has_an_order_shows_the_order_when_it_comes()
+    {
+        game.Relaunch(changeSave: store => store.SetInt("TutorialPlayed", 0));
+        var bubble = game.Place(ItemIDConstant.Character, 0, (2, 2)).Object.GetInChildren<PendingRewardView>().Single();
+
+        TutorialManager.Instance.OnTutorialStepStart(3, 2);
+        Assert.False(bubble.IsActive);
+        game.RunUntil(() => Fennel.Recipe is not null);
+        Fennel.OnItemClicked();
+
+        Assert.Equal((true, false), (bubble.IsActive, game.IsOpen<OrderView>()));
+    }
+
     private void PlaceHeroes(int count)
     {
         for (var hero = 0; hero < count; hero++)

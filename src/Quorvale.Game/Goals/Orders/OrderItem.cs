@@ -5,8 +5,8 @@ public sealed class OrderItem(Action<Character> onSelect) : Widget
 {
     private readonly Plate backgroundImage = new() { Style = Theme.Card };
     private readonly Image heroImage = Icon(130);
-    private readonly Image recipeImage = Icon(104);
-    private readonly Image[] rewardImages = [Icon(56), Icon(56), Icon(56)];
+    private readonly Image recipeImage = Icon(98);
+    private readonly Image[] rewardImages = [Icon(68), Icon(68), Icon(68)];
     private readonly Image rightMakeobject = Icon("icons/check", 52).Pinned(Anchor.TopRight, -38, -38);
     private readonly Image timerObject = Icon("icons/hourglass", 52).Pinned(Anchor.TopRight, -38, -38);
     private readonly SceneObject redMark = Badge().Pinned(Anchor.TopRight, -36, -36);
@@ -37,7 +37,7 @@ public sealed class OrderItem(Action<Character> onSelect) : Widget
     protected override SceneObject Build() =>
         Clickable(
             "Order",
-            Row(gap: 4, heroImage, Column(gap: 0, recipeImage, Row(gap: 2, rewardImages)).Sized(190), rightMakeobject, timerObject, redMark)
+            Row(gap: 4, heroImage, Column(gap: 0, recipeImage, Row(gap: 2, rewardImages)).Sized(210), rightMakeobject, timerObject, redMark)
                 .Sized(388, 184).With(backgroundImage),
             OnButtonClick).Object;
 

@@ -14,7 +14,8 @@ public sealed partial class OrderSubView(Action closeWindow) : SubView
 
     private static AnalyticsEventManager Analytics => AnalyticsEventManager.Instance;
 
-    private static IEnumerable<Character> HeroesWithOrders => CharacterManager.Instance.Characters.Values.Where(hero => hero.Recipe is not null);
+    private static IEnumerable<Character> HeroesWithOrders =>
+        CharacterManager.Instance.Characters.Values.Where(hero => hero.Recipe is not null);
 
     /// <param name="isCheckCharacter">Leaves everything as it is when that hero is selected already.</param>
     public void Show(Character? character, bool isCheckCharacter)
@@ -64,7 +65,8 @@ public sealed partial class OrderSubView(Action closeWindow) : SubView
 
         if (!CheckAndUseIngredients(recipe))
         {
-            GameplayUIManager.Instance.GetView<IngredientsBuyView>().Show(recipe.ingredients, OnMakeButton, isShowAd: true, recipe.recipeName);
+            GameplayUIManager.Instance.GetView<IngredientsBuyView>()
+                .Show(recipe.ingredients, OnMakeButton, isShowAd: true, recipe.recipeName);
             return;
         }
 

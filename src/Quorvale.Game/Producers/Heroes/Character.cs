@@ -1,6 +1,6 @@
 namespace Quorvale.Game.Producers;
 
-/// <summary>A hero on the board. It is offered an order, cooks it, holds the dish until it is claimed, and then waits for the next.</summary>
+/// <summary>A hero on the board. It is offered an order, cooks it, holds the dish until it is claimed, and waits for the next.</summary>
 public sealed partial class Character : BaseItem
 {
     public const int NoOrder = -1;
@@ -261,7 +261,8 @@ public sealed partial class Character : BaseItem
 
     private void GiveReward()
     {
-        while (pendingReward is [var next, ..] && AreaManager.Instance.AddItemNearbyCell(MyCell, next.itemID, next.level, isSetCamera: true))
+        while (pendingReward is [var next, ..]
+            && AreaManager.Instance.AddItemNearbyCell(MyCell, next.itemID, next.level, isSetCamera: true))
         {
             SoundManager.Instance.PlaySfx(SFXType.Sweep);
             pendingReward.RemoveAt(0);

@@ -20,8 +20,8 @@ public sealed class HeroRules : IContentRules
             var path = $"$.characterItems.{hero}";
             if (check.RequireItem(ItemIDConstant.Character, hero, File, path) && check.RequireItem(chain, 0, File, path))
             {
-                var makesHero = check.Chains[chain].Levels[^1].MergesInto is { itemId: ItemIDConstant.Character } made && made.level == hero;
-                check.Require(makesHero, File, path, $"the chain {chain} does not merge into this hero");
+                var isMade = check.Chains[chain].Levels[^1].MergesInto is { itemId: ItemIDConstant.Character } made && made.level == hero;
+                check.Require(isMade, File, path, $"the chain {chain} does not merge into this hero");
             }
         }
 

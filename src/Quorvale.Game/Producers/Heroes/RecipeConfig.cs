@@ -15,7 +15,7 @@ public sealed class RecipeConfig
     /// <summary>Counts by chain id.</summary>
     public Dictionary<int, int> ingredients = [];
 
-    /// <summary>What the order window promises. Unless content says otherwise, that is what the reward holds, or the reward itself.</summary>
+    /// <summary>What the order window promises. By default that is what the dish holds, or any other reward itself.</summary>
     public RewardData rewardData
     {
         get => field ??= ItemCatalogManager.Instance.GetItemContainer(reward.itemID)?.GetItemConfig(reward.level)?.definition

@@ -16,5 +16,6 @@ public sealed class RecipesSubView : SubView
         }
     }
 
-    protected override SceneObject Build() => ScrollList(OrderView.TabWidth, OrderView.TabHeight, itemParent = Grid(columns: 5, gap: 16)).Object;
+    protected override SceneObject Build() =>
+        ScrollList(OrderView.TabWidth, OrderView.TabHeight, itemParent = Grid(columns: 5, gap: 16)).Object;
 }

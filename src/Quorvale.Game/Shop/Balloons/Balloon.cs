@@ -33,8 +33,10 @@ public abstract class Balloon : Flyer
 
     public virtual bool HasSameBalloon(int itemId, int level) => false;
 
-    protected void BuildBalloon(string pictureKey, params IEnumerable<INode> load) =>
-        BuildBody(new BoxCollider(Layers.Balloon) { Size = new Vector3(0.9f, 2, 0.9f) }, [Centred(pictureKey), .. load]);
+    /// <param name="loadDepth">How far the load hangs below the basket. The balloon can be picked there too.</param>
+    protected void BuildBalloon(string pictureKey, float loadDepth, params IEnumerable<INode> load) => BuildBody(
+        new BoxCollider(Layers.Balloon) { Center = -Vector3.UnitY * loadDepth / 2, Size = new Vector3(0.9f, 2.3f + loadDepth, 0.9f) },
+        [Centred(pictureKey), .. load]);
 
     protected override void OnStart() => StartRoutine(SinkAndBob());
 

@@ -7,7 +7,7 @@ public sealed class BalloonHelper(BalloonItemPurchaseValues balloonItemPurchaseV
     public const string DataSaveKey = "balloonsdata";
 
     /// <summary>Straight towards the camera, so that a new balloon appears in the middle of the view.</summary>
-    private static readonly Vector3 spawnOffset = new(3, 3, -3);
+    private static readonly Vector3 spawnOffset = new(1.2f, 1.2f, -1.2f);
 
     /// <summary>Along the ground towards the top of the screen, so that an offer balloon leaves its area's items in view.</summary>
     private static readonly Vector3 OverArea = new(-2, 0, 2);

@@ -14,7 +14,7 @@ public sealed class BalloonRules : IContentRules
             {
                 var path = $"$.purchaseValue.{chain}.{level}";
                 check.RequireItem(chain, level, File, path);
-                check.Require(prices.GetGemsCount(chain, level, isActiveOffer: true) > 0, File, path, "a price of nothing can never be paid");
+                check.Require(prices.GetGemsCount(chain, level, isActiveOffer: true) > 0, File, path, "a price of 0 can never be paid");
             }
         }
     }

@@ -9,7 +9,7 @@ public sealed class IAPMapBalloon(int areaId) : Balloon
 
     public void PurchaseSuccess() => Object.Destroy();
 
-    protected override void OnAttach() => BuildBalloon("world/balloon-offer");
+    protected override void OnAttach() => BuildBalloon("world/balloon-offer", loadDepth: 0);
 
     protected override void OnStart()
     {

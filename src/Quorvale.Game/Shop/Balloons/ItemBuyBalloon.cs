@@ -50,9 +50,9 @@ public sealed class ItemBuyBalloon(BaseItemBuyBalloonBehaviuor itemBuyBalloonBeh
 
     protected override void OnAttach()
     {
-        var load = new SceneObject("Load").Placed(MapSpace.OnScreen(0, -0.8f)).Containing(Centred("world/bubble", order: 1), render);
-        (load.LocalScale, render.Object.LocalScale) = (new Vector3(0.72f), new Vector3(0.8f));
-        BuildBalloon("world/balloon", load);
+        var load = new SceneObject("Load").Placed(MapSpace.OnScreen(0, -1.5f)).Containing(Centred("world/bubble", order: 1), render);
+        (load.LocalScale, render.Object.LocalScale) = (new Vector3(0.75f), new Vector3(0.85f));
+        BuildBalloon("world/balloon", loadDepth: 1.1f, load);
     }
 
     protected override void OnStart()

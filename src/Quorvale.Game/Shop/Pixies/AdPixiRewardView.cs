@@ -49,7 +49,7 @@ public sealed class AdPixiRewardView : BaseView
 
     protected override SceneObject Build() =>
         Dialog("Pixie Gift Title", onClose: OnCloseButtonClick,
-            Row(gap: 12, Bobbing(Icon("world/pixie-ad", 150)), Paragraph("Pixie Gift Hint", width: 520)),
+            Row(gap: 12, Bobbing(Icon("world/pixie-ad", 150)), Paragraph("Pixie Gift Hint", width: 620)),
             Row(gap: 20, adpixiSlotViews));
 
     private void CloseAndDismissPixi()

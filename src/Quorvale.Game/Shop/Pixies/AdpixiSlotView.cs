@@ -18,7 +18,8 @@ public sealed class AdpixiSlotView : Widget
 
     private (string Title, string Message)? Info => rewardConfig.itemID switch
     {
-        var chain when CharacterManager.Instance.IsCharacterItem(chain) => ("Character upgrade", "Use this item to unlock a new Hero. Guess who?"),
+        var chain when CharacterManager.Instance.IsCharacterItem(chain) =>
+            ("Character upgrade", "Use this item to unlock a new Hero. Guess who?"),
         ItemIDConstant.Coin => ("Coin", "Coins! They let you buy EnergyIcon or useful goods in the Market."),
         ItemIDConstant.Gems or ItemIDConstant.MagicClover => null,
         ItemIDConstant.Crystal => ("Magic star", "Use this item to create a Magic Crystal."),
@@ -29,7 +30,8 @@ public sealed class AdpixiSlotView : Widget
     /// <param name="successAction">Is told the chain and level that were given.</param>
     public void Init(SceneObject pixiPosition, RewardConfig rewardConfig, Action<int, int> successAction, Action failedAction)
     {
-        (this.pixiPosition, this.rewardConfig, this.successAction, this.failedAction) = (pixiPosition, rewardConfig, successAction, failedAction);
+        (this.pixiPosition, this.rewardConfig) = (pixiPosition, rewardConfig);
+        (this.successAction, this.failedAction) = (successAction, failedAction);
         EnableButton();
         SetLayout();
     }

@@ -72,7 +72,8 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
     public void CreateBoosterEventpixies()
     {
         var count = BoosterEventManager.Instance.GetEvent<BoosterEventPixiesConfig>()?.numberOfPixies ?? 0;
-        StartRoutine(Release(boosterEventPixies, count, OtherPixiGap, _ => AnalyticsEventManager.Instance.BoosterEvent_Energy_Pixies("Generated")));
+        StartRoutine(Release(boosterEventPixies, count, OtherPixiGap, _ =>
+            AnalyticsEventManager.Instance.BoosterEvent_Energy_Pixies("Generated")));
     }
 
     public void RemovePixi(Pixi pixi) => pixis.Remove(pixi);

@@ -9,7 +9,8 @@ public sealed class PixiRules : IContentRules
     {
         var settings = PixiSettings.Read();
         var (crops, rhythm) = (settings.cropIdLevelMapping, settings.pixiData);
-        check.Require(crops.Keys.Any(level => level <= settings.pixiUnlockLevel), File, "$.cropIdLevelMapping", "the first pixies have no crop");
+        var hasFirstCrop = crops.Keys.Any(level => level <= settings.pixiUnlockLevel);
+        check.Require(hasFirstCrop, File, "$.cropIdLevelMapping", "the first pixies have no crop");
         check.Require(settings.numberOfPoolObjects > 0, File, "$.numberOfPoolObjects", "expected at least 1");
         check.Require(settings.maxNumberOfPixis > 0, File, "$.maxNumberOfPixis", "expected at least 1");
         foreach (var (index, (level, crop)) in crops.Index())
