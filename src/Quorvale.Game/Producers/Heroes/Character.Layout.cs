@@ -4,8 +4,8 @@ public sealed partial class Character
 {
     private readonly PendingRewardView pendingRewardView = Make(new PendingRewardView());
     private readonly TutorialInfoPopup tutorialInfoPopup = Make(new TutorialInfoPopup("Hero Not Yet"));
-    private readonly SceneObject rightMark = MapSign("icons/check", Tone.Green, 44).Placed(ItemSpots.RightBadge).Inactive();
-    private readonly SceneObject redMark = MapSign("icons/exclamation", Tone.Red, 44).Placed(ItemSpots.RightBadge).Inactive();
+    private readonly SceneObject rightMark = MapSign("icons/check", Tone.Cream, 48).Placed(ItemSpots.RightBadge).Inactive();
+    private readonly SceneObject redMark = MapSign("icons/exclamation", Tone.Cream, 48).Placed(ItemSpots.RightBadge).Inactive();
     private AnimatedTimeTicker timerTicker = null!;
 
     protected internal override void BuildParts()

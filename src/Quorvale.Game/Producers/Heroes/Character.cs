@@ -231,6 +231,13 @@ public sealed partial class Character : BaseItem
     private void OnTimerTick(TimeSpan remaining)
     {
         RecipeTimer = remaining;
+
+        // The order window puts the video sign up, but may be closed by the time that the offer ends.
+        if (!AdConfigManager.Instance.IsCharacterOrderAdAvailable(remaining))
+        {
+            SetAdIconNotification(false);
+        }
+
         onTimerTick.Raise(remaining);
     }
 
