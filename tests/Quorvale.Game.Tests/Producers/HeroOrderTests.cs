@@ -222,7 +222,7 @@ public sealed class HeroOrderTests : IDisposable
     [Fact]
     public void A_hero_that_the_tutorial_calls_on_before_it_has_an_order_shows_the_order_when_it_comes()
     {
-        game.Relaunch(changeSave: store => store.SetInt("TutorialPlayed", 0));
+        TutorialManager.Instance.isTutorialPlayed = false;
         var bubble = game.Place(ItemIDConstant.Character, 0, (2, 2)).Object.GetInChildren<PendingRewardView>().Single();
 
         TutorialManager.Instance.OnTutorialStepStart(3, 2);
