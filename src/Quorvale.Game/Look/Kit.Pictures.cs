@@ -41,7 +41,7 @@ public static partial class Kit
         .Configure(puppet => (puppet.PixelsPerUnit, puppet.Pivot, puppet.SortingLayer) = (ArtPixelsPerUnit, new Vector2(0.5f, 110 / 128f), SortLayer.ItemLayer));
 
     /// <summary>Slowly turning rays, to lie behind a prize. They take no room.</summary>
-    public static Image Rays(float size) => Turning(Icon("effects/rays", size), seconds: 14).Pinned(Anchor.Center).Configure(rays => rays.Color = Palette.Gold);
+    public static Image Rays(float size) => Turning(Icon("effects/rays", size), seconds: 14).Pinned(Anchor.Center).Configure(rays => rays.Color = Palette.Of(Tone.Gold).Body);
 
     public static Image Spinner() => Turning(Icon("icons/hourglass", 120), seconds: 2);
 

@@ -43,6 +43,9 @@ public record ItemDefinition
     /// <summary>The shovel cannot remove it.</summary>
     public bool Irremovable { get; init; }
 
+    /// <summary>A plain item that the boat may order, and that then wears its badge.</summary>
+    public bool BoatBadge { get; init; }
+
     /// <summary>The key of the item's picture, where that is not "items/chain/level".</summary>
     public string? Art { get; init; }
 

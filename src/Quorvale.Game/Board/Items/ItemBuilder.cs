@@ -25,6 +25,11 @@ internal static class ItemBuilder
             new SceneObject(nameof(item.PopupAnchor)).Placed(MapSpace.OnScreen(0, definition.PopupHeight)));
         item.TransformWorkerSpawnPoint = item.Object.AddChild(new SceneObject(nameof(WorkerPoint)).Placed(WorkerPoint));
         item.BuildParts();
+        if (definition.BoatBadge)
+        {
+            item.WithBadges(new SimpleItemBoatNotification());
+        }
+
         return item;
     }
 

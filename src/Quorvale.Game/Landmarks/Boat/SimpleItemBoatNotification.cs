@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Landmarks;
+
+/// <summary>The boat's badge on an item with no state of its own.</summary>
+public sealed class SimpleItemBoatNotification : BoatWishNotification<BaseItem>
+{
+    protected override bool CanBeShipped => !Item.MyCell.IsBlock;
+}

@@ -1,0 +1,102 @@
+namespace Quorvale.Game.Tests.Landmarks;
+
+public sealed class BoatTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Saves.AtLevel(6));
+
+    private static BoatManager Boat => BoatManager.Instance;
+
+    private static BoatSettings Settings => BoatSettings.Read();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_boat_is_repaired_packed_in_every_way_and_sent_with_the_mouse()
+    {
+        game.ClearBoard();
+        DataManager.Gems.SetValue(500);
+        game.RunUntil(() => game.CanClick("RepairBoat"));
+        game.Run(1);
+        game.AssertLooksRight("boat-broken");
+        game.Click("RepairBoat");
+        game.RunUntil(() => BaseView.OpenViews.Count > 0);
+        game.ClosePopUps();
+        game.Settle();
+        game.Click("Close");
+        game.Click("First Crate");
+        game.AssertLooksRight("boat-lesson");
+        var (first, second) = (Boat.GetItemOrder(0), Boat.GetItemOrder(1));
+        IngredientAndRecipeHelper.Instance.AddIngrediant(first.itemId, first.recipeConfig.Quantity);
+        game.Click("First Pack");
+        game.Run(1.5);
+
+        game.Place(second.itemId, second.level, at: (0, 0), ready: true);
+        game.Click("Crate1");
+        game.AssertLooksRight("boat-orders");
+        game.Click("Pack");
+        game.Click(game.ReachableButtons().Last(button => button.Object.Name != "Close"));
+        game.Run(1.5);
+        Assert.Equal(500 - Boat.GetItemBuyValue(BoatItemType.Building, second.level), DataManager.Gems.Value);
+        Assert.Null(game.ItemAt(0, 0));
+
+        game.Click("Crate2");
+        game.Click("Pack For Video");
+        game.WatchVideo();
+        game.Run(1.5);
+        game.Click("Crate3");
+        Assert.False(game.CanClick("Pack For Video"));
+        Boat.GetItemOrder(3).PackItem();
+        game.Click("Set sail");
+        game.Run(3);
+        game.Screenshot("boat-sailing");
+
+        Assert.False(Boat.IsBoatArrived);
+        Assert.Single(RewardBubbleHelper.Instance.Bubbles);
+    }
+
+    [Theory]
+    [InlineData(-10, true, 0)]
+    [InlineData(30, false, 1)]
+    [InlineData(100, true, 1)]
+    [InlineData((30 * 1440) + 100, true, 1)]
+    public void A_full_boat_earns_its_reward_however_long_the_game_was_closed(int minutesAfterDeparture, bool isAtDock, int bubbles)
+    {
+        Boat.RepairBoat();
+        Enumerable.Range(0, BoatSettings.OrderCount).ToList().ForEach(row => Boat.GetItemOrder(row).PackItem());
+
+        game.Relaunch(closedFor: TimeSpan.FromMinutes(Settings.loadTimeInMin + minutesAfterDeparture));
+
+        Assert.Equal((isAtDock, bubbles), (Boat.IsBoatArrived, RewardBubbleHelper.Instance.Bubbles.Count));
+    }
+
+    [Fact]
+    public void A_departure_closes_an_open_purchase_and_the_boat_returns_with_the_next_set()
+    {
+        Boat.RepairBoat();
+        Boat.FinishTutorial();
+        game.Relaunch();
+        game.Click("Boat");
+        game.Click("Crate3");
+        game.Click("Pack");
+        var order = Boat.GetItemOrder(3);
+
+        game.Skip(TimeSpan.FromMinutes(Settings.loadTimeInMin));
+        game.Run(2);
+        Assert.Empty(BaseView.OpenViews);
+        game.Skip(TimeSpan.FromMinutes(Settings.waitTimeInMin));
+        game.RunUntil(() => Boat is { IsBoatArrived: true, IsReturnAnimationFinish: true });
+
+        Assert.False(Boat.CanPack(order));
+        Assert.Equal(Settings.fixRecipes[1][0], Boat.GetItemOrder(0).recipeId);
+    }
+
+    [Fact]
+    public void A_stored_record_of_an_unrepaired_boat_still_offers_the_repair()
+    {
+        game.Relaunch(changeSave: store => store.SetString("BoatData", SaveJson.Write(new BoatDataConfig())));
+
+        game.RunUntil(() => game.CanClick("RepairBoat"));
+
+        Assert.False(Boat.IsBoatArrived);
+    }
+}
