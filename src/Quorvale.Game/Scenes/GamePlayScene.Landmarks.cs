@@ -5,6 +5,7 @@ public static partial class GamePlayScene
     private static INode[] LandmarksObjects() =>
     [
         Make(new CastleAndMineHelper(LandmarkSettings.Read(), new MapPlan(MapPlan.IslandFile, ItemCatalogManager.MappingConfig))),
+        Make(new BoatManager(BoatSettings.Read())),
     ];
 
     private static BaseView[] LandmarksViews() =>
@@ -20,5 +21,6 @@ public static partial class GamePlayScene
         new FactoryMineView(),
         new MineUnlockView(),
         new MineInformationPopUp(),
+        new BoatView(),
     ];
 }
