@@ -15,7 +15,8 @@ public sealed class BoatTests : IDisposable
     {
         game.ClearBoard();
         DataManager.Gems.SetValue(500);
-        game.RunUntil(() => game.CanClick("RepairBoat"));
+        game.Run(3);
+        game.CloseViews();
         game.Run(1);
         game.AssertLooksRight("boat-broken");
         game.Click("RepairBoat");
