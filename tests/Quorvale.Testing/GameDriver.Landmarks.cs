@@ -26,11 +26,11 @@ public sealed partial class GameDriver
         ("CurrentCount", points));
 
     /// <summary>Closes the views that are open or waiting, such as those which celebrate a quest on the side.</summary>
-    public void CloseViews()
+    public void CloseViews() => RunUntil(() =>
     {
-        for (Settle(); BaseView.OpenViews is [.., var top]; Settle())
-        {
-            top.Hide();
-        }
-    }
+        Settle();
+        var top = BaseView.OpenViews.Count > 0 ? BaseView.OpenViews[^1] : null;
+        top?.Hide();
+        return top is null;
+    });
 }
