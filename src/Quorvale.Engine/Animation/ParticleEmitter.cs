@@ -60,6 +60,19 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     /// <summary>Ends the stream. Particles in the air live on.</summary>
     public void Stop() => IsPlaying = false;
 
+    /// <summary>Starts or ends the stream. One that runs already is not started again.</summary>
+    public void SetPlaying(bool isOn)
+    {
+        if (!isOn)
+        {
+            Stop();
+        }
+        else if (!IsPlaying)
+        {
+            Play();
+        }
+    }
+
     // A particle's path is a function of its age, so an effect that nobody sees costs nothing.
     protected internal override void Draw(Painter painter)
     {

@@ -12,6 +12,9 @@ public static class Extension
     public static string FormateTimeSpan(this TimeSpan span) =>
         span.TotalMinutes >= 60 ? Invariant($"{(int)span.TotalHours:D2}:{MinutesAndSeconds(span)}") : MinutesAndSeconds(span);
 
+    /// <summary>As <see cref="FormateTimeSpan"/>, but a time that has run out reads "00:00".</summary>
+    public static string FormatTimeLeft(this TimeSpan span) => FormateTimeSpan(span > TimeSpan.Zero ? span : TimeSpan.Zero);
+
     /// <summary>"01d:01h:30m" above a day, otherwise as <see cref="FormateTimeSpan"/>.</summary>
     public static string FormateTimeSpanForDays(this TimeSpan span) => span.TotalHours > 24 ? DaysToMinutes(span) : FormateTimeSpan(span);
 

@@ -3,6 +3,8 @@ namespace Quorvale.Game.Framework;
 /// <summary>Counts down in figures, once a second. Given a skip action, it offers a button for it towards the end.</summary>
 public sealed class TimerTicker(Action? onSkip = null) : BaseTicker(onSkip)
 {
+    private const float SpinDownSeconds = 0.5f;
+
     private readonly Label timerText = Outlined(size: TextSize.Small);
     private readonly Listeners<TimeSpan> tickListeners = new();
 
@@ -12,6 +14,16 @@ public sealed class TimerTicker(Action? onSkip = null) : BaseTicker(onSkip)
         Endtime = time;
         SetTimer(time - TimeManager.Now);
         Open(onStart, CountDown(time, onEnd, onTimerTick));
+    }
+
+    /// <summary>Opens without an end action or a skip button, and gives the routine that runs the figures quickly down.</summary>
+    public IEnumerator<Wait> SpinDown(int fromSeconds, int toSeconds, Action onDone)
+    {
+        Show(TimeManager.Now.AddSeconds(fromSeconds));
+        DisableSkipButton();
+        return Progress.Play(SpinDownSeconds, ShowFigures, onDone);
+
+        void ShowFigures(float t) => SetTimer(TimeSpan.FromSeconds((int)float.Lerp(fromSeconds, toSeconds, Maths.Clamp01(t))));
     }
 
     public override void Hide(Action? onHideComplete = null)
@@ -26,7 +38,7 @@ public sealed class TimerTicker(Action? onSkip = null) : BaseTicker(onSkip)
 
     public void OnTimerTick(TimeSpan timeSpan) => tickListeners.Raise(timeSpan);
 
-    public void SetTimer(TimeSpan timeSpan) => timerText.Text = (timeSpan > TimeSpan.Zero ? timeSpan : TimeSpan.Zero).FormateTimeSpan();
+    public void SetTimer(TimeSpan timeSpan) => timerText.Text = timeSpan.FormatTimeLeft();
 
     protected override SceneObject BuildDial() =>
         Row(gap: 4, Spacer(16), timerText).Padded(14, 4).On(Theme.Track).Containing(Icon("icons/timer", 48).Pinned(Anchor.Left, 6, 2));

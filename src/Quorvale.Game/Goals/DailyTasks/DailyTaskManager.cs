@@ -35,8 +35,6 @@ public sealed class DailyTaskManager(DailyTaskContent content) : SerializedManag
 
     private static DateTime Now => TimeManager.Now;
 
-    private TimeSpan Remaining => dailyTaskDataConfig.endTime - Now;
-
     public static bool IsFinishTaskRewardClaim(BaseTask task) => !task.IsFinishTask || task.IsClaimReward;
 
     public bool IsFinishTaskRewardClaim() => currentTasks.TrueForAll(IsFinishTaskRewardClaim);
@@ -104,7 +102,7 @@ public sealed class DailyTaskManager(DailyTaskContent content) : SerializedManag
     private void InitTask()
     {
         SetData();
-        if (Remaining >= TimeSpan.Zero)
+        if (dailyTaskDataConfig.endTime >= Now)
         {
             ShowTimer();
         }
@@ -177,20 +175,6 @@ public sealed class DailyTaskManager(DailyTaskContent content) : SerializedManag
     private void ShowTimer()
     {
         timerRoutine?.Stop();
-        timerRoutine = StartRoutine(CountDown());
-    }
-
-    private IEnumerator<Wait> CountDown()
-    {
-        TimeSpan timeSpan;
-        do
-        {
-            timeSpan = Remaining;
-            dailyTaskView?.SetTimer(timeSpan);
-            yield return Wait.Seconds(1);
-        }
-        while (timeSpan > TimeSpan.Zero);
-
-        ResetAllTask();
+        timerRoutine = StartRoutine(Countdown.To(() => dailyTaskDataConfig.endTime, left => dailyTaskView?.SetTimer(left), ResetAllTask));
     }
 }

@@ -197,7 +197,7 @@ public sealed partial class OrderSubView(Action closeWindow) : SubView
         claimButton.SetActive(hero.HasPendingReward);
         recipeRightMarkObject.SetActive(hero.HasPendingReward);
         timerParent.SetActive(hero.IsItemInProgress);
-        timerText.Text = (hero.RecipeTimer > TimeSpan.Zero ? hero.RecipeTimer : TimeSpan.Zero).FormateTimeSpan();
+        timerText.Text = hero.RecipeTimer.FormatTimeLeft();
         gemsButton.SetActive(hero.IsItemInProgress);
         gemsButton.Label.Text = IsFree(hero) ? MergeLocalization.GetTranslate(LocalizationKeyConstant.FREE) : PriceFor(hero).Text;
         adButton.SetActive(IsAdAvailable(hero));

@@ -1,11 +1,9 @@
 namespace Quorvale.Game.Landmarks;
 
 // A castle on which an instant worker was spent goes on by itself: it asks for no worker and cannot be stopped.
-public sealed partial class CastleBeauty
+public sealed partial class CastleBeauty : IConstructionSite
 {
     private const float InstantWorkerFlightSeconds = 0.45f;
-    private const float SpinDownSeconds = 0.5f;
-    private const int FastBuild = (int)BoosterEventID.FastBuild;
 
     private readonly Listeners onItemReady = new();
     private readonly Listeners onTimerCancel = new();
@@ -16,19 +14,10 @@ public sealed partial class CastleBeauty
 
     public bool IsInstantWorkerAnimRunning { get; private set; }
 
-    private static bool IsFastBuildRunning => BoosterEventManager.Instance.IsBoosterEventEnable(FastBuild);
-
     private bool isBuldingConstructionInProgress => constructEndTime != DateTime.MinValue;
 
     /// <summary>The seconds that a construction takes if it starts now.</summary>
-    private int timeToBuildCastle
-    {
-        get
-        {
-            var booster = IsFastBuildRunning ? BoosterEventManager.Instance.GetEvent<BoosterEventFastBuildConfig>() : null;
-            return definition.TimeToBuildCastle - (definition.TimeToBuildCastle * (booster?.reduceTimeInPercentage ?? 0) / 100);
-        }
-    }
+    private int timeToBuildCastle => FastBuild.IsRunning ? FastBuild.Shorten(definition.TimeToBuildCastle) : definition.TimeToBuildCastle;
 
     public void RegisterOnItemReady(Action action) => onItemReady.Add(action);
 
@@ -121,8 +110,8 @@ public sealed partial class CastleBeauty
 
     private void FollowBooster()
     {
-        BoosterEventManager.Instance.RegisterOnEventStart(FastBuild, BoosterEventStart);
-        BoosterEventManager.Instance.RegisterOnEventEnd(FastBuild, BoosterEventStop);
+        BoosterEventManager.Instance.RegisterOnEventStart(FastBuild.Id, BoosterEventStart);
+        BoosterEventManager.Instance.RegisterOnEventEnd(FastBuild.Id, BoosterEventStop);
     }
 
     private void ShowTimerDetailView()
@@ -130,7 +119,7 @@ public sealed partial class CastleBeauty
         var buildTime = TimeSpan.FromSeconds(timeToBuildCastle);
         timerItemDetailView.SetTimer(buildTime);
         boosterEventItemTimeDetailView.SetTimer(buildTime, definition.TimeToBuildCastle);
-        (IsFastBuildRunning ? boosterEventItemTimeDetailView : timerItemDetailView).Show();
+        (FastBuild.IsRunning ? boosterEventItemTimeDetailView : timerItemDetailView).Show();
     }
 
     private void HideTimerDetailView()
@@ -194,23 +183,17 @@ public sealed partial class CastleBeauty
         StartConstruction(after);
         instantWorker.UseWorker(before, MyCell);
         instantWorker.FlyTo(Middle, InstantWorkerFlightSeconds);
-        StartRoutine(TimerAnimation(before, after));
+        TimerAnimation(before, after);
     }
 
-    private IEnumerator<Wait> TimerAnimation(int fromSeconds, int toSeconds)
+    private void TimerAnimation(int fromSeconds, int toSeconds)
     {
         IsInstantWorkerAnimRunning = true;
-        timerTicker.Show(Time.Now.AddSeconds(fromSeconds));
-        timerTicker.StopTicking();
-        timerTicker.DisableSkipButton();
-        foreach (var t in Progress.Over(SpinDownSeconds))
+        StartRoutine(timerTicker.SpinDown(fromSeconds, toSeconds, () =>
         {
-            timerTicker.SetTimer(TimeSpan.FromSeconds((int)float.Lerp(fromSeconds, toSeconds, Maths.Clamp01(t))));
-            yield return Wait.NextFrame;
-        }
-
-        IsInstantWorkerAnimRunning = false;
-        CountDownTo(Time.Now.AddSeconds(toSeconds));
+            IsInstantWorkerAnimRunning = false;
+            CountDownTo(Time.Now.AddSeconds(toSeconds));
+        }));
     }
 
     /// <summary>Every way of finishing ends here, and only the first counts.</summary>
@@ -231,8 +214,8 @@ public sealed partial class CastleBeauty
         AddToDiscovery();
         QuestManager.Instance.UpdateQuest(QuestType.TimerItemQuest, 1, MyItemID, Id);
         EventDeeds.ReportItem(this, EventBehaviourType.BuilderUseEvent);
-        BoosterEventManager.Instance.DeregisterOnEventStart(FastBuild, BoosterEventStart);
-        BoosterEventManager.Instance.DeregisterOnEventEnd(FastBuild, BoosterEventStop);
+        BoosterEventManager.Instance.DeregisterOnEventStart(FastBuild.Id, BoosterEventStart);
+        BoosterEventManager.Instance.DeregisterOnEventEnd(FastBuild.Id, BoosterEventStop);
         AnalyticsEventManager.Instance.LogEvent_FinalCastle_Data(MyItemID, Id);
         Unveil();
         if (!craftView.IsActive)

@@ -54,18 +54,6 @@ public sealed partial class CastleBeauty
         this.WithBadges(new CastleAdNotification());
     }
 
-    private static void SetPlaying(ParticleEmitter effect, bool isOn)
-    {
-        if (!isOn)
-        {
-            effect.Stop();
-        }
-        else if (!effect.IsPlaying)
-        {
-            effect.Play();
-        }
-    }
-
     /// <summary>Makes everything that can be seen of the castle match its state.</summary>
     private void SetforSpritesCastle()
     {
@@ -78,9 +66,9 @@ public sealed partial class CastleBeauty
         questionTag.SetActive(!isFirstTimeConstructed && !MyCell.IsBlock);
         starPerent.SetActive(isFirstTimeConstructed);
         goCastleHighlights.SetActive(isInviting);
-        SetPlaying(effectRewardReady, isInviting);
-        SetPlaying(effectCraft, isCrafting);
-        SetPlaying(effectWhiteSmoke, isBuldingConstructionInProgress || isReBuildingCastle);
+        effectRewardReady.SetPlaying(isInviting);
+        effectCraft.SetPlaying(isCrafting);
+        effectWhiteSmoke.SetPlaying(isBuldingConstructionInProgress || isReBuildingCastle);
     }
 
     private void Unveil()

@@ -73,9 +73,5 @@ public sealed partial class BurstTimerBubbleItemOpenView : BaseView
         Hide();
     }
 
-    private void ShowRemainTime()
-    {
-        var remainTime = endTime - TimeManager.Now;
-        timerText.Text = (remainTime > TimeSpan.Zero ? remainTime : TimeSpan.Zero).FormateTimeSpan();
-    }
+    private void ShowRemainTime() => timerText.Text = (endTime - TimeManager.Now).FormatTimeLeft();
 }

@@ -4,7 +4,6 @@ namespace Quorvale.Game.Producers;
 public partial class TimerItem
 {
     private const float FlightSeconds = 0.45f;
-    private const float SpinDownSeconds = 0.5f;
 
     private bool isInstantWokerUse;
     private bool isInstantWorkerAnimRunning;
@@ -51,18 +50,8 @@ public partial class TimerItem
         endTime = Time.Now + BuildTime;
         MyCell.SaveData();
         itemWokerNotifyHelper.HideItemWokerNotify();
-        SpinDown(secondsLeft);
-    }
-
-    private void SpinDown(int fromSeconds)
-    {
         isInstantWorkerAnimRunning = true;
-        timerTicker.Show(Time.Now.AddSeconds(fromSeconds));
-        timerTicker.DisableSkipButton();
-        StartRoutine(Progress.Play(SpinDownSeconds, ShowFigures, OnSpunDown));
-
-        void ShowFigures(float t) =>
-            timerTicker.SetTimer(TimeSpan.FromSeconds((int)float.Lerp(fromSeconds, currentTime, Maths.Clamp01(t))));
+        StartRoutine(timerTicker.SpinDown(secondsLeft, currentTime, OnSpunDown));
     }
 
     private void OnSpunDown()

@@ -1,7 +1,7 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>A building that stands grey until a worker has built it. A finished one of the last level is a piece of a castle.</summary>
-public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem
+public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, IConstructionSite
 {
     private const string IS_ITEM_READY = "IsItemReady";
     private const string REMAIN_TIME = "RemainTime";
@@ -24,8 +24,6 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem
     public bool IsItemReady => isItemReady;
 
     private static bool IsHeldByTutorial => TutorialManager.Current?.IsTutorialMyTutorialStepRuuning(12, 1) == true;
-
-    private static bool IsFastBuildRunning => BoosterEventManager.Instance.IsBoosterEventEnable((int)BoosterEventID.FastBuild);
 
     private TimeSpan BuildTime => TimeSpan.FromSeconds(currentTime);
 
@@ -227,7 +225,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem
     {
         timeDetailView.SetTimer(BuildTime);
         boosterEventItemTimeDetailView.SetTimer(BuildTime, timeInSeconds);
-        (IsFastBuildRunning ? boosterEventItemTimeDetailView : timeDetailView).Show();
+        (FastBuild.IsRunning ? boosterEventItemTimeDetailView : timeDetailView).Show();
     }
 
     public void HideTimerDetailView()
@@ -299,8 +297,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem
 
     public void BoosterEventStart()
     {
-        var percent = BoosterEventManager.Instance.GetEvent<BoosterEventFastBuildConfig>()?.reduceTimeInPercentage ?? 0;
-        currentTime = timeInSeconds - (timeInSeconds * percent / 100);
+        currentTime = FastBuild.Shorten(timeInSeconds);
         HideTimerDetailView();
     }
 
@@ -339,7 +336,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem
         if (endTime == DateTime.MinValue)
         {
             ResetBuildTime();
-            BoosterEventManager.Instance.RegisterOnEventStart((int)BoosterEventID.FastBuild, BoosterEventStart);
+            BoosterEventManager.Instance.RegisterOnEventStart(FastBuild.Id, BoosterEventStart);
         }
         else
         {
@@ -347,14 +344,14 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem
             ShowCountdown();
         }
 
-        BoosterEventManager.Instance.RegisterOnEventEnd((int)BoosterEventID.FastBuild, BoosterEventStop);
+        BoosterEventManager.Instance.RegisterOnEventEnd(FastBuild.Id, BoosterEventStop);
         SetMaterial(Material.Grey, SortLayer.ItemLayer);
     }
 
     private void ResetBuildTime()
     {
         currentTime = timeInSeconds;
-        if (IsFastBuildRunning)
+        if (FastBuild.IsRunning)
         {
             BoosterEventStart();
         }
@@ -378,7 +375,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem
 
     private void StopFollowingBooster()
     {
-        BoosterEventManager.Current?.DeregisterOnEventStart((int)BoosterEventID.FastBuild, BoosterEventStart);
-        BoosterEventManager.Current?.DeregisterOnEventEnd((int)BoosterEventID.FastBuild, BoosterEventStop);
+        BoosterEventManager.Current?.DeregisterOnEventStart(FastBuild.Id, BoosterEventStart);
+        BoosterEventManager.Current?.DeregisterOnEventEnd(FastBuild.Id, BoosterEventStop);
     }
 }

@@ -101,25 +101,13 @@ public sealed partial class CompleteActionPopup : BaseView
     protected override void OnShowStart()
     {
         base.OnShowStart();
-        refresh = StartRoutine(CountDown());
+        refresh = StartRoutine(Countdown.To(() => endtime, ShowOffer, Hide));
     }
 
-    private IEnumerator<Wait> CountDown()
+    private void ShowOffer(TimeSpan timeLeft)
     {
-        do
-        {
-            timeSpan = endtime - Time.Now;
-            ShowOffer();
-            yield return Wait.Seconds(1);
-        }
-        while (timeSpan > TimeSpan.Zero);
-
-        Hide();
-    }
-
-    private void ShowOffer()
-    {
-        timerText.Text = (timeSpan > TimeSpan.Zero ? timeSpan : TimeSpan.Zero).FormateTimeSpan();
+        timeSpan = timeLeft;
+        timerText.Text = timeSpan.FormatTimeLeft();
         okButton.Label.Text = IsFree ? MergeLocalization.GetTranslate(LocalizationKeyConstant.FREE) : Price.Text;
 
         var secondsOff = SecondsOffForAd;

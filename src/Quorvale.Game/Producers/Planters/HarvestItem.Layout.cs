@@ -23,24 +23,12 @@ public sealed partial class HarvestItem
         harvestFillbar.SetFillBar(1);
     }
 
-    private static void Emit(ParticleEmitter particles, bool isOn)
-    {
-        if (!isOn)
-        {
-            particles.Stop();
-        }
-        else if (!particles.IsPlaying)
-        {
-            particles.Play();
-        }
-    }
-
     private void SetCropRender()
     {
         var isRipe = !isDeadCrop && (isReady || Pending.Any);
         ItemSprite!.Sprite = isDeadCrop ? planter.DeadCropSprite : isRipe ? planter.HarvestCropSprite : Render;
-        Emit(sparklingParticles, isRipe && !MyCell.IsBlock);
-        Emit(deadtreeParticles, !isRipe && !isDeadCrop);
+        sparklingParticles.SetPlaying(isRipe && !MyCell.IsBlock);
+        deadtreeParticles.SetPlaying(!isRipe && !isDeadCrop);
     }
 
     private void ShowCropSign()

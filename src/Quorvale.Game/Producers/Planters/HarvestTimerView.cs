@@ -15,7 +15,7 @@ public sealed class HarvestTimerView : BaseItemPopup
     public void SetTimer(DateTime endTime)
     {
         this.endTime = endTime;
-        timerText.Text = (endTime > Time.Now ? endTime - Time.Now : TimeSpan.Zero).FormateTimeSpan();
+        timerText.Text = (endTime - Time.Now).FormatTimeLeft();
     }
 
     public void ShowView(string? name, Picture? itemSprite, int harvetCount, int currentHarvestCount, Action okAction)

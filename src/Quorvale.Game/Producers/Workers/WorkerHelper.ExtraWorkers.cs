@@ -85,21 +85,7 @@ public sealed partial class WorkerHelper
     private void StartCountdown()
     {
         countdown?.Stop();
-        countdown = StartRoutine(CountDown());
-    }
-
-    private IEnumerator<Wait> CountDown()
-    {
-        TimeSpan timeLeft;
-        do
-        {
-            timeLeft = data.endTime - Time.Now;
-            onExtraWorkerTimerChange.Raise(timeLeft);
-            yield return Wait.Seconds(1);
-        }
-        while (timeLeft > TimeSpan.Zero);
-
-        OnTimerEnd();
+        countdown = StartRoutine(Countdown.To(() => data.endTime, onExtraWorkerTimerChange.Raise, OnTimerEnd));
     }
 
     private void OnTimerEnd()

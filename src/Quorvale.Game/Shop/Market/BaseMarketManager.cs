@@ -62,7 +62,7 @@ public abstract class BaseMarketManager<T>(int resetHour, MarketTabData marketTa
     public void StartTimer()
     {
         timer?.Stop();
-        timer = StartRoutine(CountDown());
+        timer = StartRoutine(Countdown.To(() => Data.endTime, OnTick, () => ResetMarket(isSetEndTime: true)));
     }
 
     public void AddRewardToBubble(int itemID, int level, int numOfQuantity)
@@ -124,16 +124,9 @@ public abstract class BaseMarketManager<T>(int resetHour, MarketTabData marketTa
         ResetMarket(isSetEndTime: false);
     }
 
-    private IEnumerator<Wait> CountDown()
+    private void OnTick(TimeSpan timeLeft)
     {
-        do
-        {
-            marketResetReaminTime = Data.endTime - TimeManager.Now;
-            timerChangeAction?.Invoke(marketResetReaminTime);
-            yield return Wait.Seconds(1);
-        }
-        while (marketResetReaminTime > TimeSpan.Zero);
-
-        ResetMarket(isSetEndTime: true);
+        marketResetReaminTime = timeLeft;
+        timerChangeAction?.Invoke(timeLeft);
     }
 }

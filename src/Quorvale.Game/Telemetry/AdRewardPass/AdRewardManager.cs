@@ -168,20 +168,6 @@ public sealed class AdRewardManager(AdPassConfig config) : SerializedManager<AdR
     private void ShowTimer()
     {
         renewal?.Stop();
-        renewal = StartRoutine(CountDownToRenewal());
-    }
-
-    private IEnumerator<Wait> CountDownToRenewal()
-    {
-        TimeSpan remaining;
-        do
-        {
-            remaining = endTime - Time.Now;
-            View.SetTimer(remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero);
-            yield return Wait.Seconds(1);
-        }
-        while (remaining > TimeSpan.Zero);
-
-        ResetAllTask();
+        renewal = StartRoutine(Countdown.To(() => endTime, left => View.SetTimer(left > TimeSpan.Zero ? left : TimeSpan.Zero), ResetAllTask));
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class DailyTaskView : BaseView
 
     public void SetTimer(TimeSpan timeSpan)
     {
-        var text = (timeSpan > TimeSpan.Zero ? timeSpan : TimeSpan.Zero).FormateTimeSpan();
+        var text = timeSpan.FormatTimeLeft();
         newTaskTimerText.Text = text;
         timerTextParam.SetParameter("TIME", text);
     }

@@ -7,8 +7,6 @@ public sealed partial class MarketView(
 {
     private const float ScrollSeconds = 1;
     private const float QuickScrollSeconds = 0.2f;
-    private const float BubbleLeaveSeconds = 0.14f;
-    private const float BubbleLeaveScale = 0.7f;
 
     private readonly Dictionary<MarketTabType, MarketTabConfig> tabDetails = tabs.ToDictionary(tab => tab.type);
     private Routine? scrolling;
@@ -21,7 +19,7 @@ public sealed partial class MarketView(
     {
         if (!IsActive)
         {
-            ResetBubble();
+            RewardBubbleObject.Begin();
         }
 
         OnTabButton(tabIndex);
@@ -91,24 +89,10 @@ public sealed partial class MarketView(
     {
         base.OnHideStart();
         baseMarketBehaviour.Hide();
-        var start = RewardBubbleObject.Position;
-        StartRoutine(Progress.Play(BubbleLeaveSeconds, Fly, ResetBubble));
-
-        void Fly(float t)
-        {
-            RewardBubbleObject.Position = Vector3.Lerp(start, Position, Curve.EaseInOut.Evaluate(t));
-            RewardBubbleObject.Object.LocalScale = new Vector3(float.Lerp(1, BubbleLeaveScale, t));
-        }
+        RewardBubbleObject.ReleaseTowards(this);
     }
 
-    private void ResetBubble()
-    {
-        RewardBubbleObject.Begin();
-        RewardBubbleObject.At(Anchor.Center).Object.LocalScale = Vector3.One;
-    }
-
-    private void SetTimerText(TimeSpan timeSpan) =>
-        timerText.Text = (timeSpan > TimeSpan.Zero ? timeSpan : TimeSpan.Zero).FormateTimeSpan();
+    private void SetTimerText(TimeSpan timeSpan) => timerText.Text = timeSpan.FormatTimeLeft();
 
     private void SetScrollValue(MarketTabType type)
     {
