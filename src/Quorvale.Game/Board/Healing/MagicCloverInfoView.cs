@@ -14,7 +14,7 @@ public sealed class MagicCloverInfoView : BaseView
                         Icon("icons/arrow-right", 60),
                         Patch("ground/meadow-4"))),
                     Paragraph("Fog Info Text", width: 740)),
-                Figure(Picture.Get("characters/selvaria"), 360)),
+                DailogueCharacterView.SideCharacter("Selvaria", 360)),
             TextButton("OK", Tone.Green, Hide));
 
     private static SceneObject Patch(string tile) =>

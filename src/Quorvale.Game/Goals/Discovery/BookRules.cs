@@ -25,5 +25,11 @@ internal sealed class BookRules : IContentRules
             check.Require(Enumerable.Range(0, chain.Levels.Count).All(level => cells.Contains((id, level))), File, "$",
                 $"chain {id} needs a cell for each level or a place in nonDiscovaryItem, or the book's badge never clears");
         }
+
+        foreach (var (id, chain) in check.Chains.ExceptBy(cells.Select(cell => cell.itemId), entry => entry.Key))
+        {
+            check.Require(chain.Levels.All(level => level is LandmarkDefinition or SourceDefinition or RecipeItemDefinition), File,
+                "$.otherSections", $"chain {id} needs a section, which shows while one of its items is held");
+        }
     }
 }

@@ -18,6 +18,16 @@ public sealed class DailogueCharacterView(Picture picture, float size) : Widget
     public static DailogueCharacterView Load(string characterName, float size) =>
         Make(new DailogueCharacterView(ReadCast()[TemplatePath + characterName], size)).Named(characterName);
 
+    /// <summary>A character who stands at one side of a view and faces its middle.</summary>
+    public static DailogueCharacterView SideCharacter(
+        string characterName, float size, CharacterPosition position = CharacterPosition.Left, string animationName = IdleAnimation)
+    {
+        var character = Load(characterName, size);
+        character.SetCharacterFacing(position);
+        character.SetCharacterActiveState(animationName);
+        return character;
+    }
+
     /// <summary>The speaker steps forward, and a listener back into the shade.</summary>
     public void SetCharacterActiveState(bool isActive, string animationName)
     {

@@ -7,6 +7,9 @@ public sealed class RecipeItem(RewardData rewardData) : SpillingItem
 
     protected override SFXType SpillSound => SFXType.None;
 
+    /// <summary>Dishes do not merge into each other, so there is no chain to show.</summary>
+    public override bool CanCallHold() => false;
+
     protected override void OnClickedWhileClosed() => OpenChest();
 
     protected override List<RewardConfig> PrepareReward() => rewardData.GetRewards();

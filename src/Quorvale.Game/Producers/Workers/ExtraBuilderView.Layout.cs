@@ -2,6 +2,8 @@ namespace Quorvale.Game.Producers;
 
 public sealed partial class ExtraBuilderView
 {
+    private const string boName = "Bo";
+
     private readonly SceneObject pointer = HintArrow(Anchor.Bottom);
 
     protected override SceneObject Build() =>
@@ -9,7 +11,7 @@ public sealed partial class ExtraBuilderView
             Row(gap: 24,
                 Column(gap: 4,
                     Bubble(Paragraph("Extra Workers Pitch", width: 300, TextSize.Small)),
-                    Figure(Picture.Get("characters/bo"), 320)),
+                    DailogueCharacterView.SideCharacter(boName, 320)),
                 Row(gap: 20, offers.Select(SlotFor))));
 
     private ExtraBuilderViewSlot SlotFor(ExtraWorkerSlotDataConfig offer) =>

@@ -29,6 +29,6 @@ public sealed partial class PremiumSpinWheelView
                 upgradeEffect = Confetti().Pinned(Anchor.Center)),
             Pill(Tone.Blue, remainingTurnTextParam = Title("Spins Left")),
             CloseButton(OnCloseButtonClick).Pinned(Anchor.TopRight, y: -44),
-            Figure(Picture.Get("characters/nora"), 480).Pinned(Anchor.BottomLeft, -230, 260),
+            DailogueCharacterView.SideCharacter("Nora", 480).Pinned(Anchor.BottomLeft, -230, 260),
             rewardBubbleObject = Make(new CollectingBubble()).Pinned(Anchor.BottomRight, 190, 220)));
 }

@@ -2,6 +2,8 @@ namespace Quorvale.Game.Goals;
 
 public sealed partial class NewQuestView
 {
+    private const string boName = "Bo";
+    private const string joeName = "Joe";
     private const float IconSize = 220;
     private const float FigureSize = 400;
 
@@ -18,9 +20,8 @@ public sealed partial class NewQuestView
                 discriptionText = Paragraph(width: 620, size: TextSize.Large),
                 buttonClose = TextButton("Quest Accept", Tone.Green, Hide))
             .Containing(
-                Figure(Picture.Get("characters/bo"), FigureSize).Pinned(Anchor.BottomLeft, -90, 150),
-                Figure(Picture.Get("characters/joe"), FigureSize).Pinned(Anchor.BottomRight, 90, 150)
-                    .Configure(joe => joe.Object.LocalScale = new Vector3(-1, 1, 1))));
+                DailogueCharacterView.SideCharacter(boName, FigureSize).Pinned(Anchor.BottomLeft, -90, 150),
+                DailogueCharacterView.SideCharacter(joeName, FigureSize, CharacterPosition.Right).Pinned(Anchor.BottomRight, 90, 150)));
 
     private MoveWithCurve BuildFlight() => Make(new MoveWithCurve
     {

@@ -4,21 +4,11 @@ namespace Quorvale.Game.Landmarks;
 public sealed class MineInformationPopUp : BaseView
 {
     private const string characterName = "Nora";
-    private const string characterAnimationName = DailogueCharacterView.IdleAnimation;
-
-    private readonly DailogueCharacterView character = DailogueCharacterView.Load(characterName, 380);
-
-    public override void Init()
-    {
-        base.Init();
-        character.SetCharacterFacing(CharacterPosition.Left);
-        character.SetCharacterActiveState(characterAnimationName);
-    }
 
     protected override SceneObject Build() =>
         Dialog("Mine How It Works", onClose: Hide,
             Row(gap: 20,
-                character,
+                DailogueCharacterView.SideCharacter(characterName, 380),
                 Column(gap: 12,
                     Tip("icons/energy", "Mine Tip Start"),
                     Tip("icons/gift", "Mine Tip Claim"),
