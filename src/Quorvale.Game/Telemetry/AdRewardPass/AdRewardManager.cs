@@ -168,6 +168,8 @@ public sealed class AdRewardManager(AdPassConfig config) : SerializedManager<AdR
     private void ShowTimer()
     {
         renewal?.Stop();
-        renewal = StartRoutine(Countdown.To(() => endTime, left => View.SetTimer(left > TimeSpan.Zero ? left : TimeSpan.Zero), ResetAllTask));
+        renewal = StartRoutine(Countdown.To(() => endTime, ShowTimeLeft, ResetAllTask));
+
+        static void ShowTimeLeft(TimeSpan left) => View.SetTimer(left > TimeSpan.Zero ? left : TimeSpan.Zero);
     }
 }
