@@ -16,10 +16,13 @@ public static partial class Saves
         store.SetString(DataManager.QuestDataKey, SaveJson.Write(new QuestDataConfig { completedQuestItemIds = [.. Enumerable.Range(0, 100)] }));
     }
 
+    /// <summary>The stories and the hint about the fog count as seen.</summary>
     public static void AfterTutorialWithQuests(IPreferenceStore store)
     {
         store.SetInt("TutorialPlayed", 1);
         store.SetInt("isAgreeTerms", 1);
+        store.SetString(StoryManager.STORY_DATA, "[]");
+        store.SetString(nameof(TutorialPopUpManager.deadTilePopupTime), SaveJson.Write(DateTime.MaxValue));
     }
 
     /// <summary>As <see cref="AfterTutorial"/>, at a stored level, which is one less than the level shown.</summary>

@@ -22,6 +22,11 @@ public sealed class Puppet(IReadOnlyDictionary<string, PuppetClip> clips) : Spri
         }
     }
 
+    public float Speed { get; set; } = 1;
+
+    /// <summary>A clip that does not loop holds its last pose.</summary>
+    public bool Loops { get; set; } = true;
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null)
@@ -38,7 +43,8 @@ public sealed class Puppet(IReadOnlyDictionary<string, PuppetClip> clips) : Spri
         }
 
         var seconds = Time.Elapsed - clipStart;
-        var t = (float)(seconds / clip.Length % 1);
+        var passes = seconds * Speed / clip.Length;
+        var t = (float)(Loops ? passes % 1 : Math.Min(passes, 1));
         var face = clip.Face == NeutralFace && seconds % BlinkPeriod > BlinkPeriod - BlinkLength ? BlinkingFace : clip.Face;
         var toBounds = Matrix3x2.CreateScale(bounds.Size / Sprite.Size) * Matrix3x2.CreateTranslation(bounds.X, bounds.Y);
         var body = Matrix3x2.Identity;

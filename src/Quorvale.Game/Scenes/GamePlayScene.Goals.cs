@@ -4,9 +4,15 @@ public static partial class GamePlayScene
 {
     private static INode[] GoalsObjects() =>
     [
-        Make(new TutorialManager(TutorialSettings.Load(), TutorialSettings.LoadTutorials())),
-        Make(new StoryManager(StoryCatalogue.Load())),
+        .. Guides(TutorialSettings.Load()),
         .. GoalKeepers(BookContent.Read()),
+    ];
+
+    private static INode[] Guides(TutorialSettings settings) =>
+    [
+        Make(new TutorialManager(settings, TutorialSettings.LoadTutorials())),
+        Make(new TutorialPopUpManager(settings.onCellHealShowAerrow)),
+        Make(new StoryManager(StoryCatalogue.Load())),
     ];
 
     private static INode[] GoalKeepers(BookContent book) =>
@@ -21,6 +27,8 @@ public static partial class GamePlayScene
         new TutorialView(),
         new TutorialImagePopup(),
         new DialogueView(),
+        new MagicStarTutorialView(),
+        new MagicDropletTutorialView(),
         new NewQuestView(new MainGameNewQuestViewBehaviour()),
         new QuestInfoView(),
         new QuestComplateView(new MainGameOnQuestComplete()),

@@ -151,18 +151,8 @@ public class BaseCell : Component
 
     public void ActiveSpriteRender(bool isOn) => spriteRenderer.Enabled = isOn;
 
-    /// <summary>Tells the area's unlock rule of a tap, unless the press turns out to be the start of a camera drag.</summary>
-    public void LockAreaClick()
-    {
-        areaTapWaitTween?.Kill();
-        areaTapWaitTween = Tween.Delay(this, LockedTapSeconds, () =>
-        {
-            if (!InputManager.Instance.IsMouseDown)
-            {
-                myArea.LockAreaClick();
-            }
-        });
-    }
+    /// <summary>Tells the area's unlock rule of a tap.</summary>
+    public void LockAreaClick() => IfTapped(myArea.LockAreaClick);
 
     public virtual void LoadStoredItem()
     {
@@ -283,6 +273,19 @@ public class BaseCell : Component
 
     public virtual void SetDefaultData(int priority)
     {
+    }
+
+    /// <summary>Acts on the current press, unless it turns out to be the start of a camera drag.</summary>
+    protected void IfTapped(Action action)
+    {
+        areaTapWaitTween?.Kill();
+        areaTapWaitTween = Tween.Delay(this, LockedTapSeconds, () =>
+        {
+            if (!InputManager.Instance.IsMouseDown)
+            {
+                action();
+            }
+        });
     }
 
     /// <summary>Stands an item here that was there already: nothing is saved, discovered or raised.</summary>

@@ -141,6 +141,10 @@ public partial class Cell : BaseCell
         if (myArea.IsAreaUnlock)
         {
             ShowHealBar(isTap: true);
+            if (isBlock)
+            {
+                IfTapped(TutorialPopUpManager.Instance.ShowDeadTileInfoPopup);
+            }
         }
 
         base.OnCellClick();

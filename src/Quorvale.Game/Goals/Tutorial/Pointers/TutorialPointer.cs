@@ -15,6 +15,9 @@ public sealed class TutorialPointer : BaseItemPopup
 
     public static Template<TutorialPointer> Template { get; } = new(() => Make(new TutorialPointer()));
 
+    /// <summary>The offset that clears an item of one cell.</summary>
+    public static Vector3 OverItem { get; } = new(0, 2.3f, 0);
+
     /// <summary>Puts an arrow on an item for as long as the item lives. An item that has one already gets none.</summary>
     public static TutorialPointer? AddTo(BaseItem item, Vector3 positionOffset, float rotation)
     {

@@ -1,0 +1,34 @@
+using System.Text.Json.Serialization;
+
+namespace Quorvale.Game.Goals;
+
+/// <summary>Clips of one kind that drive one object of the scene.</summary>
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
+[JsonDerivedType(typeof(PauseTrack), "pause")]
+[JsonDerivedType(typeof(SkeletonAnimationTrack), "figure")]
+[JsonDerivedType(typeof(TextAnimationTrack), "text")]
+[JsonDerivedType(typeof(MaterialAnimationTrack), "material")]
+public abstract class SequenceTrack
+{
+    /// <summary>The name of the object.</summary>
+    public required string binding;
+
+    [JsonIgnore]
+    public abstract IEnumerable<SequenceClip> AllClips { get; }
+}
+
+public abstract class SequenceTrack<TClip> : SequenceTrack
+    where TClip : SequenceClip
+{
+    public List<TClip> clips = [];
+
+    public override IEnumerable<SequenceClip> AllClips => clips;
+}
+
+public sealed class PauseTrack : SequenceTrack<PauseAnimationClip>;
+
+public sealed class SkeletonAnimationTrack : SequenceTrack<SkeletonAnimationClip>;
+
+public sealed class TextAnimationTrack : SequenceTrack<TextAnimationClip>;
+
+public sealed class MaterialAnimationTrack : SequenceTrack<MaterialAnimationClip>;

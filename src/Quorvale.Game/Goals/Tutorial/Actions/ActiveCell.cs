@@ -1,0 +1,40 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Locks every cell of an area but the chosen ones.</summary>
+public sealed class ActiveCell : TutorialThings
+{
+    public int areaId;
+
+    /// <summary>Allowed only where an item stands.</summary>
+    public List<int> cellIds = [];
+
+    /// <summary>Allowed in any case: the cells on which something is dropped or lands.</summary>
+    public List<int> emptyCellIds = [];
+
+    public bool showSelection;
+
+    private List<SceneObject> selectionObject = [];
+
+    public override void Active()
+    {
+        List<int> allowed = [.. cellIds.Where(id => Board.FindCell(areaId, id) is { HasItem: true }), .. emptyCellIds];
+        var marked = allowed.Where(_ => showSelection).Select(id => Board.FindCell(areaId, id)).OfType<BaseCell>();
+        selectionObject = [.. marked.Select(cell => ITutorialManager.Required.TutorialSelection.Create(cell.Object))];
+        Board.LockCellTemp(areaId, allowed);
+    }
+
+    public override void Deactive()
+    {
+        Board.UnlockTmpLockCell(areaId);
+        selectionObject.ForEach(marker => marker.Destroy());
+        selectionObject.Clear();
+    }
+
+    public override void Check(ContentCheck check, string file, string path)
+    {
+        foreach (var id in cellIds.Concat(emptyCellIds))
+        {
+            check.RequireCell(areaId, id, file, path);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Closes the open views, but for those that take turns in the queue.</summary>
+public sealed class AllViewHideThing : MomentThing
+{
+    public bool onActive = true;
+
+    protected override bool ActsOnStart => onActive;
+
+    protected override void Act() => BaseView.OpenViews.Where(view => !view.ManageQueue).ToList().ForEach(view => view.Hide());
+}

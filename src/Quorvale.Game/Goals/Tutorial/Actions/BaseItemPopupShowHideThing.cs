@@ -1,0 +1,9 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Shrinks the open item pop-ups away, or brings them back.</summary>
+public sealed class BaseItemPopupShowHideThing : TutorialThings
+{
+    public bool isActive;
+
+    public override void Active() => TutorialManager.Current?.OnBaseitemPopupTutorial(isActive);
+}

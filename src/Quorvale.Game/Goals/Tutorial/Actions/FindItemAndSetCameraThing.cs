@@ -1,0 +1,28 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Brings the camera to an item, and may hold it there for the step.</summary>
+public sealed class FindItemAndSetCameraThing : TutorialThings
+{
+    public int itemId;
+    public int level;
+    public bool lockCamera;
+
+    public override void Active()
+    {
+        if (Board.FindItemCell(itemId, level) is [var cell, ..])
+        {
+            CameraMovement.Instance.SetCameraPosition(cell.Position);
+        }
+
+        CameraMovement.Instance.LockCamera = lockCamera;
+    }
+
+    public override void Deactive()
+    {
+        // The move stored the lock, and the next start would find it.
+        CameraMovement.Instance.LockCamera = false;
+        CameraMovement.Instance.SaveCameraPosition();
+    }
+
+    public override void Check(ContentCheck check, string file, string path) => check.RequireItem(itemId, level, file, path);
+}

@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Grants the experience that is missing to the next level.</summary>
+public sealed class LevelUpThing : TutorialThings
+{
+    public override void Active() => DataManager.XP.ForceUpdateLevel();
+}

@@ -1,0 +1,38 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Moves, zooms or locks the camera.</summary>
+public sealed class TutorialCameraMovement : TutorialThings
+{
+    public bool resetOnStepOver;
+    public bool lockCamera;
+    public bool setCamPosition = true;
+    public bool setCamZoom = true;
+    public float orthographicSize = 4;
+    public Vector3 cameraPosition;
+
+    public override void Active()
+    {
+        var camera = CameraMovement.Instance;
+        camera.LockCamera = lockCamera;
+        if (setCamPosition)
+        {
+            camera.SetCameraPosition(cameraPosition);
+            if (setCamZoom)
+            {
+                camera.SetZoom(orthographicSize);
+            }
+            else
+            {
+                camera.SetMinZoom();
+            }
+        }
+
+        camera.SaveCameraPosition();
+    }
+
+    public override void Deactive()
+    {
+        CameraMovement.Instance.LockCamera &= !resetOnStepOver;
+        CameraMovement.Instance.SaveCameraPosition();
+    }
+}

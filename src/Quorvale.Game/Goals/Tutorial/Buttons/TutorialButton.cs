@@ -1,0 +1,78 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>
+/// Takes the place of a control for one click, and shields the rest of the screen meanwhile. It follows the control from the
+/// tutorial's own layer, so a view may rebuild the control under it.
+/// </summary>
+/// <param name="findControl">The control as it is now, or none while it is not there.</param>
+public sealed class TutorialButton(Func<INode?> findControl) : Component
+{
+    private const float ArrowDistance = 90;
+
+    private readonly PointerArrowConfig arrowAbove = Make(new PointerArrowConfig(ArrowDirection.Down));
+    private readonly PointerArrowConfig arrowBelow = Make(new PointerArrowConfig(ArrowDirection.Up));
+    private readonly SceneObject shield = Overlay().Solid().With(new TutorialButtonToastMessage());
+    private SceneObject face = null!;
+    private SceneObject? control;
+    private Action? configuredEvent;
+
+    /// <summary>The part that lies over the control.</summary>
+    public SceneObject Face => face;
+
+    public static TutorialButton LayOver(Func<INode?> findControl) =>
+        GameplayUIManager.Instance.GetView<TutorialView>().Buttons.AddChild(Make(new TutorialButton(findControl)).Fill().Inactive());
+
+    public void SetAction(Action? action)
+    {
+        configuredEvent = action;
+        Object.SetActive(true);
+    }
+
+    public void OnButtonClick()
+    {
+        Object.SetActive(false);
+        configuredEvent?.Invoke();
+    }
+
+    protected override void OnAttach()
+    {
+        var button = new Button();
+        button.OnClick.Add(OnButtonClick);
+        face = Spacer().Solid().With(button, new ButtonClickSound()).Containing(Spotlight(), arrowAbove, arrowBelow);
+        Object.Containing(shield, face);
+    }
+
+    protected override void OnEnable() => Follow();
+
+    protected override void OnFrame() => Follow();
+
+    private void Follow()
+    {
+        control = control is { IsActiveInHierarchy: true } ? control : findControl()?.Object;
+
+        // A dialog in front of the control must stay in reach, or it could never be closed.
+        var isInFront = control is { IsActiveInHierarchy: true } && (BaseView.OpenViews is not [.., var top] || control.IsWithin(top.Object));
+        shield.SetActive(isInFront);
+        face.SetActive(isInFront);
+        if (control is not null && isInFront)
+        {
+            face.Rect.Size = control.Rect.Extent * (control.WorldScale / Object.WorldScale).XY();
+            face.Position = control.Rect.Center;
+            ShowArrowFromTheMiddle();
+        }
+    }
+
+    private void ShowArrowFromTheMiddle()
+    {
+        if (face.Position.Y > 0)
+        {
+            arrowAbove.Hide();
+            arrowBelow.Show(Anchor.Bottom, new Vector2(0, -ArrowDistance));
+        }
+        else
+        {
+            arrowBelow.Hide();
+            arrowAbove.Show(Anchor.Top, new Vector2(0, ArrowDistance));
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>A hand in the interface, between a control and a cell.</summary>
+public abstract class UIHandThing : HandThing
+{
+    public SceneReference? parent;
+    public Picture? sprite;
+
+    protected override float MoveSeconds => 2;
+
+    protected static Vector3 Over(GridPoint cell) => Camera.Main!.WorldToInterface(cell.ToWorld());
+
+    protected void ShowUIHand() =>
+        ShowHand(ITutorialManager.Required.UIHandPointerPrefab.Spawn(parent?.Find() ?? Views.GetView<TutorialView>().Object), sprite);
+}

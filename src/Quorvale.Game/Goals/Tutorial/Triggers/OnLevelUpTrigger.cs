@@ -1,0 +1,31 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Starts its tutorial at a stored level, unless the player is past its first step.</summary>
+public sealed class OnLevelUpTrigger : TutorialTrigger
+{
+    public int level;
+
+    public override void Init(TutorialMono tutorial)
+    {
+        base.Init(tutorial);
+        OnLevelChange(DataManager.Level.Value);
+        DataManager.Level.RegisterOnCurrencyChangeEvent(OnLevelChange);
+    }
+
+    public override void OnComplete()
+    {
+        if (DataManager.Exists)
+        {
+            DataManager.Level.RemoveOnCurrencyChangeEvent(OnLevelChange);
+        }
+    }
+
+    private void OnLevelChange(int newLevel)
+    {
+        if (newLevel == level && !TutorialManager.Instance.IsTutorialStepComplete(tutorial.TutorialId, 0))
+        {
+            Log.Info($"StartTutorial {level}");
+            StartTutorial();
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Waits for an item to be let go over a cell. Any other drop is sent back, but the board still resolves it.</summary>
+public sealed class FixItemPutInCellThings : StepWatcher
+{
+    public int putAreaId;
+    public int putCellId;
+    public int itemId;
+    public int itemLevel;
+
+    public override void Active() => ItemMovementHelper.Instance.ItemMovement.RegisterOnItemPut(OnItemPut);
+
+    public override void Deactive() => ItemMovementHelper.Instance.ItemMovement.DeregisterOnItemPut(OnItemPut);
+
+    public override void Check(ContentCheck check, string file, string path)
+    {
+        check.RequireItem(itemId, itemLevel, file, path);
+        check.RequireCell(putAreaId, putCellId, file, path);
+    }
+
+    private void OnItemPut(BaseCell? cell, BaseItem item)
+    {
+        if (cell is null)
+        {
+            return;
+        }
+
+        if (cell == Board.FindCell(putAreaId, putCellId) && item.itemID == itemId && item.level == itemLevel)
+        {
+            configuredEvent.Raise();
+        }
+        else
+        {
+            item.ResetItemPosition();
+        }
+    }
+}

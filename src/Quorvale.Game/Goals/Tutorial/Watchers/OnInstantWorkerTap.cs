@@ -1,0 +1,11 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Waits for a tap on an instant worker.</summary>
+public sealed class OnInstantWorkerTap : StepWatcher
+{
+    public override void Active() => WorkerHelper.Instance.RegisterOnInstantWorkTap(OnTap);
+
+    public override void Deactive() => WorkerHelper.Instance.RemoveOnInstantWorkTap(OnTap);
+
+    private void OnTap() => configuredEvent.Raise();
+}

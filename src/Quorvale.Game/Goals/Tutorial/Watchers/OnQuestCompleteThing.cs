@@ -1,0 +1,15 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Waits for a quest to be completed.</summary>
+public sealed class OnQuestCompleteThing : StepWatcher
+{
+    public int questId;
+
+    public override void Active() => QuestManager.Instance.RegisterOnQuestComplete(OnQuestComplete);
+
+    public override void Deactive() => QuestManager.Instance.DeregisterOnQuestComplete(OnQuestComplete);
+
+    public override void Check(ContentCheck check, string file, string path) => check.RequireQuest(questId, file, path);
+
+    private void OnQuestComplete(int completedId) => RaiseIf(completedId == questId);
+}

@@ -1,0 +1,17 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>Waits for a deed of the player, and raises its event at each one. It never looks at what happened before its step.</summary>
+public abstract class StepWatcher : TutorialThings
+{
+    public required AuthoredEvent configuredEvent;
+
+    public override IEnumerable<AuthoredEvent> Events => [configuredEvent];
+
+    protected void RaiseIf(bool matches)
+    {
+        if (matches)
+        {
+            configuredEvent.Raise();
+        }
+    }
+}
