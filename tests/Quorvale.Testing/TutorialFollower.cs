@@ -3,6 +3,8 @@ namespace Quorvale.Testing;
 /// <summary>A player who knows nothing of the tutorial's steps, and does with the mouse whatever the screen points at.</summary>
 public sealed class TutorialFollower(GameDriver game)
 {
+    private const int FramesToTakeItIn = 36;
+
     /// <summary>The running step's position, or none between tutorials and after the last.</summary>
     public static int? Position =>
         TutorialManager.Instance.CurrentTutorial is { } tutorial ? TutorialPosition.Of(tutorial.TutorialId, tutorial.CurrentStep) : null;
@@ -10,9 +12,8 @@ public sealed class TutorialFollower(GameDriver game)
     /// <summary>Looks at the screen once it has come to rest.</summary>
     public void Look()
     {
-        game.Settle();
-        game.Run(0.6);
-        game.Settle();
+        var calmFrames = 0;
+        game.RunUntil(() => (calmFrames = UiEvents.Enabled ? calmFrames + 1 : 0) > FramesToTakeItIn);
     }
 
     /// <summary>Does one thing, or nothing when nothing is pointed at.</summary>

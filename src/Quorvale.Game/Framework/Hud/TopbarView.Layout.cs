@@ -110,5 +110,5 @@ public sealed partial class TopbarView
         extraWorkerNotifyIcon,
         extraWorkerPopup,
         pointer,
-        Pointers[MainUIPointer.BuilderButton]);
+        Pointers[MainUIPointer.BuilderButton]).Named(nameof(WorkerCounter));
 }

@@ -25,7 +25,7 @@ public sealed class ActiveCell : TutorialThings
 
     public override void Deactive()
     {
-        Board.UnlockTmpLockCell(areaId);
+        RoutineRunner.instance.RoutineStart(UnlockAfterTheDeed());
         selectionObject.ForEach(marker => marker.Destroy());
         selectionObject.Clear();
     }
@@ -36,5 +36,12 @@ public sealed class ActiveCell : TutorialThings
         {
             check.RequireCell(areaId, id, file, path);
         }
+    }
+
+    // A step can end at the first of many rewards, and the others must not spill over cells that later steps need.
+    private IEnumerator<Wait> UnlockAfterTheDeed()
+    {
+        yield return Wait.EndOfFrame;
+        Board.UnlockTmpLockCell(areaId);
     }
 }
