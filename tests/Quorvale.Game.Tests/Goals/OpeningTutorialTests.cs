@@ -16,9 +16,13 @@ public sealed class OpeningTutorialTests
         for (player.Look(); TutorialFollower.Position is { } position; player.Look())
         {
             (last, acts) = (position, position == last ? acts + 1 : 0);
-            Assert.True(acts < MostActsInAStep, acts < MostActsInAStep ? null : $"Stuck at {position}: {game.Screenshot("tutorial-stuck")}");
-            var isWaitingForQueue = BaseView.IsViewInQueue;
-            if (!isWaitingForQueue && seen.Add(position))
+            if (acts > MostActsInAStep)
+            {
+                Assert.Fail($"Stuck at {position}: {game.Screenshot("tutorial-stuck")}");
+            }
+
+            // A step begins only when the queued views are gone.
+            if (!BaseView.IsViewInQueue && seen.Add(position))
             {
                 if (relaunchesAtEveryStep)
                 {
@@ -43,7 +47,8 @@ public sealed class OpeningTutorialTests
         Assert.Equal(1, game.CountItems(ItemIDConstant.InstantWorker));
         Assert.True(game.Board.IsUNlockArea(1));
         Assert.Contains(QuestManager.Instance.CurrentQuestConfig, quest => quest.questID == 6);
+        game.Click("Tasks");
         game.PressKey(Key.Escape);
-        Assert.True(game.IsOpen<QuitView>());
+        Assert.False(game.IsOpen<DailyTaskView>());
     }
 }

@@ -160,8 +160,8 @@ public partial class Cell : BaseCell
             return;
         }
 
-        // A tutorial's lock is not shown as fog.
-        var isGray = !myArea.IsAreaUnlock || (isBlock && !TmpLock);
+        // A tutorial's lock neither looks like fog nor hides it.
+        var isGray = !myArea.IsAreaUnlock || isBlock;
         spriteRenderer.Sprite = isGray ? ItemCatalogManager.Instance.GetGrayTile(defaultSprite) : defaultSprite;
         Item?.SetMaterial(
             isGray ? ItemCatalogManager.GrayScaleMaterial : ItemCatalogManager.SpriteDefaultMaterial,
