@@ -9,6 +9,8 @@ public sealed partial class TutorialManager
 
     private static GameplayUIManager Views => GameplayUIManager.Instance;
 
+    private static FactoryMineView Mines => Views.GetView<FactoryMineView>();
+
     private static OrderSubView Orders => Views.GetView<OrderView>().GetView<OrderSubView>()!;
 
     [StepTarget]
@@ -45,6 +47,9 @@ public sealed partial class TutorialManager
     public void HideNewRecipeView() => Views.HideView<NewRecipeView>();
 
     [StepTarget]
+    public void HideMineUnlockView() => Views.HideView<MineUnlockView>();
+
+    [StepTarget]
     public void HideMarketView() => Views.HideView<MarketView>();
 
     [StepTarget]
@@ -58,6 +63,24 @@ public sealed partial class TutorialManager
             Views.GetView<QuestInfoView>().Show(quest);
         }
     }
+
+    [StepTarget]
+    public void ShowMineView() => Mines.Show();
+
+    [StepTarget]
+    public void OnMineRebuildButton() => Mines.OnMineBuildButton();
+
+    [StepTarget]
+    public void OnMineRebuildFreeButton() => Mines.OnFreeButtonClick();
+
+    [StepTarget]
+    public void OnMineSlotBuildButton() => Mines.GetFirstSlot()?.OnBuildClick();
+
+    [StepTarget]
+    public void OnMineSlotFreeButton() => Mines.GetFirstSlot()?.OnGemsButtonClick();
+
+    [StepTarget]
+    public void OnMineClaimButton() => Mines.GetFirstSlot()?.OnClaimButton();
 
     [StepTarget]
     public void ShowDailyTaskView() => Views.ShowView<DailyTaskView>();
