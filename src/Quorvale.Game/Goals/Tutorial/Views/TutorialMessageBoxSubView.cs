@@ -3,7 +3,7 @@ namespace Quorvale.Game.Goals;
 /// <summary>Selvaria's speech box, with a button when the step only waits to be read.</summary>
 public sealed class TutorialMessageBoxSubView : SubView
 {
-    private const float GuideRoom = 150;
+    private const float GuideRoom = 172;
     private const float ButtonWidth = 190;
     private const float Gap = 20;
 

@@ -1,0 +1,124 @@
+namespace Quorvale.Game.Tests.Goals;
+
+public sealed class StoryTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(store =>
+    {
+        Saves.AfterTutorial(store);
+        store.DeleteKey(StoryManager.STORY_DATA);
+        store.DeleteKey(nameof(TutorialPopUpManager.deadTilePopupTime));
+    });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_story_plays_once_even_when_the_game_closes_in_the_middle_of_it()
+    {
+        var (areaId, story) = StoryCatalogue.Load().areaUnlockStory.First();
+        game.OpenArea(areaId);
+        Assert.True(game.Shows(story.singleDailogues[0].GetCurrentDialogue()));
+
+        game.Relaunch();
+        StoryManager.Instance.AreaUnlockStory(areaId);
+
+        Assert.False(game.IsOpen<DialogueView>());
+    }
+
+    [Fact]
+    public void Every_line_of_every_story_fits_and_scripts_take_turns()
+    {
+        var stories = ContentFiles.List(DialogueConfig.Folder).Select(DialogueConfig.Read).ToList();
+        game.View<DialogueView>().TestAllDialogue(stories);
+        foreach (var line in stories.SelectMany(story => story.singleDailogues))
+        {
+            game.Settle();
+            Assert.True(game.Shows(line.GetCurrentDialogue()));
+            if (line.listeners.Count == 2 || line == stories[0].singleDailogues[1])
+            {
+                game.Run(0.3);
+                game.AssertLooksRight($"dialogue-{line.speakerConfig.characterName}");
+            }
+
+            game.Click("Next");
+        }
+
+        Assert.False(BaseView.IsViewInQueue);
+    }
+
+    [Fact]
+    public void The_star_is_explained_once_and_the_fog_once_a_day()
+    {
+        game.ClearBoard();
+        game.SetFog((2, 2), 5);
+
+        Assert.Equal([true, false], [ShowsAfter<MagicStarTutorialView>(MergeStar), ShowsAfter<MagicStarTutorialView>(MergeStar)]);
+        Assert.Equal([true, false], [ShowsAfter<MagicCloverInfoView>(TapFog), ShowsAfter<MagicCloverInfoView>(TapFog)]);
+        game.Relaunch(closedFor: TimeSpan.FromHours(25));
+        game.ClosePopUps();
+        Assert.True(ShowsAfter<MagicCloverInfoView>(TapFog));
+
+        void TapFog() => game.Tap((2, 2));
+
+        void MergeStar()
+        {
+            game.Place(ItemIDConstant.Crystal, 2, [(0, 0), (0, 1), (2, 0)]);
+            game.Drag(from: (2, 0), to: (0, 0));
+        }
+    }
+
+    [Fact]
+    public void Finishing_the_sixth_quest_explains_clovers()
+    {
+        QuestManager.Instance.AddNewQuest(QuestManager.Instance.FindQuest(6));
+        game.ClosePopUps();
+
+        QuestManager.Instance.UpdateQuest(QuestType.CommonQuestHealTheLand, 99, ItemIDConstant.None, 0);
+        game.Click("Close");
+
+        Assert.True(ShowsAfter<MagicDropletTutorialView>(game.Settle));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cut_scene_waits_at_its_pauses_and_ends_on_the_island(bool skips)
+    {
+        SceneManager.Instance.UnloadAndLoadScene(BuildInSceneName.GAMEPLAY_SCENE, BuildInSceneName.CUT_SCENE_SCENE, null);
+        game.RunUntil(() => CutSceneManager.Exists);
+        game.Run(8);
+        Assert.True(game.Shows(Terms.Translate("Cut Scene Sunny")!));
+        game.AssertLooksRight("cut-scene-sunny");
+
+        game.ClickAt(Screen.Size / 2);
+        game.ClickAt(Screen.Size / 2);
+        game.Run(8);
+        game.AssertLooksRight("cut-scene-fog");
+        if (skips)
+        {
+            game.Click("Skip");
+        }
+        else
+        {
+            game.ClickAt(Screen.Size / 2);
+            Assert.False(game.CanClick("Skip"));
+        }
+
+        game.RunUntil(() => GameDriver.IsMapReady);
+        Assert.Contains(skips ? "Cinematic_Skip{Cinematic_Skip=1}" : "Cinematic_Step_New{Cinematic_Step=3}", game.NamedEvents());
+    }
+
+    private bool ShowsAfter<TView>(Action deed)
+        where TView : BaseView
+    {
+        deed();
+        game.Settle();
+        var isShown = game.IsOpen<TView>();
+        if (isShown)
+        {
+            game.AssertLooksRight($"hint-{typeof(TView).Name}");
+            game.Click("OK");
+        }
+
+        return isShown;
+    }
+}

@@ -1,0 +1,157 @@
+namespace Quorvale.Game.Tests.Goals;
+
+/// <summary>Single steps and triggers, run by hand on an island whose own tutorial is over.</summary>
+public sealed class TutorialStepTests : IDisposable
+{
+    private const int Tree = ItemIDConstant.MapTree;
+    private const string Refuse = """ "configuredEvent": ["ShowCompleteTutorialMessage"] """;
+
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+
+    public TutorialStepTests()
+    {
+        game.ClearBoard();
+        game.Place(Tree, 0, [(0, 0), (0, 1), (2, 0)]);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(""" "kind": "onMerge", "itemId": 0, "itemLevel": 1 """, false, true)]
+    [InlineData(""" "kind": "onMerge", "itemId": 0, "itemLevel": 2 """, false, false)]
+    [InlineData(""" "kind": "onCreate", "itemId": 0, "level": 1 """, false, false)]
+    [InlineData(""" "kind": "onMove", "itemId": 0, "level": 0, "cell": [2, 2] """, true, false)]
+    [InlineData(""" "kind": "onRemove", "itemId": 0, "level": 0 """, false, true)]
+    [InlineData(""" "kind": "onAllRemoved", "itemId": 0, "level": 0 """, false, true)]
+    [InlineData(""" "kind": "onCellsCleared", "itemRemoveConfigs": [{ "cell": [0, 0], "itemId": 0, "level": 0 }] """, false, true)]
+    [InlineData(""" "kind": "onDrop", "putCellId": 5, "itemId": 0, "itemLevel": 0 """, true, false)]
+    public void A_watcher_answers_only_its_own_deed(string watcher, bool onMove, bool onMerge)
+    {
+        Start($$"""{ {{watcher}}, {{Refuse}} }""");
+
+        game.Drag(from: (2, 0), to: (2, 2));
+        Assert.Equal(onMove, game.Shows(ToastMessageConstant.CompleteTutorial));
+        game.Run(1.2);
+        game.Drag(from: (2, 2), to: (0, 0));
+        Assert.Equal(onMerge, game.Shows(ToastMessageConstant.CompleteTutorial));
+    }
+
+    [Theory]
+    [InlineData(""" "kind": "itemCreate", "itemId": 0, "level": 1 """, true)]
+    [InlineData(""" "kind": "itemRemove", "itemId": 0, "level": 0 """, false)]
+    public void Only_a_direct_trigger_interrupts_a_running_tutorial(string trigger, bool interrupts)
+    {
+        var running = Start("");
+        var waiting = Build("", trigger: $"{{ {trigger} }}");
+
+        game.Drag(from: (2, 0), to: (0, 0));
+
+        Assert.Same(interrupts ? waiting : running, TutorialManager.Instance.CurrentTutorial);
+    }
+
+    [Fact]
+    public void A_step_activates_once_though_it_is_started_twice_and_two_views_hide_together()
+    {
+        var level = DataManager.Level.Value;
+        game.View<DialogueView>().Show(DialogueConfig.Load("welcome"));
+        game.View<DailyTaskView>().Show();
+        game.Run(0.6);
+        var tutorial = Build("""{ "kind": "levelUp" }""");
+        tutorial.StartTutorial(0);
+        tutorial.StartTutorial(0);
+        game.Run(0.5);
+        Assert.Equal(level, DataManager.Level.Value);
+
+        game.View<DailyTaskView>().Hide();
+        game.View<DialogueView>().Hide();
+        game.Run(1.5);
+
+        Assert.Equal(level + 1, DataManager.Level.Value);
+    }
+
+    [Fact]
+    public void Leaving_a_step_ends_its_wait_and_its_locks_also_in_the_save()
+    {
+        var tutorial = Start($$"""
+            { "kind": "cameraToItem", "itemId": 0, "level": 0, "lockCamera": true },
+            { "kind": "allow", "cellIds": [15, 16] },
+            { "kind": "wait", "waitTimeInSeconds": 1.5, {{Refuse}} }
+            """);
+        game.Run(0.6);
+        Assert.Equal([new GridPoint(0, 0)], game.Board.GetUnlockCell().Select(cell => cell.Point));
+
+        tutorial.MoveToNextStep();
+        game.Run(1);
+        Assert.False(game.Shows(ToastMessageConstant.CompleteTutorial));
+        Assert.Equal(3, game.CountItems(Tree));
+        game.Relaunch();
+        Assert.False(CameraMovement.Instance.LockCamera);
+    }
+
+    [Fact]
+    public void A_hand_whose_item_is_gone_stays_away_and_the_rest_of_the_step_runs()
+    {
+        Start("""
+            { "kind": "handWithItem", "itemId": 0, "itemLevel": 0, "cells": [[1, 1]], "endCell": [0, 0] },
+            { "kind": "arrowOnMap", "pointerPosition": [0, 0, 1], "label": "Next" },
+            { "kind": "handToView", "startCellRect": [2, 0], "endRect": "MainView/Market", "sprite": "items/map-tree/0" },
+            { "kind": "handFromView", "startRect": "TopbarView/Shovel", "endCellRect": [0, 0] },
+            { "kind": "hand", "startPoition": [-2, 0, 0], "endPoition": [-2, 0, 2] }
+            """);
+        game.Run(2.6);
+
+        Assert.Single(SceneLoader.FindAll<TutorialHandPointer>());
+        Vector2[] ends = [game.PointOf(new SceneReference("MainView/Market").Find()!), game.PointOf((0, 0))];
+        Assert.All(
+            SceneLoader.FindAll<TutorialUIHandPointer>().Zip(ends),
+            pair => Assert.True(Vector2.Distance(game.PointOf(pair.First), pair.Second) < 2));
+        game.AssertLooksRight("tutorial-pointers");
+    }
+
+    [Fact]
+    public void A_tap_area_answers_a_click_until_its_step_is_over()
+    {
+        var tutorial = Start($$"""{ "kind": "tapAreas", "colliderEvent": [{ "square": [1, 1], {{Refuse}} }] }""");
+        game.Tap((1, 1));
+        Assert.True(game.Shows(ToastMessageConstant.CompleteTutorial));
+
+        tutorial.MoveToNextStep();
+        game.Run(1.2);
+        game.Tap((1, 1));
+        Assert.False(game.Shows(ToastMessageConstant.CompleteTutorial));
+    }
+
+    [Fact]
+    public void The_market_button_shields_the_screen_and_survives_a_rebuild()
+    {
+        var tutorial = Start("""{ "kind": "save", "configuredEventOnActive": ["ShowMarketView", "SetMarketButton"] }""");
+        var market = game.View<MarketView>();
+        game.Run(1.2);
+        market.InitMarketView();
+        game.Step(2);
+        Assert.False(game.CanClick("Close"));
+
+        game.ClickAt(game.PointOf(market.GetSlotFreeChestSlot()!));
+        game.Run(0.5);
+
+        Assert.Equal(1, tutorial.CurrentStep);
+        Assert.False(market.GetSlotFreeChestSlot()!.HasFreeChestWaiting);
+    }
+
+    private static TutorialMono Build(string things, string trigger = "null")
+    {
+        var json = $$"""{ "tutorialId": 50, "trigger": {{trigger}}, "steps": [{ "thingsTodo": [{{things}}] }, {}] }""";
+        var tutorial = ContentFiles.Parse<TutorialMono>(json, "test");
+        tutorial.baseTutorialBehaviour = new MainGameTutorialMono();
+        tutorial.Init();
+        return tutorial;
+    }
+
+    private TutorialMono Start(string things)
+    {
+        var tutorial = Build(things);
+        tutorial.StartTutorial(0);
+        game.Run(0.3);
+        return tutorial;
+    }
+}
