@@ -30,6 +30,22 @@ public sealed class EnergyShopTests : IDisposable
     }
 
     [Fact]
+    public void A_relaunch_does_not_bring_back_a_used_up_video()
+    {
+        while (AdConfigManager.Instance.IsExtraEnergyAdAvailable())
+        {
+            AdConfigManager.Instance.WatchedAd(AdsRewardType.ExtraEnergy);
+        }
+
+        game.Relaunch();
+        game.View<EnergyView>().Show(EnergyView.ShopTab);
+        game.Settle();
+
+        Assert.True(game.CanClick("Spin"));
+        Assert.False(game.CanClick("Watch"));
+    }
+
+    [Fact]
     public void A_claimed_spin_returns_with_the_next_window_also_over_a_relaunch()
     {
         Shop.ClaimSpinReward();

@@ -19,7 +19,8 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
 
     public bool ShouldGivePremiumSpinWheel { get; private set; }
 
-    public int AdWatchEnergyCount { get; private set; }
+    /// <summary>Asked each time, because the rules of the videos are loaded after this manager comes alive.</summary>
+    public int AdWatchEnergyCount => AdConfigManager.Instance.GetAdWatchEnergyCount();
 
     public bool IsFirstTimeBuyPack => PlayerPrefbsHelper.GetJson<bool>(IS_FIRST_TIME_BUY_PACK);
 
@@ -95,7 +96,6 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
             RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.PREMIUM_SPIN_CONFIG, PremiumSpinWheelRemoteConfigData);
         ShouldGivePremiumSpinWheel = RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.PremiumSpinWheel);
         energyShopView = GameplayUIManager.Instance.GetView<EnergyView>().GetView<EnergyShopView>()!;
-        AdWatchEnergyCount = AdConfigManager.Instance.GetAdWatchEnergyCount();
         SetData();
         SetSpinSlotData();
         SetAdvanceSlotData();

@@ -17,6 +17,7 @@ public sealed partial class EnergyShopView : SubView
     {
         // TODO(Events): the seasonal pass's slot.
         SetLayoutEnergyPackSlot();
+        SetLayoutAdSlot();
         spinWheelPointer.SetActive(!Shop.IsEnergyTutorialComplete);
         if (Shop.ShouldGivePremiumSpinWheel)
         {
