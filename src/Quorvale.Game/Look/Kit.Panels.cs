@@ -15,10 +15,11 @@ public static partial class Kit
         Springing(Panel(title, onClose, content), closesOnBackground: onClose is not null);
 
     /// <summary>Shows anything the way a dialog shows: springing open over a dimmed screen.</summary>
-    public static SceneObject Springing(SceneObject panel, bool closesOnBackground = true)
+    public static SceneObject Springing(SceneObject panel, bool closesOnBackground = true, PlateStyle? dimming = null)
     {
         var fader = new CanvasGroup();
-        return Overlay(Backdrop(closesOnBackground), panel).With(fader, new PopUpAlphaAnimation { ViewObject = panel, cg = fader, startScale = new Vector3(0.6f) });
+        return Overlay(Backdrop(closesOnBackground, dimming), panel)
+            .With(fader, new PopUpAlphaAnimation { ViewObject = panel, cg = fader, startScale = new Vector3(0.6f) });
     }
 
     /// <summary>The framed cream panel of a dialog, with its plaque.</summary>
@@ -33,9 +34,9 @@ public static partial class Kit
         Layered(Spacer(260), title.At(Anchor.Center, y: 4)).Padded(44, 16).On(Theme.Raised(tone, 28));
 
     /// <summary>Dims the screen and stops the pointer. A click on it is the view's background click.</summary>
-    public static SceneObject Backdrop(bool closesView = true)
+    public static SceneObject Backdrop(bool closesView = true, PlateStyle? dimming = null)
     {
-        var backdrop = new SceneObject(nameof(Backdrop)).Fill().On(Theme.Dimming).Solid();
+        var backdrop = new SceneObject(nameof(Backdrop)).Fill().On(dimming ?? Theme.Dimming).Solid();
         return closesView ? backdrop.With(new BackgroundClick()) : backdrop;
     }
 

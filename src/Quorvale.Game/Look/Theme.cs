@@ -33,6 +33,9 @@ public static partial class Theme
 
     public static PlateStyle Dimming { get; } = new(Palette.Night.Faded(0.6f), 0);
 
+    /// <summary>For a view that has no panel of its own and opens over a dialog.</summary>
+    public static PlateStyle DeepDimming { get; } = new(Palette.Night.Faded(0.96f), 0);
+
     /// <summary>A chunky plate with a lip: a button or a plaque.</summary>
     public static PlateStyle Raised(Tone tone, float cornerRadius = 24)
     {

@@ -20,7 +20,7 @@ public sealed partial class PremiumSpinWheelView
     private CollectingBubble rewardBubbleObject = null!;
 
     protected override SceneObject Build() =>
-        Springing(Column(gap: 26,
+        Springing(dimming: Theme.DeepDimming, panel: Column(gap: 26,
             Plaque(Title("Wonder Wheel"), Tone.Violet),
             Layered(
                 spinWheel = Make(new SpinWheel(spinWheelSlots, Tone.Violet, marksFirst: false)).Solid(),
