@@ -92,6 +92,24 @@ public sealed class BoatTests : IDisposable
     }
 
     [Fact]
+    public void A_departure_leaves_alone_a_purchase_that_was_opened_elsewhere()
+    {
+        Boat.RepairBoat();
+        Boat.FinishTutorial();
+        game.Relaunch();
+        game.Click("Boat");
+        game.Click("Pack");
+        game.Click("Close");
+        game.Click("Close");
+        game.View<IngredientsBuyView>().Show(new Dictionary<int, int> { [Boat.GetItemOrder(0).itemId] = 1 }, null, isShowAd: false);
+
+        game.Skip(TimeSpan.FromMinutes(Settings.loadTimeInMin));
+        game.Run(3);
+
+        Assert.Equal((false, true), (Boat.IsBoatArrived, game.IsOpen<IngredientsBuyView>()));
+    }
+
+    [Fact]
     public void A_stored_record_of_an_unrepaired_boat_still_offers_the_repair()
     {
         game.Relaunch(changeSave: store => store.SetString("BoatData", SaveJson.Write(new BoatDataConfig())));

@@ -23,6 +23,9 @@ public sealed partial class BoatManager(BoatSettings settings) : SerializedManag
 
     public bool IsReturnAnimationFinish => boatAndDock.IsReturnAnimationFinish;
 
+    /// <summary>Until the departure or the return.</summary>
+    public TimeSpan TimeLeft => boatData.endTime > Time.Now ? boatData.endTime - Time.Now : TimeSpan.Zero;
+
     public int UnlockLevel => settings.unlockLevel;
 
     public Action? OnBoatTutorialFinish { get; set; }
@@ -257,23 +260,10 @@ public sealed partial class BoatManager(BoatSettings settings) : SerializedManag
     private void StartTimer(Action finishAction)
     {
         StopTimer();
-        timer = StartRoutine(CountDown(finishAction));
+        timer = StartRoutine(Countdown.To(() => boatData.endTime, _ => timerChangeAction.Raise(TimeLeft), finishAction));
     }
 
     private void StopTimer() => timer?.Stop();
-
-    private IEnumerator<Wait> CountDown(Action finishAction)
-    {
-        for (var remaining = boatData.endTime - Time.Now; remaining > TimeSpan.Zero;)
-        {
-            remaining = boatData.endTime - Time.Now;
-            timerChangeAction.Raise(remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero);
-            yield return Wait.Seconds(1);
-        }
-
-        yield return Wait.Seconds(1);
-        finishAction();
-    }
 
     private void GiveReward()
     {

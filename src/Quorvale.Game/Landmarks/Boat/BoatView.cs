@@ -24,6 +24,7 @@ public sealed partial class BoatView : BaseView
     public override void Show(Action? action = null)
     {
         LoadBoatItems(isSetNotifacition: false);
+        SetTimer(Boat.TimeLeft);
         tutorialBlockButton.SetActive(!Boat.IsTutorialFinish);
         tutorialPackButton.SetActive(false);
         unlockDetailRect.SetActive(unlockDetailRect.IsActiveSelf && Boat.IsTutorialFinish);
@@ -49,8 +50,7 @@ public sealed partial class BoatView : BaseView
     /// <summary>The boat has sailed: whatever is still on offer for its orders closes with the window.</summary>
     public void OnDeparture()
     {
-        purchaseView?.Hide();
-        purchaseView = null;
+        Boat.StartRoutine(Withdraw(purchaseView));
         base.Hide();
     }
 
@@ -108,7 +108,6 @@ public sealed partial class BoatView : BaseView
 
         OfferMissing(order, missing, () =>
         {
-            purchaseView = null;
             PackSlot(row, order, order.recipeConfig.Quantity);
             Analytics.LogEvent_Boat_GemsSpend(order.itemId, order.level, missing);
         });
@@ -156,7 +155,10 @@ public sealed partial class BoatView : BaseView
     protected override void OnDisable()
     {
         BoatManager.Current?.DeregisterTimerChangeAction(SetTimer);
-        isPackAnimationRunning = false;
+        flyingItem.SetActive(false);
+
+        // The kitchen and the market sell through the same views, and their purchases outlast the boat.
+        (isPackAnimationRunning, purchaseView) = (false, null);
     }
 
     // The boat may have sailed while the window was still opening and could not be closed.
@@ -169,6 +171,16 @@ public sealed partial class BoatView : BaseView
     }
 
     private static void ShowToastMessage(string message) => GameplayUIManager.Instance.GetView<ToastMessageView>().Show(message);
+
+    // A view refuses to close while it is opening, and would then take the price of an order that has sailed.
+    private static IEnumerator<Wait> Withdraw(BaseView? offer)
+    {
+        while (offer is not null && OpenViews.Contains(offer))
+        {
+            offer.Hide();
+            yield return Wait.NextFrame;
+        }
+    }
 
     private void HideIf(bool isAllowed, string refusal)
     {
