@@ -60,6 +60,32 @@ public sealed class ChestTests : ProducerTest
     }
 
     [Fact]
+    public void A_new_hero_turns_waiting_belongings_into_those_of_the_next()
+    {
+        var heroes = CharacterManager.Instance;
+        var chest = PlaceChest(Always((heroes.GetCharacterItemID(0), 1, 2)));
+        Game.FillBoard();
+        Game.TapAndClick((0, 0), "Open");
+
+        Game.Place(ItemIDConstant.Character, 0, (2, 2));
+
+        Assert.Equal([heroes.GetCharacterItemID(1), heroes.GetCharacterItemID(1)], chest.Pending.Entries.Select(entry => entry.itemID));
+    }
+
+    [Fact]
+    public void A_sack_takes_its_crops_from_the_front_of_the_pool()
+    {
+        Game.Redefine<CropBagDefinition>(ItemIDConstant.CropBag, 0, sack => sack with { MinimumRewardCount = 3, MaximumRewardCount = 4 });
+        Game.Place(ItemIDConstant.CropBag, 0, (0, 0));
+        var pool = PixiHelper.Instance.CropPool.Select(entry => entry.itemID).ToList();
+
+        Game.TapAndClick((0, 0), "Open");
+
+        Assert.Equal(pool[3..], PixiHelper.Instance.CropPool.Select(entry => entry.itemID));
+        Assert.Equal((3, (pool[2], 0)), (pool.Distinct().Sum(crop => Game.CountItems(crop)), Game.ItemAt(0, 0)));
+    }
+
+    [Fact]
     public void The_odds_list_each_kind_of_reward_and_nothing_of_the_item_before()
     {
         var table = Always((Coin, 0, 1), (Gem, 0, 1));

@@ -184,6 +184,24 @@ public sealed class MarketTests : IDisposable
         Assert.True(game.IsOpen<ChestRewardInfoPopup>());
     }
 
+    [Fact]
+    public void Slots_follow_the_castles_and_the_next_hero()
+    {
+        game.RelaunchWithBuiltCastle(id: 0);
+        var (built, current) = (game.Castle(0).PutItemID, game.Castle(1).PutItemID);
+        var (chest, belonging) = (LandmarkSettings.Read().castleChestMapping[current], CharacterManager.Instance.GetCharacterItemID(0));
+        Array.ForEach([built, current, chest, belonging], chain => DiscoveryManager.Instance.AddToDiscovery(chain, 1));
+
+        Stock(
+            new MarketBuiledCastleItemSelectConfig { levels = [1] },
+            new MarketCurrentCastleItemSelectConfig { levels = [1] },
+            new MarketCurrentCastleChestItemSelectConfig { levels = [1], purchaseGemsAmount = 5 },
+            new MarketOnGoingCharacterItemSelectConfig { levels = [1], purchaseGemsAmount = 5 });
+
+        Assert.Equal([built, current, chest, belonging], View.SlotsOf(MarketTabType.Ingredients).Select(slot => slot.itemId));
+        Assert.Equal(Market.MarketHousesCoinPurchaseValues.GetPurchaseAmount(built, 1), FirstSlot.marketItemSlotConfig.GetCoinAmount());
+    }
+
     private static MarketFixItemSelectConfig Selling(int itemId, int coins = 0, int gems = 0) =>
         new() { itemId = itemId, levels = [0], purchaseCoinAmount = coins, purchaseGemsAmount = gems };
 

@@ -104,7 +104,7 @@ public sealed partial class BoatAndDock : Component
         transformBoatStand.SetActive(true);
         yield return Wait.For(StartRoutine(Glide(transformBoatStand, GangwayOut, GangwayIn, boatStandAnimationTime)));
         transformBoatStand.SetActive(false);
-        for (var steps = Cross(Berth, OpenSea); steps.MoveNext();)
+        for (var steps = DoAnimateBoatMovement(Berth, OpenSea); steps.MoveNext();)
         {
             yield return steps.Current;
         }
@@ -116,7 +116,7 @@ public sealed partial class BoatAndDock : Component
     {
         IsReturnAnimationFinish = false;
         boat.Sprite = Picture.Get("boat/boat-laden");
-        for (var steps = Cross(OpenSea, Berth); steps.MoveNext();)
+        for (var steps = DoAnimateBoatMovement(OpenSea, Berth); steps.MoveNext();)
         {
             yield return steps.Current;
         }
@@ -130,7 +130,7 @@ public sealed partial class BoatAndDock : Component
     }
 
     // The boat fades into the distance.
-    private IEnumerator<Wait> Cross(Vector3 from, Vector3 to)
+    private IEnumerator<Wait> DoAnimateBoatMovement(Vector3 from, Vector3 to)
     {
         wake.SetActive(true);
         foreach (var t in Progress.Over(boatAnimationTime / Haste))
