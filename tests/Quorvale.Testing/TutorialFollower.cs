@@ -9,6 +9,9 @@ public sealed class TutorialFollower(GameDriver game)
     public static int? Position =>
         TutorialManager.Instance.CurrentTutorial is { } tutorial ? TutorialPosition.Of(tutorial.TutorialId, tutorial.CurrentStep) : null;
 
+    private static IEnumerable<SceneObject> ControlsWithArrows =>
+        SceneLoader.FindAll<PointerArrowConfig>().Select(arrow => arrow.Object.Parent!);
+
     /// <summary>Looks at the screen once it has come to rest.</summary>
     public void Look()
     {
@@ -23,7 +26,7 @@ public sealed class TutorialFollower(GameDriver game)
         {
             Press(GreenButtonIn(views[^1]));
         }
-        else if (SceneLoader.FindAll<PointerArrowConfig>().Select(arrow => arrow.Object.Parent!).FirstOrDefault(IsMeantToBePressed) is { } control)
+        else if (ControlsWithArrows.FirstOrDefault(IsMeantToBePressed) is { } control)
         {
             Press(control);
         }
@@ -44,8 +47,8 @@ public sealed class TutorialFollower(GameDriver game)
     // An arrow at a counter only goes with an explanation.
     private static bool IsMeantToBePressed(SceneObject control) => control.GetInParents<TopbarView>() is null;
 
-    private PushButton? GreenButtonIn(INode holder) =>
-        holder.Object.GetInChildren<PushButton>().FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green } && game.CanReach(button));
+    private PushButton? GreenButtonIn(INode holder) => holder.Object.GetInChildren<PushButton>()
+        .FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green } && game.CanReach(button));
 
     private void Press(INode? target)
     {

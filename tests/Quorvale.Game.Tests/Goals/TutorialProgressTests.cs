@@ -26,8 +26,47 @@ public sealed class TutorialProgressTests
         Assert.Equal(keepsSave, DataManager.Coin.Value == Coins);
     }
 
+    [Fact]
+    public void A_new_version_also_replaces_the_cloud_copy_of_a_signed_in_player()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        DataManager.Coin.SetValue(Coins);
+        game.View<LoginView>().Show(isRestoreProgress: false);
+        game.Click("SocialLogin");
+        game.RunUntil(game.IsOpen<LoginSuccessView>);
+        game.Run(0.5);
+        game.Click("OK");
+        game.Click("Keep Device Save");
+        game.Click("Replace");
+        game.AwaitRestart();
+        game.Run(5);
+        var accountId = CloudSaveManager.Instance.CloudAccountId;
+        Assert.Contains($"{Coins}", CloudCoins(), StringComparison.Ordinal);
+
+        game.Relaunch(changeSave: store =>
+        {
+            store.SetInt("TutorialPlayed", 0);
+            store.SetInt("TutorialID", 8);
+            store.SetInt("TutorialVersion", 1);
+        });
+        game.RunUntil(() => GameDriver.IsMapReady && TutorialManager.Instance.CurrentTutorial?.TutorialId == 0);
+        game.Run(5);
+
+        Assert.NotEqual(Coins, DataManager.Coin.Value);
+        Assert.DoesNotContain($"{Coins}", CloudCoins(), StringComparison.Ordinal);
+
+        string CloudCoins()
+        {
+            string? text = null;
+            game.Services.Cloud.Read(
+                accountId, [PlayerDataConstant.Currency], entries => text = string.Concat(entries.Values), error => Assert.Fail($"{error}"));
+            game.RunUntil(() => text is not null);
+            return text!;
+        }
+    }
+
     [Theory]
-    [InlineData("""{ "kind": "dialogue", "DialogueConfig": "welcome" }""", "nothing in this step calls")]
+    [InlineData("""{ "kind": "dialogue", "DialogueConfig": "welcome" }""", "nothing here calls")]
     [InlineData("""{ "kind": "wait", "configuredEvent": ["NextStep(13)", "RestartGame"] }""", "no step target fits")]
     [InlineData("""{ "kind": "wait", "configuredEvent": ["NextStep(thirteen)"] }""", "is not a call")]
     [InlineData("""{ "kind": "saveSwitch", "canSave": false }""", "ends with saving off")]

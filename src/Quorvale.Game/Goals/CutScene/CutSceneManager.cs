@@ -11,9 +11,6 @@ public sealed class CutSceneManager(SequenceDirector director, SceneObject SkipB
     private Tween? tweener;
     private bool isLeaving;
 
-    /// <summary>Whether a click would go on from a pause now.</summary>
-    public bool IsWaitingForClick => director.Speed == 0 && tweener is not { IsRunning: true };
-
     public void ResumeTimeLine()
     {
         if (tweener is { IsRunning: true })

@@ -11,6 +11,7 @@ public sealed class Dialogue
     public List<DialogueCharacterConfig> listeners = [];
 
     /// <summary>Like a term, a line that has not been translated yet is shown in the first language.</summary>
-    public string GetCurrentDialogue() =>
-        dialogue.GetValueOrDefault(Terms.Language) is { Length: > 0 } text ? text : dialogue.GetValueOrDefault(ContentFiles.DefaultLanguage, "");
+    public string GetCurrentDialogue() => dialogue.GetValueOrDefault(Terms.Language) is { Length: > 0 } text
+        ? text
+        : dialogue.GetValueOrDefault(ContentFiles.DefaultLanguage, "");
 }

@@ -21,7 +21,8 @@ internal sealed class StoryRules : IContentRules
                 check.Require(isLeft || line.listeners.Count > 0, file, path, "a speaker on the right is hidden unless someone listens");
                 foreach (var (name, animation) in line.listeners.Prepend(line.speakerConfig))
                 {
-                    check.Require(cast.ContainsKey(DailogueCharacterView.TemplatePath + name), file, path, $"there is no character \"{name}\"");
+                    var isInCast = cast.ContainsKey(DailogueCharacterView.TemplatePath + name);
+                    check.Require(isInCast, file, path, $"there is no character \"{name}\"");
                     check.Require(clips.ContainsKey(animation), file, path, $"there is no emotion \"{animation}\"");
                 }
             }

@@ -20,7 +20,8 @@ internal sealed class TutorialRules : IContentRules
             var lastPosition = TutorialPosition.Of(last.TutorialId, last.steps.Count - 1);
             foreach (var (name, activator) in settings.activators.Values.SelectMany(parts => parts))
             {
-                check.Require(activator.EndPosition < lastPosition, TutorialSettings.File, "$.activators", $"\"{name}\" would never change back");
+                var endsInTime = activator.EndPosition < lastPosition;
+                check.Require(endsInTime, TutorialSettings.File, "$.activators", $"\"{name}\" would never change back");
             }
         }
     }
@@ -34,7 +35,7 @@ internal sealed class TutorialRules : IContentRules
         foreach (var (index, step) in tutorial.steps.Index())
         {
             var path = $"$.steps[{index}]";
-            check.Require(step.thingsTodo.Exists(thing => LeadsOn(thing, id)), file, path, $"nothing in this step calls \"NextStep({id})\"");
+            check.Require(step.thingsTodo.Exists(thing => LeadsOn(thing, id)), file, path, $"nothing here calls \"NextStep({id})\"");
             foreach (var (place, thing) in step.thingsTodo.Index())
             {
                 CheckThing(check, thing, file, $"{path}.thingsTodo[{place}]");
@@ -47,7 +48,8 @@ internal sealed class TutorialRules : IContentRules
         thing.Check(check, file, path);
         foreach (var call in CallsOf(thing))
         {
-            check.Require(call.FindTarget(typeof(TutorialManager)) is not null, file, path, $"no step target fits the call of \"{call.Name}\"");
+            var target = call.FindTarget(typeof(TutorialManager));
+            check.Require(target is not null, file, path, $"no step target fits the call of \"{call.Name}\"");
         }
     }
 
@@ -63,7 +65,8 @@ internal sealed class TutorialRules : IContentRules
         var things = tutorials.SelectMany(tutorial => tutorial.steps).SelectMany(step => step.thingsTodo).ToList();
         var isMarkedPlayed = things.SelectMany(CallsOf).Any(call => call.Name == nameof(TutorialManager.MakeTutorialPlayed));
         check.Require(isMarkedPlayed, file, "$.steps", "no step calls \"MakeTutorialPlayed\"");
-        check.Require(things.OfType<StopSavingData>().LastOrDefault()?.canSave ?? true, file, "$.steps", "the tutorial ends with saving off");
+        var isSaving = things.OfType<StopSavingData>().LastOrDefault()?.canSave ?? true;
+        check.Require(isSaving, file, "$.steps", "the tutorial ends with saving off");
     }
 
     private static void CheckHints(ContentCheck check, TutorialSettings settings)

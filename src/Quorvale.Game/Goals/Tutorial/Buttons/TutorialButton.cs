@@ -51,7 +51,8 @@ public sealed class TutorialButton(Func<INode?> findControl) : Component
         control = control is { IsActiveInHierarchy: true } ? control : findControl()?.Object;
 
         // A dialog in front of the control must stay in reach, or it could never be closed.
-        var isInFront = control is { IsActiveInHierarchy: true } && (BaseView.OpenViews is not [.., var top] || control.IsWithin(top.Object));
+        var isInFront = control is { IsActiveInHierarchy: true }
+            && (BaseView.OpenViews is not [.., var top] || control.IsWithin(top.Object));
         shield.SetActive(isInFront);
         face.SetActive(isInFront);
         if (control is not null && isInFront)

@@ -30,7 +30,8 @@ public sealed partial class AuthoredEvent(IReadOnlyList<AuthoredEvent.Invocation
     public sealed record Invocation(string Name, IReadOnlyList<int> Arguments)
     {
         public MethodInfo? FindTarget(Type managerType) =>
-            managerType.GetMethod(Name, [.. Arguments.Select(_ => typeof(int))]) is { } method && method.IsDefined(typeof(StepTargetAttribute))
+            managerType.GetMethod(Name, [.. Arguments.Select(_ => typeof(int))]) is { } method
+            && method.IsDefined(typeof(StepTargetAttribute))
                 ? method
                 : null;
     }
@@ -40,7 +41,9 @@ public sealed partial class AuthoredEvent(IReadOnlyList<AuthoredEvent.Invocation
         protected override AuthoredEvent Convert(string[] written) => new([.. written.Select(Parse)]);
 
         private static Invocation Parse(string text) => WrittenCall.Match(text) is { Success: true, Groups: var parts }
-            ? new(parts["name"].Value, [.. parts["argument"].Captures.Select(number => int.Parse(number.Value, CultureInfo.InvariantCulture))])
+            ? new(parts["name"].Value, [.. parts["argument"].Captures.Select(ReadNumber)])
             : throw new JsonException($"\"{text}\" is not a call such as \"NextStep(2)\"");
+
+        private static int ReadNumber(Capture digits) => int.Parse(digits.Value, CultureInfo.InvariantCulture);
     }
 }

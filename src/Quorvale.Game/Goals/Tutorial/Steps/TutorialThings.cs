@@ -73,5 +73,6 @@ public abstract class TutorialThings
     {
     }
 
-    protected static bool Holds(BaseCell? cell, int itemId, int level) => cell?.Item is { } item && item.itemID == itemId && item.level == level;
+    protected static bool Holds(BaseCell? cell, int itemId, int level) =>
+        cell?.Item is { } item && item.itemID == itemId && item.level == level;
 }

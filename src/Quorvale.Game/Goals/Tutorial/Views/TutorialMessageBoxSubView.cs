@@ -62,5 +62,6 @@ public sealed class TutorialMessageBoxSubView : SubView
         return mainRect.With(fader, animation = new PopUpAlphaAnimation { ViewObject = mainRect, cg = fader });
     }
 
-    private void FitText() => text.Sized(mainRect.Rect.Size.X - GuideRoom - (3 * Gap) - (button.Object.IsActiveSelf ? ButtonWidth + Gap : 0));
+    private void FitText() =>
+        text.Sized(mainRect.Rect.Size.X - GuideRoom - (3 * Gap) - (button.Object.IsActiveSelf ? ButtonWidth + Gap : 0));
 }

@@ -21,7 +21,10 @@ public sealed class TutorialView : BaseView
         arrowConfigs.GetValueOrDefault(arrowDirection)?.Spawn(parent);
 
     protected override SceneObject Build() =>
-        Overlay(Buttons, Make(new TutorialMessageBoxSubView()).Inactive(), Make(new TutorialToastMessage()).At(Anchor.Bottom, y: 14).Inactive())
+        Overlay(
+                Buttons,
+                Make(new TutorialMessageBoxSubView()).Inactive(),
+                Make(new TutorialToastMessage()).At(Anchor.Bottom, y: 14).Inactive())
             .With(fader);
 
     // A celebration can open in the middle of a step, and the player must be able to see it and close it.
