@@ -9,6 +9,8 @@ public sealed partial class TutorialManager
 
     private static GameplayUIManager Views => GameplayUIManager.Instance;
 
+    private static BoatView Boat => Views.GetView<BoatView>();
+
     private static FactoryMineView Mines => Views.GetView<FactoryMineView>();
 
     private static OrderSubView Orders => Views.GetView<OrderView>().GetView<OrderSubView>()!;
@@ -63,6 +65,18 @@ public sealed partial class TutorialManager
             Views.GetView<QuestInfoView>().Show(quest);
         }
     }
+
+    [StepTarget]
+    public void ShowBoatView() => Boat.Show();
+
+    [StepTarget]
+    public void PackBoatOrder() => Boat.OnPackButton();
+
+    [StepTarget]
+    public void OnSendBoatButton() => Boat.OnGoButton();
+
+    [StepTarget]
+    public void ClaimBoatReward() => Views.HideView<BoatView>();
 
     [StepTarget]
     public void ShowMineView() => Mines.Show();
