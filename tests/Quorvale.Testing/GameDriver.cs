@@ -103,12 +103,12 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Lets a long time pass as a minimised window does, then plays on until the timers have noticed.</summary>
-    public void Skip(TimeSpan span)
+    public void Skip(TimeSpan span, float frameSeconds = FrameSeconds)
     {
         host!.SetPaused(true);
         Clock.Now += span;
         host.SetPaused(false);
-        Run(2.5);
+        Step((int)Math.Round(2.5 / frameSeconds), frameSeconds);
     }
 
     public TView View<TView>()

@@ -1,0 +1,111 @@
+namespace Quorvale.Testing;
+
+public sealed partial class SimplePlayer
+{
+    private const int SmallestMerge = 3;
+    private const int BestMerge = 5;
+
+    /// <summary>With fewer free cells than this, nothing more is brought onto the board.</summary>
+    private const int ElbowRoom = 3;
+
+    /// <summary>The equal items that touch a cell, directly or through each other, nearest first.</summary>
+    private static List<BaseCell> ClusterAround(BaseCell cell) => cell.myArea.FindNeighborsWithSameItem(null, cell);
+
+    private static bool GivesWay(BaseCell cell) => !cell.IsBlock && cell.Item is not MultiCellItem && cell.Item?.CanMoveItem() != false;
+
+    private static bool HasSomethingToGive(BaseItem item) => item switch
+    {
+        AdChestItem => false,
+        SpillingItem chest => chest.IsOpen || KeptForBoat(chest.itemID, chest.level) == 0,
+        Character hero => hero.HasPendingReward,
+        ClearableItem producer => producer.Pending.Any || Saved<bool>(item, "RemoveAfterReward") || Saved<bool>(item, "IsReady"),
+        _ => false,
+    };
+
+    private static T? Saved<T>(BaseItem item, string key) => item.GetSaveData().GetValueOrDefault(key) is T value ? value : default;
+
+    private IEnumerable<Move> OpenAreas() =>
+        from prompt in SceneLoader.FindAll<RemoveCloudPopupView>()
+        where prompt.Object.GetInParents<Area>()?.Unlocker is null or AreaUnlocker
+        select new Move("open an area", prompt, () => hand.Visit(prompt.Object.GetInChildren<PushButton>().First()));
+
+    private IEnumerable<Move> Gather()
+    {
+        foreach (var item in Items.Where(item => item is CollectablesItems { itemID: not (ItemIDConstant.Coin or ItemIDConstant.Gems) }))
+        {
+            yield return Tap("collect", item);
+        }
+
+        if (Room < ElbowRoom)
+        {
+            yield break;
+        }
+
+        foreach (var bubble in RewardBubbleHelper.Instance.Bubbles)
+        {
+            yield return new Move("pop a bubble", bubble, () => hand.Tap(bubble));
+        }
+
+        foreach (var item in Items.Where(HasSomethingToGive))
+        {
+            yield return Tap("empty", item, "Open");
+        }
+    }
+
+    private IEnumerable<Move> Merge() =>
+        from item in Items
+        where item.CanMergeItem() && item.CanMoveItem()
+        group item.MyCell by (item.itemID, item.level) into kind
+        where kind.Count() >= SmallestMerge + KeptForBoat(kind.Key.itemID, kind.Key.level)
+        orderby kind.Key.level
+        select new Move($"merge {kind.Key}", kind.Key, () => BringTogether([.. kind]));
+
+    /// <summary>Makes one drag towards a merge of five where there are five, and of three otherwise.</summary>
+    private void BringTogether(List<BaseCell> equals)
+    {
+        var cluster = equals.Select(ClusterAround).MaxBy(cells => cells.Count)!;
+        var stray = equals.Except(cluster).MinBy(cell => Vector3.Distance(cell.Position, cluster[0].Position));
+        var beside = cluster.SelectMany(cell => cell.NearByCell).Except(equals).Where(GivesWay).MinBy(cell => cell.HasItem);
+        var wanted = equals.Count >= BestMerge ? BestMerge : SmallestMerge;
+        if (stray is null || cluster.Count >= wanted)
+        {
+            hand.Drag(cluster[^1], cluster[0]);
+        }
+        else
+        {
+            hand.Drag(stray, cluster.Count + 1 < wanted && beside is not null ? beside : cluster[0]);
+        }
+    }
+
+    /// <summary>Coins and clovers that found no merge.</summary>
+    private IEnumerable<Move> Spend() =>
+        from item in Items
+        where item is CollectablesItems || (item is MagicCloverItem && AreaManager.Instance.GetUnHealCell() is not null)
+        select Tap("spend", item, "OK");
+
+    private IEnumerable<Move> MakeRoom() =>
+        from item in Items
+        where Room < ElbowRoom && !item.Irremovable && item is not (Character or MultiCellItem or ClearableItem or SpillingItem)
+        orderby CharacterManager.Instance.IsCharacterItem(item.itemID), item.level
+        select new Move("shovel", item, () =>
+        {
+            if (hand.Find("Shovel") is { } shovel)
+            {
+                hand.Drag(shovel, item.MyCell);
+                hand.Press("Remove");
+            }
+        });
+
+    /// <summary>Taps an item, and answers with one of these buttons if it asks.</summary>
+    private Move Tap(string name, BaseItem item, params string[] answers) => new(name, item, () =>
+    {
+        // The item's pop-up may be open already, and a tap would close it.
+        var offered = item.Object.GetInChildren<PushButton>()
+            .FirstOrDefault(button => button.IsRunning && answers.Contains(button.Object.Name));
+        if (offered is null || !hand.Visit(offered))
+        {
+            hand.Tap(item.MyCell);
+            hand.Press(answers);
+        }
+    });
+}

@@ -1,0 +1,201 @@
+namespace Quorvale.Testing;
+
+/// <summary>
+/// Plays the island with a plain strategy: it makes the first move on its list that can be made, and waits when there is none.
+/// It reads the game's state to decide, but acts through a <see cref="Hand"/>. It takes no offer, watches no video and spends no gem.
+/// </summary>
+public sealed partial class SimplePlayer(GameDriver game)
+{
+    private const int MostMovesWithoutExperience = 150;
+    private const int MostStackedDialogs = 30;
+
+    private static readonly TimeSpan ShortestWait = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan RetryAfter = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan Patience = TimeSpan.FromDays(2);
+
+    private readonly Hand hand = new(game);
+    private readonly TutorialFollower follower = new(game);
+    private readonly List<LevelPace> pace = [];
+
+    /// <summary>When to look again at something that was tried in vain.</summary>
+    private readonly Dictionary<object, DateTime> putOff = [];
+
+    private TimeSpan currentWait;
+
+    public static int ShownLevel => DataManager.Level.Value + 1;
+
+    public IReadOnlyList<LevelPace> Pace => pace;
+
+    /// <summary>Hears of every move, for finding out why a run went as it did.</summary>
+    public Action<string>? Trace { get; init; }
+
+    private static bool IsInTutorial => TutorialFollower.Position is not null;
+
+    private static IEnumerable<BaseCell> Cells => AreaManager.Instance.GetUnlockCell();
+
+    private static IEnumerable<BaseItem> Items => Cells.Select(cell => cell.Item).OfType<BaseItem>().Distinct();
+
+    private static int Room => Cells.Count(cell => cell.IsFree);
+
+    /// <summary>Fails when the player has been unable to earn experience for days.</summary>
+    public void PlayUntil(Func<bool> isDone)
+    {
+        var (experience, earnedAt, movesSince) = (Experience(), Time.Now, 0);
+        while (!isDone())
+        {
+            var (level, start) = (CurrentPace(), Time.Now);
+            if (movesSince++ < MostMovesWithoutExperience && MakeAMove())
+            {
+                (level.Moves, level.Playing) = (level.Moves + 1, level.Playing + (Time.Now - start));
+            }
+            else if (IsInTutorial)
+            {
+                throw Stuck($"Lost in step {TutorialFollower.Position} of the tutorial");
+            }
+            else
+            {
+                Wait(level);
+                movesSince = 0;
+            }
+
+            if (Experience() != experience)
+            {
+                (experience, earnedAt, movesSince) = (Experience(), Time.Now, 0);
+            }
+            else if (Time.Now - earnedAt > Patience)
+            {
+                throw Stuck("No experience for days");
+            }
+        }
+    }
+
+    private static string Describe() =>
+        $"level {ShownLevel}, {DataManager.Energy.Value} energy, {DataManager.Coin.Value} coins, {Room} free cells, "
+        + string.Join(' ', Items
+            .CountBy(item => $"{ItemCatalogManager.MappingConfig.GetNameFromId(item.itemID)}{item.level}")
+            .Select(kind => $"{kind.Key}x{kind.Value}")
+            .Order());
+
+    private static (int Level, int Points) Experience() => (ShownLevel, DataManager.XP.Value);
+
+    /// <summary>Differs after any move that did something.</summary>
+    private static int Fingerprint()
+    {
+        var hash = new HashCode();
+        hash.Add((Experience(), DataManager.Energy.Value, DataManager.Coin.Value, RewardBubbleHelper.Instance.Bubbles.Count));
+        hash.Add(WorkerHelper.Instance.AvailableWorker);
+        hash.Add(CharacterManager.Instance.Characters.Values.Count(hero => hero.IsItemInProgress));
+        foreach (var cell in Cells)
+        {
+            hash.Add(cell.Item);
+        }
+
+        return hash.ToHashCode();
+    }
+
+    private IEnumerable<Move> Moves() => new[]
+    {
+        OpenAreas(), TendBoat(), TendWonders(), Build(), Gather(), Merge(), Spend(),
+        Cook(), WorkMine(), Chop(), Claim(), Shop(), MakeRoom(),
+    }.SelectMany(moves => moves);
+
+    private bool IsDue(Move move) => putOff.GetValueOrDefault(move.Subject) <= Time.Now;
+
+    private InvalidOperationException Stuck(string why) => new($"{why}, at {Describe()}: {game.Screenshot("simple-player-stuck")}");
+
+    private bool MakeAMove()
+    {
+        CloseDialogs();
+        if (IsInTutorial)
+        {
+            follower.Look();
+            follower.Act();
+            return true;
+        }
+
+        if (Moves().FirstOrDefault(IsDue) is not { } move)
+        {
+            return false;
+        }
+
+        Make(move);
+        return true;
+    }
+
+    private void Make(Move move)
+    {
+        var (before, gems) = (Fingerprint(), DataManager.Gems.Value);
+        move.Make();
+        CloseDialogs();
+        if (DataManager.Gems.Value < gems)
+        {
+            throw Stuck($"\"{move.Name}\" has cost gems");
+        }
+
+        var isInVain = Fingerprint() == before;
+        Trace?.Invoke($"{Time.Now:dd HH:mm:ss} {move.Name} {(move.Subject as BaseItem)?.Object.Name}{(isInVain ? " in vain" : "")}");
+        if (isInVain)
+        {
+            putOff[move.Subject] = Time.Now + RetryAfter + currentWait;
+            ClosePopup();
+        }
+        else
+        {
+            currentWait = TimeSpan.Zero;
+        }
+    }
+
+    // The steps grow with the wait, which overstates a long one by a fifth at most.
+    private void Wait(LevelPace level)
+    {
+        var start = Time.Now;
+        game.Skip(currentWait / 5 > ShortestWait ? currentWait / 5 : ShortestWait, Hand.FrameSeconds);
+        currentWait += Time.Now - start;
+        level.Waiting += Time.Now - start;
+        level.LongestWait = currentWait > level.LongestWait ? currentWait : level.LongestWait;
+    }
+
+    private LevelPace CurrentPace()
+    {
+        if (pace.Count == 0 || pace[^1].Level != ShownLevel)
+        {
+            Trace?.Invoke($"{pace.LastOrDefault()}{Environment.NewLine}{Describe()}");
+            pace.Add(new LevelPace(ShownLevel));
+        }
+
+        return pace[^1];
+    }
+
+    private void CloseDialogs()
+    {
+        for (var tries = 0; !IsInTutorial && (BaseView.IsAnyViewBlocking || !UiEvents.Enabled); tries++)
+        {
+            if (tries > MostStackedDialogs)
+            {
+                throw Stuck($"Cannot close {BaseView.OpenViews[^1]}");
+            }
+
+            if (!hand.Press("Skip", "First Crate", "First Pack", "Cancel", "Close")
+                && !hand.Press(BaseView.OpenViews.Select(GreenButtonIn).LastOrDefault()))
+            {
+                hand.Pause();
+            }
+        }
+    }
+
+    /// <summary>An item's pop-up covers the cells behind it, until a click lands elsewhere.</summary>
+    private void ClosePopup()
+    {
+        if (BaseItemPopup.LastOpenPopup is { IsActive: true } popup
+            && Cells.Where(cell => cell.IsFree).MinBy(cell => Vector3.Distance(cell.Position, popup.Position)) is { } empty)
+        {
+            hand.Tap(empty);
+        }
+    }
+
+    private PushButton? GreenButtonIn(INode holder) => holder.Object.GetInChildren<PushButton>()
+        .FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green } && game.CanReach(button));
+
+    /// <param name="Subject">What to leave alone for a while if the move comes to nothing.</param>
+    private sealed record Move(string Name, object Subject, Action Make);
+}
