@@ -13,6 +13,8 @@ public sealed class BoatTests : IDisposable
     [Fact]
     public void The_boat_is_repaired_packed_in_every_way_and_sent_with_the_mouse()
     {
+        var story = Settings.dockRepairStoryConfig!.id;
+        game.Relaunch(changeSave: store => store.SetString(StoryManager.STORY_DATA, $"[{story}]"));
         game.ClearBoard();
         DataManager.Gems.SetValue(500);
         game.Run(3);
@@ -21,8 +23,10 @@ public sealed class BoatTests : IDisposable
         game.AssertLooksRight("boat-broken");
         game.Click("RepairBoat");
         game.RunUntil(() => BaseView.OpenViews.Count > 0);
+        Assert.Equal((true, false), (game.IsOpen<DialogueView>(), game.IsOpen<BoatView>()));
         game.ClosePopUps();
-        game.Settle();
+        game.RunUntil(game.IsOpen<BoatView>);
+        game.AssertLooksRight("boat-first-crate");
         game.Click("Close");
         game.Click("First Crate");
         game.AssertLooksRight("boat-lesson");

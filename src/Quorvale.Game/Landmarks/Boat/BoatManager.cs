@@ -78,7 +78,7 @@ public sealed partial class BoatManager(BoatSettings settings) : SerializedManag
         {
             VFXView.Instance.XpAnimation.StartAnimation(boatAndDock.TransformBoat.Position, settings.boatRepairXp);
             StoryManager.Instance.StartStory(settings.dockRepairStoryConfig);
-            View.Show();
+            StartRoutine(ShowOrdersAfterStory());
             Hud.SetBoatButton(true);
         });
     }
@@ -277,5 +277,16 @@ public sealed partial class BoatManager(BoatSettings settings) : SerializedManag
         boatData.completeCount++;
         AnalyticsEventManager.Instance.LogEvent_Boat_CompleteInfo(boatData.completeCount);
         AnalyticsEventManager.Instance.LogEvent_Boat_Engaged("Finish", StartTimeForGAEvent);
+    }
+
+    private static IEnumerator<Wait> ShowOrdersAfterStory()
+    {
+        // The window would cover the story, and cannot be closed before its lesson is over.
+        while (BaseView.IsViewInQueue)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        View.Show();
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class BoatView
                 .. boatUiItems,
                 tutorialBlockButton = Overlay(
                     Clickable("Not Yet", Spacer(), OnTutorialBlockButtonClick).Fill(),
-                    Pointed(Clickable("First Crate", Spacer(250, 270), OnTutorialBoxButtonClick)).At(Anchor.Left))
+                    Pointed(Clickable("First Crate", Spacer(250, 270), OnTutorialBoxButtonClick), arrowY: 40).At(Anchor.Left))
                 .Configure(cover => cover.Rect.IgnoresLayout = true)]),
             Row(gap: 18,
                 Well(unlockDetailRect = Row(gap: 22,
@@ -43,6 +43,6 @@ public sealed partial class BoatView
             flyingItem = Icon(170).Pinned(Anchor.Center).Inactive());
     }
 
-    private static PushButton Pointed(PushButton button) =>
-        button.Containing(Layered(Bobbing(Icon("icons/arrow-up", 90))).Pinned(Anchor.Bottom, y: -46));
+    private static PushButton Pointed(PushButton button, float arrowY = -46) =>
+        button.Containing(Layered(Bobbing(Icon("icons/arrow-up", 90))).Pinned(Anchor.Bottom, y: arrowY));
 }
