@@ -29,6 +29,7 @@ public sealed class Picture
     private readonly Func<string> readSvg;
     private readonly Dictionary<(int Octave, bool Grey), SKImage> images = [];
     private Vector2? size;
+    private Box? painted;
 
     private Picture(string key, Func<string> readSvg) => (Key, this.readSvg) = (key, readSvg);
 
@@ -36,6 +37,9 @@ public sealed class Picture
     public string Key { get; }
 
     public Vector2 Size => size ??= ReadPair(XElement.Parse(readSvg()).Attribute("viewBox")?.Value, skip: 2);
+
+    /// <summary>The picture without its empty margins, in shares of its size.</summary>
+    public Box Painted => painted ??= MeasurePainted();
 
     /// <summary>The named groups directly under the picture's outer group, back to front.</summary>
     public IReadOnlyList<PicturePart> Parts => field ??= ReadParts();
@@ -99,6 +103,21 @@ public sealed class Picture
         surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
         surface.Canvas.DrawPicture(drawing, paint);
         return surface.Snapshot();
+    }
+
+    private Box MeasurePainted()
+    {
+        const int Side = 32;
+        var pixels = ToPixels(Side);
+        var spots = Enumerable.Range(0, Side * Side).Where(index => pixels[(index * 4) + 3] > 0)
+            .Select(index => new Vector2(index % Side, index / Side)).ToList();
+        if (spots.Count == 0)
+        {
+            return new Box(Vector2.Zero, Vector2.One);
+        }
+
+        var (first, last) = (spots.Aggregate(Vector2.Min), spots.Aggregate(Vector2.Max) + Vector2.One);
+        return new Box(first / Side, (last - first) / Side);
     }
 
     private List<PicturePart> ReadParts() =>

@@ -10,6 +10,9 @@ public sealed class Image : Graphic
     /// <summary>Cover the whole rectangle instead of fitting inside it.</summary>
     public bool Covers { get; set; }
 
+    /// <summary>How much a picture with empty margins may be enlarged, so that what is painted fills the rectangle.</summary>
+    public float MaxZoom { get; set; } = 1;
+
     /// <summary>The share of the picture that shows, from the left.</summary>
     public float FillAmount { get; set; } = 1;
 
@@ -20,7 +23,7 @@ public sealed class Image : Graphic
             return;
         }
 
-        var box = Covers ? Rect.Bounds.Cover(Sprite.Size) : Rect.Bounds.Fit(Sprite.Size);
+        var box = Covers ? Rect.Bounds.Cover(Sprite.Size) : Fit(Sprite);
         if (FillAmount >= 1)
         {
             painter.DrawPicture(Sprite, box, Color, Material);
@@ -29,5 +32,18 @@ public sealed class Image : Graphic
 
         using var _ = painter.Clip(box with { Width = box.Width * Maths.Clamp01(FillAmount) });
         painter.DrawPicture(Sprite, box, Color, Material);
+    }
+
+    private Box Fit(Picture picture)
+    {
+        var whole = Rect.Bounds.Fit(picture.Size);
+        if (MaxZoom <= 1)
+        {
+            return whole;
+        }
+
+        var room = Rect.Extent / (picture.Painted.Size * whole.Size);
+        var size = whole.Size * Math.Clamp(MathF.Min(room.X, room.Y), 1, MaxZoom);
+        return new Box(whole.Center - (picture.Painted.Center * size), size);
     }
 }

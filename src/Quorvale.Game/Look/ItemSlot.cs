@@ -5,7 +5,7 @@ public sealed class ItemSlot(float size) : Widget
 {
     private readonly Plate plate = new() { Style = Theme.Well };
 
-    public Image Image { get; } = Icon(size * 0.88f);
+    public Image Image { get; } = ItemIcon(size * 0.82f);
 
     public Label Note { get; } = Outlined(size: TextSize.Small).At(Anchor.BottomRight, -10, 4);
 

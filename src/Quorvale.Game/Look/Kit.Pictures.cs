@@ -20,6 +20,9 @@ public static partial class Kit
 
     public static Image Icon(string key, float width, float height) => Icon(key, width).Sized(width, height);
 
+    /// <summary>For a map item's picture, which leaves room above a small item and would show it as a speck.</summary>
+    public static Image ItemIcon(float size) => Icon(size).Configure(image => image.MaxZoom = 1.7f);
+
     /// <summary>A picture that covers the whole screen and stops the pointer.</summary>
     public static Image Scenery(string key) => Make(new Image { Sprite = Picture.Get(key), Covers = true }).Fill().Solid();
 

@@ -3,7 +3,7 @@ namespace Quorvale.Game.Shop;
 /// <summary>Over an item, the next reward that it holds. A click on it counts as a tap on the item.</summary>
 public sealed class PendingRewardView : BaseItemPopup
 {
-    private readonly Image rewardImage = Icon(104).Pinned(Anchor.Center, y: 4);
+    private readonly Image rewardImage = ItemIcon(88).Pinned(Anchor.Center);
     private SceneObject bubble = null!;
 
     public bool IsRed { get; private set; }
