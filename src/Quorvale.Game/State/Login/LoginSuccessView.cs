@@ -8,6 +8,7 @@ public sealed class LoginSuccessView : BaseView
     public void Show(string playerName)
     {
         playerNameText.Text = playerName;
+        playerNameText.SetActive(playerName.Length > 0);
         Show();
     }
 

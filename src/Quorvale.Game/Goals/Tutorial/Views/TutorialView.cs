@@ -27,10 +27,10 @@ public sealed class TutorialView : BaseView
                 Make(new TutorialToastMessage()).At(Anchor.Bottom, y: 14).Inactive())
             .With(fader);
 
-    // A celebration can open in the middle of a step, and the player must be able to see it and close it.
+    // A celebration or the restore dialogs can open in the middle of a step, and the player must be able to see them and close them.
     protected override void OnFrame()
     {
-        fader.BlocksRays = OpenViews is not [.., { ManageQueue: true }];
+        fader.BlocksRays = OpenViews is not [.., { ManageQueue: true }] && !OpenViews.Any(view => view is LoginView or DataSyncView);
         fader.Alpha = Maths.Clamp01(fader.Alpha + ((fader.BlocksRays ? FadeRate : -FadeRate) * Time.UnscaledDelta));
     }
 }
