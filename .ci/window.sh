@@ -1,0 +1,57 @@
+# Shared by the checks that drive the built game with the mouse, on a display of 1280x720.
+set -euo pipefail
+export SDL_AUDIO_DRIVER=dummy
+data=$(mktemp -d)
+game=
+trap 'kill -KILL "$game" 2>/dev/null || true; rm -rf "$data"' EXIT
+
+fail() {
+  echo "The window check failed: $1" >&2
+  cat "$data/quorvale.log" >&2
+  exit 1
+}
+
+launch() {
+  artifacts/bin/Quorvale.Desktop/release*/Quorvale --data-dir "$data" --account-dir "$data/account" &
+  game=$!
+  timeout 60 xdotool search --sync --name '^Quorvale$' >/dev/null || fail "no window opened"
+}
+
+quit() {
+  kill -TERM "$game"
+  wait "$game" || fail "the game did not quit cleanly"
+}
+
+query() { sqlite3 -cmd '.timeout 5000' "$data/save.db" "$1"; }
+saved() { query "select value from preferences where key = '$1'" 2>/dev/null; }
+has_saved() { [ "$(saved "$1")" = "$2" ]; }
+
+# How many items of the garden chain the first area holds at a level.
+garden_items() {
+  query "select count(*) from preferences, json_each(preferences.value, '$.cellData.0') cell
+         where preferences.key = 'PlayerData' and cell.value ->> '$.itemData.ItemID' = 0 and cell.value ->> '$.itemData.Level' = $1"
+}
+sprouts_and_saplings() { echo "$(garden_items 0) $(garden_items 1)"; }
+
+click() { xdotool mousemove "$1" "$2" sleep 0.1 mousedown 1 sleep 0.1 mouseup 1 sleep 0.5; }
+
+drag() {
+  xdotool mousemove "$1" "$2" sleep 0.1 mousedown 1 sleep 0.1
+  for step in 1 2 3 4; do xdotool mousemove $(($1 + ($3 - $1) * step / 4)) $(($2 + ($4 - $2) * step / 4)) sleep 0.07; done
+  xdotool sleep 0.3 mouseup 1
+}
+
+# repeat_until KEY VALUE COMMAND...: runs the command until the save holds that value.
+repeat_until() {
+  for _ in $(seq 60); do
+    has_saved "$1" "$2" && return
+    "${@:3}"
+    sleep 1
+  done
+  fail "$1 never became $2"
+}
+
+check_save_and_log() {
+  [ "$(query 'pragma integrity_check')" = ok ] || fail "the save is damaged"
+  ! grep -E '\[(Error|Critical)\]' "$data/quorvale.log" || fail "the log holds an error"
+}
