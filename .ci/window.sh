@@ -24,14 +24,12 @@ quit() {
 
 query() { sqlite3 -cmd '.timeout 5000' "$data/save.db" "$1"; }
 saved() { query "select value from preferences where key = '$1'" 2>/dev/null; }
-has_saved() { [ "$(saved "$1")" = "$2" ]; }
 
 # How many items of the garden chain the first area holds at a level.
 garden_items() {
   query "select count(*) from preferences, json_each(preferences.value, '$.cellData.0') cell
          where preferences.key = 'PlayerData' and cell.value ->> '$.itemData.ItemID' = 0 and cell.value ->> '$.itemData.Level' = $1"
 }
-sprouts_and_saplings() { echo "$(garden_items 0) $(garden_items 1)"; }
 
 click() { xdotool mousemove "$1" "$2" sleep 0.1 mousedown 1 sleep 0.1 mouseup 1 sleep 0.5; }
 
@@ -41,14 +39,14 @@ drag() {
   xdotool sleep 0.3 mouseup 1
 }
 
-# repeat_until KEY VALUE COMMAND...: runs the command until the save holds that value.
+# repeat_until CONDITION COMMAND: both are names of functions.
 repeat_until() {
   for _ in $(seq 60); do
-    has_saved "$1" "$2" && return
-    "${@:3}"
+    "$1" && return
+    "$2"
     sleep 1
   done
-  fail "$1 never became $2"
+  fail "waited in vain for $1"
 }
 
 check_save_and_log() {
