@@ -97,12 +97,12 @@ public static class SaveJson
     {
         public override object? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             reader.TokenType switch
-        {
-            JsonTokenType.True or JsonTokenType.False => reader.GetBoolean(),
-            JsonTokenType.Number => reader.TryGetInt64(out var whole) ? whole : (object)reader.GetDouble(),
-            JsonTokenType.String => reader.GetString(),
-            _ => JsonElement.ParseValue(ref reader),
-        };
+            {
+                JsonTokenType.True or JsonTokenType.False => reader.GetBoolean(),
+                JsonTokenType.Number => reader.TryGetInt64(out var whole) ? whole : (object)reader.GetDouble(),
+                JsonTokenType.String => reader.GetString(),
+                _ => JsonElement.ParseValue(ref reader),
+            };
 
         public override void Write(Utf8JsonWriter writer, object value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, value, value.GetType(), options);
