@@ -10,7 +10,7 @@ public static class CloudBank
     private static readonly Vector3 SignFoot = MapSpace.OnScreen(0, -0.75f);
 
     /// <summary>Hides the area, and parts when it opens.</summary>
-    public static CloudAnimation Thick(AreaPlan area, INode sign, SceneObject lockObject)
+    public static CloudAnimation Thick(AreaPlan area, INode sign, SceneObject lockObject, Vector3 signPosition)
     {
         var squares = area.Cells.Select(cell => cell.Point).ToHashSet();
 
@@ -19,7 +19,7 @@ public static class CloudBank
             IsEdge(squares, point) ? Cloud(area, point, EdgeWidth).Object
             : point.IsDark ? Cloud(area, point, InnerWidth).Object
             : new SceneObject("Gap"));
-        return WithSign(sign, Vector3.Zero, new CloudAnimation(new SceneObject("Clouds").Containing(clouds))
+        return WithSign(sign, signPosition - area.Center, new CloudAnimation(new SceneObject("Clouds").Containing(clouds))
         {
             animationTime = 0.7f,
             animationWaitTime = 0.08f,

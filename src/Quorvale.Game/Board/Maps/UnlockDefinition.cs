@@ -22,10 +22,13 @@ public abstract record UnlockDefinition
 
 public sealed record LevelUnlock(int Hero = AreaUnlocker.NoHero) : UnlockDefinition
 {
+    /// <summary>The square on which the sign stands, where the area's middle is taken by a landmark.</summary>
+    public GridPoint? SignAt { get; init; }
+
     internal override (BaseAreaUnlocker, CloudAnimation) Build(AreaPlan area)
     {
         var sign = Make(new AreaLockSign());
-        var clouds = CloudBank.Thick(area, sign, sign.LockObject);
+        var clouds = CloudBank.Thick(area, sign, sign.LockObject, SignAt?.ToWorld() ?? area.Center);
         return (new AreaUnlocker(StoredLevel, Hero, clouds, sign), clouds);
     }
 
