@@ -8,6 +8,7 @@ public sealed partial class BoatView
     private BoatUIItem[] boatUiItems = [];
     private Label timerTextParam = null!;
     private SceneObject unlockDetailRect = null!;
+    private Label hintText = null!;
     private Image itemImage = null!;
     private Image flyingItem = null!;
     private Label itemCountText = null!;
@@ -35,7 +36,8 @@ public sealed partial class BoatView
                     Column(gap: 14,
                         TextButton("Pack", Tone.Green, OnPackButton)
                             .Containing(tutorialPackButton = Pointed(Clickable("First Pack", Spacer(280, 88), OnTutorialPackButtonClick))),
-                        freeButton = TextButton("Pack For Video", Tone.Violet, OnFreeButtonClick)))).Sized(750, 290),
+                        freeButton = TextButton("Pack For Video", Tone.Violet, OnFreeButtonClick))),
+                    hintText = Caption("Boat Choose Crate")).Sized(750, 290),
                 Well(
                     Caption("A full boat pays", TextSize.Small),
                     rewardImage = Icon(120).With(AnimationIcon),

@@ -27,7 +27,7 @@ public sealed partial class BoatView : BaseView
         SetTimer(Boat.TimeLeft);
         tutorialBlockButton.SetActive(!Boat.IsTutorialFinish);
         tutorialPackButton.SetActive(false);
-        unlockDetailRect.SetActive(unlockDetailRect.IsActiveSelf && Boat.IsTutorialFinish);
+        ShowDetail(unlockDetailRect.IsActiveSelf && Boat.IsTutorialFinish);
         base.Show();
     }
 
@@ -77,7 +77,7 @@ public sealed partial class BoatView : BaseView
         Array.ForEach(boatUiItems, row => row.SetSelected(row == boatUIItem));
         rewardImage.Sprite = Boat.BoatFinalReward.FirstOrDefault()?.GetRewardSprite();
         var order = boatUIItem.BoatItemConfig;
-        unlockDetailRect.SetActive(boatUIItem.IsUnlock && !order.isPacked);
+        ShowDetail(boatUIItem.IsUnlock && !order.isPacked);
         SetGoButtonUI();
         if (!boatUIItem.IsUnlock)
         {
@@ -140,7 +140,7 @@ public sealed partial class BoatView : BaseView
     {
         tutorialBlockButton.SetActive(false);
         tutorialPackButton.SetActive(true);
-        unlockDetailRect.SetActive(true);
+        ShowDetail(true);
     }
 
     public void OnTutorialPackButtonClick()
@@ -192,6 +192,13 @@ public sealed partial class BoatView : BaseView
         {
             ShowToastMessage(refusal);
         }
+    }
+
+    private void ShowDetail(bool isShown)
+    {
+        unlockDetailRect.SetActive(isShown);
+        hintText.SetActive(!isShown);
+        hintText.Term = Boat.IsAllItemPacked ? "Boat Is Packed" : "Boat Choose Crate";
     }
 
     private void SetTimer(TimeSpan timeSpan) => timerTextParam.SetParameter("TIME", timeSpan.FormateTimeSpan());
@@ -260,7 +267,7 @@ public sealed partial class BoatView : BaseView
         (flyingItem.Sprite, flyingItem.Position) = (itemImage.Sprite, itemImage.Position);
         flyingItem.SetActive(true);
         flyingItem.JumpTo(row.itemImage.Position, height: 1.5f, jumps: 1, FlightSeconds);
-        unlockDetailRect.SetActive(false);
+        ShowDetail(false);
         yield return Wait.Seconds(FlightSeconds);
 
         flyingItem.SetActive(false);
