@@ -2,9 +2,9 @@ namespace Quorvale.Game.Landmarks;
 
 public sealed partial class BoatAndDock
 {
-    private static readonly Vector3 Berth = new(1.5f, 0, -0.7f);
+    private static readonly Vector3 Berth = new(1.6f, 0, -1.1f);
     private static readonly Vector3 OpenSea = Berth + new Vector3(0, 0, -12);
-    private static readonly Vector3 GangwayOut = new(0.6f, 0.1f, -0.4f);
+    private static readonly Vector3 GangwayOut = new(0.7f, 0.1f, -0.8f);
     private static readonly Vector3 GangwayIn = GangwayOut + new Vector3(0.5f, 0, 0);
 
     private SpriteRenderer dock = null!;
@@ -39,7 +39,7 @@ public sealed partial class BoatAndDock
             dockSparklingEffect = Effect(Particles.Sparkles, Vector3.Zero),
             boatSparklingEffect = Effect(Particles.Sparkles, Berth),
             BoatButton = Make(new ColliderClickEvent()).Configure(button => button.clickEvent.Add(OnBoatClick))
-                .With(new BoxCollider(Layers.Default) { Center = new(0.8f, 0.1f, -0.5f), Size = new(2.6f, 0.2f, 2.4f) }).Object,
+                .With(new BoxCollider(Layers.Default) { Center = new(0.85f, 0.1f, -0.7f), Size = new(2.7f, 0.2f, 2.8f) }).Object,
             tutorialButton = Sign(Column(gap: 6,
                 Bubble(Caption("Tap to repair boat")),
                 RoundButton("RepairBoat", "icons/hammer", RepairBoat, tone: Tone.Green))),

@@ -101,6 +101,7 @@ public sealed partial class BoatAndDock : Component
     private IEnumerator<Wait> Depart()
     {
         IsReturnAnimationFinish = true;
+        SetHeading(isInbound: false);
         transformBoatStand.SetActive(true);
         yield return Wait.For(StartRoutine(Glide(transformBoatStand, GangwayOut, GangwayIn, boatStandAnimationTime)));
         transformBoatStand.SetActive(false);
@@ -116,17 +117,26 @@ public sealed partial class BoatAndDock : Component
     {
         IsReturnAnimationFinish = false;
         boat.Sprite = Picture.Get("boat/boat-laden");
+        SetHeading(isInbound: true);
         for (var steps = DoAnimateBoatMovement(OpenSea, Berth); steps.MoveNext();)
         {
             yield return steps.Current;
         }
 
+        SetHeading(isInbound: false);
         transformBoatStand.SetActive(true);
         StartRoutine(Glide(transformBoatStand, GangwayIn, GangwayOut, boatStandAnimationTime));
         yield return Wait.Seconds(MooringSeconds);
         onBoatReturn();
         boat.Sprite = Picture.Get("boat/boat");
         IsReturnAnimationFinish = true;
+    }
+
+    // The pictures show the boat heading out to sea.
+    private void SetHeading(bool isInbound)
+    {
+        boat.Object.LocalScale = new Vector3(isInbound ? -1 : 1, 1, 1);
+        wake.Object.Angle = isInbound ? 180 : 0;
     }
 
     // The boat fades into the distance.
