@@ -25,7 +25,12 @@ public sealed class BoundsMovementHelper(CameraMovement cameraMovement, ScreenEd
 
     private static Vector3 PickedPosition => ItemMovementHelper.Instance.ItemCurrentPosition;
 
-    public void OnBoundEnter() => (isEnter, enterPosition) = (IsAnythingPicked, Pointer.Position);
+    // A mouse can cross the zone within one frame, so the pull is measured from the zone's border, not from where it is first seen.
+    public void OnBoundEnter()
+    {
+        var rim = Screen.Size / Canvas.ScreenExtent * ZoneWidth;
+        (isEnter, enterPosition) = (IsAnythingPicked, Vector2.Clamp(Pointer.Position, rim, Screen.Size - rim));
+    }
 
     public void OnBoundExit() => isEnter = false;
 
