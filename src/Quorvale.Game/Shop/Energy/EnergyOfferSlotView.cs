@@ -1,9 +1,12 @@
 namespace Quorvale.Game.Shop;
 
-/// <summary>One pack of energy and gems, granted the moment it is taken.</summary>
+/// <summary>One pack of energy and gems, granted the moment it is taken, once a day.</summary>
 public sealed class EnergyOfferSlotView(string picture, BaseEnergyOfferSlotViewBehaviour baseEnergyOfferSlotViewBehaviour) : Widget
 {
+    private static readonly DailyFreePacks Packs = new("DecoyOfferPacksTaken");
+
     private DecoyOfferRemoteConfig decoyOfferConfig = new();
+    private PushButton buyButton = null!;
     private Label gemsText = null!;
     private Label energyText = null!;
 
@@ -14,10 +17,17 @@ public sealed class EnergyOfferSlotView(string picture, BaseEnergyOfferSlotViewB
         decoyOfferConfig = record;
         gemsText.Showing($"{Constant.GemsIcon} {record.gemsValue}").SetActive(record.gemsValue > 0);
         energyText.Showing($"{Constant.EnergyIcon} {record.energyValue}").SetActive(record.energyValue > 0);
+        Packs.Show(buyButton, offerName);
     }
 
     public void OnBuyButtonClick()
     {
+        if (!Packs.Take(offerName))
+        {
+            return;
+        }
+
+        Packs.Show(buyButton, offerName);
         AnalyticsEventManager.Instance.LogEvent_IAPPacks(offerName, "Claimed");
         CurrencyGift.Gems(decoyOfferConfig.gemsValue, this);
         if (decoyOfferConfig.energyValue > 0)
@@ -33,6 +43,6 @@ public sealed class EnergyOfferSlotView(string picture, BaseEnergyOfferSlotViewB
         Card(
             Layered(Rays(320), Icon(picture, 260)).Growing(),
             Row(gap: 24, energyText = Heading(), gemsText = Heading()),
-            TextButton(LocalizationKeyConstant.FREE, Tone.Green, OnBuyButtonClick))
+            buyButton = TextButton(LocalizationKeyConstant.FREE, Tone.Green, OnBuyButtonClick))
         .Sized(380, 510);
 }

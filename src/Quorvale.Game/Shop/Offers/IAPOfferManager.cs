@@ -36,6 +36,12 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
     /// <summary>Rebuilds the buttons and the scheduled ends, which do not outlive the map.</summary>
     public void Init()
     {
+        // Runs that ended while the game was closed go first, so that a weekend taken last week returns this week.
+        foreach (var (offerId, _) in offerDataConfig.data.Where(offer => offer.Value < Time.Now).ToList())
+        {
+            OnOfferStop(offerId);
+        }
+
         foreach (var weekend in Table.iAPWeekEndOfferViews.Where(offer => offer.IsActiveWeekEndOffer()))
         {
             offerDataConfig.AddOfferEndTime(weekend.offerId, weekend.EndTime());
@@ -44,11 +50,7 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
 
         foreach (var (offerId, endTime) in offerDataConfig.data.ToList())
         {
-            if (endTime < Time.Now)
-            {
-                OnOfferStop(offerId);
-            }
-            else if (!offerDataConfig.IsOfferFinish(offerId) && TimedOffer(offerId) is { } offer)
+            if (!offerDataConfig.IsOfferFinish(offerId) && TimedOffer(offerId) is { } offer)
             {
                 IsActiveStarterOffer |= offerId == StarterOfferId;
                 RunUntil(endTime, offerId, offer);
@@ -60,9 +62,14 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
         DataManager.Level.RegisterOnCurrencyChangeEvent(SetDecoyOffer);
     }
 
-    /// <summary>Opens an offer of any kind. An unknown id opens nothing.</summary>
-    public void ShowIAPOffer(int offerId, Action? successAction = null) =>
-        Open(TimedOffer(offerId) ?? WeekendOffer(offerId) ?? Table.passiveEventOffer.GetValueOrDefault(offerId), successAction);
+    /// <summary>Opens an offer of any kind. An unknown id opens nothing, and neither does one that was taken or has ended.</summary>
+    public void ShowIAPOffer(int offerId, Action? successAction = null)
+    {
+        if (!offerDataConfig.IsOfferFinish(offerId) && !offerDataConfig.IsOfferTaken(offerId))
+        {
+            Open(TimedOffer(offerId) ?? WeekendOffer(offerId) ?? Table.passiveEventOffer.GetValueOrDefault(offerId), successAction);
+        }
+    }
 
     public void StartOffer(int offerId, DateTime endTime, bool canShow)
     {
@@ -71,7 +78,7 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
             return;
         }
 
-        if (WeekendOffer(offerId) is { } weekend)
+        if (WeekendOffer(offerId) is { } weekend && !offerDataConfig.IsOfferTaken(offerId))
         {
             RoutineRunner.instance.WaitAndInvoke(endTime, () => Hud?.RemoveOfferButton(offerId));
             Hud?.AddOfferButton(offerId, weekend.offerViewButton);
@@ -85,6 +92,28 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
             RunUntil(endTime, offerId, TimedOffer(offerId));
             Open(canShow ? TimedOffer(offerId) : null);
         }
+    }
+
+    /// <summary>
+    /// Everything here is given without payment, so a scheduled offer is given once: a timed one then ends for good,
+    /// and one that returns stays away until its run is over. Offers opened on demand are limited by their openers.
+    /// </summary>
+    public void OnOfferTaken(int offerId)
+    {
+        if (!offerDataConfig.data.ContainsKey(offerId))
+        {
+            return;
+        }
+
+        if (TimedOffer(offerId) is not null)
+        {
+            OnOfferStop(offerId);
+            return;
+        }
+
+        Hud?.RemoveOfferButton(offerId);
+        offerDataConfig.AddToTakenOfferID(offerId);
+        SaveData();
     }
 
     public void StopIAPOffer(int offerId) => OnOfferStop(offerId);
@@ -143,13 +172,18 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
     private void StartStarterOffer(int level)
     {
         IsActiveStarterOffer = level == StarterOfferLevel && IsOfferEnable;
-        if (IsActiveStarterOffer)
+        if (!IsActiveStarterOffer)
         {
-            // With the boat in the game, the end of its lesson opens the offer instead.
-            var endTime = Time.Now.AddDays(StarterOfferDays);
-            RoutineRunner.instance.Wait(
-                StarterOfferDelay,
-                () => StartOffer(StarterOfferId, endTime, !RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.BOAT_ENABLE)));
+            return;
+        }
+
+        // Recorded at once, so that a quit within the delay cannot lose it; only the showing waits.
+        StartOffer(StarterOfferId, Time.Now.AddDays(StarterOfferDays), canShow: false);
+
+        // With the boat in the game, the end of its lesson opens the offer instead.
+        if (!RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.BOAT_ENABLE))
+        {
+            RoutineRunner.instance.Wait(StarterOfferDelay, () => ShowIAPOffer(StarterOfferId));
         }
     }
 
@@ -186,6 +220,11 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
     {
         var offer = Table.passiveEventOffer.GetValueOrDefault(offerId);
         offerDataConfig.AddOfferEndTime(offerId, endTime);
+        if (offerDataConfig.IsOfferTaken(offerId))
+        {
+            return;
+        }
+
         addButton(offer?.offerViewButton);
         Open(canShow ? offer : null);
     }

@@ -10,11 +10,17 @@ public partial class IAPOfferView(IAPDataConfig offer) : BaseView
 
     public int OfferId => offer.offerId;
 
+    // An offer that opens by itself waits, as other pop-ups do, until the player is free.
+    public override void Init()
+    {
+        manageQueue = true;
+        base.Init();
+    }
+
     public void ShowView(Action? successAction)
     {
-        Show();
         this.successAction = successAction;
-        Report("Display");
+        Show(() => Report("Display"));
     }
 
     public void OnBuyButtonClick()
@@ -37,6 +43,7 @@ public partial class IAPOfferView(IAPDataConfig offer) : BaseView
         CurrencyGift.Gems(offer.gemsAmount, this);
         GiveItems();
         successAction?.Invoke();
+        IAPOfferManager.Instance.OnOfferTaken(OfferId);
         Report("Successed");
         After(CloseDelay, () => HideView(isShowPopup: false));
     }

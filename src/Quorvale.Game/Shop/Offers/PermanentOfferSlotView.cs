@@ -1,6 +1,9 @@
 namespace Quorvale.Game.Shop;
 
-/// <summary>One page of the permanent offer. Its countdown only decorates: the pack never goes away.</summary>
+/// <summary>
+/// One page of the permanent offer. The pack never goes away, but as it costs nothing it is given once a countdown:
+/// taking it starts a new one, and the pack is sold out until that has run.
+/// </summary>
 public sealed class PermanentOfferSlotView(string saveKey, string picture) : Widget
 {
     private const int ShortestHours = 9;
@@ -11,6 +14,21 @@ public sealed class PermanentOfferSlotView(string saveKey, string picture) : Wid
     private Label coinText = null!;
     private Label energyText = null!;
     private Label timerText = null!;
+    private PushButton buyButton = null!;
+    private Routine? countdown;
+
+    private string TakenKey => saveKey + "Taken";
+
+    private bool IsTaken
+    {
+        get => PlayerPrefbsHelper.GetInt(TakenKey) == 1;
+        set
+        {
+            PlayerPrefbsHelper.SetInt(TakenKey, value ? 1 : 0);
+            buyButton.Interactable = !value;
+            buyButton.Label.Term = value ? DailyFreePacks.SoldOut : LocalizationKeyConstant.FREE;
+        }
+    }
 
     private string offerName =>
         $"PermanentOfferGems_{permanentRemoteConfig.gemsValue}"
@@ -26,6 +44,14 @@ public sealed class PermanentOfferSlotView(string saveKey, string picture) : Wid
 
     public void OnBuyButtonClick()
     {
+        if (IsTaken)
+        {
+            return;
+        }
+
+        IsTaken = true;
+        PlayerPrefbsHelper.SetJson(saveKey, NextEndTime());
+        RestartCountDown();
         AnalyticsEventManager.Instance.LogEvent_IAPPacks(offerName, "Claimed");
         CurrencyGift.Gems(permanentRemoteConfig.gemsValue, this);
         CurrencyGift.Coins(permanentRemoteConfig.coinValue, this);
@@ -38,18 +64,27 @@ public sealed class PermanentOfferSlotView(string saveKey, string picture) : Wid
             Layered(Rays(400), Icon(picture, 320)),
             Row(gap: 30, energyText = Heading(), gemsText = Heading(), coinText = Heading()),
             Pill(Tone.Red, timerText = Outlined(size: TextSize.Small)),
-            TextButton(LocalizationKeyConstant.FREE, Tone.Green, OnBuyButtonClick));
+            buyButton = TextButton(LocalizationKeyConstant.FREE, Tone.Green, OnBuyButtonClick));
 
-    protected override void OnEnable() => StartRoutine(CountDown());
+    protected override void OnEnable() => RestartCountDown();
+
+    private static DateTime NextEndTime() => Time.Now.AddHours(Chance.Range(ShortestHours, LongestHoursExcluded));
+
+    private void RestartCountDown()
+    {
+        countdown?.Stop();
+        countdown = StartRoutine(CountDown());
+    }
 
     private IEnumerator<Wait> CountDown()
     {
         var endTime = PlayerPrefbsHelper.GetJson<DateTime>(saveKey);
+        IsTaken &= endTime > Time.Now;
         while (true)
         {
             if (endTime <= Time.Now)
             {
-                endTime = Time.Now.AddHours(Chance.Range(ShortestHours, LongestHoursExcluded));
+                (endTime, IsTaken) = (NextEndTime(), false);
                 PlayerPrefbsHelper.SetJson(saveKey, endTime);
             }
 
