@@ -128,7 +128,12 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
         var spread = CameraMovement.Instance.LeftCollider.Size.Y / Divider;
         for (var i = 0; i < count; i++)
         {
-            yield return Wait.Seconds(Chance.Range(gap.X, gap.Y));
+            // The pixies wait in the air behind a view, and so does the release, or they would leave as one column.
+            for (var wait = Chance.Range(gap.X, gap.Y); wait > 0; wait -= Pixi.isViewOpen ? 0 : Time.Delta)
+            {
+                yield return Wait.NextFrame;
+            }
+
             var pixi = Object.AddChild(template.Build().Placed(startPoint + (Pixi.Sideways * Chance.Range(-spread, spread))));
             pixis.Add(pixi);
             init(pixi);
