@@ -95,7 +95,7 @@ public sealed class InstantWorker(int timeInSeconds, RewardData rewardData) : Ba
 
         if (rewards.Count > 0)
         {
-            RewardBubbleHelper.Instance.AddNewBubble(rewards);
+            RewardBubbleHelper.Instance.AddNewBubble(rewards, this);
         }
     }
 

@@ -5,7 +5,12 @@ public sealed class RewardBubbleHelper : Manager<RewardBubbleHelper>
 {
     private const float ShowDelay = 0.4f;
 
-    /// <summary>Straight towards the camera, so that a new bubble appears in the middle of the view.</summary>
+    /// <summary>How far apart two bubbles lie on screen, in world units: a little more than a bubble.</summary>
+    private const float Spacing = 1.1f;
+
+    private const int Rings = 5;
+
+    /// <summary>Straight towards the camera, so that a new bubble covers the point that it came from.</summary>
     private static readonly Vector3 FloatOffset = new(3, 3, -3);
 
     private readonly List<RewardBubble> bubbles = [];
@@ -15,15 +20,16 @@ public sealed class RewardBubbleHelper : Manager<RewardBubbleHelper>
 
     private static Template<RewardBubble> bubbleTemplate => ItemCatalogManager.Instance.otherTemplateHolder.bubbleTemplate;
 
-    public void AddNewBubble(IEnumerable<RewardConfig> rewards)
+    /// <param name="from">What on the map the rewards came from; without it, or when it is out of view, the middle of the view.</param>
+    public void AddNewBubble(IEnumerable<RewardConfig> rewards, INode? from = null)
     {
-        var bubble = GetEmptyBubble();
+        var bubble = GetEmptyBubble(from);
         bubble.InitWithReward(rewards);
         RoutineRunner.instance.Wait(ShowDelay, () => bubble.SetActive(true));
     }
 
-    /// <summary>A hidden bubble in the middle of the view, for the caller to fill and then switch on.</summary>
-    public RewardBubble GetEmptyBubble()
+    /// <summary>A hidden bubble near where its rewards came from, for the caller to fill and then switch on.</summary>
+    public RewardBubble GetEmptyBubble(INode? from = null)
     {
         var camera = InputManager.EventCamera;
         if (Colliders.Raycast(new Ray(camera.Position, camera.Forward), Layers.Ground, out var hit))
@@ -31,7 +37,8 @@ public sealed class RewardBubbleHelper : Manager<RewardBubbleHelper>
             pos = hit.Point;
         }
 
-        var bubble = Object.AddChild(bubbleTemplate.Build().Inactive().Placed(pos + FloatOffset));
+        var origin = from?.Object.Position is { } point && IsInView(point) ? point : pos;
+        var bubble = Object.AddChild(bubbleTemplate.Build().Inactive().Placed(FreeSpotNear(origin + FloatOffset)));
         bubbles.Add(bubble);
 
         // Its record is reserved now; were a later bubble saved first, the two would swap places in the save.
@@ -64,6 +71,31 @@ public sealed class RewardBubbleHelper : Manager<RewardBubbleHelper>
     }
 
     protected override void OnStart() => LoadBubbleFromSapretor();
+
+    private static bool IsInView(Vector3 point) =>
+        InputManager.EventCamera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1 };
+
+    private static Vector2 OnScreen(Vector3 point) => new(Vector3.Dot(point, MapSpace.Right), Vector3.Dot(point, MapSpace.Up));
+
+    /// <summary>The nearest spot, on rings around the wanted one, where the new bubble covers none of the others.</summary>
+    private Vector3 FreeSpotNear(Vector3 wanted)
+    {
+        var others = bubbles.Where(bubble => bubble.IsAlive()).Select(bubble => OnScreen(bubble.Position)).ToList();
+        var aroundIt = Enumerable.Range(1, Rings).SelectMany(ring => Enumerable.Range(0, 6 * ring).Select(step =>
+        {
+            var angle = MathF.Tau * step / (6 * ring);
+            return wanted + MapSpace.OnScreen(MathF.Cos(angle) * ring * Spacing, MathF.Sin(angle) * ring * Spacing);
+        }));
+        foreach (var spot in aroundIt.Prepend(wanted))
+        {
+            if (others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot)) >= Spacing))
+            {
+                return spot;
+            }
+        }
+
+        return wanted;
+    }
 
     private void LoadSaveBubbles()
     {
