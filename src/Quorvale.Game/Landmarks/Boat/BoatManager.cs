@@ -4,6 +4,7 @@ namespace Quorvale.Game.Landmarks;
 public sealed partial class BoatManager(BoatSettings settings) : SerializedManager<BoatManager>
 {
     private const string StartTimeKey = "StartTimeBoatForGAEvent";
+    private const string RepairShownKey = "BoatRepairShown";
     private const float RepairPromptDelay = 2;
     private const float TutorialFinishDelay = 5;
     private const float StarterOfferDelay = 30;
@@ -198,8 +199,10 @@ public sealed partial class BoatManager(BoatSettings settings) : SerializedManag
 
     private void AskForRepair()
     {
-        if (!TutorialManager.Instance.IsTutorialRunning)
+        // The broken boat shows itself once; after that its button waits at the dock without taking the camera.
+        if (!TutorialManager.Instance.IsTutorialRunning && PlayerPrefbsHelper.GetInt(RepairShownKey) == 0)
         {
+            PlayerPrefbsHelper.SetInt(RepairShownKey, 1);
             CameraMovement.Instance.SetCameraPosition(settings.dockPosition);
             CameraMovement.Instance.SetMinZoom();
         }
@@ -273,7 +276,7 @@ public sealed partial class BoatManager(BoatSettings settings) : SerializedManag
         }
 
         StoryManager.Instance.StartStory(settings.rewardStoryConfig);
-        RewardBubbleHelper.Instance.AddNewBubble(BoatFinalReward);
+        RewardBubbleHelper.Instance.AddNewBubble(BoatFinalReward, boatAndDock.TransformBoat);
         boatData.completeCount++;
         AnalyticsEventManager.Instance.LogEvent_Boat_CompleteInfo(boatData.completeCount);
         AnalyticsEventManager.Instance.LogEvent_Boat_Engaged("Finish", StartTimeForGAEvent);
