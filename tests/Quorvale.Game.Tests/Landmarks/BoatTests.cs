@@ -114,6 +114,38 @@ public sealed class BoatTests : IDisposable
     }
 
     [Fact]
+    public void The_broken_boat_takes_the_camera_at_the_first_start_only()
+    {
+        bool IsAtDock() => Vector3.Distance(CameraMovement.Instance.Position with { Y = 0 }, Settings.dockPosition with { Y = 0 }) < 1;
+        game.Run(3);
+        Assert.True(IsAtDock());
+
+        game.LookAt((0, 0));
+        game.Relaunch();
+        game.Run(3);
+        game.ClosePopUps();
+        Assert.True(game.CanClick("RepairBoat"));
+
+        Assert.False(IsAtDock());
+    }
+
+    [Fact]
+    public void The_starter_offer_at_the_end_of_the_lesson_waits_for_the_boats_window()
+    {
+        Boat.RepairBoat();
+        game.Relaunch();
+        game.Click("Boat");
+        Boat.FinishTutorial();
+        game.Run(31);
+        Assert.Equal([typeof(BoatView)], BaseView.OpenViews.Select(view => view.GetType()));
+
+        game.Click("Close");
+
+        game.RunUntil(game.IsOpen<IAPOfferView>);
+        Assert.Equal(IAPOfferManager.StarterOfferId, Assert.Single(BaseView.OpenViews.OfType<IAPOfferView>()).OfferId);
+    }
+
+    [Fact]
     public void A_stored_record_of_an_unrepaired_boat_still_offers_the_repair()
     {
         game.Relaunch(changeSave: store => store.SetString("BoatData", SaveJson.Write(new BoatDataConfig())));

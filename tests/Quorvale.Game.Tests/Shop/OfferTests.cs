@@ -22,26 +22,81 @@ public sealed class OfferTests
         Assert.False(IAPOfferManager.Instance.ShowEnergyOneTimeOffer());
     }
 
-    [Fact]
-    public void The_starter_offer_runs_four_days_pays_once_per_opening_and_makes_way_for_the_permanent_one()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_starter_offer_is_given_once_or_runs_out_and_makes_way_for_the_permanent_one(bool isTaken)
     {
-        using var game = GameDriver.Start(Saves.AfterTutorial);
-        IAPOfferManager.Instance.StartOffer(IAPOfferManager.StarterOfferId, Time.Now.AddDays(4), canShow: false);
-        game.Relaunch(changeSave: Saves.AtLevel(6));
+        using var game = GameDriver.Start(Saves.AtLevel(5));
+        DataManager.Level.SetValue(6);
+        game.Run(5);
+        game.Relaunch();
         game.ClosePopUps();
         var gems = DataManager.Gems.Value;
-        game.Click("Offer");
-        game.Click("Free");
-        game.Click("Free");
-        game.Run(1);
-        Assert.Equal(gems + ItemCatalogManager.Instance.IAPViewData.iAPOfferViews[0].gemsAmount, DataManager.Gems.Value);
         Assert.False(game.CanClick("Deals"));
+        if (isTaken)
+        {
+            game.Click("Offer");
+            game.Click("Free");
+            game.Click("Free");
+            game.Run(1);
+        }
+        else
+        {
+            game.Relaunch(closedFor: TimeSpan.FromDays(5));
+        }
 
-        game.Relaunch(closedFor: TimeSpan.FromDays(5));
-
+        // The end of the boat's lesson asks for the offer again.
+        IAPOfferManager.Instance.ShowIAPOffer(IAPOfferManager.StarterOfferId);
+        game.Run(1);
+        Assert.False(game.IsOpen<IAPOfferView>());
         Assert.False(game.CanClick("Offer"));
+        Assert.Equal(gems + (isTaken ? ItemCatalogManager.Instance.IAPViewData.iAPOfferViews[0].gemsAmount : 0), DataManager.Gems.Value);
         Assert.True(IAPOfferManager.Instance.ShowGemOneTimeOffer());
         game.AssertLooksRight("permanent-offer");
+    }
+
+    [Fact]
+    public void An_offer_that_opens_by_itself_waits_for_the_quest_pop_up()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(6));
+        game.RunUntil(game.IsOpen<NewQuestView>);
+
+        IAPOfferManager.Instance.ShowIAPOffer(IAPOfferManager.StarterOfferId);
+        game.Run(1);
+        Assert.False(game.IsOpen<IAPOfferView>());
+
+        game.RunUntil(() =>
+        {
+            Assert.True(BaseView.OpenViews.Count <= 1, string.Join(", ", BaseView.OpenViews));
+            if (UiEvents.Enabled && BaseView.OpenViews is [NewQuestView quest])
+            {
+                quest.Hide();
+            }
+
+            return game.IsOpen<IAPOfferView>();
+        });
+    }
+
+    [Fact]
+    public void A_permanent_pack_is_sold_out_until_its_countdown_has_run()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(6));
+        var gems = DataManager.Gems.Value;
+        game.View<PermanentOfferView>().ShowSlot(PermanentOfferView.GemSlot);
+        game.Click("Free");
+        game.Click("Free");
+        Assert.False(game.CanClick("Free"));
+
+        game.Relaunch(closedFor: TimeSpan.FromHours(8));
+        game.View<PermanentOfferView>().ShowSlot(PermanentOfferView.GemSlot);
+        game.Settle();
+        Assert.False(game.CanClick("Free"));
+        game.Relaunch(closedFor: TimeSpan.FromHours(6));
+        game.View<PermanentOfferView>().ShowSlot(PermanentOfferView.GemSlot);
+        game.Click("Free");
+
+        Assert.Equal(gems + (2 * IAPOfferManager.Instance.GetPermanentRemoteConfig()[PermanentOfferView.GemSlot].gemsValue), DataManager.Gems.Value);
     }
 
     [Fact]
@@ -79,17 +134,48 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void The_weekend_offer_ends_on_monday_and_comes_back()
+    public void The_weekend_offer_is_given_once_ends_on_monday_and_comes_back()
     {
         var saturday = new DateTime(2030, 6, 8, 10, 0, 0);
         using var game = GameDriver.Start(Saves.AfterTutorial, new() { StartTime = saturday });
         game.AssertLooksRight("weekend-offer");
         Assert.Equal(saturday.Date.AddDays(2), IAPOfferManager.Instance.GetEndTime(BaseView.OpenViews.OfType<IAPOfferView>().Single().OfferId));
+        var coins = DataManager.Coin.Value;
+        game.Click("Buy For Free");
+        game.Run(1);
+        Assert.False(game.CanClick("Offer"));
 
+        game.Relaunch(closedFor: TimeSpan.FromHours(20));
+        game.ClosePopUps();
+        Assert.False(game.CanClick("Offer"));
+        Assert.Equal(coins + ItemCatalogManager.Instance.IAPViewData.iAPWeekEndOfferViews[0].coinAmount, DataManager.Coin.Value);
         game.Relaunch(closedFor: TimeSpan.FromDays(2));
         Assert.False(game.IsOpen<IAPOfferView>());
-        game.Relaunch(closedFor: TimeSpan.FromDays(6));
-        Assert.True(game.IsOpen<IAPOfferView>());
+        game.Relaunch(closedFor: TimeSpan.FromDays(5));
+        game.RunUntil(game.IsOpen<IAPOfferView>);
+    }
+
+    [Fact]
+    public void Each_free_pack_of_the_gem_shop_and_the_energy_offers_is_given_once_a_day()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var gems = DataManager.Gems.Value;
+        var packs = ShopManager.Instance.GetShopConfig();
+        var decoy = IAPOfferManager.Instance.GetDecoyOfferConfig()[0];
+        for (var day = 0; day < 2; day++)
+        {
+            game.View<GemsShopView>().Show();
+            game.Click("Free");
+            game.Click("Free");
+            game.Click("Close");
+            game.View<EnergyView>().Show(EnergyView.OfferTab);
+            game.Click("Free");
+            game.Click("Free");
+            game.Click("Close");
+            game.Relaunch(closedFor: TimeSpan.FromHours(14));
+        }
+
+        Assert.Equal(gems + (2 * (packs[0].gemValue + decoy.gemsValue)), DataManager.Gems.Value);
     }
 
     [Fact]

@@ -93,6 +93,22 @@ public sealed class PixieTests : IDisposable
     }
 
     [Fact]
+    public void A_release_due_behind_a_view_waits_for_it_and_still_leaves_spread_out()
+    {
+        Start(UnlockLevel);
+        game.View<GemsShopView>().Show();
+        Pass(40);
+        Assert.Empty(Helper.Pixies);
+
+        game.Click("Close");
+        Pass(12);
+
+        var along = Helper.Pixies.Where(pixi => pixi is not AdPixi).Select(pixi => Vector3.Dot(pixi.Position, Pixi.Heading)).Order().ToList();
+        Assert.Equal(2, along.Count);
+        Assert.True(along[1] - along[0] > 0.5f, $"{along[1] - along[0]}");
+    }
+
+    [Fact]
     public void Only_a_short_tap_with_room_on_the_board_takes_a_pixies_crop()
     {
         Start(UnlockLevel);

@@ -48,6 +48,26 @@ public sealed class RewardTableTests : IDisposable
     }
 
     [Fact]
+    public void New_bubbles_each_find_a_place_of_their_own_near_where_they_came_from()
+    {
+        game.LookAt((0, 0));
+        var source = game.Place(ItemIDConstant.Crystal, 0, (2, 2));
+        for (var i = 0; i < 4; i++)
+        {
+            RewardBubbleHelper.Instance.AddNewBubble([new() { itemID = ItemIDConstant.Crystal }]);
+        }
+
+        RewardBubbleHelper.Instance.AddNewBubble([new() { itemID = ItemIDConstant.Crystal }], source);
+        game.Run(1.5);
+        game.AssertLooksRight("reward-bubbles");
+
+        var spots = RewardBubbleHelper.Instance.Bubbles.Select(game.PointOf).ToList();
+        var bubbleSize = Vector2.Distance(game.PointOf(source), Camera.Main!.WorldToScreen(source.Position + MapSpace.Right));
+        Assert.All(spots.SelectMany((spot, i) => spots.Skip(i + 1), Vector2.Distance), apart => Assert.True(apart >= bubbleSize, $"{apart}"));
+        Assert.InRange(Vector2.Distance(spots[^1], game.PointOf(source)), 0, bubbleSize);
+    }
+
+    [Fact]
     public void Rewards_for_another_map_are_stored_and_the_rest_become_a_bubble()
     {
         ItemRewardseparateHelper.Instance.GiveAllRewardWithRewardScreen([new() { itemID = 1 }, new() { itemID = 223 }], canShowRewardScreen: true);
