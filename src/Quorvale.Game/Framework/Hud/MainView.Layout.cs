@@ -6,11 +6,15 @@ public sealed partial class MainView
     private const float ButtonGap = 30;
     private const float BelowTopBar = -140;
 
+    /// <summary>The width of the pass's swinging arrow.</summary>
+    private const float PassArrowRoom = 130;
+
     private readonly Template<QuestUIItem> questItemPrefab = new(() => Make(new QuestUIItem()));
     private readonly SceneObject questUIItemParent = Column(ButtonGap).Padded(0, 24);
     private readonly SceneObject questBackground = Overlay().On(Theme.Rail).Solid().Fill(inset: 6).Inactive();
     private readonly SceneObject buttonPerent = Column(ButtonGap);
     private readonly SceneObject OfferButtunPerent = Column(ButtonGap);
+    private readonly SceneObject passArrowRoom = Spacer(PassArrowRoom).Inactive();
     private readonly Label dailyTaskText = Outlined("Tasks", TextSize.Small);
     private readonly Label boatTimerText = Outlined(LocalizationKeyConstant.Boat, TextSize.Small);
     private readonly PiggyBankButton piggyBankButton = Make(new PiggyBankButton()).Inactive();
@@ -47,7 +51,7 @@ public sealed partial class MainView
         var hud = Overlay(
             questScrollRect.Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
             Column(ButtonGap, buttonPerent, treasureTrainButton).At(Anchor.TopLeft, 176, BelowTopBar - 10),
-            Row(ButtonGap, OfferButtunPerent.At(Anchor.Top), StandingOffers().At(Anchor.Top)).At(Anchor.TopRight, -38, BelowTopBar),
+            Row(ButtonGap, OfferButtunPerent.At(Anchor.Top), passArrowRoom, StandingOffers().At(Anchor.Top)).At(Anchor.TopRight, -38, BelowTopBar),
             GoalButtons().At(Anchor.BottomLeft, Margin, Margin + 8),
             TradeButtons().At(Anchor.BottomRight, -Margin, Margin + 8),
             DeveloperTools().At(Anchor.Top, y: BelowTopBar));

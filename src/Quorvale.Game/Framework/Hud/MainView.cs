@@ -24,6 +24,13 @@ public sealed partial class MainView : BaseView
 
     public void SetAdRewardTaskButton(bool isActive) => adrewardTaskButton.SetActive(isActive);
 
+    /// <summary>The pass's arrow swings in from the left, and the offer buttons there move aside so that it covers none of them.</summary>
+    public void SetPassArrow(bool isShown)
+    {
+        pointers[MainUIPointer.AdRewardPass].SetActive(isShown);
+        passArrowRoom.SetActive(isShown);
+    }
+
     public void SetAdRewardTaskButtonUI(bool isGreenIconActive, bool isRedIconActive) =>
         SetMarks(adRewardTaskExclamationMarkAnimationView, isGreenIconActive, isRedIconActive);
 

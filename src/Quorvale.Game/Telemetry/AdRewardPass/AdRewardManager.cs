@@ -88,7 +88,7 @@ public sealed class AdRewardManager(AdPassConfig config) : SerializedManager<AdR
         if (clicked)
         {
             PlayerPrefbsHelper.SetInt(IS_Reward_AERROW_SHOWN, 1);
-            arrow?.SetActive(false);
+            Hud.SetPassArrow(false);
             arrowSwing?.Kill();
         }
     }
@@ -118,7 +118,7 @@ public sealed class AdRewardManager(AdPassConfig config) : SerializedManager<AdR
         if (arrow is not null && PlayerPrefbsHelper.GetInt(IS_Reward_AERROW_SHOWN) == 0 && IsAdRewardAvailable())
         {
             arrow.Rect.AnchoredPosition = config.arrow.startPointion;
-            arrow.SetActive(true);
+            Hud.SetPassArrow(true);
             arrowSwing = arrow.MoveAnchoredTo(config.arrow.endPoisition, ArrowSwingSeconds).Eased(config.arrow.curve).Looping();
         }
     }
