@@ -5,8 +5,8 @@ public sealed class RewardBubbleHelper : Manager<RewardBubbleHelper>
 {
     private const float ShowDelay = 0.4f;
 
-    /// <summary>How far apart two bubbles lie on screen, in world units: a little more than a bubble.</summary>
-    private const float Spacing = 1.1f;
+    /// <summary>How far apart two bubbles lie on screen, in world units: as wide as a bubble is drawn.</summary>
+    private const float Spacing = 1.4f;
 
     private const int Rings = 5;
 
