@@ -100,7 +100,7 @@ public sealed class ChestTests : ProducerTest
         Game.View<ChestRewardInfoPopup>().Show(Chest, 0);
         Game.AssertLooksRight("chest-odds");
         Assert.Equal(["100%", "100%", "33.33%", "66.67%"], Game.Texts().Where(text => text.EndsWith('%')).Order());
-        Assert.True(Game.Shows(" , 1 - 3"));
+        Assert.True(Game.Shows("Always inside: 2") && Game.Shows("Random finds: 1 to 3"));
 
         Game.Click("Close");
         Game.View<ChestRewardInfoPopup>().Show(Coin, 0);

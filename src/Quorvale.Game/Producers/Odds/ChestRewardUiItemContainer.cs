@@ -28,5 +28,6 @@ public sealed class ChestRewardUiItemContainer(float width) : Widget
 
     protected override SceneObject Build() => Well(titleText, entries).Sized(width);
 
-    private void SetTitle(RewardType type, int max, int min) => titleText.Text = $"{GetContainerTitle(type)} , {min} - {max}";
+    private void SetTitle(RewardType type, int max, int min) =>
+        titleText.Text = min == max ? $"{GetContainerTitle(type)}: {min}" : $"{GetContainerTitle(type)}: {min} to {max}";
 }
