@@ -2,16 +2,34 @@ namespace Quorvale.Testing;
 
 /// <summary>
 /// Works the mouse at a person's pace, in frames so coarse that hours of play take minutes. What is covered or out of reach is left alone.
-/// The one thing done without the mouse is turning the camera to the next spot.
 /// </summary>
 internal sealed class Hand(GameDriver game)
 {
     public const float FrameSeconds = 0.5f;
 
     private const int MostScrolls = 12;
+    private const int MostDrags = 12;
+
+    /// <summary>Less than this, in pixels, and a drag has not moved the map: it stands at its bounds.</summary>
+    private const float NoMove = 1;
+
+    /// <summary>The longest drag of the map, as a share of the window on each axis, so that it starts and ends inside the middle.</summary>
+    private const float Reach = 0.45f;
+
+    /// <summary>How far inside the window's edge an item is held to pan the map, in the interface's pixels: well within the edge's zone.</summary>
+    private const float EdgeInset = 60;
+
+    private const float PanFrameSeconds = 0.1f;
+    private const int MostPanFrames = 300;
 
     private static readonly Vector3[] SpotsOnACell =
         [Vector3.Zero, new(0.35f, 0, -0.35f), new(-0.35f, 0, -0.35f), new(0.35f, 0, 0.35f), new(-0.35f, 0, 0.35f)];
+
+    /// <summary>Where else to grab the map when the spot aimed at is taken, nearest first, in pixels.</summary>
+    private static readonly Vector2[] GrabOffsets =
+        [.. from x in Enumerable.Range(-4, 9) from y in Enumerable.Range(-4, 9) orderby (x * x) + (y * y) select new Vector2(x, y) * 30];
+
+    private static Box Middle => Box.Around(Screen.Size / 2, Screen.Size * 0.62f);
 
     /// <summary>The second that it takes to see what happened, and whatever an animation adds to it.</summary>
     public void Pause()
@@ -88,31 +106,85 @@ internal sealed class Hand(GameDriver game)
         Pause();
     }
 
+    /// <summary>A cell out of sight is reached as a player reaches it: the item is held at the window's edge and the map follows.</summary>
     private void Carry(Vector2 start, BaseCell to)
     {
         game.Press(start);
         game.Step(1, FrameSeconds);
-        game.MoveTo(Aim(to) ?? Pointer.Position);
+        for (var frame = 0; frame < MostPanFrames && !Middle.Contains(ScreenPoint(to.Position)); frame++)
+        {
+            var before = ScreenPoint(to.Position);
+            game.MoveTo(EdgeTowards(before));
+            game.Step(1, PanFrameSeconds);
+            if (frame > 0 && Vector2.Distance(before, ScreenPoint(to.Position)) < NoMove)
+            {
+                break;
+            }
+        }
+
+        game.MoveTo(SpotOn(to) ?? Pointer.Position);
         game.Step(1, FrameSeconds);
         game.Release();
         Pause();
     }
 
+    /// <summary>The point inside the window's edge zone on the line from its middle to this point.</summary>
+    private static Vector2 EdgeTowards(Vector2 point)
+    {
+        var (middle, direction) = (Screen.Size / 2, point - (Screen.Size / 2));
+        var reach = middle - (Screen.Size / Canvas.ScreenExtent * EdgeInset);
+        var scale = MathF.Min(
+            direction.X == 0 ? float.MaxValue : reach.X / MathF.Abs(direction.X),
+            direction.Y == 0 ? float.MaxValue : reach.Y / MathF.Abs(direction.Y));
+        return middle + (direction * scale);
+    }
+
     private Vector2? Aim(BaseCell cell)
     {
         BringIntoView(cell.Position);
-        return SpotsOnACell.Select(spot => (Vector2?)Camera.Main!.WorldToScreen(cell.Position + spot))
-            .FirstOrDefault(point => UiEvents.TopHit(point!.Value) is null);
+        return SpotOn(cell);
     }
 
+    private static Vector2? SpotOn(BaseCell cell) => SpotsOnACell.Select(spot => (Vector2?)ScreenPoint(cell.Position + spot))
+        .FirstOrDefault(point => UiEvents.TopHit(point!.Value) is null);
+
+    /// <summary>Drags the map, as a player does, until the point lies in the middle of the window or the map goes no further.</summary>
     private void BringIntoView(Vector3 position)
     {
-        if (!Box.Around(Screen.Size / 2, Screen.Size * 0.62f).Contains(Camera.Main!.WorldToScreen(position)))
+        for (var drag = 0; drag < MostDrags && !Middle.Contains(ScreenPoint(position)); drag++)
         {
-            CameraMovement.Instance.SetCameraPosition(position);
-            PlayUntil(() => !CameraMovement.Instance.IsMoving);
-            game.Step();
+            var before = ScreenPoint(position);
+            var shift = Vector2.Clamp((Screen.Size / 2) - before, -Screen.Size * Reach, Screen.Size * Reach);
+            var grabs = GrabOffsets.Select(offset => (Screen.Size / 2) - (shift / 2) + offset);
+            if (grabs.Where(start => IsBare(start) && IsOpenGround(start + shift)).Select(start => (Vector2?)start).FirstOrDefault()
+                is not { } grab)
+            {
+                return;
+            }
+
+            game.Press(grab);
+            game.GlideTo(grab + shift);
+            game.Step(1, FrameSeconds);
+            game.Release();
+            if (Vector2.Distance(before, ScreenPoint(position)) < NoMove)
+            {
+                return;
+            }
         }
+    }
+
+    private static Vector2 ScreenPoint(Vector3 position) => Camera.Main!.WorldToScreen(position);
+
+    private static bool IsOpenGround(Vector2 point) =>
+        UiEvents.TopHit(point) is null && Colliders.Raycast(Camera.Main!.ScreenToRay(point), Layers.Ground, out _);
+
+    /// <summary>Whether a press here takes hold of the map itself, not of an item or of something floating over the board.</summary>
+    private static bool IsBare(Vector2 point)
+    {
+        var ray = Camera.Main!.ScreenToRay(point);
+        return IsOpenGround(point)
+            && !Colliders.Raycast(ray, Layers.Bubble | Layers.Pixie | Layers.Balloon, out _)
+            && !(Colliders.Raycast(ray, Layers.Cell, out var hit) && hit.Collider.Object.Get<BaseCell>() is { HasItem: true, IsBlock: false });
     }
 
     private void PlayUntil(Func<bool> condition)
