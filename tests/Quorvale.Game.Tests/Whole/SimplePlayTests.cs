@@ -10,13 +10,31 @@ public sealed class SimplePlayTests
     private static string? FullPlaySeed => Environment.GetEnvironmentVariable("QUORVALE_FULL_PLAY");
 
     [Fact]
-    public void Plain_play_reaches_level_five_with_little_waiting()
+    public void Plain_play_merges_at_once_gets_through_the_tutorial_without_waiting_and_reaches_level_five()
     {
         using var game = GameDriver.Start(Saves.NewGame);
         var player = new SimplePlayer(game);
+        var start = Time.Now;
+        DateTime? firstMerge = null;
+        ItemUpgradeManager.Instance.RegisterOnItemMerge((_, _, _) => firstMerge ??= Time.Now);
+        var (step, stepStart, longestStep, tutorialEnd) = (TutorialFollower.Position, start, TimeSpan.Zero, (DateTime?)null);
 
-        player.PlayUntil(() => SimplePlayer.ShownLevel >= 5);
+        // The player looks after every move, so a step is timed to within one move.
+        player.PlayUntil(() =>
+        {
+            if (tutorialEnd is null && (TutorialFollower.Position != step || TutorialManager.Instance.isTutorialPlayed))
+            {
+                longestStep = Time.Now - stepStart > longestStep ? Time.Now - stepStart : longestStep;
+                (step, stepStart) = (TutorialFollower.Position, Time.Now);
+                tutorialEnd = TutorialManager.Instance.isTutorialPlayed ? Time.Now : null;
+            }
 
+            return SimplePlayer.ShownLevel >= 5;
+        });
+
+        Assert.InRange((firstMerge ?? DateTime.MaxValue) - start, TimeSpan.Zero, TimeSpan.FromSeconds(20));
+        Assert.InRange(longestStep, TimeSpan.Zero, TimeSpan.FromSeconds(30));
+        Assert.InRange((tutorialEnd ?? DateTime.MaxValue) - start, TimeSpan.Zero, TimeSpan.FromMinutes(15));
         Assert.InRange(player.Pace.Sum(level => level.Waiting.TotalMinutes), 0, 20);
     }
 
