@@ -8,6 +8,9 @@ public sealed class CastleRuin(Picture picture, Picture? piece, int pieceCount) 
     /// <summary>Where the pieces stand in the picture of a ruin, from its middle, in the order in which they are delivered.</summary>
     private static readonly Vector2[] Spots = [new(-42, 7), new(42, 7), new(0, 31), new(0, -17)];
 
+    /// <summary>A ruin that waits for one piece keeps its place in the middle, between the first two spots.</summary>
+    private static readonly Vector2[] OneSpot = [new(0, 7)];
+
     private readonly List<SceneObject> buildingPlaces = [];
     private readonly List<SceneObject> greenButtons = [];
     private readonly List<SceneObject> building = [];
@@ -53,9 +56,11 @@ public sealed class CastleRuin(Picture picture, Picture? piece, int pieceCount) 
         Object.Containing(castleBase, placementObject);
     }
 
-    private static Vector3 SpotOf(int slot) => MapSpace.OnScreen(Spots[slot].X, Spots[slot].Y) / ArtPixelsPerUnit;
+    private Vector2[] PieceSpots => pieceCount == 1 ? OneSpot : Spots;
 
-    private SpriteRenderer PieceAt(int slot) => MapSprite(piece, order: 1 + Spots.Count(other => other.Y > Spots[slot].Y))
+    private Vector3 SpotOf(int slot) => MapSpace.OnScreen(PieceSpots[slot].X, PieceSpots[slot].Y) / ArtPixelsPerUnit;
+
+    private SpriteRenderer PieceAt(int slot) => MapSprite(piece, order: 1 + PieceSpots.Count(other => other.Y > PieceSpots[slot].Y))
         .Placed(SpotOf(slot)).Configure(sprite => sprite.Object.LocalScale = new Vector3(PieceScale));
 
     private void MarkSlot(int marked)
