@@ -46,6 +46,24 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(5.3f, Rig.Camera.Size);
     }
 
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(-1, 3)]
+    public void Each_wheel_step_keeps_the_ground_under_the_pointer_where_it_was(float steps, int times)
+    {
+        var pointer = Screen.Size * new Vector2(0.8f, 0.7f);
+        game.MoveTo(pointer);
+        Rig.GetHitPoint(pointer, out var ground);
+
+        for (var i = 0; i < times; i++)
+        {
+            game.Wheel(steps);
+        }
+
+        Assert.NotEqual(4, Rig.Camera.Size);
+        Assert.InRange(Vector2.Distance(pointer, Rig.Camera.WorldToScreen(ground)), 0, 1);
+    }
+
     [Fact]
     public void A_finished_move_is_kept_over_a_relaunch_and_a_lifted_lock_is_not()
     {

@@ -15,7 +15,6 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     private Vector3 touchStart;
     private Vector3 camPosition;
-    private Vector3 cameraLastPosition;
     private Vector3 mouseUpPos;
     private float learpFector;
     private bool canTakePos;
@@ -70,7 +69,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     {
         isCameraMoving = true;
         resetMovingCamTween?.Kill();
-        camPosition = touchStart = cameraLastPosition = position;
+        camPosition = touchStart = position;
         (mouseUpPos, learpFector, isDragging, canTakePos) = (Vector3.Zero, 0, false, false);
         resetMovingCamTween = this.MoveTo(position, MoveSeconds).OnComplete(() =>
         {
@@ -112,15 +111,14 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     public void SetMaxZoom() => SetZoom(settings.minMaxZoom.Y);
 
-    /// <summary>One zoom step: a positive increment closes in on the centre, a negative one backs away.</summary>
-    public void Zoom(float increment, Vector3 centre)
+    /// <summary>One zoom step that keeps the ground under a point of the window, as a pinch does. A positive increment closes in.</summary>
+    public void Zoom(float increment, Vector2 screenPoint)
     {
-        var (closest, farthest) = (settings.minMaxZoom.X, settings.minMaxZoom.Y);
-        camera.Size = Math.Clamp(camera.Size - increment, closest, farthest);
-        if (camera.Size > closest && camera.Size < farthest)
+        var hasAnchor = GetHitPoint(screenPoint, out var before);
+        camera.Size = Math.Clamp(camera.Size - increment, settings.minMaxZoom.X, settings.minMaxZoom.Y);
+        if (hasAnchor && GetHitPoint(screenPoint, out var after))
         {
-            var target = increment > 0 ? centre + settings.zoomPositionOffset : cameraLastPosition;
-            camPosition = Vector3.Lerp(camPosition, target, Maths.Clamp01(MathF.Abs(increment)));
+            camPosition += before - after;
         }
     }
 
@@ -219,10 +217,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     private void FollowWheel()
     {
-        if (Pointer.Wheel != 0 && GetHitPoint(Pointer.Position, out var ground))
+        if (Pointer.Wheel != 0)
         {
-            cameraLastPosition = Position;
-            Zoom(WheelZoomStep * Pointer.Wheel, ground);
+            Zoom(WheelZoomStep * Pointer.Wheel, Pointer.Position);
         }
     }
 

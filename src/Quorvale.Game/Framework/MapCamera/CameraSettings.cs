@@ -11,5 +11,4 @@ public sealed class CameraSettings
 
     public float startZoom;
     public Vector3 startPosition;
-    public Vector3 zoomPositionOffset;
 }
