@@ -10,6 +10,9 @@ public sealed class RecordingLogger : ILogger
 
     public List<string> Messages { get; } = [];
 
+    /// <summary>The messages at error level or above, which a player's log should not hold after ordinary play.</summary>
+    public List<string> Errors { get; } = [];
+
     public void ThrowIfFaulted()
     {
         if (faults is [var first, ..])
@@ -27,6 +30,11 @@ public sealed class RecordingLogger : ILogger
     public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         Messages.Add(formatter(state, exception));
+        if (logLevel >= LogLevel.Error)
+        {
+            Errors.Add(Messages[^1]);
+        }
+
         if (logLevel == LogLevel.Critical && exception is not null)
         {
             faults.Add(exception);

@@ -92,6 +92,7 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(
             (2, "Zoë 🌱", "kept"),
             (Data.GetInventory(900), PlayerProfileManager.Instance.Username, PlayerPrefbsHelper.GetString("neverRead")));
+        Assert.Empty(game.Logger.Errors);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public static partial class PlayerPrefbsHelper
         try
         {
             File.WriteAllText(path, NonAscii.Replace(json, letter => Invariant($"\\u{(int)letter.Value[0]:X4}")), Encoding.ASCII);
-            Log.Error(path);
+            Log.Info($"The save has been exported to {path}");
             return path;
         }
         catch (Exception exception) when (exception.IsFileFailure())
@@ -41,7 +41,7 @@ public static partial class PlayerPrefbsHelper
     /// <summary>Replaces the save with an exported one. For any other file it changes nothing and returns false.</summary>
     public static bool SaveDataToPrefs(string path)
     {
-        Log.Error(path);
+        Log.Info($"Importing the save from {path}");
         if (!File.Exists(path))
         {
             Log.Info("File Not exist");

@@ -100,7 +100,8 @@ public abstract class BaseSettingView : BaseView
         }
     }
 
-    public void OnFileLoadFailed() => Log.Error("File not found");
+    // A cancelled dialog is no fault of the game's.
+    public void OnFileLoadFailed() => Log.Info("No save was imported");
 
     protected static void ShowToast(string message) => Views.GetView<ToastMessageView>().Show(message);
 
