@@ -56,6 +56,25 @@ public sealed class OfferTests
         game.AssertLooksRight("permanent-offer");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_starter_offer_opens_at_level_six_unless_the_boat_will_open_it(bool isBoatEnabled)
+    {
+        using var game = GameDriver.Start(
+            Saves.AtLevel(5),
+            new() { RemoteConfig = $$"""{ "Feature": { "BoatEnable": {{(isBoatEnabled ? "true" : "false")}} } }""" });
+        game.ClosePopUps();
+
+        DataManager.Level.Add(1);
+        game.ClosePopUps();
+        game.Run(30);
+
+        // With the boat, the offer only waits on the HUD for the end of the boat's lesson.
+        Assert.Equal(!isBoatEnabled, game.IsOpen<IAPOfferView>());
+        Assert.Equal(isBoatEnabled, game.CanClick("Offer"));
+    }
+
     [Fact]
     public void An_offer_that_opens_by_itself_waits_for_the_quest_pop_up()
     {

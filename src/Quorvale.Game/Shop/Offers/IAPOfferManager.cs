@@ -181,7 +181,7 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
         StartOffer(StarterOfferId, Time.Now.AddDays(StarterOfferDays), canShow: false);
 
         // With the boat in the game, the end of its lesson opens the offer instead.
-        if (!RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.BOAT_ENABLE))
+        if (BoatManager.Current is not { IsEnableBoat: true })
         {
             RoutineRunner.instance.Wait(StarterOfferDelay, () => ShowIAPOffer(StarterOfferId));
         }
