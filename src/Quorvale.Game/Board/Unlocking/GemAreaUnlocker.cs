@@ -9,6 +9,6 @@ public sealed class GemAreaUnlocker(SceneObject cloud, int gemsCount, int unlock
     {
         GameplayUIManager.Instance.HideView<MapGemsBuyView>();
         base.OnBought();
-        AnalyticsEventManager.Instance.AudienceEvent("Aud_Gems_spent_island", "Aud_Gems_spent_island___");
+        AnalyticsEventManager.Instance.AudienceEvent(AudienceEventNames.Gems_spent_island);
     }
 }

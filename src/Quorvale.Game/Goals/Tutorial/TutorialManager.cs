@@ -73,7 +73,7 @@ public sealed partial class TutorialManager(TutorialSettings settings, IReadOnly
         CloudSaveManager.Current?.SaveData(PlayerDataConstant.TutorialData, tutorialServerData);
         DataManager.Instance.SaveTutorialDataToLocalData(tutorialServerData);
         OnTutorialOver();
-        AnalyticsEventManager.Instance.AudienceEvent(AudienceEventNames.Tutorial_Finisher, "Aud_Tutorial_Finisher___");
+        AnalyticsEventManager.Instance.AudienceEvent(AudienceEventNames.Tutorial_Finisher);
     }
 
     /// <summary>Arms the tutorials that are still to come, and resumes the saved one.</summary>

@@ -256,7 +256,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
         price.ReportPaidFor(this);
         if (!price.IsInCoins)
         {
-            AnalyticsEventManager.Instance.AudienceEvent(AudienceEventNames.Gems_spent_speed_up, "Aud_Gems_spent_speed_up___");
+            AnalyticsEventManager.Instance.AudienceEvent(AudienceEventNames.Gems_spent_speed_up);
         }
 
         OnSkipButton();

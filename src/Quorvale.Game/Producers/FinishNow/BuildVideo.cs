@@ -23,6 +23,6 @@ public static class BuildVideo
     {
         AdConfigManager.Instance.WatchedAd(adType);
         AnalyticsEventManager.Instance.LogEvent_Ads_SpeedUp(action, item.MyItemID, item.Level);
-        AnalyticsEventManager.Instance.AudienceEvent(audienceEvent, $"{audienceEvent}___");
+        AnalyticsEventManager.Instance.AudienceEvent(audienceEvent);
     }
 }

@@ -128,7 +128,7 @@ public sealed partial class EnergyShopView : SubView
     {
         VFXView.Instance.EnergyAnimation.UIStartAnimation(adPicture.Position, Shop.AdWatchEnergyCount);
         Analytics.LogEvent_Ads_Info(AdPlacement, "Success");
-        Analytics.AudienceEvent("Aud_Ad_extra_energy", "Aud_Ad_extra_energy___");
+        Analytics.AudienceEvent(AudienceEventNames.Ad_extra_energy);
         Analytics.AdDesignEvent(AdPlacement);
         SetLayoutAdSlot();
     }

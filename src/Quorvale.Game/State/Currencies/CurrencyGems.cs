@@ -11,7 +11,7 @@ public sealed class CurrencyGems : Currency
         }
         else if (value < 0)
         {
-            AnalyticsEventManager.Instance.AudienceEvent("Aud_Gems_spent", "Aud_Gems_spent___");
+            AnalyticsEventManager.Instance.AudienceEvent(AudienceEventNames.Gems_spent);
         }
     }
 

@@ -44,7 +44,7 @@ public sealed class MarketSlotView : BaseMarketSlotView
 
         if (GemPrice > 0)
         {
-            analytics.AudienceEvent(AudienceEventNames.Gems_spent_market, "Aud_Gems_spent_market___");
+            analytics.AudienceEvent(AudienceEventNames.Gems_spent_market);
         }
     }
 
