@@ -6,11 +6,7 @@ public sealed partial class TopbarView
     private const float WorkerHintSeconds = 12;
     private const float HandSeconds = 0.8f;
 
-    private static readonly Vector2 extraBuilderStartPosition = new(0, -40);
-    private static readonly Vector2 extraBuilderEndPosition = new(0, -10);
-    private static readonly Curve extraBuilderAnimationCurve = Curve.Bell;
-
-    private Tween? animationTween;
+    private PointerSwing? builderPointer;
 
     public void CheckExtraWorkerAvailable(int areaId)
     {
@@ -53,16 +49,8 @@ public sealed partial class TopbarView
         }
     }
 
-    public void SetExtraBuilderPointer(bool isActive)
-    {
-        animationTween?.Kill();
-        pointer.Rect.AnchoredPosition = extraBuilderStartPosition;
-        pointer.SetActive(isActive);
-        if (isActive)
-        {
-            animationTween = pointer.MoveAnchoredTo(extraBuilderEndPosition, HandSeconds).Eased(extraBuilderAnimationCurve).Looping();
-        }
-    }
+    public void SetExtraBuilderPointer(bool isActive) =>
+        (builderPointer ??= new(pointer, start: new(0, -40), end: new(0, -10), HandSeconds)).SetActive(isActive);
 
     public void OnBuilderButton()
     {

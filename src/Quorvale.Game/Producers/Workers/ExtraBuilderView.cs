@@ -7,11 +7,7 @@ public sealed partial class ExtraBuilderView(IReadOnlyList<ExtraWorkerSlotDataCo
 
     private const float PointerSeconds = 0.8f;
 
-    private static readonly Vector2 extraBuilderStartPosition = Vector2.Zero;
-    private static readonly Vector2 extraBuilderEndPosition = new(0, -24);
-    private static readonly Curve extraBuilderAnimationCurve = Curve.Bell;
-
-    private Tween? animationTween;
+    private PointerSwing? freeOfferPointer;
 
     public void ShowView(Action? action = null)
     {
@@ -31,14 +27,6 @@ public sealed partial class ExtraBuilderView(IReadOnlyList<ExtraWorkerSlotDataCo
         Hide();
     }
 
-    public void SetExtraBuilderPointer(bool isActive)
-    {
-        animationTween?.Kill();
-        pointer.Rect.AnchoredPosition = extraBuilderStartPosition;
-        pointer.SetActive(isActive);
-        if (isActive)
-        {
-            animationTween = pointer.MoveAnchoredTo(extraBuilderEndPosition, PointerSeconds).Eased(extraBuilderAnimationCurve).Looping();
-        }
-    }
+    public void SetExtraBuilderPointer(bool isActive) =>
+        (freeOfferPointer ??= new(pointer, start: Vector2.Zero, end: new(0, -24), PointerSeconds)).SetActive(isActive);
 }
