@@ -8,7 +8,9 @@ public static class Chance
     /// <summary>A number from 0 to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives the minimum.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives the minimum.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

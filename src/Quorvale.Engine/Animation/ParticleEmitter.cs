@@ -92,7 +92,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
             var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age));
             using var _ = painter.Transform(turn * Matrix3x2.CreateTranslation(center));
             var size = new Vector2(particle.Size * style.SizeOverLife.Evaluate(life));
-            painter.DrawPicture(style.Picture, Box.Around(Vector2.Zero, size), (particle.Color * Color).Faded(Maths.Clamp01(3 * (1 - life))));
+            painter.DrawPicture(style.Picture, Box.Around(Vector2.Zero, size),
+                (particle.Color * Color).Faded(Maths.Clamp01(3 * (1 - life))));
         }
     }
 
@@ -138,5 +139,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
             style.Colors[Scatter.Next(style.Colors.Count)]));
     }
 
-    private readonly record struct Particle(double Birth, Vector3 Origin, Vector2 Offset, Vector2 Velocity, float Size, float Spin, Color Color);
+    private readonly record struct Particle(double Birth, Vector3 Origin, Vector2 Offset, Vector2 Velocity, float Size, float Spin,
+        Color Color);
 }

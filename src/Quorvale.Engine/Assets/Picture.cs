@@ -87,7 +87,8 @@ public sealed class Picture
         var values = numbers?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         return values is null
             ? Vector2.Zero
-            : new Vector2(float.Parse(values[skip], CultureInfo.InvariantCulture), float.Parse(values[skip + 1], CultureInfo.InvariantCulture));
+            : new Vector2(float.Parse(values[skip], CultureInfo.InvariantCulture),
+                float.Parse(values[skip + 1], CultureInfo.InvariantCulture));
     }
 
     private static List<XElement> Groups(XElement svg) =>
@@ -125,7 +126,8 @@ public sealed class Picture
         .. Groups(XElement.Parse(readSvg())).Select(group =>
         {
             var name = group.Attribute("id")!.Value;
-            return new PicturePart(name, ReadPair(group.Attribute("data-pivot")?.Value, skip: 0), new Picture($"{Key}#{name}", () => Isolate(name)));
+            return new PicturePart(name, ReadPair(group.Attribute("data-pivot")?.Value, skip: 0),
+                new Picture($"{Key}#{name}", () => Isolate(name)));
         }),
     ];
 

@@ -6,7 +6,8 @@ namespace Quorvale.Engine.Drawing;
 public sealed class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKPaint ShapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private static readonly SKPaint ShapePaint =
+        new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private static readonly SKPaint PicturePaint = new();
 
     private SKCanvas surface = null!;
@@ -86,7 +87,8 @@ public sealed class Painter
     public void FillSector(Box box, float startAngle, float sweep, Color color) =>
         surface.DrawArc(box.ToSkia(), startAngle, sweep, useCenter: true, Brush(color));
 
-    public void DrawLine(Vector2 from, Vector2 to, float width, Color color) => surface.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
+        surface.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
 
     public void Fill(Outline outline, Color color) => surface.DrawPath(outline.Path, Brush(color));
 
@@ -102,10 +104,12 @@ public sealed class Painter
         PictureLog?.Add((picture, Box.Around(Vector2.Transform(box.Center, matrix), box.Size * pixelsPerUnit)));
         var dissolve = Maths.Clamp01(material[Material.DissolveSize] / 30);
         var sway = material[Material.DistortStrength] * MathF.Sin((float)(Time.Elapsed * 3 % Math.Tau));
-        using var _ = Transform(sway == 0 ? Matrix3x2.Identity : Matrix3x2.CreateSkew(sway, 0, box.Center + new Vector2(0, box.Height / 2)));
+        using var _ =
+            Transform(sway == 0 ? Matrix3x2.Identity : Matrix3x2.CreateSkew(sway, 0, box.Center + new Vector2(0, box.Height / 2)));
 
         var isTinted = tint.WithAlpha(1) != Color.White;
-        Blit(image, box, tint.A * (1 - (dissolve / 2)), isTinted ? SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate) : null);
+        Blit(image, box, tint.A * (1 - (dissolve / 2)),
+            isTinted ? SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate) : null);
         Whiten(image, box, tint.A * MathF.Max(dissolve * 1.6f, material[Material.Strength]));
         if (material[Material.Slide] is > 0 and < 1 and var slide)
         {

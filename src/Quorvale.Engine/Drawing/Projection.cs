@@ -1,6 +1,8 @@
 namespace Quorvale.Engine.Drawing;
 
-/// <summary>A camera's view, fixed for one pass over many objects. Surface points are screen pixels from the top left, with y down.</summary>
+/// <summary>
+/// A camera's view, fixed for one pass over many objects. Surface points are screen pixels from the top left, with y down.
+/// </summary>
 internal readonly struct Projection(Camera camera)
 {
     private readonly Vector3 origin = camera.Position;

@@ -73,7 +73,8 @@ public static class Renderer
         var depth = projection.Depth(visual.Position);
         return group is null
             ? new SortKey(SortingLayers.Rank(visual.SortingLayer), visual.SortingOrder, depth, visual.Position.X, 0, 0)
-            : new SortKey(SortingLayers.Rank(group.Layer), group.Order, projection.Depth(group.Position), group.Position.X, visual.SortingOrder, depth);
+            : new SortKey(SortingLayers.Rank(group.Layer), group.Order, projection.Depth(group.Position), group.Position.X,
+                visual.SortingOrder, depth);
     }
 
     private static void DrawMap(SKCanvas surface, in Projection projection)
@@ -87,7 +88,8 @@ public static class Renderer
             }
         }
 
-        InView.Sort(static (left, right) => left.Key.CompareTo(right.Key) is not 0 and var order ? order : left.Visual.Slot - right.Visual.Slot);
+        InView.Sort(static (left, right) =>
+            left.Key.CompareTo(right.Key) is not 0 and var order ? order : left.Visual.Slot - right.Visual.Slot);
         Painter.Begin(surface, projection);
         foreach (var (_, visual) in InView)
         {

@@ -12,5 +12,7 @@ public static class SortingLayers
     public static void Define(params string[] backToFront) => names = backToFront;
 
     internal static int Rank(string name) =>
-        Array.IndexOf(names, name) is >= 0 and var rank ? rank : throw new ArgumentException($"There is no sorting layer \"{name}\".", nameof(name));
+        Array.IndexOf(names, name) is >= 0 and var rank
+            ? rank
+            : throw new ArgumentException($"There is no sorting layer \"{name}\".", nameof(name));
 }

@@ -20,7 +20,9 @@ public abstract class Visual : Component
     /// <summary>This visual's place in the renderer's list, or -1.</summary>
     internal int Slot { get; set; } = -1;
 
-    /// <summary>On the map: how far the drawing reaches from its object, so that it is skipped out of view. Negative when there is nothing to draw.</summary>
+    /// <summary>
+    /// On the map: how far the drawing reaches from its object, so that it is skipped out of view. Negative when there is nothing to draw.
+    /// </summary>
     protected internal virtual float Radius => float.PositiveInfinity;
 
     internal virtual bool StandsOnMap => !Object.HasRect;

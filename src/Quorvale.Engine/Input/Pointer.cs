@@ -62,7 +62,8 @@ public static class Pointer
         Position = mousePosition;
         if (isTouching)
         {
-            CurrentTouches.Add(new Touch(0, Position == previous ? TouchPhase.Stationary : TouchPhase.Moved, Position, Position - previous));
+            CurrentTouches.Add(new Touch(0, Position == previous ? TouchPhase.Stationary : TouchPhase.Moved, Position,
+                Position - previous));
         }
     }
 

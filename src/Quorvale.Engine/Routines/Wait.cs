@@ -3,7 +3,8 @@ namespace Quorvale.Engine.Routines;
 /// <summary>What a routine waits for. Only <see cref="EndOfFrame"/> can end in the frame in which it began.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, seconds, condition);
+    private Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, seconds, condition);
 
     public static Wait NextFrame => default;
 

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Quorvale.Engine.Scenes;
 
-/// <summary>A piece of behaviour on a <see cref="SceneObject"/>. It can be called at any time; its hooks run only while it is active.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="SceneObject"/>. It can be called at any time; its hooks run only while it is active.
+/// </summary>
 public abstract class Component : INode
 {
     private static readonly Dictionary<Type, bool> WantsFrames = [];

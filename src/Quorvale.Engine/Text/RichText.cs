@@ -6,7 +6,9 @@ namespace Quorvale.Engine.Text;
 /// <summary>A stretch of text in one colour, or one inline icon.</summary>
 public readonly record struct TextRun(string Text, Color? Color = null, Picture? Icon = null);
 
-/// <summary>Reads the tags &lt;sprite=N&gt; and &lt;color=...&gt;. Anything else, however much it looks like a tag, is plain text.</summary>
+/// <summary>
+/// Reads the tags &lt;sprite=N&gt; and &lt;color=...&gt;. Anything else, however much it looks like a tag, is plain text.
+/// </summary>
 public static partial class RichText
 {
     static RichText() => Statics.ResetOnBoot(() => (Icons, NamedColors) = ([], new Dictionary<string, Color>()));

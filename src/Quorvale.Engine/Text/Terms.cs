@@ -55,7 +55,8 @@ public static class Terms
             return null;
         }
 
-        return Tables.GetValueOrDefault(Language)?.GetValueOrDefault(term) ?? Tables.GetValueOrDefault(firstLanguage)?.GetValueOrDefault(term);
+        return Tables.GetValueOrDefault(Language)?.GetValueOrDefault(term)
+            ?? Tables.GetValueOrDefault(firstLanguage)?.GetValueOrDefault(term);
     }
 
     private static void ReadCategory(string file, Dictionary<string, string> table)

@@ -92,7 +92,8 @@ internal sealed partial class TextBlock
     {
         if (!Fonts.TryGetValue((style.Size, style.IsHeavy), out var font))
         {
-            font = new SKFont(style.IsHeavy ? ExtraBold : Bold, style.Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+            font = new SKFont(style.IsHeavy ? ExtraBold : Bold, style.Size)
+            { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
             Fonts[(style.Size, style.IsHeavy)] = font;
         }
 

@@ -62,7 +62,9 @@ public static class TweenExtensions
         return Tween.Run(group, seconds, t => group.Alpha = float.Lerp(start, alpha, t), "alpha");
     }
 
-    /// <summary>Swings out and back, dying away. Vibrato is swings per second; elasticity is how far it swings past its rest, from 0 to 1.</summary>
+    /// <summary>
+    /// Swings out and back, dying away. Vibrato is swings per second; elasticity is how far it swings past its rest, from 0 to 1.
+    /// </summary>
     public static Tween PunchPosition(this INode node, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         Displace(node, seconds, t => punch * Swing(t, seconds * vibrato, elasticity));
 

@@ -153,7 +153,8 @@ public sealed class Canvas(CanvasMode mode) : Visual
     }
 
     /// <summary>Whether a child is drawn and hit with its parent's canvas.</summary>
-    internal static bool IsMember(SceneObject child) => child is { IsActiveSelf: true, HasRect: true } && child.Get<Canvas>() is not { Enabled: true };
+    internal static bool IsMember(SceneObject child) =>
+        child is { IsActiveSelf: true, HasRect: true } && child.Get<Canvas>() is not { Enabled: true };
 
     private bool IsBehind(Canvas other) => StandsOnMap != other.StandsOnMap ? StandsOnMap : SortingOrder < other.SortingOrder;
 }

@@ -54,7 +54,8 @@ public sealed class Plate : Graphic
         {
             var margin = MathF.Min(radius, box.Height / 2) * 0.7f;
             var height = MathF.Min(box.Height * 0.16f, 14);
-            var streak = new Box(box.X + margin, box.Y + style.OutlineWidth + (height * 0.35f), MathF.Max(0, box.Width - (2 * margin)), height);
+            var streak =
+                new Box(box.X + margin, box.Y + style.OutlineWidth + (height * 0.35f), MathF.Max(0, box.Width - (2 * margin)), height);
             painter.FillBox(streak, height, style.Gloss.Faded(Color.A));
         }
 

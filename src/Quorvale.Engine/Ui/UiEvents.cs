@@ -17,7 +17,9 @@ public static class UiEvents
 
     public static bool Enabled { get; set; } = true;
 
-    /// <summary>The control that holds the pointer: from its press through the frame of the release. A text input keeps it while it is edited.</summary>
+    /// <summary>
+    /// The control that holds the pointer: from its press through the frame of the release. A text input keeps it while it is edited.
+    /// </summary>
     public static SceneObject? Selected
     {
         get => field is { IsActiveInHierarchy: true } ? field : null;
@@ -34,7 +36,8 @@ public static class UiEvents
 
     /// <summary>Where a screen point lies in an element's own space, with y up. An element scaled to nothing has no such point.</summary>
     public static Vector2? ToLocal(SceneObject element, Vector2 screenPoint) =>
-        element.GetInParents<Canvas>()?.EventCamera is { } camera && ToPainterSpace(element, new Projection(camera), screenPoint) is { } point
+        element.GetInParents<Canvas>()?.EventCamera is { } camera
+            && ToPainterSpace(element, new Projection(camera), screenPoint) is { } point
             ? point with { Y = -point.Y }
             : null;
 
@@ -82,7 +85,8 @@ public static class UiEvents
     private static void Press(SceneObject? target, Touch touch)
     {
         Selected = null;
-        gesture = new Gesture(touch.Position, Handler<IPressHandler>(target), Handler<IClickHandler>(target), Handler<IDragHandler>(target));
+        gesture =
+            new Gesture(touch.Position, Handler<IPressHandler>(target), Handler<IClickHandler>(target), Handler<IDragHandler>(target));
         Send<IPressHandler>(gesture.Pressed, static handler => handler.OnPointerDown());
     }
 

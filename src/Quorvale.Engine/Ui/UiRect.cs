@@ -57,7 +57,9 @@ public sealed class UiRect
 
     internal Vector2 Stretch => AnchorMax - AnchorMin;
 
-    /// <summary>Lays out the element's whole tree now, active or not, for code that needs positions before the frame's own layout.</summary>
+    /// <summary>
+    /// Lays out the element's whole tree now, active or not, for code that needs positions before the frame's own layout.
+    /// </summary>
     public void LayOutNow()
     {
         var root = owner;
@@ -82,7 +84,8 @@ public sealed class UiRect
         ArrangeChildren(wanted);
     }
 
-    private static bool TakesPart(SceneObject child, SceneObject? wanted) => child.HasRect && (child.IsActiveSelf || (wanted?.IsWithin(child) ?? false));
+    private static bool TakesPart(SceneObject child, SceneObject? wanted) =>
+        child.HasRect && (child.IsActiveSelf || (wanted?.IsWithin(child) ?? false));
 
     private void Measure(SceneObject? wanted)
     {
