@@ -52,7 +52,8 @@ internal static unsafe class DrawingBudget
 
     private static nint Upload(SDL_Renderer* renderer, Picture picture)
     {
-        var texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, TextureSide, TextureSide);
+        var texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            TextureSide, TextureSide);
         fixed (byte* pixels = picture.ToPixels(TextureSide))
         {
             SDL_UpdateTexture(texture, null, (nint)pixels, TextureSide * 4);

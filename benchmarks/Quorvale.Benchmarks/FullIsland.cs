@@ -2,7 +2,8 @@ namespace Quorvale.Benchmarks;
 
 internal static class FullIsland
 {
-    private static readonly int[] PlainChains = [ItemIDConstant.MapTree, ItemIDConstant.HangingGarden, ItemIDConstant.WheatPlant, ItemIDConstant.Coin];
+    private static readonly int[] PlainChains =
+        [ItemIDConstant.MapTree, ItemIDConstant.HangingGarden, ItemIDConstant.WheatPlant, ItemIDConstant.Coin];
 
     /// <summary>The whole map open, free of fog and full of items, with no view over it.</summary>
     public static GameDriver Start(DriverOptions? options = null)

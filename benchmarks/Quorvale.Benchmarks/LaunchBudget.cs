@@ -13,7 +13,8 @@ internal static class LaunchBudget
         File.Delete(journal);
 
         var watch = Stopwatch.StartNew();
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Quorvale.dll"), "--data-dir", saved.DataFolder, "--account-dir", saved.AccountFolder];
+        string[] arguments =
+            [Path.Combine(AppContext.BaseDirectory, "Quorvale.dll"), "--data-dir", saved.DataFolder, "--account-dir", saved.AccountFolder];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         while (!Mentions(journal, MapTakesInput))
         {

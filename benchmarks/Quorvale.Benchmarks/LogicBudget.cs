@@ -9,11 +9,13 @@ internal static class LogicBudget
     public static IEnumerable<Figure> IdleFrame()
     {
         using var game = FullIsland.Start();
-        yield return new("idle frame, median", Timing.WarmMedian(IdleFrames, () => game.Step()), 0.5, "ms", $"{game.Board.GetAllItems().Count} items");
+        yield return new("idle frame, median", Timing.WarmMedian(IdleFrames, () => game.Step()), 0.5, "ms",
+            $"{game.Board.GetAllItems().Count} items");
 
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         game.Step(IdleFrames);
-        yield return new("idle frame, allocated", (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / 1024.0 / IdleFrames, 1, "KB");
+        yield return new(
+            "idle frame, allocated", (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / 1024.0 / IdleFrames, 1, "KB");
     }
 
     public static IEnumerable<Figure> LargeMerge()
@@ -43,7 +45,8 @@ internal static class LogicBudget
         using var game = FullIsland.Start();
         var before = MemoryAfterRestarts(game, 2);
         var after = MemoryAfterRestarts(game, 50);
-        yield return new("managed memory growth over 50 restarts", 100 * ((after / before) - 1), 10, "%", $"{before / 1e6:0} MB to {after / 1e6:0} MB");
+        yield return new("managed memory growth over 50 restarts", 100 * ((after / before) - 1), 10, "%",
+            $"{before / 1e6:0} MB to {after / 1e6:0} MB");
     }
 
     private static double WorstFrameOfMerge(GameDriver game)
@@ -56,7 +59,9 @@ internal static class LogicBudget
         game.Run(0.3);
         Pointer.ReportRelease();
         var worst = Enumerable.Range(0, 150).Max(_ => Timing.Milliseconds(() => game.Step()));
-        return game.CountItems(ItemIDConstant.Crystal, level: 0) == 0 ? worst : throw new InvalidOperationException("The merge did not happen.");
+        return game.CountItems(ItemIDConstant.Crystal, level: 0) == 0
+            ? worst
+            : throw new InvalidOperationException("The merge did not happen.");
     }
 
     private static void Multiply(JsonArray areas, int times)

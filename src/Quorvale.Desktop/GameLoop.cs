@@ -29,7 +29,8 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         var shell = new DesktopShell(window);
         using var services = ServiceSet.Open(folders, clock, shell, logger);
         var random = new Random(RandomNumberGenerator.GetInt32(int.MaxValue));
-        using var host = new GameHost(new GameEnvironment(services, folders.Content, clock, random, logger) { SetLogLevel = level => logger.MinimumLevel = level });
+        using var host = new GameHost(
+            new GameEnvironment(services, folders.Content, clock, random, logger) { SetLogLevel = level => logger.MinimumLevel = level });
 
         // Both take a while, and they share nothing once the icon has been looked up.
         var icon = Picture.Get("icons/app");

@@ -90,12 +90,15 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
     private MemoryPresenter OpenWithoutOpenGl()
     {
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        return Create(0) ? new MemoryPresenter(Handle) : throw new StartupException($"Quorvale could not open its window: {SDL_GetError()}");
+        return Create(0)
+            ? new MemoryPresenter(Handle)
+            : throw new StartupException($"Quorvale could not open its window: {SDL_GetError()}");
     }
 
     private bool Create(SDL_WindowFlags flags)
     {
-        Handle = SDL_CreateWindow(Title, 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Handle = SDL_CreateWindow(Title, 1280, 720,
+            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         return Handle is not null;
     }
 

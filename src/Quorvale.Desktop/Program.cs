@@ -2,7 +2,8 @@ using System.CommandLine;
 using Quorvale.Desktop;
 using Quorvale.Game.Content;
 
-var home = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorvale");
+var home = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+    "Quorvale");
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "The folder of the save and the log",
@@ -30,7 +31,8 @@ static int Play(string data, string account)
 
     try
     {
-        GameLoop.Play(new ServiceFolders(Path.GetFullPath(data), Path.GetFullPath(account), Path.Combine(AppContext.BaseDirectory, "content")));
+        GameLoop.Play(new ServiceFolders(Path.GetFullPath(data), Path.GetFullPath(account),
+            Path.Combine(AppContext.BaseDirectory, "content")));
         return 0;
     }
     catch (Exception exception) when (exception is StartupException or ContentException)

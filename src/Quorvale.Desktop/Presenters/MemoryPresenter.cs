@@ -19,7 +19,8 @@ internal sealed unsafe class MemoryPresenter(SDL_Window* window) : IPresenter
 
         using var canvas = new SKCanvas(bitmap);
         Renderer.Draw(canvas);
-        var frame = SDL_CreateSurfaceFrom(info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), info.RowBytes);
+        var frame =
+            SDL_CreateSurfaceFrom(info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), info.RowBytes);
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(frame);
         SDL_UpdateWindowSurface(window);

@@ -38,7 +38,8 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         }
 
         // GLX answers every name with an address, and Skia would then call EGL functions that are not there.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions =
+            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } context)
         {
             SDL_GL_DestroyContext(glContext);
