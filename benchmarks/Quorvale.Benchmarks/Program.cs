@@ -8,7 +8,8 @@ if (args is not ["budget"])
 
 Func<IEnumerable<Figure>>[] measurements =
 [
-    LaunchBudget.Measure, LogicBudget.IdleFrame, LogicBudget.LargeMerge, LogicBudget.LargeBoard, LogicBudget.Restarts, DrawingBudget.Measure,
+    LaunchBudget.Measure, LogicBudget.IdleFrame, LogicBudget.LargeMerge, LogicBudget.LargeBoard, LogicBudget.Restarts,
+    DrawingBudget.Measure,
 ];
 var isWithinBudget = true;
 foreach (var figure in measurements.SelectMany(measure => measure()))
