@@ -33,7 +33,8 @@ public sealed partial class BoatAndDock
             transformBoatStand = Part("gangway", pivot: new(0.5f), order: 1).Placed(GangwayOut).Inactive().Object,
             TransformBoat = new SceneObject("Boat").Placed(Berth).Inactive().Containing(
                 wake = Part("wake", pivot: new(0, 1.1f), order: 1).Inactive(),
-                boat = Part("boat-broken", pivot: new(136 / 256f, 196 / 256f), order: 2).With(new Animator(rocking) { DefaultState = rocking.Name })),
+                boat = Part("boat-broken", pivot: new(136 / 256f, 196 / 256f), order: 2)
+                    .With(new Animator(rocking) { DefaultState = rocking.Name })),
             dockDust = Effect(Particles.Puffs, Vector3.Zero),
             boatDust = Effect(Particles.Puffs, Berth),
             dockSparklingEffect = Effect(Particles.Sparkles, Vector3.Zero),
@@ -46,11 +47,14 @@ public sealed partial class BoatAndDock
             lockObject = Sign(Pill(Tone.Blue, Icon("icons/boat", 52), lockLevelText = Outlined(), timerText = Outlined())));
     }
 
-    private static SpriteRenderer Part(string picture, Vector2 pivot, int order) => MapSprite(Picture.Get($"boat/{picture}"), SortLayer.Default, order)
-        .Configure(part => (part.Pivot, part.Material) = (pivot, Material.Default.Copy()));
+    private static SpriteRenderer Part(string picture, Vector2 pivot, int order) =>
+        MapSprite(Picture.Get($"boat/{picture}"), SortLayer.Default, order)
+            .Configure(part => (part.Pivot, part.Material) = (pivot, Material.Default.Copy()));
 
     private static ParticleEmitter Effect(ParticleStyle style, Vector3 position) =>
-        Make(new ParticleEmitter(style with { Burst = 26, Radius = 0.9f }) { SortingLayer = SortLayer.PickItem }).Placed(position + MapSpace.OnScreen(0, 0.4f));
+        Make(new ParticleEmitter(style with { Burst = 26, Radius = 0.9f }) { SortingLayer = SortLayer.PickItem })
+            .Placed(position + MapSpace.OnScreen(0, 0.4f));
 
-    private static SceneObject Sign(INode content) => new SceneObject("Sign").Placed(MapSpace.OnScreen(-0.2f, 0.2f)).Inactive().Containing(WorldCanvas(content));
+    private static SceneObject Sign(INode content) =>
+        new SceneObject("Sign").Placed(MapSpace.OnScreen(-0.2f, 0.2f)).Inactive().Containing(WorldCanvas(content));
 }

@@ -1,6 +1,8 @@
 namespace Quorvale.Game.Landmarks;
 
-/// <summary>The dock and the boat on the map. It only shows what <see cref="BoatManager"/> decides, and starts out broken and boatless.</summary>
+/// <summary>
+/// The dock and the boat on the map. It only shows what <see cref="BoatManager"/> decides, and starts out broken and boatless.
+/// </summary>
 public sealed partial class BoatAndDock : Component
 {
     private const float boatAnimationTime = 10;

@@ -12,13 +12,16 @@ public sealed class BoatItemConfig
 
     private bool IsIngredient => recipeConfig.BoatItemType == BoatItemType.Ingredient;
 
-    public static BoatItemConfig From(BoatRecipeConfig recipe) => new() { recipeId = recipe.Id, itemId = recipe.ChooseItemId(), level = recipe.Level };
+    public static BoatItemConfig From(BoatRecipeConfig recipe) =>
+        new() { recipeId = recipe.Id, itemId = recipe.ChooseItemId(), level = recipe.Level };
 
     public ItemDetail GetItem() => new() { itemID = itemId, level = level };
 
     /// <summary>How many the player could hand over, from the board or from the inventory.</summary>
     public int GetAvailableItemCount() =>
-        IsIngredient ? IngredientAndRecipeHelper.Instance.GetIngredientSize(itemId) : AreaManager.Instance.GetSameTypeAllItemCell(itemId, level).Count;
+        IsIngredient
+            ? IngredientAndRecipeHelper.Instance.GetIngredientSize(itemId)
+            : AreaManager.Instance.GetSameTypeAllItemCell(itemId, level).Count;
 
     public int GetMissingCount() => Math.Max(0, recipeConfig.Quantity - GetAvailableItemCount());
 

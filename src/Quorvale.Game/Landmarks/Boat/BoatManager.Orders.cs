@@ -59,6 +59,8 @@ public sealed partial class BoatManager
             return FindRecipe(fixedSet[orderId]);
         }
 
-        return settings.randomRecipes.ElementAtOrDefault(orderId) is { } pool ? FindRecipe(Chance.Pick(pool)) : Chance.Pick(settings.allRecipes);
+        return settings.randomRecipes.ElementAtOrDefault(orderId) is { } pool
+            ? FindRecipe(Chance.Pick(pool))
+            : Chance.Pick(settings.allRecipes);
     }
 }

@@ -257,7 +257,9 @@ public sealed partial class BoatManager(BoatSettings settings) : SerializedManag
     private void RunPeriod()
     {
         boatAndDock.SetLockObject(!IsBoatArrived);
-        StartTimer(IsBoatArrived ? () => SendBoat(isSetEndTime: true, isPlayAnimation: true) : () => ResetBoat(isSetEndTime: true, isPlayAnimation: true));
+        StartTimer(IsBoatArrived
+            ? () => SendBoat(isSetEndTime: true, isPlayAnimation: true)
+            : () => ResetBoat(isSetEndTime: true, isPlayAnimation: true));
     }
 
     private void StartTimer(Action finishAction)

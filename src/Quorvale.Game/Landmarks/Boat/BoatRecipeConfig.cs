@@ -38,5 +38,6 @@ public sealed class BoatRecipeConfig
 
     public int ChooseItemId() => isFixSlot
         ? ItemId
-        : findCurrentItemIds.Select(finder => finder.FindItemId()).FirstOrDefault(found => found != ItemIDConstant.None, ItemIDConstant.HangingGarden);
+        : findCurrentItemIds.Select(finder => finder.FindItemId())
+            .FirstOrDefault(found => found != ItemIDConstant.None, ItemIDConstant.HangingGarden);
 }

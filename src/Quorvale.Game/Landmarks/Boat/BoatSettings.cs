@@ -36,9 +36,12 @@ public sealed class BoatSettings
         {
             var boat = Read();
             var ids = boat.allRecipes.ConvertAll(recipe => recipe.Id);
-            check.Require(ids.Count > 0 && ids.Distinct().Count() == ids.Count, File, "allRecipes", "it needs recipes, each with an id of its own");
-            check.Require(boat.loadTimeInMin > 0 && boat.waitTimeInMin > 0, File, "loadTimeInMin", "both periods must last at least a minute");
-            check.Require(boat.fixRecipes.TrueForAll(set => set.Count == OrderCount), File, "fixRecipes", $"each set needs {OrderCount} orders");
+            check.Require(ids.Count > 0 && ids.Distinct().Count() == ids.Count, File, "allRecipes",
+                "it needs recipes, each with an id of its own");
+            check.Require(boat.loadTimeInMin > 0 && boat.waitTimeInMin > 0, File, "loadTimeInMin",
+                "both periods must last at least a minute");
+            check.Require(boat.fixRecipes.TrueForAll(set => set.Count == OrderCount), File, "fixRecipes",
+                $"each set needs {OrderCount} orders");
             check.Require(boat.randomRecipes.TrueForAll(pool => pool.Count > 0), File, "randomRecipes", "no pool may be empty");
             check.Require(
                 boat.itemLevelPriceMapping.Values.SelectMany(prices => prices.Values).All(price => price > 0),

@@ -52,9 +52,11 @@ public sealed class BoatUIItem(int id, Action<BoatUIItem> onClick) : Widget
                 boxImage = Icon(210).At(Anchor.Center, y: -26),
                 itemImage = Icon(150).At(Anchor.Center, y: 52),
                 countText = Outlined(size: TextSize.Large).At(Anchor.BottomRight, -14, 8),
-                lockImage = Column(gap: 8, Icon("icons/lock", 110), lockText = Caption(LocalizationKeyConstant.LEVEL_WITH_NUMBER))), OnItemClick)
+                lockImage =
+                    Column(gap: 8, Icon("icons/lock", 110), lockText = Caption(LocalizationKeyConstant.LEVEL_WITH_NUMBER))), OnItemClick)
             .With(BoxAnim = new Animator(
                 new AnimationClip("OnClickAnim_Final", 0.3f, t => boxImage.Object.Angle = 6 * MathF.Sin(t * MathF.Tau) * (1 - t)),
-                new AnimationClip("CloseBoxAnim", 0.6f, t => boxImage.Object.LocalScale = new Vector3(float.Lerp(1.15f, endScaleOfBox, Ease.OutBounce(t))))))
+                new AnimationClip("CloseBoxAnim", 0.6f,
+                    t => boxImage.Object.LocalScale = new Vector3(float.Lerp(1.15f, endScaleOfBox, Ease.OutBounce(t))))))
             .Object;
 }

@@ -2,7 +2,8 @@ namespace Quorvale.Game.Landmarks;
 
 public sealed partial class BoatView
 {
-    private readonly BoatIngredientItem[] ingredientItems = [Make(new BoatIngredientItem("icons/coin")), Make(new BoatIngredientItem("icons/xp"))];
+    private readonly BoatIngredientItem[] ingredientItems =
+        [Make(new BoatIngredientItem("icons/coin")), Make(new BoatIngredientItem("icons/xp"))];
     private readonly ScaleWithCurve itemSelectAnimation = new() { time = 0.3f };
     private readonly ScaleWithCurve AnimationIcon = new() { isLooping = true, interval = 0.3f };
     private BoatUIItem[] boatUiItems = [];
@@ -20,7 +21,8 @@ public sealed partial class BoatView
 
     protected override SceneObject Build()
     {
-        boatUiItems = [.. Enumerable.Range(0, BoatSettings.OrderCount).Select(id => Make(new BoatUIItem(id, row => SetDetailItem(row, playAnimation: true))))];
+        boatUiItems = [.. Enumerable.Range(0, BoatSettings.OrderCount)
+            .Select(id => Make(new BoatUIItem(id, row => SetDetailItem(row, playAnimation: true))))];
         return Dialog("Joe's Boat", OnCloseButtonClick,
             timerTextParam = Caption("Boat Sails In").Configure(label => label.SetParameter("TIME", "")),
             Row(gap: 18, [

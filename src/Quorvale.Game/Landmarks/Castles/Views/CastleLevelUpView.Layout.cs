@@ -8,7 +8,8 @@ public sealed partial class CastleLevelUpView
     private readonly Label timerText = Heading();
     private readonly ItemSlot[] animalImages = [.. Enumerable.Range(0, CastleMetaAnimalSlotInfo.MostAnimals).Select(_ => Slot(120))];
     private readonly Image[] animalLockImages =
-        [.. Enumerable.Range(0, CastleMetaAnimalSlotInfo.MostAnimals).Select(_ => Icon("icons/lock", 48).Pinned(Anchor.TopRight, -12, -12))];
+        [.. Enumerable.Range(0, CastleMetaAnimalSlotInfo.MostAnimals)
+            .Select(_ => Icon("icons/lock", 48).Pinned(Anchor.TopRight, -12, -12))];
     private SceneObject simpleRewardBar = null!;
     private SceneObject animalRewardBar = null!;
     private Label buttonText = null!;
