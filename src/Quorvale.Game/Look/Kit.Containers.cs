@@ -19,7 +19,8 @@ public static partial class Kit
         new SceneObject(nameof(Grid)).With(new GridLayout(columns) { Gap = gap }).Containing(children);
 
     /// <summary>Children on top of each other, in a rectangle as large as the largest.</summary>
-    public static SceneObject Layered(params IEnumerable<INode?> children) => new SceneObject(nameof(Layered)).With(new StackLayout()).Containing(children);
+    public static SceneObject Layered(params IEnumerable<INode?> children) =>
+        new SceneObject(nameof(Layered)).With(new StackLayout()).Containing(children);
 
     /// <summary>Fills its parent and places its children by their anchors. It does not stop the pointer.</summary>
     public static SceneObject Overlay(params IEnumerable<INode?> children) => new SceneObject(nameof(Overlay)).Fill().Containing(children);

@@ -6,11 +6,13 @@ public static partial class Kit
     public static PushButton TextButton(string? term, Tone tone, Action? onClick, float width = 280, float height = 88)
     {
         var label = Outlined(term, height < 76 ? TextSize.Small : TextSize.Normal).Sized(width - 28).At(Anchor.Center, y: 4);
-        return ButtonOf(Layered(label).Sized(width, height), tone, shape => Theme.Raised(shape), onClick, label).Named(term ?? nameof(TextButton));
+        return ButtonOf(Layered(label).Sized(width, height), tone, shape => Theme.Raised(shape), onClick, label)
+            .Named(term ?? nameof(TextButton));
     }
 
     /// <summary>A button for a pop-up or a list row.</summary>
-    public static PushButton SmallButton(string? term, Tone tone, Action? onClick, float width = 200) => TextButton(term, tone, onClick, width, 68);
+    public static PushButton SmallButton(string? term, Tone tone, Action? onClick, float width = 200) =>
+        TextButton(term, tone, onClick, width, 68);
 
     /// <summary>A round button with a picture.</summary>
     public static PushButton RoundButton(string name, INode icon, Action? onClick, float size = 112, Tone tone = Tone.Cream) =>
@@ -20,7 +22,8 @@ public static partial class Kit
         RoundButton(name, Icon(iconKey, size * 0.7f), onClick, size, tone);
 
     /// <summary>Makes anything a button that reacts to hover and press.</summary>
-    public static PushButton Clickable(string name, INode face, Action? onClick) => ButtonOf(Layered(face), Tone.Cream, null, onClick).Named(name);
+    public static PushButton Clickable(string name, INode face, Action? onClick) =>
+        ButtonOf(Layered(face), Tone.Cream, null, onClick).Named(name);
 
     public static PushButton CloseButton(Action onClick) => RoundButton("Close", Icon("icons/close", 38), onClick, 68, Tone.Red);
 
@@ -41,11 +44,13 @@ public static partial class Kit
         Spacer(width, 52).On(Theme.Track).Containing(amount.Sized(width - 70).At(Anchor.Center, x: 16), icon.Pinned(Anchor.Left, x: 4));
 
     /// <summary>A small coloured pill around a few things, such as a count or a countdown.</summary>
-    public static SceneObject Pill(Tone tone, params IEnumerable<INode?> children) => Row(gap: 6, children).Padded(16, 3).On(Theme.Round(tone));
+    public static SceneObject Pill(Tone tone, params IEnumerable<INode?> children) =>
+        Row(gap: 6, children).Padded(16, 3).On(Theme.Round(tone));
 
     /// <summary>The red dot that asks for attention, pinned to its parent's top right corner.</summary>
     public static SceneObject Badge(Tone tone = Tone.Red) =>
-        Layered(Outlined(size: TextSize.Small).Showing("!")).Sized(40, 40).On(Theme.Round(tone)).Named(nameof(Badge)).Pinned(Anchor.TopRight, -14, -14);
+        Layered(Outlined(size: TextSize.Small).Showing("!")).Sized(40, 40).On(Theme.Round(tone))
+            .Named(nameof(Badge)).Pinned(Anchor.TopRight, -14, -14);
 
     public static ItemSlot Slot(float size = 150) => Make(new ItemSlot(size));
 

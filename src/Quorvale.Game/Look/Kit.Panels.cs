@@ -7,8 +7,11 @@ public static partial class Kit
 
     private static readonly Outline BubbleTail = Outline.Parse("M-16 -3L0 18L16 -3");
 
-    /// <summary>A whole dialog that springs open over a dimmed screen, with its content in a column. Without a close action it has no close button.</summary>
-    public static SceneObject Dialog(string title, Action? onClose, params IEnumerable<INode?> content) => Dialog(Title(title), onClose, content);
+    /// <summary>
+    /// A whole dialog that springs open over a dimmed screen, with its content in a column. Without a close action it has no close button.
+    /// </summary>
+    public static SceneObject Dialog(string title, Action? onClose, params IEnumerable<INode?> content) =>
+        Dialog(Title(title), onClose, content);
 
     /// <inheritdoc cref="Dialog(string, Action, IEnumerable{INode})"/>
     public static SceneObject Dialog(Label title, Action? onClose, params IEnumerable<INode?> content) =>
@@ -43,7 +46,10 @@ public static partial class Kit
     public static SceneObject Toast(params IEnumerable<INode?> children) =>
         Row(gap: 14, children).Padded(36, 14).On(Theme.Track with { CornerRadius = 40 });
 
-    /// <summary>A speech bubble whose tail points down: the body of a pop-up on the map. It stops the pointer only if made <see cref="Placement.Solid"/>.</summary>
+    /// <summary>
+    /// A speech bubble whose tail points down: the body of a pop-up on the map.
+    /// It stops the pointer only if made <see cref="Placement.Solid"/>.
+    /// </summary>
     public static SceneObject Bubble(params IEnumerable<INode?> children) =>
         Card(children).Containing(Make(new Shape(BubbleTail, Palette.Cream)).Pinned(Anchor.Bottom));
 

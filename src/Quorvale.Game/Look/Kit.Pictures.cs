@@ -41,15 +41,21 @@ public static partial class Kit
 
     /// <summary>A character standing on the map, idling.</summary>
     public static Puppet MapFigure(Picture? picture) => IdlePuppet(picture)
-        .Configure(puppet => (puppet.PixelsPerUnit, puppet.Pivot, puppet.SortingLayer) = (ArtPixelsPerUnit, new Vector2(0.5f, 110 / 128f), SortLayer.ItemLayer));
+        .Configure(puppet => (puppet.PixelsPerUnit, puppet.Pivot, puppet.SortingLayer) =
+            (ArtPixelsPerUnit, new Vector2(0.5f, 110 / 128f), SortLayer.ItemLayer));
 
     /// <summary>Slowly turning rays, to lie behind a prize. They take no room.</summary>
-    public static Image Rays(float size) => Turning(Icon("effects/rays", size), seconds: 14).Pinned(Anchor.Center).Configure(rays => rays.Color = Palette.Of(Tone.Gold).Body);
+    public static Image Rays(float size) =>
+        Turning(Icon("effects/rays", size), seconds: 14).Pinned(Anchor.Center).Configure(rays => rays.Color = Palette.Of(Tone.Gold).Body);
 
     public static Image Spinner() => Turning(Icon("icons/hourglass", 120), seconds: 2);
 
     private static Image Turning(Image image, float seconds) =>
-        image.With(new Animator(new AnimationClip("Turn", seconds, t => image.Object.Angle = -360 * t, Loops: true)) { DefaultState = "Turn" });
+        image.With(new Animator(new AnimationClip("Turn", seconds, t => image.Object.Angle = -360 * t, Loops: true))
+        {
+            DefaultState = "Turn",
+        });
 
-    private static Puppet IdlePuppet(Picture? picture) => Make(new Puppet(PuppetClips) { Sprite = picture, AnimationName = "Anim_Idle_Default" });
+    private static Puppet IdlePuppet(Picture? picture) =>
+        Make(new Puppet(PuppetClips) { Sprite = picture, AnimationName = "Anim_Idle_Default" });
 }

@@ -7,10 +7,12 @@ public static partial class Kit
     public static Label Title(string? term = null) => Outlined(term, TextSize.Large);
 
     /// <summary>White outlined text, for colour and for the map.</summary>
-    public static Label Outlined(string? term = null, TextSize size = TextSize.Normal) => Make(new Label(Theme.OnColor(size)) { Term = term });
+    public static Label Outlined(string? term = null, TextSize size = TextSize.Normal) =>
+        Make(new Label(Theme.OnColor(size)) { Term = term });
 
     /// <summary>One line of brown text, for cream. Given a width, it shrinks to fit.</summary>
-    public static Label Caption(string? term = null, TextSize size = TextSize.Normal) => Make(new Label(Theme.OnCream(size)) { Term = term });
+    public static Label Caption(string? term = null, TextSize size = TextSize.Normal) =>
+        Make(new Label(Theme.OnCream(size)) { Term = term });
 
     public static Label Heading(string? term = null) => Caption(term, TextSize.Large);
 

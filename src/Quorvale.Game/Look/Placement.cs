@@ -7,7 +7,9 @@ public static class Placement
     public static T Sized<T>(this T node, float width, float height = 0)
         where T : INode => node.Configure(_ => node.Object.Rect.Size = new Vector2(width, height));
 
-    /// <summary>Puts the element's own corner or edge on its parent's, plus an offset. In a row or column only the cross axis counts.</summary>
+    /// <summary>
+    /// Puts the element's own corner or edge on its parent's, plus an offset. In a row or column only the cross axis counts.
+    /// </summary>
     public static T At<T>(this T node, Anchor anchor, float x = 0, float y = 0)
         where T : INode
     {

@@ -51,7 +51,8 @@ public sealed class PushButton(SceneObject face, Func<Tone, PlateStyle>? shape, 
         var scale = swell.LocalScale.X;
         if (scale != target)
         {
-            swell.LocalScale = new Vector3(MathF.Abs(target - scale) < 0.002f ? target : float.Lerp(scale, target, Maths.Clamp01(FollowRate * Time.UnscaledDelta)));
+            swell.LocalScale = new Vector3(
+                MathF.Abs(target - scale) < 0.002f ? target : float.Lerp(scale, target, Maths.Clamp01(FollowRate * Time.UnscaledDelta)));
         }
     }
 

@@ -70,7 +70,8 @@ public static partial class Theme
     internal static void Install()
     {
         SortingLayers.Define(
-            SortLayer.Ground, SortLayer.Default, SortLayer.LockItem, SortLayer.ItemLayer, SortLayer.VisiableFog, SortLayer.PickItem, SortLayer.UI);
+            SortLayer.Ground, SortLayer.Default, SortLayer.LockItem, SortLayer.ItemLayer, SortLayer.VisiableFog, SortLayer.PickItem,
+            SortLayer.UI);
         string[] inlineIcons = ["energy", "crystal", "timer", "coin", "gem", "video", "xp", "clover", "star"];
         RichText.Icons = [.. inlineIcons.Select(name => Picture.Get($"icons/{name}"))];
         RichText.NamedColors = new Dictionary<string, Color>
