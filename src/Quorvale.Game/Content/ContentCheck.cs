@@ -50,7 +50,8 @@ public sealed partial class ContentCheck
     public bool RequireTerm(string? term, string file, string path) =>
         Require(!string.IsNullOrEmpty(Terms.Translate(term)), file, path, $"there is no term \"{term}\"");
 
-    public bool RequirePicture(string key, string file, string path) => Require(Picture.Exists(key), file, path, $"there is no picture \"{key}\"");
+    public bool RequirePicture(string key, string file, string path) =>
+        Require(Picture.Exists(key), file, path, $"there is no picture \"{key}\"");
 
     private void Apply(IContentRules rules)
     {

@@ -9,7 +9,8 @@ public abstract class ContentConverter<TValue, TWritten> : JsonConverter<TValue>
     public sealed override TValue Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
         Convert(JsonSerializer.Deserialize<TWritten>(ref reader, options)!);
 
-    public sealed override void Write(Utf8JsonWriter writer, TValue value, JsonSerializerOptions options) => throw new NotSupportedException();
+    public sealed override void Write(Utf8JsonWriter writer, TValue value, JsonSerializerOptions options) =>
+        throw new NotSupportedException();
 
     protected abstract TValue Convert(TWritten written);
 }
@@ -23,12 +24,14 @@ internal sealed class PictureConverter : ContentConverter<Picture, string>
 
 internal sealed class Vector2Converter : ContentConverter<Vector2, float[]>
 {
-    protected override Vector2 Convert(float[] written) => written is [var x, var y] ? new(x, y) : throw new JsonException("expected [x, y]");
+    protected override Vector2 Convert(float[] written) =>
+        written is [var x, var y] ? new(x, y) : throw new JsonException("expected [x, y]");
 }
 
 internal sealed class Vector3Converter : ContentConverter<Vector3, float[]>
 {
-    protected override Vector3 Convert(float[] written) => written is [var x, var y, var z] ? new(x, y, z) : throw new JsonException("expected [x, y, z]");
+    protected override Vector3 Convert(float[] written) =>
+        written is [var x, var y, var z] ? new(x, y, z) : throw new JsonException("expected [x, y, z]");
 }
 
 /// <summary>A curve is written as evenly spaced values from time 0 to time 1, and eases between them.</summary>
@@ -41,5 +44,6 @@ internal sealed class CurveConverter : ContentConverter<Curve, float[]>
 
 internal sealed class GridPointConverter : ContentConverter<GridPoint, int[]>
 {
-    protected override GridPoint Convert(int[] written) => written is [var x, var z] ? new(x, z) : throw new JsonException("expected [x, z]");
+    protected override GridPoint Convert(int[] written) =>
+        written is [var x, var z] ? new(x, z) : throw new JsonException("expected [x, z]");
 }

@@ -1,6 +1,8 @@
 namespace Quorvale.Game.Content;
 
-/// <summary>Where items come from. The rules of each feature note what it hands out, and this works out what a player can come by.</summary>
+/// <summary>
+/// Where items come from. The rules of each feature note what it hands out, and this works out what a player can come by.
+/// </summary>
 public sealed class ItemSupply(ContentCheck check)
 {
     private readonly List<Origin> origins = [];

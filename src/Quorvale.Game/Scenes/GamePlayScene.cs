@@ -1,6 +1,8 @@
 namespace Quorvale.Game.Scenes;
 
-/// <summary>The main map. Objects come alive in the order listed; each folder of the game lists its own in a file beside this one.</summary>
+/// <summary>
+/// The main map. Objects come alive in the order listed; each folder of the game lists its own in a file beside this one.
+/// </summary>
 public static partial class GamePlayScene
 {
     public static IEnumerable<INode> Build()

@@ -67,5 +67,6 @@ public static class IntroScene
 
     private static ManagerInstanceLoader Auto(Component manager) => Make(manager).Object.Add(new ManagerInstanceLoader(LoadingType.auto));
 
-    private static ManagerInstanceLoader Manual(Component manager) => Make(manager).Object.Add(new ManagerInstanceLoader(LoadingType.Manual));
+    private static ManagerInstanceLoader Manual(Component manager) =>
+        Make(manager).Object.Add(new ManagerInstanceLoader(LoadingType.Manual));
 }
