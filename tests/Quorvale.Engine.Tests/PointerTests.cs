@@ -38,7 +38,8 @@ public sealed class PointerTests : EngineTest
         var button = SceneObject.For(new Button()).With(new Plate { IsRayTarget = true });
         button.Object.Rect.Size = new Vector2(300, 900);
         button.OnClick.Add(() => clicks++);
-        var list = SceneObject.For(new ScrollView(Axis.Vertical, new SceneObject("rows").With(new LinearLayout(Axis.Vertical)).Containing(button)));
+        var list = SceneObject.For(new ScrollView(Axis.Vertical,
+            new SceneObject("rows").With(new LinearLayout(Axis.Vertical)).Containing(button)));
         list.Object.Rect.Size = new Vector2(300, 300);
         Root.AddChild(SceneObject.For(new Canvas(CanvasMode.Screen)).Containing(list));
         Step();

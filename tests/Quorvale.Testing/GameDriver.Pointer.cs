@@ -11,8 +11,7 @@ public sealed partial class GameDriver
         Settle();
         Step();
         var buttons = FindButtons(nameOrText);
-        Click(buttons.Find(CanReach) ?? buttons.FirstOrDefault() ?? throw new InvalidOperationException(
-            $"There is no button \"{nameOrText}\". In reach: {string.Join(", ", ReachableButtons().Select(button => button.Object.Name))}"));
+        Click(buttons.Find(CanReach) ?? buttons.FirstOrDefault() ?? throw NoButton(nameOrText));
     }
 
     public void Click(INode control)
@@ -21,7 +20,8 @@ public sealed partial class GameDriver
         Step();
         if (!CanReach(control))
         {
-            throw new InvalidOperationException($"{control.Object} is out of reach; the pointer hits {UiEvents.TopHit(PointOf(control))?.Object}.");
+            throw new InvalidOperationException(
+                $"{control.Object} is out of reach; the pointer hits {UiEvents.TopHit(PointOf(control))?.Object}.");
         }
 
         ClickAt(PointOf(control));
@@ -110,6 +110,13 @@ public sealed partial class GameDriver
     private static List<Button> FindButtons(string nameOrText) =>
     [
         .. SceneLoader.FindAll<Button>()
-            .Where(button => button.Object.Name == nameOrText || button.Object.GetInChildren<Label>().Any(label => label.IsRunning && label.Text == nameOrText)),
+            .Where(button => button.Object.Name == nameOrText
+                || button.Object.GetInChildren<Label>().Any(label => label.IsRunning && label.Text == nameOrText)),
     ];
+
+    private InvalidOperationException NoButton(string nameOrText)
+    {
+        var reachable = string.Join(", ", ReachableButtons().Select(button => button.Object.Name));
+        return new InvalidOperationException($"There is no button \"{nameOrText}\". In reach: {reachable}");
+    }
 }

@@ -14,7 +14,8 @@ public sealed partial class GameDriver
     public string Screenshot(string name)
     {
         Step();
-        var path = Path.Combine(Directory.CreateDirectory(Path.Combine(ShippedContent, "..", "artifacts", "screenshots")).FullName, name + ".png");
+        var path =
+            Path.Combine(Directory.CreateDirectory(Path.Combine(ShippedContent, "..", "artifacts", "screenshots")).FullName, name + ".png");
         Renderer.SaveScreenshot(path);
         Logger.ThrowIfFaulted();
         return path;
@@ -28,9 +29,11 @@ public sealed partial class GameDriver
         List<string> flaws =
         [
             .. Labels().Where(label => label is { Term: not null, Text: null }).Select(label => $"no term \"{label.Term}\""),
-            .. Labels().Where(label => label.Term is not null && label.Text?.Contains('{') == true).Select(label => $"unfilled \"{label.Text}\""),
+            .. Labels().Where(label => label.Term is not null && label.Text?.Contains('{') == true)
+                .Select(label => $"unfilled \"{label.Text}\""),
             .. Labels().Where(label => label.DrawnSize < SmallestText).Select(label => $"too small \"{label.Text}\""),
-            .. SceneLoader.FindAll<Plate>().Where(plate => plate.Style == Theme.Frame && !IsOnScreen(plate)).Select(plate => $"off screen {plate.Object}"),
+            .. SceneLoader.FindAll<Plate>().Where(plate => plate.Style == Theme.Frame && !IsOnScreen(plate))
+                .Select(plate => $"off screen {plate.Object}"),
         ];
         if (flaws.Count > 0)
         {

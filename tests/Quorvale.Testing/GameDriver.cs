@@ -85,7 +85,9 @@ public sealed partial class GameDriver : IDisposable
         {
             if (frames > limitSeconds * 60)
             {
-                throw new TimeoutException($"Waited {limitSeconds} s in vain. Open: {string.Join(", ", BaseView.OpenViews)}. Log: {string.Join(" | ", Logger.Messages.TakeLast(4))}");
+                throw new TimeoutException(
+                    $"Waited {limitSeconds} s in vain. Open: {string.Join(", ", BaseView.OpenViews)}. "
+                    + $"Log: {string.Join(" | ", Logger.Messages.TakeLast(4))}");
             }
 
             Step();
@@ -125,7 +127,9 @@ public sealed partial class GameDriver : IDisposable
     }
 
     private static string FindContent(DirectoryInfo directory) =>
-        File.Exists(Path.Combine(directory.FullName, "Quorvale.slnx")) ? Path.Combine(directory.FullName, "content") : FindContent(directory.Parent!);
+        File.Exists(Path.Combine(directory.FullName, "Quorvale.slnx"))
+            ? Path.Combine(directory.FullName, "content")
+            : FindContent(directory.Parent!);
 
     private void Launch(Save? save)
     {

@@ -122,7 +122,8 @@ public sealed class RandomPlayer(GameDriver game, int seed)
         var after = DescribeBoard();
         if (isSaving && !before.SequenceEqual(after))
         {
-            throw new InvalidOperationException($"The board lost [{string.Join("; ", before.Except(after))}] and gained [{string.Join("; ", after.Except(before))}].");
+            throw new InvalidOperationException(
+                $"The board lost [{string.Join("; ", before.Except(after))}] and gained [{string.Join("; ", after.Except(before))}].");
         }
     }
 

@@ -9,11 +9,14 @@ public static partial class Saves
     {
     }
 
-    /// <summary>The island as it starts, with the tutorial marked as played. No chain offers its quest, whose pop-up would cover the map.</summary>
+    /// <summary>
+    /// The island as it starts, with the tutorial marked as played. No chain offers its quest, whose pop-up would cover the map.
+    /// </summary>
     public static void AfterTutorial(IPreferenceStore store)
     {
         AfterTutorialWithQuests(store);
-        store.SetString(DataManager.QuestDataKey, SaveJson.Write(new QuestDataConfig { completedQuestItemIds = [.. Enumerable.Range(0, 100)] }));
+        store.SetString(DataManager.QuestDataKey,
+            SaveJson.Write(new QuestDataConfig { completedQuestItemIds = [.. Enumerable.Range(0, 100)] }));
     }
 
     /// <summary>The stories and the hint about the fog count as seen.</summary>

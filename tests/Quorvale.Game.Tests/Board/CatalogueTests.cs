@@ -22,7 +22,8 @@ public sealed class CatalogueTests : IDisposable
         });
         Assert.Equal(
             Catalogue.GetItemContainer(ItemIDConstant.Character)!.items.Keys,
-            items.Where(item => item is { isFinalItem: false, UpgradeItemID: ItemIDConstant.Character }).Select(item => item.UpgradeItemLevel).Order());
+            items.Where(item => item is { isFinalItem: false, UpgradeItemID: ItemIDConstant.Character })
+                .Select(item => item.UpgradeItemLevel).Order());
     }
 
     [Fact]

@@ -39,7 +39,8 @@ public sealed class FogTests(TestIsland island) : IClassFixture<TestIsland>, IDi
 
         game.Relaunch();
         Assert.Equal([false, false, true, true], new[] { Leader, Follower, Second, Special }.Select(point => game.CellAt(point).IsBlock));
-        Assert.Equal(new LastHealCellConfig { areaId = TestIsland.Foggy, cellId = game.CellAt(Second).CellId }, game.Board.LastHealCellData);
+        Assert.Equal(new LastHealCellConfig { areaId = TestIsland.Foggy, cellId = game.CellAt(Second).CellId },
+            game.Board.LastHealCellData);
         game.CellAt(Second).OnCellClick();
         Assert.True(game.Shows("2/4"));
     }

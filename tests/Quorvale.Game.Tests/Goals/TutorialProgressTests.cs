@@ -59,7 +59,10 @@ public sealed class TutorialProgressTests
         {
             string? text = null;
             game.Services.Cloud.Read(
-                accountId, [PlayerDataConstant.Currency], entries => text = string.Concat(entries.Values), error => Assert.Fail($"{error}"));
+                accountId,
+                [PlayerDataConstant.Currency],
+                entries => text = string.Concat(entries.Values),
+                error => Assert.Fail($"{error}"));
             game.RunUntil(() => text is not null);
             return text!;
         }

@@ -158,7 +158,8 @@ public sealed class OfferTests
         var saturday = new DateTime(2030, 6, 8, 10, 0, 0);
         using var game = GameDriver.Start(Saves.AfterTutorial, new() { StartTime = saturday });
         game.AssertLooksRight("weekend-offer");
-        Assert.Equal(saturday.Date.AddDays(2), IAPOfferManager.Instance.GetEndTime(BaseView.OpenViews.OfType<IAPOfferView>().Single().OfferId));
+        Assert.Equal(saturday.Date.AddDays(2),
+            IAPOfferManager.Instance.GetEndTime(BaseView.OpenViews.OfType<IAPOfferView>().Single().OfferId));
         var coins = DataManager.Coin.Value;
         game.Click("Buy For Free");
         game.Run(1);

@@ -2,7 +2,8 @@ namespace Quorvale.Game.Tests.Shop;
 
 public sealed class PiggyBankTests : IDisposable
 {
-    private const string SmallBank = """{ "PiggyBankConfig": { "isPiggyBankActive": true, "finalGemTargetCount": 12, "endTimeInSeconds": 60 } }""";
+    private const string SmallBank =
+        """{ "PiggyBankConfig": { "isPiggyBankActive": true, "finalGemTargetCount": 12, "endTimeInSeconds": 60 } }""";
 
     private readonly GameDriver game = GameDriver.Start(Saves.AtLevel(6), new() { RemoteConfig = SmallBank });
 

@@ -7,17 +7,24 @@ public sealed class RewardTableTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("""{ "kind": "fixed", "reward": [{ "itemID": 0, "level": 5 }, { "itemID": 2, "level": 99 }, { "itemID": 2, "level": 1 }] }""", "1.0 2.0 2.1")]
-    [InlineData("""{ "kind": "random", "minRewardCount": 2, "maxRewardCount": 3, "reward": [{ "itemID": 3, "probability": 1 }, { "itemID": 2 }] }""", "3.0 3.0")]
+    [InlineData(
+        """{ "kind": "fixed", "reward": [{ "itemID": 0, "level": 5 }, { "itemID": 2, "level": 99 }, { "itemID": 2, "level": 1 }] }""",
+        "1.0 2.0 2.1")]
+    [InlineData(
+        """{"kind": "random", "minRewardCount": 2, "maxRewardCount": 3, "reward": [{ "itemID": 3, "probability": 1 }, { "itemID": 2 }]}""",
+        "3.0 3.0")]
     [InlineData("""{ "kind": "extra", "itemProbablity": 0, "minRewardCount": 1, "rewards": [{ "itemID": 2, "probability": 1 }] }""", "")]
     [InlineData("""{ "kind": "discovered", "minRewardCount": 1, "reward": [{ "itemID": 25, "level": 7, "probability": 1 }] }""", "")]
     [InlineData("""{ "kind": "hero-count", "rewards": [{ "level": 1, "itemCount": 0 }] }""", "")]
-    [InlineData("""{ "kind": "decoration", "itemProbablity": 100, "minRewardCount": 1, "rewards": [{ "level": 99, "probability": 1 }] }""", "71.5")]
+    [InlineData(
+        """{ "kind": "decoration", "itemProbablity": 100, "minRewardCount": 1, "rewards": [{ "level": 99, "probability": 1 }] }""",
+        "71.5")]
     [InlineData("""
         { "kind": "fixed-drop", "totalRewardCount": 9, "fixedDropRandomRewardConfigs": [
           { "itemID": 2, "minRewardCount": 1, "maxRewardCount": 1 }, { "itemID": 3, "minRewardCount": 0, "maxRewardCount": 2 }] }
         """, "2.0 3.0 3.0")]
-    public void Each_kind_rolls_by_its_own_rule(string kind, string expected) => Assert.Equal(expected, Describe(TableOf(kind).GetRewards()));
+    public void Each_kind_rolls_by_its_own_rule(string kind, string expected) =>
+        Assert.Equal(expected, Describe(TableOf(kind).GetRewards()));
 
     [Fact]
     public void Changing_a_roll_leaves_the_table_as_it_was()
@@ -70,7 +77,8 @@ public sealed class RewardTableTests : IDisposable
     [Fact]
     public void Rewards_for_another_map_are_stored_and_the_rest_become_a_bubble()
     {
-        ItemRewardseparateHelper.Instance.GiveAllRewardWithRewardScreen([new() { itemID = 1 }, new() { itemID = 223 }], canShowRewardScreen: true);
+        ItemRewardseparateHelper.Instance.GiveAllRewardWithRewardScreen([new() { itemID = 1 }, new() { itemID = 223 }],
+            canShowRewardScreen: true);
         game.AssertLooksRight("your-rewards");
         game.Click("OK");
         game.Relaunch();
@@ -82,5 +90,6 @@ public sealed class RewardTableTests : IDisposable
 
     private static RewardData TableOf(string kind) => ContentFiles.Parse<RewardData>($$"""{ "rewards": [{{kind}}] }""", "table");
 
-    private static string Describe(IEnumerable<RewardConfig> roll) => string.Join(' ', roll.Select(entry => $"{entry.itemID}.{entry.level}"));
+    private static string Describe(IEnumerable<RewardConfig> roll) =>
+        string.Join(' ', roll.Select(entry => $"{entry.itemID}.{entry.level}"));
 }

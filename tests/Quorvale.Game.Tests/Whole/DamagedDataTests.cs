@@ -19,13 +19,15 @@ public sealed class DamagedDataTests
         DataManager.Coin.SetValue(Coins);
         game.Relaunch();
         var store = game.Services.Preferences;
-        var texts = store.ListKeys().Where(entry => entry.Kind == PreferenceKind.Text).ToDictionary(entry => entry.Key, entry => store.GetString(entry.Key));
+        var texts = store.ListKeys().Where(entry => entry.Kind == PreferenceKind.Text)
+            .ToDictionary(entry => entry.Key, entry => store.GetString(entry.Key));
         var itemCount = game.Board.GetAllItems().Count;
         string[][] batches = IsThorough ? [.. texts.Keys.Chunk(1)] : [[.. texts.Keys.Except(["PlayerData"])], ["PlayerData"]];
 
         foreach (var damaged in batches)
         {
-            game.Relaunch(changeSave: save => texts.ToList().ForEach(text => save.SetString(text.Key, damaged.Contains(text.Key) ? damage : text.Value)));
+            game.Relaunch(changeSave: save =>
+                texts.ToList().ForEach(text => save.SetString(text.Key, damaged.Contains(text.Key) ? damage : text.Value)));
             game.Run(1.5);
 
             Assert.True(DataManager.Coin.Value >= Coins, string.Join(' ', damaged));
@@ -37,10 +39,12 @@ public sealed class DamagedDataTests
     [MemberData(nameof(Damages))]
     public void A_damaged_remote_value_does_not_keep_the_player_from_the_map(string damage)
     {
-        var keys = Directory.GetFiles(Path.Combine(GameDriver.ShippedContent, "remote")).Select(file => Path.GetFileNameWithoutExtension(file)).ToArray();
+        var keys = Directory.GetFiles(Path.Combine(GameDriver.ShippedContent, "remote"))
+            .Select(file => Path.GetFileNameWithoutExtension(file)).ToArray();
         foreach (var damaged in keys.Chunk(IsThorough ? 1 : keys.Length))
         {
-            using var game = GameDriver.Start(Saves.AtLevel(7), new() { RemoteConfig = SaveJson.Write(damaged.ToDictionary(key => key, _ => damage)) });
+            using var game =
+                GameDriver.Start(Saves.AtLevel(7), new() { RemoteConfig = SaveJson.Write(damaged.ToDictionary(key => key, _ => damage)) });
             game.Run(4);
 
             Assert.True(GameDriver.IsMapReady, string.Join(' ', damaged));
