@@ -1,0 +1,6 @@
+namespace Quorvale.Game.Telemetry;
+
+public sealed class EnergyShopAdConfig : CappedAdConfig
+{
+    public int energyCount = 30;
+}

@@ -1,0 +1,3 @@
+namespace Quorvale.Game.Telemetry;
+
+public sealed class IngredientsBuyAdConfig : CappedAdConfig;
