@@ -1,0 +1,11 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quorvale.Game.Content;
+
+/// <summary>A picture is written as its key: "icons/coin".</summary>
+internal sealed class PictureConverter : ContentConverter<Picture, string>
+{
+    protected override Picture Convert(string written) =>
+        Picture.Exists(written) ? Picture.Get(written) : throw new JsonException($"there is no picture \"{written}\"");
+}
