@@ -115,7 +115,8 @@ public sealed class OfferTests
         game.View<PermanentOfferView>().ShowSlot(PermanentOfferView.GemSlot);
         game.Click("Free");
 
-        Assert.Equal(gems + (2 * IAPOfferManager.Instance.GetPermanentRemoteConfig()[PermanentOfferView.GemSlot].gemsValue), DataManager.Gems.Value);
+        Assert.Equal(gems + (2 * IAPOfferManager.Instance.GetPermanentRemoteConfig()[PermanentOfferView.GemSlot].gemsValue),
+            DataManager.Gems.Value);
     }
 
     [Fact]

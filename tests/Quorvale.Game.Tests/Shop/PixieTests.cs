@@ -103,7 +103,8 @@ public sealed class PixieTests : IDisposable
         game.Click("Close");
         Pass(12);
 
-        var along = Helper.Pixies.Where(pixi => pixi is not AdPixi).Select(pixi => Vector3.Dot(pixi.Position, Pixi.Heading)).Order().ToList();
+        var along =
+            Helper.Pixies.Where(pixi => pixi is not AdPixi).Select(pixi => Vector3.Dot(pixi.Position, Pixi.Heading)).Order().ToList();
         Assert.Equal(2, along.Count);
         Assert.True(along[1] - along[0] > 0.5f, $"{along[1] - along[0]}");
     }

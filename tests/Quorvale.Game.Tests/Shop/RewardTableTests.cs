@@ -70,7 +70,8 @@ public sealed class RewardTableTests : IDisposable
 
         var spots = RewardBubbleHelper.Instance.Bubbles.Select(game.PointOf).ToList();
         var bubbleSize = Vector2.Distance(game.PointOf(source), Camera.Main!.WorldToScreen(source.Position + MapSpace.Right));
-        Assert.All(spots.SelectMany((spot, i) => spots.Skip(i + 1), Vector2.Distance), apart => Assert.True(apart >= bubbleSize, $"{apart}"));
+        Assert.All(spots.SelectMany((spot, i) => spots.Skip(i + 1), Vector2.Distance),
+            apart => Assert.True(apart >= bubbleSize, $"{apart}"));
         Assert.InRange(Vector2.Distance(spots[^1], game.PointOf(source)), 0, bubbleSize);
     }
 

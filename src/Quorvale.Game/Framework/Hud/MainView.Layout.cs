@@ -51,7 +51,8 @@ public sealed partial class MainView
         var hud = Overlay(
             questScrollRect.Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
             Column(ButtonGap, buttonPerent, treasureTrainButton).At(Anchor.TopLeft, 176, BelowTopBar - 10),
-            Row(ButtonGap, OfferButtunPerent.At(Anchor.Top), passArrowRoom, StandingOffers().At(Anchor.Top)).At(Anchor.TopRight, -38, BelowTopBar),
+            Row(ButtonGap, OfferButtunPerent.At(Anchor.Top), passArrowRoom, StandingOffers().At(Anchor.Top))
+                .At(Anchor.TopRight, -38, BelowTopBar),
             GoalButtons().At(Anchor.BottomLeft, Margin, Margin + 8),
             TradeButtons().At(Anchor.BottomRight, -Margin, Margin + 8),
             DeveloperTools().At(Anchor.Top, y: BelowTopBar));
