@@ -16,7 +16,9 @@ internal sealed class Hand(GameDriver game)
     /// <summary>The longest drag of the map, as a share of the window on each axis, so that it starts and ends inside the middle.</summary>
     private const float Reach = 0.45f;
 
-    /// <summary>How far inside the window's edge an item is held to pan the map, in the interface's pixels: well within the edge's zone.</summary>
+    /// <summary>
+    /// How far inside the window's edge an item is held to pan the map, in the interface's pixels: well within the edge's zone.
+    /// </summary>
     private const float EdgeInset = 60;
 
     private const float PanFrameSeconds = 0.1f;
@@ -184,7 +186,8 @@ internal sealed class Hand(GameDriver game)
         var ray = Camera.Main!.ScreenToRay(point);
         return IsOpenGround(point)
             && !Colliders.Raycast(ray, Layers.Bubble | Layers.Pixie | Layers.Balloon, out _)
-            && !(Colliders.Raycast(ray, Layers.Cell, out var hit) && hit.Collider.Object.Get<BaseCell>() is { HasItem: true, IsBlock: false });
+            && !(Colliders.Raycast(ray, Layers.Cell, out var hit)
+                && hit.Collider.Object.Get<BaseCell>() is { HasItem: true, IsBlock: false });
     }
 
     private void PlayUntil(Func<bool> condition)
