@@ -14,6 +14,8 @@ public sealed class Picture
     private const int SmallestOctave = -2;
     private const int LargestOctave = 3;
     private const float LongestSide = 2560;
+    private const int MaskSide = 64;
+    private const byte OpaqueAlpha = 128;
 
     // Pictures never change, so they are shared by every boot of the process.
     private static readonly Dictionary<(string Folder, string Key), Picture> Known = [];
@@ -30,6 +32,7 @@ public sealed class Picture
     private readonly Dictionary<(int Octave, bool Grey), SKImage> images = [];
     private Vector2? size;
     private Box? painted;
+    private bool[]? opaque;
 
     private Picture(string key, Func<string> readSvg) => (Key, this.readSvg) = (key, readSvg);
 
@@ -65,6 +68,18 @@ public sealed class Picture
         using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         Rasterise(side / Size.X, grey: false).ScalePixels(bitmap.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear));
         return bitmap.Bytes;
+    }
+
+    /// <summary>Whether the picture is solid at a point, given in shares of its size from the top left.</summary>
+    public bool Covers(Vector2 share)
+    {
+        if (share.X is < 0 or >= 1 || share.Y is < 0 or >= 1)
+        {
+            return false;
+        }
+
+        opaque ??= MeasureOpaque();
+        return opaque[((int)(share.Y * MaskSide) * MaskSide) + (int)(share.X * MaskSide)];
     }
 
     public override string ToString() => Key;
@@ -119,6 +134,13 @@ public sealed class Picture
 
         var (first, last) = (spots.Aggregate(Vector2.Min), spots.Aggregate(Vector2.Max) + Vector2.One);
         return new Box(first / Side, (last - first) / Side);
+    }
+
+    // A coarse mask is enough for a finger, and its soft rim does not count as the picture.
+    private bool[] MeasureOpaque()
+    {
+        var pixels = ToPixels(MaskSide);
+        return [.. Enumerable.Range(0, MaskSide * MaskSide).Select(index => pixels[(index * 4) + 3] >= OpaqueAlpha)];
     }
 
     private List<PicturePart> ReadParts() =>

@@ -48,6 +48,36 @@ public static class Renderer
         return pictures;
     }
 
+    /// <summary>
+    /// Of some pictures on the map, the one that is drawn in front at a point of the screen (y up) and is solid there.
+    /// Measured only when asked, so that the pointer costs nothing while it rests.
+    /// </summary>
+    public static SpriteRenderer? FrontmostAt(Vector2 screenPoint, IEnumerable<SpriteRenderer> pictures)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return null;
+        }
+
+        var projection = new Projection(camera);
+        var surfacePoint = Projection.Flip(screenPoint);
+        (SpriteRenderer Picture, SortKey Key)? front = null;
+        foreach (var picture in pictures)
+        {
+            if (picture.IsRunning && picture.Slot >= 0 && Matrix3x2.Invert(projection.OfBillboard(picture.Object), out var toPlane)
+                && picture.Shows(Vector2.Transform(surfacePoint, toPlane)))
+            {
+                var key = KeyOf(picture, projection);
+                if (front is not { } shown || (key.CompareTo(shown.Key) is not 0 and var order ? order : picture.Slot - shown.Picture.Slot) > 0)
+                {
+                    front = (picture, key);
+                }
+            }
+        }
+
+        return front?.Picture;
+    }
+
     internal static void Add(Visual visual)
     {
         visual.Slot = OnMap.Count;

@@ -23,6 +23,11 @@ public class SpriteRenderer : Visual
         }
     }
 
+    /// <summary>Whether the picture shows at a point of its own plane, in world units from the object with y down.</summary>
+    public bool Shows(Vector2 point) =>
+        Sprite is not null && Color.A > 0 && Bounds is var bounds && bounds.Contains(point)
+        && Sprite.Covers((point - new Vector2(bounds.X, bounds.Y)) / bounds.Size);
+
     protected internal override float Radius => Sprite is null || Color.A <= 0 ? -1 : Sprite.Size.Length() / PixelsPerUnit;
 
     protected internal override void Draw(Painter painter) => painter.DrawPicture(Sprite!, Bounds, Color, Material);

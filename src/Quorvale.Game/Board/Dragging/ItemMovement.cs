@@ -9,6 +9,7 @@ public class ItemMovement : BaseItemMovement
 
     private readonly Listeners<BaseCell?, BaseItem> onItemPut = new();
     private BaseItem? pickItem;
+    private BaseCell? pressedOver;
     private Tween? singleTapWaitTween;
     private DateTime lastTime;
     private Vector3 itemPos;
@@ -36,7 +37,8 @@ public class ItemMovement : BaseItemMovement
 
     public override bool ItemPick(Vector3 position)
     {
-        var cell = CellUnder(position, cellLayerMask);
+        pressedOver = CellUnder(position, cellLayerMask);
+        var cell = CellSeenAt(position, pressedOver);
         if (cell is not { HasItem: true, IsBlock: false })
         {
             cell?.OnCellClick();
@@ -64,8 +66,8 @@ public class ItemMovement : BaseItemMovement
 
         if (GetRayHit(position, out var hit, cellLayerMask) && CellOf(hit) is { } hovered)
         {
-            // A pointer that rests on the item's own cell does not shift it.
-            if (isMoved || !item.IsMyCell(hovered))
+            // A pointer that rests on the item, or on the cell behind the part of its picture that was taken, does not shift it.
+            if (isMoved || (hovered != pressedOver && !item.IsMyCell(hovered)))
             {
                 Carry(item, hovered.Position);
             }
@@ -97,7 +99,7 @@ public class ItemMovement : BaseItemMovement
             var putCell = CellUnder(position, cellLayerMask);
             if (singleTapWaitTween is { IsRunning: true } && !isMoved)
             {
-                OnCellClick(item, putCell);
+                OnCellClick(item, CellSeenAt(position, putCell));
             }
             else
             {
@@ -133,6 +135,23 @@ public class ItemMovement : BaseItemMovement
         {
             Resolver.StopMergeableItemsAnimation();
         }
+    }
+
+    /// <summary>
+    /// The cell of the item whose picture the player sees at a point, the frontmost where pictures overlap,
+    /// or else the cell under the point. A tall picture reaches up over the cells behind its own.
+    /// </summary>
+    private static BaseCell? CellSeenAt(Vector3 position, BaseCell? under)
+    {
+        if (AreaManager.Current is not { } board)
+        {
+            return under;
+        }
+
+        var items = board.Areas.SelectMany(area => area.Cells).Select(cell => cell.Item).OfType<BaseItem>().Distinct();
+        var seen = Renderer.FrontmostAt(InputManager.EventCamera.WorldToScreen(position), items.SelectMany(item => item.Pictures))
+            ?.Object.GetInParents<BaseItem>();
+        return seen is null || seen.IsMyCell(under) ? under : seen.MyCell;
     }
 
     private bool TutorialAllows(BaseItem item) =>
@@ -197,6 +216,6 @@ public class ItemMovement : BaseItemMovement
     {
         singleTapWaitTween?.Kill();
         CastleOfPickedItem?.DeHighlightCurrentStar();
-        (PickedCell, pickItem, isMoved) = (null, null, false);
+        (PickedCell, pickItem, pressedOver, isMoved) = (null, null, null, false);
     }
 }

@@ -5,6 +5,9 @@ public class BaseAnimationConfig(SpriteRenderer? itemSprite) : Component
 {
     public SpriteRenderer? ItemSprite => itemSprite;
 
+    /// <summary>The picture that the player sees of the item.</summary>
+    public virtual SpriteRenderer? Drawn => itemSprite;
+
     public virtual void StartAnimations()
     {
     }

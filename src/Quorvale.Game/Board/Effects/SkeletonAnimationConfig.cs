@@ -51,6 +51,8 @@ public sealed class SkeletonAnimationConfig(Puppet skeleton) : BaseAnimationConf
         skeleton.AnimationName = "";
     }
 
+    public override SpriteRenderer Drawn => skeleton;
+
     public override SceneObject GetRenderTrasform() => skeleton.Object;
 
     // The figure gets a material of its own, so that greying it greys no other.

@@ -68,6 +68,9 @@ public class BaseItem : Component
 
     public SpriteRenderer? ItemSprite => animationConfig.ItemSprite;
 
+    /// <summary>The pictures of the item that the player sees, and so can take it by.</summary>
+    public virtual IEnumerable<SpriteRenderer> Pictures => animationConfig.Drawn is { } drawn ? [drawn] : [];
+
     public SceneObject ItemRenderTransform => animationConfig.GetRenderTrasform();
 
     public Picture? Render => ItemCatalogManager.Instance.GetItemRender(itemID, level);

@@ -25,6 +25,9 @@ public sealed partial class CastleBeauty(CastleDefinition definition) : BaseCast
 
     public CastleDefinition Definition => definition;
 
+    // A ruin is drawn by its walls and pieces while the castle's own picture is hidden.
+    public override IEnumerable<SpriteRenderer> Pictures => [.. base.Pictures, .. ruin.Pictures];
+
     private static GameplayUIManager Views => GameplayUIManager.Instance;
 
     private int DeliveredCount => definition.NoOfBuildingForCastle - buildingCount;

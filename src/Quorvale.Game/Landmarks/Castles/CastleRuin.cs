@@ -18,6 +18,9 @@ public sealed class CastleRuin(Picture picture, Picture? piece, int pieceCount) 
 
     public static int MostPieces => Spots.Length;
 
+    /// <summary>The walls, the pieces, whether delivered or still only ghosts, and the mark of the next one.</summary>
+    public IEnumerable<SpriteRenderer> Pictures => Object.GetInChildren<SpriteRenderer>();
+
     public void ShowDelivered(int count)
     {
         delivered = count;

@@ -1,0 +1,64 @@
+using static Quorvale.Game.Board.ItemIDConstant;
+
+namespace Quorvale.Game.Tests.Board;
+
+/// <summary>A press takes the item whose picture the player sees under the pointer, not merely the item of the cell there.</summary>
+public sealed class PickTests : IDisposable
+{
+    private const int Twigs = 22;
+
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+
+    public PickTests()
+    {
+        game.ClearBoard();
+        game.LookAt((0, 0));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_drag_from_the_crown_of_a_tall_tree_moves_the_tree_and_not_what_it_hides()
+    {
+        game.Place(MapTree, 4, (0, 0));
+        game.Place(Twigs, 0, (-1, 1));
+
+        game.DragPointer(game.PointOf((-1, 1)), game.PointOf((1, -1)));
+        game.Run(0.6);
+
+        Assert.Equal((MapTree, 4), game.ItemAt(1, -1));
+        Assert.Equal((Twigs, 0), game.ItemAt(-1, 1));
+    }
+
+    [Fact]
+    public void Where_no_picture_is_hit_the_cell_under_the_pointer_is_taken()
+    {
+        game.Place(Twigs, 0, (0, 0));
+
+        game.DragPointer(game.PointOf((0, 0)) + new Vector2(-45, 0), game.PointOf((1, -1)));
+        game.Run(0.6);
+
+        Assert.Equal((Twigs, 0), game.ItemAt(1, -1));
+    }
+
+    [Fact]
+    public void A_tap_on_a_castle_s_tower_opens_the_castle()
+    {
+        var castle = game.Castle();
+        foreach (var cell in castle.Cells)
+        {
+            game.SetFog(cell.Point, 0);
+        }
+
+        var tower = castle.Middle.Position + MapSpace.OnScreen(0, 1.6f);
+        game.LookAt(GridPoint.Under(tower));
+        var point = Camera.Main!.WorldToScreen(tower);
+        Assert.True(CameraMovement.Instance.GetHitPoint(point, out var ground));
+        Assert.DoesNotContain(GridPoint.Under(ground), castle.Cells.Select(cell => cell.Point));
+
+        game.ClickAt(point);
+        game.Run(0.6);
+
+        Assert.True(game.IsOpen<BuildCastlePopUp>());
+    }
+}
