@@ -3,6 +3,9 @@ namespace Quorvale.Game.Tests.Goals;
 public sealed class OpeningTutorialTests
 {
     private const int MostActsInAStep = 30;
+    private const int TwigLesson = 11;
+    private const int Twigs = 22;
+    private const int Oak = 36;
 
     [Theory]
     [InlineData(false)]
@@ -50,5 +53,47 @@ public sealed class OpeningTutorialTests
         game.Click("Tasks");
         game.PressKey(Key.Escape);
         Assert.False(game.IsOpen<DailyTaskView>());
+    }
+
+    [Fact]
+    public void A_stray_drop_of_a_twig_on_the_oak_leaves_both_and_the_hand_still_merges()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        var player = PlayTo(game, TwigLesson);
+
+        game.Drag(from: (-2, -1), to: (-2, 1));
+        game.Run(1);
+        Assert.Equal((Oak, 0), game.ItemAt(-2, 1));
+        Assert.Equal((Twigs, 0), game.ItemAt(-2, -1));
+
+        player.Act();
+        game.RunUntil(() => TutorialFollower.Position > TwigLesson, limitSeconds: 3);
+    }
+
+    [Fact]
+    public void A_lesson_that_points_at_a_cell_keeps_the_camera_on_it()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        PlayTo(game, TwigLesson);
+        var hand = SceneLoader.FindAll<TutorialHandPointer>().Single();
+
+        for (var drag = 0; drag < 3; drag++)
+        {
+            game.DragPointer(game.PointOf((1, 1)), game.PointOf((1, 1)) + new Vector2(500, 0));
+        }
+
+        game.Run(1);
+        Assert.True(Screen.SafeArea.Contains(game.PointOf(hand)), $"{game.PointOf(hand)}");
+    }
+
+    private static TutorialFollower PlayTo(GameDriver game, int position)
+    {
+        var player = new TutorialFollower(game);
+        for (player.Look(); TutorialFollower.Position < position; player.Look())
+        {
+            player.Act();
+        }
+
+        return player;
     }
 }

@@ -28,8 +28,16 @@ public class ItemMovement : BaseItemMovement
 
     private static ItemSwitchAndMergeHelper Resolver => ItemSwitchAndMergeHelper.Instance;
 
+    private bool IsPickLimited => TutorialManager.Current is { isTutorialPlayed: false } && itemType != ItemIDConstant.None;
+
     /// <summary>While the tutorial runs, lets only one kind of item be picked. <see cref="ItemIDConstant.None"/> lifts the limit.</summary>
     public void PickSetPickItem(int itemId, int itemLevel) => (itemType, level) = (itemId, itemLevel);
+
+    /// <summary>
+    /// Whether a lesson that lets only one kind be picked keeps an item of another kind in its place. A swap would carry it
+    /// into the lesson's way, where the hand's drag no longer merges.
+    /// </summary>
+    public bool TutorialHolds(BaseItem? item) => IsPickLimited && item is not null && !IsTheKindToPick(item);
 
     public void RegisterOnItemPut(Action<BaseCell?, BaseItem> listener) => onItemPut.Add(listener);
 
@@ -141,23 +149,24 @@ public class ItemMovement : BaseItemMovement
     /// The cell of the item whose picture the player sees at a point, the frontmost where pictures overlap,
     /// or else the cell under the point. A tall picture reaches up over the cells behind its own.
     /// </summary>
-    private static BaseCell? CellSeenAt(Vector3 position, BaseCell? under)
+    private BaseCell? CellSeenAt(Vector3 position, BaseCell? under)
     {
         if (AreaManager.Current is not { } board)
         {
             return under;
         }
 
-        var items = board.Areas.SelectMany(area => area.Cells).Select(cell => cell.Item).OfType<BaseItem>().Distinct();
+        // What a lesson has set aside must not stand in front of what it points at.
+        var items = board.Areas.SelectMany(area => area.Cells).Where(cell => !cell.TmpLock).Select(cell => cell.Item).OfType<BaseItem>()
+            .Distinct().Where(TutorialAllows);
         var seen = Renderer.FrontmostAt(InputManager.EventCamera.WorldToScreen(position), items.SelectMany(item => item.Pictures))
             ?.Object.GetInParents<BaseItem>();
         return seen is null || seen.IsMyCell(under) ? under : seen.MyCell;
     }
 
-    private bool TutorialAllows(BaseItem item) =>
-        TutorialManager.Current is not { isTutorialPlayed: false }
-        || itemType == ItemIDConstant.None
-        || (item.itemID == itemType && item.level == level);
+    private bool TutorialAllows(BaseItem item) => !IsPickLimited || IsTheKindToPick(item);
+
+    private bool IsTheKindToPick(BaseItem item) => item.itemID == itemType && item.level == level;
 
     private void OnTapWindowClosed()
     {

@@ -139,9 +139,19 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         }
         else if (!Array.Exists(mergeRules, rule => rule.CanPutItem(pickCell, putCell)))
         {
-            SwitchCellItems(pickCell, putCell!);
+            // A lesson keeps the items that it does not teach where its hand expects them.
+            if (IsHeldByLesson(putCell?.Item))
+            {
+                item.ResetItemPosition();
+            }
+            else
+            {
+                SwitchCellItems(pickCell, putCell!);
+            }
         }
     }
+
+    private static bool IsHeldByLesson(BaseItem? target) => ItemMovementHelper.Current?.ItemMovement.TutorialHolds(target) == true;
 
     // Pushing aside one cell's worth of a larger item would tear it apart.
     private bool IsOffLimits(BaseItem? target) => target is { itemID: var id }
