@@ -29,8 +29,8 @@ public static partial class Kit
     public static SceneObject Panel(Label title, Action? onClose, params IEnumerable<INode?> content) =>
         Layered(
             Column(gap: 22, [Spacer(520, 8), .. content]).Padded(36, 28).On(Theme.Page),
-            Plaque(title).Pinned(Anchor.Top, y: 2),
-            onClose is null ? null : CloseButton(onClose).Pinned(Anchor.TopRight, -18, -16))
+            Plaque(title).Pinned(Anchor.Top, y: 2).With(new StepsBackWhenCovered()),
+            onClose is null ? null : CloseButton(onClose).Pinned(Anchor.TopRight, -18, -16).With(new StepsBackWhenCovered()))
         .Padded(16, 16).On(Theme.Frame).Solid().Named(nameof(Panel)).At(Anchor.Center, y: -16);
 
     public static SceneObject Plaque(Label title, Tone tone = Tone.Blue) =>

@@ -34,4 +34,32 @@ public sealed class DialogTests : IDisposable
         game.Run(1.1);
         Assert.DoesNotContain(messages, game.Texts().Contains);
     }
+
+    [Fact]
+    public void A_dialog_over_another_leaves_it_no_title_or_close_button_beside_its_own()
+    {
+        game.View<SettingView>().Show();
+        game.Click("Credits");
+        game.Run(1);
+
+        var settings = game.View<SettingView>().Object;
+        Assert.Equal(0, Opacity(settings.GetInChildren<Label>().First(label => label.Text == "Settings").Object));
+        Assert.Equal(0, Opacity(settings.GetInChildren<Button>().First(button => button.Object.Name == "Close").Object));
+        Assert.Equal(1, Opacity(game.View<CreditView>().Object.GetInChildren<Button>().First(button => button.Object.Name == "Close").Object));
+
+        game.PressKey(Key.Escape);
+        game.Step();
+        Assert.Equal(1, Opacity(settings.GetInChildren<Label>().First(label => label.Text == "Settings").Object));
+    }
+
+    private static float Opacity(SceneObject? element)
+    {
+        var opacity = 1f;
+        for (; element is not null; element = element.Parent)
+        {
+            opacity *= element.Get<CanvasGroup>()?.Alpha ?? 1;
+        }
+
+        return opacity;
+    }
 }
