@@ -41,8 +41,10 @@ public sealed class PickTests : IDisposable
         Assert.Equal((Twigs, 0), game.ItemAt(1, -1));
     }
 
-    [Fact]
-    public void A_tap_on_a_castle_s_tower_opens_the_castle()
+    [Theory]
+    [InlineData(0, 1.6f)]
+    [InlineData(0.8f, 0.55f)] // the sign that asks what the ruin needs
+    public void A_tap_on_a_castle_s_tower_or_its_sign_opens_the_castle(float right, float up)
     {
         var castle = game.Castle();
         foreach (var cell in castle.Cells)
@@ -50,7 +52,7 @@ public sealed class PickTests : IDisposable
             game.SetFog(cell.Point, 0);
         }
 
-        var tower = castle.Middle.Position + MapSpace.OnScreen(0, 1.6f);
+        var tower = castle.Middle.Position + MapSpace.OnScreen(right, up);
         game.LookAt(GridPoint.Under(tower));
         var point = Camera.Main!.WorldToScreen(tower);
         Assert.True(CameraMovement.Instance.GetHitPoint(point, out var ground));
