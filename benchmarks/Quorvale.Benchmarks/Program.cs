@@ -1,18 +1,23 @@
 using Quorvale.Benchmarks;
 
-if (args is not ["budget"])
+var measurements = new Dictionary<string, Func<IEnumerable<Figure>>>
 {
-    Console.Error.WriteLine("Usage: budget (needs a display)");
+    ["launch"] = LaunchBudget.Measure,
+    ["idle"] = LogicBudget.IdleFrame,
+    ["merge"] = LogicBudget.LargeMerge,
+    ["board"] = LogicBudget.LargeBoard,
+    ["restarts"] = LogicBudget.Restarts,
+    ["drawing"] = DrawingBudget.Measure,
+};
+
+if (args is not ["budget", .. var chosen] || chosen.FirstOrDefault(name => !measurements.ContainsKey(name)) is { } unknown)
+{
+    Console.Error.WriteLine($"Usage: budget [{string.Join(" | ", measurements.Keys)}]... (needs a display)");
     return 2;
 }
 
-Func<IEnumerable<Figure>>[] measurements =
-[
-    LaunchBudget.Measure, LogicBudget.IdleFrame, LogicBudget.LargeMerge, LogicBudget.LargeBoard, LogicBudget.Restarts,
-    DrawingBudget.Measure,
-];
 var isWithinBudget = true;
-foreach (var figure in measurements.SelectMany(measure => measure()))
+foreach (var figure in (chosen is [] ? [.. measurements.Keys] : chosen).SelectMany(name => measurements[name]()))
 {
     Console.WriteLine(figure);
     isWithinBudget &= figure.IsWithinLimit;
