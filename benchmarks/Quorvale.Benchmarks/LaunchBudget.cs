@@ -1,9 +1,15 @@
+using System.Reflection;
+
 namespace Quorvale.Benchmarks;
 
 /// <summary>Starts the built game as a player does, on a save of the full island.</summary>
 internal static class LaunchBudget
 {
     private const string MapTakesInput = "ViewClose:LoadingView";
+
+    // The game's own output, compiled ahead of time, and not the copy of its assemblies beside the benchmarks.
+    private static readonly string GameFolder = typeof(LaunchBudget).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(attribute => attribute.Key == "GameFolder").Value!;
 
     public static IEnumerable<Figure> Measure()
     {
@@ -14,7 +20,7 @@ internal static class LaunchBudget
 
         var watch = Stopwatch.StartNew();
         string[] arguments =
-            [Path.Combine(AppContext.BaseDirectory, "Quorvale.dll"), "--data-dir", saved.DataFolder, "--account-dir", saved.AccountFolder];
+            [Path.Combine(GameFolder, "Quorvale.dll"), "--data-dir", saved.DataFolder, "--account-dir", saved.AccountFolder];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         while (!Mentions(journal, MapTakesInput))
         {
