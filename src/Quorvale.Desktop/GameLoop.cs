@@ -32,7 +32,7 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         using var host = new GameHost(
             new GameEnvironment(services, folders.Content, clock, random, logger) { SetLogLevel = level => logger.MinimumLevel = level });
 
-        // Both take a while, and they share nothing once the icon has been looked up.
+        // The check, the window and its icon take a while, and they share nothing once the icon has been looked up.
         var icon = Picture.Get("icons/app");
         var contentCheck = Task.Run(ContentCheck.Run);
         window.Open(icon);

@@ -31,6 +31,8 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public void Open(Picture icon)
     {
+        // The first picture brings up the SVG library, which takes about as long as the window itself.
+        var iconPixels = Task.Run(() => icon.ToPixels(IconSide));
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -40,7 +42,7 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
 
         presenter = (IPresenter?)OpenWithOpenGl() ?? OpenWithoutOpenGl();
         SDL_SetWindowMinimumSize(Handle, 800, 540);
-        SetIcon(icon);
+        SetIcon(iconPixels.GetAwaiter().GetResult());
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
@@ -102,9 +104,9 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
         return Handle is not null;
     }
 
-    private void SetIcon(Picture icon)
+    private void SetIcon(byte[] iconPixels)
     {
-        fixed (byte* pixels = icon.ToPixels(IconSide))
+        fixed (byte* pixels = iconPixels)
         {
             var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * 4);
             SDL_SetWindowIcon(Handle, surface);
