@@ -86,13 +86,37 @@ public sealed class Picture
 
     internal SKImage Rasterise(float scale, bool grey)
     {
-        var octave = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.01f)) - 0.1f), SmallestOctave, LargestOctave);
+        var octave = OctaveOf(scale);
         if (!images.TryGetValue((octave, grey), out var image))
         {
-            images[(octave, grey)] = image = Render(MathF.Min(MathF.Pow(2, octave), LongestSide / MathF.Max(Size.X, Size.Y)), grey);
+            images[(octave, grey)] = image = Render(octave, grey);
         }
 
         return image;
+    }
+
+    internal bool IsRasterised(float scale, bool grey) => images.ContainsKey((OctaveOf(scale), grey));
+
+    /// <summary>Rasterises those of the wanted sizes that are not yet rasterised, side by side on worker threads.</summary>
+    /// <remarks>
+    /// A picture that cannot be drawn is left out; its caller meets the fault when it rasterises the picture itself.
+    /// </remarks>
+    internal static void RasteriseAll(IEnumerable<(Picture Picture, float Scale, bool Grey)> wanted)
+    {
+        var missing = wanted.Select(want => (want.Picture, Octave: OctaveOf(want.Scale), want.Grey)).Distinct()
+            .Where(want => !want.Picture.images.ContainsKey((want.Octave, want.Grey))).ToList();
+        var rendered = new SKImage?[missing.Count];
+
+        // Only rendering runs on the workers. The size is read lazily, so it is read here first.
+        missing.ForEach(want => _ = want.Picture.Size);
+        Parallel.For(0, missing.Count, i => rendered[i] = missing[i].Picture.TryRender(missing[i].Octave, missing[i].Grey));
+        foreach (var ((picture, octave, grey), image) in missing.Zip(rendered))
+        {
+            if (image is not null)
+            {
+                picture.images[(octave, grey)] = image;
+            }
+        }
     }
 
     private static string PathOf(string key) => Path.Combine(Folder, key + ".svg");
@@ -109,8 +133,24 @@ public sealed class Picture
     private static List<XElement> Groups(XElement svg) =>
         [.. svg.Elements(svg.Name.Namespace + "g").Elements().Where(element => element.Attribute("id") is not null)];
 
-    private SKImage Render(float scale, bool grey)
+    private static int OctaveOf(float scale) =>
+        (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.01f)) - 0.1f), SmallestOctave, LargestOctave);
+
+    private SKImage? TryRender(int octave, bool grey)
     {
+        try
+        {
+            return Render(octave, grey);
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException or System.Xml.XmlException)
+        {
+            return null;
+        }
+    }
+
+    private SKImage Render(int octave, bool grey)
+    {
+        var scale = MathF.Min(MathF.Pow(2, octave), LongestSide / MathF.Max(Size.X, Size.Y));
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(readSvg()) ?? throw new InvalidDataException($"The picture \"{Key}\" cannot be drawn.");
         var (width, height) = ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));

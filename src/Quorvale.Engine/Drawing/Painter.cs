@@ -32,6 +32,12 @@ public sealed class Painter
 
     internal List<(Picture Picture, Box Box)>? PictureLog { get; set; }
 
+    /// <summary>While set, pictures are only noted here, with the scale and shade at which they would be drawn.</summary>
+    internal List<(Picture Picture, float Scale, bool Grey)>? Wanted { get; set; }
+
+    /// <summary>Runs before the first picture that is not yet rasterised at its size, and is then cleared.</summary>
+    internal Action? BeforeFirstMiss { get; set; }
+
     /// <summary>Where a world point lies in the painter's space.</summary>
     public Vector2 ToLocal(Vector3 worldPoint) =>
         Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(Projection.ToSurface(worldPoint), inverse) : Vector2.Zero;
@@ -100,7 +106,20 @@ public sealed class Painter
     {
         material ??= Material.Default;
         var pixelsPerUnit = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        var image = picture.Rasterise(pixelsPerUnit * box.Width / picture.Size.X, material.IsGrey);
+        var scale = pixelsPerUnit * box.Width / picture.Size.X;
+        if (Wanted is { } wanted)
+        {
+            wanted.Add((picture, scale, material.IsGrey));
+            return;
+        }
+
+        if (BeforeFirstMiss is { } beforeMiss && !picture.IsRasterised(scale, material.IsGrey))
+        {
+            BeforeFirstMiss = null;
+            beforeMiss();
+        }
+
+        var image = picture.Rasterise(scale, material.IsGrey);
         PictureLog?.Add((picture, Box.Around(Vector2.Transform(box.Center, matrix), box.Size * pixelsPerUnit)));
         var dissolve = Maths.Clamp01(material[Material.DissolveSize] / 30);
         var sway = material[Material.DistortStrength] * MathF.Sin((float)(Time.Elapsed * 3 % Math.Tau));

@@ -8,6 +8,8 @@ public static class Renderer
     private static readonly List<Visual> OnMap = [];
     private static readonly List<(SortKey Key, Visual Visual)> InView = [];
     private static readonly Painter Painter = new();
+    private static readonly Painter Scout = new();
+    private static readonly Action RasteriseAheadOnce = RasteriseAhead;
 
     static Renderer() => Statics.ResetOnBoot(() =>
     {
@@ -17,15 +19,18 @@ public static class Renderer
 
     public static void Draw(SKCanvas surface)
     {
+        Painter.BeforeFirstMiss = RasteriseAheadOnce;
         surface.Clear(Camera.Main?.Background.ToSkia() ?? SKColors.Black);
         if (Camera.Main is { } camera)
         {
-            DrawMap(surface, new Projection(camera));
+            SortMap(new Projection(camera));
+            PaintMap(surface, Painter, new Projection(camera));
         }
 
         Painter.Begin(surface, new Projection(Camera.Interface));
         Canvas.DrawScreenCanvases(Painter);
         surface.ResetMatrix();
+        Painter.BeforeFirstMiss = null;
     }
 
     /// <summary>Draws the current frame into a PNG file.</summary>
@@ -107,7 +112,26 @@ public static class Renderer
                 visual.SortingOrder, depth);
     }
 
-    private static void DrawMap(SKCanvas surface, in Projection projection)
+    /// <summary>
+    /// A frame that lacks one picture at its size often lacks many, as when a map appears. At the first of them the whole frame is
+    /// drawn into nothing to gather the rest, and they are rasterised together on all cores.
+    /// </summary>
+    private static void RasteriseAhead()
+    {
+        using var nowhere = new SKNoDrawCanvas((int)Screen.Width, (int)Screen.Height);
+        var wanted = Scout.Wanted = [];
+        if (Camera.Main is { } camera)
+        {
+            PaintMap(nowhere, Scout, new Projection(camera));
+        }
+
+        Scout.Begin(nowhere, new Projection(Camera.Interface));
+        Canvas.DrawScreenCanvases(Scout);
+        Scout.Wanted = null;
+        Picture.RasteriseAll(wanted);
+    }
+
+    private static void SortMap(in Projection projection)
     {
         InView.Clear();
         foreach (var visual in OnMap)
@@ -120,10 +144,14 @@ public static class Renderer
 
         InView.Sort(static (left, right) =>
             left.Key.CompareTo(right.Key) is not 0 and var order ? order : left.Visual.Slot - right.Visual.Slot);
-        Painter.Begin(surface, projection);
+    }
+
+    private static void PaintMap(SKCanvas surface, Painter painter, in Projection projection)
+    {
+        painter.Begin(surface, projection);
         foreach (var (_, visual) in InView)
         {
-            Painter.Paint(visual, projection.OfBillboard(visual.Object), opacity: 1);
+            painter.Paint(visual, projection.OfBillboard(visual.Object), opacity: 1);
         }
     }
 

@@ -1,0 +1,54 @@
+using System.Xml;
+using Quorvale.Engine.Assets;
+using SkiaSharp;
+
+namespace Quorvale.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest, IDisposable
+{
+    private const int Columns = 5;
+
+    private readonly DirectoryInfo art = Directory.CreateTempSubdirectory();
+
+    [Fact]
+    public void A_frame_of_new_pictures_draws_each_in_its_place_even_beside_a_broken_one()
+    {
+        string[] fills = ["#ff0000", "#00ff00", "#0000ff", "#ffff00"];
+        var pictures = fills.Select(fill => Square(fill)).Append(Broken()).ToList();
+        var canvas = SceneObject.For(new Canvas(CanvasMode.Screen));
+        foreach (var (column, picture) in pictures.Index())
+        {
+            var cell = SceneObject.For(new Image { Sprite = picture });
+            (cell.Rect.AnchorMin, cell.Rect.AnchorMax) = (new Vector2((float)column / Columns, 0), new Vector2((float)(column + 1) / Columns, 1));
+            canvas.Object.AddChild(cell.Object);
+        }
+
+        Root.AddChild(canvas.Object);
+        Screen.Size = new Vector2(1000, 200);
+        Step();
+        var shot = Path.Combine(art.FullName, "shot.png");
+        Renderer.SaveScreenshot(shot);
+
+        using var pixels = SKBitmap.Decode(shot);
+        var centres = Enumerable.Range(0, Columns).Select(column => pixels.GetPixel((int)((column + 0.5f) * pixels.Width / Columns), pixels.Height / 2));
+        Assert.Equal([.. fills.Select(SKColor.Parse), SKColors.Black], centres);
+        Assert.NotEmpty(Faults);
+        Assert.All(Faults, fault => Assert.IsType<XmlException>(fault));
+        Faults.Clear();
+    }
+
+    public void Dispose() => art.Delete(recursive: true);
+
+    private Picture Square(string fill) => Write(
+        fill.TrimStart('#'), $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="{fill}"/></svg>""");
+
+    private Picture Broken() => Write("broken", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect""");
+
+    // The art folder of these tests is empty, so a picture is named by its full path.
+    private Picture Write(string name, string svg)
+    {
+        var key = Path.Combine(art.FullName, name);
+        File.WriteAllText(key + ".svg", svg);
+        return Picture.Get(key);
+    }
+}
