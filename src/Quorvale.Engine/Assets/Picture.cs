@@ -65,8 +65,10 @@ public sealed class Picture
     /// <summary>The picture as rows of unpremultiplied RGBA bytes, for a window icon.</summary>
     public byte[] ToPixels(int side)
     {
+        // The kept images may live on the graphics card, where they cannot be read back.
+        using var image = Render(OctaveOf(side / Size.X), grey: false);
         using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        Rasterise(side / Size.X, grey: false).ScalePixels(bitmap.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear));
+        image.ScalePixels(bitmap.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear));
         return bitmap.Bytes;
     }
 
@@ -84,12 +86,20 @@ public sealed class Picture
 
     public override string ToString() => Key;
 
-    internal SKImage Rasterise(float scale, bool grey)
+    /// <summary>The picture at the size nearest above a scale. Once drawn on a graphics card, it is kept there alone.</summary>
+    internal SKImage Rasterise(float scale, bool grey, GRContext? card = null)
     {
         var octave = OctaveOf(scale);
         if (!images.TryGetValue((octave, grey), out var image))
         {
             images[(octave, grey)] = image = Render(octave, grey);
+        }
+
+        // The card makes its own copy of whatever it draws, and with a software driver that copy is in memory too.
+        if (card is not null && !image.IsTextureBacked && image.ToTextureImage(card) is { } texture)
+        {
+            image.Dispose();
+            images[(octave, grey)] = image = texture;
         }
 
         return image;

@@ -119,7 +119,7 @@ public sealed class Painter
             beforeMiss();
         }
 
-        var image = picture.Rasterise(scale, material.IsGrey);
+        var image = picture.Rasterise(scale, material.IsGrey, surface.Context as GRContext);
         PictureLog?.Add((picture, Box.Around(Vector2.Transform(box.Center, matrix), box.Size * pixelsPerUnit)));
         var dissolve = Maths.Clamp01(material[Material.DissolveSize] / 30);
         var sway = material[Material.DistortStrength] * MathF.Sin((float)(Time.Elapsed * 3 % Math.Tau));
