@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -16,6 +17,9 @@ public sealed class Picture
     private const float LongestSide = 2560;
     private const int MaskSide = 64;
     private const byte OpaqueAlpha = 128;
+
+    // Each worker thread holds on to its own native heap, so more of them would cost more memory than they save time.
+    private const int Workers = 2;
 
     // Pictures never change, so they are shared by every boot of the process.
     private static readonly Dictionary<(string Folder, string Key), Picture> Known = [];
@@ -90,43 +94,50 @@ public sealed class Picture
     internal SKImage Rasterise(float scale, bool grey, GRContext? card = null)
     {
         var octave = OctaveOf(scale);
-        if (!images.TryGetValue((octave, grey), out var image))
-        {
-            images[(octave, grey)] = image = Render(octave, grey);
-        }
-
-        // The card makes its own copy of whatever it draws, and with a software driver that copy is in memory too.
-        if (card is not null && !image.IsTextureBacked && image.ToTextureImage(card) is { } texture)
-        {
-            image.Dispose();
-            images[(octave, grey)] = image = texture;
-        }
-
-        return image;
+        return images.TryGetValue((octave, grey), out var image) && (card is null || image.IsTextureBacked)
+            ? image
+            : Keep(octave, grey, image ?? Render(octave, grey), card);
     }
 
     internal bool IsRasterised(float scale, bool grey) => images.ContainsKey((OctaveOf(scale), grey));
 
     /// <summary>Rasterises those of the wanted sizes that are not yet rasterised, side by side on worker threads.</summary>
     /// <remarks>
+    /// Each is kept on the calling thread as soon as it is done, so that few rasters wait for the card at once.
     /// A picture that cannot be drawn is left out; its caller meets the fault when it rasterises the picture itself.
     /// </remarks>
-    internal static void RasteriseAll(IEnumerable<(Picture Picture, float Scale, bool Grey)> wanted)
+    internal static void RasteriseAll(IEnumerable<(Picture Picture, float Scale, bool Grey)> wanted, GRContext? card)
     {
         var missing = wanted.Select(want => (want.Picture, Octave: OctaveOf(want.Scale), want.Grey)).Distinct()
             .Where(want => !want.Picture.images.ContainsKey((want.Octave, want.Grey))).ToList();
-        var rendered = new SKImage?[missing.Count];
 
         // Only rendering runs on the workers. The size is read lazily, so it is read here first.
         missing.ForEach(want => _ = want.Picture.Size);
-        Parallel.For(0, missing.Count, i => rendered[i] = missing[i].Picture.TryRender(missing[i].Octave, missing[i].Grey));
-        foreach (var ((picture, octave, grey), image) in missing.Zip(rendered))
+        using var done = new BlockingCollection<(int Index, SKImage? Image)>();
+        var rendering = Task.Run(() =>
+        {
+            try
+            {
+                Parallel.For(0, missing.Count, new ParallelOptions { MaxDegreeOfParallelism = Workers }, i =>
+                {
+                    var (picture, octave, grey) = missing[i];
+                    done.Add((i, picture.TryRender(octave, grey)));
+                });
+            }
+            finally
+            {
+                done.CompleteAdding();
+            }
+        });
+        foreach (var (index, image) in done.GetConsumingEnumerable())
         {
             if (image is not null)
             {
-                picture.images[(octave, grey)] = image;
+                missing[index].Picture.Keep(missing[index].Octave, missing[index].Grey, image, card);
             }
         }
+
+        rendering.GetAwaiter().GetResult();
     }
 
     private static string PathOf(string key) => Path.Combine(Folder, key + ".svg");
@@ -145,6 +156,18 @@ public sealed class Picture
 
     private static int OctaveOf(float scale) =>
         (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.01f)) - 0.1f), SmallestOctave, LargestOctave);
+
+    // The card makes its own copy of whatever it draws, and with a software driver that copy is in memory too.
+    private SKImage Keep(int octave, bool grey, SKImage image, GRContext? card)
+    {
+        if (card is not null && image.ToTextureImage(card) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
+        return images[(octave, grey)] = image;
+    }
 
     private SKImage? TryRender(int octave, bool grey)
     {

@@ -30,6 +30,9 @@ public sealed class Painter
 
     internal Projection Projection { get; private set; }
 
+    /// <summary>The graphics card that draws the surface, if it is drawn by one.</summary>
+    internal GRContext? Card { get; private set; }
+
     internal List<(Picture Picture, Box Box)>? PictureLog { get; set; }
 
     /// <summary>While set, pictures are only noted here, with the scale and shade at which they would be drawn.</summary>
@@ -119,7 +122,7 @@ public sealed class Painter
             beforeMiss();
         }
 
-        var image = picture.Rasterise(scale, material.IsGrey, surface.Context as GRContext);
+        var image = picture.Rasterise(scale, material.IsGrey, Card);
         PictureLog?.Add((picture, Box.Around(Vector2.Transform(box.Center, matrix), box.Size * pixelsPerUnit)));
         var dissolve = Maths.Clamp01(material[Material.DissolveSize] / 30);
         var sway = material[Material.DistortStrength] * MathF.Sin((float)(Time.Elapsed * 3 % Math.Tau));
@@ -140,7 +143,8 @@ public sealed class Painter
     internal void DrawText(SKTextBlob text, Vector2 baseline, Color color, float outlineWidth = 0) =>
         surface.DrawText(text, baseline.X, baseline.Y, Brush(color, outlineWidth));
 
-    internal void Begin(SKCanvas target, in Projection projection) => (surface, Projection) = (target, projection);
+    internal void Begin(SKCanvas target, in Projection projection) =>
+        (surface, Projection, Card) = (target, projection, target.Context as GRContext);
 
     internal void Paint(Visual visual, Matrix3x2 toSurface, float opacity)
     {

@@ -128,7 +128,7 @@ public static class Renderer
         Scout.Begin(nowhere, new Projection(Camera.Interface));
         Canvas.DrawScreenCanvases(Scout);
         Scout.Wanted = null;
-        Picture.RasteriseAll(wanted);
+        Picture.RasteriseAll(wanted, Painter.Card);
     }
 
     private static void SortMap(in Projection projection)
