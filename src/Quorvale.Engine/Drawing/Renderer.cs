@@ -114,7 +114,7 @@ public static class Renderer
 
     /// <summary>
     /// A frame that lacks one picture at its size often lacks many, as when a map appears. At the first of them the whole frame is
-    /// drawn into nothing to gather the rest, and they are rasterised together on all cores.
+    /// drawn into nothing to gather the rest, and they are rasterised side by side.
     /// </summary>
     private static void RasteriseAhead()
     {
