@@ -94,9 +94,13 @@ public sealed class Picture
     internal SKImage Rasterise(float scale, bool grey, GRContext? card = null)
     {
         var octave = OctaveOf(scale);
-        return images.TryGetValue((octave, grey), out var image) && (card is null || image.IsTextureBacked)
-            ? image
-            : Keep(octave, grey, image ?? Render(octave, grey), card);
+        if (images.TryGetValue((octave, grey), out var image) && Suits(image, card))
+        {
+            return image;
+        }
+
+        // A texture is of no use to another surface, as to a screenshot taken beside the window: the picture is rasterised anew.
+        return Keep(octave, grey, image is { IsTextureBacked: false } ? image : Render(octave, grey), card);
     }
 
     internal bool IsRasterised(float scale, bool grey) => images.ContainsKey((OctaveOf(scale), grey));
@@ -157,9 +161,17 @@ public sealed class Picture
     private static int OctaveOf(float scale) =>
         (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.01f)) - 0.1f), SmallestOctave, LargestOctave);
 
+    private static bool Suits(SKImage image, GRContext? card) =>
+        card is null ? !image.IsTextureBacked : image.IsTextureBacked && image.IsValid(card);
+
     // The card makes its own copy of whatever it draws, and with a software driver that copy is in memory too.
     private SKImage Keep(int octave, bool grey, SKImage image, GRContext? card)
     {
+        if (images.Remove((octave, grey), out var replaced) && replaced != image)
+        {
+            replaced.Dispose();
+        }
+
         if (card is not null && image.ToTextureImage(card) is { } texture)
         {
             image.Dispose();
