@@ -21,8 +21,8 @@ public sealed class Picture
     // Each worker thread holds on to its own native heap, so more of them would cost more memory than they save time.
     private const int Workers = 2;
 
-    // Pictures never change, so they are shared by every boot of the process.
-    private static readonly Dictionary<(string Folder, string Key), Picture> Known = [];
+    // Pictures never change, so they are shared by every boot of the process. Content is read on several threads.
+    private static readonly ConcurrentDictionary<(string Folder, string Key), Picture> Known = [];
 
     private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
     [
@@ -55,16 +55,11 @@ public sealed class Picture
 
     public static bool Exists(string key) => File.Exists(PathOf(key));
 
-    public static Picture Get(string key)
+    public static Picture Get(string key) => Known.GetOrAdd((Folder, key), static place =>
     {
-        if (!Known.TryGetValue((Folder, key), out var picture))
-        {
-            var path = PathOf(key);
-            Known[(Folder, key)] = picture = new Picture(key, () => File.ReadAllText(path));
-        }
-
-        return picture;
-    }
+        var path = PathOf(place.Key);
+        return new Picture(place.Key, () => File.ReadAllText(path));
+    });
 
     /// <summary>The picture as rows of unpremultiplied RGBA bytes, for a window icon.</summary>
     public byte[] ToPixels(int side)

@@ -5,9 +5,7 @@ public sealed partial class ContentCheck
     public ItemIDMappingConfig ChainIds => field ??= ContentFiles.Read<OtherTemplateHolder>(OtherTemplateHolder.File).itemIdMappingConfig;
 
     /// <summary>Every chain, by id.</summary>
-    public IReadOnlyDictionary<int, ChainDefinition> Chains =>
-        field ??= ChainIds.idMapping.ToDictionary(
-            entry => entry.Key, entry => ContentFiles.Read<ChainDefinition>(ChainDefinition.FileOf(entry.Value)));
+    public IReadOnlyDictionary<int, ChainDefinition> Chains => field ??= ReadChains();
 
     public MapPlan Island => field ??= new MapPlan(MapPlan.IslandFile, ChainIds);
 
@@ -16,6 +14,29 @@ public sealed partial class ContentCheck
     public bool RequireItem(int itemId, int level, string file, string path) =>
         Require(Chains.ContainsKey(itemId), file, path, $"there is no chain {itemId}")
         && Require(FindItem(itemId, level) is not null, file, path, $"the chain \"{ChainIds.GetNameFromId(itemId)}\" has no level {level}");
+
+    /// <summary>The chains are the bulk of the content, so their files are read side by side.</summary>
+    /// <exception cref="ContentException">The first fault in the order of the files, as if they had been read one by one.</exception>
+    private Dictionary<int, ChainDefinition> ReadChains()
+    {
+        var entries = ChainIds.idMapping.ToList();
+        var chains = new ChainDefinition[entries.Count];
+        var faults = new ContentException?[entries.Count];
+        Parallel.For(0, entries.Count, i =>
+        {
+            try
+            {
+                chains[i] = ContentFiles.Read<ChainDefinition>(ChainDefinition.FileOf(entries[i].Value));
+            }
+            catch (ContentException fault)
+            {
+                faults[i] = fault;
+            }
+        });
+        return faults.FirstOrDefault(fault => fault is not null) is { } first
+            ? throw first
+            : entries.Index().ToDictionary(entry => entry.Item.Key, entry => chains[entry.Index]);
+    }
 
     /// <summary>An item that a file hands out to the player: it must exist, and it now has a source.</summary>
     public void RequireGift(int itemId, int level, string file, string path)
