@@ -19,7 +19,8 @@ public sealed class DrawingTests : EngineTest, IDisposable
         foreach (var (column, picture) in pictures.Index())
         {
             var cell = SceneObject.For(new Image { Sprite = picture });
-            (cell.Rect.AnchorMin, cell.Rect.AnchorMax) = (new Vector2((float)column / Columns, 0), new Vector2((float)(column + 1) / Columns, 1));
+            cell.Rect.AnchorMin = new Vector2((float)column / Columns, 0);
+            cell.Rect.AnchorMax = new Vector2((float)(column + 1) / Columns, 1);
             canvas.Object.AddChild(cell.Object);
         }
 
@@ -30,7 +31,8 @@ public sealed class DrawingTests : EngineTest, IDisposable
         Renderer.SaveScreenshot(shot);
 
         using var pixels = SKBitmap.Decode(shot);
-        var centres = Enumerable.Range(0, Columns).Select(column => pixels.GetPixel((int)((column + 0.5f) * pixels.Width / Columns), pixels.Height / 2));
+        var centres = Enumerable.Range(0, Columns)
+            .Select(column => pixels.GetPixel((int)((column + 0.5f) * pixels.Width / Columns), pixels.Height / 2));
         Assert.Equal([.. fills.Select(SKColor.Parse), SKColors.Black], centres);
         Assert.NotEmpty(Faults);
         Assert.All(Faults, fault => Assert.IsType<XmlException>(fault));
@@ -40,7 +42,8 @@ public sealed class DrawingTests : EngineTest, IDisposable
     public void Dispose() => art.Delete(recursive: true);
 
     private Picture Square(string fill) => Write(
-        fill.TrimStart('#'), $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="{fill}"/></svg>""");
+        fill.TrimStart('#'),
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="{fill}"/></svg>""");
 
     private Picture Broken() => Write("broken", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect""");
 
