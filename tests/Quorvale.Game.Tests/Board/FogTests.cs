@@ -77,6 +77,21 @@ public sealed class FogTests(TestIsland island) : IClassFixture<TestIsland>, IDi
         Assert.Equal((0, 4), (PointsLeft(Leader), PointsLeft(Second)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_camera_follows_a_clover_to_fog_out_of_view_unless_the_tutorial_holds_it(bool isLocked)
+    {
+        game.Place(MagicClover, 0, (0, 0));
+        CameraMovement.Instance.LockCamera = isLocked;
+
+        game.Tap((0, 0));
+        game.Run(1);
+
+        Assert.Equal(0, PointsLeft(Leader));
+        Assert.Equal(!isLocked, new Box(Vector2.Zero, Screen.Size).Contains(game.PointOf(Leader)));
+    }
+
     [Fact]
     public void A_tap_on_a_group_cell_shows_no_bar()
     {

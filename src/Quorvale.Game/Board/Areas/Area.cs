@@ -92,9 +92,18 @@ public sealed partial class Area(int areaId, BaseAreaUnlocker areaUnlocker) : Co
 
     public void ShowSeasonalEventAreaHealCellInfo() => GetUnHealCell()?.ShowSeasonalEventAreaHealCellInfo();
 
-    /// <summary>Hands heal points to the cells in order and returns those left over.</summary>
-    public int HealCell(int points, BaseCell cloverCell, bool healSpecial) =>
-        Spend(points, (cell, left) => cell.HealCell(left, cloverCell, healSpecial));
+    /// <summary>Hands heal points to the cells in order, tells of each cell that took some, and returns those left over.</summary>
+    public int HealCell(int points, BaseCell cloverCell, bool healSpecial, Action<BaseCell> onHealed) =>
+        Spend(points, (cell, left) =>
+        {
+            var rest = cell.HealCell(left, cloverCell, healSpecial);
+            if (rest < left)
+            {
+                onHealed(cell);
+            }
+
+            return rest;
+        });
 
     public int HealSeasonalEventCell(int points, INode clover) => Spend(points, (cell, left) => cell.HealSeasonalEventCell(left, clover));
 

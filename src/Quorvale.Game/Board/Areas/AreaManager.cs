@@ -34,12 +34,21 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
 
     public void SetLastHealCell(BaseCell cell) => LastHealCellData = new() { areaId = cell.myArea.AreaId, cellId = cell.CellId };
 
-    /// <summary>Hands a clover's points to the fogged cells in order, the special ones last. Spare points are lost.</summary>
+    /// <summary>
+    /// Hands a clover's points to the fogged cells in order, the special ones last. Spare points are lost.
+    /// The camera follows the clover to the first cell it heals, or the player would not see what it did.
+    /// </summary>
     public void HealArea(int points, BaseCell cloverCell)
     {
-        var left = Spend(points, (area, offered) => area.HealCell(offered, cloverCell, healSpecial: false));
-        left = Spend(left, (area, offered) => area.HealCell(offered, cloverCell, healSpecial: true));
-        if (left == points)
+        BaseCell? first = null;
+        void Healed(BaseCell cell) => first ??= cell;
+        var left = Spend(points, (area, offered) => area.HealCell(offered, cloverCell, healSpecial: false, Healed));
+        left = Spend(left, (area, offered) => area.HealCell(offered, cloverCell, healSpecial: true, Healed));
+        if (first is not null)
+        {
+            CameraMovement.Instance.BringIntoView(first.Position);
+        }
+        else
         {
             AnalyticsEventManager.Instance.LogEvent_MagicCloverFalseTap(cloverCell.Item?.level ?? 0);
         }

@@ -13,6 +13,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// <summary>The share of the window's height that the top bar covers.</summary>
     private const float TopBarShare = 0.12f;
 
+    /// <summary>The share of the window's height along its edges where the interface covers the map.</summary>
+    private const float RimShare = 0.1f;
+
     private Vector3 touchStart;
     private Vector3 camPosition;
     private Vector3 mouseUpPos;
@@ -89,6 +92,19 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             && GetHitPoint(Screen.Size / 2, out var from) && GetHitPoint((Screen.Size / 2) + overhang, out var to))
         {
             SetCameraPosition(Vector3.Clamp(Position + to - from, settings.minBounds, settings.maxBounds));
+        }
+    }
+
+    /// <summary>
+    /// Glides to a point of the ground that lies outside the window or under its rim, so that the player sees what happens there.
+    /// A tutorial that holds the camera keeps it.
+    /// </summary>
+    public void BringIntoView(Vector3 point)
+    {
+        var view = new Box(0, Screen.Size.Y * TopBarShare, Screen.Size.X, Screen.Size.Y * (1 - TopBarShare)).Inset(Screen.Size.Y * RimShare);
+        if (!lockCamera && !view.Contains(camera.WorldToScreen(point)))
+        {
+            SetCameraPosition(Vector3.Clamp(point, settings.minBounds, settings.maxBounds));
         }
     }
 
