@@ -48,6 +48,27 @@ public sealed class DropTests : IDisposable
         AssertRestsAt((0, 0), item);
     }
 
+    [Fact]
+    public void A_held_item_marks_the_ground_only_over_a_cell_that_it_could_go_to()
+    {
+        var item = game.Place(MapTree, 0, (0, 0));
+        game.SetFog((1, 0), 5);
+        game.LookAt((0, 0));
+        game.Wheel(-100);
+        var sea = SeaPoint();
+
+        game.Press(game.PointOf((0, 0)));
+        List<bool> shown = [];
+        foreach (var point in new[] { game.PointOf((-1, 0)), game.PointOf((1, 0)), sea, game.PointOf((0, 1)) })
+        {
+            game.GlideTo(point);
+            shown.Add(item.Object.GetInChildren<SelectionMarker>().Any(marker => marker.IsRunning));
+        }
+
+        game.Release();
+        Assert.Equal([true, false, false, true], shown);
+    }
+
     [Theory]
     [InlineData("Ok", 1, 0, 0)]
     [InlineData("Cancel", 0, 2, 1)]
@@ -169,6 +190,15 @@ public sealed class DropTests : IDisposable
         Assert.InRange(Vector3.Distance(Vector3.One, item.ItemRenderTransform.WorldScale), 0, 0.01f);
         Assert.Equal(SortLayer.ItemLayer, item.Object.Get<SortingGroup>()!.Layer);
     }
+
+    /// <summary>A point near the middle of the window where the sea shows, outside every cell.</summary>
+    private static Vector2 SeaPoint() =>
+        (from x in Enumerable.Range(5, 16)
+         from y in Enumerable.Range(3, 9)
+         let point = new Vector2(x, y) * Screen.Size / new Vector2(25, 14)
+         let ray = Camera.Main!.ScreenToRay(point)
+         where !Colliders.Raycast(ray, Layers.Cell, out _) && Colliders.Raycast(ray, Layers.Ground, out _)
+         select point).First();
 
     private sealed class Displacing : BasePlacementRule
     {

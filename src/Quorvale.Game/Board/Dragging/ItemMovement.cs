@@ -82,10 +82,16 @@ public class ItemMovement : BaseItemMovement
 
             PreviewMerge(cell, item, hovered);
             itemPos = hit.Point;
+            if (isMoved)
+            {
+                item.ShowDropMarker(!hovered.IsBlock);
+            }
         }
         else if (GetRayHit(position, out hit, worldLayer))
         {
+            // Over the sea a drop sends the item home, so no square may promise it a place.
             Carry(item, itemPos = hit.Point);
+            item.ShowDropMarker(false);
             Resolver.StopMergeableItemsAnimation();
         }
 

@@ -101,6 +101,9 @@ public class BaseVFX : Component
         SetSwollen(false);
     }
 
+    /// <summary>Shows or hides the square under a held item, which tells where a drop would put it.</summary>
+    public void ShowDropMarker(bool isShown) => tileSelectionParticles.SetActive(isShown);
+
     /// <summary>Leans the item towards the put cell again and again, until it is stopped.</summary>
     public virtual void StartMergeAnimation(BaseCell currentCell, BaseCell putCell)
     {

@@ -234,6 +234,8 @@ public class BaseItem : Component
         vfx?.StopTileSelectionAnimation();
     }
 
+    public void ShowDropMarker(bool isShown) => vfx?.ShowDropMarker(isShown);
+
     public void PlayHighlightAnimation() => vfx?.HighlightItem();
 
     public void StopHighlightAnimation() => vfx?.DeHighlightItem();
