@@ -41,6 +41,15 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>The part of the window that an element of the interface covers.</summary>
+    public static Box BoxOf(SceneObject element)
+    {
+        var (from, to) = (ToScreen(element, element.Rect.Corner), ToScreen(element, element.Rect.Corner + element.Rect.Extent));
+        return new Box(Vector2.Min(from, to), Vector2.Abs(to - from));
+    }
+
+    private static Vector2 ToScreen(SceneObject element, Vector2 local) => Camera.Interface.WorldToScreen(element.ToWorld(local.WithZ()));
+
     private static IEnumerable<Label> Labels() => SceneLoader.FindAll<Label>();
 
     private static bool IsOnScreen(Graphic graphic) => new[] { graphic.Rect.Corner, graphic.Rect.Corner + graphic.Rect.Extent }

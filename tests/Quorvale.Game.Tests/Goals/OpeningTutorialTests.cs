@@ -3,6 +3,7 @@ namespace Quorvale.Game.Tests.Goals;
 public sealed class OpeningTutorialTests
 {
     private const int MostActsInAStep = 30;
+    private const int FindLesson = 8;
     private const int TwigLesson = 11;
     private const int Twigs = 22;
     private const int Oak = 36;
@@ -84,6 +85,18 @@ public sealed class OpeningTutorialTests
 
         game.Run(1);
         Assert.True(Screen.SafeArea.Contains(game.PointOf(hand)), $"{game.PointOf(hand)}");
+    }
+
+    [Fact]
+    public void The_arrow_onto_the_find_button_leaves_the_quest_readable()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        PlayTo(game, FindLesson);
+
+        var arrow = GameDriver.BoxOf(SceneLoader.FindAll<PointerArrowConfig>().Single().Object.GetInChildren<Image>().Single().Object);
+        var covered = game.View<QuestInfoView>().Object.GetInChildren<Label>().Where(label => label.IsRunning)
+            .Where(label => GameDriver.BoxOf(label.Object).Overlaps(arrow)).Select(label => label.Text);
+        Assert.Empty(covered);
     }
 
     private static TutorialFollower PlayTo(GameDriver game, int position)

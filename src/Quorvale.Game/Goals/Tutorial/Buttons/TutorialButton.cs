@@ -5,12 +5,16 @@ namespace Quorvale.Game.Goals;
 /// tutorial's own layer, so a view may rebuild the control under it.
 /// </summary>
 /// <param name="findControl">The control as it is now, or none while it is not there.</param>
-public sealed class TutorialButton(Func<INode?> findControl) : Component
+/// <param name="arrowDirection">
+/// The way the arrow points onto the control. By default it comes from the middle of the screen; a step names another way
+/// where the arrow would cover what the player must read.
+/// </param>
+public sealed class TutorialButton(Func<INode?> findControl, ArrowDirection? arrowDirection = null) : Component
 {
     private const float ArrowDistance = 90;
 
-    private readonly PointerArrowConfig arrowAbove = Make(new PointerArrowConfig(ArrowDirection.Down));
-    private readonly PointerArrowConfig arrowBelow = Make(new PointerArrowConfig(ArrowDirection.Up));
+    private readonly Dictionary<ArrowDirection, PointerArrowConfig> arrows =
+        Enum.GetValues<ArrowDirection>().ToDictionary(direction => direction, direction => Make(new PointerArrowConfig(direction)));
     private readonly SceneObject shield = Overlay().Solid().With(new TutorialButtonToastMessage());
     private SceneObject face = null!;
     private SceneObject? control;
@@ -19,8 +23,9 @@ public sealed class TutorialButton(Func<INode?> findControl) : Component
     /// <summary>The part that lies over the control.</summary>
     public SceneObject Face => face;
 
-    public static TutorialButton LayOver(Func<INode?> findControl) =>
-        GameplayUIManager.Instance.GetView<TutorialView>().Buttons.AddChild(Make(new TutorialButton(findControl)).Fill().Inactive());
+    public static TutorialButton LayOver(Func<INode?> findControl, ArrowDirection? arrowDirection = null) =>
+        GameplayUIManager.Instance.GetView<TutorialView>().Buttons
+            .AddChild(Make(new TutorialButton(findControl, arrowDirection)).Fill().Inactive());
 
     public void SetAction(Action? action)
     {
@@ -38,7 +43,7 @@ public sealed class TutorialButton(Func<INode?> findControl) : Component
     {
         var button = new Button();
         button.OnClick.Add(OnButtonClick);
-        face = Spacer().Solid().With(button, new ButtonClickSound()).Containing(Spotlight(), arrowAbove, arrowBelow);
+        face = Spacer().Solid().With(button, new ButtonClickSound()).Containing([Spotlight(), .. arrows.Values]);
         Object.Containing(shield, face);
     }
 
@@ -59,21 +64,25 @@ public sealed class TutorialButton(Func<INode?> findControl) : Component
         {
             face.Rect.Size = control.Rect.Extent * (control.WorldScale / Object.WorldScale).XY();
             face.Position = control.Rect.Center;
-            ShowArrowFromTheMiddle();
+            ShowArrow();
         }
     }
 
-    private void ShowArrowFromTheMiddle()
+    private void ShowArrow()
     {
-        if (face.Position.Y > 0)
+        var shown = arrowDirection ?? (face.Position.Y > 0 ? ArrowDirection.Up : ArrowDirection.Down);
+        foreach (var arrow in arrows.Where(entry => entry.Key != shown).Select(entry => entry.Value))
         {
-            arrowAbove.Hide();
-            arrowBelow.Show(Anchor.Bottom, new Vector2(0, -ArrowDistance));
+            arrow.Hide();
         }
-        else
+
+        var (anchor, offset) = shown switch
         {
-            arrowBelow.Hide();
-            arrowAbove.Show(Anchor.Top, new Vector2(0, ArrowDistance));
-        }
+            ArrowDirection.Up => (Anchor.Bottom, -Vector2.UnitY),
+            ArrowDirection.Down => (Anchor.Top, Vector2.UnitY),
+            ArrowDirection.Left => (Anchor.Right, Vector2.UnitX),
+            _ => (Anchor.Left, -Vector2.UnitX),
+        };
+        arrows[shown].Show(anchor, offset * ArrowDistance);
     }
 }
