@@ -50,6 +50,22 @@ public sealed class DailyTaskTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_set_back_keeps_the_day_and_counts_down_no_further_than_midnight()
+    {
+        Tasks.UpdateTask(Tasks.CurrentTasks[0].MyMissionType, 3);
+        var (ids, progress) = (Ids, Progress());
+
+        game.Relaunch(closedFor: TimeSpan.FromDays(-1255));
+        game.Click("Tasks");
+
+        Assert.Equal(ids, Ids);
+        Assert.Equal(progress, Progress());
+        Assert.True(game.Shows("New tasks in 13:59:"), string.Join(" | ", game.Texts()));
+        game.Skip(TimeSpan.FromHours(14));
+        Assert.NotEqual(ids, Ids);
+    }
+
+    [Fact]
     public void Midnight_draws_distinct_tasks_and_an_uncollected_bonus_waits()
     {
         var content = DailyTaskContent.Read();

@@ -59,6 +59,18 @@ public sealed class EnergyShopTests : IDisposable
     }
 
     [Fact]
+    public void After_a_clock_set_back_a_claimed_spin_returns_no_later_than_the_next_day()
+    {
+        Shop.ClaimSpinReward();
+        game.Relaunch(closedFor: TimeSpan.FromDays(-1255));
+        Assert.False(Shop.IsClaimTimerTick);
+
+        game.Skip(Time.Now.Date.AddDays(1) - Time.Now);
+
+        Assert.True(Shop.IsClaimTimerTick);
+    }
+
+    [Fact]
     public void The_big_pack_grows_dearer_until_a_day_has_passed()
     {
         DataManager.Coin.SetValue(10_000);

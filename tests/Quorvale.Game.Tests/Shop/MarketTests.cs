@@ -86,6 +86,17 @@ public sealed class MarketTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_set_back_keeps_the_stock_and_restocks_after_one_period_at_most()
+    {
+        FreeChest.OnBuyButtonClick();
+
+        game.Relaunch(closedFor: TimeSpan.FromDays(-1255));
+
+        Assert.Equal(Period.TotalMinutes, Market.marketResetReaminTime.TotalMinutes, tolerance: 0.2);
+        Assert.False(FreeChest.HasFreeChestWaiting);
+    }
+
+    [Fact]
     public void A_purchase_confirmed_after_the_period_ended_is_given_and_leaves_the_new_stock_whole()
     {
         Stock(Selling(Topiary, gems: 9));

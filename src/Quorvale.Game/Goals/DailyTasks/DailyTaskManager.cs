@@ -175,6 +175,9 @@ public sealed class DailyTaskManager(DailyTaskContent content) : SerializedManag
     private void ShowTimer()
     {
         timerRoutine?.Stop();
-        timerRoutine = StartRoutine(Countdown.To(() => dailyTaskDataConfig.endTime, left => dailyTaskView?.SetTimer(left), ResetAllTask));
+        timerRoutine = StartRoutine(Countdown.To(
+            () => dailyTaskDataConfig.endTime = Countdown.Bounded(dailyTaskDataConfig.endTime, GetEndTime()),
+            left => dailyTaskView?.SetTimer(left),
+            ResetAllTask));
     }
 }

@@ -5,6 +5,7 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
 {
     private const string IS_FIRST_TIME_BUY_PACK = "isFirstTimeBuyPack";
     private const int EnergyLessonId = 5;
+    private const int AdvancePackDays = 1;
 
     private EnergyShopView energyShopView = null!;
     private EnergyShopData data = new();
@@ -68,7 +69,7 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
     {
         if (++data.advancePackBuyCount == Settings.timerStartForBuyCount)
         {
-            data.endTimeForAdvancePack = Time.Now.AddDays(1);
+            data.endTimeForAdvancePack = Time.Now.AddDays(AdvancePackDays);
             StartAdvancePackTimer();
         }
 
@@ -105,12 +106,13 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
     }
 
     /// <summary>Shows the time left once a second, and fires one to two seconds after the end.</summary>
-    private static IEnumerator<Wait> CountDown(DateTime endTime, Action<TimeSpan> show, Action fire)
+    /// <param name="endTime">Asked at every tick, so that a clock set back cannot stretch the wait.</param>
+    private static IEnumerator<Wait> CountDown(Func<DateTime> endTime, Action<TimeSpan> show, Action fire)
     {
-        for (var remaining = endTime - Time.Now; remaining > TimeSpan.Zero;)
+        for (var remaining = endTime() - Time.Now; remaining > TimeSpan.Zero;)
         {
             show(remaining);
-            remaining = endTime - Time.Now;
+            remaining = endTime() - Time.Now;
             yield return Wait.Seconds(1);
         }
 
@@ -149,6 +151,9 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
         }
     }
 
+    /// <summary>The latest that the wheel can wait for from now: the start of tomorrow's first window.</summary>
+    private DateTime LatestSpinWheelReset() => Time.Now.Date.AddDays(1).AddHours(SpinActiveTimeData[0].startTime);
+
     /// <summary>Selects one of today's windows or, past the last, tomorrow's first.</summary>
     private void AwaitWindow(int index)
     {
@@ -177,7 +182,10 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
     private void StartSpinTimer()
     {
         spinTimer?.Stop();
-        var started = StartRoutine(CountDown(data.endTimeForResetSpinWheel, energyShopView.SpinSlotSetTimer, ResetSpinTimer));
+        var started = StartRoutine(CountDown(
+            () => data.endTimeForResetSpinWheel = Countdown.Bounded(data.endTimeForResetSpinWheel, LatestSpinWheelReset()),
+            energyShopView.SpinSlotSetTimer,
+            ResetSpinTimer));
 
         // An end that has passed fires at once and has then started the next timer already.
         spinTimer = started.IsRunning ? started : spinTimer;
@@ -197,7 +205,10 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
     {
         advancePackTimer?.Stop();
         advancePackTimer =
-            StartRoutine(CountDown(data.endTimeForAdvancePack, energyShopView.AdvancePackSetTimer, OnAdvancePackTimerFinish));
+            StartRoutine(CountDown(
+                () => data.endTimeForAdvancePack = Countdown.Bounded(data.endTimeForAdvancePack, Time.Now.AddDays(AdvancePackDays)),
+                energyShopView.AdvancePackSetTimer,
+                OnAdvancePackTimerFinish));
     }
 
     private void OnAdvancePackTimerFinish()

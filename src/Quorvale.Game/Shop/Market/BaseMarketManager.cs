@@ -62,7 +62,10 @@ public abstract class BaseMarketManager<T>(int resetHour, MarketTabData marketTa
     public void StartTimer()
     {
         timer?.Stop();
-        timer = StartRoutine(Countdown.To(() => Data.endTime, OnTick, () => ResetMarket(isSetEndTime: true)));
+        timer = StartRoutine(Countdown.To(
+            () => Data.endTime = Countdown.Bounded(Data.endTime, TimeManager.Now.AddHours(resetHour)),
+            OnTick,
+            () => ResetMarket(isSetEndTime: true)));
     }
 
     public void AddRewardToBubble(int itemID, int level, int numOfQuantity)

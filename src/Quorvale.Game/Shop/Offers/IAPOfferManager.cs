@@ -42,6 +42,12 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
             OnOfferStop(offerId);
         }
 
+        // A clock set back must not stretch the starter offer beyond its length.
+        if (offerDataConfig.data.TryGetValue(StarterOfferId, out var starterEnd))
+        {
+            offerDataConfig.AddOfferEndTime(StarterOfferId, Countdown.Bounded(starterEnd, Time.Now.AddDays(StarterOfferDays)));
+        }
+
         foreach (var weekend in Table.iAPWeekEndOfferViews.Where(offer => offer.IsActiveWeekEndOffer()))
         {
             offerDataConfig.AddOfferEndTime(weekend.offerId, weekend.EndTime());

@@ -82,6 +82,7 @@ public sealed class PermanentOfferSlotView(string saveKey, string picture) : Wid
         IsTaken &= endTime > Time.Now;
         while (true)
         {
+            endTime = Countdown.Bounded(endTime, Time.Now.AddHours(LongestHoursExcluded));
             if (endTime <= Time.Now)
             {
                 (endTime, IsTaken) = (NextEndTime(), false);
