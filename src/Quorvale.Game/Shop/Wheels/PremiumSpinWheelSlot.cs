@@ -4,6 +4,12 @@ public sealed class PremiumSpinWheelSlot : Widget
 {
     private const float PopDelay = 0.5f;
 
+    /// <summary>
+    /// An item's picture keeps room around it for the map, which leaves a small item tiny in its wedge. Grown until what is
+    /// painted fills the slot, every prize reads at a glance.
+    /// </summary>
+    private const float PrizeZoom = 3;
+
     private readonly ScaleWithCurve initAnimation = new();
     private Label rewardAmountText = null!;
 
@@ -18,5 +24,5 @@ public sealed class PremiumSpinWheelSlot : Widget
         }
     }
 
-    protected override SceneObject Build() => Column(gap: -10, slotImage = Icon(124).With(initAnimation), rewardAmountText = Outlined());
+    protected override SceneObject Build() => Column(gap: -10, slotImage = Icon(124).Configure(image => image.MaxZoom = PrizeZoom).With(initAnimation), rewardAmountText = Outlined());
 }
