@@ -7,6 +7,9 @@ public static class Log
 {
     internal static ILogger Sink { get; set; } = NullLogger.Instance;
 
+    /// <summary>What a developer follows, but a player's log should not fill with.</summary>
+    public static void Debug(string message) => Sink.LogDebug("{Message}", message);
+
     public static void Info(string message) => Sink.LogInformation("{Message}", message);
 
     public static void Warning(string message) => Sink.LogWarning("{Message}", message);

@@ -137,7 +137,10 @@ public sealed partial class GameDriver : IDisposable
         Services = ServiceSet.Open(new ServiceFolders(DataFolder, AccountFolder, options.ContentFolder), Clock, Shell, Logger);
         save?.Invoke(Services.Preferences);
         options.AdjustServices?.Invoke(Services);
-        host = new GameHost(new GameEnvironment(Services, options.ContentFolder, Clock, new Random(options.Seed), Logger));
+        host = new GameHost(new GameEnvironment(Services, options.ContentFolder, Clock, new Random(options.Seed), Logger)
+        {
+            SetLogLevel = level => Logger.Level = level,
+        });
         Screen.Size = options.WindowSize;
         Pointer.ReportMove(Screen.Size / 2);
         if (options.WaitsForMap)

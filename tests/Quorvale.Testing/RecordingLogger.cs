@@ -10,6 +10,12 @@ public sealed class RecordingLogger : ILogger
 
     public List<string> Messages { get; } = [];
 
+    /// <summary>The level that the game has chosen for the log file.</summary>
+    public LogLevel Level { get; set; } = LogLevel.Trace;
+
+    /// <summary>The messages that the log file would keep at the chosen level.</summary>
+    public List<string> Kept { get; } = [];
+
     /// <summary>The messages at error level or above, which a player's log should not hold after ordinary play.</summary>
     public List<string> Errors { get; } = [];
 
@@ -31,6 +37,11 @@ public sealed class RecordingLogger : ILogger
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         Messages.Add(formatter(state, exception));
+        if (logLevel >= Level)
+        {
+            Kept.Add(Messages[^1]);
+        }
+
         if (logLevel >= LogLevel.Error)
         {
             Errors.Add(Messages[^1]);

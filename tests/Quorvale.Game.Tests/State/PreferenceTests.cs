@@ -73,6 +73,8 @@ public sealed class PreferenceTests : IDisposable
     [Fact]
     public void An_import_restarts_in_the_exported_state_whatever_the_old_scene_still_saves()
     {
+        game.Run(4);
+        game.Logger.Kept.Clear();
         game.Services.Preferences.SetString("neverRead", "kept");
         PlayerProfileManager.Instance.Username = "Zoë 🌱";
         Data.AddInventory(900, 2);
@@ -93,6 +95,10 @@ public sealed class PreferenceTests : IDisposable
             (2, "Zoë 🌱", "kept"),
             (Data.GetInventory(900), PlayerProfileManager.Instance.Username, PlayerPrefbsHelper.GetString("neverRead")));
         Assert.Empty(game.Logger.Errors);
+        Assert.Collection(
+            game.Logger.Kept,
+            line => Assert.StartsWith("The save has been exported to", line, StringComparison.Ordinal),
+            line => Assert.StartsWith("Importing the save from", line, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed partial class ItemSwitchAndMergeHelper
     public bool CheckForAddToStorage(BaseCell pickCell, BaseCell? putCell)
     {
         var isOffered = (Storage.IsItemOnStorageButton() || Storage.IsItemOnStorage()) && pickCell.HasItem && pickCell.Item.CanMoveItem();
-        Log.Info($"CheckForAddToStorage {isOffered}");
+        Log.Debug($"CheckForAddToStorage {isOffered}");
         return isOffered && CheckForStoragePut(pickCell);
     }
 

@@ -166,7 +166,7 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
             var spare = putCell.myArea.FindNearestEmpty(putCell);
             if (spare is null)
             {
-                Log.Info("SwitchCellItems Null he");
+                Log.Debug("SwitchCellItems Null he");
             }
 
             Shift(putCell, spare ?? pickCell);

@@ -26,7 +26,9 @@ public sealed class DeviceManager(bool isLogEnable = false, int tergetFPS = 60) 
         yield return Wait.Until(() => ServiceBootstrapManager.Exists && DataManager.Exists);
         yield return Wait.Seconds(SetUpDelaySeconds);
         deviceIds = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.DEVLOPER_DEVICE_IDS, deviceIds);
-        Platform.SetLogLevel(IsDeveloper() || isLogEnable ? LogLevel.Trace : LogLevel.Error);
+
+        // A player's log keeps what happened to their save, such as an export or an import; the chatter is for developers.
+        Platform.SetLogLevel(IsDeveloper() || isLogEnable ? LogLevel.Trace : LogLevel.Information);
         Platform.Services.Shell.TargetFrameRate = tergetFPS;
         IsInit = true;
     }

@@ -135,7 +135,7 @@ public sealed partial class MainView : BaseView
 
     public void OnPiggyBankButtonClick()
     {
-        Log.Info(nameof(OnPiggyBankButtonClick));
+        Log.Debug(nameof(OnPiggyBankButtonClick));
         Views.ShowView<PiggyBankView>();
     }
 

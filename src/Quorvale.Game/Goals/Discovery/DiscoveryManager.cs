@@ -127,7 +127,7 @@ public sealed class DiscoveryManager(BookContent book) : SerializedManager<Disco
     {
         if (ItemCatalogManager.Instance.GetItemContainer(itemId) is not { } container)
         {
-            Log.Info(MissingChainMessage);
+            Log.Debug(MissingChainMessage);
         }
         else if (UnClaimedItem.ContainsKey(itemId))
         {

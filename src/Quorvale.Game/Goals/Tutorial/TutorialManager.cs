@@ -189,12 +189,12 @@ public sealed partial class TutorialManager(TutorialSettings settings, IReadOnly
     {
         if (!LoginManager.Instance.IsLoggedIn(LoginType.Social))
         {
-            Log.Info("<color=red>LoginManager Instance not IsLoggedIn</color>");
+            Log.Debug("<color=red>LoginManager Instance not IsLoggedIn</color>");
             RestartGame();
             return;
         }
 
-        Log.Info("<color=red>LoginManager.Instance.IsLoggedIn</color>");
+        Log.Debug("<color=red>LoginManager.Instance.IsLoggedIn</color>");
         GlobalUIManager.Instance.GetView<InGameLoadingView>().Show("");
         CloudSaveManager.Instance.SetNullDataToCloud(RestartAndUpload, []);
 

@@ -60,7 +60,7 @@ public sealed partial class CharacterManager
 
         if (!lists.TryGetValue(CurrentLevel, out var ids) || CurrentIndex >= ids.Count)
         {
-            Log.Info("<color=red>recipeConfig is null, give default Recipe</color>");
+            Log.Debug("<color=red>recipeConfig is null, give default Recipe</color>");
             return null;
         }
 

@@ -45,7 +45,7 @@ public sealed class PixiData
         CheckSpecialCycle(canSpecialCycle);
         if (isSpecialCycleRunning)
         {
-            Log.Info("<color=green>isSpecialCycleRunning </color>");
+            Log.Debug("<color=green>isSpecialCycleRunning </color>");
             return specialPixi.GetRandom();
         }
 

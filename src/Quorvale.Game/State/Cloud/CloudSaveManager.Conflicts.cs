@@ -10,6 +10,7 @@ public sealed partial class CloudSaveManager
     /// <summary>Keeps the cloud copy.</summary>
     public void SaveCloudDataToLocal()
     {
+        Log.Info("The cloud's copy of the save replaces this device's");
         BaseView.ResetViews();
         LoadingView.Show("Syncing server data to local");
         serverSaveQueueConfigs.Clear();
@@ -23,6 +24,7 @@ public sealed partial class CloudSaveManager
     /// <summary>Keeps the device's copy.</summary>
     public void SaveLocalDataToServer()
     {
+        Log.Info("This device's copy of the save replaces the cloud's");
         DataSyncNeed = false;
         LoadingView.Show("Clearing server Data");
         BaseView.ResetViews();

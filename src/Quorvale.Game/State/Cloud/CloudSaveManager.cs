@@ -122,7 +122,7 @@ public sealed partial class CloudSaveManager : SerializedManager<CloudSaveManage
 
     private static void ReportCall(string request)
     {
-        Log.Info($"Cloud request: {request}");
+        Log.Debug($"Cloud request: {request}");
         AnalyticsEventManager.Current?.LogEvent_APICall(request);
     }
 

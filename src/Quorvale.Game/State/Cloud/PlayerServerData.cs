@@ -107,7 +107,7 @@ public sealed partial class PlayerServerData(CloudSaveManager cloud)
 
     private void MainGameSaveData()
     {
-        Log.Info("<color=red>PackLocalSaveData</color>");
+        Log.Debug("<color=red>PackLocalSaveData</color>");
         var record = Main.GetLocalSavePlayerData() ?? new();
         PackJson(PlayerDataConstant.Mine, record.mineData);
         PackJson(Inventory, record.inventory);

@@ -7,10 +7,10 @@ public sealed class InstallSourceManager : Manager<InstallSourceManager>
 
     private static void OnInstallSourceReceived(InstallDetails details)
     {
-        Log.Info("Install details received");
+        Log.Debug("Install details received");
         if (details.Error is { } error)
         {
-            Log.Info("Error occurred!");
+            Log.Debug("Error occurred!");
             LogIfKnown("Exception message", error.Exception?.Message);
             LogIfKnown("Response code", error.ResponseCode);
             return;
@@ -29,7 +29,7 @@ public sealed class InstallSourceManager : Manager<InstallSourceManager>
     {
         if (value is not null)
         {
-            Log.Info($"{label}: {value}");
+            Log.Debug($"{label}: {value}");
         }
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class AnalyticsEventManager : SerializedManager<AnalyticsE
     {
         if (enableLog)
         {
-            Log.Info($"Analytics: {text}");
+            Log.Debug($"Analytics: {text}");
         }
     }
 

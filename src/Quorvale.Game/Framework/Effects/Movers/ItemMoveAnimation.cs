@@ -55,7 +55,7 @@ public sealed class ItemMoveAnimation : CurveMover
     public void SetScaleWithCamera()
     {
         var decrementScale = ZoomedOutShrink;
-        Log.Info($"Flying items start {decrementScale} smaller");
+        Log.Debug($"Flying items start {decrementScale} smaller");
         startSize = tempScale - new Vector3(decrementScale);
     }
 

@@ -86,7 +86,6 @@ public abstract class BaseSettingView : BaseView
 
     public void OnFileLoadSuccess(string path)
     {
-        Log.Info(path);
         if (Path.GetExtension(path) == ".txt" && PlayerPrefbsHelper.SaveDataToPrefs(path))
         {
             // The import has signed the player out, and the imported save is not that account's to upload.

@@ -50,7 +50,7 @@ public sealed class DiscoveryCharacterItemInfo(Template<DiscoveryItemInfo> itemI
         var chain = Heroes.GetCharacterItemID(level);
         if (ItemCatalogManager.Instance.GetItemContainer(chain) is not { items: var belongings })
         {
-            Log.Info(DiscoveryManager.MissingChainMessage);
+            Log.Debug(DiscoveryManager.MissingChainMessage);
             return;
         }
 

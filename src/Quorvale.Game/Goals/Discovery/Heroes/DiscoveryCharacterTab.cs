@@ -16,7 +16,7 @@ public sealed class DiscoveryCharacterTab(Template<DiscoveryItemInfo> cell, Scen
     {
         if (ItemCatalogManager.Instance.GetItemContainer(ItemIDConstant.Character) is not { } heroes)
         {
-            Log.Info(DiscoveryManager.MissingChainMessage);
+            Log.Debug(DiscoveryManager.MissingChainMessage);
             return;
         }
 

@@ -13,7 +13,7 @@ public class BaseDiscoveryViewBehaviour
 
     public virtual Dictionary<int, List<int>>? GetUnclaimItem()
     {
-        Log.Info("base GetUnclaimItem");
+        Log.Debug("base GetUnclaimItem");
         return null;
     }
 

@@ -32,7 +32,7 @@ public sealed partial class DiscoveryView(
     {
         if (tabType != DiscoveryTabType.Character && !IsItemsLoaded(tabType))
         {
-            Log.Info(nameof(IsItemsLoaded));
+            Log.Debug(nameof(IsItemsLoaded));
             GameplayUIManager.Instance.GetView<ToastMessageView>().Show("Coming soon!");
             return;
         }

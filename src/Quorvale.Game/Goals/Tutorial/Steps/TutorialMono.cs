@@ -96,7 +96,7 @@ public sealed class TutorialMono
         }
 
         baseTutorialBehaviour.OnTutorialStepComplete(TutorialId, CurrentStep);
-        Log.Info($"OnTutorialStepComplete {TutorialId}_{CurrentStep}");
+        Log.Debug($"OnTutorialStepComplete {TutorialId}_{CurrentStep}");
         CurrentStep++;
 
         // A view that opened meanwhile has switched input on again.
@@ -112,6 +112,6 @@ public sealed class TutorialMono
         WaitAndActiveSteps(() => SetInteraction(true));
         baseTutorialBehaviour.SaveTutorialStep(TutorialId, CurrentStep);
         baseTutorialBehaviour.OnTutorialStepStart(TutorialId, CurrentStep);
-        Log.Info($"OnTutorialStepStart {TutorialId}_{CurrentStep}");
+        Log.Debug($"OnTutorialStepStart {TutorialId}_{CurrentStep}");
     }
 }

@@ -24,7 +24,7 @@ public sealed class OnLevelUpTrigger : TutorialTrigger
     {
         if (newLevel == level && !TutorialManager.Instance.IsTutorialStepComplete(tutorial.TutorialId, 0))
         {
-            Log.Info($"StartTutorial {level}");
+            Log.Debug($"StartTutorial {level}");
             StartTutorial();
         }
     }

@@ -18,13 +18,13 @@ public sealed class AltMediationRemoteConfig(bool useDevelopmentConfig)
     {
         var remoteKey = GetRemoteConfigKey(key);
         var text = GetRemoteString(remoteKey, SaveJson.Write(defaultValue));
-        Log.Info($"{remoteKey}: {text}");
+        Log.Debug($"{remoteKey}: {text}");
         if (SaveJson.TryRead<T>(text, out var value))
         {
             return value;
         }
 
-        Log.Info($"catch: {defaultValue}");
+        Log.Debug($"catch: {defaultValue}");
         return defaultValue;
     }
 }

@@ -53,47 +53,47 @@ public sealed class MainMediationAd(MediationConfig config) : BaseAd, IRewardedV
 
     void IRewardedVideoListener.OnLoaded()
     {
-        Log.Info("Rewarded ad loaded");
+        Log.Debug("Rewarded ad loaded");
         OnRewardedVideoLoadSuccess();
     }
 
     void IRewardedVideoListener.OnLoadFailed(string errorCode)
     {
-        Log.Info($"Rewarded ad failed to load with error code: {errorCode}");
+        Log.Debug($"Rewarded ad failed to load with error code: {errorCode}");
         OnRewardedVideoLoadFail();
     }
 
-    void IRewardedVideoListener.OnDisplayed() => Log.Info("Rewarded ad displayed");
+    void IRewardedVideoListener.OnDisplayed() => Log.Debug("Rewarded ad displayed");
 
     void IRewardedVideoListener.OnFailedToDisplay()
     {
         // Answering false would cost the player the pixie that offered the video.
     }
 
-    void IRewardedVideoListener.OnClicked() => Log.Info("Rewarded ad clicked");
+    void IRewardedVideoListener.OnClicked() => Log.Debug("Rewarded ad clicked");
 
     void IRewardedVideoListener.OnHidden()
     {
-        Log.Info("Rewarded ad dismissed");
+        Log.Debug("Rewarded ad dismissed");
         LoadRewardedVideo();
     }
 
     void IRewardedVideoListener.OnRewardReceived()
     {
-        Log.Info("Rewarded ad received reward");
+        Log.Debug("Rewarded ad received reward");
         OnRewardAdShowSuccess();
     }
 
     void IRewardedVideoListener.OnRevenuePaid(AdRevenue revenue)
     {
-        Log.Info($"Rewarded ad revenue paid {revenue.Amount}");
+        Log.Debug($"Rewarded ad revenue paid {revenue.Amount}");
         var value = revenue.Amount * AnalyticsEventManager.RevenueUnitsPerDollar;
         if (value > HighestCredibleRevenue)
         {
             return;
         }
 
-        Log.Info($"Rewarded ad revenue value {value}");
+        Log.Debug($"Rewarded ad revenue value {value}");
         foreach (var (key, threshold) in RevenueBands)
         {
             SendRevenueBandEvent(key, threshold, value);
