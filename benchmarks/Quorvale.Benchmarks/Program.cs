@@ -1,8 +1,14 @@
 using Quorvale.Benchmarks;
 
+if (args is ["sounds", var scoreFolder, var outputFolder])
+{
+    SoundRecording.Write(scoreFolder, outputFolder);
+    return 0;
+}
+
 if (args is not ["budget"])
 {
-    Console.Error.WriteLine("Usage: budget (needs a display)");
+    Console.Error.WriteLine("Usage: budget (needs a display) | sounds SCORE-FOLDER WAV-FOLDER");
     return 2;
 }
 
