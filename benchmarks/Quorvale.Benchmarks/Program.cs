@@ -1,5 +1,11 @@
 using Quorvale.Benchmarks;
 
+if (args is ["sounds", var scoreFolder, var outputFolder])
+{
+    SoundRecording.Write(scoreFolder, outputFolder);
+    return 0;
+}
+
 var measurements = new Dictionary<string, Func<IEnumerable<Figure>>>
 {
     ["launch"] = LaunchBudget.Measure,
@@ -12,7 +18,7 @@ var measurements = new Dictionary<string, Func<IEnumerable<Figure>>>
 
 if (args is not ["budget", .. var chosen] || chosen.FirstOrDefault(name => !measurements.ContainsKey(name)) is { } unknown)
 {
-    Console.Error.WriteLine($"Usage: budget [{string.Join(" | ", measurements.Keys)}]... (needs a display)");
+    Console.Error.WriteLine($"Usage: budget [{string.Join(" | ", measurements.Keys)}]... (needs a display) | sounds SCORE-FOLDER WAV-FOLDER");
     return 2;
 }
 

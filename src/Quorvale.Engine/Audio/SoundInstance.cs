@@ -5,12 +5,20 @@ public sealed class SoundInstance
 {
     private const float FadeOutSeconds = 0.4f;
 
+    // Cutting a sound off, or switching it on or off mid-note, jumps the wave and is heard as a click;
+    // a few milliseconds of fade are too short to be heard as anything else.
+    private const float DeclickSeconds = 0.005f;
+    private const float DeclickPerSample = 1 / (DeclickSeconds * AudioMixer.SampleRate);
+
     private readonly AudioMixer mixer;
     private readonly Score score;
     private readonly AudioBus bus;
     private Synthesiser? synthesiser;
+    private Synthesiser? cutOff;
     private float gain;
     private float fadePerSample;
+    private float cutOffGain;
+    private float busGain = float.NaN;
 
     internal SoundInstance(AudioMixer mixer, Score score, AudioBus bus)
     {
@@ -25,6 +33,18 @@ public sealed class SoundInstance
     /// <summary>Plays from the beginning, even if already playing.</summary>
     public void Start()
     {
+        if (IsPlaying && synthesiser is not null)
+        {
+            // The run that is cut short dies away under the new one; its player is kept for the next restart.
+            (cutOff, synthesiser) = (synthesiser, cutOff);
+            cutOffGain = gain;
+        }
+        else
+        {
+            cutOffGain = 0;
+            busGain = float.NaN;
+        }
+
         synthesiser?.Rewind();
         gain = 1;
         fadePerSample = 0;
@@ -52,10 +72,23 @@ public sealed class SoundInstance
         }
 
         synthesiser ??= new Synthesiser(score);
-        float busGain = bus.Muted ? 0 : 1;
+        float busTarget = bus.Muted ? 0 : 1;
+        if (float.IsNaN(busGain))
+        {
+            busGain = busTarget;
+        }
+
         foreach (ref float sample in output)
         {
-            sample += synthesiser.NextSample() * gain * busGain;
+            float sound = synthesiser.NextSample() * gain;
+            if (cutOffGain > 0)
+            {
+                sound += cutOff!.NextSample() * cutOffGain;
+                cutOffGain = MathF.Max(0, cutOffGain - DeclickPerSample);
+            }
+
+            busGain += Math.Clamp(busTarget - busGain, -DeclickPerSample, DeclickPerSample);
+            sample += sound * busGain;
             gain = MathF.Max(0, gain - fadePerSample);
         }
 

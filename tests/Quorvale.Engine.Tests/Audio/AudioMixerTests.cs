@@ -11,6 +11,7 @@ public sealed class AudioMixerTests : IDisposable
     {
         string instruments = folder.CreateSubdirectory("instruments").FullName;
         File.WriteAllText(Path.Combine(instruments, "sine.json"), """{ "partials": [{ "ratio": 1, "level": 1 }] }""");
+        File.WriteAllText(Path.Combine(instruments, "hiss.json"), """{ "noise": 1 }""");
         mixer = new AudioMixer(folder.FullName);
     }
 
@@ -35,8 +36,33 @@ public sealed class AudioMixerTests : IDisposable
         var sound = Play("C4 E4");
         float[] opening = Mix(seconds: 1.5);
         sound.Start();
+        float[] again = Mix(seconds: 1.5);
 
-        Assert.Equal(opening, Mix(seconds: 1.5));
+        int cutOffFade = AudioMixer.SampleRate / 100;
+        Assert.Equal(opening[cutOffFade..], again[cutOffFade..]);
+    }
+
+    [Fact]
+    public void Cutting_a_sound_short_or_switching_it_does_not_click()
+    {
+        var sound = Play("C4:3");
+        float[] samples = [.. Mix(seconds: 0.5013), .. Restart(sound), .. Mute(true), .. Mute(false)];
+
+        // Nothing may step further from one sample to the next than the held note itself does at its steepest.
+        float steepest = 0.5f * MathF.Tau * 262 / AudioMixer.SampleRate;
+        Assert.InRange(samples.Zip(samples.Skip(1)).Max(pair => MathF.Abs(pair.Second - pair.First)), 0, steepest * 2);
+    }
+
+    [Fact]
+    public void Noise_keeps_close_to_its_note()
+    {
+        Play("C6", instrument: "hiss");
+        float[] samples = Mix(seconds: 1);
+
+        // A wave's steps carry more of its energy the higher it is: here no more than a pure tone's an octave above the note.
+        double energy = samples.Sum(sample => (double)sample * sample);
+        double stepEnergy = samples.Zip(samples.Skip(1)).Sum(pair => Math.Pow(pair.Second - pair.First, 2));
+        Assert.InRange(stepEnergy / energy, 0, 4 * Math.Pow(Math.Sin(Math.PI * 2 * 1047 / AudioMixer.SampleRate), 2));
     }
 
     [Fact]
@@ -85,12 +111,24 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Contains(fault, error.Message);
     }
 
-    private SoundInstance Play(string notes, bool loop = false)
+    private float[] Restart(SoundInstance sound)
+    {
+        sound.Start();
+        return Mix(seconds: 0.3);
+    }
+
+    private float[] Mute(bool muted)
+    {
+        mixer.GetBus("bus:/Sfx").Muted = muted;
+        return Mix(seconds: 0.3);
+    }
+
+    private SoundInstance Play(string notes, bool loop = false, string instrument = "sine")
     {
         File.WriteAllText(Path.Combine(folder.FullName, "tune.json"), $$"""
             {
               "bus": "bus:/Sfx", "stepSeconds": 1, "loop": {{(loop ? "true" : "false")}},
-              "tracks": [{ "instrument": "sine", "volume": 0.5, "notes": ["{{notes}}"] }]
+              "tracks": [{ "instrument": "{{instrument}}", "volume": 0.5, "notes": ["{{notes}}"] }]
             }
             """);
         var sound = mixer.CreateInstance("tune");
