@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Quorvale.Game.Tests.Whole;
+
+/// <summary>
+/// For the long run from the middle of the game to its end, set QUORVALE_LATE_PLAY to a seed. QUORVALE_LATE_PLAY_FROM chooses the start:
+/// a stored level (15 unless set), "new" for a new game, or a save file that an earlier run wrote. The run writes its moves and its pace
+/// to artifacts/late-play-SEED.txt, and at each level a save file beside it to go on from.
+/// </summary>
+public sealed class LatePlayTests
+{
+    private const int LastLevel = 30;
+    private const int DefaultStart = 15;
+
+    private static string? Seed => Environment.GetEnvironmentVariable("QUORVALE_LATE_PLAY");
+
+    private static Save Start => Environment.GetEnvironmentVariable("QUORVALE_LATE_PLAY_FROM") switch
+    {
+        null or "" => Saves.AtLevel(DefaultStart),
+        "new" => Saves.NewGame,
+        var level when int.TryParse(level, CultureInfo.InvariantCulture, out var stored) => Saves.AtLevel(stored),
+        var file => Saves.FromFile(file),
+    };
+
+    [LatePlayFact]
+    public void Plain_play_from_the_middle_reaches_the_last_level_every_wonder_and_every_hero()
+    {
+        var seed = int.Parse(Seed!, CultureInfo.InvariantCulture);
+        var artifacts = Directory.CreateDirectory(Path.Combine(GameDriver.ShippedContent, "..", "artifacts"));
+        using var log = new StreamWriter(Path.Combine(artifacts.FullName, $"late-play-{seed}.txt")) { AutoFlush = true };
+        using var game = GameDriver.Start(Start, new() { Seed = seed });
+        var player = new SimplePlayer(game) { Trace = log.WriteLine };
+        var start = Time.Now;
+        Dictionary<string, Func<bool>> goals = new() { [$"level {LastLevel}"] = () => SimplePlayer.ShownLevel >= LastLevel };
+        for (var id = 0; CastleAndMineHelper.Instance.GetCastle(id) is { } castle; id++)
+        {
+            goals[$"wonder {id}"] = castle.IsFirstTimeConstructed;
+        }
+
+        foreach (var hero in CharacterManager.Instance.CharacterItems.Keys)
+        {
+            goals[$"hero {hero}"] = () => CharacterManager.Instance.IsCharacterDiscovered(hero);
+        }
+
+        var level = SimplePlayer.ShownLevel;
+        while (goals.Count > 0)
+        {
+            player.PlayUntil(() => SimplePlayer.ShownLevel > level || goals.Values.Any(isMet => isMet()));
+            foreach (var goal in goals.Keys.Where(goal => goals[goal]()).ToList())
+            {
+                goals.Remove(goal);
+                log.WriteLine(FormattableString.Invariant(
+                    $"reached {goal} at level {SimplePlayer.ShownLevel}, after {(Time.Now - start).TotalMinutes:F0} min"));
+            }
+
+            if (SimplePlayer.ShownLevel > level)
+            {
+                level = SimplePlayer.ShownLevel;
+                Saves.WriteFile(game.Services.Preferences, Path.Combine(artifacts.FullName, $"late-play-{seed}-level-{level}.json"));
+            }
+        }
+
+        log.WriteLine(player.Pace[^1]);
+        game.Screenshot($"late-play-{seed}");
+    }
+
+    private sealed class LatePlayFactAttribute : FactAttribute
+    {
+        public LatePlayFactAttribute() => Skip = Seed is null ? "Takes long. Set QUORVALE_LATE_PLAY to a seed." : null;
+    }
+}
