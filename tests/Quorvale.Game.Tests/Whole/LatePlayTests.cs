@@ -3,23 +3,21 @@ using System.Globalization;
 namespace Quorvale.Game.Tests.Whole;
 
 /// <summary>
-/// For the long run from the middle of the game to its end, set QUORVALE_LATE_PLAY to a seed. QUORVALE_LATE_PLAY_FROM chooses the start:
-/// a stored level (15 unless set), "new" for a new game, or a save file that an earlier run wrote. The run writes its moves and its pace
-/// to artifacts/late-play-SEED.txt, and at each level a save file beside it to go on from.
+/// For the long run from the middle of the game to its end, set QUORVALE_LATE_PLAY to a seed. It starts from level-16.json, which the
+/// simple player wrote when it got to level 16 from a new game, or from the file named by QUORVALE_LATE_PLAY_FROM ("new" for a new game).
+/// It writes its moves and its pace to artifacts/late-play-SEED.txt, and at each level a save file beside it to go on from.
 /// </summary>
 public sealed class LatePlayTests
 {
     private const int LastLevel = 30;
-    private const int DefaultStart = 15;
 
     private static string? Seed => Environment.GetEnvironmentVariable("QUORVALE_LATE_PLAY");
 
-    private static Save Start => Environment.GetEnvironmentVariable("QUORVALE_LATE_PLAY_FROM") switch
+    private static (Save Save, DateTime Now) Start => Environment.GetEnvironmentVariable("QUORVALE_LATE_PLAY_FROM") switch
     {
-        null or "" => Saves.AtLevel(DefaultStart),
-        "new" => Saves.NewGame,
-        var level when int.TryParse(level, CultureInfo.InvariantCulture, out var stored) => Saves.AtLevel(stored),
-        var file => Saves.FromFile(file),
+        "new" => (Saves.NewGame, new DriverOptions().StartTime),
+        null or "" => Saves.ReadFile(Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Game.Tests", "Whole", "level-16.json")),
+        var file => Saves.ReadFile(file),
     };
 
     [LatePlayFact]
@@ -28,7 +26,8 @@ public sealed class LatePlayTests
         var seed = int.Parse(Seed!, CultureInfo.InvariantCulture);
         var artifacts = Directory.CreateDirectory(Path.Combine(GameDriver.ShippedContent, "..", "artifacts"));
         using var log = new StreamWriter(Path.Combine(artifacts.FullName, $"late-play-{seed}.txt")) { AutoFlush = true };
-        using var game = GameDriver.Start(Start, new() { Seed = seed });
+        var (save, now) = Start;
+        using var game = GameDriver.Start(save, new() { Seed = seed, StartTime = now });
         var player = new SimplePlayer(game) { Trace = log.WriteLine };
         var start = Time.Now;
         Dictionary<string, Func<bool>> goals = new() { [$"level {LastLevel}"] = () => SimplePlayer.ShownLevel >= LastLevel };
@@ -56,7 +55,7 @@ public sealed class LatePlayTests
             if (SimplePlayer.ShownLevel > level)
             {
                 level = SimplePlayer.ShownLevel;
-                Saves.WriteFile(game.Services.Preferences, Path.Combine(artifacts.FullName, $"late-play-{seed}-level-{level}.json"));
+                Saves.WriteFile(game.Services.Preferences, Time.Now, Path.Combine(artifacts.FullName, $"late-play-{seed}-level-{level}.json"));
             }
         }
 
