@@ -11,6 +11,9 @@ public sealed class LatePlayTests
 {
     private const int LastLevel = 30;
 
+    /// <summary>The wonders may take longer than the levels, but not for ever.</summary>
+    private const int MostLevels = 40;
+
     private static string? Seed => Environment.GetEnvironmentVariable("QUORVALE_LATE_PLAY");
 
     private static (Save Save, DateTime Now) Start => Environment.GetEnvironmentVariable("QUORVALE_LATE_PLAY_FROM") switch
@@ -42,7 +45,7 @@ public sealed class LatePlayTests
         }
 
         var level = SimplePlayer.ShownLevel;
-        while (goals.Count > 0)
+        while (goals.Count > 0 && SimplePlayer.ShownLevel < MostLevels)
         {
             player.PlayUntil(() => SimplePlayer.ShownLevel > level || goals.Values.Any(isMet => isMet()));
             foreach (var goal in goals.Keys.Where(goal => goals[goal]()).ToList())
@@ -61,6 +64,7 @@ public sealed class LatePlayTests
 
         log.WriteLine(player.Pace[^1]);
         game.Screenshot($"late-play-{seed}");
+        Assert.Empty(goals.Keys);
     }
 
     private sealed class LatePlayFactAttribute : FactAttribute
