@@ -6,7 +6,8 @@ namespace Quorvale.Testing;
 
 public static partial class Saves
 {
-    private static readonly JsonSerializerOptions FileOptions = new() { WriteIndented = true, Converters = { new JsonStringEnumConverter() } };
+    private static readonly JsonSerializerOptions FileOptions =
+        new() { WriteIndented = true, Converters = { new JsonStringEnumConverter() } };
 
     /// <summary>
     /// Writes every stored key to a file, with the time of the game's clock, so that a long run can go on later from where a player

@@ -10,6 +10,7 @@ namespace Quorvale.Game.Tests.Whole;
 public sealed class LatePlayTests
 {
     private const int LastLevel = 30;
+    private const string MiddleSave = "level-16.json";
 
     /// <summary>The wonders may take longer than the levels, but not for ever.</summary>
     private const int MostLevels = 40;
@@ -19,7 +20,7 @@ public sealed class LatePlayTests
     private static (Save Save, DateTime Now) Start => Environment.GetEnvironmentVariable("QUORVALE_LATE_PLAY_FROM") switch
     {
         "new" => (Saves.NewGame, new DriverOptions().StartTime),
-        null or "" => Saves.ReadFile(Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Game.Tests", "Whole", "level-16.json")),
+        null or "" => Saves.ReadFile(Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Game.Tests", "Whole", MiddleSave)),
         var file => Saves.ReadFile(file),
     };
 
@@ -58,7 +59,8 @@ public sealed class LatePlayTests
             if (SimplePlayer.ShownLevel > level)
             {
                 level = SimplePlayer.ShownLevel;
-                Saves.WriteFile(game.Services.Preferences, Time.Now, Path.Combine(artifacts.FullName, $"late-play-{seed}-level-{level}.json"));
+                var file = Path.Combine(artifacts.FullName, $"late-play-{seed}-level-{level}.json");
+                Saves.WriteFile(game.Services.Preferences, Time.Now, file);
             }
         }
 

@@ -18,4 +18,28 @@ public sealed partial class SimplePlayer
             ? all.Where(producer => !ofBuilt.Contains(producer.itemID))
             : all;
     }
+
+    /// <summary>
+    /// The mines of the wonders after the first hold those wonders' chests, which bring more of their sources: without them, a wonder's
+    /// sources come only from its own sources' last harvests, and run short. Until the first wonder is built, they wait like its
+    /// other sources.
+    /// </summary>
+    private IEnumerable<Move> WorkLaterMines()
+    {
+        var later = HasBuiltWonder ? MineFactory.OnIsland?.MinesData.Skip(1) ?? [] : [];
+        foreach (var mine in later.Where(mine => mine.IsMineUnlock() && !IsBuilt(mine)))
+        {
+            if (mine.FindRewardedSlot().Count > 0 && Room >= ElbowRoom)
+            {
+                yield return new Move($"empty the {mine.Config.mineName}", mine, () => InMineWindow(mine, "Claim Slot"));
+            }
+            else if (mine.CanBuildItems && !mine.IsAnySlotInProgress() && CanAfford(mine.CurrentMineData.cutEnergy))
+            {
+                yield return new Move($"work the {mine.Config.mineName}", mine, () => InMineWindow(mine, "Start Slot"));
+            }
+        }
+
+        static bool IsBuilt(Mine mine) =>
+            CastleAndMineHelper.Instance.GetCastleWithItemId(mine.Config.factoryTypeID)?.IsFirstTimeConstructed() == true;
+    }
 }

@@ -2,7 +2,9 @@ namespace Quorvale.Game.Shop;
 
 public static class RewardChecks
 {
-    /// <summary>Every item of a table exists, and it gives something on every roll. What it gives counts as within a player's reach.</summary>
+    /// <summary>
+    /// Every item of a table exists, and it gives something on every roll. What it gives counts as within a player's reach.
+    /// </summary>
     public static void RequireRewards(this ContentCheck check, RewardData table, string file, string path)
     {
         check.RequireRewardsOutOfReach(table, file, path);
