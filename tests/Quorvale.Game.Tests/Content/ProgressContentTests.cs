@@ -12,6 +12,11 @@ public sealed class ProgressContentTests
         using var content = new ContentCopy();
         content.Edit("chains/wishing-well.json", chain =>
             chain["levels"]!.AsArray().Add(JsonNode.Parse("""{ "name": "OK", "art": "items/coin/0" }""")));
+        // An offer or a video that hands it out does not bring it within reach.
+        const string OnlyBought =
+            """{ "rewards": [{ "kind": "fixed-count", "reward": [{ "itemID": 46, "level": 1, "itemCount": 1 }] }] }""";
+        content.Edit("shops/offer-views.json", offers => offers["iAPOfferViews"]![0]!["rewardData"] = JsonNode.Parse(OnlyBought));
+        content.Edit("shops/pixies.json", pixies => pixies["adPixiRewardDatas"]![0] = JsonNode.Parse(OnlyBought));
         content.Edit("chains/bramble.json", chain => chain["levels"]![3]!["final"] = true);
         content.Edit(MapPlan.IslandFile, map =>
         {

@@ -30,7 +30,7 @@ public sealed partial class SimplePlayer
     }
 
     private IEnumerable<Move> Chop() =>
-        from producer in WorthWorking()
+        from producer in ForUnbuiltWonders(WorthWorking())
         where HasWorker && Room >= ElbowRoom && !producer.IsWorkerInProgress() && !HasSomethingToGive(producer)
         let energy = NextStepEnergy(producer)
         where energy is { } cost && CanAfford(cost)

@@ -96,7 +96,7 @@ public sealed partial class SimplePlayer(GameDriver game)
     private IEnumerable<Move> Moves() => new[]
     {
         OpenAreas(), TendBoat(), TendWonders(), Build(), Gather(), Merge(), Spend(),
-        Cook(), WorkMine(), Chop(), Claim(), Shop(), MakeRoom(),
+        Cook(), WorkMine(), WorkLaterMines(), Chop(), Claim(), Shop(), MakeRoom(),
     }.SelectMany(moves => moves);
 
     private bool IsDue(Move move) => putOff.GetValueOrDefault(move.Subject) <= Time.Now;

@@ -62,7 +62,7 @@ public sealed class IAPViewData
                 check.RequireTerm(offer.description, File, path);
                 if (offer.rewardData is { } rewards)
                 {
-                    check.RequireRewards(rewards, File, $"{path}.rewardData");
+                    check.RequireRewardsOutOfReach(rewards, File, $"{path}.rewardData");
                 }
             }
 

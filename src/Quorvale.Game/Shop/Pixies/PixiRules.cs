@@ -27,7 +27,7 @@ public sealed class PixiRules : IContentRules
         check.Require(settings.adPixiRewardDatas.Count > 0, File, "$.adPixiRewardDatas", "expected at least one table");
         foreach (var (index, table) in settings.adPixiRewardDatas.Index())
         {
-            check.RequireRewards(table, File, $"$.adPixiRewardDatas[{index}]");
+            check.RequireRewardsOutOfReach(table, File, $"$.adPixiRewardDatas[{index}]");
         }
     }
 }

@@ -2,20 +2,38 @@ namespace Quorvale.Game.Shop;
 
 public static class RewardChecks
 {
-    /// <summary>Every item of a table exists, and it gives something on every roll.</summary>
+    /// <summary>
+    /// Every item of a table exists, and it gives something on every roll. What it gives counts as within a player's reach.
+    /// </summary>
     public static void RequireRewards(this ContentCheck check, RewardData table, string file, string path)
+    {
+        check.RequireRewardsOutOfReach(table, file, path);
+        foreach (var kind in table.rewards)
+        {
+            foreach (var entry in kind.NamedItems)
+            {
+                check.Supply.Add(entry.itemID, entry.level, file);
+            }
+
+            foreach (var (chain, level) in ChosenAtTheRoll(check, kind))
+            {
+                check.Supply.Add(chain, level, file);
+            }
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="RequireRewards"/>, for a table that only an offer or a video hands out. A player who takes neither must
+    /// find its items elsewhere.
+    /// </summary>
+    public static void RequireRewardsOutOfReach(this ContentCheck check, RewardData table, string file, string path)
     {
         check.Require(table.rewards.Exists(AlwaysGives), file, path, "the table needs one sure entry, or it can roll empty");
         foreach (var (index, kind) in table.rewards.Index())
         {
             foreach (var entry in kind.NamedItems)
             {
-                check.RequireGift(entry.itemID, entry.level, file, $"{path}.rewards[{index}]");
-            }
-
-            foreach (var (chain, level) in ChosenAtTheRoll(check, kind))
-            {
-                check.Supply.Add(chain, level, file);
+                check.RequireItem(entry.itemID, entry.level, file, $"{path}.rewards[{index}]");
             }
         }
     }

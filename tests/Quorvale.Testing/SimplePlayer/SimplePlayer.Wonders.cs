@@ -1,0 +1,45 @@
+namespace Quorvale.Testing;
+
+public sealed partial class SimplePlayer
+{
+    /// <summary>
+    /// Once the first wonder is built, the sources of built wonders wait while an unbuilt one's are on the board: a built wonder's pieces
+    /// only add to its stars, and the wonders still to come need all the energy there is.
+    /// </summary>
+    private static IEnumerable<ClearableItem> ForUnbuiltWonders(IEnumerable<ClearableItem> producers)
+    {
+        var all = producers.ToList();
+        var sources = MineFactory.OnIsland!.MinesData.ToLookup(
+            mine => CastleAndMineHelper.Instance.GetCastleWithItemId(mine.Config.factoryTypeID)?.IsFirstTimeConstructed() == true,
+            mine => mine.Config.listOfMineSource);
+        HashSet<int> ofBuilt = [.. sources[true].SelectMany(ids => ids)];
+        HashSet<int> ofUnbuilt = [.. sources[false].SelectMany(ids => ids)];
+        return HasBuiltWonder && all.Exists(producer => ofUnbuilt.Contains(producer.itemID))
+            ? all.Where(producer => !ofBuilt.Contains(producer.itemID))
+            : all;
+    }
+
+    /// <summary>
+    /// The mines of the wonders after the first hold those wonders' chests, which bring more of their sources: without them, a wonder's
+    /// sources come only from its own sources' last harvests, and run short. Until the first wonder is built, they wait like its
+    /// other sources.
+    /// </summary>
+    private IEnumerable<Move> WorkLaterMines()
+    {
+        var later = HasBuiltWonder ? MineFactory.OnIsland?.MinesData.Skip(1) ?? [] : [];
+        foreach (var mine in later.Where(mine => mine.IsMineUnlock() && !IsBuilt(mine)))
+        {
+            if (mine.FindRewardedSlot().Count > 0 && Room >= ElbowRoom)
+            {
+                yield return new Move($"empty the {mine.Config.mineName}", mine, () => InMineWindow(mine, "Claim Slot"));
+            }
+            else if (mine.CanBuildItems && !mine.IsAnySlotInProgress() && CanAfford(mine.CurrentMineData.cutEnergy))
+            {
+                yield return new Move($"work the {mine.Config.mineName}", mine, () => InMineWindow(mine, "Start Slot"));
+            }
+        }
+
+        static bool IsBuilt(Mine mine) =>
+            CastleAndMineHelper.Instance.GetCastleWithItemId(mine.Config.factoryTypeID)?.IsFirstTimeConstructed() == true;
+    }
+}
