@@ -53,6 +53,15 @@ internal static class LogicBudget
     {
         var square = from x in Enumerable.Range(-2, 5) from z in Enumerable.Range(-2, 5) select new GridPoint(x, z);
         game.Place(ItemIDConstant.Crystal, level: 0, at: square);
+
+        // A taller item in front of the square would take the press, as it would a player's.
+        var front = from x in Enumerable.Range(3, 2) from z in Enumerable.Range(-3, 7) select game.Board.CellAt(new GridPoint(x, z));
+        foreach (var cell in front.Where(cell => cell?.Item is { itemID: not (ItemIDConstant.Castle or ItemIDConstant.Mine) }))
+        {
+            cell!.RemoveItem();
+        }
+
+        game.LookAt((0, 0));
         game.Run(1);
         game.Press(game.PointOf((2, 2)));
         game.GlideTo(game.PointOf((0, 0)));

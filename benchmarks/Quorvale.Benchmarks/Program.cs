@@ -18,7 +18,8 @@ var measurements = new Dictionary<string, Func<IEnumerable<Figure>>>
 
 if (args is not ["budget", .. var chosen] || chosen.FirstOrDefault(name => !measurements.ContainsKey(name)) is { } unknown)
 {
-    Console.Error.WriteLine($"Usage: budget [{string.Join(" | ", measurements.Keys)}]... (needs a display) | sounds SCORE-FOLDER WAV-FOLDER");
+    Console.Error.WriteLine(
+        $"Usage: budget [{string.Join(" | ", measurements.Keys)}]... (needs a display) | sounds SCORE-FOLDER WAV-FOLDER");
     return 2;
 }
 
