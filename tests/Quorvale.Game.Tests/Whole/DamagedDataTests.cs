@@ -1,9 +1,19 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using RemoteValues = System.Collections.Generic.Dictionary<string, System.Text.Json.Nodes.JsonNode?>;
+using StoredValues = System.Collections.Generic.Dictionary<string, (Quorvale.Services.PreferenceKind Kind, object Value)>;
+
 namespace Quorvale.Game.Tests.Whole;
 
-/// <summary>These damage all keys at once. Set QUORVALE_EVERY_KEY to damage each by itself, which takes minutes.</summary>
+/// <summary>
+/// These damage a few keys at once. Set QUORVALE_EVERY_KEY to damage each stored key, remote key and key of an exported file
+/// by itself, which takes a quarter of an hour.
+/// </summary>
 public sealed class DamagedDataTests
 {
     private const int Coins = 4321;
+
+    private static readonly string[] ExportMembers = ["intPrefab", "stringPrefab", "floatPrefab"];
 
     public static TheoryData<string> Damages => ["%$#garbage", "", "[1, null]", """{ "a": { "b": [null] } }""", "null", "7"];
 
@@ -14,40 +24,182 @@ public sealed class DamagedDataTests
     public void A_damaged_stored_value_costs_no_other_progress(string damage)
     {
         using var game = GameDriver.Start(Saves.AtLevel(7));
-        game.Place(ItemIDConstant.Crystal, level: 2, at: (0, 0));
-        new RandomPlayer(game, seed: 5).Play(40);
-        DataManager.Coin.SetValue(Coins);
-        game.Relaunch();
-        var store = game.Services.Preferences;
-        var texts = store.ListKeys().Where(entry => entry.Kind == PreferenceKind.Text)
-            .ToDictionary(entry => entry.Key, entry => store.GetString(entry.Key));
+        MakeProgress(game);
+        var stored = ReadStore(game.Services.Preferences);
         var itemCount = game.Board.GetAllItems().Count;
-        string[][] batches = IsThorough ? [.. texts.Keys.Chunk(1)] : [[.. texts.Keys.Except(["PlayerData"])], ["PlayerData"]];
+        var texts = stored.Where(entry => entry.Value.Kind == PreferenceKind.Text).Select(entry => entry.Key);
+        string[][] batches = IsThorough ? [.. stored.Keys.Chunk(1)] : [[.. texts.Except(["PlayerData"])], ["PlayerData"]];
 
         foreach (var damaged in batches)
         {
-            game.Relaunch(changeSave: save =>
-                texts.ToList().ForEach(text => save.SetString(text.Key, damaged.Contains(text.Key) ? damage : text.Value)));
+            game.Relaunch(changeSave: save => Restore(save, stored, except: damaged, damage));
             game.Run(1.5);
 
-            Assert.True(DataManager.Coin.Value >= Coins, string.Join(' ', damaged));
+            Assert.True(damaged.Contains(DataManager.Coin.key) || DataManager.Coin.Value >= Coins, string.Join(' ', damaged));
             Assert.True(damaged.Contains("PlayerData") || game.Board.GetAllItems().Count == itemCount, string.Join(' ', damaged));
+        }
+    }
+
+    /// <summary>A key may be replaced as a whole, or keep its shape and have each of its members damaged.</summary>
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_remote_value_costs_no_progress(string damage)
+    {
+        StoredValues stored;
+        int itemCount;
+        using (var first = GameDriver.Start(Saves.AtLevel(7)))
+        {
+            MakeProgress(first);
+            (stored, itemCount) = (ReadStore(first.Services.Preferences), first.Board.GetAllItems().Count);
+        }
+
+        var shipped = Directory.GetFiles(Path.Combine(GameDriver.ShippedContent, "remote"))
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => JsonNode.Parse(File.ReadAllText(file)));
+        RemoteValues[] wholes = [.. shipped.Keys.Select(key => new RemoteValues { [key] = damage })];
+        RemoteValues[] members = [.. shipped.Select(key => new RemoteValues { [key.Key] = DamageMembers(key.Value, damage) })];
+        RemoteValues[] cases = IsThorough ? [.. wholes, .. members] : [Merge(wholes), Merge(members)];
+
+        foreach (var remote in cases)
+        {
+            var described = $"{string.Join(' ', remote.Keys)}: {remote.First().Value?.ToJsonString()}";
+            using var game = GameDriver.Start(
+                save => Restore(save, stored, except: [], damage), new() { RemoteConfig = SaveJson.Write(remote) });
+            game.Run(4);
+
+            Assert.True(GameDriver.IsMapReady, described);
+            Assert.True(DataManager.Coin.Value >= Coins, described);
+            Assert.True(game.Board.GetAllItems().Count == itemCount, described);
         }
     }
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_remote_value_does_not_keep_the_player_from_the_map(string damage)
+    public void A_damaged_export_is_refused_whole_or_taken_without_loss(string damage)
     {
-        var keys = Directory.GetFiles(Path.Combine(GameDriver.ShippedContent, "remote"))
-            .Select(file => Path.GetFileNameWithoutExtension(file)).ToArray();
-        foreach (var damaged in keys.Chunk(IsThorough ? 1 : keys.Length))
-        {
-            using var game =
-                GameDriver.Start(Saves.AtLevel(7), new() { RemoteConfig = SaveJson.Write(damaged.ToDictionary(key => key, _ => damage)) });
-            game.Run(4);
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        MakeProgress(game);
+        var itemCount = game.Board.GetAllItems().Count;
+        game.View<PlayerProfileView>().Show();
+        game.Click("Export Save");
+        var path = Assert.Single(Directory.GetFiles(game.DataFolder, "QuorvaleData*.txt"));
+        var export = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        var cases = DamagedExports(export, damage).Where(file => IsThorough || file.Damaged is "intPrefab" or "PlayerData");
 
-            Assert.True(GameDriver.IsMapReady, string.Join(' ', damaged));
+        foreach (var (damaged, file) in cases)
+        {
+            File.WriteAllText(path, file);
+            DataManager.Coin.SetValue(Coins + 1);
+            var before = ReadStore(game.Services.Preferences);
+            game.View<PlayerProfileView>().OnFileLoadSuccess(path);
+
+            if (game.Services.Preferences.GetInt(DataManager.Coin.key, 0) == Coins + 1)
+            {
+                Assert.Equal(before, ReadStore(game.Services.Preferences));
+                game.RunUntil(() => game.Shows("Nothing has been changed"));
+                game.RunUntil(() => !game.Shows("Nothing has been changed"));
+            }
+            else
+            {
+                game.AwaitRestart();
+                Assert.Equal((Coins, itemCount), (DataManager.Coin.Value, game.Board.GetAllItems().Count));
+            }
         }
+    }
+
+    /// <summary>A board with every kind of item somewhere, and a balance that no reset could give.</summary>
+    private static void MakeProgress(GameDriver game)
+    {
+        game.Place(ItemIDConstant.Crystal, level: 2, at: (0, 0));
+        new RandomPlayer(game, seed: 5).Play(40);
+        DataManager.Coin.SetValue(Coins);
+        game.Relaunch();
+    }
+
+    private static StoredValues ReadStore(IPreferenceStore store) =>
+        store.ListKeys().ToDictionary(entry => entry.Key, entry => (entry.Kind, entry.Kind switch
+        {
+            PreferenceKind.WholeNumber => (object)store.GetInt(entry.Key, 0),
+            PreferenceKind.RealNumber => store.GetFloat(entry.Key, 0),
+            _ => store.GetString(entry.Key, ""),
+        }));
+
+    /// <summary>Puts the values back as they were, since the last launch wrote over them, and the damage in place of some.</summary>
+    private static void Restore(IPreferenceStore store, StoredValues values, string[] except, string damage)
+    {
+        foreach (var (key, (kind, value)) in values)
+        {
+            if (except.Contains(key))
+            {
+                store.SetString(key, damage);
+            }
+            else if (kind == PreferenceKind.WholeNumber)
+            {
+                store.SetInt(key, (int)value);
+            }
+            else if (kind == PreferenceKind.RealNumber)
+            {
+                store.SetFloat(key, (float)value);
+            }
+            else
+            {
+                store.SetString(key, (string)value);
+            }
+        }
+    }
+
+    private static RemoteValues Merge(RemoteValues[] keys) => keys.SelectMany(key => key).ToDictionary();
+
+    private static JsonNode? DamageMembers(JsonNode? value, string damage) => value switch
+    {
+        JsonObject members => new JsonObject(members.Select(member => KeyValuePair.Create(member.Key, AsJson(damage)))),
+        JsonArray { Count: > 0 } elements => new JsonArray([.. elements.Select(_ => AsJson(damage))]),
+        JsonArray => new JsonArray(AsJson(damage)),
+        _ => AsJson(damage),
+    };
+
+    /// <summary>The damage as the JSON that it is, or else as a text.</summary>
+    private static JsonNode? AsJson(string damage)
+    {
+        try
+        {
+            return JsonNode.Parse(damage);
+        }
+        catch (JsonException)
+        {
+            return damage;
+        }
+    }
+
+    /// <summary>
+    /// Each member of the file damaged as a text and as JSON, then each stored value within it. A number's damage is a text,
+    /// or JSON that is not a number.
+    /// </summary>
+    private static IEnumerable<(string Damaged, string File)> DamagedExports(JsonObject export, string damage)
+    {
+        foreach (var member in ExportMembers)
+        {
+            yield return (member, With(export, member, damage));
+            yield return (member, With(export, member, AsJson(damage)));
+        }
+
+        foreach (var member in ExportMembers)
+        {
+            var values = JsonNode.Parse(export[member]!.GetValue<string>())!.AsObject();
+            foreach (var key in values.Select(value => value.Key))
+            {
+                yield return (key, With(export, member, With(values, key, damage)));
+                if (member != "stringPrefab" && AsJson(damage)?.GetValueKind() is not (JsonValueKind.Number or JsonValueKind.String))
+                {
+                    yield return (key, With(export, member, With(values, key, AsJson(damage))));
+                }
+            }
+        }
+    }
+
+    private static string With(JsonObject record, string key, JsonNode? value)
+    {
+        var copy = record.DeepClone().AsObject();
+        copy[key] = value;
+        return copy.ToJsonString();
     }
 }

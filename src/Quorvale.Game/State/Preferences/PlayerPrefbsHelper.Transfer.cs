@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
 using static System.FormattableString;
@@ -13,6 +14,9 @@ public static partial class PlayerPrefbsHelper
         "ServerDataVersion", "SocialName", "isAgreeTerms", "playerProfilePicture",
         "CrystalPopupOpenCount", "deadTilePopupTime", "IsFirstTimeBuyEnergyOffer", "IsTutorialChestCompleted",
     ];
+
+    /// <summary>The types in which each stored text has been read since the boot.</summary>
+    private static readonly Dictionary<string, HashSet<Type>> shapes = [];
 
     [GeneratedRegex(@"[^\x00-\x7F]")]
     private static partial Regex NonAscii { get; }
@@ -38,7 +42,10 @@ public static partial class PlayerPrefbsHelper
         }
     }
 
-    /// <summary>Replaces the save with an exported one. For any other file it changes nothing and returns false.</summary>
+    /// <summary>
+    /// Replaces the save with an exported one. For any other file, and for an export that is damaged anywhere the game
+    /// would notice, it changes nothing and returns false.
+    /// </summary>
     public static bool SaveDataToPrefs(string path)
     {
         Log.Info($"Importing the save from {path}");
@@ -48,14 +55,19 @@ public static partial class PlayerPrefbsHelper
             return false;
         }
 
-        if (ReadExport(path) is not { } save
-            || save is (null, null, null)
-            || !TryReadValues<int>(save.intPrefab, out var ints)
-            || !TryReadValues<float>(save.floatPrefab, out var floats)
-            || !TryReadValues<string>(save.stringPrefab, out var texts)
+        if (ReadExport(path) is not { intPrefab: { } intJson, stringPrefab: { } textJson, floatPrefab: { } floatJson }
+            || !TryReadValues<int>(intJson, out var ints)
+            || !TryReadValues<float>(floatJson, out var floats)
+            || !TryReadValues<string>(textJson, out var texts)
             || floats.ContainsValue(float.NaN))
         {
             Log.Error("The file is not an exported save");
+            return false;
+        }
+
+        if (texts.FirstOrDefault(text => !HasItsShape(text.Key, text.Value)).Key is { } damaged)
+        {
+            Log.Error($"The exported \"{damaged}\" cannot be read, and the file has not been imported");
             return false;
         }
 
@@ -85,13 +97,27 @@ public static partial class PlayerPrefbsHelper
         }
     }
 
-    /// <summary>A missing member holds no values; one that is present must be a whole map.</summary>
-    private static bool TryReadValues<T>(string? json, out Dictionary<string, T> values)
+    /// <summary>Each member must be a whole map, or the import would keep one part of the save and lose another.</summary>
+    private static bool TryReadValues<T>(string json, out Dictionary<string, T> values)
     {
-        SaveJson.TryRead(json ?? "{}", out Dictionary<string, T>? read);
+        SaveJson.TryRead(json, out Dictionary<string, T>? read);
         values = read ?? [];
         return read is not null && read.Values.All(value => value is not null);
     }
+
+    /// <summary>Notes the shape in which the game reads a stored text, so that an import can check it before it is taken.</summary>
+    private static string NoteShape<T>(string key)
+    {
+        (CollectionsMarshal.GetValueRefOrAddDefault(shapes, key, out _) ??= []).Add(typeof(T));
+        return key;
+    }
+
+    /// <summary>
+    /// A text that the game has not read as JSON in this run may be anything. A record must be there and hold only members
+    /// that it knows, or an empty record would read as a new game.
+    /// </summary>
+    private static bool HasItsShape(string key, string text) =>
+        shapes.GetValueOrDefault(key) is not { } known || known.All(shape => SaveJson.TryReadWhole(text, shape));
 
     /// <summary>Each member is itself the JSON text of a map from key to value.</summary>
     private sealed record ExportedSave(string? intPrefab, string? stringPrefab, string? floatPrefab);

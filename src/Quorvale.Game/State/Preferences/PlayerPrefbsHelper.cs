@@ -20,6 +20,7 @@ public static partial class PlayerPrefbsHelper
         (isSaving, isFrozen) = (false, false);
         DeleteAllKey();
         onValueChange.Clear();
+        shapes.Clear();
     });
 
     /// <summary>Whether writes reach the store. While it is off they reach only the cache.</summary>
@@ -45,7 +46,7 @@ public static partial class PlayerPrefbsHelper
         Cached(stringPrefb, key, defaultValue, static (key, defaultValue) => new Lazy<string>(GetSavedString(key, defaultValue))).Value;
 
     /// <summary>The record under a key, or none when it is missing or unreadable.</summary>
-    public static T? GetJson<T>(string key) => SaveJson.Read<T>(GetString(key), key);
+    public static T? GetJson<T>(string key) => SaveJson.Read<T>(GetString(NoteShape<T>(key)), key);
 
     /// <summary>What has really been stored, whatever the cache holds.</summary>
     public static int GetSavedInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
@@ -54,7 +55,7 @@ public static partial class PlayerPrefbsHelper
 
     public static string GetSavedString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
 
-    public static T? GetSavedJson<T>(string key) => SaveJson.Read<T>(GetSavedString(key), key);
+    public static T? GetSavedJson<T>(string key) => SaveJson.Read<T>(GetSavedString(NoteShape<T>(key)), key);
 
     public static bool HasKey(string key) => Store.HasKey(key);
 

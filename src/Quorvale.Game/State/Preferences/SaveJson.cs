@@ -19,6 +19,9 @@ public static class SaveJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties, KeepDefaultsOverNulls } },
     };
 
+    private static JsonSerializerOptions StrictOptions { get; } =
+        new(Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>False for text that is not JSON of this shape. An empty text is well-formed and holds nothing.</summary>
@@ -29,6 +32,20 @@ public static class SaveJson
         {
             value = string.IsNullOrEmpty(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
             return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether the text holds a value of this type, without members the type does not know, and no record that is null.</summary>
+    public static bool TryReadWhole(string text, Type type)
+    {
+        try
+        {
+            var value = string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize(text, type, StrictOptions);
+            return value is not null || StrictOptions.GetTypeInfo(type).Kind != JsonTypeInfoKind.Object;
         }
         catch (JsonException)
         {
