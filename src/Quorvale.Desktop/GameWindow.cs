@@ -11,6 +11,7 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
     private const int IconSide = 128;
 
     private IPresenter? presenter;
+    private Task<byte[]>? iconPixels;
     private SDL_Cursor* hand;
     private bool showsHand;
 
@@ -31,8 +32,9 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public void Open(Picture icon)
     {
-        // The first picture brings up the SVG library, which takes about as long as the window itself.
-        var iconPixels = Task.Run(() => icon.ToPixels(IconSide));
+        // The first picture brings up the SVG library, which takes about as long as the window itself. Nothing waits for it:
+        // the icon appears in a later frame.
+        iconPixels = Task.Run(() => icon.ToPixels(IconSide));
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -42,7 +44,6 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
 
         presenter = (IPresenter?)OpenWithOpenGl() ?? OpenWithoutOpenGl();
         SDL_SetWindowMinimumSize(Handle, 800, 540);
-        SetIcon(iconPixels.GetAwaiter().GetResult());
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
@@ -55,9 +56,15 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
         return new Vector2(x * density, PixelSize.Y - (y * density));
     }
 
-    /// <summary>Shows a hand over buttons, and asks the system for text while a field is edited.</summary>
+    /// <summary>Shows a hand over buttons, asks the system for text while a field is edited, and puts up the icon once drawn.</summary>
     public void FollowInterface()
     {
+        if (iconPixels is { IsCompleted: true } done)
+        {
+            iconPixels = null;
+            SetIcon(done);
+        }
+
         if (showsHand != UiEvents.IsOverControl)
         {
             showsHand = !showsHand;
@@ -104,9 +111,15 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
         return Handle is not null;
     }
 
-    private void SetIcon(byte[] iconPixels)
+    private void SetIcon(Task<byte[]> rendered)
     {
-        fixed (byte* pixels = iconPixels)
+        if (!rendered.IsCompletedSuccessfully)
+        {
+            logger.LogWarning(rendered.Exception, "The window has no icon");
+            return;
+        }
+
+        fixed (byte* pixels = rendered.Result)
         {
             var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * 4);
             SDL_SetWindowIcon(Handle, surface);

@@ -2,12 +2,13 @@ namespace Quorvale.Game.Content;
 
 public sealed partial class ContentCheck
 {
-    public ItemIDMappingConfig ChainIds => field ??= ContentFiles.Read<OtherTemplateHolder>(OtherTemplateHolder.File).itemIdMappingConfig;
+    public ItemIDMappingConfig ChainIds =>
+        ReadOnce(ref field, () => ContentFiles.Read<OtherTemplateHolder>(OtherTemplateHolder.File).itemIdMappingConfig);
 
     /// <summary>Every chain, by id.</summary>
-    public IReadOnlyDictionary<int, ChainDefinition> Chains => field ??= ReadChains();
+    public IReadOnlyDictionary<int, ChainDefinition> Chains => ReadOnce(ref field, ReadChains);
 
-    public MapPlan Island => field ??= new MapPlan(MapPlan.IslandFile, ChainIds);
+    public MapPlan Island => ReadOnce(ref field, () => new MapPlan(MapPlan.IslandFile, ChainIds));
 
     public ItemDefinition? FindItem(int itemId, int level) => Chains.GetValueOrDefault(itemId)?.Levels.ElementAtOrDefault(level);
 

@@ -2,8 +2,8 @@ namespace Quorvale.Game.Content;
 
 public sealed partial class ContentCheck
 {
-    private HashSet<int> QuestIds => field ??=
-        [.. ContentFiles.List(QuestContent.LinesFolder).SelectMany(ContentFiles.Read<List<QuestConfig>>).Select(quest => quest.questID)];
+    private HashSet<int> QuestIds => ReadOnce(ref field, () =>
+        [.. ContentFiles.List(QuestContent.LinesFolder).SelectMany(ContentFiles.Read<List<QuestConfig>>).Select(quest => quest.questID)]);
 
     public bool RequireQuest(int questId, string file, string path) =>
         Require(QuestIds.Contains(questId), file, path, $"there is no quest {questId}");

@@ -13,12 +13,15 @@ public interface IContentRules
 public sealed partial class ContentCheck
 {
     private readonly List<string> problems = [];
+    private readonly Lock noting = new();
+    private readonly Lock reading = new();
 
     private ContentCheck() => Supply = new ItemSupply(this);
 
     public ItemSupply Supply { get; }
 
-    /// <summary>One sentence per problem, naming file, path and reason.</summary>
+    /// <summary>One sentence per problem, naming file, path and reason, in the order of the files.</summary>
+    /// <remarks>The rules of the features share nothing but what the check reads for them, so they run side by side.</remarks>
     public static IReadOnlyList<string> Run()
     {
         var check = new ContentCheck();
@@ -27,13 +30,16 @@ public sealed partial class ContentCheck
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .Select(type => (IContentRules)Activator.CreateInstance(type)!)
             .ToList();
-        ruleSets.FindAll(rules => !rules.RunsLast).ForEach(check.Apply);
+
+        // Nearly every rule reads the chains. Read first, they keep the rules from waiting on one another.
+        check.Apply(shared => _ = (shared.ChainIds, shared.Chains, shared.Island, shared.QuestIds));
+        Parallel.ForEach(ruleSets.FindAll(rules => !rules.RunsLast), rules => check.Apply(rules.Check));
         if (check.problems.Count == 0)
         {
-            ruleSets.FindAll(rules => rules.RunsLast).ForEach(check.Apply);
+            ruleSets.FindAll(rules => rules.RunsLast).ForEach(rules => check.Apply(rules.Check));
         }
 
-        return [.. check.problems.Distinct()];
+        return [.. check.problems.Distinct().Order(StringComparer.Ordinal)];
     }
 
     /// <summary>Notes a problem unless a condition holds, and returns the condition.</summary>
@@ -41,7 +47,7 @@ public sealed partial class ContentCheck
     {
         if (!condition)
         {
-            problems.Add(new ContentException(file, path, reason).Message);
+            Note(new ContentException(file, path, reason).Message);
         }
 
         return condition;
@@ -53,15 +59,33 @@ public sealed partial class ContentCheck
     public bool RequirePicture(string key, string file, string path) =>
         Require(Picture.Exists(key), file, path, $"there is no picture \"{key}\"");
 
-    private void Apply(IContentRules rules)
+    private void Apply(Action<ContentCheck> rules)
     {
         try
         {
-            rules.Check(this);
+            rules(this);
         }
         catch (ContentException exception)
         {
-            problems.Add(exception.Message);
+            Note(exception.Message);
+        }
+    }
+
+    private void Note(string problem)
+    {
+        lock (noting)
+        {
+            problems.Add(problem);
+        }
+    }
+
+    /// <summary>What several rules read is read once, by the first to ask; the others wait for it.</summary>
+    private T ReadOnce<T>(ref T? known, Func<T> read)
+        where T : class
+    {
+        lock (reading)
+        {
+            return known ??= read();
         }
     }
 }

@@ -1,17 +1,19 @@
 namespace Quorvale.Game.Content;
 
 /// <summary>
-/// Where items come from. The rules of each feature note what it hands out, and this works out what a player can come by.
+/// Where items come from. The rules of each feature note what it hands out, side by side, and this works out what a player can come
+/// by once they are done.
 /// </summary>
 public sealed class ItemSupply(ContentCheck check)
 {
     private readonly List<Origin> origins = [];
+    private readonly Lock gate = new();
 
     /// <summary>Notes an item that a file hands out. What a chain's file hands out counts only once that chain can be had.</summary>
-    public void Add(int itemId, int level, string file) => origins.Add(new Origin((itemId, level), file, AreaUnlocker.NoHero));
+    public void Add(int itemId, int level, string file) => Note(new Origin((itemId, level), file, AreaUnlocker.NoHero));
 
     /// <summary>Notes an item that lies in an area which asks for a hero.</summary>
-    public void AddBehindHero(int itemId, int level, int hero) => origins.Add(new Origin((itemId, level), MapPlan.IslandFile, hero));
+    public void AddBehindHero(int itemId, int level, int hero) => Note(new Origin((itemId, level), MapPlan.IslandFile, hero));
 
     /// <summary>All that is handed out, and all that can be merged from it. It does not count how many there are.</summary>
     public HashSet<(int ItemId, int Level)> FindObtainable()
@@ -42,6 +44,14 @@ public sealed class ItemSupply(ContentCheck check)
             {
                 Obtain(item.MergesInto?.itemId ?? itemId, item.MergesInto?.level ?? level + 1);
             }
+        }
+    }
+
+    private void Note(Origin origin)
+    {
+        lock (gate)
+        {
+            origins.Add(origin);
         }
     }
 
