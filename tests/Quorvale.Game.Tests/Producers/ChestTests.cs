@@ -108,6 +108,25 @@ public sealed class ChestTests : ProducerTest
         Assert.False(Game.Shows("%"));
     }
 
+    /// <summary>The chest's table has three groups, more than a wide window leaves room for.</summary>
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(960, 720, true)]
+    public void The_odds_show_every_group_where_the_window_leaves_room_and_scroll_within_it_elsewhere(int width, int height, bool showsAll)
+    {
+        Game.View<ChestRewardInfoPopup>().Show(Chest, 0);
+        Game.Run(1);
+        Screen.Size = new Vector2(width, height);
+        Game.Run(0.5);
+
+        var list = SceneLoader.FindAll<ScrollView>().Single(list => list.Object.IsActiveInHierarchy && list.Object.GetInParents<ChestRewardInfoPopup>() is not null);
+        Assert.Equal(showsAll, list.VisibleShare >= 1);
+        var box = GameDriver.BoxOf(list.Object);
+        Assert.InRange(box.Y, 0, height - box.Height);
+        Game.AssertLooksRight($"odds-{width}x{height}");
+    }
+
     private ChestItem PlaceChest(RewardData table)
     {
         Game.Redefine<ChestDefinition>(Chest, 0, chest => chest with { Reward = table });

@@ -5,10 +5,14 @@ public sealed class ChestRewardInfoPopup : BaseView
 {
     private const float GroupWidth = 820;
 
+    /// <summary>The screen height that the dialog's frame and title take, with a margin above and below.</summary>
+    private const float FrameHeight = 420;
+
     private readonly Label titleText = Title();
     private readonly Image contentIcon = Icon(260);
-    private readonly ScrollView groups = ScrollList(GroupWidth + 44, 660);
+    private readonly ScrollView groups = ScrollList(GroupWidth + 44, 0);
     private (int ItemId, int Level) shownItem;
+    private float fittedScreenHeight;
 
     public void Show(int itemId, int itemLevel) => Show(() =>
     {
@@ -30,6 +34,14 @@ public sealed class ChestRewardInfoPopup : BaseView
 
     public void OnCloseButton() => Hide();
 
+    protected override void OnFrame()
+    {
+        if (Canvas.ScreenExtent.Y != fittedScreenHeight)
+        {
+            FitToGroups();
+        }
+    }
+
     protected override SceneObject Build() =>
         Dialog(titleText, onClose: OnCloseButton, Row(gap: 10, Layered(Rays(340), contentIcon).Padded(30, 0), groups));
 
@@ -38,6 +50,20 @@ public sealed class ChestRewardInfoPopup : BaseView
         foreach (var (type, group) in rewardData.GetRewardProbability().Where(pair => pair.Value.rewardWithProbabilities.Count > 0))
         {
             groups.Content.AddChild(Make(new ChestRewardUiItemContainer(GroupWidth))).SetContainer(type, group);
+        }
+
+        FitToGroups();
+    }
+
+    /// <summary>As tall as its groups, but no taller than the screen leaves room for, so that a long table scrolls.</summary>
+    private void FitToGroups()
+    {
+        fittedScreenHeight = Canvas.ScreenExtent.Y;
+        groups.Content.Rect.LayOutNow();
+        var height = MathF.Min(groups.Content.Rect.Preferred.Y, Canvas.ScreenExtent.Y - FrameHeight);
+        foreach (var part in groups.Object.Children.Prepend(groups.Object).Where(part => part != groups.Content))
+        {
+            part.Rect.Size = part.Rect.Size with { Y = height };
         }
     }
 }
