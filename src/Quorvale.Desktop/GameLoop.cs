@@ -32,10 +32,11 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         using var host = new GameHost(
             new GameEnvironment(services, folders.Content, clock, random, logger) { SetLogLevel = level => logger.MinimumLevel = level });
 
-        // The check, the window and its icon take a while, and they share nothing once the icon has been looked up.
+        // The check, the window, its icon and the loading screen take a while, and they share nothing once looked up.
         var icon = Picture.Get("icons/app");
         var contentCheck = Task.Run(ContentCheck.Run);
         window.Open(icon);
+        LoadingView.DrawCoverAhead(window.PixelSize);
         if (contentCheck.GetAwaiter().GetResult() is [_, ..] problems)
         {
             throw new StartupException(string.Join(Environment.NewLine, problems));

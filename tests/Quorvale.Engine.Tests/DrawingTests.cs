@@ -39,6 +39,33 @@ public sealed class DrawingTests : EngineTest, IDisposable
         Faults.Clear();
     }
 
+    [Fact]
+    public void A_picture_rasterised_ahead_is_drawn_by_the_first_frame_and_a_broken_one_still_reports_its_fault()
+    {
+        var (square, broken) = (Square("#00ffff"), Broken());
+        square.RasteriseAhead(covering: new Vector2(200));
+        broken.RasteriseAhead(covering: new Vector2(200));
+        var canvas = SceneObject.For(new Canvas(CanvasMode.Screen));
+        foreach (var (column, picture) in new[] { square, broken }.Index())
+        {
+            var cell = SceneObject.For(new Image { Sprite = picture });
+            cell.Rect.AnchorMin = new Vector2(column / 2f, 0);
+            cell.Rect.AnchorMax = new Vector2((column + 1) / 2f, 1);
+            canvas.Object.AddChild(cell.Object);
+        }
+
+        Root.AddChild(canvas.Object);
+        Screen.Size = new Vector2(400, 200);
+        Step();
+        var shot = Path.Combine(art.FullName, "ahead.png");
+        Renderer.SaveScreenshot(shot);
+
+        using var pixels = SKBitmap.Decode(shot);
+        Assert.Equal([SKColor.Parse("#00ffff"), SKColors.Black], [pixels.GetPixel(100, 100), pixels.GetPixel(300, 100)]);
+        Assert.NotEmpty(Faults);
+        Faults.Clear();
+    }
+
     public void Dispose() => art.Delete(recursive: true);
 
     private Picture Square(string fill) => Write(

@@ -37,6 +37,7 @@ public sealed class Picture
     private Vector2? size;
     private Box? painted;
     private bool[]? opaque;
+    private (int Octave, Task<SKImage?> Image)? drawnAhead;
 
     private Picture(string key, Func<string> readSvg) => (Key, this.readSvg) = (key, readSvg);
 
@@ -88,6 +89,7 @@ public sealed class Picture
     /// <summary>The picture at the size nearest above a scale. Once drawn on a graphics card, it is kept there alone.</summary>
     internal SKImage Rasterise(float scale, bool grey, GRContext? card = null)
     {
+        AdoptDrawnAhead(card);
         var octave = OctaveOf(scale);
         if (images.TryGetValue((octave, grey), out var image) && Suits(image, card))
         {
@@ -100,6 +102,24 @@ public sealed class Picture
 
     internal bool IsRasterised(float scale, bool grey) => images.ContainsKey((OctaveOf(scale), grey));
 
+    /// <summary>
+    /// Starts rasterising the picture, at the size that covers an area of pixels, on a worker: for a picture that the first frame
+    /// needs and that takes long. The frame that draws it waits for the worker if it must, and meets any fault of the picture itself.
+    /// </summary>
+    public void RasteriseAhead(Vector2 covering)
+    {
+        if (drawnAhead is not null || TrySize() is not { } size)
+        {
+            return;
+        }
+
+        var octave = OctaveOf(MathF.Max(covering.X / size.X, covering.Y / size.Y));
+        if (!images.ContainsKey((octave, false)))
+        {
+            drawnAhead = (octave, Task.Run(() => TryRender(octave, grey: false)));
+        }
+    }
+
     /// <summary>Rasterises those of the wanted sizes that are not yet rasterised, side by side on worker threads.</summary>
     /// <remarks>
     /// Each is kept on the calling thread as soon as it is done, so that few rasters wait for the card at once.
@@ -107,7 +127,9 @@ public sealed class Picture
     /// </remarks>
     internal static void RasteriseAll(IEnumerable<(Picture Picture, float Scale, bool Grey)> wanted, GRContext? card)
     {
-        var missing = wanted.Select(want => (want.Picture, Octave: OctaveOf(want.Scale), want.Grey)).Distinct()
+        var wantedNow = wanted.ToList();
+        wantedNow.ForEach(want => want.Picture.AdoptDrawnAhead(card));
+        var missing = wantedNow.Select(want => (want.Picture, Octave: OctaveOf(want.Scale), want.Grey)).Distinct()
             .Where(want => !want.Picture.images.ContainsKey((want.Octave, want.Grey))).ToList();
 
         // Only rendering runs on the workers. The size is read lazily, so it is read here first.
@@ -156,6 +178,18 @@ public sealed class Picture
     private static int OctaveOf(float scale) =>
         (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.01f)) - 0.1f), SmallestOctave, LargestOctave);
 
+    private void AdoptDrawnAhead(GRContext? card)
+    {
+        if (drawnAhead is ({ } octave, { } drawing))
+        {
+            drawnAhead = null;
+            if (drawing.GetAwaiter().GetResult() is { } image)
+            {
+                Keep(octave, grey: false, image, card);
+            }
+        }
+    }
+
     private static bool Suits(SKImage image, GRContext? card) =>
         card is null ? !image.IsTextureBacked : image.IsTextureBacked && image.IsValid(card);
 
@@ -174,6 +208,18 @@ public sealed class Picture
         }
 
         return images[(octave, grey)] = image;
+    }
+
+    private Vector2? TrySize()
+    {
+        try
+        {
+            return Size;
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException or System.Xml.XmlException)
+        {
+            return null;
+        }
     }
 
     private SKImage? TryRender(int octave, bool grey)

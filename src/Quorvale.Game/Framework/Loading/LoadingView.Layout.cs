@@ -8,7 +8,7 @@ public sealed partial class LoadingView
 
     protected override SceneObject Build() =>
         Overlay(
-            Scenery("screens/loading"),
+            Scenery(Cover),
             Icon("screens/logo", 900, 280).At(Anchor.Top, y: -50),
             Column(gap: 12,
                 textLoadingProgress = Outlined(),

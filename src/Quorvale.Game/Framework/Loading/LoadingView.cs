@@ -7,10 +7,15 @@ public sealed partial class LoadingView : BaseView
 {
     private const float LingerSeconds = 1;
     private const float BytesPerMegabyte = 1024 * 1024;
+    private const string Cover = "screens/loading";
 
     public LoadingView() => enableBackButton = false;
 
     public override ViewLayer Layer => ViewLayer.Loading;
+
+    /// <summary>The scenery behind the bar is the richest picture of all, and the first that the player sees.</summary>
+    /// <param name="screen">The size of the screen in pixels.</param>
+    public static void DrawCoverAhead(Vector2 screen) => Picture.Get(Cover).RasteriseAhead(covering: screen);
 
     // Start-up is covered from its first frame, before anything asks for it.
     protected override bool StartsActive => true;
