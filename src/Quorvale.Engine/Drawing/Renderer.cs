@@ -66,16 +66,16 @@ public static class Renderer
 
         var projection = new Projection(camera);
         var surfacePoint = Projection.Flip(screenPoint);
-        (SpriteRenderer Picture, SortKey Key)? front = null;
+        (SortKey Key, SpriteRenderer Picture)? front = null;
         foreach (var picture in pictures)
         {
             if (picture.IsRunning && picture.Slot >= 0 && Matrix3x2.Invert(projection.OfBillboard(picture.Object), out var toPlane)
                 && picture.Shows(Vector2.Transform(surfacePoint, toPlane)))
             {
                 var key = KeyOf(picture, projection);
-                if (front is not { } shown || (key.CompareTo(shown.Key) is not 0 and var order ? order : picture.Slot - shown.Picture.Slot) > 0)
+                if (front is not { } shown || DrawingOrder((key, picture), (shown.Key, shown.Picture)) > 0)
                 {
-                    front = (picture, key);
+                    front = (key, picture);
                 }
             }
         }
@@ -142,9 +142,12 @@ public static class Renderer
             }
         }
 
-        InView.Sort(static (left, right) =>
-            left.Key.CompareTo(right.Key) is not 0 and var order ? order : left.Visual.Slot - right.Visual.Slot);
+        InView.Sort(DrawingOrder);
     }
+
+    /// <summary>The order in which the map is drawn, back to front, and so the order by which a point finds its frontmost picture.</summary>
+    private static int DrawingOrder((SortKey Key, Visual Visual) left, (SortKey Key, Visual Visual) right) =>
+        left.Key.CompareTo(right.Key) is not 0 and var order ? order : left.Visual.Slot - right.Visual.Slot;
 
     private static void PaintMap(SKCanvas surface, Painter painter, in Projection projection)
     {
