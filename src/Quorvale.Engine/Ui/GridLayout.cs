@@ -20,12 +20,7 @@ public sealed class GridLayout(int columns) : LayoutGroup
 
     protected override Vector2 MeasureMembers()
     {
-        cell = Vector2.Zero;
-        foreach (var member in Members)
-        {
-            cell = Vector2.Max(cell, member.Preferred);
-        }
-
+        cell = LargestMember();
         var counts = new Vector2(Math.Min(columns, Members.Count), (Members.Count + columns - 1) / columns);
         return Vector2.Max(Vector2.Zero, (counts * (cell + new Vector2(Gap))) - new Vector2(Gap));
     }

@@ -33,5 +33,17 @@ public abstract class LayoutGroup : Component
 
     protected abstract Vector2 MeasureMembers();
 
+    /// <summary>The largest preferred size of any member on each axis.</summary>
+    protected Vector2 LargestMember()
+    {
+        var size = Vector2.Zero;
+        foreach (var member in members)
+        {
+            size = Vector2.Max(size, member.Preferred);
+        }
+
+        return size;
+    }
+
     protected override void OnAttach() => _ = Object.Rect;
 }

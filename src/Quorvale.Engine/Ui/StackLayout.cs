@@ -11,14 +11,5 @@ public sealed class StackLayout : LayoutGroup
         }
     }
 
-    protected override Vector2 MeasureMembers()
-    {
-        var size = Vector2.Zero;
-        foreach (var member in Members)
-        {
-            size = Vector2.Max(size, member.Preferred);
-        }
-
-        return size;
-    }
+    protected override Vector2 MeasureMembers() => LargestMember();
 }
