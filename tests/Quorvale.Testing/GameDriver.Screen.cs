@@ -53,5 +53,5 @@ public sealed partial class GameDriver
     private static IEnumerable<Label> Labels() => SceneLoader.FindAll<Label>();
 
     private static bool IsOnScreen(Graphic graphic) => new[] { graphic.Rect.Corner, graphic.Rect.Corner + graphic.Rect.Extent }
-        .All(corner => Screen.SafeArea.Contains(Camera.Interface.WorldToScreen(graphic.Object.ToWorld(corner.WithZ()))));
+        .All(corner => Screen.SafeArea.Contains(ToScreen(graphic.Object, corner)));
 }
