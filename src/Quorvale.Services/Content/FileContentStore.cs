@@ -11,9 +11,6 @@ internal sealed class FileContentStore(string contentFolder, AnswerQueue answers
 {
     private const string ManifestName = "manifest.json";
 
-    private static readonly JsonSerializerOptions HandWritten =
-        new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
-
     private readonly Dictionary<string, (ContentAsset Asset, int Users)> loaded = [];
 
     private Dictionary<string, string?> Manifest => field ??= ReadManifest();
@@ -78,7 +75,7 @@ internal sealed class FileContentStore(string contentFolder, AnswerQueue answers
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(PathOf(ManifestName)), HandWritten) ?? [];
+            return HandWrittenJson.Parse<Dictionary<string, string?>>(File.ReadAllText(PathOf(ManifestName))) ?? [];
         }
         catch (Exception exception) when (exception.IsFileFailure() || exception is JsonException)
         {

@@ -12,9 +12,6 @@ internal sealed class FileRemoteConfiguration(ServiceFolders folders, TimeProvid
 {
     private const string OverrideFileName = "remote-config.json";
 
-    private static readonly JsonDocumentOptions HandWritten =
-        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-
     private Dictionary<string, string> defaults = [];
     private Dictionary<string, string> fetched = [];
     private Dictionary<string, string> active = [];
@@ -49,7 +46,7 @@ internal sealed class FileRemoteConfiguration(ServiceFolders folders, TimeProvid
     {
         try
         {
-            return JsonElement.Parse(json, HandWritten);
+            return HandWrittenJson.Parse<JsonElement>(json);
         }
         catch (JsonException)
         {
@@ -89,7 +86,7 @@ internal sealed class FileRemoteConfiguration(ServiceFolders folders, TimeProvid
         var path = Path.Combine(folders.Data, OverrideFileName);
         try
         {
-            return File.Exists(path) ? [.. JsonElement.Parse(File.ReadAllText(path), HandWritten).EnumerateObject()] : [];
+            return File.Exists(path) ? [.. HandWrittenJson.Parse<JsonElement>(File.ReadAllText(path)).EnumerateObject()] : [];
         }
         catch (Exception exception) when (exception.IsFileFailure() || exception is JsonException or InvalidOperationException)
         {
