@@ -1,12 +1,5 @@
 namespace Quorvale.Engine.Text;
 
-public enum TextAlign
-{
-    Left,
-    Center,
-    Right,
-}
-
 /// <summary>The look of a text. Lengths are canvas pixels.</summary>
 public sealed record TextStyle(float Size, Color Color)
 {

@@ -1,11 +1,5 @@
 namespace Quorvale.Engine.Ui;
 
-public enum Axis
-{
-    Horizontal,
-    Vertical,
-}
-
 /// <summary>A row, left to right, or a column, top to bottom. Across the line each member sits, or stretches, by its own anchors.</summary>
 public sealed class LinearLayout(Axis axis) : LayoutGroup
 {

@@ -1,0 +1,8 @@
+namespace Quorvale.Engine.Text;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

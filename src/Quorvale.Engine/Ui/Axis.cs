@@ -1,0 +1,7 @@
+namespace Quorvale.Engine.Ui;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
