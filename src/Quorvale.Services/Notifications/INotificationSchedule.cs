@@ -1,16 +1,5 @@
 namespace Quorvale.Services;
 
-/// <summary>A named group of reminders.</summary>
-public sealed record NotificationChannel(string Id, string Name, string Description);
-
-/// <summary>A reminder that is due at a local time, and again after each <paramref name="Repeat"/> if that is given.</summary>
-public sealed record Reminder(string ChannelId, string Title, string Text, DateTime FireTime, TimeSpan? Repeat = null)
-{
-    public string SmallIcon { get; init; } = "";
-
-    public string LargeIcon { get; init; } = "";
-}
-
 /// <summary>Reminders for the time when the game is closed.</summary>
 public interface INotificationSchedule
 {

@@ -1,12 +1,5 @@
 namespace Quorvale.Services;
 
-public enum RequestOutcome
-{
-    Completed,
-    Faulted,
-    Cancelled,
-}
-
 /// <summary>Settings that can change without a new build. Each key holds a JSON text.</summary>
 public interface IRemoteConfiguration
 {

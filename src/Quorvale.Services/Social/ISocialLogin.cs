@@ -1,8 +1,5 @@
 namespace Quorvale.Services;
 
-/// <summary>How the game introduces itself to the social network.</summary>
-public sealed record SocialApplication(string Id, string ClientToken, string Locale);
-
 /// <summary>The social network that tells who the player is.</summary>
 public interface ISocialLogin
 {

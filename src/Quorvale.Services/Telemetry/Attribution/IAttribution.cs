@@ -1,8 +1,5 @@
 namespace Quorvale.Services;
 
-/// <summary>What one shown advertisement earned.</summary>
-public sealed record AdRevenue(string Source, double Amount, string Currency, string Network, string AdUnit, string Placement);
-
 /// <summary>Milestones and revenue, by which an installation is credited to where it came from.</summary>
 public interface IAttribution
 {

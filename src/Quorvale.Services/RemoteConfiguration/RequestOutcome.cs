@@ -1,0 +1,8 @@
+namespace Quorvale.Services;
+
+public enum RequestOutcome
+{
+    Completed,
+    Faulted,
+    Cancelled,
+}
