@@ -1,8 +1,5 @@
 namespace Quorvale.Testing;
 
-/// <summary>Fills the preference store before the first launch.</summary>
-public delegate void Save(IPreferenceStore store);
-
 public static partial class Saves
 {
     public static void NewGame(IPreferenceStore store)
