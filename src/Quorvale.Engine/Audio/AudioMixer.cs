@@ -40,7 +40,7 @@ public sealed class AudioMixer(string scoreFolder)
 
         playing.RemoveAll(static instance => !instance.IsPlaying);
 
-        foreach (ref float sample in monoSamples)
+        foreach (ref var sample in monoSamples)
         {
             sample = Limit(sample);
         }
@@ -60,7 +60,7 @@ public sealed class AudioMixer(string scoreFolder)
     private static float Limit(float sample)
     {
         const float Headroom = 1 - LimiterKnee;
-        float excess = MathF.Abs(sample) - LimiterKnee;
-        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + Headroom * MathF.Tanh(excess / Headroom), sample);
+        var excess = MathF.Abs(sample) - LimiterKnee;
+        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + (Headroom * MathF.Tanh(excess / Headroom)), sample);
     }
 }

@@ -18,10 +18,10 @@ internal struct BandNoise(int seed)
 
     public float Next(float centreTurnsPerSample)
     {
-        state = unchecked(state * 1664525 + 1013904223);
-        float white = unchecked((int)state) / (float)int.MaxValue;
+        state = unchecked((state * 1664525) + 1013904223);
+        var white = unchecked((int)state) / (float)int.MaxValue;
 
-        float tuning = MathF.Min(HighestStableTuning, MathF.Tau * centreTurnsPerSample);
+        var tuning = MathF.Min(HighestStableTuning, MathF.Tau * centreTurnsPerSample);
         Filter(white, tuning, ref firstLow, ref firstBand);
         Filter(firstBand, tuning, ref secondLow, ref secondBand);
 
@@ -32,6 +32,6 @@ internal struct BandNoise(int seed)
     private static void Filter(float input, float tuning, ref float low, ref float band)
     {
         low += tuning * band;
-        band += tuning * (input - low - Damping * band);
+        band += tuning * (input - low - (Damping * band));
     }
 }

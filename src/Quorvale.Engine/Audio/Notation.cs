@@ -9,21 +9,21 @@ namespace Quorvale.Engine.Audio;
 internal static class Notation
 {
     private const string Scale = "C D EF G A B";
-    private const int ConcertA = 4 * 12 + 9;
+    private const int ConcertA = (4 * 12) + 9;
 
     /// <summary>Appends a track's notes to the list and returns the track's length in samples.</summary>
     public static int Read(string text, double stepSeconds, Instrument instrument, float volume, List<Note> notes)
     {
-        double seconds = 0;
-        foreach (string word in text.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries))
+        var seconds = 0.0;
+        foreach (var word in text.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries))
         {
-            string[] parts = word.Split(':', 2);
-            double duration = stepSeconds * (parts.Length == 2 ? ReadSteps(parts[1]) : 1);
+            var parts = word.Split(':', 2);
+            var duration = stepSeconds * (parts.Length == 2 ? ReadSteps(parts[1]) : 1);
             if (parts[0] != "-")
             {
-                foreach (string tone in parts[0].Split('+'))
+                foreach (var tone in parts[0].Split('+'))
                 {
-                    string[] ends = tone.Split('>', 2);
+                    var ends = tone.Split('>', 2);
                     notes.Add(new Note(instrument, volume, AudioMixer.ToSamples(seconds), AudioMixer.ToSamples(duration),
                         ReadHertz(ends[0]), ReadHertz(ends[^1])));
                 }
@@ -36,7 +36,7 @@ internal static class Notation
     }
 
     private static double ReadSteps(string text) =>
-        double.TryParse(text, CultureInfo.InvariantCulture, out double steps) && steps > 0
+        double.TryParse(text, CultureInfo.InvariantCulture, out var steps) && steps > 0
             ? steps
             : throw new FormatException($"'{text}' is not a number of steps.");
 
@@ -47,7 +47,7 @@ internal static class Notation
             throw new FormatException($"'{pitch}' is not a pitch.");
         }
 
-        int semitone = (octave - '0') * 12 + Scale.IndexOf(letter) + accidental switch { "#" => 1, "b" => -1, _ => 0 };
+        var semitone = ((octave - '0') * 12) + Scale.IndexOf(letter) + accidental switch { "#" => 1, "b" => -1, _ => 0 };
         return 440 * MathF.Pow(2, (semitone - ConcertA) / 12f);
     }
 }

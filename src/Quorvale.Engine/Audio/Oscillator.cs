@@ -14,7 +14,7 @@ internal struct Oscillator(Instrument.Partial partial)
     public float Next(float fundamentalTurnsPerSample)
     {
         // A partial near half the sample rate would fold back as an unrelated pitch.
-        float turns = fundamentalTurnsPerSample * ratio;
+        var turns = fundamentalTurnsPerSample * ratio;
         if (level < InaudibleLevel || turns > HighestTurnsPerSample)
         {
             return 0;

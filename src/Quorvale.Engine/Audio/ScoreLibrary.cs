@@ -28,10 +28,10 @@ internal sealed class ScoreLibrary(string folder)
         }
 
         List<Note> notes = [];
-        int length = 0;
+        var length = 0;
         foreach (var track in file.Tracks)
         {
-            string text = string.Join(' ', track.Notes);
+            var text = string.Join(' ', track.Notes);
             length = Math.Max(length, Notation.Read(text, file.StepSeconds, GetInstrument(track.Instrument), track.Volume, notes));
         }
 
@@ -50,7 +50,7 @@ internal sealed class ScoreLibrary(string folder)
             return known;
         }
 
-        string path = Path.Combine(directory, name + ".json");
+        var path = Path.Combine(directory, name + ".json");
         try
         {
             return cache[name] = parse(File.ReadAllText(path));

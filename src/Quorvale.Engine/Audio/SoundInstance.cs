@@ -72,15 +72,15 @@ public sealed class SoundInstance
         }
 
         synthesiser ??= new Synthesiser(score);
-        float busTarget = bus.Muted ? 0 : 1;
+        var busTarget = bus.Muted ? 0f : 1;
         if (float.IsNaN(busGain))
         {
             busGain = busTarget;
         }
 
-        foreach (ref float sample in output)
+        foreach (ref var sample in output)
         {
-            float sound = synthesiser.NextSample() * gain;
+            var sound = synthesiser.NextSample() * gain;
             if (cutOffGain > 0)
             {
                 sound += cutOff!.NextSample() * cutOffGain;

@@ -31,8 +31,8 @@ internal sealed class Synthesiser(Score score)
         position++;
         samplesWithoutVoice = voices.Count == 0 ? samplesWithoutVoice + 1 : 0;
 
-        float sample = 0;
-        for (int i = voices.Count - 1; i >= 0; i--)
+        var sample = 0f;
+        for (var i = voices.Count - 1; i >= 0; i--)
         {
             sample += voices[i].NextSample();
             if (voices[i].IsFinished)
@@ -65,6 +65,6 @@ internal sealed class Synthesiser(Score score)
         }
 
         echoCursor = (echoCursor + 1) % echoLine.Length;
-        return echoLine[echoCursor] = sample + echoLine[echoCursor] * echo.Level;
+        return echoLine[echoCursor] = sample + (echoLine[echoCursor] * echo.Level);
     }
 }

@@ -26,10 +26,10 @@ internal sealed class Voice(Note note)
         if (age++ % ControlPeriod == 0)
         {
             turnsPerSample = Hertz() * SecondsPerSample;
-            levelStep = (note.Volume * Envelope(age + ControlPeriod) - level) / ControlPeriod;
+            levelStep = ((note.Volume * Envelope(age + ControlPeriod)) - level) / ControlPeriod;
         }
 
-        float sample = instrument.Noise > 0 ? instrument.Noise * noise.Next(turnsPerSample) : 0;
+        var sample = instrument.Noise > 0 ? instrument.Noise * noise.Next(turnsPerSample) : 0;
         foreach (ref var oscillator in oscillators.AsSpan())
         {
             sample += oscillator.Next(turnsPerSample);
@@ -41,17 +41,17 @@ internal sealed class Voice(Note note)
 
     private float Hertz()
     {
-        float seconds = age * SecondsPerSample;
-        float glide = MathF.Pow(note.ToHertz / note.FromHertz, MathF.Min(1, (float)age / note.Length));
-        float semitones = instrument.Slide * MathF.Exp(-seconds / SlideSeconds)
-            + instrument.Vibrato * MathF.Sin(MathF.Tau * VibratoHertz * seconds);
+        var seconds = age * SecondsPerSample;
+        var glide = MathF.Pow(note.ToHertz / note.FromHertz, MathF.Min(1, (float)age / note.Length));
+        var semitones = (instrument.Slide * MathF.Exp(-seconds / SlideSeconds))
+            + (instrument.Vibrato * MathF.Sin(MathF.Tau * VibratoHertz * seconds));
         return note.FromHertz * glide * float.Exp2(semitones / 12);
     }
 
     private float Envelope(int atAge)
     {
-        float attack = MathF.Min(1, atAge * SecondsPerSample / instrument.Attack);
-        float release = Math.Clamp((lifetime - atAge) / (float)Math.Max(1, lifetime - note.Length), 0, 1);
+        var attack = MathF.Min(1, atAge * SecondsPerSample / instrument.Attack);
+        var release = Math.Clamp((lifetime - atAge) / (float)Math.Max(1, lifetime - note.Length), 0, 1);
         return attack * release * release * release;
     }
 }
