@@ -16,9 +16,10 @@ internal sealed class ScoreLibrary(string folder)
     private readonly Dictionary<string, Score> scores = [];
     private readonly Dictionary<string, Instrument> instruments = [];
 
-    public Score GetScore(string name) => Load(scores, folder, name, json => Arrange(Parse<ScoreFile>(json)));
+    public Score GetScore(string name) => Load(scores, folder, name, (ScoreFile? file) => Arrange(Required(file)));
 
-    private Instrument GetInstrument(string name) => Load(instruments, Path.Combine(folder, "instruments"), name, Parse<Instrument>);
+    private Instrument GetInstrument(string name) =>
+        Load(instruments, Path.Combine(folder, "instruments"), name, (Instrument? instrument) => Required(instrument));
 
     private Score Arrange(ScoreFile file)
     {
@@ -43,25 +44,19 @@ internal sealed class ScoreLibrary(string folder)
         return new Score(file.Bus, file.Loop, length, [.. notes.OrderBy(note => note.Start)], file.Echo);
     }
 
-    private static T Load<T>(Dictionary<string, T> cache, string directory, string name, Func<string, T> parse)
+    private static T Load<TRecord, T>(Dictionary<string, T> cache, string directory, string name, Func<TRecord?, T> make)
+        where TRecord : class
     {
-        if (cache.TryGetValue(name, out var known))
+        if (!cache.TryGetValue(name, out var loaded))
         {
-            return known;
+            cache[name] = loaded = DataFiles.Read(Path.Combine(directory, name + ".json"), Format, make);
         }
 
-        var path = Path.Combine(directory, name + ".json");
-        try
-        {
-            return cache[name] = parse(File.ReadAllText(path));
-        }
-        catch (Exception error) when (error is IOException or JsonException or FormatException)
-        {
-            throw new InvalidDataException($"{path}: {error.Message}", error);
-        }
+        return loaded;
     }
 
-    private static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Format) ?? throw new JsonException("The file is null.");
+    private static T Required<T>(T? record)
+        where T : class => record ?? throw new FormatException("The file is null.");
 
     private sealed record ScoreFile(string Bus, double StepSeconds, Track[] Tracks, bool Loop = false, Echo? Echo = null);
 

@@ -67,17 +67,11 @@ public static class Terms
             CategoryNames.Add(category);
         }
 
-        try
+        var texts = DataFiles.Read(file, JsonSerializerOptions.Default, (Dictionary<string, string>? read) => read ?? []);
+        foreach (var (term, text) in texts)
         {
-            foreach (var (term, text) in JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file)) ?? [])
-            {
-                table[$"{category}/{term}"] = text;
-                table.TryAdd(term, text);
-            }
-        }
-        catch (JsonException exception)
-        {
-            throw new InvalidDataException($"{file}: {exception.Message}", exception);
+            table[$"{category}/{term}"] = text;
+            table.TryAdd(term, text);
         }
     }
 
