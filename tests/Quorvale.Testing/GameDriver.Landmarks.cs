@@ -24,13 +24,4 @@ public sealed partial class GameDriver
         ("BuildingCount", 0),
         ("StarCount", stars),
         ("CurrentCount", points));
-
-    /// <summary>Closes the views that are open or waiting, such as those which celebrate a quest on the side.</summary>
-    public void CloseViews() => RunUntil(() =>
-    {
-        Settle();
-        var top = BaseView.OpenViews.Count > 0 ? BaseView.OpenViews[^1] : null;
-        top?.Hide();
-        return top is null;
-    });
 }

@@ -119,6 +119,15 @@ public sealed partial class GameDriver : IDisposable
     public bool IsOpen<TView>()
         where TView : BaseView => BaseView.OpenViews.OfType<TView>().Any();
 
+    /// <summary>Closes the views that are open or waiting, such as those which celebrate a quest on the side.</summary>
+    public void CloseViews() => RunUntil(() =>
+    {
+        Settle();
+        var top = BaseView.OpenViews.Count > 0 ? BaseView.OpenViews[^1] : null;
+        top?.Hide();
+        return top is null;
+    });
+
     public void Dispose()
     {
         Close();
