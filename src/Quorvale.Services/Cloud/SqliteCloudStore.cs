@@ -14,15 +14,11 @@ internal sealed class SqliteCloudStore(string accountFolder, TimeProvider time, 
     private const string FileName = "accounts.db";
 
     private const string SetUp = """
-        PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS accounts(id TEXT PRIMARY KEY, version INTEGER NOT NULL, last_login INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS entries(account TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY(account, key));
         """;
 
-    private SqliteDatabase? database;
-
-    private SqliteDatabase Database => database ??= OpenDatabase();
+    private readonly SqliteDatabase database = new(Path.Combine(accountFolder, FileName), SetUp);
 
     public void LogIn(string accessToken, bool createAccount, Action<CloudLogin> onResult, Action<CloudError> onError) =>
         Request(onResult, onError, () =>
@@ -32,20 +28,20 @@ internal sealed class SqliteCloudStore(string accountFolder, TimeProvider time, 
             var account = FindAccount(id);
             Require(account is not null || createAccount, CloudErrorCode.AccountNotFound, "There is no such account.");
 
-            Database.Execute(
+            database.Execute(
                 "INSERT INTO accounts VALUES($1, 0, $2) ON CONFLICT(id) DO UPDATE SET last_login = $2",
                 id, time.GetUtcNow().ToUnixTimeMilliseconds());
-            var entries = Database.Query("SELECT key, value FROM entries WHERE account = $1 ORDER BY key", ReadEntry, id);
+            var entries = database.Query("SELECT key, value FROM entries WHERE account = $1 ORDER BY key", ReadEntry, id);
             return new CloudLogin(id, IsNewAccount: account is null, account?.LastLogin, entries.ToDictionary(), account?.Version ?? 0);
         });
 
     public void Write(string accountId, IReadOnlyDictionary<string, string> entries, Action<uint> onResult, Action<CloudError> onError) =>
         Change(accountId, [.. entries], onResult, onError, (KeyValuePair<string, string> entry) =>
-            Database.Execute("INSERT OR REPLACE INTO entries VALUES($1, $2, $3)", accountId, entry.Key, entry.Value));
+            database.Execute("INSERT OR REPLACE INTO entries VALUES($1, $2, $3)", accountId, entry.Key, entry.Value));
 
     public void Remove(string accountId, IReadOnlyCollection<string> keys, Action<uint> onResult, Action<CloudError> onError) =>
         Change(accountId, [.. keys], onResult, onError, (string key) =>
-            Database.Execute("DELETE FROM entries WHERE account = $1 AND key = $2", accountId, key));
+            database.Execute("DELETE FROM entries WHERE account = $1 AND key = $2", accountId, key));
 
     public void Read(
         string accountId,
@@ -58,18 +54,14 @@ internal sealed class SqliteCloudStore(string accountFolder, TimeProvider time, 
         {
             RequireAccount(accountId);
             return wanted
-                .SelectMany(key => Database.Query(
+                .SelectMany(key => database.Query(
                     "SELECT key, value FROM entries WHERE account = $1 AND key = $2", ReadEntry, accountId, key))
                 .ToDictionary();
         });
     }
 
     /// <summary>Closes the file. The next request opens it again.</summary>
-    public void Dispose()
-    {
-        database?.Dispose();
-        database = null;
-    }
+    public void Dispose() => database.Dispose();
 
     // A hash, so that the file does not give the token away.
     private static string AccountIdOf(string accessToken) =>
@@ -91,7 +83,7 @@ internal sealed class SqliteCloudStore(string accountFolder, TimeProvider time, 
             Require(changes.Length <= ICloudStore.MaxKeysPerRequest, CloudErrorCode.InvalidRequest, "The request has too many keys.");
             var version = unchecked(RequireAccount(accountId).Version + 1);
             Array.ForEach(changes, apply);
-            Database.Execute("UPDATE accounts SET version = $2 WHERE id = $1", accountId, version);
+            database.Execute("UPDATE accounts SET version = $2 WHERE id = $1", accountId, version);
             return version;
         });
 
@@ -100,7 +92,8 @@ internal sealed class SqliteCloudStore(string accountFolder, TimeProvider time, 
         T result;
         try
         {
-            using var transaction = Database.BeginTransaction();
+            Directory.CreateDirectory(accountFolder);
+            using var transaction = database.BeginTransaction();
             result = carryOut();
             transaction.Commit();
         }
@@ -123,17 +116,11 @@ internal sealed class SqliteCloudStore(string accountFolder, TimeProvider time, 
         FindAccount(id) ?? throw new RefusedException(new CloudError(CloudErrorCode.AccountNotFound, "There is no such account."));
 
     private Account? FindAccount(string id) =>
-        Database.Query("SELECT version, last_login FROM accounts WHERE id = $1", ReadAccount, id).SingleOrDefault();
+        database.Query("SELECT version, last_login FROM accounts WHERE id = $1", ReadAccount, id).SingleOrDefault();
 
     private Account ReadAccount(SqliteDataReader row) => new(
         (uint)row.GetInt64(0),
         TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(1)), time.LocalTimeZone).DateTime);
-
-    private SqliteDatabase OpenDatabase()
-    {
-        Directory.CreateDirectory(accountFolder);
-        return new SqliteDatabase(Path.Combine(accountFolder, FileName), SetUp);
-    }
 
     private sealed record Account(uint Version, DateTime LastLogin);
 

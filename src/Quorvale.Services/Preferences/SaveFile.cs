@@ -8,16 +8,9 @@ internal sealed class SaveFile(string path) : IDisposable
 {
     public const string Name = "save.db";
 
-    // In WAL mode a commit without a sync still survives a kill, and does not stall the frame.
-    private const string SetUp = """
-        PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = NORMAL;
-        CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY NOT NULL, value NOT NULL);
-        """;
+    private const string SetUp = "CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY NOT NULL, value NOT NULL);";
 
-    private SqliteDatabase? database;
-
-    private SqliteDatabase Database => database ??= new SqliteDatabase(path, SetUp);
+    private readonly SqliteDatabase database = new(path, SetUp);
 
     /// <summary>Reads every stored value, or gives null when the file is damaged.</summary>
     public Dictionary<string, object>? ReadAll()
@@ -25,8 +18,8 @@ internal sealed class SaveFile(string path) : IDisposable
         const int WrongSchema = 1, Corrupt = 11, NotADatabase = 26;
         try
         {
-            return Database.Query("PRAGMA integrity_check", row => row.GetString(0)) is ["ok"]
-                ? Database.Query("SELECT key, value FROM preferences", ReadRow).ToDictionary()
+            return database.Query("PRAGMA integrity_check", row => row.GetString(0)) is ["ok"]
+                ? database.Query("SELECT key, value FROM preferences", ReadRow).ToDictionary()
                 : null;
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is WrongSchema or Corrupt or NotADatabase)
@@ -38,16 +31,16 @@ internal sealed class SaveFile(string path) : IDisposable
     /// <summary>Applies the changes as one transaction. A null value deletes its key.</summary>
     public void Write(IEnumerable<(string Key, object? Value)> changes)
     {
-        using var transaction = Database.BeginTransaction();
+        using var transaction = database.BeginTransaction();
         foreach (var (key, value) in changes)
         {
             if (value is null)
             {
-                Database.Execute("DELETE FROM preferences WHERE key = $1", key);
+                database.Execute("DELETE FROM preferences WHERE key = $1", key);
             }
             else
             {
-                Database.Execute("INSERT OR REPLACE INTO preferences(key, value) VALUES($1, $2)", key, value);
+                database.Execute("INSERT OR REPLACE INTO preferences(key, value) VALUES($1, $2)", key, value);
             }
         }
 
@@ -77,11 +70,7 @@ internal sealed class SaveFile(string path) : IDisposable
     }
 
     /// <summary>Closes the file. The next read or write opens it again.</summary>
-    public void Dispose()
-    {
-        database?.Dispose();
-        database = null;
-    }
+    public void Dispose() => database.Dispose();
 
     private static KeyValuePair<string, object> ReadRow(SqliteDataReader row) => new(row.GetString(0), row.GetValue(1) switch
     {
