@@ -19,16 +19,18 @@ public static class Log
     /// <summary>Records a fault in the code. It fails any test in which it happens.</summary>
     public static void Exception(Exception exception) => Sink.LogCritical(exception, "A callback failed");
 
-    /// <summary>Runs one callback so that its failure does not stop the others of the frame.</summary>
-    internal static void Guard<T>(T target, Action<T> callback)
+    /// <summary>Runs one callback so that its failure does not stop the others of the frame. False when it failed.</summary>
+    internal static bool Guard<T>(T target, Action<T> callback)
     {
         try
         {
             callback(target);
+            return true;
         }
         catch (Exception exception)
         {
             Exception(exception);
+            return false;
         }
     }
 }

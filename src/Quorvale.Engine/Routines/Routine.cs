@@ -90,14 +90,9 @@ public sealed class Routine
 
     private void Run(Action<Routine> step)
     {
-        try
-        {
-            step(this);
-        }
-        catch (Exception exception)
+        if (!Log.Guard(this, step))
         {
             Stop();
-            Log.Exception(exception);
         }
     }
 }
