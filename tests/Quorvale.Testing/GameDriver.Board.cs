@@ -58,6 +58,18 @@ public sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>Fills the board but for some cells.</summary>
+    public void LeaveFree(params IEnumerable<GridPoint> points)
+    {
+        FillBoard();
+        foreach (var point in points)
+        {
+            CellAt(point).RemoveItem();
+        }
+
+        Run(0.3);
+    }
+
     /// <summary>Opens an area whatever its rule asks for, with the fog and items that the map gives it.</summary>
     public void OpenArea(int areaId)
     {

@@ -26,16 +26,4 @@ public sealed partial class GameDriver
         Click(button);
         Run(0.35);
     }
-
-    /// <summary>Fills the board but for some cells.</summary>
-    public void LeaveFree(params IEnumerable<GridPoint> points)
-    {
-        FillBoard();
-        foreach (var point in points)
-        {
-            CellAt(point).RemoveItem();
-        }
-
-        Run(0.3);
-    }
 }
