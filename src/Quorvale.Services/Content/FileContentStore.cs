@@ -79,7 +79,7 @@ internal sealed class FileContentStore(string contentFolder, AnswerQueue answers
         }
         catch (Exception exception) when (exception.IsFileFailure() || exception is JsonException)
         {
-            logger.LogError(exception, "The content manifest could not be read");
+            logger.LogError("The content manifest could not be read: {Reason}", exception.Message);
             return [];
         }
     }
