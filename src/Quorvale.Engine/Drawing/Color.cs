@@ -14,7 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color left, Color right) => new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
     /// <summary>A colour written as 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new(((rgb >> 16) & 255) / 255f, ((rgb >> 8) & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new(((rgb >> 16) & 255) / 255f, ((rgb >> 8) & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Color Lerp(Color from, Color to, float t)
     {

@@ -145,7 +145,7 @@ public static class Renderer
         InView.Sort(DrawingOrder);
     }
 
-    /// <summary>The order in which the map is drawn, back to front, and so the order by which a point finds its frontmost picture.</summary>
+    /// <summary>The order in which the map is drawn, back to front, and so the one by which a point finds its frontmost picture.</summary>
     private static int DrawingOrder((SortKey Key, Visual Visual) left, (SortKey Key, Visual Visual) right) =>
         left.Key.CompareTo(right.Key) is not 0 and var order ? order : left.Visual.Slot - right.Visual.Slot;
 
