@@ -30,8 +30,7 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
         set
         {
             Content.Rect.LayOutNow();
-            velocity = 0;
-            MoveTo(Orient(Maths.Clamp01(value)) * Travel);
+            JumpTo(Orient(Maths.Clamp01(value)) * Travel);
         }
     }
 
@@ -42,11 +41,7 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
 
     private float Overshoot => offset - Math.Clamp(offset, 0, Travel);
 
-    public void ScrollToStart()
-    {
-        velocity = 0;
-        MoveTo(0);
-    }
+    public void ScrollToStart() => JumpTo(0);
 
     /// <summary>Brings an entry as near to the middle as the ends allow.</summary>
     public void Reveal(INode entry)
@@ -54,8 +49,7 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
         Content.Rect.LayOutNow();
         var fromStart = Content.ToLocal(entry.Object.Rect.Center);
         var distance = Axis == Axis.Horizontal ? fromStart.X : -fromStart.Y;
-        velocity = 0;
-        MoveTo(Math.Clamp(distance - (Object.Rect.Extent[(int)Axis] / 2), 0, Travel));
+        JumpTo(Math.Clamp(distance - (Object.Rect.Extent[(int)Axis] / 2), 0, Travel));
     }
 
     public void OnDrag(Touch touch)
@@ -98,6 +92,12 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
     protected override void OnDisable() => (isDragging, velocity) = (false, 0);
 
     private float Orient(float share) => Axis == Axis.Horizontal ? share : 1 - share;
+
+    private void JumpTo(float target)
+    {
+        velocity = 0;
+        MoveTo(target);
+    }
 
     private void MoveTo(float target)
     {
