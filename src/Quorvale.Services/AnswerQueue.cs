@@ -8,7 +8,7 @@ namespace Quorvale.Services;
 /// </summary>
 public sealed class AnswerQueue(ILogger logger)
 {
-    private readonly Queue<Action> answers = new();
+    private readonly Queue<Action> answers = [];
     private int dueCount;
 
     public bool HasPending => answers.Count > 0;

@@ -9,7 +9,7 @@ namespace Quorvale.Services;
 /// </summary>
 public sealed class ServiceSet : IDisposable
 {
-    private readonly Queue<string> notices = new();
+    private readonly Queue<string> notices = [];
     private readonly DataFolderLock folderLock;
     private readonly SqlitePreferenceStore save;
     private readonly SqliteCloudStore accounts;

@@ -187,7 +187,7 @@ public sealed partial class SceneObject(string name) : INode
         }
 
         // All flags change before any hook runs, so a hook sees its whole subtree in the new state.
-        var affected = new List<Component>();
+        List<Component> affected = [];
         Propagate(active, affected);
         affected.ForEach(static component => component.Refresh());
     }
