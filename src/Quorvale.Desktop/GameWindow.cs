@@ -115,7 +115,7 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
     {
         if (!rendered.IsCompletedSuccessfully)
         {
-            logger.LogWarning(rendered.Exception, "The window has no icon");
+            logger.LogWarning("The window has no icon: {Reason}", rendered.Exception?.GetBaseException().Message);
             return;
         }
 
