@@ -29,7 +29,7 @@ public sealed class OfferTests
     {
         using var game = GameDriver.Start(Saves.AtLevel(5));
         DataManager.Level.SetValue(6);
-        game.Run(5);
+        game.Run(31);
         game.Relaunch();
         game.ClosePopUps();
         var gems = DataManager.Gems.Value;
@@ -73,6 +73,31 @@ public sealed class OfferTests
         // With the boat, the offer only waits on the HUD for the end of the boat's lesson.
         Assert.Equal(!isBoatEnabled, game.IsOpen<IAPOfferView>());
         Assert.Equal(isBoatEnabled, game.CanClick("Offer"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quit_before_the_starter_offer_opens_leaves_it_to_open_at_the_next_start(bool isBoatEnabled)
+    {
+        using var game = GameDriver.Start(
+            Saves.AtLevel(5),
+            new() { RemoteConfig = $$"""{ "Feature": { "BoatEnable": {{(isBoatEnabled ? "true" : "false")}} } }""" });
+        game.ClosePopUps();
+        DataManager.Level.Add(1);
+        game.ClosePopUps();
+        game.Run(10);
+
+        game.Relaunch();
+        game.ClosePopUps();
+        Assert.False(game.CanClick("Offer"));
+        game.Run(30);
+        Assert.Equal(!isBoatEnabled, game.IsOpen<IAPOfferView>());
+
+        game.Relaunch();
+        game.ClosePopUps();
+        game.Run(31);
+        Assert.Equal((false, true), (game.IsOpen<IAPOfferView>(), game.CanClick("Offer")));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ public sealed class PixieTests : IDisposable
     private const int Chicken = ItemIDConstant.Chicken;
     private const int Carrot = 12;
     private const int UnlockLevel = 2;
+    private const int Most = 3;
 
     private readonly ContentCopy content = new();
     private GameDriver game = null!;
@@ -13,7 +14,7 @@ public sealed class PixieTests : IDisposable
     public PixieTests() => content.Write(PixiSettings.File, """
         {
           "pixiUnlockLevel": 2, "cropIdLevelMapping": { "0": 17, "1": 11, "3": 12 }, "cropPoolMultiPlier": { "0": 1, "1": 3 },
-          "numberOfPoolObjects": 4, "maxNumberOfPixis": 2, "minAdPixiCount": 1,
+          "numberOfPoolObjects": 4, "maxNumberOfPixis": 3, "minAdPixiCount": 1,
           "pixiData": {
             "timeAndCropData": { "20": { "cropAndCycle": { "2": 1 } }, "40": { "cropAndCycle": { "2": 2 } } },
             "pixiCountData": { "1": { "minCount": 1, "maxCount": 1 }, "2": { "minCount": 2, "maxCount": 2 }, "3": {} }
@@ -107,6 +108,36 @@ public sealed class PixieTests : IDisposable
             Helper.Pixies.Where(pixi => pixi is not AdPixi).Select(pixi => Vector3.Dot(pixi.Position, Pixi.Heading)).Order().ToList();
         Assert.Equal(2, along.Count);
         Assert.True(along[1] - along[0] > 0.5f, $"{along[1] - along[0]}");
+    }
+
+    [Fact]
+    public void The_map_never_holds_more_pixies_than_allowed_behind_views_nor_after_a_relaunch()
+    {
+        Start(UnlockLevel);
+        var shop = () => game.View<GemsShopView>().Show();
+        var close = () => game.Click("Close");
+        int MostWithin(int seconds, params (int At, Action Act)[] acts)
+        {
+            var most = 0;
+            for (var second = 0; second < seconds; second++)
+            {
+                acts.Where(act => act.At == second).ToList().ForEach(act => act.Act());
+                Pass(1);
+                most = Math.Max(most, Helper.Pixies.Count);
+            }
+
+            return most;
+        }
+
+        var free = MostWithin(240);
+        var aroundViews = MostWithin(480, (0, shop), (200, close), (210, shop), (215, close), (300, shop), (400, close));
+        shop();
+        Pass(150);
+        game.Relaunch();
+        game.ClearBoard();
+        var afterRelaunch = MostWithin(480, (100, shop), (300, close));
+
+        Assert.Equal([Most, Most, Most], [free, aroundViews, afterRelaunch]);
     }
 
     [Fact]

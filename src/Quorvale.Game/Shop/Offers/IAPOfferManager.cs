@@ -63,6 +63,13 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
             }
         }
 
+        if (DataManager.Level.Value == StarterOfferLevel && IsOfferEnable
+            && !offerDataConfig.data.ContainsKey(StarterOfferId) && !IsStarterOfferEnd)
+        {
+            IsActiveStarterOffer = true;
+            ScheduleStarterOffer();
+        }
+
         CheckPermanentOffer();
         PassiveEventManager.Instance.RegisterOnInitDone(SetDecoyOffer);
         DataManager.Level.RegisterOnCurrencyChangeEvent(SetDecoyOffer);
@@ -178,19 +185,23 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
     private void StartStarterOffer(int level)
     {
         IsActiveStarterOffer = level == StarterOfferLevel && IsOfferEnable;
-        if (!IsActiveStarterOffer)
+        if (IsActiveStarterOffer)
         {
-            return;
+            ScheduleStarterOffer();
         }
+    }
 
-        // Recorded at once, so that a quit within the delay cannot lose it; only the showing waits.
-        StartOffer(StarterOfferId, Time.Now.AddDays(StarterOfferDays), canShow: false);
+    /// <summary>
+    /// The offer is recorded when it opens, so a quit within the delay leaves no button without its view behind,
+    /// and the next start at the same level begins the delay again.
+    /// </summary>
+    private void ScheduleStarterOffer()
+    {
+        var endTime = Time.Now.AddDays(StarterOfferDays);
 
         // With the boat in the game, the end of its lesson opens the offer instead.
-        if (BoatManager.Current is not { IsEnableBoat: true })
-        {
-            RoutineRunner.instance.Wait(StarterOfferDelay, () => ShowIAPOffer(StarterOfferId));
-        }
+        RoutineRunner.instance.Wait(StarterOfferDelay, () =>
+            StartOffer(StarterOfferId, endTime, canShow: BoatManager.Current is not { IsEnableBoat: true }));
     }
 
     private void RunUntil(DateTime endTime, int offerId, IAPDataConfig? offer)

@@ -17,11 +17,16 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
     private readonly List<Pixi> pixis = [];
     private Routine? waitRoutine;
 
+    /// <summary>The pixies that the releases under way have still to bring.</summary>
+    private int due;
+
     public IReadOnlyList<Pixi> Pixies => pixis;
 
     private static Vector3 pixiPoint => (CameraMovement.Instance.Position - (Pixi.Heading * StartDistance)) with { Y = 0 };
 
     private bool IsUnlocked => DataManager.Level.Value >= settings.pixiUnlockLevel;
+
+    private bool IsMapFull => pixis.Count >= settings.maxNumberOfPixis;
 
     public void WaitAndSendPixi()
     {
@@ -108,7 +113,7 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
     {
         while (time > 0)
         {
-            if (pixis.Count < settings.maxNumberOfPixis)
+            if (pixis.Count + due < settings.maxNumberOfPixis)
             {
                 yield return Wait.Seconds(1);
                 time--;
@@ -126,16 +131,21 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
     {
         var startPoint = pixiPoint;
         var spread = CameraMovement.Instance.LeftCollider.Size.Y / Divider;
+        due += count;
         for (var i = 0; i < count; i++)
         {
             // The pixies wait in the air behind a view, and so does the release, or they would leave as one column.
-            for (var wait = Chance.Range(gap.X, gap.Y); wait > 0; wait -= Pixi.isViewOpen ? 0 : Time.Delta)
+            // With the map full it waits until one has gone.
+            var wait = Chance.Range(gap.X, gap.Y);
+            while (wait > 0 || IsMapFull)
             {
                 yield return Wait.NextFrame;
+                wait -= Pixi.isViewOpen ? 0 : Time.Delta;
             }
 
             var pixi = Object.AddChild(template.Build().Placed(startPoint + (Pixi.Sideways * Chance.Range(-spread, spread))));
             pixis.Add(pixi);
+            due--;
             init(pixi);
         }
     }

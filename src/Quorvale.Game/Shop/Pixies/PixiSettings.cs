@@ -17,7 +17,10 @@ public sealed class PixiSettings
     public int numberOfPoolObjects = 1;
     public PixiData pixiData = new();
 
-    /// <summary>With this many on the map, the wait for the next release stands still.</summary>
+    /// <summary>
+    /// The most pixies on the map. While the map holds them, a release waits; while it holds them with those that the releases
+    /// under way still bring, the wait for the next release stands still.
+    /// </summary>
     public int maxNumberOfPixis;
     public int minAdPixiCount = 1;
     public int maxAdPixiCount = 1;

@@ -12,5 +12,5 @@ public sealed class WaitAndDoThing : TutorialThings
 
     public override void Active() => waiting = RoutineRunner.instance.Wait(waitTimeInSeconds, configuredEvent.Raise);
 
-    public override void Deactive() => waiting?.Stop();
+    public override void Deactive() => RoutineRunner.instance.RoutineStop(waiting);
 }

@@ -20,7 +20,7 @@ public abstract class HandThing : TutorialThings
 
     public override void Deactive()
     {
-        handMoveRoutine?.Stop();
+        RoutineRunner.instance.RoutineStop(handMoveRoutine);
         handPointer?.Recycle();
         handPointer = null;
     }
