@@ -36,6 +36,20 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_fades_when_a_window_opens_over_it_and_not_over_one_already_open()
+    {
+        var toasts = game.View<ToastMessageView>();
+        toasts.Show("behind");
+        game.Step();
+        game.View<SettingView>().Show();
+        toasts.Show("over");
+        game.Run(0.5);
+
+        Assert.False(game.Shows("behind"));
+        Assert.True(game.Shows("over"));
+    }
+
+    [Fact]
     public void A_dialog_over_another_leaves_it_no_title_or_close_button_beside_its_own()
     {
         game.View<SettingView>().Show();

@@ -1,10 +1,14 @@
 namespace Quorvale.Game.Framework;
 
-/// <summary>Short messages that rise and fade. When every toast is busy, a new message is dropped.</summary>
+/// <summary>
+/// Short messages that rise and fade. When every toast is busy, a new message is dropped. A window that opens while a toast
+/// rises fades the toast at once, since the toast spoke of the screen behind it and would lie over the window's first lines.
+/// </summary>
 public sealed class ToastMessageView : BaseView
 {
     private const int initObjects = 3;
     private const float MovingShare = 0.8f;
+    private const float QuickFadeSeconds = 0.15f;
 
     private static readonly Vector2 startPos = new(0, 130);
     private static readonly Vector2 endPos = new(0, 260);
@@ -25,13 +29,21 @@ public sealed class ToastMessageView : BaseView
 
     private static IEnumerator<Wait> Float(ToastMessageWithImage toast, Vector2 start, Vector2 end, float duration)
     {
+        BaseView[] openBefore = [.. BaseView.OpenViews];
+        var fadeSeconds = duration * (1 - MovingShare);
         foreach (var t in Progress.Over(duration * MovingShare))
         {
+            if (BaseView.OpenViews.Any(view => !openBefore.Contains(view)))
+            {
+                fadeSeconds = QuickFadeSeconds;
+                break;
+            }
+
             toast.Object.Rect.AnchoredPosition = Vector2.Lerp(start, end, moveCurve.Evaluate(t));
             yield return Wait.NextFrame;
         }
 
-        foreach (var t in Progress.Over(duration * (1 - MovingShare)))
+        foreach (var t in Progress.Over(fadeSeconds))
         {
             toast.Fader.Alpha = 1 - t;
             yield return Wait.NextFrame;
