@@ -3,7 +3,6 @@ namespace Quorvale.Game.Telemetry;
 public sealed partial class AdRewardTaskView
 {
     private Label timerText = null!;
-    private Label timerSentence = null!;
     private ScrollView list = null!;
 
     protected override SceneObject Build() =>
@@ -11,7 +10,7 @@ public sealed partial class AdRewardTaskView
             Row(gap: 20,
                 Column(gap: 14,
                     Icon("icons/ad-pass", 240),
-                    timerSentence = Paragraph("Ad Pass Timer", width: 300, TextSize.Small),
+                    Paragraph("Ad Pass Timer", width: 300, TextSize.Small),
                     Counter(Icon("icons/timer", 68), timerText = Outlined(), width: 250)),
                 list = ScrollList(width: AdRewardTaskItemSlot.Width + 44, height: 690)));
 }

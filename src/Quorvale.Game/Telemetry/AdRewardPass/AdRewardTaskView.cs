@@ -33,9 +33,5 @@ public sealed partial class AdRewardTaskView : BaseView
         GameplayUIManager.Instance.GetView<MainView>().SetAdRewardTaskButtonUI(!pass.IsFinishTaskRewardClaim(), isRedIconActive: false);
     }
 
-    public void SetTimer(TimeSpan remaining)
-    {
-        timerText.Text = remaining.FormateTimeSpan();
-        timerSentence.SetParameter("TIME", timerText.Text);
-    }
+    public void SetTimer(TimeSpan remaining) => timerText.Text = remaining.FormateTimeSpan();
 }
