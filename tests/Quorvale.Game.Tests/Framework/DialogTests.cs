@@ -66,6 +66,25 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(1, Opacity(settings.GetInChildren<Label>().First(label => label.Text == "Settings").Object));
     }
 
+    [Fact]
+    public void The_back_key_closes_the_picture_grid_before_the_profile_under_it()
+    {
+        var profile = game.View<PlayerProfileView>();
+        profile.Show();
+        game.Settle();
+        profile.OnProfileButtonClick();
+        game.Step();
+
+        game.PressKey(Key.Escape);
+        game.Settle();
+        Assert.False(game.Shows("Choose a Picture"));
+        Assert.True(game.IsOpen<PlayerProfileView>());
+
+        game.PressKey(Key.Escape);
+        game.Settle();
+        Assert.False(game.IsOpen<PlayerProfileView>());
+    }
+
     private static float Opacity(SceneObject? element)
     {
         var opacity = 1f;

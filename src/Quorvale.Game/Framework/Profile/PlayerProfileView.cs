@@ -53,6 +53,18 @@ public sealed partial class PlayerProfileView : BaseSettingView
         copyButton.SetActive(cloud.IsLoggedIn);
     }
 
+    public override void GoBack()
+    {
+        if (PictureSelectionPopup.Object.IsActiveSelf)
+        {
+            PictureSelectionPopup.HidePopup();
+        }
+        else
+        {
+            base.GoBack();
+        }
+    }
+
     protected override void OnViewHideDone() => PictureSelectionPopup.HidePopup();
 
     protected override void RefreshToggles()

@@ -106,6 +106,9 @@ public abstract class BaseView : Component
         }
     }
 
+    /// <summary>The back key: closes the view, or first whatever lies open inside it.</summary>
+    public virtual void GoBack() => Hide();
+
     public virtual void OnBackgroundClick()
     {
         if (TutorialManager.Current is not { isTutorialPlayed: false })
