@@ -7,7 +7,10 @@ public static class RewardText
     public const string Term = "Goal Reward";
     public const string Parameter = "REWARD";
 
+    // One space is narrower than the air inside an icon, so an amount would seem to belong to the icon after it.
+    private const string Between = "    ";
+
     /// <summary>Each amount above zero, after its icon and in the order given.</summary>
     public static string Of(params IEnumerable<(string Icon, int Amount)> amounts) =>
-        string.Concat(amounts.Where(entry => entry.Amount > 0).Select(entry => $"{entry.Icon} {entry.Amount} "));
+        string.Join(Between, amounts.Where(entry => entry.Amount > 0).Select(entry => $"{entry.Icon} {entry.Amount}"));
 }

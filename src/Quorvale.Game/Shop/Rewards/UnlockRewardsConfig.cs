@@ -9,10 +9,7 @@ public sealed class UnlockRewardsConfig
     public int energy;
 
     public string GetRewardString() =>
-        (coins > 0 ? $"{Constant.CoinIcon}{coins} " : "")
-        + (xp > 0 ? $"{Constant.XPIcon}{xp} " : "")
-        + (gems > 0 ? $"{Constant.GemsIcon}{gems} " : "")
-        + (energy > 0 ? $"{Constant.EnergyIcon}{energy}" : "");
+        RewardText.Of((Constant.CoinIcon, coins), (Constant.XPIcon, xp), (Constant.GemsIcon, gems), (Constant.EnergyIcon, energy));
 
     public void GiveReward()
     {

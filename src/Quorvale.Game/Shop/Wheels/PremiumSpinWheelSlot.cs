@@ -24,5 +24,5 @@ public sealed class PremiumSpinWheelSlot : Widget
         }
     }
 
-    protected override SceneObject Build() => Column(gap: -10, slotImage = Icon(124).Configure(image => image.MaxZoom = PrizeZoom).With(initAnimation), rewardAmountText = Outlined());
+    protected override SceneObject Build() => Column(gap: 2, slotImage = Icon(112).Configure(image => image.MaxZoom = PrizeZoom).With(initAnimation), rewardAmountText = Outlined());
 }
