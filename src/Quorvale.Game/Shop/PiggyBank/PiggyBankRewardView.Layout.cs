@@ -14,7 +14,7 @@ public sealed partial class PiggyBankRewardView
     private PushButton button2 = null!;
 
     protected override SceneObject Build() =>
-        Springing(closesOnBackground: false, panel: Overlay(
+        Springing(dimming: Theme.DeepDimming, closesOnBackground: false, panel: Overlay(
             Rays(900),
             (piggy = Icon(520)).With(piggyBankAnimator = new Animator(
                 new AnimationClip(piggyBankIn, 0.5f, t => PosePiggy(broken: false, Ease.OutBack(t))),
