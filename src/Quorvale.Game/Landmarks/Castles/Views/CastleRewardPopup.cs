@@ -21,7 +21,7 @@ public sealed class CastleRewardPopup : BaseView
 
     public void SetCastePointText(string point) => castlePointsText.Text = point;
 
-    public void SetTimer(TimeSpan timeSpan) => timerText.Text = timeSpan.FormatTimeLeft();
+    public void SetTimer(TimeSpan timeSpan) => timerText.Text = $"{timeSpan.Hours}:{timeSpan.Minutes}:{timeSpan.Seconds}";
 
     public void SetStatImages(int starNum, float point) => starImages.Fill(starNum, point);
 
