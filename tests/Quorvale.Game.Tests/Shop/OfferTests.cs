@@ -25,6 +25,34 @@ public sealed class OfferTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void The_second_energy_offer_is_shown_once_a_run_until_it_is_taken_and_never_after(bool isTaken)
+    {
+        const int SecondEnergyOffer = 6;
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var gift = ItemCatalogManager.Instance.IAPViewData.iAPOfferViews.Single(offer => offer.offerId == SecondEnergyOffer).energyAmount;
+        IAPOfferManager.Instance.IsFirstTimeBuyEnergyOffer = true;
+        Assert.True(IAPOfferManager.Instance.ShowEnergyOneTimeOffer());
+        game.RunUntil(game.IsOpen<IAPOfferView>);
+        var energy = DataManager.Energy.Value;
+        game.Click(isTaken ? "Free" : "Close");
+        game.Run(1);
+        Assert.False(IAPOfferManager.Instance.ShowEnergyOneTimeOffer());
+
+        game.Relaunch();
+        game.ClosePopUps();
+
+        Assert.Equal(!isTaken, IAPOfferManager.Instance.ShowEnergyOneTimeOffer());
+        game.Run(1);
+        Assert.Equal(!isTaken, game.IsOpen<IAPOfferView>());
+        IAPOfferManager.Instance.ShowIAPOffer(SecondEnergyOffer);
+        game.Run(1);
+        Assert.Equal(!isTaken, game.IsOpen<IAPOfferView>());
+        Assert.Equal(energy + (isTaken ? gift : 0), DataManager.Energy.Value);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void The_starter_offer_is_given_once_or_runs_out_and_makes_way_for_the_permanent_one(bool isTaken)
     {
         using var game = GameDriver.Start(Saves.AtLevel(5));

@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Shop;
 
-// A shortfall opens each of these offers once per run. False tells the currency to open its shop instead.
+// A shortfall opens each of these offers once per run, and an energy offer only until it is taken.
+// False tells the currency to open its shop instead.
 public sealed partial class IAPOfferManager
 {
     private const int FirstEnergyOfferId = 4;
@@ -28,9 +29,9 @@ public sealed partial class IAPOfferManager
         }
 
         var isTutorialPlayed = TutorialManager.Current is not { isTutorialPlayed: false };
-        if (IsFirstTimeBuyEnergyOffer && isTutorialPlayed && UseUp(ref energySecondPopupShowCount))
+        if (IsFirstTimeBuyEnergyOffer && isTutorialPlayed && !IsSecondEnergyOfferTaken && UseUp(ref energySecondPopupShowCount))
         {
-            ShowIAPOffer(SecondEnergyOfferId);
+            ShowIAPOffer(SecondEnergyOfferId, TakeSecondEnergyOffer);
             return true;
         }
 
@@ -52,7 +53,16 @@ public sealed partial class IAPOfferManager
 
     public bool ShowCoinOneTimeOffer() => ShowPermanentOffer(ref permanentOfferCoinShowCount, PermanentOfferView.CoinSlot);
 
+    /// <summary>Kept with the offers that ended for good, so that the saved schedule and its copy in the cloud hold it.</summary>
+    private bool IsSecondEnergyOfferTaken => offerDataConfig.IsOfferFinish(SecondEnergyOfferId);
+
     private static bool UseUp(ref int showCount) => showCount > 0 && showCount-- > 0;
+
+    private void TakeSecondEnergyOffer()
+    {
+        offerDataConfig.AddToCompleteOfferID(SecondEnergyOfferId);
+        SaveData();
+    }
 
     private bool ShowFirstEnergyOffer()
     {
