@@ -15,7 +15,10 @@ public sealed class RoutineRunner : Component
     public Routine Wait(float seconds, Action? action) => StartRoutine(WaitTime(seconds, action));
 
     /// <summary>Calls an action one to two seconds after a time of the game clock, or at once when that has passed.</summary>
-    public Routine WaitAndInvoke(DateTime endTime, Action? action) => StartRoutine(WaitForEndAndInvoke(endTime, action));
+    public Routine WaitAndInvoke(DateTime endTime, Action? action) => WaitAndInvoke(() => endTime, action);
+
+    /// <param name="endTime">Asked at every tick, so the end may move.</param>
+    public Routine WaitAndInvoke(Func<DateTime> endTime, Action? action) => StartRoutine(WaitForEndAndInvoke(endTime, action));
 
     public Routine InvokeRepeat(float seconds, Action? action)
     {
@@ -43,13 +46,13 @@ public sealed class RoutineRunner : Component
         action?.Invoke();
     }
 
-    private static IEnumerator<Pause> WaitForEndAndInvoke(DateTime endTime, Action? action)
+    private static IEnumerator<Pause> WaitForEndAndInvoke(Func<DateTime> endTime, Action? action)
     {
         // The time left is measured before each wait and tested after it, so a countdown gets to show its zero.
-        var remaining = endTime - Time.Now;
+        var remaining = endTime() - Time.Now;
         while (remaining > TimeSpan.Zero)
         {
-            remaining = endTime - Time.Now;
+            remaining = endTime() - Time.Now;
             yield return Pause.Seconds(1);
         }
 

@@ -42,10 +42,9 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
             OnOfferStop(offerId);
         }
 
-        // A clock set back must not stretch the starter offer beyond its length.
-        if (offerDataConfig.data.TryGetValue(StarterOfferId, out var starterEnd))
+        foreach (var offerId in offerDataConfig.data.Keys.ToList())
         {
-            offerDataConfig.AddOfferEndTime(StarterOfferId, Countdown.Bounded(starterEnd, Time.Now.AddDays(StarterOfferDays)));
+            BoundEnd(offerId, DateTime.MinValue);
         }
 
         foreach (var weekend in Table.iAPWeekEndOfferViews.Where(offer => offer.IsActiveWeekEndOffer()))
@@ -93,7 +92,7 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
 
         if (WeekendOffer(offerId) is { } weekend && !offerDataConfig.IsOfferTaken(offerId))
         {
-            RoutineRunner.instance.WaitAndInvoke(endTime, () => Hud?.RemoveOfferButton(offerId));
+            RoutineRunner.instance.WaitAndInvoke(() => BoundEnd(offerId, endTime), () => Hud?.RemoveOfferButton(offerId));
             Hud?.AddOfferButton(offerId, weekend.offerViewButton);
             Open(canShow ? weekend : null);
         }
@@ -138,7 +137,7 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
         offerId, endTime, canShow, button => GameplayUIManager.Instance.FindView<ActiveEventMainView>()?.AddOfferButton(offerId, button));
 
     /// <summary>The minimum date for an offer that has no end.</summary>
-    public DateTime GetEndTime(int offerId) => offerDataConfig.data.GetValueOrDefault(offerId);
+    public DateTime GetEndTime(int offerId) => Countdown.Bounded(offerDataConfig.data.GetValueOrDefault(offerId), LatestEnd(offerId));
 
     public bool IsPassiveEventOfferId(int offerId) => Table.passiveEventOffer.ContainsKey(offerId);
 
@@ -207,8 +206,32 @@ public sealed partial class IAPOfferManager : SerializedManager<IAPOfferManager>
     private void RunUntil(DateTime endTime, int offerId, IAPDataConfig? offer)
     {
         Hud?.AddOfferButton(offerId, offer?.offerViewButton);
-        RoutineRunner.instance.WaitAndInvoke(endTime, () => OnOfferStop(offerId));
+        RoutineRunner.instance.WaitAndInvoke(() => BoundEnd(offerId, endTime), () => OnOfferStop(offerId));
     }
+
+    /// <summary>
+    /// The recorded end of a running offer, or else the scheduled one, brought within the offer's length of now, so that a clock
+    /// set back neither keeps an offer for ever nor stretches its countdown.
+    /// </summary>
+    private DateTime BoundEnd(int offerId, DateTime scheduled)
+    {
+        var isRecorded = offerDataConfig.data.TryGetValue(offerId, out var recorded);
+        var end = Countdown.Bounded(isRecorded ? recorded : scheduled, LatestEnd(offerId));
+        if (isRecorded)
+        {
+            offerDataConfig.AddOfferEndTime(offerId, end);
+        }
+
+        return end;
+    }
+
+    /// <summary>The latest that an offer can end from now. Event offers end with their events, whose dates are theirs.</summary>
+    private static DateTime LatestEnd(int offerId) => offerId switch
+    {
+        StarterOfferId => Time.Now.AddDays(StarterOfferDays),
+        _ when WeekendOffer(offerId) is { } weekend => Time.Now.Date.AddDays(weekend.days.Count),
+        _ => DateTime.MaxValue,
+    };
 
     private void OnOfferStop(int offerId)
     {
