@@ -265,8 +265,15 @@ public sealed partial class BoatManager(BoatSettings settings) : SerializedManag
     private void StartTimer(Action finishAction)
     {
         StopTimer();
-        timer = StartRoutine(Countdown.To(() => boatData.endTime, _ => timerChangeAction.Raise(TimeLeft), finishAction));
+        timer = StartRoutine(Countdown.To(
+            () => boatData.endTime = Countdown.Bounded(boatData.endTime, LatestEndTime()),
+            _ => timerChangeAction.Raise(TimeLeft),
+            finishAction));
     }
+
+    /// <summary>A boat sent early is away for what was left of its stay at the dock and then a whole voyage.</summary>
+    private DateTime LatestEndTime() =>
+        Time.Now.AddMinutes(settings.loadTimeInMin + (IsBoatArrived ? 0 : settings.waitTimeInMin));
 
     private void StopTimer() => timer?.Stop();
 

@@ -85,8 +85,14 @@ public sealed partial class WorkerHelper
     private void StartCountdown()
     {
         countdown?.Stop();
-        countdown = StartRoutine(Countdown.To(() => data.endTime, onExtraWorkerTimerChange.Raise, OnTimerEnd));
+        countdown = StartRoutine(Countdown.To(
+            () => data.endTime = Countdown.Bounded(data.endTime, LatestExtraWorkerEnd()),
+            onExtraWorkerTimerChange.Raise,
+            OnTimerEnd));
     }
+
+    /// <summary>The record does not say which offer was taken, so the longest one sets the bound.</summary>
+    private DateTime LatestExtraWorkerEnd() => Time.Now.AddDays(settings.offers.Max(offer => offer.extraWorkerDays));
 
     private void OnTimerEnd()
     {

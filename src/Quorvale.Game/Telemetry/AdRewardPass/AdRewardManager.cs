@@ -168,7 +168,7 @@ public sealed class AdRewardManager(AdPassConfig config) : SerializedManager<AdR
     private void ShowTimer()
     {
         renewal?.Stop();
-        renewal = StartRoutine(Countdown.To(() => endTime, ShowTimeLeft, ResetAllTask));
+        renewal = StartRoutine(Countdown.To(() => endTime = Countdown.Bounded(endTime, GetEndTime()), ShowTimeLeft, ResetAllTask));
 
         static void ShowTimeLeft(TimeSpan left) => View.SetTimer(left > TimeSpan.Zero ? left : TimeSpan.Zero);
     }

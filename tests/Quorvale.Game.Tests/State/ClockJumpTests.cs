@@ -1,0 +1,92 @@
+namespace Quorvale.Game.Tests.State;
+
+/// <summary>Timers that end once after a stated length, and a player who sets the clock back or on, in play or while away.</summary>
+public sealed class ClockJumpTests
+{
+    private static readonly TimeSpan Margin = TimeSpan.FromMinutes(2);
+
+    private static readonly Dictionary<string, Timer> Timers = new()
+    {
+        ["starter offer"] = new(
+            Saves.AtLevel(5),
+            () => DataManager.Level.SetValue(6),
+            () => IAPOfferManager.Instance.GetEndTime(IAPOfferManager.StarterOfferId) - Time.Now,
+            () => IAPOfferManager.Instance.IsStarterOfferEnd),
+        ["ad pass"] = new(
+            Saves.AfterTutorial,
+            () =>
+            {
+                DataManager.Level.Value = AdConfigManager.Instance.AdsConfig.AdRewardTaskConfig().unlockLevel;
+                AdRewardManager.Instance.UpdateTask(AdRewardManager.Instance.CurrentTasks[0].Id, 99);
+            },
+            () => AdRewardManager.Instance.GetEndTime() - Time.Now,
+            () => AdRewardManager.Instance.CurrentTasks.All(task => task.CurrentCount == 0)),
+        ["extra workers"] = new(
+            Saves.AfterTutorial,
+            () => WorkerHelper.Instance.ExtraWorkerBuySuccess(
+                WorkerSettings.Read().offers.MaxBy(offer => offer.extraWorkerDays)!,
+                GameplayUIManager.Instance.GetView<TopbarView>()),
+            () => TimeSpan.FromDays(WorkerSettings.Read().offers.Max(offer => offer.extraWorkerDays)),
+            () => !WorkerHelper.Instance.IsExtraWorkerBuy),
+        ["boat"] = new(
+            Saves.AtLevel(6),
+            () =>
+            {
+                BoatManager.Instance.RepairBoat();
+                Enumerable.Range(0, BoatSettings.OrderCount).ToList().ForEach(row => BoatManager.Instance.GetItemOrder(row).PackItem());
+            },
+            () => BoatManager.Instance.TimeLeft,
+            () => RewardBubbleHelper.Instance.Bubbles.Count == 1),
+    };
+
+    public static TheoryData<string, int, bool> Jumps()
+    {
+        (int Hours, bool IsRelaunched)[] jumps = [(-30_000, false), (-30_000, true), (-3, false), (3, true), (1_000, false), (1_000, true)];
+        var data = new TheoryData<string, int, bool>();
+        foreach (var (timer, (hours, isRelaunched)) in Timers.Keys.SelectMany(timer => jumps.Select(jump => (timer, jump))))
+        {
+            data.Add(timer, hours, isRelaunched);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Jumps))]
+    public void A_timer_runs_no_longer_than_its_length_from_a_clock_set_back_and_ends_once_from_one_set_on(
+        string name, int hours, bool isRelaunched)
+    {
+        var timer = Timers[name];
+        using var game = GameDriver.Start(timer.Save);
+        timer.Start();
+        game.Run(1);
+        var length = timer.TimeLeft();
+        var endsAt = game.Clock.Now + length;
+
+        var jump = TimeSpan.FromHours(hours);
+        if (isRelaunched)
+        {
+            game.Relaunch(closedFor: jump);
+        }
+        else
+        {
+            game.Clock.Now += jump;
+            game.Run(2.5);
+        }
+
+        var left = jump < TimeSpan.Zero ? length : endsAt - game.Clock.Now;
+        if (left > TimeSpan.Zero)
+        {
+            Assert.False(timer.HasEnded(), "ended early");
+            game.Skip(left - Margin);
+            Assert.False(timer.HasEnded(), "ended early");
+            game.Skip(2 * Margin);
+        }
+
+        Assert.True(timer.HasEnded(), "ran on");
+    }
+
+    /// <param name="TimeLeft">Asked once, right after the start.</param>
+    /// <param name="HasEnded">Whether it has ended, and the boat has paid for its one voyage.</param>
+    private sealed record Timer(Save Save, Action Start, Func<TimeSpan> TimeLeft, Func<bool> HasEnded);
+}
