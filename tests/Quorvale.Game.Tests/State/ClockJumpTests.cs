@@ -21,6 +21,17 @@ public sealed class ClockJumpTests
             },
             () => AdRewardManager.Instance.GetEndTime() - Time.Now,
             () => AdRewardManager.Instance.CurrentTasks.All(task => task.CurrentCount == 0)),
+        ["ad cap"] = new(
+            Saves.AfterTutorial,
+            () =>
+            {
+                while (AdConfigManager.Instance.IsExtraEnergyAdAvailable())
+                {
+                    AdConfigManager.Instance.WatchedAd(AdsRewardType.ExtraEnergy);
+                }
+            },
+            () => TimeSpan.FromSeconds(AdConfigManager.Instance.GetResetTimeSecond(AdsRewardType.ExtraEnergy)),
+            () => AdConfigManager.Instance.IsExtraEnergyAdAvailable()),
         ["extra workers"] = new(
             Saves.AfterTutorial,
             () => WorkerHelper.Instance.ExtraWorkerBuySuccess(

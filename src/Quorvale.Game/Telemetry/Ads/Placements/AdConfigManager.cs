@@ -70,7 +70,7 @@ public sealed class AdConfigManager : SerializedManager<AdConfigManager>
             if (window.adWatchCount == 0)
             {
                 window.endTime = NextEndTime(adType);
-                RoutineRunner.instance.WaitAndInvoke(window.endTime, () => OnWatchedWindowEnd(adType, timerFinishAction));
+                RoutineRunner.instance.WaitAndInvoke(() => BoundEnd(adType), () => OnWatchedWindowEnd(adType, timerFinishAction));
             }
 
             window.adWatchCount++;
@@ -134,7 +134,7 @@ public sealed class AdConfigManager : SerializedManager<AdConfigManager>
         SaveData();
     }
 
-    private void StartInitTimer(AdsRewardType type) => RoutineRunner.instance.WaitAndInvoke(data[type].endTime, () =>
+    private void StartInitTimer(AdsRewardType type) => RoutineRunner.instance.WaitAndInvoke(() => BoundEnd(type), () =>
     {
         EndWindow(type);
         if (type == AdsRewardType.ExtraEnergy)
@@ -161,6 +161,13 @@ public sealed class AdConfigManager : SerializedManager<AdConfigManager>
     }
 
     private DateTime NextEndTime(AdsRewardType adType) => Time.Now.AddSeconds(GetResetTimeSecond(adType));
+
+    /// <summary>A window that a clock set back has stretched is brought within one window of now, or it would cap for years.</summary>
+    private DateTime BoundEnd(AdsRewardType adType)
+    {
+        var window = AdDataToDefaultData(adType);
+        return window.endTime = Countdown.Bounded(window.endTime, NextEndTime(adType));
+    }
 
     private void SaveData() => PlayerPrefbsHelper.SetJson(ADS_DATA, data);
 }
