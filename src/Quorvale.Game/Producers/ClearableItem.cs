@@ -139,7 +139,7 @@ public abstract class ClearableItem : BaseItem
         }
 
         UseWorker(null, false);
-        timerTicker.Show(removeEndTime, onEnd: OnRemoveTimeOver);
+        timerTicker.Show(BoundedRemoveEndTime, onEnd: OnRemoveTimeOver);
     }
 
     /// <summary>Every way of ending the removal comes here, and only the first counts.</summary>
@@ -158,12 +158,14 @@ public abstract class ClearableItem : BaseItem
         MyCell.SaveData();
     }
 
+    private DateTime BoundedRemoveEndTime() => removeEndTime = Countdown.Bounded(removeEndTime, Time.Now.AddSeconds(removeTimeInSeconds));
+
     private void OnRemoveUseWorkerSuccess()
     {
         SpendEnergy(removeEnergy);
         EventDeeds.ReportDig(removeEnergy, MyCell);
         removeEndTime = Time.Now.AddSeconds(removeTimeInSeconds);
-        timerTicker.Show(removeEndTime, onEnd: OnRemoveTimeOver);
+        timerTicker.Show(BoundedRemoveEndTime, onEnd: OnRemoveTimeOver);
         harvestFillbar.Hide();
         MyCell.SaveData();
     }

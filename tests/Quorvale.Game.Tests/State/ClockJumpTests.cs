@@ -3,18 +3,20 @@ namespace Quorvale.Game.Tests.State;
 /// <summary>Timers that end once after a stated length, and a player who sets the clock back or on, in play or while away.</summary>
 public sealed class ClockJumpTests
 {
+    private const int BuildingLevel = 6;
+
     private static readonly TimeSpan Margin = TimeSpan.FromMinutes(2);
 
     private static readonly Dictionary<string, Timer> Timers = new()
     {
         ["starter offer"] = new(
             Saves.AtLevel(5),
-            () => DataManager.Level.SetValue(6),
+            _ => DataManager.Level.SetValue(6),
             () => IAPOfferManager.Instance.GetEndTime(IAPOfferManager.StarterOfferId) - Time.Now,
             () => IAPOfferManager.Instance.IsStarterOfferEnd),
         ["ad pass"] = new(
             Saves.AfterTutorial,
-            () =>
+            _ =>
             {
                 DataManager.Level.Value = AdConfigManager.Instance.AdsConfig.AdRewardTaskConfig().unlockLevel;
                 AdRewardManager.Instance.UpdateTask(AdRewardManager.Instance.CurrentTasks[0].Id, 99);
@@ -23,7 +25,7 @@ public sealed class ClockJumpTests
             () => AdRewardManager.Instance.CurrentTasks.All(task => task.CurrentCount == 0)),
         ["ad cap"] = new(
             Saves.AfterTutorial,
-            () =>
+            _ =>
             {
                 while (AdConfigManager.Instance.IsExtraEnergyAdAvailable())
                 {
@@ -34,21 +36,38 @@ public sealed class ClockJumpTests
             () => AdConfigManager.Instance.IsExtraEnergyAdAvailable()),
         ["extra workers"] = new(
             Saves.AfterTutorial,
-            () => WorkerHelper.Instance.ExtraWorkerBuySuccess(
+            _ => WorkerHelper.Instance.ExtraWorkerBuySuccess(
                 WorkerSettings.Read().offers.MaxBy(offer => offer.extraWorkerDays)!,
                 GameplayUIManager.Instance.GetView<TopbarView>()),
             () => TimeSpan.FromDays(WorkerSettings.Read().offers.Max(offer => offer.extraWorkerDays)),
             () => !WorkerHelper.Instance.IsExtraWorkerBuy),
         ["boat"] = new(
             Saves.AtLevel(6),
-            () =>
+            _ =>
             {
                 BoatManager.Instance.RepairBoat();
                 Enumerable.Range(0, BoatSettings.OrderCount).ToList().ForEach(row => BoatManager.Instance.GetItemOrder(row).PackItem());
             },
             () => BoatManager.Instance.TimeLeft,
             () => RewardBubbleHelper.Instance.Bubbles.Count == 1),
+        ["building"] = new(
+            Saves.AfterTutorial,
+            game =>
+            {
+                game.ClearBoard();
+                game.Place(ItemIDConstant.HangingGarden, BuildingLevel, Building);
+                game.TapAndClick(Building, "Start Build");
+            },
+            () => BuildingOn(Building).Timer.RemainTime,
+            () => BuildingOn(Building).IsItemReady),
+        ["mine rebuild"] = new(
+            Saves.AfterTutorial,
+            _ => MineFactory.OnIsland!.MinesData[0].RebuildMine(),
+            () => MineFactory.OnIsland!.MinesData[0].MineBuildEndTime - Time.Now,
+            () => !MineFactory.OnIsland!.MinesData[0].IsMineBuilding),
     };
+
+    private static GridPoint Building => (0, 0);
 
     public static TheoryData<string, int, bool> Jumps()
     {
@@ -69,7 +88,7 @@ public sealed class ClockJumpTests
     {
         var timer = Timers[name];
         using var game = GameDriver.Start(timer.Save);
-        timer.Start();
+        timer.Start(game);
         game.Run(1);
         var length = timer.TimeLeft();
         var endsAt = game.Clock.Now + length;
@@ -97,7 +116,9 @@ public sealed class ClockJumpTests
         Assert.True(timer.HasEnded(), "ran on");
     }
 
+    private static TimerItem BuildingOn(GridPoint at) => Assert.IsAssignableFrom<TimerItem>(AreaManager.Instance.CellAt(at)!.Item);
+
     /// <param name="TimeLeft">Asked once, right after the start.</param>
     /// <param name="HasEnded">Whether it has ended, and the boat has paid for its one voyage.</param>
-    private sealed record Timer(Save Save, Action Start, Func<TimeSpan> TimeLeft, Func<bool> HasEnded);
+    private sealed record Timer(Save Save, Action<GameDriver> Start, Func<TimeSpan> TimeLeft, Func<bool> HasEnded);
 }

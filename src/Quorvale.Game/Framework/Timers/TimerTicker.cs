@@ -9,10 +9,14 @@ public sealed class TimerTicker(Action? onSkip = null) : BaseTicker(onSkip)
     private readonly Listeners<TimeSpan> tickListeners = new();
 
     /// <summary>After <paramref name="onEnd"/> the pop-up stays open, and counts as ticking, until it is hidden or stopped.</summary>
-    public void Show(DateTime time, Action? onStart = null, Action? onEnd = null, Action<TimeSpan>? onTimerTick = null)
+    public void Show(DateTime time, Action? onStart = null, Action? onEnd = null, Action<TimeSpan>? onTimerTick = null) =>
+        Show(() => time, onStart, onEnd, onTimerTick);
+
+    /// <param name="time">Asked at every tick, so the end may move.</param>
+    public void Show(Func<DateTime> time, Action? onStart = null, Action? onEnd = null, Action<TimeSpan>? onTimerTick = null)
     {
-        Endtime = time;
-        SetTimer(time - TimeManager.Now);
+        Endtime = time();
+        SetTimer(Endtime - TimeManager.Now);
         Open(onStart, CountDown(time, onEnd, onTimerTick));
     }
 
@@ -43,9 +47,9 @@ public sealed class TimerTicker(Action? onSkip = null) : BaseTicker(onSkip)
     protected override SceneObject BuildDial() =>
         Row(gap: 4, Spacer(16), timerText).Padded(14, 4).On(Theme.Track).Containing(Icon("icons/timer", 48).Pinned(Anchor.Left, 6, 2));
 
-    private IEnumerator<Wait> CountDown(DateTime end, Action? onEnd, Action<TimeSpan>? onTimerTick)
+    private IEnumerator<Wait> CountDown(Func<DateTime> end, Action? onEnd, Action<TimeSpan>? onTimerTick)
     {
-        RemainTime = end - TimeManager.Now;
+        RemainTime = (Endtime = end()) - TimeManager.Now;
         while (RemainTime > TimeSpan.Zero)
         {
             SetTimer(RemainTime);
@@ -61,7 +65,7 @@ public sealed class TimerTicker(Action? onSkip = null) : BaseTicker(onSkip)
                 yield break;
             }
 
-            RemainTime = end - TimeManager.Now;
+            RemainTime = (Endtime = end()) - TimeManager.Now;
             yield return Wait.Seconds(1);
         }
 

@@ -195,10 +195,14 @@ public sealed partial class Mine
 
     private void ResetMineSlots() => slots.ForEach(slot => (slot.IsClaim, slot.isAdWatched) = (false, false));
 
+    /// <summary>A clock set back is kept from stretching the rebuild beyond its length.</summary>
+    private DateTime BoundBuildEndTime() =>
+        MineBuildEndTime = Countdown.Bounded(MineBuildEndTime, Time.Now.AddSeconds(CurrentMineData.mineBuildTimeInSeconds));
+
     private IEnumerator<Wait> MineBuildTimer()
     {
         yield return Wait.NextFrame;
-        while (MineBuildEndTime > Time.Now)
+        while (BoundBuildEndTime() > Time.Now)
         {
             onBuildTimerChange?.Invoke(MineBuildEndTime - Time.Now);
             yield return Wait.Seconds(1);

@@ -135,11 +135,18 @@ public sealed class MineSlot(MineFactory mineFactory, Mine mine, MineSlotData co
         SaveData();
     }
 
+    /// <summary>The time left, once a clock set back is kept from stretching the production beyond its length.</summary>
+    private TimeSpan BoundEndTime()
+    {
+        state.buildTime = Countdown.Bounded(state.buildTime, Time.Now.AddSeconds(mine.CurrentMineData.slotBuildTimeInSeconds));
+        return RemainTime;
+    }
+
     private IEnumerator<Wait> ItemBuildTimer()
     {
         yield return Wait.NextFrame;
         mineFactory.ShowReadyItemPopup();
-        while (RemainTime > TimeSpan.Zero)
+        while (BoundEndTime() > TimeSpan.Zero)
         {
             timerAction?.Invoke(RemainTime);
             yield return Wait.Seconds(1);

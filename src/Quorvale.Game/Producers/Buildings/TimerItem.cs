@@ -363,7 +363,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
         ResumeTimer();
     }
 
-    private void ShowCountdown() => timerTicker.Show(endTime, onEnd: OnSkipButton);
+    private void ShowCountdown() => timerTicker.Show(() => endTime = Countdown.Bounded(endTime, Time.Now + BuildTime), onEnd: OnSkipButton);
 
     private void PayOut()
     {

@@ -192,7 +192,7 @@ public sealed partial class HarvestItem(PlanterDefinition planter) : ClearableIt
 
     private IEnumerator<Wait> BuildTimer()
     {
-        while (Time.Now < endTime)
+        while (Time.Now < (endTime = Countdown.Bounded(endTime, Time.Now.AddSeconds(planter.HarvestTimeInSeconds))))
         {
             harvestTimerView.SetTimer(endTime);
             yield return Wait.Seconds(1);
