@@ -10,7 +10,12 @@ public sealed class AnimatedTimeTicker(Action? onSkip = null) : BaseTicker(onSki
     private readonly Image adIcon = Icon("icons/video", 44).Pinned(Anchor.TopRight, -4, -6).Inactive();
     private Routine? turn;
 
-    public void Show(DateTime endtime, bool isSkipable, Action? onStart = null, Action? onEnd = null, Action<TimeSpan>? onTimerTick = null)
+    public void Show(DateTime endtime, bool isSkipable, Action? onStart = null, Action? onEnd = null, Action<TimeSpan>? onTimerTick = null) =>
+        Show(() => endtime, isSkipable, onStart, onEnd, onTimerTick);
+
+    /// <param name="endtime">Asked at every tick, so the end may move.</param>
+    public void Show(
+        Func<DateTime> endtime, bool isSkipable, Action? onStart = null, Action? onEnd = null, Action<TimeSpan>? onTimerTick = null)
     {
         turn?.Stop();
         hourGlassRect.Angle = 0;
@@ -21,9 +26,9 @@ public sealed class AnimatedTimeTicker(Action? onSkip = null) : BaseTicker(onSki
 
     protected override SceneObject BuildDial() => Row(gap: 0, hourGlassRect, adIcon).Padded(9, 9).On(Theme.Round(Tone.Cream));
 
-    private IEnumerator<Wait> CountDown(DateTime end, bool isSkipable, Action? onEnd, Action<TimeSpan>? onTimerTick)
+    private IEnumerator<Wait> CountDown(Func<DateTime> end, bool isSkipable, Action? onEnd, Action<TimeSpan>? onTimerTick)
     {
-        RemainTime = end - TimeManager.Now;
+        RemainTime = end() - TimeManager.Now;
         while (RemainTime > TimeSpan.Zero)
         {
             TurnHourglass();
@@ -32,7 +37,7 @@ public sealed class AnimatedTimeTicker(Action? onSkip = null) : BaseTicker(onSki
                 ActiveSkipButton();
             }
 
-            RemainTime = end - TimeManager.Now;
+            RemainTime = end() - TimeManager.Now;
             onTimerTick?.Invoke(RemainTime);
             if (!IsTicking)
             {

@@ -71,7 +71,7 @@ public sealed class BurstTimerBubbleItem(int adCount, int gem, int coin, int bur
             MyCell.SaveData();
         }
 
-        timerTicker.Show(endTime, onEnd: OnBurstTimerOver);
+        timerTicker.Show(() => endTime = Countdown.Bounded(endTime, TimeManager.Now.AddSeconds(burstTimeinSecond)), onEnd: OnBurstTimerOver);
     }
 
     private void OnBurstTimerOver()

@@ -363,7 +363,9 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
         ResumeTimer();
     }
 
-    private void ShowCountdown() => timerTicker.Show(() => endTime = Countdown.Bounded(endTime, Time.Now + BuildTime), onEnd: OnSkipButton);
+    // Bounded by the whole build time: a booster that starts meanwhile shortens the recorded build time, not this build.
+    private void ShowCountdown() =>
+        timerTicker.Show(() => endTime = Countdown.Bounded(endTime, Time.Now.AddSeconds(timeInSeconds)), onEnd: OnSkipButton);
 
     private void PayOut()
     {

@@ -226,7 +226,12 @@ public sealed partial class Character : BaseItem
         SetRedNotification();
     }
 
-    private void StartCountdown() => timerTicker.Show(recipeEndTime, isSkipable: true, onEnd: OnTimerEnd, onTimerTick: OnTimerTick);
+    private void StartCountdown() => timerTicker.Show(BoundRecipeEndTime, isSkipable: true, onEnd: OnTimerEnd, onTimerTick: OnTimerTick);
+
+    /// <summary>A clock set back is kept from stretching the cooking beyond its recipe's time.</summary>
+    private DateTime BoundRecipeEndTime() => recipeEndTime = Recipe is { } recipe
+        ? Countdown.Bounded(recipeEndTime, TimeManager.Now.AddSeconds(recipe.timeInSeconds))
+        : recipeEndTime;
 
     private void OnTimerTick(TimeSpan remaining)
     {
