@@ -60,14 +60,23 @@ public sealed class ClockJumpTests
             },
             () => BuildingOn(Building).Timer.RemainTime,
             () => BuildingOn(Building).IsItemReady),
+        ["mine production"] = new(
+            Saves.AfterTutorial,
+            _ => Assert.True(FirstSlot.OnBuildClick()),
+            () => FirstSlot.RemainTime,
+            () => FirstSlot.HasPendingReward),
         ["mine rebuild"] = new(
             Saves.AfterTutorial,
-            _ => MineFactory.OnIsland!.MinesData[0].RebuildMine(),
-            () => MineFactory.OnIsland!.MinesData[0].MineBuildEndTime - Time.Now,
-            () => !MineFactory.OnIsland!.MinesData[0].IsMineBuilding),
+            _ => FirstMine.RebuildMine(),
+            () => FirstMine.MineBuildEndTime - Time.Now,
+            () => !FirstMine.IsMineBuilding),
     };
 
     private static GridPoint Building => (0, 0);
+
+    private static Mine FirstMine => MineFactory.OnIsland!.MinesData[0];
+
+    private static MineSlot FirstSlot => FirstMine.GetMineSlot(FirstMine.Config.mineSlotData[0].slotId)!;
 
     public static TheoryData<string, int, bool> Jumps()
     {
