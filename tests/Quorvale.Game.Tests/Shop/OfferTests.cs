@@ -229,6 +229,25 @@ public sealed class OfferTests
         game.RunUntil(game.IsOpen<IAPOfferView>);
     }
 
+    [Theory]
+    [InlineData(-24, true)]
+    [InlineData(-30_000, true)]
+    [InlineData(24, false)]
+    public void A_free_pack_taken_today_is_sold_out_until_the_next_midnight_whichever_way_the_clock_is_set(int hours, bool isSoldOut)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var packs = new DailyFreePacks("GemShopPacksTaken");
+        Assert.True(packs.Take("pack"));
+
+        game.Clock.Now += TimeSpan.FromHours(hours);
+        game.Run(1);
+        Assert.Equal(isSoldOut, packs.IsTaken("pack"));
+        Assert.Equal(!isSoldOut, packs.Take("pack"));
+
+        game.Skip(Time.Now.Date.AddDays(1) - Time.Now);
+        Assert.True(packs.Take("pack"));
+    }
+
     [Fact]
     public void Each_free_pack_of_the_gem_shop_and_the_energy_offers_is_given_once_a_day()
     {

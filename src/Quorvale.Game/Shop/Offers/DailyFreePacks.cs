@@ -8,8 +8,25 @@ public sealed class DailyFreePacks(string saveKey)
 {
     public const string SoldOut = "Sold out";
 
-    /// <summary>Each pack by its name, with the day on which it was last taken.</summary>
-    private Dictionary<string, DateTime> Taken => PlayerPrefbsHelper.GetJson<Dictionary<string, DateTime>>(saveKey) ?? [];
+    /// <summary>
+    /// Each pack by its name, with the day on which it was last taken. A day after today was written before the clock was set
+    /// back, and becomes today: kept, it would sell the pack out for as long; dropped, it would give the pack again.
+    /// </summary>
+    private Dictionary<string, DateTime> Taken
+    {
+        get
+        {
+            var taken = PlayerPrefbsHelper.GetJson<Dictionary<string, DateTime>>(saveKey) ?? [];
+            var later = taken.Where(entry => entry.Value > Time.Now.Date).Select(entry => entry.Key).ToList();
+            if (later.Count > 0)
+            {
+                later.ForEach(pack => taken[pack] = Time.Now.Date);
+                PlayerPrefbsHelper.SetJson(saveKey, taken);
+            }
+
+            return taken;
+        }
+    }
 
     public bool IsTaken(string pack) => Taken.GetValueOrDefault(pack) == Time.Now.Date;
 
