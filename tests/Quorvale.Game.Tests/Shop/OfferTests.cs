@@ -286,6 +286,26 @@ public sealed class OfferTests
         Assert.Equal(gems + ShopManager.Instance.GetShopConfig()[0].gemValue, DataManager.Gems.Value);
     }
 
+    [Theory]
+    [InlineData(-30_000)]
+    [InlineData(-24)]
+    [InlineData(0)]
+    public void A_sold_out_bundle_returns_at_the_next_midnight_after_the_clock_is_set_back_in_play(int hours)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.View<ProgressionBundleIAPView>().Show();
+        game.Click("Swap");
+        game.Click("Pack0");
+        game.Run(1.5);
+        Assert.False(game.CanClick("Pack0"));
+
+        game.Clock.Now += TimeSpan.FromHours(hours);
+        game.Run(2.5);
+        game.Skip(Time.Now.Date.AddDays(1) - Time.Now);
+
+        Assert.True(game.CanClick("Pack0"));
+    }
+
     [Fact]
     public void A_claimed_mail_stays_away_and_a_sold_out_bundle_returns_after_a_midnight_spent_closed()
     {

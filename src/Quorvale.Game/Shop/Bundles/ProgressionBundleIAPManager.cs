@@ -41,6 +41,8 @@ public sealed class ProgressionBundleIAPManager : Manager<ProgressionBundleIAPMa
     {
         while (true)
         {
+            // A clock set back in play would otherwise hold the bundles back until the midnight it had reached.
+            resetTime = Countdown.Bounded(resetTime, Time.Now.Date.AddDays(1));
             if (Time.Now >= resetTime)
             {
                 ResetIAPOffer();
