@@ -52,6 +52,30 @@ public sealed class PiggyBankTests : IDisposable
         Assert.Equal(expectedGems, isOpened ? Collect() : Bank.CurrentGemCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_holds_a_full_bank_open_no_longer_than_its_window(bool relaunches)
+    {
+        Bank.OnPiggyBankTutorialComplete();
+        Spend(60);
+        game.Click("Close");
+        var setBack = -TimeSpan.FromDays(1255);
+        if (relaunches)
+        {
+            game.Relaunch(closedFor: setBack);
+        }
+        else
+        {
+            game.Clock.Now += setBack;
+            game.Run(2.5);
+        }
+
+        Assert.NotEqual(0, Bank.CurrentGemCount);
+        game.Skip(TimeSpan.FromMinutes(1));
+        Assert.Equal(0, Bank.CurrentGemCount);
+    }
+
     private static void Spend(int energy)
     {
         DataManager.Energy.SetValue(100);

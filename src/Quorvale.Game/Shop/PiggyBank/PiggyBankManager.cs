@@ -125,6 +125,8 @@ public sealed class PiggyBankManager : SerializedManager<PiggyBankManager>
             return;
         }
 
+        // A clock set back must not hold a full bank open for longer than its window.
+        piggyBankSaveData.endTime = Countdown.Bounded(GetEndTime(), now.AddSeconds(PiggyBankRemoteData.endTimeInSeconds));
         if (GetEndTime() <= now)
         {
             ResetPiggyBank();
