@@ -11,7 +11,11 @@ public sealed class ClockJumpTests
     {
         ["starter offer"] = new(
             Saves.AtLevel(5),
-            _ => DataManager.Level.SetValue(6),
+            game =>
+            {
+                DataManager.Level.SetValue(6);
+                game.RunUntil(() => IAPOfferManager.Instance.GetEndTime(IAPOfferManager.StarterOfferId) != DateTime.MinValue, 40);
+            },
             () => IAPOfferManager.Instance.GetEndTime(IAPOfferManager.StarterOfferId) - Time.Now,
             () => IAPOfferManager.Instance.IsStarterOfferEnd),
         ["ad pass"] = new(
