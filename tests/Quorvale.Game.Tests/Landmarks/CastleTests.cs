@@ -92,14 +92,16 @@ public sealed class CastleTests : IDisposable
     [Fact]
     public void A_video_shortens_the_construction_for_good()
     {
-        var end = Time.Now.AddHours(2);
-        game.RelaunchWithCastle(0, ("IsAllItemPut", true), ("BuildingCount", 0), ("IsDeadCastle", false), ("ConstructionEndTime", end));
+        // The first wonder builds so fast that a video finishes it; the second is only hurried.
+        var second = game.Castle(1);
+        var end = Time.Now.AddSeconds(second.Definition.TimeToBuildCastle);
+        game.RelaunchWithCastle(1, ("IsAllItemPut", true), ("BuildingCount", 0), ("IsDeadCastle", false), ("ConstructionEndTime", end));
         var cut = AdConfigManager.Instance.GetBuildingSubtractTime(end - Time.Now);
-        Castle.AdAction();
+        game.Castle(1).AdAction();
         game.Relaunch();
 
         Assert.True(cut > 0);
-        Assert.Equal(end.AddSeconds(-cut), Castle.Timer.Endtime);
+        Assert.Equal(end.AddSeconds(-cut), game.Castle(1).Timer.Endtime);
     }
 
     [Theory]
@@ -186,19 +188,20 @@ public sealed class CastleTests : IDisposable
     public void The_rest_is_priced_on_opening_and_is_not_sold_once_it_is_over()
     {
         game.RelaunchWithBuiltCastle(points: 12);
-        Rest(TimeSpan.FromHours(2));
+        var rest = TimeSpan.FromSeconds(Definition.TimeToReBuildCastle);
+        Rest(rest);
         game.AssertLooksRight("castle-rest");
         Assert.True(game.Shows($"12/{Stars.GetUpGradePoint(1)}"));
         game.Click("Info");
         game.AssertLooksRight("castle-how-to");
         game.Click("OK");
-        game.Skip(TimeSpan.FromHours(2));
+        game.Skip(rest);
         Assert.False(game.IsOpen<CastleLevelUpView>());
 
-        Rest(TimeSpan.FromHours(2));
+        Rest(rest);
         DataManager.Gems.SetValue(1000);
         game.View<CastleLevelUpView>().OnGemButtonClick();
-        Assert.Equal(1000 - TimeSpan.FromHours(2).GetGemsCount(), DataManager.Gems.Value);
+        Assert.Equal(1000 - rest.GetGemsCount(), DataManager.Gems.Value);
         game.Tap(Spot);
         game.Click("Craft For Energy");
         game.Run(2.5);

@@ -74,9 +74,17 @@ public sealed class ClockJumpTests
             _ => FirstMine.RebuildMine(),
             () => FirstMine.MineBuildEndTime - Time.Now,
             () => !FirstMine.IsMineBuilding),
+        ["wonder construction"] = new(
+            Saves.AfterTutorial,
+            game => game.RelaunchWithCastle(0, ("IsAllItemPut", true), ("BuildingCount", 0), ("IsDeadCastle", false),
+                ("ConstructionEndTime", Time.Now.AddSeconds(FirstCastle.Definition.TimeToBuildCastle))),
+            () => FirstCastle.Timer.RemainTime,
+            () => FirstCastle.IsFirstTimeConstructed()),
     };
 
     private static GridPoint Building => (0, 0);
+
+    private static CastleBeauty FirstCastle => (CastleBeauty)CastleAndMineHelper.Instance.GetCastle(0)!;
 
     private static Mine FirstMine => MineFactory.OnIsland!.MinesData[0];
 

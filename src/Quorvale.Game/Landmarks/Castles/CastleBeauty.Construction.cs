@@ -171,7 +171,10 @@ public sealed partial class CastleBeauty : IConstructionSite
         ResumeTimer();
     }
 
-    private void ResumeTimer() => timerTicker.Show(constructEndTime, onEnd: OnConstructionTimerEnd);
+    // A clock set back must not stretch the construction past its full length.
+    private void ResumeTimer() => timerTicker.Show(
+        () => constructEndTime = Countdown.Bounded(constructEndTime, Time.Now.AddSeconds(definition.TimeToBuildCastle)),
+        onEnd: OnConstructionTimerEnd);
 
     private void UseInstantWorkerBooster(InstantWorker instantWorker)
     {

@@ -17,7 +17,8 @@ public sealed partial class CastleBeauty
 
     private bool isReBuildingCastle => endTime != DateTime.MinValue;
 
-    private TimeSpan remainTime => endTime - Time.Now;
+    // A clock set back must not stretch the rest past its full length.
+    private TimeSpan remainTime => (endTime = Countdown.Bounded(endTime, Time.Now.AddSeconds(definition.TimeToReBuildCastle))) - Time.Now;
 
     private int CraftEnergy => castleStarData.GetCraftEnergy(starNum);
 
