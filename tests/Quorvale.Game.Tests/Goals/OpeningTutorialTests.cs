@@ -7,6 +7,7 @@ public sealed class OpeningTutorialTests
     private const int TwigLesson = 11;
     private const int Twigs = 22;
     private const int Oak = 36;
+    private const int HeroTutorial = 3;
 
     [Theory]
     [InlineData(false)]
@@ -97,6 +98,27 @@ public sealed class OpeningTutorialTests
         var covered = game.View<QuestInfoView>().Object.GetInChildren<Label>().Where(label => label.IsRunning)
             .Where(label => GameDriver.BoxOf(label.Object).Overlaps(arrow)).Select(label => label.Text);
         Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void Leaving_while_a_finished_step_still_celebrates_keeps_what_the_step_did()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        var player = PlayTo(game, TutorialPosition.Of(HeroTutorial, 0));
+        while (!SceneLoader.FindAll<TutorialHandPointer>().Any())
+        {
+            player.Act();
+            player.Look();
+        }
+
+        player.Act();
+        game.RunUntil(() => TutorialFollower.Position > TutorialPosition.Of(HeroTutorial, 0) && BaseView.IsViewInQueue);
+        game.Run(2);
+        Assert.True(BaseView.IsViewInQueue);
+
+        game.Relaunch();
+        Assert.True(TutorialFollower.Position > TutorialPosition.Of(HeroTutorial, 0), $"{TutorialFollower.Position}");
+        Assert.Equal(1, game.CountItems(ItemIDConstant.Character));
     }
 
     private static TutorialFollower PlayTo(GameDriver game, int position)

@@ -16,6 +16,15 @@ public sealed class SaveDataThing : MomentThing
         configuredEventOnActive.Raise();
     }
 
+    /// <summary>Saves before the step begins, when its start has to wait.</summary>
+    public void SaveAhead()
+    {
+        if (saveDataOnActive)
+        {
+            Act();
+        }
+    }
+
     protected override void Act()
     {
         PlayerPrefbsHelper.SaveAllData();

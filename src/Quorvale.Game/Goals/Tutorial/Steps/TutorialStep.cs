@@ -26,6 +26,8 @@ public sealed class TutorialStep
     {
         if (BaseView.IsViewInQueue)
         {
+            // The last step is over, and a player who leaves while its views are up must not have to do it again.
+            thingsTodo.OfType<SaveDataThing>().FirstOrDefault()?.SaveAhead();
             BaseView.RegisterOnViewHide(OnViewHide);
         }
         else
