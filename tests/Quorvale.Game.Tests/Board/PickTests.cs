@@ -31,6 +31,23 @@ public sealed class PickTests : IDisposable
     }
 
     [Fact]
+    public void A_drop_on_the_crown_of_an_equal_tree_merges_with_it_and_another_drop_there_fills_the_cell_behind()
+    {
+        game.Place(MapTree, 3, (0, 0));
+        game.Place(MapTree, 3, (1, 0));
+        game.Place(MapTree, 3, (3, -3));
+        game.Place(Twigs, 0, (3, -2));
+
+        game.DragPointer(game.PointOf((3, -3)), game.PointOf((-1, 1)));
+        game.Run(1.5);
+        Assert.Equal((0, 1), (game.CountItems(MapTree, 3), game.CountItems(MapTree, 4)));
+
+        game.DragPointer(game.PointOf((3, -2)), game.PointOf((-1, 1)));
+        game.Run(0.6);
+        Assert.Equal((Twigs, 0), game.ItemAt(-1, 1));
+    }
+
+    [Fact]
     public void Where_no_picture_is_hit_the_cell_under_the_pointer_is_taken()
     {
         game.Place(Twigs, 0, (0, 0));

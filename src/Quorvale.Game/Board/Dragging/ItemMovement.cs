@@ -117,7 +117,7 @@ public class ItemMovement : BaseItemMovement
             }
             else
             {
-                Drop(cell, item, putCell);
+                Drop(cell, item, DropCellAt(position, item, putCell));
             }
         }
 
@@ -155,7 +155,7 @@ public class ItemMovement : BaseItemMovement
     /// The cell of the item whose picture the player sees at a point, the frontmost where pictures overlap,
     /// or else the cell under the point. A tall picture reaches up over the cells behind its own.
     /// </summary>
-    private BaseCell? CellSeenAt(Vector3 position, BaseCell? under)
+    private BaseCell? CellSeenAt(Vector3 position, BaseCell? under, BaseItem? held = null)
     {
         if (AreaManager.Current is not { } board)
         {
@@ -164,11 +164,18 @@ public class ItemMovement : BaseItemMovement
 
         // What a lesson has set aside must not stand in front of what it points at.
         var items = board.Areas.SelectMany(area => area.Cells).Where(cell => !cell.TmpLock).Select(cell => cell.Item).OfType<BaseItem>()
-            .Distinct().Where(TutorialAllows);
+            .Distinct().Where(item => item != held && TutorialAllows(item));
         var seen = Renderer.FrontmostAt(InputManager.EventCamera.WorldToScreen(position), items.SelectMany(item => item.Pictures))
             ?.Object.GetInParents<BaseItem>();
         return seen is null || seen.IsMyCell(under) ? under : seen.MyCell;
     }
+
+    /// <summary>
+    /// A drop on the picture of an equal item goes to that item, even where its picture reaches up over the cell behind it.
+    /// Any other drop goes to the cell under the pointer, so that the cells behind tall pictures can still be filled.
+    /// </summary>
+    private BaseCell? DropCellAt(Vector3 position, BaseItem held, BaseCell? under) =>
+        CellSeenAt(position, under, held) is { Item: { } seen } cell && SameTypeMerge.Matches(held, seen) ? cell : under;
 
     private bool TutorialAllows(BaseItem item) => !IsPickLimited || IsTheKindToPick(item);
 
