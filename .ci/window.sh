@@ -51,5 +51,6 @@ repeat_until() {
 
 check_save_and_log() {
   [ "$(query 'pragma integrity_check')" = ok ] || fail "the save is damaged"
+  grep -q 'Quorvale .* starts' "$data/quorvale.log" || fail "the log is missing"
   ! grep -E '\[(Error|Critical)\]' "$data/quorvale.log" || fail "the log holds an error"
 }

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
@@ -28,6 +29,7 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         using var window = new GameWindow(logger);
         var shell = new DesktopShell(window);
         using var services = ServiceSet.Open(folders, clock, shell, logger);
+        logger.LogInformation("Quorvale {Version} starts, saving in {Folder}", services.Device.Version, folders.Data);
         var random = new Random(RandomNumberGenerator.GetInt32(int.MaxValue));
         using var host = new GameHost(
             new GameEnvironment(services, folders.Content, clock, random, logger) { SetLogLevel = level => logger.MinimumLevel = level });
@@ -50,6 +52,8 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         {
             loop.RunOnce();
         }
+
+        logger.LogInformation("Quorvale closes");
     }
 
     private void RunOnce()
