@@ -7,7 +7,7 @@ namespace Quorvale.Game.Tests.Whole;
 
 /// <summary>
 /// These damage a few keys at once. Set QUORVALE_EVERY_KEY to damage each stored key, remote key and key of an exported file
-/// by itself, which takes some twenty minutes.
+/// by itself, which takes some seven minutes.
 /// </summary>
 public sealed class DamagedDataTests
 {
