@@ -12,8 +12,10 @@ public sealed record PicturePart(string Name, Vector2 Pivot, Picture Picture);
 /// <summary>An SVG file of the art folder. It is read when first needed and rasterised once for each size at which it is drawn.</summary>
 public sealed class Picture
 {
-    private const int SmallestOctave = -2;
-    private const int LargestOctave = 3;
+    // Sizes go up in half octaves: a picture is never drawn from more than about twice the pixels that it covers.
+    private const int StepsPerOctave = 2;
+    private const int SmallestStep = -2 * StepsPerOctave;
+    private const int LargestStep = 3 * StepsPerOctave;
     private const float LongestSide = 2560;
     private const int MaskSide = 64;
     private const byte OpaqueAlpha = 128;
@@ -33,11 +35,11 @@ public sealed class Picture
     ]);
 
     private readonly Func<string> readSvg;
-    private readonly Dictionary<(int Octave, bool Grey), SKImage> images = [];
+    private readonly Dictionary<(int Step, bool Grey), SKImage> images = [];
     private Vector2? size;
     private Box? painted;
     private bool[]? opaque;
-    private (int Octave, Task<SKImage?> Image)? drawnAhead;
+    private (int Step, Task<SKImage?> Image)? drawnAhead;
 
     private Picture(string key, Func<string> readSvg) => (Key, this.readSvg) = (key, readSvg);
 
@@ -66,7 +68,7 @@ public sealed class Picture
     public byte[] ToPixels(int side)
     {
         // The kept images may live on the graphics card, where they cannot be read back.
-        using var image = Render(OctaveOf(side / Size.X), grey: false);
+        using var image = Render(StepOf(side / Size.X), grey: false);
         using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         image.ScalePixels(bitmap.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear));
         return bitmap.Bytes;
@@ -90,17 +92,17 @@ public sealed class Picture
     internal SKImage Rasterise(float scale, bool grey, GRContext? card = null)
     {
         AdoptDrawnAhead(card);
-        var octave = OctaveOf(scale);
-        if (images.TryGetValue((octave, grey), out var image) && Suits(image, card))
+        var step = StepOf(scale);
+        if (images.TryGetValue((step, grey), out var image) && Suits(image, card))
         {
             return image;
         }
 
         // A texture is of no use to another surface, as to a screenshot taken beside the window: the picture is rasterised anew.
-        return Keep(octave, grey, image is { IsTextureBacked: false } ? image : Render(octave, grey), card);
+        return Keep(step, grey, image is { IsTextureBacked: false } ? image : Render(step, grey), card);
     }
 
-    internal bool IsRasterised(float scale, bool grey) => images.ContainsKey((OctaveOf(scale), grey));
+    internal bool IsRasterised(float scale, bool grey) => images.ContainsKey((StepOf(scale), grey));
 
     /// <summary>
     /// Starts rasterising the picture, at the size that covers an area of pixels, on a worker: for a picture that the first frame
@@ -113,10 +115,10 @@ public sealed class Picture
             return;
         }
 
-        var octave = OctaveOf(MathF.Max(covering.X / size.X, covering.Y / size.Y));
-        if (!images.ContainsKey((octave, false)))
+        var step = StepOf(MathF.Max(covering.X / size.X, covering.Y / size.Y));
+        if (!images.ContainsKey((step, false)))
         {
-            drawnAhead = (octave, Task.Run(() => TryRender(octave, grey: false)));
+            drawnAhead = (step, Task.Run(() => TryRender(step, grey: false)));
         }
     }
 
@@ -129,8 +131,8 @@ public sealed class Picture
     {
         var wantedNow = wanted.ToList();
         wantedNow.ForEach(want => want.Picture.AdoptDrawnAhead(card));
-        var missing = wantedNow.Select(want => (want.Picture, Octave: OctaveOf(want.Scale), want.Grey)).Distinct()
-            .Where(want => !want.Picture.images.ContainsKey((want.Octave, want.Grey))).ToList();
+        var missing = wantedNow.Select(want => (want.Picture, Step: StepOf(want.Scale), want.Grey)).Distinct()
+            .Where(want => !want.Picture.images.ContainsKey((want.Step, want.Grey))).ToList();
 
         // Only rendering runs on the workers. The size is read lazily, so it is read here first.
         missing.ForEach(want => _ = want.Picture.Size);
@@ -141,8 +143,8 @@ public sealed class Picture
             {
                 Parallel.For(0, missing.Count, new ParallelOptions { MaxDegreeOfParallelism = Workers }, i =>
                 {
-                    var (picture, octave, grey) = missing[i];
-                    done.Add((i, picture.TryRender(octave, grey)));
+                    var (picture, step, grey) = missing[i];
+                    done.Add((i, picture.TryRender(step, grey)));
                 });
             }
             finally
@@ -154,7 +156,7 @@ public sealed class Picture
         {
             if (image is not null)
             {
-                missing[index].Picture.Keep(missing[index].Octave, missing[index].Grey, image, card);
+                missing[index].Picture.Keep(missing[index].Step, missing[index].Grey, image, card);
             }
         }
 
@@ -175,17 +177,17 @@ public sealed class Picture
     private static List<XElement> Groups(XElement svg) =>
         [.. svg.Elements(svg.Name.Namespace + "g").Elements().Where(element => element.Attribute("id") is not null)];
 
-    private static int OctaveOf(float scale) =>
-        (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.01f)) - 0.1f), SmallestOctave, LargestOctave);
+    private static int StepOf(float scale) => (int)Math.Clamp(
+        MathF.Ceiling((MathF.Log2(MathF.Max(scale, 0.01f)) - 0.1f) * StepsPerOctave), SmallestStep, LargestStep);
 
     private void AdoptDrawnAhead(GRContext? card)
     {
-        if (drawnAhead is ({ } octave, { } drawing))
+        if (drawnAhead is ({ } step, { } drawing))
         {
             drawnAhead = null;
             if (drawing.GetAwaiter().GetResult() is { } image)
             {
-                Keep(octave, grey: false, image, card);
+                Keep(step, grey: false, image, card);
             }
         }
     }
@@ -194,9 +196,9 @@ public sealed class Picture
         card is null ? !image.IsTextureBacked : image.IsTextureBacked && image.IsValid(card);
 
     // The card makes its own copy of whatever it draws, and with a software driver that copy is in memory too.
-    private SKImage Keep(int octave, bool grey, SKImage image, GRContext? card)
+    private SKImage Keep(int step, bool grey, SKImage image, GRContext? card)
     {
-        if (images.Remove((octave, grey), out var replaced) && replaced != image)
+        if (images.Remove((step, grey), out var replaced) && replaced != image)
         {
             replaced.Dispose();
         }
@@ -207,7 +209,7 @@ public sealed class Picture
             image = texture;
         }
 
-        return images[(octave, grey)] = image;
+        return images[(step, grey)] = image;
     }
 
     private Vector2? TrySize()
@@ -222,11 +224,11 @@ public sealed class Picture
         }
     }
 
-    private SKImage? TryRender(int octave, bool grey)
+    private SKImage? TryRender(int step, bool grey)
     {
         try
         {
-            return Render(octave, grey);
+            return Render(step, grey);
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException or System.Xml.XmlException)
         {
@@ -234,9 +236,9 @@ public sealed class Picture
         }
     }
 
-    private SKImage Render(int octave, bool grey)
+    private SKImage Render(int step, bool grey)
     {
-        var scale = MathF.Min(MathF.Pow(2, octave), LongestSide / MathF.Max(Size.X, Size.Y));
+        var scale = MathF.Min(MathF.Pow(2, (float)step / StepsPerOctave), LongestSide / MathF.Max(Size.X, Size.Y));
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(readSvg()) ?? throw new InvalidDataException($"The picture \"{Key}\" cannot be drawn.");
         var (width, height) = ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
