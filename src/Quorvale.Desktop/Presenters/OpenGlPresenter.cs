@@ -5,7 +5,9 @@ namespace Quorvale.Desktop;
 
 internal sealed unsafe class OpenGlPresenter : IPresenter
 {
-    private const int StencilBits = 8;
+    // The window has neither a depth nor a stencil buffer, each of which a software driver keeps in memory at the window's size.
+    // Skia needs no depth, and the few shapes that it would draw through a stencil it draws through masks instead.
+    private static readonly GRContextOptions Options = new() { AvoidStencilBuffers = true };
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
@@ -23,7 +25,8 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     /// <summary>Must run before the window is made.</summary>
     public static void RequestAttributes()
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
@@ -40,7 +43,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         // GLX answers every name with an address, and Skia would then call EGL functions that are not there.
         using var functions =
             GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        if (functions is null || GRContext.CreateGl(functions, Options) is not { } context)
         {
             SDL_GL_DestroyContext(glContext);
             return null;
@@ -57,7 +60,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             size = pixelSize;
             surface?.Dispose();
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, sampleCount: 0, StencilBits, framebuffer);
+            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, sampleCount: 0, stencilBits: 0, framebuffer);
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
