@@ -83,18 +83,34 @@ public sealed partial class SimplePlayer
         where item is CollectablesItems || (item is MagicCloverItem && AreaManager.Instance.GetUnHealCell() is not null)
         select Tap("spend", item, "OK");
 
-    private IEnumerable<Move> MakeRoom() =>
-        from item in Items
-        where Room < ElbowRoom && !item.Irremovable && item is not (Character or MultiCellItem or ClearableItem or SpillingItem)
-        orderby CharacterManager.Instance.IsCharacterItem(item.itemID), item.level
-        select new Move("shovel", item, () =>
+    /// <summary>
+    /// A built wonder's sources go first: their pieces only add to its stars, and its chests and stars keep bringing more of them.
+    /// </summary>
+    private IEnumerable<Move> MakeRoom()
+    {
+        if (Room >= ElbowRoom)
         {
-            if (hand.Find("Shovel") is { } shovel)
-            {
-                hand.Drag(shovel, item.MyCell);
-                hand.Press("Remove");
-            }
-        });
+            return [];
+        }
+
+        var ofBuilt = WonderSources(isBuilt: true);
+        return
+            from item in Items
+            let isSpent = item is ClearableItem && ofBuilt.Contains(item.itemID)
+            where !item.Irremovable && item.CanMoveItem()
+                && (isSpent || item is not (Character or MultiCellItem or ClearableItem or SpillingItem))
+            orderby !isSpent, CharacterManager.Instance.IsCharacterItem(item.itemID), item.level
+            select Shovel(item);
+    }
+
+    private Move Shovel(BaseItem item) => new("shovel", item, () =>
+    {
+        if (hand.Find("Shovel") is { } shovel)
+        {
+            hand.Drag(shovel, item.MyCell);
+            hand.Press("Remove");
+        }
+    });
 
     /// <summary>Taps an item, and answers with one of these buttons if it asks.</summary>
     private Move Tap(string name, BaseItem item, params string[] answers) => new(name, item, () =>
