@@ -5,6 +5,9 @@ public sealed partial class SimplePlayer
     private const int SmallestMerge = 3;
     private const int BestMerge = 5;
 
+    /// <summary>Gathering five scattered items takes four drags and the merge.</summary>
+    private const int MostDragsForAMerge = 5;
+
     /// <summary>With fewer free cells than this, nothing more is brought onto the board.</summary>
     private const int ElbowRoom = 3;
 
@@ -58,9 +61,27 @@ public sealed partial class SimplePlayer
         group item.MyCell by (item.itemID, item.level) into kind
         where kind.Count() >= SmallestMerge + KeptForBoat(kind.Key.itemID, kind.Key.level)
         orderby kind.Key.level
-        select new Move($"merge {kind.Key}", kind.Key, () => BringTogether([.. kind]));
+        select new Move($"merge {kind.Key}", kind.Key, () => BringTogether(kind.Key, [.. kind]));
 
-    /// <summary>Makes one drag towards a merge of five where there are five, and of three otherwise.</summary>
+    /// <summary>
+    /// Makes one drag towards a merge of five where there are five, and of three otherwise. A drag that merges nothing may only have
+    /// swapped two items, so after a few of them in a row the kind waits as a move made in vain would.
+    /// </summary>
+    private void BringTogether((int Id, int Level) kind, List<BaseCell> equals)
+    {
+        BringTogether(equals);
+        var count = Items.Count(item => (item.itemID, item.level) == kind);
+        if (count < equals.Count)
+        {
+            fruitlessDrags.Remove(kind);
+        }
+        else if ((fruitlessDrags[kind] = fruitlessDrags.GetValueOrDefault(kind) + 1) > MostDragsForAMerge)
+        {
+            fruitlessDrags.Remove(kind);
+            putOff[kind] = Time.Now + RetryAfter;
+        }
+    }
+
     private void BringTogether(List<BaseCell> equals)
     {
         var cluster = equals.Select(ClusterAround).MaxBy(cells => cells.Count)!;
