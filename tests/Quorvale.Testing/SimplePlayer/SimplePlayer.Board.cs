@@ -5,6 +5,9 @@ public sealed partial class SimplePlayer
     private const int SmallestMerge = 3;
     private const int BestMerge = 5;
 
+    /// <summary>Gathering five scattered items takes four drags and the merge.</summary>
+    private const int MostDragsForAMerge = 5;
+
     /// <summary>With fewer free cells than this, nothing more is brought onto the board.</summary>
     private const int ElbowRoom = 3;
 
@@ -58,9 +61,27 @@ public sealed partial class SimplePlayer
         group item.MyCell by (item.itemID, item.level) into kind
         where kind.Count() >= SmallestMerge + KeptForBoat(kind.Key.itemID, kind.Key.level)
         orderby kind.Key.level
-        select new Move($"merge {kind.Key}", kind.Key, () => BringTogether([.. kind]));
+        select new Move($"merge {kind.Key}", kind.Key, () => BringTogether(kind.Key, [.. kind]));
 
-    /// <summary>Makes one drag towards a merge of five where there are five, and of three otherwise.</summary>
+    /// <summary>
+    /// Makes one drag towards a merge of five where there are five, and of three otherwise. A drag that merges nothing may only have
+    /// swapped two items, so after a few of them in a row the kind waits as a move made in vain would.
+    /// </summary>
+    private void BringTogether((int Id, int Level) kind, List<BaseCell> equals)
+    {
+        BringTogether(equals);
+        var count = Items.Count(item => (item.itemID, item.level) == kind);
+        if (count < equals.Count)
+        {
+            fruitlessDrags.Remove(kind);
+        }
+        else if ((fruitlessDrags[kind] = fruitlessDrags.GetValueOrDefault(kind) + 1) > MostDragsForAMerge)
+        {
+            fruitlessDrags.Remove(kind);
+            putOff[kind] = Time.Now + RetryAfter;
+        }
+    }
+
     private void BringTogether(List<BaseCell> equals)
     {
         var cluster = equals.Select(ClusterAround).MaxBy(cells => cells.Count)!;
@@ -83,18 +104,34 @@ public sealed partial class SimplePlayer
         where item is CollectablesItems || (item is MagicCloverItem && AreaManager.Instance.GetUnHealCell() is not null)
         select Tap("spend", item, "OK");
 
-    private IEnumerable<Move> MakeRoom() =>
-        from item in Items
-        where Room < ElbowRoom && !item.Irremovable && item is not (Character or MultiCellItem or ClearableItem or SpillingItem)
-        orderby CharacterManager.Instance.IsCharacterItem(item.itemID), item.level
-        select new Move("shovel", item, () =>
+    /// <summary>
+    /// A built wonder's sources go first: their pieces only add to its stars, and its chests and stars keep bringing more of them.
+    /// </summary>
+    private IEnumerable<Move> MakeRoom()
+    {
+        if (Room >= ElbowRoom)
         {
-            if (hand.Find("Shovel") is { } shovel)
-            {
-                hand.Drag(shovel, item.MyCell);
-                hand.Press("Remove");
-            }
-        });
+            return [];
+        }
+
+        var ofBuilt = WonderSources(isBuilt: true);
+        return
+            from item in Items
+            let isSpent = item is ClearableItem && ofBuilt.Contains(item.itemID)
+            where !item.Irremovable && item.CanMoveItem()
+                && (isSpent || item is not (Character or MultiCellItem or ClearableItem or SpillingItem))
+            orderby !isSpent, CharacterManager.Instance.IsCharacterItem(item.itemID), item.level
+            select Shovel(item);
+    }
+
+    private Move Shovel(BaseItem item) => new("shovel", item, () =>
+    {
+        if (hand.Find("Shovel") is { } shovel)
+        {
+            hand.Drag(shovel, item.MyCell);
+            hand.Press("Remove");
+        }
+    });
 
     /// <summary>Taps an item, and answers with one of these buttons if it asks.</summary>
     private Move Tap(string name, BaseItem item, params string[] answers) => new(name, item, () =>

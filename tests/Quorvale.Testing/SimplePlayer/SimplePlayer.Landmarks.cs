@@ -41,6 +41,7 @@ public sealed partial class SimplePlayer
         }
     }
 
+    /// <summary>Once the first wonder is built, its mine waits while a later wonder's mine is open, as its sources do.</summary>
     private IEnumerable<Move> WorkMine()
     {
         if (MineFactory.OnIsland is not { MinesData: [var mine, ..] } building || !mine.IsMineUnlock())
@@ -54,7 +55,9 @@ public sealed partial class SimplePlayer
         {
             yield return new Move("empty the mine", building, () => InMineWindow(mine, "Claim Slot"));
         }
-        else if (mine.CanBuildItems && !mine.IsAnySlotInProgress() && CanAfford(mine.CurrentMineData.cutEnergy))
+        else if (mine.CanBuildItems && !mine.IsAnySlotInProgress() && CanAfford(mine.CurrentMineData.cutEnergy)
+            && !(HasBuiltWonder && building.MinesData.Skip(1).Any(later => later.IsMineUnlock()
+                && !IsWonderBuilt(later.Config.factoryTypeID))))
         {
             yield return new Move("work the mine", mine, () => InMineWindow(mine, "Start Slot"));
         }

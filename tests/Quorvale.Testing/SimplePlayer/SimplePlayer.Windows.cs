@@ -6,10 +6,13 @@ public sealed partial class SimplePlayer
 
     private DateTime nextMarketVisit;
 
+    /// <summary>A built wonder's sources and pieces are not: they would only add to its stars, and fill the board.</summary>
     private static bool IsWorthCoins(BaseMarketSlotView slot) =>
-        ItemCatalogManager.Instance.GetItemContainer(slot.itemId)?.GetItemConfig(slot.level)?.definition is SourceDefinition
+        (ItemCatalogManager.Instance.GetItemContainer(slot.itemId)?.GetItemConfig(slot.level)?.definition is SourceDefinition
+            && !WonderSources(isBuilt: true).Contains(slot.itemId))
         || (slot.itemId == ItemIDConstant.MagicClover && AreaManager.Instance.GetUnHealCell() is not null)
-        || slot.itemId is ItemIDConstant.WheatPlant or ItemIDConstant.HangingGarden
+        || slot.itemId == ItemIDConstant.WheatPlant
+        || (slot.itemId == ItemIDConstant.HangingGarden && !IsWonderBuilt(slot.itemId))
         || IsWantedByBoat(slot.itemId, slot.level)
         || CharacterManager.Instance.Characters.Values.Any(hero => hero is { IsItemInProgress: false, Recipe: { } recipe }
             && recipe.ingredients.GetValueOrDefault(slot.itemId) > IngredientAndRecipeHelper.Instance.GetIngredientSize(slot.itemId));

@@ -9,15 +9,21 @@ public sealed partial class SimplePlayer
     private static IEnumerable<ClearableItem> ForUnbuiltWonders(IEnumerable<ClearableItem> producers)
     {
         var all = producers.ToList();
-        var sources = MineFactory.OnIsland!.MinesData.ToLookup(
-            mine => CastleAndMineHelper.Instance.GetCastleWithItemId(mine.Config.factoryTypeID)?.IsFirstTimeConstructed() == true,
-            mine => mine.Config.listOfMineSource);
-        HashSet<int> ofBuilt = [.. sources[true].SelectMany(ids => ids)];
-        HashSet<int> ofUnbuilt = [.. sources[false].SelectMany(ids => ids)];
+        var (ofBuilt, ofUnbuilt) = (WonderSources(isBuilt: true), WonderSources(isBuilt: false));
         return HasBuiltWonder && all.Exists(producer => ofUnbuilt.Contains(producer.itemID))
             ? all.Where(producer => !ofBuilt.Contains(producer.itemID))
             : all;
     }
+
+    private static HashSet<int> WonderSources(bool isBuilt) =>
+    [
+        .. (MineFactory.OnIsland?.MinesData ?? [])
+            .Where(mine => IsWonderBuilt(mine.Config.factoryTypeID) == isBuilt)
+            .SelectMany(mine => mine.Config.listOfMineSource),
+    ];
+
+    private static bool IsWonderBuilt(int pieceId) =>
+        CastleAndMineHelper.Instance.GetCastleWithItemId(pieceId)?.IsFirstTimeConstructed() == true;
 
     /// <summary>
     /// The mines of the wonders after the first hold those wonders' chests, which bring more of their sources: without them, a wonder's
@@ -27,7 +33,7 @@ public sealed partial class SimplePlayer
     private IEnumerable<Move> WorkLaterMines()
     {
         var later = HasBuiltWonder ? MineFactory.OnIsland?.MinesData.Skip(1) ?? [] : [];
-        foreach (var mine in later.Where(mine => mine.IsMineUnlock() && !IsBuilt(mine)))
+        foreach (var mine in later.Where(mine => mine.IsMineUnlock() && !IsWonderBuilt(mine.Config.factoryTypeID)))
         {
             if (mine.FindRewardedSlot().Count > 0 && Room >= ElbowRoom)
             {
@@ -38,8 +44,5 @@ public sealed partial class SimplePlayer
                 yield return new Move($"work the {mine.Config.mineName}", mine, () => InMineWindow(mine, "Start Slot"));
             }
         }
-
-        static bool IsBuilt(Mine mine) =>
-            CastleAndMineHelper.Instance.GetCastleWithItemId(mine.Config.factoryTypeID)?.IsFirstTimeConstructed() == true;
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class SimplePlayer(GameDriver game)
     /// <summary>When to look again at something that was tried in vain.</summary>
     private readonly Dictionary<object, DateTime> putOff = [];
 
+    /// <summary>The drags made towards a merge of each kind since its last merge.</summary>
+    private readonly Dictionary<(int Id, int Level), int> fruitlessDrags = [];
+
     private TimeSpan currentWait;
 
     public static int ShownLevel => DataManager.Level.Value + 1;
