@@ -34,6 +34,10 @@ public static class UiEvents
 
     public static Graphic? TopHit(Vector2 screenPoint) => Collect(screenPoint) is [var top, ..] ? top : null;
 
+    /// <summary>Whether a screen point lies in an element's box, whether or not the element takes the pointer.</summary>
+    public static bool IsUnder(SceneObject element, Vector2 screenPoint) =>
+        element.GetInParents<Canvas>()?.EventCamera is { } camera && Covers(element, new Projection(camera), screenPoint);
+
     /// <summary>Where a screen point lies in an element's own space, with y up. An element scaled to nothing has no such point.</summary>
     public static Vector2? ToLocal(SceneObject element, Vector2 screenPoint) =>
         element.GetInParents<Canvas>()?.EventCamera is { } camera

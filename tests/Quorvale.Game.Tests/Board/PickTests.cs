@@ -58,6 +58,27 @@ public sealed class PickTests : IDisposable
         Assert.Equal((Twigs, 0), game.ItemAt(1, -1));
     }
 
+    [Fact]
+    public void A_tap_on_a_ruin_s_sign_opens_it_even_over_a_tall_item_in_front()
+    {
+        var castle = game.Castle();
+        foreach (var cell in castle.Cells)
+        {
+            game.SetFog(cell.Point, 0);
+        }
+
+        var sign = castle.Signs.Single();
+        var under = GridPoint.Under(sign.Position);
+        game.Place(MapTree, 4, under + new GridPoint(1, -1));
+        game.LookAt(under);
+        game.Run(0.1);
+
+        game.ClickAt(Camera.Main!.WorldToScreen(sign.Position));
+        game.Run(0.6);
+
+        Assert.True(game.IsOpen<BuildCastlePopUp>());
+    }
+
     [Theory]
     [InlineData(0, 1.6f)]
     [InlineData(0.8f, 0.55f)] // the sign that asks what the ruin needs

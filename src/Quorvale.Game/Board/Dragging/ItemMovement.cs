@@ -165,8 +165,10 @@ public class ItemMovement : BaseItemMovement
         // What a lesson has set aside must not stand in front of what it points at.
         var items = board.Areas.SelectMany(area => area.Cells).Where(cell => !cell.TmpLock).Select(cell => cell.Item).OfType<BaseItem>()
             .Distinct().Where(item => item != held && TutorialAllows(item));
-        var seen = Renderer.FrontmostAt(InputManager.EventCamera.WorldToScreen(position), items.SelectMany(item => item.Pictures))
-            ?.Object.GetInParents<BaseItem>();
+        var screen = InputManager.EventCamera.WorldToScreen(position);
+        var candidates = items.ToList();
+        var seen = candidates.FirstOrDefault(item => item.Signs.Any(sign => sign.IsActiveInHierarchy && UiEvents.IsUnder(sign, screen)))
+            ?? Renderer.FrontmostAt(screen, candidates.SelectMany(item => item.Pictures))?.Object.GetInParents<BaseItem>();
         return seen is null || seen.IsMyCell(under) ? under : seen.MyCell;
     }
 

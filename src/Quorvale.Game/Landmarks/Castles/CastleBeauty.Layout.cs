@@ -30,6 +30,8 @@ public sealed partial class CastleBeauty
         base.SetMaterial(material, layerName);
     }
 
+    public override IEnumerable<SceneObject> Signs => questionTag.GetInChildren<Graphic>().Take(1).Select(sign => sign.Object);
+
     protected internal override void BuildParts()
     {
         base.BuildParts();
