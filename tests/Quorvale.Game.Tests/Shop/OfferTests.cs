@@ -89,13 +89,7 @@ public sealed class OfferTests
     [InlineData(true)]
     public void The_starter_offer_opens_at_level_six_unless_the_boat_will_open_it(bool isBoatEnabled)
     {
-        using var game = GameDriver.Start(
-            Saves.AtLevel(5),
-            new() { RemoteConfig = $$"""{ "Feature": { "BoatEnable": {{(isBoatEnabled ? "true" : "false")}} } }""" });
-        game.ClosePopUps();
-
-        DataManager.Level.Add(1);
-        game.ClosePopUps();
+        using var game = ReachLevelSix(isBoatEnabled);
         game.Run(30);
 
         // With the boat, the offer only waits on the HUD for the end of the boat's lesson.
@@ -108,12 +102,7 @@ public sealed class OfferTests
     [InlineData(true)]
     public void A_quit_before_the_starter_offer_opens_leaves_it_to_open_at_the_next_start(bool isBoatEnabled)
     {
-        using var game = GameDriver.Start(
-            Saves.AtLevel(5),
-            new() { RemoteConfig = $$"""{ "Feature": { "BoatEnable": {{(isBoatEnabled ? "true" : "false")}} } }""" });
-        game.ClosePopUps();
-        DataManager.Level.Add(1);
-        game.ClosePopUps();
+        using var game = ReachLevelSix(isBoatEnabled);
         game.Run(10);
 
         game.Relaunch();
@@ -331,5 +320,17 @@ public sealed class OfferTests
         Assert.True(DataManager.Coin.Value > coins);
         Assert.Equal(mails - 1, MailBoxManager.Instance.Mails.Count);
         Assert.Single(RewardBubbleHelper.Instance.Bubbles);
+    }
+
+    /// <summary>A game one level short of the starter offer, just raised to it, with the boat switched on or off.</summary>
+    private static GameDriver ReachLevelSix(bool isBoatEnabled)
+    {
+        var game = GameDriver.Start(
+            Saves.AtLevel(5),
+            new() { RemoteConfig = $$"""{ "Feature": { "BoatEnable": {{(isBoatEnabled ? "true" : "false")}} } }""" });
+        game.ClosePopUps();
+        DataManager.Level.Add(1);
+        game.ClosePopUps();
+        return game;
     }
 }
