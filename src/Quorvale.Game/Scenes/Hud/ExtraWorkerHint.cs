@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Framework;
+namespace Quorvale.Game.Scenes;
 
 /// <summary>Tells the player, under the worker counter, that more workers can be hired.</summary>
 public sealed class ExtraWorkerHint : BaseItemPopup

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Framework;
+namespace Quorvale.Game.Scenes;
 
 /// <summary>The buttons around the main map. The feature behind a button mostly decides whether it shows and what its badge says.</summary>
 public sealed partial class MainView : BaseView

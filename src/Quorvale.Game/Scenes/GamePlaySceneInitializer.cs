@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Framework;
+namespace Quorvale.Game.Scenes;
 
 /// <summary>Initialises the main map's managers in the order in which they depend on each other, then lifts the loading view.</summary>
 public sealed class GamePlaySceneInitializer : Manager<GamePlaySceneInitializer>

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Framework;
+namespace Quorvale.Game.Scenes;
 
 /// <summary>The button of one running event.</summary>
 public abstract class EventButton<TId> : Widget

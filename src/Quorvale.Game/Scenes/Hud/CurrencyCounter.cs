@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Framework;
+namespace Quorvale.Game.Scenes;
 
 /// <summary>
 /// The number shown for a currency. It steps up as icons arrive and rolls down after a spend, so it lags behind the balance.

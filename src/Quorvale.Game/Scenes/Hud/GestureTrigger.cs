@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Framework;
+namespace Quorvale.Game.Scenes;
 
 /// <summary>Reports the press on an element and every step of a drag that began there.</summary>
 public sealed class GestureTrigger(Action onPress, Action onDrag) : Component, IPressHandler, IDragHandler

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Framework;
+namespace Quorvale.Game.Scenes;
 
 /// <summary>The buttons of one kind of event, at most one for each id, in a column that the kinds share.</summary>
 public sealed class EventButtonFamily<TButton, TId>(SceneObject column)

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Framework;
+namespace Quorvale.Game.Scenes;
 
 public sealed partial class TopbarView
 {

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Framework;
+namespace Quorvale.Game.Scenes;
 
 // The tools of a development build.
 public sealed partial class MainView

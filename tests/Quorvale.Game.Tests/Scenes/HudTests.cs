@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Tests.Framework;
+namespace Quorvale.Game.Tests.Scenes;
 
 public sealed class HudTests : IDisposable
 {

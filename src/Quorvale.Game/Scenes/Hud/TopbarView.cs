@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Framework;
+namespace Quorvale.Game.Scenes;
 
 /// <summary>The strip across the top of the main map. A gain reaches its counters only through the icons that fly to them.</summary>
 public sealed partial class TopbarView : BaseView

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Framework;
+namespace Quorvale.Game.Scenes;
 
 /// <summary>The buttons of the main map at which a hint can point.</summary>
 public enum MainUIPointer
