@@ -98,7 +98,7 @@ public sealed class GestureTests : IDisposable
     public void The_tutorial_can_limit_the_pick_to_one_kind()
     {
         TutorialManager.Instance.isTutorialPlayed = false;
-        var handler = ItemMovementHelper.Instance.ItemMovement;
+        var handler = ItemMovementHelper.Instance.Handler<ItemMovement>()!;
 
         handler.PickSetPickItem(MapTree, 1);
         game.Tap((0, 0));
@@ -109,11 +109,71 @@ public sealed class GestureTests : IDisposable
         Assert.Equal(["click"], heard);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_handler_built_from_the_board_steps_chooses_what_it_picks_and_may_take_the_drop(bool takesDrop)
+    {
+        var refused = game.Place(MapTree, 1, (1, 0));
+        var handler = ItemMovementHelper.Instance.Object.AddChild(SceneObject.For(new StorageLikeMovement(takesDrop)));
+
+        Assert.False(handler.ItemPick(WorldOf((1, 0))));
+        Assert.True(handler.ItemPick(WorldOf((0, 0))));
+        game.Run(0.3);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            handler.ItemDrag(WorldOf((2, 0)));
+            game.Run(1 / 60.0);
+        }
+
+        handler.ItemPut(WorldOf((2, 0)));
+        game.Run(0.6);
+
+        Assert.Equal(item, handler.Carried);
+        Assert.Equal(takesDrop, handler.Taken == item);
+        Assert.Equal(takesDrop ? null : item, game.CellAt((2, 0)).Item);
+        Assert.Equal(refused, game.CellAt((1, 0)).Item);
+        Assert.Equal(takesDrop ? "pick" : "pick put", string.Join(' ', heard));
+        Assert.Null(handler.PickedCell);
+    }
+
+    private static Vector3 WorldOf(GridPoint at) => InputManager.EventCamera.ScreenToWorld(Camera.Main!.WorldToScreen(at.ToWorld()));
+
     private void HoldOverPair()
     {
         game.Place(MapTree, 2, [(2, 0), (2, 1)]);
         game.Press(game.PointOf((0, 0)));
         game.GlideTo(game.PointOf((2, 0)));
         Assert.Equal(2, ItemSwitchAndMergeHelper.Instance.PreviewedCells.Count);
+    }
+
+    /// <summary>Picks only the second level, and keeps what is let go on the second row for itself.</summary>
+    private sealed class StorageLikeMovement(bool takesDrop) : BaseItemMovement
+    {
+        public BaseItem? Carried { get; private set; }
+
+        public BaseItem? Taken { get; private set; }
+
+        public override bool ItemPick(Vector3 position) => PickBoardItem(position);
+
+        public override Vector3 ItemDrag(Vector3 position) => DragBoardItem(position);
+
+        public override void ItemPut(Vector3 position) => PutBoardItem(position);
+
+        protected override bool CanPick(BaseItem item) => item.level == 2;
+
+        protected override void OnCarried(BaseItem item) => Carried = item;
+
+        protected override bool TakesDrop(BaseCell pickCell, BaseItem item, BaseCell? putCell)
+        {
+            if (!takesDrop || putCell?.Point.X != 2)
+            {
+                return false;
+            }
+
+            Taken = item;
+            pickCell.RemoveItem();
+            return true;
+        }
     }
 }

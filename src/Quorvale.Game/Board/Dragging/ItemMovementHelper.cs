@@ -4,8 +4,6 @@ namespace Quorvale.Game.Board;
 /// <param name="listOfMovment">The handlers, highest priority first. They are put under the router's object.</param>
 public sealed class ItemMovementHelper(IReadOnlyList<BaseItemMovement> listOfMovment) : Manager<ItemMovementHelper>
 {
-    private readonly ItemMovement? cellItemMovement = listOfMovment.OfType<ItemMovement>().FirstOrDefault();
-    private readonly MetaItemMovement? metaCellItemMovement = listOfMovment.OfType<MetaItemMovement>().FirstOrDefault();
     private readonly Listeners<int, int, BaseCell> onItemPick = new();
     private readonly Listeners<int, int, BaseCell> onItemDrag = new();
     private readonly Listeners<int, int, BaseCell> onItemPut = new();
@@ -13,14 +11,15 @@ public sealed class ItemMovementHelper(IReadOnlyList<BaseItemMovement> listOfMov
     private BaseCell? lastPickCell;
     private bool isUIClickEnable;
 
-    /// <summary>The handler of the items on the board.</summary>
-    public ItemMovement ItemMovement => cellItemMovement ?? throw new InvalidOperationException("This map has no board handler.");
+    /// <summary>The map's handler of one kind, or none.</summary>
+    public T? Handler<T>()
+        where T : BaseItemMovement => listOfMovment.OfType<T>().FirstOrDefault();
 
     /// <summary>Whether any handler holds the gesture.</summary>
     public bool IsAnyItemPicked => itemMovement is not null;
 
     /// <summary>Whether an item of the board is held.</summary>
-    public bool IsItemPicked => (cellItemMovement?.PickedCell ?? metaCellItemMovement?.PickedCell) is not null;
+    public bool IsItemPicked => listOfMovment.Any(handler => handler.PickedCell is not null);
 
     public bool IsItemStatic => itemMovement?.IsStaticItem() ?? false;
 
@@ -54,7 +53,7 @@ public sealed class ItemMovementHelper(IReadOnlyList<BaseItemMovement> listOfMov
         itemMovement = listOfMovment.FirstOrDefault(handler => handler.ItemPick(position));
 
         // A second tap on one item leaves its pop-up open.
-        var pickedCell = cellItemMovement?.PickedCell;
+        var pickedCell = itemMovement?.PickedCell;
         if (pickedCell is null || pickedCell != lastPickCell)
         {
             lastPickCell = pickedCell;

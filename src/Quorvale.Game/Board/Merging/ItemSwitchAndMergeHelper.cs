@@ -151,7 +151,7 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         }
     }
 
-    private static bool IsHeldByLesson(BaseItem? target) => ItemMovementHelper.Current?.ItemMovement.TutorialHolds(target) == true;
+    private static bool IsHeldByLesson(BaseItem? target) => ItemMovementHelper.Current?.Handler<ItemMovement>()?.TutorialHolds(target) == true;
 
     // Pushing aside one cell's worth of a larger item would tear it apart.
     private bool IsOffLimits(BaseItem? target) => target is { itemID: var id }

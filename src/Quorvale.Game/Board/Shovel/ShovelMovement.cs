@@ -3,8 +3,6 @@ namespace Quorvale.Game.Board;
 /// <summary>Carries the shovel from its button to a cell.</summary>
 public sealed class ShovelMovement : BaseItemMovement
 {
-    public LayerMask cellLayerMask { get; init; } = Layers.Cell;
-
     private static ItemRemoveHelper Remover => ItemRemoveHelper.Instance;
 
     public override bool ItemPick(Vector3 position)

@@ -8,9 +8,9 @@ public sealed class FixItemPutInCellThings : StepWatcher
     public int itemId;
     public int itemLevel;
 
-    public override void Active() => ItemMovementHelper.Instance.ItemMovement.RegisterOnItemPut(OnItemPut);
+    public override void Active() => ItemMovementHelper.Instance.Handler<ItemMovement>()?.RegisterOnItemPut(OnItemPut);
 
-    public override void Deactive() => ItemMovementHelper.Instance.ItemMovement.DeregisterOnItemPut(OnItemPut);
+    public override void Deactive() => ItemMovementHelper.Instance.Handler<ItemMovement>()?.DeregisterOnItemPut(OnItemPut);
 
     public override void Check(ContentCheck check, string file, string path)
     {
