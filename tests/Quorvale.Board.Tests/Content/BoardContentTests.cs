@@ -1,5 +1,3 @@
-using Quorvale.Game.Tests.Board;
-
 namespace Quorvale.Game.Tests.Content;
 
 public sealed class BoardContentTests(ContentCopy content) : IClassFixture<ContentCopy>

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Quorvale.Game.Tests.Board;
+namespace Quorvale.Testing;
 
 /// <summary>The shipped content with some locked areas of known shape added far out at sea, and clovers of known size.</summary>
 public sealed class TestIsland : ContentCopy
