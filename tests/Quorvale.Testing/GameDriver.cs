@@ -70,7 +70,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Now += TimeSpan.FromSeconds(frameSeconds);
+            Clock.AdvanceFrame(frameSeconds);
             host!.RunFrame(frameSeconds);
             Logger.ThrowIfFaulted();
         }

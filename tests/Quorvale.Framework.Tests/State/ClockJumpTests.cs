@@ -137,6 +137,28 @@ public sealed class ClockJumpTests
         Assert.True(timer.HasEnded(), "ran on");
     }
 
+    [Fact]
+    public void The_clock_keeps_the_engine_time_so_that_a_second_of_frames_reaches_a_whole_second_end()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var (start, elapsed) = (game.Clock.Now, Time.RealElapsed);
+        game.Run(1);
+        var ran = game.Clock.Now - start;
+        Assert.True(ran >= TimeSpan.FromSeconds(1), $"a second of frames ran {ran.Ticks} ticks");
+        Assert.Equal(Time.RealElapsed - elapsed, ran.TotalSeconds, tolerance: 1e-7);
+
+        // An hour of frames, as the engine sums them.
+        var clock = new ManualClock(start);
+        var engineSeconds = 0.0;
+        for (var frame = 0; frame < 60 * 60 * 60; frame++)
+        {
+            clock.AdvanceFrame(1 / 60f);
+            engineSeconds += 1 / 60f;
+        }
+
+        Assert.Equal(engineSeconds, (clock.Now - start).TotalSeconds, tolerance: 1e-7);
+    }
+
     private static TimerItem BuildingOn(GridPoint at) => Assert.IsAssignableFrom<TimerItem>(AreaManager.Instance.CellAt(at)!.Item);
 
     /// <param name="TimeLeft">Asked once, right after the start.</param>
