@@ -28,9 +28,12 @@ public sealed class OfferTests
     public void The_second_energy_offer_is_shown_once_a_run_until_it_is_taken_and_never_after(bool isTaken)
     {
         const int SecondEnergyOffer = 6;
-        using var game = GameDriver.Start(Saves.AfterTutorial);
+        using var game = GameDriver.Start(store =>
+        {
+            Saves.AfterTutorial(store);
+            store.SetInt("IsFirstTimeBuyEnergyOffer", 1);
+        });
         var gift = ItemCatalogManager.Instance.IAPViewData.iAPOfferViews.Single(offer => offer.offerId == SecondEnergyOffer).energyAmount;
-        IAPOfferManager.Instance.IsFirstTimeBuyEnergyOffer = true;
         Assert.True(IAPOfferManager.Instance.ShowEnergyOneTimeOffer());
         game.RunUntil(game.IsOpen<IAPOfferView>);
         var energy = DataManager.Energy.Value;
