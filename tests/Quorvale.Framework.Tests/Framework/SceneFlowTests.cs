@@ -40,6 +40,25 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(4, answers);
     }
 
+    [Fact]
+    public void An_asset_is_answered_with_its_content_or_with_nothing_for_a_key_without_content()
+    {
+        var (missing, present) = ((IAPViewData?)null, (IAPViewData?)null);
+        var answers = 0;
+        var handles = new[]
+        {
+            RemoteContentManager.LoadAssetAsync<IAPViewData>("no such asset", asset => (missing, answers) = (asset, answers + 1)),
+            RemoteContentManager.LoadAssetAsync<IAPViewData>("IAPView", asset => (present, answers) = (asset, answers + 1)),
+        };
+        game.Step(3);
+
+        Assert.Equal(2, answers);
+        Assert.Null(missing);
+        Assert.NotEmpty(present!.iAPOfferViews);
+        Array.ForEach(handles, RemoteContentManager.UnloadAsset);
+        game.Step();
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0.5, 2)]

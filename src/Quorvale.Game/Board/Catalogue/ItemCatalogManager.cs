@@ -105,12 +105,12 @@ public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
     protected override void OnStart()
     {
         LoadingView?.Show();
-        RemoteContentManager.LoadAssetAsync<OtherTemplateHolder>(OtherTemplateHolder.Key, holder =>
+        RemoteContentManager.LoadRequiredAsset<OtherTemplateHolder>(OtherTemplateHolder.Key, holder =>
         {
             (otherTemplateHolder, mappingConfig) = (holder, holder.itemIdMappingConfig);
             LoadStartUpChains([.. KeysOf(SceneManager.CurrentScene), .. RemoteContentManager.Instance.GetSeasonalEventIds()], 0);
         });
-        globalBundleHandles.Add(RemoteContentManager.LoadAssetAsync<IAPViewData>(IAPViewKey, data => IAPViewData = data));
+        globalBundleHandles.Add(RemoteContentManager.LoadRequiredAsset<IAPViewData>(IAPViewKey, data => IAPViewData = data));
     }
 
     protected override void OnDestroy()
@@ -142,7 +142,7 @@ public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
     }
 
     private void LoadContainer(string key, Action onLoaded) =>
-        localBundleHandles.Add(RemoteContentManager.LoadAssetAsync<ChainDefinition>(key, chain =>
+        localBundleHandles.Add(RemoteContentManager.LoadRequiredAsset<ChainDefinition>(key, chain =>
         {
             if (this.IsAlive())
             {

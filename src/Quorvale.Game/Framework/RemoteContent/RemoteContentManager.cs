@@ -21,16 +21,26 @@ public sealed class RemoteContentManager : SerializedManager<RemoteContentManage
     public static void GetDownloadSize(IReadOnlyCollection<string> keys, Action<bool, long> callback) =>
         Store.GetDownloadSize(keys, size => callback(size.HasValue, size ?? 0));
 
-    public static AssetHandle LoadAssetAsync<T>(string key, Action<T> onComplete)
+    /// <summary>
+    /// Loads the asset of a key and answers with it, or with null when there is no content under the key, so that a caller can
+    /// go on without it. Content that is there but malformed is a fault of the content, and throws.
+    /// </summary>
+    public static AssetHandle LoadAssetAsync<T>(string key, Action<T?> onComplete)
+        where T : class
     {
         var handle = new AssetHandle();
         Store.Load(key, asset =>
         {
-            handle.Asset = asset ?? throw new ContentException(key, "$", "there is no content under this key");
-            onComplete(ContentFiles.Parse<T>(asset.Text, key));
+            handle.Asset = asset;
+            onComplete(asset is null ? null : ContentFiles.Parse<T>(asset.Text, key));
         });
         return handle;
     }
+
+    /// <summary>As <see cref="LoadAssetAsync"/>, for content the game cannot run without: a missing key throws.</summary>
+    public static AssetHandle LoadRequiredAsset<T>(string key, Action<T> onComplete)
+        where T : class =>
+        LoadAssetAsync<T>(key, asset => onComplete(asset ?? throw new ContentException(key, "$", "there is no content under this key")));
 
     public static void UnloadAsset(AssetHandle handle)
     {
@@ -109,7 +119,7 @@ public sealed class RemoteContentManager : SerializedManager<RemoteContentManage
     private void LoadMapping()
     {
         bundleNeedToDownload.AddRange(otherBundles);
-        LoadAssetAsync<RemoteDataMapping>(RemoteDataMapping.REMOTE_DATA_MAPPING, mapping =>
+        LoadRequiredAsset<RemoteDataMapping>(RemoteDataMapping.REMOTE_DATA_MAPPING, mapping =>
         {
             RemoteData = mapping;
             bundleNeedToDownload.AddRange(mapping.GetRemoteData(SceneManager.CurrentScene).GetRemoteAssetKey());
