@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvale.Game.Content;
 
@@ -18,6 +19,7 @@ public static class ContentFiles
         AllowOutOfOrderMetadataProperties = true,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { JsonKinds.AddDeclaredKinds } },
         Converters =
         {
             new JsonStringEnumConverter(), new PictureConverter(), new Vector2Converter(), new Vector3Converter(), new CurveConverter(),

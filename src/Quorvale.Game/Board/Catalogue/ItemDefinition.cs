@@ -4,25 +4,9 @@ namespace Quorvale.Game.Board;
 
 /// <summary>
 /// One level in a chain file. Without a "kind" it is a plain item. A kind is a record derived from this one,
-/// which adds its settings and creates its item class, and a line in the list below.
+/// which adds its settings, creates its item class and names itself with <see cref="JsonKindAttribute"/>.
 /// </summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(MagicCloverDefinition), "clover")]
-[JsonDerivedType(typeof(BuildingDefinition), "building")]
-[JsonDerivedType(typeof(InstantWorkerDefinition), "instant-worker")]
-[JsonDerivedType(typeof(SourceDefinition), "source")]
-[JsonDerivedType(typeof(PlanterDefinition), "planter")]
-[JsonDerivedType(typeof(ChestDefinition), "chest")]
-[JsonDerivedType(typeof(CropBagDefinition), "crop-bag")]
-[JsonDerivedType(typeof(HeroDefinition), "hero")]
-[JsonDerivedType(typeof(CollectableDefinition), "collectable")]
-[JsonDerivedType(typeof(BurstBubbleDefinition), "burst-bubble")]
-[JsonDerivedType(typeof(MapBubbleDefinition), "map-bubble")]
-[JsonDerivedType(typeof(FreeTapDefinition), "free-tap")]
-[JsonDerivedType(typeof(RecipeItemDefinition), "recipe")]
-[JsonDerivedType(typeof(AdChestDefinition), "ad-chest")]
-[JsonDerivedType(typeof(CastleDefinition), "castle")]
-[JsonDerivedType(typeof(MineBuildingDefinition), "mine")]
 public record ItemDefinition
 {
     /// <summary>The term of the item's name.</summary>

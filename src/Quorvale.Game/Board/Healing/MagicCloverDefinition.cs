@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Board;
 
 /// <summary>The kind "clover".</summary>
+[JsonKind("clover")]
 public sealed record MagicCloverDefinition : ItemDefinition
 {
     /// <summary>The heal points that a tap spends.</summary>

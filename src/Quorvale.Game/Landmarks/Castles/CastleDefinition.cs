@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>The kind "castle".</summary>
+[JsonKind("castle")]
 public sealed record CastleDefinition : LandmarkDefinition
 {
     /// <summary>The chain of the pieces.</summary>

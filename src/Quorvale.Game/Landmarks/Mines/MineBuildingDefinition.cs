@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>The kind "mine".</summary>
+[JsonKind("mine")]
 public sealed record MineBuildingDefinition : LandmarkDefinition
 {
     /// <summary>In the order of their tabs.</summary>

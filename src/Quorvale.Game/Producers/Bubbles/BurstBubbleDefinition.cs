@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "burst-bubble". A count or price of 0 leaves that way of opening out.</summary>
+[JsonKind("burst-bubble")]
 public sealed record BurstBubbleDefinition : ItemDefinition
 {
     public int AdCount { get; init; }

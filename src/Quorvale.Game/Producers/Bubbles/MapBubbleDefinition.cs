@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "map-bubble".</summary>
+[JsonKind("map-bubble")]
 public sealed record MapBubbleDefinition : ItemDefinition
 {
     public required RewardData Reward { get; init; }

@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "building".</summary>
+[JsonKind("building")]
 public record BuildingDefinition : ItemDefinition
 {
     public required int TimeInSeconds { get; init; }

@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "crop-bag".</summary>
+[JsonKind("crop-bag")]
 public sealed record CropBagDefinition : ItemDefinition
 {
     public required int MinimumRewardCount { get; init; }

@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "collectable": coins, gems or an ingredient, according to its chain.</summary>
+[JsonKind("collectable")]
 public sealed record CollectableDefinition : ItemDefinition
 {
     /// <summary>The coins, gems or units that it is worth.</summary>

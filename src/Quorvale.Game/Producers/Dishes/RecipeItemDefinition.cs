@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "recipe".</summary>
+[JsonKind("recipe")]
 public sealed record RecipeItemDefinition : ItemDefinition
 {
     public required RewardData Reward { get; init; }

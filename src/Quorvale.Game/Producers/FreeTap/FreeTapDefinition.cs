@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "free-tap".</summary>
+[JsonKind("free-tap")]
 public sealed record FreeTapDefinition : ItemDefinition
 {
     /// <summary>One for each tap. Only their rewards count.</summary>

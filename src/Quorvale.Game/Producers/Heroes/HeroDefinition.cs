@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "hero".</summary>
+[JsonKind("hero")]
 public sealed record HeroDefinition : ItemDefinition
 {
     protected internal override float PopupHeight => 1.2f;

@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "instant-worker".</summary>
+[JsonKind("instant-worker")]
 public sealed record InstantWorkerDefinition : ItemDefinition
 {
     /// <summary>The building time that a new one holds.</summary>

@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "planter". The level's own picture shows it growing.</summary>
+[JsonKind("planter")]
 public sealed record PlanterDefinition : ItemDefinition
 {
     public required int HarvetCount { get; init; }

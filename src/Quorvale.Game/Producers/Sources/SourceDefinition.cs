@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "source".</summary>
+[JsonKind("source")]
 public sealed record SourceDefinition : ItemDefinition
 {
     /// <summary>The chops in order, and then the removal.</summary>

@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Shop;
 
 /// <summary>The kind "ad-chest". A price of 0 leaves that way of opening out.</summary>
+[JsonKind("ad-chest")]
 public sealed record AdChestDefinition : ItemDefinition
 {
     public bool CanShowAd { get; init; } = true;

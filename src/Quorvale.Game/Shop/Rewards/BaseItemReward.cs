@@ -2,17 +2,8 @@ using System.Text.Json.Serialization;
 
 namespace Quorvale.Game.Shop;
 
-/// <summary>One rule of a reward table.</summary>
+/// <summary>One rule of a reward table. Each rule names its "kind" with <see cref="JsonKindAttribute"/>.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(FixCountItemReward), "fixed-count")]
-[JsonDerivedType(typeof(RandomItemReward), "random")]
-[JsonDerivedType(typeof(CharacterReward), "hero")]
-[JsonDerivedType(typeof(ExtraReward), "extra")]
-[JsonDerivedType(typeof(FixItemReward), "fixed")]
-[JsonDerivedType(typeof(UnlockRandomReward), "discovered")]
-[JsonDerivedType(typeof(FixCharacterCountItemReward), "hero-count")]
-[JsonDerivedType(typeof(DecorationReward), "decoration")]
-[JsonDerivedType(typeof(FixedDropRandomRewardForSources), "fixed-drop")]
 public abstract class BaseItemReward
 {
     protected const int Certain = 100;

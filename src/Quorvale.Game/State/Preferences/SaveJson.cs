@@ -16,7 +16,7 @@ public static class SaveJson
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new UntypedConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties, KeepDefaultsOverNulls } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { JsonKinds.AddDeclaredKinds, DropComputedProperties, KeepDefaultsOverNulls } },
     };
 
     private static JsonSerializerOptions StrictOptions { get; } =

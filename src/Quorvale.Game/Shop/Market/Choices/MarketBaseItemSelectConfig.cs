@@ -2,15 +2,11 @@ using System.Text.Json.Serialization;
 
 namespace Quorvale.Game.Shop;
 
-/// <summary>Decides what a slot sells, and for how much. A random pick holds from the moment the slot has a record.</summary>
+/// <summary>
+/// Decides what a slot sells, and for how much. A random pick holds from the moment the slot has a record.
+/// Each way of choosing names its "kind" with <see cref="JsonKindAttribute"/>.
+/// </summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(MarketFixItemSelectConfig), "fixed")]
-[JsonDerivedType(typeof(MarketDiscoveredItemSelectConfig), "discovered")]
-[JsonDerivedType(typeof(MarketRandomItemSelectConfig), "random")]
-[JsonDerivedType(typeof(MarketBuiledCastleItemSelectConfig), "built-castle")]
-[JsonDerivedType(typeof(MarketCurrentCastleItemSelectConfig), "current-castle")]
-[JsonDerivedType(typeof(MarketCurrentCastleChestItemSelectConfig), "current-castle-chest")]
-[JsonDerivedType(typeof(MarketOnGoingCharacterItemSelectConfig), "hero")]
 public abstract class MarketBaseItemSelectConfig
 {
     /// <summary>The item id or level of a slot that has nothing to sell.</summary>

@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Shop;
 
 /// <summary>One of several chains, drawn anew in each period.</summary>
+[JsonKind("random")]
 public sealed class MarketRandomItemSelectConfig : MarketBaseItemSelectConfig
 {
     public List<int> itemId = [];

@@ -4,6 +4,7 @@ namespace Quorvale.Game.Shop;
 public sealed record DynamicItemRewardConfig(int level, int probability);
 
 /// <summary>Draws belongings of the next hero or, once every hero is found, coins.</summary>
+[JsonKind("hero")]
 public sealed class CharacterReward : WeightedReward
 {
     public int itemProbablity;

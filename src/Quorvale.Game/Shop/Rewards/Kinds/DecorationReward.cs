@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Shop;
 
 /// <summary>Draws pieces of the decoration that the player is working on, and gives nothing once all are complete.</summary>
+[JsonKind("decoration")]
 public sealed class DecorationReward : WeightedReward
 {
     public int itemProbablity;

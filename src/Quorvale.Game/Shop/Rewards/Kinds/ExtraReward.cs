@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Shop;
 
 /// <summary>A bonus that comes only now and then, and that previews keep secret.</summary>
+[JsonKind("extra")]
 public sealed class ExtraReward : WeightedReward
 {
     public int itemProbablity;

@@ -3,6 +3,7 @@ namespace Quorvale.Game.Shop;
 public sealed record FixCharacterCountItemRewardConfig(int level, int itemCount);
 
 /// <summary>Always gives so many belongings of the next hero. Once every hero is found, the table turns them into coins.</summary>
+[JsonKind("hero-count")]
 public sealed class FixCharacterCountItemReward : BaseItemReward
 {
     public List<FixCharacterCountItemRewardConfig> rewards = [];

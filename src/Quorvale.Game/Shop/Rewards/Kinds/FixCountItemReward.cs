@@ -3,6 +3,7 @@ namespace Quorvale.Game.Shop;
 public sealed record FixCountItemRewardConfig(int itemID, int level, int itemCount);
 
 /// <summary>Always gives so many of each of its items.</summary>
+[JsonKind("fixed-count")]
 public sealed class FixCountItemReward : BaseItemReward
 {
     public List<FixCountItemRewardConfig> reward = [];

@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Shop;
 
 /// <summary>Always gives its entries.</summary>
+[JsonKind("fixed")]
 public sealed class FixItemReward : BaseItemReward
 {
     public List<RewardConfig> reward = [];

@@ -3,6 +3,7 @@ namespace Quorvale.Game.Shop;
 public sealed record FixedDropRandomRewardConfig(int itemID, int level, int minRewardCount, int maxRewardCount);
 
 /// <summary>Gives the minimum of each item, then tops up to a total from what their maximums allow.</summary>
+[JsonKind("fixed-drop")]
 public sealed class FixedDropRandomRewardForSources : BaseItemReward
 {
     public List<FixedDropRandomRewardConfig> fixedDropRandomRewardConfigs = [];

@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Shop;
 
 /// <summary>Draws from a list of items.</summary>
+[JsonKind("random")]
 public sealed class RandomItemReward : WeightedReward
 {
     public List<RewardConfig> reward = [];

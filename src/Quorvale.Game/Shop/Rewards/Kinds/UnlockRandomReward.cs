@@ -1,6 +1,7 @@
 namespace Quorvale.Game.Shop;
 
 /// <summary>Draws from those of its items that the player has discovered.</summary>
+[JsonKind("discovered")]
 public sealed class UnlockRandomReward : WeightedReward
 {
     public List<RewardConfig> reward = [];
