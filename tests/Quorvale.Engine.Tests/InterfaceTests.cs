@@ -1,3 +1,5 @@
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Engine.Tests;
 
 public sealed class InterfaceTests : EngineTest
@@ -11,6 +13,20 @@ public sealed class InterfaceTests : EngineTest
     [InlineData("</color><color=#00ff00>open", "</color>|open")]
     public void Only_well_formed_tags_are_taken_out_of_a_text(string text, string runs) =>
         Assert.Equal(runs, string.Join('|', RichText.Parse(text).Select(run => run.Text)));
+
+    [Fact]
+    public void An_icon_is_read_by_its_whole_number_and_a_break_starts_a_line_in_the_same_colour()
+    {
+        var (coin, points) = (Picture.Get("coin"), Picture.Get("points"));
+        RichText.Icons = new Dictionary<int, Picture> { [3] = coin, [22] = points };
+
+        var runs = RichText.Parse("<color=#ff0000>Sell for:<br><sprite=22>5</color><sprite=3><sprite=2><sprite=99999999999>").ToList();
+
+        Assert.Equal(["Sell for:", "\n", "", "5", "", "<sprite=2><sprite=99999999999>"], runs.Select(run => run.Text));
+        Assert.Equal([null, null, points, null, coin, null], runs.Select(run => run.Icon));
+        Assert.Equal(runs[0].Color, runs[1].Color);
+        Assert.NotNull(runs[1].Color);
+    }
 
     [Theory]
     [InlineData(1280, 720, 1920, 1080)]

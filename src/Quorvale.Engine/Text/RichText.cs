@@ -7,14 +7,16 @@ namespace Quorvale.Engine.Text;
 public readonly record struct TextRun(string Text, Color? Color = null, Picture? Icon = null);
 
 /// <summary>
-/// Reads the tags &lt;sprite=N&gt; and &lt;color=...&gt;. Anything else, however much it looks like a tag, is plain text.
+/// Reads the tags &lt;sprite=N&gt;, &lt;color=...&gt; and the line break &lt;br&gt;. Anything else, however much it looks like a tag,
+/// is plain text.
 /// </summary>
 public static partial class RichText
 {
-    static RichText() => Statics.ResetOnBoot(() => (Icons, NamedColors) = ([], new Dictionary<string, Color>()));
+    static RichText() =>
+        Statics.ResetOnBoot(() => (Icons, NamedColors) = (new Dictionary<int, Picture>(), new Dictionary<string, Color>()));
 
-    /// <summary>The inline icons, by their number.</summary>
-    public static IReadOnlyList<Picture> Icons { get; set; } = [];
+    /// <summary>The inline icons, by their number. The numbers need not follow on from each other.</summary>
+    public static IReadOnlyDictionary<int, Picture> Icons { get; set; } = new Dictionary<int, Picture>();
 
     public static IReadOnlyDictionary<string, Color> NamedColors { get; set; } = new Dictionary<string, Color>();
 
@@ -24,10 +26,11 @@ public static partial class RichText
         var position = 0;
         foreach (Match tag in Tag().Matches(text))
         {
-            var icon = tag.Groups["icon"].Success ? Icons.ElementAtOrDefault(tag.Groups["icon"].Value[0] - '0') : null;
+            var icon = ReadIcon(tag);
             var color = ReadColor(tag);
             var closes = tag.Groups["close"].Success && colors.Count > 1;
-            if (icon is null && color is null && !closes)
+            var breaks = tag.Groups["break"].Success;
+            if (icon is null && color is null && !closes && !breaks)
             {
                 continue;
             }
@@ -41,6 +44,10 @@ public static partial class RichText
             if (icon is not null)
             {
                 yield return new TextRun("", Icon: icon);
+            }
+            else if (breaks)
+            {
+                yield return new TextRun("\n", colors.Peek());
             }
             else if (closes)
             {
@@ -58,6 +65,12 @@ public static partial class RichText
         }
     }
 
+    private static Picture? ReadIcon(Match tag) =>
+        tag.Groups["icon"].Success
+        && int.TryParse(tag.Groups["icon"].ValueSpan, NumberStyles.None, CultureInfo.InvariantCulture, out var code)
+            ? Icons.GetValueOrDefault(code)
+            : null;
+
     private static Color? ReadColor(Match tag)
     {
         if (tag.Groups["hex"].Success)
@@ -68,6 +81,7 @@ public static partial class RichText
         return NamedColors.TryGetValue(tag.Groups["name"].Value, out var named) ? named : null;
     }
 
-    [GeneratedRegex("<(sprite=(?<icon>[0-9])|color=(#(?<hex>[0-9a-fA-F]{6})([0-9a-fA-F]{2})?|(?<name>[a-z]+))|(?<close>/color))>")]
+    [GeneratedRegex(
+        "<(sprite=(?<icon>[0-9]+)|(?<break>br)|color=(#(?<hex>[0-9a-fA-F]{6})([0-9a-fA-F]{2})?|(?<name>[a-z]+))|(?<close>/color))>")]
     private static partial Regex Tag();
 }

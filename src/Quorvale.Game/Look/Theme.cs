@@ -5,6 +5,9 @@ public static partial class Theme
 {
     public const float Line = 4;
 
+    /// <summary>The inline icon of the points that a season's piece is sold for once its season is over.</summary>
+    private const int TradePointIcon = 22;
+
     public static PlateStyle Frame { get; } = new(Palette.Wood, 48)
     {
         OutlineWidth = 5,
@@ -73,7 +76,9 @@ public static partial class Theme
             SortLayer.Ground, SortLayer.Default, SortLayer.LockItem, SortLayer.ItemLayer, SortLayer.VisiableFog, SortLayer.PickItem,
             SortLayer.UI);
         string[] inlineIcons = ["energy", "crystal", "timer", "coin", "gem", "video", "xp", "clover", "star"];
-        RichText.Icons = [.. inlineIcons.Select(name => Picture.Get($"icons/{name}"))];
+        var icons = inlineIcons.Index().ToDictionary(icon => icon.Index, icon => Picture.Get($"icons/{icon.Item}"));
+        icons[TradePointIcon] = Picture.Get("icons/trade-point");
+        RichText.Icons = icons;
         RichText.NamedColors = new Dictionary<string, Color>
         {
             ["red"] = Palette.Bad,
