@@ -1,9 +1,9 @@
 namespace Quorvale.Game.EventMap;
 
 // TODO(EventMap): an event map's discovery book.
-public sealed class ActiveEventDiscoveryManager : SerializedManager<ActiveEventDiscoveryManager>
+public sealed class ActiveEventDiscoveryManager : SerializedManager<ActiveEventDiscoveryManager>, IDiscoveryBook
 {
-    public void AddToDiscovery(int itemId, int level)
+    public void AddToDiscovery(int itemID, int level)
     {
     }
 }

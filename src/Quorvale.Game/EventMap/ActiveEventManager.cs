@@ -1,7 +1,7 @@
 namespace Quorvale.Game.EventMap;
 
 // TODO(EventMap): the event schedule.
-public sealed class ActiveEventManager : SerializedManager<ActiveEventManager>
+public sealed class ActiveEventManager : SerializedManager<ActiveEventManager>, IEventPointIntake
 {
     public string GetEventName() => "";
 

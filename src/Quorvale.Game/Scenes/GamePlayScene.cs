@@ -11,6 +11,7 @@ public static partial class GamePlayScene
         var rig = CameraRig.Build(camera);
         return
         [
+            Make(new MainMapContext()),
             Make(new InputManager(rig.Camera)),
             Make(new ObjectPool()),
             Make(new GameplayUIManager(

@@ -171,12 +171,14 @@ public sealed class OfferTests
         var offer = ItemCatalogManager.Instance.IAPViewData.iAPOfferViews[0];
         offer.rewardData = new() { rewards = [new FixItemReward { reward = [new() { itemID = ItemIDConstant.Crystal }] }] };
         RewardBubbleHelper.Instance.Object.Destroy();
-        SceneManager.CurrentScene = BuildInSceneName.META_GAMEPLAY_SCENE;
+        var island = MapContext.Instance;
+        island.Object.Destroy();
+        game.Step();
+        island.Object.Parent!.AddChild(SceneObject.For(new AnimalMapStandIn()));
         var isTaken = false;
 
         IAPOfferManager.Instance.ShowIAPOffer(offer.offerId, () => isTaken = true);
         game.Click("Free");
-        SceneManager.CurrentScene = BuildInSceneName.GAMEPLAY_SCENE;
         game.Relaunch();
 
         Assert.True(isTaken);
@@ -335,5 +337,23 @@ public sealed class OfferTests
         DataManager.Level.Add(1);
         game.ClosePopUps();
         return game;
+    }
+
+    /// <summary>What the island's offers see of the animal map: rewards of its own kind, and nowhere to put the island's.</summary>
+    private sealed class AnimalMapStandIn : MapContext
+    {
+        public override GameType? GameType => Game.Board.GameType.MetaGame;
+
+        public override IMapRecords Records => DataManager.Instance;
+
+        public override IDiscoveryBook? Book => null;
+
+        public override IRewardBubbles? Bubbles => null;
+
+        public override ITutorialManager? Tutorial => null;
+
+        public override XP? Experience => null;
+
+        public override IEventPointIntake? EventPoints => null;
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class Area(int areaId, BaseAreaUnlocker areaUnlocker) : Co
         if (!IsAreaUnlock && isUnlocked)
         {
             IsAreaUnlock = true;
-            RecordAsUnlocked();
+            MapContext.Instance.Records.AddToUnlockArea(areaId);
         }
 
         areaUnlocker.OnAreaLoad(isUnlocked);
@@ -158,22 +158,6 @@ public sealed partial class Area(int areaId, BaseAreaUnlocker areaUnlocker) : Co
         if (!areaUnlocker.IsInitDone)
         {
             areaUnlocker.Init(this);
-        }
-    }
-
-    private void RecordAsUnlocked()
-    {
-        switch (SceneManager.CurrentScene)
-        {
-            case BuildInSceneName.GAMEPLAY_SCENE:
-                DataManager.Instance.AddToUnlockArea(areaId);
-                break;
-            case BuildInSceneName.META_GAMEPLAY_SCENE:
-                MetaDataManager.Instance.AddToUnlockArea(areaId);
-                break;
-            default:
-                ActiveEventDataManager.Instance.AddToEventUnlockArea(areaId);
-                break;
         }
     }
 

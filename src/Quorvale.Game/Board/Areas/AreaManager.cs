@@ -118,8 +118,8 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
 
     protected override void OnStart()
     {
-        // The main map's start sequence loads its board at the right moment.
-        if (SceneManager.CurrentScene != BuildInSceneName.GAMEPLAY_SCENE)
+        // A map's own start sequence loads its board at the right moment.
+        if (!MapContext.Instance.HasStartSequence)
         {
             Init();
         }

@@ -153,8 +153,8 @@ public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
 
     private void LoadGamePlayScene()
     {
-        // The main map lifts the loading view itself, once its board is there.
-        if (SceneManager.CurrentScene != BuildInSceneName.GAMEPLAY_SCENE)
+        // A map with a start sequence lifts the loading view itself, once its board is there.
+        if (MapContext.Current is not { HasStartSequence: true })
         {
             LoadingView?.Hide();
         }

@@ -102,9 +102,7 @@ public class BaseItem : Component
 
     public virtual void AddToDiscovery()
     {
-        DiscoveryManager.Current?.AddToDiscovery(itemID, level);
-        ActiveEventDiscoveryManager.Current?.AddToDiscovery(itemID, level);
-        MetaDiscoveryManager.Current?.AddToDiscovery(itemID, level);
+        MapContext.Current?.Book?.AddToDiscovery(itemID, level);
     }
 
     public virtual Dictionary<string, object> GetSaveData() => new() { [Cell.ItemLevel] = level, [Cell.ItemId] = itemID };
@@ -181,14 +179,14 @@ public class BaseItem : Component
 
     public virtual void GiveXp()
     {
-        if (mergeXp <= 0 || ActiveEventDataManager.Exists)
+        if (mergeXp <= 0 || MapContext.Current?.Experience is not { } experience)
         {
             return;
         }
 
         vfx?.PointAnimation(Constant.XPIcon, mergeXp, 1);
         RoutineRunner.instance.Wait(RewardFlightDelay, () => PlayXpAnimation(mergeXp));
-        DataManager.XP.Add(mergeXp);
+        experience.Add(mergeXp);
     }
 
     public virtual void GiveMergeCoin()
@@ -211,7 +209,7 @@ public class BaseItem : Component
 
     public virtual float GetBuilderUseTimeForNotification(TimeSpan timeSpan) => 0;
 
-    public virtual void GiveEventPoint() => ActiveEventManager.Current?.AddPoint(MyCell.Position, itemID, level);
+    public virtual void GiveEventPoint() => MapContext.Current?.EventPoints?.AddPoint(MyCell.Position, itemID, level);
 
     public virtual bool IsItemReadyToGiveAnySystem() => true;
 

@@ -16,7 +16,7 @@ public abstract class BaseAreaUnlocker
     /// <summary>The area is being destroyed.</summary>
     public virtual void CleanUp() => IsInitDone = false;
 
-    public virtual bool IsAreaUnlock() => DataManager.Instance.IsAreaUnlock(AreaId);
+    public virtual bool IsAreaUnlock() => MapContext.Instance.Records.IsAreaUnlock(AreaId);
 
     public virtual void OnAreaLoad(bool isDefaultUnlock)
     {

@@ -1,7 +1,7 @@
 namespace Quorvale.Game.Goals;
 
 /// <summary>The record of every item that the player has had on the island, and of which of their gifts are still unopened.</summary>
-public sealed class DiscoveryManager(BookContent book) : SerializedManager<DiscoveryManager>
+public sealed class DiscoveryManager(BookContent book) : SerializedManager<DiscoveryManager>, IDiscoveryBook
 {
     internal const string MissingChainMessage = "<color=red>RemoveAllFromUnClaimItem</color>";
 

@@ -3,8 +3,7 @@ namespace Quorvale.Game.Goals;
 /// <summary>What triggers, step actions and the HUD ask of the tutorial manager of whichever map is open.</summary>
 public interface ITutorialManager : INode
 {
-    // TODO(Meta): or the animal map's manager.
-    static ITutorialManager? OfMap => TutorialManager.Current;
+    static ITutorialManager? OfMap => MapContext.Current?.Tutorial;
 
     /// <summary>For step actions, which run only on a map that has a manager.</summary>
     static ITutorialManager Required => OfMap ?? throw new InvalidOperationException("This map has no tutorial manager.");

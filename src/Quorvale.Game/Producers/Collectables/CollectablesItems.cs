@@ -5,7 +5,8 @@ public class CollectablesItems(int size, bool isConfirmCollectViewShown) : BaseI
 {
     private CollectableItemConfimationView? collectableItemConfimationView;
 
-    private static bool IsOnMainMap => SceneManager.CurrentScene == BuildInSceneName.GAMEPLAY_SCENE;
+    /// <summary>Merging piles earns experience and coins on the main map only.</summary>
+    private static bool IsOnMainMap => MapContext.Current?.GameType == GameType.MainGame;
 
     public override void OnItemPut(BaseCell? putCell)
     {

@@ -1,7 +1,7 @@
 namespace Quorvale.Game.Shop;
 
 /// <summary>Makes, saves and restores the main map's bubbles. Bubble i owns record i of the save.</summary>
-public sealed class RewardBubbleHelper : Manager<RewardBubbleHelper>
+public sealed class RewardBubbleHelper : Manager<RewardBubbleHelper>, IRewardBubbles
 {
     private const float ShowDelay = 0.4f;
 
@@ -17,6 +17,8 @@ public sealed class RewardBubbleHelper : Manager<RewardBubbleHelper>
     private Vector3 pos;
 
     public IReadOnlyList<RewardBubble> Bubbles => bubbles;
+
+    private static IMapRecords Records => MapContext.Instance.Records;
 
     private static Template<RewardBubble> bubbleTemplate => ItemCatalogManager.Instance.otherTemplateHolder.bubbleTemplate;
 
@@ -46,11 +48,13 @@ public sealed class RewardBubbleHelper : Manager<RewardBubbleHelper>
         return bubble;
     }
 
+    BaseRewardBubble IRewardBubbles.GetEmptyBubble(INode? from) => GetEmptyBubble(from);
+
     public void SaveBubbleData(RewardBubble bubble)
     {
         if (bubbles.IndexOf(bubble) is >= 0 and var index)
         {
-            DataManager.Instance.SaveBubbleData(index, bubble.GetSaveData());
+            Records.SaveBubbleData(index, bubble.GetSaveData());
         }
     }
 
@@ -59,7 +63,7 @@ public sealed class RewardBubbleHelper : Manager<RewardBubbleHelper>
         if (bubbles.IndexOf(bubble) is >= 0 and var index)
         {
             bubbles.RemoveAt(index);
-            DataManager.Instance.RemoveBubbleData(index);
+            Records.RemoveBubbleData(index);
         }
     }
 
@@ -99,7 +103,7 @@ public sealed class RewardBubbleHelper : Manager<RewardBubbleHelper>
 
     private void LoadSaveBubbles()
     {
-        foreach (var record in DataManager.Instance.GetAllBubbleData())
+        foreach (var record in Records.GetAllBubbleData())
         {
             bubbles.Add(bubbleTemplate.Create(Object));
             bubbles[^1].Init(record);

@@ -79,7 +79,7 @@ public sealed partial class IAPOfferManager
 
     private bool ShowPermanentOffer(ref int showCount, int slot)
     {
-        var isOnMainMap = SceneManager.CurrentScene == BuildInSceneName.GAMEPLAY_SCENE;
+        var isOnMainMap = MapContext.Current?.GameType == GameType.MainGame;
         if (!(IsOfferEnable && IsActivePermanentOffer && IsStarterOfferEnd && isOnMainMap && UseUp(ref showCount)))
         {
             return false;

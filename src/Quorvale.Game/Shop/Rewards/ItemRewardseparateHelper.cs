@@ -8,17 +8,21 @@ public sealed class ItemRewardseparateHelper : SerializedManager<ItemRewardsepar
 
     public Dictionary<GameType, List<RewardConfig>> Data => saveData.data;
 
-    private static GameType? OpenMap => MapOf(SceneManager.CurrentScene);
+    private static GameType? OpenMap => MapContext.Current?.GameType;
 
     public bool IsMetaGameItem(int itemId) => metaItemMapping.Contains(itemId);
 
     public void GiveAllRewardWithRewardScreen(IReadOnlyList<RewardConfig> rewards, bool canShowRewardScreen)
     {
         var (main, meta) = (filterReward(rewards, GameType.MainGame), filterReward(rewards, GameType.MetaGame));
-
-        // TODO(Meta): on the animal map, a bubble of its own kind for its share.
-        var bubble = OpenMap == GameType.MainGame && main.Count > 0 ? RewardBubbleHelper.Instance.GetEmptyBubble() : null;
-        bubble?.InitWithReward(main);
+        var ours = OpenMap switch
+        {
+            GameType.MainGame => main,
+            GameType.MetaGame => meta,
+            _ => [],
+        };
+        var bubble = ours.Count > 0 ? MapContext.Current?.Bubbles?.GetEmptyBubble() : null;
+        bubble?.InitWithReward(ours);
         GiveAllRewardToOtherGameScene(rewards);
         if (canShowRewardScreen)
         {
@@ -79,6 +83,7 @@ public sealed class ItemRewardseparateHelper : SerializedManager<ItemRewardsepar
         saveData = SaveJson.Read<OtherGameSaveRewardBubble>(stored, nameof(OtherGameSaveRewardBubble)) ?? new();
     }
 
+    /// <summary>Travel asks before the map is open.</summary>
     private static GameType? MapOf(string sceneName) => sceneName switch
     {
         BuildInSceneName.GAMEPLAY_SCENE => GameType.MainGame,

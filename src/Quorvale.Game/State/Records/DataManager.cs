@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Quorvale.Game.State;
 
 /// <summary>Owns the local save: the currencies, the main record and the separate records of tasks, quests, boat and tutorial.</summary>
-public sealed partial class DataManager(CurrencyAssets currencies) : SerializedManager<DataManager>
+public sealed partial class DataManager(CurrencyAssets currencies) : SerializedManager<DataManager>, IMapRecords
 {
     public const string PlayerDataKey = "PlayerData";
     public const string DailyTaskConfigKey = "dailyTaskDataConfig";

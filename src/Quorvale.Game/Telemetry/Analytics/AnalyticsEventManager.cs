@@ -36,10 +36,10 @@ public sealed partial class AnalyticsEventManager : SerializedManager<AnalyticsE
     /// <summary>A digit for the map, a letter for the running passive event, then the ids of the running boosters.</summary>
     public string GetRunningEventString()
     {
-        var map = SceneManager.CurrentScene switch
+        var map = MapContext.Current switch
         {
-            BuildInSceneName.GAMEPLAY_SCENE => "0",
-            BuildInSceneName.META_GAMEPLAY_SCENE => "1",
+            null or { GameType: GameType.MainGame } => "0",
+            { GameType: GameType.MetaGame } => "1",
             _ => "2",
         };
         var passiveEvent = PassiveEventManager.Current?.GetRunnigEventType() switch

@@ -1,0 +1,32 @@
+namespace Quorvale.Game.Board;
+
+/// <summary>
+/// What differs between the maps that share the board. Each map scene makes one, first of its objects, and the shared code asks it
+/// rather than which map is open or which managers are alive.
+/// </summary>
+public abstract class MapContext : Manager<MapContext>
+{
+    /// <summary>Whose rewards this map places. None on an event map, which keeps every reward for the other maps.</summary>
+    public abstract GameType? GameType { get; }
+
+    public abstract IMapRecords Records { get; }
+
+    /// <summary>Where the items of this map are entered as they are found.</summary>
+    public abstract IDiscoveryBook? Book { get; }
+
+    public abstract IRewardBubbles? Bubbles { get; }
+
+    public abstract ITutorialManager? Tutorial { get; }
+
+    /// <summary>What merges on this map earn; none where they earn nothing.</summary>
+    public abstract XP? Experience { get; }
+
+    /// <summary>The running event that items made here earn points for, if any.</summary>
+    public abstract IEventPointIntake? EventPoints { get; }
+
+    /// <summary>
+    /// Whether the map has a start sequence of its own, which loads the board and lifts the loading view when the rest is ready.
+    /// A map without one loads its board as soon as it is alive.
+    /// </summary>
+    public virtual bool HasStartSequence => false;
+}

@@ -1,0 +1,21 @@
+namespace Quorvale.Game.Scenes;
+
+/// <summary>The island: the main save holds its board, and its own managers do the rest.</summary>
+public sealed class MainMapContext : MapContext
+{
+    public override GameType? GameType => Board.GameType.MainGame;
+
+    public override IMapRecords Records => DataManager.Instance;
+
+    public override IDiscoveryBook? Book => DiscoveryManager.Current;
+
+    public override IRewardBubbles? Bubbles => RewardBubbleHelper.Current;
+
+    public override ITutorialManager? Tutorial => TutorialManager.Current;
+
+    public override XP? Experience => DataManager.XP;
+
+    public override IEventPointIntake? EventPoints => ActiveEventManager.Current;
+
+    public override bool HasStartSequence => true;
+}
