@@ -19,6 +19,9 @@ public sealed record DriverOptions
     /// <summary>Runs before every launch, to wrap a service so that it fails or answers late.</summary>
     public Action<ServiceSet>? AdjustServices { get; init; }
 
+    /// <summary>Runs at every launch before the first frame, to add scenes that the game does not ship.</summary>
+    public Action? DefineScenes { get; init; }
+
     /// <summary>Whether a launch runs on until the map takes input. Switch it off to watch start-up, or when a gate stops it.</summary>
     public bool WaitsForMap { get; init; } = true;
 }

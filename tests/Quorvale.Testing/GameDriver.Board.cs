@@ -138,7 +138,7 @@ public sealed partial class GameDriver
 
     private static void SetFog(BaseCell cell, int points)
     {
-        if (DataManager.Instance.GetCellData(cell.myArea.AreaId, cell.CellId) is { } record
+        if (MapContext.Instance.Records.GetCellData(cell.myArea.AreaId, cell.CellId) is { } record
             && (record.healCount != points || cell.isBlock != points > 0))
         {
             record.healCount = points;

@@ -35,9 +35,9 @@ public sealed partial class GameDriver : IDisposable
     public ServiceSet Services { get; private set; } = null!;
 
     public static bool IsMapReady =>
-        GamePlaySceneInitializer.Current is { IsInit: true }
-        && !SceneLoader.IsLoaded(BuildInSceneName.RESTART_SCENE)
-        && !GlobalUIManager.Instance.GetView<LoadingView>().IsActive;
+        GamePlaySceneInitializer.Current is { IsInit: true } && !SceneLoader.IsLoaded(BuildInSceneName.RESTART_SCENE) && IsLoadingDone;
+
+    public static bool IsLoadingDone => !GlobalUIManager.Instance.GetView<LoadingView>().IsActive;
 
     public static GameDriver Start(Save save, DriverOptions? options = null)
     {
@@ -150,6 +150,7 @@ public sealed partial class GameDriver : IDisposable
         {
             SetLogLevel = level => Logger.Level = level,
         });
+        options.DefineScenes?.Invoke();
         Screen.Size = options.WindowSize;
         Pointer.ReportMove(Screen.Size / 2);
         if (options.WaitsForMap)

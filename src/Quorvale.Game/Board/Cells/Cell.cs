@@ -1,6 +1,6 @@
 namespace Quorvale.Game.Board;
 
-/// <summary>A cell of the main map: it has a record in the save, and fog that clovers heal.</summary>
+/// <summary>A cell with a record in its map's save, and fog that heal points lift.</summary>
 public partial class Cell : BaseCell
 {
     public const string ItemId = "ItemID";
@@ -21,7 +21,7 @@ public partial class Cell : BaseCell
     /// <summary>The record as the save holds it. Only cells that have loaded have one.</summary>
     private CellConfig Record => config ?? throw new InvalidOperationException($"The cell at {Point} has not been loaded.");
 
-    /// <summary>The main map's cell for a square of its file.</summary>
+    /// <summary>The cell for a square of a map file.</summary>
     public static Cell From(CellPlan plan)
     {
         var cell = new Cell { allowedToHeal = plan.Leader is null, isBlock = plan.Leader is not null };
@@ -38,7 +38,7 @@ public partial class Cell : BaseCell
         }
 
         ActiveSpriteRender(true);
-        config = DataManager.Instance.GetCellData(myArea.AreaId, CellId);
+        config = ReadRecord();
         if (config is null)
         {
             CreateDefaultConfig();
@@ -56,8 +56,8 @@ public partial class Cell : BaseCell
 
     public override void CreateDefaultConfig()
     {
-        var landmarks = CastleAndMineHelper.Instance;
-        var startsClear = !canDefaultCastleUnlock
+        // A map without castles and mines has no cells under them.
+        var startsClear = !canDefaultCastleUnlock && CastleAndMineHelper.Current is { } landmarks
             && (landmarks.IsCastleCell(myArea.AreaId, CellId) || landmarks.IsMineCell(myArea.AreaId, CellId));
         config = new CellConfig { healCount = startsClear ? 0 : healCount };
     }
@@ -173,6 +173,11 @@ public partial class Cell : BaseCell
     public override void SetDefaultData(AreaManager.CellDefaultData? data) =>
         (defaultData, healCount, HealPriority) = (data?.data, data?.healCount ?? 0, data?.priority ?? 0);
 
+    /// <summary>The cell's record as its map keeps it; none before its first save.</summary>
+    protected virtual CellConfig? ReadRecord() => MapContext.Instance.Records.GetCellData(myArea.AreaId, CellId);
+
+    protected virtual void WriteRecord(CellConfig record) => MapContext.Instance.Records.SaveCellData(myArea.AreaId, CellId, record);
+
     private void SetFogFromRecord()
     {
         if (allowedToHeal)
@@ -184,6 +189,6 @@ public partial class Cell : BaseCell
     private void Save(Dictionary<string, object>? itemData)
     {
         Record.itemData = itemData;
-        DataManager.Instance.SaveCellData(myArea.AreaId, CellId, Record);
+        WriteRecord(Record);
     }
 }

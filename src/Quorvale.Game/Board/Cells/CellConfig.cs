@@ -1,6 +1,6 @@
 namespace Quorvale.Game.Board;
 
-/// <summary>The saved record of one cell of the main map.</summary>
+/// <summary>The saved record of one cell that can lie under fog.</summary>
 public sealed class CellConfig
 {
     /// <summary>The heal points still needed to lift the fog.</summary>

@@ -18,7 +18,7 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
         sign?.cloudPopupView.OnClick.Add(area.UnlockArea);
         SetUnlockDetail();
         DataManager.Level.RegisterOnCurrencyChangeEvent(OnLevelChange);
-        DiscoveryManager.Instance.RegisterOnAddToDiscovery(OnCharacterUnlock);
+        DiscoveryManager.Current?.RegisterOnAddToDiscovery(OnCharacterUnlock);
     }
 
     public override void CleanUp()
@@ -38,7 +38,7 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
         cloudAnimation?.SetActive(!IsAreaUnlock());
         if (isDefaultUnlock)
         {
-            DataManager.Instance.AddToUnlockArea(AreaId);
+            Records.AddToUnlockArea(AreaId);
         }
 
         LoadArea();
@@ -89,7 +89,7 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
     private void Open(bool canDefaultCastleUnlock)
     {
         cloudAnimation?.StartCloudFadeOutAnimation();
-        DataManager.Instance.AddToUnlockArea(AreaId);
+        Records.AddToUnlockArea(AreaId);
         area.IsAreaUnlock = true;
         AnalyticsEventManager.Instance.LogEvent_CloudRemoveData(AreaId);
         LoadCells(canDefaultCastleUnlock);
@@ -112,7 +112,7 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
 
     /// <summary>A far area keeps its demands to itself until the one before it is open or one of them is met.</summary>
     private void ShowCharacterAndLock() =>
-        SetActiveDeactiveLock(DataManager.Instance.IsAreaUnlock(AreaId - 1) || IsLevelSufficient() || IsCharacterUnlock());
+        SetActiveDeactiveLock(Records.IsAreaUnlock(AreaId - 1) || IsLevelSufficient() || IsCharacterUnlock());
 
     private void SetActiveDeactiveLock(bool isOn)
     {

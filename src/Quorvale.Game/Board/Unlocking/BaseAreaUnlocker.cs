@@ -11,12 +11,15 @@ public abstract class BaseAreaUnlocker
 
     protected Area area { get; private set; } = null!;
 
+    /// <summary>Where the area's map keeps which areas are open.</summary>
+    protected static IMapRecords Records => MapContext.Instance.Records;
+
     public virtual void Init(Area area) => (this.area, IsInitDone) = (area, true);
 
     /// <summary>The area is being destroyed.</summary>
     public virtual void CleanUp() => IsInitDone = false;
 
-    public virtual bool IsAreaUnlock() => MapContext.Instance.Records.IsAreaUnlock(AreaId);
+    public virtual bool IsAreaUnlock() => Records.IsAreaUnlock(AreaId);
 
     public virtual void OnAreaLoad(bool isDefaultUnlock)
     {

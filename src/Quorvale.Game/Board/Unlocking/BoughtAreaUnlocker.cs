@@ -24,7 +24,7 @@ public abstract class BoughtAreaUnlocker(SceneObject cloud, int unlockLevel) : B
         {
             Toast($"{ToastMessageConstant.UnlockAtLevel}{unlockLevel + 1}");
         }
-        else if (!DataManager.Instance.IsAreaUnlock(AreaId))
+        else if (!Records.IsAreaUnlock(AreaId))
         {
             AskForPayment();
         }
@@ -39,12 +39,12 @@ public abstract class BoughtAreaUnlocker(SceneObject cloud, int unlockLevel) : B
     /// <summary>The area has been paid for.</summary>
     public void AreaUnlock()
     {
-        if (DataManager.Instance.IsAreaUnlock(AreaId))
+        if (Records.IsAreaUnlock(AreaId))
         {
             return;
         }
 
-        DataManager.Instance.AddToUnlockArea(AreaId);
+        Records.AddToUnlockArea(AreaId);
         area.IsAreaUnlock = true;
         foreach (var cell in area.Cells)
         {

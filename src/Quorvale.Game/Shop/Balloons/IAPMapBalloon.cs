@@ -16,7 +16,7 @@ public sealed class IAPMapBalloon(int areaId) : Balloon
         base.OnStart();
 
         // The save knows this even before the board has loaded.
-        if (DataManager.Instance.IsAreaUnlock(areaId))
+        if (MapContext.Instance.Records.IsAreaUnlock(areaId))
         {
             Object.Destroy();
         }
