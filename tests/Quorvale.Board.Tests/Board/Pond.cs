@@ -58,13 +58,14 @@ public sealed class Pond : ContentCopy
             Make(new PondContext()),
             Make(new InputManager(rig.Camera)),
             Make(new ObjectPool()),
-            Make(new GameplayUIManager([new VFXView(), new ToastMessageView()])),
+            Make(new GameplayUIManager([new VFXView(), new ToastMessageView(), new BubbleFxView()])),
             rig.Root,
             Make(new VFXManager()),
             .. MapBuilder.Build(new MapPlan(File, ItemCatalogManager.MappingConfig), Cell.From, new PondLoader()),
             Make(new ItemMovementHelper([new ItemMovement()])),
             Make(new ItemSwitchAndMergeHelper()),
             Make(new ItemUpgradeManager()),
+            Make(new ItemRewardseparateHelper()),
         ];
     });
 

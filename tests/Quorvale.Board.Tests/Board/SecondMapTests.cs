@@ -29,4 +29,17 @@ public sealed class SecondMapTests(Pond pond) : IClassFixture<Pond>
         Assert.False(game.CellAt(Pond.Misty).IsBlock);
         Assert.Equal(0, Pond.Context.Store.GetCellData(Pond.AreaId, game.CellAt(Pond.Misty).CellId)!.healCount);
     }
+
+    [Fact]
+    public void A_map_of_no_kind_keeps_every_reward_for_the_others_and_reports_itself_apart()
+    {
+        using var game = pond.Start();
+        RewardConfig coin = new() { itemID = Coin }, rareChest = new() { itemID = RareChest };
+
+        ItemRewardseparateHelper.Instance.GiveAllRewardWithRewardScreen([coin, rareChest], canShowRewardScreen: false);
+
+        Assert.Equal([coin], ItemRewardseparateHelper.Instance.Data[GameType.MainGame]);
+        Assert.Equal([rareChest], ItemRewardseparateHelper.Instance.Data[GameType.MetaGame]);
+        Assert.StartsWith("2", AnalyticsEventManager.Instance.GetRunningEventString(), StringComparison.Ordinal);
+    }
 }
