@@ -6,7 +6,8 @@ using Svg.Skia;
 //
 //   dotnet run --project tools/Quorvale.ArtSheet -- OUT-PREFIX [--sizes 48,128] FOLDER...
 //
-// A folder is relative to content/art ("items/coin") or names a chain ("coin"). OUT-PREFIX-48.png and so on are written.
+// A folder is relative to content/art ("items/coin"), names a chain ("coin") or starts file names ("scenery/coast-").
+// OUT-PREFIX-48.png and so on are written.
 if (args.Length < 2)
 {
     Console.Error.WriteLine("usage: Quorvale.ArtSheet OUT-PREFIX [--sizes 48,128] FOLDER...");
@@ -32,14 +33,22 @@ var art = FindArt();
 var rows = new List<(string Name, List<string> Files)>();
 foreach (var folder in folders)
 {
+    // A folder, a chain, or the start of file names in a folder ("scenery/coast-").
     var path = Directory.Exists(Path.Combine(art, folder)) ? Path.Combine(art, folder) : Path.Combine(art, "items", folder);
+    var pattern = "*.svg";
     if (!Directory.Exists(path))
     {
-        Console.Error.WriteLine($"no folder {folder}");
+        path = Path.GetDirectoryName(Path.Combine(art, folder))!;
+        pattern = Path.GetFileName(folder) + "*.svg";
+    }
+
+    if (!Directory.Exists(path) || Directory.GetFiles(path, pattern).Length == 0)
+    {
+        Console.Error.WriteLine($"no pictures for {folder}");
         return 1;
     }
 
-    var files = Directory.GetFiles(path, "*.svg")
+    var files = Directory.GetFiles(path, pattern)
         .OrderBy(f => int.TryParse(Path.GetFileNameWithoutExtension(f), out var n) ? n : int.MaxValue)
         .ThenBy(f => f, StringComparer.Ordinal)
         .ToList();
