@@ -6,10 +6,28 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
     private const int SmallestMerge = 3;
 
     private readonly Listeners<BaseCell> onItemPlaceSwitch = new();
-    private BaseMergeRule[] mergeRules = [];
+    private BaseMergeRule[] rules = [];
 
     /// <summary>The chains whose items cover several cells, and how each is put down.</summary>
     public Dictionary<int, BasePlacementRule?> placementRules { get; init; } = [];
+
+    /// <summary>
+    /// The meanings of a drop on every map: a refusal where the item cannot go, a merge with equal items,
+    /// and the final crystal and instant worker used as boosters.
+    /// </summary>
+    public static IReadOnlyList<Func<ItemSwitchAndMergeHelper, BaseMergeRule>> BoardRules { get; } =
+    [
+        _ => new PutCellBlock(OnPutCellBlock),
+        board => new SameTypeMerge(board.MergeItems),
+        board => new CrystalBoosterMerge(board.UseCrystalBooster),
+        board => new InstantWorkerBoosterMerge(board.UseInstantWorkerBooster),
+    ];
+
+    /// <summary>
+    /// What a drop of a one-cell item on another cell can mean, tried in this order until one applies; a drop that none takes
+    /// is a move. Each is made with the helper whose actions it runs. A map with rules of its own gives them here.
+    /// </summary>
+    public IReadOnlyList<Func<ItemSwitchAndMergeHelper, BaseMergeRule>> mergeRules { get; init; } = BoardRules;
 
     /// <summary>The chains on which nothing may be dropped, not even an equal item.</summary>
     public IReadOnlyList<int> ItemCanNotPlaceOn { get; init; } = [];
@@ -56,13 +74,7 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
     protected override void OnCreate()
     {
         base.OnCreate();
-        mergeRules =
-        [
-            new PutCellBlock(OnPutCellBlock),
-            new SameTypeMerge(MergeItems),
-            new CrystalBoosterMerge(UseCrystalBooster),
-            new InstantWorkerBoosterMerge(UseInstantWorkerBooster),
-        ];
+        rules = [.. mergeRules.Select(make => make(this))];
         storageMergeRules = [new PutCellBlockFromStorage(OnPutCellBlockFromStorage), new SameTypeMergeFromStorage(MergeItemsFromStorage)];
     }
 
@@ -137,7 +149,7 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         {
             item.ResetItemPosition();
         }
-        else if (!Array.Exists(mergeRules, rule => rule.CanPutItem(pickCell, putCell)))
+        else if (!Array.Exists(rules, rule => rule.CanPutItem(pickCell, putCell)))
         {
             // A lesson keeps the items that it does not teach where its hand expects them.
             if (IsHeldByLesson(putCell?.Item))
