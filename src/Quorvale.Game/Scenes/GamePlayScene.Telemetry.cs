@@ -6,6 +6,7 @@ public static partial class GamePlayScene
     [
         Make(new AdRewardManager(AdPassConfig.Load())),
         Make(new ReviewAndHelpManager(ReviewConfig.Load())),
+        Make(new MergeAnalytics()),
     ];
 
     private static BaseView[] TelemetryViews() =>

@@ -19,13 +19,18 @@ public sealed class MergeTests
         using var game = StartWithGroup(MapTree, 1, size: 3);
         var (xp, coins) = (DataManager.XP.Value, DataManager.Coin.Value);
         List<string> heard = [];
-        ItemUpgradeManager.Instance.RegisterOnItemMerge((_, level, cells) => heard.Add($"merged {level} x{cells.Count}"));
-        ItemUpgradeManager.Instance.RegisterOnItemUpgrade((_, level, _) => heard.Add($"made {level}"));
+        var merges = ItemUpgradeManager.Instance;
+        merges.RegisterOnGroupMerge((_, level, count) => heard.Add($"group {level} x{count}"));
+        merges.RegisterOnItemMerge((_, level, cells) => heard.Add($"merged {level} x{cells.Count}"));
+        merges.RegisterOnProductMade((_, level, cell) => heard.Add($"making {level} on {(cell.HasItem ? "a full" : "an empty")} cell"));
+        merges.RegisterOnItemUpgrade((_, level, _) => heard.Add($"made {level}"));
+        merges.RegisterOnProductsMade((_, level, count) => heard.Add($"made {count} of {level}"));
 
         game.Drag(Hand, Patch[0]);
 
         var product = game.CellAt(Patch[0]).Item!;
-        Assert.Equal(["merged 1 x3", "made 2"], heard);
+        Assert.Equal(["group 1 x3", "merged 1 x3", "making 2 on an empty cell", "made 2", "made 1 of 2"], heard);
+        Assert.Single(game.DesignEvents(), text => text.StartsWith("Merge_Data:", StringComparison.Ordinal) && text.EndsWith(":3", StringComparison.Ordinal));
         Assert.Equal((xp + product.mergeXp, coins + product.mergeCoin), (DataManager.XP.Value, DataManager.Coin.Value));
         game.Relaunch();
         Assert.Equal((MapTree, 2), game.ItemAt(0, 0));

@@ -97,6 +97,18 @@ public sealed class DailyTaskTests : IDisposable
     }
 
     [Fact]
+    public void A_merge_on_the_board_counts_its_whole_group()
+    {
+        StartDayWith(typeof(MergeAny));
+        game.ClearBoard();
+        game.Place(ItemIDConstant.MapTree, 0, [(0, 0), (0, 1), (0, -1), (2, 2)]);
+
+        game.Drag((2, 2), (0, 0));
+
+        Assert.Equal(4, Tasks.CurrentTasks[0].CurrentCount);
+    }
+
+    [Fact]
     public void Spends_and_videos_no_longer_reach_the_tasks_once_the_island_is_left()
     {
         StartDayWith(typeof(SpendCoin), typeof(SpendGem), typeof(AdWatch));

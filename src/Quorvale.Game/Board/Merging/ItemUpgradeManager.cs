@@ -1,16 +1,17 @@
 namespace Quorvale.Game.Board;
 
-/// <summary>Carries out a merge: takes the group away, creates what it yields, and tells everyone who counts merges.</summary>
+/// <summary>Carries out a merge: takes the group away, creates what it yields, and tells everyone who listens for merges.</summary>
 public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
 {
     /// <summary>Every so many items yield two new ones, and a cheer.</summary>
     private const int BonusGroup = 5;
     private const float ReappearDelay = 0.5f;
 
-    private static readonly EventBehaviourType[] MergeDeeds = [EventBehaviourType.OpenOrMergeChest, EventBehaviourType.MergeObject];
-
+    private readonly Listeners<int, int, int> onGroupMerge = new();
     private readonly Listeners<int, int, List<BaseCell>> onItemMerge = new();
+    private readonly Listeners<int, int, BaseCell> onProductMade = new();
     private readonly Listeners<int, int, List<BaseCell>> onItemUpgrade = new();
+    private readonly Listeners<int, int, int> onProductsMade = new();
 
     public static UpgradeSizeStruct GetUpgradeSize(int count) => Math.DivRem(count, BonusGroup) switch
     {
@@ -19,6 +20,21 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
         (var fives, 2) => new(2 * fives, 1),
         (var fives, _) => new((2 * fives) + 1, 0),
     };
+
+    /// <summary>Hears the kind and the size of every group as it begins to merge, a group that makes a hero too.</summary>
+    public void RegisterOnGroupMerge(Action<int, int, int> listener) => onGroupMerge.Add(listener);
+
+    public void DeregisterOnGroupMerge(Action<int, int, int> listener) => onGroupMerge.Remove(listener);
+
+    /// <summary>Hears each product of a merge, and the cell it takes, just before the product is put there.</summary>
+    public void RegisterOnProductMade(Action<int, int, BaseCell> listener) => onProductMade.Add(listener);
+
+    public void DeregisterOnProductMade(Action<int, int, BaseCell> listener) => onProductMade.Remove(listener);
+
+    /// <summary>Hears the kind and the number of the products of a merge, once they all stand on the board.</summary>
+    public void RegisterOnProductsMade(Action<int, int, int> listener) => onProductsMade.Add(listener);
+
+    public void DeregisterOnProductsMade(Action<int, int, int> listener) => onProductsMade.Remove(listener);
 
     /// <summary>Hears the kind that was merged, once for each merge.</summary>
     public void RegisterOnItemMerge(Action<int, int, List<BaseCell>> listener) => onItemMerge.Add(listener);
@@ -42,8 +58,7 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
         var first = cells[0].Item ?? throw new ArgumentException("A merge group begins with an item.", nameof(cells));
         var count = cells.Count + extraMembers;
         SoundManager.Instance.PlayMergeSFX(count);
-        DailyTaskManager.Current?.UpdateTask(DailyMissionType.MergeObject, count);
-        AnalyticsEventManager.Instance.LogEvent_MergeData(first.itemID, first.level, count);
+        onGroupMerge.Raise(first.itemID, first.level, count);
         if (first.upgradeItemID == ItemIDConstant.Character)
         {
             CreateCharacter(cells, first.upgradeItemLevel);
@@ -76,13 +91,6 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
         }
     }
 
-    private static void CreateProduct(BaseCell cell, int itemId, int level, BaseCell putCell)
-    {
-        PassiveEventManager.Current?.UpdateEventPoint(itemId, level, cell, MergeDeeds);
-        LeaderBoardManager.Current?.UpdateEventPoint(itemId, level, cell, MergeDeeds);
-        cell.UpgradeItemLevel(level, itemId, putCell);
-    }
-
     // Listeners hear of every removal and reward, and one that hands out an item must not take the place of a product.
     private static void WhileReserved(List<BaseCell> cells, Action replaceItems)
     {
@@ -94,15 +102,6 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
         finally
         {
             cells.ForEach(cell => cell.IsReserved = false);
-        }
-    }
-
-    private static void UpdateQuestSpecificType(int itemId, int level, int count)
-    {
-        if (itemId is ItemIDConstant.InstantWorker or ItemIDConstant.Crystal)
-        {
-            var quest = itemId == ItemIDConstant.Crystal ? QuestType.CommonQuestCreateCrystal : QuestType.CommonQuestCreateInstantBuilder;
-            QuestManager.Current?.UpdateQuest(quest, count, itemId, level);
         }
     }
 
@@ -147,7 +146,8 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
             RemoveOldItemFromCell(cells, size, putCell);
             foreach (var cell in cells.Where(cell => !cell.HasItem).Take(size.upgradeSize))
             {
-                CreateProduct(cell, itemId, level, putCell);
+                onProductMade.Raise(itemId, level, cell);
+                cell.UpgradeItemLevel(level, itemId, putCell);
             }
         });
 
@@ -156,6 +156,6 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
             OnItemUpgrade(itemId, level, cells);
         }
 
-        UpdateQuestSpecificType(itemId, level, size.upgradeSize);
+        onProductsMade.Raise(itemId, level, size.upgradeSize);
     }
 }

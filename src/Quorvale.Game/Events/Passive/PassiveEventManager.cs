@@ -5,6 +5,9 @@ public sealed class PassiveEventManager : SerializedManager<PassiveEventManager>
 {
     private readonly Listeners onInitDone = new();
 
+    /// <summary>What each product of a merge counts as, for the passive events and the tournaments.</summary>
+    public static IReadOnlyList<EventBehaviourType> MergeDeeds { get; } = [EventBehaviourType.OpenOrMergeChest, EventBehaviourType.MergeObject];
+
     public void Init() => onInitDone.Raise();
 
     public void RegisterOnInitDone(Action listener) => onInitDone.Add(listener);
@@ -18,4 +21,8 @@ public sealed class PassiveEventManager : SerializedManager<PassiveEventManager>
     public void UpdateEventPoint(int energyCount, BaseCell cell, IReadOnlyList<EventBehaviourType> types)
     {
     }
+
+    protected override void OnStart() => ItemUpgradeManager.Current?.RegisterOnProductMade(OnProductMade);
+
+    private void OnProductMade(int itemId, int level, BaseCell cell) => UpdateEventPoint(itemId, level, cell, MergeDeeds);
 }

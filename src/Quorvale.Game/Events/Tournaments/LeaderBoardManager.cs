@@ -14,4 +14,8 @@ public sealed class LeaderBoardManager : SerializedManager<LeaderBoardManager>
     public void UpdateEventPoint(int energyCount, BaseCell cell, IReadOnlyList<EventBehaviourType> types)
     {
     }
+
+    protected override void OnStart() => ItemUpgradeManager.Current?.RegisterOnProductMade(OnProductMade);
+
+    private void OnProductMade(int itemId, int level, BaseCell cell) => UpdateEventPoint(itemId, level, cell, PassiveEventManager.MergeDeeds);
 }

@@ -89,6 +89,7 @@ public sealed class DailyTaskManager(DailyTaskContent content) : SerializedManag
     {
         dailyTaskView = GameplayUIManager.Instance.FindView<DailyTaskView>();
         InitTask();
+        ItemUpgradeManager.Current?.RegisterOnGroupMerge(OnGroupMerge);
     }
 
     protected override void OnDestroy()
@@ -96,6 +97,8 @@ public sealed class DailyTaskManager(DailyTaskContent content) : SerializedManag
         currentTasks.ForEach(task => task.StopListening());
         base.OnDestroy();
     }
+
+    private void OnGroupMerge(int itemId, int level, int count) => UpdateTask(DailyMissionType.MergeObject, count);
 
     private static DateTime GetEndTime() => Now.Date.AddDays(1);
 

@@ -206,6 +206,7 @@ public sealed class QuestManager : SerializedManager<QuestManager>
 
         AreaManager.Instance.RegisterOnItemAdd(OnItemAdd);
         ItemUpgradeManager.Instance.RegisterOnItemUpgrade(OnItemUpgrade);
+        ItemUpgradeManager.Instance.RegisterOnProductsMade(OnProductsMade);
         if (LoginManager.Instance.IsLoggedIn(LoginType.Social))
         {
             UpdateQuest(QuestType.LoginQuest, 1, ItemIDConstant.None, 0);
@@ -241,6 +242,15 @@ public sealed class QuestManager : SerializedManager<QuestManager>
     private void OnItemAdd(int itemId, int level, BaseCell cell) => ReportItem(itemId, level);
 
     private void OnItemUpgrade(int itemId, int level, IReadOnlyList<BaseCell> cells) => ReportItem(itemId, level);
+
+    private void OnProductsMade(int itemId, int level, int count)
+    {
+        if (itemId is ItemIDConstant.InstantWorker or ItemIDConstant.Crystal)
+        {
+            var quest = itemId == ItemIDConstant.Crystal ? QuestType.CommonQuestCreateCrystal : QuestType.CommonQuestCreateInstantBuilder;
+            UpdateQuest(quest, count, itemId, level);
+        }
+    }
 
     private void ReportItem(int itemId, int level)
     {
