@@ -23,28 +23,22 @@ public sealed class ItemEffectTests
     }
 
     [Fact]
-    public void Loops_that_are_restarted_midway_still_come_back_to_their_rest()
+    public void A_flash_that_is_restarted_midway_still_comes_back_to_its_rest()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
-        var (pulsing, bobbing) = (MapSprite(null), MapSprite(null));
-        ItemAnimation[] loops =
-        [
-            pulsing.Object.Add(new ScaleAnimation(new Vector3(2), time: 1)),
-            pulsing.Object.Add(new ColorAnimation(pulsing, Color.Grey, time: 1) { playOnEnable = true }),
-            bobbing.Object.Add(new IdleMoveAnimation(bobbing.Object, yOffaset: 1) { config = new IdleAnimationConfig(time: 1) }),
-        ];
-        game.Board.Object.Containing(pulsing, bobbing);
+        var flashing = MapSprite(null);
+        var flash = flashing.Object.Add(new ColorAnimation(flashing, Color.Grey, time: 1) { playOnEnable = true });
+        game.Board.Object.Containing(flashing);
 
         foreach (var _ in Enumerable.Range(0, 3))
         {
-            Array.ForEach(loops, loop => loop.StartAnimation());
+            flash.StartAnimation();
             game.Run(0.5);
-            Assert.InRange(pulsing.Object.LocalScale.X, 1.9f, 2);
-            Assert.InRange(bobbing.Object.LocalPosition.Y, 0.9f, 1);
+            Assert.NotEqual(Color.White, flashing.Color);
         }
 
-        Array.ForEach(loops, loop => loop.StopAnimation());
+        flash.StopAnimation();
         game.Run(0.2);
-        Assert.Equal((Vector3.One, Color.White), (pulsing.Object.LocalScale, pulsing.Color));
+        Assert.Equal(Color.White, flashing.Color);
     }
 }

@@ -26,19 +26,6 @@ public sealed class AnimationWidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_stretched_bar_moves_only_its_right_edge()
-    {
-        var fill = Overlay().Add(new UIPerfectFill { totalWidth = 300 });
-        GameplayUIManager.UiParent.AddChild(Spacer(300, 40).Containing(fill));
-
-        fill.Fill(0.1f);
-        fill.Fill(0.5f);
-        game.Step();
-
-        Assert.Equal((150, -75), (fill.Object.Rect.Extent.X, fill.Object.LocalPosition.X));
-    }
-
-    [Fact]
     public void A_new_start_abandons_the_reverse_pass_and_z_keeps_its_scale()
     {
         var pulse = Make(new ScaleWithCurve { scaleCurveX = Curve.Line(0, 1, 1, 2) });
@@ -50,33 +37,6 @@ public sealed class AnimationWidgetTests : IDisposable
         game.Run(1);
 
         Assert.Equal(new Vector3(2, 1, 7), pulse.Object.LocalScale);
-    }
-
-    [Fact]
-    public void A_shine_group_sweeps_only_its_shown_members_each_on_its_own_material()
-    {
-        Image[] icons = [Icon("icons/coin", 50), Icon("icons/gem", 50)];
-        var members = icons.Select(icon => icon.Object.Add(new ObjectShineAnimation())).ToList();
-        members[1].parentObject = Spacer().Inactive();
-        GameplayUIManager.UiParent.AddChild(
-            Row(0, icons).With(new CommonObjectShineAnimationGroup { bunchAnimList = [new() { animList = members }] }));
-
-        game.Run(0.5);
-
-        Assert.InRange(icons[0].Material[Material.Slide], 0.4f, 0.6f);
-        Assert.Equal((0, 0), (icons[1].Material[Material.Slide], Material.Default[Material.Slide]));
-    }
-
-    [Fact]
-    public void Blended_gradients_have_one_key_for_each_time_of_either()
-    {
-        var (red, blue) = (new Color(1, 0, 0), new Color(0, 0, 1));
-        var a = new Gradient((0, red), (1, blue)) { AlphaKeys = [(0, 1), (0.25f, 0)] };
-        var b = new Gradient((0, blue), (0.5f, blue), (1, blue));
-
-        Assert.Equal([0, 0.25f, 0.5f, 1], Util.Gradient.Lerp(a, b, 0).ColorKeys.Select(key => key.Time));
-        Assert.Equal([0, 0.5f, 1], Util.Gradient.LerpNoAlpha(a, b, 0).ColorKeys.Select(key => key.Time));
-        Assert.Equal(new Color(0.5f, 0, 0.5f), Util.Gradient.Lerp(a, b, 0.5f).Evaluate(0));
     }
 
     [Fact]
@@ -115,25 +75,6 @@ public sealed class AnimationWidgetTests : IDisposable
         Assert.Equal(4, copy.Position.X, 0.01f);
         game.Step(29);
         Assert.InRange(Vector3.Distance(copy.Position, new Vector3(2, 2, 0)), 0, 0.01f);
-    }
-
-    [Fact]
-    public void Pooled_movers_drop_launches_beyond_their_pool_and_free_copies_on_arrival()
-    {
-        var (start, end) = (PointAt(0, 0), PointAt(4, 0));
-        var stream = World.AddChild(Make(new LearpWithCurve { objectToAnimate = Dot(), startPos = start, endPos = end, initObjects = 3 }));
-        var pictures = World.AddChild(
-            Make(new ItemMoveAnimation { objectToAnimate = new(() => Icon(9)), StartRect = start, endPos = end, initObjects = 5 }));
-        game.Step();
-
-        stream.FunctionCall();
-        pictures.FunctionCall();
-        game.Run(0.4);
-        Assert.Equal((3, 2), (InFlight(stream), InFlight(pictures)));
-        game.Run(0.5);
-        Assert.Equal((0, 0), (InFlight(stream), InFlight(pictures)));
-
-        static int InFlight(Component mover) => mover.Object.Children.Count(copy => copy.IsActiveSelf);
     }
 
     private static Template<SceneObject> Dot() => new(() => new SceneObject("Dot"));

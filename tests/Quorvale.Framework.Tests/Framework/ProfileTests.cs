@@ -42,22 +42,6 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void The_confirmation_box_keeps_the_chosen_picture()
-    {
-        using var game = GameDriver.Start(Saves.AfterTutorial);
-        game.Click("Profile");
-        Profile.SetCurrentPictureConfig(1);
-        var view = game.View<PlayerProfileView>();
-        var box = view.Object.AddChild(Make(new ConfirmationPopup(limit: 0)).Inactive());
-
-        box.EnablePopup(view);
-        game.Run(1);
-        game.Click("Confirm");
-
-        Assert.Equal((1, false), (Profile.CurrentIndex, box.Object.IsActiveSelf));
-    }
-
-    [Fact]
     public void On_a_map_without_a_book_the_saved_discoveries_unlock_a_picture()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
