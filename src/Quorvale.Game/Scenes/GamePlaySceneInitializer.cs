@@ -9,7 +9,7 @@ public sealed class GamePlaySceneInitializer : Manager<GamePlaySceneInitializer>
 
     private IEnumerator<Wait> Initialize()
     {
-        while (!TutorialManager.Exists)
+        while (ITutorialManager.OfMap is null)
         {
             yield return Wait.NextFrame;
         }

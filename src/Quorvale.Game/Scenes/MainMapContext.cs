@@ -13,6 +13,8 @@ public sealed class MainMapContext : MapContext
 
     public override ITutorialManager? Tutorial => TutorialManager.Current;
 
+    public override IQuestManager? Quests => QuestManager.Current;
+
     public override XP? Experience => DataManager.XP;
 
     public override IEventPointIntake? EventPoints => ActiveEventManager.Current;

@@ -7,7 +7,7 @@ public class ItemMovement : BaseItemMovement
     private int itemType = ItemIDConstant.None;
     private int level;
 
-    private bool IsPickLimited => TutorialManager.Current is { isTutorialPlayed: false } && itemType != ItemIDConstant.None;
+    private bool IsPickLimited => ITutorialManager.OfMap is { IsTutorialComplete: false } && itemType != ItemIDConstant.None;
 
     /// <summary>While the tutorial runs, lets only one kind of item be picked. <see cref="ItemIDConstant.None"/> lifts the limit.</summary>
     public void PickSetPickItem(int itemId, int itemLevel) => (itemType, level) = (itemId, itemLevel);

@@ -18,6 +18,9 @@ public abstract class MapContext : Manager<MapContext>
 
     public abstract ITutorialManager? Tutorial { get; }
 
+    /// <summary>The map's quests, if it has any.</summary>
+    public virtual IQuestManager? Quests => null;
+
     /// <summary>What merges on this map earn; none where they earn nothing.</summary>
     public abstract XP? Experience { get; }
 

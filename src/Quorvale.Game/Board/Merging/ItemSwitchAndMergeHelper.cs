@@ -32,7 +32,7 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
     /// <summary>The chains on which nothing may be dropped, not even an equal item.</summary>
     public IReadOnlyList<int> ItemCanNotPlaceOn { get; init; } = [];
 
-    private static bool IsTutorialRunning => TutorialManager.Current is { isTutorialPlayed: false };
+    private static bool IsTutorialRunning => ITutorialManager.OfMap is { IsTutorialComplete: false };
 
     public void RegisterOnItemSwitch(Action<BaseCell> listener) => onItemPlaceSwitch.Add(listener);
 

@@ -127,7 +127,7 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
             return;
         }
 
-        if (TutorialManager.Instance.isTutorialPlayed)
+        if (ITutorialManager.Required.IsTutorialComplete)
         {
             CameraMovement.Instance.SetCameraPosition(area.Position);
         }

@@ -80,7 +80,7 @@ public sealed class InputManager(Camera eventCamera) : Manager<InputManager>
     protected override void OnFrame()
     {
         // While a text is edited, the key only ends the editing.
-        if (Keyboard.WasPressed(Key.Escape) && !TextInput.IsAnyEditing && TutorialManager.Current is { isTutorialPlayed: true }
+        if (Keyboard.WasPressed(Key.Escape) && !TextInput.IsAnyEditing && ITutorialManager.OfMap is { IsTutorialComplete: true }
             && BaseView.OpenViews is [.., { AllowBackButton: true } top])
         {
             top.GoBack();

@@ -34,7 +34,7 @@ public abstract class BaseItemPopup : Component
 
     public virtual void Show()
     {
-        if (TutorialManager.Current is { isTutorialPlayed: false } tutorial)
+        if (ITutorialManager.OfMap is { IsTutorialComplete: false } tutorial)
         {
             tutorial.RegisterBaseitemPopupHide(SetAllowedByTutorial);
         }
@@ -57,7 +57,7 @@ public abstract class BaseItemPopup : Component
 
     public virtual void Hide(Action? onHideComplete = null)
     {
-        TutorialManager.Current?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);
+        ITutorialManager.OfMap?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);
         isHiddenByTutorial = false;
 
         // A second click on a closing pop-up must not pay or charge again.
@@ -83,7 +83,7 @@ public abstract class BaseItemPopup : Component
         Object.AddChild(StandsOnMap ? WorldCanvas(content).With(new CanvasEventHelper()).Object : content).With(pointerGate);
     }
 
-    protected override void OnDestroy() => TutorialManager.Current?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);
+    protected override void OnDestroy() => ITutorialManager.OfMap?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);
 
     private void ScaleTo(Vector3 scale, Action? onComplete)
     {

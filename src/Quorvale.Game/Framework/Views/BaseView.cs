@@ -111,7 +111,7 @@ public abstract class BaseView : Component
 
     public virtual void OnBackgroundClick()
     {
-        if (TutorialManager.Current is not { isTutorialPlayed: false })
+        if (ITutorialManager.OfMap is not { IsTutorialComplete: false })
         {
             Hide();
         }

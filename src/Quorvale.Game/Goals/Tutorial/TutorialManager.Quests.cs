@@ -15,18 +15,18 @@ public sealed partial class TutorialManager
     }
 
     private static void OnItemUpgrade(int itemId, int level, IReadOnlyList<BaseCell> cells) =>
-        QuestManager.Instance.UpdateQuest(QuestType.Tutorial, cells.Count, itemId, level);
+        IQuestManager.Required.UpdateQuest(QuestType.Tutorial, cells.Count, itemId, level);
 
     private static void OnItemMerge(int itemId, int level, IReadOnlyList<BaseCell> cells)
     {
         if (cells.Count >= SuperMergeSize)
         {
-            QuestManager.Instance.UpdateQuest(QuestType.TutorialSuperMerge, 1, itemId, level);
+            IQuestManager.Required.UpdateQuest(QuestType.TutorialSuperMerge, 1, itemId, level);
         }
     }
 
-    private static void OnAreaUnlock(int areaId) => QuestManager.Instance.UpdateQuest(QuestType.TutorialCloud, 1, ItemIDConstant.None, -1);
+    private static void OnAreaUnlock(int areaId) => IQuestManager.Required.UpdateQuest(QuestType.TutorialCloud, 1, ItemIDConstant.None, -1);
 
     private static void OnItemAddOrRemove(int itemId, int level, BaseCell cell) =>
-        QuestManager.Instance.UpdateQuest(QuestType.Tutorial, 1, itemId, level);
+        IQuestManager.Required.UpdateQuest(QuestType.Tutorial, 1, itemId, level);
 }

@@ -16,22 +16,7 @@ public sealed partial class TutorialManager
     private static OrderSubView Orders => Views.GetView<OrderView>().GetView<OrderSubView>()!;
 
     [StepTarget]
-    public void ShowCompleteTutorialMessage() => Views.GetView<ToastMessageView>().Show(ToastMessageConstant.CompleteTutorial);
-
-    [StepTarget]
     public void ShowCompleteTutorialToastMessage() => ShowCompleteTutorialMessage();
-
-    [StepTarget]
-    public void FindItemAndSetCamera(int itemId, int level)
-    {
-        if (AreaManager.Instance.FindItemCell(itemId, level) is [var cell, ..])
-        {
-            CameraMovement.Instance.SetCameraPosition(cell.Position);
-        }
-    }
-
-    [StepTarget]
-    public void ShowAreaRemovePopup(int areaId) => AreaManager.Instance.ShowAreaRemovePopup(areaId);
 
     [StepTarget]
     public void HideLevelUpView() => Views.HideView<LevelUpView>();

@@ -1,35 +1,14 @@
 namespace Quorvale.Game.Goals;
 
-/// <summary>The island's tutorials and the player's progress through them.</summary>
+/// <summary>The island's tutorials, kept in the main save and uploaded with it, with a version that restarts them.</summary>
 public sealed partial class TutorialManager(TutorialSettings settings, IReadOnlyList<TutorialMono> tutorialMonos)
-    : SerializedManager<TutorialManager>, ITutorialManager
+    : BaseTutorialManager<TutorialManager>(tutorialMonos)
 {
     /// <summary>A player whose stored level is higher needs no tutorial.</summary>
     public const int LastTutorialLevel = 8;
 
     private const string MetaHintKey = "IsPlayMetaViewTutorialInMainGame";
     private const float MetaHintDelay = 4;
-
-    public bool isTutorialPlayed;
-    public TutorialServerData tutorialServerData = new();
-
-    public IReadOnlyList<TutorialMono> Tutorials => tutorialMonos;
-
-    public TutorialMono? CurrentTutorial { get; set; }
-
-    public TutorialServerData TutorialServerData => tutorialServerData;
-
-    public bool IsTutorialRunning => CurrentTutorial is not null;
-
-    public bool IsTutorialComplete => isTutorialPlayed;
-
-    public Template<TutorialHandPointer> HandPointerPrefab => TutorialHandPointer.Template;
-
-    public Template<TutorialUIHandPointer> UIHandPointerPrefab => TutorialUIHandPointer.Template;
-
-    public Template<TutorialPointer> TutorialPointerPrefab => TutorialPointer.Template;
-
-    public Template<SceneObject> TutorialSelection { get; } = new(CellMarker);
 
     /// <summary>The version of the tutorial to which the saved progress belongs.</summary>
     public int CanRestartTuroial
@@ -38,7 +17,7 @@ public sealed partial class TutorialManager(TutorialSettings settings, IReadOnly
         set
         {
             tutorialServerData.tutorialVersion = value;
-            SaveProgress();
+            WriteProgress(tutorialServerData);
         }
     }
 
@@ -48,47 +27,10 @@ public sealed partial class TutorialManager(TutorialSettings settings, IReadOnly
         set => PlayerPrefbsHelper.SetInt(MetaHintKey, value ? 1 : 0);
     }
 
-    private int SavedPosition => TutorialPosition.Of(tutorialServerData.tutorialId, tutorialServerData.tutorialStep);
-
-    /// <summary>The step that is running is not complete yet.</summary>
-    public bool IsTutorialStepComplete(int tutorialId, int tutorialStepId) =>
-        isTutorialPlayed || TutorialPosition.Of(tutorialId, tutorialStepId) < SavedPosition;
-
-    public bool IsTutorialMyTutorialStepRuuning(int tutorialId, int stepId) =>
-        CurrentTutorial is { } current && current.TutorialId == tutorialId && current.CurrentStep == stepId;
-
-    public void SaveTutorialStep(int tutorialID, int step)
-    {
-        (tutorialServerData.tutorialId, tutorialServerData.tutorialStep) = (tutorialID, step);
-        SaveProgress();
-    }
-
-    [StepTarget]
-    public void NextStep(int tutorialId) => FindTutorial(tutorialId)?.MoveToNextStep();
-
-    [StepTarget]
-    public void MakeTutorialPlayed()
-    {
-        isTutorialPlayed = tutorialServerData.isTutorialPlayed = true;
-        CloudSaveManager.Current?.SaveData(PlayerDataConstant.TutorialData, tutorialServerData);
-        DataManager.Instance.SaveTutorialDataToLocalData(tutorialServerData);
-        OnTutorialOver();
-        AnalyticsEventManager.Instance.AudienceEvent(AudienceEventNames.Tutorial_Finisher);
-    }
-
-    /// <summary>Arms the tutorials that are still to come, and resumes the saved one.</summary>
-    public void InitAllTutorials()
+    public override void InitAllTutorials()
     {
         CanRestartTuroial = settings.tutorialVersion;
-
-        // A level trigger can start its tutorial, and so move the saved position, while it is being armed.
-        var (savedId, savedStep) = (tutorialServerData.tutorialId, tutorialServerData.tutorialStep);
-        foreach (var tutorial in tutorialMonos.Where(tutorial => tutorial.TutorialId >= savedId))
-        {
-            tutorial.Init();
-        }
-
-        FindTutorial(savedId)?.StartTutorial(savedStep);
+        base.InitAllTutorials();
     }
 
     /// <summary>Wipes the save and starts the game again, at the beginning of the current tutorial.</summary>
@@ -127,14 +69,28 @@ public sealed partial class TutorialManager(TutorialSettings settings, IReadOnly
         }
     }
 
-    public List<string> GetAllMessageBoxString() => [.. tutorialMonos.SelectMany(tutorial => tutorial.GetAllMessageBoxString()).Distinct()];
+    protected override TutorialServerData ReadProgress() => DataManager.Instance.GetLocalSaveTutorialData();
+
+    protected override void WriteProgress(TutorialServerData progress)
+    {
+        DataManager.Instance.SaveTutorialDataToLocalData(progress);
+        PlayerPrefbsHelper.SetJson(PlayerDataConstant.TutorialData, progress);
+    }
+
+    protected override bool ReadPlayed() =>
+        !DataManager.Instance.StartTutorial || Tutorials.Count == 0 || PlayerPrefbsHelper.GetInt(TutorialKeys.Main.Played) != 0;
+
+    protected override void RecordPlayed(TutorialServerData progress)
+    {
+        CloudSaveManager.Current?.SaveData(PlayerDataConstant.TutorialData, progress);
+        DataManager.Instance.SaveTutorialDataToLocalData(progress);
+        OnTutorialOver();
+        AnalyticsEventManager.Instance.AudienceEvent(AudienceEventNames.Tutorial_Finisher);
+    }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        tutorialServerData = DataManager.Instance.GetLocalSaveTutorialData();
-        isTutorialPlayed =
-            !DataManager.Instance.StartTutorial || tutorialMonos.Count == 0 || PlayerPrefbsHelper.GetInt(TutorialKeys.Main.Played) != 0;
         if (!isTutorialPlayed && DataManager.Level.Value > LastTutorialLevel)
         {
             MakeTutorialPlayed();
@@ -165,24 +121,6 @@ public sealed partial class TutorialManager(TutorialSettings settings, IReadOnly
         {
             StartTraveViewMetaTutorial();
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var tutorial in tutorialMonos)
-        {
-            tutorial.StopListening();
-        }
-
-        base.OnDestroy();
-    }
-
-    private TutorialMono? FindTutorial(int tutorialId) => tutorialMonos.FirstOrDefault(tutorial => tutorial.TutorialId == tutorialId);
-
-    private void SaveProgress()
-    {
-        DataManager.Instance.SaveTutorialDataToLocalData(tutorialServerData);
-        PlayerPrefbsHelper.SetJson(PlayerDataConstant.TutorialData, tutorialServerData);
     }
 
     private void RestartForNewVersion()

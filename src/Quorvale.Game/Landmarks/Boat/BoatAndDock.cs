@@ -17,7 +17,7 @@ public sealed partial class BoatAndDock : Component
     private static BoatManager Boat => BoatManager.Instance;
 
     /// <summary>Nobody should wait for a boat in the middle of the tutorial.</summary>
-    private static float Haste => TutorialManager.Instance.isTutorialPlayed ? 1 : 4;
+    private static float Haste => ITutorialManager.Required.IsTutorialComplete ? 1 : 4;
 
     public void StartBoatDeliveryAnimation() => Sail(Depart());
 

@@ -200,7 +200,7 @@ public sealed partial class BoatManager(BoatSettings settings) : SerializedManag
     private void AskForRepair()
     {
         // The broken boat shows itself once; after that its button waits at the dock without taking the camera.
-        if (!TutorialManager.Instance.IsTutorialRunning && PlayerPrefbsHelper.GetInt(RepairShownKey) == 0)
+        if (!ITutorialManager.Required.IsTutorialRunning && PlayerPrefbsHelper.GetInt(RepairShownKey) == 0)
         {
             PlayerPrefbsHelper.SetInt(RepairShownKey, 1);
             CameraMovement.Instance.SetCameraPosition(settings.dockPosition);

@@ -215,7 +215,7 @@ public sealed partial class CastleBeauty : IConstructionSite
         FreeWorker(false);
         BuiltCastleForCraft();
         AddToDiscovery();
-        QuestManager.Instance.UpdateQuest(QuestType.TimerItemQuest, 1, MyItemID, Id);
+        IQuestManager.Required.UpdateQuest(QuestType.TimerItemQuest, 1, MyItemID, Id);
         EventDeeds.ReportItem(this, EventBehaviourType.BuilderUseEvent);
         BoosterEventManager.Instance.DeregisterOnEventStart(FastBuild.Id, BoosterEventStart);
         BoosterEventManager.Instance.DeregisterOnEventEnd(FastBuild.Id, BoosterEventStop);

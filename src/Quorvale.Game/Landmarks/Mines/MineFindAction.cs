@@ -17,7 +17,7 @@ public sealed class MineFindAction : FindAction
             return false;
         }
 
-        var pointer = TutorialManager.Instance.TutorialPointerPrefab.Spawn(building.Object, PointerOffset);
+        var pointer = ITutorialManager.Required.TutorialPointerPrefab.Spawn(building.Object, PointerOffset);
         pointer.Show(OverTheRoof, 0, "");
         Tween.Delay(pointer, ShownSeconds, () => pointer.Hide());
         Tween.Delay(pointer, ShownSeconds + LingerSeconds, pointer.Recycle);

@@ -119,7 +119,7 @@ public sealed class MineSlot(MineFactory mineFactory, Mine mine, MineSlotData co
         if (isPlaced)
         {
             (state.pendingReward, state.isClaim) = (null, true);
-            QuestManager.Instance.UpdateQuest(QuestType.CommonQuestUseMine, 1, ItemIDConstant.None, 0);
+            IQuestManager.Required.UpdateQuest(QuestType.CommonQuestUseMine, 1, ItemIDConstant.None, 0);
             SoundManager.Instance.PlaySfx(SFXType.Sweep);
         }
 

@@ -25,7 +25,7 @@ public sealed class MapBubbleItem(RewardData rewardData, int mineID) : SpillingI
     {
         // While the cells load there is no mine building yet.
         var mine = mineID == NoMine ? null : MineFactory.OnIsland?.GetMineById(mineID);
-        if (TutorialManager.Exists && !MyCell.IsBlock && mine?.CanShowAerrow() == true)
+        if (ITutorialManager.OfMap is not null && !MyCell.IsBlock && mine?.CanShowAerrow() == true)
         {
             Object.AddChild(Make(new TutorialPointer())).Show(ArrowOffset, 0, "");
         }

@@ -23,7 +23,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
 
     public bool IsItemReady => isItemReady;
 
-    private static bool IsHeldByTutorial => TutorialManager.Current?.IsTutorialMyTutorialStepRuuning(12, 1) == true;
+    private static bool IsHeldByTutorial => ITutorialManager.OfMap?.IsTutorialMyTutorialStepRuuning(12, 1) == true;
 
     private TimeSpan BuildTime => TimeSpan.FromSeconds(currentTime);
 
@@ -199,7 +199,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
         StopFollowingBooster();
         if (needToUpdateQuest)
         {
-            QuestManager.Current?.UpdateQuest(QuestType.TimerItemQuest, 1, MyItemID, Level);
+            IQuestManager.OfMap?.UpdateQuest(QuestType.TimerItemQuest, 1, MyItemID, Level);
         }
 
         if (activeCastle)

@@ -35,10 +35,10 @@ public sealed class ChestItem(RewardData rewardData) : OpenableItem
     {
         if (MyItemID == ItemIDConstant.FreeChest)
         {
-            QuestManager.Current?.UpdateQuest(QuestType.FreeChest, 1, MyItemID, Level);
+            IQuestManager.OfMap?.UpdateQuest(QuestType.FreeChest, 1, MyItemID, Level);
         }
 
-        QuestManager.Current?.UpdateQuest(QuestType.Chest, 1, MyItemID, Level);
+        IQuestManager.OfMap?.UpdateQuest(QuestType.Chest, 1, MyItemID, Level);
         AnalyticsEventManager.Instance.LogEvent_Chest_Data(MyItemID, Level);
         DailyTaskManager.Current?.UpdateTask(DailyMissionType.OpenChest, 1);
     }

@@ -16,7 +16,7 @@ public abstract class OpenableItem : SpillingItem
 
     protected override void OnOpened()
     {
-        QuestManager.Current?.UpdateQuest(QuestType.CommonQuestOpenChest, 1, MyItemID, Level);
+        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestOpenChest, 1, MyItemID, Level);
         base.OnOpened();
         EventDeeds.ReportItem(this, EventBehaviourType.OpenOrMergeChest);
     }

@@ -102,6 +102,6 @@ public class CollectablesItems(int size, bool isConfirmCollectViewShown) : BaseI
         VFXView.Instance.CollectableItemAnimation.StartAnimation(Position, 1, Render, isReverseAnimation: false);
         IngredientAndRecipeHelper.Current?.AddIngrediant(itemID, size);
         DailyTaskManager.Current?.UpdateTask(DailyMissionType.CollectIngredients, 1);
-        QuestManager.Current?.UpdateQuest(QuestType.CommonQuestCollectIngredient, 1, itemID, level);
+        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestCollectIngredient, 1, itemID, level);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class Character : BaseItem
     /// <summary>The order waits to be started, and the inventory covers it.</summary>
     public bool CanCook => !IsItemInProgress && !HasPendingReward && Recipe?.IsIngredientSufficient() == true;
 
-    private static bool IsMyTutorialComplete => TutorialManager.Current?.IsTutorialStepComplete(5, 7) ?? true;
+    private static bool IsMyTutorialComplete => ITutorialManager.OfMap?.IsTutorialStepComplete(5, 7) ?? true;
 
     private static CharacterManager Heroes => CharacterManager.Instance;
 
@@ -47,7 +47,7 @@ public sealed partial class Character : BaseItem
         RoutineRunner.instance.RoutineStart(WaitForCharacterManagerInit());
         if (!IsMyTutorialComplete)
         {
-            TutorialManager.Instance.RegisterOnTutorialStepStart(OnTutorialStepComplete);
+            ITutorialManager.Required.RegisterOnTutorialStepStart(OnTutorialStepComplete);
         }
         else if (HasPendingReward)
         {
@@ -300,7 +300,7 @@ public sealed partial class Character : BaseItem
         var (finished, heldPlace) = (RecipeId, Recipe is not null);
         (RecipeId, Recipe) = (NoOrder, null);
         HideOrder();
-        QuestManager.Current?.UpdateQuest(QuestType.CommonQuestCompleteOrder, 1, ItemIDConstant.Character, 0);
+        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestCompleteOrder, 1, ItemIDConstant.Character, 0);
         if (heldPlace)
         {
             Heroes.OrderComplete(finished);
@@ -334,7 +334,7 @@ public sealed partial class Character : BaseItem
 
         if (IsMyTutorialComplete)
         {
-            TutorialManager.Instance.DeregisterOnTutorialStepStart(OnTutorialStepComplete);
+            ITutorialManager.Required.DeregisterOnTutorialStepStart(OnTutorialStepComplete);
         }
     }
 }

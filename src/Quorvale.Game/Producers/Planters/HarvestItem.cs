@@ -22,7 +22,7 @@ public sealed partial class HarvestItem(PlanterDefinition planter) : ClearableIt
 
     public bool HasPanddingReward => Pending.Any;
 
-    private static bool IsMyTutorialComplete => TutorialManager.Current?.IsTutorialStepComplete(2, 0) ?? true;
+    private static bool IsMyTutorialComplete => ITutorialManager.OfMap?.IsTutorialStepComplete(2, 0) ?? true;
 
     private bool IsGrowing => endTime != DateTime.MinValue;
 
@@ -37,7 +37,7 @@ public sealed partial class HarvestItem(PlanterDefinition planter) : ClearableIt
         SetCropRender();
         if (!IsMyTutorialComplete)
         {
-            TutorialManager.Instance.RegisterOnTutorialStepComplete(OnTutorialStepComplete);
+            ITutorialManager.Required.RegisterOnTutorialStepComplete(OnTutorialStepComplete);
         }
 
         if (Pending.Any && IsMyTutorialComplete)
@@ -143,7 +143,7 @@ public sealed partial class HarvestItem(PlanterDefinition planter) : ClearableIt
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        TutorialManager.Current?.DeregisterOnTutorialStepComplete(OnTutorialStepComplete);
+        ITutorialManager.OfMap?.DeregisterOnTutorialStepComplete(OnTutorialStepComplete);
     }
 
     private void SetData(Dictionary<string, object>? itemData)
@@ -275,7 +275,7 @@ public sealed partial class HarvestItem(PlanterDefinition planter) : ClearableIt
         if (HasCropsToShow)
         {
             ShowCropSign();
-            TutorialManager.Instance.DeregisterOnTutorialStepComplete(OnTutorialStepComplete);
+            ITutorialManager.Required.DeregisterOnTutorialStepComplete(OnTutorialStepComplete);
         }
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class WorkerHelper(WorkerSettings settings) : Manager<Work
         if (canSendEventToDailyTask)
         {
             DailyTaskManager.Current?.UpdateTask(DailyMissionType.UseGnoms, 1);
-            QuestManager.Current?.UpdateQuest(QuestType.CommonQuestUseBuilder, 1, item.MyItemID, item.Level);
+            IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestUseBuilder, 1, item.MyItemID, item.Level);
         }
 
         // A job without length is over by now.

@@ -3,17 +3,12 @@ namespace Quorvale.Game.Scenes;
 public sealed partial class MainView
 {
     private const float Margin = 26;
-    private const float ButtonGap = 30;
     private const float BelowTopBar = -140;
 
     /// <summary>The width of the pass's swinging arrow.</summary>
     private const float PassArrowRoom = 130;
 
-    private readonly Template<QuestUIItem> questItemPrefab = new(() => Make(new QuestUIItem()));
-    private readonly SceneObject questUIItemParent = Column(ButtonGap).Padded(0, 24);
-    private readonly SceneObject questBackground = Overlay().On(Theme.Rail).Solid().Fill(inset: 6).Inactive();
     private readonly SceneObject buttonPerent = Column(ButtonGap);
-    private readonly SceneObject OfferButtunPerent = Column(ButtonGap);
     private readonly SceneObject passArrowRoom = Spacer(PassArrowRoom).Inactive();
     private readonly Label dailyTaskText = Outlined("Tasks", TextSize.Small);
     private readonly Label boatTimerText = Outlined(LocalizationKeyConstant.Boat, TextSize.Small);
@@ -35,28 +30,24 @@ public sealed partial class MainView
         [MainUIPointer.AdRewardPass] = HintArrow(Anchor.Left),
     };
 
-    private ScrollView questScrollRect = null!;
     private PushButton orderButton = null!;
     private PushButton boatButton = null!;
     private PushButton adrewardTaskButton = null!;
     private PushButton decoyOfferButton = null!;
     private PushButton permanentOfferButton = null!;
     private PushButton restoreButton = null!;
-    private List<TutorialObjectActivator> objectActivators = [];
 
     protected override SceneObject Build()
     {
-        questScrollRect = Make(new ScrollView(Axis.Vertical, Layered(questBackground, questUIItemParent)));
-
         var hud = Overlay(
-            questScrollRect.Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
+            QuestColumn().Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
             Column(ButtonGap, buttonPerent, treasureTrainButton).At(Anchor.TopLeft, 176, BelowTopBar - 10),
             Row(ButtonGap, OfferButtunPerent.At(Anchor.Top), passArrowRoom, StandingOffers().At(Anchor.Top))
                 .At(Anchor.TopRight, -38, BelowTopBar),
             GoalButtons().At(Anchor.BottomLeft, Margin, Margin + 8),
             TradeButtons().At(Anchor.BottomRight, -Margin, Margin + 8),
             DeveloperTools().At(Anchor.Top, y: BelowTopBar));
-        objectActivators = TutorialObjectActivator.AttachAll(nameof(MainView), hud);
+        AttachTutorialParts(nameof(MainView), hud);
         return hud;
     }
 

@@ -1,13 +1,9 @@
 namespace Quorvale.Game.Scenes;
 
 /// <summary>The buttons around the main map. The feature behind a button mostly decides whether it shows and what its badge says.</summary>
-public sealed partial class MainView : BaseView
+public sealed partial class MainView : BaseMainView
 {
     private const int LastRestoreStep = 13;
-
-    private readonly Dictionary<int, IAPOfferViewButton> IAPButtons = [];
-
-    public override ViewLayer Layer => ViewLayer.Hud;
 
     private static GameplayUIManager Views => GameplayUIManager.Instance;
 
@@ -63,41 +59,14 @@ public sealed partial class MainView : BaseView
 
     public void SetRestoreButton(int tutorialId, int level) => restoreButton.SetActive(
         RemoteConfigManager.Instance.IsFeatureEnable(FeatureFlagKeys.RestoreProgressEnable)
-        && !TutorialManager.Instance.IsTutorialStepComplete(0, LastRestoreStep));
-
-    public void AddOfferButton(int offerID, Template<IAPOfferViewButton>? iAPOfferViewButton)
-    {
-        if (iAPOfferViewButton is null)
-        {
-            return;
-        }
-
-        if (!IAPButtons.ContainsKey(offerID))
-        {
-            var button = IAPButtons[offerID] = iAPOfferViewButton.Build();
-            button.offerID = offerID;
-            OfferButtunPerent.AddChild(button).SetActive(true);
-        }
-
-        RefreshStandingOffers();
-    }
-
-    public void RemoveOfferButton(int offerId)
-    {
-        if (IAPButtons.Remove(offerId, out var button))
-        {
-            button.Object.Destroy();
-        }
-
-        RefreshStandingOffers();
-    }
+        && !ITutorialManager.Required.IsTutorialStepComplete(0, LastRestoreStep));
 
     public void SetPermanentOfferButton(bool isActive) =>
         permanentOfferButton.SetActive(isActive && IAPOfferManager.Instance.IsActivePermanentOffer);
 
     public void SetDecoyOfferButton() =>
         decoyOfferButton.SetActive(IAPOfferManager.Instance.IsDecoyOfferEnable
-            && !IAPButtons.Keys.Any(IAPOfferManager.Instance.IsPassiveEventOfferId));
+            && !OfferIds.Any(IAPOfferManager.Instance.IsPassiveEventOfferId));
 
     public void OnDailyTaskButtonClick()
     {
@@ -157,15 +126,11 @@ public sealed partial class MainView : BaseView
 
     protected override void OnStart()
     {
-        var tutorial = TutorialManager.Instance;
-        var progress = tutorial.tutorialServerData;
-        SetTutorialButton(progress.tutorialId, progress.tutorialStep);
-        SetRestoreButton(progress.tutorialId, progress.tutorialStep);
-        SetQuest();
+        base.OnStart();
+        var tutorial = ITutorialManager.Required;
+        SetRestoreButton(tutorial.TutorialServerData.tutorialId, tutorial.TutorialServerData.tutorialStep);
         SetUpDeveloperTools();
         VFXView.Instance.CollectableItemAnimation.endPos = orderButton.Object;
-
-        tutorial.RegisterOnTutorialStepStart(SetTutorialButton);
         tutorial.RegisterOnTutorialStepComplete(SetRestoreButton);
         DiscoveryManager.Current?.RegisterOnUnClaimedItemValueChange(SetDiscoveryNotification);
         BoatManager.Current?.RegisterTimerChangeAction(SetBoatTimerText);
@@ -182,12 +147,9 @@ public sealed partial class MainView : BaseView
     }
 
     // The permanent offer waits until the starter offer is out of the way.
-    private void RefreshStandingOffers()
+    protected override void OnOfferButtonsChanged()
     {
         SetDecoyOfferButton();
         SetPermanentOfferButton(IAPOfferManager.Instance is not { IsActiveStarterOffer: true, IsStarterOfferEnd: false });
     }
-
-    private void SetTutorialButton(int tutorialId, int tutorialStep) =>
-        objectActivators.ForEach(activator => activator.OnTutorialStepChange(tutorialId, tutorialStep));
 }

@@ -37,9 +37,9 @@ public sealed partial class TopbarView : BaseView
     /// <summary>The badge stays off until the tutorial has introduced energy.</summary>
     public void SetEnergyNotifyIcon(bool isActive)
     {
-        var tutorial = TutorialManager.Instance;
-        var position = (tutorial.tutorialServerData.tutorialId * 100) + tutorial.tutorialServerData.tutorialStep;
-        energyNotifyIcon.SetActive(isActive && (position > LastTutorialPositionWithoutEnergyBadge || tutorial.isTutorialPlayed));
+        var tutorial = ITutorialManager.Required;
+        var position = TutorialPosition.Of(tutorial.TutorialServerData.tutorialId, tutorial.TutorialServerData.tutorialStep);
+        energyNotifyIcon.SetActive(isActive && (position > LastTutorialPositionWithoutEnergyBadge || tutorial.IsTutorialComplete));
     }
 
     public void OnEnergyAddButton() => Views.FindView<EnergyView>()?.Show(EnergyShopTab);
@@ -56,7 +56,7 @@ public sealed partial class TopbarView : BaseView
 
     public void OnProfileButtonClick()
     {
-        if (TutorialManager.Instance.IsTutorialRunning)
+        if (ITutorialManager.Required.IsTutorialRunning)
         {
             Views.GetView<ToastMessageView>().Show(ToastMessageConstant.CompleteTutorial);
         }
@@ -103,12 +103,12 @@ public sealed partial class TopbarView : BaseView
 
         WorkerHelper.Instance.RegisterOnValueChangeEvent(SetWorkerValue);
         WorkerHelper.Instance.RegisterOnExtraWorkerTimerChange(SetExtraWorkerTimer);
-        TutorialManager.Instance.RegisterOnTutorialStepStart(SetTutorialButton);
+        ITutorialManager.Required.RegisterOnTutorialStepStart(SetTutorialButton);
         SeasonalEventManager.Instance.RegisterOnSeasonalEventPassBuyOrNot(CheckSeasnoalEventPassBuy);
         BoosterEventManager.Instance.RegisterOnEventStart((int)BoosterEventID.EnergisedGnomes, OnBoosterEventStart);
         BoosterEventManager.Instance.RegisterOnEventEnd((int)BoosterEventID.EnergisedGnomes, OnBoosterEventEnd);
 
-        var progress = TutorialManager.Instance.tutorialServerData;
+        var progress = ITutorialManager.Required.TutorialServerData;
         SetTutorialButton(progress.tutorialId, progress.tutorialStep);
         SetWorkerValue(WorkerHelper.Instance.AvailableWorker);
         profileButtonImage.Sprite = PlayerProfileManager.Current?.GetPictureRender(-1) ?? profileButtonImage.Sprite;

@@ -58,7 +58,7 @@ public sealed class BalloonHelper(BalloonItemPurchaseValues balloonItemPurchaseV
 
     public void AddBalloonForCharacter(int itemId, int itemLevel, List<BaseCell> cells)
     {
-        if (TutorialManager.Current is { IsTutorialRunning: false } && CharacterManager.Current?.IsCharacterItem(itemId) == true)
+        if (ITutorialManager.OfMap is { IsTutorialRunning: false } && CharacterManager.Current?.IsCharacterItem(itemId) == true)
         {
             AddBalloon(itemId, itemLevel);
         }

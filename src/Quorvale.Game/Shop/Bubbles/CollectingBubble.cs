@@ -11,7 +11,7 @@ public sealed class CollectingBubble : Widget
     private const float LeaveScale = 0.7f;
 
     private readonly UIRewardBubble shown = Make(new UIRewardBubble()).Inactive();
-    private RewardBubble? bubble;
+    private BaseRewardBubble? bubble;
 
     /// <summary>Call when the view opens.</summary>
     public void Begin()
@@ -23,7 +23,7 @@ public sealed class CollectingBubble : Widget
 
     public void Add(int itemId, int level, int count)
     {
-        bubble ??= RewardBubbleHelper.Instance.GetEmptyBubble();
+        bubble ??= MapContext.Instance.Bubbles?.GetEmptyBubble() ?? throw new InvalidOperationException("This map has no bubbles.");
         bubble.InitWithReward(Enumerable.Range(0, count).Select(_ => new RewardConfig { itemID = itemId, level = level }));
     }
 

@@ -7,7 +7,7 @@ public sealed class EnergyOfferUIButton : Component
 
     private static void OnButtonClick()
     {
-        if (TutorialManager.Instance.IsTutorialRunning)
+        if (ITutorialManager.Required.IsTutorialRunning)
         {
             GameplayUIManager.Instance.GetView<ToastMessageView>().Show(ToastMessageConstant.CompleteTutorial);
         }

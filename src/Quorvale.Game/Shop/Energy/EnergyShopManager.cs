@@ -102,7 +102,7 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
         SetAdvanceSlotData();
         OnAdLoaded();
         AdManager.Instance.RegisterOnAdLoad(AdType.RewardedAd, OnAdLoaded);
-        TutorialManager.Instance.RegisterOnTutorialComplete(OnTutorialComplete);
+        ITutorialManager.Required.RegisterOnTutorialComplete(OnTutorialComplete);
     }
 
     /// <summary>Shows the time left once a second, and fires one to two seconds after the end.</summary>

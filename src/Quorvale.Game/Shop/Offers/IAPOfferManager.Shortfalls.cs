@@ -28,7 +28,7 @@ public sealed partial class IAPOfferManager
             return false;
         }
 
-        var isTutorialPlayed = TutorialManager.Current is not { isTutorialPlayed: false };
+        var isTutorialPlayed = ITutorialManager.OfMap is not { IsTutorialComplete: false };
         if (IsFirstTimeBuyEnergyOffer && isTutorialPlayed && !IsSecondEnergyOfferTaken && UseUp(ref energySecondPopupShowCount))
         {
             ShowIAPOffer(SecondEnergyOfferId, TakeSecondEnergyOffer);

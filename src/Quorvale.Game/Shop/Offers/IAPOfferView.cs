@@ -73,7 +73,7 @@ public partial class IAPOfferView(IAPDataConfig offer) : BaseView
             return;
         }
 
-        if (RewardBubbleHelper.Current is { } bubbles)
+        if (MapContext.Current?.Bubbles is { } bubbles)
         {
             bubbles.AddNewBubble(roll);
         }

@@ -33,7 +33,7 @@ public sealed class IAPWeekEndOfferDataConfig : IAPDataConfig
 
     public override Template<IAPOfferView> offerView => new(() => Make(new IAPWeekEndOfferView(this)));
 
-    public bool IsActiveWeekEndOffer() => days.Contains(Time.Now.DayOfWeek) && TutorialManager.Instance.isTutorialPlayed;
+    public bool IsActiveWeekEndOffer() => days.Contains(Time.Now.DayOfWeek) && ITutorialManager.Required.IsTutorialComplete;
 
     /// <summary>The midnight after the last listed day.</summary>
     public DateTime EndTime() => Time.Now.Date.AddDays(days.Count - days.IndexOf(Time.Now.DayOfWeek));

@@ -58,7 +58,7 @@ public sealed class MaintenanceManager : SerializedManager<MaintenanceManager>
 
     private IEnumerator<Wait> CheckForNewUpdateOnTheMap()
     {
-        yield return Wait.Until(() => GameplayUIManager.Exists && TutorialManager.Exists);
+        yield return Wait.Until(() => GameplayUIManager.Exists && ITutorialManager.OfMap is not null);
         CheckForNewupdate();
     }
 }

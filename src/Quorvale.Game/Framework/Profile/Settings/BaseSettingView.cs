@@ -53,7 +53,7 @@ public abstract class BaseSettingView : BaseView
         {
             ShowToast(ToastMessageConstant.ComingSoon);
         }
-        else if (TutorialManager.Current is { IsTutorialRunning: true })
+        else if (ITutorialManager.OfMap is { IsTutorialRunning: true })
         {
             ShowToast(ToastMessageConstant.CompleteTutorial);
         }

@@ -11,7 +11,7 @@ namespace Quorvale.Game.Goals;
 [JsonDerivedType(typeof(LoginQuest), "login")]
 public abstract class BaseQuest
 {
-    protected static QuestManager Quests => QuestManager.Instance;
+    protected static IQuestManager Quests => IQuestManager.Required;
 
     /// <summary>Whether this kind takes the quest on now.</summary>
     public abstract bool IsValid(QuestConfig config);

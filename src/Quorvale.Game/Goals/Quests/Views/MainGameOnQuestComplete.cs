@@ -10,7 +10,7 @@ public sealed class MainGameOnQuestComplete : OnQuestCompleteViewBehavior
         hud.RemoveQuest(config);
 
         // A common quest can come round again while its pop-up still waits in the queue.
-        if (QuestManager.Instance.CurrentQuestConfig.Contains(config))
+        if (IQuestManager.Required.CurrentQuestConfig.Contains(config))
         {
             hud.AddNewQuest(config);
         }

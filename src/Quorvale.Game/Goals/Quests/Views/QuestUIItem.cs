@@ -17,7 +17,7 @@ public sealed class QuestUIItem : Widget
     {
         QuestConfig = quest;
         questIcon.Sprite = quest.GetQuestIcon();
-        questSaveDataConfig = QuestManager.Instance.GetQuestData(quest.questID);
+        questSaveDataConfig = IQuestManager.Required.GetQuestData(quest.questID);
         ShowCount();
         Object.SetActive(true);
         quest.onQuestUpdate = OnQuestUpdate;

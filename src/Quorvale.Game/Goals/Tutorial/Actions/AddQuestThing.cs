@@ -5,9 +5,9 @@ public sealed class AddQuestThing : TutorialThings
 {
     public int questId;
 
-    private QuestConfig? questConfig => QuestManager.Instance.FindQuest(questId);
+    private QuestConfig? questConfig => IQuestManager.Required.FindQuest(questId);
 
-    public override void Active() => QuestManager.Instance.AddNewQuest(questConfig);
+    public override void Active() => IQuestManager.Required.AddNewQuest(questConfig);
 
     public override void Check(ContentCheck check, string file, string path) => check.RequireQuest(questId, file, path);
 }

@@ -5,5 +5,5 @@ public sealed class BaseItemPopupShowHideThing : TutorialThings
 {
     public bool isActive;
 
-    public override void Active() => TutorialManager.Current?.OnBaseitemPopupTutorial(isActive);
+    public override void Active() => ITutorialManager.OfMap?.OnBaseitemPopupTutorial(isActive);
 }

@@ -17,7 +17,7 @@ public sealed class MessageBox : TutorialThings
         messageBoxSubView.SetNextButtonActive(showNextButton);
         if (showNextButton)
         {
-            messageBoxSubView.SetButton("Next", () => TutorialManager.Instance.NextStep(tutorialId));
+            messageBoxSubView.SetButton("Next", () => ITutorialManager.Required.NextStep(tutorialId));
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class TutorialMessageBoxWithImage : TutorialThings
     public override string GetMessage() => message;
 
     public override void Active() =>
-        Views.GetView<TutorialImagePopup>().Show(sprite, message, () => TutorialManager.Instance.NextStep(tutorialId));
+        Views.GetView<TutorialImagePopup>().Show(sprite, message, () => ITutorialManager.Required.NextStep(tutorialId));
 
     public override void Deactive() => Views.HideView<TutorialImagePopup>();
 

@@ -31,7 +31,7 @@ public sealed class TutorialPopUpManager(IReadOnlyDictionary<int, List<int>> onC
 
     public void ShowDeadTileInfoPopup()
     {
-        if (!TutorialManager.Instance.IsTutorialRunning && deadTilePopupTime <= TimeManager.Now)
+        if (!ITutorialManager.Required.IsTutorialRunning && deadTilePopupTime <= TimeManager.Now)
         {
             GameplayUIManager.Instance.ShowView<MagicCloverInfoView>();
             deadTilePopupTime = TimeManager.Now.AddDays(1);
@@ -41,7 +41,7 @@ public sealed class TutorialPopUpManager(IReadOnlyDictionary<int, List<int>> onC
     protected override void OnStart()
     {
         ItemUpgradeManager.Instance.RegisterOnItemUpgrade(OnItemUpgrade);
-        QuestManager.Instance.RegisterOnQuestComplete(OnQuestComplete);
+        IQuestManager.Required.RegisterOnQuestComplete(OnQuestComplete);
         AreaManager.Instance.RegisterOnCellHeal(OnCellHeal);
         AreaManager.Instance.RegisterAreaUnlockEvent(OnAreaUnlock);
     }
@@ -49,7 +49,7 @@ public sealed class TutorialPopUpManager(IReadOnlyDictionary<int, List<int>> onC
     private static void OnItemUpgrade(int itemId, int level, List<BaseCell> cells)
     {
         if ((itemId, level) is (ItemIDConstant.Crystal, StarCrystalLevel)
-            && TutorialManager.Instance.isTutorialPlayed
+            && ITutorialManager.Required.IsTutorialComplete
             && CrystalPopupOpenCount <= 0)
         {
             GameplayUIManager.Instance.ShowView<MagicStarTutorialView>();

@@ -22,7 +22,7 @@ public sealed class OnLevelUpTrigger : TutorialTrigger
 
     private void OnLevelChange(int newLevel)
     {
-        if (newLevel == level && !TutorialManager.Instance.IsTutorialStepComplete(tutorial.TutorialId, 0))
+        if (newLevel == level && !ITutorialManager.Required.IsTutorialStepComplete(tutorial.TutorialId, 0))
         {
             Log.Debug($"StartTutorial {level}");
             StartTutorial();

@@ -5,9 +5,9 @@ public sealed class OnQuestCompleteThing : StepWatcher
 {
     public int questId;
 
-    public override void Active() => QuestManager.Instance.RegisterOnQuestComplete(OnQuestComplete);
+    public override void Active() => IQuestManager.Required.RegisterOnQuestComplete(OnQuestComplete);
 
-    public override void Deactive() => QuestManager.Instance.DeregisterOnQuestComplete(OnQuestComplete);
+    public override void Deactive() => IQuestManager.Required.DeregisterOnQuestComplete(OnQuestComplete);
 
     public override void Check(ContentCheck check, string file, string path) => check.RequireQuest(questId, file, path);
 

@@ -3,7 +3,7 @@ namespace Quorvale.Game.Shop;
 /// <summary>A slot of the main map's market. While a tutorial runs, only a free claim works.</summary>
 public sealed class MarketSlotView : BaseMarketSlotView
 {
-    protected override bool IsFreeChestWithheld => !TutorialManager.Instance.IsTutorialStepComplete(8, 0);
+    protected override bool IsFreeChestWithheld => !ITutorialManager.Required.IsTutorialStepComplete(8, 0);
 
     public override bool IsFreeChestSlot() =>
         (marketItemSlotConfig.isChestSlot && itemId == ItemIDConstant.FreeChest) || marketItemSlotConfig.IsFreeChest();
@@ -50,7 +50,7 @@ public sealed class MarketSlotView : BaseMarketSlotView
 
     private static bool RefuseDuringTutorial()
     {
-        var isRunning = TutorialManager.Instance.IsTutorialRunning;
+        var isRunning = ITutorialManager.Required.IsTutorialRunning;
         if (isRunning)
         {
             GameplayUIManager.Instance.GetView<ToastMessageView>().Show(ToastMessageConstant.CompleteTutorial);

@@ -1,0 +1,139 @@
+namespace Quorvale.Game.Framework;
+
+/// <summary>
+/// The buttons around a map: every map's HUD has a column of its current quests, a column of offer buttons and parts that
+/// the tutorial shows and hides. Each map lays them out among its own buttons.
+/// </summary>
+public abstract class BaseMainView : BaseView
+{
+    protected const float ButtonGap = 30;
+
+    private readonly Template<QuestUIItem> questItemPrefab = new(() => Make(new QuestUIItem()));
+    private readonly SceneObject questUIItemParent = Column(ButtonGap).Padded(0, 24);
+    private readonly SceneObject questBackground = Overlay().On(Theme.Rail).Solid().Fill(inset: 6).Inactive();
+    private readonly Dictionary<int, IAPOfferViewButton> IAPButtons = [];
+
+    /// <summary>Oldest first, while the column shows the newest at its top.</summary>
+    private readonly List<QuestUIItem> questUiItems = [];
+
+    private ScrollView questScrollRect = null!;
+    private List<TutorialObjectActivator> objectActivators = [];
+
+    public override ViewLayer Layer => ViewLayer.Hud;
+
+    protected SceneObject OfferButtunPerent { get; } = Column(ButtonGap);
+
+    protected IEnumerable<int> OfferIds => IAPButtons.Keys;
+
+    /// <summary>Adds a button for every current quest that has none.</summary>
+    public void SetQuest()
+    {
+        foreach (var quest in IQuestManager.OfMap?.CurrentQuestConfig ?? [])
+        {
+            AddQuestButton(quest);
+        }
+
+        SetQuestBackGround();
+    }
+
+    /// <summary>The button starts scaled to nothing: the new quest's flight grows it in.</summary>
+    public void AddNewQuest(QuestConfig questConfig)
+    {
+        if (AddQuestButton(questConfig) is { } button)
+        {
+            button.Object.LocalScale = Vector3.Zero;
+            SetQuestBackGround();
+            questScrollRect.NormalizedPosition = 1;
+        }
+    }
+
+    public void RemoveQuest(QuestConfig questConfig)
+    {
+        while (GetQuestUiItem(questConfig) is { } button)
+        {
+            questUiItems.Remove(button);
+            button.Object.Destroy();
+        }
+
+        SetQuestBackGround();
+    }
+
+    public QuestUIItem? GetQuestUiItem(QuestConfig questConfig) =>
+        questUiItems.Find(button => button.QuestConfig.questID == questConfig.questID);
+
+    public QuestConfig? GetLastQuestItem() => questUiItems.LastOrDefault()?.QuestConfig;
+
+    public void SetQuestBackGround()
+    {
+        questBackground.SetActive(questUiItems.Count > 0);
+        questScrollRect.IsElastic = questUiItems.Count > 0;
+    }
+
+    /// <summary>One button for each offer, however often it is asked for.</summary>
+    public void AddOfferButton(int offerID, Template<IAPOfferViewButton>? iAPOfferViewButton)
+    {
+        if (iAPOfferViewButton is null)
+        {
+            return;
+        }
+
+        if (!IAPButtons.ContainsKey(offerID))
+        {
+            var button = IAPButtons[offerID] = iAPOfferViewButton.Build();
+            button.offerID = offerID;
+            OfferButtunPerent.AddChild(button).SetActive(true);
+        }
+
+        OnOfferButtonsChanged();
+    }
+
+    public void RemoveOfferButton(int offerId)
+    {
+        if (IAPButtons.Remove(offerId, out var button))
+        {
+            button.Object.Destroy();
+        }
+
+        OnOfferButtonsChanged();
+    }
+
+    protected virtual void OnOfferButtonsChanged()
+    {
+    }
+
+    /// <summary>The scrolling column of quest buttons, to be placed in the layout.</summary>
+    protected ScrollView QuestColumn() =>
+        questScrollRect = Make(new ScrollView(Axis.Vertical, Layered(questBackground, questUIItemParent)));
+
+    /// <summary>Finds the parts of the built layout that the tutorial shows and hides, listed under the view's name.</summary>
+    protected void AttachTutorialParts(string viewName, SceneObject layout) =>
+        objectActivators = TutorialObjectActivator.AttachAll(viewName, layout);
+
+    protected void SetTutorialButton(int tutorialId, int tutorialStep) =>
+        objectActivators.ForEach(activator => activator.OnTutorialStepChange(tutorialId, tutorialStep));
+
+    protected override void OnStart()
+    {
+        if (ITutorialManager.OfMap is { } tutorial)
+        {
+            SetTutorialButton(tutorial.TutorialServerData.tutorialId, tutorial.TutorialServerData.tutorialStep);
+            tutorial.RegisterOnTutorialStepStart(SetTutorialButton);
+        }
+
+        SetQuest();
+    }
+
+    private QuestUIItem? AddQuestButton(QuestConfig quest)
+    {
+        if (questUiItems.Exists(button => ReferenceEquals(button.QuestConfig, quest)))
+        {
+            return null;
+        }
+
+        var added = questItemPrefab.Create(questUIItemParent);
+        added.SetDetail(quest);
+        added.Object.SiblingIndex = 0;
+        questUiItems.Add(added);
+        return added;
+    }
+}

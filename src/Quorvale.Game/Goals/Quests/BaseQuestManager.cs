@@ -1,0 +1,224 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>
+/// Keeps one map's current quests, counts deeds against them, pays for the completed ones and adds those that follow.
+/// Each map says where it keeps the progress, how it reports a completed quest and where the HUD shows a new one.
+/// </summary>
+public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
+    where T : BaseQuestManager<T>
+{
+    public required List<BaseQuest> quests;
+    public required List<QuestConfig> commonQuest;
+    public required List<QuestConfig> allQuests;
+    public required Dictionary<int, QuestConfig> dynamicQuest;
+
+    private readonly List<QuestConfig> newQuestConfigs = [];
+    private readonly Listeners<int> onQuestComplete = new();
+
+    /// <summary>In the order in which they were added.</summary>
+    public List<QuestConfig> CurrentQuestConfig { get; set; } = [];
+
+    /// <summary>Added, but not yet announced.</summary>
+    public IReadOnlyList<QuestConfig> NewQuests => newQuestConfigs;
+
+    public IReadOnlyList<QuestSaveDataConfig> QuestData => Progress.questData;
+
+    protected QuestDataConfig Progress { get; private set; } = new();
+
+    protected static GameplayUIManager Views => GameplayUIManager.Instance;
+
+    public void RegisterOnQuestComplete(Action<int> action) => onQuestComplete.Add(action);
+
+    public void DeregisterOnQuestComplete(Action<int> action) => onQuestComplete.Remove(action);
+
+    public QuestConfig? FindQuest(int questId) => allQuests.Find(quest => quest.questID == questId);
+
+    public List<QuestConfig> FindQuestAll(QuestType questType) => CurrentQuestConfig.FindAll(quest => quest.QuestType == questType);
+
+    public QuestSaveDataConfig GetQuestData(int questId) => Progress.questData.Find(record => record.questId == questId) ?? new();
+
+    public void UpdateQuest(QuestType questType, int count, int itemId, int itemLevel)
+    {
+        quests.ForEach(kind => kind.UpdateQuest(questType, count, itemId, itemLevel));
+        foreach (var quest in CompleteQuest(itemId, itemLevel))
+        {
+            onQuestComplete.Raise(quest.questID);
+            AddFollowUp(quest);
+            if (quest.addTypeToCompleteQuests)
+            {
+                Progress.AddToCompleteQuest(itemId);
+            }
+        }
+
+        SaveQuestData();
+    }
+
+    /// <summary>Takes out the quests that are complete after a report, celebrates them and pays for them.</summary>
+    public List<QuestConfig> CompleteQuest(int itemID, int itemLevel)
+    {
+        List<QuestConfig> completed = [.. quests.SelectMany(kind => kind.IsCompleteQuest(itemID, itemLevel))];
+        foreach (var quest in completed)
+        {
+            ReportCompleted(quest);
+            Celebrate(quest);
+            quest.GiveReward();
+        }
+
+        return completed;
+    }
+
+    public void AddNewQuest(QuestConfig? config)
+    {
+        if (config is null)
+        {
+            return;
+        }
+
+        newQuestConfigs.Clear();
+        if (quests.Exists(kind => kind.IsValid(config)))
+        {
+            AddToQuest(config);
+        }
+    }
+
+    /// <summary>Adds a quest without asking the kinds.</summary>
+    public void AddToQuest(QuestConfig questConfig)
+    {
+        if (CurrentQuestConfig.Contains(questConfig))
+        {
+            return;
+        }
+
+        Progress.AddNewData(questConfig.questID, questConfig.targetCount);
+        CurrentQuestConfig.Add(questConfig);
+        newQuestConfigs.Add(questConfig);
+        SaveQuestData();
+        StartRoutine(WaitForGameSceneLoad(questConfig));
+    }
+
+    public void RemoveFromQuest(QuestConfig questConfig)
+    {
+        CurrentQuestConfig.Remove(questConfig);
+        Progress.RemoveQuestData(questConfig.questID);
+    }
+
+    public void AddRealtedQuest(int itemId)
+    {
+        if (IsAddedNewQuest(itemId))
+        {
+            AddNewQuest(dynamicQuest.GetValueOrDefault(itemId));
+        }
+    }
+
+    /// <summary>Whether a chain may offer its dynamic quest.</summary>
+    public bool IsAddedNewQuest(int itemId) =>
+        !CurrentQuestConfig.Exists(quest => quest.itemID == itemId) && !Progress.IsItemsQuestCompleted(itemId);
+
+    public void SaveQuestData() => WriteRecord(Progress);
+
+    /// <summary>The saved progress, or none.</summary>
+    protected abstract QuestDataConfig? ReadRecord();
+
+    protected abstract void WriteRecord(QuestDataConfig record);
+
+    protected abstract void ReportCompleted(QuestConfig quest);
+
+    /// <summary>Puts the HUD's item for a quest that was just added.</summary>
+    protected abstract void ShowOnHud(QuestConfig quest);
+
+    /// <summary>What comes after a completed quest: by default the quest that it leads to.</summary>
+    protected virtual void AddFollowUp(QuestConfig quest)
+    {
+        if (quest.nextQuest is { } next)
+        {
+            AddToQuest(next);
+        }
+    }
+
+    /// <summary>Once the board is there; its item events count for the quests.</summary>
+    protected virtual void OnBoardReady()
+    {
+    }
+
+    protected virtual void ReportItem(int itemId, int level)
+    {
+        AddRealtedQuest(itemId);
+        UpdateQuest(QuestType.Item, 1, itemId, level);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Progress = ReadRecord() ?? new();
+        MapQuest();
+    }
+
+    protected override void OnStart() => StartRoutine(WaitForAreaInit());
+
+    protected override void OnDestroy()
+    {
+        AreaManager.Current?.DeregisterOnItemAdd(OnItemAdd);
+        ItemUpgradeManager.Current?.DeregisterOnItemUpgrade(OnItemUpgrade);
+        ItemUpgradeManager.Current?.DeregisterOnProductsMade(OnProductsMade);
+        base.OnDestroy();
+    }
+
+    private static void Celebrate(QuestConfig quest)
+    {
+        switch (quest.questViewType)
+        {
+            case QuestViewType.CompleteView:
+                Views.GetView<QuestComplateView>().Show(quest);
+                break;
+            case QuestViewType.CharacterUnlockView:
+                Views.FindView<CharacterUnlockView>()?.Show(quest);
+                break;
+            case QuestViewType.CastleUnlockView:
+                Views.FindView<CastleUnlockView>()?.Show(quest);
+                break;
+        }
+    }
+
+    private void MapQuest() =>
+        CurrentQuestConfig = [.. Progress.questData.Select(record => FindQuest(record.questId)).OfType<QuestConfig>().Distinct()];
+
+    private IEnumerator<Wait> WaitForAreaInit()
+    {
+        while (!AreaManager.Exists || !ItemUpgradeManager.Exists)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        AreaManager.Instance.RegisterOnItemAdd(OnItemAdd);
+        ItemUpgradeManager.Instance.RegisterOnItemUpgrade(OnItemUpgrade);
+        ItemUpgradeManager.Instance.RegisterOnProductsMade(OnProductsMade);
+        OnBoardReady();
+    }
+
+    private IEnumerator<Wait> WaitForGameSceneLoad(QuestConfig config)
+    {
+        if (!GameplayUIManager.Exists)
+        {
+            yield return Wait.Until(() => GameplayUIManager.Exists);
+            yield return Wait.Seconds(1);
+        }
+
+        ShowOnHud(config);
+        QuestConfig[] unannounced = [.. newQuestConfigs];
+        newQuestConfigs.Clear();
+        Array.ForEach(unannounced, Views.GetView<NewQuestView>().Show);
+    }
+
+    private void OnItemAdd(int itemId, int level, BaseCell cell) => ReportItem(itemId, level);
+
+    private void OnItemUpgrade(int itemId, int level, IReadOnlyList<BaseCell> cells) => ReportItem(itemId, level);
+
+    private void OnProductsMade(int itemId, int level, int count)
+    {
+        if (itemId is ItemIDConstant.InstantWorker or ItemIDConstant.Crystal)
+        {
+            var quest = itemId == ItemIDConstant.Crystal ? QuestType.CommonQuestCreateCrystal : QuestType.CommonQuestCreateInstantBuilder;
+            UpdateQuest(quest, count, itemId, level);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>What the quest kinds, the board's deeds, tutorial actions and the HUD ask of the quests of whichever map is open.</summary>
+public interface IQuestManager
+{
+    static IQuestManager? OfMap => MapContext.Current?.Quests;
+
+    /// <summary>For callers that run only on a map that has quests, as the quest kinds do.</summary>
+    static IQuestManager Required => OfMap ?? throw new InvalidOperationException("This map has no quest manager.");
+
+    /// <summary>In the order in which they were added.</summary>
+    List<QuestConfig> CurrentQuestConfig { get; }
+
+    /// <summary>Any quest of the map, current or not.</summary>
+    QuestConfig? FindQuest(int questId);
+
+    List<QuestConfig> FindQuestAll(QuestType questType);
+
+    /// <summary>The live record of a current quest. Any other quest gets an empty one that is not kept.</summary>
+    QuestSaveDataConfig GetQuestData(int questId);
+
+    /// <summary>Reports a deed.</summary>
+    /// <param name="itemId">The chain concerned, or -1 for none.</param>
+    void UpdateQuest(QuestType questType, int count, int itemId, int itemLevel);
+
+    /// <summary>Adds a quest if one of the kinds takes it on.</summary>
+    void AddNewQuest(QuestConfig? config);
+
+    void RemoveFromQuest(QuestConfig questConfig);
+
+    void RegisterOnQuestComplete(Action<int> action);
+
+    void DeregisterOnQuestComplete(Action<int> action);
+}

@@ -1,0 +1,114 @@
+namespace Quorvale.Game.Shop;
+
+/// <summary>
+/// Makes, saves and restores one map's bubbles, each on a free spot of the rings around where its rewards came from.
+/// Bubble i owns record i of the list that the map's records keep.
+/// </summary>
+public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBubbles
+    where T : BaseRewardBubbleHelper<T, TBubble>
+    where TBubble : BaseRewardBubble
+{
+    private const float ShowDelay = 0.4f;
+
+    /// <summary>How far apart two bubbles lie on screen, in world units: as wide as a bubble is drawn.</summary>
+    private const float Spacing = 1.4f;
+
+    private const int Rings = 5;
+
+    /// <summary>Straight towards the camera, so that a new bubble covers the point that it came from.</summary>
+    private static readonly Vector3 FloatOffset = new(3, 3, -3);
+
+    private readonly List<TBubble> bubbles = [];
+    private Vector3 pos;
+
+    public IReadOnlyList<TBubble> Bubbles => bubbles;
+
+    protected abstract Template<TBubble> BubbleTemplate { get; }
+
+    private static IMapRecords Records => MapContext.Instance.Records;
+
+    public void AddNewBubble(IEnumerable<RewardConfig> rewards, INode? from = null)
+    {
+        var bubble = GetEmptyBubble(from);
+        bubble.InitWithReward(rewards);
+        RoutineRunner.instance.Wait(ShowDelay, () => bubble.SetActive(true));
+    }
+
+    /// <summary>A hidden bubble near where its rewards came from, for the caller to fill and then switch on.</summary>
+    public TBubble GetEmptyBubble(INode? from = null)
+    {
+        var camera = InputManager.EventCamera;
+        if (Colliders.Raycast(new Ray(camera.Position, camera.Forward), Layers.Ground, out var hit))
+        {
+            pos = hit.Point;
+        }
+
+        var origin = from?.Object.Position is { } point && IsInView(point) ? point : pos;
+        var bubble = Object.AddChild(BubbleTemplate.Build().Inactive().Placed(FreeSpotNear(origin + FloatOffset)));
+        bubbles.Add(bubble);
+
+        // Its record is reserved now; were a later bubble saved first, the two would swap places in the save.
+        bubble.SaveData();
+        return bubble;
+    }
+
+    BaseRewardBubble IRewardBubbles.GetEmptyBubble(INode? from) => GetEmptyBubble(from);
+
+    public void SaveBubbleData(TBubble bubble)
+    {
+        if (bubbles.IndexOf(bubble) is >= 0 and var index)
+        {
+            Records.SaveBubbleData(index, bubble.GetSaveData());
+        }
+    }
+
+    public void RemoveFromList(TBubble bubble)
+    {
+        if (bubbles.IndexOf(bubble) is >= 0 and var index)
+        {
+            bubbles.RemoveAt(index);
+            Records.RemoveBubbleData(index);
+        }
+    }
+
+    // Before any start step, so that a bubble made in one cannot take the place of a saved one.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        LoadSaveBubbles();
+    }
+
+    private static bool IsInView(Vector3 point) =>
+        InputManager.EventCamera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1 };
+
+    private static Vector2 OnScreen(Vector3 point) => new(Vector3.Dot(point, MapSpace.Right), Vector3.Dot(point, MapSpace.Up));
+
+    /// <summary>The nearest spot, on rings around the wanted one, where the new bubble covers none of the others.</summary>
+    private Vector3 FreeSpotNear(Vector3 wanted)
+    {
+        var others = bubbles.Where(bubble => bubble.IsAlive()).Select(bubble => OnScreen(bubble.Position)).ToList();
+        var aroundIt = Enumerable.Range(1, Rings).SelectMany(ring => Enumerable.Range(0, 6 * ring).Select(step =>
+        {
+            var angle = MathF.Tau * step / (6 * ring);
+            return wanted + MapSpace.OnScreen(MathF.Cos(angle) * ring * Spacing, MathF.Sin(angle) * ring * Spacing);
+        }));
+        foreach (var spot in aroundIt.Prepend(wanted))
+        {
+            if (others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot)) >= Spacing))
+            {
+                return spot;
+            }
+        }
+
+        return wanted;
+    }
+
+    private void LoadSaveBubbles()
+    {
+        foreach (var record in Records.GetAllBubbleData())
+        {
+            bubbles.Add(BubbleTemplate.Create(Object));
+            bubbles[^1].Init(record);
+        }
+    }
+}
