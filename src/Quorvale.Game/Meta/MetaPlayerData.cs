@@ -1,18 +1,35 @@
 namespace Quorvale.Game.Meta;
 
-/// <summary>The animal map's save record.</summary>
+/// <summary>
+/// The animal map's save record, written whole under one key. <see cref="MetaDataManager"/> is its only writer; each part
+/// belongs to the rule named beside it, which keeps its own state in it.
+/// </summary>
 public sealed class MetaPlayerData
 {
+    /// <summary>Each saved cell by area and cell id.</summary>
     public Dictionary<int, Dictionary<int, EventCellConfig>> cellData = [];
+
+    /// <summary>The book: an entry means found; its value, whether the reward for it has been claimed.</summary>
     public Dictionary<int, Dictionary<int, bool>> discoveries = [];
+
+    /// <summary>Record i belongs to bubble i.</summary>
     public List<Dictionary<string, object>> bubbleData = [];
+
+    /// <summary>Record i belongs to key i.</summary>
     public List<Dictionary<string, object>> areaUnlockerKeyData = [];
+
+    /// <summary>Counts of what is held off the board, such as the feed in the basket.</summary>
     public Dictionary<int, int> inventory = [];
-    public List<int> unlockArea = [];
+
+    /// <summary>Small values of any rule, as JSON text under a key of its own.</summary>
     public Dictionary<string, string> otherData = [];
+
+    /// <summary>In the order in which they opened.</summary>
+    public List<int> unlockArea = [];
+
     public string? storageData;
-    public string? metaFeedData;
-    public string? marketData;
     public string? landmarkData;
     public string? landmarkStorageData;
+    public string? metaFeedData;
+    public string? marketData;
 }

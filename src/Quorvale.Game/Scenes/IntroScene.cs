@@ -44,7 +44,7 @@ public static class IntroScene
 
         // The saves
         Manual(new DataManager(CurrencyAssets.Load())),
-        Auto(new MetaDataManager()),
+        Auto(new MetaDataManager(MetaProgress.Load())),
         Auto(new SeasonalEventManager()),
         Auto(new BoosterEventManager()),
         Auto(new IAPOfferManager()),
@@ -62,7 +62,12 @@ public static class IntroScene
         // Content, and with it the stored map
         Manual(new RemoteContentManager()),
         Auto(new ActiveEventHelper()),
-        Manual(new ItemCatalogManager { levelUpRewards = ContentFiles.Read<UnlockRewards>(UnlockRewards.File) }),
+        Manual(new ItemCatalogManager
+        {
+            levelUpRewards = ContentFiles.Read<UnlockRewards>(UnlockRewards.File),
+            metaLevelUpRewards = MetaUnlockReward.Read(MetaUnlockReward.LevelFile),
+            metaCreatureUnlockReward = MetaUnlockReward.Read(MetaUnlockReward.AnimalFile),
+        }),
     ];
 
     private static ManagerInstanceLoader Auto(Component manager) => Make(manager).Object.Add(new ManagerInstanceLoader(LoadingType.auto));

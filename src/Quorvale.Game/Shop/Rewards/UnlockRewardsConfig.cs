@@ -1,12 +1,15 @@
 namespace Quorvale.Game.Shop;
 
 /// <summary>The currencies that one level brings.</summary>
-public sealed class UnlockRewardsConfig
+public class UnlockRewardsConfig
 {
     public int coins;
     public int xp;
     public int gems;
     public int energy;
+
+    /// <summary>The experience that <see cref="xp"/> adds to.</summary>
+    protected virtual Currency Experience => DataManager.XP;
 
     public string GetRewardString() =>
         RewardText.Of((Constant.CoinIcon, coins), (Constant.XPIcon, xp), (Constant.GemsIcon, gems), (Constant.EnergyIcon, energy));
@@ -14,7 +17,7 @@ public sealed class UnlockRewardsConfig
     public void GiveReward()
     {
         ForEachAmount<Currency>(
-            [DataManager.Coin, DataManager.XP, DataManager.Gems, DataManager.Energy], (currency, amount) => currency.Add(amount));
+            [DataManager.Coin, Experience, DataManager.Gems, DataManager.Energy], (currency, amount) => currency.Add(amount));
     }
 
     public void PlayAnimaion(INode origin)
