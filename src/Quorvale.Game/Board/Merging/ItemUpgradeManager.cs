@@ -12,6 +12,7 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
     private readonly Listeners<int, int, BaseCell> onProductMade = new();
     private readonly Listeners<int, int, List<BaseCell>> onItemUpgrade = new();
     private readonly Listeners<int, int, int> onProductsMade = new();
+    private readonly List<Func<BaseItem, UpgradeSizeStruct, UpgradeSizeStruct>> yieldRules = [];
 
     public static UpgradeSizeStruct GetUpgradeSize(int count) => Math.DivRem(count, BonusGroup) switch
     {
@@ -20,6 +21,20 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
         (var fives, 2) => new(2 * fives, 1),
         (var fives, _) => new((2 * fives) + 1, 0),
     };
+
+    /// <summary>
+    /// Lets a feature limit what a group yields. A rule is given the group's first item and the yield so far, and answers the yield;
+    /// the rules run in the order in which they came. A group that makes a hero makes one, or none when its rule says so.
+    /// </summary>
+    public void RegisterYieldRule(Func<BaseItem, UpgradeSizeStruct, UpgradeSizeStruct> rule)
+    {
+        if (!yieldRules.Contains(rule))
+        {
+            yieldRules.Add(rule);
+        }
+    }
+
+    public void DeregisterYieldRule(Func<BaseItem, UpgradeSizeStruct, UpgradeSizeStruct> rule) => yieldRules.Remove(rule);
 
     /// <summary>Hears the kind and the size of every group as it begins to merge, a group that makes a hero too.</summary>
     public void RegisterOnGroupMerge(Action<int, int, int> listener) => onGroupMerge.Add(listener);
@@ -61,18 +76,13 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
         onGroupMerge.Raise(first.itemID, first.level, count);
         if (first.upgradeItemID == ItemIDConstant.Character)
         {
-            CreateCharacter(cells, first.upgradeItemLevel);
+            CreateCharacter(cells, first.upgradeItemLevel, YieldOf(first, new(1, 0)));
         }
         else
         {
             CreateUpgradeItem(cells, first, count, putCell);
         }
     }
-
-    /// <summary>There is only ever one masterpiece of a decoration chain.</summary>
-    private static bool MakesMasterpiece(BaseItem item) =>
-        DecorationManager.Current?.IsDecorationItem(item.upgradeItemID) == true
-        && item.level == ItemCatalogManager.Instance.GetItemMaxLevel(item.upgradeItemID) - 1;
 
     /// <summary>Draws the group into the put cell, but for those that stay, which jump out of it again with the products.</summary>
     private static void RemoveOldItemFromCell(List<BaseCell> cells, UpgradeSizeStruct size, BaseCell putCell)
@@ -107,14 +117,16 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
 
     private static void OnItemMergeAnimationComplete(List<BaseCell> cells) => cells.ForEach(cell => cell.Item?.OnItemMergeDone());
 
-    private void CreateCharacter(List<BaseCell> cells, int hero) => WhileReserved(cells[..1], () =>
+    private UpgradeSizeStruct YieldOf(BaseItem first, UpgradeSizeStruct size) => yieldRules.Aggregate(size, (yield, rule) => rule(first, yield));
+
+    private void CreateCharacter(List<BaseCell> cells, int hero, UpgradeSizeStruct size) => WhileReserved(cells[..1], () =>
     {
         foreach (var member in cells.Where(member => member.HasItem))
         {
             member.RemoveItem();
         }
 
-        if (CharacterManager.Current?.IsCharacterDiscovered(hero) == true)
+        if (size.upgradeSize == 0)
         {
             return;
         }
@@ -128,7 +140,7 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
 
     private void CreateUpgradeItem(List<BaseCell> cells, BaseItem first, int count, BaseCell putCell)
     {
-        CreateUpgradeItems(cells, first, MakesMasterpiece(first) ? new UpgradeSizeStruct(1, 0) : GetUpgradeSize(count), putCell);
+        CreateUpgradeItems(cells, first, YieldOf(first, GetUpgradeSize(count)), putCell);
         VFXManager.Instance.PlaySpwanParticle(putCell, () => OnItemMergeAnimationComplete(cells));
         if (count % BonusGroup == 0)
         {

@@ -19,7 +19,11 @@ public sealed class DecorationManager(IReadOnlyList<int> decorationItems) : Seri
 
     public void OnDecorationItemAdd() => onDecorationItemAdd.Raise();
 
-    protected override void OnStart() => DiscoveryManager.Instance.RegisterOnAddToDiscovery(OnGrassAnimalDiscover);
+    protected override void OnStart()
+    {
+        DiscoveryManager.Instance.RegisterOnAddToDiscovery(OnGrassAnimalDiscover);
+        ItemUpgradeManager.Current?.RegisterYieldRule(OnlyOneMasterpiece);
+    }
 
     protected override void OnDestroy()
     {
@@ -28,6 +32,10 @@ public sealed class DecorationManager(IReadOnlyList<int> decorationItems) : Seri
     }
 
     private static int MasterpieceOf(int chain) => ItemCatalogManager.Instance.GetItemMaxLevel(chain);
+
+    /// <summary>There is only ever one masterpiece of a decoration chain.</summary>
+    private UpgradeSizeStruct OnlyOneMasterpiece(BaseItem first, UpgradeSizeStruct size) =>
+        IsDecorationItem(first.upgradeItemID) && first.level == MasterpieceOf(first.upgradeItemID) - 1 ? new(1, 0) : size;
 
     private void OnGrassAnimalDiscover(int itemId, int level)
     {

@@ -72,6 +72,12 @@ public sealed partial class CharacterManager(HeroContent content) : SerializedMa
     public void RemoveAllCharacterItemsFromUnClaimItems(int level) =>
         DiscoveryManager.Instance.RemoveAllFromUnClaimItem(GetCharacterItemID(level));
 
+    protected override void OnStart() => ItemUpgradeManager.Current?.RegisterYieldRule(NoSecondHero);
+
+    /// <summary>The belongings of a hero who is already there leave no product.</summary>
+    private UpgradeSizeStruct NoSecondHero(BaseItem first, UpgradeSizeStruct size) =>
+        first.upgradeItemID == ItemIDConstant.Character && IsCharacterDiscovered(first.upgradeItemLevel) ? new(0, 0) : size;
+
     private void ConvertAllCharacterItemToCoin(int level)
     {
         if (CharacterItems.TryGetValue(level, out var chain))
