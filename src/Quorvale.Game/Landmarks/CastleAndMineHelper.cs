@@ -95,7 +95,12 @@ public sealed partial class CastleAndMineHelper(LandmarkSettings settings, MapPl
         {
             var landmark = registered[id] = (T)config.baseItem.Create(Object);
             landmark.Home = SiteOf(config);
+            var found = SaveDamage.Found;
             landmark.Init();
+            if (SaveDamage.Found != found)
+            {
+                landmark.SaveData();
+            }
         }
     }
 }

@@ -14,12 +14,28 @@ internal static class PrivateFile
         }
 
         var draft = $"{path}.{Environment.ProcessId}.tmp";
-        using (var file = new FileStream(draft, options))
+        try
         {
-            file.Write(Encoding.UTF8.GetBytes(text));
-        }
+            using (var file = new FileStream(draft, options))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            // A draft that failed, on a full disk say, would otherwise be left behind at every try.
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception cleanup) when (cleanup.IsFileFailure())
+            {
+            }
+
+            throw;
+        }
     }
 
     /// <summary>Reads the random identifier kept in the file, making one if the file is missing or damaged.</summary>

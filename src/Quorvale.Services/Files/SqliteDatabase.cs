@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Quorvale.Services;
 
@@ -22,6 +23,18 @@ internal sealed class SqliteDatabase(string path, string setUp) : IDisposable
 
     public SqliteTransaction BeginTransaction() => Connection.BeginTransaction();
 
+    /// <summary>
+    /// Begins a transaction that holds the file's write lock from the start, or fails at once when another program holds it,
+    /// where a statement would wait for it.
+    /// </summary>
+    /// <exception cref="SqliteException">The lock is taken (SQLITE_BUSY), or the file cannot be written.</exception>
+    public void BeginWriting()
+    {
+        var handle = Connection.Handle;
+        var result = raw.sqlite3_exec(handle, "BEGIN IMMEDIATE");
+        SqliteException.ThrowExceptionForRC(result, handle);
+    }
+
     public void Execute(string sql, params ReadOnlySpan<object> arguments)
     {
         using var command = Command(Connection, sql, arguments);
@@ -39,6 +52,17 @@ internal sealed class SqliteDatabase(string path, string setUp) : IDisposable
         }
 
         return rows;
+    }
+
+    /// <summary>Hands each row to <paramref name="readRow"/> as it is read, so that the rows before a failing one are seen.</summary>
+    public void ForEach(string sql, Action<SqliteDataReader> readRow)
+    {
+        using var command = Command(Connection, sql, []);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            readRow(reader);
+        }
     }
 
     /// <summary>Closes the file. The next statement opens it again.</summary>

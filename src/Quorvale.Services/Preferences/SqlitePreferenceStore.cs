@@ -11,8 +11,10 @@ internal sealed class SqlitePreferenceStore(
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
 
     private readonly Dictionary<string, Func<string>> deferred = [];
+    private readonly HashSet<string> keptAside = [];
     private readonly HashSet<string> changedKeys = [];
     private DateTimeOffset? lastFailure;
+    private string? lastCause;
 
     public static SqlitePreferenceStore Open(string dataFolder, TimeProvider time, Action<string> tellPlayer, ILogger logger)
     {
@@ -22,17 +24,23 @@ internal sealed class SqlitePreferenceStore(
             var values = file.ReadAll();
             if (values is null)
             {
+                values = file.ReadReadable();
                 var keptAs = file.MoveAside(time.GetLocalNow());
-                logger.LogWarning("The save was damaged and has been moved to {Path}", keptAs);
-                tellPlayer($"Your save was damaged, so a new game has begun. The old file is kept as {Path.GetFileName(keptAs)}.");
+                logger.LogWarning("The save was damaged and has been moved to {Path}; {Count} values could be read", keptAs, values.Count);
+                tellPlayer(values.Count == 0
+                    ? $"Your save was damaged, so a new game has begun. The old file is kept as {Path.GetFileName(keptAs)}."
+                    : $"Your save was damaged. All that could still be read has been kept, and the old file is kept as {Path.GetFileName(keptAs)}.");
+                file.Write(values.Select(entry => (entry.Key, (object?)entry.Value)));
             }
 
-            return new SqlitePreferenceStore(file, values ?? [], time, tellPlayer, logger);
+            return new SqlitePreferenceStore(file, values, time, tellPlayer, logger);
         }
         catch (Exception exception) when (exception is SqliteException || exception.IsFileFailure())
         {
             file.Dispose();
-            throw StartupException.Unwritable(dataFolder, exception);
+            throw (exception as SqliteException) is { } failure && SaveFile.WhyUnwritable(failure) is { } why
+                ? new StartupException($"The game cannot start: {why}, in \"{dataFolder}\".", exception)
+                : StartupException.Unwritable(dataFolder, exception);
         }
     }
 
@@ -107,10 +115,33 @@ internal sealed class SqlitePreferenceStore(
         file.Dispose();
     }
 
+    /// <summary>
+    /// A number of the other kind, or a text of digits, is read as the number it means when that fits. Any other value
+    /// counts as absent, and is first kept under a backup key, since the next write replaces it.
+    /// </summary>
     private T Get<T>(string key, T defaultValue)
     {
         Settle(key);
-        return values.GetValueOrDefault(key) is T value ? value : defaultValue;
+        var stored = values.GetValueOrDefault(key);
+        if (stored is null or T)
+        {
+            return stored is T value ? value : defaultValue;
+        }
+
+        if (StoredNumber.TryRead(stored, out T? number))
+        {
+            return number;
+        }
+
+        var backupKey = key + "_Unreadable";
+        if (keptAside.Add(key))
+        {
+            logger.LogError("The saved \"{Key}\" holds {Value}, which is no {Kind}, and has been kept as \"{BackupKey}\"",
+                key, stored, typeof(T).Name, backupKey);
+            Set(backupKey, StoredNumber.Text(stored));
+        }
+
+        return defaultValue;
     }
 
     private void Set(string key, object value)
@@ -155,16 +186,16 @@ internal sealed class SqlitePreferenceStore(
         }
         catch (SqliteException exception)
         {
-            if (lastFailure is null)
+            var why = SaveFile.WhyUnwritable(exception);
+            if (lastFailure is null || why != lastCause)
             {
                 logger.LogWarning("The game could not be saved: {Reason}", exception.Message);
-                tellPlayer("The game could not be saved. Check that the disk is not full; saving will be tried again.");
+                tellPlayer(why is null
+                    ? "The game could not be saved; saving will be tried again."
+                    : $"The game could not be saved: {why}. Saving will be tried again.");
             }
 
-            lastFailure = time.GetUtcNow();
-
-            // A failed rollback can leave the connection inside its transaction, so the retry gets a new one.
-            file.Dispose();
+            (lastFailure, lastCause) = (time.GetUtcNow(), why);
         }
     }
 }

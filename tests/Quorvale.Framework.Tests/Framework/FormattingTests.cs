@@ -65,6 +65,6 @@ public sealed class FormattingTests
         Assert.Equal(new Vector3(1, 2.5f, 3), save.GetJObjectCast<CustomVector3>("at").GetVector());
         Assert.Equal(new Vector3(1, 2.5f, 3), save.GetJObjectCast<Vector3>("at"));
         Assert.Equal([4, 5], save.GetJObjectCast<List<int>>("ids"));
-        Assert.Throws<InvalidCastException>(() => save.GetConverted("ids", 0));
+        Assert.Equal(3, save.GetConverted("ids", 3));
     }
 }

@@ -6,8 +6,8 @@ using StoredValues = System.Collections.Generic.Dictionary<string, (Quorvale.Ser
 namespace Quorvale.Game.Tests.Whole;
 
 /// <summary>
-/// These damage a few keys at once. Set QUORVALE_EVERY_KEY to damage each stored key, remote key and key of an exported file
-/// by itself, which takes some seven minutes.
+/// These damage a few keys at once, and a sample of the values inside the stored records. Set QUORVALE_EVERY_KEY to damage
+/// each stored key, remote key and key of an exported file by itself, and every value inside each stored record.
 /// </summary>
 public sealed class DamagedDataTests
 {
@@ -16,6 +16,9 @@ public sealed class DamagedDataTests
     private static readonly string[] ExportMembers = ["intPrefab", "stringPrefab", "floatPrefab"];
 
     public static TheoryData<string> Damages => ["%$#garbage", "", "[1, null]", """{ "a": { "b": [null] } }""", "null", "7"];
+
+    /// <summary>Values that no field of a record can hold: a text, a number too large, a fraction, a record, a list and none.</summary>
+    public static TheoryData<string> FieldDamages => ["\"abc\"", "1e300", "2.5", "{}", "[1, null]", "null"];
 
     private static bool IsThorough => Environment.GetEnvironmentVariable("QUORVALE_EVERY_KEY") is not null;
 
@@ -38,6 +41,43 @@ public sealed class DamagedDataTests
             Assert.True(damaged.Contains(DataManager.Coin.key) || DataManager.Coin.Value >= Coins, string.Join(' ', damaged));
             Assert.True(damaged.Contains("PlayerData") || game.Board.GetAllItems().Count == itemCount, string.Join(' ', damaged));
         }
+    }
+
+    /// <summary>
+    /// Each value inside each stored record, and inside the records kept as text within them, is damaged by itself. The map
+    /// comes up with every item that the damaged value did not hold, and the player hears of it whenever it was kept aside.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FieldDamages))]
+    public void A_damaged_value_inside_a_record_costs_only_itself(string damage)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        MakeProgress(game);
+        var stored = ReadStore(game.Services.Preferences);
+        var itemCount = game.Board.GetAllItems().Count;
+        var cases = stored.Where(entry => entry.Value.Kind == PreferenceKind.Text)
+            .SelectMany(entry => DamagedValues((string)entry.Value.Value, JsonNode.Parse(damage))
+                .Select(value => (entry.Key, value.Path, value.Held, value.Text)))
+            .ToList();
+        var sample = IsThorough ? cases : [.. cases.Where((_, index) => index % (cases.Count / 24) == 0)];
+        var told = 0;
+
+        foreach (var (key, path, held, text) in sample)
+        {
+            var described = $"{key} {path} = {damage}";
+            game.Relaunch(changeSave: save => Restore(save, stored, [], damage, (key, text)));
+            game.RunUntil(() => GameDriver.IsMapReady);
+
+            Assert.True(key == DataManager.Coin.key || DataManager.Coin.Value >= Coins, described);
+            Assert.True(game.Board.GetAllItems().Count >= itemCount - Math.Max(1, held), described);
+            if (game.Services.Preferences.HasKey(SaveJson.BackupKeyOf(key)))
+            {
+                game.RunUntil(() => game.Shows("could not be read"), limitSeconds: 5);
+                told++;
+            }
+        }
+
+        Console.WriteLine($"{sample.Count} values damaged as {damage}, {told} of them kept aside and told");
     }
 
     /// <summary>A key may be replaced as a whole, or keep its shape and have each of its members damaged.</summary>
@@ -123,12 +163,25 @@ public sealed class DamagedDataTests
             _ => store.GetString(entry.Key, ""),
         }));
 
-    /// <summary>Puts the values back as they were, since the last launch wrote over them, and the damage in place of some.</summary>
-    private static void Restore(IPreferenceStore store, StoredValues values, string[] except, string damage)
+    /// <summary>
+    /// Puts the values back as they were, since the last launch wrote over them, and the damage in place of some. Keys that
+    /// the last launch added go.
+    /// </summary>
+    private static void Restore(
+        IPreferenceStore store, StoredValues values, string[] except, string damage, (string Key, string Text)? replaced = null)
     {
+        foreach (var (key, _) in store.ListKeys().Where(entry => !values.ContainsKey(entry.Key)))
+        {
+            store.DeleteKey(key);
+        }
+
         foreach (var (key, (kind, value)) in values)
         {
-            if (except.Contains(key))
+            if (replaced is { } text && text.Key == key)
+            {
+                store.SetString(key, text.Text);
+            }
+            else if (except.Contains(key))
             {
                 store.SetString(key, damage);
             }
@@ -145,6 +198,89 @@ public sealed class DamagedDataTests
                 store.SetString(key, (string)value);
             }
         }
+    }
+
+    /// <summary>
+    /// The record's text with one value inside it replaced by the damage, for each value in turn, with the path of that value
+    /// and the number of items that it held. A text inside the record that is itself a record is walked as well.
+    /// </summary>
+    private static IEnumerable<(string Path, int Held, string Text)> DamagedValues(string text, JsonNode? damage)
+    {
+        JsonNode? root;
+        try
+        {
+            root = JsonNode.Parse(text);
+        }
+        catch (JsonException)
+        {
+            yield break;
+        }
+
+        if (root is not (JsonObject or JsonArray))
+        {
+            yield break;
+        }
+
+        foreach (var node in Descendants(root).ToList())
+        {
+            var path = node.GetPath();
+            var held = node.ToJsonString().Split("\"ItemID\"").Length - 1;
+            yield return (path, held, Replaced(root, node, damage?.DeepClone()));
+            if (node is JsonValue value && value.TryGetValue(out string? inner))
+            {
+                foreach (var (innerPath, innerHeld, innerText) in DamagedValues(inner, damage))
+                {
+                    yield return ($"{path}{innerPath[1..]}", innerHeld, Replaced(root, node, JsonValue.Create(innerText)));
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<JsonNode> Descendants(JsonNode node)
+    {
+        IEnumerable<JsonNode?> children = node switch
+        {
+            JsonObject members => members.Select(member => member.Value),
+            JsonArray elements => elements,
+            _ => [],
+        };
+        foreach (var child in children.OfType<JsonNode>())
+        {
+            yield return child;
+            foreach (var below in Descendants(child))
+            {
+                yield return below;
+            }
+        }
+    }
+
+    /// <summary>The root's text with the node replaced, after which the node is put back.</summary>
+    private static string Replaced(JsonNode root, JsonNode node, JsonNode? replacement)
+    {
+        var parent = node.Parent!;
+        var (key, index) = (parent as JsonObject)?.First(member => member.Value == node).Key is { } name
+            ? (name, -1)
+            : (null, parent.AsArray().IndexOf(node));
+        if (key is not null)
+        {
+            parent[key] = replacement;
+        }
+        else
+        {
+            parent[index] = replacement;
+        }
+
+        var text = root.ToJsonString();
+        if (key is not null)
+        {
+            parent[key] = node;
+        }
+        else
+        {
+            parent[index] = node;
+        }
+
+        return text;
     }
 
     private static RemoteValues Merge(RemoteValues[] keys) => keys.SelectMany(key => key).ToDictionary();

@@ -292,10 +292,17 @@ public class BaseCell : Component
     protected void LoadItem(int itemId, int level, Dictionary<string, object>? itemData, Action<BaseItem>? onLoaded = null) =>
         BuildItem(itemId, level, loaded =>
         {
+            var found = SaveDamage.Found;
             (item, loaded.MyCell) = (loaded, this);
             loaded.InitItem(this, itemData);
             AddToSortedCell();
             onLoaded?.Invoke(loaded);
+
+            // What could not be read has been given its default, which the record should now hold.
+            if (SaveDamage.Found != found)
+            {
+                SaveData();
+            }
         });
 
     private void CreateObject(

@@ -69,11 +69,20 @@ public partial class Cell : BaseCell
             return;
         }
 
-        // Castles and mines cover several cells; their registry creates them once all cells are there.
+        // An item whose kind cannot be read cannot stand anywhere, and the cell is left empty.
+        var found = SaveDamage.Found;
         var itemId = itemData.GetConverted(ItemId, 0);
+        if (SaveDamage.Found != found)
+        {
+            Save(null);
+            return;
+        }
+
+        // Castles and mines cover several cells; their registry creates them once all cells are there.
         if (itemId is not (ItemIDConstant.Mine or ItemIDConstant.Castle))
         {
-            LoadItem(itemId, itemData.GetConverted(ItemLevel, 0), itemData);
+            var level = itemData.GetConverted(ItemLevel, 0);
+            LoadItem(itemId, level, itemData, SaveDamage.Found == found ? null : _ => SaveData());
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class NoticeView : BaseView
 
     protected override void OnFrame()
     {
-        if (toast.IsActiveSelf || !(waiting.TryDequeue(out var text) || Platform.Services.TryTakeNotice(out text)))
+        if (toast.IsActiveSelf || !(waiting.TryDequeue(out var text) || Platform.Services.TryTakeNotice(out text) || SaveDamage.TryTakeNotice(out text)))
         {
             return;
         }

@@ -32,34 +32,57 @@ public static partial class ExtensionClass
 
     public static int GetUTF8ByteSize(this string text) => Encoding.UTF8.GetByteCount(text);
 
-    /// <summary>Reads a plain value: a number, flag, text or date.</summary>
+    /// <summary>
+    /// Reads a plain value: a number, flag, text or date. A value that cannot be read as one counts as absent, and is
+    /// noted as damage to the record that the dictionary came from.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(fallback))]
-    public static T? GetConverted<T>(this IDictionary? map, string key, T? fallback = default) =>
-        Unwrap(map?[key]) is { } value ? ConvertTo<T>(value) : fallback;
+    public static T? GetConverted<T>(this IDictionary? map, string key, T? fallback = default)
+    {
+        if (Unwrap(map?[key]) is not { } value)
+        {
+            return fallback;
+        }
 
-    /// <summary>Reads a structured value: a position, list or record.</summary>
+        if (TryConvert(value, out T? converted))
+        {
+            return converted;
+        }
+
+        SaveDamage.NoteValueIn(map, key, value);
+        return fallback;
+    }
+
+    /// <summary>Reads a structured value: a position, list or record. What cannot be read inside it counts as absent.</summary>
     [return: NotNullIfNotNull(nameof(fallback))]
-    public static T? GetJObjectCast<T>(this IDictionary? map, string key, T? fallback = default) =>
-        Unwrap(map?[key]) is { } value ? GetJObjectCast<T>(value) : fallback;
+    public static T? GetJObjectCast<T>(this IDictionary? map, string key, T? fallback = default)
+    {
+        if (Unwrap(map?[key]) is not { } value)
+        {
+            return fallback;
+        }
+
+        if (TryCast(value, SaveDamage.OriginOf(map), out T? cast) && cast is not null)
+        {
+            return cast;
+        }
+
+        SaveDamage.NoteValueIn(map, key, value);
+        return fallback;
+    }
 
     /// <summary>Reads a value as the JSON of <typeparamref name="T"/> or, where it is none, converts it.</summary>
-    public static T GetJObjectCast<T>(object value)
+    private static bool TryCast<T>(object value, string? record, out T? cast)
     {
         var plain = Unwrap(value) ?? value;
         if (plain is T same)
         {
-            return same;
+            cast = same;
+            return true;
         }
 
-        try
-        {
-            var json = plain as string ?? SaveJson.Write(plain);
-            return JsonSerializer.Deserialize<T>(json, SaveJson.Options) ?? ConvertTo<T>(plain);
-        }
-        catch (JsonException)
-        {
-            return ConvertTo<T>(plain);
-        }
+        var json = plain as string ?? SaveJson.Write(plain);
+        return SaveJson.ReadAsPartOf(json, record, out cast) && cast is not null || TryConvert(plain, out cast);
     }
 
     private static int RoundUp(double gems) => (int)MathF.Ceiling((float)gems);
@@ -73,17 +96,47 @@ public static partial class ExtensionClass
         _ => element,
     };
 
-    private static T ConvertTo<T>(object value)
+    /// <summary>
+    /// Converts a plain value. A number of another kind, or a text of digits, is taken where it means the same number;
+    /// a number that does not fit, a fraction for a whole number and a record are not.
+    /// </summary>
+    private static bool TryConvert<T>(object value, out T? converted)
     {
         var type = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
-        return (T)(value switch
+        converted = default;
+        try
         {
-            T => value,
-            string text when type == typeof(DateTime) => DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind),
-            _ when type.IsEnum => Enum.ToObject(type, Convert.ToInt64(value, CultureInfo.InvariantCulture)),
-            _ => Convert.ChangeType(value, type, CultureInfo.InvariantCulture),
-        });
+            object? result = value switch
+            {
+                T => value,
+                JsonElement => null,
+                string text when type == typeof(DateTime) =>
+                    DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date) ? date : null,
+                double real when IsWhole(type) && (!double.IsFinite(real) || real != Math.Floor(real)) => null,
+                string text when IsWhole(type) =>
+                    long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole) ? ToWhole(whole, type) : null,
+                _ when IsWhole(type) => ToWhole(Convert.ToInt64(value, CultureInfo.InvariantCulture), type),
+                _ => Convert.ChangeType(value, type, CultureInfo.InvariantCulture),
+            };
+            if (result is null || (result is float or double && !double.IsFinite(Convert.ToDouble(result, CultureInfo.InvariantCulture))))
+            {
+                return false;
+            }
+
+            converted = (T)result;
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException)
+        {
+            return false;
+        }
     }
+
+    private static object ToWhole(long whole, Type type) =>
+        type.IsEnum ? Enum.ToObject(type, whole) : Convert.ChangeType(whole, type, CultureInfo.InvariantCulture);
+
+    private static bool IsWhole(Type type) => type.IsEnum || Type.GetTypeCode(type) is TypeCode.Byte or TypeCode.SByte
+        or TypeCode.Int16 or TypeCode.UInt16 or TypeCode.Int32 or TypeCode.UInt32 or TypeCode.Int64 or TypeCode.UInt64;
 
     [GeneratedRegex("[^a-zA-Z0-9_. ]+")]
     private static partial Regex ForeignToTitles();

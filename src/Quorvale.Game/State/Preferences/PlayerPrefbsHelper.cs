@@ -45,8 +45,11 @@ public static partial class PlayerPrefbsHelper
     public static string GetString(string key, string defaultValue = "") =>
         Cached(stringPrefb, key, defaultValue, static (key, defaultValue) => new Lazy<string>(GetSavedString(key, defaultValue))).Value;
 
-    /// <summary>The record under a key, or none when it is missing or unreadable.</summary>
-    public static T? GetJson<T>(string key) => SaveJson.Read<T>(GetString(NoteShape<T>(key)), key);
+    /// <summary>
+    /// The record under a key, or none when it is missing or unreadable. A record that could be read only in part is
+    /// stored again as it was read, so that its damage is found once.
+    /// </summary>
+    public static T? GetJson<T>(string key) => ReadMending<T>(key, GetString(NoteShape<T>(key)));
 
     /// <summary>What has really been stored, whatever the cache holds.</summary>
     public static int GetSavedInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
@@ -55,7 +58,7 @@ public static partial class PlayerPrefbsHelper
 
     public static string GetSavedString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
 
-    public static T? GetSavedJson<T>(string key) => SaveJson.Read<T>(GetSavedString(NoteShape<T>(key)), key);
+    public static T? GetSavedJson<T>(string key) => ReadMending<T>(key, GetSavedString(NoteShape<T>(key)));
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
@@ -135,6 +138,18 @@ public static partial class PlayerPrefbsHelper
             isFrozen = false;
             DeleteAllKey();
         }
+    }
+
+    private static T? ReadMending<T>(string key, string text)
+    {
+        var found = SaveDamage.Found;
+        var record = SaveJson.Read<T>(text, key);
+        if (record is not null && SaveDamage.Found != found)
+        {
+            SetJson(key, record);
+        }
+
+        return record;
     }
 
     private static TValue Cached<TValue, TDefault>(

@@ -1,0 +1,82 @@
+using System.Text.Json.Nodes;
+
+namespace Quorvale.Game.Tests.State;
+
+/// <summary>A value inside a stored record that cannot be read costs that value, and the player hears of it.</summary>
+public sealed class DamagedRecordTests
+{
+    private const string Told = "could not be read and has been reset";
+
+    public static TheoryData<string, string> FieldDamages => new()
+    {
+        { "an item's id", "\"abc\"" },
+        { "an item's level", "1e300" },
+        { "a source's harvest count", "{}" },
+        { "a castle's stars", "\"abc\"" },
+        { "a castle's stars", "{}" },
+        { "a mine's harvest count", "1e300" },
+        { "a mine's slots", "7" },
+        { "a cell's fog", "\"abc\"" },
+        { "an area", "[1, null]" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FieldDamages))]
+    public void A_bad_value_in_the_board_costs_that_value_alone(string field, string damage)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        var items = game.Board.GetAllItems().Count;
+        var coins = DataManager.Coin.Value;
+        var record = JsonNode.Parse(game.Services.Preferences.GetString(DataManager.PlayerDataKey))!;
+        var damaged = Locate(record, field);
+        var before = damaged.ToJsonString();
+        damaged.ReplaceWith(JsonNode.Parse(damage));
+        var text = record.ToJsonString();
+
+        game.Relaunch(changeSave: store => store.SetString(DataManager.PlayerDataKey, text));
+        game.RunUntil(() => GameDriver.IsMapReady);
+
+        Assert.InRange(game.Board.GetAllItems().Count, items - 1, items);
+        Assert.Equal(coins, DataManager.Coin.Value);
+        Assert.Equal(text, game.Services.Preferences.GetString(SaveJson.BackupKeyOf(DataManager.PlayerDataKey)));
+        Assert.Single(game.Logger.Errors, message => message.Contains("\"PlayerData\" is damaged"));
+        game.RunUntil(() => game.Shows(Told));
+        game.RunUntil(() => !game.Shows(Told));
+
+        game.Relaunch();
+        game.RunUntil(() => GameDriver.IsMapReady);
+        game.Run(3);
+        Assert.False(game.Shows(Told), $"{field} was {before}");
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_read_at_all_is_kept_and_the_player_is_told()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        game.Relaunch(changeSave: store => store.SetString(DataManager.QuestDataKey, "{broken"));
+        game.RunUntil(() => GameDriver.IsMapReady);
+
+        Assert.Equal("{broken", game.Services.Preferences.GetString(SaveJson.BackupKeyOf(DataManager.QuestDataKey)));
+        game.RunUntil(() => game.Shows("Part of your saved quests " + Told));
+    }
+
+    private static JsonNode Locate(JsonNode record, string field)
+    {
+        var cells = record["cellData"]!.AsObject().SelectMany(area => area.Value!.AsObject()).Select(cell => cell.Value!).ToList();
+        var items = cells.Select(cell => cell["itemData"]).OfType<JsonObject>().ToList();
+        var castle = record["castleData"]!.AsObject().First().Value!;
+        var mine = record["mineData"]!.AsObject().First().Value!;
+        return field switch
+        {
+            "an item's id" => items.First(item => item["ItemID"]!.GetValue<int>() != 0)["ItemID"]!,
+            "an item's level" => items.First(item => item["ItemID"]!.GetValue<int>() != 0)["Level"]!,
+            "a source's harvest count" => items.First(item => item["HarvestCount"] is not null)["HarvestCount"]!,
+            "a castle's stars" => castle["StarCount"]!,
+            "a mine's harvest count" => mine["MineData"]![0]!["harvestCount"]!,
+            "a mine's slots" => mine["MineData"]![0]!["slotSaveData"]!,
+            "a cell's fog" => cells.First(cell => cell["itemData"] is JsonObject)["healCount"]!,
+            "an area" => record["cellData"]!.AsObject().Last().Value!,
+            _ => throw new ArgumentException(field),
+        };
+    }
+}
