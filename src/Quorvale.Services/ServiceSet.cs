@@ -99,6 +99,9 @@ public sealed class ServiceSet : IDisposable
         Answers.EndFrame();
     }
 
+    /// <summary>Queues a sentence for the player, which outlasts a restart of the game.</summary>
+    public void Tell(string text) => notices.Enqueue(text);
+
     /// <summary>Takes the next sentence that the player should be shown, such as that the game could not be saved.</summary>
     public bool TryTakeNotice([NotNullWhen(true)] out string? text) => notices.TryDequeue(out text);
 

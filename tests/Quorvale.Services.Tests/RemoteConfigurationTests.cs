@@ -31,6 +31,38 @@ public sealed class RemoteConfigurationTests
         Assert.Equal(expected, remote.GetText("Key"));
     }
 
+    [Fact]
+    public void An_override_file_that_is_too_large_or_no_regular_file_is_ignored_without_waiting()
+    {
+        using var game = new Installation();
+        game.WriteContent("remote/Key.json", Shipped);
+        var path = game.DataPath("remote-config.json");
+        var remote = game.Services.RemoteConfiguration;
+        game.Await<RequestOutcome>(answer => remote.SetDefaults(remote.ReadShippedValues(), answer));
+
+        File.WriteAllText(path, $$"""{ "Key": { "a": 2 }, "padding": "{{new string(' ', 2 * 1024 * 1024)}}" }""");
+        game.Await<RequestOutcome>(remote.Fetch);
+        remote.Activate();
+        Assert.Equal(Shipped, remote.GetText("Key"));
+
+        if (!OperatingSystem.IsWindows())
+        {
+            File.Delete(path);
+            using (var make = System.Diagnostics.Process.Start("mkfifo", path))
+            {
+                make.WaitForExit();
+            }
+
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            game.Await<RequestOutcome>(remote.Fetch);
+            remote.Activate();
+            Assert.Equal(Shipped, remote.GetText("Key"));
+            Assert.InRange(clock.ElapsedMilliseconds, 0, 2000);
+        }
+
+        Assert.Contains("remote-config.json is ignored: It is larger than 1 MB.", game.ReadData(FileLogger.FileName));
+    }
+
     [Theory]
     [InlineData("{cycle 7d}", "2024-01-15T00:00:00")]
     [InlineData("{cycle 14d + 6d12h30s}", "2024-01-21T12:00:30")]

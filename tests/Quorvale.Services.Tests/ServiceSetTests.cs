@@ -60,6 +60,34 @@ public sealed class ServiceSetTests : IDisposable
     }
 
     [Fact]
+    public void The_accounts_are_the_owners_alone_like_the_credentials()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var accounts = Path.Combine(game.Folders.Account, "accounts.db");
+        game.Await<CloudLogin>(answer => Services.Cloud.LogIn("token", createAccount: true, answer, error => Assert.Fail(error.Message)));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(accounts));
+
+        game.Close();
+        File.SetUnixFileMode(accounts, (UnixFileMode)0b110_100_100);
+        game.Await<CloudLogin>(answer => Services.Cloud.LogIn("token", createAccount: false, answer, error => Assert.Fail(error.Message)));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(accounts));
+    }
+
+    [Fact]
+    public void A_credential_that_cannot_be_written_leaves_no_draft_behind()
+    {
+        Directory.CreateDirectory(game.DataPath("credentials.json"));
+        Services.Credentials.Write("token", "secret");
+        Services.Credentials.Write("token", "secret again");
+
+        Assert.Empty(Directory.GetFiles(game.Folders.Data, "*.tmp"));
+    }
+
+    [Fact]
     public void Content_is_found_by_key_and_never_by_path()
     {
         game.WriteContent("manifest.json", """{ "Coins": "chains/coins.json", "Map": "", "Lost": "lost.json" }""");

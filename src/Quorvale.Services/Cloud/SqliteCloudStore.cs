@@ -18,7 +18,8 @@ internal sealed class SqliteCloudStore(string accountFolder, TimeProvider time, 
         CREATE TABLE IF NOT EXISTS entries(account TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY(account, key));
         """;
 
-    private readonly SqliteDatabase database = new(Path.Combine(accountFolder, FileName), SetUp);
+    // Like the credentials, the accounts' saves are the player's alone.
+    private readonly SqliteDatabase database = new(Path.Combine(accountFolder, FileName), SetUp, ownerOnly: true);
 
     public void LogIn(string accessToken, bool createAccount, Action<CloudLogin> onResult, Action<CloudError> onError) =>
         Request(onResult, onError, () =>

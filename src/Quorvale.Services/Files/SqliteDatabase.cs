@@ -7,7 +7,8 @@ namespace Quorvale.Services;
 /// A connection to one SQLite file, which the first statement opens or creates. Statements name their arguments $1, $2 and so on.
 /// </summary>
 /// <param name="setUp">Runs on the file whenever it is opened.</param>
-internal sealed class SqliteDatabase(string path, string setUp) : IDisposable
+/// <param name="ownerOnly">Whether only the file's owner may read it. SQLite gives its journals the file's permissions.</param>
+internal sealed class SqliteDatabase(string path, string setUp, bool ownerOnly = false) : IDisposable
 {
     private const int BusyTimeoutSeconds = 1;
 
@@ -84,8 +85,35 @@ internal sealed class SqliteDatabase(string path, string setUp) : IDisposable
         return command;
     }
 
+    /// <summary>A file that another user owns keeps its permissions, which are that user's to choose.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void TryRestrict(string file, UnixFileMode mode)
+    {
+        try
+        {
+            File.SetUnixFileMode(file, mode);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+        }
+    }
+
     private SqliteConnection Open()
     {
+        if (ownerOnly && !OperatingSystem.IsWindows())
+        {
+            const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            if (!File.Exists(path))
+            {
+                // SQLite takes an empty file for a new database.
+                using var created = new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly });
+            }
+            else if (File.GetUnixFileMode(path) != OwnerOnly)
+            {
+                TryRestrict(path, OwnerOnly);
+            }
+        }
+
         // A pooled connection would keep the file open after it is disposed.
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusyTimeoutSeconds };
         var opened = new SqliteConnection(settings.ToString());

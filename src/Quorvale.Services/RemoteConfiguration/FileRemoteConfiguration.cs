@@ -83,10 +83,23 @@ internal sealed class FileRemoteConfiguration(ServiceFolders folders, TimeProvid
 
     private JsonProperty[] ReadOverrideFile()
     {
+        // Every shipped value together is a few kilobytes; a megabyte leaves room for any honest override.
+        const long LargestBytes = 1024 * 1024;
         var path = Path.Combine(folders.Data, OverrideFileName);
         try
         {
-            return File.Exists(path) ? [.. HandWrittenJson.Parse<JsonElement>(File.ReadAllText(path)).EnumerateObject()] : [];
+            if (!File.Exists(path))
+            {
+                return [];
+            }
+
+            if (!BoundedFile.TryReadText(path, LargestBytes, out var text, out var refusal))
+            {
+                logger.LogWarning("{File} is ignored: {Reason}", OverrideFileName, refusal);
+                return [];
+            }
+
+            return [.. HandWrittenJson.Parse<JsonElement>(text).EnumerateObject()];
         }
         catch (Exception exception) when (exception.IsFileFailure() || exception is JsonException or InvalidOperationException)
         {

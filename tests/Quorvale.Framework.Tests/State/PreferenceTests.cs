@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Quorvale.Game.Tests.State;
 
@@ -88,6 +90,8 @@ public sealed class PreferenceTests : IDisposable
         var moved = Path.Combine(game.DataFolder, "content of my save.txt");
         File.Move(path, moved);
         game.View<PlayerProfileView>().OnFileLoadSuccess(moved);
+        game.Settle();
+        game.View<MessageView>().OnOkButton();
         Data.AddInventory(900, 50);
         game.AwaitRestart();
 
@@ -98,7 +102,8 @@ public sealed class PreferenceTests : IDisposable
         Assert.Collection(
             game.Logger.Kept,
             line => Assert.StartsWith("The save has been exported to", line, StringComparison.Ordinal),
-            line => Assert.StartsWith("Importing the save from", line, StringComparison.Ordinal));
+            line => Assert.StartsWith("Importing the save from", line, StringComparison.Ordinal),
+            line => Assert.StartsWith("The save has been exported to", line, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -114,7 +119,20 @@ public sealed class PreferenceTests : IDisposable
         foreach (var text in wrongFiles)
         {
             File.WriteAllText(path, text);
-            Assert.False(PlayerPrefbsHelper.SaveDataToPrefs(path), text);
+            Assert.Null(PlayerPrefbsHelper.CheckImport(path, out _));
+        }
+
+        // A pipe has no length, and reading one waits for a writer that never comes.
+        if (!OperatingSystem.IsWindows())
+        {
+            var pipe = Path.Combine(game.DataFolder, "pipe.txt");
+            using (var make = System.Diagnostics.Process.Start("mkfifo", pipe))
+            {
+                make.WaitForExit();
+            }
+
+            Assert.Null(PlayerPrefbsHelper.CheckImport(pipe, out var refusal));
+            Assert.Equal("It is not a file that can be read.", refusal);
         }
 
         game.Shell.NextPick = FilePick.Picked(path);
@@ -122,5 +140,60 @@ public sealed class PreferenceTests : IDisposable
         game.Click("Import Save");
         game.RunUntil(() => game.Shows("Nothing has been changed"));
         Assert.Equal(777, DataManager.Coin.SavedValue);
+    }
+
+    /// <summary>
+    /// Exports that the old import took, to the cost of the island: one that holds nothing, one with an item that the game
+    /// does not know, and one with a value that it cannot read.
+    /// </summary>
+    [Fact]
+    public void Only_an_export_that_loads_whole_is_taken_and_the_island_it_replaces_can_be_taken_back()
+    {
+        game.View<PlayerProfileView>().Show();
+        game.Click("Export Save");
+        var good = Assert.Single(Directory.GetFiles(game.DataFolder, "QuorvaleData*.txt"));
+        var export = JsonNode.Parse(File.ReadAllText(good))!;
+        var island = JsonNode.Parse(export["stringPrefab"]!.GetValue<string>())![DataManager.PlayerDataKey]!.GetValue<string>();
+        var firstItem = Regex.Match(island, "\"Level\":(\\d+),\"ItemID\":(\\d+)");
+        Assert.True(firstItem.Success, island);
+        string[] wrongFiles =
+        [
+            """{ "intPrefab": "{}", "stringPrefab": "{}", "floatPrefab": "{}" }""",
+            WithIsland(export, island.Replace(firstItem.Value, "\"Level\":0,\"ItemID\":999", StringComparison.Ordinal)),
+            WithIsland(export, island.Replace(firstItem.Value, "\"Level\":\"abc\",\"ItemID\":" + firstItem.Groups[2].Value, StringComparison.Ordinal)),
+        ];
+        DataManager.Coin.SetValue(777);
+        var wrong = Path.Combine(game.DataFolder, "wrong.txt");
+        foreach (var text in wrongFiles)
+        {
+            File.WriteAllText(wrong, text);
+            game.View<PlayerProfileView>().OnFileLoadSuccess(wrong);
+            game.Settle();
+            game.RunUntil(() => game.Shows("Nothing has been changed"));
+            Assert.False(game.IsOpen<MessageView>(), text);
+            Assert.Equal(777, DataManager.Coin.SavedValue);
+            game.RunUntil(() => !game.Shows("Nothing has been changed"));
+        }
+
+        game.View<PlayerProfileView>().OnFileLoadSuccess(good);
+        game.Click("Replace");
+        game.AwaitRestart();
+        Assert.NotEqual(777, DataManager.Coin.SavedValue);
+        var replaced = Assert.Single(Directory.GetFiles(game.DataFolder, "QuorvaleData*.txt"), path => path != good);
+        game.RunUntil(() => game.Shows("The one it replaced has been exported to"));
+
+        game.View<PlayerProfileView>().OnFileLoadSuccess(replaced);
+        game.Click("Replace");
+        game.AwaitRestart();
+        Assert.Equal(777, DataManager.Coin.SavedValue);
+    }
+
+    private static string WithIsland(JsonNode export, string island)
+    {
+        var copy = export.DeepClone();
+        var texts = JsonNode.Parse(copy["stringPrefab"]!.GetValue<string>())!;
+        texts[DataManager.PlayerDataKey] = island;
+        copy["stringPrefab"] = texts.ToJsonString();
+        return copy.ToJsonString();
     }
 }

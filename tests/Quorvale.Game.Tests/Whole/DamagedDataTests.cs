@@ -131,8 +131,9 @@ public sealed class DamagedDataTests
             DataManager.Coin.SetValue(Coins + 1);
             var before = ReadStore(game.Services.Preferences);
             game.View<PlayerProfileView>().OnFileLoadSuccess(path);
+            game.Settle();
 
-            if (game.Services.Preferences.GetInt(DataManager.Coin.key, 0) == Coins + 1)
+            if (!game.IsOpen<MessageView>())
             {
                 Assert.Equal(before, ReadStore(game.Services.Preferences));
                 game.RunUntil(() => game.Shows("Nothing has been changed"));
@@ -140,6 +141,7 @@ public sealed class DamagedDataTests
             }
             else
             {
+                game.Click("Replace");
                 game.AwaitRestart();
                 Assert.Equal((Coins, itemCount), (DataManager.Coin.Value, game.Board.GetAllItems().Count));
             }

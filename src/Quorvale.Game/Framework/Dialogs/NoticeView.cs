@@ -20,7 +20,8 @@ public sealed class NoticeView : BaseView
 
     protected override void OnFrame()
     {
-        if (toast.IsActiveSelf || !(waiting.TryDequeue(out var text) || Platform.Services.TryTakeNotice(out text) || SaveDamage.TryTakeNotice(out text)))
+        // A restart would take a sentence away before it could be read.
+        if (toast.IsActiveSelf || PlayerPrefbsHelper.IsRestarting || !(waiting.TryDequeue(out var text) || Platform.Services.TryTakeNotice(out text) || SaveDamage.TryTakeNotice(out text)))
         {
             return;
         }

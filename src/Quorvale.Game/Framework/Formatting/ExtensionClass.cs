@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -39,6 +40,7 @@ public static partial class ExtensionClass
     [return: NotNullIfNotNull(nameof(fallback))]
     public static T? GetConverted<T>(this IDictionary? map, string key, T? fallback = default)
     {
+        StoredFields.NoteKind(key, typeof(T));
         if (Unwrap(map?[key]) is not { } value)
         {
             return fallback;
@@ -95,6 +97,13 @@ public static partial class ExtensionClass
         JsonValueKind.Number => element.TryGetInt64(out var whole) ? whole : (object)element.GetDouble(),
         _ => element,
     };
+
+    /// <summary>Whether <see cref="GetConverted{T}"/> can read the value as <paramref name="type"/>.</summary>
+    public static bool CanConvert(JsonElement value, Type type) => Unwrap(value) is not { } plain
+        || (bool)typeof(ExtensionClass).GetMethod(nameof(CanConvertTo), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(type).Invoke(null, [plain])!;
+
+    private static bool CanConvertTo<T>(object value) => TryConvert(value, out T? _);
 
     /// <summary>
     /// Converts a plain value. A number of another kind, or a text of digits, is taken where it means the same number;

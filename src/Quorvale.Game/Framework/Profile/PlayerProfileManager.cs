@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>The player's name and picture. Both stay on this device.</summary>
@@ -8,13 +10,16 @@ public sealed class PlayerProfileManager(IReadOnlyList<ProfilePictureConfig> pic
     public const string PROFILE_PICTURE_KEY = "playerProfilePicture";
     public const string PicturesFile = "profile-pictures.json";
 
+    /// <summary>The most letters that a name may have. A longer stored name, which only another program could write, is cut.</summary>
+    public const int LongestName = 18;
+
     /// <summary>Stands for the index of the chosen picture.</summary>
     public const int ChosenPicture = -1;
 
     public string Username
     {
-        get => PlayerPrefbsHelper.GetString(PLAYER_USERNAME_KEY, DEFAULT_USERNAME);
-        set => PlayerPrefbsHelper.SetString(PLAYER_USERNAME_KEY, value);
+        get => Bounded(PlayerPrefbsHelper.GetString(PLAYER_USERNAME_KEY, DEFAULT_USERNAME));
+        set => PlayerPrefbsHelper.SetString(PLAYER_USERNAME_KEY, Bounded(value));
     }
 
     /// <summary>The first picture stands in for one that the set no longer has.</summary>
@@ -23,6 +28,18 @@ public sealed class PlayerProfileManager(IReadOnlyList<ProfilePictureConfig> pic
     public IReadOnlyList<ProfilePictureConfig> PictureConfigs => pictureConfigs;
 
     private static IPreferenceStore Store => Platform.Services.Preferences;
+
+    private static string Bounded(string name)
+    {
+        var letters = StringInfo.GetTextElementEnumerator(name);
+        var end = 0;
+        for (var count = 0; count < LongestName && letters.MoveNext(); count++)
+        {
+            end = letters.ElementIndex + letters.GetTextElement().Length;
+        }
+
+        return end < name.Length ? name[..end] : name;
+    }
 
     public static List<ProfilePictureConfig> LoadPictures() => ContentFiles.Read<List<ProfilePictureConfig>>(PicturesFile);
 

@@ -3,7 +3,6 @@ namespace Quorvale.Game.Framework;
 public sealed partial class PlayerProfileView
 {
     private const float NameWidth = 400;
-    private const int LongestName = 18;
 
     private Image userPictureImage = null!;
     private Label usernameText = null!;
@@ -32,7 +31,7 @@ public sealed partial class PlayerProfileView
                 Layered(
                     usernameText = Caption().Sized(NameWidth, 64).Configure(label => label.IsRichText = false),
                     usernameInputField = TextField(
-                        NameWidth, LongestName).Inactive().Configure(input => input.OnEndEdit.Add(OnUsernameChange)))
+                        NameWidth, PlayerProfileManager.LongestName).Inactive().Configure(input => input.OnEndEdit.Add(OnUsernameChange)))
                 .Padded(14, 0).On(Theme.Well),
                 RoundButton("EditName", "icons/pencil", OnEditButtonClick, 68)),
             Row(gap: 12,

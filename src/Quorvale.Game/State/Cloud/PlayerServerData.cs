@@ -55,8 +55,8 @@ public sealed partial class PlayerServerData(CloudSaveManager cloud)
         }
         else if (reportedEmptyKeys.Add(key))
         {
-            // Said once for each key: the full upload meets the same unused parts every few seconds.
-            Log.Error("SaveData null");
+            // An unused part is no fault. Said once for each key: the full upload meets the same parts every few seconds.
+            Log.Debug($"The part \"{key}\" is empty, and is not uploaded");
         }
     }
 

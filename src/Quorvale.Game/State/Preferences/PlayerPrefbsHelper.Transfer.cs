@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
 using System.Text;
 using System.Text.RegularExpressions;
 using static System.FormattableString;
@@ -21,10 +22,19 @@ public static partial class PlayerPrefbsHelper
     [GeneratedRegex(@"[^\x00-\x7F]")]
     private static partial Regex NonAscii { get; }
 
-    /// <summary>Exports the stored save into the data folder. Returns the file's path, or none when it cannot be written.</summary>
+    /// <summary>
+    /// Exports the stored save into the data folder, under a name that no file there has yet. Returns the file's path, or
+    /// none when it cannot be written.
+    /// </summary>
     public static string? SaveDataInFile()
     {
-        var path = Path.Combine(Platform.Services.Device.DataFolder, Invariant($"QuorvaleData{Time.Now:yyyy-MM-dd HH-mm-ss}.txt"));
+        var stem = Path.Combine(Platform.Services.Device.DataFolder, Invariant($"QuorvaleData{Time.Now:yyyy-MM-dd HH-mm-ss}"));
+        var path = stem + ".txt";
+        for (var copy = 2; File.Exists(path); copy++)
+        {
+            path = Invariant($"{stem} ({copy}).txt");
+        }
+
         var json = SaveJson.Write(new ExportedSave(
             intPrefab: Gather(PreferenceKind.WholeNumber, key => Store.GetInt(key)),
             stringPrefab: Gather(PreferenceKind.Text, key => Store.GetString(key)),
@@ -43,56 +53,98 @@ public static partial class PlayerPrefbsHelper
     }
 
     /// <summary>
-    /// Replaces the save with an exported one. For any other file, and for an export that is damaged anywhere the game
-    /// would notice, it changes nothing and returns false.
+    /// Checks an exported save whole, as the game would load it: each record present, readable and holding only items that
+    /// the game knows, each number in range. Returns the save to import, or none and the reason in a sentence for the player.
     /// </summary>
-    public static bool SaveDataToPrefs(string path)
+    public static ImportedSave? CheckImport(string path, out string problem)
     {
         Log.Info($"Importing the save from {path}");
-        if (!File.Exists(path))
+        if (ReadExport(path, out problem) is not { } export)
         {
-            Log.Info("File Not exist");
-            return false;
+            Log.Error($"The file has not been imported: {problem}");
+            return null;
         }
 
-        if (ReadExport(path) is not { intPrefab: { } intJson, stringPrefab: { } textJson, floatPrefab: { } floatJson }
-            || !TryReadValues<int>(intJson, out var ints)
-            || !TryReadValues<float>(floatJson, out var floats)
-            || !TryReadValues<string>(textJson, out var texts)
-            || floats.ContainsValue(float.NaN))
+        if (FindProblem(export) is { } found)
         {
-            Log.Error("The file is not an exported save");
-            return false;
+            problem = found;
+            Log.Error($"The file has not been imported: {problem}");
+            return null;
         }
 
-        if (texts.FirstOrDefault(text => !HasItsShape(text.Key, text.Value)).Key is { } damaged)
-        {
-            Log.Error($"The exported \"{damaged}\" cannot be read, and the file has not been imported");
-            return false;
-        }
+        return export;
+    }
 
+    /// <summary>Replaces the save with a checked export.</summary>
+    public static void ReplaceSave(ImportedSave import)
+    {
         DeleteAllLocalSaveKey();
-        StoreAll(ints, Store.SetInt);
-        StoreAll(texts, Store.SetString);
-        StoreAll(floats, Store.SetFloat);
-        return true;
+        StoreAll(import.Ints, Store.SetInt);
+        StoreAll(import.Texts, Store.SetString);
+        StoreAll(import.Floats, Store.SetFloat);
+    }
+
+    /// <summary>The first thing in the export that would cost the player when it loads, in words for the player.</summary>
+    private static string? FindProblem(ImportedSave export)
+    {
+        // A currency that was never changed is not stored, but every game that has begun has stored its island.
+        if (!export.Texts.TryGetValue(DataManager.PlayerDataKey, out var island) || string.IsNullOrWhiteSpace(island))
+        {
+            return "It holds no island.";
+        }
+
+        string[] currencies = [DataManager.Coin.key, DataManager.Gems.key, DataManager.Level.key];
+        if (currencies.FirstOrDefault(key => export.Ints.TryGetValue(key, out var value) && value < (key == DataManager.Level.key ? 1 : 0)) is { } negative)
+        {
+            return $"Its \"{negative}\" is out of range.";
+        }
+
+        if (export.Floats.FirstOrDefault(value => !float.IsFinite(value.Value)).Key is { } infinite)
+        {
+            return $"Its \"{infinite}\" is no number.";
+        }
+
+        if (export.Texts.FirstOrDefault(text => !HasItsShape(text.Key, text.Value)).Key is { } damaged)
+        {
+            return $"Its \"{damaged}\" cannot be read.";
+        }
+
+        return StoredFields.FindProblem(JsonNode.Parse(island)!);
     }
 
     private static string Gather<T>(PreferenceKind kind, Func<string, T> read) => SaveJson.Write(
         Store.ListKeys().Where(entry => entry.Kind == kind).Select(entry => entry.Key)
             .Except(UnexportedKeys).ToDictionary(key => key, read));
 
-    private static ExportedSave? ReadExport(string path)
+    /// <summary>Reads a regular file of a size that a save can have, or gives none and says why.</summary>
+    private static ImportedSave? ReadExport(string path, out string problem)
     {
         const long LargestSaveBytes = 64 * 1024 * 1024;
+        problem = "It is not an exported save.";
         try
         {
-            return new FileInfo(path).Length <= LargestSaveBytes && SaveJson.TryRead(File.ReadAllText(path), out ExportedSave? save)
-                ? save
+            if (Path.GetExtension(path) != ".txt")
+            {
+                return null;
+            }
+
+            if (!BoundedFile.TryReadText(path, LargestSaveBytes, out var text, out var refusal))
+            {
+                problem = refusal;
+                return null;
+            }
+
+            return SaveJson.TryRead(text, out ExportedSave? save)
+                && save is { intPrefab: { } intJson, stringPrefab: { } textJson, floatPrefab: { } floatJson }
+                && TryReadValues<int>(intJson, out var ints)
+                && TryReadValues<float>(floatJson, out var floats)
+                && TryReadValues<string>(textJson, out var texts)
+                ? new ImportedSave(ints, texts, floats)
                 : null;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
+            problem = "It cannot be read.";
             return null;
         }
     }
@@ -121,4 +173,7 @@ public static partial class PlayerPrefbsHelper
 
     /// <summary>Each member is itself the JSON text of a map from key to value.</summary>
     private sealed record ExportedSave(string? intPrefab, string? stringPrefab, string? floatPrefab);
+
+    /// <summary>The values of an export, by kind.</summary>
+    public sealed record ImportedSave(Dictionary<string, int> Ints, Dictionary<string, string> Texts, Dictionary<string, float> Floats);
 }

@@ -35,6 +35,9 @@ public static partial class PlayerPrefbsHelper
         }
     }
 
+    /// <summary>Whether the game is restarting on a save that has just been replaced.</summary>
+    public static bool IsRestarting => isFrozen;
+
     private static IPreferenceStore Store => Platform.Services.Preferences;
 
     /// <summary>The first default given for a missing key stays cached.</summary>

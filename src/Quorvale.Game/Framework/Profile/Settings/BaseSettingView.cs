@@ -84,19 +84,33 @@ public abstract class BaseSettingView : BaseView
         }
     });
 
+    /// <summary>Checks the file whole, then asks before it replaces the island.</summary>
     public void OnFileLoadSuccess(string path)
     {
-        if (Path.GetExtension(path) == ".txt" && PlayerPrefbsHelper.SaveDataToPrefs(path))
-        {
-            // The import has signed the player out, and the imported save is not that account's to upload.
-            CloudSaveManager.Instance.LogOutFromCloud();
-            PlayerPrefbsHelper.RestartOnReplacedSave();
-        }
-        else
+        if (PlayerPrefbsHelper.CheckImport(path, out var problem) is not { } import)
         {
             OnFileLoadFailed();
-            Tell("Import Failed");
+            Tell("Import Failed", problem);
+            return;
         }
+
+        Views.GetView<MessageView>().Show("Import Save", "Import Replaces", "Replace Island", () => Replace(import), "Keep Island", OnFileLoadFailed);
+    }
+
+    /// <summary>The island that is replaced is first exported beside the others, so that the player can take it back.</summary>
+    private static void Replace(PlayerPrefbsHelper.ImportedSave import)
+    {
+        if (PlayerPrefbsHelper.SaveDataInFile() is not { } kept)
+        {
+            Tell("Import Unsafe");
+            return;
+        }
+
+        // The imported save is not the account's to upload. Signing out saves the island in play, so it comes first.
+        CloudSaveManager.Instance.LogOutFromCloud();
+        PlayerPrefbsHelper.ReplaceSave(import);
+        Platform.Services.Tell($"{MergeLocalization.GetTranslate("Import Done")} {kept}");
+        PlayerPrefbsHelper.RestartOnReplacedSave();
     }
 
     // A cancelled dialog is no fault of the game's.
