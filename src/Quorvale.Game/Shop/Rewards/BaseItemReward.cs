@@ -20,7 +20,8 @@ public abstract class BaseItemReward
 
     public abstract RewardProbabilityConfig GetRewardProbabilityConfig();
 
-    // TODO(Meta): GetAnimalProbabilityConfig, the odds of the kinds that give animals.
+    /// <summary>What it gives of each rarity of animal, for the valley's chest pop-up. Kinds that give no animals have none.</summary>
+    public virtual List<AnimalProbabilityConfig> GetAnimalProbabilityConfig() => [];
 
     // TODO(EventMap): ask the event map's book too.
     protected static bool IsItemDiscovered(int itemID, int level) => DiscoveryManager.Current?.IsItemDiscovered(itemID, level) ?? false;

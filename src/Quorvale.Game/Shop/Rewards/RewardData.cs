@@ -12,6 +12,9 @@ public sealed class RewardData
 
     public List<Picture> GetRewardsSprites() => [.. GetAllRewardSprites().Distinct()];
 
+    /// <summary>Every kind's animals by rarity, in the order of the table.</summary>
+    public List<AnimalProbabilityConfig> GetanimalProbabilityConfig() => [.. rewards.SelectMany(kind => kind.GetAnimalProbabilityConfig())];
+
     /// <summary>Of two kinds of one type, the later is listed, in the place of the earlier.</summary>
     public OrderedDictionary<RewardType, RewardProbabilityConfig> GetRewardProbability()
     {

@@ -4,7 +4,7 @@ public sealed record FixCountItemRewardConfig(int itemID, int level, int itemCou
 
 /// <summary>Always gives so many of each of its items.</summary>
 [JsonKind("fixed-count")]
-public sealed class FixCountItemReward : BaseItemReward
+public class FixCountItemReward : BaseItemReward
 {
     public List<FixCountItemRewardConfig> reward = [];
 

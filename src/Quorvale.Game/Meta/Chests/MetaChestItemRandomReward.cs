@@ -1,0 +1,38 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>Draws a number of animals for each rarity, and gives them in the stacks that the number is split into.</summary>
+[JsonKind("animals")]
+public sealed class MetaChestItemRandomReward : AnimalReward
+{
+    /// <summary>The number drawn for a rarity goes from the minimum up to but not including the maximum.</summary>
+    public OrderedDictionary<AnimalCategory, MinMaxRewardCountConfig> rewards = [];
+
+    /// <summary>How a drawn number of animals is split into stacks.</summary>
+    public Dictionary<int, List<int>> rewardCountMapping = new()
+    {
+        [1] = [1],
+        [2] = [2],
+        [3] = [3],
+        [4] = [4],
+        [5] = [2, 3],
+        [6] = [3, 3],
+        [7] = [3, 4],
+        [8] = [2, 3, 3],
+        [9] = [3, 3, 3],
+        [10] = [3, 3, 4],
+    };
+
+    public override IEnumerable<Picture?> GetRewardRender() => [];
+
+    public override RewardProbabilityConfig GetRewardProbabilityConfig() => SureOdds(rewardConfigs, rewardConfigs.Count);
+
+    /// <summary>The pop-up shows the range as written, though the draw stops one below its top.</summary>
+    public override List<AnimalProbabilityConfig> GetAnimalProbabilityConfig() =>
+        [.. rewards.Select(line => new AnimalProbabilityConfig(line.Key, line.Value.minRewardCount, line.Value.maxRewardCount))];
+
+    protected override IEnumerable<(AnimalCategory, IReadOnlyList<int>)> StacksByCategory() =>
+        rewards.Select(line => (line.Key, (IReadOnlyList<int>)StacksOf(Chance.Range(line.Value.minRewardCount, line.Value.maxRewardCount))));
+
+    // A number that the table does not split gives nothing, rather than failing the whole roll.
+    private List<int> StacksOf(int count) => rewardCountMapping.GetValueOrDefault(count) ?? [];
+}

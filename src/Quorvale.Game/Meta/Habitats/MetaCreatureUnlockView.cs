@@ -1,0 +1,55 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>
+/// Celebrates a habitat that has woken and shows what its animal pays. Closing starts the animal's flight home; the habitat hides the
+/// view once the animal lands.
+/// </summary>
+public sealed class MetaCreatureUnlockView : BaseView
+{
+    private readonly Image creatureImage = Icon(260);
+    private readonly Label creatureName = Heading();
+    private readonly Label rewardTextParam = Heading(RewardText.Term);
+    private MetaUnlockRewardConfig? unlockRewards;
+    private Action? onHide;
+
+    public MetaCreatureUnlockView()
+    {
+        manageQueue = true;
+        enableBackButton = false;
+    }
+
+    /// <param name="onHide">Runs once, when the close button is pressed and the view has played itself away.</param>
+    public void Show(int itemId, int level, Action? onHide) => Show(() => OnShow(itemId, level, onHide));
+
+    public void OnShow(int itemId, int level, Action? onHide)
+    {
+        this.onHide = onHide;
+        unlockRewards = ItemCatalogManager.Instance.GetMetaCreatureUnlockRewards(itemId);
+        rewardTextParam.SetParameter(RewardText.Parameter, unlockRewards?.GetRewardString() ?? "");
+        creatureName.Text = MergeLocalization.GetTranslate(ItemCatalogManager.Instance.GetItemName(itemId, level));
+        creatureImage.Sprite = ItemCatalogManager.Instance.GetItemRender(itemId, level);
+        SoundManager.Instance.PlaySfx(SFXType.Unlock);
+    }
+
+    public void OnHideButtonClick()
+    {
+        unlockRewards?.PlayAnimaion(rewardTextParam.Object);
+        viewAnimation?.HideAnimation(() =>
+        {
+            (var action, onHide) = (onHide, null);
+            action?.Invoke();
+        });
+    }
+
+    // A tap beside the view would skip the flight home and leave the animal hidden.
+    public override void OnBackgroundClick()
+    {
+    }
+
+    protected override SceneObject Build() =>
+        Dialog("Habitat Awake", onClose: null,
+            Prize(creatureImage).Containing(Spray(Particles.Confetti)),
+            creatureName,
+            RewardWell(rewardTextParam),
+            TextButton("Claim", Tone.Green, OnHideButtonClick));
+}
