@@ -56,7 +56,7 @@ internal static class LogicBudget
 
         // A taller item in front of the square would take the press, as it would a player's.
         var front = from x in Enumerable.Range(3, 2) from z in Enumerable.Range(-3, 7) select game.Board.CellAt(new GridPoint(x, z));
-        foreach (var cell in front.Where(cell => cell?.Item is { itemID: not (ItemIDConstant.Castle or ItemIDConstant.Mine) }))
+        foreach (var cell in front.Where(cell => cell?.Item is { MyItemID: not (ItemIDConstant.Castle or ItemIDConstant.Mine) }))
         {
             cell!.RemoveItem();
         }

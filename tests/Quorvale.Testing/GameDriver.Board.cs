@@ -7,11 +7,11 @@ public sealed partial class GameDriver
 
     public BaseCell CellAt(GridPoint at) => Board.CellAt(at) ?? throw new InvalidOperationException($"There is no cell at {at}.");
 
-    public (int ItemId, int Level)? ItemAt(int x, int z) => CellAt((x, z)).Item is { } item ? (item.itemID, item.level) : null;
+    public (int ItemId, int Level)? ItemAt(int x, int z) => CellAt((x, z)).Item is { } item ? (item.MyItemID, item.Level) : null;
 
     /// <summary>How many usable cells hold an item of a chain, at one level or at any.</summary>
     public int CountItems(int itemId, int? level = null) =>
-        Board.FindItemCellWithItemId(itemId).Count(cell => level is null || cell.Item!.level == level);
+        Board.FindItemCellWithItemId(itemId).Count(cell => level is null || cell.Item!.Level == level);
 
     /// <summary>Hands out an item onto a cell, in place of its fog and of whatever stood there.</summary>
     public BaseItem Place(int itemId, int level, GridPoint at, bool ready = false)
@@ -42,7 +42,7 @@ public sealed partial class GameDriver
         foreach (var cell in Board.Areas.Where(area => area.IsAreaUnlock).SelectMany(area => area.Cells))
         {
             SetFog(cell, 0);
-            if (cell.Item is { itemID: not (ItemIDConstant.Castle or ItemIDConstant.Mine) })
+            if (cell.Item is { MyItemID: not (ItemIDConstant.Castle or ItemIDConstant.Mine) })
             {
                 cell.RemoveItem();
             }

@@ -43,7 +43,7 @@ public sealed class RandomPlayer(GameDriver game, int seed)
     [
         .. AreaManager.Instance.GetAllItems()
             .Where(item => item is not BurstTimerBubbleItem)
-            .Select(item => $"{item.itemID}.{item.level} in area {item.MyCell.myArea.AreaId}, cell {item.MyCell.CellId}"),
+            .Select(item => $"{item.MyItemID}.{item.Level} in area {item.MyCell.myArea.AreaId}, cell {item.MyCell.CellId}"),
     ];
 
     private void MakeMove()

@@ -17,7 +17,7 @@ public sealed class CatalogueTests : IDisposable
 
         Assert.All(items.Where(item => !item.isFinalItem), item =>
         {
-            Assert.NotEqual((item.itemID, item.level), (item.UpgradeItemID, item.UpgradeItemLevel));
+            Assert.NotEqual((item.MyItemID, item.Level), (item.UpgradeItemID, item.UpgradeItemLevel));
             Assert.NotNull(Catalogue.GetItemRender(item.UpgradeItemID, item.UpgradeItemLevel));
         });
         Assert.Equal(

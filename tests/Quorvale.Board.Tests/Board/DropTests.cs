@@ -161,7 +161,7 @@ public sealed class DropTests : IDisposable
         }
 
         game.Run(2);
-        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.itemID == MapTree && item.MyCell.myArea.IsAreaUnlock).ToList();
+        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.MyItemID == MapTree && item.MyCell.myArea.IsAreaUnlock).ToList();
         Assert.InRange(items.Count, expected, Math.Min(expected, field.Count - freeCells - 1));
         items.ForEach(item => AssertAtRest(item.MyCell.Point, item));
         var before = field.ConvertAll(point => game.ItemAt(point.X, point.Z));

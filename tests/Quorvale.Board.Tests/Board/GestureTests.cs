@@ -160,7 +160,7 @@ public sealed class GestureTests : IDisposable
 
         public override void ItemPut(Vector3 position) => PutBoardItem(position);
 
-        protected override bool CanPick(BaseItem item) => item.level == 2;
+        protected override bool CanPick(BaseItem item) => item.Level == 2;
 
         protected override void OnCarried(BaseItem item) => Carried = item;
 

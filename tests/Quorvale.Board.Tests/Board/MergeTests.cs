@@ -110,7 +110,7 @@ public sealed class MergeTests
         game.Drag(Hand, Patch[0]);
 
         Assert.Equal((Topiary, masterpiece), game.ItemAt(0, 0));
-        Assert.Single(game.Board.GetUnlockCell(), cell => cell.Item is { itemID: Topiary or Coin });
+        Assert.Single(game.Board.GetUnlockCell(), cell => cell.Item is { MyItemID: Topiary or Coin });
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class SecondMapTests(Pond pond) : IClassFixture<Pond>
         game.Board.HealArea(2, game.CellAt(Pond.Target));
         game.RunUntil(() => !game.CellAt(Pond.Misty).IsBlock);
 
-        Assert.Equal((MapTree, 1), (product.itemID, product.level));
+        Assert.Equal((MapTree, 1), (product.MyItemID, product.Level));
         Assert.Equal(0, game.CountItems(MapTree, 0));
         Assert.Contains((MapTree, 1), Pond.Context.Found.Entries);
         Assert.Equal((product.mergeXp, xp, coins + product.mergeCoin), (Pond.Context.Growth.Value, DataManager.XP.Value, DataManager.Coin.Value));

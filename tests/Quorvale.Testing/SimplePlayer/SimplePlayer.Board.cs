@@ -19,7 +19,7 @@ public sealed partial class SimplePlayer
     private static bool HasSomethingToGive(BaseItem item) => item switch
     {
         AdChestItem => false,
-        SpillingItem chest => chest.IsOpen || KeptForBoat(chest.itemID, chest.level) == 0,
+        SpillingItem chest => chest.IsOpen || KeptForBoat(chest.MyItemID, chest.Level) == 0,
         Character hero => hero.HasPendingReward,
         ClearableItem producer => producer.Pending.Any || Saved<bool>(item, "RemoveAfterReward") || Saved<bool>(item, "IsReady"),
         _ => false,
@@ -34,7 +34,7 @@ public sealed partial class SimplePlayer
 
     private IEnumerable<Move> Gather()
     {
-        foreach (var item in Items.Where(item => item is CollectablesItems { itemID: not (ItemIDConstant.Coin or ItemIDConstant.Gems) }))
+        foreach (var item in Items.Where(item => item is CollectablesItems { MyItemID: not (ItemIDConstant.Coin or ItemIDConstant.Gems) }))
         {
             yield return Tap("collect", item);
         }
@@ -58,9 +58,9 @@ public sealed partial class SimplePlayer
     private IEnumerable<Move> Merge() =>
         from item in Items
         where item.CanMergeItem() && item.CanMoveItem()
-        group item.MyCell by (item.itemID, item.level) into kind
-        where kind.Count() >= SmallestMerge + KeptForBoat(kind.Key.itemID, kind.Key.level)
-        orderby kind.Key.level
+        group item.MyCell by (item.MyItemID, item.Level) into kind
+        where kind.Count() >= SmallestMerge + KeptForBoat(kind.Key.MyItemID, kind.Key.Level)
+        orderby kind.Key.Level
         select new Move($"merge {kind.Key}", kind.Key, () => BringTogether(kind.Key, [.. kind]));
 
     /// <summary>
@@ -70,7 +70,7 @@ public sealed partial class SimplePlayer
     private void BringTogether((int Id, int Level) kind, List<BaseCell> equals)
     {
         BringTogether(equals);
-        var count = Items.Count(item => (item.itemID, item.level) == kind);
+        var count = Items.Count(item => (item.MyItemID, item.Level) == kind);
         if (count < equals.Count)
         {
             fruitlessDrags.Remove(kind);
@@ -117,10 +117,10 @@ public sealed partial class SimplePlayer
         var ofBuilt = WonderSources(isBuilt: true);
         return
             from item in Items
-            let isSpent = item is ClearableItem && ofBuilt.Contains(item.itemID)
+            let isSpent = item is ClearableItem && ofBuilt.Contains(item.MyItemID)
             where !item.Irremovable && item.CanMoveItem()
                 && (isSpent || item is not (Character or MultiCellItem or ClearableItem or SpillingItem))
-            orderby !isSpent, CharacterManager.Instance.IsCharacterItem(item.itemID), item.level
+            orderby !isSpent, CharacterManager.Instance.IsCharacterItem(item.MyItemID), item.Level
             select Shovel(item);
     }
 

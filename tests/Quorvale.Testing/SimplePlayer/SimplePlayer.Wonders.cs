@@ -10,8 +10,8 @@ public sealed partial class SimplePlayer
     {
         var all = producers.ToList();
         var (ofBuilt, ofUnbuilt) = (WonderSources(isBuilt: true), WonderSources(isBuilt: false));
-        return HasBuiltWonder && all.Exists(producer => ofUnbuilt.Contains(producer.itemID))
-            ? all.Where(producer => !ofBuilt.Contains(producer.itemID))
+        return HasBuiltWonder && all.Exists(producer => ofUnbuilt.Contains(producer.MyItemID))
+            ? all.Where(producer => !ofBuilt.Contains(producer.MyItemID))
             : all;
     }
 

@@ -8,7 +8,7 @@ public sealed partial class SimplePlayer
 
     private IEnumerable<Move> Build()
     {
-        foreach (var building in Items.OfType<TimerItem>().OrderBy(building => building.level))
+        foreach (var building in Items.OfType<TimerItem>().OrderBy(building => building.Level))
         {
             if (building.Timer is { IsTicking: true, IsSkipEnable: true })
             {
@@ -25,8 +25,8 @@ public sealed partial class SimplePlayer
     private IEnumerable<ClearableItem> WorthWorking()
     {
         var own = MineFactory.OnIsland!.MinesData[0].Config.listOfMineSource;
-        var isFocused = !FirstWonder.IsCastleReadyForBuild() && Items.Any(item => own.Contains(item.itemID));
-        return Items.OfType<ClearableItem>().Where(producer => !isFocused || producer is HarvestItem || own.Contains(producer.itemID));
+        var isFocused = !FirstWonder.IsCastleReadyForBuild() && Items.Any(item => own.Contains(item.MyItemID));
+        return Items.OfType<ClearableItem>().Where(producer => !isFocused || producer is HarvestItem || own.Contains(producer.MyItemID));
     }
 
     private IEnumerable<Move> Chop() =>
@@ -38,7 +38,7 @@ public sealed partial class SimplePlayer
         select Tap("chop", producer, "Gather For Energy", "Clear For Energy");
 
     /// <summary>None for a planter that still bears.</summary>
-    private int? NextStepEnergy(ClearableItem producer) => game.Definition<ItemDefinition>(producer.itemID, producer.level) switch
+    private int? NextStepEnergy(ClearableItem producer) => game.Definition<ItemDefinition>(producer.MyItemID, producer.Level) switch
     {
         SourceDefinition source => source.Steps[^Math.Max(1, Saved<int>(producer, "HarvestCount"))].energy,
         PlanterDefinition planter when Saved<bool>(producer, "DeadCrop") => planter.RemoveEnergy,

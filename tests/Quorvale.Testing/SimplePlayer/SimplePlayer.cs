@@ -75,7 +75,7 @@ public sealed partial class SimplePlayer(GameDriver game)
     private static string Describe() =>
         $"level {ShownLevel}, {DataManager.Energy.Value} energy, {DataManager.Coin.Value} coins, {Room} free cells, "
         + string.Join(' ', Items
-            .CountBy(item => $"{ItemCatalogManager.MappingConfig.GetNameFromId(item.itemID)}{item.level}")
+            .CountBy(item => $"{ItemCatalogManager.MappingConfig.GetNameFromId(item.MyItemID)}{item.Level}")
             .Select(kind => $"{kind.Key}x{kind.Value}")
             .Order());
 

@@ -50,7 +50,7 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
         }
         else
         {
-            AnalyticsEventManager.Instance.LogEvent_MagicCloverFalseTap(cloverCell.Item?.level ?? 0);
+            AnalyticsEventManager.Instance.LogEvent_MagicCloverFalseTap(cloverCell.Item?.Level ?? 0);
         }
 
         PlayerPrefbsHelper.SetJson(LAST_HEAL_CELL, LastHealCellData);
@@ -108,7 +108,7 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
     {
         foreach (var cell in GetItemsWithItemId(itemId, onlyMergeable: true))
         {
-            var coinLevel = CharacterManager.Instance.GetCoinLevelAccordingToItemLevel(ItemIDConstant.Coin, cell.Item!.level);
+            var coinLevel = CharacterManager.Instance.GetCoinLevelAccordingToItemLevel(ItemIDConstant.Coin, cell.Item!.Level);
             cell.ConvertItemToCoin(ItemIDConstant.Coin, coinLevel);
             cell.SetCellGraphics();
         }

@@ -96,7 +96,7 @@ public class BaseCell : Component
         }
         else
         {
-            myArea.AddInSortedCell(item.itemID, item.level, this);
+            myArea.AddInSortedCell(item.MyItemID, item.Level, this);
         }
     }
 
@@ -229,7 +229,7 @@ public class BaseCell : Component
         var removed = item ?? throw new InvalidOperationException($"There is no item to remove at {Point}.");
         removed.RemoveItems(putCell, delay);
         Item = null;
-        AreaManager.Instance.OnItemRemove(removed.itemID, removed.level, this);
+        AreaManager.Instance.OnItemRemove(removed.MyItemID, removed.Level, this);
     }
 
     public virtual void LoadDefaultData()

@@ -31,7 +31,7 @@ public partial class Cell
         }
 
         AreaManager.Instance.SetLastHealCell(this);
-        AnalyticsEventManager.Instance.LogEvent_TilesHealedData(myArea.AreaId, CellId, cloverCell.Item?.level ?? 0);
+        AnalyticsEventManager.Instance.LogEvent_TilesHealedData(myArea.AreaId, CellId, cloverCell.Item?.Level ?? 0);
         return 0;
     }
 

@@ -139,7 +139,7 @@ public partial class Cell : BaseCell
         if (Item is { } freed)
         {
             freed.AddToDiscovery();
-            AreaManager.Instance.OnBlockCellItemUnlock(freed.itemID, freed.level, this);
+            AreaManager.Instance.OnBlockCellItemUnlock(freed.MyItemID, freed.Level, this);
         }
     }
 

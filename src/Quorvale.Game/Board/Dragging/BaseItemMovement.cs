@@ -32,7 +32,7 @@ public class BaseItemMovement : Component
     /// <summary>The picked item for as long as it stands on the picked cell. A bubble can burst in the player's hand.</summary>
     protected BaseItem? HeldItem => PickedCell?.Item == pickItem ? pickItem : null;
 
-    private BaseCastle? CastleOfPickedItem => pickItem is null ? null : CastleAndMineHelper.Current?.GetCastleWithItemId(pickItem.itemID);
+    private BaseCastle? CastleOfPickedItem => pickItem is null ? null : CastleAndMineHelper.Current?.GetCastleWithItemId(pickItem.MyItemID);
 
     private static ItemSwitchAndMergeHelper Resolver => ItemSwitchAndMergeHelper.Instance;
 
@@ -136,7 +136,7 @@ public class BaseItemMovement : Component
             Resolver.StopMergeableItemsAnimation();
         }
 
-        ItemMovementHelper.Instance.OnItemDrag(item.itemID, item.level, cell);
+        ItemMovementHelper.Instance.OnItemDrag(item.MyItemID, item.Level, cell);
         if (!isMoved && TimeManager.Now - lastTime > HoldTime && item.CanCallHold())
         {
             item.OnHoldItem();
@@ -179,7 +179,7 @@ public class BaseItemMovement : Component
     {
         if (hovered != cell && hovered is { IsBlock: false, HasItem: true }
             && (SameTypeMerge.Matches(item, hovered.Item) || CrystalBoosterMerge.Matches(item, hovered.Item))
-            && hovered.Item.itemID is not (ItemIDConstant.Mine or ItemIDConstant.Castle))
+            && hovered.Item.MyItemID is not (ItemIDConstant.Mine or ItemIDConstant.Castle))
         {
             Resolver.PlayMergeableItemsAnimation(cell, hovered);
         }
@@ -223,7 +223,7 @@ public class BaseItemMovement : Component
         {
             item.OnItemPick();
             CastleOfPickedItem?.HighlightCurrentStar();
-            ItemMovementHelper.Instance.OnItemPick(item.itemID, item.level, cell);
+            ItemMovementHelper.Instance.OnItemPick(item.MyItemID, item.Level, cell);
         }
     }
 
@@ -262,7 +262,7 @@ public class BaseItemMovement : Component
         OnDropping(putCell, item);
         if (cell.Item == item)
         {
-            ItemMovementHelper.Instance.OnItemPut(item.itemID, item.level, cell);
+            ItemMovementHelper.Instance.OnItemPut(item.MyItemID, item.Level, cell);
         }
 
         if (cell.Item == item)

@@ -36,5 +36,5 @@ public class ItemMovement : BaseItemMovement
 
     protected override void OnDropping(BaseCell? putCell, BaseItem item) => onItemPut.Raise(putCell, item);
 
-    private bool IsTheKindToPick(BaseItem item) => item.itemID == itemType && item.level == level;
+    private bool IsTheKindToPick(BaseItem item) => item.MyItemID == itemType && item.Level == level;
 }

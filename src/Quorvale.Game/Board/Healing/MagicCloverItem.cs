@@ -11,7 +11,7 @@ public class MagicCloverItem(int size, bool isConfirmCollectViewShown) : BaseIte
         base.OnItemClicked();
         if (collectableItemConfimationView is not null && ItemClickManager.Instance.isConfirmCollectViewShown)
         {
-            collectableItemConfimationView.Show(itemID, Constant.MagicCloverIcon, size, HealArea);
+            collectableItemConfimationView.Show(MyItemID, Constant.MagicCloverIcon, size, HealArea);
         }
         else
         {

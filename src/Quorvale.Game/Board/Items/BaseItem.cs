@@ -16,17 +16,17 @@ public class BaseItem : Component
     private INode? spawnBuilder;
     private Tween? settling;
 
-    public int level { get; internal set; }
+    public int Level { get; internal set; }
 
-    public int itemID { get; internal set; }
+    public int MyItemID { get; internal set; }
 
-    public int upgradeItemLevel { get; internal set; }
+    public int UpgradeItemLevel { get; internal set; }
 
-    public int upgradeItemID { get; internal set; }
+    public int UpgradeItemID { get; internal set; }
 
     public bool isFinalItem { get; internal set; }
 
-    public bool irremovable { get; internal set; }
+    public bool Irremovable { get; internal set; }
 
     /// <summary>Awarded when a merge produces this item.</summary>
     public int mergeXp { get; internal set; }
@@ -56,16 +56,6 @@ public class BaseItem : Component
     /// <summary>Set by <see cref="InitItem"/>, which runs just after the item has come alive.</summary>
     public BaseCell MyCell { get; set; } = null!;
 
-    public int MyItemID => itemID;
-
-    public int Level => level;
-
-    public int UpgradeItemID => upgradeItemID;
-
-    public int UpgradeItemLevel => upgradeItemLevel;
-
-    public bool Irremovable => irremovable;
-
     public SpriteRenderer? ItemSprite => animationConfig.ItemSprite;
 
     /// <summary>The pictures of the item that the player sees, and so can take it by.</summary>
@@ -76,9 +66,9 @@ public class BaseItem : Component
 
     public SceneObject ItemRenderTransform => animationConfig.GetRenderTrasform();
 
-    public Picture? Render => ItemCatalogManager.Instance.GetItemRender(itemID, level);
+    public Picture? Render => ItemCatalogManager.Instance.GetItemRender(MyItemID, Level);
 
-    public static bool IsMyTypeAndLevel(BaseItem a, BaseItem b) => a.itemID == b.itemID && a.level == b.level;
+    public static bool IsMyTypeAndLevel(BaseItem a, BaseItem b) => a.MyItemID == b.MyItemID && a.Level == b.Level;
 
     /// <param name="cell">The cell that has created or loaded the item.</param>
     /// <param name="itemData">What <see cref="GetSaveData"/> gave, to be read with <c>GetConverted</c>; none for a new item.</param>
@@ -102,10 +92,10 @@ public class BaseItem : Component
 
     public virtual void AddToDiscovery()
     {
-        MapContext.Current?.Book?.AddToDiscovery(itemID, level);
+        MapContext.Current?.Book?.AddToDiscovery(MyItemID, Level);
     }
 
-    public virtual Dictionary<string, object> GetSaveData() => new() { [Cell.ItemLevel] = level, [Cell.ItemId] = itemID };
+    public virtual Dictionary<string, object> GetSaveData() => new() { [Cell.ItemLevel] = Level, [Cell.ItemId] = MyItemID };
 
     public virtual void OnItemPick() => PlaySelectionParticle();
 
@@ -114,13 +104,13 @@ public class BaseItem : Component
     public virtual void OnHoldItem()
     {
         StopSelectionParticle();
-        GameplayUIManager.Instance.FindView<AreaToastMessageView>()?.Show(itemID, level);
+        GameplayUIManager.Instance.FindView<AreaToastMessageView>()?.Show(MyItemID, Level);
     }
 
     public virtual void OnItemClicked()
     {
         vfx?.PlayOnclickAnimation();
-        AreaManager.Instance.OnOnItemClick(itemID, level, MyCell);
+        AreaManager.Instance.OnOnItemClick(MyItemID, Level, MyCell);
     }
 
     /// <summary>Eases the item into its cell. Arriving sorts the whole board, so this must not be called every frame.</summary>
@@ -209,7 +199,7 @@ public class BaseItem : Component
 
     public virtual float GetBuilderUseTimeForNotification(TimeSpan timeSpan) => 0;
 
-    public virtual void GiveEventPoint() => MapContext.Current?.EventPoints?.AddPoint(MyCell.Position, itemID, level);
+    public virtual void GiveEventPoint() => MapContext.Current?.EventPoints?.AddPoint(MyCell.Position, MyItemID, Level);
 
     public virtual bool IsItemReadyToGiveAnySystem() => true;
 

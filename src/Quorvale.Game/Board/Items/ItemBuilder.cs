@@ -9,12 +9,12 @@ internal static class ItemBuilder
     public static BaseItem Build(ItemDefinition definition, int itemId, int level, bool isLastLevel, Picture picture)
     {
         var item = Make(definition.CreateItem()).Named(definition.Name);
-        (item.itemID, item.level) = (itemId, level);
-        (item.upgradeItemID, item.upgradeItemLevel) = definition.MergesInto is { } target
+        (item.MyItemID, item.Level) = (itemId, level);
+        (item.UpgradeItemID, item.UpgradeItemLevel) = definition.MergesInto is { } target
             ? (target.itemId, target.level)
             : (itemId, isLastLevel ? level : level + 1);
         item.isFinalItem = definition.IsFinal(isLastLevel);
-        item.irremovable = definition.Irremovable;
+        item.Irremovable = definition.Irremovable;
         (item.mergeXp, item.mergeCoin) = (definition.MergeXp, definition.MergeCoin);
         item.positionOffSet = HeldOffset;
 

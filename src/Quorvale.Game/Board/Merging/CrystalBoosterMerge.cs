@@ -5,8 +5,8 @@ public sealed class CrystalBoosterMerge(Action<BaseCell, BaseCell> action)
     : BaseMergeRule((BaseCell pick, BaseCell? put) => action(pick, put!))
 {
     public static bool Matches(BaseItem? picked, BaseItem? target) =>
-        picked is { itemID: ItemIDConstant.Crystal } && !picked.CanMergeItem()
-        && target is { itemID: not ItemIDConstant.Crystal } && target.CanMergeItem();
+        picked is { MyItemID: ItemIDConstant.Crystal } && !picked.CanMergeItem()
+        && target is { MyItemID: not ItemIDConstant.Crystal } && target.CanMergeItem();
 
     public override bool CanPutItem(BaseCell pickCell, BaseCell? putCell) =>
         RunIf(Matches(pickCell.Item, putCell?.Item), pickCell, putCell);

@@ -4,7 +4,7 @@ namespace Quorvale.Game.Board;
 public sealed class InstantWorkerBoosterMerge(Action<BaseCell, BaseCell> action)
     : BaseMergeRule((BaseCell pick, BaseCell? put) => action(pick, put!))
 {
-    public static bool IsBooster(BaseItem? item) => item is { itemID: ItemIDConstant.InstantWorker } && !item.CanMergeItem();
+    public static bool IsBooster(BaseItem? item) => item is { MyItemID: ItemIDConstant.InstantWorker } && !item.CanMergeItem();
 
     public override bool CanPutItem(BaseCell pickCell, BaseCell? putCell) =>
         RunIf(putCell is { HasItem: true } && IsBooster(pickCell.Item), pickCell, putCell);

@@ -9,7 +9,7 @@ public sealed partial class ItemSwitchAndMergeHelper
         // The belongings of a hero who is already there leave no product.
         if (putCell.Item is { } product)
         {
-            AnalyticsEventManager.Instance.LogEvent_MagicStarUsed(product.itemID, product.level);
+            AnalyticsEventManager.Instance.LogEvent_MagicStarUsed(product.MyItemID, product.Level);
         }
     }
 

@@ -29,12 +29,12 @@ public sealed partial class ItemSwitchAndMergeHelper
 
     private static bool CheckForStoragePut(BaseCell pickCell)
     {
-        if (pickCell.Item is not { } item || !Storage.IsvalidItemToPutInStorage(item.itemID))
+        if (pickCell.Item is not { } item || !Storage.IsvalidItemToPutInStorage(item.MyItemID))
         {
             return false;
         }
 
-        if (Storage.AddItem(item.itemID, item.level))
+        if (Storage.AddItem(item.MyItemID, item.Level))
         {
             Storage.ItemAddStorageSucess();
             pickCell.RemoveItem();

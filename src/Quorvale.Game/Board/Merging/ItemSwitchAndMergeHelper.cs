@@ -50,7 +50,7 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
             return;
         }
 
-        if (placementRules.TryGetValue(item.itemID, out var rule))
+        if (placementRules.TryGetValue(item.MyItemID, out var rule))
         {
             PlaceByRule(rule, pickCell, putCell);
         }
@@ -93,7 +93,7 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
 
     private static void ItemPutOnCastle(BaseItem item, BaseCastle castle)
     {
-        if (castle.PutItemID == item.itemID)
+        if (castle.PutItemID == item.MyItemID)
         {
             castle.AddItemInCastle(item, false);
         }
@@ -166,7 +166,7 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
     private static bool IsHeldByLesson(BaseItem? target) => ItemMovementHelper.Current?.Handler<ItemMovement>()?.TutorialHolds(target) == true;
 
     // Pushing aside one cell's worth of a larger item would tear it apart.
-    private bool IsOffLimits(BaseItem? target) => target is { itemID: var id }
+    private bool IsOffLimits(BaseItem? target) => target is { MyItemID: var id }
         && (id is ItemIDConstant.Mine or ItemIDConstant.Castle || ItemCanNotPlaceOn.Contains(id) || placementRules.ContainsKey(id));
 
     private void SwitchCellItems(BaseCell pickCell, BaseCell putCell)

@@ -73,10 +73,10 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
         var first = cells[0].Item ?? throw new ArgumentException("A merge group begins with an item.", nameof(cells));
         var count = cells.Count + extraMembers;
         SoundManager.Instance.PlayMergeSFX(count);
-        onGroupMerge.Raise(first.itemID, first.level, count);
-        if (first.upgradeItemID == ItemIDConstant.Character)
+        onGroupMerge.Raise(first.MyItemID, first.Level, count);
+        if (first.UpgradeItemID == ItemIDConstant.Character)
         {
-            CreateCharacter(cells, first.upgradeItemLevel, YieldOf(first, new(1, 0)));
+            CreateCharacter(cells, first.UpgradeItemLevel, YieldOf(first, new(1, 0)));
         }
         else
         {
@@ -150,8 +150,8 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
 
     private void CreateUpgradeItems(List<BaseCell> cells, BaseItem first, UpgradeSizeStruct size, BaseCell putCell)
     {
-        var (itemId, level) = (first.upgradeItemID, first.upgradeItemLevel);
-        OnItemMerge(first.itemID, first.level, cells);
+        var (itemId, level) = (first.UpgradeItemID, first.UpgradeItemLevel);
+        OnItemMerge(first.MyItemID, first.Level, cells);
         first.AddToDiscovery();
         WhileReserved(cells[..size.upgradeSize], () =>
         {

@@ -8,5 +8,5 @@ public sealed class SameTypeMergeFromStorage(Action<MetaStorageTakeOutItem, Base
         RunIf(Matches(item, putCell?.Item), item, putCell);
 
     private static bool Matches(MetaStorageTakeOutItem item, BaseItem? target) =>
-        target is not null && target.itemID == item.itemId && target.level == item.level && target.CanMergeItem();
+        target is not null && target.MyItemID == item.itemId && target.Level == item.level && target.CanMergeItem();
 }

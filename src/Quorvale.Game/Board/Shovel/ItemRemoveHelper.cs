@@ -30,7 +30,7 @@ public sealed class ItemRemoveHelper : Manager<ItemRemoveHelper>
     {
         if (isRemoveEnable && cell?.Item is { } item && IsRemovable(cell, item))
         {
-            GameplayUIManager.Instance.GetView<RemoveConformationView>().Show(item.itemID, item.level, () => Remove(cell, item));
+            GameplayUIManager.Instance.GetView<RemoveConformationView>().Show(item.MyItemID, item.Level, () => Remove(cell, item));
         }
 
         SetEnableRemove(false);
@@ -69,7 +69,7 @@ public sealed class ItemRemoveHelper : Manager<ItemRemoveHelper>
     {
         if (IsRemovable(cell, item))
         {
-            AnalyticsEventManager.Instance.LogEvent_ShovelRemoveData(item.itemID, item.level);
+            AnalyticsEventManager.Instance.LogEvent_ShovelRemoveData(item.MyItemID, item.Level);
             cell.RemoveItem();
         }
     }

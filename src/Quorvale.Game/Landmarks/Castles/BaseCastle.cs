@@ -5,7 +5,7 @@ public class BaseCastle(int putItemID, int putItemLevel) : MultiCellItem
 {
     private const string CASTLE_POSITION = "CastlePosition";
 
-    public int Id => level;
+    public int Id => Level;
 
     /// <summary>The chain of the castle's pieces.</summary>
     public int PutItemID => putItemID;

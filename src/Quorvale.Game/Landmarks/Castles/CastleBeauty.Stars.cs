@@ -40,7 +40,7 @@ public sealed partial class CastleBeauty
 
     private void SetCastlePoint(BaseItem baseItem)
     {
-        var points = definition.ItemPutPoint[baseItem.level];
+        var points = definition.ItemPutPoint[baseItem.Level];
         currentPoint += points;
         vfx?.PointAnimation(Constant.StarIcon, points, PointsDelay);
         if (IsMaxLevel)

@@ -8,7 +8,7 @@ public class BaseMine : MultiCellItem
     /// <summary>The key under which older saves hold the position.</summary>
     private const string POSITION = "Position";
 
-    public int ID => level;
+    public int ID => Level;
 
     private CustomVector3 startPosition => new(Home.MainCell.Point.ToWorld());
 

@@ -88,7 +88,7 @@ public abstract class MultiCellItem : BaseItem
         }
         else
         {
-            RewardBubbleHelper.Instance.AddNewBubble([new RewardConfig { itemID = item.itemID, level = item.level }], item);
+            RewardBubbleHelper.Instance.AddNewBubble([new RewardConfig { itemID = item.MyItemID, level = item.Level }], item);
             item.RemoveItems(null, BaseCell.RemoveSeconds);
         }
     }

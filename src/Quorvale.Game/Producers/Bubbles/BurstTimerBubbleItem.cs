@@ -53,7 +53,7 @@ public sealed class BurstTimerBubbleItem(int adCount, int gem, int coin, int bur
     }
 
     protected override void OnClickedWhileClosed() => GameplayUIManager.Instance.GetView<BurstTimerBubbleItemOpenView>()
-        .Show(itemID, level, adRemainCount, coin, gem, endTime, OnCoinButtonClick, OnGemButtonClick, OnADButtonWatchSuccess);
+        .Show(MyItemID, Level, adRemainCount, coin, gem, endTime, OnCoinButtonClick, OnGemButtonClick, OnADButtonWatchSuccess);
 
     protected override List<RewardConfig> PrepareReward() => rewardData.GetRewards();
 

@@ -12,8 +12,8 @@ public class CollectablesItems(int size, bool isConfirmCollectViewShown) : BaseI
     {
         Object.LocalScale = Vector3.One;
         base.OnItemPut(putCell);
-        var isIngredient = itemID is not (ItemIDConstant.Coin or ItemIDConstant.Gems or ItemIDConstant.MagicClover);
-        if (isIngredient && putCell?.Item is { } other && other != this && other.itemID == itemID)
+        var isIngredient = MyItemID is not (ItemIDConstant.Coin or ItemIDConstant.Gems or ItemIDConstant.MagicClover);
+        if (isIngredient && putCell?.Item is { } other && other != this && other.MyItemID == MyItemID)
         {
             GameplayUIManager.Instance.GetView<ToastMessageView>().Show(ToastMessageConstant.TapToCollect, Render);
         }
@@ -22,7 +22,7 @@ public class CollectablesItems(int size, bool isConfirmCollectViewShown) : BaseI
     public override void OnItemClicked()
     {
         base.OnItemClicked();
-        switch (itemID)
+        switch (MyItemID)
         {
             case ItemIDConstant.Coin:
                 AskToCollect(Constant.CoinIcon, AddCoins);
@@ -71,7 +71,7 @@ public class CollectablesItems(int size, bool isConfirmCollectViewShown) : BaseI
     {
         if (collectableItemConfimationView is not null && ItemClickManager.Instance.isConfirmCollectViewShown)
         {
-            collectableItemConfimationView.Show(itemID, icon, size, collect);
+            collectableItemConfimationView.Show(MyItemID, icon, size, collect);
         }
         else
         {
@@ -100,8 +100,8 @@ public class CollectablesItems(int size, bool isConfirmCollectViewShown) : BaseI
     private void AddIngredient()
     {
         VFXView.Instance.CollectableItemAnimation.StartAnimation(Position, 1, Render, isReverseAnimation: false);
-        IngredientAndRecipeHelper.Current?.AddIngrediant(itemID, size);
+        IngredientAndRecipeHelper.Current?.AddIngrediant(MyItemID, size);
         DailyTaskManager.Current?.UpdateTask(DailyMissionType.CollectIngredients, 1);
-        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestCollectIngredient, 1, itemID, level);
+        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestCollectIngredient, 1, MyItemID, Level);
     }
 }

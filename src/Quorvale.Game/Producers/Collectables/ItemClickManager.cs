@@ -34,7 +34,7 @@ public sealed class ItemClickManager(IReadOnlyList<int> ingredientsIds) : Manage
                 yield return Wait.Seconds(TapInterval);
 
                 // Meanwhile something else may have landed there, such as a chest, which must not be tapped.
-                if (cell.Item is { } item && item.itemID == itemId)
+                if (cell.Item is { } item && item.MyItemID == itemId)
                 {
                     item.OnItemClicked();
                 }

@@ -35,7 +35,7 @@ public sealed class DecorationManager(IReadOnlyList<int> decorationItems) : Seri
 
     /// <summary>There is only ever one masterpiece of a decoration chain.</summary>
     private UpgradeSizeStruct OnlyOneMasterpiece(BaseItem first, UpgradeSizeStruct size) =>
-        IsDecorationItem(first.upgradeItemID) && first.level == MasterpieceOf(first.upgradeItemID) - 1 ? new(1, 0) : size;
+        IsDecorationItem(first.UpgradeItemID) && first.Level == MasterpieceOf(first.UpgradeItemID) - 1 ? new(1, 0) : size;
 
     private void OnGrassAnimalDiscover(int itemId, int level)
     {

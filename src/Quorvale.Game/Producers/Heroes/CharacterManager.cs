@@ -76,7 +76,7 @@ public sealed partial class CharacterManager(HeroContent content) : SerializedMa
 
     /// <summary>The belongings of a hero who is already there leave no product.</summary>
     private UpgradeSizeStruct NoSecondHero(BaseItem first, UpgradeSizeStruct size) =>
-        first.upgradeItemID == ItemIDConstant.Character && IsCharacterDiscovered(first.upgradeItemLevel) ? new(0, 0) : size;
+        first.UpgradeItemID == ItemIDConstant.Character && IsCharacterDiscovered(first.UpgradeItemLevel) ? new(0, 0) : size;
 
     private void ConvertAllCharacterItemToCoin(int level)
     {

@@ -7,7 +7,7 @@ public sealed class AdChestItem(bool canShowAd, int gemsToOpenChest, int coinsTo
     public override bool CanMergeItem() => !IsOpen && base.CanMergeItem();
 
     protected override void OnClickedWhileClosed() => GameplayUIManager.Instance.GetView<AdChestOpenView>()
-        .Show(canShowAd, coinsToOpenChest, gemsToOpenChest, Render, rewardData.GetRewardsSprites(), OpenChest, itemID, level);
+        .Show(canShowAd, coinsToOpenChest, gemsToOpenChest, Render, rewardData.GetRewardsSprites(), OpenChest, MyItemID, Level);
 
     protected override List<RewardConfig> PrepareReward() => rewardData.GetRewards();
 }

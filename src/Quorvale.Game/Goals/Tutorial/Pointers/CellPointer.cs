@@ -27,7 +27,7 @@ public sealed class CellPointer : TutorialThings
 
     private void OnItemRemove(int removedId, int removedLevel, BaseCell cell)
     {
-        if (cell.Item?.itemID != itemId && cell.Item?.level != level)
+        if (cell.Item?.MyItemID != itemId && cell.Item?.Level != level)
         {
             tutorialPointer.SetActive(false);
         }

@@ -74,5 +74,5 @@ public abstract class TutorialThings
     }
 
     protected static bool Holds(BaseCell? cell, int itemId, int level) =>
-        cell?.Item is { } item && item.itemID == itemId && item.level == level;
+        cell?.Item is { } item && item.MyItemID == itemId && item.Level == level;
 }

@@ -25,7 +25,7 @@ public sealed class FixItemPutInCellThings : StepWatcher
             return;
         }
 
-        if (cell == Board.FindCell(putAreaId, putCellId) && item.itemID == itemId && item.level == itemLevel)
+        if (cell == Board.FindCell(putAreaId, putCellId) && item.MyItemID == itemId && item.Level == itemLevel)
         {
             configuredEvent.Raise();
         }
