@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -81,6 +82,18 @@ internal sealed partial class TextBlock
                 painter.DrawText(piece.Blob, origin, style.ColorOf(piece.Run) * tint);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether the game's lettering has every letter of the text. It has no fallback, so a letter that it lacks, such as
+    /// one of a script it does not cover or an emoji, would be drawn as nothing.
+    /// </summary>
+    public static bool CanDraw(string text)
+    {
+        using SKFont bold = new(Bold), extraBold = new(ExtraBold);
+        return text.EnumerateRunes()
+            .Where(letter => !Rune.IsWhiteSpace(letter) && !Rune.IsControl(letter))
+            .All(letter => bold.ContainsGlyph(letter.Value) && extraBold.ContainsGlyph(letter.Value));
     }
 
     private static IEnumerable<string> Split(string text, bool byLetter) =>

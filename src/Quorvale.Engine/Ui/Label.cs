@@ -5,6 +5,9 @@ namespace Quorvale.Engine.Ui;
 /// <summary>A text. It wraps at its width, if it is given one, and shrinks where its rectangle is still too small.</summary>
 public sealed class Label(TextStyle style) : Graphic
 {
+    /// <summary>Whether the lettering has every letter of the text; a letter that it lacks would be drawn as nothing.</summary>
+    public static bool CanDraw(string text) => TextBlock.CanDraw(text);
+
     private Dictionary<string, string>? parameters;
     private string? text;
     private string? term;

@@ -30,6 +30,38 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_name_that_the_lettering_cannot_draw_is_refused_and_a_stored_one_is_cut_to_the_longest_name()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.Click("Profile");
+        foreach (var name in (string[])["مرحبا", "Jo 🌱"])
+        {
+            game.Click("EditName");
+            game.Type(name);
+            game.PressKey(Key.Enter);
+            game.RunUntil(() => game.Shows("so your name stays as it was"));
+            Assert.Equal("Traveller", Profile.Username);
+        }
+
+        game.Relaunch(changeSave: store => store.SetString(PlayerProfileManager.PLAYER_USERNAME_KEY, new string('n', 50_000_000)));
+        Assert.Equal(new string('n', PlayerProfileManager.LongestName), Profile.Username);
+    }
+
+    [Fact]
+    public void A_notice_goes_to_the_top_while_a_dialogue_speaks_along_the_bottom()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.View<DialogueView>().Show(DialogueConfig.Load("welcome"));
+        game.Run(1);
+        NoticeView.Post("Part of your saved island could not be read and has been reset.");
+        game.RunUntil(() => game.Shows("could not be read"));
+
+        var notice = SceneLoader.FindAll<Label>().First(label => label.Text?.Contains("could not be read", StringComparison.Ordinal) == true);
+        var speech = SceneLoader.FindAll<SpeechBubble>().Where(bubble => bubble.Object.IsActiveInHierarchy).Select(bubble => GameDriver.BoxOf(bubble.Object));
+        Assert.All(speech, bubble => Assert.False(GameDriver.BoxOf(notice.Object).Overlaps(bubble)));
+    }
+
+    [Fact]
     public void A_picture_that_the_set_no_longer_has_and_a_quit_while_typing_do_no_harm()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

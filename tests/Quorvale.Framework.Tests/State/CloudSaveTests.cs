@@ -31,6 +31,7 @@ public sealed class CloudSaveTests : IDisposable
         var cells = SaveJson.Write(DataManager.PlayerData.cellData.OrderBy(area => area.Key));
 
         game.Run(1.5);
+        Assert.Empty(game.Logger.Errors);
         game.Relaunch();
         Assert.True(Cloud is { IsLoggedIn: true, DataSyncNeed: false });
 

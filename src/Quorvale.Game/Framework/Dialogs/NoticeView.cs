@@ -7,6 +7,10 @@ public sealed class NoticeView : BaseView
 {
     private const float BaseSeconds = 1.5f;
     private const float SecondsPerLetter = 0.06f;
+    private const float BottomClearance = 170;
+
+    /// <summary>Below the top bar.</summary>
+    private const float TopClearance = 190;
 
     private readonly Queue<string> waiting = [];
     private SceneObject toast = null!;
@@ -16,7 +20,8 @@ public sealed class NoticeView : BaseView
 
     public static void Post(string text) => GlobalUIManager.Instance.GetView<NoticeView>().waiting.Enqueue(text);
 
-    protected override SceneObject Build() => toast = Toast(message = Outlined(size: TextSize.Small)).At(Anchor.Bottom, y: 170).Inactive();
+    protected override SceneObject Build() =>
+        toast = Toast(message = Outlined(size: TextSize.Small)).At(Anchor.Bottom, y: BottomClearance).Inactive();
 
     protected override void OnFrame()
     {
@@ -26,6 +31,9 @@ public sealed class NoticeView : BaseView
             return;
         }
 
+        // Along the bottom a dialogue would be hidden behind the sentence, so that it goes to the top.
+        var isBottomTaken = OpenViews.Any(view => view.FillsBottom);
+        toast.At(isBottomTaken ? Anchor.Top : Anchor.Bottom, y: isBottomTaken ? -TopClearance : BottomClearance);
         (message.Text, message.IsRichText, message.Wraps) = (text, false, true);
         message.Rect.Size = new Vector2(text.Length > 80 ? 1300 : 0, 0);
         toast.SetActive(true);

@@ -27,9 +27,18 @@ public sealed partial class PlayerProfileView : BaseSettingView
         }
     }
 
+    /// <summary>A name with letters that the lettering lacks would show as blanks, so it is refused.</summary>
     public void OnUsernameChange(string text)
     {
-        usernameText.Text = Profile.Username = text;
+        if (Label.CanDraw(text))
+        {
+            usernameText.Text = Profile.Username = text;
+        }
+        else
+        {
+            NoticeView.Post(MergeLocalization.GetTranslate("Name Not Drawable")!);
+        }
+
         ShowNameField(false);
     }
 

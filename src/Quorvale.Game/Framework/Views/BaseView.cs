@@ -47,6 +47,9 @@ public abstract class BaseView : Component
 
     public virtual ViewLayer Layer => ViewLayer.Dialogs;
 
+    /// <summary>Whether the view speaks along the bottom of the screen, where nothing should lie over it.</summary>
+    public virtual bool FillsBottom => false;
+
     /// <summary>Views that are always there start active and never pass through <see cref="Show"/>.</summary>
     protected virtual bool StartsActive => Layer is not (ViewLayer.Dialogs or ViewLayer.Loading or ViewLayer.Gates);
 

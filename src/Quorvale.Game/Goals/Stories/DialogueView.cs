@@ -3,6 +3,8 @@ namespace Quorvale.Game.Goals;
 /// <summary>Plays a script line by line, with one character on the left and the others on the right.</summary>
 public sealed partial class DialogueView : BaseView
 {
+    public override bool FillsBottom => true;
+
     private readonly Dictionary<string, DailogueCharacterView> characterSkeletonAnimations = [];
     private DialogueConfig dialogueConfig = new();
     private int dialogueIndex;
