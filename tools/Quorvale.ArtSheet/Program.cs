@@ -104,7 +104,13 @@ static void Draw(List<(string Name, List<string> Files)> rows, int size, SKTypef
             canvas.Scale(scale);
             canvas.DrawPicture(picture);
             canvas.Restore();
-            canvas.DrawText(Path.GetFileNameWithoutExtension(file), left, top + size + 13, SKTextAlign.Left, smallFont, ink);
+            // A long name shrinks to its cell, and is cut there rather than run into its neighbour's.
+            var label = Path.GetFileNameWithoutExtension(file);
+            using var labelFont = new SKFont(typeface, Math.Max(7, Math.Min(11, 11 * (size + gap - 2) / smallFont.MeasureText(label))));
+            canvas.Save();
+            canvas.ClipRect(new SKRect(left, top + size, left + size + gap - 2, top + size + 16));
+            canvas.DrawText(label, left, top + size + 13, SKTextAlign.Left, labelFont, ink);
+            canvas.Restore();
         }
     }
 
