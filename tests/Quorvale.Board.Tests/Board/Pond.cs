@@ -38,6 +38,12 @@ public sealed class Pond : ContentCopy
 
     public static PondContext Context => (PondContext)MapContext.Instance;
 
+    /// <summary>Makes the handler that the pond's router gives the board's items to.</summary>
+    public Func<BaseItemMovement> DragHandler { get; init; } = () => new ItemMovement();
+
+    /// <summary>Makes the managers of a kind of map that the pond stands in for, such as the storage of the animal map.</summary>
+    public Func<INode[]> MoreManagers { get; init; } = () => [];
+
     /// <summary>A player on the pond, with the island's tutorial behind them.</summary>
     public GameDriver Start()
     {
@@ -50,7 +56,7 @@ public sealed class Pond : ContentCopy
         return game;
     }
 
-    private static void Define() => SceneLoader.Define(Scene, () =>
+    private void Define() => SceneLoader.Define(Scene, () =>
     {
         var rig = CameraRig.Build(ContentFiles.Read<CameraSettings>("maps/island-camera.json"));
         return
@@ -62,10 +68,11 @@ public sealed class Pond : ContentCopy
             rig.Root,
             Make(new VFXManager()),
             .. MapBuilder.Build(new MapPlan(File, ItemCatalogManager.MappingConfig), Cell.From, new PondLoader()),
-            Make(new ItemMovementHelper([new ItemMovement()])),
+            Make(new ItemMovementHelper([DragHandler()])),
             Make(new ItemSwitchAndMergeHelper()),
             Make(new ItemUpgradeManager()),
             Make(new ItemRewardseparateHelper()),
+            .. MoreManagers(),
         ];
     });
 
