@@ -5,9 +5,12 @@ public static class MapBuilder
 {
     private static readonly Vector3 CellBox = new(1, 0.02f, 1);
 
-    public static INode[] Build(MapPlan map, Func<CellPlan, BaseCell> createCell, AreaItemLoader loader)
+    /// <param name="openUnlocker">The rule of an area that is open from the start; by default the island's.</param>
+    public static INode[] Build(
+        MapPlan map, Func<CellPlan, BaseCell> createCell, AreaItemLoader loader, Func<BaseAreaUnlocker>? openUnlocker = null)
     {
-        var areas = map.Areas.Select(area => BuildArea(area, createCell)).ToList();
+        openUnlocker ??= () => new AreaUnlocker(0, AreaUnlocker.NoHero);
+        var areas = map.Areas.Select(area => BuildArea(area, createCell, openUnlocker)).ToList();
         Link(map, areas);
         var props = map.Props.Select(prop => Decoration(prop.Picture).Placed(new Vector3(prop.At.X, 0, prop.At.Y) + GroundArt.SeaLevel));
         var ground = Make(new Sea()).Containing(Make(new Shore(map))).Containing(props);
@@ -15,11 +18,11 @@ public static class MapBuilder
         return [ground, Make(new AreaManager(areas, loader)), Make(new RuntimeSortHandler(decorations))];
     }
 
-    private static Area BuildArea(AreaPlan plan, Func<CellPlan, BaseCell> createCell)
+    private static Area BuildArea(AreaPlan plan, Func<CellPlan, BaseCell> createCell, Func<BaseAreaUnlocker> openUnlocker)
     {
         var (region, unlock) = (plan.Definition.Region, plan.Definition.Unlock);
         var locked = unlock?.Build(plan);
-        var area = Make(new Area(plan.Id, locked?.Unlocker ?? new AreaUnlocker(0, AreaUnlocker.NoHero))
+        var area = Make(new Area(plan.Id, locked?.Unlocker ?? openUnlocker())
         {
             isUnlocked = unlock is null,
             IsIAPArea = unlock is BoughtUnlock,

@@ -18,9 +18,20 @@ public abstract class BoughtAreaUnlocker(SceneObject cloud, int unlockLevel) : B
         LoadArea();
     }
 
+    /// <summary>The level in which the unlock level is counted: the player's, or the map's own.</summary>
+    protected virtual Currency Level => DataManager.Level;
+
+    /// <summary>Whether a tap on the area is to be ignored for now.</summary>
+    protected virtual bool IgnoresTaps => false;
+
     public override void UnlockArea(bool canDefaultCastleUnlock)
     {
-        if (DataManager.Level.Value < unlockLevel)
+        if (IgnoresTaps)
+        {
+            return;
+        }
+
+        if (Level.Value < unlockLevel)
         {
             Toast($"{ToastMessageConstant.UnlockAtLevel}{unlockLevel + 1}");
         }

@@ -15,4 +15,7 @@ public static class Layers
     public static LayerMask Pixie { get; } = LayerMask.Layer(4);
 
     public static LayerMask Balloon { get; } = LayerMask.Layer(5);
+
+    /// <summary>The animal map's keys, and nothing else.</summary>
+    public static LayerMask Key { get; } = LayerMask.Layer(6);
 }

@@ -3,6 +3,14 @@ namespace Quorvale.Game.Meta;
 // TODO(Meta): the storage, its button and its view.
 public sealed class MetaStorageManager : SerializedManager<MetaStorageManager>
 {
+    public bool IsStorageViewActive() => false;
+
+    /// <summary>While dragging: the storage view is open, or the pointer is on the storage button.</summary>
+    public bool IsStorageViewActiveCheckDrag() => false;
+
+    /// <summary>At a drop: the pointer is over the open storage panel or over the storage button.</summary>
+    public bool IsStorageViewActiveCheckPut() => false;
+
     public bool IsItemOnStorageButton() => false;
 
     public bool IsItemOnStorage() => false;

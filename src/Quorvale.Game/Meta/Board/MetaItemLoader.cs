@@ -1,0 +1,12 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>The animal map loads its cells, then the landmarks that stand on them.</summary>
+public sealed class MetaItemLoader : AreaItemLoader
+{
+    public override void LoadItems()
+    {
+        LoadMapItem();
+
+        // TODO(Meta/Landmarks): MetaLandmarkItemHelper.SetData and InitAllLandmarks once the landmarks are built.
+    }
+}

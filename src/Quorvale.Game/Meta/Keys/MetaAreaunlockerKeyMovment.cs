@@ -1,0 +1,4 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>Drags the animal map's keys. A release within a moment of the press uses the key.</summary>
+public sealed class MetaAreaunlockerKeyMovment : FloaterMovement;

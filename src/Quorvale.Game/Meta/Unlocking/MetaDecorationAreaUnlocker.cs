@@ -1,0 +1,74 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>
+/// An area of the animal map that opens at one of the map's levels, counted from 0. A level reached while the map was closed
+/// opens it at the next load.
+/// </summary>
+public sealed class MetaDecorationAreaUnlocker(int level, CloudAnimation clouds) : BaseAreaUnlocker
+{
+    private static PlayerLevel MetaLevel => MetaDataManager.MetaPlayerLevel;
+
+    public override void Init(Area area)
+    {
+        base.Init(area);
+        if (!Records.IsAreaUnlock(AreaId) && MetaLevel.Value >= level)
+        {
+            UnlockArea(false);
+        }
+
+        if (Records.IsAreaUnlock(AreaId))
+        {
+            clouds.SetActive(false);
+            LoadArea();
+        }
+
+        MetaLevel.RegisterOnCurrencyChangeEvent(OnLevelUp);
+    }
+
+    public override void CleanUp()
+    {
+        MetaLevel.RemoveOnCurrencyChangeEvent(OnLevelUp);
+        base.CleanUp();
+    }
+
+    /// <summary>A locked area's cells wait until it opens.</summary>
+    public override void OnAreaLoad(bool isDefaultUnlock)
+    {
+        if (IsAreaUnlock())
+        {
+            clouds.SetActive(false);
+            LoadArea();
+        }
+    }
+
+    public override void UnlockArea(bool canDefaultCastleUnlock)
+    {
+        if (Records.IsAreaUnlock(AreaId))
+        {
+            return;
+        }
+
+        Records.AddToUnlockArea(AreaId);
+        area.IsAreaUnlock = true;
+        foreach (var cell in area.Cells)
+        {
+            cell.IsBlock = false;
+        }
+
+        AreaManager.Instance.OnAreaUnlock(AreaId);
+    }
+
+    public override void ShowUnlockPopup()
+    {
+    }
+
+    private void OnLevelUp(int newLevel)
+    {
+        if (newLevel == level)
+        {
+            clouds.StartCloudFadeOutAnimation();
+            UnlockArea(false);
+            LoadArea();
+        }
+    }
+}
