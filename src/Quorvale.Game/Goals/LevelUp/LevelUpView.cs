@@ -1,7 +1,7 @@
 namespace Quorvale.Game.Goals;
 
 /// <summary>Celebrates a new level. Its rewards are paid already; closing only flies them to the counters.</summary>
-public sealed class LevelUpView : BaseView
+public class LevelUpView : BaseView
 {
     private readonly Label levelText = Outlined(size: TextSize.Huge);
     private readonly Label rewardTextParam = Heading(RewardText.Term);
@@ -30,11 +30,16 @@ public sealed class LevelUpView : BaseView
             RewardWell(rewardTextParam),
             TextButton("Goal Collect", Tone.Green, Hide));
 
+    /// <summary>What the map pays for a level, as it is shown.</summary>
+    protected virtual UnlockRewardsConfig? RewardsOf(int shownLevel) => ItemCatalogManager.Instance.GetLevelUpRewards(shownLevel);
+
+    protected virtual void OnLevelReached() => CharacterManager.Current?.NewRecipeUnlock();
+
     private void OnShow(int level, Action? onHide)
     {
         this.onHide = onHide;
-        CharacterManager.Current?.NewRecipeUnlock();
-        unlockRewards = ItemCatalogManager.Instance.GetLevelUpRewards(level + 1);
+        OnLevelReached();
+        unlockRewards = RewardsOf(level + 1);
         levelText.Text = $"{level + 1}";
         rewardTextParam.SetParameter(RewardText.Parameter, unlockRewards?.GetRewardString() ?? "");
         SoundManager.Instance.PlaySfx(SFXType.Level_Up);

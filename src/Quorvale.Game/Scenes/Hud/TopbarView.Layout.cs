@@ -89,6 +89,7 @@ public sealed partial class TopbarView
     {
         var xpFillBar = Bar(270, 48, Tone.Blue);
         fillBarAnimation = xpFillBar.Object.Add(new FillBarAnimation { rectFillBar = xpFillBar });
+        experience = xpFillBar.Object.Add(new ExperienceCounter(DataManager.XP, xPText, levelText, fillBarAnimation));
         return Spacer(340, 88).Named("Experience").Solid().Containing(
             xpFillBar.At(Anchor.Right).Containing(xPText.Sized(220).At(Anchor.Center, x: 6)),
             levelBadge = Layered(levelText).Sized(88, 88).On(Theme.Round(Tone.Gold)).Pinned(Anchor.Left, x: 44),

@@ -80,8 +80,6 @@ public sealed partial class TopbarView : BaseView
     {
         base.OnCreate();
         addXpButton.SetActive(DataManager.Instance.DevelopmentBuild);
-        (xp, xpTargetValue, level) = (DataManager.XP.Value, DataManager.XP.TergetXp, DataManager.Level.Value + 1);
-        SetXpValue(xp);
 
         DataManager.Coin.RegisterOnCurrencySpendEvent(SetDeductedCoinValue);
         DataManager.Gems.RegisterOnCurrencySpendEvent(SetDeductedGemsValue);
@@ -98,7 +96,7 @@ public sealed partial class TopbarView : BaseView
         Receive(flights.CoinAnimation, coinIcon, SetCoinAmount);
         Receive(flights.GemsAnimation, gemsIcon, SetGemsAmount);
         Receive(flights.EnergyAnimation, energyIcon, SetEnergyAmount);
-        Receive(XpAnimation, levelBadge, SetXpAmount);
+        Receive(XpAnimation, levelBadge, experience.OnIconArrived);
         flights.BuilderAnimation.endPos = workerIcon;
 
         WorkerHelper.Instance.RegisterOnValueChangeEvent(SetWorkerValue);

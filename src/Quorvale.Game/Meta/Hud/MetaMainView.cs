@@ -1,0 +1,23 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>The buttons around the animal map.</summary>
+public sealed class MetaMainView : BaseMainView
+{
+    private const float Margin = 26;
+    private const float BelowTopBar = -140;
+
+    private static GameplayUIManager Views => GameplayUIManager.Instance;
+
+    public void OnTravelButtonClick() => Views.FindView<TravelView>()?.Show();
+
+    // TODO(Meta): the storage, trade, feed, basket, book, market and wake-up offer buttons, with their views.
+    protected override SceneObject Build()
+    {
+        var hud = Overlay(
+            QuestColumn().Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
+            OfferButtunPerent.At(Anchor.TopRight, -38, BelowTopBar),
+            Row(ButtonGap, HudButton("Travel", "icons/island", OnTravelButtonClick)).At(Anchor.BottomLeft, Margin, Margin + 8));
+        AttachTutorialParts(nameof(MetaMainView), hud);
+        return hud;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>The animal map: its own save, book, experience and rewards, and none of the island's managers.</summary>
+public sealed class MetaMapContext : MapContext
+{
+    public override GameType? GameType => Board.GameType.MetaGame;
+
+    public override IMapRecords Records => MetaDataManager.Instance;
+
+    public override IDiscoveryBook? Book => MetaDiscoveryManager.Current;
+
+    // TODO(Meta/Bubbles): the animal map's own bubbles.
+    public override IRewardBubbles? Bubbles => null;
+
+    // TODO(Meta/Tutorial): the animal map's own tutorial.
+    public override ITutorialManager? Tutorial => null;
+
+    public override XP? Experience => MetaDataManager.MetaXP;
+
+    public override IEventPointIntake? EventPoints => null;
+}
