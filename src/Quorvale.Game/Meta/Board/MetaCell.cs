@@ -142,7 +142,7 @@ public sealed class MetaCell : BaseCell
         if (Item is { } freed)
         {
             freed.AddToDiscovery();
-            AreaManager.Instance.OnBlockCellItemUnlock(freed.itemID, freed.level, this);
+            AreaManager.Instance.OnBlockCellItemUnlock(freed.MyItemID, freed.Level, this);
         }
     }
 
