@@ -15,6 +15,8 @@ public sealed class MainMapContext : MapContext
 
     public override IQuestManager? Quests => QuestManager.Current;
 
+    public override BaseMainView? Hud => GameplayUIManager.Current?.FindView<MainView>();
+
     public override XP? Experience => DataManager.XP;
 
     public override IEventPointIntake? EventPoints => ActiveEventManager.Current;

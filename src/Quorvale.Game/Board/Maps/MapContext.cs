@@ -21,6 +21,9 @@ public abstract class MapContext : Manager<MapContext>
     /// <summary>The map's quests, if it has any.</summary>
     public virtual IQuestManager? Quests => null;
 
+    /// <summary>The buttons around the map, once its views are up.</summary>
+    public virtual BaseMainView? Hud => null;
+
     /// <summary>What merges on this map earn; none where they earn nothing.</summary>
     public abstract XP? Experience { get; }
 

@@ -2,7 +2,7 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>
 /// Keeps one map's current quests, counts deeds against them, pays for the completed ones and adds those that follow.
-/// Each map says where it keeps the progress, how it reports a completed quest and where the HUD shows a new one.
+/// Each map says where it keeps the progress and how it reports a completed quest; its HUD shows the new ones.
 /// </summary>
 public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
     where T : BaseQuestManager<T>
@@ -123,9 +123,6 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
 
     protected abstract void ReportCompleted(QuestConfig quest);
 
-    /// <summary>Puts the HUD's item for a quest that was just added.</summary>
-    protected abstract void ShowOnHud(QuestConfig quest);
-
     /// <summary>What comes after a completed quest: by default the quest that it leads to.</summary>
     protected virtual void AddFollowUp(QuestConfig quest)
     {
@@ -203,7 +200,7 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
             yield return Wait.Seconds(1);
         }
 
-        ShowOnHud(config);
+        MapContext.Current?.Hud?.AddNewQuest(config);
         QuestConfig[] unannounced = [.. newQuestConfigs];
         newQuestConfigs.Clear();
         Array.ForEach(unannounced, Views.GetView<NewQuestView>().Show);

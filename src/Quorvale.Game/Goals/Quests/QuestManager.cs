@@ -40,8 +40,6 @@ public sealed class QuestManager : BaseQuestManager<QuestManager>
 
     protected override void ReportCompleted(QuestConfig quest) => AnalyticsEventManager.Instance.LogEvent_QuestCompletedData(quest.title);
 
-    protected override void ShowOnHud(QuestConfig quest) => Views.GetView<MainView>().AddNewQuest(quest);
-
     /// <summary>A common quest is followed by the next of the cycle.</summary>
     protected override void AddFollowUp(QuestConfig quest)
     {

@@ -16,7 +16,7 @@ public sealed class CharacterUnlockView : BaseView
     {
         base.OnHideStart();
         questConfig.PlayAnimaion(rewardTextParam.Object);
-        GameplayUIManager.Instance.GetView<MainView>().RemoveQuest(questConfig);
+        MapContext.Current?.Hud?.RemoveQuest(questConfig);
     }
 
     protected override void OnViewHideDone() => characterImage.Sprite = null;

@@ -31,7 +31,7 @@ public sealed class CastleUnlockView : BaseView
     protected override void OnHideStart()
     {
         base.OnHideStart();
-        GameplayUIManager.Instance.FindView<MainView>()?.RemoveQuest(config);
+        MapContext.Current?.Hud?.RemoveQuest(config);
         config.PlayAnimaion(rewardText.Object);
     }
 
