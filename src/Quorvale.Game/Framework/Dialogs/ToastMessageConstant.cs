@@ -10,6 +10,7 @@ public static class ToastMessageConstant
     public const string CompleteTutorial = "Please complete Tutorial first";
     public const string IngredientMissing = "Ingredients Missing";
     public const string TapToCollect = "Tap to Collect";
+    public const string FeedItemNotAvailable = "Feed item is not available";
     public const string SocialLoginSuccess = SocialNetworkName + " login Success";
     public const string SocialLoginFail = SocialNetworkName + " login Failed";
     public const string BoatNotArried = "Boat hasn't arrived yet";

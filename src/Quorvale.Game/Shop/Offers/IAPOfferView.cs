@@ -55,14 +55,17 @@ public partial class IAPOfferView(IAPDataConfig offer) : BaseView
         Report("Closed");
         if (isShowPopup && offer.isShowConformationPopUp)
         {
-            GameplayUIManager.Instance.GetView<MessageView>().Show(
-                LocalizationKeyConstant.Reject_Offer, LocalizationKeyConstant.Reject_Offer_Message, "No", () => { }, "OK", Hide);
+            AskBeforeRejecting(Hide);
         }
         else
         {
             Hide();
         }
     }
+
+    /// <summary>Asks whether to let the offer go: "No" keeps it open, "OK" closes it.</summary>
+    public static void AskBeforeRejecting(Action close) => GameplayUIManager.Instance.GetView<MessageView>().Show(
+        LocalizationKeyConstant.Reject_Offer, LocalizationKeyConstant.Reject_Offer_Message, "No", () => { }, "OK", close);
 
     protected override void OnViewHideDone() => IAPOfferManager.Instance.HideIAPView(this);
 
