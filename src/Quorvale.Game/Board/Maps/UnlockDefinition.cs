@@ -2,11 +2,11 @@ using System.Text.Json.Serialization;
 
 namespace Quorvale.Game.Board;
 
-/// <summary>An area's unlock rule in a map file. A kind makes its unlocker, with the clouds and the sign that go with it.</summary>
+/// <summary>
+/// An area's unlock rule in a map file. A kind makes its unlocker, with the clouds and the sign that go with it,
+/// and names itself with <see cref="JsonKindAttribute"/>.
+/// </summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(LevelUnlock), "level")]
-[JsonDerivedType(typeof(GemUnlock), "gems")]
-[JsonDerivedType(typeof(OfferUnlock), "offer")]
 public abstract record UnlockDefinition
 {
     /// <summary>The player level from which the area can be opened, as it is shown: 1 is the first.</summary>
@@ -20,6 +20,7 @@ public abstract record UnlockDefinition
         check.Require(Level >= 1, file, $"{path}.level", "the first level is 1");
 }
 
+[JsonKind("level")]
 public sealed record LevelUnlock(int Hero = AreaUnlocker.NoHero) : UnlockDefinition
 {
     /// <summary>The square on which the sign stands, where the area's middle is taken by a landmark.</summary>
@@ -59,6 +60,7 @@ public abstract record BoughtUnlock : UnlockDefinition
     protected abstract BoughtAreaUnlocker CreateUnlocker(SceneObject cloud);
 }
 
+[JsonKind("gems")]
 public sealed record GemUnlock(int Gems) : BoughtUnlock
 {
     internal override void Check(ContentCheck check, string file, string path)
@@ -72,6 +74,7 @@ public sealed record GemUnlock(int Gems) : BoughtUnlock
     protected override BoughtAreaUnlocker CreateUnlocker(SceneObject cloud) => new GemAreaUnlocker(cloud, Gems, StoredLevel);
 }
 
+[JsonKind("offer")]
 public sealed record OfferUnlock(int Offer) : BoughtUnlock
 {
     internal override void Check(ContentCheck check, string file, string path)
