@@ -55,7 +55,7 @@ public sealed class ViewQueueTests : IDisposable
     private sealed class SampleView : BaseView
     {
         public static SampleView Add(bool queued) =>
-            GameplayUIManager.UiParent.AddChild(Make(new SampleView { manageQueue = queued })).Configure(view => view.Init());
+            GameplayUIManager.UiParent.AddChild(Make(new SampleView { ManageQueue = queued })).Configure(view => view.Init());
 
         protected override SceneObject Build() => Dialog("Confirm", Hide);
     }

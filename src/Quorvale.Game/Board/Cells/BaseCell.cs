@@ -5,6 +5,7 @@ namespace Quorvale.Game.Board;
 /// <summary>
 /// One square of a map, on which at most one item stands. It keeps its area's index in step and raises the board's events.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "isBlock is the fog flag alone, IsBlock whether the cell is unusable for any reason.")]
 public class BaseCell : Component
 {
     /// <summary>How long an item takes to leave the board.</summary>

@@ -12,7 +12,6 @@ public abstract class BaseView : Component
     /// <summary>Keeps the pointer from the map while the view is open.</summary>
     protected bool blockRayCast = true;
 
-    protected bool manageQueue;
     protected bool enableBackButton = true;
 
     /// <summary>By default the animation on the object that <see cref="Build"/> returns.</summary>
@@ -41,7 +40,8 @@ public abstract class BaseView : Component
 
     public bool IsActive => Object.IsActiveSelf;
 
-    public bool ManageQueue => manageQueue;
+    /// <summary>Whether the view takes part in the show queue.</summary>
+    public bool ManageQueue { get; protected set; }
 
     public bool AllowBackButton => enableBackButton;
 
@@ -71,7 +71,7 @@ public abstract class BaseView : Component
     /// <param name="action">Fills the view. It runs when the view really opens, which for a queued view may be later.</param>
     public virtual void Show(Action? action = null)
     {
-        if (manageQueue)
+        if (ManageQueue)
         {
             Queue.Add(new QueueViewConfig(this, action));
             if (GameplayUIManager.StopUIInteraction || Queue.Count > 1 || OpenList.Count > 0)

@@ -8,7 +8,7 @@ public class LevelUpView : BaseView
     private UnlockRewardsConfig? unlockRewards;
     private Action? onHide;
 
-    public LevelUpView() => manageQueue = true;
+    public LevelUpView() => ManageQueue = true;
 
     /// <param name="level">As it is stored, which is one less than the player sees.</param>
     /// <param name="onHide">Runs once, when the pop-up closes.</param>

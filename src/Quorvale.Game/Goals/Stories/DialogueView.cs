@@ -9,7 +9,7 @@ public sealed partial class DialogueView : BaseView
     private DialogueConfig dialogueConfig = new();
     private int dialogueIndex;
 
-    public DialogueView() => manageQueue = true;
+    public DialogueView() => ManageQueue = true;
 
     public void Show(DialogueConfig? dialogueConfig)
     {

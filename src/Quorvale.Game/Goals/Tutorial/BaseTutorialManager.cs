@@ -8,13 +8,12 @@ public abstract partial class BaseTutorialManager<T>(IReadOnlyList<TutorialMono>
     where T : BaseTutorialManager<T>
 {
     public bool isTutorialPlayed;
-    public TutorialServerData tutorialServerData = new();
+    /// <summary>The saved progress: a fresh record until it is loaded.</summary>
+    public TutorialServerData TutorialServerData { get; set; } = new();
 
     public IReadOnlyList<TutorialMono> Tutorials => tutorialMonos;
 
     public TutorialMono? CurrentTutorial { get; set; }
-
-    public TutorialServerData TutorialServerData => tutorialServerData;
 
     public bool IsTutorialRunning => CurrentTutorial is not null;
 
@@ -28,7 +27,7 @@ public abstract partial class BaseTutorialManager<T>(IReadOnlyList<TutorialMono>
 
     public Template<SceneObject> TutorialSelection { get; } = new(CellMarker);
 
-    protected int SavedPosition => TutorialPosition.Of(tutorialServerData.tutorialId, tutorialServerData.tutorialStep);
+    protected int SavedPosition => TutorialPosition.Of(TutorialServerData.tutorialId, TutorialServerData.tutorialStep);
 
     /// <summary>The step that is running is not complete yet.</summary>
     public bool IsTutorialStepComplete(int tutorialId, int tutorialStepId) =>
@@ -39,8 +38,8 @@ public abstract partial class BaseTutorialManager<T>(IReadOnlyList<TutorialMono>
 
     public void SaveTutorialStep(int tutorialID, int step)
     {
-        (tutorialServerData.tutorialId, tutorialServerData.tutorialStep) = (tutorialID, step);
-        WriteProgress(tutorialServerData);
+        (TutorialServerData.tutorialId, TutorialServerData.tutorialStep) = (tutorialID, step);
+        WriteProgress(TutorialServerData);
     }
 
     [StepTarget]
@@ -50,8 +49,8 @@ public abstract partial class BaseTutorialManager<T>(IReadOnlyList<TutorialMono>
     [StepTarget]
     public void MakeTutorialPlayed()
     {
-        isTutorialPlayed = tutorialServerData.isTutorialPlayed = true;
-        RecordPlayed(tutorialServerData);
+        isTutorialPlayed = TutorialServerData.isTutorialPlayed = true;
+        RecordPlayed(TutorialServerData);
     }
 
     [StepTarget]
@@ -73,7 +72,7 @@ public abstract partial class BaseTutorialManager<T>(IReadOnlyList<TutorialMono>
     public virtual void InitAllTutorials()
     {
         // A level trigger can start its tutorial, and so move the saved position, while it is being armed.
-        var (savedId, savedStep) = (tutorialServerData.tutorialId, tutorialServerData.tutorialStep);
+        var (savedId, savedStep) = (TutorialServerData.tutorialId, TutorialServerData.tutorialStep);
         foreach (var tutorial in tutorialMonos.Where(tutorial => tutorial.TutorialId >= savedId))
         {
             tutorial.Init();
@@ -98,7 +97,7 @@ public abstract partial class BaseTutorialManager<T>(IReadOnlyList<TutorialMono>
     protected override void OnCreate()
     {
         base.OnCreate();
-        tutorialServerData = ReadProgress();
+        TutorialServerData = ReadProgress();
         isTutorialPlayed = ReadPlayed();
     }
 

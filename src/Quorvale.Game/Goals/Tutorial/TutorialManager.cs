@@ -13,11 +13,11 @@ public sealed partial class TutorialManager(TutorialSettings settings, IReadOnly
     /// <summary>The version of the tutorial to which the saved progress belongs.</summary>
     public int CanRestartTuroial
     {
-        get => tutorialServerData.tutorialVersion;
+        get => TutorialServerData.tutorialVersion;
         set
         {
-            tutorialServerData.tutorialVersion = value;
-            WriteProgress(tutorialServerData);
+            TutorialServerData.tutorialVersion = value;
+            WriteProgress(TutorialServerData);
         }
     }
 
@@ -42,7 +42,7 @@ public sealed partial class TutorialManager(TutorialSettings settings, IReadOnly
         DataManager.Instance.SetPlayerDataNull();
 
         // A step from the middle would wait for ever on an empty island.
-        tutorialServerData = new();
+        TutorialServerData = new();
         CanRestartTuroial = settings.tutorialVersion;
         PlayerPrefbsHelper.RestartOnReplacedSave();
     }

@@ -14,7 +14,7 @@ public sealed class MetaCreatureUnlockView : BaseView
 
     public MetaCreatureUnlockView()
     {
-        manageQueue = true;
+        ManageQueue = true;
         enableBackButton = false;
     }
 

@@ -8,7 +8,7 @@ public sealed class CharacterUnlockView : BaseView
     private readonly Label rewardTextParam = Heading(RewardText.Term);
     private QuestConfig questConfig = new();
 
-    public CharacterUnlockView() => manageQueue = true;
+    public CharacterUnlockView() => ManageQueue = true;
 
     public void Show(QuestConfig questConfig) => Show(() => OnShow(questConfig));
 

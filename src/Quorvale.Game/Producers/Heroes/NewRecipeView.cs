@@ -7,7 +7,7 @@ public sealed class NewRecipeView : BaseView
 
     private readonly RecipeCard[] recipeCard = [.. Enumerable.Range(0, CardCount).Select(_ => Make(new RecipeCard()))];
 
-    public NewRecipeView() => manageQueue = true;
+    public NewRecipeView() => ManageQueue = true;
 
     public void Show(IReadOnlyList<RecipeConfig> newRecipes) => Show(() =>
     {

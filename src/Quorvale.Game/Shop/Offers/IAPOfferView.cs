@@ -13,7 +13,7 @@ public partial class IAPOfferView(IAPDataConfig offer) : BaseView
     // An offer that opens by itself waits, as other pop-ups do, until the player is free.
     public override void Init()
     {
-        manageQueue = true;
+        ManageQueue = true;
         base.Init();
     }
 

@@ -12,7 +12,7 @@ public sealed class YourRewardPopUp : BaseView
     private Action? hideAction;
 
     // A second payout must wait its turn, or its bubble would never be shown.
-    public YourRewardPopUp() => manageQueue = true;
+    public YourRewardPopUp() => ManageQueue = true;
 
     public void Show(
         IReadOnlyList<RewardConfig> normalRewardConfigs, IReadOnlyList<RewardConfig> metaRewardConfigs, Action? hideAction) => Show(() =>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 
 namespace Quorvale.Game.State;
@@ -6,6 +7,7 @@ namespace Quorvale.Game.State;
 /// A currency that refills by itself up to its cap, one unit at a time. It stores when the running countdown began,
 /// so that time away from the game is paid out on return.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "unitTimeUpdate is the configured length, UnitTimeUpdate the one in force.")]
 public class CurrencyTimeBase : Currency
 {
     /// <summary>Seconds for one unit.</summary>

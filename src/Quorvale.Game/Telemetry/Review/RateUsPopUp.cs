@@ -4,7 +4,7 @@ namespace Quorvale.Game.Telemetry;
 public sealed class RateUsPopUp : BaseView
 {
     // The cell that asks for it may well be healed while another view is open.
-    public RateUsPopUp() => manageQueue = true;
+    public RateUsPopUp() => ManageQueue = true;
 
     public void OnStartButton() => ReviewAndHelpManager.Instance.StartReview();
 

@@ -9,7 +9,7 @@ public sealed partial class NewQuestView : BaseView
     private QuestConfig currentQuestConfig = new();
 
     public NewQuestView(BaseNewQuestViewBehaviour startAnimationBehaviour) =>
-        (this.startAnimationBehaviour, manageQueue) = (startAnimationBehaviour, true);
+        (this.startAnimationBehaviour, ManageQueue) = (startAnimationBehaviour, true);
 
     public override void Init()
     {

@@ -9,7 +9,7 @@ public sealed class QuestComplateView : BaseView
     private readonly Label rewardTextParam = Heading(RewardText.Term);
 
     public QuestComplateView(OnQuestCompleteViewBehavior onQuestCompleteView) =>
-        (this.onQuestCompleteView, manageQueue) = (onQuestCompleteView, true);
+        (this.onQuestCompleteView, ManageQueue) = (onQuestCompleteView, true);
 
     public QuestConfig CurrentQuestConfig { get; set; } = new();
 

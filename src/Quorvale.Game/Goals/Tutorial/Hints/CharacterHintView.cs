@@ -5,7 +5,7 @@ public abstract class CharacterHintView : BaseView
 {
     private readonly SceneObject characterParent = Layered();
 
-    protected CharacterHintView() => manageQueue = true;
+    protected CharacterHintView() => ManageQueue = true;
 
     protected abstract string characterName { get; }
 

@@ -8,7 +8,7 @@ public sealed class CastleNextLevelView : BaseView
     private readonly Label nextLevelTitle = Paragraph("Castle Next Level", 620);
     private readonly Label maxLevelTitle = Paragraph("Castle Top Level", 620);
 
-    public CastleNextLevelView() => manageQueue = true;
+    public CastleNextLevelView() => ManageQueue = true;
 
     /// <param name="starNum">The star that has just been filled, from 0.</param>
     public void Show(Picture? castleSprite, int starNum, bool isMaxLevel) => Show(() =>

@@ -8,7 +8,7 @@ public sealed class CastleUnlockView : BaseView
     private readonly Label rewardText = Heading(RewardText.Term);
     private QuestConfig config = new();
 
-    public CastleUnlockView() => manageQueue = true;
+    public CastleUnlockView() => ManageQueue = true;
 
     public void Show(QuestConfig questConfig) => Show(() =>
     {

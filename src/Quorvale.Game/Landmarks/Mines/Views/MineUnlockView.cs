@@ -9,7 +9,7 @@ public sealed class MineUnlockView : BaseView
     private readonly Label mineName = Heading();
     private readonly Image[] upgradeImages = [.. Enumerable.Range(0, ShownLevels).Select(_ => Icon(130))];
 
-    public MineUnlockView() => manageQueue = true;
+    public MineUnlockView() => ManageQueue = true;
 
     public void Show(MineConfig mine) => Show(() =>
     {
