@@ -89,7 +89,7 @@ public sealed class FeedingTests : IDisposable
     {
         SceneLoader.ActiveScene.Root.AddChild(Make(new MetaIngredientHelper()).Object);
         SceneLoader.ActiveScene.Root.AddChild(
-            Make(new MetaFeedManager { feedItemId = Feed, rewardItemId = ItemIDConstant.RareChest, rewardItemLevel = 1, maxPoint = maxPoint }).Object);
+            Make(new MetaFeedManager { FeedItemId = Feed, rewardItemId = ItemIDConstant.RareChest, rewardItemLevel = 1, maxPoint = maxPoint }).Object);
         game.Step();
     }
 }

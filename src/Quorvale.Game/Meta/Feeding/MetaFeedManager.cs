@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>
 /// Lets as many animals ask for feed as the basket holds, spends the feed, and counts the points of feeding into animal chests.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "maxPoint is the configured points per chest, MaxPoint those in force.")]
 public sealed class MetaFeedManager : Manager<MetaFeedManager>
 {
     /// <summary>Written straight to the store, so neither the cache nor the save switch applies to it.</summary>
@@ -24,15 +27,15 @@ public sealed class MetaFeedManager : Manager<MetaFeedManager>
     public int rewardItemLevel { get; init; }
 
     /// <summary>Its count in the valley's inventory is the basket, its picture the feed icon.</summary>
-    public int feedItemId { get; init; }
+    public int FeedItemId { get; init; }
 
-    /// <inheritdoc cref="feedItemId"/>
+    /// <inheritdoc cref="FeedItemId"/>
     public int feedItemLevel { get; init; }
 
     /// <summary>Points per chest once the first has been earned.</summary>
     public int maxPoint { get; init; } = FirstChestPoints;
 
-    public int waitTimeForCheckFeeding { get; init; } = 5;
+    public int WaitTimeForCheckFeeding { get; init; } = 5;
 
     public int CurrentPoint
     {
@@ -45,10 +48,6 @@ public sealed class MetaFeedManager : Manager<MetaFeedManager>
     }
 
     public int MaxPoint => IsTutorialChestCompleted != 0 ? maxPoint : FirstChestPoints;
-
-    public int WaitTimeForCheckFeeding => waitTimeForCheckFeeding;
-
-    public int FeedItemId => feedItemId;
 
     public int RewardCount => data.rewardCount;
 
@@ -100,7 +99,7 @@ public sealed class MetaFeedManager : Manager<MetaFeedManager>
 
     public bool IsFeedItemAvalible() => MetaIngredientHelper.Instance.GetIngredientSize() > 0;
 
-    public Picture? GetFeedItemSprite() => ItemCatalogManager.Instance.GetItemRender(feedItemId, feedItemLevel);
+    public Picture? GetFeedItemSprite() => ItemCatalogManager.Instance.GetItemRender(FeedItemId, feedItemLevel);
 
     public void RegisterOnAvalibleFeedItem(Action<bool> listener)
     {
@@ -147,7 +146,7 @@ public sealed class MetaFeedManager : Manager<MetaFeedManager>
         while (true)
         {
             OnAvalibleFeedItem(MetaIngredientHelper.Instance.GetIngredientSize());
-            yield return Wait.Seconds(waitTimeForCheckFeeding);
+            yield return Wait.Seconds(WaitTimeForCheckFeeding);
         }
     }
 }
