@@ -16,6 +16,7 @@ public sealed class DamagedRecordTests
         { "a castle's stars", "{}" },
         { "a mine's harvest count", "1e300" },
         { "a mine's slots", "7" },
+        { "a mine's records", "[1, null]" },
         { "a cell's fog", "\"abc\"" },
         { "an area", "[1, null]" },
     };
@@ -74,6 +75,7 @@ public sealed class DamagedRecordTests
             "a castle's stars" => castle["StarCount"]!,
             "a mine's harvest count" => mine["MineData"]![0]!["harvestCount"]!,
             "a mine's slots" => mine["MineData"]![0]!["slotSaveData"]!,
+            "a mine's records" => mine["MineData"]!,
             "a cell's fog" => cells.First(cell => cell["itemData"] is JsonObject)["healCount"]!,
             "an area" => record["cellData"]!.AsObject().Last().Value!,
             _ => throw new ArgumentException(field),

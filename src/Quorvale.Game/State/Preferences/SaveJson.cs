@@ -220,7 +220,8 @@ public static class SaveJson
             var entries = (IDictionary)Activator.CreateInstance(type)!;
             foreach (var entry in element.EnumerateObject())
             {
-                if (ReadKey(entry.Name, keyType) is { } key && Salvage(entry.Value, valueType, entry.Name, out var entryValue))
+                if (ReadKey(entry.Name, keyType) is { } key && Salvage(entry.Value, valueType, entry.Name, out var entryValue)
+                    && (entryValue is not null || valueType == typeof(object)))
                 {
                     entries[key] = entryValue;
                 }
@@ -239,7 +240,7 @@ public static class SaveJson
             var elements = (IList)Activator.CreateInstance(type)!;
             foreach (var (entry, index) in element.EnumerateArray().Select((entry, index) => (entry, index)))
             {
-                if (Salvage(entry, elementType, $"{field}[{index}]", out var elementValue))
+                if (Salvage(entry, elementType, $"{field}[{index}]", out var elementValue) && (elementValue is not null || elementType == typeof(object)))
                 {
                     elements.Add(elementValue);
                 }
