@@ -106,10 +106,10 @@ public static class SaveJson
         reading = record ?? outer;
         try
         {
-            JsonElement element;
+            JsonDocument document;
             try
             {
-                element = JsonDocument.Parse(json).RootElement;
+                document = JsonDocument.Parse(json);
             }
             catch (JsonException)
             {
@@ -117,7 +117,8 @@ public static class SaveJson
                 return false;
             }
 
-            var read = Salvage(element, typeof(T), "$", out var salvaged);
+            using var parsed = document;
+            var read = Salvage(document.RootElement, typeof(T), "$", out var salvaged);
             value = read ? (T?)salvaged : default;
             return read;
         }
