@@ -10,5 +10,8 @@ public sealed class MetaProgress
     /// <summary>Off: the tutorial counts as played and never runs.</summary>
     public bool StartTutorial { get; init; } = true;
 
+    /// <summary>The stored levels at which a habitat opens, whose level-up the habitat shows itself.</summary>
+    public IReadOnlyList<int> FilteredLevel { get; init; } = [];
+
     public static MetaProgress Load() => ContentFiles.Read<MetaProgress>(File);
 }

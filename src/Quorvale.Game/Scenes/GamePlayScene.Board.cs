@@ -4,7 +4,7 @@ public static partial class GamePlayScene
 {
     private static INode[] BoardObjects() =>
     [
-        .. MapBuilder.Build(new MapPlan(MapPlan.IslandFile, ItemCatalogManager.MappingConfig), Cell.From, new GamePlayItemLoader()),
+        .. MapScene.Board(BuildInSceneName.GAMEPLAY_SCENE, Cell.From, new GamePlayItemLoader()),
         Make(new ItemMovementHelper(DragHandlers())),
         Make(new ItemSwitchAndMergeHelper
         {

@@ -5,22 +5,14 @@ namespace Quorvale.Game.Scenes;
 /// </summary>
 public static partial class GamePlayScene
 {
-    public static IEnumerable<INode> Build()
-    {
-        var camera = ContentFiles.Read<CameraSettings>("maps/island-camera.json");
-        var rig = CameraRig.Build(camera);
-        return
+    public static IEnumerable<INode> Build() => MapScene.Compose(
+        BuildInSceneName.GAMEPLAY_SCENE,
+        new MainMapContext(),
         [
-            Make(new MainMapContext()),
-            Make(new InputManager(rig.Camera)),
-            Make(new ObjectPool()),
-            Make(new GameplayUIManager(
-            [
-                .. FrameworkViews(), .. StateViews(), .. BoardViews(), .. ProducersViews(),
-                .. LandmarksViews(), .. GoalsViews(), .. ShopViews(), .. TelemetryViews(),
-            ])),
-            rig.Root,
-            WorldEnd.Around(camera),
+            .. FrameworkViews(), .. StateViews(), .. BoardViews(), .. ProducersViews(),
+            .. LandmarksViews(), .. GoalsViews(), .. ShopViews(), .. TelemetryViews(),
+        ],
+        [
             .. FrameworkObjects(),
             .. StateObjects(),
             .. ProducersObjects(),
@@ -34,6 +26,5 @@ public static partial class GamePlayScene
             Make(new ActiveEventManager()),
             Make(new LeaderBoardManager()),
             Make(new GamePlaySceneInitializer()),
-        ];
-    }
+        ]);
 }

@@ -6,6 +6,7 @@ public static class GameScenes
     {
         SceneLoader.Define(BuildInSceneName.INTRO_SCENE, IntroScene.Build);
         SceneLoader.Define(BuildInSceneName.GAMEPLAY_SCENE, GamePlayScene.Build);
+        SceneLoader.Define(BuildInSceneName.META_GAMEPLAY_SCENE, MetaGamePlayScene.Build);
         SceneLoader.Define(BuildInSceneName.CUT_SCENE_SCENE, CutScene.Build);
         SceneLoader.Define(BuildInSceneName.RESTART_SCENE, () => [Make(new RestartManager())]);
     }

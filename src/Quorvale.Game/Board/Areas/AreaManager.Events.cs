@@ -15,9 +15,10 @@ public sealed partial class AreaManager
 
     public void DeregisterAreaUnlockEvent(Action<int> listener) => onAreaUnlock.Remove(listener);
 
+    /// <summary>An area may open as the board comes alive, before its sorting does; that sorts everything anyway.</summary>
     public void OnAreaUnlock(int areaId)
     {
-        RuntimeSortHandler.Instance.Arrange();
+        RuntimeSortHandler.Current?.Arrange();
         onAreaUnlock.Raise(areaId);
     }
 

@@ -7,4 +7,5 @@ public enum Region
     Desert,
     Bamboo,
     Coast,
+    Valley,
 }

@@ -20,9 +20,8 @@ public sealed class MetaCell : BaseCell
     /// <summary>The cell for a square of a map file. A fogged square names its priority.</summary>
     public static MetaCell From(CellPlan plan)
     {
-        var cell = new MetaCell { canBlockCell = plan.HealCount > 0, priority = plan.HealCount > 0 ? plan.Priority : -1 };
-        cell.SetDefaultData(new AreaManager.CellDefaultData(plan.CellId, plan.Item, plan.HealCount, plan.Priority));
-        return cell;
+        var fogged = plan.HealCount > 0;
+        return new MetaCell { canBlockCell = fogged, priority = fogged ? plan.Priority : -1, defaultData = plan.Item };
     }
 
     private static MetaDataManager Records => MetaDataManager.Instance;

@@ -9,6 +9,8 @@ public sealed class UIItemSpriteHandlerView : BaseView
     private SceneObject canvas = null!;
     private bool isRenderActive;
 
+    public UIItemSpriteHandlerView() => blockRayCast = false;
+
     public override ViewLayer Layer => ViewLayer.Effects;
 
     /// <summary>While it shows, another picture does not replace the one shown.</summary>
@@ -48,7 +50,6 @@ public sealed class UIItemSpriteHandlerView : BaseView
     protected override void OnStart()
     {
         base.OnStart();
-        blockRayCast = false;
         InputManager.Instance.AddListenerMouseButtonUp(OnPointerUp);
     }
 

@@ -55,7 +55,8 @@ public sealed class MetaDecorationAreaUnlocker(int level, CloudAnimation clouds)
             cell.IsBlock = false;
         }
 
-        AreaManager.Instance.OnAreaUnlock(AreaId);
+        // At load the board is not alive yet, and nothing listens.
+        AreaManager.Current?.OnAreaUnlock(AreaId);
     }
 
     public override void ShowUnlockPopup()

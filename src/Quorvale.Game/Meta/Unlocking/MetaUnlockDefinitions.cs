@@ -10,6 +10,7 @@ public sealed record ValleyLevelUnlock : UnlockDefinition
         var clouds = CloudBank.Thick(area, sign, sign.LockObject, area.Center);
         sign.ShowDemands(Level, hero: null);
         sign.ShowBadges(true);
+        sign.levelRightMark.SetActive(false);
         return (new MetaDecorationAreaUnlocker(StoredLevel, clouds), clouds);
     }
 }

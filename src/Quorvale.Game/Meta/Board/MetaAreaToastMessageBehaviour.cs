@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>Takes the chain toast's chains from the valley's book.</summary>
+public sealed class MetaAreaToastMessageBehaviour : BaseAreaToastMessageBehaviour
+{
+    public override DiscoveryUiConfig? GetDiscoveryConfigUI(int itemId) => MetaDiscoveryManager.Current?.GetDiscoveryConfigUI(itemId);
+}

@@ -1,0 +1,43 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>
+/// The animal map. Its managers come before its board, which loads as soon as it is alive: a board loaded earlier would
+/// find no book to enter what it frees, and no keys.
+/// </summary>
+public static class MetaGamePlayScene
+{
+    public static IEnumerable<INode> Build() => MapScene.Compose(
+        BuildInSceneName.META_GAMEPLAY_SCENE,
+        new MetaMapContext(),
+        Views(),
+        [
+            Make(new VFXManager()),
+            Make(new ItemRewardseparateHelper()),
+            Make(new MetaDiscoveryManager()),
+            Make(new MetaAreaUnlockerKeyHelper()),
+            .. MapScene.Board(BuildInSceneName.META_GAMEPLAY_SCENE, MetaCell.From, new MetaItemLoader(), () => new MetaCommonAreaUnlocker()),
+            Make(new AreaDecorationManager([])),
+            Make(new ItemMovementHelper(
+            [
+                new MetaAreaunlockerKeyMovment { itemLayerMask = Layers.Key },
+                new MetaItemMovement(),
+            ])),
+            Make(new ItemSwitchAndMergeHelper()),
+            Make(new ItemUpgradeManager()),
+        ]);
+
+    private static BaseView[] Views() =>
+    [
+        new VFXView(),
+        new BubbleFxView(),
+        new MetaTopBarView(MetaProgress.Load().FilteredLevel),
+        new MetaMainView(),
+        new UIItemSpriteHandlerView(),
+        new MetaLevelUpView(),
+        new TravelView(),
+        new MessageView(),
+        new PlayerProfileView(),
+        new ToastMessageView(),
+        new AreaToastMessageView(new MetaAreaToastMessageBehaviour(), new BaseDiscoveryItemInfoBehaviour()),
+    ];
+}

@@ -1,0 +1,29 @@
+namespace Quorvale.Game.Scenes;
+
+/// <summary>
+/// What every map scene begins with, in this order: its context, the input, the pool, its views, its camera and the world's
+/// end around it. The scene's own objects follow.
+/// </summary>
+public static class MapScene
+{
+    public static IEnumerable<INode> Compose(string sceneName, MapContext context, IReadOnlyList<BaseView> views, params IEnumerable<INode> objects)
+    {
+        var camera = MapSceneDefinition.Of(sceneName).ReadCamera();
+        var rig = CameraRig.Build(camera);
+        return
+        [
+            Make(context),
+            Make(new InputManager(rig.Camera)),
+            Make(new ObjectPool()),
+            Make(new GameplayUIManager(views)),
+            rig.Root,
+            WorldEnd.Around(camera),
+            .. objects,
+        ];
+    }
+
+    /// <summary>The scene's board, built from its plan with the map's own kind of cell, loader and rule for open areas.</summary>
+    public static INode[] Board(
+        string sceneName, Func<CellPlan, BaseCell> createCell, AreaItemLoader loader, Func<BaseAreaUnlocker>? openUnlocker = null) =>
+        MapBuilder.Build(MapSceneDefinition.Of(sceneName).ReadPlan(ItemCatalogManager.MappingConfig), createCell, loader, openUnlocker);
+}

@@ -1,0 +1,113 @@
+namespace Quorvale.Game.Tests.Meta;
+
+public sealed class ValleyBoardTests : IDisposable
+{
+    private readonly GameDriver game = Valley.Start();
+
+    private static MetaDataManager Meta => MetaDataManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_merge_pays_the_valleys_experience_and_enters_the_valleys_book()
+    {
+        var islandXp = DataManager.XP.Value;
+        game.Drag(Valley.Bunnies[2], Valley.Bunnies[0]);
+        game.Run(1.5);
+
+        Assert.Equal(1, game.CountItems(200, 1));
+        Assert.Equal((2, islandXp), (MetaDataManager.MetaXP.Value, DataManager.XP.Value));
+        Assert.True(MetaDiscoveryManager.Instance.IsItemDiscovered(200, 1));
+        Assert.False(DiscoveryManager.Current?.IsItemDiscovered(200, 1) ?? false);
+    }
+
+    [Fact]
+    public void A_fogged_default_item_is_neither_saved_nor_found_until_a_key_opens_its_cell()
+    {
+        var fogged = game.CellAt(Valley.FirstFog);
+        Assert.True(fogged.IsBlock);
+        Assert.Null(Meta.GetCellData(0, fogged.CellId)?.itemData);
+        Assert.False(MetaDiscoveryManager.Instance.IsItemDiscovered(202, 0));
+
+        var key = MetaAreaUnlockerKeyHelper.Instance.AddNewKeyObject(Valley.Gap.ToWorld());
+        key.OnClick();
+        game.RunUntil(() => !InputManager.StopInteraction);
+
+        Assert.False(fogged.IsBlock);
+        Assert.True(game.CellAt(Valley.SecondFog).IsBlock);
+        Assert.Equal(202, Meta.GetCellData(0, fogged.CellId)!.itemData!.GetConverted(Cell.ItemId, -1));
+        Assert.True(MetaDiscoveryManager.Instance.IsItemDiscovered(202, 0));
+        Assert.Empty(Meta.GetAllKeyData());
+    }
+
+    [Fact]
+    public void Keys_keep_their_places_in_the_save_and_a_key_is_spent_even_with_no_fog_left()
+    {
+        var helper = MetaAreaUnlockerKeyHelper.Instance;
+        var first = helper.AddNewKeyObject(new Vector3(1, 0, 1));
+        var second = helper.AddNewKeyObject(new Vector3(2, 0, 2));
+        first.OnClick();
+        game.RunUntil(() => !InputManager.StopInteraction);
+        second.SyncPosition(new Vector3(3, 0, 3));
+        second.SaveData();
+
+        var saved = Assert.Single(Meta.GetAllKeyData());
+        Assert.Equal(new Vector3(3, 0, 3), saved.GetJObjectCast<CustomVector3>(MetaAreaUnlockerKey.POSITION)!.GetVector());
+
+        game.Relaunch();
+        game.RunUntil(() => Valley.IsOpen);
+        var reloaded = Assert.Single(MetaAreaUnlockerKeyHelper.Instance.Keys);
+        Assert.Equal(new Vector3(3, 0, 3), reloaded.Position);
+
+        foreach (var cell in game.Board.Areas.SelectMany(area => area.Cells).Where(cell => cell.isBlock && cell.myArea.IsAreaUnlock))
+        {
+            cell.HealCell(reloaded);
+        }
+
+        game.RunUntil(() => !InputManager.StopInteraction);
+        reloaded.OnClick();
+        game.Step();
+        Assert.Empty(Meta.GetAllKeyData());
+        Assert.Empty(MetaAreaUnlockerKeyHelper.Instance.Keys);
+    }
+
+    [Fact]
+    public void A_level_area_opens_when_the_level_is_reached_and_at_load_when_it_was_reached_elsewhere()
+    {
+        var meadow = game.CellAt(Valley.Meadow);
+        Assert.True(meadow.IsBlock);
+        Assert.False(meadow.HasItem);
+
+        MetaDataManager.MetaPlayerLevel.SetValue(2);
+        game.Run(1);
+        Assert.False(meadow.IsBlock);
+        Assert.Equal((201, 0), game.ItemAt(Valley.Meadow.X, Valley.Meadow.Z));
+
+        void RelaunchAt(int level) => game.Relaunch(changeSave: store =>
+        {
+            store.DeleteKey(MetaDataManager.META_PLAYER_DATA);
+            store.SetInt("MetaLevel", level);
+        });
+        RelaunchAt(1);
+        game.RunUntil(() => Valley.IsOpen);
+        Assert.True(game.CellAt(Valley.Meadow).IsBlock);
+
+        RelaunchAt(4);
+        game.RunUntil(() => Valley.IsOpen);
+        Assert.False(game.CellAt(Valley.Meadow).IsBlock);
+        Assert.True(Meta.IsAreaUnlock(1));
+    }
+
+    [Fact]
+    public void A_relaunch_opens_the_valley_as_it_was_left()
+    {
+        game.Drag(Valley.Bunnies[0], Valley.Gap);
+        game.Run(1);
+        game.Relaunch();
+        game.RunUntil(() => Valley.IsOpen);
+
+        Assert.Equal((200, 0), game.ItemAt(Valley.Gap.X, Valley.Gap.Z));
+        Assert.Null(game.ItemAt(Valley.Bunnies[0].X, Valley.Bunnies[0].Z));
+        game.AssertLooksRight("valley");
+    }
+}
