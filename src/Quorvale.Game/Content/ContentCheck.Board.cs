@@ -8,6 +8,14 @@ public sealed partial class ContentCheck
     /// <summary>Every chain, by id.</summary>
     public IReadOnlyDictionary<int, ChainDefinition> Chains => ReadOnce(ref field, ReadChains);
 
+    /// <summary>The chains that a map scene loads before play, by id.</summary>
+    public IReadOnlyDictionary<int, ChainDefinition> ChainsOf(string sceneName)
+    {
+        var scene = ContentFiles.Read<RemoteDataMapping>(ChainRules.SceneKeys).GetRemoteData(sceneName);
+        var keys = scene.remoteAssetKeys.Concat(scene.afterDownloadKey).ToHashSet();
+        return Chains.Where(chain => keys.Contains(ChainIds.GetNameFromId(chain.Key))).ToDictionary();
+    }
+
     public MapPlan Island => ReadOnce(ref field, () => new MapPlan(MapPlan.IslandFile, ChainIds));
 
     public ItemDefinition? FindItem(int itemId, int level) => Chains.GetValueOrDefault(itemId)?.Levels.ElementAtOrDefault(level);

@@ -19,14 +19,16 @@ internal sealed class BookRules : IContentRules
             check.RequireFindActions(section.infoButtonAction is { } action ? [action] : [], File, path);
         }
 
+        // The island's book keeps the island's chains; another map's book keeps its own.
+        var chains = check.ChainsOf(BuildInSceneName.GAMEPLAY_SCENE);
         var cells = book.Sections.SelectMany(section => section.itemConfigs).Select(cell => (cell.itemId, cell.itemLevel)).ToHashSet();
-        foreach (var (id, chain) in check.Chains.ExceptBy(book.nonDiscovaryItem, entry => entry.Key))
+        foreach (var (id, chain) in chains.ExceptBy(book.nonDiscovaryItem, entry => entry.Key))
         {
             check.Require(Enumerable.Range(0, chain.Levels.Count).All(level => cells.Contains((id, level))), File, "$",
                 $"chain {id} needs a cell for each level or a place in nonDiscovaryItem, or the book's badge never clears");
         }
 
-        foreach (var (id, chain) in check.Chains.ExceptBy(cells.Select(cell => cell.itemId), entry => entry.Key))
+        foreach (var (id, chain) in chains.ExceptBy(cells.Select(cell => cell.itemId), entry => entry.Key))
         {
             check.Require(chain.Levels.All(level => level is LandmarkDefinition or SourceDefinition or RecipeItemDefinition), File,
                 "$.otherSections", $"chain {id} needs a section, which shows while one of its items is held");
