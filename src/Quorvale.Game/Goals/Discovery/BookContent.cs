@@ -6,13 +6,9 @@ public sealed record BookTab(DiscoveryTabType Type, string Title, Picture Icon)
     public List<DiscoveryUiConfig> Sections { get; init; } = [];
 }
 
-/// <summary>What the island's book holds.</summary>
-public sealed class BookContent
+/// <summary>The tabs of a map's book, and the sections that no tab shows.</summary>
+public abstract class BookLayout
 {
-    public const string File = "quests/book.json";
-
-    /// <summary>The chains whose discoveries pay nothing.</summary>
-    public required List<int> nonDiscovaryItem;
     public required List<BookTab> tabs;
 
     /// <summary>Chains that no tab lists, for quests and for the hint over a held item.</summary>
@@ -20,11 +16,20 @@ public sealed class BookContent
 
     public IEnumerable<DiscoveryUiConfig> Sections => tabs.SelectMany(tab => tab.Sections).Concat(otherSections);
 
-    public static BookContent Read() => ContentFiles.Read<BookContent>(File);
-
     /// <summary>For each chain, the first section that shows it.</summary>
     public Dictionary<int, DiscoveryUiConfig> SectionsByChain() => Sections
         .SelectMany(section => section.requidItemContainerItemId, (section, chain) => (chain, section))
         .DistinctBy(entry => entry.chain)
         .ToDictionary();
+}
+
+/// <summary>What the island's book holds.</summary>
+public sealed class BookContent : BookLayout
+{
+    public const string File = "quests/book.json";
+
+    /// <summary>The chains whose discoveries pay nothing.</summary>
+    public required List<int> nonDiscovaryItem;
+
+    public static BookContent Read() => ContentFiles.Read<BookContent>(File);
 }

@@ -1,0 +1,27 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>A map's book window opens at the first gift that waits in the map's book, and follows its gifts while open.</summary>
+public abstract class BookViewBehaviour<T> : BaseDiscoveryViewBehaviour
+    where T : BaseDiscoveryManager<T>
+{
+    private const float TabDelay = 0.1f;
+    private const float ScrollDelay = 0.45f;
+
+    private static T Book => Manager<T>.Instance;
+
+    public override void Show(DiscoveryView discoveryView)
+    {
+        discoveryView.SetNotification();
+        Book.RegisterOnUnClaimedItemValueChange(discoveryView.OnUnClaimedItemValueChange);
+        Tween.Delay(discoveryView, TabDelay, () => discoveryView.OnTabButton(discoveryView.GetNotificationTabNumber(), ScrollDelay));
+        discoveryView.ResetScrollposition();
+    }
+
+    public override void Hide(DiscoveryView discoveryView)
+    {
+        discoveryView.ResetCharacterIcon();
+        Book.RemoveOnUnClaimedItemValueChange(discoveryView.OnUnClaimedItemValueChange);
+    }
+
+    public override Dictionary<int, List<int>> GetUnclaimItem() => Book.UnClaimedItem;
+}

@@ -1,0 +1,4 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>Lets a cell read the valley's book.</summary>
+public sealed class MetaDiscoveryInfo : BookDiscoveryInfo<MetaDiscoveryManager>;
