@@ -78,6 +78,20 @@ public sealed class ServiceSetTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_at_start_is_named_as_the_cause_and_leaves_no_draft_behind()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        File.CreateSymbolicLink(game.DataPath($"device-id.{Environment.ProcessId}.tmp"), "/dev/full");
+
+        Assert.Contains("the disk is full", Assert.Throws<StartupException>(() => Services).Message);
+        Assert.Empty(Directory.GetFileSystemEntries(game.Folders.Data, "*.tmp"));
+    }
+
+    [Fact]
     public void A_credential_that_cannot_be_written_leaves_no_draft_behind()
     {
         Directory.CreateDirectory(game.DataPath("credentials.json"));
