@@ -12,8 +12,7 @@ public sealed class MetaMapContext : MapContext
     // TODO(Meta/Bubbles): the animal map's own bubbles.
     public override IRewardBubbles? Bubbles => null;
 
-    // TODO(Meta/Tutorial): the animal map's own tutorial.
-    public override ITutorialManager? Tutorial => null;
+    public override ITutorialManager? Tutorial => MetaTutorialManager.Current;
 
     public override XP? Experience => MetaDataManager.MetaXP;
 

@@ -17,10 +17,11 @@ public static class Valley
 
     public static bool IsOpen => MapContext.Current is MetaMapContext && AreaManager.Current is not null && GameDriver.IsLoadingDone;
 
-    /// <summary>A player in the valley, with the island's tutorial behind them.</summary>
+    /// <summary>A player in the valley, with the island's tutorial and the valley's behind them.</summary>
     public static Save At(Save? more = null) => store =>
     {
         Saves.AfterTutorial(store);
+        store.SetInt("MetaIsTutorialPlayed", 1);
         store.SetString("LastLoadedSceneName", BuildInSceneName.META_GAMEPLAY_SCENE);
         more?.Invoke(store);
     };

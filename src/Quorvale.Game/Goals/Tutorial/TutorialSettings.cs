@@ -20,10 +20,13 @@ public sealed class TutorialSettings
 
     public static TutorialSettings Load() => ContentFiles.Read<TutorialSettings>(File);
 
-    public static List<TutorialMono> LoadTutorials()
+    public static List<TutorialMono> LoadTutorials() => LoadTutorials(TutorialsFolder, () => new MainGameTutorialMono());
+
+    /// <summary>A map's tutorials, in the order of their files, each reporting to the map through its own behaviour.</summary>
+    public static List<TutorialMono> LoadTutorials(string folder, Func<BaseTutorialBehaviour> behaviour)
     {
-        List<TutorialMono> tutorials = [.. ContentFiles.List(TutorialsFolder).Select(ContentFiles.Read<TutorialMono>)];
-        tutorials.ForEach(tutorial => tutorial.baseTutorialBehaviour = new MainGameTutorialMono());
+        List<TutorialMono> tutorials = [.. ContentFiles.List(folder).Select(ContentFiles.Read<TutorialMono>)];
+        tutorials.ForEach(tutorial => tutorial.baseTutorialBehaviour = behaviour());
         return tutorials;
     }
 }

@@ -4,6 +4,7 @@ namespace Quorvale.Game.Shop;
 public abstract partial class BaseMarketSlotView : Widget
 {
     private IMarket market = null!;
+    private bool isForcedFree;
 
     public MarketItemSlotConfig marketItemSlotConfig { get; private set; } = null!;
 
@@ -24,7 +25,7 @@ public abstract partial class BaseMarketSlotView : Widget
 
     protected int GemPrice { get; private set; }
 
-    protected bool isFreeClaim => CoinPrice <= 0 && GemPrice <= 0;
+    protected bool isFreeClaim => isForcedFree || (CoinPrice <= 0 && GemPrice <= 0);
 
     /// <summary>Whether the free chest stays out of sight, because the tutorial has yet to introduce it.</summary>
     protected virtual bool IsFreeChestWithheld => false;
@@ -46,6 +47,16 @@ public abstract partial class BaseMarketSlotView : Widget
         (CoinPrice, GemPrice) = (marketItemSlotConfig.GetCoinAmount(), marketItemSlotConfig.GetGemsAmount());
         Object.SetActive(!(HasFreeChestWaiting && IsFreeChestWithheld));
         ShowStock();
+    }
+
+    /// <summary>Lets the tutorial hand out a priced item as a free claim, and put its price back after.</summary>
+    public void ForceSetFreeChestSlot(bool isFreeChest)
+    {
+        isForcedFree = isFreeChest;
+        if (marketItemSlotConfig is not null)
+        {
+            ShowStock();
+        }
     }
 
     public virtual void OnBuyButtonClick()

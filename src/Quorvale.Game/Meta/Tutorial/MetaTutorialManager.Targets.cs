@@ -1,0 +1,86 @@
+namespace Quorvale.Game.Meta;
+
+// What the events of the valley's steps may call, to open its views and to press their buttons in the player's place.
+// TODO(Meta): OpenChestButtonClick, OnTutorialFeedItemShowPopUP and OnTutorialFeedItemClick wait for the chest pop-up and the
+// feed items' tutorial order; OnStorageViewAllButtonClick and HideStroageView for the storage view.
+public sealed partial class MetaTutorialManager
+{
+    /// <summary>The piece that the storage lesson puts away, to be taken out and merged with two more.</summary>
+    public const int StoragePieceId = 200;
+
+    private const float MarketScrollDelay = 0.2f;
+
+    private TutorialButton? marketTutorialButton;
+
+    private static GameplayUIManager Views => GameplayUIManager.Instance;
+
+    private static MarketView Market => Views.GetView<MarketView>();
+
+    /// <summary>Calls that the island's steps make and the valley's may share; here they have nothing to do.</summary>
+    [StepTarget]
+    public void ShowEventTutorialCard() => Log.Debug(nameof(ShowEventTutorialCard));
+
+    /// <inheritdoc cref="ShowEventTutorialCard"/>
+    [StepTarget]
+    public void OnMarketTutorialRareChestButtonClick() => Log.Debug(nameof(OnMarketTutorialRareChestButtonClick));
+
+    /// <inheritdoc cref="ShowEventTutorialCard"/>
+    [StepTarget]
+    public void OnMarketTutorialFreeChestButtonClick() => Log.Debug(nameof(OnMarketTutorialFreeChestButtonClick));
+
+    [StepTarget]
+    public void FeedItemNotAvailable() => MetaFeedManager.Instance.FeedItemNotAvailableForTutorial();
+
+    /// <summary>Puts the lesson's piece into the storage, at every call, and opens it.</summary>
+    [StepTarget]
+    public void OnStorageButtonClick()
+    {
+        MetaStorageManager.Instance.AddItem(StoragePieceId, 0);
+
+        // TODO(Meta/Storage): open the storage view.
+    }
+
+    [StepTarget]
+    public void ShowMarketRareChestView() => Market.Show((int)MarketTabType.MetaItem);
+
+    [StepTarget]
+    public void ShowMarketFreeChestView()
+    {
+        Market.Show((int)MarketTabType.MetaItem);
+        RoutineRunner.instance.Wait(MarketScrollDelay, Market.ScrollToFreeChest);
+    }
+
+    [StepTarget]
+    public void HideMarketView() => Views.HideView<MarketView>();
+
+    /// <summary>Lays a button over the rare chest, which gives it without payment and ends the step.</summary>
+    [StepTarget]
+    public void SetMarketButtonRareChest() => LayMarketButton(Market.GetSlotRareChestSlot, slot =>
+    {
+        slot.ForceSetFreeChestSlot(true);
+        slot.OnBuyButtonClick();
+        slot.ForceSetFreeChestSlot(false);
+    });
+
+    /// <summary>Lays a button over the free chest, which claims it and ends the step.</summary>
+    [StepTarget]
+    public void SetMarketButtonFreeChest() => LayMarketButton(Market.GetSlotMetaFreeChestSlot, slot => slot.OnBuyButtonClick());
+
+    private void LayMarketButton(Func<BaseMarketSlotView?> findSlot, Action<BaseMarketSlotView> press)
+    {
+        if (findSlot() is not null)
+        {
+            marketTutorialButton?.Object.Destroy();
+            marketTutorialButton = TutorialButton.LayOver(() => findSlot());
+            marketTutorialButton.SetAction(() =>
+            {
+                if (findSlot() is { } slot)
+                {
+                    press(slot);
+                }
+
+                CurrentTutorial?.MoveToNextStep();
+            });
+        }
+    }
+}

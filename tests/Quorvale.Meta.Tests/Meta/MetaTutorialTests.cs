@@ -1,0 +1,73 @@
+namespace Quorvale.Game.Tests.Meta;
+
+public sealed class MetaTutorialTests
+{
+    private static MetaTutorialManager Tutorial => MetaTutorialManager.Instance;
+
+    [Fact]
+    public void A_first_visit_starts_the_valleys_tutorial_and_its_last_step_ends_it_for_good_in_both_keys()
+    {
+        using var game = Valley.Start(FirstVisit);
+        game.RunUntil(() => Tutorial.IsTutorialRunning);
+        Assert.Same(Tutorial, ITutorialManager.OfMap);
+        Assert.Contains("AnimalKingdom_Tutorial{MetaTutorial=MetaTutorial_0_0}", game.NamedEvents());
+
+        Tutorial.NextStep(0);
+        game.RunUntil(() => !Tutorial.IsTutorialRunning);
+
+        Assert.True(Tutorial.IsTutorialComplete);
+        var store = game.Services.Preferences;
+        Assert.Equal((1, 1), (store.GetInt(Tutorial.tutorialSaveKey), store.GetInt(TutorialKeys.Meta.Played)));
+        game.Relaunch();
+        game.RunUntil(() => Valley.IsOpen);
+        Assert.False(Tutorial.IsTutorialRunning);
+    }
+
+    [Fact]
+    public void A_restored_copy_of_the_progress_resumes_at_its_step_because_the_end_is_kept_on_the_device_only()
+    {
+        using var game = Valley.Start(store => FirstVisit(store, 0, 1, isPlayed: true));
+        game.RunUntil(() => Tutorial.IsTutorialRunning || Tutorial.IsTutorialComplete);
+
+        Assert.Equal(1, Tutorial.TutorialServerData.tutorialStep);
+        Assert.Contains("AnimalKingdom_Tutorial{MetaTutorial=MetaTutorial_0_1}", game.NamedEvents());
+    }
+
+    [Fact]
+    public void With_the_tutorial_switched_off_it_counts_as_played_from_the_first_visit()
+    {
+        using var content = new ContentCopy();
+        content.Edit(MetaProgress.File, progress => progress["startTutorial"] = false);
+        using var game = GameDriver.Start(Valley.At(FirstVisit), content.Options with { WaitsForMap = false });
+        game.RunUntil(() => Valley.IsOpen);
+        game.Run(1);
+
+        Assert.True(Tutorial.IsTutorialComplete);
+        Assert.False(Tutorial.IsTutorialRunning);
+        Assert.DoesNotContain(game.NamedEvents(), text => text.StartsWith("AnimalKingdom_Tutorial", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(5, 0, false, false)]
+    [InlineData(5, 1, true, false)]
+    [InlineData(6, 0, true, false)]
+    [InlineData(6, 1, true, true)]
+    public void The_free_chest_shows_past_position_500_and_the_storage_opens_past_600(int id, int step, bool freeChest, bool storage)
+    {
+        using var game = Valley.Start(store => FirstVisit(store, id, step, isPlayed: false));
+
+        Assert.Equal((freeChest, storage), (Tutorial.IsFreeChestShown, Tutorial.IsStorageOpen));
+        Tutorial.MakeTutorialPlayed();
+        Assert.Equal((true, true), (Tutorial.IsFreeChestShown, Tutorial.IsStorageOpen));
+    }
+
+    private static void FirstVisit(IPreferenceStore store) => store.DeleteKey("MetaIsTutorialPlayed");
+
+    private static void FirstVisit(IPreferenceStore store, int id, int step, bool isPlayed)
+    {
+        FirstVisit(store);
+        store.SetInt(TutorialKeys.Meta.Id, id);
+        store.SetInt(TutorialKeys.Meta.Step, step);
+        store.SetInt(TutorialKeys.Meta.Played, isPlayed ? 1 : 0);
+    }
+}
