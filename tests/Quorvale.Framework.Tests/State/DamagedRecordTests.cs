@@ -51,6 +51,27 @@ public sealed class DamagedRecordTests
     }
 
     [Fact]
+    public void A_bad_value_in_a_daily_task_costs_that_task_its_progress_and_is_told_once()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        var tasks = JsonNode.Parse(game.Services.Preferences.GetString(DataManager.CurrentTasksKey))!.AsObject();
+        var (id, task) = tasks.First();
+        var fields = JsonNode.Parse(task!.GetValue<string>())!.AsObject();
+        fields[fields.First().Key] = "abc";
+        tasks[id] = fields.ToJsonString();
+        var text = tasks.ToJsonString();
+
+        game.Relaunch(changeSave: store => store.SetString(DataManager.CurrentTasksKey, text));
+        game.RunUntil(() => game.Shows("Part of your saved daily tasks " + Told));
+        Assert.Equal(text, game.Services.Preferences.GetString(SaveJson.BackupKeyOf(DataManager.CurrentTasksKey)));
+
+        game.Relaunch();
+        game.RunUntil(() => GameDriver.IsMapReady);
+        game.Run(3);
+        Assert.False(game.Shows(Told));
+    }
+
+    [Fact]
     public void A_record_that_cannot_be_read_at_all_is_kept_and_the_player_is_told()
     {
         using var game = GameDriver.Start(Saves.AtLevel(7));

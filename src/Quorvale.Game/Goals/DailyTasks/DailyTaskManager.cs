@@ -121,9 +121,16 @@ public sealed class DailyTaskManager(DailyTaskContent content) : SerializedManag
 
     private void SetData()
     {
+        var found = SaveDamage.Found;
         foreach (var (id, text) in data)
         {
             TakeUp(id, SaveJson.Read<Dictionary<string, object?>>(text, DataManager.CurrentTasksKey));
+        }
+
+        // What could not be read has been given its default, which the record should now hold.
+        if (SaveDamage.Found != found)
+        {
+            SaveData();
         }
 
         dailyTaskView?.InitView();

@@ -47,8 +47,11 @@ public static class SaveDamage
     /// </summary>
     public static int Found { get; private set; }
 
-    /// <summary>Records that a stored text is about to be read as the record <paramref name="record"/>.</summary>
-    internal static void NoteRead(string record, string text) => readTexts[record] = text;
+    /// <summary>
+    /// Records that a stored text is about to be read as the record <paramref name="record"/>, or as a part of it. The
+    /// first text read in a run is the one that came from the disk, and the one that is kept.
+    /// </summary>
+    internal static void NoteRead(string record, string text) => readTexts.TryAdd(record, text);
 
     /// <summary>Marks a dictionary as part of a record, so that a value in it that cannot be read is laid to that record.</summary>
     internal static void NoteOrigin(object fields, string record) => origins.AddOrUpdate(fields, record);
@@ -57,7 +60,7 @@ public static class SaveDamage
     internal static void NoteUnreadable(string record, string text)
     {
         Found++;
-        readTexts[record] = text;
+        readTexts.TryAdd(record, text);
         Keep(record, "it cannot be read");
     }
 
