@@ -58,12 +58,13 @@ public sealed class MetaFeedManager : Manager<MetaFeedManager>
     }
 
     /// <summary>Points above the cap are dropped; nothing carries over to the next chest.</summary>
-    public void FeedItem(int point)
+    /// <returns>False when the basket was empty, and nothing was fed.</returns>
+    public bool FeedItem(int point)
     {
         if (!IsFeedItemAvalible())
         {
             GameplayUIManager.Instance.GetView<ToastMessageView>().Show(ToastMessageConstant.FeedItemNotAvailable);
-            return;
+            return false;
         }
 
         MetaIngredientHelper.Instance.AddIngrediant(-1);
@@ -80,6 +81,7 @@ public sealed class MetaFeedManager : Manager<MetaFeedManager>
         }
 
         SaveData();
+        return true;
     }
 
     /// <summary>Hands out every chest earned, in one reward screen.</summary>

@@ -64,6 +64,13 @@ public sealed class MetaTopBarView : BaseView
         }
     }
 
+    /// <summary>Shows, at once, coins and experience that have been paid with no icons flying to the bar.</summary>
+    public void ShowGain(int coins, int xp)
+    {
+        coin.OnIconArrived(coins, false);
+        experience.OnIconArrived(xp, false);
+    }
+
     public void OnPlayerProfileButtonClick() => Views.FindView<PlayerProfileView>()?.Show();
 
     public void OnGemAdButtonClick()

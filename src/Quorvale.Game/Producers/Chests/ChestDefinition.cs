@@ -2,7 +2,7 @@ namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "chest".</summary>
 [JsonKind("chest")]
-public sealed record ChestDefinition : ItemDefinition
+public record ChestDefinition : ItemDefinition
 {
     public required RewardData Reward { get; init; }
 

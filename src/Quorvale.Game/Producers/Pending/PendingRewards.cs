@@ -31,6 +31,8 @@ public sealed class PendingRewards(BaseItem owner)
 
     public void Add(params IEnumerable<RewardConfig> rewards) => entries.AddRange(rewards);
 
+    public void Clear() => entries.Clear();
+
     /// <summary>Shows the next entry, or closes the pop-up when there is none.</summary>
     public void ShowNext()
     {
@@ -86,6 +88,23 @@ public sealed class PendingRewards(BaseItem owner)
         entries.Clear();
         owner.MyCell.RemoveAndCreteItem(last.itemID, last.level, makesReady);
         return true;
+    }
+
+    /// <summary>
+    /// Puts every entry but the last near the owner, and then the last in its cell. Where room runs out the rest stays, under a red
+    /// pop-up, and the cell is saved. The answer is whether the last entry took the cell.
+    /// </summary>
+    public bool Spill(bool makesReady, SFXType sound)
+    {
+        if (PlaceNearby(keepsLast: true, makesReady, sound))
+        {
+            return ReplaceOwner(makesReady);
+        }
+
+        ShowAreaFull();
+        ShowLeftover();
+        owner.MyCell.SaveData();
+        return false;
     }
 
     /// <summary>Exchanges every entry for its conversion. Entries may belong to a reward table, so none is changed.</summary>

@@ -85,13 +85,7 @@ public abstract class SpillingItem : BaseItem
 
     protected virtual void GiveReward()
     {
-        if (!Pending.PlaceNearby(keepsLast: true, MakesReady, SpillSound))
-        {
-            PendingRewards.ShowAreaFull();
-            Pending.ShowLeftover();
-            MyCell.SaveData();
-        }
-        else if (Pending.ReplaceOwner(MakesReady))
+        if (Pending.Spill(MakesReady, SpillSound))
         {
             OnEmptied();
         }

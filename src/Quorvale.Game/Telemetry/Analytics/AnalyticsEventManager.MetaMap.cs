@@ -8,6 +8,16 @@ public sealed partial class AnalyticsEventManager
     public void AnimalKingdom_Tutorial(int tutorialId, int stepId) =>
         SendValue(EventConstant.AnimalKingdom_Tutorial, "MetaTutorial", $"MetaTutorial_{tutorialId}_{stepId}");
 
+    /// <summary>Describes the area's animal by its rarity and its home, with the valley's level.</summary>
+    public void AnimalKingdom_HabitatUnlocked(int areaId)
+    {
+        var habitats = MetaHabitatHelper.Current;
+        var animal = habitats?.GetAnimalIdFromAreaId(areaId) ?? ItemIDConstant.Coin;
+        var category = AnimalCategoryHelper.Current?.GetCatagaryById(animal) ?? AnimalCategory.Common;
+        var home = GetItemName(habitats?.GetHabitatItemId() ?? ItemIDConstant.None, habitats?.GetAnimallevelFromAreaId(areaId) ?? 0);
+        AnimalKingdom_HabitatUnlocked(category, home, MetaDataManager.MetaPlayerLevel.Value);
+    }
+
     public void AnimalKingdom_HabitatUnlocked(Enum animalCategory, string habitatName, int metaLevel) =>
         Send(EventConstant.AnimalKingdom_HabitatUnlocked, design: $"{animalCategory}:{habitatName}:{metaLevel}",
             ("Tutorial", $"Tutorial_{animalCategory}_{habitatName}_{metaLevel}"));

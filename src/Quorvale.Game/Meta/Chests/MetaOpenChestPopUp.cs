@@ -1,0 +1,85 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>Asks before an animal chest opens, and tells how many animals of each rarity it holds.</summary>
+public sealed class MetaOpenChestPopUp : BaseView
+{
+    private readonly Image chestImage = Icon(270);
+    private readonly SceneObject itemParent = Column(12);
+    private readonly List<MetaOpenChestRewards> metaOpenChestRewardsList = [];
+    private Action? openAction;
+    private Action? cancelAction;
+
+    /// <summary>The badge of each rarity. A rarity without one shows its row with no picture.</summary>
+    public Dictionary<AnimalCategory, Picture?> animalSpriteData { get; init; } = new()
+    {
+        [AnimalCategory.Common] = Picture.Get("icons/rarity-common"),
+        [AnimalCategory.Rare] = Picture.Get("icons/rarity-rare"),
+        [AnimalCategory.Epic] = Picture.Get("icons/rarity-epic"),
+    };
+
+    public int itemID { get; private set; }
+
+    public int Level { get; private set; }
+
+    public IReadOnlyList<MetaOpenChestRewards> Rows => metaOpenChestRewardsList;
+
+    /// <param name="openAction">It must hide this view itself.</param>
+    public void Show(int itemId, int level, Action openAction) => Show(() =>
+    {
+        (itemID, Level, this.openAction, cancelAction) = (itemId, level, openAction, null);
+        SetMetaChestOpenView();
+    });
+
+    public void OnOpenButton() => openAction?.Invoke();
+
+    public void OnCancelButton()
+    {
+        Hide();
+        cancelAction?.Invoke();
+    }
+
+    public Picture? GetSprite(int itemId, int level) => ItemCatalogManager.Instance.GetItemRender(itemId, level);
+
+    public void SetMetaChestOpenView()
+    {
+        var (shownId, shownLevel) = (itemID, Level);
+        chestImage.Sprite = GetSprite(itemID, Level);
+
+        // The chain may have to be loaded first, and by then another chest may be showing.
+        ItemCatalogManager.Instance.GetItem(itemID, Level, template =>
+        {
+            if ((shownId, shownLevel) == (itemID, Level) && template?.Build().GetRewardData() is { } rewardData)
+            {
+                CreateItemList(rewardData);
+            }
+        });
+    }
+
+    public void CreateItemList(RewardData rewardData)
+    {
+        ClearItems();
+        foreach (var line in rewardData.GetanimalProbabilityConfig())
+        {
+            var row = new MetaOpenChestRewards();
+            itemParent.AddChild(Make(row).Object);
+            row.SetMetaChestRewards(
+                animalSpriteData.GetValueOrDefault(line.animalCategory),
+                MergeLocalization.GetTranslate(line.animalCategory.ToString()),
+                line.maxCount != 0 ? $"{line.minCount}-{line.maxCount}" : $"{line.minCount}");
+            metaOpenChestRewardsList.Add(row);
+        }
+    }
+
+    public void ClearItems()
+    {
+        metaOpenChestRewardsList.ForEach(row => row.Object.Destroy());
+        metaOpenChestRewardsList.Clear();
+    }
+
+    protected override SceneObject Build() =>
+        Dialog("Open Chest", onClose: OnCancelButton,
+            Layered(Rays(380), chestImage),
+            Caption("Want to open this chest?"),
+            Well(itemParent),
+            TextButton("Open", Tone.Green, OnOpenButton));
+}

@@ -1,0 +1,204 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>
+/// An animal on the valley's board. While the feed manager lets it ask, a bubble over it asks for feed, and a tap feeds it for 2
+/// points; otherwise a tap offers to send it to the storage.
+/// </summary>
+public sealed class MetaFeedItem : MetaBaseItem
+{
+    public const int FeedPoints = 2;
+
+    private const float PointsDelay = 0.7f;
+
+    /// <summary>After a feed an animal rests this much longer than a check lasts before it may ask again.</summary>
+    private const int RestAfterCheck = 3;
+
+    private readonly MetaSendToStorageItemView metaSendToStorageItemView = Make(new MetaSendToStorageItemView()).Placed(ItemSpots.Popup);
+    private readonly PendingRewardView pendingRewardView = Make(new PendingRewardView()).Placed(ItemSpots.Popup);
+    private Tween? tweener;
+
+    /// <summary>The animal is asking for feed.</summary>
+    public bool isFeedAvalible { get; private set; }
+
+    /// <summary>The tutorial holds the animal, asking, until its own tap.</summary>
+    public bool tempLock { get; private set; }
+
+    public PendingRewardView FeedBubble => pendingRewardView;
+
+    public MetaSendToStorageItemView SendToStorageView => metaSendToStorageItemView;
+
+    private static MetaFeedManager Feeding => MetaFeedManager.Instance;
+
+    private static bool IsStorageOpen => MetaStorageManager.Current?.IsStorageViewActive() == true;
+
+    private static bool IsTutorialRunning => ITutorialManager.OfMap is { IsTutorialComplete: false };
+
+    public override void InitItem(BaseCell cell, Dictionary<string, object>? itemData)
+    {
+        base.InitItem(cell, itemData);
+        Register();
+    }
+
+    /// <summary>Even while the storage is open, so that it can be dropped into it.</summary>
+    public override bool CanMoveItem() => true;
+
+    public override void OnItemClicked()
+    {
+        base.OnItemClicked();
+        if ((IsTutorialRunning && !tempLock) || IsStorageOpen)
+        {
+            return;
+        }
+
+        if (!pendingRewardView.IsActive)
+        {
+            ShowViewOnItemClick();
+            return;
+        }
+
+        pendingRewardView.Hide(ShowViewOnItemClick);
+        if (isFeedAvalible)
+        {
+            OnFeedButtonClick();
+        }
+    }
+
+    public override void SetMaterial(Material material, string layerName)
+    {
+        base.SetMaterial(material, layerName);
+        Register();
+    }
+
+    public void OnFeedButtonClick()
+    {
+        // Without feed nothing is fed, and no feed nor points may seem to fly.
+        if (Feeding.FeedItem(FeedPoints))
+        {
+            var at = Position;
+            VFXView.Instance.FeedItemAnimation.StartAnimation(at, 1, Feeding.GetFeedItemSprite(), isReverseAnimation: true);
+            Tween.Delay(this, PointsDelay, () =>
+            {
+                VFXView.Instance.AnimalPointAnimation.StartAnimation(at, FeedPoints);
+                VFXManager.Instance.PlayHeartFeedBackParticles(at);
+            });
+        }
+
+        Feeding.DeregisterOnAvalibleFeedItem(OnFeedItemAvalible);
+        isFeedAvalible = false;
+        tweener?.Kill();
+        tweener = Tween.Delay(this, Feeding.WaitTimeForCheckFeeding + RestAfterCheck, RegisterWithFeeding);
+        HideAllView();
+    }
+
+    public void ShowViewOnItemClick()
+    {
+        if (MetaIngredientHelper.Instance.GetIngredientSize() > 0 && isFeedAvalible)
+        {
+            metaSendToStorageItemView.HideIfOpen();
+        }
+        else if (!metaSendToStorageItemView.IsActive && MetaStorageManager.Current?.IsEnableStorage == true)
+        {
+            metaSendToStorageItemView.Show(OnSendButtonClick);
+            // TODO(Meta): the storage button shows how many of this animal it holds (SetDropItemCountInfoPopUp).
+        }
+    }
+
+    public void HideAllView()
+    {
+        pendingRewardView.HideIfOpen();
+        metaSendToStorageItemView.HideIfOpen();
+    }
+
+    public void OnSendButtonClick()
+    {
+        // The animal plays itself away for a moment after it has left its cell, and a second click must not store it twice.
+        if (!this.IsAlive() || MyCell.Item != this || MetaStorageManager.Current?.AddItem(MyItemID, Level) != true)
+        {
+            return;
+        }
+
+        VFXView.Instance.StorageAnimal.StartAnimation(Position, 1, Render, isReverseAnimation: false);
+        MyCell.RemoveItem(delay: 0.15f);
+    }
+
+    public void OnFeedItemAvalible(bool isAvalible)
+    {
+        if (IsStorageOpen)
+        {
+            return;
+        }
+
+        isFeedAvalible = isAvalible;
+        if (!isAvalible)
+        {
+            pendingRewardView.HideIfOpen();
+            return;
+        }
+
+        metaSendToStorageItemView.HideIfOpen();
+        if (!pendingRewardView.IsActive)
+        {
+            pendingRewardView.Show(Feeding.GetFeedItemSprite());
+        }
+    }
+
+    public void OnStorageOpenOrClose(bool isOpen)
+    {
+        if (isOpen)
+        {
+            HideAllView();
+        }
+        else if (isFeedAvalible)
+        {
+            pendingRewardView.Show(Feeding.GetFeedItemSprite());
+        }
+    }
+
+    /// <summary>Offered as a hide action: the bubble asks again once the pop-up that covered it has closed.</summary>
+    public void MetaFeedViewHideAction()
+    {
+        if (!IsStorageOpen && MetaIngredientHelper.Instance.GetIngredientSize() > 0 && isFeedAvalible)
+        {
+            pendingRewardView.Show(Feeding.GetFeedItemSprite());
+        }
+    }
+
+    /// <summary>The tutorial holds this animal, asking, until it is tapped.</summary>
+    public void TutorialOrder()
+    {
+        tempLock = true;
+        Feeding.DeregisterOnAvalibleFeedItem(OnFeedItemAvalible);
+        pendingRewardView.Show(Feeding.GetFeedItemSprite());
+    }
+
+    public void OnTutorialClickAction()
+    {
+        OnFeedButtonClick();
+        Feeding.RegisterOnAvalibleFeedItem(OnFeedItemAvalible);
+        tempLock = false;
+    }
+
+    protected internal override void BuildParts() => Object.Containing(metaSendToStorageItemView, pendingRewardView);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        tweener?.Kill();
+        MetaFeedManager.Current?.DeregisterOnAvalibleFeedItem(OnFeedItemAvalible);
+        MetaStorageManager.Current?.DeregisterOnStorageOpenOrClose(OnStorageOpenOrClose);
+    }
+
+    private void RegisterWithFeeding() => MetaFeedManager.Current?.RegisterOnAvalibleFeedItem(OnFeedItemAvalible);
+
+    // A fogged animal neither asks nor hears the storage until its fog has cleared.
+    private void Register()
+    {
+        if (MyCell.IsBlock)
+        {
+            return;
+        }
+
+        RegisterWithFeeding();
+        MetaStorageManager.Current?.RegisterOnStorageOpenOrClose(OnStorageOpenOrClose);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>
+/// What stands in a waiting habitat's clouds: a sign with the level from which it may open, a lock that shows a level or two
+/// before, and once the level is reached a sign with the animal that it waits for.
+/// </summary>
+public sealed class HabitatSign : Widget
+{
+    private const float SignSize = 230;
+
+    /// <summary>The area's lock marker. It has no picture of its own.</summary>
+    public SceneObject LockObject { get; } = new("Lock marker");
+
+    public SceneObject LevelSign { get; private set; } = null!;
+
+    public Label LockLevelText { get; private set; } = null!;
+
+    public SceneObject LevelUnlockLockObject { get; private set; } = null!;
+
+    /// <summary>The parts of the lock that are greyed while the level is two away.</summary>
+    public IReadOnlyList<Image> LevelLockRenders { get; private set; } = [];
+
+    public SceneObject AnimalSign { get; private set; } = null!;
+
+    public Image CreatureSpriteRender { get; private set; } = null!;
+
+    protected override SceneObject Build()
+    {
+        var lockPicture = Icon("world/valley-lock", 130);
+        LevelLockRenders = [lockPicture];
+        return Layered(
+            LockObject,
+            LevelSign = Layered(Icon("world/valley-sign", SignSize), (LockLevelText = Outlined("Level With LevelNumber")).Pinned(Anchor.Center, y: 30)),
+            LevelUnlockLockObject = lockPicture.Pinned(Anchor.Bottom, y: -40).Object,
+            AnimalSign = Layered(Icon("world/valley-sign", SignSize), (CreatureSpriteRender = Icon(120)).Pinned(Anchor.Center, y: 30)));
+    }
+}
