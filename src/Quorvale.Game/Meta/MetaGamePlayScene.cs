@@ -16,6 +16,7 @@ public static class MetaGamePlayScene
             Make(new MetaDiscoveryManager()),
             Make(new MetaTutorialManager(MetaTutorialManager.LoadTutorials())),
             Make(new MetaAreaUnlockerKeyHelper()),
+            .. Animals(),
             .. MapScene.Board(BuildInSceneName.META_GAMEPLAY_SCENE, MetaCell.From, new MetaItemLoader(), () => new MetaCommonAreaUnlocker()),
             Make(new AreaDecorationManager([])),
             Make(new ItemMovementHelper(
@@ -26,6 +27,20 @@ public static class MetaGamePlayScene
             Make(new ItemSwitchAndMergeHelper()),
             Make(new ItemUpgradeManager()),
         ]);
+
+    /// <summary>The valley's animals, their homes and their feeding, which the board's items and areas ask as they load.</summary>
+    private static IEnumerable<INode> Animals()
+    {
+        var (animals, feeding) = (ValleyAnimals.Read(), ValleyFeeding.Read());
+        return
+        [
+            Make(animals.CreateCatalogue()),
+            Make(animals.CreateHabitats()),
+            Make(new MetaIngredientHelper()),
+            Make(feeding.CreateManager()),
+            Make(new ItemClickManager(feeding.collectAll)),
+        ];
+    }
 
     private static BaseView[] Views() =>
     [
@@ -40,6 +55,12 @@ public static class MetaGamePlayScene
         new MessageView(),
         new PlayerProfileView(),
         new ToastMessageView(),
+        new OpenChestPopup(),
+        new MetaOpenChestPopUp(),
+        new CompleteActionPopup(),
+        new MetaHabitatInfoView(),
+        new MetaCreatureUnlockView(),
+        new MetaIAPCharacterWakeUP(WakeUpOffer.Read()),
         new AreaToastMessageView(new MetaAreaToastMessageBehaviour(), new BaseDiscoveryItemInfoBehaviour()),
     ];
 }

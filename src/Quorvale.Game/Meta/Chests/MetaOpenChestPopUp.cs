@@ -6,6 +6,8 @@ public sealed class MetaOpenChestPopUp : BaseView
     private readonly Image chestImage = Icon(270);
     private readonly SceneObject itemParent = Column(12);
     private readonly List<MetaOpenChestRewards> metaOpenChestRewardsList = [];
+    private int itemID;
+    private int level;
     private Action? openAction;
     private Action? cancelAction;
 
@@ -17,16 +19,12 @@ public sealed class MetaOpenChestPopUp : BaseView
         [AnimalCategory.Epic] = Picture.Get("icons/rarity-epic"),
     };
 
-    public int itemID { get; private set; }
-
-    public int Level { get; private set; }
-
     public IReadOnlyList<MetaOpenChestRewards> Rows => metaOpenChestRewardsList;
 
     /// <param name="openAction">It must hide this view itself.</param>
     public void Show(int itemId, int level, Action openAction) => Show(() =>
     {
-        (itemID, Level, this.openAction, cancelAction) = (itemId, level, openAction, null);
+        (itemID, this.level, this.openAction, cancelAction) = (itemId, level, openAction, null);
         SetMetaChestOpenView();
     });
 
@@ -42,13 +40,13 @@ public sealed class MetaOpenChestPopUp : BaseView
 
     public void SetMetaChestOpenView()
     {
-        var (shownId, shownLevel) = (itemID, Level);
-        chestImage.Sprite = GetSprite(itemID, Level);
+        var (shownId, shownLevel) = (itemID, level);
+        chestImage.Sprite = GetSprite(itemID, level);
 
         // The chain may have to be loaded first, and by then another chest may be showing.
-        ItemCatalogManager.Instance.GetItem(itemID, Level, template =>
+        ItemCatalogManager.Instance.GetItem(itemID, level, template =>
         {
-            if ((shownId, shownLevel) == (itemID, Level) && template?.Build().GetRewardData() is { } rewardData)
+            if ((shownId, shownLevel) == (itemID, level) && template?.Build().GetRewardData() is { } rewardData)
             {
                 CreateItemList(rewardData);
             }

@@ -25,7 +25,7 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
 
     public HabitatSign Sign => sign;
 
-    public BaseCell animalCell => AreaManager.Instance.CellAt(animalCellPoint)!;
+    public BaseCell AnimalCell => AreaManager.Instance.CellAt(animalCellPoint)!;
 
     private static PlayerLevel MetaLevel => MetaDataManager.MetaPlayerLevel;
 
@@ -194,7 +194,7 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
         CameraMovement.Instance.SetCameraPosition(sign.CreatureSpriteRender.Object.Position, () =>
         {
             VFXManager.Instance.MetaAnimalUnlockAniamtion(
-                start, animalCell.Position, animalCell.Position, ItemCatalogManager.Instance.GetItemRender(animalId, animalLevel), OnAnimalHome);
+                start, AnimalCell.Position, AnimalCell.Position, ItemCatalogManager.Instance.GetItemRender(animalId, animalLevel), OnAnimalHome);
             sign.AnimalSign.SetActive(false);
             sign.LevelSign.SetActive(false);
             ShowDecorations(Material.Default);
@@ -259,8 +259,8 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
             return;
         }
 
-        animalCell.AddItem(itemId, level);
-        area.After(HideDelay, () => animalCell.Item?.SetScaleZero(true));
+        AnimalCell.AddItem(itemId, level);
+        area.After(HideDelay, () => AnimalCell.Item?.SetScaleZero(true));
         area.After(HideDelay + LeaveDelay, () =>
         {
             if (itemCell.HasItem)
@@ -285,7 +285,7 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
 
     private void OnAnimalHome()
     {
-        animalCell.Item?.SetScaleZero(false);
+        AnimalCell.Item?.SetScaleZero(false);
         foreach (var item in area.GetAllItems())
         {
             item.PlayInitAnimation(true);

@@ -60,6 +60,9 @@ public static class RewardChecks
 
     private static bool AlwaysGives(BaseItemReward kind) => kind switch
     {
+        MetaItemReward => false,
+        MetaChestItemRandomReward animals => animals.rewards.Values.Any(count => count.minRewardCount > 0),
+        MetaChestFixItemReward animals => animals.rewards.Values.Any(stacks => stacks.Exists(count => count > 0)),
         FixCountItemReward counted => counted.reward.Exists(line => line.itemCount > 0),
         RandomItemReward random => random.minRewardCount > 0 && random.reward.Exists(entry => entry.probability > 0),
         FixItemReward listed => listed.reward.Count > 0,

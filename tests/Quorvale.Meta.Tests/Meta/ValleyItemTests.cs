@@ -1,0 +1,155 @@
+namespace Quorvale.Game.Tests.Meta;
+
+public sealed class ValleyItemTests : IDisposable
+{
+    private const int Lamb = 201;
+    private const int Berries = 214;
+    private const int FeedChest = 215;
+    private const int LettuceBed = 216;
+    private const int Lettuce = 220;
+    private const int Hamper = 223;
+
+    private readonly GameDriver game = Valley.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_crop_pays_each_batch_once_also_while_the_game_is_closed_and_clears_into_its_last_reward()
+    {
+        var (coins, xp) = (DataManager.Coin.Value, MetaDataManager.MetaXP.Value);
+        var plant = (MetaHarvestItem)game.Place(LettuceBed, 0, Valley.Gap);
+        Assert.InRange(plant.Pending.Count, 2, 3);
+        Assert.All(plant.Pending.Entries, entry => Assert.Equal((Lettuce, 0), (entry.itemID, entry.level)));
+
+        game.Tap(Valley.Gap);
+        game.Run(1);
+        Assert.True(plant.IsTimerRunning && !plant.HasPanddingReward);
+        Assert.Equal(2, plant.CurrentHarvestCount);
+
+        game.Skip(TimeSpan.FromSeconds(121));
+        Assert.Equal((coins + 2, xp + 1), (DataManager.Coin.Value, MetaDataManager.MetaXP.Value));
+        Assert.Contains($"{DataManager.Coin.Value}", game.Texts());
+
+        game.Tap(Valley.Gap);
+        game.Run(1);
+        game.Relaunch(TimeSpan.FromMinutes(5));
+        game.RunUntil(() => Valley.IsOpen);
+        plant = (MetaHarvestItem)game.CellAt(Valley.Gap).Item!;
+        Assert.Equal((coins + 6, xp + 3), (DataManager.Coin.Value, MetaDataManager.MetaXP.Value));
+        Assert.True(plant.HasPanddingReward);
+
+        game.Tap(Valley.Gap);
+        game.Run(1);
+        Assert.Equal(0, plant.CurrentHarvestCount);
+        plant.OnRemovetimerOver();
+        game.Relaunch(TimeSpan.FromMinutes(20));
+        game.RunUntil(() => Valley.IsOpen);
+        Assert.Equal((coins + 12, xp + 6), (DataManager.Coin.Value, MetaDataManager.MetaXP.Value));
+
+        game.Tap(Valley.Gap);
+        game.Run(1);
+        Assert.Equal((Berries, 0), game.ItemAt(Valley.Gap.X, Valley.Gap.Z));
+        Assert.Equal(1, game.CountItems(Berries, 1));
+    }
+
+    [Fact]
+    public void A_full_board_keeps_the_crops_in_a_red_bubble()
+    {
+        var plant = (MetaHarvestItem)game.Place(LettuceBed, 0, Valley.Gap);
+        game.FillBoard(ItemIDConstant.Crystal);
+        game.Place(LettuceBed, 0, Valley.Gap);
+        plant = (MetaHarvestItem)game.CellAt(Valley.Gap).Item!;
+
+        game.Tap(Valley.Gap);
+        game.Step();
+
+        Assert.True(game.Shows(ToastMessageConstant.AreaFull));
+        Assert.True(plant.Pending.View.IsRed);
+        Assert.InRange(plant.Pending.Count, 2, 3);
+    }
+
+    [Fact]
+    public void A_chest_opens_after_asking_and_spills_what_fits_keeping_the_rest_across_a_relaunch()
+    {
+        game.Redefine<MetaChestDefinition>(Hamper, 0, chest => chest with
+        {
+            Reward = ContentFiles.Parse<RewardData>(
+                """{ "rewards": [{ "kind": "fixed-count", "reward": [{ "itemID": 2, "level": 0, "itemCount": 3 }] }] }""", "table"),
+        });
+        game.FillBoard(ItemIDConstant.Crystal);
+        game.Place(Hamper, 0, Valley.Gap);
+        game.CellAt(Valley.Bunnies[0]).RemoveItem();
+
+        game.Tap(Valley.Gap);
+        game.Run(1);
+        game.Click("Open");
+        game.Run(1);
+
+        Assert.Equal((ItemIDConstant.Gems, 0), game.ItemAt(Valley.Bunnies[0].X, Valley.Bunnies[0].Z));
+        game.Relaunch();
+        game.RunUntil(() => Valley.IsOpen);
+        var chest = (MetaChestItem)game.CellAt(Valley.Gap).Item!;
+        Assert.True(chest.IsOpen);
+        Assert.Equal(2, chest.PendingReward.Count);
+        Assert.False(chest.CanMergeItem());
+
+        game.CellAt(Valley.Bunnies[1]).RemoveItem();
+        game.Tap(Valley.Gap);
+        game.Run(1);
+        Assert.Equal((ItemIDConstant.Gems, 0), game.ItemAt(Valley.Gap.X, Valley.Gap.Z));
+    }
+
+    [Fact]
+    public void The_feed_chest_tells_its_animals_by_rarity_before_it_opens()
+    {
+        game.Place(FeedChest, 0, Valley.Gap);
+
+        game.Tap(Valley.Gap);
+        game.Run(1);
+        game.AssertLooksRight("valley-feed-chest");
+
+        var row = Assert.Single(GameplayUIManager.Instance.GetView<MetaOpenChestPopUp>().Rows);
+        Assert.Equal(("Common", "2-5"), (row.Title, row.Quantity));
+        game.Click("Open");
+        game.Run(1);
+        Assert.True(game.CountItems(200) + game.CountItems(201) >= 5);
+    }
+
+    [Fact]
+    public void A_tap_gathers_every_collectable_into_the_basket_and_the_animals_then_ask_for_feed()
+    {
+        game.Place(Berries, 1, Valley.Gap);
+        game.Place(Berries, 0, [(2, 5), (4, 5)]);
+
+        game.Tap(Valley.Gap);
+        game.Run(1);
+        Assert.Equal(5, MetaIngredientHelper.Instance.GetIngredientSize());
+        Assert.Equal(0, game.CountItems(Berries));
+
+        game.Run(6);
+        var bunny = (MetaFeedItem)game.CellAt(Valley.Bunnies[0]).Item!;
+        Assert.True(bunny.isFeedAvalible && bunny.FeedBubble.IsActive);
+        game.AssertLooksRight("valley-animals-ask-for-feed");
+
+        game.Tap(Valley.Bunnies[0]);
+        game.Run(1);
+        Assert.Equal((4, 2), (MetaIngredientHelper.Instance.GetIngredientSize(), MetaFeedManager.Instance.CurrentPoint));
+        Assert.False(bunny.isFeedAvalible);
+    }
+
+    [Fact]
+    public void A_feed_refused_for_an_empty_basket_flies_nothing_and_spends_nothing()
+    {
+        var lamb = (MetaFeedItem)game.CellAt((3, 4)).Item!;
+        Assert.Equal(Lamb, lamb.MyItemID);
+        lamb.TutorialOrder();
+
+        lamb.OnTutorialClickAction();
+        game.Step();
+
+        Assert.False(VFXView.Instance.FeedItemAnimation.IsAnimationInProgress);
+        game.Run(1);
+        Assert.False(VFXView.Instance.AnimalPointAnimation.IsAnimationInProgress);
+        Assert.Equal((0, 0), (MetaIngredientHelper.Instance.GetIngredientSize(), MetaFeedManager.Instance.CurrentPoint));
+    }
+}
