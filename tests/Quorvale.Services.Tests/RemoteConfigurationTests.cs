@@ -69,6 +69,10 @@ public sealed class RemoteConfigurationTests
     [InlineData("{cycle 1d - 30m}", "2024-01-16T23:30:00")]
     [InlineData("season-{cycle 7d number + 1}", "season-3")]
     [InlineData("{cycle 0d}", "{cycle 0d}")]
+    [InlineData("{cycle 14d from 5d}", "2024-01-06T00:00:00")]
+    [InlineData("{cycle 14d from 12d + 2d}", "2024-01-15T00:00:00")]
+    [InlineData("Event_{cycle 14d from 12d + 2d date}", "Event_20240115")]
+    [InlineData("{cycle 14d from 30d - 1d}", "2024-01-16T00:00:00")]
     public void Rolling_dates_follow_the_clock(string text, string expected) =>
         Assert.Equal(expected, RollingDates.Expand(text, new DateTime(2024, 1, 17, 9, 0, 0)));
 }

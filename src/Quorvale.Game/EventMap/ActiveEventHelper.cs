@@ -1,15 +1,49 @@
 namespace Quorvale.Game.EventMap;
 
-// TODO(EventMap): the event configuration and travel between the maps.
+/// <summary>
+/// Holds the configuration of the active events for the whole run, read once when it comes alive, with the remote rows
+/// applied. TODO(EventMap): travel to an event's map.
+/// </summary>
 public sealed class ActiveEventHelper : SerializedManager<ActiveEventHelper>
 {
+    public const string ContentKey = "ActiveEvents";
+
+    private AssetHandle? handle;
+
+    /// <summary>The global switch of every active event.</summary>
+    public bool isEventStart = true;
+
+    public ActiveEventRemoteDataConfig ActiveEventRemoteDataConfig { get; private set; } = new();
+
+    public bool CanActiveEventStart => isEventStart;
+
     public bool IsActiveSceneAvailable(string sceneName) =>
         RemoteContentManager.Instance.RemoteData.remoteDataMapping.ContainsKey(sceneName);
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        SceneManager.Instance.UpdateLastLoadedScene();
+        if (Current != this)
+        {
+            return;
+        }
+
+        handle = RemoteContentManager.LoadRequiredAsset<ActiveEventRemoteDataConfig>(ContentKey, config =>
+        {
+            ActiveEventRemoteDataConfig = config;
+            config.Init();
+            SceneManager.Instance.UpdateLastLoadedScene();
+            OnLoadingDone();
+        });
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (handle is not null)
+        {
+            RemoteContentManager.UnloadAsset(handle);
+        }
     }
 
     public void Travel(string sceneName, object? eventData)

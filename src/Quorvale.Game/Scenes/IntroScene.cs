@@ -61,7 +61,7 @@ public static class IntroScene
 
         // Content, and with it the stored map
         Manual(new RemoteContentManager()),
-        Auto(new ActiveEventHelper()),
+        Manual(new ActiveEventHelper()),
         Manual(new ItemCatalogManager
         {
             levelUpRewards = ContentFiles.Read<UnlockRewards>(UnlockRewards.File),

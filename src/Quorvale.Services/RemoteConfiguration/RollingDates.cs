@@ -10,6 +10,8 @@ namespace Quorvale.Services;
 /// <item><c>{cycle 14d}</c> is the date and time at which the current 14-day cycle began.</item>
 /// <item><c>{cycle 14d + 6d12h}</c> and <c>{cycle 14d - 30m}</c> are moments after and before that.</item>
 /// <item><c>{cycle 14d number}</c> and <c>{cycle 14d number + 1}</c> count the cycles, for ids that must differ each time round.</item>
+/// <item><c>{cycle 14d from 5d}</c> counts its cycles from 5 days after that Monday, so that two schedules of one length can take turns.</item>
+/// <item><c>{cycle 14d + 2d date}</c> writes the moment as its day alone, such as 20240103, for keys that must differ each time round.</item>
 /// </list>
 /// </summary>
 public static partial class RollingDates
@@ -17,10 +19,10 @@ public static partial class RollingDates
     private static readonly DateTime FirstCycle = new(2024, 1, 1);
 
     [GeneratedRegex("""
-        \{cycle\ (?<length>[1-9][0-9]{0,3})d
+        \{cycle\ (?<length>[1-9][0-9]{0,3})d (\ from\ (?<from>[0-9]{1,4})d)?
         (   (?<number>\ number) (\ (?<sign>[+-])\ (?<count>[0-9]{1,6}))?
-          | \ (?<sign>[+-])\ ((?<d>[0-9]{1,4})d)? ((?<h>[0-9]{1,4})h)? ((?<m>[0-9]{1,4})m)? ((?<s>[0-9]{1,4})s)?
-        )?\}
+          | (\ (?<sign>[+-])\ ((?<d>[0-9]{1,4})d)? ((?<h>[0-9]{1,4})h)? ((?<m>[0-9]{1,4})m)? ((?<s>[0-9]{1,4})s)?)? (?<date>\ date)?
+        )\}
         """, RegexOptions.IgnorePatternWhitespace | RegexOptions.ExplicitCapture)]
     private static partial Regex Placeholder { get; }
 
@@ -28,7 +30,8 @@ public static partial class RollingDates
     {
         int Field(string name) => match.Groups[name] is { Success: true } group ? int.Parse(group.Value, CultureInfo.InvariantCulture) : 0;
 
-        var cycle = (int)Math.Floor((now - FirstCycle).TotalDays / Field("length"));
+        var first = FirstCycle.AddDays(Field("from"));
+        var cycle = (int)Math.Floor((now - first).TotalDays / Field("length"));
         var sign = match.Groups["sign"].Value == "-" ? -1 : 1;
         if (match.Groups["number"].Success)
         {
@@ -36,6 +39,7 @@ public static partial class RollingDates
         }
 
         var offset = new TimeSpan(Field("d"), Field("h"), Field("m"), Field("s"));
-        return (FirstCycle.AddDays(cycle * Field("length")) + (sign * offset)).ToString("s", CultureInfo.InvariantCulture);
+        var moment = first.AddDays(cycle * Field("length")) + (sign * offset);
+        return moment.ToString(match.Groups["date"].Success ? "yyyyMMdd" : "s", CultureInfo.InvariantCulture);
     });
 }

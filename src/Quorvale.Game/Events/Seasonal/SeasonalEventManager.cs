@@ -11,6 +11,12 @@ public sealed class SeasonalEventManager : SerializedManager<SeasonalEventManage
 
     public bool IsGoldenTicketBuy => false;
 
+    /// <summary>The chest of the running seasonal event, -1 while none runs.</summary>
+    public int GetSeasonalEvenChestItemId() => ItemIDConstant.None;
+
+    /// <summary>The item of the running seasonal event, -1 while none runs.</summary>
+    public int GetSeasonalEventItemId() => ItemIDConstant.None;
+
     public void RegisterOnSeasonalEventPassBuyOrNot(Action<bool, bool> callback)
     {
     }

@@ -18,7 +18,7 @@ public sealed class RoutineRunner : Component
     public Routine WaitAndInvoke(DateTime endTime, Action? action) => WaitAndInvoke(() => endTime, action);
 
     /// <param name="endTime">Asked at every tick, so the end may move.</param>
-    public Routine WaitAndInvoke(Func<DateTime> endTime, Action? action) => StartRoutine(WaitForEndAndInvoke(endTime, action));
+    public Routine WaitAndInvoke(Func<DateTime> endTime, Action? action) => StartRoutine(UntilThenInvoke(endTime, action));
 
     public Routine InvokeRepeat(float seconds, Action? action)
     {
@@ -46,7 +46,8 @@ public sealed class RoutineRunner : Component
         action?.Invoke();
     }
 
-    private static IEnumerator<Pause> WaitForEndAndInvoke(Func<DateTime> endTime, Action? action)
+    /// <summary>The steps of <see cref="WaitAndInvoke(Func{DateTime}, Action?)"/>, for a host that runs them itself.</summary>
+    public static IEnumerator<Pause> UntilThenInvoke(Func<DateTime> endTime, Action? action)
     {
         // The time left is measured before each wait and tested after it, so a countdown gets to show its zero.
         var remaining = endTime() - Time.Now;
