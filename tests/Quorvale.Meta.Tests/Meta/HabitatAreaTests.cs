@@ -1,0 +1,95 @@
+using System.Text.Json.Nodes;
+
+namespace Quorvale.Game.Tests.Meta;
+
+/// <summary>The valley with one habitat more: a sheepfold south of the start that waits for a lamb, from the valley's level 2.</summary>
+public sealed class HabitatAreaTests : IDisposable
+{
+    private const int Sheepfold = 2;
+    private const int Lamb = 201;
+    private static readonly GridPoint Home = (1, -1);
+
+    private readonly ContentCopy content = new();
+    private GameDriver game = null!;
+
+    public HabitatAreaTests()
+    {
+        content.Edit("maps/valley.json", map => map["areas"]!.AsArray().Add(JsonNode.Parse("""
+            {
+              "id": 2, "region": "valley", "corner": [0, -1],
+              "unlock": { "kind": "habitat", "itemId": 201, "itemLevel": 1, "animalCell": [1, -1], "level": 2 },
+              "rows": [". . . .", ". . . ."]
+            }
+            """)));
+        content.Edit("valley/progress.json", progress => progress["filteredLevel"] = new JsonArray(1));
+        content.Edit("valley/animals.json", animals => animals["habitats"] = JsonNode.Parse("""{ "2": { "201": 1 } }"""));
+    }
+
+    private static MetaCreatureAreaUnlocker Unlocker => (MetaCreatureAreaUnlocker)AreaManager.Instance.GetArea(Sheepfold)!.Unlocker;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        content.Dispose();
+    }
+
+    [Fact]
+    public void A_lamb_bred_before_the_level_allows_opens_the_habitat_once_the_level_is_reached()
+    {
+        Start();
+        Assert.True((Unlocker.Sign.LevelSign.IsActiveSelf, Unlocker.Sign.LevelUnlockLockObject.IsActiveSelf) is (true, true));
+        game.Place(Lamb, 1, Valley.Gap);
+        MetaDiscoveryManager.Instance.AddToDiscovery(Lamb, 1);
+        game.Run(1);
+        Assert.False(MetaDataManager.Instance.IsAreaUnlock(Sheepfold));
+
+        var coins = DataManager.Coin.Value;
+        MetaDataManager.MetaPlayerLevel.Value = 1;
+        game.Run(1);
+        GameplayUIManager.Instance.GetView<MetaLevelUpView>().Hide();
+        game.RunUntil(() => GameplayUIManager.Instance.GetView<MetaCreatureUnlockView>().IsActive);
+        Assert.True(MetaDataManager.Instance.IsAreaUnlock(Sheepfold));
+        Assert.Single(MetaAreaUnlockerKeyHelper.Instance.Keys);
+        game.AssertLooksRight("valley-habitat-awake");
+
+        game.Click("Claim");
+        game.Run(4);
+        Assert.DoesNotContain(GameplayUIManager.Instance.GetView<MetaCreatureUnlockView>(), BaseView.OpenViews);
+        Assert.Equal((Lamb, 1), game.ItemAt(Home.X, Home.Z));
+        Assert.Equal(Vector3.One, game.CellAt(Home).Item!.Object.LocalScale);
+        Assert.Null(game.ItemAt(Valley.Gap.X, Valley.Gap.Z));
+        Assert.True(DataManager.Coin.Value >= coins + 25);
+        Assert.False(game.CellAt(Home).IsBlock);
+    }
+
+    [Fact]
+    public void A_lamb_bred_while_the_level_was_short_opens_the_habitat_at_the_next_load_once_it_is_reached()
+    {
+        Start();
+        game.Place(Lamb, 1, Valley.Gap);
+        MetaDiscoveryManager.Instance.AddToDiscovery(Lamb, 1);
+
+        game.Relaunch(changeSave: store => store.SetInt("MetaLevel", 1));
+        game.RunUntil(() => Valley.IsOpen);
+        game.RunUntil(() => GameplayUIManager.Instance.GetView<MetaCreatureUnlockView>().IsActive);
+
+        Assert.True(MetaDataManager.Instance.IsAreaUnlock(Sheepfold));
+    }
+
+    [Fact]
+    public void A_lower_level_of_the_animal_opens_nothing()
+    {
+        Start(store => store.SetInt("MetaLevel", 1));
+        Assert.True(Unlocker.Sign.AnimalSign.IsActiveSelf);
+        MetaDiscoveryManager.Instance.AddToDiscovery(Lamb, 0);
+        game.Run(1);
+        Assert.False(MetaDataManager.Instance.IsAreaUnlock(Sheepfold));
+        Assert.True(game.CellAt(Home).IsBlock);
+    }
+
+    private void Start(Save? more = null)
+    {
+        game = GameDriver.Start(Valley.At(more), content.Options with { WaitsForMap = false });
+        game.RunUntil(() => Valley.IsOpen);
+    }
+}
