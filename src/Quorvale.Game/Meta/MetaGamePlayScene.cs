@@ -13,12 +13,13 @@ public static class MetaGamePlayScene
         [
             Make(new VFXManager()),
             Make(new ItemRewardseparateHelper()),
-            Make(new MetaDiscoveryManager()),
+            Make(new MetaDiscoveryManager(MetaBookContent.Read())),
             Make(new MetaTutorialManager(MetaTutorialManager.LoadTutorials())),
             Make(new MetaAreaUnlockerKeyHelper()),
             .. Animals(),
             .. MapScene.Board(BuildInSceneName.META_GAMEPLAY_SCENE, MetaCell.From, new MetaItemLoader(), () => new MetaCommonAreaUnlocker()),
             Make(new AreaDecorationManager([])),
+            Make(new MetaMarketManager(MetaMarketSettings.Read())),
             Make(new ItemMovementHelper(
             [
                 new MetaAreaunlockerKeyMovment { itemLayerMask = Layers.Key },
@@ -51,6 +52,10 @@ public static class MetaGamePlayScene
         new UIItemSpriteHandlerView(),
         new MetaLevelUpView(),
         new TutorialView(),
+        MetaMarketView.Create(),
+        new ItemBuyConformationView(),
+        new InfoView(),
+        new DiscoveryView(MetaBookContent.Read().tabs, new MetaDiscoveryBehaviour(), new MetaDiscoveryInfo()),
         new TravelView(),
         new MessageView(),
         new PlayerProfileView(),
@@ -61,6 +66,6 @@ public static class MetaGamePlayScene
         new MetaHabitatInfoView(),
         new MetaCreatureUnlockView(),
         new MetaIAPCharacterWakeUP(WakeUpOffer.Read()),
-        new AreaToastMessageView(new MetaAreaToastMessageBehaviour(), new BaseDiscoveryItemInfoBehaviour()),
+        new AreaToastMessageView(new MetaAreaToastMessageBehaviour(), new MetaDiscoveryInfo()),
     ];
 }

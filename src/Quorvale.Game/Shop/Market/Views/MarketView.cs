@@ -38,9 +38,10 @@ public sealed partial class MarketView(
         }
     }
 
+    /// <summary>A tab that this market lacks, such as the coins of a map that sells none, shows its first tab instead.</summary>
     public void OnTabButton(int discoverTabType)
     {
-        var chosen = (MarketTabType)discoverTabType;
+        var chosen = tabDetails.ContainsKey((MarketTabType)discoverTabType) ? (MarketTabType)discoverTabType : tabs[0].type;
         foreach (var tab in tabs)
         {
             tab.page.SetActive(tab.type == chosen);

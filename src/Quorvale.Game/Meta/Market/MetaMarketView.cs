@@ -1,0 +1,19 @@
+namespace Quorvale.Game.Meta;
+
+// TODO(Meta/Hud): the badge of the valley's market button, switched by SetMarketNotification.
+/// <summary>The market view in the valley: one tab of the valley's items.</summary>
+public sealed class MetaMarketView : MapMarketView<MetaMarketManager>
+{
+    public static MarketView Create() => new(
+        new MetaMarketView(),
+        MetaMarketSettings.Read().resetMarketGemsAmount,
+        [
+            new MarketTabConfig(
+                MarketTabType.MetaItem,
+                "Valley Market Tab",
+                Make(new MarketTab(MarketTabType.MetaItem, new Template<BaseMarketSlotView>(() => Make(new MetaMarketSlotView())))),
+                hasNotifyIcon: true),
+        ]);
+
+    protected override void ReportReset() => AnalyticsEventManager.Instance.AnimalKingdom_MarketGemPurchase();
+}
