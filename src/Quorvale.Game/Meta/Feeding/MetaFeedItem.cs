@@ -99,7 +99,7 @@ public sealed class MetaFeedItem : MetaBaseItem
         else if (!metaSendToStorageItemView.IsActive && MetaStorageManager.Current?.IsEnableStorage == true)
         {
             metaSendToStorageItemView.Show(OnSendButtonClick);
-            // TODO(Meta): the storage button shows how many of this animal it holds (SetDropItemCountInfoPopUp).
+            MetaStorageManager.Current?.MetaStorageButton?.SetDropItemCountInfoPopUp(true, MyItemID, Level);
         }
     }
 
@@ -109,17 +109,7 @@ public sealed class MetaFeedItem : MetaBaseItem
         metaSendToStorageItemView.HideIfOpen();
     }
 
-    public void OnSendButtonClick()
-    {
-        // The animal plays itself away for a moment after it has left its cell, and a second click must not store it twice.
-        if (!this.IsAlive() || MyCell.Item != this || MetaStorageManager.Current?.AddItem(MyItemID, Level) != true)
-        {
-            return;
-        }
-
-        VFXView.Instance.StorageAnimal.StartAnimation(Position, 1, Render, isReverseAnimation: false);
-        MyCell.RemoveItem(delay: 0.15f);
-    }
+    public void OnSendButtonClick() => MetaStorageManager.Current?.SendToStorage(this);
 
     public void OnFeedItemAvalible(bool isAvalible)
     {
@@ -185,7 +175,7 @@ public sealed class MetaFeedItem : MetaBaseItem
         base.OnDestroy();
         tweener?.Kill();
         MetaFeedManager.Current?.DeregisterOnAvalibleFeedItem(OnFeedItemAvalible);
-        MetaStorageManager.Current?.DeregisterOnStorageOpenOrClose(OnStorageOpenOrClose);
+        MetaStorageManager.Current?.DeregisterOnStorageOpenClose(OnStorageOpenOrClose);
     }
 
     private void RegisterWithFeeding() => MetaFeedManager.Current?.RegisterOnAvalibleFeedItem(OnFeedItemAvalible);
@@ -199,6 +189,6 @@ public sealed class MetaFeedItem : MetaBaseItem
         }
 
         RegisterWithFeeding();
-        MetaStorageManager.Current?.RegisterOnStorageOpenOrClose(OnStorageOpenOrClose);
+        MetaStorageManager.Current?.RegisterOnStorageOpenClose(OnStorageOpenOrClose);
     }
 }

@@ -8,7 +8,13 @@ public sealed class MetaMainView : BaseMainView
 
     private static GameplayUIManager Views => GameplayUIManager.Instance;
 
+    /// <summary>Items are carried onto it to be stored.</summary>
+    public MetaStorageButton StorageButton { get; private set; } = null!;
+
     public void OnTravelButtonClick() => Views.FindView<TravelView>()?.Show();
+
+    // TODO(Meta/Tutorial): held while the storage lesson runs its steps that reopen the storage themselves.
+    public void OnStorageButtonClick() => StorageButton.OnStorageButtonClick();
 
     // TODO(Meta): the storage, trade, feed, basket, book, market and wake-up offer buttons, with their views.
     protected override SceneObject Build()
@@ -16,7 +22,8 @@ public sealed class MetaMainView : BaseMainView
         var hud = Overlay(
             QuestColumn().Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
             OfferButtunPerent.At(Anchor.TopRight, -38, BelowTopBar),
-            Row(ButtonGap, HudButton("Travel", "icons/island", OnTravelButtonClick)).At(Anchor.BottomLeft, Margin, Margin + 8));
+            Row(ButtonGap, HudButton("Travel", "icons/island", OnTravelButtonClick),
+                StorageButton = Make(new MetaStorageButton(OnStorageButtonClick))).At(Anchor.BottomLeft, Margin, Margin + 8));
         AttachTutorialParts(nameof(MetaMainView), hud);
         return hud;
     }

@@ -1,7 +1,6 @@
 namespace Quorvale.Game.Meta;
 
-// TODO(Meta): the count of that animal already stored, which the storage button shows beside it.
-/// <summary>Over an animal: a button that sends it into the storage.</summary>
+/// <summary>Over an animal: a button that sends it into the storage. Closing it hides the storage button's count too.</summary>
 public sealed class MetaSendToStorageItemView : BaseItemPopup
 {
     private Action? onSend;
@@ -13,6 +12,12 @@ public sealed class MetaSendToStorageItemView : BaseItemPopup
     }
 
     public void OnSendButtonClick() => onSend?.Invoke();
+
+    public override void Hide(Action? onHideComplete = null) => base.Hide(() =>
+    {
+        onHideComplete?.Invoke();
+        MetaStorageManager.Current?.MetaStorageButton?.SetDropItemCountInfoPopUp(false, -1, -1);
+    });
 
     protected override SceneObject Build() =>
         Bobbing(Bubble(SmallButton("Send to Storage", Tone.Blue, OnSendButtonClick, 240)).Solid());

@@ -46,6 +46,8 @@ namespace Quorvale.Game.Goals;
 [JsonDerivedType(typeof(OnMultipleItemRemove), "onCellsCleared")]
 [JsonDerivedType(typeof(OnQuestCompleteThing), "onQuestComplete")]
 [JsonDerivedType(typeof(OnRemoveItemThing), "onRemove")]
+[JsonDerivedType(typeof(FixItemPutInMetaStorageUIThings), "onStore")]
+[JsonDerivedType(typeof(FixItemPutInMetaStorageUIToCellThings), "onTakeOut")]
 public abstract class TutorialThings
 {
     protected int tutorialId;

@@ -1,0 +1,160 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>
+/// The storage's button on the valley's HUD. An item carried onto it is stored when let go, and while it is over the
+/// button a pop-up says whether it can be stored. A click opens the storage.
+/// </summary>
+public sealed class MetaStorageButton : Widget, IHoverHandler, IPressHandler
+{
+    public const string ButtonName = "Storage";
+
+    public const string CanNotBeStored = "Can not be Stored";
+    public const string DropItem = "Drop to Store";
+
+    private const float LeaveDelay = 0.15f;
+    private const float PopUpSeconds = 0.2f;
+
+    private readonly Action onClick;
+    private SceneObject storageFull = null!;
+    private SceneObject canNotBeStored = null!;
+    private SceneObject dropItem = null!;
+    private bool isPointerOnButton;
+
+    /// <param name="onClick">What a click does; the view's gated handler, which the tutorial may hold.</param>
+    public MetaStorageButton(Action onClick) => this.onClick = onClick;
+
+    /// <summary>An item is carried onto the button.</summary>
+    public bool IsPointerOnButton => isPointerOnButton;
+
+    public PushButton Button { get; private set; } = null!;
+
+    private static MetaStorageManager? Storage => MetaStorageManager.Current;
+
+    private static bool IsTutorialRunning => ITutorialManager.OfMap?.IsTutorialRunning == true;
+
+    /// <summary>Only a pointer that is held counts: a mere hover must not lock the camera.</summary>
+    public void OnPointerEnter()
+    {
+        if (Storage?.IsStorageViewActive() != false || Pointer.Touch is not { IsOver: false })
+        {
+            return;
+        }
+
+        isPointerOnButton = true;
+        if (!IsTutorialRunning && CameraMovement.Current is { } camera)
+        {
+            camera.LockCamera = true;
+        }
+    }
+
+    public void OnPointerExit() => Leave();
+
+    public void OnPointerDown()
+    {
+    }
+
+    public void OnPointerUp() => Leave();
+
+    public void OnStorageButtonClick()
+    {
+        GameplayUIManager.Instance.GetView<MetaStorageView>().Show();
+        isPointerOnButton = false;
+    }
+
+    /// <summary>Forwards to the count pop-up over the button.</summary>
+    public void SetDropItemCountInfoPopUp(bool isActive, int itemId, int level)
+    {
+        // TODO(Meta): the count pop-up of the HUD, from which a stored piece can be taken out too.
+    }
+
+    public void OnItemDrag(int itemId, int level, BaseCell cell)
+    {
+        if (Storage is not { } storage || !storage.IsStorageViewActiveCheckDrag() || storage.IsStorageViewActive())
+        {
+            return;
+        }
+
+        if (storage.IsStorageFull())
+        {
+            cell.Item?.SetScaleZero(true);
+            SetPopUp(storageFull, true);
+            return;
+        }
+
+        var isStorable = storage.IsvalidItemToPutInStorage(itemId);
+        SetPopUp(dropItem, isStorable);
+        SetPopUp(canNotBeStored, !isStorable);
+    }
+
+    public void OnItemPut(int itemId, int level, BaseCell cell)
+    {
+    }
+
+    public void OnMouseUpInGame(Vector3 position)
+    {
+        if (isPointerOnButton)
+        {
+            Leave();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ItemMovementHelper.Instance.RegisterOnItemDrag(OnItemDrag);
+        ItemMovementHelper.Instance.RegisterOnItemPut(OnItemPut);
+        InputManager.Instance.AddListenerMouseButtonUp(OnMouseUpInGame);
+    }
+
+    protected override void OnDestroy()
+    {
+        ItemMovementHelper.Current?.DeRegisterOnItemDrag(OnItemDrag);
+        ItemMovementHelper.Current?.DeRegisterOnItemPut(OnItemPut);
+        InputManager.Current?.RemoveListenerMouseButtonUp(OnMouseUpInGame);
+        base.OnDestroy();
+    }
+
+    protected override SceneObject Build()
+    {
+        Button = HudButton(ButtonName, "icons/storage", () => onClick());
+        storageFull = PopUp(MetaStorageManager.StorageFull, Tone.Red);
+        canNotBeStored = PopUp(CanNotBeStored, Tone.Red);
+        dropItem = PopUp(DropItem, Tone.Green);
+        Button.Object.Containing(storageFull, canNotBeStored, dropItem);
+        return Button.Object;
+    }
+
+    private static SceneObject PopUp(string term, Tone tone)
+    {
+        var popUp = Pill(tone, Caption(term, TextSize.Small)).Padded(18, 6).At(Anchor.Top, y: 70);
+        popUp.SetActive(false);
+        return popUp;
+    }
+
+    private static void SetPopUp(SceneObject popUp, bool isActive)
+    {
+        if (isActive && !popUp.IsActiveSelf)
+        {
+            popUp.LocalScale = Vector3.Zero;
+            popUp.SetActive(true);
+            popUp.ScaleTo(1, PopUpSeconds);
+        }
+        else if (!isActive && popUp.IsActiveSelf)
+        {
+            popUp.ScaleTo(0, PopUpSeconds).OnComplete(() => popUp.SetActive(false));
+        }
+    }
+
+    private void Leave()
+    {
+        Tween.Delay(this, LeaveDelay, () => isPointerOnButton = false);
+        if (!IsTutorialRunning && CameraMovement.Current is { } camera)
+        {
+            camera.LockCamera = false;
+        }
+
+        SetPopUp(storageFull, false);
+        SetPopUp(canNotBeStored, false);
+        SetPopUp(dropItem, false);
+    }
+}

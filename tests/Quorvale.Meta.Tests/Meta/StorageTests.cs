@@ -1,0 +1,160 @@
+using System.Text.Json.Nodes;
+using static Quorvale.Game.Board.ItemIDConstant;
+
+namespace Quorvale.Game.Tests.Meta;
+
+public sealed class StorageTests : IDisposable
+{
+    private const int Bunny = 200;
+    private const int Lamb = 201;
+
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+    private MetaStorageTakeOutItem picture = null!;
+
+    public StorageTests() => Start();
+
+    private static MetaStorageManager Storage => MetaStorageManager.Instance;
+
+    private static JsonObject SavedItems => JsonNode.Parse(MetaDataManager.Instance.GetStorageData()!)!["items"]!.AsObject();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Eight_slots_hold_eight_pieces_and_a_ninth_is_refused_with_a_toast()
+    {
+        var stored = Enumerable.Range(0, 9).Select(i => Storage.AddItem(Bunny, i % 2)).ToList();
+        game.Step();
+
+        Assert.Equal([.. Enumerable.Repeat(true, 8), false], stored);
+        Assert.True(game.Shows(MetaStorageManager.StorageFull));
+        Assert.Equal((8, 0, 4), (Storage.GetAllItemsCount(), Storage.GetRemainSlotCount(), Storage.GetItemCount(Bunny, 1)));
+        Assert.True(Storage.IsStorageFull());
+    }
+
+    [Fact]
+    public void A_chain_taken_out_to_nothing_keeps_its_entries_and_its_place_and_survives_a_relaunch()
+    {
+        Storage.AddItem(Lamb, 0);
+        Storage.AddItem(Bunny, 2);
+        Storage.AddItem(Bunny, 0);
+        Storage.RemoveItem(Lamb, 0);
+        Storage.RemoveItem(Lamb, 3);
+
+        Assert.Equal("""{"0":0}""", SavedItems["201"]!.ToJsonString());
+        Assert.Equal([(Bunny, 2)], Storage.GetMainItems().Select(pair => (pair.Key, pair.Value)));
+
+        Storage.AddItem(Lamb, 0);
+        Storage.BuySlotSuccessfully();
+        game.Relaunch();
+        Start();
+
+        Assert.Equal([(Lamb, 1), (Bunny, 2)], Storage.GetMainItems().Select(pair => (pair.Key, pair.Value)));
+        Assert.Equal([2, 0], Storage.GetItems(Bunny).Keys);
+        Assert.Equal((12, 3), (Storage.TotalSlotCount, Storage.GetSpecificItemCount(Bunny) + Storage.GetSpecificItemCount(Lamb)));
+    }
+
+    [Theory]
+    [InlineData(8, 100)]
+    [InlineData(80, 100)]
+    [InlineData(84, 150)]
+    [InlineData(116, 150)]
+    [InlineData(120, 200)]
+    [InlineData(140, 250)]
+    [InlineData(160, 300)]
+    public void The_slot_price_rises_past_eighty_slots_and_then_every_twenty_from_one_hundred(int slots, int price)
+    {
+        Storage.data.sloatCount = slots;
+        Assert.Equal(price, Storage.GetSlotPlusGemPrice());
+    }
+
+    [Theory]
+    [InlineData("", 8)]
+    [InlineData("not json", 8)]
+    [InlineData("""{"items":{"200":{"1":2}}}""", 8)]
+    [InlineData("""{"items":null,"sloatCount":16}""", 16)]
+    public void A_missing_or_damaged_record_gives_a_usable_storage(string text, int slots)
+    {
+        MetaDataManager.Instance.SaveStorageData(text);
+        Storage.SetData();
+
+        Assert.Equal(slots, Storage.TotalSlotCount);
+        Assert.NotNull(Storage.AllItems);
+    }
+
+    [Theory]
+    [InlineData(6, 0, false, false)]
+    [InlineData(6, 1, false, true)]
+    [InlineData(0, 2, true, true)]
+    public void The_storage_opens_past_the_first_step_of_its_lesson_or_once_the_tutorial_is_played(int id, int step, bool played, bool open)
+    {
+        MetaDataManager.Instance.SaveTutorialDataToLocalData(new TutorialServerData { tutorialId = id, tutorialStep = step, isTutorialPlayed = played });
+        Assert.Equal(open, Storage.IsEnableStorage);
+    }
+
+    [Fact]
+    public void A_piece_let_go_on_an_equal_item_with_an_equal_neighbour_merges_three_and_leaves_the_storage()
+    {
+        game.ClearBoard();
+        game.Place(MapTree, 0, [(0, 0), (1, 0)]);
+        Storage.AddItem(MapTree, 0);
+        var taken = new List<(int, int)>();
+        Storage.RegisterOnAddItemSuccessUIToCell((id, level) => taken.Add((id, level)));
+
+        TakeOut(MapTree, 0, (0, 0));
+
+        Assert.Equal((MapTree, 1), game.ItemAt(0, 0));
+        Assert.Null(game.ItemAt(1, 0));
+        Assert.Equal((0, false), (Storage.GetItemCount(MapTree, 0), picture.Object.IsActiveSelf));
+        Assert.Equal([(MapTree, 0)], taken);
+    }
+
+    [Fact]
+    public void A_piece_let_go_on_a_lone_equal_item_moves_it_aside_and_takes_its_cell()
+    {
+        game.ClearBoard();
+        game.Place(MapTree, 0, (0, 0));
+        Storage.AddItem(MapTree, 0);
+
+        TakeOut(MapTree, 0, (0, 0));
+
+        Assert.Equal((MapTree, 0), game.ItemAt(0, 0));
+        Assert.Equal(2, game.CountItems(MapTree, 0));
+        Assert.Equal(0, Storage.GetItemCount(MapTree, 0));
+    }
+
+    [Fact]
+    public void A_piece_let_go_on_fog_off_the_board_or_with_nothing_left_in_store_stays_where_it_was()
+    {
+        game.ClearBoard();
+        game.SetFog((1, 1), 2);
+        Storage.AddItem(MapTree, 0);
+
+        TakeOut(MapTree, 0, (1, 1));
+        Storage.SetItemTakeOut(true, MapTree, 0);
+        Storage.AddItemToCellFromStorage(null);
+
+        Assert.Equal(1, Storage.GetItemCount(MapTree, 0));
+        Assert.Null(game.ItemAt(1, 1));
+
+        // The count pop-up may still offer a piece that a trade has used up.
+        TakeOut(MapTree, 3, (0, 0));
+        Assert.Null(game.ItemAt(0, 0));
+        Assert.Equal(0, Storage.GetItemCount(MapTree, 3));
+    }
+
+    private void TakeOut(int itemId, int level, GridPoint at)
+    {
+        Storage.SetItemTakeOut(true, itemId, level);
+        Assert.True(picture.Object.IsActiveSelf);
+        Storage.AddItemToCellFromStorage(game.CellAt(at));
+        game.Step();
+    }
+
+    private void Start()
+    {
+        picture = Make(new MetaStorageTakeOutItem { initialPosition = new Vector3(0, -50, 0) });
+        SceneLoader.ActiveScene.Root.AddChild(Make(new MetaStorageManager { validStorageItemList = [Bunny, Lamb], storageOutItem = picture }).Object);
+        SceneLoader.ActiveScene.Root.AddChild(picture.Object);
+        game.Step();
+    }
+}
