@@ -9,8 +9,7 @@ public sealed class MetaMapContext : MapContext
 
     public override IDiscoveryBook? Book => MetaDiscoveryManager.Current;
 
-    // TODO(Meta/Bubbles): the animal map's own bubbles.
-    public override IRewardBubbles? Bubbles => null;
+    public override IRewardBubbles? Bubbles => MetaRewardBubbleHelper.Current;
 
     public override ITutorialManager? Tutorial => MetaTutorialManager.Current;
 

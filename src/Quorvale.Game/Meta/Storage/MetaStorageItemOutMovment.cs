@@ -10,7 +10,7 @@ public sealed class MetaStorageItemOutMovment : BaseItemMovement
 
     private static MetaStorageManager? Storage => MetaStorageManager.Current;
 
-    private static bool IsTakingOut => Storage is { IsStorageItemOutEnable: true, StorageOutItem: not null };
+    private static bool IsTakingOut => Storage is { IsStorageItemOutEnable: true, storageOutItem: not null };
 
     public override bool IsUIMovement() => true;
 
@@ -33,7 +33,7 @@ public sealed class MetaStorageItemOutMovment : BaseItemMovement
             return Vector3.Zero;
         }
 
-        var picture = Storage!.StorageOutItem!;
+        var picture = Storage!.storageOutItem!;
         if (GetRayHit(position, out hit, cellLayerMask) && CellOf(hit) is { } cell)
         {
             picture.SyncPosition(cell.Position);

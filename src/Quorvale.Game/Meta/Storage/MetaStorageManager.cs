@@ -36,8 +36,6 @@ public sealed class MetaStorageManager : SerializedManager<MetaStorageManager>
     /// <summary>A piece is being taken out.</summary>
     public bool IsStorageItemOutEnable { get; private set; }
 
-    public MetaStorageTakeOutItem? StorageOutItem => storageOutItem;
-
     public MetaStorageView? MetaStorageView => metaStorageView.IsAlive() ? metaStorageView : metaStorageView = GameplayUIManager.Current?.FindView<MetaStorageView>();
 
     public MetaStorageButton? MetaStorageButton =>

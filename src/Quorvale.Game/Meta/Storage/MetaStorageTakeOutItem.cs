@@ -15,10 +15,6 @@ public sealed class MetaStorageTakeOutItem : Component
 
     public int level { get; set; }
 
-    public int ItemId => itemId;
-
-    public int Level => level;
-
     public SpriteRenderer ItemSprite => itemSprite;
 
     /// <summary>Eases towards the point, as a carried item does.</summary>

@@ -1,8 +1,14 @@
 namespace Quorvale.Game.Shop;
 
-/// <summary>A bubble that floats over a map and holds rewards until the player pops it. Each map has its own kind.</summary>
+/// <summary>
+/// A bubble that floats over a map and holds rewards until the player pops it. Each map has its own kind; all keep the
+/// same record, its position and its rewards still to place.
+/// </summary>
 public abstract class BaseRewardBubble : Component, IFloater
 {
+    protected const string POSITION = "Position";
+    protected const string PENDING_REWARD = "PendingReward";
+
     private const float Height = 2;
     private const float PopInDelay = 0.4f;
     private const float PopInSeconds = 0.45f;
@@ -13,6 +19,19 @@ public abstract class BaseRewardBubble : Component, IFloater
     private static readonly Vector2[] IconSpots = [new(0, 0.06f), new(-0.27f, -0.26f), new(0.27f, -0.26f)];
 
     private SpriteRenderer[] render = [];
+
+    public bool HasPanddingReward => Entries.Count > 0;
+
+    public IReadOnlyList<RewardConfig> PendingRewards => Entries;
+
+    /// <summary>The rewards still to place, in order.</summary>
+    protected List<RewardConfig> Entries { get; set; } = [];
+
+    /// <summary>The icon slots, in order.</summary>
+    protected IReadOnlyList<SpriteRenderer> Icons => render;
+
+    /// <summary>The bubble's own picture.</summary>
+    protected virtual string BodyPicture => "world/bubble";
 
     public void SyncPosition(Vector3 point) => Position = (point + positionOffset) with { Y = positionOffset.Y + Height };
 
@@ -26,11 +45,61 @@ public abstract class BaseRewardBubble : Component, IFloater
 
     public virtual void OnPointerUp() => SaveData();
 
-    public abstract void OnClick();
+    /// <summary>Places what the board has room for. What is left stays, saved; an empty bubble bursts.</summary>
+    public void OnClick()
+    {
+        PlacePendingRewards();
+        ShowAndSave();
+        if (HasPanddingReward)
+        {
+            GameplayUIManager.Instance.GetView<ToastMessageView>().Show(ToastMessageConstant.AreaFull);
+            return;
+        }
+
+        SoundManager.Instance.PlaySfx(SFXType.Reward);
+        RemoveFromList();
+        Object.Destroy();
+    }
 
     public abstract void SaveData();
 
-    public abstract Dictionary<string, object> GetSaveData();
+    /// <summary>The rewards are left out when none is left.</summary>
+    public virtual Dictionary<string, object> GetSaveData()
+    {
+        var data = new Dictionary<string, object> { [POSITION] = new CustomVector3(Position) };
+        if (HasPanddingReward)
+        {
+            data[PENDING_REWARD] = Entries.ToList();
+        }
+
+        return data;
+    }
+
+    /// <summary>Restores the position and the rewards of a record; a missing position is (0, 3, 0).</summary>
+    protected void ReadSaveData(Dictionary<string, object> data)
+    {
+        Position = data.GetJObjectCast(POSITION, new CustomVector3(new Vector3(0, 3, 0))).GetVector();
+        Entries = [.. data.GetJObjectCast<List<RewardConfig>>(PENDING_REWARD)?.OfType<RewardConfig>() ?? []];
+    }
+
+    /// <summary>Takes the bubble off its helper's list and its record out of the save.</summary>
+    protected abstract void RemoveFromList();
+
+    /// <summary>Shows what is left and saves it.</summary>
+    protected virtual void ShowAndSave()
+    {
+        SetRender(Entries);
+        SaveData();
+    }
+
+    /// <summary>Places the rewards near the bubble, in order, until one finds no room.</summary>
+    protected void PlacePendingRewards()
+    {
+        while (Entries is [var next, ..] && AreaManager.Instance.AddItem(this, next.itemID, next.level, isReady: true))
+        {
+            Entries.RemoveAt(0);
+        }
+    }
 
     /// <summary>Shows each different picture once, as far as there is room.</summary>
     protected void SetRender(IEnumerable<RewardConfig> rewards)
@@ -46,7 +115,7 @@ public abstract class BaseRewardBubble : Component, IFloater
     protected override void OnAttach()
     {
         render = [.. IconSpots.Select((spot, index) => Centred(null, order: index + 1).Placed(MapSpace.OnScreen(spot.X, spot.Y)))];
-        var body = new SceneObject("Body").Containing([Centred(Picture.Get("world/bubble"), order: 0), .. render]);
+        var body = new SceneObject("Body").Containing([Centred(Picture.Get(BodyPicture), order: 0), .. render]);
         var drift = new AnimationClip("Drift", 3, t => body.LocalPosition = MapSpace.Up * (0.06f * MathF.Sin(t * MathF.Tau)), Loops: true);
         Object.Containing(body).With(
             new SortingGroup { Layer = SortLayer.PickItem },

@@ -25,6 +25,9 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
     protected abstract Template<TBubble> BubbleTemplate { get; }
 
+    /// <summary>The map whose kept rewards come out in a bubble here.</summary>
+    protected abstract GameType Map { get; }
+
     private static IMapRecords Records => MapContext.Instance.Records;
 
     public void AddNewBubble(IEnumerable<RewardConfig> rewards, INode? from = null)
@@ -70,6 +73,21 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
             Records.RemoveBubbleData(index);
         }
     }
+
+    /// <summary>The rewards that the other maps kept for this one come out in one bubble, after their flight here.</summary>
+    public void LoadBubbleFromSapretor()
+    {
+        if (ItemRewardseparateHelper.Instance.LoadData(Map) is [_, ..] rewards)
+        {
+            var bubble = GetEmptyBubble();
+            bubble.InitWithReward(rewards);
+            ShowArrival(GameplayUIManager.Instance.GetView<BubbleFxView>(), rewards, () => bubble.SetActive(true));
+        }
+    }
+
+    /// <summary>The flight of the kept rewards, in the part of the travel bubble that stands for this map.</summary>
+    protected virtual void ShowArrival(BubbleFxView view, IReadOnlyList<RewardConfig> rewards, Action onArrived) =>
+        view.ShowTravelToGameAnimation(rewards, null, onArrived);
 
     // Before any start step, so that a bubble made in one cannot take the place of a saved one.
     protected override void OnCreate()

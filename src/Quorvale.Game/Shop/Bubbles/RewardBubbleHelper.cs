@@ -5,15 +5,7 @@ public sealed class RewardBubbleHelper : BaseRewardBubbleHelper<RewardBubbleHelp
 {
     protected override Template<RewardBubble> BubbleTemplate => ItemCatalogManager.Instance.otherTemplateHolder.bubbleTemplate;
 
-    protected override void OnStart() => LoadBubbleFromSapretor();
+    protected override GameType Map => GameType.MainGame;
 
-    private void LoadBubbleFromSapretor()
-    {
-        if (ItemRewardseparateHelper.Instance.LoadData(GameType.MainGame) is [_, ..] rewards)
-        {
-            var bubble = GetEmptyBubble();
-            bubble.InitWithReward(rewards);
-            GameplayUIManager.Instance.GetView<BubbleFxView>().ShowTravelToGameAnimation(rewards, null, () => bubble.SetActive(true));
-        }
-    }
+    protected override void OnStart() => LoadBubbleFromSapretor();
 }
