@@ -60,7 +60,10 @@ public sealed class TestValley : ContentCopy
             Make(new InputManager(rig.Camera)),
             Make(new ObjectPool()),
             Make(new GameplayUIManager(
-                [new VFXView(), new ToastMessageView(), new BubbleFxView(), new MetaStorageView(), new BuyStorageSlotsConfirmationView()])),
+                [
+                    new VFXView(), new ToastMessageView(), new BubbleFxView(), new MetaMainView(), new MetaStorageView(),
+                    new BuyStorageSlotsConfirmationView(), new MetaIAPCharacterWakeUP(WakeUpOffer.Read()),
+                ])),
             rig.Root,
             Make(new VFXManager()),
             .. MapBuilder.Build(new MapPlan(File, ItemCatalogManager.MappingConfig), MetaCell.From, new MetaItemLoader(), () => new MetaCommonAreaUnlocker()),
@@ -68,6 +71,7 @@ public sealed class TestValley : ContentCopy
             Make(new ItemSwitchAndMergeHelper()),
             Make(new ItemUpgradeManager()),
             Make(new ItemRewardseparateHelper()),
+            Make(new MetaDiscoveryManager()),
             .. Managers(),
         ];
     });

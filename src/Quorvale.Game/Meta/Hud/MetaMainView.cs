@@ -11,14 +11,31 @@ public sealed class MetaMainView : BaseMainView
     /// <summary>Items are carried onto it to be stored.</summary>
     public MetaStorageButton StorageButton { get; private set; } = null!;
 
+    public PushButton StarterOfferButton { get; private set; } = null!;
+
     public void OnTravelButtonClick() => Views.FindView<TravelView>()?.Show();
+
+    /// <param name="canOpenView">Also opens the wake-up offer.</param>
+    public void SetMetaStarterOfferButton(bool isActive, bool canOpenView)
+    {
+        StarterOfferButton.SetActive(isActive);
+        if (canOpenView)
+        {
+            OnStarterOfferButtonClick();
+        }
+    }
+
+    public void OnStarterOfferButtonClick() => Views.FindView<MetaIAPCharacterWakeUP>()?.ShowView(null);
 
     // TODO(Meta/Tutorial): held while the storage lesson runs its steps that reopen the storage themselves.
     public void OnStorageButtonClick() => StorageButton.OnStorageButtonClick();
 
-    // TODO(Meta): the storage, trade, feed, basket, book, market and wake-up offer buttons, with their views.
+    // TODO(Meta): the trade, feed, basket, book and market buttons, with their views.
     protected override SceneObject Build()
     {
+        StarterOfferButton = HudButton("Wake-up Gift", "icons/gift", OnStarterOfferButtonClick);
+        StarterOfferButton.SetActive(false);
+        OfferButtunPerent.AddChild(StarterOfferButton);
         var hud = Overlay(
             QuestColumn().Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
             OfferButtunPerent.At(Anchor.TopRight, -38, BelowTopBar),
