@@ -6,7 +6,14 @@ namespace Quorvale.Game.Meta;
 /// </summary>
 public static class MetaGamePlayScene
 {
-    public static IEnumerable<INode> Build() => MapScene.Compose(
+    /// <summary>Out of sight, under the map.</summary>
+    private static readonly Vector3 TakeOutRest = new(0, -50, 0);
+
+    public static IEnumerable<INode> Build()
+    {
+        var storage = StorageSettings.Read();
+        var takeOut = Make(new MetaStorageTakeOutItem { initialPosition = TakeOutRest });
+        return MapScene.Compose(
         BuildInSceneName.META_GAMEPLAY_SCENE,
         new MetaMapContext(),
         Views(),
@@ -15,6 +22,10 @@ public static class MetaGamePlayScene
             Make(new ItemRewardseparateHelper()),
             Make(new MetaDiscoveryManager(MetaBookContent.Read())),
             Make(new MetaTutorialManager(MetaTutorialManager.LoadTutorials())),
+            Make(new MetaStorageManager { validStorageItemList = storage.validStorageItemList, storageOutItem = takeOut }),
+            takeOut,
+            Make(new MetaLandmarkStorageManager()),
+            Make(new MetaRewardBubbleHelper()),
             Make(new MetaAreaUnlockerKeyHelper()),
             .. Animals(),
             .. MapScene.Board(BuildInSceneName.META_GAMEPLAY_SCENE, MetaCell.From, new MetaItemLoader(), () => new MetaCommonAreaUnlocker()),
@@ -22,12 +33,20 @@ public static class MetaGamePlayScene
             Make(new MetaMarketManager(MetaMarketSettings.Read())),
             Make(new ItemMovementHelper(
             [
+                new MetaStorageItemOutMovment(),
+                new BubbleMovement { itemLayerMask = Layers.Bubble },
                 new MetaAreaunlockerKeyMovment { itemLayerMask = Layers.Key },
                 new MetaItemMovement(),
             ])),
             Make(new ItemSwitchAndMergeHelper()),
             Make(new ItemUpgradeManager()),
+            Make(new MetaIAPOfferManager
+            {
+                StarterOfferTriggerItemId = storage.starterOfferTriggerItemId,
+                StarterOfferTriggerlevel = storage.starterOfferTriggerLevel,
+            }),
         ]);
+    }
 
     /// <summary>The valley's animals, their homes and their feeding, which the board's items and areas ask as they load.</summary>
     private static IEnumerable<INode> Animals()
@@ -49,6 +68,9 @@ public static class MetaGamePlayScene
         new BubbleFxView(),
         new MetaTopBarView(MetaProgress.Load().FilteredLevel),
         new MetaMainView(),
+        new MetaStorageView(),
+        new BuyStorageSlotsConfirmationView(),
+        new MetaIAPCharacterWakeUP(WakeUpOffer.Read()),
         new UIItemSpriteHandlerView(),
         new MetaLevelUpView(),
         new TutorialView(),
@@ -68,4 +90,16 @@ public static class MetaGamePlayScene
         new MetaIAPCharacterWakeUP(WakeUpOffer.Read()),
         new AreaToastMessageView(new MetaAreaToastMessageBehaviour(), new MetaDiscoveryInfo()),
     ];
+}
+
+/// <summary>What the storage takes and which item shows the wake-up gift.</summary>
+public sealed class StorageSettings
+{
+    public const string File = "valley/storage.json";
+
+    public List<int> validStorageItemList = [];
+    public int starterOfferTriggerItemId;
+    public int starterOfferTriggerLevel;
+
+    public static StorageSettings Read() => ContentFiles.Read<StorageSettings>(File);
 }

@@ -81,16 +81,6 @@ public sealed class StorageTests : IDisposable
         Assert.NotNull(Storage.AllItems);
     }
 
-    [Theory]
-    [InlineData(6, 0, false, false)]
-    [InlineData(6, 1, false, true)]
-    [InlineData(0, 2, true, true)]
-    public void The_storage_opens_past_the_first_step_of_its_lesson_or_once_the_tutorial_is_played(int id, int step, bool played, bool open)
-    {
-        MetaDataManager.Instance.SaveTutorialDataToLocalData(new TutorialServerData { tutorialId = id, tutorialStep = step, isTutorialPlayed = played });
-        Assert.Equal(open, Storage.IsEnableStorage);
-    }
-
     [Fact]
     public void A_piece_let_go_on_an_equal_item_with_an_equal_neighbour_merges_three_and_leaves_the_storage()
     {

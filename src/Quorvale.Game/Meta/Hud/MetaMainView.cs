@@ -5,6 +5,8 @@ public sealed class MetaMainView : BaseMainView
 {
     private const float Margin = 26;
     private const float BelowTopBar = -140;
+    private const int StorageLessonHeldFrom = 604;
+    private const int StorageLessonHeldTo = 606;
 
     private static GameplayUIManager Views => GameplayUIManager.Instance;
 
@@ -27,8 +29,14 @@ public sealed class MetaMainView : BaseMainView
 
     public void OnStarterOfferButtonClick() => Views.FindView<MetaIAPCharacterWakeUP>()?.ShowView(null);
 
-    // TODO(Meta/Tutorial): held while the storage lesson runs its steps that reopen the storage themselves.
-    public void OnStorageButtonClick() => StorageButton.OnStorageButtonClick();
+    /// <summary>Held while the storage lesson runs the steps that reopen the storage themselves.</summary>
+    public void OnStorageButtonClick()
+    {
+        if (MetaTutorialManager.Current is not { IsTutorialComplete: false, CurrentPosition: >= StorageLessonHeldFrom and <= StorageLessonHeldTo })
+        {
+            StorageButton.OnStorageButtonClick();
+        }
+    }
 
     // TODO(Meta): the trade, feed, basket, book and market buttons, with their views.
     protected override SceneObject Build()

@@ -14,9 +14,6 @@ public sealed class MetaStorageManager : SerializedManager<MetaStorageManager>
     /// <summary>The sort chosen in the storage view, kept on this device only.</summary>
     public const string CategoryButtonIndexKey = "MetaStorageCategoryButtonIndex";
 
-    /// <summary>The tutorial position, id x 100 + step, after which the storage is open.</summary>
-    private const int OpensAfterTutorialPosition = 600;
-
     private readonly Listeners<bool> onStorageOpenOrClose = new();
     private readonly Listeners<int, int> onStorageAddItemSuccessCellToUI = new();
     private readonly Listeners<int, int> onStorageAddItemSuccessUIToCell = new();
@@ -46,15 +43,7 @@ public sealed class MetaStorageManager : SerializedManager<MetaStorageManager>
     public int TotalSlotCount => data.sloatCount;
 
     /// <summary>Open to the player once the tutorial has passed its storage lesson's first step, or is over.</summary>
-    public bool IsEnableStorage
-    {
-        get
-        {
-            // TODO(Meta/Tutorial): ask the valley's tutorial manager once it is built; its keys say the same today.
-            var tutorial = MetaDataManager.Instance.GetLocalSaveTutorialData();
-            return tutorial.isTutorialPlayed || (tutorial.tutorialId * 100) + tutorial.tutorialStep > OpensAfterTutorialPosition;
-        }
-    }
+    public bool IsEnableStorage => MetaTutorialManager.Current?.IsStorageOpen == true;
 
     private static bool IsTutorialRunning => ITutorialManager.OfMap?.IsTutorialRunning == true;
 

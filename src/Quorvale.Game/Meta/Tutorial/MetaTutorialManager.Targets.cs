@@ -2,7 +2,7 @@ namespace Quorvale.Game.Meta;
 
 // What the events of the valley's steps may call, to open its views and to press their buttons in the player's place.
 // TODO(Meta): OpenChestButtonClick, OnTutorialFeedItemShowPopUP and OnTutorialFeedItemClick wait for the chest pop-up and the
-// feed items' tutorial order; OnStorageViewAllButtonClick and HideStroageView for the storage view.
+// feed items' tutorial order.
 public sealed partial class MetaTutorialManager
 {
     /// <summary>The piece that the storage lesson puts away, to be taken out and merged with two more.</summary>
@@ -36,9 +36,14 @@ public sealed partial class MetaTutorialManager
     public void OnStorageButtonClick()
     {
         MetaStorageManager.Instance.AddItem(StoragePieceId, 0);
-
-        // TODO(Meta/Storage): open the storage view.
+        Views.GetView<MetaStorageView>().Show();
     }
+
+    [StepTarget]
+    public void OnStorageViewAllButtonClick() => Views.GetView<MetaStorageView>().ShowItemSubView(-1);
+
+    [StepTarget]
+    public void HideStroageView() => Views.GetView<MetaStorageView>().Hide();
 
     [StepTarget]
     public void ShowMarketRareChestView() => Market.Show((int)MarketTabType.MetaItem);
