@@ -88,6 +88,8 @@ public static class MetaGamePlayScene
         new MetaHabitatInfoView(),
         new MetaCreatureUnlockView(),
         new MetaIAPCharacterWakeUP(WakeUpOffer.Read()),
+        new BlueBerryBasketInfoView(),
+        new AnimalChestInfoView(),
         new AreaToastMessageView(new MetaAreaToastMessageBehaviour(), new MetaDiscoveryInfo()),
     ];
 }

@@ -152,4 +152,20 @@ public sealed class ValleyItemTests : IDisposable
         Assert.False(VFXView.Instance.AnimalPointAnimation.IsAnimationInProgress);
         Assert.Equal((0, 0), (MetaIngredientHelper.Instance.GetIngredientSize(), MetaFeedManager.Instance.CurrentPoint));
     }
+
+    [Fact]
+    public void The_basket_and_the_feed_chest_are_told_of_by_the_valleys_keeper()
+    {
+        BaseView[] views = [GameplayUIManager.Instance.GetView<BlueBerryBasketInfoView>(), GameplayUIManager.Instance.GetView<AnimalChestInfoView>()];
+        foreach (var view in views)
+        {
+            view.Show();
+            game.Run(1);
+            game.AssertLooksRight($"valley-{view.GetType().Name}");
+            Assert.Contains(view.Object.GetInChildren<DailogueCharacterView>(), keeper => keeper.Object.Name == "Nora");
+            game.Click("OK");
+            game.Run(1);
+            Assert.False(view.IsActive);
+        }
+    }
 }
