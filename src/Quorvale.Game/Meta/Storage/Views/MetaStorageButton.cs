@@ -4,9 +4,10 @@ namespace Quorvale.Game.Meta;
 /// The storage's button on the valley's HUD. An item carried onto it is stored when let go, and while it is over the
 /// button a pop-up says whether it can be stored. A click opens the storage.
 /// </summary>
-public sealed class MetaStorageButton : Widget, IHoverHandler, IPressHandler
+public sealed class MetaStorageButton : Widget
 {
-    public const string ButtonName = "Storage";
+    /// <summary>The button's object; a drop counts as one on the storage when the pointer is over it.</summary>
+    public const string ButtonName = "MetaStorageButton";
 
     public const string CanNotBeStored = "Can not be Stored";
     public const string DropItem = "Drop to Store";
@@ -19,6 +20,7 @@ public sealed class MetaStorageButton : Widget, IHoverHandler, IPressHandler
     private SceneObject canNotBeStored = null!;
     private SceneObject dropItem = null!;
     private bool isPointerOnButton;
+    private bool wasPointerOver;
 
     /// <param name="onClick">What a click does; the view's gated handler, which the tutorial may hold.</param>
     public MetaStorageButton(Action onClick) => this.onClick = onClick;
@@ -48,10 +50,6 @@ public sealed class MetaStorageButton : Widget, IHoverHandler, IPressHandler
     }
 
     public void OnPointerExit() => Leave();
-
-    public void OnPointerDown()
-    {
-    }
 
     public void OnPointerUp() => Leave();
 
@@ -98,6 +96,25 @@ public sealed class MetaStorageButton : Widget, IHoverHandler, IPressHandler
         }
     }
 
+    // The button itself takes the interface's hover and press events, and a drag of the map holds none of them,
+    // so the pointer's way over the button is followed here.
+    protected override void OnFrame()
+    {
+        var isOver = Object.IsActiveInHierarchy && UiEvents.IsUnder(Button.Object, Pointer.Position);
+        if (isOver != wasPointerOver)
+        {
+            wasPointerOver = isOver;
+            if (isOver)
+            {
+                OnPointerEnter();
+            }
+            else
+            {
+                OnPointerExit();
+            }
+        }
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -116,7 +133,7 @@ public sealed class MetaStorageButton : Widget, IHoverHandler, IPressHandler
 
     protected override SceneObject Build()
     {
-        Button = HudButton(ButtonName, "icons/storage", () => onClick());
+        Button = HudButton(ButtonName, Icon("icons/storage", HudButtonSize * 0.73f), Outlined("Storage", TextSize.Small), () => onClick());
         storageFull = PopUp(MetaStorageManager.StorageFull, Tone.Red);
         canNotBeStored = PopUp(CanNotBeStored, Tone.Red);
         dropItem = PopUp(DropItem, Tone.Green);

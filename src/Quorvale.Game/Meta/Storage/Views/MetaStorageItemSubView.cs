@@ -9,6 +9,9 @@ public sealed class MetaStorageItemSubView : SubView
     private const float BuyButtonShowsAbove = 0.4f;
     private const int SlotsInView = 8;
 
+    /// <summary>Also the size of the buy button at the grid's end, which takes a cell of it.</summary>
+    internal const float SlotSize = 112;
+
     private readonly List<MetaStorageItemButtonSlot> metaStorageItemButtonSlots = [];
     private SceneObject parent = null!;
     private Label itemTitleText = null!;
@@ -156,11 +159,11 @@ public sealed class MetaStorageItemSubView : SubView
 
     protected override SceneObject Build()
     {
-        bottomBuySlotButton = TextButton(null, Tone.Green, OnPlusButtonClick, width: 200, height: 120).Named("StorageBuySlots");
+        bottomBuySlotButton = TextButton(null, Tone.Green, OnPlusButtonClick, width: SlotSize, height: SlotSize).Named("StorageBuySlots");
         bottomBuyStorageButtonText = bottomBuySlotButton.Label;
         bottomBuyStorageButtonText.Term = BuyStorage;
         parent = Grid(columns: 7, gap: 10);
-        scrollRect = ScrollList(940, 380, parent);
+        scrollRect = ScrollList(940, 250, parent);
         buySlotButton = TextButton(null, Tone.Green, OnBuySlotButtonClick, width: 240, height: 70).Named("StorageBuySlotsFloating");
         buyStorageButtonText = buySlotButton.Label;
         buyStorageButtonText.Term = BuyStorage;
@@ -198,7 +201,7 @@ public sealed class MetaStorageItemButtonSlot : Widget, IPressHandler, IHoverHan
 {
     private const double TakeOutSeconds = 0.5;
 
-    private readonly ItemSlot slot = new(120);
+    private readonly ItemSlot slot = new(MetaStorageItemSubView.SlotSize);
 
     public int itemId { get; private set; } = -1;
 
@@ -216,10 +219,12 @@ public sealed class MetaStorageItemButtonSlot : Widget, IPressHandler, IHoverHan
         slot.Image.Object.SetActive(chain != -1);
     }
 
+    /// <summary>The slot holds the pointer, as a control does, so that a take-out goes on over the map.</summary>
     public void OnPointerDown()
     {
         isButtonDown = true;
         time = TimeManager.Now;
+        UiEvents.Selected = Object;
     }
 
     public void OnPointerUp() => isButtonDown = false;
@@ -244,5 +249,6 @@ public sealed class MetaStorageItemButtonSlot : Widget, IPressHandler, IHoverHan
 
     public void OnItemEnd() => Log.Debug(nameof(OnItemEnd));
 
-    protected override SceneObject Build() => Make(slot).Object.Named("StorageSlot").Solid();
+    // A target of its own, and not a solid one, whose helper would take the press before the slot hears it.
+    protected override SceneObject Build() => Make(slot).Object.Named("StorageSlot").With(new Plate { IsRayTarget = true });
 }

@@ -158,7 +158,7 @@ public sealed class MetaStorageMainSubView : SubView
         return Column(16,
             Row(20, Title("Storage"), storageUsedParam = Caption(StorageUsed), sortButton,
                 RoundButton("StoragePlus", PlusSign(Tone.Green), OnPlusButtonClick, 70, Tone.Green)),
-            ScrollList(940, 400, parent));
+            ScrollList(940, 250, parent));
     }
 
     private static void OnViewAllClick() => Storage.MetaStorageView?.ShowItemSubView(-1);

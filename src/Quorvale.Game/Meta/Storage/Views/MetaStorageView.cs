@@ -171,7 +171,7 @@ public sealed class MetaStorageView : BaseView
                 metaStorageMainSubView, metaStorageItemSubView,
                 Column(8, dropMessageView, storageAddSuccessView, storageFullView).At(Anchor.Top, y: -70),
                 CloseButton(OnCloseButtonClick).At(Anchor.TopRight, 14, 14))
-            .Sized(1000, 560).Padded(24, 24).On(Theme.Card).Solid().Named(MainPanelName);
+            .Sized(1000, 380).Padded(24, 20).On(Theme.Card).Solid().Named(MainPanelName);
         return Overlay(storageMainRect.At(Anchor.Bottom, y: 20)).With(group, faddedInOutAnimation);
     }
 

@@ -1,0 +1,67 @@
+namespace Quorvale.Game.Tests.Meta;
+
+public sealed class StoragePlayTests : IDisposable
+{
+    private const int Bunny = 200;
+
+    private readonly GameDriver game = Valley.Start();
+
+    private static MetaStorageManager Storage => MetaStorageManager.Instance;
+
+    private static MetaStorageView View => GameplayUIManager.Instance.GetView<MetaStorageView>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_bunny_dragged_onto_the_button_is_stored_and_dragged_out_onto_two_equals_it_merges()
+    {
+        var button = GameplayUIManager.Instance.GetView<MetaMainView>().StorageButton;
+        game.DragPointer(game.PointOf(Valley.Bunnies[2]), game.PointOf(button));
+        game.Run(1);
+        Assert.Equal(1, Storage.GetItemCount(Bunny, 0));
+        Assert.Null(game.ItemAt(Valley.Bunnies[2].X, Valley.Bunnies[2].Z));
+
+        game.Click(MetaStorageButton.ButtonName);
+        game.Run(1);
+        Assert.True(View.IsActive);
+        game.AssertLooksRight("valley-storage");
+
+        game.Click(MetaStorageMainSubView.ViewAll);
+        game.Run(0.5);
+        game.AssertLooksRight("valley-storage-all");
+        var slot = SceneLoader.FindAll<MetaStorageItemButtonSlot>().First(found => found.itemId == Bunny);
+        game.Press(game.PointOf(slot));
+        game.GlideTo(game.PointOf(Valley.Bunnies[0]));
+        Assert.True(Storage.IsStorageItemOutEnable);
+        game.Step(10);
+        game.Release();
+        game.Run(1.5);
+
+        Assert.Equal(0, Storage.GetItemCount(Bunny, 0));
+        Assert.Equal(1, game.CountItems(Bunny, 1));
+        Assert.False(View.IsActive);
+    }
+
+    [Fact]
+    public void A_full_storage_refuses_the_drop_and_offers_four_slots_for_one_hundred_gems()
+    {
+        for (var stored = 0; stored < MetaStorageDataConfig.StartSlots; stored++)
+        {
+            Storage.AddItem(Bunny, 3);
+        }
+
+        var button = GameplayUIManager.Instance.GetView<MetaMainView>().StorageButton;
+        game.DragPointer(game.PointOf(Valley.Bunnies[2]), game.PointOf(button));
+        game.Run(1);
+
+        Assert.Equal((Bunny, 0), game.ItemAt(Valley.Bunnies[2].X, Valley.Bunnies[2].Z));
+        Assert.True(game.IsOpen<BuyStorageSlotsConfirmationView>());
+        game.AssertLooksRight("valley-storage-slots");
+
+        DataManager.Gems.Add(100);
+        var gems = DataManager.Gems.Value;
+        game.Click("OK");
+        game.Run(1);
+        Assert.Equal((12, gems - 100), (Storage.TotalSlotCount, DataManager.Gems.Value));
+    }
+}
