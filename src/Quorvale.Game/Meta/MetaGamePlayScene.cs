@@ -31,6 +31,7 @@ public static class MetaGamePlayScene
             .. MapScene.Board(BuildInSceneName.META_GAMEPLAY_SCENE, MetaCell.From, new MetaItemLoader(), () => new MetaCommonAreaUnlocker()),
             Make(new AreaDecorationManager([])),
             Make(new MetaMarketManager(MetaMarketSettings.Read())),
+            Make(new MetaPixiHelper(MetaAdPixiRemoteDataConfig.Read())),
             Make(new ItemMovementHelper(
             [
                 new MetaStorageItemOutMovment(),
@@ -77,6 +78,7 @@ public static class MetaGamePlayScene
         MetaMarketView.Create(),
         new ItemBuyConformationView(),
         new InfoView(),
+        new MetaAdPixiRewardView(),
         new DiscoveryView(MetaBookContent.Read().tabs, new MetaDiscoveryBehaviour(), new MetaDiscoveryInfo()),
         new TravelView(),
         new MessageView(),

@@ -1,7 +1,7 @@
 namespace Quorvale.Game.Shop;
 
-/// <summary>One of an ad pixie's rewards, with the button that plays its video.</summary>
-public sealed class AdpixiSlotView : Widget
+/// <summary>One of an ad pixie's rewards, with the button that plays its video. The main map's slot reports the video and counts it.</summary>
+public class AdpixiSlotView : Widget
 {
     private const string AdName = "AdPixi";
 
@@ -18,7 +18,7 @@ public sealed class AdpixiSlotView : Widget
 
     private (string Title, string Message)? Info => rewardConfig.itemID switch
     {
-        var chain when CharacterManager.Instance.IsCharacterItem(chain) =>
+        var chain when CharacterManager.Current?.IsCharacterItem(chain) == true =>
             ("Character upgrade", "Use this item to unlock a new Hero. Guess who?"),
         ItemIDConstant.Coin => ("Coin", "Coins! They let you buy EnergyIcon or useful goods in the Market."),
         ItemIDConstant.Gems or ItemIDConstant.MagicClover => null,
@@ -46,7 +46,7 @@ public sealed class AdpixiSlotView : Widget
     public void OnFreeButtonClick()
     {
         button.Interactable = false;
-        Analytics.LogEvent_Ads_Info(AdName, "Click");
+        ReportClick();
         AdManager.Instance.ShowRewardAd(OnAdShowSuccess);
     }
 
@@ -58,17 +58,15 @@ public sealed class AdpixiSlotView : Widget
             return;
         }
 
-        Analytics.LogEvent_Ads_Info(AdName, "Success");
-        Analytics.AdDesignEvent(AdName);
-        Analytics.AudienceEvent(AudienceEventNames.Ad_pixi);
+        ReportWatched();
         var (itemID, level) = (rewardConfig.itemID, rewardConfig.level);
         if (!pixiPosition.IsAlive() || !AreaManager.Instance.AddItem(pixiPosition, itemID, level, isReady: true))
         {
-            RewardBubbleHelper.Instance.AddNewBubble([new RewardConfig { itemID = itemID, level = level, probability = 100 }]);
+            MapContext.Current?.Bubbles?.AddNewBubble([new RewardConfig { itemID = itemID, level = level, probability = 100 }]);
         }
 
         successAction?.Invoke(itemID, level);
-        AdConfigManager.Instance.WatchedAd(AdsRewardType.Pixi);
+        CountWatch(itemID, level);
     }
 
     public void OnInfoButtonClick()
@@ -78,6 +76,18 @@ public sealed class AdpixiSlotView : Widget
             GameplayUIManager.Instance.GetView<InfoView>().Show(title, message);
         }
     }
+
+    protected virtual void ReportClick() => Analytics.LogEvent_Ads_Info(AdName, "Click");
+
+    protected virtual void ReportWatched()
+    {
+        Analytics.LogEvent_Ads_Info(AdName, "Success");
+        Analytics.AdDesignEvent(AdName);
+        Analytics.AudienceEvent(AudienceEventNames.Ad_pixi);
+    }
+
+    /// <summary>Counts the video against the map's limits of pixie ads, once the reward is given.</summary>
+    protected virtual void CountWatch(int itemID, int level) => AdConfigManager.Instance.WatchedAd(AdsRewardType.Pixi);
 
     // A video that is closed early never answers, but the next one's arrival is announced.
     protected override void OnEnable() => AdManager.Instance.RegisterOnAdLoad(AdType.RewardedAd, EnableButton);

@@ -6,6 +6,7 @@ public class Pixi(BasePixiBehaviour pixiBehaviour) : Flyer
     private const float speed = 0.7f;
     private const float animationTime = 1.6f;
     private const float AppearSeconds = 0.4f;
+    private const float StartDistance = 10.5f;
 
     private static readonly Vector2 minMaxHeight = new(0.15f, 0.35f);
     private static readonly Vector2 scaleRange = new(0.72f, 0.86f);
@@ -22,6 +23,12 @@ public class Pixi(BasePixiBehaviour pixiBehaviour) : Flyer
 
     /// <summary>Along the ground, across the heading.</summary>
     public static Vector3 Sideways => Vector3.Cross(Vector3.UnitY, Heading);
+
+    /// <summary>Where a group of pixies sets out: just beyond the right edge of the view.</summary>
+    public static Vector3 EntryPoint => (CameraMovement.Instance.Position - (Heading * StartDistance)) with { Y = 0 };
+
+    /// <summary>How far sideways of the entry point a pixie of the group may start.</summary>
+    public static float EntrySpread => CameraMovement.Instance.LeftCollider.Size.Y / PixiHelper.Divider;
 
     protected virtual string PictureKey => "world/pixie";
 

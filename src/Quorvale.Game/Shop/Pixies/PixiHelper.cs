@@ -5,7 +5,6 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
 {
     public const float Divider = 200;
 
-    private const float StartDistance = 10.5f;
     private const int MostPlantersOutsideSpecialCycle = 2;
 
     private static readonly Vector2 CropPixiGap = new(1, 4);
@@ -21,8 +20,6 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
     private int due;
 
     public IReadOnlyList<Pixi> Pixies => pixis;
-
-    private static Vector3 pixiPoint => (CameraMovement.Instance.Position - (Pixi.Heading * StartDistance)) with { Y = 0 };
 
     private bool IsUnlocked => DataManager.Level.Value >= settings.pixiUnlockLevel;
 
@@ -129,8 +126,7 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
     private IEnumerator<Wait> Release<TPixi>(Template<TPixi> template, int count, Vector2 gap, Action<TPixi> init)
         where TPixi : Pixi
     {
-        var startPoint = pixiPoint;
-        var spread = CameraMovement.Instance.LeftCollider.Size.Y / Divider;
+        var (startPoint, spread) = (Pixi.EntryPoint, Pixi.EntrySpread);
         due += count;
         for (var i = 0; i < count; i++)
         {

@@ -1,0 +1,128 @@
+namespace Quorvale.Game.Meta;
+
+/// <summary>
+/// Sends the valley's ad pixies, one wave at a time while none is flying, once the valley's tutorial is over. A visit and
+/// a daily window each allow a number of watched videos; the day's count and the window's end are kept in the valley's record.
+/// </summary>
+public sealed class MetaPixiHelper(MetaAdPixiRemoteDataConfig pixiDataConfig) : SerializedManager<MetaPixiHelper>
+{
+    private static readonly Template<MetaAdPixi> adPixiTemplate = new(() => Make(new MetaAdPixi()));
+    private static readonly Vector2 PixiGap = new(0.5f, 2);
+
+    private readonly List<Pixi> pixis = [];
+    private int adPixiPerSession;
+    private int adPixiPerDay;
+    private DateTime adPixiResetTime;
+
+    public static string METAADPIXI_PER_DAY => "metaAdPixiPerDay";
+
+    public static string METAADPIXI_RESET_TIMER_KEY => "MetaAdPixiResetTimerKey";
+
+    public IReadOnlyList<Pixi> Pixies => pixis;
+
+    /// <summary>Videos watched on pixies in this visit and in the current daily window.</summary>
+    public (int Session, int Day) Watched => (adPixiPerSession, adPixiPerDay);
+
+    public bool CanAddPixi() => pixis.Count == 0;
+
+    public void RemovePixi(Pixi pixi) => pixis.Remove(pixi);
+
+    public void PixiAdWatched()
+    {
+        adPixiPerSession++;
+        adPixiPerDay++;
+        SaveData();
+    }
+
+    public void SaveData()
+    {
+        MetaDataManager.Instance.SaveOtherData(METAADPIXI_PER_DAY, adPixiPerDay);
+        MetaDataManager.Instance.SaveOtherData(METAADPIXI_RESET_TIMER_KEY, adPixiResetTime);
+    }
+
+    /// <summary>A wave, while the visit and the day allow another video.</summary>
+    public void CreateAdPixies()
+    {
+        if (adPixiPerSession < pixiDataConfig.maxAdPixiPerSession && adPixiPerDay < pixiDataConfig.maxAdPixiPerDay)
+        {
+            StartRoutine(Release(Chance.Range(pixiDataConfig.minAdPixiCount, pixiDataConfig.maxAdPixiCount)));
+        }
+    }
+
+    /// <summary>One or two found young Common animals, and the fixed item last.</summary>
+    public List<RewardConfig> GetAdDataAccoringLevel()
+    {
+        List<RewardConfig> choices = [];
+        var found = (AnimalCategoryHelper.Current?.GetItemsByCatagory(AnimalCategory.Common) ?? [])
+            .Where(id => MetaDiscoveryManager.Instance.IsItemDiscovered(id, 0))
+            .ToList();
+        if (found.Count > 0)
+        {
+            var first = Chance.Pick(found);
+            choices.Add(new RewardConfig { itemID = first, level = 0 });
+            found.Remove(first);
+        }
+
+        if (found.Count > 0)
+        {
+            choices.Add(new RewardConfig { itemID = Chance.Pick(found), level = 0 });
+        }
+
+        choices.Add(new RewardConfig { itemID = pixiDataConfig.fixRewardItemId, level = 0 });
+        return choices;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetSavedData();
+    }
+
+    protected override void OnStart() => StartRoutine(SendPixies());
+
+    // The window is tested only as the valley opens: a window that ends during a visit restarts at the next.
+    private void SetSavedData()
+    {
+        adPixiPerSession = 0;
+        adPixiPerDay = MetaDataManager.Instance.GetOtherData<int>(METAADPIXI_PER_DAY);
+        adPixiResetTime = MetaDataManager.Instance.GetOtherData<DateTime>(METAADPIXI_RESET_TIMER_KEY);
+        if (adPixiResetTime == default || adPixiResetTime <= TimeManager.Now)
+        {
+            adPixiResetTime = TimeManager.Now.AddHours(pixiDataConfig.resetHourForAdPixi);
+            adPixiPerDay = 0;
+            SaveData();
+        }
+    }
+
+    private IEnumerator<Wait> SendPixies()
+    {
+        // A tutorial that ends during the visit lets the pixies come from the next visit on.
+        if (MetaTutorialManager.Current is not { IsTutorialComplete: true })
+        {
+            yield break;
+        }
+
+        yield return Wait.Seconds(Chance.Range(pixiDataConfig.minWaitInSecondForFirstPixi, pixiDataConfig.maxWaitInSecondForFirstPixi));
+        while (true)
+        {
+            if (CanAddPixi() && AdConfigManager.Instance.IsAdAvailable())
+            {
+                CreateAdPixies();
+            }
+
+            yield return Wait.Seconds(pixiDataConfig.newPixiSpawnTime);
+        }
+    }
+
+    private IEnumerator<Wait> Release(int count)
+    {
+        var startPoint = Pixi.EntryPoint;
+        for (var i = 0; i < count; i++)
+        {
+            yield return Wait.Seconds(Chance.Range(PixiGap.X, PixiGap.Y));
+            var pixi = Object.AddChild(adPixiTemplate.Build().Placed(startPoint + (Pixi.Sideways * Chance.Range(-Pixi.EntrySpread, Pixi.EntrySpread))));
+            pixis.Add(pixi);
+            pixi.Init(GetAdDataAccoringLevel());
+        }
+    }
+}
