@@ -31,13 +31,19 @@ internal static class LogicBudget
         yield return new("worst frame of a 25-item merge / one save", worst / save, 5, "x", $"{worst:0.00} ms / {save:0.00} ms");
     }
 
+    /// <summary>Loading, an idle frame, a save after one change and the drawing work of a frame on the island, tenfold and a hundredfold.</summary>
     public static IEnumerable<Figure> LargeBoard()
     {
-        using var content = new ContentCopy();
-        content.Edit(MapPlan.IslandFile, map => Multiply(map["areas"]!.AsArray(), times: 10));
-        var (normal, large) = (LoadAndIdle(null), LoadAndIdle(content.Options));
-        yield return new("tenfold board, loading", large.Load / normal.Load, 12, "x", $"{large.Load:0} ms / {normal.Load:0} ms");
-        yield return new("tenfold board, idle frame", large.Idle / normal.Idle, 3, "x", $"{large.Idle:0.000} ms / {normal.Idle:0.000} ms");
+        var normal = OnBoard(times: 1);
+        var tenfold = OnBoard(times: 10);
+        var hundredfold = OnBoard(times: 100);
+        yield return Growth("tenfold board, loading", tenfold.Load, normal.Load, 8);
+        yield return Growth("hundredfold board, loading", hundredfold.Load, normal.Load, 80);
+        yield return Growth("tenfold board, idle frame", tenfold.Idle, normal.Idle, 3);
+        yield return Growth("hundredfold board, idle frame", hundredfold.Idle, normal.Idle, 3);
+        yield return Growth("tenfold board, save after one change", tenfold.Save, normal.Save, 2);
+        yield return Growth("hundredfold board, save after one change", hundredfold.Save, normal.Save, 10);
+        yield return Growth("hundredfold board, drawing work of a frame", hundredfold.Drawing, normal.Drawing, 1.5);
     }
 
     public static IEnumerable<Figure> Restarts()
@@ -87,12 +93,35 @@ internal static class LogicBudget
         }
     }
 
-    private static (double Load, double Idle) LoadAndIdle(DriverOptions? options)
+    private static (double Load, double Idle, double Save, double Drawing) OnBoard(int times)
     {
-        using var game = FullIsland.Start(options);
+        using var content = new ContentCopy();
+        content.Edit(MapPlan.IslandFile, map => Multiply(map["areas"]!.AsArray(), times));
+        using var game = FullIsland.Start(content.Options);
         var idle = Timing.WarmMedian(IdleFrames, () => game.Step());
-        return (Timing.Median(3, () => Timing.Milliseconds(() => game.Relaunch())), idle);
+        var save = SaveAfterOneChange(game);
+        game.LookAt((0, 0));
+        game.Run(1);
+        var drawing = Timing.WarmMedian(200, () => Renderer.ListPictures());
+        return (Timing.Median(3, () => Timing.Milliseconds(() => game.Relaunch())), idle, save, drawing);
     }
+
+    /// <summary>One cell's item goes up a level or back down, and then the frame's changes are committed.</summary>
+    private static double SaveAfterOneChange(GameDriver game)
+    {
+        var cell = game.CellAt((0, 0));
+        var (itemId, level) = (cell.Item!.itemID, cell.Item.level);
+        var step = 0;
+        return Timing.Median(31, () =>
+        {
+            cell.RemoveItem();
+            cell.AddItem(itemId, level + (step++ % 2));
+            return Timing.Milliseconds(game.Services.Commit);
+        });
+    }
+
+    private static Figure Growth(string name, double large, double normal, double limit) =>
+        new(name, large / normal, limit, "x", $"{large:0.000} ms / {normal:0.000} ms");
 
     private static double MemoryAfterRestarts(GameDriver game, int restarts)
     {

@@ -1,5 +1,10 @@
 using Quorvale.Benchmarks;
 
+if (args is ["bare-window", .. var where])
+{
+    return BareWindow.RunAlone(where);
+}
+
 if (args is ["sounds", var scoreFolder, var outputFolder])
 {
     SoundRecording.Write(scoreFolder, outputFolder);
@@ -14,12 +19,14 @@ var measurements = new Dictionary<string, Func<IEnumerable<Figure>>>
     ["board"] = LogicBudget.LargeBoard,
     ["restarts"] = LogicBudget.Restarts,
     ["drawing"] = DrawingBudget.Measure,
+    ["rest"] = RestBudget.Measure,
+    ["panning"] = PanBudget.Measure,
 };
 
 if (args is not ["budget", .. var chosen] || chosen.FirstOrDefault(name => !measurements.ContainsKey(name)) is { } unknown)
 {
     Console.Error.WriteLine(
-        $"Usage: budget [{string.Join(" | ", measurements.Keys)}]... (needs a display) | sounds SCORE-FOLDER WAV-FOLDER");
+        $"Usage: budget [{string.Join(" | ", measurements.Keys)}]... (needs a display) | bare-window X Y WIDTH HEIGHT SECONDS | sounds SCORE-FOLDER WAV-FOLDER");
     return 2;
 }
 

@@ -6,7 +6,7 @@ namespace Quorvale.Desktop;
 
 internal sealed unsafe class DesktopShell(GameWindow window) : IShell
 {
-    private const int HighestFrameRate = 60;
+    public const int HighestFrameRate = 60;
 
     // The system's file dialog answers on a thread of its own.
     private static readonly ConcurrentQueue<FilePick> Picks = [];

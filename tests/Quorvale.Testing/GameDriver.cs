@@ -66,12 +66,12 @@ public sealed partial class GameDriver : IDisposable
         Logger.ThrowIfFaulted();
     }
 
-    public void Step(int frames = 1, float frameSeconds = FrameSeconds)
+    public void Step(int frames = 1, float frameSeconds = FrameSeconds, Action? draw = null)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.AdvanceFrame(frameSeconds);
-            host!.RunFrame(frameSeconds);
+            host!.RunFrame(frameSeconds, draw);
             Logger.ThrowIfFaulted();
         }
     }
