@@ -40,10 +40,11 @@ internal static class BuiltGame
         return Process.Start(new ProcessStartInfo(self, arguments))!;
     }
 
-    /// <summary>Gives the keyboard to the window of a title, as a click on it would.</summary>
+    /// <summary>Gives the keyboard to the window of a title and puts the pointer over its corner, as a click there would.</summary>
     public static void Focus(string title)
     {
-        using var focusing = Process.Start(new ProcessStartInfo("xdotool", ["search", "--sync", "--name", $"^{title}$", "windowfocus"]))!;
+        using var focusing = Process.Start(new ProcessStartInfo("xdotool",
+            ["search", "--sync", "--name", $"^{title}$", "windowfocus", "--sync", "mousemove", "--window", "%1", "5", "5"]))!;
         focusing.WaitForExit();
     }
 

@@ -110,7 +110,7 @@ internal static class LogicBudget
     private static double SaveAfterOneChange(GameDriver game)
     {
         var cell = game.CellAt((0, 0));
-        var (itemId, level) = (cell.Item!.itemID, cell.Item.level);
+        var (itemId, level) = (cell.Item!.MyItemID, cell.Item.Level);
         var step = 0;
         return Timing.Median(31, () =>
         {

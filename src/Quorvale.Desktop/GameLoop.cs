@@ -13,6 +13,9 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
 {
     private const int MinimisedWaitMilliseconds = 250;
 
+    // Behind other windows or beside the player's work, the game keeps time and saves, and has little to show.
+    private const int UnattendedFrameRate = 10;
+
     /// <summary>A longer gap between two frames means that the computer slept.</summary>
     private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(5);
 
@@ -20,6 +23,8 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
 
     private readonly Stopwatch frameWatch = Stopwatch.StartNew();
     private bool isPaused;
+    private bool wasOutOfSight;
+
 
     /// <exception cref="StartupException">The game cannot start; the message tells the player why.</exception>
     public static void Play(ServiceFolders folders)
@@ -78,11 +83,20 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         Screen.Size = window.PixelSize;
         shell.DeliverPick(Platform.Services.Answers);
         HurryStartUp();
-        host.RunFrame(seconds, window.Draw);
+        var isOutOfSight = window.IsOutOfSight;
+        if (wasOutOfSight && !isOutOfSight)
+        {
+            window.Refresh();
+        }
+
+        wasOutOfSight = isOutOfSight;
+
+        host.RunFrame(seconds, isOutOfSight ? null : window.Draw);
         window.FollowInterface();
         audio.Feed();
 
-        var spare = TimeSpan.FromSeconds(1.0 / shell.TargetFrameRate) - frameWatch.Elapsed;
+        var frameRate = isOutOfSight || !window.IsAttended ? Math.Min(UnattendedFrameRate, shell.TargetFrameRate) : shell.TargetFrameRate;
+        var spare = TimeSpan.FromSeconds(1.0 / frameRate) - frameWatch.Elapsed;
         if (spare > TimeSpan.Zero)
         {
             SDL_DelayNS((ulong)spare.TotalNanoseconds);

@@ -19,6 +19,12 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
 
     public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    /// <summary>Whether nothing of the window can be seen: hidden, or covered whole by other windows.</summary>
+    public bool IsOutOfSight => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>Whether the player is at the window: it has the keyboard or the pointer is over it.</summary>
+    public bool IsAttended => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS)) != 0;
+
     public Vector2 PixelSize
     {
         get
@@ -48,6 +54,9 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
     }
 
     public void Draw() => presenter!.Present(PixelSize);
+
+    /// <summary>Has the next frame shown whole, as the window comes back into sight.</summary>
+    public void Refresh() => presenter!.Refresh();
 
     /// <summary>From a point of the window, y down, to screen pixels, y up.</summary>
     public Vector2 ToScreen(float x, float y)

@@ -2,6 +2,9 @@ namespace Quorvale.Engine;
 
 public static class Time
 {
+    /// <summary>How often slow motion that plays by itself, as the sea's, moves on: often enough to look smooth, and no more.</summary>
+    public const int AmbientStepsPerSecond = 20;
+
     static Time() => Statics.ResetOnBoot(() => (Frame, Elapsed, RealElapsed, Delta, UnscaledDelta, Scale) = (0, 0, 0, 0, 0, 1));
 
     public static TimeProvider Provider { get; internal set; } = TimeProvider.System;
@@ -13,6 +16,9 @@ public static class Time
 
     /// <summary>Seconds of game time since the boot.</summary>
     public static double Elapsed { get; private set; }
+
+    /// <summary>Game time that moves on only in the steps of ambient motion, so that the frames between them draw nothing new.</summary>
+    public static double Ambient => Math.Floor(Elapsed * AmbientStepsPerSecond) / AmbientStepsPerSecond;
 
     /// <summary>Seconds since the boot, whatever the <see cref="Scale"/>.</summary>
     public static double RealElapsed { get; private set; }

@@ -66,8 +66,12 @@ public sealed partial class GameDriver : IDisposable
         Logger.ThrowIfFaulted();
     }
 
+    /// <summary>Draws each frame that the driver runs, at the place in the frame where the window draws.</summary>
+    public Action? DrawEachFrame { get; set; }
+
     public void Step(int frames = 1, float frameSeconds = FrameSeconds, Action? draw = null)
     {
+        draw ??= DrawEachFrame;
         for (var i = 0; i < frames; i++)
         {
             Clock.AdvanceFrame(frameSeconds);

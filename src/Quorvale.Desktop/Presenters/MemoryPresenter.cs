@@ -6,6 +6,7 @@ namespace Quorvale.Desktop;
 /// <summary>Draws on the processor, for machines without OpenGL.</summary>
 internal sealed unsafe class MemoryPresenter(SDL_Window* window) : IPresenter
 {
+    private readonly RetainedFrame retained = new(card: null);
     private SKBitmap? bitmap;
 
     public void Present(Vector2 pixelSize)
@@ -18,7 +19,11 @@ internal sealed unsafe class MemoryPresenter(SDL_Window* window) : IPresenter
         }
 
         using var canvas = new SKCanvas(bitmap);
-        Renderer.Draw(canvas);
+        if (!retained.Draw(canvas, pixelSize))
+        {
+            return;
+        }
+
         var frame =
             SDL_CreateSurfaceFrom(info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), info.RowBytes);
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
@@ -26,5 +31,11 @@ internal sealed unsafe class MemoryPresenter(SDL_Window* window) : IPresenter
         SDL_UpdateWindowSurface(window);
     }
 
-    public void Dispose() => bitmap?.Dispose();
+    public void Refresh() => retained.Refresh();
+
+    public void Dispose()
+    {
+        retained.Dispose();
+        bitmap?.Dispose();
+    }
 }

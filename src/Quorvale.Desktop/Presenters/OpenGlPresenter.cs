@@ -12,6 +12,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
     private readonly GRContext context;
+    private readonly RetainedFrame frame;
     private SKSurface? surface;
     private Vector2 size;
 
@@ -20,6 +21,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         this.window = window;
         this.glContext = glContext;
         this.context = context;
+        frame = new RetainedFrame(context);
     }
 
     /// <summary>Must run before the window is made.</summary>
@@ -64,13 +66,18 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        Renderer.Draw(surface.Canvas);
-        context.Flush();
-        SDL_GL_SwapWindow(window);
+        if (frame.Draw(surface.Canvas, size))
+        {
+            context.Flush();
+            SDL_GL_SwapWindow(window);
+        }
     }
+
+    public void Refresh() => frame.Refresh();
 
     public void Dispose()
     {
+        frame.Dispose();
         surface?.Dispose();
         context.Dispose();
         SDL_GL_DestroyContext(glContext);

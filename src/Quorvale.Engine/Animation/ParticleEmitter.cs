@@ -50,7 +50,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     {
         IsPlaying = style.Rate > 0;
         lastEmission = Time.Elapsed;
-        DropExpired();
+        DropExpired(Time.Elapsed);
         for (var i = 0; i < style.Burst; i++)
         {
             Emit(Time.Elapsed);
@@ -74,18 +74,20 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     }
 
     // A particle's path is a function of its age, so an effect that nobody sees costs nothing.
+    // A stream sparkles for as long as it plays, and so moves on in the steps of ambient motion; a burst moves in every frame.
     protected internal override void Draw(Painter painter)
     {
-        lastEmission = Math.Max(lastEmission, Time.Elapsed - style.Lifetime);
-        while (IsPlaying && lastEmission + (1 / style.Rate) <= Time.Elapsed)
+        var now = style.Rate > 0 ? Time.Ambient : Time.Elapsed;
+        lastEmission = Math.Max(lastEmission, now - style.Lifetime);
+        while (IsPlaying && lastEmission + (1 / style.Rate) <= now)
         {
             Emit(lastEmission += 1 / style.Rate);
         }
 
-        DropExpired();
+        DropExpired(now);
         foreach (var particle in particles)
         {
-            var age = (float)(Time.Elapsed - particle.Birth);
+            var age = MathF.Max(0, (float)(now - particle.Birth));
             var life = age / style.Lifetime;
             var flight = (particle.Velocity * age * (1 - (life / 2))) + new Vector2(0, style.Gravity * age * age / 2);
             var center = particle.Offset + flight + (Object.HasRect ? Vector2.Zero : painter.ToLocal(particle.Origin));
@@ -115,10 +117,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
 
     private static float Between(float min, float max) => float.Lerp(min, max, Scatter.NextSingle());
 
-    private void DropExpired()
+    private void DropExpired(double now)
     {
         var expired = 0;
-        while (expired < particles.Count && Time.Elapsed - particles[expired].Birth >= style.Lifetime)
+        while (expired < particles.Count && now - particles[expired].Birth >= style.Lifetime)
         {
             expired++;
         }

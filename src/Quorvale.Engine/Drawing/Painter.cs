@@ -2,17 +2,20 @@ using SkiaSharp;
 
 namespace Quorvale.Engine.Drawing;
 
-/// <summary>What a <see cref="Visual"/> draws with. Its space lies around the visual's object, with y down.</summary>
+/// <summary>
+/// What a <see cref="Visual"/> draws with. Its space lies around the visual's object, with y down.
+/// Nothing is drawn at once: each call is noted in a <see cref="DisplayList"/>, which draws the frame, or those parts of it that changed.
+/// </summary>
 public sealed class Painter
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKPaint ShapePaint =
-        new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
-    private static readonly SKPaint PicturePaint = new();
+    // Antialiasing and the rounding of a rotated box can reach a pixel past the shape.
+    private const float Fringe = 2;
 
-    private SKCanvas surface = null!;
+    private readonly List<SKRect> clips = [];
+    private DisplayList list = null!;
     private Matrix3x2 matrix;
     private float opacity = 1;
+    private Visual? owner;
 
     internal Painter()
     {
@@ -23,23 +26,21 @@ public sealed class Painter
     {
         get
         {
-            var clip = surface.LocalClipBounds;
-            return new Box(clip.Left, clip.Top, clip.Width, clip.Height);
+            // As a canvas answers: the clip's pixels with one more all round, for the antialiased rim.
+            var last = clips[^1];
+            var clip = new SKRect(MathF.Floor(last.Left), MathF.Floor(last.Top), MathF.Ceiling(last.Right), MathF.Ceiling(last.Bottom));
+            clip.Inflate(1, 1);
+            if (!Matrix3x2.Invert(matrix, out var inverse))
+            {
+                return default;
+            }
+
+            var local = Bound(clip, inverse);
+            return new Box(local.Left, local.Top, local.Width, local.Height);
         }
     }
 
     internal Projection Projection { get; private set; }
-
-    /// <summary>The graphics card that draws the surface, if it is drawn by one.</summary>
-    internal GRContext? Card { get; private set; }
-
-    internal List<(Picture Picture, Box Box)>? PictureLog { get; set; }
-
-    /// <summary>While set, pictures are only noted here, with the scale and shade at which they would be drawn.</summary>
-    internal List<(Picture Picture, float Scale, bool Grey)>? Wanted { get; set; }
-
-    /// <summary>Runs before the first picture that is not yet rasterised at its size, and is then cleared.</summary>
-    internal Action? BeforeFirstMiss { get; set; }
 
     /// <summary>Where a world point lies in the painter's space.</summary>
     public Vector2 ToLocal(Vector3 worldPoint) =>
@@ -49,24 +50,24 @@ public sealed class Painter
     public Scope Transform(Matrix3x2 transform)
     {
         var scope = new Scope(this, matrix, clipped: false);
-        SetMatrix(transform * matrix);
+        matrix = transform * matrix;
         return scope;
     }
 
     /// <summary>Draws only inside a box until the result is disposed.</summary>
     public Scope Clip(Box box, float cornerRadius = 0)
     {
-        surface.Save();
-        using var shape = new SKRoundRect(box.ToSkia(), cornerRadius);
-        surface.ClipRoundRect(shape, antialias: cornerRadius > 0);
+        var op = Op(DrawKind.Clip, box.ToSkia());
+        op.A = cornerRadius;
+        var device = Device(op.Rect);
+        device.Intersect(clips[^1]);
+        op.Bounds = device;
+        list.Add(op);
+        clips.Add(device);
         return new Scope(this, matrix, clipped: true);
     }
 
-    public void FillBox(Box box, float cornerRadius, Color color)
-    {
-        var radius = Corner(box, cornerRadius);
-        surface.DrawRoundRect(box.ToSkia(), radius, radius, Brush(color));
-    }
+    public void FillBox(Box box, float cornerRadius, Color color) => RoundBox(box, cornerRadius, color, width: 0);
 
     /// <summary>Fills a box with a gradient from its top to its bottom.</summary>
     public void FillBox(Box box, float cornerRadius, Color top, Color bottom)
@@ -77,31 +78,39 @@ public sealed class Painter
             return;
         }
 
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, box.Y), new SKPoint(0, box.Y + box.Height), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-        ShapePaint.Shader = shader;
-        FillBox(box, cornerRadius, Color.White);
-        ShapePaint.Shader = null;
+        var op = Op(DrawKind.GradientBox, box.ToSkia());
+        (op.A, op.Color, op.Color2, op.C) = (Corner(box, cornerRadius), top.ToSkia(), bottom.ToSkia(), opacity);
+        Add(ref op, op.Rect);
     }
 
-    public void StrokeBox(Box box, float cornerRadius, float width, Color color)
+    public void StrokeBox(Box box, float cornerRadius, float width, Color color) => RoundBox(box, cornerRadius, color, width);
+
+    public void FillEllipse(Box box, Color color)
     {
-        var radius = Corner(box, cornerRadius);
-        surface.DrawRoundRect(box.ToSkia(), radius, radius, Brush(color, width));
+        var op = Op(DrawKind.Ellipse, box.ToSkia());
+        op.Color = Faded(color);
+        Add(ref op, op.Rect);
     }
-
-    public void FillEllipse(Box box, Color color) => surface.DrawOval(box.ToSkia(), Brush(color));
 
     /// <summary>Fills a slice of an ellipse. Angles are in degrees, clockwise from the right.</summary>
-    public void FillSector(Box box, float startAngle, float sweep, Color color) =>
-        surface.DrawArc(box.ToSkia(), startAngle, sweep, useCenter: true, Brush(color));
+    public void FillSector(Box box, float startAngle, float sweep, Color color)
+    {
+        var op = Op(DrawKind.Sector, box.ToSkia());
+        (op.A, op.C, op.Color) = (startAngle, sweep, Faded(color));
+        Add(ref op, op.Rect);
+    }
 
-    public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
-        surface.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
+    {
+        var op = Op(DrawKind.Line, new SKRect(from.X, from.Y, to.X, to.Y));
+        (op.Width, op.Color) = (width, Faded(color));
+        Add(ref op, Inflated(SKRect.Create(Vector2.Min(from, to).X, Vector2.Min(from, to).Y, MathF.Abs(to.X - from.X),
+            MathF.Abs(to.Y - from.Y)), width / 2));
+    }
 
-    public void Fill(Outline outline, Color color) => surface.DrawPath(outline.Path, Brush(color));
+    public void Fill(Outline outline, Color color) => Draw(outline, 0, color);
 
-    public void Stroke(Outline outline, float width, Color color) => surface.DrawPath(outline.Path, Brush(color, width));
+    public void Stroke(Outline outline, float width, Color color) => Draw(outline, width, color);
 
     public void DrawPicture(Picture picture, Box box) => DrawPicture(picture, box, Color.White);
 
@@ -110,80 +119,111 @@ public sealed class Painter
         material ??= Material.Default;
         var pixelsPerUnit = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var scale = pixelsPerUnit * box.Width / picture.Size.X;
-        if (Wanted is { } wanted)
-        {
-            wanted.Add((picture, scale, material.IsGrey));
-            return;
-        }
-
-        if (BeforeFirstMiss is { } beforeMiss && !picture.IsRasterised(scale, material.IsGrey))
-        {
-            BeforeFirstMiss = null;
-            beforeMiss();
-        }
-
-        var image = picture.Rasterise(scale, material.IsGrey, Card);
-        PictureLog?.Add((picture, Box.Around(Vector2.Transform(box.Center, matrix), box.Size * pixelsPerUnit)));
         var dissolve = Maths.Clamp01(material[Material.DissolveSize] / 30);
         var sway = material[Material.DistortStrength] * MathF.Sin((float)(Time.Elapsed * 3 % Math.Tau));
         using var _ =
             Transform(sway == 0 ? Matrix3x2.Identity : Matrix3x2.CreateSkew(sway, 0, box.Center + new Vector2(0, box.Height / 2)));
 
         var isTinted = tint.WithAlpha(1) != Color.White;
-        Blit(image, box, tint.A * (1 - (dissolve / 2)),
-            isTinted ? SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate) : null);
-        Whiten(image, box, tint.A * MathF.Max(dissolve * 1.6f, material[Material.Strength]));
+        Blit(picture, scale, material.IsGrey, box, tint.A * (1 - (dissolve / 2)),
+            isTinted ? PictureFilter.Tint : PictureFilter.None, tint.WithAlpha(1));
+        Whiten(picture, scale, material.IsGrey, box, tint.A * MathF.Max(dissolve * 1.6f, material[Material.Strength]));
         if (material[Material.Slide] is > 0 and < 1 and var slide)
         {
             using var band = Clip(box with { X = box.X + (box.Width * ((slide * 1.2f) - 0.2f)), Width = box.Width * 0.2f });
-            Whiten(image, box, tint.A * 0.5f);
+            Whiten(picture, scale, material.IsGrey, box, tint.A * 0.5f);
         }
     }
 
-    internal void DrawText(SKTextBlob text, Vector2 baseline, Color color, float outlineWidth = 0) =>
-        surface.DrawText(text, baseline.X, baseline.Y, Brush(color, outlineWidth));
+    internal void DrawText(SKTextBlob text, Vector2 baseline, Color color, float outlineWidth = 0)
+    {
+        var op = Op(DrawKind.Text, new SKRect(baseline.X, baseline.Y, baseline.X, baseline.Y));
+        (op.Source, op.Width, op.Color) = (text, outlineWidth, Faded(color));
+        var bounds = text.Bounds;
+        bounds.Offset(baseline.X, baseline.Y);
+        Add(ref op, Inflated(bounds, outlineWidth / 2));
+    }
 
-    internal void Begin(SKCanvas target, in Projection projection) =>
-        (surface, Projection, Card) = (target, projection, target.Context as GRContext);
+    internal void Begin(DisplayList target, in Projection projection)
+    {
+        (list, Projection, owner, opacity) = (target, projection, null, 1);
+        clips.Clear();
+        clips.Add(SKRect.Create(target.Size.X, target.Size.Y));
+    }
 
     internal void Paint(Visual visual, Matrix3x2 toSurface, float opacity)
     {
-        SetMatrix(toSurface);
+        matrix = toSurface;
         this.opacity = opacity;
+        var outer = owner;
+        owner = visual;
         Log.Guard((visual, painter: this), static call => call.visual.Draw(call.painter));
+        owner = outer;
     }
 
-    internal void SetMatrix(Matrix3x2 value)
-    {
-        matrix = value;
-        surface.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
-    }
+    internal void SetMatrix(Matrix3x2 value) => matrix = value;
 
     private static float Corner(Box box, float radius) => MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2);
 
-    private void Whiten(SKImage image, Box box, float amount)
+    private static SKRect Inflated(SKRect rect, float by)
+    {
+        rect.Inflate(by, by);
+        return rect;
+    }
+
+    /// <summary>The upright box around a box carried through a transform.</summary>
+    private static SKRect Bound(SKRect rect, Matrix3x2 transform)
+    {
+        var (a, b) = (Vector2.Transform(new Vector2(rect.Left, rect.Top), transform), Vector2.Transform(new Vector2(rect.Right, rect.Top), transform));
+        var (c, d) = (Vector2.Transform(new Vector2(rect.Left, rect.Bottom), transform),
+            Vector2.Transform(new Vector2(rect.Right, rect.Bottom), transform));
+        var (least, most) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new SKRect(least.X, least.Y, most.X, most.Y);
+    }
+
+    private void RoundBox(Box box, float cornerRadius, Color color, float width)
+    {
+        var op = Op(DrawKind.RoundBox, box.ToSkia());
+        (op.A, op.Width, op.Color) = (Corner(box, cornerRadius), width, Faded(color));
+        Add(ref op, Inflated(op.Rect, width / 2));
+    }
+
+    private void Draw(Outline outline, float width, Color color)
+    {
+        var op = Op(DrawKind.Outline, default);
+        (op.Source, op.Width, op.Color) = (outline, width, Faded(color));
+        Add(ref op, Inflated(outline.Path.Bounds, width / 2));
+    }
+
+    private void Whiten(Picture picture, float scale, bool grey, Box box, float amount)
     {
         if (amount > 0)
         {
-            Blit(image, box, amount, SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn));
+            Blit(picture, scale, grey, box, amount, PictureFilter.White, Color.White);
         }
     }
 
-    private void Blit(SKImage image, Box box, float alpha, SKColorFilter? filter)
+    private void Blit(Picture picture, float scale, bool grey, Box box, float alpha, PictureFilter filter, Color tint)
     {
-        PicturePaint.Color = Color.White.Faded(alpha * opacity).ToSkia();
-        PicturePaint.ColorFilter = filter;
-        surface.DrawImage(image, box.ToSkia(), Smooth, PicturePaint);
-        filter?.Dispose();
+        var op = Op(DrawKind.Picture, box.ToSkia());
+        (op.Source, op.A, op.Grey, op.Filter) = (picture, scale, grey, filter);
+        (op.Color, op.Color2) = (Color.White.Faded(alpha * opacity).ToSkia(), filter == PictureFilter.Tint ? tint.ToSkia() : default);
+        Add(ref op, op.Rect);
     }
 
-    private SKPaint Brush(Color color, float strokeWidth = 0)
+    private SKColor Faded(Color color) => color.Faded(opacity).ToSkia();
+
+    private DrawOp Op(DrawKind kind, SKRect rect) =>
+        new() { Kind = kind, Matrix = matrix, Rect = rect, ClipBounds = clips[^1], Owner = owner };
+
+    private void Add(ref DrawOp op, SKRect localBounds)
     {
-        ShapePaint.Color = color.Faded(opacity).ToSkia();
-        ShapePaint.Style = strokeWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
-        ShapePaint.StrokeWidth = strokeWidth;
-        return ShapePaint;
+        var device = Inflated(Device(localBounds), Fringe);
+        op.Bounds = device.IntersectsWith(op.ClipBounds) ? SKRect.Intersect(device, op.ClipBounds) : SKRect.Empty;
+        list.Add(op);
     }
+
+    private SKRect Device(SKRect local) => Bound(local, matrix);
 
     public readonly struct Scope(Painter painter, Matrix3x2 previous, bool clipped) : IDisposable
     {
@@ -191,10 +231,11 @@ public sealed class Painter
         {
             if (clipped)
             {
-                painter.surface.Restore();
+                painter.clips.RemoveAt(painter.clips.Count - 1);
+                painter.list.Add(new DrawOp { Kind = DrawKind.Unclip, Owner = painter.owner });
             }
 
-            painter.SetMatrix(previous);
+            painter.matrix = previous;
         }
     }
 }

@@ -12,9 +12,23 @@ internal readonly struct Projection(Camera camera)
 
     public float PixelsPerUnit { get; } = camera.PixelsPerUnit;
 
+    private Vector2 Nudge { get; init; }
+
+    /// <summary>Where the camera stands, in surface pixels along its own axes.</summary>
+    public Vector2 Anchor => new(Vector3.Dot(origin, right), Vector3.Dot(origin, down));
+
     public static Vector2 Flip(Vector2 point) => new(point.X, Screen.Height - point.Y);
 
-    public Vector2 ToSurface(Vector3 worldPoint) => Along(worldPoint - origin) + (Screen.Size / 2);
+    /// <summary>Whether another view differs from this one only by where it stands.</summary>
+    public bool IsParallel(in Projection other) =>
+        right == other.right && down == other.down && forward == other.forward && PixelsPerUnit == other.PixelsPerUnit;
+
+    public bool IsSame(in Projection other) => IsParallel(other) && origin == other.origin && Nudge == other.Nudge;
+
+    /// <summary>The same view with everything moved by a fraction of a pixel on the surface.</summary>
+    public Projection Nudged(Vector2 by) => this with { Nudge = by };
+
+    public Vector2 ToSurface(Vector3 worldPoint) => Along(worldPoint - origin) + (Screen.Size / 2) + Nudge;
 
     public Vector2 ToScreen(Vector3 worldPoint) => Flip(ToSurface(worldPoint));
 

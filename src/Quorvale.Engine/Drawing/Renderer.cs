@@ -8,8 +8,8 @@ public static class Renderer
     private static readonly List<Visual> OnMap = [];
     private static readonly List<(SortKey Key, Visual Visual)> InView = [];
     private static readonly Painter Painter = new();
-    private static readonly Painter Scout = new();
-    private static readonly Action RasteriseAheadOnce = RasteriseAhead;
+    private static readonly DisplayList ShotOfMap = new();
+    private static readonly DisplayList ShotOfInterface = new();
 
     static Renderer() => Statics.ResetOnBoot(() =>
     {
@@ -17,20 +17,18 @@ public static class Renderer
         InView.Clear();
     });
 
+    /// <summary>The colour behind the map.</summary>
+    internal static SKColor Background => Camera.Main?.Background.ToSkia() ?? SKColors.Black;
+
+    /// <summary>Draws the whole frame at once.</summary>
     public static void Draw(SKCanvas surface)
     {
-        Painter.BeforeFirstMiss = RasteriseAheadOnce;
-        surface.Clear(Camera.Main?.Background.ToSkia() ?? SKColors.Black);
-        if (Camera.Main is { } camera)
-        {
-            SortMap(new Projection(camera));
-            PaintMap(surface, Painter, new Projection(camera));
-        }
-
-        Painter.Begin(surface, new Projection(Camera.Interface));
-        Canvas.DrawScreenCanvases(Painter);
+        Record(ShotOfMap, ShotOfInterface, MapProjection(), Screen.Size);
+        RasteriseAhead(ShotOfMap, ShotOfInterface, surface.Context as GRContext);
+        surface.Clear(Background);
+        ShotOfMap.Replay(surface);
+        ShotOfInterface.Replay(surface);
         surface.ResetMatrix();
-        Painter.BeforeFirstMiss = null;
     }
 
     /// <summary>Draws the current frame into a PNG file.</summary>
@@ -46,11 +44,8 @@ public static class Renderer
     /// <summary>The pictures of the current frame with their places on the surface, in drawing order. For measurements.</summary>
     public static IReadOnlyList<(Picture Picture, Box Box)> ListPictures()
     {
-        using var nowhere = new SKNoDrawCanvas((int)Screen.Width, (int)Screen.Height);
-        var pictures = Painter.PictureLog = [];
-        Draw(nowhere);
-        Painter.PictureLog = null;
-        return pictures;
+        Record(ShotOfMap, ShotOfInterface, MapProjection(), Screen.Size);
+        return [.. ShotOfMap.Pictures(), .. ShotOfInterface.Pictures()];
     }
 
     /// <summary>
@@ -112,23 +107,38 @@ public static class Renderer
                 visual.SortingOrder, depth);
     }
 
-    /// <summary>
-    /// A frame that lacks one picture at its size often lacks many, as when a map appears. At the first of them the whole frame is
-    /// drawn into nothing to gather the rest, and they are rasterised side by side.
-    /// </summary>
-    private static void RasteriseAhead()
+    /// <summary>The view of the map's camera as it is, or none without a map.</summary>
+    internal static Projection? MapProjection() => Camera.Main is { } camera ? new Projection(camera) : null;
+
+    /// <summary>Notes the frame's calls: the map seen through a view, then the interface.</summary>
+    internal static void Record(DisplayList map, DisplayList ui, Projection? view, Vector2 size)
     {
-        using var nowhere = new SKNoDrawCanvas((int)Screen.Width, (int)Screen.Height);
-        var wanted = Scout.Wanted = [];
-        if (Camera.Main is { } camera)
+        map.Clear(size);
+        if (view is { } projection)
         {
-            PaintMap(nowhere, Scout, new Projection(camera));
+            SortMap(projection);
+            Painter.Begin(map, projection);
+            foreach (var (_, visual) in InView)
+            {
+                Painter.Paint(visual, projection.OfBillboard(visual.Object), opacity: 1);
+            }
         }
 
-        Scout.Begin(nowhere, new Projection(Camera.Interface));
-        Canvas.DrawScreenCanvases(Scout);
-        Scout.Wanted = null;
-        Picture.RasteriseAll(wanted, Painter.Card);
+        ui.Clear(size);
+        Painter.Begin(ui, new Projection(Camera.Interface));
+        Canvas.DrawScreenCanvases(Painter);
+    }
+
+    /// <summary>
+    /// A frame that lacks one picture at its size often lacks many, as when a map appears. They are rasterised side by side
+    /// before the frame is drawn.
+    /// </summary>
+    internal static void RasteriseAhead(DisplayList map, DisplayList ui, GRContext? card)
+    {
+        if (map.Unrasterised().Concat(ui.Unrasterised()).ToList() is [_, ..] wanted)
+        {
+            Picture.RasteriseAll(wanted, card);
+        }
     }
 
     private static void SortMap(in Projection projection)
@@ -148,15 +158,6 @@ public static class Renderer
     /// <summary>The order in which the map is drawn, back to front, and so the one by which a point finds its frontmost picture.</summary>
     private static int DrawingOrder((SortKey Key, Visual Visual) left, (SortKey Key, Visual Visual) right) =>
         left.Key.CompareTo(right.Key) is not 0 and var order ? order : left.Visual.Slot - right.Visual.Slot;
-
-    private static void PaintMap(SKCanvas surface, Painter painter, in Projection projection)
-    {
-        painter.Begin(surface, projection);
-        foreach (var (_, visual) in InView)
-        {
-            painter.Paint(visual, projection.OfBillboard(visual.Object), opacity: 1);
-        }
-    }
 
     private static bool IsInView(Visual visual, in Projection projection)
     {

@@ -115,7 +115,8 @@ public sealed class Tween
 
         if (loops && duration > 0)
         {
-            var laps = elapsed / duration;
+            // A loop plays by itself for as long as its target lives, and so moves on in the steps of ambient motion.
+            var laps = MathF.Floor(elapsed * Time.AmbientStepsPerSecond) / Time.AmbientStepsPerSecond / duration;
             apply?.Invoke(ease(reverses ? 1 - MathF.Abs((laps % 2) - 1) : laps % 1));
         }
         else if (elapsed + Tolerance < duration)

@@ -9,7 +9,7 @@ public sealed class CloudSprite(float phase) : SpriteRenderer
 
     protected override void Draw(Painter painter)
     {
-        var (sin, cos) = MathF.SinCos((float)(((Time.Elapsed / DriftSeconds) + phase) % 1) * MathF.Tau);
+        var (sin, cos) = MathF.SinCos((float)(((Time.Ambient / DriftSeconds) + phase) % 1) * MathF.Tau);
         painter.DrawPicture(Sprite!, Bounds.Shifted(sin * Drift.X, cos * Drift.Y), Color);
     }
 }

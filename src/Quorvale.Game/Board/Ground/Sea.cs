@@ -31,7 +31,7 @@ public sealed class Sea : Visual
 
     private void DrawWave(Painter painter, GridPoint slot)
     {
-        var life = (float)(((Time.Elapsed / WaveSeconds) + slot.Noise()) % 1);
+        var life = (float)(((Time.Ambient / WaveSeconds) + slot.Noise()) % 1);
         var home = new Vector2(slot.X + slot.Noise(1), slot.Z + slot.Noise(2)) * WaveSpacing;
         painter.DrawPicture(wave, Box.Around(home, WaveSize).Shifted(life * WaveDrift, 0), Palette.Wave.Faded(Curve.Bell.Evaluate(life)));
     }

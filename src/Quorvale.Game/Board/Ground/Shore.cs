@@ -56,7 +56,7 @@ public sealed class Shore : Visual
 
     private void DrawShallows(Painter painter, Box view, Vector2 size, Color color, float lag)
     {
-        var tide = (float)(Time.Elapsed % TideSeconds) / TideSeconds * MathF.Tau;
+        var tide = (float)(Time.Ambient % TideSeconds) / TideSeconds * MathF.Tau;
         foreach (var point in waterline)
         {
             if (view.Contains(point))

@@ -1,0 +1,331 @@
+using SkiaSharp;
+
+namespace Quorvale.Engine.Drawing;
+
+/// <summary>The calls of a <see cref="Painter"/> over one frame, in order: drawn later, whole or in part, and compared with another frame's.</summary>
+internal sealed class DisplayList
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKPaint ShapePaint =
+        new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private static readonly SKPaint PicturePaint = new();
+
+    private readonly Dictionary<(Visual? Owner, int Run), (int Start, int Count, int Order)> runs = [];
+    private readonly Dictionary<Visual, int> runsOf = [];
+    private DrawOp[] ops = new DrawOp[256];
+
+    public int Count { get; private set; }
+
+    /// <summary>The size of the surface for which the ops were noted.</summary>
+    public Vector2 Size { get; private set; }
+
+    public ref readonly DrawOp this[int index] => ref ops[index];
+
+    public void Clear(Vector2 size)
+    {
+        Array.Clear(ops, 0, Count);
+        (Count, Size) = (0, size);
+    }
+
+    public void Add(in DrawOp op)
+    {
+        if (Count == ops.Length)
+        {
+            Array.Resize(ref ops, ops.Length * 2);
+        }
+
+        ops[Count++] = op;
+    }
+
+    /// <summary>
+    /// How many ops at the start only cover the whole surface with opaque colour, as a sky or a sea behind everything does.
+    /// They belong to no place of the map, so they stay where they are when the map slides.
+    /// </summary>
+    public int CountBackdrop()
+    {
+        var whole = SKRect.Create(Size.X, Size.Y);
+        var count = 0;
+        while (count < Count && ops[count] is { Kind: DrawKind.RoundBox or DrawKind.GradientBox, Width: 0 } op
+            && op.Color.Alpha == 255 && (op.Kind == DrawKind.RoundBox || (op.Color2.Alpha == 255 && op.C >= 1))
+            && Covers(op, whole))
+        {
+            count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>The pictures that the ops draw at a size that is not rasterised yet.</summary>
+    public IEnumerable<(Picture Picture, float Scale, bool Grey)> Unrasterised()
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (ops[i] is { Kind: DrawKind.Picture, Source: Picture picture } op && !picture.IsRasterised(op.A, op.Grey))
+            {
+                yield return (picture, op.A, op.Grey);
+            }
+        }
+    }
+
+    /// <summary>The pictures drawn with their places on the surface, in order, once each however many passes draw them.</summary>
+    public IEnumerable<(Picture Picture, Box Box)> Pictures()
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (ops[i] is { Kind: DrawKind.Picture, Filter: not PictureFilter.White, Source: Picture picture } op)
+            {
+                var scale = MathF.Max(new Vector2(op.Matrix.M11, op.Matrix.M12).Length(), new Vector2(op.Matrix.M21, op.Matrix.M22).Length());
+                var box = new Box(op.Rect.Left, op.Rect.Top, op.Rect.Width, op.Rect.Height);
+                yield return (picture, Box.Around(Vector2.Transform(box.Center, op.Matrix), box.Size * scale));
+            }
+        }
+    }
+
+    /// <summary>Draws the ops from one index up to another, or only those of them that reach into an area.</summary>
+    public void Replay(SKCanvas canvas, int from = 0, int to = -1, SKRect? area = null)
+    {
+        var card = canvas.Context as GRContext;
+        for (var i = from; i < (to < 0 ? Count : to); i++)
+        {
+            ref readonly var op = ref ops[i];
+            if (op.Kind == DrawKind.Unclip)
+            {
+                canvas.Restore();
+            }
+            else if (op.Kind == DrawKind.Clip)
+            {
+                canvas.Save();
+                SetMatrix(canvas, op.Matrix);
+                using var shape = new SKRoundRect(op.Rect, op.A);
+                canvas.ClipRoundRect(shape, antialias: op.A > 0);
+            }
+            else if (area is not { } within || op.Bounds.IntersectsWith(within))
+            {
+                SetMatrix(canvas, op.Matrix);
+                Draw(canvas, op, card);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Marks where an earlier frame and this one differ: each op that changed or came or went, and each visual that moved in front of
+    /// another. What the earlier frame drew has moved by a whole number of pixels, as when the view slides.
+    /// </summary>
+    public void MarkChanges(DisplayList earlier, int earlierFrom, int from, Vector2 shift, DirtyRegion dirty)
+    {
+        earlier.IndexRuns(earlierFrom);
+        var latestOrder = -1;
+        for (var i = from; i < Count;)
+        {
+            var (start, owner) = (i, ops[i].Owner);
+            if (ops[i].IsStructural)
+            {
+                i++;
+                continue;
+            }
+
+            while (i < Count && (ops[i].Owner == owner || ops[i].IsStructural))
+            {
+                i++;
+            }
+
+            var run = NextRun(owner);
+            var count = CountDrawn(start, i);
+            if (!earlier.runs.Remove((owner, run), out var before))
+            {
+                MarkAll(this, start, i, Vector2.Zero, dirty);
+                continue;
+            }
+
+            if (count != before.Count || before.Order < latestOrder)
+            {
+                MarkAll(this, start, i, Vector2.Zero, dirty);
+                MarkAll(earlier, before.Start, earlier.Count, shift, dirty, before.Count);
+            }
+            else
+            {
+                MarkDifferences(earlier, before.Start, start, i, shift, dirty);
+            }
+
+            latestOrder = Math.Max(latestOrder, before.Order);
+        }
+
+        foreach (var (start, count, _) in earlier.runs.Values)
+        {
+            MarkAll(earlier, start, earlier.Count, shift, dirty, count);
+        }
+
+        earlier.runs.Clear();
+        runsOf.Clear();
+    }
+
+    private static bool Covers(in DrawOp op, SKRect whole) =>
+        op.Matrix.M12 == 0 && op.Matrix.M21 == 0 && op.A == 0 && op.ClipBounds.Contains(whole)
+        && Shift(op.Rect, op.Matrix).Contains(whole);
+
+    private static SKRect Shift(SKRect rect, Matrix3x2 matrix)
+    {
+        var (a, b) = (Vector2.Transform(new Vector2(rect.Left, rect.Top), matrix), Vector2.Transform(new Vector2(rect.Right, rect.Bottom), matrix));
+        return new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    private static void MarkAll(DisplayList list, int start, int end, Vector2 shift, DirtyRegion dirty, int limit = int.MaxValue)
+    {
+        for (var i = start; i < end && limit > 0; i++)
+        {
+            if (!list.ops[i].IsStructural)
+            {
+                dirty.Add(DrawOp.Shift(list.ops[i].Bounds, shift));
+                limit--;
+            }
+        }
+    }
+
+    private static void SetMatrix(SKCanvas canvas, in Matrix3x2 value) =>
+        canvas.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+
+    private static void Draw(SKCanvas canvas, in DrawOp op, GRContext? card)
+    {
+        switch (op.Kind)
+        {
+            case DrawKind.RoundBox:
+                canvas.DrawRoundRect(op.Rect, op.A, op.A, Brush(op.Color, op.Width));
+                break;
+            case DrawKind.GradientBox:
+                using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, op.Rect.Top), new SKPoint(0, op.Rect.Bottom),
+                    [op.Color, op.Color2], SKShaderTileMode.Clamp))
+                {
+                    ShapePaint.Shader = shader;
+                    canvas.DrawRoundRect(op.Rect, op.A, op.A, Brush(Color.White.Faded(op.C).ToSkia()));
+                    ShapePaint.Shader = null;
+                }
+
+                break;
+            case DrawKind.Ellipse:
+                canvas.DrawOval(op.Rect, Brush(op.Color));
+                break;
+            case DrawKind.Sector:
+                canvas.DrawArc(op.Rect, op.A, op.C, useCenter: true, Brush(op.Color));
+                break;
+            case DrawKind.Line:
+                canvas.DrawLine(op.Rect.Left, op.Rect.Top, op.Rect.Right, op.Rect.Bottom, Brush(op.Color, op.Width));
+                break;
+            case DrawKind.Outline:
+                canvas.DrawPath(((Outline)op.Source!).Path, Brush(op.Color, op.Width));
+                break;
+            case DrawKind.Text:
+                canvas.DrawText((SKTextBlob)op.Source!, op.Rect.Left, op.Rect.Top, Brush(op.Color, op.Width));
+                break;
+            case DrawKind.Picture:
+                DrawPicture(canvas, op, card);
+                break;
+        }
+    }
+
+    private static void DrawPicture(SKCanvas canvas, in DrawOp op, GRContext? card)
+    {
+        SKImage image;
+        try
+        {
+            image = ((Picture)op.Source!).Rasterise(op.A, op.Grey, card);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return;
+        }
+
+        using var filter = op.Filter switch
+        {
+            PictureFilter.Tint => SKColorFilter.CreateBlendMode(op.Color2, SKBlendMode.Modulate),
+            PictureFilter.White => SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn),
+            _ => null,
+        };
+        PicturePaint.Color = op.Color;
+        PicturePaint.ColorFilter = filter;
+        canvas.DrawImage(image, op.Rect, Smooth, PicturePaint);
+        PicturePaint.ColorFilter = null;
+    }
+
+    private static SKPaint Brush(SKColor color, float strokeWidth = 0)
+    {
+        ShapePaint.Color = color;
+        ShapePaint.Style = strokeWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        ShapePaint.StrokeWidth = strokeWidth;
+        return ShapePaint;
+    }
+
+    private int NextRun(Visual? owner)
+    {
+        if (owner is null)
+        {
+            return 0;
+        }
+
+        var run = runsOf.GetValueOrDefault(owner);
+        runsOf[owner] = run + 1;
+        return run;
+    }
+
+    private int CountDrawn(int start, int end)
+    {
+        var count = 0;
+        for (var i = start; i < end; i++)
+        {
+            count += ops[i].IsStructural ? 0 : 1;
+        }
+
+        return count;
+    }
+
+    /// <summary>Indexes the runs of ops by their visual, each visual's runs numbered in order.</summary>
+    private void IndexRuns(int from)
+    {
+        runs.Clear();
+        runsOf.Clear();
+        var order = 0;
+        for (var i = from; i < Count;)
+        {
+            if (ops[i].IsStructural)
+            {
+                i++;
+                continue;
+            }
+
+            var (start, owner) = (i, ops[i].Owner);
+            while (i < Count && (ops[i].Owner == owner || ops[i].IsStructural))
+            {
+                i++;
+            }
+
+            runs[(owner, NextRun(owner))] = (start, CountDrawn(start, i), order++);
+        }
+
+        runsOf.Clear();
+    }
+
+    private void MarkDifferences(DisplayList earlier, int earlierStart, int start, int end, Vector2 shift, DirtyRegion dirty)
+    {
+        var j = earlierStart;
+        for (var i = start; i < end; i++)
+        {
+            if (ops[i].IsStructural)
+            {
+                continue;
+            }
+
+            while (earlier.ops[j].IsStructural)
+            {
+                j++;
+            }
+
+            if (!ops[i].Matches(earlier.ops[j], shift))
+            {
+                dirty.Add(ops[i].Bounds);
+                dirty.Add(DrawOp.Shift(earlier.ops[j].Bounds, shift));
+            }
+
+            j++;
+        }
+    }
+}

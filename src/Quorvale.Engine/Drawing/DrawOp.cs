@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Quorvale.Engine.Drawing;
+
+internal enum DrawKind : byte
+{
+    RoundBox,
+    GradientBox,
+    Ellipse,
+    Sector,
+    Line,
+    Outline,
+    Picture,
+    Text,
+    Clip,
+    Unclip,
+}
+
+/// <summary>How a picture's colours are changed as it is drawn.</summary>
+internal enum PictureFilter : byte
+{
+    None,
+    Tint,
+    White,
+}
+
+/// <summary>
+/// One call of a <see cref="Painter"/>, kept with everything that decides its pixels, so that it can be drawn again later,
+/// and so that two frames can tell where they differ.
+/// </summary>
+internal struct DrawOp
+{
+    public DrawKind Kind;
+    public PictureFilter Filter;
+    public bool Grey;
+
+    /// <summary>From the op's own space to the surface.</summary>
+    public Matrix3x2 Matrix;
+
+    /// <summary>The box of a shape, a picture or a clip; for a line, its ends; for a text, its baseline's start.</summary>
+    public SKRect Rect;
+
+    /// <summary>A corner radius, the start of a sector, or a picture's scale.</summary>
+    public float A;
+
+    /// <summary>The width of a stroke, or none for a fill.</summary>
+    public float Width;
+
+    /// <summary>The sweep of a sector, or the opacity of a gradient.</summary>
+    public float C;
+
+    public SKColor Color;
+
+    /// <summary>The bottom of a gradient, or a picture's tint.</summary>
+    public SKColor Color2;
+
+    /// <summary>The picture, outline or text blob drawn.</summary>
+    public object? Source;
+
+    /// <summary>The surface pixels that the op may touch, clip included.</summary>
+    public SKRect Bounds;
+
+    /// <summary>The surface pixels that the clips around the op let through.</summary>
+    public SKRect ClipBounds;
+
+    /// <summary>The visual that drew the op, or none for what its canvas drew around it.</summary>
+    public Visual? Owner;
+
+    // Far below what a pixel shows, and far above the rounding of positions a thousand pixels out.
+    private const float PixelTolerance = 2e-3f;
+    private const float LocalTolerance = 1e-4f;
+
+    public readonly bool IsStructural => Kind is DrawKind.Clip or DrawKind.Unclip;
+
+    /// <summary>Whether the op draws the same pixels as another, once that one has moved by a whole number of pixels.</summary>
+    public readonly bool Matches(in DrawOp earlier, Vector2 shift)
+    {
+        if (Kind != earlier.Kind || Filter != earlier.Filter || Grey != earlier.Grey || !ReferenceEquals(Source, earlier.Source)
+            || Color != earlier.Color || Color2 != earlier.Color2 || A != earlier.A || Width != earlier.Width || C != earlier.C
+            || Owner != earlier.Owner)
+        {
+            return false;
+        }
+
+        if (shift == Vector2.Zero)
+        {
+            return Matrix == earlier.Matrix && Rect == earlier.Rect && ClipBounds == earlier.ClipBounds;
+        }
+
+        // A view that slides computes each position afresh, with rounding of its own, but turns and scales nothing.
+        var (m, e) = (Matrix, earlier.Matrix);
+        return m.M11 == e.M11 && m.M12 == e.M12 && m.M21 == e.M21 && m.M22 == e.M22
+            && Near(m.M31, e.M31 + shift.X, PixelTolerance) && Near(m.M32, e.M32 + shift.Y, PixelTolerance)
+            && Near(Rect, earlier.Rect, Vector2.Zero, LocalTolerance) && Near(ClipBounds, earlier.ClipBounds, shift, PixelTolerance);
+    }
+
+    public static SKRect Shift(SKRect rect, Vector2 shift) => SKRect.Create(rect.Left + shift.X, rect.Top + shift.Y, rect.Width, rect.Height);
+
+    private static bool Near(float value, float other, float tolerance) => MathF.Abs(value - other) <= tolerance;
+
+    private static bool Near(SKRect rect, SKRect other, Vector2 shift, float tolerance) =>
+        Near(rect.Left, other.Left + shift.X, tolerance) && Near(rect.Top, other.Top + shift.Y, tolerance)
+        && Near(rect.Right, other.Right + shift.X, tolerance) && Near(rect.Bottom, other.Bottom + shift.Y, tolerance);
+}

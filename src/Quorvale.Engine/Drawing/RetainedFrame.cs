@@ -1,0 +1,189 @@
+using SkiaSharp;
+
+namespace Quorvale.Engine.Drawing;
+
+/// <summary>
+/// Keeps the last frame of a window and brings it up to date by drawing again only where it changed, so that a frame in which
+/// nothing moved costs no drawing at all. While the view slides over the map, the map is kept on a layer of its own that slides
+/// along by whole pixels, and only the edge that comes into view is drawn; what lies in front of it is drawn anew over it.
+/// </summary>
+public sealed class RetainedFrame(GRContext? card) : IDisposable
+{
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly DirtyRegion dirty = new();
+    private DisplayList map = new();
+    private DisplayList mapBefore = new();
+    private DisplayList ui = new();
+    private DisplayList uiBefore = new();
+    private int backdrop;
+    private int backdropBefore;
+    private SKSurface? frame;
+    private SKSurface? layer;
+    private SKSurface? spareLayer;
+    private SKSizeI size;
+    private SKColor background;
+    private Projection? lastView;
+    private Vector2 layerAnchor;
+    private bool isSliding;
+    private bool isFrameStale = true;
+    private bool mustPresent = true;
+
+    /// <summary>Has the next frame presented whole even if nothing changed, as after the window was covered.</summary>
+    public void Refresh() => mustPresent = true;
+
+    /// <summary>
+    /// Brings the frame up to date and draws all of it onto the window's surface. False, with nothing drawn, when the frame is
+    /// the one last drawn.
+    /// </summary>
+    public bool Draw(SKCanvas window, Vector2 pixels)
+    {
+        var surfaceSize = new SKSizeI((int)pixels.X, (int)pixels.Y);
+        if (surfaceSize != size)
+        {
+            DropSurfaces();
+            size = surfaceSize;
+        }
+
+        var view = Renderer.MapProjection();
+        var slides = view is { } now && lastView is { } last && !now.IsSame(last) && now.IsParallel(last);
+        var isFirstSlide = slides && !isSliding;
+        var shift = Vector2.Zero;
+        var drawnView = view;
+        if (slides && !isFirstSlide)
+        {
+            // The layer moves by whole pixels, and the map is drawn for it a fraction of a pixel from where the camera is.
+            var moved = layerAnchor - view!.Value.Anchor;
+            shift = new Vector2(MathF.Round(moved.X), MathF.Round(moved.Y));
+            layerAnchor -= shift;
+            drawnView = view.Value.Nudged(shift - moved);
+        }
+        else if (isFirstSlide)
+        {
+            layerAnchor = view!.Value.Anchor;
+        }
+
+        (map, mapBefore, ui, uiBefore, backdropBefore) = (mapBefore, map, uiBefore, ui, backdrop);
+        Renderer.Record(map, ui, drawnView, pixels);
+        Renderer.RasteriseAhead(map, ui, card);
+        backdrop = map.CountBackdrop();
+        lastView = view;
+        if (Renderer.Background != background)
+        {
+            (background, isFrameStale) = (Renderer.Background, true);
+        }
+
+        if (slides)
+        {
+            DrawSliding(window, shift, isFirstSlide || !isSliding);
+            isSliding = true;
+            isFrameStale = true;
+            return true;
+        }
+
+        isFrameStale |= isSliding;
+        isSliding = false;
+        return DrawStill(window);
+    }
+
+    public void Dispose() => DropSurfaces();
+
+    private bool DrawStill(SKCanvas window)
+    {
+        frame ??= NewSurface();
+        dirty.Clear(size);
+        if (isFrameStale)
+        {
+            dirty.AddWhole();
+            isFrameStale = false;
+        }
+        else
+        {
+            map.MarkChanges(mapBefore, 0, 0, Vector2.Zero, dirty);
+            ui.MarkChanges(uiBefore, 0, 0, Vector2.Zero, dirty);
+        }
+
+        if (dirty.IsEmpty && !mustPresent)
+        {
+            return false;
+        }
+
+        foreach (var box in dirty.Boxes())
+        {
+            var canvas = frame.Canvas;
+            canvas.Save();
+            canvas.ClipRect(box);
+            canvas.Clear(background);
+            map.Replay(canvas, area: box);
+            ui.Replay(canvas, area: box);
+            canvas.Restore();
+        }
+
+        window.ResetMatrix();
+        frame.Draw(window, 0, 0, Copy);
+        mustPresent = false;
+        return true;
+    }
+
+    private void DrawSliding(SKCanvas window, Vector2 shift, bool isFresh)
+    {
+        layer ??= NewSurface();
+        dirty.Clear(size);
+        if (isFresh)
+        {
+            dirty.AddWhole();
+        }
+        else
+        {
+            spareLayer ??= NewSurface();
+            layer.Draw(spareLayer.Canvas, shift.X, shift.Y, Copy);
+            (layer, spareLayer) = (spareLayer, layer);
+            MarkUncovered(shift);
+            map.MarkChanges(mapBefore, backdropBefore, backdrop, shift, dirty);
+        }
+
+        foreach (var box in dirty.Boxes())
+        {
+            var canvas = layer.Canvas;
+            canvas.Save();
+            canvas.ClipRect(box);
+            canvas.Clear(SKColors.Transparent);
+            map.Replay(canvas, from: backdrop, area: box);
+            canvas.Restore();
+        }
+
+        window.Clear(background);
+        map.Replay(window, to: backdrop);
+        window.ResetMatrix();
+        layer.Draw(window, 0, 0, null);
+        ui.Replay(window);
+        window.ResetMatrix();
+        mustPresent = false;
+    }
+
+    /// <summary>Marks the strips along the edges that the slide has uncovered.</summary>
+    private void MarkUncovered(Vector2 shift)
+    {
+        var (width, height) = (size.Width, size.Height);
+        dirty.Add(shift.X > 0 ? SKRect.Create(0, 0, shift.X, height) : SKRect.Create(width + shift.X, 0, -shift.X, height));
+        dirty.Add(shift.Y > 0 ? SKRect.Create(0, 0, width, shift.Y) : SKRect.Create(0, height + shift.Y, width, -shift.Y));
+    }
+
+    private SKSurface NewSurface()
+    {
+        // The colour type of the window's own surface, whose rounding the frame then shares.
+        var info = new SKImageInfo(size.Width, size.Height, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888,
+            SKAlphaType.Premul);
+        return (card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: true, info))
+            ?? throw new InvalidOperationException($"No surface of {size.Width} by {size.Height} pixels could be made.");
+    }
+
+    private void DropSurfaces()
+    {
+        frame?.Dispose();
+        layer?.Dispose();
+        spareLayer?.Dispose();
+        (frame, layer, spareLayer) = (null, null, null);
+        (isFrameStale, isSliding, mustPresent) = (true, false, true);
+    }
+}

@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Quorvale.Game.Tests.Whole;
+
+/// <summary>A kept frame, mended where it changed, shows the player what a frame drawn whole would.</summary>
+public sealed class RetainedFrameTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+    private readonly RetainedFrame retained = new(card: null);
+    private readonly SKBitmap kept;
+    private readonly SKBitmap whole;
+    private readonly SKCanvas keptCanvas;
+    private readonly SKCanvas wholeCanvas;
+    private readonly List<string> mismatches = [];
+    private int presented;
+    private int compared;
+    private Vector3? lastCameraPosition;
+
+    public RetainedFrameTests()
+    {
+        (kept, whole) = (new SKBitmap((int)Screen.Width, (int)Screen.Height), new SKBitmap((int)Screen.Width, (int)Screen.Height));
+        (keptCanvas, wholeCanvas) = (new SKCanvas(kept), new SKCanvas(whole));
+        game.DrawEachFrame = DrawBoth;
+    }
+
+    [Fact]
+    public void Resting_merging_and_opening_a_view_match_a_frame_drawn_whole_and_a_frame_in_which_nothing_moved_presents_nothing()
+    {
+        game.Run(2);
+        Time.Scale = 0;
+        game.Step();
+        presented = 0;
+        game.Step(30);
+        Assert.Equal(0, presented);
+        Time.Scale = 1;
+        game.Step();
+        Assert.Equal(1, presented);
+
+        game.Place(ItemIDConstant.Coin, level: 0, at: [(0, 0), (0, 1), (1, 1)]);
+        game.Drag((1, 1), (0, 0));
+        game.Run(1);
+        game.Tap((0, 0));
+        game.Run(1);
+        Assert.True(mismatches.Count == 0, string.Join(Environment.NewLine, mismatches.Take(5)));
+    }
+
+    [Fact]
+    public void A_map_that_slides_and_stops_matches_a_frame_drawn_whole_once_it_stands()
+    {
+        game.Run(1);
+        var start = CameraMovement.Instance.Position;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            // Slow and fast, whole pixels and fractions, there and back.
+            var step = MathF.Sin(frame / 12f) * (1 + (frame % 7));
+            CameraMovement.Instance.Position = start + (MapSpace.Right * step * 0.13f) + (MapSpace.Up * step * 0.05f);
+            game.Step();
+        }
+
+        var slidFor = compared;
+        game.Run(3);
+        Assert.True(mismatches.Count == 0, string.Join(Environment.NewLine, mismatches.Take(5)));
+        Assert.InRange(compared - slidFor, 60, 180);
+    }
+
+    public void Dispose()
+    {
+        game.DrawEachFrame = null;
+        game.Dispose();
+        retained.Dispose();
+        keptCanvas.Dispose();
+        wholeCanvas.Dispose();
+        kept.Dispose();
+        whole.Dispose();
+    }
+
+    /// <summary>The first square of three by three pixels that all differ, if there is one.</summary>
+    private Vector2? SolidDifference()
+    {
+        var keptPixels = kept.GetPixelSpan();
+        var wholePixels = whole.GetPixelSpan();
+        var differs = new bool[kept.Width * kept.Height];
+        for (var i = 0; i < differs.Length; i++)
+        {
+            differs[i] = !keptPixels.Slice(i * 4, 4).SequenceEqual(wholePixels.Slice(i * 4, 4));
+        }
+
+        for (var y = 1; y < kept.Height - 1; y++)
+        {
+            for (var x = 1; x < kept.Width - 1; x++)
+            {
+                if (Enumerable.Range(-1, 3).All(dy => Enumerable.Range(-1, 3).All(dx => differs[((y + dy) * kept.Width) + x + dx])))
+                {
+                    return new Vector2(x, y);
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private void DrawBoth()
+    {
+        presented += retained.Draw(keptCanvas, Screen.Size) ? 1 : 0;
+
+        // While the map slides, it is drawn a fraction of a pixel from the camera; once it stands, to the pixel.
+        var (position, lastPosition) = (Camera.Main?.Position, lastCameraPosition);
+        lastCameraPosition = position;
+        if (position != lastPosition)
+        {
+            return;
+        }
+
+        compared++;
+        Renderer.Draw(wholeCanvas);
+
+        // Drawn on the processor, a shape cut by the edge of a box drawn again can differ in single pixels of its antialiased rim;
+        // anything left behind or missing covers an area.
+        if (SolidDifference() is { } difference)
+        {
+            var shot = Path.Combine(Path.GetTempPath(), $"quorvale-kept-{mismatches.Count}.png");
+            using (var file = File.Create(shot))
+            {
+                kept.Encode(file, SKEncodedImageFormat.Png, 100);
+            }
+
+            mismatches.Add($"frame {Time.Frame}: differs around {difference}, {shot}");
+        }
+    }
+}
