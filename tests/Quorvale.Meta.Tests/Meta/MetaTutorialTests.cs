@@ -47,6 +47,21 @@ public sealed class MetaTutorialTests
         Assert.DoesNotContain(game.NamedEvents(), text => text.StartsWith("AnimalKingdom_Tutorial", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_storage_lesson_stores_its_piece_at_every_press_and_opens_the_storage()
+    {
+        using var game = Valley.Start();
+        Tutorial.OnStorageButtonClick();
+        Tutorial.OnStorageButtonClick();
+        game.Step();
+
+        Assert.Equal(2, MetaStorageManager.Instance.GetItemCount(MetaTutorialManager.StoragePieceId, 0));
+        Assert.True(game.IsOpen<MetaStorageView>());
+        Tutorial.HideStroageView();
+        game.Run(1);
+        Assert.False(game.IsOpen<MetaStorageView>());
+    }
+
     [Theory]
     [InlineData(5, 0, false, false)]
     [InlineData(5, 1, true, false)]
