@@ -2,9 +2,9 @@ namespace Quorvale.Game.EventMap;
 
 /// <summary>
 /// Holds the configuration of the active events for the whole run, read once when it comes alive, with the remote rows
-/// applied. TODO(EventMap): travel to an event's map.
+/// applied.
 /// </summary>
-public sealed class ActiveEventHelper : SerializedManager<ActiveEventHelper>
+public sealed partial class ActiveEventHelper : SerializedManager<ActiveEventHelper>
 {
     public const string ContentKey = "ActiveEvents";
 
@@ -44,9 +44,5 @@ public sealed class ActiveEventHelper : SerializedManager<ActiveEventHelper>
         {
             RemoteContentManager.UnloadAsset(handle);
         }
-    }
-
-    public void Travel(string sceneName, object? eventData)
-    {
     }
 }

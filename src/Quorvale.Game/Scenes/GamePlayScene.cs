@@ -10,7 +10,7 @@ public static partial class GamePlayScene
         new MainMapContext(),
         [
             .. FrameworkViews(), .. StateViews(), .. BoardViews(), .. ProducersViews(),
-            .. LandmarksViews(), .. GoalsViews(), .. ShopViews(), .. TelemetryViews(),
+            .. LandmarksViews(), .. GoalsViews(), .. ShopViews(), .. TelemetryViews(), .. EventMapViews(),
         ],
         [
             .. FrameworkObjects(),

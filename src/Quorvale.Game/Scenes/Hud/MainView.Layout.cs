@@ -31,6 +31,7 @@ public sealed partial class MainView
     };
 
     private PushButton orderButton = null!;
+    private PushButton travelButton = null!;
     private PushButton boatButton = null!;
     private PushButton adrewardTaskButton = null!;
     private PushButton decoyOfferButton = null!;
@@ -64,8 +65,10 @@ public sealed partial class MainView
             dailyTaskExclamationMarkAnimationView),
         Marked(HudButton("Book", "icons/book", OnDiscoveryButtonClick), discoveryExclamationMarkAnimationView),
         restoreButton = HudButton("Restore", "icons/cloud-restore", OnRestoreButtonClick).Inactive(),
-        HudButton("Travel", "icons/map", OnTravelButtonClick).Inactive(), // TODO(EventMap): show it once there is a map to travel to.
-        HudButton("Animals", "icons/paw", OnLoadMetaButton).Inactive()); // TODO(Meta): show it once the animal map exists.
+        travelButton = HudButton("Travel", "icons/valley", OnTravelButtonClick).Inactive(),
+
+        // It would take the player to the valley whether or not it is open; the travel view is the way there.
+        HudButton("Animals", "icons/paw", OnLoadMetaButton).Inactive());
 
     private SceneObject TradeButtons() => Row(
         ButtonGap,

@@ -134,7 +134,20 @@ public sealed partial class MainView : BaseMainView
         tutorial.RegisterOnTutorialStepComplete(SetRestoreButton);
         DiscoveryManager.Current?.RegisterOnUnClaimedItemValueChange(SetDiscoveryNotification);
         BoatManager.Current?.RegisterTimerChangeAction(SetBoatTimerText);
+        SetTravelButton(0);
+        DataManager.Level.RegisterOnCurrencyChangeEvent(SetTravelButton);
     }
+
+    protected override void OnDestroy()
+    {
+        DataManager.Level.RemoveOnCurrencyChangeEvent(SetTravelButton);
+        base.OnDestroy();
+    }
+
+    /// <summary>Shows the way to the other maps once one of them is open.</summary>
+    private void SetTravelButton(int level) => travelButton.SetActive(
+        ActiveEventHelper.Instance.ActiveEventRemoteDataConfig.staticGamePlays
+            .Exists(entry => entry.sceneName != BuildInSceneName.GAMEPLAY_SCENE && TravelSlot.IsUserAlreadyUnlockScene(entry)));
 
     private static void SetMarks(ExclamationMarkAnimationView badge, bool tick, bool red)
     {

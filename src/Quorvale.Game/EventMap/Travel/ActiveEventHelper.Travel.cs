@@ -1,0 +1,66 @@
+namespace Quorvale.Game.EventMap;
+
+// Travel between the maps: the target's content is fetched if it is missing, the map in play is unloaded, the target's
+// chains are loaded and then the target itself, which from then on is the map that a start opens. A kill before the target
+// starts loading leaves the map that was left as the one to open, so a start never finds half of a map.
+public sealed partial class ActiveEventHelper
+{
+    private const string ErrorTitle = "Quorvale";
+    private const string ErrorMessage = "Something went wrong";
+
+    public static LoadingView LoadingView => GlobalUIManager.Instance.GetView<LoadingView>();
+
+    /// <param name="eventData">The event whose map this is, or none for the island and the valley.</param>
+    public void Travel(string sceneName, object? eventData)
+    {
+        // An event's map is content of its own too.
+        var mapping = RemoteContentManager.Instance.RemoteData;
+        List<string> keys = eventData is ActiveEventRemoteAssetData activeEvent
+            ? [.. mapping.GetRemoteData(activeEvent.sceneName).GetRemoteAssetKey(), activeEvent.sceneName]
+            : mapping.GetRemoteData(sceneName).GetRemoteAssetKey();
+        RemoteContentManager.GetDownloadSize(keys, (isKnown, size) =>
+        {
+            if (!isKnown)
+            {
+                OnErrorOcure();
+            }
+            else if (size <= 0)
+            {
+                SwitchScene(sceneName);
+            }
+            else
+            {
+                RemoteContentManager.Instance.DownloadBundleData(keys, size, () => SwitchScene(sceneName), OnErrorOcure);
+            }
+        });
+    }
+
+    private static void SwitchScene(string sceneName)
+    {
+        LoadingView.Show();
+        SceneManager.Instance.UnloadLastLoadedScene(LoadTarget, showSceneLoadView: false);
+
+        void LoadTarget()
+        {
+            var catalogue = ItemCatalogManager.Instance;
+            catalogue.UnloadLocalBundles();
+            catalogue.LoadAllAssets(0, sceneName, () =>
+            {
+                LoadingView.Hide();
+                SceneManager.Instance.LoadScene(sceneName, () => GlobalUIManager.Instance.HideView<SceneLoadingView>());
+            });
+        }
+    }
+
+    /// <summary>Offers the way back to the island, which a failed download must not leave the player without.</summary>
+    private void OnErrorOcure()
+    {
+        LoadingView.Hide();
+        var message = GameplayUIManager.Instance.GetView<MessageView>();
+        message.Show(ErrorTitle, ErrorMessage, "OK", () =>
+        {
+            message.Hide();
+            Travel(BuildInSceneName.GAMEPLAY_SCENE, null);
+        });
+    }
+}

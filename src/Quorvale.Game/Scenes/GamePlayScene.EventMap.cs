@@ -1,0 +1,6 @@
+namespace Quorvale.Game.Scenes;
+
+public static partial class GamePlayScene
+{
+    private static BaseView[] EventMapViews() => [new TravelView()];
+}

@@ -1,0 +1,96 @@
+using System.Text.Json.Nodes;
+
+namespace Quorvale.Game.Tests.Meta;
+
+public sealed class TravelTests
+{
+    /// <summary>The stored level from which the island's travel entry to the valley opens.</summary>
+    private const int TravelLevel = 11;
+
+    [Fact]
+    public void The_island_travels_to_the_valley_and_back_and_a_relaunch_opens_the_map_last_travelled_to()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(TravelLevel), new DriverOptions { WaitsForMap = false });
+        game.RunUntil(() => GameDriver.IsMapReady);
+        game.CloseViews();
+        game.Click("Travel");
+        game.RunUntil(game.IsOpen<TravelView>);
+        game.AssertLooksRight("travel-from-island");
+        Assert.False(game.CanClick("Go") && TravelSlotOf(game, BuildInSceneName.GAMEPLAY_SCENE).GoButton.Object.IsActiveInHierarchy);
+
+        game.Click(TravelSlotOf(game, BuildInSceneName.META_GAMEPLAY_SCENE).GoButton);
+        game.RunUntil(() => Valley.IsOpen);
+        Assert.Equal(BuildInSceneName.META_GAMEPLAY_SCENE, SceneManager.CurrentScene);
+        Assert.Equal([BuildInSceneName.INTRO_SCENE, BuildInSceneName.META_GAMEPLAY_SCENE], SceneLoader.Loaded.Select(scene => scene.Name));
+
+        game.Relaunch();
+        game.RunUntil(() => Valley.IsOpen);
+        game.Click("Travel");
+        game.RunUntil(game.IsOpen<TravelView>);
+        game.AssertLooksRight("travel-from-valley");
+        game.Click(TravelSlotOf(game, BuildInSceneName.GAMEPLAY_SCENE).GoButton);
+        game.RunUntil(() => GameDriver.IsMapReady);
+        Assert.Equal(BuildInSceneName.GAMEPLAY_SCENE, SceneManager.CurrentScene);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(TravelLevel, 0, true)]
+    [InlineData(0, 2, true)]
+    public void The_valley_opens_at_the_islands_travel_level_or_the_valleys_own_third_level(int level, int valleyLevel, bool open)
+    {
+        using var game = GameDriver.Start(store =>
+        {
+            Saves.AtLevel(level)(store);
+            store.SetInt("MetaLevel", valleyLevel);
+        });
+        game.CloseViews();
+        Assert.Equal(open, game.CanClick("Travel"));
+
+        game.View<TravelView>().Show();
+        game.RunUntil(game.IsOpen<TravelView>);
+        var slot = TravelSlotOf(game, BuildInSceneName.META_GAMEPLAY_SCENE);
+        Assert.Equal((open, open), (slot.GoButton.Object.IsActiveInHierarchy, slot.IsUnlocked));
+    }
+
+    [Fact]
+    public void Content_that_cannot_be_had_shows_the_failure_and_leads_back_to_the_island()
+    {
+        using var content = new ContentCopy();
+        content.Edit("maps/content-mapping.json", mapping =>
+            mapping["remoteDataMapping"]![BuildInSceneName.META_GAMEPLAY_SCENE]!["remoteAssetKeys"]!.AsArray().Add("not-shipped"));
+        using var game = GameDriver.Start(Saves.AtLevel(TravelLevel), content.Options);
+
+        ActiveEventHelper.Instance.Travel(BuildInSceneName.META_GAMEPLAY_SCENE, null);
+        game.RunUntil(() => game.Shows("Something went wrong"));
+        game.AssertLooksRight("travel-failed");
+        game.Click("OK");
+        game.RunUntil(() => GameDriver.IsMapReady && !game.IsOpen<MessageView>());
+
+        Assert.Equal(BuildInSceneName.GAMEPLAY_SCENE, SceneManager.CurrentScene);
+        Assert.Contains(BuildInSceneName.GAMEPLAY_SCENE, SceneLoader.Loaded.Select(scene => scene.Name));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(8)]
+    [InlineData(30)]
+    public void A_travel_cut_short_by_a_kill_opens_one_whole_map(int frames)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(TravelLevel), new DriverOptions { WaitsForMap = false });
+        game.RunUntil(() => GameDriver.IsMapReady);
+        ActiveEventHelper.Instance.Travel(BuildInSceneName.META_GAMEPLAY_SCENE, null);
+        game.Step(frames);
+
+        game.Relaunch(changeSave: _ => { });
+        game.RunUntil(() => GameDriver.IsMapReady || Valley.IsOpen);
+
+        var maps = SceneLoader.Loaded.Select(scene => scene.Name).Where(name => name != BuildInSceneName.INTRO_SCENE).ToList();
+        Assert.Equal([SceneManager.CurrentScene], maps);
+        Assert.True(MapContext.Current is MetaMapContext == (SceneManager.CurrentScene == BuildInSceneName.META_GAMEPLAY_SCENE));
+    }
+
+    private static TravelSlot TravelSlotOf(GameDriver game, string scene) =>
+        game.View<TravelView>().Slots.Single(slot => slot.SceneName == scene);
+}
