@@ -34,8 +34,10 @@ public sealed partial class GameDriver : IDisposable
 
     public ServiceSet Services { get; private set; } = null!;
 
+    /// <summary>A map takes input: the island once its start sequence is through, a map without one once its board is alive.</summary>
     public static bool IsMapReady =>
-        GamePlaySceneInitializer.Current is { IsInit: true } && !SceneLoader.IsLoaded(BuildInSceneName.RESTART_SCENE) && IsLoadingDone;
+        (GamePlaySceneInitializer.Current is { IsInit: true } || (MapContext.Current is { HasStartSequence: false } && AreaManager.Current is not null))
+        && !SceneLoader.IsLoaded(BuildInSceneName.RESTART_SCENE) && IsLoadingDone;
 
     public static bool IsLoadingDone => !GlobalUIManager.Instance.GetView<LoadingView>().IsActive;
 

@@ -41,7 +41,7 @@ public sealed class RandomPlayer(GameDriver game, int seed)
     // A burst bubble may rightly go while the game loads.
     private static List<string> DescribeBoard() =>
     [
-        .. AreaManager.Instance.GetAllItems()
+        .. (AreaManager.Current?.GetAllItems() ?? [])
             .Where(item => item is not BurstTimerBubbleItem)
             .Select(item => $"{item.MyItemID}.{item.Level} in area {item.MyCell.myArea.AreaId}, cell {item.MyCell.CellId}"),
     ];
@@ -128,7 +128,8 @@ public sealed class RandomPlayer(GameDriver game, int seed)
     }
 
     private List<BaseItem> ItemsInView() =>
-        AreaManager.Instance.GetAllItems().FindAll(item => !item.MyCell.IsBlock && Screen.SafeArea.Contains(game.PointOf(item.MyCell)));
+        // Between two maps there is no board.
+        (AreaManager.Current?.GetAllItems() ?? []).FindAll(item => !item.MyCell.IsBlock && Screen.SafeArea.Contains(game.PointOf(item.MyCell)));
 
     private Vector2 AnyItemPoint() => ItemsInView() is [_, ..] items && random.Next(4) > 0 ? game.PointOf(Pick(items).MyCell) : AnyPoint();
 

@@ -16,9 +16,10 @@ public static partial class Saves
             SaveJson.Write(new QuestDataConfig { completedQuestItemIds = [.. Enumerable.Range(0, 100)] }));
     }
 
-    /// <summary>The stories and the hint about the fog count as seen.</summary>
+    /// <summary>The stories and the hints about the fog and the way to the valley count as seen.</summary>
     public static void AfterTutorialWithQuests(IPreferenceStore store)
     {
+        store.SetInt("IsPlayMetaViewTutorialInMainGame", 1);
         store.SetInt("TutorialPlayed", 1);
         store.SetInt("isAgreeTerms", 1);
         store.SetString(StoryManager.STORY_DATA, "[]");

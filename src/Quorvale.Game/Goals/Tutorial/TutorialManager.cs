@@ -57,7 +57,6 @@ public sealed partial class TutorialManager(TutorialSettings settings, IReadOnly
 
     public static void StartTraveViewMetaTutorial()
     {
-        // TODO(EventMap): the main map has no travel view yet, so the hint is skipped.
         if (GameplayUIManager.Instance.FindView<TravelView>() is { } travel)
         {
             RoutineRunner.instance.Wait(MetaHintDelay, () =>
