@@ -8,7 +8,22 @@ public class LevelUpView : BaseView
     private UnlockRewardsConfig? unlockRewards;
     private Action? onHide;
 
-    public LevelUpView() => ManageQueue = true;
+    public LevelUpView()
+        : this("Level Up Message")
+    {
+    }
+
+    /// <param name="messageTerm">The line under the new level.</param>
+    protected LevelUpView(string messageTerm)
+    {
+        ManageQueue = true;
+        MessageTerm = messageTerm;
+    }
+
+    private string MessageTerm { get; }
+
+    /// <summary>Whether a click beside the panel closes it.</summary>
+    protected virtual bool ClosesOnBackground => true;
 
     /// <param name="level">As it is stored, which is one less than the player sees.</param>
     /// <param name="onHide">Runs once, when the pop-up closes.</param>
@@ -23,12 +38,12 @@ public class LevelUpView : BaseView
     }
 
     protected override SceneObject Build() =>
-        Dialog("Level Up", onClose: Hide,
+        Springing(Panel(Title("Level Up"), onClose: Hide,
             Prize(Icon("icons/xp", 280).Containing(Layered(levelText).Sized(176, 176).On(Theme.Round(Tone.Gold))))
                 .Containing(Spray(Particles.Confetti)),
-            Paragraph("Level Up Message", width: 620),
+            Paragraph(MessageTerm, width: 620),
             RewardWell(rewardTextParam),
-            TextButton("Goal Collect", Tone.Green, Hide));
+            TextButton("Goal Collect", Tone.Green, Hide)), ClosesOnBackground);
 
     /// <summary>What the map pays for a level, as it is shown.</summary>
     protected virtual UnlockRewardsConfig? RewardsOf(int shownLevel) => ItemCatalogManager.Instance.GetLevelUpRewards(shownLevel);

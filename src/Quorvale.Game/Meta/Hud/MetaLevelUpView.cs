@@ -3,7 +3,10 @@ namespace Quorvale.Game.Meta;
 /// <summary>Celebrates a new level of the animal map. It closes only by its buttons, which run what waits for it.</summary>
 public sealed class MetaLevelUpView : LevelUpView
 {
-    public MetaLevelUpView() => enableBackButton = false;
+    public MetaLevelUpView()
+        : base("Valley Level Up Message") => enableBackButton = false;
+
+    protected override bool ClosesOnBackground => false;
 
     protected override UnlockRewardsConfig? RewardsOf(int shownLevel) => ItemCatalogManager.Instance.GetMetaLevelUpRewards(shownLevel);
 

@@ -1,0 +1,67 @@
+namespace Quorvale.Game.Tests.Meta;
+
+public sealed class ValleyHudTests : IDisposable
+{
+    private readonly GameDriver game = Valley.Start();
+
+    private static XP Experience => MetaDataManager.MetaXP;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_level_up_pays_its_reward_shows_its_view_and_wraps_the_bar_once_the_view_has_closed()
+    {
+        var (coins, gems) = (DataManager.Coin.Value, DataManager.Gems.Value);
+        var reward = ItemCatalogManager.Instance.GetMetaLevelUpRewards(2)!;
+        Experience.Add(Experience.TergetXp);
+        game.RunUntil(game.IsOpen<MetaLevelUpView>);
+
+        Assert.Equal((coins + reward.coins, gems + reward.gems), (DataManager.Coin.Value, DataManager.Gems.Value));
+        game.AssertLooksRight("valley-level-up");
+        Assert.False(game.Shows("0/25"));
+        game.PressKey(Key.Escape);
+        game.Run(0.5);
+        Assert.True(game.IsOpen<MetaLevelUpView>());
+
+        game.Click("Goal Collect");
+        game.RunUntil(() => game.Shows("0/25"));
+        game.Run(1);
+        Assert.Equal(2, game.View<MetaTopBarView>().ShownLevel);
+    }
+
+    [Fact]
+    public void The_last_level_reads_max_level_with_a_full_bar_whatever_icons_still_arrive()
+    {
+        MetaDataManager.MetaPlayerLevel.SetValue(Experience.listOfXp.Count - 1);
+        game.Relaunch();
+        game.RunUntil(() => Valley.IsOpen);
+        Experience.Add(Experience.TergetXp);
+        game.CloseViews();
+        game.Run(1);
+        ExperienceCounter.Flight.UIStartAnimation(Vector3.Zero, 5);
+        game.RunUntil(() => !ExperienceCounter.Flight.IsAnimationInProgress);
+
+        Assert.Equal(XP.NoTarget, Experience.TergetXp);
+        Assert.True(game.Shows(MergeLocalization.GetTranslate("MaxLevel")!));
+        Assert.False(game.Shows("-1"));
+    }
+}
+
+public sealed class ValleyHabitatLevelTests
+{
+    [Fact]
+    public void A_level_that_a_habitat_celebrates_raises_no_view_of_the_bars_own()
+    {
+        using var content = new ContentCopy();
+        content.Edit(MetaProgress.File, progress => progress["filteredLevel"] = new System.Text.Json.Nodes.JsonArray(1));
+        using var game = GameDriver.Start(Valley.At(), content.Options with { WaitsForMap = false });
+        game.RunUntil(() => Valley.IsOpen);
+
+        MetaDataManager.MetaPlayerLevel.SetValue(1);
+        game.Run(1);
+        Assert.False(game.IsOpen<MetaLevelUpView>());
+
+        MetaDataManager.MetaPlayerLevel.SetValue(2);
+        game.RunUntil(game.IsOpen<MetaLevelUpView>);
+    }
+}
