@@ -58,6 +58,11 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
             loop.RunOnce();
         }
 
+        if (X11Errors.FirstErrorCode is not 0 and var code)
+        {
+            logger.LogWarning("The window's display reported error {Code}, and the game closed as if asked to", code);
+        }
+
         logger.LogInformation("Quorvale closes");
     }
 

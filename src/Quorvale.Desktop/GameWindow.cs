@@ -48,6 +48,7 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
             throw new StartupException("Quorvale needs a display to open its window, and found none.");
         }
 
+        X11Errors.Catch();
         presenter = (IPresenter?)OpenWithOpenGl() ?? OpenWithoutOpenGl();
         SDL_SetWindowMinimumSize(Handle, 800, 540);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
