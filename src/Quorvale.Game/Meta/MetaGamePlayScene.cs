@@ -80,6 +80,7 @@ public static class MetaGamePlayScene
         MetaMarketView.Create(),
         new ItemBuyConformationView(),
         new InfoView(),
+        new ChestRewardInfoPopup(),
         new MetaAdPixiRewardView(),
         new DiscoveryView(MetaBookContent.Read().tabs, new MetaDiscoveryBehaviour(), new MetaDiscoveryInfo()),
         new TravelView(),

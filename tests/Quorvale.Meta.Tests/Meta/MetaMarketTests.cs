@@ -87,6 +87,44 @@ public sealed class MetaMarketTests : IDisposable
         Assert.True(Slots[0].Object.IsActiveInHierarchy);
     }
 
+    [Fact]
+    public void Purchases_of_a_visit_gather_in_one_valley_bubble_that_shows_when_the_market_closes()
+    {
+        Stock(
+            new MarketFixItemSelectConfig { itemId = Hedgehog, levels = [0], purchaseCoinAmount = 5 },
+            new MarketFixItemSelectConfig { itemId = Otter, levels = [0], purchaseCoinAmount = 7 });
+        DataManager.Coin.SetValue(100);
+        View.Show((int)MarketTabType.MetaItem);
+        game.Run(1);
+        game.Click(Slots[0].BuyButton);
+        game.Click(Slots[1].BuyButton);
+        Assert.DoesNotContain(MetaRewardBubbleHelper.Instance.Bubbles, bubble => bubble.Object.IsActiveSelf);
+
+        game.Click("Close");
+        game.Run(1);
+
+        var bubble = Assert.Single(MetaRewardBubbleHelper.Instance.Bubbles);
+        Assert.True(bubble.Object.IsActiveSelf);
+        Assert.Equal([Hedgehog, Otter], bubble.PendingRewards.Select(reward => reward.itemID));
+        Assert.Equal(88, DataManager.Coin.Value);
+        Assert.Contains(game.NamedEvents(), text => text.StartsWith("AnimalKingdom_MarketPurchase", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_tutorials_rare_chest_button_gives_the_chest_without_payment_and_leaves_it_priced()
+    {
+        var gems = DataManager.Gems.Value;
+        View.Show((int)MarketTabType.MetaItem);
+        game.Step();
+        var chest = View.GetSlotRareChestSlot()!;
+        MetaTutorialManager.Instance.SetMarketButtonRareChest();
+        game.Step();
+        game.Click(game.View<TutorialView>().Object.GetInChildren<TutorialButton>().First().Face);
+
+        Assert.Equal((1, gems), (chest.remainBuyCount, DataManager.Gems.Value));
+        Assert.True(chest.BuyButton.Object.Name == "Price");
+    }
+
     /// <summary>Replaces the slots of the valley's tab with one slot for each choice.</summary>
     private static void Stock(params IEnumerable<MarketBaseItemSelectConfig> choices)
     {
