@@ -98,6 +98,28 @@ public sealed class ValleyBoardTests : IDisposable
         Assert.True(Meta.IsAreaUnlock(1));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_item_that_leaves_its_cell_under_the_hand_ends_the_gesture_with_no_tap_and_no_drop(bool dragged)
+    {
+        var (from, to) = (Valley.Bunnies[2], Valley.Gap);
+        game.Settle();
+        game.Press(game.PointOf(from));
+        if (dragged)
+        {
+            game.GlideTo(game.PointOf(to));
+        }
+
+        game.CellAt(from).RemoveItem();
+        game.Release();
+        game.Run(1);
+
+        Assert.Null(game.ItemAt(from.X, from.Z));
+        Assert.Null(game.ItemAt(to.X, to.Z));
+        Assert.Equal(2, game.CountItems(200, 0));
+    }
+
     [Fact]
     public void A_relaunch_opens_the_valley_as_it_was_left()
     {
