@@ -109,6 +109,7 @@ public sealed class MetaFeedItem : MetaBaseItem
         metaSendToStorageItemView.HideIfOpen();
     }
 
+    /// <summary>A second press while the animal shrinks away is ignored by the storage.</summary>
     public void OnSendButtonClick() => MetaStorageManager.Current?.SendToStorage(this);
 
     public void OnFeedItemAvalible(bool isAvalible)
