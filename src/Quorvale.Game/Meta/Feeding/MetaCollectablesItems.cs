@@ -9,14 +9,14 @@ public sealed class MetaCollectablesItems(int size) : MetaBaseItem
     {
         base.OnItemClicked();
 
-        // The gathering taps each cell once more after a moment; by then the item may be gone.
-        if (MyCell.Item != this)
+        // The gathering taps each cell once more after a moment, by when the item may be gone; and off the valley there is no basket.
+        if (MyCell.Item != this || MetaIngredientHelper.Current is not { } basket)
         {
             return;
         }
 
         VFXView.Instance.CollectableItemAnimation.StartAnimation(Position, size, Render, isReverseAnimation: false);
-        MetaIngredientHelper.Instance.AddIngrediant(size);
+        basket.AddIngrediant(size);
         SoundManager.Instance.PlaySfx(SFXType.Coin);
         ItemClickManager.Current?.CollectAllIngredients();
         MyCell.RemoveItem(delay: 0.15f);

@@ -45,7 +45,9 @@ public sealed class MetaFeedItem : MetaBaseItem
     public override void OnItemClicked()
     {
         base.OnItemClicked();
-        if ((IsTutorialRunning && !tempLock) || IsStorageOpen)
+
+        // Off the valley an animal neither eats nor goes to the storage.
+        if ((IsTutorialRunning && !tempLock) || IsStorageOpen || MetaFeedManager.Current is null)
         {
             return;
         }
