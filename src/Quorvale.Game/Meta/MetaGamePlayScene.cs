@@ -12,6 +12,7 @@ public static class MetaGamePlayScene
     public static IEnumerable<INode> Build()
     {
         var storage = StorageSettings.Read();
+        var landmarks = ValleyLandmarkSettings.Read();
         var takeOut = Make(new MetaStorageTakeOutItem { initialPosition = TakeOutRest });
         return MapScene.Compose(
         BuildInSceneName.META_GAMEPLAY_SCENE,
@@ -26,7 +27,8 @@ public static class MetaGamePlayScene
             Make(new MetaTutorialManager(MetaTutorialManager.LoadTutorials())),
             Make(new MetaStorageManager { validStorageItemList = storage.validStorageItemList, storageOutItem = takeOut }),
             takeOut,
-            Make(new MetaLandmarkStorageManager()),
+            Make(new MetaLandmarkStorageManager { landmarkMapping = landmarks.landmarkMapping }),
+            Make(new MetaLandmarkItemHelper { positionMapping = landmarks.Places, localLandmarkData = landmarks.localLandmarkData }),
             Make(new MetaRewardBubbleHelper()),
             Make(new MetaAreaUnlockerKeyHelper()),
             .. Animals(),

@@ -79,7 +79,8 @@ public abstract class MultiCellItem : BaseItem
         InitItem(MyCell, null);
     }
 
-    private static void MoveAside(BaseItem item)
+    /// <summary>Moves an item that was in the way to the nearest free cell, or into one of the map's bubbles when none is free.</summary>
+    protected static void MoveAside(BaseItem item)
     {
         if (item.MyCell.myArea.FindNearestEmpty(item.MyCell) is { } cell)
         {
@@ -88,7 +89,7 @@ public abstract class MultiCellItem : BaseItem
         }
         else
         {
-            RewardBubbleHelper.Instance.AddNewBubble([new RewardConfig { itemID = item.MyItemID, level = item.Level }], item);
+            MapContext.Instance.Bubbles?.AddNewBubble([new RewardConfig { itemID = item.MyItemID, level = item.Level }], item);
             item.RemoveItems(null, BaseCell.RemoveSeconds);
         }
     }
@@ -114,7 +115,8 @@ public abstract class MultiCellItem : BaseItem
     private IEnumerable<BaseCell> CellsUnderProbes() =>
         raycastPoints.Select(probe => AreaManager.Instance.CellAt(GridPoint.Under(probe.Position))).OfType<BaseCell>();
 
-    private List<BaseItem> GetCurrentPositionItems() => [.. CellsUnderProbes().Select(cell => cell.Item).OfType<BaseItem>().Distinct()];
+    /// <summary>The items, other than this one, on the cells under it.</summary>
+    protected List<BaseItem> GetCurrentPositionItems() => [.. CellsUnderProbes().Select(cell => cell.Item).OfType<BaseItem>().Distinct()];
 
     private void MakePreviousCellEmpty()
     {
@@ -127,7 +129,8 @@ public abstract class MultiCellItem : BaseItem
         cells.Clear();
     }
 
-    private void SetCells(bool deleteCellData)
+    /// <summary>Covers the cells under the item. An item that stood on one is taken off it; the caller moves it or lets it go.</summary>
+    protected void SetCells(bool deleteCellData)
     {
         cells.AddRange(CellsUnderProbes());
         MyCell = cells[0];

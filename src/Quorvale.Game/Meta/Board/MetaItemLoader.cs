@@ -7,6 +7,6 @@ public sealed class MetaItemLoader : AreaItemLoader
     {
         LoadMapItem();
 
-        // TODO(Meta/Landmarks): MetaLandmarkItemHelper.SetData and InitAllLandmarks once the landmarks are built.
+        MetaLandmarkItemHelper.Current?.Init();
     }
 }

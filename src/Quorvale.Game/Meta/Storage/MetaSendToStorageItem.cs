@@ -30,8 +30,8 @@ public sealed class MetaSendToStorageItem : MetaBaseItem
     }
 }
 
-/// <summary>The kind "valleySendable": an item of the valley with a button that sends it to the storage.</summary>
-[JsonKind("valleySendable")]
+/// <summary>The kind "valley-sendable": an item of the valley with a button that sends it to the storage.</summary>
+[JsonKind("valley-sendable")]
 public sealed record MetaSendToStorageItemDefinition : ItemDefinition
 {
     protected internal override BaseItem CreateItem() => new MetaSendToStorageItem();
