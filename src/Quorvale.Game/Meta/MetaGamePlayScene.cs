@@ -36,6 +36,7 @@ public static class MetaGamePlayScene
             Make(new AreaDecorationManager([])),
             Make(new MetaMarketManager(MetaMarketSettings.Read())),
             Make(new MetaPixiHelper(MetaAdPixiRemoteDataConfig.Read())),
+            Make(AnimalTradeSettings.CreateManager()),
             Make(new ItemMovementHelper(
             [
                 new MetaStorageItemOutMovment(),

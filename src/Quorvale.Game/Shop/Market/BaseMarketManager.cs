@@ -7,7 +7,7 @@ public abstract class BaseMarketManager<T>(int resetHour, MarketTabData marketTa
     private Action<TimeSpan>? timerChangeAction;
     private Action? timerFinishAction;
     private Routine? timer;
-    private BaseRewardBubble? bubble;
+    private VisitBubble? visit;
 
     public MarketDataConfig Data { get; private set; } = new();
 
@@ -68,17 +68,11 @@ public abstract class BaseMarketManager<T>(int resetHour, MarketTabData marketTa
             () => ResetMarket(isSetEndTime: true)));
     }
 
-    public void AddRewardToBubble(int itemID, int level, int numOfQuantity)
-    {
-        bubble ??= GetEmptyBubble();
-        bubble.InitWithReward(Enumerable.Range(0, numOfQuantity).Select(_ => new RewardConfig { itemID = itemID, level = level }));
-    }
+    private VisitBubble Visit => visit ??= new(GetEmptyBubble);
 
-    public void GiveRewardInBubble()
-    {
-        bubble?.SetActive(true);
-        bubble = null;
-    }
+    public void AddRewardToBubble(int itemID, int level, int numOfQuantity) => Visit.Add(itemID, level, numOfQuantity);
+
+    public void GiveRewardInBubble() => Visit.Give();
 
     protected abstract string? ReadRecord();
 
