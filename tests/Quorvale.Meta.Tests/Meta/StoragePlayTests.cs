@@ -64,4 +64,26 @@ public sealed class StoragePlayTests : IDisposable
         game.Run(1);
         Assert.Equal((12, gems - 100), (Storage.TotalSlotCount, DataManager.Gems.Value));
     }
+
+    [Fact]
+    public void The_count_over_the_button_shows_only_what_is_stored_and_a_drag_from_it_takes_one_out()
+    {
+        var count = GameplayUIManager.Instance.GetView<MetaMainView>().StorageButton.CountInfo;
+        count.SetDropItemCountInfoPopUp(true, Bunny, 0);
+        Assert.False(count.IsShowing);
+
+        Storage.AddItem(Bunny, 0);
+        count.SetDropItemCountInfoPopUp(true, Bunny, 0);
+        game.Step();
+        Assert.Equal((true, "1"), (count.IsShowing, count.CountText));
+
+        game.Press(game.PointOf(count));
+        game.GlideTo(game.PointOf(Valley.Gap));
+        game.Step(10);
+        game.Release();
+        game.Run(1);
+
+        Assert.Equal((Bunny, 0), game.ItemAt(Valley.Gap.X, Valley.Gap.Z));
+        Assert.Equal(0, Storage.GetItemCount(Bunny, 0));
+    }
 }

@@ -91,7 +91,7 @@ public sealed class MetaStorageManager : SerializedManager<MetaStorageManager>
 
     /// <summary>An item is carried onto the storage button, and the button is under the pointer.</summary>
     public bool IsItemOnStorageButton() =>
-        MetaStorageButton is { IsPointerOnButton: true } button && UIRayUtility.IsPointerOverUIElement(button.Object.Name);
+        MetaStorageButton is { IsPointerOnButton: true } button && UIRayUtility.IsPointerOverUIElement(button.Button.Object.Name);
 
     /// <summary>A drop here goes into the storage.</summary>
     public bool IsStorageViewActiveCheckPut() =>

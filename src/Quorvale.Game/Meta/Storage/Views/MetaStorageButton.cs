@@ -20,6 +20,7 @@ public sealed class MetaStorageButton : Widget
     private SceneObject canNotBeStored = null!;
     private SceneObject dropItem = null!;
     private bool isPointerOnButton;
+    private MetaItemCountInfoButton metaItemCountInfoButton = null!;
     private bool wasPointerOver;
 
     /// <param name="onClick">What a click does; the view's gated handler, which the tutorial may hold.</param>
@@ -29,6 +30,8 @@ public sealed class MetaStorageButton : Widget
     public bool IsPointerOnButton => isPointerOnButton;
 
     public PushButton Button { get; private set; } = null!;
+
+    public MetaItemCountInfoButton CountInfo => metaItemCountInfoButton;
 
     private static MetaStorageManager? Storage => MetaStorageManager.Current;
 
@@ -60,10 +63,8 @@ public sealed class MetaStorageButton : Widget
     }
 
     /// <summary>Forwards to the count pop-up over the button.</summary>
-    public void SetDropItemCountInfoPopUp(bool isActive, int itemId, int level)
-    {
-        // TODO(Meta): the count pop-up of the HUD, from which a stored piece can be taken out too.
-    }
+    public void SetDropItemCountInfoPopUp(bool isActive, int itemId, int level) =>
+        metaItemCountInfoButton.SetDropItemCountInfoPopUp(isActive, itemId, level);
 
     public void OnItemDrag(int itemId, int level, BaseCell cell)
     {
@@ -137,8 +138,9 @@ public sealed class MetaStorageButton : Widget
         storageFull = PopUp(MetaStorageManager.StorageFull, Tone.Red);
         canNotBeStored = PopUp(CanNotBeStored, Tone.Red);
         dropItem = PopUp(DropItem, Tone.Green);
+        metaItemCountInfoButton = Make(new MetaItemCountInfoButton());
         Button.Object.Containing(storageFull, canNotBeStored, dropItem);
-        return Button.Object;
+        return Layered(Button, metaItemCountInfoButton.At(Anchor.Top, y: 120));
     }
 
     private static SceneObject PopUp(string term, Tone tone)
