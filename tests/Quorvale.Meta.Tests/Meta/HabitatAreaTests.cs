@@ -77,7 +77,7 @@ public sealed class HabitatAreaTests : IDisposable
     }
 
     [Fact]
-    public void A_lower_level_of_the_animal_opens_nothing()
+    public void A_lower_level_of_the_animal_opens_nothing_and_a_tap_on_the_waiting_habitat_shows_its_chain()
     {
         Start(store => store.SetInt("MetaLevel", 1));
         Assert.True(Unlocker.Sign.AnimalSign.IsActiveSelf);
@@ -85,6 +85,13 @@ public sealed class HabitatAreaTests : IDisposable
         game.Run(1);
         Assert.False(MetaDataManager.Instance.IsAreaUnlock(Sheepfold));
         Assert.True(game.CellAt(Home).IsBlock);
+
+        Unlocker.LockAreaClick();
+        game.Run(1);
+        var view = GameplayUIManager.Instance.GetView<MetaHabitatInfoView>();
+        Assert.True(view.IsActive);
+        game.AssertLooksRight("valley-habitat-info");
+        Assert.Equal([70f, 84f, 98f, 112f, 126f], view.Slots.Select(slot => slot.IconSize));
     }
 
     private void Start(Save? more = null)

@@ -11,6 +11,8 @@ public sealed class HabitatAnimalSlot : Widget
     private readonly Image questionMark = Icon("icons/question", 44);
     private readonly Label animalNameText = Caption(size: TextSize.Small);
 
+    public float IconSize => iconImage.Rect.Size.X;
+
     public void SetDetails(DiscoveryUiItemConfig config)
     {
         iconImage.SetActive(config.itemId != ItemIDConstant.None);
