@@ -100,7 +100,9 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         window.FollowInterface();
         audio.Feed();
 
-        var frameRate = isOutOfSight || !window.IsAttended ? Math.Min(UnattendedFrameRate, shell.TargetFrameRate) : shell.TargetFrameRate;
+        // Start-up runs at full speed wherever the pointer is, so that the map is there as soon as it can be.
+        var isUnattended = SceneManager.LoadedMap is not null && (isOutOfSight || !window.IsAttended);
+        var frameRate = isUnattended ? Math.Min(UnattendedFrameRate, shell.TargetFrameRate) : shell.TargetFrameRate;
         var spare = TimeSpan.FromSeconds(1.0 / frameRate) - frameWatch.Elapsed;
         if (spare > TimeSpan.Zero)
         {
