@@ -1,9 +1,16 @@
 namespace Quorvale.Game.EventMap;
 
-// TODO(EventMap): an event map's save.
+// TODO(EventMap): an event map's save, its energy and its save key.
 public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataManager>
 {
+    /// <summary>The save key of the event whose map this is.</summary>
+    public string DataSaveKey { get; init; } = "";
+
     public void AddToEventUnlockArea(int areaId)
+    {
+    }
+
+    public void AddEventEnergy(int amount)
     {
     }
 }

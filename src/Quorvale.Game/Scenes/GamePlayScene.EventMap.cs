@@ -2,5 +2,12 @@ namespace Quorvale.Game.Scenes;
 
 public static partial class GamePlayScene
 {
-    private static BaseView[] EventMapViews() => [new TravelView()];
+    private static BaseView[] EventMapViews() =>
+    [
+        new TravelView(),
+        new ActiveEventOverPopUp(),
+        new EventOverTimerPopUp(),
+        new EventCompletedPopUp(),
+        new PasiveEventOneTimeOffer(),
+    ];
 }

@@ -32,6 +32,8 @@ public sealed partial class MainView
 
     public SceneObject? GetEventButtonTrasform(string eventID) => activeEventButtons.Find(eventID)?.starImage;
 
+    public SceneObject? GetActiveEventStarTarget(string eventId) => GetEventButtonTrasform(eventId);
+
     public void AddLeaderBoardButton(LeaderBoardRewardProgressData progress) =>
         leaderBoardButtons.Add(progress.eventId).SetButton(progress);
 

@@ -1,7 +1,7 @@
 namespace Quorvale.Game.Scenes;
 
 /// <summary>The buttons around the main map. The feature behind a button mostly decides whether it shows and what its badge says.</summary>
-public sealed partial class MainView : BaseMainView
+public sealed partial class MainView : BaseMainView, IActiveEventButtonColumn
 {
     private const int LastRestoreStep = 13;
 
