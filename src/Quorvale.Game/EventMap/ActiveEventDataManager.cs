@@ -13,4 +13,10 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
     public void AddEventEnergy(int amount)
     {
     }
+
+    public T? GetOtherData<T>(string key) => default;
+
+    public void SaveOtherData<T>(string key, T value)
+    {
+    }
 }

@@ -110,6 +110,8 @@ public sealed class BalloonTests : IDisposable
             game.Run(1);
         }
 
+        // At this level the week's event opens its road at the start.
+        game.CloseViews();
         var forSale = game.Board.Areas.Where(area => area.IsIAPArea).ToList();
         Assert.Equal(forSale.Select(area => area.AreaId), Helper.OfferBalloons.Select(balloon => balloon.AreaId));
         var area = forSale.First(area => area.Unlocker is GemAreaUnlocker);

@@ -9,7 +9,6 @@ public sealed class ActiveEvent
     public const string EventOverTitle = "Event Over";
     public const string EventOverMessage = "Event Has been over Collect your Coin and gem as soon as possible !";
     public const string AnnouncementsSuffix = "Announcements";
-    public const string TotalSpendSuffix = "EventTotalCurruncySpend";
 
     /// <summary>How long the player may still collect after the run is closed.</summary>
     public static readonly TimeSpan GracePeriod = TimeSpan.FromMinutes(5);
@@ -382,7 +381,7 @@ public sealed class ActiveEvent
 
     private void ReportSpending()
     {
-        var key = eventID + TotalSpendSuffix;
+        var key = eventID + AnalyticHelperConstant.EventTotalCurruncySpend;
         var spent = DataManager.Instance.GetOtherData<Dictionary<string, int>>(key) ?? [];
         int Spent(string currency) => spent.GetValueOrDefault(currency);
         AnalyticsEventManager.Current?.LogEvent_ActiveEvent_StartEnd(Title, "End");
