@@ -37,6 +37,9 @@ public sealed class ActiveEventLifecycleTests
         Assert.True(road.IsActive || info.IsActive);
         Assert.Equal(1, PlayerPrefbsHelper.GetInt(Announced + ActiveEvent.AnnouncementsSuffix));
         game.AssertLooksRight("event-road");
+
+        game.CloseViews();
+        game.AssertLooksRight("event-buttons");
     }
 
     [Fact]
