@@ -247,8 +247,30 @@ public class BaseCell : Component
                 loaded.AddToDiscovery();
             }
 
-            SaveData();
+            if (!IsBlock || SavesDefaultUnderFog)
+            {
+                SaveData();
+            }
         });
+    }
+
+    /// <summary>Whether a default item under fog is saved at once, or first when the fog lifts.</summary>
+    protected virtual bool SavesDefaultUnderFog => true;
+
+    /// <summary>The fog has lifted: the group follows, the cell is saved, and an item on it is found.</summary>
+    protected void OnFogLifted()
+    {
+        foreach (var follower in GroupCells)
+        {
+            follower.UnlockCell();
+        }
+
+        SaveData();
+        if (Item is { } freed)
+        {
+            freed.AddToDiscovery();
+            AreaManager.Instance.OnBlockCellItemUnlock(freed.MyItemID, freed.Level, this);
+        }
     }
 
     public virtual void SetNearByCells(IReadOnlyDictionary<GridPoint, BaseCell> grid) =>

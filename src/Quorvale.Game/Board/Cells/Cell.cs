@@ -130,17 +130,7 @@ public partial class Cell : BaseCell
             return;
         }
 
-        foreach (var follower in GroupCells)
-        {
-            follower.UnlockCell();
-        }
-
-        SaveData();
-        if (Item is { } freed)
-        {
-            freed.AddToDiscovery();
-            AreaManager.Instance.OnBlockCellItemUnlock(freed.MyItemID, freed.Level, this);
-        }
+        OnFogLifted();
     }
 
     public override bool CanCellInitiallyBlock() => allowedToHeal && healCount > 0;

@@ -46,6 +46,17 @@ public abstract class BaseAreaUnlocker
     {
     }
 
+    /// <summary>Marks the area open in its map's records and lifts the lock from its cells, whose own records stay as they are.</summary>
+    protected void OpenArea()
+    {
+        Records.AddToUnlockArea(AreaId);
+        area.IsAreaUnlock = true;
+        foreach (var cell in area.Cells)
+        {
+            cell.IsBlock = false;
+        }
+    }
+
     protected static void Toast(string message) => GameplayUIManager.Instance.GetView<ToastMessageView>().Show(message);
 
     protected void LoadCells(bool canDefaultCastleUnlock)

@@ -55,13 +55,7 @@ public abstract class BoughtAreaUnlocker(SceneObject cloud, int unlockLevel) : B
             return;
         }
 
-        Records.AddToUnlockArea(AreaId);
-        area.IsAreaUnlock = true;
-        foreach (var cell in area.Cells)
-        {
-            cell.IsBlock = false;
-        }
-
+        OpenArea();
         cloud.SetActive(!IsAreaUnlock());
         BalloonHelper.Current?.RemoveIAPBalloon(AreaId);
         AreaManager.Instance.OnAreaUnlock(AreaId);

@@ -56,22 +56,7 @@ public sealed class MetaCell : BaseCell
     }
 
     /// <summary>A fogged cell's item is first saved, and entered in the book, when the fog lifts.</summary>
-    public override void LoadDefaultData()
-    {
-        if (defaultData is null)
-        {
-            return;
-        }
-
-        LoadItem(defaultData.itemID, defaultData.level, null, loaded =>
-        {
-            if (!IsBlock)
-            {
-                loaded.AddToDiscovery();
-                SaveData();
-            }
-        });
-    }
+    protected override bool SavesDefaultUnderFog => false;
 
     public override void SetBlockCell()
     {
@@ -132,17 +117,7 @@ public sealed class MetaCell : BaseCell
             return;
         }
 
-        foreach (var follower in GroupCells)
-        {
-            follower.UnlockCell();
-        }
-
-        SaveData();
-        if (Item is { } freed)
-        {
-            freed.AddToDiscovery();
-            AreaManager.Instance.OnBlockCellItemUnlock(freed.MyItemID, freed.Level, this);
-        }
+        OnFogLifted();
     }
 
     public override BaseCell? GetNearestBlockerCell() =>

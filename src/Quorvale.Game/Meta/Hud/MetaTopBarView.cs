@@ -121,9 +121,9 @@ public sealed class MetaTopBarView : BaseView
     protected override void OnStart()
     {
         var flights = VFXView.Instance;
-        Receive(flights.CoinAnimation, coinIcon, coin.OnIconArrived);
-        Receive(flights.GemsAnimation, gemsIcon, gems.OnIconArrived);
-        Receive(ExperienceCounter.Flight, levelBadge, experience.OnIconArrived);
+        CurrencyCounter.Receive(flights.CoinAnimation, coinIcon, coin.OnIconArrived);
+        CurrencyCounter.Receive(flights.GemsAnimation, gemsIcon, gems.OnIconArrived);
+        CurrencyCounter.Receive(ExperienceCounter.Flight, levelBadge, experience.OnIconArrived);
     }
 
     protected override void OnDestroy()
@@ -132,12 +132,6 @@ public sealed class MetaTopBarView : BaseView
         DataManager.Gems.RemoveOnCurrencySpendEvent(SetDeductedGemsValue);
         MetaDataManager.MetaPlayerLevel.RemoveOnCurrencyChangeEvent(CheckLevelChange);
         base.OnDestroy();
-    }
-
-    private static void Receive(CurrencyAnimation flight, SceneObject target, Action<int, bool> onArrival)
-    {
-        flight.endPos = target;
-        flight.RegisterObjectAnimationComplete(onArrival);
     }
 
     private static PushButton CounterButton(string name, SceneObject icon, Label amount, Action onClick) =>

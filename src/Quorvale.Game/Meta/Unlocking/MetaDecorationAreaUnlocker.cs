@@ -48,12 +48,7 @@ public sealed class MetaDecorationAreaUnlocker(int level, CloudAnimation clouds)
             return;
         }
 
-        Records.AddToUnlockArea(AreaId);
-        area.IsAreaUnlock = true;
-        foreach (var cell in area.Cells)
-        {
-            cell.IsBlock = false;
-        }
+        OpenArea();
 
         // At load the board is not alive yet, and nothing listens.
         AreaManager.Current?.OnAreaUnlock(AreaId);

@@ -13,6 +13,13 @@ public sealed class CurrencyCounter(Label label, Func<int> readBalance) : Compon
     public static IEnumerator<Wait> Roll(int start, int end, Action<int> write) =>
         Progress.Play(RollSeconds, u => write((int)double.Lerp(start, end, MathF.Min(u, 1))), () => write(end));
 
+    /// <summary>Lets a flight of icons land on a counter's icon, and hears each one arrive.</summary>
+    public static void Receive(CurrencyAnimation flight, SceneObject target, Action<int, bool> onArrival)
+    {
+        flight.endPos = target;
+        flight.RegisterObjectAnimationComplete(onArrival);
+    }
+
     // The end of another flight may have shown this one's amount already.
     public void OnIconArrived(int value, bool isLast) => Write(shown = isLast ? readBalance() : Math.Min(shown + value, readBalance()));
 

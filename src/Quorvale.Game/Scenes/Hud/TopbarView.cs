@@ -93,10 +93,10 @@ public sealed partial class TopbarView : BaseView
     protected override void OnStart()
     {
         var flights = VFXView.Instance;
-        Receive(flights.CoinAnimation, coinIcon, SetCoinAmount);
-        Receive(flights.GemsAnimation, gemsIcon, SetGemsAmount);
-        Receive(flights.EnergyAnimation, energyIcon, SetEnergyAmount);
-        Receive(XpAnimation, levelBadge, experience.OnIconArrived);
+        CurrencyCounter.Receive(flights.CoinAnimation, coinIcon, SetCoinAmount);
+        CurrencyCounter.Receive(flights.GemsAnimation, gemsIcon, SetGemsAmount);
+        CurrencyCounter.Receive(flights.EnergyAnimation, energyIcon, SetEnergyAmount);
+        CurrencyCounter.Receive(XpAnimation, levelBadge, experience.OnIconArrived);
         flights.BuilderAnimation.endPos = workerIcon;
 
         WorkerHelper.Instance.RegisterOnValueChangeEvent(SetWorkerValue);
@@ -111,12 +111,6 @@ public sealed partial class TopbarView : BaseView
         SetWorkerValue(WorkerHelper.Instance.AvailableWorker);
         profileButtonImage.Sprite = PlayerProfileManager.Current?.GetPictureRender(-1) ?? profileButtonImage.Sprite;
         RefreshSeasonalFrame();
-    }
-
-    private static void Receive(CurrencyAnimation flight, SceneObject target, Action<int, bool> onArrival)
-    {
-        flight.endPos = target;
-        flight.RegisterObjectAnimationComplete(onArrival);
     }
 
     private void SetCoinAmount(int value, bool isLast) => coin.OnIconArrived(value, isLast);
