@@ -96,6 +96,7 @@ public sealed class MetaMarketTests : IDisposable
         DataManager.Coin.SetValue(100);
         View.Show((int)MarketTabType.MetaItem);
         game.Run(1);
+        game.AssertLooksRight("valley-market");
         game.Click(Slots[0].BuyButton);
         game.Click(Slots[1].BuyButton);
         Assert.DoesNotContain(MetaRewardBubbleHelper.Instance.Bubbles, bubble => bubble.Object.IsActiveSelf);

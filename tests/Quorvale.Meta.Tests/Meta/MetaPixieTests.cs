@@ -18,6 +18,8 @@ public sealed class MetaPixieTests
         game.LookAt(Valley.Gap);
         pixi.OnClick();
         Assert.True(game.IsOpen<MetaAdPixiRewardView>());
+        game.Run(0.5);
+        game.AssertLooksRight("valley-pixie");
         game.Click("Close");
         Assert.True(pixi.IsAlive());
 

@@ -22,7 +22,7 @@ public sealed class AdPixiRewardView : BaseAdPixiRewardView
     protected override void OnHideStart()
     {
         base.OnHideStart();
-        if (!isRewardClaim)
+        if (!IsRewardClaim)
         {
             AnalyticsEventManager.Instance.LogEvent_Ads_pixie_RewardClick("NotClicked", pixi?.Offer, ItemIDConstant.None, -1);
         }

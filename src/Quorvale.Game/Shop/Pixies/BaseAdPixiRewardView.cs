@@ -12,12 +12,12 @@ public abstract class BaseAdPixiRewardView : BaseView
     private AdpixiSlotView[] adpixiSlotViews = [];
     private Pixi? pixi;
 
-    protected bool isRewardClaim { get; private set; }
+    protected bool IsRewardClaim { get; private set; }
 
     /// <param name="rewards">The pixie's choices, of which the view shows the first three.</param>
     public void Show(Pixi pixi, IReadOnlyList<RewardConfig> rewards)
     {
-        (isRewardClaim, this.pixi) = (false, pixi);
+        (IsRewardClaim, this.pixi) = (false, pixi);
         SetSlot(pixi, rewards);
         Show();
     }
@@ -34,7 +34,7 @@ public abstract class BaseAdPixiRewardView : BaseView
 
     public virtual void OnAdSuccess(int id, int level)
     {
-        isRewardClaim = true;
+        IsRewardClaim = true;
         CloseAndDismissPixi();
     }
 
