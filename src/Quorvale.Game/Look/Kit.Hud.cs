@@ -17,6 +17,19 @@ public static partial class Kit
     public static PushButton HudButton(string term, string iconKey, Action? onClick, float size = HudButtonSize, Tone tone = Tone.Blue) =>
         HudButton(term, Icon(iconKey, size * 0.73f), Outlined(term, TextSize.Small), onClick, size, tone);
 
+    /// <summary>
+    /// The shade across the top of the window, behind a map's top bar of the given height; it fades out a little below the bar.
+    /// The pointer passes through it to the map.
+    /// </summary>
+    public static SceneObject TopShade(float barHeight)
+    {
+        var height = barHeight + 36;
+        var shade = Spacer().On(Theme.TopShade);
+        var rect = shade.Rect;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Size) = (new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1), new Vector2(0, height));
+        return shade;
+    }
+
     /// <summary>The "+" at the right end of a counter.</summary>
     public static SceneObject PlusSign(Tone tone) =>
         Layered(Outlined(size: TextSize.Large).Showing("+").At(Anchor.Center, y: 1)).Sized(46, 46).On(Theme.Round(tone))

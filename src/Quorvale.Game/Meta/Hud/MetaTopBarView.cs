@@ -101,6 +101,7 @@ public sealed class MetaTopBarView : BaseView
         coin = coinCountText.Object.Add(new CurrencyCounter(coinCountText, () => DataManager.Coin.Value));
         gems = gemsText.Object.Add(new CurrencyCounter(gemsText, () => DataManager.Gems.Value));
         return Overlay(
+            TopShade(StripHeight),
             Row(gap: 14, RoundButton("Profile", "icons/account", OnPlayerProfileButtonClick, 96), ExperienceBar())
                 .Sized(0, StripHeight).At(Anchor.TopLeft, x: 24),
             Row(

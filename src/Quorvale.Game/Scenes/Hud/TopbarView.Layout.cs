@@ -55,6 +55,7 @@ public sealed partial class TopbarView
         gems = gemsText.Object.Add(new CurrencyCounter(gemsText, () => DataManager.Gems.Value));
 
         var bar = Overlay(
+            TopShade(StripHeight),
             Row(gap: 14, ProfileButton(), ExperienceBar()).Sized(0, StripHeight).At(Anchor.TopLeft, x: 24),
             Row(
                 gap: 58,
