@@ -50,6 +50,24 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void The_arrow_on_items_stands_on_one_of_them_and_moves_on_as_each_goes()
+    {
+        Start($$"""{ "kind": "arrowOnItems", "itemId": {{Tree}}, "level": 0 }""");
+        var left = new List<GridPoint> { (0, 0), (0, 1), (2, 0) };
+
+        while (left.Count > 0)
+        {
+            var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>());
+            var pointed = left.Single(at => ReferenceEquals(game.CellAt(at).Item, pointer.Object.GetInParents<BaseItem>()));
+            game.CellAt(pointed).RemoveItem();
+            left.Remove(pointed);
+            game.Run(1);
+        }
+
+        Assert.Empty(SceneLoader.FindAll<TutorialPointer>());
+    }
+
+    [Fact]
     public void A_step_activates_once_though_it_is_started_twice_and_two_views_hide_together()
     {
         var level = DataManager.Level.Value;

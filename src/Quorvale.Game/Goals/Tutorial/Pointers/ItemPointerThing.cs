@@ -1,6 +1,9 @@
 namespace Quorvale.Game.Goals;
 
-/// <summary>Puts an arrow on every usable item of one kind. Unless it is told to remove them, they stay with their items.</summary>
+/// <summary>
+/// Puts one arrow on a usable item of one kind; when that item goes, the arrow moves on to the next. Several arrows at once
+/// would stand over one another and hide what the step asks for. Unless it is told to remove it, the arrow stays with its item.
+/// </summary>
 public sealed class ItemPointerThing : TutorialThings
 {
     public int itemId;
@@ -12,19 +15,22 @@ public sealed class ItemPointerThing : TutorialThings
     public float autoRemoveWait;
 
     private readonly List<TutorialPointer> tutorialPointers = [];
+    private BaseItem? pointed;
 
     public override void Active()
     {
         tutorialPointers.Clear();
         SetPointerOnItem();
+        Board.RegisterOnItemRemove(OnItemRemove);
         if (autoRemove)
         {
-            RoutineRunner.instance.Wait(autoRemoveWait, RemovePointer);
+            RoutineRunner.instance.Wait(autoRemoveWait, StopPointing);
         }
     }
 
     public override void Deactive()
     {
+        Board.DeregisterOnItemRemove(OnItemRemove);
         if (removeOnStepComplete)
         {
             RemovePointer();
@@ -40,6 +46,8 @@ public sealed class ItemPointerThing : TutorialThings
             if (cell.HasItem && TutorialPointer.AddTo(cell.Item, offset, rotation) is { } pointer)
             {
                 tutorialPointers.Add(pointer);
+                pointed = cell.Item;
+                return;
             }
         }
     }
@@ -48,5 +56,23 @@ public sealed class ItemPointerThing : TutorialThings
     {
         tutorialPointers.ForEach(pointer => pointer.Object.Destroy());
         tutorialPointers.Clear();
+        pointed = null;
+    }
+
+    private void StopPointing()
+    {
+        Board.DeregisterOnItemRemove(OnItemRemove);
+        RemovePointer();
+    }
+
+    // The removed item still plays itself away, and its arrow with it, while it has already left its cell.
+    private void OnItemRemove(int removedId, int removedLevel, BaseCell cell)
+    {
+        if (pointed is not null && removedId == itemId && removedLevel == level
+            && !Board.FindItemCell(itemId, level).Exists(held => ReferenceEquals(held.Item, pointed)))
+        {
+            RemovePointer();
+            SetPointerOnItem();
+        }
     }
 }
