@@ -29,6 +29,17 @@ public sealed class ValleyHudTests : IDisposable
         Assert.Equal(2, game.View<MetaTopBarView>().ShownLevel);
     }
 
+    [Theory]
+    [InlineData("Book")]
+    [InlineData("Market")]
+    public void The_book_and_the_market_open_from_the_valleys_buttons(string button)
+    {
+        game.CloseViews();
+        game.Click(button);
+        game.RunUntil(() => game.IsOpen<DiscoveryView>() || game.IsOpen<MarketView>());
+        Assert.Equal(button == "Book", game.IsOpen<DiscoveryView>());
+    }
+
     [Fact]
     public void The_last_level_reads_max_level_with_a_full_bar_whatever_icons_still_arrive()
     {

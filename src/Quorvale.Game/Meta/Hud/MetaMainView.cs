@@ -17,6 +17,10 @@ public sealed class MetaMainView : BaseMainView
 
     public void OnTravelButtonClick() => Views.FindView<TravelView>()?.Show();
 
+    public void OnDiscoveryButtonClick() => Views.FindView<DiscoveryView>()?.Show();
+
+    public void OnMarketButtonClick() => Views.FindView<MarketView>()?.Show((int)MarketTabType.MetaItem);
+
     /// <param name="canOpenView">Also opens the wake-up offer.</param>
     public void SetMetaStarterOfferButton(bool isActive, bool canOpenView)
     {
@@ -38,7 +42,7 @@ public sealed class MetaMainView : BaseMainView
         }
     }
 
-    // TODO(Meta): the trade, feed, basket, book and market buttons, with their views.
+    // TODO(Meta): the trade, feed and basket buttons, with their views, and the badges of the book and the market.
     protected override SceneObject Build()
     {
         StarterOfferButton = HudButton("Wake-up Gift", "icons/gift", OnStarterOfferButtonClick);
@@ -48,7 +52,9 @@ public sealed class MetaMainView : BaseMainView
             QuestColumn().Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
             OfferButtunPerent.At(Anchor.TopRight, -38, BelowTopBar),
             Row(ButtonGap, HudButton("Travel", "icons/island", OnTravelButtonClick),
-                StorageButton = Make(new MetaStorageButton(OnStorageButtonClick))).At(Anchor.BottomLeft, Margin, Margin + 8));
+                StorageButton = Make(new MetaStorageButton(OnStorageButtonClick))).At(Anchor.BottomLeft, Margin, Margin + 8),
+            Row(ButtonGap, HudButton("Book", "icons/book", OnDiscoveryButtonClick),
+                HudButton("Market", "icons/market", OnMarketButtonClick, 140, Tone.Green)).At(Anchor.BottomRight, -Margin, Margin + 8));
         AttachTutorialParts(nameof(MetaMainView), hud);
         return hud;
     }
