@@ -126,6 +126,21 @@ public sealed class MetaMarketTests : IDisposable
         Assert.True(chest.BuyButton.Object.Name == "Price");
     }
 
+    [Fact]
+    public void The_valleys_book_and_market_open_from_its_buttons_on_the_valleys_own_tabs()
+    {
+        game.Click("Book");
+        game.Run(1);
+        game.AssertLooksRight("valley-book");
+        Assert.True(game.IsOpen<DiscoveryView>());
+        game.Click("Close");
+        game.Run(1);
+
+        game.Click("Market");
+        game.Run(1);
+        Assert.NotEmpty(Slots);
+    }
+
     /// <summary>Replaces the slots of the valley's tab with one slot for each choice.</summary>
     private static void Stock(params IEnumerable<MarketBaseItemSelectConfig> choices)
     {
