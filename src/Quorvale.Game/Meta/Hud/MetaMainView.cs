@@ -31,10 +31,6 @@ public sealed class MetaMainView : BaseMainView
         }
     }
 
-    public void OnDiscoveryButtonClick() => Views.ShowView<DiscoveryView>();
-
-    public void OnMarketButtonClick() => Views.FindView<MarketView>()?.Show((int)MarketTabType.MetaItem);
-
     public void OnStarterOfferButtonClick() => Views.FindView<MetaIAPCharacterWakeUP>()?.ShowView(null);
 
     /// <summary>Held while the storage lesson runs the steps that reopen the storage themselves.</summary>
