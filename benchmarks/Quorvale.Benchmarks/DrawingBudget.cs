@@ -1,4 +1,8 @@
 using Quorvale.Desktop;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Game.Framework;
 using SDL;
 using static SDL.SDL3;
 

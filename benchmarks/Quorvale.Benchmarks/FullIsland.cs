@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Benchmarks;
 
 internal static class FullIsland

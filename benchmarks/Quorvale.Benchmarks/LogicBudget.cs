@@ -1,4 +1,8 @@
 using System.Text.Json.Nodes;
+using Quorvale.Engine.Input;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
 
 namespace Quorvale.Benchmarks;
 

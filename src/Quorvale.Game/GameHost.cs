@@ -1,4 +1,11 @@
 using Microsoft.Extensions.Logging;
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Scenes;
+using Quorvale.Services;
 
 namespace Quorvale.Game;
 

@@ -19,8 +19,11 @@ public sealed class NamingTests
         var declared = SourceFiles.All.SelectMany(VisibleNames).ToList();
         var established = File.ReadLines(ListFile).Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet(StringComparer.Ordinal);
 
-        Assert.Empty(declared.Where(name => !char.IsUpper(name.Name[0]) && !established.Contains(name.Name)).Select(name => name.ToString()));
-        Assert.Empty(established.Except(declared.Select(name => name.Name)).Order(StringComparer.Ordinal));
+        var fresh = declared.Where(name => !char.IsUpper(name.Name[0]) && !established.Contains(name.Name)).ToList();
+        var gone = established.Except(declared.Select(name => name.Name)).Order(StringComparer.Ordinal).ToList();
+
+        Assert.True(fresh.Count == 0, $"Start these with a capital, or list them in {ListFile}:\n{string.Join("\n", fresh)}");
+        Assert.True(gone.Count == 0, $"Nothing is named these any more; take them off {ListFile}:\n{string.Join("\n", gone)}");
     }
 
     /// <summary>Types, methods, properties and events that are public, protected or internal, or stand in an interface.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Services;
+
 namespace Quorvale.Testing;
 
 public sealed record DriverOptions

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+
 namespace Quorvale.Testing;
 
 // Squares are (x, z). Whatever the island looks like, those from (-2, -2) to (2, 2) are cells of its first area.

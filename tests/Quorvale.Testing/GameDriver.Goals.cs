@@ -1,3 +1,7 @@
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+
 namespace Quorvale.Testing;
 
 public sealed partial class GameDriver

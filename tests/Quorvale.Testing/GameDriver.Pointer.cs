@@ -1,3 +1,8 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Testing;
 
 // Everything goes through the mouse, so a control that is covered or off screen cannot be used.

@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Testing;
 
 public sealed partial class GameDriver

@@ -1,3 +1,10 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Look;
+
 namespace Quorvale.Testing;
 
 public sealed partial class GameDriver

@@ -1,3 +1,11 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
+using Quorvale.Services;
+
 namespace Quorvale.Testing;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Producers;
+using Quorvale.Game.State;
+
 namespace Quorvale.Testing;
 
 /// <summary>Plays without sense, as a seed dictates, and throws as soon as the game does something that it never may.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Services;
+
 namespace Quorvale.Testing;
 
 /// <summary>A desktop that only notes what it was asked to do.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Services;
+
 namespace Quorvale.Testing;
 
 /// <summary>Fills the preference store before the first launch.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+using Quorvale.Services;
+
 namespace Quorvale.Testing;
 
 public static partial class Saves

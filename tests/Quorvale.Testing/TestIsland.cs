@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quorvale.Game.Board;
 
 namespace Quorvale.Testing;
 

@@ -1,3 +1,11 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
+using Quorvale.Game.Scenes;
+
 namespace Quorvale.Testing;
 
 /// <summary>A player who knows nothing of the tutorial's steps, and does with the mouse whatever the screen points at.</summary>

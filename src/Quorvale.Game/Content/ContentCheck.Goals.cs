@@ -1,3 +1,5 @@
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Content;
 
 public sealed partial class ContentCheck

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Text;
+
 namespace Quorvale.Game.Content;
 
 /// <summary>The checks of one feature's content. Every such class in the game is found and run.</summary>

@@ -1,6 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Quorvale.Engine;
+using Quorvale.Engine.Text;
+using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Content;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Content;
 
 /// <summary>Every area of the main map can be opened, and every cell of it used.</summary>

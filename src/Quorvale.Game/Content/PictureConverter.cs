@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using Quorvale.Engine.Assets;
 
 namespace Quorvale.Game.Content;
 

@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Content;
 
 /// <summary>A player who takes no offer can come by every item of the main map, and pass every gate of the island.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.EventMap;
 
 // TODO(EventMap): the event map's balloons and their prices.

@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.EventMap;
 
 // TODO(EventMap): an event map's save, its energy and its save key.

@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.EventMap;
 
 // TODO(EventMap): an event map's discovery book.

@@ -1,4 +1,6 @@
 using Microsoft.Extensions.Logging;
+using Quorvale.Engine.Audio;
+using Quorvale.Services;
 
 namespace Quorvale.Game.Framework;
 

@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Landmarks;
 
 // An "item id" is the chain of a castle's pieces. Every list is in the order of the castles.

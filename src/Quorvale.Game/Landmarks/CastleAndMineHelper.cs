@@ -1,3 +1,9 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Creates the island's castles and mine buildings, and answers for them. Until then every answer is empty.</summary>

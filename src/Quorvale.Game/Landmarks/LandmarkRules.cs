@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>The chains of castles and mine buildings hold nothing else, and all that is mapped to a castle exists.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Which landmarks the island has, and what belongs to each castle.</summary>

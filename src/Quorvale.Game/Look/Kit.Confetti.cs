@@ -1,3 +1,5 @@
+using Quorvale.Engine.Animation;
+
 namespace Quorvale.Game.Look;
 
 public static partial class Kit

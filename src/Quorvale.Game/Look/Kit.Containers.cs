@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Look;
 
 /// <summary>The widgets from which every view is built, as functions that nest into one expression.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Look;
 
 public static partial class Kit

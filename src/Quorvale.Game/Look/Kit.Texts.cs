@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Look;
 
 // Each text is given a term, or none when the view fills it in.

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Drawing;
+
 namespace Quorvale.Game.Look;
 
 public static partial class Palette

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Drawing;
+
 namespace Quorvale.Game.Look;
 
 public static partial class Particles

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Game.Look;
 
 public static partial class Particles

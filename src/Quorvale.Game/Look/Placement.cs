@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Look;
 
 /// <summary>Sizes and places elements inside the expression that builds them. Lengths are canvas pixels, with y up.</summary>

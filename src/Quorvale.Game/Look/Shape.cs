@@ -1,3 +1,6 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Look;
 
 /// <summary>An outlined shape around its element's pivot.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Drawing;
+
 namespace Quorvale.Game.Look;
 
 /// <summary>The layers of the map, back to front.</summary>

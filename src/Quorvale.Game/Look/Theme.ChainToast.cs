@@ -1,3 +1,6 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Look;
 
 public static partial class Theme

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Look;
 
 public static partial class Theme

@@ -1,3 +1,8 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Look;
 
 /// <summary>The styles from which the kit is made.</summary>

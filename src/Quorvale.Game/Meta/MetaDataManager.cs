@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
 using static Quorvale.Game.State.PlayerDataConstant;
 
 namespace Quorvale.Game.Meta;

@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.EventMap;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The valley may be visited once its own level is above the first.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The animal map: its own save, book, experience and rewards, and none of the island's managers.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The animal map's rewards: by the meta level as shown, or by the animal whose habitat opens.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Tells the passive events and the tournaments of a deed on the board.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Landmarks;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Scenes;
 
 public static partial class GamePlayScene

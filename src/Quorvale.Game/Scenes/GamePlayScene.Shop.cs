@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Scenes;
 
 public static partial class GamePlayScene

@@ -1,3 +1,13 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Scenes;
 
 /// <summary>Initialises the main map's managers in the order in which they depend on each other, then lifts the loading view.</summary>

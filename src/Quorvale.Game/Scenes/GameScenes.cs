@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Scenes;
 
 public static class GameScenes

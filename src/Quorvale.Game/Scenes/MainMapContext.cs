@@ -1,3 +1,10 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Scenes;
 
 /// <summary>The island: the main save holds its board, and its own managers do the rest.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Shop;
 using static Quorvale.Game.Board.ItemIDConstant;
 
 namespace Quorvale.Game.Tests.Board;

@@ -1,3 +1,4 @@
+using Quorvale.Game.Board;
 using static Quorvale.Game.Board.ItemIDConstant;
 
 namespace Quorvale.Game.Tests.Board;

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
 using static Quorvale.Game.Board.ItemIDConstant;
 
 namespace Quorvale.Game.Tests.Board;

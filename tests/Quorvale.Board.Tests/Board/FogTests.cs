@@ -1,3 +1,10 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
 using static Quorvale.Game.Board.ItemIDConstant;
 
 namespace Quorvale.Game.Tests.Board;

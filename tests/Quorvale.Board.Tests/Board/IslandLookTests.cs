@@ -1,3 +1,5 @@
+using Quorvale.Engine.Drawing;
+
 namespace Quorvale.Game.Tests.Board;
 
 public sealed class IslandLookTests

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Tests.Board;
 
 public sealed class ItemEffectTests

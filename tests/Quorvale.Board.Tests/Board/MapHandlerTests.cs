@@ -1,4 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Meta;
 using static Quorvale.Game.Board.ItemIDConstant;
+using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Board;
 

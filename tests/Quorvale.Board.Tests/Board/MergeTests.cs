@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
 using static Quorvale.Game.Board.ItemIDConstant;
 
 namespace Quorvale.Game.Tests.Board;

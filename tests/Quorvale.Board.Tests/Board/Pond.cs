@@ -1,4 +1,12 @@
 using System.Text.Json.Nodes;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Board;
 

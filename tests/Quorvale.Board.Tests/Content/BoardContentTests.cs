@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Tests.Content;
 
 public sealed class BoardContentTests(ContentCopy content) : IClassFixture<ContentCopy>

@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Tests.Content;
 

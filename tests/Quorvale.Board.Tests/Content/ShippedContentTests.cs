@@ -1,5 +1,6 @@
 using System.Xml;
 using System.Xml.Linq;
+using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Tests.Content;
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Quorvale.Game.Content;
+using Quorvale.Game.EventMap;
+using Quorvale.Services;
 
 namespace Quorvale.Game.Tests.EventMap;
 

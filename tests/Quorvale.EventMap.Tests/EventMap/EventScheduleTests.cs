@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.EventMap;
+
 namespace Quorvale.Game.Tests.EventMap;
 
 public sealed class EventScheduleTests

@@ -1,3 +1,8 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.EventMap;
 
 public sealed class RewardRoadProgressTests

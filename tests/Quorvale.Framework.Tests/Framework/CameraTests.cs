@@ -1,3 +1,9 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Tests.Framework;
 
 public sealed class CameraTests : IDisposable

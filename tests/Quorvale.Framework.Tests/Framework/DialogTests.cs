@@ -1,3 +1,8 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Tests.Framework;
 
 public sealed class DialogTests : IDisposable

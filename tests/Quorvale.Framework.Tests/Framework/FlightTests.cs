@@ -1,3 +1,8 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Tests.Framework;
 
 public sealed class FlightTests : IDisposable

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Framework;
 

@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Tests.Framework;
 
 public sealed class SceneFlowTests : IDisposable

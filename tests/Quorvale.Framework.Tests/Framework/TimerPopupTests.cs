@@ -1,3 +1,7 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Framework;

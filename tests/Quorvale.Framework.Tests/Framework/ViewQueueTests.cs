@@ -1,3 +1,9 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Tests.Framework;
 
 public sealed class ViewQueueTests : IDisposable

@@ -1,3 +1,14 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Scenes;
 
 public sealed class HudTests : IDisposable

@@ -1,3 +1,13 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Tests.State;
 
 /// <summary>Timers that end once after a stated length, and a player who sets the clock back or on, in play or while away.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.State;
 
 public sealed class CurrencyTests : IDisposable

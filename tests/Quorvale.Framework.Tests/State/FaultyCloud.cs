@@ -1,3 +1,5 @@
+using Quorvale.Services;
+
 namespace Quorvale.Game.Tests.State;
 
 /// <summary>The real cloud store, which notes what is written and can be told to fail.</summary>

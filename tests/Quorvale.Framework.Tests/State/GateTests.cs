@@ -1,4 +1,8 @@
 using System.Net;
+using Quorvale.Engine.Input;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Services;
 
 namespace Quorvale.Game.Tests.State;
 

@@ -1,6 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Services;
 
 namespace Quorvale.Game.Tests.State;
 

@@ -1,5 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Services;
 using RemoteValues = System.Collections.Generic.Dictionary<string, System.Text.Json.Nodes.JsonNode?>;
 using StoredValues = System.Collections.Generic.Dictionary<string, (Quorvale.Services.PreferenceKind Kind, object Value)>;
 

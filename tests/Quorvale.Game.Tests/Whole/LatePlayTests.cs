@@ -1,4 +1,7 @@
 using System.Globalization;
+using Quorvale.Engine;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Tests.Whole;
 

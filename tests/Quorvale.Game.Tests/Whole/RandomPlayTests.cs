@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Tests.Whole;
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Tests.Whole;
 

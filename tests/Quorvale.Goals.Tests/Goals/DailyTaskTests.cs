@@ -1,4 +1,10 @@
 using System.Text.Json.Nodes;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Tests.Goals;
 

@@ -1,4 +1,9 @@
 using System.Text.Json.Nodes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
 using static Quorvale.Game.Board.ItemIDConstant;
 
 namespace Quorvale.Game.Tests.Goals;

@@ -1,3 +1,8 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Scenes;
+
 namespace Quorvale.Game.Tests.Goals;
 
 public sealed class FindActionTests : IDisposable

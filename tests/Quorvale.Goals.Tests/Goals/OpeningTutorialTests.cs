@@ -1,3 +1,11 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Goals;
 
 public sealed class OpeningTutorialTests

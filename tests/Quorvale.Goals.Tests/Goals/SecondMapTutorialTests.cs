@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Content;
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Tests.Goals;
 
 /// <summary>A tutorial of another map, run by the shared tutorial engine beside the island's finished one.</summary>

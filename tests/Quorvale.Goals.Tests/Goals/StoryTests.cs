@@ -1,3 +1,10 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Text;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Tests.Goals;
 
 public sealed class StoryTests : IDisposable

@@ -1,3 +1,7 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Goals;
 
 public sealed class TutorialProgressTests

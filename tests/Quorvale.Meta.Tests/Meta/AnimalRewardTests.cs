@@ -1,3 +1,10 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Shop;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Tests.Meta;
 
 public sealed class AnimalRewardTests : IDisposable

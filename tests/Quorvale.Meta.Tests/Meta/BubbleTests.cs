@@ -1,3 +1,11 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Tests.Meta;
 
 public sealed class BubbleTests : IDisposable

@@ -1,4 +1,8 @@
 using System.Text.Json.Nodes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Meta;
 

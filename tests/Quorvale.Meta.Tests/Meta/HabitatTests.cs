@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Meta;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Tests.Meta;
 
 public sealed class HabitatTests : IDisposable

@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Meta;
+using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Meta;
 

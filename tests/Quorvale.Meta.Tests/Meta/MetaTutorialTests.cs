@@ -1,3 +1,8 @@
+using Quorvale.Game.Goals;
+using Quorvale.Game.Meta;
+using Quorvale.Game.State;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Tests.Meta;
 
 public sealed class MetaTutorialTests

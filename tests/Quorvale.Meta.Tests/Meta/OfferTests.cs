@@ -1,3 +1,7 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Tests.Meta;
 
 public sealed class OfferTests : IDisposable

@@ -1,5 +1,9 @@
 using System.Text.Json.Nodes;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Meta;
 using static Quorvale.Game.Board.ItemIDConstant;
+using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Meta;
 

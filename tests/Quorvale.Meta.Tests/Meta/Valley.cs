@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
+
 namespace Quorvale.Game.Tests.Meta;
 
 /// <summary>The shipped valley, and the squares of it that the tests use.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Meta;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Meta;
 
 public sealed class ValleyBoardTests : IDisposable

@@ -1,3 +1,8 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
+using Quorvale.Game.State;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Tests.Meta;
 
 public sealed class WakeUpOfferTests : IDisposable

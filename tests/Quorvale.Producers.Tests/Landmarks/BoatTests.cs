@@ -1,3 +1,10 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Landmarks;
 
 public sealed class BoatTests : IDisposable

@@ -1,3 +1,14 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Tests.Landmarks;
 
 public sealed class CastleTests : IDisposable

@@ -1,3 +1,8 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Landmarks;
 
 public sealed class FootprintTests : IDisposable

@@ -1,3 +1,9 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Producers;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Producers;
 
 public sealed class BuildingTests : ProducerTest

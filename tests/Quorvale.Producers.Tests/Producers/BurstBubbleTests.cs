@@ -1,3 +1,6 @@
+using Quorvale.Game.Producers;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Producers;
 
 public sealed class BurstBubbleTests : ProducerTest

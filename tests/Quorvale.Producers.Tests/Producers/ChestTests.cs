@@ -1,3 +1,10 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Tests.Producers;
 
 public sealed class ChestTests : ProducerTest

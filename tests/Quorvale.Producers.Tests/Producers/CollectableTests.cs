@@ -1,3 +1,7 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Producers;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Producers;
 
 public sealed class CollectableTests : ProducerTest

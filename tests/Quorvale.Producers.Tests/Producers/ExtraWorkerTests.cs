@@ -1,3 +1,5 @@
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Tests.Producers;
 
 public sealed class ExtraWorkerTests : ProducerTest

@@ -1,4 +1,10 @@
 using System.Text.Json.Nodes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Producers;
 

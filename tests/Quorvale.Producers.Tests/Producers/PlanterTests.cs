@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Producers;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Producers;
 
 public sealed class PlanterTests : ProducerTest

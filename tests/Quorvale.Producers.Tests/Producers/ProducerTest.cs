@@ -1,3 +1,8 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Tests.Producers;
 
 /// <summary>An empty island after the tutorial, and the items that the producers' tests stand on it.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Producers;
 
 public sealed class SourceTests : ProducerTest

@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Shop;
 
 public sealed class BalloonTests : IDisposable

@@ -1,3 +1,10 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Tests.Shop;
 
 public sealed class EnergyShopTests : IDisposable

@@ -1,3 +1,6 @@
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Shop;
 
 public sealed class PiggyBankTests : IDisposable

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Tests.Shop;
 
 public sealed class RewardTableTests : IDisposable

@@ -1,3 +1,5 @@
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Tests.Telemetry;
 
 public sealed class AdPlacementTests

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Tests.Telemetry;
 

@@ -1,3 +1,8 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Tests.Telemetry;
 
 public sealed class ReminderTests : IDisposable

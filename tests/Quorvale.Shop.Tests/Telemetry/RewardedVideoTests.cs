@@ -1,3 +1,10 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Telemetry;
+using Quorvale.Services;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Tests.Telemetry;
 
 public sealed class RewardedVideoTests

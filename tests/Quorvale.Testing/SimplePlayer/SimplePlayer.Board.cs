@@ -1,3 +1,11 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Testing;
 
 public sealed partial class SimplePlayer

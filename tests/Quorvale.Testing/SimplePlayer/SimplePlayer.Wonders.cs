@@ -1,3 +1,6 @@
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Testing;
 
 public sealed partial class SimplePlayer

@@ -1,3 +1,8 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Producers;
+using Quorvale.Game.State;
+
 namespace Quorvale.Testing;
 
 public sealed partial class SimplePlayer

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Events;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>

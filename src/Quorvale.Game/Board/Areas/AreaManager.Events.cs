@@ -1,3 +1,5 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Board;
 
 // Item events carry the chain id, the level and the cell.

@@ -1,3 +1,5 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Board;
 
 // Every list is new, and holds only usable cells unless it says otherwise.

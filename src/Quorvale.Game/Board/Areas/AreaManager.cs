@@ -1,3 +1,10 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Producers;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>The board of one map. The order of its areas is the order in which they load, heal and are searched.</summary>

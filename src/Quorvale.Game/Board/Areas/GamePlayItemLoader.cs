@@ -1,3 +1,5 @@
+using Quorvale.Game.Landmarks;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>The main map: its cells, then the castles and mines that stand on them.</summary>

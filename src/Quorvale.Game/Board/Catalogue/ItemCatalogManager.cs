@@ -1,3 +1,12 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>

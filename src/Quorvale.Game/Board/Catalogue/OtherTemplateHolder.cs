@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Shop;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Board;
 
 // TODO(EventMap): the templates of the event map's bubble and balloon.

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>A cell with a record in its map's save, and fog that heal points lift.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Tweens;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>Shows for a moment the whole chain of an item that the player holds still.</summary>

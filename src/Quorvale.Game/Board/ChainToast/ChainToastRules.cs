@@ -1,3 +1,6 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>Finds chains whose last levels the toast would silently leave out.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>Takes the chain toast's chains from the island's discovery book.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>The gesture on an item of the main map, where a lesson of the tutorial can limit what may be picked.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>Gives every gesture on a map to the first of its handlers that picks something.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Drawing;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>A white rim around an item's picture, made of whitened copies that peep out from behind it.</summary>

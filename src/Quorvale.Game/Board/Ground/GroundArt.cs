@@ -1,3 +1,6 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>A story that is played when a cell of an area heals.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>The kind "clover".</summary>

@@ -1,3 +1,11 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>A tap spends the clover on the fog, even when there is none left.</summary>

@@ -1,3 +1,12 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>Builds the subtree that every item has: its picture first, then its effects, pop-up anchor and worker point.</summary>

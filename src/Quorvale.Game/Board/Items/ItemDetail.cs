@@ -1,3 +1,5 @@
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>An item with a count.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Board;
 
 public sealed class MinMaxCountConfig

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>A cell as its map file describes it. The cells of a group name their <paramref name="Leader"/>.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Board;
 

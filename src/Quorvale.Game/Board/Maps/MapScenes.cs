@@ -1,3 +1,6 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>Where each map scene finds the plan of its board and its camera, as content/maps/maps.json lists them.</summary>

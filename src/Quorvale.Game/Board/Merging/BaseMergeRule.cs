@@ -1,3 +1,5 @@
+using Quorvale.Game.Meta;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>One meaning that a drop can have. A rule that applies runs its action and answers true.</summary>

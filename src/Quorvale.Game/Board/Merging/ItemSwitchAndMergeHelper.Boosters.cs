@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Board;
 
 public sealed partial class ItemSwitchAndMergeHelper

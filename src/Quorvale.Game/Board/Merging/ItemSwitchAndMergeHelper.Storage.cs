@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Meta;
+
 namespace Quorvale.Game.Board;
 
 // Drops into and out of the animal map's storage.

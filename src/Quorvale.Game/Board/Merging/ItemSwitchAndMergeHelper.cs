@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>Decides what a drop means: a merge, a boost, a move or a refusal. Whatever it means, no item is lost.</summary>

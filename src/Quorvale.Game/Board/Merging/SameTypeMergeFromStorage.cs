@@ -1,3 +1,5 @@
+using Quorvale.Game.Meta;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>A drop out of the storage on an equal item.</summary>

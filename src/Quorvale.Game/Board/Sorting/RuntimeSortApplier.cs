@@ -1,3 +1,6 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>Receives the place of an item or a decoration in the board's drawing order.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>

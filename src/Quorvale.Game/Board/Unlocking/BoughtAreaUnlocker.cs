@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>An area that is paid for, from some level on. Its cells are loaded all along, so that the player sees what it holds.</summary>

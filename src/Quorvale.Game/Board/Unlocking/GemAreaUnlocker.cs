@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Board;
 
 /// <summary>Opens for gems.</summary>

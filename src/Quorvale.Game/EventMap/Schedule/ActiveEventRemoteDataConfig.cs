@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.EventMap;
 
 /// <summary>

@@ -1,4 +1,8 @@
 using System.Text.Json.Serialization;
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Events;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.EventMap;
 

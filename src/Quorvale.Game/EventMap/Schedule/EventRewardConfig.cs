@@ -1,4 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.EventMap;
 

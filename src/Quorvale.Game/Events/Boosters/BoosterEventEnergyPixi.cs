@@ -1,3 +1,5 @@
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Events;
 
 // TODO(Events): give energy instead of a crop.

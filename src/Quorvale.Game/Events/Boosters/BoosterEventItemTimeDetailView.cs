@@ -1,3 +1,10 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Events;
 
 /// <summary>The build-time pop-up while the fast-build booster runs: it shows the full time beside the shortened one.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Events;
 
 /// <summary>Event points lying on the map.</summary>

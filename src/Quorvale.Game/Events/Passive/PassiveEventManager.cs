@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Events;
 
 // TODO(Events): the passive events.

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Scenes;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Events;
 
 // TODO(Events): the season's logo and badge.

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Events;
 
 // TODO(Events): the clover's picture and its flight.

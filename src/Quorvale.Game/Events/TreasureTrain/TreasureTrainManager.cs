@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Events;
 
 // TODO(Events): the treasure train.

@@ -1,4 +1,6 @@
 using Microsoft.Extensions.Logging;
+using Quorvale.Engine.Routines;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.Framework;
 

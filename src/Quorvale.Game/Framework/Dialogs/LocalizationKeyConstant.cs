@@ -1,3 +1,5 @@
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Framework;
 
 public static class LocalizationKeyConstant

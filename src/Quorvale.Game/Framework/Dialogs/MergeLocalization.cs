@@ -1,3 +1,5 @@
+using Quorvale.Engine.Text;
+
 namespace Quorvale.Game.Framework;
 
 public static class MergeLocalization

@@ -1,3 +1,14 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>A map's short-lived effects on the board, and the easing curves that other animations share.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Makes the collider on its object a button: a short press is a click, a longer one is the start of a pan.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Tells when the pointer enters and leaves the collider on its object.</summary>

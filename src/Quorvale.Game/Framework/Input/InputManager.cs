@@ -1,3 +1,11 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Decides in every frame whether the pointer belongs to the interface or to the map, and hands it out accordingly.</summary>

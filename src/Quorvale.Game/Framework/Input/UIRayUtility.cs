@@ -1,3 +1,6 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Framework;
 
 public static class UIRayUtility

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Tweens;
 
 namespace Quorvale.Game.Framework;
 

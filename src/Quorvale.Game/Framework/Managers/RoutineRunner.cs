@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
 using Pause = Quorvale.Engine.Routines.Wait;
 
 namespace Quorvale.Game.Framework;

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Framework;
 
 public enum ScreenEdge

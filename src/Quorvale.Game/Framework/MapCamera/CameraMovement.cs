@@ -1,3 +1,12 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Tweens;
+using Quorvale.Game.Board;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Pans, flings and zooms the map's camera by moving the rig it hangs from, and keeps its place and lock for each map.</summary>

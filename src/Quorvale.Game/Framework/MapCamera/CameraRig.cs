@@ -1,3 +1,9 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>A map's camera with all that belongs to it: the rig that carries it, the ground that its rays hit and the edge zones.</summary>

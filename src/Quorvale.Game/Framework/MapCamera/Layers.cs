@@ -1,3 +1,5 @@
+using Quorvale.Engine.Physics;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>What rays can be cast against.</summary>

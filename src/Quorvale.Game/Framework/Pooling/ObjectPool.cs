@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Framework;
 
 public enum StartupPoolMode

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>The player's name and picture, beside every setting.</summary>

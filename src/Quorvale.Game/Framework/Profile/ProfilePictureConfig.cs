@@ -1,3 +1,9 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Meta;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>One profile picture: an item that must be discovered, or a picture of its own that comes with a level.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Framework;
 
 internal sealed class ProfilePictureRules : IContentRules

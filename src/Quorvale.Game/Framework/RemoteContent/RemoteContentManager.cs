@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Content;
+using Quorvale.Game.State;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Stores from when each map has something to offer, so that the other maps can show a badge for it.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Loads and unloads the maps beside "Intro" and remembers which one the next start should open.</summary>

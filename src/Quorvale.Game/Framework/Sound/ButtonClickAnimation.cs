@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Bounces its object when the button on or above it is clicked.</summary>

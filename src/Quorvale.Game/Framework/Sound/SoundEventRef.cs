@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorvale.Engine.Audio;
 
 namespace Quorvale.Game.Framework;
 

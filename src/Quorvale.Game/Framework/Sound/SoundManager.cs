@@ -1,3 +1,6 @@
+using Quorvale.Engine.Audio;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Plays effects by kind, and keeps the player's switches for sound, music and notifications.</summary>

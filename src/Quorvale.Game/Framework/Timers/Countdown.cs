@@ -1,3 +1,6 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Framework;
 
 public static class Countdown

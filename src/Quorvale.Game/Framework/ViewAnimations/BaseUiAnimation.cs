@@ -1,3 +1,5 @@
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>How a view comes and goes. Input stays off until the given action is called.</summary>

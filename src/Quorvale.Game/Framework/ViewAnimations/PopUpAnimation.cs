@@ -1,3 +1,5 @@
+using Quorvale.Engine.Animation;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>The panel slides in.</summary>

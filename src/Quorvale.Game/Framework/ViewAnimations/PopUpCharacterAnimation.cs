@@ -1,3 +1,5 @@
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>The panel rises while a character slides in from the side.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Routines;
+
 namespace Quorvale.Game.Framework;
 
 public sealed record UIAnimationViewData(UIAnimationView uiAnimationView, float waitTime);

@@ -1,3 +1,11 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Goals;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>A small pop-up over something on the map. It starts closed, and opening one closes the one before.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>A view waiting its turn, with the action that fills it just before it shows.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Keeps panels inside the sides of the screen's safe area.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>

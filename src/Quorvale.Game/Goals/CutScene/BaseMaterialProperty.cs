@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Quorvale.Engine.Drawing;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Tweens;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Runs the opening sequence, which halts at its pauses until the player clicks, and then opens the island.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Changes how something is drawn as the clip goes on.</summary>

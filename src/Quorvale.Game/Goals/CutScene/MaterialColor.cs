@@ -1,3 +1,6 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Drawing;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Blends the tint from one colour to another.</summary>

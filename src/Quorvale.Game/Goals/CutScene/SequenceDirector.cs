@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Plays tracks on the objects under it.</summary>

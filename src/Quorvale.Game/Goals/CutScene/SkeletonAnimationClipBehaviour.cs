@@ -1,3 +1,6 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Gives a character an animation.</summary>

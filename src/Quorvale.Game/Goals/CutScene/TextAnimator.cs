@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 
 namespace Quorvale.Game.Goals;
 

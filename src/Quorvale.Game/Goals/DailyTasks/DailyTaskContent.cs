@@ -1,3 +1,6 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>The pool of daily tasks and how a day is made of it.</summary>

@@ -1,3 +1,12 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Draws a list of tasks for each local day, counts deeds against it and grants the bonus for claiming all of it.</summary>

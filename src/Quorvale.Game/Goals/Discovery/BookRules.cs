@@ -1,3 +1,8 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Finds cells without an item, and items whose gift could never be opened.</summary>

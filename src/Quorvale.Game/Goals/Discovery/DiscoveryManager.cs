@@ -1,3 +1,11 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>The record of every item that the player has had on the island, and of which of their gifts are still unopened.</summary>

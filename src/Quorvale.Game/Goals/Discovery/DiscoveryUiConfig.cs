@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>One cell of a section of the book.</summary>

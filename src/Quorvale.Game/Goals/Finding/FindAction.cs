@@ -1,4 +1,8 @@
 using System.Text.Json.Serialization;
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Landmarks;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Points at the first area that still lies under clouds.</summary>

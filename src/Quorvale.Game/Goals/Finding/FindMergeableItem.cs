@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Points at anything that can be merged.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Points at the first fogged cell of the open land.</summary>

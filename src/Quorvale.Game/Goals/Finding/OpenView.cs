@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

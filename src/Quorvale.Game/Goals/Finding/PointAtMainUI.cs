@@ -1,3 +1,8 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Tweens;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Bobs an arrow at one of the buttons around the map.</summary>

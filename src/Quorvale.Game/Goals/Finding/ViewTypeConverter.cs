@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

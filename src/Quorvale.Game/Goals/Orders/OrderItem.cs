@@ -1,3 +1,10 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>One open order in the list: the hero, the dish, what it pays and how far it has come.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>The open orders, and the selected one with its ingredients and the buttons that cook, hurry and claim it.</summary>

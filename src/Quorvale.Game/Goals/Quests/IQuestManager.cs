@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>What the quest kinds, the board's deeds, tutorial actions and the HUD ask of the quests of whichever map is open.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>The island pays experience, coins and gems for a quest, but never energy.</summary>

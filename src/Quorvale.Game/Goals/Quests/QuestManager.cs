@@ -1,3 +1,8 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>The island's quests, kept in the main save and uploaded, with a cycle of common quests and a login quest.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Text;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>One line of a script.</summary>

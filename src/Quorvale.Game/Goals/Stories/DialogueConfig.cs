@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using Quorvale.Engine.Text;
+using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 

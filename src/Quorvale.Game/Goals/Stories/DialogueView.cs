@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Plays a script line by line, with one character on the left and the others on the right.</summary>

@@ -1,3 +1,12 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>The panel with a line of a dialogue, and the speaker's name on the speaker's side.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Goals;
 
 // Step events carry the tutorial's id and the step's index.

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>What triggers, step actions, items and views ask of the tutorial manager of whichever map is open.</summary>

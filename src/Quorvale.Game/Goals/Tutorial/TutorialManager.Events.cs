@@ -1,3 +1,5 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Goals;
 
 public sealed partial class TutorialManager

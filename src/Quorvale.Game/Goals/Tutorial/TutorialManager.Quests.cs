@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Goals;
 
 // The quests of the tutorial types are counted from here, also after the tutorial is over.

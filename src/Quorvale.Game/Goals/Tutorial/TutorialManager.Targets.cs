@@ -1,3 +1,9 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Goals;
 
 // What the events of steps may call, to open views and to press their buttons in the player's place.

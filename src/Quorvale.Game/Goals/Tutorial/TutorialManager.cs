@@ -1,3 +1,9 @@
+using Quorvale.Engine;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>The island's tutorials, kept in the main save and uploaded with it, with a version that restarts them.</summary>

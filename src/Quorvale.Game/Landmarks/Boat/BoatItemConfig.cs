@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>One order of the boat.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Landmarks;
 
 public sealed partial class BoatManager

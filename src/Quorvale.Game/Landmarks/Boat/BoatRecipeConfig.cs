@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>An ingredient is paid from the inventory; the others are board items and differ only in price.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Landmarks;
 
 public sealed class BoatSettings

@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Where an order looks for its chain: among the pieces, chests or planters of built, begun or finished wonders.</summary>

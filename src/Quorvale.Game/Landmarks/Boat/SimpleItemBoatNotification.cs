@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>The boat's badge on an item with no state of its own.</summary>

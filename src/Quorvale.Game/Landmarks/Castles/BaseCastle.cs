@@ -1,3 +1,9 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>What the board and the registry know of a castle: where it stands and what it is built of.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>The video badge of a castle.</summary>

@@ -1,3 +1,11 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Landmarks;
 
 // A castle on which an instant worker was spent goes on by itself: it asks for no worker and cannot be stopped.

@@ -1,3 +1,13 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Landmarks;
 
 // A built castle goes round: it is crafted, its rewards are collected, it rests.

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Landmarks;
 
 // The stars below starNum are full, and currentPoint counts towards the next. A new castle has the points of its first star.

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>A wonder of the island. It is gathered piece by piece and built; then it is fed for stars, and crafted for rewards.</summary>

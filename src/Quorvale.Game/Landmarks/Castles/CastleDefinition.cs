@@ -1,3 +1,10 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>The kind "castle".</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>One star of a castle.</summary>

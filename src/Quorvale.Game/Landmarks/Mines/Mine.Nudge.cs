@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Landmarks;
 
 // A player who has used up the last source for an unfinished castle is shown the mine, at most once a day.

@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>The kind "mine".</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>One mine of the mine building as it is configured.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>The numbers of one star of a mine.</summary>

@@ -1,3 +1,16 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>The building that holds all mines. It saves them, unlocks them, and shows over its roof what they have ready.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Tweens;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Points at the mine building.</summary>

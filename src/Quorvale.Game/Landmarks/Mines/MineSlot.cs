@@ -1,3 +1,11 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>A place of work in a mine. Once in each cycle it is started, produces, and holds its reward until that is claimed.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>The saved record of one slot of a mine.</summary>

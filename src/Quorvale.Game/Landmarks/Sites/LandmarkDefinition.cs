@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>A kind of item that stands on a site of the map.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>An item that covers several cells and is dragged as a whole. It keeps its own record, apart from those of its cells.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Moves a <see cref="MultiCellItem"/> whole to where it was dropped, or sends it back.</summary>

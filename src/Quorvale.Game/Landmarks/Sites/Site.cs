@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>The two by two squares on which a castle or the mine building stands in a new game.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Every site is clear ground that any player can reach.</summary>

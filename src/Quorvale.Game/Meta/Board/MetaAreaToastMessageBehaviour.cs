@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>Takes the chain toast's chains from the valley's book.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>A square of the animal map. Its fog lifts only with a key, and its record lives in the animal map's save.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The animal map loads its cells, then the landmarks that stand on them.</summary>

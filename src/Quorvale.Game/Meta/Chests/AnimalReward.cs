@@ -1,3 +1,5 @@
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The chest that feeding earns. Its pop-up tells how many animals of each rarity it holds.</summary>

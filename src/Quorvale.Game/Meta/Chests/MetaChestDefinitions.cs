@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The kind "valley-chest": a chest of the valley that asks with the island's pop-up.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>Gives, for each rarity, one stack of distinct animals per size written.</summary>

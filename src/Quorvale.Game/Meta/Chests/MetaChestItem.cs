@@ -1,3 +1,7 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>A plain chest of the valley, which asks with the island's pop-up before it opens.</summary>

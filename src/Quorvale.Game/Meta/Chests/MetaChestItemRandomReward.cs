@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>Draws a number of animals for each rarity, and gives them in the stacks that the number is split into.</summary>

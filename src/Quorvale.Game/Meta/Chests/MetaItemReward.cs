@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>Gives so many of each of its items, but only once the valley's rewards have opened.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The kind "valley-crop": a plant that yields its crop in batches on a timer, then clears away. The level's picture shows it growing.</summary>

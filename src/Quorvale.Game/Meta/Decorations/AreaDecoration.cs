@@ -1,3 +1,7 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>Scenery of one area that is not a board item, such as the garden of a habitat.</summary>

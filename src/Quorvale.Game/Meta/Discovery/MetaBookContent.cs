@@ -1,3 +1,6 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>What the valley's book holds, and which of its chains the island's book records too.</summary>

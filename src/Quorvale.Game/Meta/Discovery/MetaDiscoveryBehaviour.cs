@@ -1,3 +1,5 @@
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The valley's book opens at the first tab whose gifts wait, or else at its common animals. It has no heroes' tab.</summary>

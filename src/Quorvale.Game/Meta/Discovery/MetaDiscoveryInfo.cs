@@ -1,3 +1,5 @@
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>Lets a cell read the valley's book.</summary>

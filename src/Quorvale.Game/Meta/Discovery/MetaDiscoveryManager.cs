@@ -1,3 +1,8 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>Berries or a crop of the valley, which a tap puts into the feed basket, gathering every other of the listed chains with it.</summary>

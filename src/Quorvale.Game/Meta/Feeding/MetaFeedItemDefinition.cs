@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The kind "valley-animal": an animal of the valley, which asks to be fed and may be sent to the storage.</summary>

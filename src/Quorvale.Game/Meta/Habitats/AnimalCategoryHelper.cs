@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The animals of the valley by rarity, and the pick of a found animal that chests, trades and pixies give.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>

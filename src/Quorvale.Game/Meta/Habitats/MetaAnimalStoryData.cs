@@ -1,3 +1,5 @@
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The animals' stories, by animal chain.</summary>

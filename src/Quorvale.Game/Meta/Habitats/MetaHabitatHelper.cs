@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>Which animal lives in which habitat area, and which level of the habitat chain is its home.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The home of a habitat's animal. It stands where it was built.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The valley's animals by rarity, the homes that its habitat areas wake, and the animals' stories.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>Celebrates a new level of the animal map. It closes only by its buttons, which run what waits for it.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The buttons around the animal map.</summary>

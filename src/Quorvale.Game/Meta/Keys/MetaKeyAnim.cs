@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>A key on its way to the fogged cell that it opens. It is gone once it has landed.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Meta;
 
 public enum LandmarkStorageContainerType

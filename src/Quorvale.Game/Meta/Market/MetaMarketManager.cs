@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>

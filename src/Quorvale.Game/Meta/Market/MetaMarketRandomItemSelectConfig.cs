@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>One of several chains that the valley's book knows, drawn anew in each period. None known: the slot has nothing.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The valley's market, as its content file gives it. It has one tab and sells no coins.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Shop;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>A slot of the valley's market. Its free chest waits for the valley's tutorial to introduce it.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Meta;
 
 // TODO(Meta/Hud): the badge of the valley's market button, switched by SetMarketNotification.

@@ -1,3 +1,6 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>What the valley's wake-up offer gives, and how it is shown.</summary>

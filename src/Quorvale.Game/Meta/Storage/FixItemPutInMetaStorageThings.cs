@@ -1,3 +1,6 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>Waits for a piece of the item to pass between the board and the storage, one way.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>An item of the valley that a tap offers to send to the storage. It may be moved while the storage is open.</summary>

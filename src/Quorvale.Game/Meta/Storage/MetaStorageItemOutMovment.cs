@@ -1,3 +1,6 @@
+using Quorvale.Engine.Physics;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>

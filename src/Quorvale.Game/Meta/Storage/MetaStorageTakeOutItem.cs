@@ -1,3 +1,10 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The picture of a piece that is dragged out of the storage. It follows the pointer over the map, and rests out of sight.</summary>

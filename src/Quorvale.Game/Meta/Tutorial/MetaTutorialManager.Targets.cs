@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 // What the events of the valley's steps may call, to open its views and to press their buttons in the player's place.

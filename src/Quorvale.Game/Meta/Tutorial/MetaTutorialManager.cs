@@ -1,3 +1,6 @@
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Goals;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The valley's tutorials report to its manager and count their steps in the analytics; their steps upload nothing.</summary>

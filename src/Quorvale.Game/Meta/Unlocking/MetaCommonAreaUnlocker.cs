@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>An area of the animal map that opens only by its map's word or by another rule; its cells load either way.</summary>

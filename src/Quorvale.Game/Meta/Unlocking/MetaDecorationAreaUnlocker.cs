@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>

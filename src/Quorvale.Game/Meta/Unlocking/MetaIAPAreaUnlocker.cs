@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>An area of the animal map that opens when its offer is taken, from one of the map's own levels on.</summary>

@@ -1,3 +1,11 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The kind "valley-level": an area of the animal map that opens at a level of the map's own, as it is shown.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Producers;
 
 public static class BadgeExtensions

@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>The boat's badge on a finished building.</summary>

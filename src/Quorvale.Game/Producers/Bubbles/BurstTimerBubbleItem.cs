@@ -1,3 +1,12 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>A bubble that can be opened for videos, gems or coins until its time runs out. Then it bursts, reward and all.</summary>

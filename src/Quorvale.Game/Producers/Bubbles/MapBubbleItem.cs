@@ -1,3 +1,9 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Shop;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>A bubble that opens at a tap. One that belongs to a mine carries an arrow while that mine asks for attention.</summary>

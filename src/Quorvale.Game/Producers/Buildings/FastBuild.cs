@@ -1,3 +1,5 @@
+using Quorvale.Game.Events;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>The booster that shortens every construction begun while it runs.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Something that a worker builds against a countdown: a building or a castle.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Producers;
 
 // A building on which an instant worker was spent goes on by itself: it asks for no worker and cannot be stopped.

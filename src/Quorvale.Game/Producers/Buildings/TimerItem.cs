@@ -1,3 +1,15 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>A building that stands grey until a worker has built it. A finished one of the last level is a piece of a castle.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>A chest, which holds one roll of its reward table.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>A sack of crops, drawn from the same pool as the pixies' gifts.</summary>

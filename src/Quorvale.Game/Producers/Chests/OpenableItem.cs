@@ -1,3 +1,8 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>A chest or a sack: it is opened after a confirmation, and counts for quests and events.</summary>

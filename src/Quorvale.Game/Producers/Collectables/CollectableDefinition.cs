@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "collectable": coins, gems or an ingredient, according to its chain.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Asks before coins, gems or a clover are used up, since they would be worth more merged.</summary>

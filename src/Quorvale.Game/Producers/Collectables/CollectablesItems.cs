@@ -1,3 +1,9 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Coins, gems or an ingredient, which a tap takes off the board.</summary>

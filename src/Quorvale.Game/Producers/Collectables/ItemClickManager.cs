@@ -1,3 +1,8 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Keeps the player's choice to be asked before collecting, and gathers every ingredient once one is tapped.</summary>

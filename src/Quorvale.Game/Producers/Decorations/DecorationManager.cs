@@ -1,3 +1,9 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>The decoration chains, which are completed one after the other. What is left of a completed chain turns into coins.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>What a watched video does for something that is being built.</summary>

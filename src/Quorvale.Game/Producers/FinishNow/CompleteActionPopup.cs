@@ -1,3 +1,9 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Ends any running timer early. It never touches the timer: it takes the price and runs the caller's actions.</summary>

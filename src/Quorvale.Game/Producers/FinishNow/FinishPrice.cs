@@ -1,3 +1,9 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>What it costs to end a wait now: gems, or coins while the golden-timer booster runs.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Pays out at every tap, for nothing, and shrinks until its last reward takes its cell.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Knows which heroes the player has and whose belongings come next, and hands out their orders.</summary>

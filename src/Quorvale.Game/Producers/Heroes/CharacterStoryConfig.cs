@@ -1,3 +1,5 @@
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>What the book tells of a hero.</summary>

@@ -1,3 +1,12 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Welcomes the hero of a completed quest. The reward is paid already; closing only flies it to the counters.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Every hero can be made, and at every level there is an order that the player can cook.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>A dish that heroes cook: what it takes, how long, and what it pays.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Sells the ingredients that an order lacks, for gems or for a video.</summary>

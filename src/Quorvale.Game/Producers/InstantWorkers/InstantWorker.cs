@@ -1,3 +1,15 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>An item that stores building time. When its store is used up it leaves a reward and goes.</summary>

@@ -1,3 +1,11 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Lists what an item with a reward table may hold, with the odds. It opens over other views.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>One kind of reward in a table: how many it gives, and of what.</summary>

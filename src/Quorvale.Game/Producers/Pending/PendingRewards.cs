@@ -1,3 +1,9 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>The rolled rewards that an item still holds, saved with its cell, and the pop-up that shows the next one.</summary>

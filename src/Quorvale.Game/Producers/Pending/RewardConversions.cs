@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>What becomes of a waiting reward once the chain that it belongs to has been completed.</summary>

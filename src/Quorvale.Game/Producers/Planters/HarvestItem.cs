@@ -1,3 +1,11 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>A planter: it grows a crop on a timer for a number of harvests, then dies and has to be cleared away.</summary>

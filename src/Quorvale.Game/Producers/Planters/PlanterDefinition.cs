@@ -1,3 +1,9 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "planter". The level's own picture shows it growing.</summary>

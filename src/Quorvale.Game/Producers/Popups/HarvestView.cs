@@ -1,3 +1,5 @@
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Offers the next chop of a source.</summary>

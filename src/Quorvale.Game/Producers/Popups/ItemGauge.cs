@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Tweens;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>A small bar that stands with an item on the map. It starts hidden and never stops the pointer.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>Where the companions of a one-cell item stand, measured from its foot.</summary>

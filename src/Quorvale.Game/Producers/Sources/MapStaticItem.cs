@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>A source that stays where the map put it.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Events;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>A source that the player may move.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>The kind "source".</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>A tree or a rock that is worked down step by step. Every step but the last is a chop; the last is its removal.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>One offer of extra workers.</summary>

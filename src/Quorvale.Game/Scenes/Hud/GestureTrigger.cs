@@ -1,3 +1,7 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Scenes;
 
 /// <summary>Reports the press on an element and every step of a drag that began there.</summary>

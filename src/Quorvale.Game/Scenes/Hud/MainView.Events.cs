@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
+
 namespace Quorvale.Game.Scenes;
 
 public sealed partial class MainView

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Scenes;
 
 public sealed partial class TopbarView

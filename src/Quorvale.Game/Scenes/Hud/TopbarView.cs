@@ -1,3 +1,14 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Scenes;
 
 /// <summary>The strip across the top of the main map. A gain reaches its counters only through the icons that fly to them.</summary>

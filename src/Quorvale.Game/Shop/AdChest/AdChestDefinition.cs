@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The kind "ad-chest". A price of 0 leaves that way of opening out.</summary>

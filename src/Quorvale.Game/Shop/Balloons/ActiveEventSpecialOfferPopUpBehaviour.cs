@@ -1,3 +1,5 @@
+using Quorvale.Game.EventMap;
+
 namespace Quorvale.Game.Shop;
 
 public sealed class ActiveEventSpecialOfferPopUpBehaviour : BaseSpecialOfferPopUpBehaviour

@@ -1,3 +1,9 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>A balloon over a map. It comes down to its floating height and then bobs; what it offers is up to its kind.</summary>

@@ -1,3 +1,15 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Makes, saves and restores the main map's item balloons, and hangs an offer balloon over each area that is for sale.</summary>

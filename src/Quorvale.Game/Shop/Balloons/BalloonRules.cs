@@ -1,3 +1,5 @@
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Whatever a balloon sells exists and can be paid for.</summary>

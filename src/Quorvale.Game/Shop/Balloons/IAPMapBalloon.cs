@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Hangs over an area that is for sale. A tap on it asks for the area's price.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Shop;
 
 public sealed class MainGameItemBuyBalloonBehaviour : BaseItemBuyBalloonBehaviuor

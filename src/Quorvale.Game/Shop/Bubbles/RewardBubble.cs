@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The main map's bubble. A tap places as many of its rewards as there is room for.</summary>

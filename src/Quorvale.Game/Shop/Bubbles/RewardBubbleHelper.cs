@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The main map's bubbles. Rewards kept for this map on the others come out in one bubble at start.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>One line of a pack, or a featured item.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Which map's energy a pack adds to.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Makes the button on its object open the energy offers.</summary>

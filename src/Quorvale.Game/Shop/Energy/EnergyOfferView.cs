@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The energy view's second tab: packs of energy and gems.</summary>

@@ -1,3 +1,11 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Runs the energy shop: the free spin of each window, the advanced pack's rising price and the video for energy.</summary>

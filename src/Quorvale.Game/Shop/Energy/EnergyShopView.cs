@@ -1,3 +1,9 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The ways to get energy: a spin, two packs for coins and a video.</summary>

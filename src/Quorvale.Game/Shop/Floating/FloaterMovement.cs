@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Tweens;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Drags the floaters of one layer about. A release soon after the press is a tap, even after a drag.</summary>

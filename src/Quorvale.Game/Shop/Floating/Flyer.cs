@@ -1,3 +1,13 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>What pixies and balloons share: a body that bobs, a box to pick it by, and an end at the world's edge.</summary>

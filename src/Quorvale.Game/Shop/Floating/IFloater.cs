@@ -1,3 +1,5 @@
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Something above the board that the player can hold and tap: a bubble, a pixie or a balloon.</summary>

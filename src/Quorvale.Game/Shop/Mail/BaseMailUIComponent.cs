@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Shows one part of a mail.</summary>

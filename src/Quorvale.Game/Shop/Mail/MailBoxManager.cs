@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Holds the mails that were active and unclaimed when the map opened, and remembers which were claimed.</summary>

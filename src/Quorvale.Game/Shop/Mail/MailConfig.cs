@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Quorvale.Engine;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.Shop;
 

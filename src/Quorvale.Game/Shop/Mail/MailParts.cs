@@ -1,3 +1,5 @@
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Shop;
 
 public sealed class CurrencyMailComponentData

@@ -1,3 +1,8 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The market of a map: its period, the records of its slots and the bubble that gathers a visit's purchases.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The main map's market.</summary>

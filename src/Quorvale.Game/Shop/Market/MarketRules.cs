@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Every slot of the market sells something that exists, and only the free chest is given away.</summary>

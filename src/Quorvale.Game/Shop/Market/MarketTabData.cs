@@ -1,3 +1,5 @@
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>A pack of coins, sold for gems.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>

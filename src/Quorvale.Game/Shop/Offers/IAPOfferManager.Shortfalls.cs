@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Shop;
 
 // A shortfall opens each of these offers once per run, and an energy offer only until it is taken.

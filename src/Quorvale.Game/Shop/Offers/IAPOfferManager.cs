@@ -1,3 +1,13 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Decides which offers the player sees and when. It lives in "Intro", because every map calls it.</summary>

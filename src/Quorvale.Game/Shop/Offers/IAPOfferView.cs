@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>One opening of an offer. Taking it grants it at once; the copy is destroyed when it has closed.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>A running offer's button on the HUD.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Content;
+using Quorvale.Game.Goals;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>What one offer gives and how it looks. Its view and its HUD button are built from this.</summary>

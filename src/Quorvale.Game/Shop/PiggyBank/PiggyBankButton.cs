@@ -1,3 +1,12 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Scenes;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The bank on the HUD: a bar while it fills, a countdown once it is full.</summary>

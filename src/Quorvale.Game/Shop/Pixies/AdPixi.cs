@@ -1,3 +1,7 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>A pixie that offers a choice of rewards, one of which it gives for a video.</summary>

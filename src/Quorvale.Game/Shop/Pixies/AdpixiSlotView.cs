@@ -1,3 +1,12 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>One of an ad pixie's rewards, with the button that plays its video. The main map's slot reports the video and counts it.</summary>

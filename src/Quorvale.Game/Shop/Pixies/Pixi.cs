@@ -1,3 +1,14 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Tweens;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>A pixie that crosses the map with a crop for whoever taps it. Every other kind of pixie flies as this one does.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>

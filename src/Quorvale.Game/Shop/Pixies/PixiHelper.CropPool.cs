@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Shop;
 
 // The pool is a shuffled queue of seeds, in which the crops that the board holds least of come up most often.

@@ -1,4 +1,8 @@
 using System.Text.Json.Serialization;
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Meta;
 
 namespace Quorvale.Game.Shop;
 

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Gives the open map its share of some rewards as a bubble, and keeps the rest until their own map opens.</summary>

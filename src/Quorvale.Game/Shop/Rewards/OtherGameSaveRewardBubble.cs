@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The saved rewards that wait for their map to open.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Shop;
 
 public static class RewardChecks

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>One item given as a reward.</summary>

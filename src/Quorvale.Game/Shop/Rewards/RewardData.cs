@@ -1,3 +1,7 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+using Quorvale.Game.Meta;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>A reward table: kinds of reward that are rolled one after the other.</summary>

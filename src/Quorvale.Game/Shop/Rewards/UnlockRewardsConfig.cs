@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The currencies that one level brings.</summary>

@@ -1,3 +1,13 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Tweens;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>A short series of spins for gems, each on a richer wheel. A prize is granted when its spin starts.</summary>

@@ -1,3 +1,13 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Tweens;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The free spin for energy. The player's very first one always hits the jackpot.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Shop;
 
 public static class WheelDraw

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.State;
 
 /// <summary>

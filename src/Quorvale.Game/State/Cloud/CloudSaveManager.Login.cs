@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Meta;
+using Quorvale.Services;
+
 namespace Quorvale.Game.State;
 
 // Logging in to the cloud with the social login's token.

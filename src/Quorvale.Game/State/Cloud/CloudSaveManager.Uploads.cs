@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Services;
+
 namespace Quorvale.Game.State;
 
 // The upload queue. Queuing never starts an upload; a full upload does, and each confirmed batch sends the next.

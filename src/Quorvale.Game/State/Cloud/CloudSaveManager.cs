@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Telemetry;
+using Quorvale.Services;
+
 namespace Quorvale.Game.State;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.State;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Meta;
 using static Quorvale.Game.State.PlayerDataConstant;
 
 namespace Quorvale.Game.State;

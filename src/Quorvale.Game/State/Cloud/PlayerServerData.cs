@@ -1,4 +1,7 @@
 using System.Globalization;
+using Quorvale.Engine;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
 using static Quorvale.Game.State.PlayerDataConstant;
 
 namespace Quorvale.Game.State;

@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Services;
+
 namespace Quorvale.Game.State;
 
 /// <summary>One batch of the upload queue.</summary>

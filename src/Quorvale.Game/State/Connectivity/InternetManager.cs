@@ -1,4 +1,5 @@
 using System.Net;
+using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.State;
 

@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.State;
 
 /// <summary>Coins. A spend beyond the balance opens the coin offer or the market instead.</summary>

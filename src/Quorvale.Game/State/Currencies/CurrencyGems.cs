@@ -1,3 +1,7 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.State;
 
 /// <summary>Gems. A spend beyond the balance opens the gem offer or the gem shop instead.</summary>

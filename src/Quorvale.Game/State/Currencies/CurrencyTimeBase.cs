@@ -1,5 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.State;
 

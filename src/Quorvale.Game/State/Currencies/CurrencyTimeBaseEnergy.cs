@@ -1,4 +1,8 @@
 using System.Text.Json.Serialization;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.State;
 

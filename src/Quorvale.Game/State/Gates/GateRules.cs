@@ -1,3 +1,5 @@
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.State;
 
 internal sealed class GateRules : IContentRules

@@ -1,3 +1,8 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.State;
 
 /// <summary>Stops start-up during a maintenance break, and for a build that may no longer run.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Services;
+
 namespace Quorvale.Game.State;
 
 /// <summary>Holds start-up until the player has agreed to the terms, where the remote configuration asks for that.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Services;
+
 namespace Quorvale.Game.State;
 
 /// <summary>Signs in through the social network, whose access token then opens the cloud account.</summary>

@@ -1,7 +1,10 @@
 using System.Runtime.InteropServices;
-using System.Text.Json.Nodes;
 using System.Text;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Quorvale.Engine;
+using Quorvale.Game.Framework;
+using Quorvale.Services;
 using static System.FormattableString;
 
 namespace Quorvale.Game.State;

@@ -1,4 +1,7 @@
 using System.Runtime.InteropServices;
+using Quorvale.Engine;
+using Quorvale.Game.Framework;
+using Quorvale.Services;
 
 namespace Quorvale.Game.State;
 

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Quorvale.Engine;
+using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.State;
 

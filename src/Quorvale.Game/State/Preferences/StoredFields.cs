@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.State;
 

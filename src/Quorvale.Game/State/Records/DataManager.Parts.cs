@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
+
 namespace Quorvale.Game.State;
 
 // The parts of the main record. Every change stores the whole record, so no owner's write can lose another's.

@@ -1,4 +1,9 @@
 using System.Text.Json;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Meta;
 
 namespace Quorvale.Game.State;
 

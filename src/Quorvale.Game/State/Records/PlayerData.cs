@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
+
 namespace Quorvale.Game.State;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.State;
 
 /// <summary>Starts the online services one after another. Every manager after it in the loader can read remote values.</summary>

@@ -1,3 +1,13 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Tweens;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The pass of the main map: a list of rewards for watching videos, chosen by level and renewed every few hours.</summary>

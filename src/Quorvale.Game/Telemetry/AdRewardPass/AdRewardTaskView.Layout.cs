@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Telemetry;
 
 public sealed partial class AdRewardTaskView

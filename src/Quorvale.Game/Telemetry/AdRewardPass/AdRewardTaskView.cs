@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The pass: a row for each task, under the time left until they are renewed.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>A task of the pass that pays main energy.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>A task of the pass that leaves items in a bubble over the map.</summary>

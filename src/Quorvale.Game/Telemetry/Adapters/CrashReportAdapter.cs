@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>Starts the crash reports, and lets a developer provoke one.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>Passes design texts to their service. It holds start-up until there is a connection.</summary>

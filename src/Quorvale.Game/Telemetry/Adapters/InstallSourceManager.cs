@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Game.Framework;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>Writes to the log, once a start, how the game was installed.</summary>

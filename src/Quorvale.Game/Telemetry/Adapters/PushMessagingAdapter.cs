@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>Subscribes this installation to the game's topic whenever the push service hands out a token.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Framework;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The short interlude that plays in place of a rewarded video, over whatever view asked for it.</summary>

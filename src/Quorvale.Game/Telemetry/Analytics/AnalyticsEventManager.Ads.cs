@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Telemetry;
 
 // Rewarded videos.

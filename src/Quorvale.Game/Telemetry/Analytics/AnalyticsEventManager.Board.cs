@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Telemetry;
 
 // The board, its producers and the heroes' orders.

@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Meta;
+
 namespace Quorvale.Game.Telemetry;
 
 // The animal map.

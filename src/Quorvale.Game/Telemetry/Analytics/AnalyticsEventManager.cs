@@ -1,4 +1,9 @@
 using System.Globalization;
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.Telemetry;
 

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>Reports every merge on the map's board.</summary>

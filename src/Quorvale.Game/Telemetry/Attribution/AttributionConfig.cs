@@ -1,3 +1,6 @@
+using Quorvale.Game.Content;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The event tokens of one milestone. An empty token sends nothing.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>Reports level and tutorial milestones, starter-offer clicks and video revenue to the attribution service.</summary>

@@ -1,4 +1,7 @@
 using System.Text.Json.Serialization;
+using Quorvale.Engine;
+using Quorvale.Game.Framework;
+using Quorvale.Services;
 
 namespace Quorvale.Game.Telemetry;
 

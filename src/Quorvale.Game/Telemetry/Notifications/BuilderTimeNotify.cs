@@ -1,3 +1,5 @@
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The first worker on a long build has finished.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The day is ending with tasks undone. A player who has finished them is left alone until tomorrow.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The main energy has refilled. The unit under way is counted in full.</summary>

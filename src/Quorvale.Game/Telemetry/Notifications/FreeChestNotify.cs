@@ -1,3 +1,5 @@
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The market has been restocked, and its free chest with it.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>Schedules reminders when the player quits, and cancels them when the player is back.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>A window of the energy wheel opens.</summary>

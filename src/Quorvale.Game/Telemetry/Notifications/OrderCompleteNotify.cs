@@ -1,3 +1,5 @@
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The first hero with a long order has finished cooking.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>A kind with a daily reminder for each window of the energy wheel, once the player has been shown the wheel.</summary>

@@ -1,4 +1,8 @@
 using System.Text.RegularExpressions;
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.Telemetry;
 

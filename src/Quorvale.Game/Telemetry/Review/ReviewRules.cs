@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>A cell that asks for a review must be one that the player heals.</summary>

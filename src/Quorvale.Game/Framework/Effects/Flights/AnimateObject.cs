@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>One flying icon, carrying its share of a gain.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Look;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>

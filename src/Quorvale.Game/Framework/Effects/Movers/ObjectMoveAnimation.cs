@@ -1,3 +1,5 @@
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Flies one fresh copy per call, forwards or backwards. Each flight has its own action.</summary>

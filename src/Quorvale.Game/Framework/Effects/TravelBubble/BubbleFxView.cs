@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>

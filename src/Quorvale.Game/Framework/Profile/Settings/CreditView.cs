@@ -1,3 +1,10 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>The credits, which roll upwards unless the player holds them.</summary>

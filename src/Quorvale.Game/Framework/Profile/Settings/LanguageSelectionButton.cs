@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>One language of the language view.</summary>

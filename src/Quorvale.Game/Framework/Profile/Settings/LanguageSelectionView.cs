@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Game.Look;
+using Quorvale.Game.State;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Chooses among the languages of the term table. The remote configuration says which can be chosen. Nothing opens it.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Look;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>The settings by themselves. Nothing opens this view: the player reaches them on the profile screen.</summary>

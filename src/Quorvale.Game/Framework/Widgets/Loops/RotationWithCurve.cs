@@ -1,3 +1,7 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Turns an hourglass over, rests, and snaps it back for the next turn.</summary>

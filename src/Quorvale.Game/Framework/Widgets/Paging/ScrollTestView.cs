@@ -1,3 +1,8 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>Turns the pages of a sideways list on a swipe or an arrow key, wrapping round at both ends.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Framework;
 
 #pragma warning disable CS8981 // The name is established, lower case and all.

@@ -1,3 +1,5 @@
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Counts the rewarded videos watched, wherever they were offered.</summary>

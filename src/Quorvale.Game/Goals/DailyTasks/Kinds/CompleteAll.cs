@@ -1,3 +1,5 @@
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Asks for all the tasks ahead of it in the day's list, so it stands last.</summary>

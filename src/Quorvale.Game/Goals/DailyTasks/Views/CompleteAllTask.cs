@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Scrolls the daily tasks to their top and makes the first open one blink.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>The day's tasks, the time left for them and the row of bonuses. Closing it grants a bonus that is due.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Goals;
 
 internal static class HeroPortrait

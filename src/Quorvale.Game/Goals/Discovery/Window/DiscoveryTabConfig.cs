@@ -1,3 +1,6 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>A tab of the book's window.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Asks for a hero not yet met. Any report that names the hero completes it.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Asks the player to sign in. Once they have, any report completes it.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>On the island a new quest flies to its button.</summary>

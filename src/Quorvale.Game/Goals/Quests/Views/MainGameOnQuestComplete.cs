@@ -1,3 +1,6 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>On the island a completed quest's button goes when its pop-up shows.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Announces a quest and, when it is closed, flies the quest's icon to its button.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>One step of the chain in a quest's details.</summary>

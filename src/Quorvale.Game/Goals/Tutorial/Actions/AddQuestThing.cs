@@ -1,3 +1,5 @@
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Gives the player a quest.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Closes the open views, but for those that take turns in the queue.</summary>

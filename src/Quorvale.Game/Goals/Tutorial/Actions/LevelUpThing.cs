@@ -1,3 +1,5 @@
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Grants the experience that is missing to the next level.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Lets the player pick up only one kind of item.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Empties cells after a wait, even if the step is over by then.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Stores everything that has happened, even while saving is off. A player who leaves later resumes here.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Switches saving off or on, around steps that must not be resumed halfway.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Shows one line for the length of the step.</summary>

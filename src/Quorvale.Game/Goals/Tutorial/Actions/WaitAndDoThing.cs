@@ -1,3 +1,6 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Raises its event after a wait, unless the step is over by then.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Physics;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>A place on the map where a tap raises an event.</summary>

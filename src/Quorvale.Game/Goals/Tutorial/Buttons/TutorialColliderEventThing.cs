@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Makes squares of the map raise events when they are tapped.</summary>

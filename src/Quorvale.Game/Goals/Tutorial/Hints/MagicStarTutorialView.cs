@@ -1,3 +1,6 @@
+using Quorvale.Engine.Scenes;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Tells what the greatest crystal can do.</summary>

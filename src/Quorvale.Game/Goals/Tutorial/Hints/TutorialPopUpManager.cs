@@ -1,3 +1,7 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>The island's one-off hints beside the scripted tutorial.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>A hand between two points of the map.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Shows an arrow over a point of the map, until a removal leaves a cell without its item.</summary>

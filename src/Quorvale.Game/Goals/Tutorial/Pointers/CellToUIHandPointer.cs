@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>A hand from a cell to a control.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>

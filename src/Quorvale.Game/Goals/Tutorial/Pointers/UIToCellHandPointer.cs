@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>A hand from a control, or from a point of the interface, to a cell.</summary>

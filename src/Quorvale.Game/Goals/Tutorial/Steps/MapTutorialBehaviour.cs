@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Reports a tutorial's progress to the tutorial manager of its map.</summary>

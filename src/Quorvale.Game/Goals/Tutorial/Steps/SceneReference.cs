@@ -1,4 +1,7 @@
 using System.Text.Json.Serialization;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

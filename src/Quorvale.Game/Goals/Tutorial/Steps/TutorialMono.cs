@@ -1,4 +1,7 @@
 using System.Text.Json.Serialization;
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

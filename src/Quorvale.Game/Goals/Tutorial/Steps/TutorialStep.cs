@@ -1,3 +1,8 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Actions that begin together, once no queued view is left, and end together.</summary>

@@ -1,4 +1,8 @@
 using System.Text.Json.Serialization;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
 
 namespace Quorvale.Game.Goals;
 

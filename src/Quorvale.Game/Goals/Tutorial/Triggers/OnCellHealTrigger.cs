@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Starts its tutorial at a heal after which all of its cells are usable.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Starts its tutorial once, when an item is handed out or merged, whatever else is running.</summary>

@@ -1,3 +1,11 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Selvaria's speech box, with a button when the step only waits to be read.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for a tap on an instant worker.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for a removal after which none of its cells still holds its item.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Opened from a resting castle: its stars and points, and the price of ending the rest now.</summary>

@@ -1,3 +1,11 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Explains that a built castle is fed with items of its chain, and lists what each level is worth.</summary>

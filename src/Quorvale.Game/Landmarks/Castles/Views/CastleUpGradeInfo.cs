@@ -1,3 +1,5 @@
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Shown as a construction starts: how the castle will earn its stars.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Ui;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Offers a craft for energy.</summary>

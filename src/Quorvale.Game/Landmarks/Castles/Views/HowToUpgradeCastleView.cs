@@ -1,3 +1,5 @@
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Behind the info button of the rest pop-up, which fills it beforehand.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>One slot in the mine window, where it is bought, started, hurried and claimed.</summary>

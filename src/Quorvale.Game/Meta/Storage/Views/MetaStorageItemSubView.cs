@@ -1,3 +1,12 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.State;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The storage's slots: of one chain, or of everything, then the free slots and a button that buys more.</summary>

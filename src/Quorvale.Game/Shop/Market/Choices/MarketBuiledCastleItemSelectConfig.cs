@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Landmarks;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>A piece of one of the castles that have been built, drawn anew in each period.</summary>

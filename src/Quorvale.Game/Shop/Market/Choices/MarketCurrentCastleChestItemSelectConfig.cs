@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Landmarks;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The chest of the castle that the player is working on.</summary>

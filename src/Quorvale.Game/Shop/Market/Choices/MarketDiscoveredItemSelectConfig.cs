@@ -1,3 +1,5 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>One chain, offered once the player has discovered the level on sale.</summary>

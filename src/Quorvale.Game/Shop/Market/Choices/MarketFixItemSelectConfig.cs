@@ -1,3 +1,5 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>One chain, offered whether or not the player knows it.</summary>

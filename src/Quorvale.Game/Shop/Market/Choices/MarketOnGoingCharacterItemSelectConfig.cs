@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>A belonging of the next hero.</summary>

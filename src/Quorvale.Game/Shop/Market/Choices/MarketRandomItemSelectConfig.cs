@@ -1,3 +1,5 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>One of several chains, drawn anew in each period.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Producers;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>One slot of a market, which sells its item until its limit is reached. Each map adds its own gates and reports.</summary>

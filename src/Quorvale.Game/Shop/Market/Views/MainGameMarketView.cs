@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Telemetry;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>The market view on the main map.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>A slot of the main map's market. While a tutorial runs, only a free claim works.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>One tab of a market view.</summary>

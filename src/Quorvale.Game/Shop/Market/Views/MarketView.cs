@@ -1,3 +1,9 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Shop;
 
 // TODO(Meta): a click on the background does nothing until the animal map's tutorial has been played.

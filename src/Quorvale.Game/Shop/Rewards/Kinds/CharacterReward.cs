@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>A level of a chain that is chosen when the table is rolled.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Draws pieces of the decoration that the player is working on, and gives nothing once all are complete.</summary>

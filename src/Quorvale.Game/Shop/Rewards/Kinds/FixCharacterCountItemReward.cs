@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Producers;
+
 namespace Quorvale.Game.Shop;
 
 public sealed record FixCharacterCountItemRewardConfig(int level, int itemCount);

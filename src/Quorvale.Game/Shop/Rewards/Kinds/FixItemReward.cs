@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Always gives its entries.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Game.Shop;
 
 public sealed record FixedDropRandomRewardConfig(int itemID, int level, int minRewardCount, int maxRewardCount);

@@ -1,3 +1,5 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Shop;
 
 /// <summary>Draws from a list of items.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Engine;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>Starts the second mediation service, whose remote configuration can supply the placement rules.</summary>

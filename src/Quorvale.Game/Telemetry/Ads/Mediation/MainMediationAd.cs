@@ -1,3 +1,7 @@
+using Quorvale.Engine;
+using Quorvale.Game.Framework;
+using Quorvale.Services;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>Keeps one video of the main mediation service loaded, shows it, and reports what it earned.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>How this build identifies itself to the two mediation services.</summary>
