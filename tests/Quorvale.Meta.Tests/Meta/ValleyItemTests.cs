@@ -1,6 +1,7 @@
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Meta;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;

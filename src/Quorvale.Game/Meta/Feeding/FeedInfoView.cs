@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>A word from the valley's keeper about feeding, which the main view opens from one of its buttons.</summary>
