@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;

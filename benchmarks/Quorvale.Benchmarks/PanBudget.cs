@@ -1,4 +1,8 @@
 using Quorvale.Desktop;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Input;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Benchmarks;
 
 /// <summary>

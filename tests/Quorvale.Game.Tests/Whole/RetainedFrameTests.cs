@@ -1,3 +1,8 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
 using SkiaSharp;
 
 namespace Quorvale.Game.Tests.Whole;

@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+
 namespace Quorvale.Game.Tests.Meta;
 
 public sealed class MetaPixieTests

@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Meta;
 
 public sealed class StoragePlayTests : IDisposable

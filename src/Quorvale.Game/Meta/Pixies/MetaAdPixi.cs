@@ -1,3 +1,7 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>A pixie of the valley, which offers found young animals and one fixed item for a video.</summary>

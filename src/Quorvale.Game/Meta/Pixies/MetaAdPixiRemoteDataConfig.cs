@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>How often the valley's ad pixies come, and how many of their videos a visit and a day allow.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Shop;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>The choice of a valley pixie's rewards.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Shop;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>A valley pixie's reward. Its video counts against the valley's own limits and is reported as the valley's.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>A valley pixie that leaves is forgotten by the valley's pixie manager.</summary>
