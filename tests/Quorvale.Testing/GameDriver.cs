@@ -2,6 +2,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game;
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Scenes;
 using Quorvale.Services;

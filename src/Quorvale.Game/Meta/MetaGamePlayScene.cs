@@ -7,6 +7,8 @@ using Quorvale.Game.Goals;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;

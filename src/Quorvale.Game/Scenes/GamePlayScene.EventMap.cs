@@ -1,3 +1,6 @@
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Scenes;
 
 public static partial class GamePlayScene

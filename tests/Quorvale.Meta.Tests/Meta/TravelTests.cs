@@ -1,4 +1,8 @@
-using System.Text.Json.Nodes;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
 
 namespace Quorvale.Game.Tests.Meta;
 

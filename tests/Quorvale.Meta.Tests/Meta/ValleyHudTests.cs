@@ -1,3 +1,9 @@
+using Quorvale.Engine.Input;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.Tests.Meta;
 
 public sealed class ValleyHudTests : IDisposable

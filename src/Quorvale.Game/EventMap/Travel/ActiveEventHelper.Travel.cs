@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.EventMap;
 
 // Travel between the maps: the target's content is fetched if it is missing, the map in play is unloaded, the target's
