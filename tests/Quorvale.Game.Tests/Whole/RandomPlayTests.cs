@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvale.Game.Board;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.Whole;
 
