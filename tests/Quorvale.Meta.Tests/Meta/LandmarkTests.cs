@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Meta;
+
 namespace Quorvale.Game.Tests.Meta;
 
 public sealed class LandmarkTests : IDisposable

@@ -1,3 +1,10 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Tweens;
+using Quorvale.Game.Board;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+
 namespace Quorvale.Game.Meta;
 
 /// <summary>

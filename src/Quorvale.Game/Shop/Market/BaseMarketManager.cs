@@ -1,5 +1,4 @@
 using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 
