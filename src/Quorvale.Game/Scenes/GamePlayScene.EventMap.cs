@@ -1,4 +1,5 @@
 using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Scenes;

@@ -1,3 +1,7 @@
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
 namespace Quorvale.Game.EventMap;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.State;
+
 namespace Quorvale.Game.EventMap;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.EventMap;
 
 /// <summary>Tells that an event has ended and leads to its map to collect. Left alone, it closes after a minute.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.EventMap;
 
 public sealed partial class ActiveEventRewardRoadPopUp

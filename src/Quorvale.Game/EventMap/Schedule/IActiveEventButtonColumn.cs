@@ -1,3 +1,5 @@
+using Quorvale.Engine.Scenes;
+
 namespace Quorvale.Game.EventMap;
 
 /// <summary>The part of a map's HUD where the active events keep their buttons.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Events;
 
 /// <summary>TODO(Events): the so-close offer's face, which shows the stage in progress and its gem price.</summary>

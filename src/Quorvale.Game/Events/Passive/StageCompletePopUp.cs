@@ -1,3 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using static Quorvale.Game.Look.Kit;
+
 namespace Quorvale.Game.Events;
 
 // TODO(Events): the stage pop-up, with the stage's gems and energy flying to their counters.
