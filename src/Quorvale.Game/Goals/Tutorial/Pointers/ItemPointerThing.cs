@@ -1,3 +1,4 @@
+using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
 
