@@ -1,7 +1,9 @@
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
