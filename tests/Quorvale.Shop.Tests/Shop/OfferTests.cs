@@ -336,6 +336,24 @@ public sealed class OfferTests
         Assert.Single(RewardBubbleHelper.Instance.Bubbles);
     }
 
+    [Fact]
+    public void The_mail_button_is_marked_while_gifts_wait_in_the_mailbox()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var topBar = game.View<TopbarView>();
+        Assert.NotEmpty(MailBoxManager.Instance.Mails);
+        Assert.True(topBar.ShowsMailBadge);
+
+        foreach (var mail in MailBoxManager.Instance.Mails.ToList())
+        {
+            MailBoxManager.Instance.ClaimMail(mail.id);
+        }
+
+        Assert.False(topBar.ShowsMailBadge);
+        game.Relaunch();
+        Assert.False(game.View<TopbarView>().ShowsMailBadge);
+    }
+
     /// <summary>A game one level short of the starter offer, just raised to it, with the boat switched on or off.</summary>
     private static GameDriver ReachLevelSix(bool isBoatEnabled)
     {

@@ -35,6 +35,7 @@ public sealed partial class TopbarView
     private readonly SceneObject boosterEventBgImage = Overlay().On(Theme.Round(Tone.Violet)).Inactive();
     private readonly SceneObject energyNotifyIcon = Badge().Pinned(Anchor.TopRight, -4, 2).Inactive();
     private readonly SceneObject extraWorkerNotifyIcon = Badge().Pinned(Anchor.TopRight, -4, 2).Inactive();
+    private readonly SceneObject mailNotifyIcon = Badge().Pinned(Anchor.TopRight, -4, 2).Inactive();
     private readonly SceneObject pointer =
         Spacer().Pinned(Anchor.BottomRight).Containing(Icon("icons/hand", 96).At(Anchor.Top, -10, 20)).Inactive();
 
@@ -74,7 +75,7 @@ public sealed partial class TopbarView
             Row(
                 gap: 12,
                 RoundButton("Bundles", "icons/bundle", OnProgressionBundleIAPButtonClick, CornerButtonSize),
-                RoundButton("Mail", "icons/mail", OnMailButton, CornerButtonSize),
+                RoundButton("Mail", "icons/mail", OnMailButton, CornerButtonSize).Containing(mailNotifyIcon),
                 RoundButton("Settings", "icons/settings", OnSettingButton, CornerButtonSize)
                     .Containing(Pointers[MainUIPointer.SettingButton]))
                 .Sized(0, StripHeight).At(Anchor.TopRight, x: -24),

@@ -53,6 +53,11 @@ public sealed partial class TopbarView : BaseView
         energyNotifyIcon.SetActive(isActive && (position > LastTutorialPositionWithoutEnergyBadge || tutorial.IsTutorialComplete));
     }
 
+    /// <summary>Whether the mail button shows that gifts wait in the mailbox.</summary>
+    internal bool ShowsMailBadge => mailNotifyIcon.IsActiveSelf;
+
+    public void SetMailNotifyIcon(bool isActive) => mailNotifyIcon.SetActive(isActive);
+
     public void OnEnergyAddButton() => Views.FindView<EnergyView>()?.Show(EnergyShopTab);
 
     public void OnCoinAddButton() => Views.FindView<MarketView>()?.Show((int)MarketTabType.Coin);

@@ -40,5 +40,9 @@ public sealed class MailBoxManager : SerializedManager<MailBoxManager>
         Save();
     }
 
-    private void Save() => PlayerPrefbsHelper.SetJson(MAIL_DATA, data);
+    private void Save()
+    {
+        PlayerPrefbsHelper.SetJson(MAIL_DATA, data);
+        GameplayUIManager.Instance.FindView<TopbarView>()?.SetMailNotifyIcon(mailConfigs.Count > 0);
+    }
 }
