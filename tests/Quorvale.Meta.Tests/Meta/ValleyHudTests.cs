@@ -1,7 +1,9 @@
 using Quorvale.Engine.Input;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Meta;
+using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Meta;
