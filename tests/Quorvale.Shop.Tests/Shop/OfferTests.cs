@@ -4,6 +4,7 @@ using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 

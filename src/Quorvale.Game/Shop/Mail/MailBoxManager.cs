@@ -1,4 +1,5 @@
 using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Shop;
