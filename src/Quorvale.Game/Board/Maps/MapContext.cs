@@ -14,6 +14,9 @@ public abstract class MapContext : Manager<MapContext>
     /// <summary>Whose rewards this map places. None on an event map, which keeps every reward for the other maps.</summary>
     public abstract GameType? GameType { get; }
 
+    /// <summary>Whether the open map is the island, whose HUD holds the events' buttons and whose rewards the roads pay.</summary>
+    public static bool IsIslandOpen => Current?.GameType == Board.GameType.MainGame;
+
     public abstract IMapRecords Records { get; }
 
     /// <summary>Where the items of this map are entered as they are found.</summary>

@@ -1,6 +1,7 @@
 using Quorvale.Engine;
 using Quorvale.Engine.Routines;
 using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
@@ -44,7 +45,7 @@ public sealed class ActiveEvent
 
     public DateTime CompletlyEndTime { get; private set; } = DateTime.MinValue;
 
-    private static bool IsMainMap => SceneManager.CurrentScene == BuildInSceneName.GAMEPLAY_SCENE;
+    private static bool IsMainMap => MapContext.IsIslandOpen;
 
     private string Title => RewardProgressData.GetEventTitle();
 

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
 using static Quorvale.Game.Look.Kit;
@@ -37,7 +38,7 @@ public sealed partial class ActiveEventButton
     // The complete look leads to the event's map from home, and shows the time left to collect on the event's map.
     private void OnEndClick()
     {
-        if (SceneManager.CurrentScene == BuildInSceneName.GAMEPLAY_SCENE)
+        if (MapContext.IsIslandOpen)
         {
             OnEventEndGamePlayClick();
         }

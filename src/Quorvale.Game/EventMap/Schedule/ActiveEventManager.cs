@@ -138,7 +138,7 @@ public sealed class ActiveEventManager : SerializedManager<ActiveEventManager>, 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (Current == this && SceneManager.CurrentScene != BuildInSceneName.GAMEPLAY_SCENE)
+        if (Current == this && !MapContext.IsIslandOpen)
         {
             Init();
         }

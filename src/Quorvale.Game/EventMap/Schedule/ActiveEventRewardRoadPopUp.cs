@@ -1,5 +1,6 @@
 using Quorvale.Engine.Routines;
 using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 using static Quorvale.Game.Look.Kit;
@@ -120,7 +121,7 @@ public sealed partial class ActiveEventRewardRoadPopUp : BaseView
     public void SetEventInfo(ActiveEventRewardProgressData record)
     {
         TitleText.Text = MergeLocalization.GetTranslate(record.GetEventTitle()) ?? record.GetEventTitle();
-        var pointAtShow = PlayerPrefbsHelper.GetInt(PointerShownKey) == 0 && SceneManager.CurrentScene == BuildInSceneName.GAMEPLAY_SCENE;
+        var pointAtShow = PlayerPrefbsHelper.GetInt(PointerShownKey) == 0 && MapContext.IsIslandOpen;
         pointerArrow.SetActive(pointAtShow);
     }
 
@@ -155,7 +156,7 @@ public sealed partial class ActiveEventRewardRoadPopUp : BaseView
 
     public void OnShowButtonClick()
     {
-        if (SceneManager.CurrentScene == BuildInSceneName.GAMEPLAY_SCENE && eventRewardProgressData is { } record)
+        if (MapContext.IsIslandOpen && eventRewardProgressData is { } record)
         {
             PlayerPrefbsHelper.SetInt(PointerShownKey, 1);
             pointerArrow.SetActive(false);
@@ -165,7 +166,7 @@ public sealed partial class ActiveEventRewardRoadPopUp : BaseView
 
     public void OnShowClick()
     {
-        if (SceneManager.CurrentScene != BuildInSceneName.GAMEPLAY_SCENE)
+        if (!MapContext.IsIslandOpen)
         {
             PlayerPrefbsHelper.SetInt(PointerShownKey, 1);
             // TODO(EventMap): the event's information cards.
