@@ -18,6 +18,8 @@ public sealed class MetaMapContext : MapContext
 
     public override ITutorialManager? Tutorial => MetaTutorialManager.Current;
 
+    public override IItemStorage? Storage => MetaStorageManager.Current;
+
     public override XP? Experience => MetaDataManager.MetaXP;
 
     public override IEventPointIntake? EventPoints => null;

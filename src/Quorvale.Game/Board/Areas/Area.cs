@@ -1,5 +1,4 @@
 using Quorvale.Engine.Scenes;
-using Quorvale.Game.Events;
 
 namespace Quorvale.Game.Board;
 

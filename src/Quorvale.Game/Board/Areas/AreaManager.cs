@@ -1,5 +1,4 @@
 using Quorvale.Engine.Scenes;
-using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Producers;
 using Quorvale.Game.State;

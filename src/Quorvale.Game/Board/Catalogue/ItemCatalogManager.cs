@@ -2,7 +2,6 @@ using Quorvale.Engine.Assets;
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Framework;
-using Quorvale.Game.Meta;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
@@ -33,9 +32,9 @@ public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
 
     public UnlockRewards? levelUpRewards { get; init; }
 
-    public MetaUnlockReward? metaLevelUpRewards { get; init; }
+    public IRewardsByKey<UnlockRewardsConfig>? metaLevelUpRewards { get; init; }
 
-    public MetaUnlockReward? metaCreatureUnlockReward { get; init; }
+    public IRewardsByKey<UnlockRewardsConfig>? metaCreatureUnlockReward { get; init; }
 
     /// <summary>Pictures, by chain id and level, of items that are shown while their chain is not loaded.</summary>
     public Dictionary<int, Dictionary<int, Picture>> extraSprite { get; init; } = [];
@@ -86,9 +85,9 @@ public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
 
     public UnlockRewardsConfig? GetLevelUpRewards(int level) => levelUpRewards?.GetUnlockReward(level);
 
-    public MetaUnlockRewardConfig? GetMetaLevelUpRewards(int level) => metaLevelUpRewards?.GetUnlockReward(level);
+    public UnlockRewardsConfig? GetMetaLevelUpRewards(int level) => metaLevelUpRewards?.GetUnlockReward(level);
 
-    public MetaUnlockRewardConfig? GetMetaCreatureUnlockRewards(int itemId) => metaCreatureUnlockReward?.GetUnlockReward(itemId);
+    public UnlockRewardsConfig? GetMetaCreatureUnlockRewards(int itemId) => metaCreatureUnlockReward?.GetUnlockReward(itemId);
 
     public Picture GetGrayTile(Picture sprite) => tileMapping.GetValueOrDefault(sprite, sprite);
 

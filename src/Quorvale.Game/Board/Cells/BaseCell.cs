@@ -3,7 +3,6 @@ using Quorvale.Engine;
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Tweens;
-using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
 using Quorvale.Game.State;

@@ -29,6 +29,9 @@ public abstract class MapContext : Manager<MapContext>
     /// <summary>The map's quests, if it has any.</summary>
     public virtual IQuestManager? Quests => null;
 
+    /// <summary>The store beside the board that items are dropped into, on a map that has one.</summary>
+    public virtual IItemStorage? Storage => null;
+
     /// <summary>The buttons around the map, once its views are up.</summary>
     public virtual BaseMainView? Hud => null;
 

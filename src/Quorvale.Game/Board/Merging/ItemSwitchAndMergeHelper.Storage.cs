@@ -1,24 +1,28 @@
 using Quorvale.Engine;
-using Quorvale.Game.Meta;
 
 namespace Quorvale.Game.Board;
 
-// Drops into and out of the animal map's storage.
+// Drops into and out of a store beside the board, on a map that has one.
 public sealed partial class ItemSwitchAndMergeHelper
 {
     private BaseMergeRule[] storageMergeRules = [];
 
-    private static MetaStorageManager Storage => MetaStorageManager.Instance;
+    private static IItemStorage? Storage => MapContext.Current?.Storage;
 
     /// <summary>Stores the pick cell's item if it was released over the storage, and answers whether it has left the board.</summary>
     public bool CheckForAddToStorage(BaseCell pickCell, BaseCell? putCell)
     {
-        var isOffered = (Storage.IsItemOnStorageButton() || Storage.IsItemOnStorage()) && pickCell.HasItem && pickCell.Item.CanMoveItem();
+        if (Storage is not { } storage)
+        {
+            return false;
+        }
+
+        var isOffered = (storage.IsItemOnStorageButton() || storage.IsItemOnStorage()) && pickCell.HasItem && pickCell.Item.CanMoveItem();
         Log.Debug($"CheckForAddToStorage {isOffered}");
-        return isOffered && CheckForStoragePut(pickCell);
+        return isOffered && CheckForStoragePut(storage, pickCell);
     }
 
-    public void CheckForSwitchOrMergeStorage(MetaStorageTakeOutItem item, BaseCell? putCell)
+    public void CheckForSwitchOrMergeStorage(ITakeOutItem item, BaseCell? putCell)
     {
         if (IsOffLimits(putCell?.Item))
         {
@@ -30,36 +34,36 @@ public sealed partial class ItemSwitchAndMergeHelper
         }
     }
 
-    private static bool CheckForStoragePut(BaseCell pickCell)
+    private static bool CheckForStoragePut(IItemStorage storage, BaseCell pickCell)
     {
-        if (pickCell.Item is not { } item || !Storage.IsvalidItemToPutInStorage(item.MyItemID))
+        if (pickCell.Item is not { } item || !storage.IsvalidItemToPutInStorage(item.MyItemID))
         {
             return false;
         }
 
-        if (Storage.AddItem(item.MyItemID, item.Level))
+        if (storage.AddItem(item.MyItemID, item.Level))
         {
-            Storage.ItemAddStorageSucess();
+            storage.ItemAddStorageSucess();
             pickCell.RemoveItem();
             return true;
         }
 
-        Storage.AddSlot();
+        storage.AddSlot();
         item.SetScaleZero(false);
         item.ResetItemPosition();
         return false;
     }
 
-    private static void OnPutCellBlockFromStorage(MetaStorageTakeOutItem item, BaseCell? putCell) =>
-        Storage.OnTakeOutStorageFail(item.itemId, item.level);
+    private static void OnPutCellBlockFromStorage(ITakeOutItem item, BaseCell? putCell) =>
+        Storage?.OnTakeOutStorageFail(item.itemId, item.level);
 
-    private static void SwitchCellItem(MetaStorageTakeOutItem item, BaseCell putCell)
+    private static void SwitchCellItem(ITakeOutItem item, BaseCell putCell)
     {
         if (putCell.HasItem)
         {
             if (putCell.myArea.FindNearestEmpty(putCell) is not { } spare)
             {
-                Storage.OnTakeOutStorageFail(item.itemId, item.level);
+                Storage?.OnTakeOutStorageFail(item.itemId, item.level);
                 return;
             }
 
@@ -67,10 +71,10 @@ public sealed partial class ItemSwitchAndMergeHelper
         }
 
         putCell.AddItem(item.itemId, item.level);
-        Storage.OnTakeOutStorageSuccess(item.itemId, item.level);
+        Storage?.OnTakeOutStorageSuccess(item.itemId, item.level);
     }
 
-    private static void MergeItemsFromStorage(MetaStorageTakeOutItem item, BaseCell putCell)
+    private static void MergeItemsFromStorage(ITakeOutItem item, BaseCell putCell)
     {
         var group = putCell.myArea.FindNeighborsWithSameItem(null, putCell);
         if (group.Count + 1 < SmallestMerge)
@@ -80,6 +84,6 @@ public sealed partial class ItemSwitchAndMergeHelper
         }
 
         ItemUpgradeManager.Instance.UpgradeItem(group, putCell, extraMembers: 1);
-        Storage.OnTakeOutStorageSuccess(item.itemId, item.level);
+        Storage?.OnTakeOutStorageSuccess(item.itemId, item.level);
     }
 }

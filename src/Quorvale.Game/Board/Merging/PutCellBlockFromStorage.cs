@@ -1,9 +1,7 @@
-using Quorvale.Game.Meta;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>A drop out of the storage where nothing can be put.</summary>
-public sealed class PutCellBlockFromStorage(Action<MetaStorageTakeOutItem, BaseCell?> action) : BaseMergeRule(action)
+public sealed class PutCellBlockFromStorage(Action<ITakeOutItem, BaseCell?> action) : BaseMergeRule(action)
 {
-    public override bool CanPutItem(MetaStorageTakeOutItem item, BaseCell? putCell) => RunIf(PutCellBlock.Refuses(putCell), item, putCell);
+    public override bool CanPutItem(ITakeOutItem item, BaseCell? putCell) => RunIf(PutCellBlock.Refuses(putCell), item, putCell);
 }

@@ -4,6 +4,7 @@ using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
@@ -17,7 +18,7 @@ public sealed class MetaCreatureUnlockView : BaseView
     private readonly Image creatureImage = Icon(260);
     private readonly Label creatureName = Heading();
     private readonly Label rewardTextParam = Heading(RewardText.Term);
-    private MetaUnlockRewardConfig? unlockRewards;
+    private UnlockRewardsConfig? unlockRewards;
     private Action? onHide;
 
     public MetaCreatureUnlockView()

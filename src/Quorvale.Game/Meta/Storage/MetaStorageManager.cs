@@ -13,7 +13,7 @@ namespace Quorvale.Game.Meta;
 /// It keeps what is held in the valley's record, answers whether the pointer is over the storage, and tells its
 /// listeners of what enters and leaves it.
 /// </summary>
-public sealed class MetaStorageManager : SerializedManager<MetaStorageManager>
+public sealed class MetaStorageManager : SerializedManager<MetaStorageManager>, IItemStorage
 {
     public const string StorageFull = "Storage is Full";
 

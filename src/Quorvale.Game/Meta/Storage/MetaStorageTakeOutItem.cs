@@ -8,7 +8,7 @@ using static Quorvale.Game.Look.Kit;
 namespace Quorvale.Game.Meta;
 
 /// <summary>The picture of a piece that is dragged out of the storage. It follows the pointer over the map, and rests out of sight.</summary>
-public sealed class MetaStorageTakeOutItem : Component
+public sealed class MetaStorageTakeOutItem : Component, ITakeOutItem
 {
     private SpriteRenderer itemSprite = null!;
 

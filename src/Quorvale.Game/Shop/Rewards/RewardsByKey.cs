@@ -3,7 +3,7 @@ using Quorvale.Game.Content;
 namespace Quorvale.Game.Shop;
 
 /// <summary>Rewards by a number, such as a level as the player sees it. The last entry serves every number that has none.</summary>
-public abstract class RewardsByKey<T>
+public abstract class RewardsByKey<T> : IRewardsByKey<T>
     where T : class
 {
     public OrderedDictionary<int, T> unlockRewards = [];
@@ -19,4 +19,11 @@ public abstract class RewardsByKey<T>
         var keys = ContentFiles.Read<TTable>(file).unlockRewards.Keys;
         check.Require(keys.Count > 0 && keys.SequenceEqual(keys.Order()), file, "unlockRewards", "it needs entries, in rising order");
     }
+}
+
+/// <summary>A table of rewards by a number, read as rewards of a more general kind.</summary>
+public interface IRewardsByKey<out T>
+    where T : class
+{
+    T? GetUnlockReward(int key);
 }
