@@ -1,24 +1,59 @@
 using Quorvale.Game.Framework;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.EventMap;
 
 // TODO(EventMap): an event map's save, its energy and its save key.
 public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataManager>
 {
+    private Record? record;
+
     /// <summary>The save key of the event whose map this is.</summary>
     public string DataSaveKey { get; init; } = "";
 
-    public void AddToEventUnlockArea(int areaId)
+    /// <summary>The event's own energy.</summary>
+    public static Currency EventEnergy { get; } = new() { key = "EventEnergykey" };
+
+    public ActiveEventOfferDataConfig ActiveEventOfferDataConfig { get; init; } = new();
+
+    private Record Data => record ??= PlayerPrefbsHelper.GetJson<Record>(DataSaveKey) ?? new();
+
+    public void AddToEventUnlockArea(int areaId) => Change(data => data.unlockEventArea.AddOnce(areaId));
+
+    public List<int> GetAreaUnlockList() => Data.unlockEventArea;
+
+    public void AddEventEnergy(int amount) => EventEnergy.Add(amount);
+
+    public T? GetOtherData<T>(string key) => SaveJson.Read<T>(Data.otherData.GetValueOrDefault(key), key);
+
+    public void SaveOtherData<T>(string key, T value) => Change(data => data.otherData[key] = SaveJson.Write(value));
+
+    public string? GetMarketData() => Data.marketData;
+
+    public void SaveMarketData(string text) => Change(data => data.marketData = text);
+
+    public string? GetEnergyShopData() => Data.eventEnergyShopData;
+
+    public void SaveEnergyShopData(string text) => Change(data => data.eventEnergyShopData = text);
+
+    public List<Dictionary<string, object>> GetAllBubbleData() => Data.bubbleData;
+
+    public void SaveBubbleData(int index, Dictionary<string, object> bubble) => Change(data => data.bubbleData.ReplaceOrAppend(index, bubble));
+
+    public void RemoveBubbleData(int index) => Change(data => data.bubbleData.RemoveIfPresent(index));
+
+    private void Change(Action<Record> change)
     {
+        change(Data);
+        PlayerPrefbsHelper.SetJson(DataSaveKey, Data);
     }
 
-    public void AddEventEnergy(int amount)
+    private sealed class Record
     {
-    }
-
-    public T? GetOtherData<T>(string key) => default;
-
-    public void SaveOtherData<T>(string key, T value)
-    {
+        public Dictionary<string, string> otherData = [];
+        public List<Dictionary<string, object>> bubbleData = [];
+        public List<int> unlockEventArea = [];
+        public string? marketData;
+        public string? eventEnergyShopData;
     }
 }

@@ -4,7 +4,6 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Board;
 
-// TODO(EventMap): the templates of the event map's bubble and balloon.
 /// <summary>What the catalogue needs before any chain: the id mapping and the templates that belong to no chain.</summary>
 public sealed class OtherTemplateHolder
 {

@@ -17,6 +17,13 @@ public sealed class InfoView : BaseView
         Show();
     }
 
+    /// <summary>A message with one named parameter, such as the name of the item that it is about.</summary>
+    public void Show(string titleTerm, string messageTerm, string parameter, string? value)
+    {
+        infoMessageText.SetParameter(parameter, value);
+        Show(titleTerm, messageTerm);
+    }
+
     public void OnOKButtonClick() => Hide();
 
     public void OnCloseButtonClick() => Hide();

@@ -30,6 +30,8 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
 
     public IReadOnlyList<QuestSaveDataConfig> QuestData => Progress.questData;
 
+    public int CompleteQuestCount => Progress.completeQuestCount;
+
     protected QuestDataConfig Progress { get; private set; } = new();
 
     protected static GameplayUIManager Views => GameplayUIManager.Instance;

@@ -10,6 +10,9 @@ public interface IQuestManager
     /// <summary>For callers that run only on a map that has quests, as the quest kinds do.</summary>
     static IQuestManager Required => OfMap ?? throw new InvalidOperationException("This map has no quest manager.");
 
+    /// <summary>How many quests the player has completed on this map, where the map counts them.</summary>
+    int CompleteQuestCount { get; }
+
     /// <summary>In the order in which they were added.</summary>
     List<QuestConfig> CurrentQuestConfig { get; }
 

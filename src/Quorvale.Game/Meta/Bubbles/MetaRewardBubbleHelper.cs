@@ -12,7 +12,7 @@ public sealed class MetaRewardBubbleHelper : BaseRewardBubbleHelper<MetaRewardBu
     /// <summary>The manager's own, not the template holder's.</summary>
     protected override Template<MetaRewardBubble> BubbleTemplate { get; } = new(() => Make(new MetaRewardBubble()));
 
-    protected override GameType Map => GameType.MetaGame;
+    protected override GameType? Map => GameType.MetaGame;
 
     /// <summary>One coin, for trying the bubbles out.</summary>
     public void AddBubble() => AddNewBubble([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0, probability = 1 }]);

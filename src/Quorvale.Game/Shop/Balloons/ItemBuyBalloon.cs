@@ -10,7 +10,8 @@ using Quorvale.Game.Telemetry;
 namespace Quorvale.Game.Shop;
 
 /// <summary>Drifts across the map with one item for sale, until it is bought, blows away or a new hero arrives.</summary>
-public sealed class ItemBuyBalloon(BaseItemBuyBalloonBehaviuor itemBuyBalloonBehaviuor) : Balloon
+/// <param name="pictureKey">The balloon's own picture, which differs by map.</param>
+public sealed class ItemBuyBalloon(BaseItemBuyBalloonBehaviuor itemBuyBalloonBehaviuor, string pictureKey = "world/balloon") : Balloon
 {
     private const string ITEMID = "itemId";
     private const string ITEMLEVEL = "itemLevel";
@@ -61,7 +62,7 @@ public sealed class ItemBuyBalloon(BaseItemBuyBalloonBehaviuor itemBuyBalloonBeh
     {
         var load = new SceneObject("Load").Placed(MapSpace.OnScreen(0, -1.5f)).Containing(Centred("world/bubble", order: 1), render);
         (load.LocalScale, render.Object.LocalScale) = (new Vector3(0.75f), new Vector3(0.85f));
-        BuildBalloon("world/balloon", loadDepth: 1.1f, load);
+        BuildBalloon(pictureKey, loadDepth: 1.1f, load);
     }
 
     protected override void OnStart()

@@ -46,9 +46,19 @@ public abstract class BaseRewardBubble : Component, IFloater
 
     public void SyncPosition(Vector3 point) => Position = (point + positionOffset) with { Y = positionOffset.Y + Height };
 
-    public abstract void Init(Dictionary<string, object> data);
+    /// <summary>Restores a saved bubble.</summary>
+    public virtual void Init(Dictionary<string, object> data)
+    {
+        ReadSaveData(data);
+        SetRender(Entries);
+    }
 
-    public abstract void InitWithReward(IEnumerable<RewardConfig> rewards);
+    /// <summary>Adds rewards to those it holds, and saves it.</summary>
+    public virtual void InitWithReward(IEnumerable<RewardConfig> rewards)
+    {
+        Entries.AddRange(rewards);
+        ShowAndSave();
+    }
 
     public virtual void OnPointerDown()
     {

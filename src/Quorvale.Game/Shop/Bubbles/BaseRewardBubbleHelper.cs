@@ -31,8 +31,8 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
     protected abstract Template<TBubble> BubbleTemplate { get; }
 
-    /// <summary>The map whose kept rewards come out in a bubble here.</summary>
-    protected abstract GameType Map { get; }
+    /// <summary>The map whose kept rewards come out in a bubble here; none where the other maps keep nothing for this one.</summary>
+    protected abstract GameType? Map { get; }
 
     private static IMapRecords Records => MapContext.Instance.Records;
 
@@ -83,7 +83,7 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
     /// <summary>The rewards that the other maps kept for this one come out in one bubble, after their flight here.</summary>
     public void LoadBubbleFromSapretor()
     {
-        if (ItemRewardseparateHelper.Instance.LoadData(Map) is [_, ..] rewards)
+        if (Map is { } map && ItemRewardseparateHelper.Instance.LoadData(map) is [_, ..] rewards)
         {
             var bubble = GetEmptyBubble();
             bubble.InitWithReward(rewards);

@@ -6,18 +6,6 @@ namespace Quorvale.Game.Shop;
 /// <summary>The main map's bubble. A tap places as many of its rewards as there is room for.</summary>
 public sealed class RewardBubble : BaseRewardBubble
 {
-    public override void Init(Dictionary<string, object> data)
-    {
-        ReadSaveData(data);
-        SetRender(Entries);
-    }
-
-    public override void InitWithReward(IEnumerable<RewardConfig> rewards)
-    {
-        Entries.AddRange(rewards);
-        ShowAndSave();
-    }
-
     public override void SaveData() => RewardBubbleHelper.Instance.SaveBubbleData(this);
 
     protected override void RemoveFromList() => RewardBubbleHelper.Instance.RemoveFromList(this);

@@ -8,7 +8,7 @@ public sealed class RewardBubbleHelper : BaseRewardBubbleHelper<RewardBubbleHelp
 {
     protected override Template<RewardBubble> BubbleTemplate => ItemCatalogManager.Instance.otherTemplateHolder.bubbleTemplate;
 
-    protected override GameType Map => GameType.MainGame;
+    protected override GameType? Map => GameType.MainGame;
 
     protected override void OnStart() => LoadBubbleFromSapretor();
 }

@@ -13,7 +13,7 @@ public static class CurrencyGift
 
     public static void Energy(int amount, INode from) => Give(DataManager.Energy, VFXView.Instance.EnergyAnimation, amount, from);
 
-    private static void Give(Currency currency, CurrencyAnimation flight, int amount, INode from)
+    public static void Give(Currency currency, CurrencyAnimation flight, int amount, INode from)
     {
         if (amount > 0)
         {

@@ -1,0 +1,57 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
+using static Quorvale.Game.Look.Kit;
+
+namespace Quorvale.Game.EventMap;
+
+/// <summary>The event map's special chests, one row each in the order of their table.</summary>
+public sealed class SpecialChestBuyView : BaseView
+{
+    private readonly Template<SpecialChestBuyViewSlot> specialChestBuyViewSlot = new(() => Make(new SpecialChestBuyViewSlot()));
+    private readonly List<SpecialChestBuyViewSlot> specialChestBuyViewSlots = [];
+    private SceneObject contentTransform = null!;
+
+    /// <summary>Shows what a visit buys.</summary>
+    public CollectingBubble rewardBubbleObject { get; } = Make(new CollectingBubble());
+
+    public IReadOnlyList<SpecialChestBuyViewSlot> Slots => specialChestBuyViewSlots;
+
+    private static IReadOnlyList<SpecialChestConfig> Chests =>
+        ActiveEventSpecialChestBuyManager.Instance.SpecialChestDataConfig.specialChestConfigs;
+
+    /// <summary>Makes one row for each chest.</summary>
+    public void Initlize()
+    {
+        contentTransform.DestroyChildren();
+        specialChestBuyViewSlots.Clear();
+        foreach (var chest in Chests)
+        {
+            var slot = specialChestBuyViewSlot.Create(contentTransform);
+            slot.SetSpecialSlot(chest, rewardBubbleObject);
+            specialChestBuyViewSlots.Add(slot);
+        }
+    }
+
+    protected override void OnShowStart()
+    {
+        base.OnShowStart();
+        rewardBubbleObject.Begin();
+        foreach (var (slot, chest) in specialChestBuyViewSlots.Zip(Chests))
+        {
+            slot.SetSpecialSlot(chest, rewardBubbleObject);
+            slot.SetTimer();
+        }
+    }
+
+    protected override void OnHideStart()
+    {
+        base.OnHideStart();
+        rewardBubbleObject.ReleaseTowards(this);
+        ActiveEventSpecialChestBuyManager.Current?.GiveRewardInBubble();
+    }
+
+    protected override SceneObject Build() =>
+        Dialog("Special Chests", onClose: Hide, Layered(contentTransform = Row(gap: 24), Layered(rewardBubbleObject).Pinned(Anchor.Right, 150, 70)));
+}
