@@ -14,7 +14,7 @@ public sealed class SpecialChestBuyView : BaseView
     private SceneObject contentTransform = null!;
 
     /// <summary>Shows what a visit buys.</summary>
-    public CollectingBubble rewardBubbleObject { get; } = Make(new CollectingBubble());
+    public CollectingBubble RewardBubbleObject { get; } = Make(new CollectingBubble());
 
     public IReadOnlyList<SpecialChestBuyViewSlot> Slots => specialChestBuyViewSlots;
 
@@ -29,7 +29,7 @@ public sealed class SpecialChestBuyView : BaseView
         foreach (var chest in Chests)
         {
             var slot = specialChestBuyViewSlot.Create(contentTransform);
-            slot.SetSpecialSlot(chest, rewardBubbleObject);
+            slot.SetSpecialSlot(chest, RewardBubbleObject);
             specialChestBuyViewSlots.Add(slot);
         }
     }
@@ -37,10 +37,10 @@ public sealed class SpecialChestBuyView : BaseView
     protected override void OnShowStart()
     {
         base.OnShowStart();
-        rewardBubbleObject.Begin();
+        RewardBubbleObject.Begin();
         foreach (var (slot, chest) in specialChestBuyViewSlots.Zip(Chests))
         {
-            slot.SetSpecialSlot(chest, rewardBubbleObject);
+            slot.SetSpecialSlot(chest, RewardBubbleObject);
             slot.SetTimer();
         }
     }
@@ -48,10 +48,10 @@ public sealed class SpecialChestBuyView : BaseView
     protected override void OnHideStart()
     {
         base.OnHideStart();
-        rewardBubbleObject.ReleaseTowards(this);
+        RewardBubbleObject.ReleaseTowards(this);
         ActiveEventSpecialChestBuyManager.Current?.GiveRewardInBubble();
     }
 
     protected override SceneObject Build() =>
-        Dialog("Special Chests", onClose: Hide, Layered(contentTransform = Row(gap: 24), Layered(rewardBubbleObject).Pinned(Anchor.Right, 150, 70)));
+        Dialog("Special Chests", onClose: Hide, Layered(contentTransform = Row(gap: 24), Layered(RewardBubbleObject).Pinned(Anchor.Right, 150, 70)));
 }

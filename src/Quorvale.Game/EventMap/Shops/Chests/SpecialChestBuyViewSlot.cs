@@ -23,11 +23,13 @@ public sealed class SpecialChestBuyViewSlot : Widget
     private PushButton freeButton = null!;
     private PushButton gemButton = null!;
     private Routine? countdown;
+    private int slotid;
+    private SpecialChestConfig specialChestConfig = new();
     private CollectingBubble? rewardBubble;
 
-    public int slotid { get; private set; }
+    public int SlotId => slotid;
 
-    public SpecialChestConfig specialChestConfig { get; private set; } = new();
+    public SpecialChestConfig SpecialChestConfig => specialChestConfig;
 
     public PushButton FreeButton => freeButton;
 
