@@ -57,7 +57,7 @@ public static class MetaGamePlayScene
                 new MetaAreaunlockerKeyMovment { itemLayerMask = Layers.Key },
                 new MetaItemMovement(),
             ])),
-            Make(new ItemSwitchAndMergeHelper()),
+            Make(new ItemSwitchAndMergeHelper { placementRules = landmarks.PlacementRules() }),
             Make(new ItemUpgradeManager()),
             Make(new MetaIAPOfferManager
             {
@@ -112,6 +112,7 @@ public static class MetaGamePlayScene
         new MetaOpenChestPopUp(),
         new CompleteActionPopup(),
         new MetaHabitatInfoView(),
+        new MetaLandmarkExchangeView(),
         new MetaCreatureUnlockView(),
         new BlueBerryBasketInfoView(),
         new AnimalChestInfoView(),

@@ -1,3 +1,4 @@
+using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
@@ -24,6 +25,11 @@ public sealed class MetaUnlockReward : RewardsByKey<MetaUnlockRewardConfig>
             {
                 check.Require(reward.xp == 0, LevelFile, $"$.unlockRewards.{level}.xp", "a level-up pays no experience");
             }
+
+            foreach (var (animal, reward) in Read(AnimalFile).unlockRewards.Where(entry => entry.Value.landmark is not null))
+            {
+                check.RequireItem(reward.landmark!.itemId, reward.landmark.level, AnimalFile, $"$.unlockRewards.{animal}.landmark");
+            }
         }
     }
 }
@@ -31,5 +37,17 @@ public sealed class MetaUnlockReward : RewardsByKey<MetaUnlockRewardConfig>
 /// <summary>One meta reward. Its experience is the animal map's.</summary>
 public sealed class MetaUnlockRewardConfig : UnlockRewardsConfig
 {
+    /// <summary>A landmark that goes into the landmark storage, to be stood in place of another.</summary>
+    public ItemIdAndLevelConfig? landmark;
+
     protected override Currency Experience => MetaDataManager.MetaXP;
+
+    public override void GiveReward()
+    {
+        base.GiveReward();
+        if (landmark is { } won)
+        {
+            MetaLandmarkStorageManager.Instance.AddItem(won.itemId, won.level);
+        }
+    }
 }

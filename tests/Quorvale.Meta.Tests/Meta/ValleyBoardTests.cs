@@ -88,6 +88,9 @@ public sealed class ValleyBoardTests : IDisposable
         game.Run(1);
         Assert.False(meadow.IsBlock);
         Assert.Equal((201, 0), game.ItemAt(Valley.Meadow.X, Valley.Meadow.Z));
+        game.Relaunch();
+        game.RunUntil(() => Valley.IsOpen);
+        Assert.All(AreaManager.Instance.GetArea(1)!.Cells.Where(cell => cell is MetaCell { canBlockCell: false }), cell => Assert.False(cell.IsBlock));
 
         void RelaunchAt(int level) => game.Relaunch(changeSave: store =>
         {

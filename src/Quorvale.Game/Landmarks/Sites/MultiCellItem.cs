@@ -16,6 +16,9 @@ public abstract class MultiCellItem : BaseItem
     /// <summary>Where the item stands in a new game, and whenever its saved spot cannot be used.</summary>
     public Site Home { get; set; } = null!;
 
+    /// <summary>The squares that the item covers, from its main one, which comes first.</summary>
+    public IReadOnlyList<GridPoint> Footprint { get; init; } = Site.Footprint;
+
     /// <summary>The covered cells. The first is <see cref="BaseItem.MyCell"/>.</summary>
     public IReadOnlyList<BaseCell> Cells => cells;
 
@@ -56,7 +59,7 @@ public abstract class MultiCellItem : BaseItem
 
     protected internal override void BuildParts()
     {
-        raycastPoints = [.. Site.Footprint.Select(square => new SceneObject("Probe").Placed(square.ToWorld()))];
+        raycastPoints = [.. Footprint.Select(square => new SceneObject("Probe").Placed(square.ToWorld()))];
         Object.Containing(raycastPoints).Containing(Middle);
         Body.Placed(Site.Middle);
         PopupAnchor.LocalPosition += Site.Middle;
@@ -101,8 +104,8 @@ public abstract class MultiCellItem : BaseItem
         }
     }
 
-    private static IEnumerable<BaseCell?> CellsFrom(GridPoint origin) =>
-        Site.Footprint.Select(square => AreaManager.Instance.CellAt(origin + square));
+    private IEnumerable<BaseCell?> CellsFrom(GridPoint origin) =>
+        Footprint.Select(square => AreaManager.Instance.CellAt(origin + square));
 
     private bool IsOtherLandmark(BaseItem? item) => item is MultiCellItem && item != this;
 

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
@@ -31,7 +32,19 @@ public sealed class MetaLandmarkItemHelper : SerializedManager<MetaLandmarkItemH
     /// <summary>The landmarks standing, by area.</summary>
     public Dictionary<int, MetaLandmarkItem> Standing { get; } = [];
 
-    // TODO(Meta/Landmarks): the exchange: its view, the keep-or-revert pop-up and the landmark that is picked in it.
+    /// <summary>The landmark standing at the place being exchanged, the pick once there is one; none outside an exchange.</summary>
+    public MetaLandmarkItem? tempSelectedItem { get; private set; }
+
+    /// <summary>The landmark that stood at the place when the exchange began.</summary>
+    public ItemIdAndLevelConfig? mainItem { get; private set; }
+
+    /// <summary>The items that the exchange's picks moved aside, with the cells they left; a revert puts them back.</summary>
+    public IReadOnlyList<(BaseItem Item, BaseCell From)> Displaced => displaced;
+
+    private readonly List<(BaseItem Item, BaseCell From)> displaced = [];
+
+    private static MetaLandmarkExchangeView? ExchangeView => GameplayUIManager.Current?.FindView<MetaLandmarkExchangeView>();
+
     public void Init()
     {
         SetData();
@@ -73,17 +86,125 @@ public sealed class MetaLandmarkItemHelper : SerializedManager<MetaLandmarkItemH
     /// <summary>Nothing stands for a chain that is not a landmark or not loaded.</summary>
     public MetaLandmarkItem? CreateLandmarkItem(int itemId, int level, int areaId)
     {
-        if (ItemCatalogManager.Instance.GetItemContainer(itemId)?.GetItem(level) is not { } template
-            || !positionMapping.TryGetValue(areaId, out var place) || AreaManager.Instance.CellAt(place) is not { } cell
-            || template.Build() is not MetaLandmarkItem landmark)
+        if (Build(itemId, level, areaId) is not { } landmark)
         {
             return null;
         }
 
-        cell.myArea.Object.AddChild(landmark.Object);
-        landmark.Init(place.ToWorld(), isDeleteCelldata: false);
-        Standing[areaId] = landmark;
+        landmark.Init(positionMapping[areaId].ToWorld(), isDeleteCelldata: false);
         return landmark;
+    }
+
+    /// <summary>
+    /// Stands a pick of the exchange. One other than the landmark that stood first asks to be kept; the first one again
+    /// asks nothing, and what the picks moved aside comes back.
+    /// </summary>
+    public MetaLandmarkItem? CreateLandmarkItemByExchanege(int itemId, int level, int areaid)
+    {
+        if (Build(itemId, level, areaid) is not { } landmark)
+        {
+            tempSelectedItem = null;
+            return null;
+        }
+
+        var isFirst = mainItem is { } first && (first.itemId, first.level) == (itemId, level);
+        displaced.AddRange(landmark.InitByExchange(
+            positionMapping[areaid].ToWorld(), () => ConfirmExchange(true), () => CancleExchange(true), canShowChangeView: !isFirst));
+        tempSelectedItem = landmark;
+        if (isFirst)
+        {
+            PutBackDisplaced();
+        }
+
+        return landmark;
+    }
+
+    public void SetSelectedLandmarkItem(MetaLandmarkItem item)
+    {
+        tempSelectedItem = item;
+        mainItem = new ItemIdAndLevelConfig { itemId = item.MyItemID, level = item.Level };
+    }
+
+    public MetaLandmarkItem? GetSelectedLandmarkItem() => tempSelectedItem;
+
+    /// <summary>The pick of the exchange view takes the place of whatever stands there now.</summary>
+    public void ChangeSelectedLandmarkItem(int itemId, int level)
+    {
+        if (tempSelectedItem is not { } standing)
+        {
+            return;
+        }
+
+        CameraMovement.Current?.SetCameraPosition(standing.Middle.Position);
+        standing.RemoveAndCreateItem(itemId, level);
+    }
+
+    /// <summary>Whether a pick waits to be kept or taken back.</summary>
+    public bool IsExchangingItems() => tempSelectedItem?.IsExchanging() == true;
+
+    /// <summary>
+    /// Records what stands. Kept from the pop-up, the pick leaves the landmark storage and the landmark that stood first
+    /// goes into it; closed from the view, the storage stays as it is.
+    /// </summary>
+    public void ConfirmExchange(bool canSaveData)
+    {
+        if (tempSelectedItem is not { } standing)
+        {
+            return;
+        }
+
+        standing.StopHighlightItem();
+        standing.HideConfirmationView();
+        AddLandmarkToMapping(standing.MyItemID, standing.Level, standing.MyCell.myArea.AreaId);
+        if (canSaveData && mainItem is { } first && (first.itemId, first.level) != (standing.MyItemID, standing.Level))
+        {
+            MetaLandmarkStorageManager.Instance.RemoveItem(standing.MyItemID, standing.Level);
+            MetaLandmarkStorageManager.Instance.AddItem(first.itemId, first.level);
+            standing.PlayLandmarkselectionParticle(null);
+        }
+
+        EndExchange();
+    }
+
+    /// <summary>The landmark that stood first stands again, and what the picks moved aside comes back; the storage stays as it is.</summary>
+    public void CancleExchange(bool canSaveData)
+    {
+        if (tempSelectedItem is not { } standing || mainItem is not { } first)
+        {
+            EndExchange();
+            return;
+        }
+
+        var areaId = standing.MyCell.myArea.AreaId;
+        standing.RemoveItem();
+        CreateLandmarkItem(first.itemId, first.level, areaId);
+        PutBackDisplaced();
+        AddLandmarkToMapping(first.itemId, first.level, areaId);
+        EndExchange();
+    }
+
+    /// <summary>Moves a running exchange to another landmark, taking its pick along when that waits for an answer.</summary>
+    public void StopExchangeItems(MetaLandmarkItem item)
+    {
+        if (tempSelectedItem is not { } standing)
+        {
+            item.SetViewAsPerSelectedItem();
+            return;
+        }
+
+        var (itemId, level) = (standing.MyItemID, standing.Level);
+        ExchangeView?.ClearItemContainers();
+        if (standing.IsExchanging())
+        {
+            CancleExchange(false);
+            item.SetViewAsPerSelectedItem();
+            ChangeSelectedLandmarkItem(itemId, level);
+        }
+        else
+        {
+            ConfirmExchange(false);
+            item.SetViewAsPerSelectedItem();
+        }
     }
 
     public void AddLandmarkToMapping(int itemId, int level, int areaid)
@@ -93,6 +214,43 @@ public sealed class MetaLandmarkItemHelper : SerializedManager<MetaLandmarkItemH
     }
 
     public void SaveData() => MetaDataManager.Instance.SaveLandmarkData(SaveJson.Write(data));
+
+    private MetaLandmarkItem? Build(int itemId, int level, int areaId)
+    {
+        if (ItemCatalogManager.Instance.GetItemContainer(itemId)?.GetItem(level) is not { } template
+            || !positionMapping.TryGetValue(areaId, out var place) || AreaManager.Instance.CellAt(place) is not { } cell
+            || template.Build() is not MetaLandmarkItem landmark)
+        {
+            return null;
+        }
+
+        cell.myArea.Object.AddChild(landmark.Object);
+        Standing[areaId] = landmark;
+        return landmark;
+    }
+
+    private void EndExchange()
+    {
+        tempSelectedItem = null;
+        mainItem = null;
+        displaced.Clear();
+    }
+
+    /// <summary>Each item moved aside goes back to the cell it left, if it still stands where it was moved and that cell is free.</summary>
+    private void PutBackDisplaced()
+    {
+        foreach (var (item, from) in displaced)
+        {
+            if (item.Object.IsAlive() && item.MyCell is { } now && now.Item == item && now != from && !from.HasItem && !from.IsBlock)
+            {
+                now.Item = null;
+                from.Item = item;
+                from.ResetLastPosition();
+            }
+        }
+
+        displaced.Clear();
+    }
 }
 
 /// <summary>The valley's landmark places and kinds.</summary>
@@ -108,4 +266,9 @@ public sealed class ValleyLandmarkSettings
     public Dictionary<LandmarkStorageContainerType, List<int>> landmarkMapping = [];
 
     public static ValleyLandmarkSettings Read() => ContentFiles.Read<ValleyLandmarkSettings>(File);
+
+    /// <summary>The placement rule of every landmark chain that a place shows or the exchange lists.</summary>
+    public Dictionary<int, BasePlacementRule?> PlacementRules() =>
+        localLandmarkData.Values.Select(landmark => landmark.itemId).Concat(landmarkMapping.Values.SelectMany(chains => chains)).Distinct()
+            .ToDictionary(chain => chain, BasePlacementRule? (_) => new MetaLandmarkItemPlacementRule());
 }

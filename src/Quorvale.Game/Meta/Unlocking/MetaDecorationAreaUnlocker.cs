@@ -20,8 +20,10 @@ public sealed class MetaDecorationAreaUnlocker(int level, CloudAnimation clouds)
             UnlockArea(false);
         }
 
+        // The area tells its cells whether it is open only after this; they would load as if it were locked.
         if (Records.IsAreaUnlock(AreaId))
         {
+            area.IsAreaUnlock = true;
             clouds.SetActive(false);
             LoadArea();
         }

@@ -19,7 +19,7 @@ public class UnlockRewardsConfig
     public string GetRewardString() =>
         RewardText.Of((Constant.CoinIcon, coins), (Constant.XPIcon, xp), (Constant.GemsIcon, gems), (Constant.EnergyIcon, energy));
 
-    public void GiveReward()
+    public virtual void GiveReward()
     {
         ForEachAmount<Currency>(
             [DataManager.Coin, Experience, DataManager.Gems, DataManager.Energy], (currency, amount) => currency.Add(amount));
