@@ -5,7 +5,6 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>One property of a visual that a clip changes.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(MaterialColor), "color")]
 public abstract class BaseMaterialProperty
 {
     public abstract void SetProgression(Visual material, float value);

@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Drawing;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Blends the tint from one colour to another.</summary>
+[JsonKind("color")]
 public sealed class MaterialColor : BaseMaterialProperty
 {
     public Color startColor;

@@ -1,13 +1,10 @@
 using System.Text.Json.Serialization;
+using Quorvale.Engine;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Clips of one kind that drive one object of the scene.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(PauseTrack), "pause")]
-[JsonDerivedType(typeof(SkeletonAnimationTrack), "figure")]
-[JsonDerivedType(typeof(TextAnimationTrack), "text")]
-[JsonDerivedType(typeof(MaterialAnimationTrack), "material")]
 public abstract class SequenceTrack
 {
     /// <summary>The name of the object.</summary>
@@ -25,10 +22,14 @@ public abstract class SequenceTrack<TClip> : SequenceTrack
     public override IEnumerable<SequenceClip> AllClips => clips;
 }
 
+[JsonKind("pause")]
 public sealed class PauseTrack : SequenceTrack<PauseAnimationClip>;
 
+[JsonKind("figure")]
 public sealed class SkeletonAnimationTrack : SequenceTrack<SkeletonAnimationClip>;
 
+[JsonKind("text")]
 public sealed class TextAnimationTrack : SequenceTrack<TextAnimationClip>;
 
+[JsonKind("material")]
 public sealed class MaterialAnimationTrack : SequenceTrack<MaterialAnimationClip>;

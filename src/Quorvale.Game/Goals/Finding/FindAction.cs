@@ -2,23 +2,11 @@ using System.Text.Json.Serialization;
 using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
-using Quorvale.Game.Landmarks;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>A hint behind a Find button: it shows the player something that helps with a goal.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(FindItemWithIdAndLevelQuest), "item")]
-[JsonDerivedType(typeof(FindItemWithSpecificType), "chain")]
-[JsonDerivedType(typeof(FindSpecificItemTypeQuest), "mergeableOfChain")]
-[JsonDerivedType(typeof(FindMergeableItem), "mergeable")]
-[JsonDerivedType(typeof(FindLockAreaQuest), "lockedArea")]
-[JsonDerivedType(typeof(FindUnHealCell), "fog")]
-[JsonDerivedType(typeof(PointAtMainUI), "button")]
-[JsonDerivedType(typeof(OpenView), "view")]
-[JsonDerivedType(typeof(OpenViewActionQuest), "viewFromQuest")]
-[JsonDerivedType(typeof(CompleteAllTask), "firstTask")]
-[JsonDerivedType(typeof(MineFindAction), "mine")]
 public abstract class FindAction
 {
     /// <summary>The chains that the action names, for the content check.</summary>

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Points at the first of the listed items that stands on a usable cell.</summary>
+[JsonKind("item")]
 public sealed class FindItemWithIdAndLevelQuest : FindAction
 {
     public List<ItemIdAndLevelConfig> items = [];

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Points at any item of the first listed chain that is on the board.</summary>
+[JsonKind("chain")]
 public class FindItemWithSpecificType : FindAction
 {
     public List<int> itemIds = [];

@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Points at the first area that still lies under clouds.</summary>
+[JsonKind("lockedArea")]
 public sealed class FindLockAreaQuest : FindAction
 {
     public override bool FindTask()

@@ -1,9 +1,11 @@
 using System.Text.Json.Serialization;
+using Quorvale.Engine;
 using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Opens a view in place of the one on top.</summary>
+[JsonKind("view")]
 public class OpenView : FindAction
 {
     [JsonConverter(typeof(ViewTypeConverter))]

@@ -1,3 +1,4 @@
+using Quorvale.Engine;
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Tweens;
 using Quorvale.Game.Framework;
@@ -6,6 +7,7 @@ using Quorvale.Game.Scenes;
 namespace Quorvale.Game.Goals;
 
 /// <summary>Bobs an arrow at one of the buttons around the map.</summary>
+[JsonKind("button")]
 public sealed class PointAtMainUI : FindAction
 {
     public MainUIPointer pointerType;

@@ -1,3 +1,4 @@
+using Quorvale.Engine;
 using Quorvale.Engine.Tweens;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
@@ -5,6 +6,7 @@ using Quorvale.Game.Goals;
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Points at the mine building.</summary>
+[JsonKind("mine")]
 public sealed class MineFindAction : FindAction
 {
     private const float ShownSeconds = 3;

@@ -1,3 +1,4 @@
+using Quorvale.Engine;
 using Quorvale.Game.Content;
 using Quorvale.Game.Goals;
 
@@ -15,6 +16,7 @@ public abstract class MetaStorageStepWatcher : StepWatcher
 }
 
 /// <summary>Waits for a piece of the item to enter the storage.</summary>
+[JsonKind("onStore")]
 public sealed class FixItemPutInMetaStorageUIThings : MetaStorageStepWatcher
 {
     public override void Active() => MetaStorageManager.Instance.RegisterOnAddItemSuccessCellToUI(onItemPut);
@@ -23,6 +25,7 @@ public sealed class FixItemPutInMetaStorageUIThings : MetaStorageStepWatcher
 }
 
 /// <summary>Waits for a piece of the item to leave the storage onto the board.</summary>
+[JsonKind("onTakeOut")]
 public sealed class FixItemPutInMetaStorageUIToCellThings : MetaStorageStepWatcher
 {
     public override void Active() => MetaStorageManager.Instance.RegisterOnAddItemSuccessUIToCell(onItemPut);

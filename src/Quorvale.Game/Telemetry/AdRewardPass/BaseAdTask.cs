@@ -5,10 +5,6 @@ namespace Quorvale.Game.Telemetry;
 
 /// <summary>A reward of the pass, earned by watching a number of videos for it.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(CoinRewardAdTask), "coins")]
-[JsonDerivedType(typeof(EnergyRewardAdTask), "energy")]
-[JsonDerivedType(typeof(GemRewardAdTask), "gems")]
-[JsonDerivedType(typeof(ItemRewardAdTask), "item")]
 public abstract class BaseAdTask
 {
     public required int Id { get; init; }

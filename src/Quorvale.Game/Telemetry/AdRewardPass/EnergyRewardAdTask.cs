@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>A task of the pass that pays main energy.</summary>
+[JsonKind("energy")]
 public sealed class EnergyRewardAdTask : BaseAdTask
 {
     protected override string RewardName => "<sprite=0>";

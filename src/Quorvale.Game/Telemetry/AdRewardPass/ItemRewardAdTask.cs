@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>A task of the pass that leaves items in a bubble over the map.</summary>
+[JsonKind("item")]
 public sealed class ItemRewardAdTask : BaseAdTask
 {
     public required ItemIdAndLevelConfig itemIdAndLevelConfig { get; init; }

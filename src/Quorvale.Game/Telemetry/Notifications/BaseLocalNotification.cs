@@ -7,13 +7,6 @@ namespace Quorvale.Game.Telemetry;
 
 /// <summary>A kind of reminder. One whose source is not on the current map schedules nothing.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(EnergyFullNotify), "energyFull")]
-[JsonDerivedType(typeof(BuilderTimeNotify), "builderTime")]
-[JsonDerivedType(typeof(DailyTaskNotify), "dailyTask")]
-[JsonDerivedType(typeof(FreeChestNotify), "freeChest")]
-[JsonDerivedType(typeof(NewSpinAvailNotify), "newSpin")]
-[JsonDerivedType(typeof(SpinExpireNotify), "spinExpire")]
-[JsonDerivedType(typeof(OrderCompleteNotify), "orderComplete")]
 public abstract class BaseLocalNotification
 {
     protected static readonly TimeSpan Day = TimeSpan.FromDays(1);

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The first worker on a long build has finished.</summary>
+[JsonKind("builderTime")]
 public sealed class BuilderTimeNotify : SingleNotification
 {
     private static readonly TimeSpan LongBuild = TimeSpan.FromMinutes(30);

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The main energy has refilled. The unit under way is counted in full.</summary>
+[JsonKind("energyFull")]
 public sealed class EnergyFullNotify : SingleNotification
 {
     protected override TimeSpan? GetFireTime(DateTime now)

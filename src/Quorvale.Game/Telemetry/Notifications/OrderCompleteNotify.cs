@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The first hero with a long order has finished cooking.</summary>
+[JsonKind("orderComplete")]
 public sealed class OrderCompleteNotify : SingleNotification
 {
     private const int LongOrderSeconds = 900;

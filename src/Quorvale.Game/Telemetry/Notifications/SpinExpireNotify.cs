@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>A window of the energy wheel is about to close on a spin that was not taken.</summary>
+[JsonKind("spinExpire")]
 public sealed class SpinExpireNotify : SpinNotification
 {
     private static readonly TimeSpan Notice = TimeSpan.FromMinutes(15);

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Scrolls the daily tasks to their top and makes the first open one blink.</summary>
+[JsonKind("firstTask")]
 public sealed class CompleteAllTask : FindAction
 {
     public override bool FindTask()

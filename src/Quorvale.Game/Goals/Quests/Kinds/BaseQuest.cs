@@ -4,11 +4,6 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>The rule by which one kind of quest is accepted, counted and completed.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(CountQuest), "count")]
-[JsonDerivedType(typeof(SpecificTypeCountQuest), "specificCount")]
-[JsonDerivedType(typeof(ItemQuest), "item")]
-[JsonDerivedType(typeof(CharacterQuest), "character")]
-[JsonDerivedType(typeof(LoginQuest), "login")]
 public abstract class BaseQuest
 {
     protected static IQuestManager Quests => IQuestManager.Required;

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Asks for a hero not yet met. Any report that names the hero completes it.</summary>
+[JsonKind("character")]
 public sealed class CharacterQuest : BaseQuest
 {
     public override bool Handles(QuestConfig config) => config.QuestType == QuestType.Character;

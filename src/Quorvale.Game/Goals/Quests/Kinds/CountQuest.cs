@@ -1,6 +1,9 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Counts every deed of one type.</summary>
+[JsonKind("count")]
 public class CountQuest : BaseQuest
 {
     public QuestType questType;

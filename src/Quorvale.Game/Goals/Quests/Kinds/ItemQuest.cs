@@ -1,6 +1,9 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Asks for an item not yet discovered. Any report of that level of its chain, or of a higher one, completes it.</summary>
+[JsonKind("item")]
 public sealed class ItemQuest : BaseQuest
 {
     public override bool Handles(QuestConfig config) => config.QuestType == QuestType.Item;

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Asks the player to sign in. Once they have, any report completes it.</summary>
+[JsonKind("login")]
 public sealed class LoginQuest : BaseQuest
 {
     public QuestType questType = QuestType.LoginQuest;

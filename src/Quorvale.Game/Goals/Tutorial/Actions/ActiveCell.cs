@@ -1,3 +1,4 @@
+using Quorvale.Engine;
 using Quorvale.Engine.Routines;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
@@ -7,6 +8,7 @@ using Quorvale.Game.Framework;
 namespace Quorvale.Game.Goals;
 
 /// <summary>Locks every cell of an area but the chosen ones.</summary>
+[JsonKind("allow")]
 public sealed class ActiveCell : TutorialThings
 {
     public int areaId;

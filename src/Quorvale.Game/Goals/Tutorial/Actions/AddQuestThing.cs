@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Gives the player a quest.</summary>
+[JsonKind("quest")]
 public sealed class AddQuestThing : TutorialThings
 {
     public int questId;

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Closes the open views, but for those that take turns in the queue.</summary>
+[JsonKind("hideViews")]
 public sealed class AllViewHideThing : MomentThing
 {
     public bool onActive = true;

@@ -1,6 +1,9 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Shrinks the open item pop-ups away, or brings them back.</summary>
+[JsonKind("itemPopups")]
 public sealed class BaseItemPopupShowHideThing : TutorialThings
 {
     public bool isActive;

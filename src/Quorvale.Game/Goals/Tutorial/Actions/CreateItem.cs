@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Puts items on the board. A cell that is taken is skipped.</summary>
+[JsonKind("create")]
 public sealed class CreateItem : TutorialThings
 {
     public List<CreateItemConfig> itemConfig = [];

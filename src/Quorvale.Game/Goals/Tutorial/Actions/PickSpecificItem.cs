@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Lets the player pick up only one kind of item.</summary>
+[JsonKind("pickOnly")]
 public sealed class PickSpecificItem : TutorialThings
 {
     public int itemType;

@@ -1,3 +1,4 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
@@ -5,6 +6,7 @@ using Quorvale.Game.Framework;
 namespace Quorvale.Game.Goals;
 
 /// <summary>Empties cells after a wait, even if the step is over by then.</summary>
+[JsonKind("remove")]
 public sealed class RemoveItemFromCell : MomentThing
 {
     public List<GridPoint> cells = [];

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Stores everything that has happened, even while saving is off. A player who leaves later resumes here.</summary>
+[JsonKind("save")]
 public sealed class SaveDataThing : MomentThing
 {
     public bool saveDataOnActive = true;

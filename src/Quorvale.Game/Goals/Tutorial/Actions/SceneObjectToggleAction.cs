@@ -1,6 +1,9 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Switches objects on or off, and may switch them back when the step ends.</summary>
+[JsonKind("toggle")]
 public sealed class SceneObjectToggleAction : TutorialThings
 {
     public bool resetOnSetpOver;

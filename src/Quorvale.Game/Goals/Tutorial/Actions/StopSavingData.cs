@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Switches saving off or on, around steps that must not be resumed halfway.</summary>
+[JsonKind("saveSwitch")]
 public sealed class StopSavingData : MomentThing
 {
     public bool onActive = true;

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Shows one line for the length of the step.</summary>
+[JsonKind("toast")]
 public sealed class ToastMessage : TutorialThings
 {
     public required string message;

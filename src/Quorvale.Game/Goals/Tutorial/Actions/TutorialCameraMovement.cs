@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Moves, zooms or locks the camera.</summary>
+[JsonKind("camera")]
 public sealed class TutorialCameraMovement : TutorialThings
 {
     public bool resetOnStepOver;

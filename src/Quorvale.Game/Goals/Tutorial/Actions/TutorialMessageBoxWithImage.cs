@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Explains a rule with a picture. Its button ends the step.</summary>
+[JsonKind("picture")]
 public sealed class TutorialMessageBoxWithImage : TutorialThings
 {
     public required Picture sprite;

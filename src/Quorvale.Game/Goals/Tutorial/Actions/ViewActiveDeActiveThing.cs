@@ -1,8 +1,10 @@
 using System.Text.Json.Serialization;
+using Quorvale.Engine;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Shows or hides a view.</summary>
+[JsonKind("view")]
 public sealed class ViewActiveDeActiveThing : TutorialThings
 {
     [JsonConverter(typeof(ViewTypeConverter))]

@@ -1,6 +1,9 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Lays buttons over controls. Each stays until it is clicked, even after the step.</summary>
+[JsonKind("buttonsUntilClicked")]
 public class TutorialButtonUntilNotClick : TutorialThings
 {
     public List<TutorialButtonConfig> tutorialButtonList = [];

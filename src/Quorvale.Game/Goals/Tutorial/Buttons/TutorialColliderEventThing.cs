@@ -1,3 +1,4 @@
+using Quorvale.Engine;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Look;
@@ -6,6 +7,7 @@ using static Quorvale.Game.Look.Kit;
 namespace Quorvale.Game.Goals;
 
 /// <summary>Makes squares of the map raise events when they are tapped.</summary>
+[JsonKind("tapAreas")]
 public sealed class TutorialColliderEventThing : TutorialThings
 {
     public List<TutorialColliderEventConfig> colliderEvent = [];

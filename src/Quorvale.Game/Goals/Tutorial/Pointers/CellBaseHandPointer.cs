@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>A hand that carries an item from the first of some cells that holds it to another cell.</summary>
+[JsonKind("handWithItem")]
 public sealed class CellBaseHandPointer : HandThing
 {
     public int itemId;

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Engine.Assets;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>A hand between two points of the map.</summary>
+[JsonKind("hand")]
 public sealed class CellHandPointer : HandThing
 {
     public Vector3 startPoition;

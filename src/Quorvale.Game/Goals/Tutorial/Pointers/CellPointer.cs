@@ -1,3 +1,4 @@
+using Quorvale.Engine;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
@@ -5,6 +6,7 @@ using Quorvale.Game.Framework;
 namespace Quorvale.Game.Goals;
 
 /// <summary>Shows an arrow over a point of the map, until a removal leaves a cell without its item.</summary>
+[JsonKind("arrowOnMap")]
 public sealed class CellPointer : TutorialThings
 {
     public Vector3 pointerPosition;

@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>A hand from a cell to a control.</summary>
+[JsonKind("handToView")]
 public sealed class CellToUIHandPointer : UIHandThing
 {
     public GridPoint startCellRect;

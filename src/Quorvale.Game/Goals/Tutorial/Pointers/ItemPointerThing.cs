@@ -1,3 +1,4 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
@@ -8,6 +9,7 @@ namespace Quorvale.Game.Goals;
 /// Puts one arrow on a usable item of one kind; when that item goes, the arrow moves on to the next. Several arrows at once
 /// would stand over one another and hide what the step asks for. Unless it is told to remove it, the arrow stays with its item.
 /// </summary>
+[JsonKind("arrowOnItems")]
 public sealed class ItemPointerThing : TutorialThings
 {
     public int itemId;

@@ -1,3 +1,4 @@
+using Quorvale.Engine;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
@@ -5,6 +6,7 @@ using Quorvale.Game.Look;
 namespace Quorvale.Game.Goals;
 
 /// <summary>Shows an arrow in the interface.</summary>
+[JsonKind("arrowInView")]
 public sealed class UIPointer : TutorialThings
 {
     public Anchor anchor = Anchor.Top;

@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>A hand from a control, or from a point of the interface, to a cell.</summary>
+[JsonKind("handFromView")]
 public sealed class UIToCellHandPointer : UIHandThing
 {
     public SceneReference? startRect;

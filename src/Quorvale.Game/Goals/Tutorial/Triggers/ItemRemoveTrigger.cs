@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Starts its tutorial when an item leaves the board.</summary>
+[JsonKind("itemRemove")]
 public sealed class ItemRemoveTrigger : TutorialTrigger
 {
     public int itemId;

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Starts its tutorial when an area opens, whatever else is running.</summary>
+[JsonKind("areaUnlock")]
 public sealed class OnAreaUnlockTrigger : TutorialTrigger
 {
     public int areaId;

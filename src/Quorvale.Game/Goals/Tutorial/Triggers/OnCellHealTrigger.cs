@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Starts its tutorial at a heal after which all of its cells are usable.</summary>
+[JsonKind("cellHeal")]
 public sealed class OnCellHealTrigger : TutorialTrigger
 {
     public List<GridPoint> cells = [];

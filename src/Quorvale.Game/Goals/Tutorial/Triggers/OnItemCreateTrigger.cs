@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Starts its tutorial once, when an item is handed out or merged, whatever else is running.</summary>
+[JsonKind("itemCreate")]
 public sealed class OnItemCreateTrigger : TutorialTrigger
 {
     public int itemId;

@@ -4,6 +4,7 @@ using Quorvale.Game.State;
 namespace Quorvale.Game.Goals;
 
 /// <summary>Starts its tutorial at a stored level, unless the player is past its first step.</summary>
+[JsonKind("level")]
 public sealed class OnLevelUpTrigger : TutorialTrigger
 {
     public int level;

@@ -1,6 +1,9 @@
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Starts its tutorial when another one ends.</summary>
+[JsonKind("tutorialComplete")]
 public sealed class OnTutorialCompleteTrigger : TutorialTrigger
 {
     public int tutorialId;

@@ -4,12 +4,6 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>Listens to one kind of event and starts its tutorial.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(OnAreaUnlockTrigger), "areaUnlock")]
-[JsonDerivedType(typeof(OnItemCreateTrigger), "itemCreate")]
-[JsonDerivedType(typeof(OnCellHealTrigger), "cellHeal")]
-[JsonDerivedType(typeof(OnLevelUpTrigger), "level")]
-[JsonDerivedType(typeof(OnTutorialCompleteTrigger), "tutorialComplete")]
-[JsonDerivedType(typeof(ItemRemoveTrigger), "itemRemove")]
 public abstract class TutorialTrigger
 {
     protected TutorialMono tutorial = null!;

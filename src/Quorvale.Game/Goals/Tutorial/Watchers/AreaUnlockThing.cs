@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for an area to open.</summary>
+[JsonKind("onAreaUnlock")]
 public sealed class AreaUnlockThing : StepWatcher
 {
     public int areaId;

@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for an item to be let go over a cell. Any other drop is sent back, but the board still resolves it.</summary>
+[JsonKind("onDrop")]
 public sealed class FixItemPutInCellThings : StepWatcher
 {
     public int putAreaId;

@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for an item to be moved onto a cell. A merge there does not count.</summary>
+[JsonKind("onMove")]
 public sealed class MoveItemThing : StepWatcher
 {
     public int itemId;

@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for a removal after which no usable cell holds its item.</summary>
+[JsonKind("onAllRemoved")]
 public sealed class OnAllItemRemoveThing : StepWatcher
 {
     public int itemId;

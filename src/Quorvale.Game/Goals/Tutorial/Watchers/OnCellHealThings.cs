@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for the fog to lift from a cell.</summary>
+[JsonKind("onHeal")]
 public sealed class OnCellHealThings : StepWatcher
 {
     public int areaId;

@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for a tap on an item.</summary>
+[JsonKind("onTap")]
 public sealed class OnItemClickThing : StepWatcher
 {
     public int itemId;

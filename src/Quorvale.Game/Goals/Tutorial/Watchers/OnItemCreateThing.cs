@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for an item to be handed out. The result of a merge does not count.</summary>
+[JsonKind("onCreate")]
 public sealed class OnItemCreateThing : StepWatcher
 {
     public int itemId;

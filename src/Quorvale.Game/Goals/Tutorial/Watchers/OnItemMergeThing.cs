@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for a merge that makes its item.</summary>
+[JsonKind("onMerge")]
 public sealed class OnItemMergeThing : StepWatcher
 {
     public int itemId;

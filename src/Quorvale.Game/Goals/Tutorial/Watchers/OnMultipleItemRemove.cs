@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for a removal after which none of its cells still holds its item.</summary>
+[JsonKind("onCellsCleared")]
 public sealed class OnMultipleItemRemove : StepWatcher
 {
     public List<CellItemRemoveConfig> itemRemoveConfigs = [];

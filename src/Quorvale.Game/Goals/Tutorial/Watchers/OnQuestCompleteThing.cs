@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for a quest to be completed.</summary>
+[JsonKind("onQuestComplete")]
 public sealed class OnQuestCompleteThing : StepWatcher
 {
     public int questId;

@@ -1,9 +1,11 @@
+using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for an item to leave the board.</summary>
+[JsonKind("onRemove")]
 public sealed class OnRemoveItemThing : StepWatcher
 {
     public int itemId;
