@@ -16,6 +16,15 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
 
     public ActiveEventOfferDataConfig ActiveEventOfferDataConfig { get; init; } = new();
 
+    /// <summary>Whether this event map has a tutorial.</summary>
+    public bool StartTutorial { get; init; }
+
+    public string TutorialID => DataSaveKey + "TutorialID";
+
+    public string TutorialStep => DataSaveKey + "TutorialStep";
+
+    public string TutorialPlayed => DataSaveKey + "TutorialPlayed";
+
     private Record Data => record ??= PlayerPrefbsHelper.GetJson<Record>(DataSaveKey) ?? new();
 
     public void AddToEventUnlockArea(int areaId) => Change(data => data.unlockEventArea.AddOnce(areaId));
@@ -42,6 +51,39 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
 
     public void RemoveBubbleData(int index) => Change(data => data.bubbleData.RemoveIfPresent(index));
 
+    public EventTradingItemDataConfig? GetEventTradingItemData(int itemId, int level) =>
+        Data.eventTradingItemData.GetValueOrDefault(itemId)?.GetValueOrDefault(level);
+
+    public void SaveEventCastleItemData(int itemId, int level, EventTradingItemDataConfig data) => Change(record =>
+    {
+        if (!record.eventTradingItemData.TryGetValue(itemId, out var levels))
+        {
+            record.eventTradingItemData[itemId] = levels = [];
+        }
+
+        levels[level] = data;
+    });
+
+    /// <summary>The event tutorial's progress, read from the store itself.</summary>
+    public TutorialServerData GetLocalSaveTutorialData() => new()
+    {
+        tutorialId = PlayerPrefbsHelper.GetSavedInt(TutorialID),
+        tutorialStep = PlayerPrefbsHelper.GetSavedInt(TutorialStep),
+        isTutorialPlayed = PlayerPrefbsHelper.GetSavedInt(TutorialPlayed) == 1,
+    };
+
+    public void SaveTutorialDataToLocalData(TutorialServerData? data)
+    {
+        if (data is null)
+        {
+            return;
+        }
+
+        PlayerPrefbsHelper.SetInt(TutorialID, data.tutorialId);
+        PlayerPrefbsHelper.SetInt(TutorialStep, data.tutorialStep);
+        PlayerPrefbsHelper.SetInt(TutorialPlayed, data.isTutorialPlayed ? 1 : 0);
+    }
+
     private void Change(Action<Record> change)
     {
         change(Data);
@@ -55,5 +97,6 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
         public List<int> unlockEventArea = [];
         public string? marketData;
         public string? eventEnergyShopData;
+        public Dictionary<int, Dictionary<int, EventTradingItemDataConfig>> eventTradingItemData = [];
     }
 }

@@ -49,7 +49,8 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
     public void UpdateQuest(QuestType questType, int count, int itemId, int itemLevel)
     {
         quests.ForEach(kind => kind.UpdateQuest(questType, count, itemId, itemLevel));
-        foreach (var quest in CompleteQuest(itemId, itemLevel))
+        var completed = CompleteQuest(itemId, itemLevel);
+        foreach (var quest in completed)
         {
             onQuestComplete.Raise(quest.questID);
             AddFollowUp(quest);
@@ -57,6 +58,11 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
             {
                 Progress.AddToCompleteQuest(itemId);
             }
+        }
+
+        if (completed.Count > 0)
+        {
+            OnQuestsCompleted(completed.Count);
         }
 
         SaveQuestData();
@@ -139,6 +145,11 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
         {
             AddToQuest(next);
         }
+    }
+
+    /// <summary>After a report has completed quests and added those that follow, before the record is saved.</summary>
+    protected virtual void OnQuestsCompleted(int count)
+    {
     }
 
     /// <summary>Once the board is there; its item events count for the quests.</summary>

@@ -109,8 +109,12 @@ public abstract class MultiCellItem : BaseItem
 
     private bool IsOtherLandmark(BaseItem? item) => item is MultiCellItem && item != this;
 
+    /// <summary>Whether a movable item may be pushed aside for this one.</summary>
+    protected virtual bool CanDisplace(BaseItem item) => true;
+
     private bool FitsAt(GridPoint origin) =>
-        CellsFrom(origin).All(cell => cell is { IsBlock: false } && cell.Item?.CanMoveItem() != false && !IsOtherLandmark(cell.Item));
+        CellsFrom(origin).All(cell => cell is { IsBlock: false } && cell.Item?.CanMoveItem() != false && !IsOtherLandmark(cell.Item)
+            && (cell.Item is not { } item || CanDisplace(item)));
 
     // The player may have moved another landmark onto this one's site, and that cannot be pushed aside cell by cell.
     private GridPoint FallbackSpot()

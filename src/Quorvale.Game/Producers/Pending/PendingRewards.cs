@@ -7,9 +7,10 @@ using static Quorvale.Game.Look.Kit;
 namespace Quorvale.Game.Producers;
 
 /// <summary>The rolled rewards that an item still holds, saved with its cell, and the pop-up that shows the next one.</summary>
-public sealed class PendingRewards(BaseItem owner)
+/// <param name="recordKey">Under which key of the owner's record the entries are kept.</param>
+public sealed class PendingRewards(BaseItem owner, string recordKey = PendingRewards.PENDING_REWARD)
 {
-    private const string PENDING_REWARD = "PendingReward";
+    public const string PENDING_REWARD = "PendingReward";
 
     private List<RewardConfig> entries = [];
 
@@ -25,13 +26,13 @@ public sealed class PendingRewards(BaseItem owner)
     public static void ShowAreaFull() => GameplayUIManager.Instance.GetView<ToastMessageView>().Show(ToastMessageConstant.AreaFull);
 
     public void Load(Dictionary<string, object>? itemData) =>
-        entries = [.. itemData.GetJObjectCast<List<RewardConfig>>(PENDING_REWARD, [])];
+        entries = [.. itemData.GetJObjectCast<List<RewardConfig>>(recordKey, [])];
 
     public void SaveTo(Dictionary<string, object> data)
     {
         if (Any)
         {
-            data[PENDING_REWARD] = entries.ToList();
+            data[recordKey] = entries.ToList();
         }
     }
 

@@ -4,7 +4,7 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>Counts the deeds of one type that concern the quest's own item.</summary>
 [JsonKind("specificCount")]
-public sealed class SpecificTypeCountQuest : CountQuest
+public class SpecificTypeCountQuest : CountQuest
 {
     public override bool Handles(QuestConfig config) => config.QuestType == questType && !config.countCheck;
 

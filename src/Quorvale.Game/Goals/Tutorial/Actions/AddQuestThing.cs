@@ -5,7 +5,7 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>Gives the player a quest.</summary>
 [JsonKind("quest")]
-public sealed class AddQuestThing : TutorialThings
+public class AddQuestThing : TutorialThings
 {
     public int questId;
 

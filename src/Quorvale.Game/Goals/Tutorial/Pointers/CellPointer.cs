@@ -7,7 +7,7 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>Shows an arrow over a point of the map, until a removal leaves a cell without its item.</summary>
 [JsonKind("arrowOnMap")]
-public sealed class CellPointer : TutorialThings
+public class CellPointer : TutorialThings
 {
     public Vector3 pointerPosition;
     public Vector3 pointerPopupOffset = TutorialPointer.OverItem;

@@ -1,0 +1,32 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Goals;
+
+namespace Quorvale.Game.EventMap;
+
+/// <summary>A new event quest flies to its button on the event map's HUD.</summary>
+public sealed class ActiveEventNewQuestStartAnimationBehaviour : BaseNewQuestViewBehaviour
+{
+    public override SceneObject? GetQuestItemPos(QuestConfig quest) => MapContext.Current?.Hud?.GetQuestUiItem(quest)?.Object;
+}
+
+/// <summary>A completed event quest's button goes when its pop-up shows.</summary>
+public sealed class ActiveEventOnQuestComplete : OnQuestCompleteViewBehavior
+{
+    public override void OnShow(QuestConfig config, QuestComplateView questView)
+    {
+        base.OnShow(config, questView);
+        MapContext.Current?.Hud?.RemoveQuest(config);
+    }
+}
+
+/// <summary>The tutorial action "eventQuest": gives the player one of the event's quests when its step starts.</summary>
+[JsonKind("eventQuest")]
+public sealed class ActiveEventAddQuestThing : AddQuestThing
+{
+    public override void Check(ContentCheck check, string file, string path) =>
+        check.Require(ActiveEventQuestContent.Read().allQuests.Exists(quest => quest.questID == questId), file, path,
+            $"the event has no quest {questId}");
+}

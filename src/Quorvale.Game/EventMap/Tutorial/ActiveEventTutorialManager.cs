@@ -1,0 +1,35 @@
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+
+namespace Quorvale.Game.EventMap;
+
+/// <summary>
+/// An event map's tutorials. Their progress is kept per event under the event's save key, on this device only, with no
+/// version; an event whose hub switches the tutorial off counts as played from the start and writes nothing.
+/// </summary>
+public sealed class ActiveEventTutorialManager(IReadOnlyList<TutorialMono> tutorialMonos) : BaseTutorialManager<ActiveEventTutorialManager>(tutorialMonos)
+{
+    public const string TutorialsFolder = "events/tutorials";
+
+    public const string IsTutorialPlayedKey = "IsTutorialPlayed";
+
+    public string tutorialSaveKey => ActiveEventDataManager.Instance.DataSaveKey + IsTutorialPlayedKey;
+
+    public static List<TutorialMono> LoadTutorials() => TutorialSettings.LoadTutorials(TutorialsFolder, () => new ActiveEventTutorialMono());
+
+    /// <summary>Shows the cards that tell what the event is about.</summary>
+    [StepTarget]
+    public void ShowEventTutorialCard() => ActiveEventInformationCard.Open();
+
+    protected override TutorialServerData ReadProgress() => ActiveEventDataManager.Instance.GetLocalSaveTutorialData();
+
+    protected override void WriteProgress(TutorialServerData progress) => ActiveEventDataManager.Instance.SaveTutorialDataToLocalData(progress);
+
+    protected override bool ReadPlayed() => !ActiveEventDataManager.Instance.StartTutorial || PlayerPrefbsHelper.GetInt(tutorialSaveKey) != 0;
+
+    protected override void RecordPlayed(TutorialServerData progress)
+    {
+        PlayerPrefbsHelper.SetInt(tutorialSaveKey, 1);
+        WriteProgress(progress);
+    }
+}
