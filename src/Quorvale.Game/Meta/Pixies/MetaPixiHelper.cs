@@ -2,9 +2,7 @@ using Quorvale.Engine;
 using Quorvale.Engine.Routines;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 using static Quorvale.Game.Look.Kit;
 
@@ -20,9 +18,7 @@ public sealed class MetaPixiHelper(MetaAdPixiRemoteDataConfig pixiDataConfig) : 
     private static readonly Vector2 PixiGap = new(0.5f, 2);
 
     private readonly List<Pixi> pixis = [];
-    private int adPixiPerSession;
-    private int adPixiPerDay;
-    private DateTime adPixiResetTime;
+    private readonly AdPixiAllowance allowance = new();
 
     public static string METAADPIXI_PER_DAY => "metaAdPixiPerDay";
 
@@ -31,7 +27,7 @@ public sealed class MetaPixiHelper(MetaAdPixiRemoteDataConfig pixiDataConfig) : 
     public IReadOnlyList<Pixi> Pixies => pixis;
 
     /// <summary>Videos watched on pixies in this visit and in the current daily window.</summary>
-    public (int Session, int Day) Watched => (adPixiPerSession, adPixiPerDay);
+    public (int Session, int Day) Watched => (allowance.PerSession, allowance.PerDay);
 
     public bool CanAddPixi() => pixis.Count == 0;
 
@@ -39,23 +35,23 @@ public sealed class MetaPixiHelper(MetaAdPixiRemoteDataConfig pixiDataConfig) : 
 
     public void PixiAdWatched()
     {
-        adPixiPerSession++;
-        adPixiPerDay++;
+        allowance.Watched();
         SaveData();
     }
 
     public void SaveData()
     {
-        MetaDataManager.Instance.SaveOtherData(METAADPIXI_PER_DAY, adPixiPerDay);
-        MetaDataManager.Instance.SaveOtherData(METAADPIXI_RESET_TIMER_KEY, adPixiResetTime);
+        MetaDataManager.Instance.SaveOtherData(METAADPIXI_PER_DAY, allowance.PerDay);
+        MetaDataManager.Instance.SaveOtherData(METAADPIXI_RESET_TIMER_KEY, allowance.ResetTime);
     }
 
     /// <summary>A wave, while the visit and the day allow another video.</summary>
     public void CreateAdPixies()
     {
-        if (adPixiPerSession < pixiDataConfig.maxAdPixiPerSession && adPixiPerDay < pixiDataConfig.maxAdPixiPerDay)
+        if (allowance.Allows(pixiDataConfig.maxAdPixiPerSession, pixiDataConfig.maxAdPixiPerDay))
         {
-            StartRoutine(Release(Chance.Range(pixiDataConfig.minAdPixiCount, pixiDataConfig.maxAdPixiCount)));
+            var count = Chance.Range(pixiDataConfig.minAdPixiCount, pixiDataConfig.maxAdPixiCount);
+            StartRoutine(Pixi.Flock(Object, adPixiTemplate, count, PixiGap, pixis, pixi => pixi.Init(GetAdDataAccoringLevel())));
         }
     }
 
@@ -93,13 +89,9 @@ public sealed class MetaPixiHelper(MetaAdPixiRemoteDataConfig pixiDataConfig) : 
     // The window is tested only as the valley opens: a window that ends during a visit restarts at the next.
     private void SetSavedData()
     {
-        adPixiPerSession = 0;
-        adPixiPerDay = MetaDataManager.Instance.GetOtherData<int>(METAADPIXI_PER_DAY);
-        adPixiResetTime = MetaDataManager.Instance.GetOtherData<DateTime>(METAADPIXI_RESET_TIMER_KEY);
-        if (adPixiResetTime == default || adPixiResetTime <= TimeManager.Now)
+        var meta = MetaDataManager.Instance;
+        if (allowance.Load(meta.GetOtherData<int>(METAADPIXI_PER_DAY), meta.GetOtherData<DateTime>(METAADPIXI_RESET_TIMER_KEY), pixiDataConfig.resetHourForAdPixi))
         {
-            adPixiResetTime = TimeManager.Now.AddHours(pixiDataConfig.resetHourForAdPixi);
-            adPixiPerDay = 0;
             SaveData();
         }
     }
@@ -121,18 +113,6 @@ public sealed class MetaPixiHelper(MetaAdPixiRemoteDataConfig pixiDataConfig) : 
             }
 
             yield return Wait.Seconds(pixiDataConfig.newPixiSpawnTime);
-        }
-    }
-
-    private IEnumerator<Wait> Release(int count)
-    {
-        var startPoint = Pixi.EntryPoint;
-        for (var i = 0; i < count; i++)
-        {
-            yield return Wait.Seconds(Chance.Range(PixiGap.X, PixiGap.Y));
-            var pixi = Object.AddChild(adPixiTemplate.Build().Placed(startPoint + (Pixi.Sideways * Chance.Range(-Pixi.EntrySpread, Pixi.EntrySpread))));
-            pixis.Add(pixi);
-            pixi.Init(GetAdDataAccoringLevel());
         }
     }
 }

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Assets;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
@@ -23,6 +24,9 @@ public class AdpixiSlotView : Widget
     private Action? failedAction;
     private SceneObject? pixiPosition;
 
+    /// <summary>The choice that the row offers.</summary>
+    protected RewardConfig Reward => rewardConfig;
+
     private static AnalyticsEventManager Analytics => AnalyticsEventManager.Instance;
 
     private (string Title, string Message)? Info => rewardConfig.itemID switch
@@ -37,7 +41,7 @@ public class AdpixiSlotView : Widget
 
     /// <param name="pixiPosition">From where the reward flies onto the board.</param>
     /// <param name="successAction">Is told the chain and level that were given.</param>
-    public void Init(SceneObject pixiPosition, RewardConfig rewardConfig, Action<int, int> successAction, Action failedAction)
+    public virtual void Init(SceneObject pixiPosition, RewardConfig rewardConfig, Action<int, int> successAction, Action failedAction)
     {
         (this.pixiPosition, this.rewardConfig) = (pixiPosition, rewardConfig);
         (this.successAction, this.failedAction) = (successAction, failedAction);
@@ -45,12 +49,7 @@ public class AdpixiSlotView : Widget
         SetLayout();
     }
 
-    public void SetLayout()
-    {
-        icon.Showing(rewardConfig.GetRewardSprite(), "x1");
-        itemNameText.Term = rewardConfig.GetRewardName();
-        infoButton.SetActive(Info is not null);
-    }
+    public void SetLayout() => ShowReward(rewardConfig.GetRewardSprite(), rewardConfig.GetRewardName(), "x1", Info is not null);
 
     public void OnFreeButtonClick()
     {
@@ -69,11 +68,7 @@ public class AdpixiSlotView : Widget
 
         ReportWatched();
         var (itemID, level) = (rewardConfig.itemID, rewardConfig.level);
-        if (!pixiPosition.IsAlive() || !AreaManager.Instance.AddItem(pixiPosition, itemID, level, isReady: true))
-        {
-            MapContext.Current?.Bubbles?.AddNewBubble([new RewardConfig { itemID = itemID, level = level, probability = 100 }]);
-        }
-
+        GiveReward(pixiPosition);
         successAction?.Invoke(itemID, level);
         CountWatch(itemID, level);
     }
@@ -83,6 +78,25 @@ public class AdpixiSlotView : Widget
         if (Info is var (title, message))
         {
             GameplayUIManager.Instance.GetView<InfoView>().Show(title, message);
+        }
+    }
+
+    /// <summary>Shows a choice: its picture, its name, how many and whether it has more to tell.</summary>
+    protected void ShowReward(Picture? picture, string? nameTerm, string count, bool hasInfo)
+    {
+        icon.Showing(picture, count);
+        itemNameText.Term = nameTerm;
+        infoButton.SetActive(hasInfo);
+    }
+
+    /// <summary>Puts the chosen item next to the pixie, or in a bubble when the board is full.</summary>
+    /// <param name="pixiPosition">None when the pixie has gone.</param>
+    protected virtual void GiveReward(SceneObject? pixiPosition)
+    {
+        var (itemID, level) = (rewardConfig.itemID, rewardConfig.level);
+        if (!pixiPosition.IsAlive() || !AreaManager.Instance.AddItem(pixiPosition, itemID, level, isReady: true))
+        {
+            MapContext.Current?.Bubbles?.AddNewBubble([new RewardConfig { itemID = itemID, level = level, probability = 100 }]);
         }
     }
 

@@ -26,7 +26,10 @@ public abstract class BaseAdPixiRewardView : BaseView
         Show();
     }
 
-    public void SetSlot(Pixi pixi, IReadOnlyList<RewardConfig> rewards)
+    /// <summary>The rows of the choice, in order.</summary>
+    protected IReadOnlyList<AdpixiSlotView> Slots => adpixiSlotViews;
+
+    public virtual void SetSlot(Pixi pixi, IReadOnlyList<RewardConfig> rewards)
     {
         Array.ForEach(adpixiSlotViews, slot => slot.SetActive(false));
         foreach (var (slot, reward) in adpixiSlotViews.Zip(rewards))

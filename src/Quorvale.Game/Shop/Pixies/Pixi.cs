@@ -1,6 +1,8 @@
 using Quorvale.Engine;
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Tweens;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
@@ -12,7 +14,8 @@ using static Quorvale.Game.Look.Kit;
 namespace Quorvale.Game.Shop;
 
 /// <summary>A pixie that crosses the map with a crop for whoever taps it. Every other kind of pixie flies as this one does.</summary>
-public class Pixi(BasePixiBehaviour pixiBehaviour) : Flyer
+/// <param name="pictureKey">The pixie's look, which differs by map.</param>
+public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pixie") : Flyer
 {
     private const float speed = 0.7f;
     private const float animationTime = 1.6f;
@@ -41,7 +44,22 @@ public class Pixi(BasePixiBehaviour pixiBehaviour) : Flyer
     /// <summary>How far sideways of the entry point a pixie of the group may start.</summary>
     public static float EntrySpread => CameraMovement.Instance.LeftCollider.Size.Y / PixiHelper.Divider;
 
-    protected virtual string PictureKey => "world/pixie";
+    protected virtual string PictureKey => pictureKey;
+
+    /// <summary>Sends pixies one after another from just beyond the view, each a little sideways of the last.</summary>
+    /// <param name="gap">The range of the wait before each, in seconds.</param>
+    public static IEnumerator<Wait> Flock<TPixi>(SceneObject parent, Template<TPixi> template, int count, Vector2 gap, ICollection<Pixi> into, Action<TPixi> init)
+        where TPixi : Pixi
+    {
+        var startPoint = EntryPoint;
+        for (var i = 0; i < count; i++)
+        {
+            yield return Wait.Seconds(Chance.Range(gap.X, gap.Y));
+            var pixi = parent.AddChild(template.Build().Placed(startPoint + (Sideways * Chance.Range(-EntrySpread, EntrySpread))));
+            into.Add(pixi);
+            init(pixi);
+        }
+    }
 
     /// <param name="rewardData">None to draw a crop at the first tap.</param>
     public virtual void Init(RewardConfig? rewardData) => reward = rewardData;
@@ -54,7 +72,8 @@ public class Pixi(BasePixiBehaviour pixiBehaviour) : Flyer
 
     public override void OnClick()
     {
-        reward ??= PixiHelper.Instance.GetFromCropPool(1).FirstOrDefault();
+        // Only the island keeps a pool of crops; elsewhere a pixie without a reward has nothing to give.
+        reward ??= PixiHelper.Current?.GetFromCropPool(1).FirstOrDefault();
         if (reward is null || !AreaManager.Instance.AddItem(this, reward.itemID, reward.level, isReady: false))
         {
             PendingRewards.ShowAreaFull();
