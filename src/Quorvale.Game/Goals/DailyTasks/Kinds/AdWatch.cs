@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Counts the rewarded videos watched, wherever they were offered.</summary>
+[JsonKind(nameof(AdWatch))]
 public sealed class AdWatch : CountingTask
 {
     public override void Init(Dictionary<string, object?>? data)

@@ -9,24 +9,6 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>One daily task, with today's progress. The base counts nothing.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
-[JsonDerivedType(typeof(MergeAny), nameof(MergeAny))]
-[JsonDerivedType(typeof(MergeThreeObject), nameof(MergeThreeObject))]
-[JsonDerivedType(typeof(MergeFiveObject), nameof(MergeFiveObject))]
-[JsonDerivedType(typeof(MarketPurchase), nameof(MarketPurchase))]
-[JsonDerivedType(typeof(ChopObstacle), nameof(ChopObstacle))]
-[JsonDerivedType(typeof(OpenChest), nameof(OpenChest))]
-[JsonDerivedType(typeof(CollectIngredients), nameof(CollectIngredients))]
-[JsonDerivedType(typeof(CollectCoin), nameof(CollectCoin))]
-[JsonDerivedType(typeof(CollectGem), nameof(CollectGem))]
-[JsonDerivedType(typeof(UseGnome), nameof(UseGnome))]
-[JsonDerivedType(typeof(CollectPixie), nameof(CollectPixie))]
-[JsonDerivedType(typeof(RemoveObstacle), nameof(RemoveObstacle))]
-[JsonDerivedType(typeof(CompleteOrder), nameof(CompleteOrder))]
-[JsonDerivedType(typeof(AdWatch), nameof(AdWatch))]
-[JsonDerivedType(typeof(SpendCoin), nameof(SpendCoin))]
-[JsonDerivedType(typeof(SpendGem), nameof(SpendGem))]
-[JsonDerivedType(typeof(SpendTalisman), nameof(SpendTalisman))]
-[JsonDerivedType(typeof(CompleteAll), nameof(CompleteAll))]
 public abstract class BaseTask
 {
     public const string CURRENT_COUNT = "CurrentCounter";

@@ -1,8 +1,10 @@
+using Quorvale.Engine;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Goals;
 
 /// <summary>Asks for all the tasks ahead of it in the day's list, so it stands last.</summary>
+[JsonKind(nameof(CompleteAll))]
 public sealed class CompleteAll : BaseTask
 {
     public override void Init(Dictionary<string, object?>? data)

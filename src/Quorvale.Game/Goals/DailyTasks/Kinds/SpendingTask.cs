@@ -1,3 +1,4 @@
+using Quorvale.Engine;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Goals;
@@ -26,6 +27,8 @@ public abstract class SpendingTask(Func<Currency> currency, DailyMissionType rep
     }
 }
 
+[JsonKind(nameof(SpendCoin))]
 public sealed class SpendCoin() : SpendingTask(() => DataManager.Coin, DailyMissionType.SpendCoin);
 
+[JsonKind(nameof(SpendGem))]
 public sealed class SpendGem() : SpendingTask(() => DataManager.Gems, DailyMissionType.SpendGem);
