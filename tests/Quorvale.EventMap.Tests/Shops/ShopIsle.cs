@@ -23,6 +23,8 @@ public sealed class ShopIsle : ContentCopy
     public const string Key = "Event_Shop";
     public const string File = "maps/shop-isle.json";
 
+    private static readonly string[] ShopChains = ["coin", "gem", "map-tree", "crystal", "free-chest"];
+
     private const string Map = """
         {
           "chains": {},
@@ -30,12 +32,14 @@ public sealed class ShopIsle : ContentCopy
         }
         """;
 
-    public ShopIsle()
+    /// <param name="map">A plan of the tests' own in place of the nine empty cells.</param>
+    /// <param name="chains">The chains that the plan and its buildings need, beside the shops' own.</param>
+    public ShopIsle(string? map = null, params string[] chains)
     {
-        Write(File, Map);
+        Write(File, map ?? Map);
         Edit("maps/content-mapping.json", mapping => mapping["remoteDataMapping"]![Scene] = new JsonObject
         {
-            ["remoteAssetKeys"] = new JsonArray("coin", "gem", "map-tree", "crystal", "free-chest"),
+            ["remoteAssetKeys"] = new JsonArray([.. ShopChains.Concat(chains).Select(key => JsonValue.Create(key))]),
         });
     }
 
@@ -45,6 +49,12 @@ public sealed class ShopIsle : ContentCopy
     public Func<INode[]> Managers { get; init; } = () => [];
 
     public Func<BaseView[]> Views { get; init; } = () => [];
+
+    /// <summary>The event's save hub, as the event configures it.</summary>
+    public Func<ActiveEventDataManager> Hub { get; init; } = () => new ActiveEventDataManager { DataSaveKey = Key };
+
+    /// <summary>How the map's items are put down, such as its trading buildings.</summary>
+    public Func<ItemSwitchAndMergeHelper> Drops { get; init; } = () => new ItemSwitchAndMergeHelper();
 
     /// <summary>A player on the event map, with the island's tutorial behind them.</summary>
     public GameDriver Start(Action<IPreferenceStore>? save = null)
@@ -74,12 +84,12 @@ public sealed class ShopIsle : ContentCopy
                 ])),
             rig.Root,
             Make(new VFXManager()),
-            Make(new ActiveEventDataManager { DataSaveKey = Key }),
+            Make(Hub()),
             Make(new ActiveEventDiscoveryManager()),
             Make(new ActiveEventRewardBubbleHelper()),
             .. MapBuilder.Build(new MapPlan(File, ItemCatalogManager.MappingConfig), Cell.From, new Loader()),
             Make(new ItemMovementHelper([new BubbleMovement { itemLayerMask = Layers.Bubble }, new ItemMovement()])),
-            Make(new ItemSwitchAndMergeHelper()),
+            Make(Drops()),
             Make(new ItemUpgradeManager()),
             Make(new ItemRewardseparateHelper()),
             .. Managers(),
@@ -88,7 +98,11 @@ public sealed class ShopIsle : ContentCopy
 
     private sealed class Loader : AreaItemLoader
     {
-        public override void LoadItems() => LoadMapItem();
+        public override void LoadItems()
+        {
+            LoadMapItem();
+            ActiveEventTradingItemHelper.Current?.InitAllItem();
+        }
     }
 }
 
@@ -106,7 +120,11 @@ public sealed class ShopIsleContext : MapContext, IMapRecords
 
     public override IRewardBubbles? Bubbles => ActiveEventRewardBubbleHelper.Current;
 
-    public override ITutorialManager? Tutorial => null;
+    public override ITutorialManager? Tutorial => ActiveEventTutorialManager.Current;
+
+    public override IQuestManager? Quests => ActiveEventQuestManager.Current;
+
+    public override BaseMainView? Hud => GameplayUIManager.Current?.FindView<TradeHud>();
 
     public override XP? Experience => null;
 
@@ -125,4 +143,10 @@ public sealed class ShopIsleContext : MapContext, IMapRecords
     public void SaveBubbleData(int index, Dictionary<string, object> data) => ActiveEventDataManager.Instance.SaveBubbleData(index, data);
 
     public void RemoveBubbleData(int index) => ActiveEventDataManager.Instance.RemoveBubbleData(index);
+}
+
+/// <summary>A HUD of the tests' own with a button for each trading building of the map.</summary>
+public sealed class TradeHud(params (int ItemId, int Level)[] buildings) : ActiveEventMainView
+{
+    protected override SceneObject Build() => Column(ButtonGap, [QuestColumn(), OfferButtunPerent, .. AddTradingItemButtons(buildings)]);
 }
