@@ -67,7 +67,8 @@ public sealed class AnimalTradeTests : IDisposable
     {
         game.Place(Bunny, TopBunny, Valley.Bunnies[0]);
         trade.TradeItem(Given, Wanted);
-        Assert.True(game.IsOpen<MessageView>());
+        Assert.True(game.IsOpen<AnimalTradeConfirmationView>());
+        Assert.Equal("This is your last Grand Rabbit. Are you sure you want to trade it?", game.View<AnimalTradeConfirmationView>().Message);
         Assert.Equal(1, game.CountItems(Bunny, TopBunny));
 
         game.Click("OK");

@@ -49,6 +49,49 @@ public sealed class ValleyHudTests : IDisposable
     }
 
     [Fact]
+    public void The_feed_and_basket_buttons_move_with_their_icons_and_the_feed_button_hands_out_the_chest_earned()
+    {
+        var hud = game.View<MetaMainView>();
+        game.CloseViews();
+        Assert.Equal(("0/6", "Basket", false), (hud.FeedText, hud.BasketText, hud.IsClaimShown));
+
+        MetaIngredientHelper.Instance.AddIngrediant(3);
+        Fly(VFXView.Instance.CollectableItemAnimation, 3);
+        Assert.Equal("3", hud.BasketText);
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            Assert.True(MetaFeedManager.Instance.FeedItem(MetaFeedItem.FeedPoints));
+            Fly(VFXView.Instance.FeedItemAnimation, 1);
+            Fly(VFXView.Instance.AnimalPointAnimation, MetaFeedItem.FeedPoints);
+        }
+
+        Assert.Equal(($"0/{MetaFeedManager.Instance.MaxPoint}", "Basket", true), (hud.FeedText, hud.BasketText, hud.IsClaimShown));
+        game.AssertLooksRight("valley-feed-chest");
+        game.Click("Feed");
+        game.Run(1);
+        Assert.False(MetaFeedManager.Instance.IsRewardAvalible());
+        Assert.False(hud.IsClaimShown);
+
+        void Fly(CurrencyAnimation flight, int amount)
+        {
+            flight.StartAnimation(Vector3.Zero, amount, null, isReverseAnimation: false);
+            game.RunUntil(() => !flight.IsAnimationInProgress);
+        }
+    }
+
+    [Fact]
+    public void The_books_badge_shows_while_a_find_waits_to_be_claimed()
+    {
+        var hud = game.View<MetaMainView>();
+        MetaDiscoveryManager.Instance.UnClaimedItem.Clear();
+        hud.SetDiscoveryNotification(0, 0);
+        Assert.False(hud.IsBookMarked);
+
+        MetaDiscoveryManager.Instance.AddToDiscovery(201, 3);
+        Assert.True(hud.IsBookMarked);
+    }
+
+    [Fact]
     public void The_last_level_reads_max_level_with_a_full_bar_whatever_icons_still_arrive()
     {
         MetaDataManager.MetaPlayerLevel.SetValue(Experience.listOfXp.Count - 1);

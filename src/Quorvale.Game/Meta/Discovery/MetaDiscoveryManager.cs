@@ -61,7 +61,6 @@ public sealed class MetaDiscoveryManager(MetaBookContent book) : BaseDiscoveryMa
         AddMainGameItemTOEventItem();
         InitUnclaimedItem();
 
-        // TODO(Meta/Hud): the valley's book button, whose badge shows while UnClaimedItem is not empty.
         GameplayUIManager.Instance.FindView<DiscoveryView>()?.InitDiscovery();
     }
 

@@ -98,7 +98,7 @@ public sealed class MetaFeedManager : Manager<MetaFeedManager>
             .. Enumerable.Range(0, data.rewardCount).Select(_ => new RewardConfig { itemID = rewardItemId, level = rewardItemLevel }),
         ];
         data.rewardCount = 0;
-        // TODO(Meta): the feed button of the valley's main view shows that no chest waits (SetFeedButton).
+        GameplayUIManager.Current?.FindView<MetaMainView>()?.SetFeedButton();
         ItemRewardseparateHelper.Instance.GiveAllRewardWithRewardScreen(rewards, true);
         SaveData();
     }

@@ -1,11 +1,11 @@
 using Quorvale.Engine.Scenes;
+using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 using Quorvale.Game.Telemetry;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
 
-// TODO(Meta/Hud): the badge of the valley's market button, switched by SetMarketNotification.
 /// <summary>The market view in the valley: one tab of the valley's items.</summary>
 public sealed class MetaMarketView : MapMarketView<MetaMarketManager>
 {
@@ -19,6 +19,9 @@ public sealed class MetaMarketView : MapMarketView<MetaMarketManager>
                 Make(new MarketTab(MarketTabType.MetaItem, new Template<BaseMarketSlotView>(() => Make(new MetaMarketSlotView())))),
                 hasNotifyIcon: true),
         ]);
+
+    public override void SetMarketNotification(bool isActive) =>
+        GameplayUIManager.Current?.FindView<MetaMainView>()?.SetMarketNotification(isActive);
 
     protected override void ReportReset() => AnalyticsEventManager.Instance.AnimalKingdom_MarketGemPurchase();
 }

@@ -39,10 +39,7 @@ public sealed class AnimalTradeManager(int receiveItemLevel, int receiveItemCoun
             return;
         }
 
-        var name = MergeLocalization.GetTranslate(ItemCatalogManager.Instance.GetItemName(tradeItem.itemId, tradeItem.level) ?? "");
-        var message = MergeLocalization.GetTranslate(LastDuplicateStart) + name + MergeLocalization.GetTranslate(LastDuplicateEnd);
-        GameplayUIManager.Instance.GetView<MessageView>().Show(
-            LocalizationKeyConstant.Confirm, message, "OK", () => RemoveItem(tradeItem, receiveItem, onTraded), "No", () => { }, useTerm: false);
+        GameplayUIManager.Instance.GetView<AnimalTradeConfirmationView>().Show(tradeItem, () => RemoveItem(tradeItem, receiveItem, onTraded));
     }
 
     /// <summary>Gives nothing unless the animal could be taken: it may have been merged or moved meanwhile.</summary>
