@@ -5,23 +5,24 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Shop;
 
-/// <summary>The energy view's second tab: packs of energy and gems.</summary>
-public sealed class EnergyOfferView : SubView
+/// <summary>The energy view's second tab: packs of energy and gems, whose energy goes to the map's own.</summary>
+/// <param name="packs">The map's packs, one for each slot.</param>
+/// <param name="offerName">The name under which analytics hear of the tab.</param>
+public sealed class EnergyOfferView(
+    Func<IReadOnlyList<DecoyOfferRemoteConfig>> packs, BaseEnergyOfferSlotViewBehaviour slotBehaviour, string offerName = "DecoyOffer") : SubView
 {
-    private const string offerName = "DecoyOffer";
     private const int SlotCount = 3;
 
     private readonly EnergyOfferSlotView[] decoyOfferSlotViews =
     [
-        .. Enumerable.Range(0, SlotCount)
-            .Select(size => Make(new EnergyOfferSlotView($"shop/energy-{size}", new MainGameEnergySlotViewBehaviour()))),
+        .. Enumerable.Range(0, SlotCount).Select(size => Make(new EnergyOfferSlotView($"shop/energy-{size}", slotBehaviour))),
     ];
 
     public override void Show()
     {
         foreach (var (index, slot) in decoyOfferSlotViews.Index())
         {
-            var record = IAPOfferManager.Instance.GetDecoyOfferConfig().ElementAtOrDefault(index);
+            var record = packs().ElementAtOrDefault(index);
             slot.SetActive(record is not null);
             slot.Init(record ?? new());
         }

@@ -16,6 +16,7 @@ public sealed record SpinWheelReawardConfig(int rewardAmount, int priority);
 public sealed class EnergyShopSettings
 {
     public const string File = "shops/energy-shop.json";
+    public const int CoinsPerEnergy = 10;
 
     public List<SpinActiveTimeData> spinActiveTimeData = [];
 
@@ -34,6 +35,17 @@ public sealed class EnergyShopSettings
     public int timerStartForBuyCount = 2;
 
     public static EnergyShopSettings Read() => ContentFiles.Read<EnergyShopSettings>(File);
+
+    /// <summary>The small pack, which turns a poor player's last coins into energy: none above the threshold or at 10 coins or less.</summary>
+    public (int Price, int Energy) SmallPack(int coins)
+    {
+        var energy = coins > CoinsPerEnergy && coins <= minimumCoinForEnergyPack ? coins / CoinsPerEnergy : 0;
+        return (energy * CoinsPerEnergy, energy);
+    }
+
+    /// <summary>The advanced pack's price after this many purchases since its price last fell.</summary>
+    public int AdvancePackPrice(int advancePackBuyCount) =>
+        energyAdvancePackBuyConfigs.Find(step => step.buyCount > advancePackBuyCount)?.coinValue ?? advancedPackBuyMaxValue;
 
     private sealed class Rules : IContentRules
     {

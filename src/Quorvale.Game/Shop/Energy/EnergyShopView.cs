@@ -9,7 +9,6 @@ namespace Quorvale.Game.Shop;
 /// <summary>The ways to get energy: a spin, two packs for coins and a video.</summary>
 public sealed partial class EnergyShopView : SubView
 {
-    private const int CoinsPerEnergy = 10;
     private const string AdPlacement = "EnergyShop";
 
     private int buyCoinValue;
@@ -62,8 +61,7 @@ public sealed partial class EnergyShopView : SubView
     public void SetLayoutAdvancePackSlot(EnergyShopData data, bool isTimerShow)
     {
         var settings = Shop.Settings;
-        advancedPackBuyCoinValue = settings.energyAdvancePackBuyConfigs.Find(step => step.buyCount > data.advancePackBuyCount)?.coinValue
-            ?? settings.advancedPackBuyMaxValue;
+        advancedPackBuyCoinValue = settings.AdvancePackPrice(data.advancePackBuyCount);
         advancePackTimerTextparam.SetActive(isTimerShow);
         advancedPackGiveEnergyCountText.Text = $"{Constant.EnergyIcon}{settings.advancedPackGiveEnergyCount}";
         advancedPackGiveExtraEnergyCountText.Text = $"+ {Constant.EnergyIcon}{settings.advancedPackGiveExtraEnergyCount}";
@@ -84,15 +82,13 @@ public sealed partial class EnergyShopView : SubView
     // The small pack turns a poor player's last coins into energy.
     private void SetLayoutEnergyPackSlot()
     {
-        var coins = DataManager.Coin.Value;
-        var energy = coins > CoinsPerEnergy && coins <= Shop.Settings.minimumCoinForEnergyPack ? coins / CoinsPerEnergy : 0;
-        buyCoinValue = energy * CoinsPerEnergy;
+        (buyCoinValue, var energy) = Shop.Settings.SmallPack(DataManager.Coin.Value);
         energyPackSlot.SetActive(energy > 0);
         energyPackCountText.Text = $"{Constant.EnergyIcon}{energy}";
         energyPackButton.Label.SetParameter("PRICE", buyCoinValue);
     }
 
-    private void OnEnergyPackButtonClick() => BuyPack(buyCoinValue, buyCoinValue / CoinsPerEnergy, energyPackSlot, null);
+    private void OnEnergyPackButtonClick() => BuyPack(buyCoinValue, buyCoinValue / EnergyShopSettings.CoinsPerEnergy, energyPackSlot, null);
 
     private void OnAdvancedPackButtonClick() => BuyPack(
         advancedPackBuyCoinValue,

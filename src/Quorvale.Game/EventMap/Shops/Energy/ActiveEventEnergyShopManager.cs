@@ -1,0 +1,179 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+
+namespace Quorvale.Game.EventMap;
+
+/// <summary>
+/// Keeps the event energy shop's record: the coin pack's rising price and the day after which it falls, and the window of
+/// the energy videos, which this shop counts itself rather than through the island's ad windows.
+/// </summary>
+public sealed class ActiveEventEnergyShopManager(ActiveEventEnergyShopSettings settings) : SerializedManager<ActiveEventEnergyShopManager>
+{
+    private const int AdvancePackHours = 24;
+
+    private ActiveEventEnergyShopData data = new();
+    private ActiveEventEnergyShopView energyShopView = null!;
+    private Routine? advancePackTimer;
+    private Routine? watchAdTimer;
+    private Routine? initAdTimer;
+
+    public ActiveEventEnergyShopSettings Settings => settings;
+
+    public ActiveEventEnergyShopData Data => data;
+
+    public bool IsCurruntSpinCollected => data.isClaimSpinReward;
+
+    public bool IsTickingForAdvancePackSlot { get; private set; }
+
+    public ActiveEventExtraEnergy GetEventEnergyShopAdConfig() => AdConfigManager.Current?.AdsConfig.GetEventEnergyShopAdConfig() ?? new();
+
+    public IReadOnlyList<DecoyOfferRemoteConfig> GetDecoyOfferConfig() => settings.decoyOfferRemoteConfigs;
+
+    public bool IsEventExtraEnergyAdAvailable() =>
+        data.adWatchCount < GetEventEnergyShopAdConfig().totalAd && AdConfigManager.Instance.IsAdAvailable();
+
+    /// <summary>Counts a coin pack; the purchase that reaches the configured count starts the day after which the price falls.</summary>
+    public void AdvancedePackBuy()
+    {
+        if (++data.advancePackBuyCount == settings.packs.timerStartForBuyCount)
+        {
+            data.endTimeForAdvancePack = TimeManager.Now.AddHours(AdvancePackHours);
+            StartAdvancePackTimer();
+        }
+
+        RefreshAdvancePack();
+        SaveData();
+    }
+
+    /// <summary>Shows a video; only one that is watched to its end gives the energy and counts.</summary>
+    public void ShowAd(Action<bool> successAction) => AdManager.Instance.ShowRewardAd(isWatched =>
+    {
+        if (!isWatched)
+        {
+            return;
+        }
+
+        ActiveEventDataManager.EventEnergy.Add(GetEventEnergyShopAdConfig().energyCount);
+        WatchedAd();
+        SetTopBarMark();
+        SaveData();
+        ActiveEventAnalyticEventHelper.Current?.UniqeDataEvent(ActiveEventUniqeDataType.Energy_Ads);
+        successAction(true);
+    });
+
+    public void SaveData() => ActiveEventDataManager.Instance.SaveEnergyShopData(SaveJson.Write(data));
+
+    // The island's spin wheel has no window on an event map.
+    public void ResetSpinTimer()
+    {
+    }
+
+    public void StopTimerForAdvancePack() => Stop(ref advancePackTimer);
+
+    public void StopTimerForInitTimer() => Stop(ref initAdTimer);
+
+    public void StopWatchAdTimer() => Stop(ref watchAdTimer);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        energyShopView = GameplayUIManager.Instance.GetView<ActiveEventEnergyView>().GetView<ActiveEventEnergyShopView>()!;
+        SetData();
+        AdManager.Instance.RegisterOnAdLoad(AdType.RewardedAd, OnAdLoaded);
+    }
+
+    protected override void OnDestroy()
+    {
+        AdManager.Current?.DeregisterOnAdLoad(AdType.RewardedAd, OnAdLoaded);
+        base.OnDestroy();
+    }
+
+    private static void Stop(ref Routine? timer)
+    {
+        timer?.Stop();
+        timer = null;
+    }
+
+    private void SetData()
+    {
+        data = SaveJson.Read<ActiveEventEnergyShopData>(ActiveEventDataManager.Instance.GetEnergyShopData(), nameof(ActiveEventEnergyShopData)) ?? new();
+        var now = TimeManager.Now;
+        if (data.adResetTime < now)
+        {
+            data.adWatchCount = 0;
+            SaveData();
+        }
+        else
+        {
+            initAdTimer = StartRoutine(Countdown.To(() => data.adResetTime, _ => { }, ResetAdWindow));
+        }
+
+        if (data.endTimeForAdvancePack > now)
+        {
+            StartAdvancePackTimer();
+        }
+        else if (data.endTimeForAdvancePack != DateTime.MinValue && data.endTimeForAdvancePack < now)
+        {
+            OnAdvancePackTimerFinish();
+        }
+
+        RefreshAdvancePack();
+        OnAdLoaded();
+    }
+
+    /// <summary>The first video of a window opens it; a new window starts whenever the last has run out.</summary>
+    private void WatchedAd()
+    {
+        if (data.adWatchCount == 0)
+        {
+            data.adResetTime = TimeManager.Now.AddSeconds(GetEventEnergyShopAdConfig().resetTimeInSeconds);
+            StopWatchAdTimer();
+            watchAdTimer = StartRoutine(Countdown.To(() => data.adResetTime, _ => { }, ResetAdWindow));
+        }
+
+        data.adWatchCount++;
+        SaveData();
+    }
+
+    private void ResetAdWindow()
+    {
+        data.adResetTime = TimeManager.Now.AddSeconds(GetEventEnergyShopAdConfig().resetTimeInSeconds);
+        data.adWatchCount = 0;
+        OnAdLoaded();
+        SaveData();
+    }
+
+    private void StartAdvancePackTimer()
+    {
+        StopTimerForAdvancePack();
+        IsTickingForAdvancePackSlot = true;
+        advancePackTimer = StartRoutine(Countdown.To(
+            () => data.endTimeForAdvancePack = Countdown.Bounded(data.endTimeForAdvancePack, TimeManager.Now.AddHours(AdvancePackHours)),
+            energyShopView.AdvancePackSetTimer,
+            OnAdvancePackTimerFinish));
+    }
+
+    private void OnAdvancePackTimerFinish()
+    {
+        IsTickingForAdvancePackSlot = false;
+        (data.advancePackBuyCount, data.endTimeForAdvancePack) = (0, DateTime.MinValue);
+        RefreshAdvancePack();
+        SaveData();
+    }
+
+    private void RefreshAdvancePack() => energyShopView.SetLayoutAdvancePackSlot(data, IsTickingForAdvancePackSlot);
+
+    private void OnAdLoaded()
+    {
+        energyShopView.SetLayoutAdSlot();
+        SetTopBarMark();
+    }
+
+    // TODO(EventMap/Hud): mark the event top bar's energy button while IsEventExtraEnergyAdAvailable.
+    private void SetTopBarMark()
+    {
+    }
+}
