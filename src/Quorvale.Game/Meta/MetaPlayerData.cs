@@ -1,4 +1,4 @@
-using Quorvale.Game.EventMap;
+using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Meta;
 

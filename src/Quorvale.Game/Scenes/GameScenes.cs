@@ -1,4 +1,5 @@
 using Quorvale.Engine.Scenes;
+using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Meta;
 using static Quorvale.Game.Look.Kit;
@@ -12,6 +13,7 @@ public static class GameScenes
         SceneLoader.Define(BuildInSceneName.INTRO_SCENE, IntroScene.Build);
         SceneLoader.Define(BuildInSceneName.GAMEPLAY_SCENE, GamePlayScene.Build);
         SceneLoader.Define(BuildInSceneName.META_GAMEPLAY_SCENE, MetaGamePlayScene.Build);
+        ActiveEventGamePlayScene.DefineAll();
         SceneLoader.Define(BuildInSceneName.CUT_SCENE_SCENE, CutScene.Build);
         SceneLoader.Define(BuildInSceneName.RESTART_SCENE, () => [Make(new RestartManager())]);
     }

@@ -12,13 +12,19 @@ namespace Quorvale.Game.Scenes;
 /// </summary>
 public static class MapScene
 {
-    public static IEnumerable<INode> Compose(string sceneName, MapContext context, IReadOnlyList<BaseView> views, params IEnumerable<INode> objects)
+    public static IEnumerable<INode> Compose(string sceneName, MapContext context, IReadOnlyList<BaseView> views, params IEnumerable<INode> objects) =>
+        Compose(sceneName, context, [], views, objects);
+
+    /// <param name="ahead">What the views already need as they come alive, such as the map's save.</param>
+    public static IEnumerable<INode> Compose(
+        string sceneName, MapContext context, IEnumerable<INode> ahead, IReadOnlyList<BaseView> views, params IEnumerable<INode> objects)
     {
         var camera = MapSceneDefinition.Of(sceneName).ReadCamera();
         var rig = CameraRig.Build(camera);
         return
         [
             Make(context),
+            .. ahead,
             Make(new InputManager(rig.Camera)),
             Make(new ObjectPool()),
             Make(new GameplayUIManager(views)),

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Quorvale.Game.EventMap;
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Meta;
 using Quorvale.Game.State;

@@ -29,17 +29,12 @@ public partial class Cell : BaseCell
     private CellConfig Record => config ?? throw new InvalidOperationException($"The cell at {Point} has not been loaded.");
 
     /// <summary>The cell for a square of a map file.</summary>
-    public static Cell From(CellPlan plan)
-    {
-        var cell = new Cell { allowedToHeal = plan.Leader is null, isBlock = plan.Leader is not null };
-        cell.SetDefaultData(new AreaManager.CellDefaultData(plan.CellId, plan.Item, plan.HealCount, plan.Priority));
-        return cell;
-    }
+    public static Cell From(CellPlan plan) => Configured(new Cell(), plan);
 
     public override void LoadData(bool canDefaultCastleUnlock)
     {
         this.canDefaultCastleUnlock = canDefaultCastleUnlock;
-        if (!myArea.IsAreaUnlock && !myArea.IsIAPArea)
+        if (SkipsLoad)
         {
             return;
         }
@@ -178,6 +173,18 @@ public partial class Cell : BaseCell
 
     public override void SetDefaultData(AreaManager.CellDefaultData? data) =>
         (defaultData, healCount, HealPriority) = (data?.data, data?.healCount ?? 0, data?.priority ?? 0);
+
+    /// <summary>A cell of a map that knows a square of a map file, set up as the square says.</summary>
+    protected static T Configured<T>(T cell, CellPlan plan)
+        where T : Cell
+    {
+        (cell.allowedToHeal, cell.isBlock) = (plan.Leader is null, plan.Leader is not null);
+        cell.SetDefaultData(new AreaManager.CellDefaultData(plan.CellId, plan.Item, plan.HealCount, plan.Priority));
+        return cell;
+    }
+
+    /// <summary>Whether a load now would leave the cell as it is: on the island, while its area is shut and not for sale.</summary>
+    protected virtual bool SkipsLoad => !myArea.IsAreaUnlock && !myArea.IsIAPArea;
 
     /// <summary>The cell's record as its map keeps it; none before its first save.</summary>
     protected virtual CellConfig? ReadRecord() => MapContext.Instance.Records.GetCellData(myArea.AreaId, CellId);

@@ -34,6 +34,9 @@ public static class GroundArt
 
     public static Picture Fog(int variant) => Picture.Get($"ground/fog-{variant}");
 
+    /// <summary>The ground of a shut cell, for the regions that draw one.</summary>
+    public static Picture? Locked(Region region) => Picture.Exists(Key(region, "locked")) ? Of(region, "locked") : null;
+
     public static Picture LeftCliff(Region region) => Of(region, "cliff-left");
 
     public static Picture RightCliff(Region region) => Of(region, "cliff-right");
@@ -42,5 +45,7 @@ public static class GroundArt
         .SelectMany(region => Enumerable.Range(0, TileVariants).Select(variant => (Of(region, $"{variant}"), Fog(variant))))
         .ToDictionary();
 
-    private static Picture Of(Region region, string name) => Picture.Get($"ground/{region.ToString().ToLowerInvariant()}-{name}");
+    private static Picture Of(Region region, string name) => Picture.Get(Key(region, name));
+
+    private static string Key(Region region, string name) => $"ground/{region.ToString().ToLowerInvariant()}-{name}";
 }

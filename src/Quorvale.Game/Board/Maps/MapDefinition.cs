@@ -27,7 +27,8 @@ public sealed record MapDefinition
 /// <param name="Heal">The heal points that lift it.</param>
 /// <param name="Priority">Lower is healed first; from 1000 on, only when the map has no other fog.</param>
 /// <param name="Follows">Instead of both: the fog of the area's one cell with which it lifts.</param>
-public sealed record FogDefinition(int Heal = 0, int Priority = 0, string? Follows = null);
+/// <param name="Shut">Instead of fog: the cell is shut until a piece beside it that blocks the way is removed.</param>
+public sealed record FogDefinition(int Heal = 0, int Priority = 0, string? Follows = null, bool Shut = false);
 
 /// <param name="Picture">The picture, which stands like an item.</param>
 /// <param name="At">Its x and z.</param>

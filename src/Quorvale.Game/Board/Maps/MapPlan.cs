@@ -101,7 +101,7 @@ public sealed partial class MapPlan
                 .OrderBy(each => each.priority).ThenBy(each => each.leader is null)
                 .Select((each, id) => new CellPlan(
                     areaId, id, each.cell.Point, each.cell.Item, each.leader is null ? each.cell.Fog.Heal : 0,
-                    each.priority, each.leader?.Point)),
+                    each.priority, each.leader?.Point, each.cell.Fog.Shut)),
         ];
 
         WrittenCell? LeaderOf(WrittenCell cell) => cell.Fog.Follows is not { } followed ? null

@@ -8,4 +8,6 @@ public enum Region
     Bamboo,
     Coast,
     Valley,
+    Ember,
+    Glow,
 }

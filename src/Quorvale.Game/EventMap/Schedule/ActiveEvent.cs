@@ -223,7 +223,7 @@ public sealed class ActiveEvent
         }
 
         DataManager.Gems.Add(gems);
-        ActiveEventDataManager.Current?.AddEventEnergy(energy);
+        ActiveEventDataManager.Current?.eventEnergy.Add(energy);
     }
 
     public void CheckForEventAllPointComplete()

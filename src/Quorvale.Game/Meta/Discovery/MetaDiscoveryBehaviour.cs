@@ -7,9 +7,5 @@ public sealed class MetaDiscoveryBehaviour : BookViewBehaviour<MetaDiscoveryMana
 {
     public override DiscoveryTabType GetNotificationTabNumber(
         IReadOnlyDictionary<DiscoveryTabType, DiscoveryTabConfig> tabDetails,
-        DiscoveryCharacterTab? characterDiscoveryTab) =>
-        tabDetails.Where(tab => tab.Value.discoverTab is { isNotificationActive: true })
-            .Select(tab => tab.Key)
-            .DefaultIfEmpty(DiscoveryTabType.MetaCommonItem)
-            .First();
+        DiscoveryCharacterTab? characterDiscoveryTab) => FirstWaitingTab(tabDetails, DiscoveryTabType.MetaCommonItem);
 }

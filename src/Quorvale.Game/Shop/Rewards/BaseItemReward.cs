@@ -27,8 +27,10 @@ public abstract class BaseItemReward
     /// <summary>What it gives of each rarity of animal, for the valley's chest pop-up. Kinds that give no animals have none.</summary>
     public virtual List<AnimalProbabilityConfig> GetAnimalProbabilityConfig() => [];
 
-    // TODO(EventMap): ask the event map's book too.
-    protected static bool IsItemDiscovered(int itemID, int level) => DiscoveryManager.Current?.IsItemDiscovered(itemID, level) ?? false;
+    /// <summary>Found in the island's book, or in the book of the event map that is open.</summary>
+    protected static bool IsItemDiscovered(int itemID, int level) =>
+        DiscoveryManager.Current?.IsItemDiscovered(itemID, level) == true
+        || EventMap.ActiveEventDiscoveryManager.Current?.IsItemDiscovered(itemID, level) == true;
 
     protected static float GetTotalOfProbbality(IEnumerable<RewardConfig> entries) => entries.Sum(entry => entry.probability);
 

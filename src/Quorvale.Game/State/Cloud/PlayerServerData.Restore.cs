@@ -1,5 +1,4 @@
 using Quorvale.Game.Board;
-using Quorvale.Game.EventMap;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;

@@ -27,4 +27,8 @@ public abstract class BookViewBehaviour<T> : BaseDiscoveryViewBehaviour
     }
 
     public override Dictionary<int, List<int>> GetUnclaimItem() => Book.UnClaimedItem;
+
+    /// <summary>The first tab whose gifts wait, in the order of the tabs, or else the given one.</summary>
+    protected static DiscoveryTabType FirstWaitingTab(IReadOnlyDictionary<DiscoveryTabType, DiscoveryTabConfig> tabDetails, DiscoveryTabType otherwise) =>
+        tabDetails.Where(tab => tab.Value.discoverTab is { isNotificationActive: true }).Select(tab => tab.Key).DefaultIfEmpty(otherwise).First();
 }

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.EventMap;
+namespace Quorvale.Game.Board;
 
 /// <summary>The saved record of one cell of the animal map or an event map.</summary>
 public sealed class EventCellConfig

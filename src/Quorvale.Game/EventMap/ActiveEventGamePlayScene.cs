@@ -1,0 +1,93 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using static Quorvale.Game.Look.Kit;
+
+namespace Quorvale.Game.EventMap;
+
+/// <summary>
+/// The map of an event, one scene for each map that content/maps/maps.json gives an event file. Its save comes first, as
+/// its views read it; then the book, the board, the HUD's managers, and the event itself last.
+/// </summary>
+public static class ActiveEventGamePlayScene
+{
+    /// <summary>Defines every event map's scene.</summary>
+    public static void DefineAll()
+    {
+        foreach (var (sceneName, definition) in MapSceneDefinition.All)
+        {
+            if (definition.EventMap is { } file)
+            {
+                SceneLoader.Define(sceneName, () => Build(sceneName, definition, EventMapSettings.Read(file)));
+            }
+        }
+    }
+
+    public static IEnumerable<INode> Build(string sceneName, MapSceneDefinition definition, EventMapSettings settings)
+    {
+        var plan = definition.ReadPlan(ItemCatalogManager.MappingConfig);
+        return MapScene.Compose(
+        sceneName,
+        new EventMapContext(),
+        [Make(settings.CreateHub())],
+        Views(settings),
+        [
+            Make(new VFXManager()),
+            Make(new PlayerProfileManager(PlayerProfileManager.LoadPictures())),
+            Make(new ItemRewardseparateHelper()),
+            Make(new ActiveEventDiscoveryManager(settings)),
+            .. MapBuilder.Build(plan, EventCells.For(plan), new ActiveEventItemLoader(), () => new EventAreaUnlocker(EventAreaUnlocker.AlwaysOpen, 0)),
+            Make(new ItemMovementHelper([new BubbleMovement { itemLayerMask = Layers.Bubble }, new ItemMovement()])),
+            Make(new ItemSwitchAndMergeHelper()),
+            Make(new ItemUpgradeManager()),
+            Make(new ActiveEventManager { isGetAllActiveEvent = false }),
+        ]);
+    }
+
+    private static BaseView[] Views(EventMapSettings settings) =>
+    [
+        new VFXView(),
+        new BubbleFxView(),
+        new ActiveEventTopBarView(settings.energyIcon),
+        new ActiveEventEnergyView(),
+        new DiscoveryView(settings.tabs, new EventDiscoveryBehaviour(), new EventDiscoveryInfo()),
+        new TravelView(),
+        new GemsShopView(),
+        new ItemBuyConformationView(),
+        new InfoView(),
+        new MessageView(),
+        new ToastMessageView(),
+        new OpenChestPopup(),
+        new ChestRewardInfoPopup(),
+        new CompleteActionPopup(),
+        new YourRewardPopUp(),
+        new ActiveEventOverPopUp(),
+        new EventOverTimerPopUp(),
+        new EventCompletedPopUp(),
+        new AreaToastMessageView(new ActiveEventAreaToastMessageBehaviour(), new EventDiscoveryInfo()),
+    ];
+}
+
+/// <summary>
+/// Which kind of cell each square of an event map is: fog that clovers lift, or a cell that a blocker may keep shut. The cells
+/// of an area that opens later hide under its clouds until then.
+/// </summary>
+public static class EventCells
+{
+    public static Func<CellPlan, BaseCell> For(MapPlan plan)
+    {
+        var areas = plan.Areas.ToDictionary(area => area.Id, area => area.Definition);
+        return cell =>
+        {
+            var area = areas[cell.AreaId];
+            var shows = area.Unlock is null;
+            return cell.Shut || (cell.HealCount == 0 && cell.Leader is null)
+                ? new EventCell { canBlockCell = cell.Shut, canShowItem = shows, defaultData = cell.Item, lockedTile = GroundArt.Locked(area.Region) }
+                : EventHealingCell.From(cell, shows);
+        };
+    }
+}

@@ -1,0 +1,40 @@
+using Quorvale.Game.Content;
+using Quorvale.Game.Goals;
+
+namespace Quorvale.Game.EventMap;
+
+/// <summary>What an event map's scene is given beside its board: its energy, whether it has a tutorial, and its book.</summary>
+public sealed class EventMapSettings : BookLayout
+{
+    /// <summary>The energy's cap, which a new event starts with.</summary>
+    public int energyCap = 50;
+
+    /// <summary>Seconds for one unit of energy to refill.</summary>
+    public int energySeconds = 120;
+
+    /// <summary>The picture of the energy on the top bar.</summary>
+    public string energyIcon = "icons/energy";
+
+    public bool startTutorial;
+
+    /// <summary>The quest-count offer: what the quests earn for free, and what the purchase adds.</summary>
+    public ActiveEventOfferDataConfig activeEventOfferDataConfig = new();
+
+    /// <summary>Chains found on either map count for both books.</summary>
+    public List<int> mainGameItem = [];
+
+    /// <summary>The chains whose discoveries pay nothing.</summary>
+    public List<int> nonDiscovaryItem = [];
+
+    /// <summary>A map with no book pages and nothing shared with the island.</summary>
+    public static EventMapSettings Empty => new() { tabs = [], otherSections = [] };
+
+    public static EventMapSettings Read(string file) => ContentFiles.Read<EventMapSettings>(file);
+
+    public ActiveEventDataManager CreateHub() => new()
+    {
+        eventEnergy = new CurrencyTimeBaseEventEnergy { defaultValue = energyCap, unitTimeUpdate = energySeconds },
+        startTutorial = startTutorial,
+        ActiveEventOfferDataConfig = activeEventOfferDataConfig,
+    };
+}

@@ -1,0 +1,146 @@
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using static Quorvale.Game.Look.Kit;
+
+namespace Quorvale.Game.EventMap;
+
+/// <summary>
+/// The strip across the top of an event map: the player's coins and gems, and the event's own energy with its cap and refill
+/// countdown. Spends roll the counters down at once; gains step them up as their icons land.
+/// </summary>
+public sealed class ActiveEventTopBarView(string energyIconKey = "icons/energy") : BaseView
+{
+    private const float StripHeight = 124;
+    private const float CounterIconSize = 82;
+
+    private readonly Label energyCountText = Outlined();
+    private readonly Label timerText = Outlined(size: TextSize.Small);
+    private readonly Label coinCountText = Outlined();
+    private readonly Label gemsText = Outlined();
+    private readonly SceneObject coinIcon = Icon("icons/coin", CounterIconSize).Object;
+    private readonly SceneObject gemsIcon = Icon("icons/gem", CounterIconSize).Object;
+    private readonly SceneObject energyIcon = Icon(energyIconKey, CounterIconSize).Object;
+    private readonly SceneObject energyNotifyIcon = Badge().Pinned(Anchor.TopRight, -4, 2).Inactive();
+
+    private CurrencyCounter coin = null!;
+    private CurrencyCounter gems = null!;
+    private SceneObject timerObject = null!;
+    private Routine? energyCount;
+
+    public override ViewLayer Layer => ViewLayer.Hud;
+
+    /// <summary>The energy shown, which lags behind the balance while icons fly and counts roll.</summary>
+    public int eventEnergy { get; private set; }
+
+    /// <summary>What the energy counter reads.</summary>
+    public string EnergyText => energyCountText.Text ?? "";
+
+    private static CurrencyTimeBaseEventEnergy Energy => ActiveEventDataManager.EventEnergy;
+
+    private static GameplayUIManager Views => GameplayUIManager.Instance;
+
+    /// <summary>The value over the cap, in green where the balance lies above it.</summary>
+    public static string EnergyRule(int value, int cap) => value > cap ? $"<color=green>{value}</color>/{cap}" : $"{value}/{cap}";
+
+    public void SetEnergyValue(int value)
+    {
+        eventEnergy = value;
+        WriteEnergy(value);
+    }
+
+    public void SetEnergyNotifyIcon(bool isActive) => energyNotifyIcon.SetActive(isActive);
+
+    public void OnEnergyAddButton() => Views.FindView<ActiveEventEnergyView>()?.Show(ActiveEventEnergyView.ShopTab, null);
+
+    public void OnGemAdButtonClick() => Views.FindView<GemsShopView>()?.Show();
+
+    public void OnCoinAdButtonClick() => Views.FindView<MarketView>()?.Show((int)MarketTabType.Coin);
+
+    protected override SceneObject Build()
+    {
+        coin = coinCountText.Object.Add(new CurrencyCounter(coinCountText, () => DataManager.Coin.Value));
+        gems = gemsText.Object.Add(new CurrencyCounter(gemsText, () => DataManager.Gems.Value));
+        timerObject = Layered(Row(gap: 4, Icon("icons/timer", 28), timerText).Padded(12, 0)).On(Theme.Track).Pinned(Anchor.Bottom, y: -21).Inactive();
+        return Overlay(
+            TopShade(StripHeight),
+            Row(
+                gap: 58,
+                CounterButton("Energy", energyIcon, energyCountText, OnEnergyAddButton).Containing(timerObject, energyNotifyIcon),
+                CounterButton("Coins", coinIcon, coinCountText, OnCoinAdButtonClick),
+                CounterButton("Gems", gemsIcon, gemsText, OnGemAdButtonClick)).Sized(0, StripHeight).At(Anchor.Top));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetEnergyValue(Energy.Value);
+    }
+
+    protected override void OnStart()
+    {
+        Energy.RegisterOnCurrencySpendEvent(SetDeductedEnergyValue);
+        Energy.RegisterTimerTick(OnEnergyTimeUpdate);
+        Energy.RegisterTimerStartOrStop(OnEnergyTimerStart);
+        Energy.RegisterOnCurrencyUpdateByTimer(OnEnergyUpdateByTimer);
+        DataManager.Coin.RegisterOnCurrencySpendEvent(SetDeductedCoinValue);
+        DataManager.Gems.RegisterOnCurrencySpendEvent(SetDeductedGemsValue);
+        var flights = VFXView.Instance;
+        CurrencyCounter.Receive(flights.CoinAnimation, coinIcon, coin.OnIconArrived);
+        CurrencyCounter.Receive(flights.GemsAnimation, gemsIcon, gems.OnIconArrived);
+        CurrencyCounter.Receive(flights.EnergyAnimation, energyIcon, SetEnergyAmount);
+        OnEnergyTimerStart(!Energy.IsFull, needToUpdate: false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ActiveEventDataManager.Current is { } hub)
+        {
+            hub.eventEnergy.RemoveOnCurrencySpendEvent(SetDeductedEnergyValue);
+            hub.eventEnergy.RemoveTimerTick(OnEnergyTimeUpdate);
+            hub.eventEnergy.RemoveTimerStartOrStop(OnEnergyTimerStart);
+            hub.eventEnergy.RemoveOnCurrencyUpdateByTimer(OnEnergyUpdateByTimer);
+        }
+
+        DataManager.Coin.RemoveOnCurrencySpendEvent(SetDeductedCoinValue);
+        DataManager.Gems.RemoveOnCurrencySpendEvent(SetDeductedGemsValue);
+        base.OnDestroy();
+    }
+
+    private static PushButton CounterButton(string name, SceneObject icon, Label amount, Action onClick) =>
+        Clickable(name, Counter(icon, amount), onClick).Configure(button => button.Face.Containing(PlusSign(Tone.Green)));
+
+    private void SetDeductedEnergyValue(int amount, Vector3 position)
+    {
+        energyCount?.Stop();
+        energyCount = StartRoutine(CurrencyCounter.Roll(eventEnergy, eventEnergy - amount, WriteEnergy));
+        eventEnergy -= amount;
+    }
+
+    private void SetDeductedCoinValue(int amount, Vector3 position) => coin.OnSpent(amount);
+
+    private void SetDeductedGemsValue(int amount, Vector3 position) => gems.OnSpent(amount);
+
+    private void SetEnergyAmount(int value, bool isLast) => SetEnergyValue(isLast ? Energy.Value : eventEnergy + value);
+
+    private void OnEnergyUpdateByTimer(int count)
+    {
+        energyCount?.Stop();
+        SetEnergyValue(eventEnergy + count);
+    }
+
+    private void OnEnergyTimeUpdate(TimeSpan remaining)
+    {
+        timerText.Text = remaining.FormateTimeSpan();
+        timerObject.SetActive(true);
+    }
+
+    private void OnEnergyTimerStart(bool isStart, bool needToUpdate) => timerObject.SetActive(isStart);
+
+    private void WriteEnergy(int value) => energyCountText.Text = EnergyRule(value, Energy.defaultValue);
+}
