@@ -86,7 +86,7 @@ public static class EventCells
             var area = areas[cell.AreaId];
             var shows = area.Unlock is null;
             return cell.Shut || (cell.HealCount == 0 && cell.Leader is null)
-                ? new EventCell { canBlockCell = cell.Shut, canShowItem = shows, defaultData = cell.Item, lockedTile = GroundArt.Locked(area.Region) }
+                ? new EventCell { canBlockCell = cell.Shut, canShowItem = shows, defaultData = cell.Item, LockedTile = GroundArt.Locked(area.Region) }
                 : EventHealingCell.From(cell, shows);
         };
     }

@@ -20,7 +20,7 @@ public sealed class EventCell : LockedCell
     public bool makeItemReady { get; init; }
 
     /// <summary>The picture of a shut cell, where the map has one.</summary>
-    public Picture? lockedTile { get; init; }
+    public Picture? LockedTile { get; init; }
 
     private static ActiveEventDataManager Records => ActiveEventDataManager.Instance;
 
@@ -92,7 +92,7 @@ public sealed class EventCell : LockedCell
     {
         defaultSprite ??= spriteRenderer.Sprite!;
         var isGray = IsBlock && HasItem && (!TmpLock || canShowItem);
-        spriteRenderer.Sprite = IsBlock ? lockedTile ?? ItemCatalogManager.Instance.GetGrayTile(defaultSprite) : defaultSprite;
+        spriteRenderer.Sprite = IsBlock ? LockedTile ?? ItemCatalogManager.Instance.GetGrayTile(defaultSprite) : defaultSprite;
 
         // The items of a locked area lie under its clouds.
         Item?.SetMaterial(
