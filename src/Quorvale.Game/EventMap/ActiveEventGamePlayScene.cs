@@ -53,7 +53,7 @@ public static class ActiveEventGamePlayScene
         new VFXView(),
         new BubbleFxView(),
         new ActiveEventTopBarView(settings.energyIcon),
-        new ActiveEventEnergyView(),
+        new ActiveEventEnergyView(new ActiveEventEnergyShopSettings()),
         new DiscoveryView(settings.tabs, new EventDiscoveryBehaviour(), new EventDiscoveryInfo()),
         new TravelView(),
         new GemsShopView(),

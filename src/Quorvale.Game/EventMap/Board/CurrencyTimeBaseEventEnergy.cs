@@ -9,6 +9,11 @@ namespace Quorvale.Game.EventMap;
 /// </summary>
 public sealed class CurrencyTimeBaseEventEnergy : CurrencyTimeBase
 {
+    /// <summary>The tabs of the event's energy view.</summary>
+    public const int ShopTab = 0;
+
+    public const int OfferTab = 1;
+
     /// <summary>Whether a shortfall has opened the offer tab in this visit. It is never stored.</summary>
     public bool IsDecoyOfferShown { get; private set; }
 
@@ -24,12 +29,12 @@ public sealed class CurrencyTimeBaseEventEnergy : CurrencyTimeBase
         var view = GameplayUIManager.Current?.FindView<ActiveEventEnergyView>();
         if (IsDecoyOfferShown)
         {
-            view?.Show(ActiveEventEnergyView.ShopTab, null);
+            view?.Show(ShopTab, null);
         }
         else
         {
             IsDecoyOfferShown = true;
-            view?.Show(ActiveEventEnergyView.OfferTab, () => view.Show(ActiveEventEnergyView.ShopTab, null));
+            view?.Show(OfferTab, () => view.Show(ShopTab, null));
         }
 
         return false;
