@@ -130,6 +130,8 @@ public sealed class ShopIsleContext : MapContext, IMapRecords
 
     public override IEventPointIntake? EventPoints => null;
 
+    public override IEnumerable<BaseNotification> BadgesFor(BaseItem item) => EventTradingOrderItemNotification.For(item);
+
     public bool IsAreaUnlock(int areaId) => areas.Contains(areaId);
 
     public void AddToUnlockArea(int areaId) => areas.Add(areaId);

@@ -34,9 +34,15 @@ internal static class ItemBuilder
             new SceneObject(nameof(item.PopupAnchor)).Placed(MapSpace.OnScreen(0, definition.PopupHeight)));
         item.TransformWorkerSpawnPoint = item.Object.AddChild(new SceneObject(nameof(WorkerPoint)).Placed(WorkerPoint));
         item.BuildParts();
+        List<BaseNotification> badges = [.. MapContext.Current?.BadgesFor(item) ?? []];
         if (definition.BoatBadge)
         {
-            item.WithBadges(new SimpleItemBoatNotification());
+            badges.Insert(0, new SimpleItemBoatNotification());
+        }
+
+        if (badges.Count > 0)
+        {
+            item.WithBadges(badges);
         }
 
         return item;

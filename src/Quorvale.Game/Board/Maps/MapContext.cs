@@ -35,6 +35,9 @@ public abstract class MapContext : Manager<MapContext>
     /// <summary>The buttons around the map, once its views are up.</summary>
     public virtual BaseMainView? Hud => null;
 
+    /// <summary>The badges that this map's own features put on an item as it is made.</summary>
+    public virtual IEnumerable<BaseNotification> BadgesFor(BaseItem item) => [];
+
     /// <summary>What merges on this map earn; none where they earn nothing.</summary>
     public abstract XP? Experience { get; }
 

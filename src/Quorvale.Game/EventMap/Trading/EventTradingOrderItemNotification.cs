@@ -13,6 +13,10 @@ public sealed class EventTradingOrderItemNotification : BaseNotification
 
     public BaseItem? item { get; private set; }
 
+    /// <summary>The badge for an item of an event map; a trading building asks nothing of itself.</summary>
+    public static IEnumerable<BaseNotification> For(BaseItem item) =>
+        item is BaseEventTradingItem ? [] : [new EventTradingOrderItemNotification()];
+
     public override void Init(BaseItem item)
     {
         this.item = item;

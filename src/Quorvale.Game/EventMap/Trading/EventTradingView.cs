@@ -160,9 +160,7 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
             return;
         }
 
-        EventSystemHelper.Current?.SetIntractable(false);
-        GameplayUIManager.StopUIInteraction = true;
-        InputManager.Current?.CanMoveCamera = false;
+        HoldInput();
         completeTutorial();
         hideDone = () => Buildings.ExchangeItem(tab.itemID, tab.level);
         Hide();
@@ -187,9 +185,13 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
     {
         base.OnViewHideDone();
         exchangeButtonAerrowConfig.Hide();
-        var done = hideDone;
-        hideDone = null;
-        done?.Invoke();
+        if (hideDone is { } exchange)
+        {
+            // A closing view gives the input back, and the exchange needs it held until it is done.
+            hideDone = null;
+            HoldInput();
+            exchange();
+        }
     }
 
     protected override SceneObject Build()
@@ -213,6 +215,13 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
                         ExchangeDisableButton = TextButton("Exchange", Tone.Grey, OnExchangeDisableButtonClick),
                         exchangeButtonAerrowConfig))),
             selectionRect);
+    }
+
+    private static void HoldInput()
+    {
+        EventSystemHelper.Current?.SetIntractable(false);
+        GameplayUIManager.StopUIInteraction = true;
+        InputManager.Current?.CanMoveCamera = false;
     }
 
     private void MoveSelection(TradingTabDetail tab)
