@@ -1,6 +1,7 @@
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.EventMap;
@@ -31,7 +32,7 @@ public static class TradeIsle
 
     public static BaseEventTradingItem Building => Buildings.eventTradingItem[Stall][0];
 
-    public static ShopIsle Create(Func<INode[]>? more = null) =>
+    public static ShopIsle Create(Func<INode[]>? more = null, Func<BaseView[]>? views = null) =>
         new ShopIsle(Map, "ember-pottery", "ember-stall", "clover")
         {
             Managers = () =>
@@ -43,6 +44,7 @@ public static class TradeIsle
             [
                 new EventTradingView([new TradingTabDetail { itemID = Stall, tabName = "Potter's Stall" }], []),
                 new TradeHud((Stall, 0)),
+                .. views?.Invoke() ?? [],
             ],
             Drops = () => new ItemSwitchAndMergeHelper { placementRules = { [Stall] = new EventTradingItemPlacementRule() } },
         };

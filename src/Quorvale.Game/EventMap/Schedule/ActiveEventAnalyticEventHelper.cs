@@ -67,7 +67,8 @@ public sealed class ActiveEventAnalyticEventHelper : SerializedManager<ActiveEve
     protected override void OnStart()
     {
         base.OnStart();
-        // TODO(EventMap): hear the event tutorial's step starts and the event energy's spends.
+        // TODO(EventMap): hear the event energy's spends.
+        ActiveEventTutorialManager.Current?.RegisterOnTutorialStepStart(ActiveEventStart);
         DataManager.Gems.RegisterOnCurrencySpendEvent(OnGemsSpend);
         DataManager.Coin.RegisterOnCurrencySpendEvent(OnCoinSpend);
         uniqueData = ActiveEventDataManager.Current?.GetOtherData<Dictionary<string, int>>(UNIQUE_DATA_KEY) ?? [];
@@ -77,6 +78,7 @@ public sealed class ActiveEventAnalyticEventHelper : SerializedManager<ActiveEve
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        ActiveEventTutorialManager.Current?.DeregisterOnTutorialStepStart(ActiveEventStart);
         DataManager.Gems.RemoveOnCurrencySpendEvent(OnGemsSpend);
         DataManager.Coin.RemoveOnCurrencySpendEvent(OnCoinSpend);
     }
