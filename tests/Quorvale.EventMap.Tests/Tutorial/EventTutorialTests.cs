@@ -16,7 +16,7 @@ public sealed class EventTutorialTests : IDisposable
 
     public EventTutorialTests() => isle = new ShopIsle
     {
-        Hub = () => new ActiveEventDataManager { DataSaveKey = Key, StartTutorial = hasTutorial },
+        Hub = () => new ActiveEventDataManager { DataSaveKey = Key, startTutorial = hasTutorial },
         Managers = () =>
         [
             // The analytics listener comes first, to hear the first step.
