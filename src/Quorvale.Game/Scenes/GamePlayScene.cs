@@ -16,7 +16,7 @@ public static partial class GamePlayScene
         new MainMapContext(),
         [
             .. FrameworkViews(), .. StateViews(), .. BoardViews(), .. ProducersViews(),
-            .. LandmarksViews(), .. GoalsViews(), .. ShopViews(), .. TelemetryViews(), .. EventMapViews(),
+            .. LandmarksViews(), .. GoalsViews(), .. ShopViews(), .. TelemetryViews(), .. EventMapViews(), .. EventsViews(),
         ],
         [
             .. FrameworkObjects(),
@@ -30,7 +30,7 @@ public static partial class GamePlayScene
             Make(new TreasureTrainManager()),
             Make(new PassiveEventManager()),
             Make(new ActiveEventManager()),
-            Make(new LeaderBoardManager()),
+            .. EventsObjects(),
             Make(new GamePlaySceneInitializer()),
         ]);
 }

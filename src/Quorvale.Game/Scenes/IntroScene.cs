@@ -59,6 +59,7 @@ public static class IntroScene
         Auto(new MetaDataManager(MetaProgress.Load())),
         Auto(new SeasonalEventManager()),
         Auto(new BoosterEventManager()),
+        Manual(new LeaderBoardHelper()),
         Auto(new IAPOfferManager()),
 
         // Ads and analytics

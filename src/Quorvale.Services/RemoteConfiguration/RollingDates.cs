@@ -10,6 +10,8 @@ namespace Quorvale.Services;
 /// <item><c>{cycle 14d}</c> is the date and time at which the current 14-day cycle began.</item>
 /// <item><c>{cycle 14d + 6d12h}</c> and <c>{cycle 14d - 30m}</c> are moments after and before that.</item>
 /// <item><c>{cycle 14d number}</c> and <c>{cycle 14d number + 1}</c> count the cycles, for ids that must differ each time round.</item>
+/// <item><c>{cycle 28d number x4 + 1002}</c> counts them in steps of 4, so that schedules that take turns week by week can count
+/// the weeks between them.</item>
 /// <item><c>{cycle 14d from 5d}</c> counts its cycles from 5 days after that Monday, so that two schedules of one length can take turns.</item>
 /// <item><c>{cycle 14d + 2d date}</c> writes the moment as its day alone, such as 20240103, for keys that must differ each time round.</item>
 /// </list>
@@ -20,7 +22,7 @@ public static partial class RollingDates
 
     [GeneratedRegex("""
         \{cycle\ (?<length>[1-9][0-9]{0,3})d (\ from\ (?<from>[0-9]{1,4})d)?
-        (   (?<number>\ number) (\ (?<sign>[+-])\ (?<count>[0-9]{1,6}))?
+        (   (?<number>\ number) (\ x(?<times>[1-9][0-9]{0,2}))? (\ (?<sign>[+-])\ (?<count>[0-9]{1,6}))?
           | (\ (?<sign>[+-])\ ((?<d>[0-9]{1,4})d)? ((?<h>[0-9]{1,4})h)? ((?<m>[0-9]{1,4})m)? ((?<s>[0-9]{1,4})s)?)? (?<date>\ date)?
         )\}
         """, RegexOptions.IgnorePatternWhitespace | RegexOptions.ExplicitCapture)]
@@ -35,7 +37,8 @@ public static partial class RollingDates
         var sign = match.Groups["sign"].Value == "-" ? -1 : 1;
         if (match.Groups["number"].Success)
         {
-            return (cycle + (sign * Field("count"))).ToString(CultureInfo.InvariantCulture);
+            var times = match.Groups["times"].Success ? Field("times") : 1;
+            return ((cycle * times) + (sign * Field("count"))).ToString(CultureInfo.InvariantCulture);
         }
 
         var offset = new TimeSpan(Field("d"), Field("h"), Field("m"), Field("s"));

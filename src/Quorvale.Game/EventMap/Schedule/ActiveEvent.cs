@@ -7,7 +7,6 @@ using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.EventMap;
 
@@ -352,17 +351,7 @@ public sealed class ActiveEvent
 
     // Each event's pop-ups are its own, so they live beside the registry's views rather than in it.
     private static T? MakePopUp<T>(T view)
-        where T : BaseView
-    {
-        if (Views is null)
-        {
-            return null;
-        }
-
-        GameplayUIManager.UiParent.AddChild(Make(view).Object);
-        view.Init();
-        return view;
-    }
+        where T : BaseView => GameplayUIManager.AddRunTimeView(view);
 
     private void GiveOneTimeOfferForNextReward()
     {

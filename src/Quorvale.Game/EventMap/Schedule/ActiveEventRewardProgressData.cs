@@ -181,7 +181,7 @@ public sealed class ActiveEventRewardProgressData
     private int StarOf(int index) => EventData.Stage(index)?.starPoint ?? 0;
 
     // A run with a seasonal event is also given seasonal rewards only once the animal map's rewards are open.
-    private static RewardRoadType ChooseRoad()
+    public static RewardRoadType ChooseRoad()
     {
         var metaRewards = MetaDataManager.Current?.IsMetaRewardLoad ?? false;
         var seasonal = SeasonalEventManager.Current?.IsSeasonalEventRunning ?? false;

@@ -13,6 +13,23 @@ public sealed class GameplayUIManager(IReadOnlyList<BaseView> views) : UIManager
     /// <summary>Where views made during play go.</summary>
     public static SceneObject UiParent => Instance.ParentOf(ViewLayer.Dialogs);
 
+    /// <summary>
+    /// Puts a view made during play under <see cref="UiParent"/>, at the given place among its siblings or the last,
+    /// and readies it. Without the map's views there is nowhere to put it.
+    /// </summary>
+    public static T? AddRunTimeView<T>(T view, int siblingIndex = int.MaxValue)
+        where T : BaseView
+    {
+        if (Current is null)
+        {
+            return null;
+        }
+
+        UiParent.AddChild(SceneObject.For(view).Object).SiblingIndex = siblingIndex;
+        view.Init();
+        return view;
+    }
+
     /// <summary>While set, queued views wait. It does not block input.</summary>
     public static bool StopUIInteraction
     {

@@ -1,0 +1,7 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+
+namespace Quorvale.Game.Events;
+
+/// <summary>One currency entry of a reward view: its object, its count and its picture.</summary>
+public sealed record RewardImageData(ImageType ImageType, SceneObject Object, Label rewardText, Image rewardImages);

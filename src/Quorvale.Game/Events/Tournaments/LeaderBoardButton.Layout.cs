@@ -1,0 +1,62 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
+
+namespace Quorvale.Game.Events;
+
+public sealed partial class LeaderBoardButton
+{
+    private const float Size = 128;
+
+    private SceneObject eventRuningButton = null!;
+    private SceneObject TimerObeject = null!;
+    private SceneObject fillbarObject = null!;
+    private SceneObject pointsObject = null!;
+    private RectFillBar fillBarAnimation = null!;
+    private Label fillbarpointsText = null!;
+    private Label pointsText = null!;
+    private Label rankNum = null!;
+    private Label timerText = null!;
+    private Image logo = null!;
+    private Image StarImage = null!;
+    private SceneObject redMark = null!;
+    private SceneObject arrowConfig = null!;
+
+    protected override SceneObject Build() =>
+        Column(gap: 4,
+            Layered(
+                logo = Icon(Size),
+                Clickable("TournamentSoon", Spacer(Size, Size), OnAnyClick),
+                eventRuningButton = Layered(Pill(Tone.Gold, rankNum = Outlined(size: TextSize.Small)).At(Anchor.TopLeft)).Inactive(),
+                redMark = Badge().At(Anchor.TopRight).Inactive(),
+                arrowConfig = HintArrow(Anchor.Left).Inactive()),
+            Layered(
+                fillbarObject = Layered(fillBarAnimation = Bar(Size, 30, Tone.Gold), fillbarpointsText = Outlined(size: TextSize.Small)),
+                pointsObject = Pill(Tone.Gold, pointsText = Outlined(size: TextSize.Small)).Inactive(),
+                StarImage = Icon("icons/trophy", 34).At(Anchor.Left)),
+            TimerObeject = Pill(Tone.Blue, timerText = Caption(size: TextSize.Small)));
+
+    // One face serves every phase: it opens what the phase offers.
+    private void OnAnyClick()
+    {
+        if (eventRewardProgressData is not { } progress)
+        {
+            return;
+        }
+
+        if (progress.IsThisEventIsActive())
+        {
+            OnEventButtonClick();
+        }
+        else if (progress.IsThisEventHasBeenAnnounced())
+        {
+            OnEventAnaucedButtonClick();
+        }
+        else if (progress.IsThisEventIsEnded())
+        {
+            OnEventEndIslandClick();
+        }
+    }
+}

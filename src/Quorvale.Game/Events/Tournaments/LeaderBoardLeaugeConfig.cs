@@ -1,0 +1,17 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Content;
+
+namespace Quorvale.Game.Events;
+
+/// <summary>One league: its name term and its crest.</summary>
+public sealed class LeaderBoardLeaugeConfig
+{
+    public string name = "";
+    public Picture? icon;
+
+    public const string File = "tournaments/leagues.json";
+
+    /// <summary>The leagues from the lowest, numbered by their place.</summary>
+    public static OrderedDictionary<int, LeaderBoardLeaugeConfig> Read() =>
+        new(ContentFiles.Read<List<LeaderBoardLeaugeConfig>>(File).Select((league, number) => KeyValuePair.Create(number, league)));
+}
