@@ -112,13 +112,13 @@ public sealed class TournamentRunTests
         Assert.Equal((0, 1, true), (progress.curruntLeaderBoardRankIndex, LeaderBoardManager.CurrentLeauge, progress.isLeaugeRewardGiven));
         Assert.Equal([1, 2, 3, 4, 5, 6], progress.normalClaimIndex);
         var change = game.View<LeaderBoardLeaugeChangeView>();
-        HideUntil(game, change);
+        QueuedViews.HideUntil(game, change);
         Assert.Equal((0, 0), (change.playerRank, change.currentLeauge));
         Assert.Equal("League Up", change.TitleText);
         Assert.Equal("Acorn League", change.CurrentLeagueName);
         Assert.Equal(gems + 45, DataManager.Gems.Value);
         var box = game.View<LeaderBoardGiftboxRewardPopup>();
-        HideUntil(game, box);
+        QueuedViews.HideUntil(game, box);
         Assert.Equal(0, box.rankIndex);
         game.AssertLooksRight("tournament-gift-box");
         Assert.DoesNotContain(LastWeek, SceneLoader.FindAll<LeaderBoardButton>().Select(button => button.EventID));
@@ -151,22 +151,6 @@ public sealed class TournamentRunTests
         Assert.Equal(4, LeaderBoardManager.CurrentLeauge);
         Tournaments.SetLeauge(-1);
         Assert.Equal(0, LeaderBoardManager.CurrentLeauge);
-    }
-
-    // Shown views queue behind one another; the running tournament's road opens first.
-    private static void HideUntil(GameDriver game, BaseView view)
-    {
-        for (var tries = 0; tries < 6 && !view.IsActive; tries++)
-        {
-            if (BaseView.OpenViews.Count > 0)
-            {
-                BaseView.OpenViews[^1].Hide();
-            }
-
-            game.Run(1.5);
-        }
-
-        Assert.True(view.IsActive);
     }
 
     private static LeaderBoardRewardProgressData LastWeekRecord() =>
