@@ -4,13 +4,24 @@ using Quorvale.Game.Framework;
 namespace Quorvale.Game.Content;
 
 /// <summary>
-/// Every map scene beside the island, which has rules of its own, has a plan and a camera, at least one area open from the
-/// start, and only items that exist and that it loads.
+/// Every map scene has music of its own. Every map scene beside the island, which has rules of its own, has a plan and a
+/// camera, at least one area open from the start, and only items that exist and that it loads.
 /// </summary>
 public sealed class MapRules : IContentRules
 {
     public void Check(ContentCheck check)
     {
+        var themes = MapSceneDefinition.All.Select(map => (map.Key, map.Value.Music)).ToList();
+        foreach (var (scene, music) in themes)
+        {
+            check.Require(
+                music is not null && File.Exists(Path.Combine(Platform.ContentFolder, "sound", music + ".json")),
+                MapSceneDefinition.File, $"$.{scene}.music", "each map names its music, a score in content/sound");
+        }
+
+        check.Require(
+            themes.DistinctBy(theme => theme.Music).Count() == themes.Count, MapSceneDefinition.File, "$", "no two maps share their music");
+
         foreach (var (scene, definition) in MapSceneDefinition.All.Where(map => map.Key != BuildInSceneName.GAMEPLAY_SCENE))
         {
             definition.ReadCamera();

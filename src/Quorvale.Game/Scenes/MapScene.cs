@@ -7,8 +7,8 @@ using static Quorvale.Game.Look.Kit;
 namespace Quorvale.Game.Scenes;
 
 /// <summary>
-/// What every map scene begins with, in this order: its context, the input, the pool, its views, its camera and the world's
-/// end around it. The scene's own objects follow.
+/// What every map scene begins with, in this order: its context, the input, the pool, its views, its camera, the world's
+/// end around it and its music. The scene's own objects follow.
 /// </summary>
 public static class MapScene
 {
@@ -19,7 +19,8 @@ public static class MapScene
     public static IEnumerable<INode> Compose(
         string sceneName, MapContext context, IEnumerable<INode> ahead, IReadOnlyList<BaseView> views, params IEnumerable<INode> objects)
     {
-        var camera = MapSceneDefinition.Of(sceneName).ReadCamera();
+        var definition = MapSceneDefinition.Of(sceneName);
+        var camera = definition.ReadCamera();
         var rig = CameraRig.Build(camera);
         return
         [
@@ -30,6 +31,7 @@ public static class MapScene
             Make(new GameplayUIManager(views)),
             rig.Root,
             WorldEnd.Around(camera),
+            Make(new MapMusic(definition.Music)),
             .. objects,
         ];
     }

@@ -4,12 +4,11 @@ namespace Quorvale.Engine.Tests.Audio;
 
 public sealed class ShippedScoreTests
 {
-    private const string Theme = "island-theme";
-
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "scores");
 
-    public static TheoryData<string> Effects =>
-        [.. Directory.GetFiles(Folder).Select(path => Path.GetFileNameWithoutExtension(path)).Where(name => name != Theme)];
+    public static TheoryData<string> Effects => [.. Scores().Where(name => !IsTheme(name))];
+
+    public static TheoryData<string> Themes => [.. Scores().Where(IsTheme)];
 
     [Theory]
     [MemberData(nameof(Effects))]
@@ -21,14 +20,19 @@ public sealed class ShippedScoreTests
         Assert.False(sound.IsPlaying);
     }
 
-    [Fact]
-    public void The_theme_never_falls_silent_and_leaves_room_for_effects()
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void A_theme_never_falls_silent_and_leaves_room_for_effects(string name)
     {
-        var (sound, samples) = Play(Theme, seconds: 90, mutedBus: "bus:/Sfx");
+        var (sound, samples) = Play(name, seconds: 90, mutedBus: "bus:/Sfx");
 
         Assert.All(samples.Chunk(AudioMixer.SampleRate), second => Assert.InRange(second.Max(MathF.Abs), 0.03f, 0.4f));
         Assert.True(sound.IsPlaying);
     }
+
+    private static IEnumerable<string> Scores() => Directory.GetFiles(Folder).Select(path => Path.GetFileNameWithoutExtension(path)!);
+
+    private static bool IsTheme(string name) => name.EndsWith("-theme", StringComparison.Ordinal);
 
     private static (SoundInstance Sound, float[] Samples) Play(string name, int seconds, string mutedBus)
     {

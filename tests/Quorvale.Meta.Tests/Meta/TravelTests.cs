@@ -12,7 +12,7 @@ public sealed class TravelTests
     private const int TravelLevel = 11;
 
     [Fact]
-    public void The_island_travels_to_the_valley_and_back_and_a_relaunch_opens_the_map_last_travelled_to()
+    public void The_island_travels_to_the_valley_and_back_each_with_its_music_and_a_relaunch_opens_the_map_last_travelled_to()
     {
         using var game = GameDriver.Start(Saves.AtLevel(TravelLevel), new DriverOptions { WaitsForMap = false });
         game.RunUntil(() => GameDriver.IsMapReady);
@@ -26,6 +26,7 @@ public sealed class TravelTests
         game.RunUntil(() => Valley.IsOpen);
         Assert.Equal(BuildInSceneName.META_GAMEPLAY_SCENE, SceneManager.CurrentScene);
         Assert.Equal([BuildInSceneName.INTRO_SCENE, BuildInSceneName.META_GAMEPLAY_SCENE], SceneLoader.Loaded.Select(scene => scene.Name));
+        Assert.Equal("valley-theme", SoundManager.Instance.ThemeName);
 
         game.Relaunch();
         game.RunUntil(() => Valley.IsOpen);
@@ -35,6 +36,7 @@ public sealed class TravelTests
         game.Click(TravelSlotOf(game, BuildInSceneName.GAMEPLAY_SCENE).GoButton);
         game.RunUntil(() => GameDriver.IsMapReady);
         Assert.Equal(BuildInSceneName.GAMEPLAY_SCENE, SceneManager.CurrentScene);
+        Assert.Equal("island-theme", SoundManager.Instance.ThemeName);
     }
 
     [Theory]

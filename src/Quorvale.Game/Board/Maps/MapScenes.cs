@@ -3,9 +3,12 @@ using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Board;
 
-/// <summary>Where each map scene finds the plan of its board and its camera, as content/maps/maps.json lists them.</summary>
+/// <summary>
+/// Where each map scene finds the plan of its board, its camera and its music (a score of content/sound), as
+/// content/maps/maps.json lists them.
+/// </summary>
 /// <param name="EventMap">For an event's map, the file of what its scene is given beside the board.</param>
-public sealed record MapSceneDefinition(string Plan, string Camera, string? EventMap = null)
+public sealed record MapSceneDefinition(string Plan, string Camera, string? Music, string? EventMap = null)
 {
     public const string File = "maps/maps.json";
 

@@ -12,6 +12,7 @@ public sealed class SoundManager(IReadOnlyList<SoundEventRef> listSoundEvents, S
     private readonly Dictionary<SFXType, SoundEventRef> mapSoundEvents = [];
     private readonly AudioBus m_MusicBus = Platform.Audio.GetBus(musicBusPath);
     private readonly AudioBus m_SFXBus = Platform.Audio.GetBus(soundBusPath);
+    private SoundEventRef theme = titleEvent;
 
     public bool IsSoundOn
     {
@@ -39,6 +40,23 @@ public sealed class SoundManager(IReadOnlyList<SoundEventRef> listSoundEvents, S
 
     public void SetMusicVolume(bool isMusicOn) => (m_MusicBus.Muted, IsMusicOn) = (!isMusicOn, isMusicOn);
 
+    /// <summary>The music that plays now: the title's, until a map starts its own.</summary>
+    public string ThemeName => theme.EventName;
+
+    /// <summary>Fades the music that plays out and starts the named score, unless it is the one that plays.</summary>
+    public void PlayTheme(string name)
+    {
+        if (name == theme.EventName)
+        {
+            return;
+        }
+
+        theme.Stop();
+        theme.Release();
+        theme = new SoundEventRef(name, SFXType.None, fadeOutOnStop: true);
+        theme.Play();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -49,14 +67,14 @@ public sealed class SoundManager(IReadOnlyList<SoundEventRef> listSoundEvents, S
 
         SetSFXVolume(IsSoundOn);
         SetMusicVolume(IsMusicOn);
-        titleEvent.Play();
+        theme.Play();
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        titleEvent.Stop();
-        titleEvent.Release();
+        theme.Stop();
+        theme.Release();
     }
 
     private static bool IsOn(string key) => PlayerPrefbsHelper.GetInt(key, 1) == 1;
