@@ -28,10 +28,11 @@ public sealed class RandomPlayTests
     private static void StrewEveryKindOfItem(GameDriver game, Random random)
     {
         int[] neverHandedOut = [ItemIDConstant.Castle, ItemIDConstant.Mine, ItemIDConstant.Character];
-        // The island's own chains: the valley's items never stand on the island, as every reward sends them home.
+        // The island's own chains, those it loads: the valley's and the event maps' items never stand on the island, as every
+        // reward sends them home.
         var chains = ItemCatalogManager.MappingConfig.idMapping.Keys
             .Except(neverHandedOut)
-            .Where(chain => !ItemRewardseparateHelper.Instance.IsMetaGameItem(chain))
+            .Where(chain => !ItemRewardseparateHelper.Instance.IsMetaGameItem(chain) && ItemCatalogManager.Instance.IsItemContainerLoaded(chain))
             .ToList();
         foreach (var cell in game.Board.GetUnlockCell().Where(cell => cell.Item is null && random.Next(2) == 0))
         {
