@@ -26,6 +26,7 @@ public static class MetaGamePlayScene
     {
         var storage = StorageSettings.Read();
         var landmarks = ValleyLandmarkSettings.Read();
+        var animals = ValleyAnimals.Read();
         var takeOut = Make(new MetaStorageTakeOutItem { initialPosition = TakeOutRest });
         return MapScene.Compose(
         BuildInSceneName.META_GAMEPLAY_SCENE,
@@ -44,9 +45,9 @@ public static class MetaGamePlayScene
             Make(new MetaLandmarkItemHelper { positionMapping = landmarks.Places, localLandmarkData = landmarks.localLandmarkData }),
             Make(new MetaRewardBubbleHelper()),
             Make(new MetaAreaUnlockerKeyHelper()),
-            .. Animals(),
+            .. Animals(animals),
             .. MapScene.Board(BuildInSceneName.META_GAMEPLAY_SCENE, MetaCell.From, new MetaItemLoader(), () => new MetaCommonAreaUnlocker()),
-            Make(new AreaDecorationManager([])),
+            Make(animals.CreateDecorations()),
             Make(new MetaMarketManager(MetaMarketSettings.Read())),
             Make(new MetaPixiHelper(MetaAdPixiRemoteDataConfig.Read())),
             Make(AnimalTradeSettings.CreateManager()),
@@ -68,9 +69,9 @@ public static class MetaGamePlayScene
     }
 
     /// <summary>The valley's animals, their homes and their feeding, which the board's items and areas ask as they load.</summary>
-    private static IEnumerable<INode> Animals()
+    private static IEnumerable<INode> Animals(ValleyAnimals animals)
     {
-        var (animals, feeding) = (ValleyAnimals.Read(), ValleyFeeding.Read());
+        var feeding = ValleyFeeding.Read();
         return
         [
             Make(animals.CreateCatalogue()),

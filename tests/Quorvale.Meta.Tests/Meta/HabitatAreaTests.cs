@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Meta;
@@ -6,44 +5,27 @@ using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Meta;
 
-/// <summary>The valley with one habitat more: a sheepfold south of the start that waits for a lamb, from the valley's level 2.</summary>
+/// <summary>The valley's sheepfold, south of the start, which waits for a young sheep from the valley's level 2.</summary>
 public sealed class HabitatAreaTests : IDisposable
 {
-    private const int Sheepfold = 2;
+    private const int Sheepfold = 3;
     private const int Lamb = 201;
-    private static readonly GridPoint Home = (1, -1);
+    private const int Awaited = 2;
+    private static readonly GridPoint Home = (4, -1);
 
-    private readonly ContentCopy content = new();
     private GameDriver game = null!;
-
-    public HabitatAreaTests()
-    {
-        content.Edit("maps/valley.json", map => map["areas"]!.AsArray().Add(JsonNode.Parse("""
-            {
-              "id": 2, "region": "valley", "corner": [0, -1],
-              "unlock": { "kind": "habitat", "itemId": 201, "itemLevel": 1, "animalCell": [1, -1], "level": 2 },
-              "rows": [". . . .", ". . . ."]
-            }
-            """)));
-        content.Edit("valley/progress.json", progress => progress["filteredLevel"] = new JsonArray(1));
-        content.Edit("valley/animals.json", animals => animals["habitats"] = JsonNode.Parse("""{ "2": { "201": 1 } }"""));
-    }
 
     private static MetaCreatureAreaUnlocker Unlocker => (MetaCreatureAreaUnlocker)AreaManager.Instance.GetArea(Sheepfold)!.Unlocker;
 
-    public void Dispose()
-    {
-        game.Dispose();
-        content.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_lamb_bred_before_the_level_allows_opens_the_habitat_once_the_level_is_reached()
     {
         Start();
         Assert.True((Unlocker.Sign.LevelSign.IsActiveSelf, Unlocker.Sign.LevelUnlockLockObject.IsActiveSelf) is (true, true));
-        game.Place(Lamb, 1, Valley.Gap);
-        MetaDiscoveryManager.Instance.AddToDiscovery(Lamb, 1);
+        game.Place(Lamb, Awaited, Valley.Gap);
+        MetaDiscoveryManager.Instance.AddToDiscovery(Lamb, Awaited);
         game.Run(1);
         Assert.False(MetaDataManager.Instance.IsAreaUnlock(Sheepfold));
 
@@ -59,10 +41,11 @@ public sealed class HabitatAreaTests : IDisposable
         game.Click("Claim");
         game.Run(4);
         Assert.DoesNotContain(GameplayUIManager.Instance.GetView<MetaCreatureUnlockView>(), BaseView.OpenViews);
-        Assert.Equal((Lamb, 1), game.ItemAt(Home.X, Home.Z));
+        Assert.Equal((Lamb, Awaited), game.ItemAt(Home.X, Home.Z));
         Assert.Equal(Vector3.One, game.CellAt(Home).Item!.Object.LocalScale);
         Assert.Null(game.ItemAt(Valley.Gap.X, Valley.Gap.Z));
         Assert.True(DataManager.Coin.Value >= coins + 25);
+        Assert.Equal(1, MetaLandmarkStorageManager.Instance.GetItemCount(226, 1));
         Assert.False(game.CellAt(Home).IsBlock);
     }
 
@@ -70,8 +53,8 @@ public sealed class HabitatAreaTests : IDisposable
     public void A_lamb_bred_while_the_level_was_short_opens_the_habitat_at_the_next_load_once_it_is_reached()
     {
         Start();
-        game.Place(Lamb, 1, Valley.Gap);
-        MetaDiscoveryManager.Instance.AddToDiscovery(Lamb, 1);
+        game.Place(Lamb, Awaited, Valley.Gap);
+        MetaDiscoveryManager.Instance.AddToDiscovery(Lamb, Awaited);
 
         game.Relaunch(changeSave: store => store.SetInt("MetaLevel", 1));
         game.RunUntil(() => Valley.IsOpen);
@@ -100,7 +83,6 @@ public sealed class HabitatAreaTests : IDisposable
 
     private void Start(Save? more = null)
     {
-        game = GameDriver.Start(Valley.At(more), content.Options with { WaitsForMap = false });
-        game.RunUntil(() => Valley.IsOpen);
+        game = Valley.Start(more);
     }
 }

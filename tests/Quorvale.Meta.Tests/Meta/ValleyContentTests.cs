@@ -23,3 +23,31 @@ public sealed class ValleyContentTests
         Assert.Contains("maps/valley.json, at $.areas[1].rows: MetaGamePlayScene does not load chain 0", problems, StringComparison.Ordinal);
     }
 }
+
+public sealed class ValleyHabitatContentTests
+{
+    [Theory]
+    [InlineData("valley/progress.json", "filteredLevel", "[1, 2, 3]", "the levels left to the habitats are exactly those at which a habitat opens")]
+    [InlineData("valley/animals.json", "habitats", """{ "2": { "200": 0 } }""", "a habitat's home is that of the animal it waits for")]
+    [InlineData("valley/animals.json", "homes", "{}", "every habitat has a home on the map")]
+    [InlineData("valley/landmarks.json", "localLandmarkData", """{ "1": { "itemId": 226, "level": 0 } }""", "every landmark place has a default")]
+    [InlineData("valley/landmarks.json", "positionMapping", """{ "1": [8, 3], "14": [2, 7], "15": [0, 0] }""", "a landmark stands on empty cells of its own area")]
+    public void A_valley_whose_habitats_or_landmark_places_do_not_fit_its_map_is_named(string file, string key, string value, string reason)
+    {
+        using var content = new ContentCopy();
+        content.Edit(file, json => json[key] = JsonNode.Parse(value));
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        Assert.Contains(ContentCheck.Run(), problem => problem.EndsWith(reason, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_animal_square_that_holds_an_item_is_named()
+    {
+        using var content = new ContentCopy();
+        content.Edit("maps/valley.json", map => map["areas"]![3]!["rows"]![0] = "H1 c0 .");
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        Assert.Contains(ContentCheck.Run(), problem => problem.EndsWith("the animal's square is an empty cell of its habitat", StringComparison.Ordinal));
+    }
+}

@@ -114,16 +114,17 @@ public sealed class ValleyHabitatLevelTests
     [Fact]
     public void A_level_that_a_habitat_celebrates_raises_no_view_of_the_bars_own()
     {
+        // Level 12, as stored, opens no habitat: only the filter keeps the bar from celebrating it.
         using var content = new ContentCopy();
-        content.Edit(MetaProgress.File, progress => progress["filteredLevel"] = new System.Text.Json.Nodes.JsonArray(1));
+        content.Edit(MetaProgress.File, progress => progress["filteredLevel"] = new System.Text.Json.Nodes.JsonArray(12));
         using var game = GameDriver.Start(Valley.At(), content.Options with { WaitsForMap = false });
         game.RunUntil(() => Valley.IsOpen);
 
-        MetaDataManager.MetaPlayerLevel.SetValue(1);
+        MetaDataManager.MetaPlayerLevel.SetValue(12);
         game.Run(1);
         Assert.False(game.IsOpen<MetaLevelUpView>());
 
-        MetaDataManager.MetaPlayerLevel.SetValue(2);
+        MetaDataManager.MetaPlayerLevel.SetValue(13);
         game.RunUntil(game.IsOpen<MetaLevelUpView>);
     }
 }

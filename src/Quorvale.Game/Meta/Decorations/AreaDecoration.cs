@@ -1,6 +1,10 @@
+using Quorvale.Engine.Assets;
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
 
@@ -10,6 +14,16 @@ public sealed class AreaDecoration(int areaId, IReadOnlyList<SpriteRenderer> dec
     public int AreaId => areaId;
 
     public IReadOnlyList<SpriteRenderer> DecorationObjects => decorationObjects;
+
+    /// <summary>The square of the map's own scenery over which it is drawn, so that it sorts with it; none for one placed by itself.</summary>
+    public GridPoint? Square { get; init; }
+
+    /// <summary>A habitat's home, awake, to be drawn over the sleeping one that the map shows on its square.</summary>
+    public static AreaDecoration Home(int areaId, Picture? picture, GridPoint square)
+    {
+        var home = MapSprite(picture, SortLayer.ItemLayer, order: 1);
+        return Make(new AreaDecoration(areaId, [home]) { Square = square }).Containing(home);
+    }
 
     public void ActiveDecorationArea(bool active) => Object.SetActive(active);
 
@@ -25,11 +39,29 @@ public sealed class AreaDecoration(int areaId, IReadOnlyList<SpriteRenderer> dec
 /// <summary>Finds an area's decoration by the area's id; the first of several with one id wins.</summary>
 public sealed class AreaDecorationManager(IReadOnlyList<AreaDecoration> areaDecorations) : Manager<AreaDecorationManager>
 {
+    public IReadOnlyList<AreaDecoration> Decorations => areaDecorations;
+
     public void ActiveDecorationArea(int areaId, bool active) => Find(areaId)?.ActiveDecorationArea(active);
 
     public void SetMaterial(int areaId, Material material) => Find(areaId)?.SetMaterial(material);
 
     protected override void OnAttach() => Object.Containing(areaDecorations);
+
+    /// <summary>A decoration over the map's scenery joins that scenery, and is sorted with it among the items.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var decoration in areaDecorations.Where(decoration => decoration.Square is not null))
+        {
+            var scenery = AreaManager.Current?.GetArea(decoration.AreaId)?.Object.GetInChildren<SortingGroup>()
+                .FirstOrDefault(group => GridPoint.Under(group.Object.Position) == decoration.Square);
+            if (scenery is not null)
+            {
+                decoration.Object.SetParent(scenery.Object, keepWorldPose: false);
+                decoration.Object.LocalPosition = Vector3.Zero;
+            }
+        }
+    }
 
     private AreaDecoration? Find(int areaId) => areaDecorations.FirstOrDefault(decoration => decoration.AreaId == areaId);
 }

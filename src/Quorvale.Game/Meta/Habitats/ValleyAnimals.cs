@@ -1,3 +1,4 @@
+using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Producers;
 
@@ -16,11 +17,23 @@ public sealed class ValleyAnimals
     /// <summary>Area -> animal chain -> level of its home.</summary>
     public OrderedDictionary<int, OrderedDictionary<int, int>> habitats = [];
 
+    /// <summary>Area -> the square [x, z] of its home, which the map draws asleep.</summary>
+    public Dictionary<int, int[]> homes = [];
+
     public Dictionary<int, CharacterStoryConfig> stories = [];
 
     public static ValleyAnimals Read() => ContentFiles.Read<ValleyAnimals>(File);
 
     public AnimalCategoryHelper CreateCatalogue() => new() { animalCatagoryData = categories };
+
+    /// <summary>Each habitat's home, awake, over the sleeping one on its square.</summary>
+    public AreaDecorationManager CreateDecorations() => new(
+    [
+        .. homes.Where(home => habitats.ContainsKey(home.Key)).Select(home => AreaDecoration.Home(
+            home.Key,
+            ItemCatalogManager.Instance.GetItemRender(habitatItemId, habitats[home.Key].GetAt(0).Value),
+            new GridPoint(home.Value[0], home.Value[1]))),
+    ]);
 
     public MetaHabitatHelper CreateHabitats() => new()
     {
