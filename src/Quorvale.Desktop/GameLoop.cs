@@ -42,7 +42,7 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         // The check, the window, its icon and the loading screen take a while, and they share nothing once looked up.
         var icon = Picture.Get("icons/app");
         var contentCheck = Task.Run(ContentCheck.Run);
-        window.Open(icon);
+        window.Open(icon, WindowPlacement.Read(folders.Data, logger));
         LoadingView.DrawCoverAhead(window.PixelSize);
         if (contentCheck.GetAwaiter().GetResult() is [_, ..] problems)
         {
@@ -58,6 +58,7 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
             loop.RunOnce();
         }
 
+        window.Placement.Write(folders.Data, logger);
         if (X11Errors.FirstErrorCode is not 0 and var code)
         {
             logger.LogWarning("The window's display reported error {Code}, and the game closed as if asked to", code);

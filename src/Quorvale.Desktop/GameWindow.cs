@@ -9,11 +9,16 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
 {
     private const string Title = "Quorvale";
     private const int IconSide = 128;
+    private const int MinimumWidth = 800;
+    private const int MinimumHeight = 540;
+    private static readonly DesktopRect FirstSize = new(0, 0, 1280, 720);
 
     private IPresenter? presenter;
     private Task<byte[]>? iconPixels;
     private SDL_Cursor* hand;
     private bool showsHand;
+    private DesktopRect normalBounds = FirstSize;
+    private bool isMaximised;
 
     public SDL_Window* Handle { get; private set; }
 
@@ -35,8 +40,12 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
         }
     }
 
+    /// <summary>Where the window stands now, as the next launch should find it.</summary>
+    public WindowPlacement Placement => new() { Bounds = normalBounds, IsMaximised = isMaximised };
+
+    /// <summary>Opens the window where it last stood, when that still fits the displays; otherwise at its first size, centred.</summary>
     /// <exception cref="StartupException">There is no display.</exception>
-    public void Open(Picture icon)
+    public void Open(Picture icon, WindowPlacement? last = null)
     {
         // The first picture brings up the SVG library, which takes about as long as the window itself. Nothing waits for it:
         // the icon appears in a later frame.
@@ -49,12 +58,49 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
         }
 
         X11Errors.Catch();
+        var placement = last?.FitTo(Displays(), MinimumWidth, MinimumHeight);
+        normalBounds = placement?.Bounds ?? FirstSize;
         presenter = (IPresenter?)OpenWithOpenGl() ?? OpenWithoutOpenGl();
-        SDL_SetWindowMinimumSize(Handle, 800, 540);
+        SDL_SetWindowMinimumSize(Handle, MinimumWidth, MinimumHeight);
+        if (placement is not null)
+        {
+            SDL_SetWindowPosition(Handle, normalBounds.X, normalBounds.Y);
+            if (placement.IsMaximised)
+            {
+                SDL_MaximizeWindow(Handle);
+            }
+        }
+
+        // The system may have placed the window elsewhere than asked, or centred it; what it did is what the next launch keeps.
+        SDL_SyncWindow(Handle);
+        Follow(SDL_EventType.SDL_EVENT_WINDOW_MOVED);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
     public void Draw() => presenter!.Present(PixelSize);
+
+    /// <summary>Follows the window as the player moves, sizes and maximises it. The size and place kept are those of the
+    /// window while it is neither maximised nor full screen, which is what it comes back to.</summary>
+    public void Follow(SDL_EventType happened)
+    {
+        switch (happened)
+        {
+            case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                isMaximised = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                isMaximised = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                when (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+                    | SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) == 0:
+                int x, y, width, height;
+                SDL_GetWindowPosition(Handle, &x, &y);
+                SDL_GetWindowSize(Handle, &width, &height);
+                normalBounds = new DesktopRect(x, y, width, height);
+                break;
+        }
+    }
 
     /// <summary>Has the next frame shown whole, as the window comes back into sight.</summary>
     public void Refresh() => presenter!.Refresh();
@@ -116,7 +162,7 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
 
     private bool Create(SDL_WindowFlags flags)
     {
-        Handle = SDL_CreateWindow(Title, 1280, 720,
+        Handle = SDL_CreateWindow(Title, normalBounds.Width, normalBounds.Height,
             flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         return Handle is not null;
     }
@@ -135,5 +181,23 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }
+    }
+
+    private static List<DesktopRect> Displays()
+    {
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        List<DesktopRect> areas = [];
+        for (var index = 0; displays is not null && index < count; index++)
+        {
+            SDL_Rect area;
+            if (SDL_GetDisplayUsableBounds(displays[index], &area))
+            {
+                areas.Add(new DesktopRect(area.x, area.y, area.w, area.h));
+            }
+        }
+
+        SDL_free(displays);
+        return areas;
     }
 }

@@ -13,6 +13,7 @@ internal static unsafe class WindowEvents
         while (SDL_PollEvent(&next))
         {
             isCloseRequested |= next.Type == SDL_EventType.SDL_EVENT_QUIT;
+            window.Follow(next.Type);
             Report(next, window);
         }
 
