@@ -55,7 +55,7 @@ public sealed class EventQuestTests : IDisposable
 
         game.Place(Pottery, 2, (0, 0));
         game.Place(Pottery, 4, (1, 0));
-        Assert.Equal("<color=red>2</color>/3", game.View<TradeHud>().GetQuestUiItem(Quest(AnyPot))!.Object.GetInChildren<Engine.Ui.Label>().First().Text);
+        Assert.Equal("<color=red>2</color>/3", game.View<ActiveEventMainView>().GetQuestUiItem(Quest(AnyPot))!.Object.GetInChildren<Engine.Ui.Label>().First().Text);
         game.Place(Pottery, 0, (2, 0));
 
         Assert.DoesNotContain(Quest(AnyPot), Manager.CurrentQuestConfig);
@@ -124,7 +124,7 @@ public sealed class EventQuestTests : IDisposable
 
         Assert.Equal([StallTrade, AnyPot], Manager.CurrentQuestConfig.Select(quest => quest.questID));
         Assert.Equal(1, Left(AnyPot));
-        Assert.NotNull(game.View<TradeHud>().GetQuestUiItem(Quest(AnyPot)));
+        Assert.NotNull(game.View<ActiveEventMainView>().GetQuestUiItem(Quest(AnyPot)));
 
         game.Place(Pottery, 1, [(0, 0), (1, 0)]);
         Building.ExchangeItem();

@@ -124,7 +124,7 @@ public sealed class ShopIsleContext : MapContext, IMapRecords
 
     public override IQuestManager? Quests => ActiveEventQuestManager.Current;
 
-    public override BaseMainView? Hud => GameplayUIManager.Current?.FindView<TradeHud>();
+    public override BaseMainView? Hud => GameplayUIManager.Current?.FindView<ActiveEventMainView>();
 
     public override XP? Experience => null;
 
@@ -145,10 +145,4 @@ public sealed class ShopIsleContext : MapContext, IMapRecords
     public void SaveBubbleData(int index, Dictionary<string, object> data) => ActiveEventDataManager.Instance.SaveBubbleData(index, data);
 
     public void RemoveBubbleData(int index) => ActiveEventDataManager.Instance.RemoveBubbleData(index);
-}
-
-/// <summary>A HUD of the tests' own with a button for each trading building of the map.</summary>
-public sealed class TradeHud(params (int ItemId, int Level)[] buildings) : ActiveEventMainView
-{
-    protected override SceneObject Build() => Column(ButtonGap, [QuestColumn(), OfferButtunPerent, .. AddTradingItemButtons(buildings)]);
 }

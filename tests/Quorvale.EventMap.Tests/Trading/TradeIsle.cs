@@ -43,7 +43,7 @@ public static class TradeIsle
             Views = () =>
             [
                 new EventTradingView([new TradingTabDetail { itemID = Stall, tabName = "Potter's Stall" }], []),
-                new TradeHud((Stall, 0)),
+                new ActiveEventMainView([(Stall, 0)]),
                 .. views?.Invoke() ?? [],
             ],
             Drops = () => new ItemSwitchAndMergeHelper { placementRules = { [Stall] = new EventTradingItemPlacementRule() } },

@@ -113,7 +113,7 @@ public sealed class TradingBuildingTests : IDisposable
         Assert.Single(Record!.itemData.GetJObjectCast<List<RewardConfig>>("LastPendingReward")!);
 
         game.CloseViews();
-        game.View<TradeHud>().TradingItemButtons[0].OnButtonClick();
+        game.View<ActiveEventMainView>().TradingItemButtons[0].OnButtonClick();
         game.Step();
         Assert.False(game.IsOpen<EventTradingView>());
     }
@@ -130,7 +130,7 @@ public sealed class TradingBuildingTests : IDisposable
 
         Assert.Equal(0, game.CountItems(Pottery, 1));
         Assert.Equal("<color=red>0</color>/2", row.countText.Text);
-        Assert.Equal("<color=red>0</color>/1", game.View<TradeHud>().TradingItemButtons[0].CountText);
+        Assert.Equal("<color=red>0</color>/1", game.View<ActiveEventMainView>().TradingItemButtons[0].CountText);
     }
 
     [Fact]

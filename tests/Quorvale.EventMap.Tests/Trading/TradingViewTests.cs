@@ -21,7 +21,7 @@ public sealed class TradingViewTests : IDisposable
         game.RunUntil(() => ShopIsle.IsOpen);
     }
 
-    private TradingItemButton Button => game.View<TradeHud>().TradingItemButtons[0];
+    private TradingItemButton Button => game.View<ActiveEventMainView>().TradingItemButtons[0];
 
     private EventTradingView View => game.View<EventTradingView>();
 

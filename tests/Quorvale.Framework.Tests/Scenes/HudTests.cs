@@ -144,7 +144,7 @@ public sealed class HudTests : IDisposable
     public void The_item_adder_places_the_chosen_chain_at_the_level_shown_less_one()
     {
         Hud.CreateItemDropDown();
-        Hud.Object.GetInChildren<OptionPicker>().First().Object.Parent!.SetActive(true);
+        Hud.Object.GetInChildren<ItemAdder>().First().Object.Parent!.SetActive(true);
         List<int> levels = [];
         AreaManager.Instance.RegisterOnItemAdd((_, level, _) => levels.Add(level));
         game.Step();

@@ -130,9 +130,12 @@ public abstract class BaseMainView : BaseView
         SetQuest();
     }
 
+    /// <summary>Whether the quest already has the button shown for another.</summary>
+    protected virtual bool IsSameQuest(QuestConfig shown, QuestConfig quest) => ReferenceEquals(shown, quest);
+
     private QuestUIItem? AddQuestButton(QuestConfig quest)
     {
-        if (questUiItems.Exists(button => ReferenceEquals(button.QuestConfig, quest)))
+        if (questUiItems.Exists(button => IsSameQuest(button.QuestConfig, quest)))
         {
             return null;
         }

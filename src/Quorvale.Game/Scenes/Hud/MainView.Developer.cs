@@ -11,34 +11,10 @@ namespace Quorvale.Game.Scenes;
 // The tools of a development build.
 public sealed partial class MainView
 {
-    private readonly OptionPicker itemDropdown = Make(new OptionPicker(190));
-    private readonly OptionPicker levelDropdown = Make(new OptionPicker(40));
+    private readonly ItemAdder itemAdder = Make(new ItemAdder());
     private SceneObject addItemButtons = null!;
-    private List<int> items = [];
-    private List<int> itemLevels = [];
 
-    public void CreateItemDropDown()
-    {
-        // Castles and mines place themselves.
-        items = [.. ItemCatalogManager.MappingConfig.idMapping.Keys.Except([ItemIDConstant.Castle, ItemIDConstant.Mine])];
-        itemLevels = items.ConvertAll(id => ItemCatalogManager.Instance.GetItemMaxLevel(id) + 1);
-        itemDropdown.SetOptions(items.Select(ItemCatalogManager.MappingConfig.GetNameFromId));
-        SetLevelDropdown(0);
-    }
-
-    public void SetLevelDropdown(int index) => levelDropdown.SetOptions(Enumerable.Range(1, itemLevels[index]).Select(level => $"{level}"));
-
-    public void OnDropDownValueChange(int value) => SetLevelDropdown(value);
-
-    public void AddItem() => AddItemWithLevel(items[itemDropdown.Value], levelDropdown.Value);
-
-    public void AddItemWithLevel(int itemID, int level)
-    {
-        if (!AreaManager.Instance.AddItem(AreaManager.Instance, itemID, level, isReady: false))
-        {
-            Views.GetView<ToastMessageView>().Show(ToastMessageConstant.AreaFull);
-        }
-    }
+    public void CreateItemDropDown() => itemAdder.CreateItemDropDown();
 
     public void OnTestSuitButton() => AdManager.Instance.StartTestSuit();
 
@@ -52,14 +28,11 @@ public sealed partial class MainView
         if (addItemButtons.IsActiveSelf)
         {
             CreateItemDropDown();
-            itemDropdown.OnValueChanged.Add(OnDropDownValueChange);
         }
     }
 
     private SceneObject DeveloperTools() => addItemButtons = Toast(
-        itemDropdown,
-        levelDropdown,
-        SmallButton("Add item", Tone.Violet, AddItem, 160),
+        itemAdder,
         RoundButton("Ad test suite", "icons/video", OnTestSuitButton, 64),
         RoundButton("Test purchase event", "icons/offer", OnIAPUserInfoButton, 64),
         RoundButton("Test login", "icons/account", AreaHealTest, 64)).Solid().Inactive();

@@ -80,7 +80,7 @@ public sealed partial class MainView
 
     private SceneObject TradeButtons() => Row(
         ButtonGap,
-        // TODO(EventMap): show it with its shop.
+        // The special chests are sold on the event maps; the island keeps the button hidden.
         HudButton("Chests", "shop/chest-closed", OpenSpecialChestView).At(Anchor.Bottom).Inactive(),
         boatButton = HudButton("Boat", Icon("icons/boat", 85), boatTimerText, OnBoatButton)
             .Containing(pointers[MainUIPointer.Boat]).At(Anchor.Bottom).Inactive(),

@@ -104,20 +104,20 @@ public sealed class ActiveEventOfferView : BaseView
         Dialog(offerTitleText = Title(), onClose: Hide,
             Row(gap: 30,
                 Card(
-                    freeOfferQuestTitleTextParam = Paragraph("Quest Offer Count", 560),
+                    freeOfferQuestTitleTextParam = Paragraph("Quest Offer Count", 680),
                     freeRectTransform = Row(gap: 12, freeActiveEventRewardSlots),
                     freeWorthMessageTextParam = Caption("Quest Offer Worth", TextSize.Small),
                     Layered(
                         claimButton = TextButton(LocalizationKeyConstant.CLAIM, Tone.Green, OnFreeButton).Named("Claim"),
                         disableClaimButton = TextButton(LocalizationKeyConstant.CLAIM, Tone.Grey, null).Named("Locked"),
                         claimedButton = Pill(Tone.Grey, Outlined("Claimed")).Padded(30, 12)))
-                    .Sized(620, 560),
+                    .Sized(740, 560),
                 Card(
                     purchaseMoreTextParam = Heading("Quest Offer More"),
                     purchaseRectTransform = Row(gap: 12, purchaseActiveEventRewardSlots),
                     purchaseWorthMessageTextParam = Caption("Quest Offer Worth", TextSize.Small),
                     TextButton(LocalizationKeyConstant.FREE, Tone.Gold, OnPurchaseButton).Named("Buy"))
-                    .Sized(620, 560)));
+                    .Sized(740, 560)));
 
     private static void SetPackage(ActiveEventRewardSlot[] slots, List<ActiveEventOfferRewardConfig> package)
     {
