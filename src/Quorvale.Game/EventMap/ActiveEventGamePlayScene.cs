@@ -40,9 +40,14 @@ public static class ActiveEventGamePlayScene
             Make(new PlayerProfileManager(PlayerProfileManager.LoadPictures())),
             Make(new ItemRewardseparateHelper()),
             Make(new ActiveEventDiscoveryManager(settings)),
+            Make(new ActiveEventRewardBubbleHelper(settings.bubblePicture)),
+            Make(new ActiveEventTradingItemHelper(plan) { itemIDList = settings.tradingItems }),
             .. MapBuilder.Build(plan, EventCells.For(plan), new ActiveEventItemLoader(), () => new EventAreaUnlocker(EventAreaUnlocker.AlwaysOpen, 0)),
             Make(new ItemMovementHelper([new BubbleMovement { itemLayerMask = Layers.Bubble }, new ItemMovement()])),
-            Make(new ItemSwitchAndMergeHelper()),
+            Make(new ItemSwitchAndMergeHelper
+            {
+                placementRules = settings.tradingItems.ToDictionary(chain => chain, BasePlacementRule? (_) => new EventTradingItemPlacementRule()),
+            }),
             Make(new ItemUpgradeManager()),
             Make(new ActiveEventManager { isGetAllActiveEvent = false }),
         ]);
@@ -56,6 +61,7 @@ public static class ActiveEventGamePlayScene
         new ActiveEventEnergyView(new ActiveEventEnergyShopSettings()),
         new DiscoveryView(settings.tabs, new EventDiscoveryBehaviour(), new EventDiscoveryInfo()),
         new TravelView(),
+        new EventTradingView(settings.tradingTabs, []),
         new GemsShopView(),
         new ItemBuyConformationView(),
         new InfoView(),
