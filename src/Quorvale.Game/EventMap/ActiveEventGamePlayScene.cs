@@ -1,5 +1,6 @@
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
+using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Producers;
@@ -27,20 +28,25 @@ public static class ActiveEventGamePlayScene
         }
     }
 
+    /// <summary>The energy shop, which every event map shares.</summary>
+    public const string EnergyShopFile = "events/energy-shop.json";
+
     public static IEnumerable<INode> Build(string sceneName, MapSceneDefinition definition, EventMapSettings settings)
     {
         var plan = definition.ReadPlan(ItemCatalogManager.MappingConfig);
+        var energyShop = ContentFiles.Read<ActiveEventEnergyShopSettings>(EnergyShopFile);
         return MapScene.Compose(
         sceneName,
         new EventMapContext(),
         [Make(settings.CreateHub())],
-        Views(settings),
+        Views(settings, energyShop),
         [
             Make(new VFXManager()),
             Make(new PlayerProfileManager(PlayerProfileManager.LoadPictures())),
             Make(new ItemRewardseparateHelper()),
             Make(new ActiveEventDiscoveryManager(settings)),
             Make(new ActiveEventRewardBubbleHelper(settings.bubblePicture)),
+            Make(new ActiveEventEnergyShopManager(energyShop)),
             Make(new ActiveEventTradingItemHelper(plan) { itemIDList = settings.tradingItems }),
             .. MapBuilder.Build(plan, EventCells.For(plan), new ActiveEventItemLoader(), () => new EventAreaUnlocker(EventAreaUnlocker.AlwaysOpen, 0)),
             Make(new ItemMovementHelper([new BubbleMovement { itemLayerMask = Layers.Bubble }, new ItemMovement()])),
@@ -53,12 +59,12 @@ public static class ActiveEventGamePlayScene
         ]);
     }
 
-    private static BaseView[] Views(EventMapSettings settings) =>
+    private static BaseView[] Views(EventMapSettings settings, ActiveEventEnergyShopSettings energyShop) =>
     [
         new VFXView(),
         new BubbleFxView(),
         new ActiveEventTopBarView(settings.energyIcon),
-        new ActiveEventEnergyView(new ActiveEventEnergyShopSettings()),
+        new ActiveEventEnergyView(energyShop),
         new DiscoveryView(settings.tabs, new EventDiscoveryBehaviour(), new EventDiscoveryInfo()),
         new TravelView(),
         new EventTradingView(settings.tradingTabs, []),
@@ -90,7 +96,7 @@ public static class EventCells
         return cell =>
         {
             var area = areas[cell.AreaId];
-            var shows = area.Unlock is null;
+            var shows = area.Unlock is null or EventKeyUnlock { ShowItems: true };
             return cell.Shut || (cell.HealCount == 0 && cell.Leader is null)
                 ? new EventCell { canBlockCell = cell.Shut, canShowItem = shows, defaultData = cell.Item, LockedTile = GroundArt.Locked(area.Region) }
                 : EventHealingCell.From(cell, shows);

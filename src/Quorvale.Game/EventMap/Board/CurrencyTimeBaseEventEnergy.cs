@@ -1,4 +1,5 @@
 using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.EventMap;
@@ -9,11 +10,6 @@ namespace Quorvale.Game.EventMap;
 /// </summary>
 public sealed class CurrencyTimeBaseEventEnergy : CurrencyTimeBase
 {
-    /// <summary>The tabs of the event's energy view.</summary>
-    public const int ShopTab = 0;
-
-    public const int OfferTab = 1;
-
     /// <summary>Whether a shortfall has opened the offer tab in this visit. It is never stored.</summary>
     public bool IsDecoyOfferShown { get; private set; }
 
@@ -29,12 +25,12 @@ public sealed class CurrencyTimeBaseEventEnergy : CurrencyTimeBase
         var view = GameplayUIManager.Current?.FindView<ActiveEventEnergyView>();
         if (IsDecoyOfferShown)
         {
-            view?.Show(ShopTab, null);
+            view?.Show(BaseEnergyView.ShopTab, null);
         }
         else
         {
             IsDecoyOfferShown = true;
-            view?.Show(OfferTab, () => view.Show(ShopTab, null));
+            view?.Show(BaseEnergyView.OfferTab, () => view.Show(BaseEnergyView.ShopTab, null));
         }
 
         return false;

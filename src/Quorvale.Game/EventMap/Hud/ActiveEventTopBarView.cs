@@ -56,7 +56,7 @@ public sealed class ActiveEventTopBarView(string energyIconKey = "icons/energy")
 
     public void SetEnergyNotifyIcon(bool isActive) => energyNotifyIcon.SetActive(isActive);
 
-    public void OnEnergyAddButton() => Views.FindView<ActiveEventEnergyView>()?.Show(CurrencyTimeBaseEventEnergy.ShopTab, null);
+    public void OnEnergyAddButton() => Views.FindView<ActiveEventEnergyView>()?.Show(BaseEnergyView.ShopTab, null);
 
     public void OnGemAdButtonClick() => Views.FindView<GemsShopView>()?.Show();
 
