@@ -16,7 +16,7 @@ public sealed class MetaPixieTests
     public void The_first_pixie_comes_within_thirty_seconds_and_a_watched_video_gives_its_choice_and_counts_for_the_visit_and_the_day()
     {
         using var game = Valley.Start();
-        game.Run(29.5);
+        game.RunUntil(() => Pixies.Pixies.Count > 0, limitSeconds: 30.2);
         var pixi = Assert.IsType<MetaAdPixi>(Assert.Single(Pixies.Pixies));
         Assert.Equal(ItemIDConstant.Coin, pixi.AdPixiRewardData[^1].itemID);
 

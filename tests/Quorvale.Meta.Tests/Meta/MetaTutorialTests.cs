@@ -10,17 +10,27 @@ public sealed class MetaTutorialTests
     private static MetaTutorialManager Tutorial => MetaTutorialManager.Instance;
 
     [Fact]
-    public void A_first_visit_starts_the_valleys_tutorial_and_its_last_step_ends_it_for_good_in_both_keys()
+    public void A_first_visit_starts_the_welcome_which_leads_to_the_market_and_the_storage_whose_last_step_ends_it_for_good()
     {
         using var game = Valley.Start(FirstVisit);
         game.RunUntil(() => Tutorial.IsTutorialRunning);
         Assert.Same(Tutorial, ITutorialManager.OfMap);
         Assert.Contains("AnimalKingdom_Tutorial{MetaTutorial=MetaTutorial_0_0}", game.NamedEvents());
 
-        Tutorial.NextStep(0);
-        game.RunUntil(() => !Tutorial.IsTutorialRunning);
+        foreach (var (id, steps) in new[] { (0, 3), (5, 7), (6, 7) })
+        {
+            game.RunUntil(() => Tutorial.CurrentTutorial?.TutorialId == id);
+            foreach (var _ in Enumerable.Range(0, steps))
+            {
+                game.CloseViews();
+                Tutorial.NextStep(id);
+                game.Run(1.2);
+            }
+        }
 
+        game.RunUntil(() => !Tutorial.IsTutorialRunning);
         Assert.True(Tutorial.IsTutorialComplete);
+        Assert.Contains("AnimalKingdom_Tutorial{MetaTutorial=MetaTutorial_6_6}", game.NamedEvents());
         var store = game.Services.Preferences;
         Assert.Equal((1, 1), (store.GetInt(Tutorial.tutorialSaveKey), store.GetInt(TutorialKeys.Meta.Played)));
         game.Relaunch();
@@ -65,6 +75,24 @@ public sealed class MetaTutorialTests
         Tutorial.HideStroageView();
         game.Run(1);
         Assert.False(game.IsOpen<MetaStorageView>());
+    }
+
+    [Fact]
+    public void The_tutorials_feed_calls_hold_an_animal_asking_and_feed_it_at_the_tutorials_own_tap()
+    {
+        using var game = Valley.Start();
+        MetaIngredientHelper.Instance.AddIngrediant(1);
+        var cell = game.CellAt(Valley.Bunnies[0]);
+        var bunny = Assert.IsType<MetaFeedItem>(cell.Item);
+
+        Tutorial.OnTutorialFeedItemShowPopUP(cell.myArea.AreaId, cell.CellId);
+        game.Run(0.5);
+        Assert.True(bunny.tempLock && bunny.FeedBubble.IsActive);
+
+        Tutorial.OnTutorialFeedItemClick(cell.myArea.AreaId, cell.CellId);
+        game.Run(1);
+        Assert.False(bunny.tempLock);
+        Assert.Equal((0, MetaFeedItem.FeedPoints), (MetaIngredientHelper.Instance.GetIngredientSize(), MetaFeedManager.Instance.CurrentPoint));
     }
 
     [Theory]

@@ -51,3 +51,30 @@ public sealed class ValleyHabitatContentTests
         Assert.Contains(ContentCheck.Run(), problem => problem.EndsWith("the animal's square is an empty cell of its habitat", StringComparison.Ordinal));
     }
 }
+
+public sealed class ValleyTutorialContentTests
+{
+    [Theory]
+    [InlineData("tutorials/valley/06-storage.json", 6, "the last step marks the tutorial played")]
+    [InlineData("tutorials/valley/05-market.json", 3, "tutorial 5 hands out the market's free chest")]
+    [InlineData("tutorials/valley/06-storage.json", 1, "tutorial 6 teaches the storage in steps 0 to 6 at least")]
+    public void A_valley_tutorial_that_misses_what_the_valleys_rules_wait_for_is_named(string file, int step, string reason)
+    {
+        using var content = new ContentCopy();
+        content.Edit(file, tutorial => tutorial["steps"]!.AsArray().RemoveAt(step));
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        Assert.Contains(ContentCheck.Run(), problem => problem.EndsWith(reason, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_valley_step_that_calls_what_the_valleys_manager_lacks_is_named()
+    {
+        using var content = new ContentCopy();
+        content.Edit("tutorials/valley/00-welcome.json", tutorial =>
+            tutorial["steps"]![0]!["thingsTodo"]!.AsArray().Add(JsonNode.Parse("""{ "kind": "wait", "waitTimeInSeconds": 1, "configuredEvent": ["ShowMarketView"] }""")));
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        Assert.Contains(ContentCheck.Run(), problem => problem.EndsWith("no step target fits the call of \"ShowMarketView\"", StringComparison.Ordinal));
+    }
+}

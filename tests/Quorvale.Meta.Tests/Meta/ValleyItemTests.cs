@@ -126,12 +126,14 @@ public sealed class ValleyItemTests : IDisposable
     [Fact]
     public void A_tap_gathers_every_collectable_into_the_basket_and_the_animals_then_ask_for_feed()
     {
+        // The sprig that the meadow holds from the start counts too.
+        Assert.Equal(1, game.CountItems(Berries, 0));
         game.Place(Berries, 1, Valley.Gap);
         game.Place(Berries, 0, [(2, 5), (4, 5)]);
 
         game.Tap(Valley.Gap);
         game.Run(1);
-        Assert.Equal(5, MetaIngredientHelper.Instance.GetIngredientSize());
+        Assert.Equal(6, MetaIngredientHelper.Instance.GetIngredientSize());
         Assert.Equal(0, game.CountItems(Berries));
 
         game.Run(6);
@@ -141,7 +143,7 @@ public sealed class ValleyItemTests : IDisposable
 
         game.Tap(Valley.Bunnies[0]);
         game.Run(1);
-        Assert.Equal((4, 2), (MetaIngredientHelper.Instance.GetIngredientSize(), MetaFeedManager.Instance.CurrentPoint));
+        Assert.Equal((5, 2), (MetaIngredientHelper.Instance.GetIngredientSize(), MetaFeedManager.Instance.CurrentPoint));
         Assert.False(bunny.isFeedAvalible);
     }
 

@@ -3,22 +3,15 @@ using Quorvale.Game.Content;
 namespace Quorvale.Game.Goals;
 
 /// <summary>Finds tutorials that could not start, steps that could not end, and whatever they name that does not exist.</summary>
-internal sealed class TutorialRules : IContentRules
+public sealed class TutorialRules : IContentRules
 {
     public void Check(ContentCheck check)
     {
-        var files = ContentFiles.List(TutorialSettings.TutorialsFolder).ToList();
-        var tutorials = files.ConvertAll(ContentFiles.Read<TutorialMono>);
-        foreach (var (index, tutorial) in tutorials.Index())
-        {
-            CheckTutorial(check, tutorial, tutorials.ElementAtOrDefault(index - 1), files[index]);
-        }
-
+        var (tutorials, _) = CheckFolder(check, TutorialSettings.TutorialsFolder, typeof(TutorialManager), [nameof(TutorialManager.SetMarketButton)]);
         var settings = TutorialSettings.Load();
         CheckHints(check, settings);
         if (tutorials is [.., var last])
         {
-            CheckEnding(check, tutorials, files[^1]);
             var lastPosition = TutorialPosition.Of(last.TutorialId, last.steps.Count - 1);
             foreach (var (name, activator) in settings.activators.Values.SelectMany(parts => parts))
             {
@@ -28,7 +21,31 @@ internal sealed class TutorialRules : IContentRules
         }
     }
 
-    private static void CheckTutorial(ContentCheck check, TutorialMono tutorial, TutorialMono? previous, string file)
+    /// <summary>
+    /// The checks that every map's tutorials share: ids that rise from 0, a start for each, steps that lead on and calls that
+    /// the map's manager has, and an end that marks the tutorial played with saving on.
+    /// </summary>
+    /// <param name="leadingCalls">The manager's calls that move on to the next step themselves.</param>
+    public static (List<TutorialMono> Tutorials, List<string> Files) CheckFolder(
+        ContentCheck check, string folder, Type managerType, IReadOnlyCollection<string> leadingCalls)
+    {
+        var files = ContentFiles.List(folder).ToList();
+        var tutorials = files.ConvertAll(ContentFiles.Read<TutorialMono>);
+        foreach (var (index, tutorial) in tutorials.Index())
+        {
+            CheckTutorial(check, tutorial, tutorials.ElementAtOrDefault(index - 1), files[index], managerType, leadingCalls);
+        }
+
+        if (tutorials.Count > 0)
+        {
+            CheckEnding(check, tutorials, files[^1]);
+        }
+
+        return (tutorials, files);
+    }
+
+    private static void CheckTutorial(
+        ContentCheck check, TutorialMono tutorial, TutorialMono? previous, string file, Type managerType, IReadOnlyCollection<string> leadingCalls)
     {
         var id = tutorial.TutorialId;
         check.Require(previous is null ? id == 0 : id > previous.TutorialId, file, "$.tutorialId", "ids must start at 0 and rise");
@@ -37,27 +54,27 @@ internal sealed class TutorialRules : IContentRules
         foreach (var (index, step) in tutorial.steps.Index())
         {
             var path = $"$.steps[{index}]";
-            check.Require(step.thingsTodo.Exists(thing => LeadsOn(thing, id)), file, path, $"nothing here calls \"NextStep({id})\"");
+            check.Require(step.thingsTodo.Exists(thing => LeadsOn(thing, id, leadingCalls)), file, path, $"nothing here calls \"NextStep({id})\"");
             foreach (var (place, thing) in step.thingsTodo.Index())
             {
-                CheckThing(check, thing, file, $"{path}.thingsTodo[{place}]");
+                CheckThing(check, thing, file, $"{path}.thingsTodo[{place}]", managerType);
             }
         }
     }
 
-    private static void CheckThing(ContentCheck check, TutorialThings thing, string file, string path)
+    private static void CheckThing(ContentCheck check, TutorialThings thing, string file, string path, Type managerType)
     {
         thing.Check(check, file, path);
         foreach (var call in CallsOf(thing))
         {
-            var target = call.FindTarget(typeof(TutorialManager));
+            var target = call.FindTarget(managerType);
             check.Require(target is not null, file, path, $"no step target fits the call of \"{call.Name}\"");
         }
     }
 
-    private static bool LeadsOn(TutorialThings thing, int tutorialId) =>
+    private static bool LeadsOn(TutorialThings thing, int tutorialId, IReadOnlyCollection<string> leadingCalls) =>
         thing is MessageBox { showNextButton: true } or TutorialMessageBoxWithImage
-        || CallsOf(thing).Any(call => call.Name == nameof(TutorialManager.SetMarketButton)
+        || CallsOf(thing).Any(call => leadingCalls.Contains(call.Name)
             || (call.Name == nameof(TutorialManager.NextStep) && call.Arguments.SequenceEqual([tutorialId])));
 
     private static IEnumerable<AuthoredEvent.Invocation> CallsOf(TutorialThings thing) => thing.Events.SelectMany(raised => raised.Calls);

@@ -1,4 +1,5 @@
 using Quorvale.Engine;
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Shop;
@@ -6,8 +7,6 @@ using Quorvale.Game.Shop;
 namespace Quorvale.Game.Meta;
 
 // What the events of the valley's steps may call, to open its views and to press their buttons in the player's place.
-// TODO(Meta): OpenChestButtonClick, OnTutorialFeedItemShowPopUP and OnTutorialFeedItemClick wait for the chest pop-up and the
-// feed items' tutorial order.
 public sealed partial class MetaTutorialManager
 {
     /// <summary>The piece that the storage lesson puts away, to be taken out and merged with two more.</summary>
@@ -35,6 +34,24 @@ public sealed partial class MetaTutorialManager
 
     [StepTarget]
     public void FeedItemNotAvailable() => MetaFeedManager.Instance.FeedItemNotAvailableForTutorial();
+
+    /// <summary>Opens the chest that the open-chest pop-up shows, as its own button does.</summary>
+    [StepTarget]
+    public void OpenChestButtonClick()
+    {
+        if (Views.FindView<MetaOpenChestPopUp>() is { IsActive: true } popUp)
+        {
+            popUp.OnOpenButton();
+        }
+    }
+
+    /// <summary>The animal on the cell asks for feed, and waits for the tutorial's tap.</summary>
+    [StepTarget]
+    public void OnTutorialFeedItemShowPopUP(int areaId, int cellId) => FeedItemAt(areaId, cellId)?.TutorialOrder();
+
+    /// <summary>The animal on the cell is fed as by a tap on its bubble.</summary>
+    [StepTarget]
+    public void OnTutorialFeedItemClick(int areaId, int cellId) => FeedItemAt(areaId, cellId)?.OnTutorialClickAction();
 
     /// <summary>Puts the lesson's piece into the storage, at every call, and opens it.</summary>
     [StepTarget]
@@ -75,6 +92,8 @@ public sealed partial class MetaTutorialManager
     /// <summary>Lays a button over the free chest, which claims it and ends the step.</summary>
     [StepTarget]
     public void SetMarketButtonFreeChest() => LayMarketButton(Market.GetSlotMetaFreeChestSlot, slot => slot.OnBuyButtonClick());
+
+    private static MetaFeedItem? FeedItemAt(int areaId, int cellId) => AreaManager.Instance.FindCell(areaId, cellId)?.Item as MetaFeedItem;
 
     private void LayMarketButton(Func<BaseMarketSlotView?> findSlot, Action<BaseMarketSlotView> press)
     {
