@@ -9,8 +9,20 @@ namespace Quorvale.Testing;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Canvas pixels that make 14 on a window of 1280 by 720.</summary>
-    private const float SmallestText = 21;
+    /// <summary>
+    /// The canvas pixels that the smallest text may have on the window as it is: 14 screen pixels on a window of 1280 by 720 or
+    /// larger, 12 on a smaller one.
+    /// </summary>
+    private static readonly Vector2 SmallWindow = new(960, 720);
+
+    private static float SmallestText
+    {
+        get
+        {
+            var pixelsPerCanvasPixel = Screen.Width / Canvas.ScreenExtent.X;
+            return (Screen.Width >= 1280 && Screen.Height >= 720 ? 14 : 12) / pixelsPerCanvasPixel;
+        }
+    }
 
     /// <summary>Every text that is switched on.</summary>
     public IEnumerable<string> Texts() => Labels().Select(label => label.Text).OfType<string>();
@@ -38,15 +50,28 @@ public sealed partial class GameDriver
             .. Labels().Where(label => label is { Term: not null, Text: null }).Select(label => $"no term \"{label.Term}\""),
             .. Labels().Where(label => label.Term is not null && label.Text?.Contains('{') == true)
                 .Select(label => $"unfilled \"{label.Text}\""),
-            .. Labels().Where(label => label.DrawnSize < SmallestText).Select(label => $"too small \"{label.Text}\""),
+            .. TooSmall(),
             .. SceneLoader.FindAll<Plate>().Where(plate => plate.Style == Theme.Frame && !IsOnScreen(plate))
                 .Select(plate => $"off screen {plate.Object}"),
         ];
+        if (Screen.Size == options.WindowSize && Screen.Size != SmallWindow)
+        {
+            // The same screen laid out on the smallest window that the game is played in, with no time passing.
+            Screen.Size = SmallWindow;
+            Step(1, frameSeconds: 0);
+            flaws.AddRange(TooSmall().Select(flaw => $"{flaw} at {SmallWindow.X}x{SmallWindow.Y}"));
+            Screen.Size = options.WindowSize;
+            Step(1, frameSeconds: 0);
+        }
+
         if (flaws.Count > 0)
         {
             throw new InvalidOperationException($"{path}: {string.Join("; ", flaws)}");
         }
     }
+
+    private static IEnumerable<string> TooSmall() =>
+        Labels().Where(label => label.DrawnSize < SmallestText).Select(label => $"too small \"{label.Text}\"");
 
     /// <summary>The part of the window that an element of the interface covers.</summary>
     public static Box BoxOf(SceneObject element)
