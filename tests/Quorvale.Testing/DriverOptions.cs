@@ -1,4 +1,32 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
 using Quorvale.Services;
+using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Testing;
 
@@ -17,6 +45,18 @@ public sealed record DriverOptions
 
     /// <summary>The text of remote-config.json.</summary>
     public string? RemoteConfig { get; init; }
+
+    /// <summary>
+    /// Whether the scheduled events of the island run on their shipped weeks. Off, the remote values of
+    /// <see cref="QuietEvents"/> give them no weeks, so that a test of something else is not met by their pop-ups.
+    /// </summary>
+    public bool ScheduledEvents { get; init; }
+
+    /// <summary>The remote values that give the scheduled events no weeks.</summary>
+    public static IReadOnlyDictionary<string, string> QuietEvents { get; } = new Dictionary<string, string>
+    {
+        ["PassiveEvent"] = """{ "passiveEventRemoteData": {} }""",
+    };
 
     /// <summary>Runs before every launch, to wrap a service so that it fails or answers late.</summary>
     public Action<ServiceSet>? AdjustServices { get; init; }

@@ -1,11 +1,33 @@
+using System.Text.Json.Nodes;
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
 using Quorvale.Engine.Ui;
 using Quorvale.Game;
 using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
 using Quorvale.Services;
+using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Testing;
 
@@ -53,13 +75,43 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver Start(Save save, DriverOptions? options = null)
     {
         var game = new GameDriver(options ?? new DriverOptions());
-        if (game.options.RemoteConfig is { } overrides)
+        if (game.RemoteOverrides() is { } overrides)
         {
             File.WriteAllText(Path.Combine(game.DataFolder, "remote-config.json"), overrides);
         }
 
         game.Launch(save);
         return game;
+    }
+
+    // The test's own values win over those that quieten the scheduled events.
+    private string? RemoteOverrides()
+    {
+        if (options.ScheduledEvents)
+        {
+            return options.RemoteConfig;
+        }
+
+        var merged = new JsonObject();
+        foreach (var (key, value) in DriverOptions.QuietEvents)
+        {
+            merged[key] = JsonNode.Parse(value);
+        }
+
+        if (options.RemoteConfig is { } own && JsonNode.Parse(own) is JsonObject values)
+        {
+            foreach (var (key, value) in values.ToList())
+            {
+                values.Remove(key);
+                merged[key] = value;
+            }
+        }
+        else if (options.RemoteConfig is { } text)
+        {
+            return text;
+        }
+
+        return merged.ToJsonString();
     }
 
     /// <summary>Closes the window, lets some time pass, and starts the game again on the same save.</summary>

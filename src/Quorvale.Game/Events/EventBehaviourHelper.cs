@@ -6,7 +6,6 @@ namespace Quorvale.Game.Events;
 public sealed class EventBehaviourHelper(IReadOnlyList<EventBehaviourAction> eventBehaviourActions, IReadOnlyList<EventBehaviourAction> leaderBoardEventBehaviourActions)
     : SerializedManager<EventBehaviourHelper>
 {
-    // TODO(Events): the passive events' behaviours and their point tokens.
     public IReadOnlyList<EventBehaviourAction> EventBehaviourActions => eventBehaviourActions;
 
     public IReadOnlyList<EventBehaviourAction> LeaderBoardEventBehaviourActions => leaderBoardEventBehaviourActions;

@@ -1,7 +1,31 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
 using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using Quorvale.Services;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.EventMap;
@@ -90,13 +114,13 @@ public sealed class ActiveEventLifecycleTests
         road.Hide();
         game.Run(1);
         var offer = game.View<PasiveEventOneTimeOffer>();
-        Assert.Equal(2, offer.Stage!.index);
+        Assert.Equal(2, offer.eventRewardConfig!.index);
         Assert.True(road.IsActive);
 
         // The bought stage is saved with the spend, before anything else can happen.
         var gems = DataManager.Gems.Value;
-        offer.OnBuyButton();
-        Assert.Equal(gems - offer.Stage.rewardBuyPriceInGem, DataManager.Gems.Value);
+        offer.OnBuyOfferButtonClick();
+        Assert.Equal(gems - offer.eventRewardConfig.rewardBuyPriceInGem, DataManager.Gems.Value);
         Assert.Equal(25, PlayerPrefbsHelper.GetJson<ActiveEventRewardProgressData>(Running + ActiveEventRemoteAssetData.RewardRoadDataSuffix)!.curruntPoint);
 
         road.Hide();

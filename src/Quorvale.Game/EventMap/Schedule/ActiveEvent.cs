@@ -205,7 +205,6 @@ public sealed class ActiveEvent
 
         var stage = progress.GetCurrentIndex();
         var (energy, gems) = (EventData.GetEnergyRewardCount(stage), EventData.GetGemRewardCount(stage));
-        // TODO(Events): the stage pop-up shows the stage's gems and energy flying.
         Views?.FindView<StageCompletePopUp>()?.Show(stage, progress.GetTotalIndexCount(), energy, gems);
         progress.isFirstTimeStart = true;
         SetNotificationOnActiveEventButton(true);
@@ -360,7 +359,6 @@ public sealed class ActiveEvent
             return;
         }
 
-        // TODO(Events): the so-close offer's view.
         Views?.FindView<PasiveEventOneTimeOffer>()?.Show(stage, RewardProgressData.isTicketBuy, () => LastRewardBuySuccess(stage));
         isOneTimeOfferGiven = true;
     }

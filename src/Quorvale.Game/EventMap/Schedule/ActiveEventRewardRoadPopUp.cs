@@ -1,8 +1,30 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
 using Quorvale.Engine.Routines;
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game;
 using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
 using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using Quorvale.Services;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.EventMap;
@@ -143,15 +165,10 @@ public sealed partial class ActiveEventRewardRoadPopUp : BaseView
             return;
         }
 
-        // TODO(Events): the golden ticket's offer view, which shows the road and asks before it takes the gems.
-        if (Events?.IsTicketBuyWithIAP ?? false)
-        {
-            GrantTicket(record);
-        }
-        else
-        {
-            DataManager.Gems.Add(-record.GetBuyGemPrice(), () => GrantTicket(record));
-        }
+        Action buy = Events?.IsTicketBuyWithIAP ?? false
+            ? () => GrantTicket(record)
+            : () => DataManager.Gems.Add(-record.GetBuyGemPrice(), () => GrantTicket(record));
+        GameplayUIManager.Current?.FindView<GoldenTicketBuyView>()?.Show(record.EventData.EventRewardConfigs, record.GetBuyGemPrice(), buy);
     }
 
     public void OnShowButtonClick()

@@ -1,11 +1,42 @@
+using System.Text.Json.Serialization;
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using Quorvale.Services;
+using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 
-/// <summary>Event points lying on the map.</summary>
+/// <summary>A point token on the map: its points and where it floats. Its event is the key it is saved under.</summary>
 public sealed class EventPointDataConfig
 {
     public int point;
+
+    [JsonIgnore]
     public int eventID;
+
     public CustomVector3 potision;
 }

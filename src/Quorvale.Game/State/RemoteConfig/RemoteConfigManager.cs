@@ -1,8 +1,33 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game;
+using Quorvale.Game.Board;
 using Quorvale.Game.Content;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.Telemetry;
 using Quorvale.Services;
+using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.State;
 
@@ -10,8 +35,9 @@ namespace Quorvale.Game.State;
 public sealed class RemoteConfigManager : Manager<RemoteConfigManager>
 {
     // Written like content, but a value meant for another version of the game may hold names that this one does not know.
+    // A number may come as text, as the ids that a schedule computes from the clock do.
     private static readonly JsonSerializerOptions Options =
-        new(ContentFiles.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip };
+        new(ContentFiles.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip, NumberHandling = JsonNumberHandling.AllowReadingFromString };
 
     private IReadOnlyDictionary<string, string> defaultRemoteData = new Dictionary<string, string>();
     private Dictionary<string, bool> featureConfig = [];

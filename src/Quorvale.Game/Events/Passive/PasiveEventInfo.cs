@@ -1,0 +1,104 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using Quorvale.Services;
+using static Quorvale.Game.Look.Kit;
+
+namespace Quorvale.Game.Events;
+
+/// <summary>A passive event's poster before and while it runs: what it is and how long until it starts or ends.</summary>
+public sealed class PasiveEventInfo : BaseView
+{
+    public const string StartsInTerm = "Starts in {time}";
+    public const string EndsInTerm = "Ends in {time}";
+
+    private Label Title = null!;
+    private Image eventPoster = null!;
+    private Label eventDiscription = null!;
+    private Label startTimerTextParam = null!;
+    private Label endimerTextParam = null!;
+    private EventRewardProgressData? rewardProgressData;
+
+    public string? StartTimerText => startTimerTextParam.Object.IsActiveSelf ? startTimerTextParam.Text : null;
+
+    public string? EndTimerText => endimerTextParam.Object.IsActiveSelf ? endimerTextParam.Text : null;
+
+    public void Show(EventRewardProgressData record)
+    {
+        if (record.IsThisEventIsEnded())
+        {
+            return;
+        }
+
+        Show(() =>
+        {
+            TimeManager.Instance.RegisterTimerTickEvent(SetTimer);
+            rewardProgressData = record;
+            Title.Text = MergeLocalization.GetTranslate(record.GetEventTitle()) ?? record.GetEventTitle();
+            eventPoster.Sprite = PassiveEventManager.Current?.GetPosterImage(record.passiveEvent.passiveEventType);
+            eventDiscription.Text = MergeLocalization.GetTranslate(record.GetEventDescription()) ?? record.GetEventDescription();
+            SetTimer(TimeManager.Now);
+        });
+    }
+
+    public void SetTimer(DateTime now)
+    {
+        if (rewardProgressData is not { } record)
+        {
+            Log.Info("rewardProgressData null");
+            return;
+        }
+
+        var announced = record.IsThisEventHasBeenAnnounced();
+        startTimerTextParam.Object.SetActive(announced);
+        endimerTextParam.Object.SetActive(!announced && PassiveEventManager.Current is not null);
+        var label = announced ? startTimerTextParam : endimerTextParam;
+        var remaining = (announced ? record.GetEventStartTime() : record.GetEventEndTime()) - now;
+        label.SetParameter("time", remaining > TimeSpan.Zero ? remaining.FormateTimeSpanForDaysInTwoDigit() : "00:00");
+    }
+
+    public override void Hide()
+    {
+        if (IsActive)
+        {
+            TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
+            base.Hide();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
+        base.OnDestroy();
+    }
+
+    protected override SceneObject Build() =>
+        Dialog(Title = Kit.Title(), onClose: Hide,
+            eventPoster = Icon(360),
+            eventDiscription = Paragraph(width: 860),
+            Row(gap: 8, Icon("icons/timer", 44), Layered(startTimerTextParam = Caption(StartsInTerm), endimerTextParam = Caption(EndsInTerm))),
+            TextButton("OK", Tone.Green, Hide).Named("OK"));
+}

@@ -1,0 +1,127 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using Quorvale.Services;
+using static Quorvale.Game.Look.Kit;
+
+namespace Quorvale.Game.Events;
+
+/// <summary>A passive event's reward road. One view serves every passive event; it remembers which records it was asked to show.</summary>
+public sealed class RushEventPopUp : TicketRoadPopUp<EventRewardProgressData>
+{
+    private readonly List<EventRewardProgressData> showedEvents = [];
+
+    public IReadOnlyList<EventRewardProgressData> ShowedEvents => showedEvents;
+
+    private static PassiveEventManager? Events => PassiveEventManager.Current;
+
+    protected override IReadOnlyList<EventRewardConfig> RoadStages => Record?.passiveEvent.EventRewardConfigs ?? [];
+
+    public void Show(EventRewardProgressData record)
+    {
+        showedEvents.Add(record);
+        ShowRecord(record, () =>
+        {
+            var type = record.passiveEvent.passiveEventType;
+            SetEventInfo(record.GetEventTitle(), record.GetEventDescription(), Events?.GetInfoLogo(type), Events?.GetMainScreenLogo(type));
+        });
+    }
+
+    public override void OnViewHide()
+    {
+        if (Record is { } record)
+        {
+            showedEvents.Remove(record);
+        }
+
+        base.OnViewHide();
+    }
+
+    protected override void SetFillBarSlot()
+    {
+        base.SetFillBarSlot();
+        if (Record is { } record)
+        {
+            SetTicketButton(record.isTicketBuy, Events?.IsTicketBuyWithIAP ?? false ? "Free" : $"{Constant.GemsIcon} {record.GetBuyGemPrice()}");
+        }
+    }
+
+    protected override void GiveRemainRewards(Action then)
+    {
+        if (Record is { } record && Events is { } events)
+        {
+            events.GiveRemainRewards(record.eventId, then);
+        }
+        else
+        {
+            then();
+        }
+    }
+
+    protected override void OnShowButtonClick()
+    {
+        if (Record is { } record)
+        {
+            GameplayUIManager.Current?.FindView<PasiveEventInfo>()?.Show(record);
+            OnViewHide();
+        }
+    }
+
+    protected override void OnGemButtonClick()
+    {
+        if (Record is not { } record)
+        {
+            return;
+        }
+
+        Action buy = Events?.IsTicketBuyWithIAP ?? false ? OnTicketBuyWithIAP : OnTicketBuy;
+        GameplayUIManager.Current?.FindView<GoldenTicketBuyView>()?.Show(record.passiveEvent.EventRewardConfigs, record.GetBuyGemPrice(), buy);
+    }
+
+    protected override void OnClaim() => GiveRemainRewards(OnViewHide);
+
+    public void OnTicketBuy()
+    {
+        if (Record is { } record)
+        {
+            DataManager.Gems.Add(-record.GetBuyGemPrice(), OnTicketBuyWithIAP);
+        }
+    }
+
+    /// <summary>Takes the ticket, as a paid purchase does on its success.</summary>
+    public void OnTicketBuyWithIAP()
+    {
+        if (Record is not { } record)
+        {
+            return;
+        }
+
+        Events?.BuyGoldenTicket(record.eventId);
+        AnalyticsEventManager.Current?.LogEvent_PassiveEvent_GoldenTicketBuyInfo(ExtensionClass.GetEventTitle(record.GetEventTitle()), record.eventId);
+        ShowGoldenTicketParticles();
+        SetView();
+    }
+}

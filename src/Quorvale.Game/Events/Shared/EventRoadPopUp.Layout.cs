@@ -1,0 +1,100 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using Quorvale.Services;
+using static Quorvale.Game.Look.Kit;
+
+namespace Quorvale.Game.Events;
+
+public abstract partial class EventRoadPopUp
+{
+    private const float ColumnGap = 14;
+    private const float GoldenTicketParticleSeconds = 3.5f;
+    private const float ButtonPulseSeconds = 5;
+
+    private readonly SceneObject content = Row(ColumnGap);
+    private readonly ScaleWithCurve buttonAnimation = new();
+    private Image mainLogoImage = null!;
+    private Image ticketImage = null!;
+    private Label discriptionText = null!;
+    private Label TitleText = null!;
+    private Label curruntRewardIndexCount = null!;
+    private Label eventEndText = null!;
+    private Label fillBarText = null!;
+    private Label timerText = null!;
+    private SceneObject timerObject = null!;
+    private RectFillBar fillBar = null!;
+    private ScrollView scrollRect = null!;
+    private PushButton gemBuyButton = null!;
+    private SceneObject activatedButton = null!;
+    private Label showButtonText = null!;
+    private SceneObject goldenTicketBuyParticles = null!;
+    private SceneObject pointerArrowConfig = null!;
+    private SceneObject arrowHome = null!;
+
+    /// <summary>What a road shows below its strip, such as a ranking; nothing by default.</summary>
+    protected virtual SceneObject? Extra => null;
+
+    private Label buttonText => gemBuyButton.Label;
+
+    protected override SceneObject Build() =>
+        Dialog(TitleText = Title(), onClose: Hide,
+            Row(gap: 20,
+                mainLogoImage = Icon(110),
+                Column(gap: 8,
+                    discriptionText = Paragraph(width: 900, size: TextSize.Small),
+                    Row(gap: 20,
+                        Layered(Icon("road/stage-golden", 64), curruntRewardIndexCount = Outlined()),
+                        Layered(fillBar = Bar(480, 40, Tone.Green), fillBarText = Outlined(size: TextSize.Small)),
+                        timerObject = Clock(timerText = Caption()),
+                        eventEndText = Caption(EventEndedTerm).Configure(label => label.Object.SetActive(false))))),
+            scrollRect = ScrollRow(1300, 500, content),
+            Extra,
+            Row(gap: 28,
+                Layered(
+                    goldenTicketBuyParticles = Confetti().Object.Inactive(),
+                    ticketImage = Icon(80)),
+                gemBuyButton = TextButton(null, Tone.Gold, OnGemButtonClick).Named("Ticket"),
+                activatedButton = Pill(Tone.Gold, Icon("icons/golden-ticket", 44), Caption("Activated")).Inactive(),
+                InfoButton(OnTicketInfoButtonClick),
+                Layered(
+                    TextButton(ShowTerm, Tone.Green, OnShowPressed).Named("Show").With(buttonAnimation).Configure(button => showButtonText = button.Label),
+                    arrowHome = Spacer(),
+                    pointerArrowConfig = HintArrow(Anchor.Top).Inactive())));
+
+    // Before the end the button leads on; after it, or with the road complete, it collects.
+    private void OnShowPressed()
+    {
+        if (IsRoadClosing)
+        {
+            GiveRemainRewards(OnViewHide);
+        }
+        else
+        {
+            OnShowButtonClick();
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using Quorvale.Services;
+using static Quorvale.Game.Look.Kit;
+
+namespace Quorvale.Game.Events;
+
+/// <summary>
+/// After an event has ended, sells the stage in progress for gems. Closing it declines; the caller's buy action spends
+/// the gems and hides it on success, so a refused spend leaves it open.
+/// </summary>
+public sealed class PasiveEventOneTimeOffer : BaseView
+{
+    public const string TitleTerm = "So Close";
+
+    private readonly List<SoClosePopUpConfig> soClosePopUpConfigs = [];
+    private Label titleText = null!;
+    private Label gemOfferCount = null!;
+    private Action? okAction;
+
+    /// <summary>The stage on offer.</summary>
+    public EventRewardConfig? eventRewardConfig;
+
+    public IReadOnlyList<SoClosePopUpConfig> SoClosePopUpConfigs => soClosePopUpConfigs;
+
+    public void Show(EventRewardConfig eventRewardConfig, bool isTicketBuy, Action okAction)
+    {
+        this.eventRewardConfig = eventRewardConfig;
+        soClosePopUpConfigs[0].Set(eventRewardConfig.GetNormalRewardSprite(), eventRewardConfig.normalRewardsize);
+        if (isTicketBuy)
+        {
+            soClosePopUpConfigs[1].Set(eventRewardConfig.GetTicketRewardSprite(), eventRewardConfig.ticketRewardsize);
+        }
+
+        titleText.Text = MergeLocalization.GetTranslate(TitleTerm) ?? TitleTerm;
+        gemOfferCount.Text = $"{Constant.GemsIcon} {eventRewardConfig.rewardBuyPriceInGem}";
+        this.okAction = okAction;
+        Show();
+    }
+
+    public void OnBuyOfferButtonClick() => okAction?.Invoke();
+
+    public override void Hide()
+    {
+        okAction = null;
+        base.Hide();
+    }
+
+    protected override void OnViewHideDone()
+    {
+        base.OnViewHideDone();
+        soClosePopUpConfigs.ForEach(entry => entry.Object.SetActive(false));
+    }
+
+    protected override SceneObject Build() =>
+        Dialog(titleText = Title(), onClose: Hide,
+            Caption("Buy the last stage and collect its rewards!"),
+            Row(gap: 40, Entry(), Entry("icons/golden-ticket")),
+            gemOfferCount = TextButton(null, Tone.Green, OnBuyOfferButtonClick).Named("Buy").Label);
+
+    private SceneObject Entry(string? mark = null)
+    {
+        var (picture, text) = (ItemIcon(140), Outlined());
+        var entry = Column(gap: 6, mark is null ? null : Icon(mark, 48), picture, text).Inactive();
+        soClosePopUpConfigs.Add(new SoClosePopUpConfig(entry, picture, text));
+        return entry;
+    }
+}
+
+/// <summary>One reward of the so-close offer: the entry, its picture and its count.</summary>
+public sealed class SoClosePopUpConfig(SceneObject entry, Image rewardImage, Label rewardText)
+{
+    public readonly Image rewardImage = rewardImage;
+    public readonly Label rewardText = rewardText;
+
+    public SceneObject Object { get; } = entry;
+
+    public void Set(Engine.Assets.Picture? sprite, int count)
+    {
+        rewardImage.Sprite = sprite;
+        rewardText.Text = "x " + count;
+        Object.SetActive(true);
+    }
+}

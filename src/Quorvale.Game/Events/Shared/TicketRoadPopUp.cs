@@ -1,0 +1,84 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using Quorvale.Services;
+using static Quorvale.Game.Look.Kit;
+
+namespace Quorvale.Game.Events;
+
+/// <summary>
+/// The road of an event whose record counts points toward stages with a free and a golden-ticket track: the active
+/// event and the passive events. It shows the record kept at its last show.
+/// </summary>
+public abstract class TicketRoadPopUp<TRecord> : EventRoadPopUp
+    where TRecord : RewardRoadProgress
+{
+    private TRecord? eventRewardProgressData;
+
+    public TRecord? Record => eventRewardProgressData;
+
+    protected override bool IsRoadClosing => eventRewardProgressData is { } record && (record.IsThisEventIsEnded() || record.IsReachMaxLevel());
+
+    protected override DateTime EndTime => eventRewardProgressData?.GetEventEndTime() ?? DateTime.MinValue;
+
+    protected override int StageCount => RoadStages.Count;
+
+    protected override int FocusIndex => (eventRewardProgressData?.GetCurrentIndex() ?? 1) - 1;
+
+    protected override bool IsRewardWaiting => eventRewardProgressData?.IsAnyNormalRewardRemainClaim() ?? false;
+
+    /// <summary>The stages of the record's road, in road order.</summary>
+    protected abstract IReadOnlyList<EventRewardConfig> RoadStages { get; }
+
+    public int GetFocusIndex() => eventRewardProgressData is null ? 0 : FocusIndex;
+
+    /// <summary>The bar runs from the last reached threshold to the next; a complete road reads past its end, as 23/15.</summary>
+    protected override void SetFillBarSlot()
+    {
+        if (eventRewardProgressData is not { } record)
+        {
+            return;
+        }
+
+        var (current, previous) = (record.GetCurrentIndexStar(), record.GetPreviousIndexStar());
+        var target = current - previous;
+        SetBar(target > 0 ? (record.curruntPoint - previous) / (float)target : 1, $"{record.curruntPoint - previous}/{target}", record.GetCurrentIndex());
+    }
+
+    protected override void SetRow(RoadStageView row, int index) =>
+        ((EventRewardView)row).SetRewardSlots(RoadStages[index], eventRewardProgressData!, OnClaim);
+
+    protected override RoadStageView MakeRow() => new EventRewardView();
+
+    protected void ShowRecord(TRecord record, Action fill) => ShowRoad(() =>
+    {
+        eventRewardProgressData = record;
+        fill();
+    });
+
+    /// <summary>Pressing a reached reward hands out every reached reward of both tracks and closes the road.</summary>
+    protected abstract void OnClaim();
+}

@@ -1,0 +1,270 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Physics;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Ui;
+using Quorvale.Game;
+using Quorvale.Game.Board;
+using Quorvale.Game.Content;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
+using Quorvale.Services;
+using static Quorvale.Game.Look.Kit;
+
+namespace Quorvale.Game.Tests.Events;
+
+/// <summary>A passive event played on the island: its points, stages, road, offer, end and tokens.</summary>
+public sealed class PassiveEventRunTests
+{
+    private const int EventId = 1335;
+
+    // A Wednesday: the week's event started on Monday and ends on Sunday night.
+    private static readonly DateTime Wednesday = new(2030, 6, 5, 10, 0, 0);
+    private static readonly DateTime NextMonday = new(2030, 6, 10, 10, 0, 0);
+
+    private static PassiveEventManager Events => PassiveEventManager.Instance;
+
+    private static EventRewardProgressData Record => Events.eventRewardProgressData[EventId];
+
+    [Fact]
+    public void A_running_event_shows_its_button_and_at_the_first_start_its_road()
+    {
+        using var game = Start(PassiveEventType.MergeRush);
+        var road = CloseUntil<RushEventPopUp>(game);
+
+        Assert.Equal((EventId, "0/10", "1"), (road.Record!.eventId, road.BarText, road.IndexText));
+        Assert.Equal(12, road.Stages.Count);
+        Assert.All(road.Stages, stage => Assert.Equal(RoadSideLook.Below, stage.NormalLook));
+        Assert.All(road.Stages, stage => Assert.Equal(RoadSideLook.Locked, stage.TicketLook));
+        Assert.Equal("04d:13h", road.RemainingText);
+        game.AssertLooksRight("passive-road");
+
+        game.CloseViews();
+        var button = Assert.Single(SceneLoader.FindAll<PasiveEventButton>());
+        Assert.Equal((EventId, true, "0/10"), (button.EventID, button.IsRunningLook, button.PointsText));
+        Assert.True(Record.isFirstTimeStart);
+        Assert.True(DataManager.Instance.GetPasiveEventData().ContainsKey(EventId));
+    }
+
+    [Fact]
+    public void Merges_earn_their_table_s_points_and_the_first_stage_pays_and_opens_the_road()
+    {
+        using var game = Start(PassiveEventType.MergeRush);
+        Begin(game);
+        game.ClearBoard();
+        var gems = DataManager.Gems.Value;
+
+        // Five planks make two sheds, each worth 4 points; three more make a third.
+        game.Place(ItemIDConstant.HangingGarden, 2, [(0, 0), (1, 0), (2, 0), (0, 1), (1, 1)]);
+        game.Drag((1, 1), (0, 0));
+        game.Run(3);
+        Assert.Equal(8, Record.curruntPoint);
+        Assert.False(game.IsOpen<StageCompletePopUp>());
+
+        game.Place(ItemIDConstant.HangingGarden, 2, [(-2, -2), (-1, -2), (-2, -1)]);
+        game.Drag((-2, -1), (-2, -2));
+        game.Run(1);
+        Assert.Equal((12, 2), (Record.curruntPoint, Record.curruntIndex));
+        Assert.True(game.IsOpen<StageCompletePopUp>());
+        Assert.Equal(5, game.View<StageCompletePopUp>().EnergyCount);
+        Assert.Equal(gems, DataManager.Gems.Value);
+
+        game.Settle();
+        game.View<StageCompletePopUp>().Hide();
+        game.Settle();
+        var road = game.View<RushEventPopUp>();
+        Assert.True(road.IsActive);
+        Assert.Equal(RoadSideLook.Claimable, road.Stages[0].NormalLook);
+        Assert.Equal(12, DataManager.Instance.GetPasiveEventData()[EventId].curruntPoint);
+
+        // Stars fly to the button, which counts them in and ends at the record's total.
+        game.CloseViews();
+        game.Run(3);
+        Assert.Equal("2/15", Assert.Single(SceneLoader.FindAll<PasiveEventButton>()).PointsText);
+    }
+
+    [Fact]
+    public void A_stage_of_gems_only_shows_and_pays_its_gems_and_a_deed_past_the_last_stage_adds_as_earned()
+    {
+        using var game = Start(PassiveEventType.MergeRush);
+        Begin(game);
+        var gems = DataManager.Gems.Value;
+
+        // From 5, 30 points complete the stages at 10 and 25; the second pays 2 gems and no energy.
+        Events.AddEventPoint(EventId, 5, Vector3.Zero);
+        Events.AddEventPoint(EventId, 30, Vector3.Zero);
+        Assert.Equal((35, 3), (Record.curruntPoint, Record.curruntIndex));
+        Assert.Equal(gems + 2, DataManager.Gems.Value);
+
+        // The first stage's pop-up, then the road and the event's offer, then the second stage's.
+        game.Settle();
+        game.View<StageCompletePopUp>().Hide();
+        var second = CloseUntil<StageCompletePopUp>(game);
+        Assert.Equal((0, 2), (second.EnergyCount, second.GemCount));
+        Assert.Equal([false, true], second.RewardImageData.Select(entry => entry.Object.IsActiveSelf));
+
+        game.CloseViews();
+        Events.AddEventPoint(EventId, 1000, Vector3.Zero);
+        Events.AddEventPoint(EventId, 3, Vector3.Zero);
+        Assert.Equal(1038, Record.curruntPoint);
+        Assert.True(Record.IsReachMaxLevel());
+    }
+
+    [Fact]
+    public void After_the_end_closing_the_road_offers_the_stage_in_progress_once_then_hands_out_and_closes_the_run()
+    {
+        using var game = Start(PassiveEventType.MergeRush);
+        Begin(game);
+        Events.AddEventPoint(EventId, 12, Vector3.Zero);
+        game.CloseViews();
+
+        game.Skip(TimeSpan.FromDays(4.6));
+        game.Settle();
+        var road = game.View<RushEventPopUp>();
+        Assert.True(road.IsActive);
+        Assert.Equal(("00:00", true), (road.RemainingText, road.IsEndTextShown));
+
+        road.Hide();
+        game.Run(1);
+        var offer = game.View<PasiveEventOneTimeOffer>();
+        Assert.True(offer.IsActive && road.IsActive);
+        Assert.Equal(2, offer.eventRewardConfig!.index);
+        Assert.Equal([true, false], offer.SoClosePopUpConfigs.Select(entry => entry.Object.IsActiveSelf));
+
+        // The bought stage is saved with the spend.
+        var gems = DataManager.Gems.Value;
+        offer.OnBuyOfferButtonClick();
+        Assert.Equal(gems - offer.eventRewardConfig.rewardBuyPriceInGem, DataManager.Gems.Value);
+        Assert.Equal(25, DataManager.Instance.GetPasiveEventData()[EventId].curruntPoint);
+        game.Settle();
+
+        road.Hide();
+        game.Run(1);
+        Assert.True(Record.isEventOver);
+        Assert.Equal([1, 2], Record.normalClaimIndex);
+        Assert.Empty(SceneLoader.FindAll<PasiveEventButton>());
+        game.CloseViews();
+
+        // A closed run opens nothing more, and a road shown for it closes at once.
+        game.Skip(TimeSpan.FromMinutes(5));
+        Assert.False(road.IsActive);
+        road.Show(Record);
+        game.Settle();
+        road.Hide();
+        game.Settle();
+        Assert.False(road.IsActive);
+
+        game.Relaunch();
+        Assert.Empty(Events.pasiveEventData);
+        Assert.True(DataManager.Instance.GetPasiveEventData()[EventId].isEventOver);
+    }
+
+    [Fact]
+    public void Without_its_button_an_event_still_takes_its_points_without_a_flight()
+    {
+        using var game = Start(PassiveEventType.MergeRush);
+        Begin(game);
+        game.View<MainView>().RemovePasiveEventButton(EventId);
+
+        Events.AddEventPoint(EventId, 4, new Vector3(1, 0, 1));
+        game.Run(2);
+        Assert.Equal(4, Record.curruntPoint);
+    }
+
+    [Fact]
+    public void A_dig_leaves_a_token_over_its_cell_which_stays_where_it_is_put_and_gives_its_points_when_tapped()
+    {
+        using var game = Start(PassiveEventType.DigResource);
+        Begin(game);
+        var cell = game.CellAt((0, 0));
+
+        // Three energy earn four points, in a token 0.7 above the cell.
+        EventDeeds.ReportDig(3, cell);
+        var token = Assert.Single(EventPointObjectHelper.Instance.EventPoints);
+        Assert.Equal(cell.Position + new Vector3(0, 0.7f, 0), token.Object.Position);
+        Assert.Equal((0, 4), (Record.curruntPoint, token.EventPointDataConfig.point));
+
+        game.Relaunch();
+        Begin(game);
+        token = Assert.Single(EventPointObjectHelper.Instance.EventPoints);
+        Assert.Equal((EventId, cell.Position + new Vector3(0, 0.7f, 0)), (token.EventPointDataConfig.eventID, token.Object.Position));
+
+        game.LookAt((0, 0));
+        game.ClickAt(Camera.Main!.WorldToScreen(token.Object.Position));
+        game.Run(1);
+        Assert.Equal(4, Record.curruntPoint);
+        Assert.Empty(EventPointObjectHelper.Instance.EventPoints);
+        Assert.Empty(DataManager.Instance.GetEventPointObjectData().GetValueOrDefault(EventId) ?? []);
+    }
+
+    [Fact]
+    public void A_deed_of_another_kind_or_outside_the_running_week_earns_nothing()
+    {
+        using var game = Start(PassiveEventType.DigResource);
+        Begin(game);
+        var cell = game.CellAt((0, 0));
+
+        PassiveEventManager.Instance.UpdateEventPoint(ItemIDConstant.HangingGarden, 3, cell, PassiveEventManager.MergeDeeds);
+        Assert.Equal(EventBehaviourType.DigResourceEvent, Events.GetRunnigEventType());
+        Assert.Equal(-1, Events.GetCurrentActiveEventId(EventBehaviourType.MergeObject));
+        Assert.Empty(EventPointObjectHelper.Instance.EventPoints);
+
+        game.Skip(NextMonday - Wednesday);
+        EventDeeds.ReportDig(3, cell);
+        Assert.Empty(EventPointObjectHelper.Instance.EventPoints);
+        Assert.Equal("NONE", Events.GetRunningEventName());
+    }
+
+    private static TView CloseUntil<TView>(GameDriver game)
+        where TView : BaseView
+    {
+        var view = game.View<TView>();
+        game.RunUntil(() =>
+        {
+            game.Settle();
+            if (BaseView.OpenViews is [.., var top] && top != view)
+            {
+                top.Hide();
+            }
+
+            return view.IsActive;
+        });
+        return view;
+    }
+
+    // The pop-ups of a start come one after another, the road among them after a moment.
+    private static void Begin(GameDriver game)
+    {
+        game.Settle();
+        game.Run(2);
+        game.CloseViews();
+    }
+
+    private static GameDriver Start(PassiveEventType type) =>
+        GameDriver.Start(Saves.AtLevel(12), new DriverOptions { StartTime = Wednesday, ScheduledEvents = true, RemoteConfig = Week(type) });
+
+    // The week of June 3, 2030, for one kind alone.
+    private static string Week(PassiveEventType type) => $$"""
+        {
+          "PassiveEvent": { "passiveEventRemoteData": { "{{type}}": { "eventID": {{EventId}}, "eventAnnouncementDate": "2030-06-02T00:00:00",
+            "startDate": "2030-06-03T00:00:00", "endDate": "2030-06-09T23:59:59", "dataEraseDate": "2030-06-23T23:59:59" } } }
+        }
+        """;
+}
