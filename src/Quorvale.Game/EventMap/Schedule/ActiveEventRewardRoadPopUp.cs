@@ -1,145 +1,82 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.EventMap;
 
 /// <summary>
-/// One event's reward road: a column per stage, the bar toward the current stage, the time left and the golden ticket.
-/// Closing it after the end date, or with every stage reached, closes the player's run.
+/// One active event's reward road. From the island its button leads to the event's map, where the same road leads to
+/// the event's information; an arrow points at that button until it has been used once.
 /// </summary>
-public sealed partial class ActiveEventRewardRoadPopUp : BaseView
+public sealed class ActiveEventRewardRoadPopUp : TicketRoadPopUp<ActiveEventRewardProgressData>
 {
     public const string PointerShownSuffix = "PointerShownKey";
 
-    private readonly List<ActiveEventRewardView> listOFEventRewardViews = [];
-    private ActiveEventRewardProgressData? eventRewardProgressData;
-    private Routine? scrollRoutine;
+    private bool pointAtShow;
 
-    public ActiveEventRewardProgressData? Record => eventRewardProgressData;
+    // Each event has a road of its own, which opens over whatever is open.
+    public ActiveEventRewardRoadPopUp() => ManageQueue = false;
 
-    public IReadOnlyList<ActiveEventRewardView> Stages => listOFEventRewardViews;
+    protected override IReadOnlyList<EventRewardConfig> RoadStages => Record?.EventData.EventRewardConfigs ?? [];
 
-    public string? RemainingText => timerText.Text;
+    protected override bool PointsAtShowButton => pointAtShow;
 
-    private string PointerShownKey => (eventRewardProgressData?.eventId ?? "") + PointerShownSuffix;
+    private string PointerShownKey => (Record?.eventId ?? "") + PointerShownSuffix;
 
     private static ActiveEventManager? Events => ActiveEventManager.Current;
 
-    public void Show(ActiveEventRewardProgressData record) => Show(() =>
+    public void Show(ActiveEventRewardProgressData record) => ShowRecord(record, () =>
     {
-        eventRewardProgressData = record;
-        TimeManager.Instance.RegisterTimerTickEvent(SetTimer);
-        InitRewardSlots(record);
-        SetView();
-        SetEventInfo(record);
-        SetTimer(TimeManager.Now);
-        scrollRect.NormalizedPosition = record.IsAnyNormalRewardRemainClaim() ? Math.Max(0, GetContainerValue() - 0.2f) : 1;
+        SetEventInfo(record.GetEventTitle(), record.EventData.eventaDescription, record.GetMainScreenLogo(), record.GetMainScreenLogo());
+        pointAtShow = PlayerPrefbsHelper.GetInt(PointerShownKey) == 0 && MapContext.IsIslandOpen;
     });
 
-    /// <summary>After the end or at the last stage, closing first goes through the end of the road.</summary>
-    public override void Hide()
+    protected override void SetFillBarSlot()
     {
-        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
-        if (eventRewardProgressData is { } record && Events is { } events && (record.IsThisEventIsEnded() || record.IsReachMaxLevel()))
+        base.SetFillBarSlot();
+        if (Record is { } record)
         {
-            events.GiveRemainRewards(record.eventId, base.Hide);
-            return;
-        }
-
-        base.Hide();
-    }
-
-    protected override void OnViewShowDone()
-    {
-        base.OnViewShowDone();
-        SetRewardSlots(eventRewardProgressData!);
-        SetScrollValue();
-    }
-
-    public void SetView()
-    {
-        if (eventRewardProgressData is { } record)
-        {
-            SetFillBarSlot(record);
-            SetRewardSlots(record);
+            SetTicketButton(record.isTicketBuy, Events?.IsTicketBuyWithIAP ?? false ? "Free" : $"{Constant.GemsIcon} {record.GetBuyGemPrice()}");
         }
     }
 
-    public void SetFillBarSlot(ActiveEventRewardProgressData record)
+    protected override void GiveRemainRewards(Action then)
     {
-        var (current, previous) = (record.GetCurrentIndexStar(), record.GetPreviousIndexStar());
-        var target = current - previous;
-        fillBar.Fill(target > 0 ? (record.curruntPoint - previous) / (float)target : 1);
-        fillBarText.Text = $"{record.curruntPoint - previous}/{target}";
-        curruntRewardIndexCount.Text = $"{record.GetCurrentIndex()}";
-        gemBuyButton.SetActive(!record.isTicketBuy);
-        activatedButton.SetActive(record.isTicketBuy);
-        buttonText.Text = Events?.IsTicketBuyWithIAP ?? false ? "Free" : $"{Constant.GemsIcon} {record.GetBuyGemPrice()}";
-    }
-
-    public void SetRewardSlots(ActiveEventRewardProgressData record)
-    {
-        foreach (var (view, stage) in listOFEventRewardViews.Zip(record.EventData.EventRewardConfigs))
+        if (Record is { } record && Events is { } events)
         {
-            view.SetRewardSlots(stage, record, OnClaim);
+            events.GiveRemainRewards(record.eventId, then);
+        }
+        else
+        {
+            then();
         }
     }
 
-    public void InitRewardSlots(ActiveEventRewardProgressData record)
+    // The island's road leads to the event's map; the event map's own leads to its information cards.
+    protected override void OnShowButtonClick()
     {
-        listOFEventRewardViews.ForEach(view => view.Object.Destroy());
-        listOFEventRewardViews.Clear();
-        foreach (var _ in record.EventData.EventRewardConfigs)
-        {
-            listOFEventRewardViews.Add(content.AddChild(Make(new ActiveEventRewardView())));
-        }
-    }
-
-    /// <summary>The time left, which after the end date stays at zero rather than running below it.</summary>
-    public void SetTimer(DateTime now)
-    {
-        if (eventRewardProgressData is not { } record)
+        if (Record is not { } record)
         {
             return;
         }
 
-        var remaining = record.GetEventEndTime() - now;
-        if (remaining < TimeSpan.Zero)
+        PlayerPrefbsHelper.SetInt(PointerShownKey, 1);
+        pointAtShow = false;
+        if (MapContext.IsIslandOpen)
         {
-            remaining = TimeSpan.Zero;
+            Events?.LoadActiveEventScene(record.eventId);
         }
-
-        showButton.SetActive(remaining > TimeSpan.Zero);
-        finishButton.SetActive(remaining <= TimeSpan.Zero);
-        timerText.Text = remaining.FormateTimeSpanForDaysInTwoDigit();
+        else
+        {
+            // TODO(EventMap): the event's information cards.
+            Hide();
+        }
     }
 
-    public void SetEventInfo(ActiveEventRewardProgressData record)
+    protected override void OnGemButtonClick()
     {
-        TitleText.Text = MergeLocalization.GetTranslate(record.GetEventTitle()) ?? record.GetEventTitle();
-        var pointAtShow = PlayerPrefbsHelper.GetInt(PointerShownKey) == 0 && MapContext.IsIslandOpen;
-        pointerArrow.SetActive(pointAtShow);
-    }
-
-    /// <summary>The share of the list that lies before the current stage.</summary>
-    public float GetContainerValue()
-    {
-        var before = eventRewardProgressData is { } record ? record.GetCurrentIndex() - 1 : 0;
-        var columns = listOFEventRewardViews.Take(before).Sum(view => view.Object.Rect.Extent.X + ColumnGap);
-        var travel = content.Rect.Extent.X - scrollRect.Object.Rect.Extent.X;
-        return travel > 0 ? Math.Clamp(columns / travel, 0, 1) : 0;
-    }
-
-    public int GetFocusIndex() => (eventRewardProgressData?.GetCurrentIndex() ?? 1) - 1;
-
-    public void OnGemButtonClick()
-    {
-        if (eventRewardProgressData is not { } record)
+        if (Record is not { } record)
         {
             return;
         }
@@ -150,53 +87,9 @@ public sealed partial class ActiveEventRewardRoadPopUp : BaseView
         GameplayUIManager.Current?.FindView<GoldenTicketBuyView>()?.Show(record.EventData.EventRewardConfigs, record.GetBuyGemPrice(), buy);
     }
 
-    public void OnShowButtonClick()
+    protected override void OnClaim()
     {
-        if (MapContext.IsIslandOpen && eventRewardProgressData is { } record)
-        {
-            PlayerPrefbsHelper.SetInt(PointerShownKey, 1);
-            pointerArrow.SetActive(false);
-            Events?.LoadActiveEventScene(record.eventId);
-        }
-    }
-
-    public void OnShowClick()
-    {
-        if (!MapContext.IsIslandOpen)
-        {
-            PlayerPrefbsHelper.SetInt(PointerShownKey, 1);
-            // TODO(EventMap): the event's information cards.
-            Hide();
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
-        base.OnDestroy();
-    }
-
-    // The list glides to the current stage unless a reward waits, where it opened already.
-    private void SetScrollValue()
-    {
-        scrollRoutine?.Stop();
-        if (IsActive && eventRewardProgressData is { } record && !record.IsAnyNormalRewardRemainClaim())
-        {
-            var (from, to) = (scrollRect.NormalizedPosition, GetContainerValue());
-            scrollRoutine = StartRoutine(Progress.Play(1, t => scrollRect.NormalizedPosition = from + ((to - from) * Math.Min(t, 1))));
-        }
-    }
-
-    // The main map's road leads to the event's map; the event map's own leads to its information cards.
-    private void OnShowPressed()
-    {
-        OnShowButtonClick();
-        OnShowClick();
-    }
-
-    private void OnClaim()
-    {
-        if (eventRewardProgressData is { } record && Events is { } events)
+        if (Record is { } record && Events is { } events)
         {
             events.GiveRemainRewards(record.eventId, () => events.HideRewardRoadView(record.eventId));
         }

@@ -56,6 +56,9 @@ public abstract partial class EventRoadPopUp : BaseView
     /// <summary>A reward is reached and not yet given, so the strip opens where it is.</summary>
     protected abstract bool IsRewardWaiting { get; }
 
+    /// <summary>Where no reward waits, the arrow may point at the button that leads on.</summary>
+    protected virtual bool PointsAtShowButton => false;
+
     public override void Hide()
     {
         TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
@@ -213,7 +216,7 @@ public abstract partial class EventRoadPopUp : BaseView
             }
         }
 
-        pointerArrowConfig.SetActive(waiting is not null);
+        pointerArrowConfig.SetActive(waiting is not null || PointsAtShowButton);
         pointerArrowConfig.SetParent(waiting ?? arrowHome, keepWorldPose: false);
     }
 
