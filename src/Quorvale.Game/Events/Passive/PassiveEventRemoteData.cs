@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvale.Game.Events;
 
 /// <summary>The schedule of the passive events: for each type, the id and dates of its occurrence.</summary>
@@ -9,6 +11,8 @@ public sealed class PassiveEventRemoteData
 /// <summary>The id and the four dates of one occurrence of a passive event.</summary>
 public sealed class PassiveEventDateData
 {
+    /// <summary>Computed from the clock, the id comes as text.</summary>
+    [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString)]
     public int eventID;
     public DateTime eventAnnouncementDate = DateTime.MinValue;
     public DateTime startDate = DateTime.MinValue;

@@ -10,9 +10,8 @@ namespace Quorvale.Game.State;
 public sealed class RemoteConfigManager : Manager<RemoteConfigManager>
 {
     // Written like content, but a value meant for another version of the game may hold names that this one does not know.
-    // A number may come as text, as the ids that a schedule computes from the clock do.
     private static readonly JsonSerializerOptions Options =
-        new(ContentFiles.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip, NumberHandling = JsonNumberHandling.AllowReadingFromString };
+        new(ContentFiles.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip };
 
     private IReadOnlyDictionary<string, string> defaultRemoteData = new Dictionary<string, string>();
     private Dictionary<string, bool> featureConfig = [];
