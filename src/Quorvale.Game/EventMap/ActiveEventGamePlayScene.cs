@@ -35,11 +35,13 @@ public static class ActiveEventGamePlayScene
     {
         var plan = definition.ReadPlan(ItemCatalogManager.MappingConfig);
         var energyShop = ContentFiles.Read<ActiveEventEnergyShopSettings>(EnergyShopFile);
+        var eventFile = definition.EventMap!;
+        var trading = EventTradingSettings.Read(eventFile);
         return MapScene.Compose(
         sceneName,
         new EventMapContext(),
         [Make(settings.CreateHub())],
-        Views(settings, energyShop),
+        [.. Views(settings, energyShop), .. GoalViews(trading)],
         [
             Make(new VFXManager()),
             Make(new PlayerProfileManager(PlayerProfileManager.LoadPictures())),
@@ -47,17 +49,27 @@ public static class ActiveEventGamePlayScene
             Make(new ActiveEventDiscoveryManager(settings)),
             Make(new ActiveEventRewardBubbleHelper(settings.bubblePicture)),
             Make(new ActiveEventEnergyShopManager(energyShop)),
-            Make(new ActiveEventTradingItemHelper(plan) { itemIDList = settings.tradingItems }),
+            Make(trading.CreateHelper(plan)),
             .. MapBuilder.Build(plan, EventCells.For(plan), new ActiveEventItemLoader(), () => new EventAreaUnlocker(EventAreaUnlocker.AlwaysOpen, 0)),
             Make(new ItemMovementHelper([new BubbleMovement { itemLayerMask = Layers.Bubble }, new ItemMovement()])),
-            Make(new ItemSwitchAndMergeHelper
-            {
-                placementRules = settings.tradingItems.ToDictionary(chain => chain, BasePlacementRule? (_) => new EventTradingItemPlacementRule()),
-            }),
+            Make(new ItemSwitchAndMergeHelper { placementRules = trading.PlacementRules() }),
             Make(new ItemUpgradeManager()),
+            Make(ActiveEventQuestContent.BuildManager(eventFile)),
+            Make(new ActiveEventAnalyticEventHelper()),
+            Make(new ActiveEventTutorialManager(ActiveEventTutorialManager.LoadTutorials(eventFile))),
             Make(new ActiveEventManager { isGetAllActiveEvent = false }),
         ]);
     }
+
+    /// <summary>The views of the event's quests, tutorial and trades.</summary>
+    private static BaseView[] GoalViews(EventTradingSettings trading) =>
+    [
+        new TutorialView(),
+        new NewQuestView(new ActiveEventNewQuestStartAnimationBehaviour()),
+        new QuestInfoView(),
+        new QuestComplateView(new ActiveEventOnQuestComplete()),
+        trading.CreateView(),
+    ];
 
     private static BaseView[] Views(EventMapSettings settings, ActiveEventEnergyShopSettings energyShop) =>
     [
@@ -67,7 +79,6 @@ public static class ActiveEventGamePlayScene
         new ActiveEventEnergyView(energyShop),
         new DiscoveryView(settings.tabs, new EventDiscoveryBehaviour(), new EventDiscoveryInfo()),
         new TravelView(),
-        new EventTradingView(settings.tradingTabs, []),
         new GemsShopView(),
         new ItemBuyConformationView(),
         new InfoView(),

@@ -90,6 +90,8 @@ public sealed class EventItemTests
         game.Place(EmberIsle.Stone, 1, Spot);
         var points = Points;
 
+        // A stone brings its chain's quest, whose pop-up comes first.
+        game.CloseViews();
         game.Tap(Spot);
         game.Run(1);
 

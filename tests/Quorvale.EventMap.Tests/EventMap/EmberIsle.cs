@@ -30,11 +30,17 @@ public static class EmberIsle
     public static bool IsOpen => MapContext.Current is EventMapContext && AreaManager.Current is not null && GameDriver.IsLoadingDone;
 
     /// <summary>A player at level 10 on the island, who travels to the event's map.</summary>
-    public static GameDriver Travel(DriverOptions? options = null, Save? more = null)
+    /// <param name="withTutorial">Whether the event's tutorial is still to come; otherwise it was played, and holds nothing back.</param>
+    public static GameDriver Travel(DriverOptions? options = null, Save? more = null, bool withTutorial = false)
     {
         var game = GameDriver.Start(store =>
         {
             Saves.AtLevel(10)(store);
+            if (!withTutorial)
+            {
+                store.SetInt(Key + ActiveEventTutorialManager.IsTutorialPlayedKey, 1);
+            }
+
             more?.Invoke(store);
         }, options ?? Monday);
         game.Settle();

@@ -40,7 +40,7 @@ public sealed class EventHudTests : IDisposable
                 purchaseReward = [new() { currencyType = CurrencyType.Gems, size = 3 }],
             },
         },
-        Managers = () => [Make(ActiveEventQuestContent.BuildManager())],
+        Managers = () => [Make(ActiveEventQuestContent.BuildManager("events/ember-isle.json"))],
         Views = () => [new ActiveEventMainView([]), new ActiveEventOfferView(), new ActiveEventInformationCard(Card), new YourRewardPopUp()],
     };
 

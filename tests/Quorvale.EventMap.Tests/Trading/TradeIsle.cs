@@ -14,6 +14,8 @@ public static class TradeIsle
 {
     public const int Stall = 306;
     public const int Pottery = 304;
+    public const int Stone = 303;
+    public const int Chest = 302;
 
     public static readonly GridPoint Site = (0, -3);
     public static readonly GridPoint Misty = (4, 0);
@@ -33,7 +35,7 @@ public static class TradeIsle
     public static BaseEventTradingItem Building => Buildings.eventTradingItem[Stall][0];
 
     public static ShopIsle Create(Func<INode[]>? more = null, Func<BaseView[]>? views = null) =>
-        new ShopIsle(Map, "ember-pottery", "ember-stall", "clover")
+        new ShopIsle(Map, "ember-pottery", "ember-stall", "ember-stone", "ember-chest", "clover")
         {
             Managers = () =>
             [

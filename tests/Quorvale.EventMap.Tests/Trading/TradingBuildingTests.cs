@@ -91,7 +91,7 @@ public sealed class TradingBuildingTests : IDisposable
 
         Building.OnItemClicked();
         game.Step();
-        Assert.Equal((2, 1), (game.CountItems(ItemIDConstant.Coin, 1), game.CountItems(ItemIDConstant.MagicClover, 0)));
+        Assert.Equal((2, 1), (game.CountItems(Stone, 0), game.CountItems(Chest, 0)));
         Assert.False(Building.HasPendingReward);
         Assert.True(Building.eventPendingTradPopUp.IsActive);
         Assert.Equal(2, Building.eventPendingTradPopUp.orders.Count);
@@ -106,9 +106,9 @@ public sealed class TradingBuildingTests : IDisposable
         game.Run(1.6);
 
         Assert.True(game.Shows(ToastMessageConstant.AreaFull));
-        Assert.Equal(2, game.CountItems(ItemIDConstant.Coin, 1));
+        Assert.Equal(2, game.CountItems(Stone, 0));
         var owed = Assert.Single(Building.PendingReward);
-        Assert.Equal(ItemIDConstant.MagicClover, owed.itemID);
+        Assert.Equal(Chest, owed.itemID);
         Assert.True(Building.pendingRewardView.IsRed);
         Assert.Single(Record!.itemData.GetJObjectCast<List<RewardConfig>>("LastPendingReward")!);
 

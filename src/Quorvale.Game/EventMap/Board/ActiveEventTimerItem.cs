@@ -173,6 +173,7 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
     {
         isItemReady = true;
         onItemReady.Raise();
+        ActiveEventTradingItemHelper.Current?.InvokeOnItemOrderReady(MyItemID, Level, MyCell);
         if (needToUpdateQuest)
         {
             IQuestManager.OfMap?.UpdateQuest(QuestType.TimerItemQuest, 1, MyItemID, Level);

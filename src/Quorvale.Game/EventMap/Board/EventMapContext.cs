@@ -27,4 +27,6 @@ public sealed class EventMapContext : MapContext
     public override XP? Experience => null;
 
     public override IEventPointIntake? EventPoints => ActiveEventManager.Current;
+
+    public override IEnumerable<BaseNotification> BadgesFor(BaseItem item) => EventTradingOrderItemNotification.For(item);
 }

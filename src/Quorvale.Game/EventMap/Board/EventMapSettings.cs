@@ -20,11 +20,6 @@ public sealed class EventMapSettings : BookLayout
     /// <summary>The map's own reward bubble and balloon.</summary>
     public string bubblePicture = "world/bubble";
 
-    /// <summary>The chains of the map's trading buildings, in the order in which they are created, and the tabs of their view.</summary>
-    public List<int> tradingItems = [];
-
-    public List<TradingTabDetail> tradingTabs = [];
-
     /// <summary>The quest-count offer: what the quests earn for free, and what the purchase adds.</summary>
     public ActiveEventOfferDataConfig activeEventOfferDataConfig = new();
 

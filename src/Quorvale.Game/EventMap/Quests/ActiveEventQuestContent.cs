@@ -1,3 +1,4 @@
+using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Goals;
 
@@ -6,7 +7,7 @@ namespace Quorvale.Game.EventMap;
 /// <summary>An event map's quests as content gives them: the kinds that count them, every quest, and the chains' dynamic quests.</summary>
 public sealed class ActiveEventQuestContent
 {
-    public const string File = "events/quests.json";
+    public const string FileName = "quests.json";
 
     /// <summary>In the order in which reports visit them.</summary>
     public required List<BaseQuest> kinds;
@@ -16,9 +17,12 @@ public sealed class ActiveEventQuestContent
     public Dictionary<int, int> dynamicQuestIds = [];
     public List<int> commonQuestIds = [];
 
-    public static ActiveEventQuestContent Read()
+    /// <summary>The file of an event map's quests, in the folder named after its event file.</summary>
+    public static string FileOf(string eventFile) => $"{Path.ChangeExtension(eventFile, null)}/{FileName}";
+
+    public static ActiveEventQuestContent Read(string eventFile)
     {
-        var content = ContentFiles.Read<ActiveEventQuestContent>(File);
+        var content = ContentFiles.Read<ActiveEventQuestContent>(FileOf(eventFile));
         var payment = new ActiveEventQuestConfigBehaviour();
         foreach (var quest in content.allQuests)
         {
@@ -29,9 +33,9 @@ public sealed class ActiveEventQuestContent
         return content;
     }
 
-    public static ActiveEventQuestManager BuildManager()
+    public static ActiveEventQuestManager BuildManager(string eventFile)
     {
-        var content = Read();
+        var content = Read(eventFile);
         return new ActiveEventQuestManager
         {
             quests = content.kinds,
@@ -51,8 +55,14 @@ internal sealed class ActiveEventQuestRules : IContentRules
 {
     public void Check(ContentCheck check)
     {
-        var content = ActiveEventQuestContent.Read();
-        var file = ActiveEventQuestContent.File;
+        foreach (var eventFile in MapSceneDefinition.All.Values.Select(map => map.EventMap).OfType<string>())
+        {
+            Check(check, ActiveEventQuestContent.Read(eventFile), ActiveEventQuestContent.FileOf(eventFile));
+        }
+    }
+
+    private static void Check(ContentCheck check, ActiveEventQuestContent content, string file)
+    {
         for (var index = 0; index < content.allQuests.Count; index++)
         {
             var (quest, path) = (content.allQuests[index], $"$.allQuests[{index}]");

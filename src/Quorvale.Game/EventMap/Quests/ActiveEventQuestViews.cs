@@ -26,7 +26,9 @@ public sealed class ActiveEventOnQuestComplete : OnQuestCompleteViewBehavior
 [JsonKind("eventQuest")]
 public sealed class ActiveEventAddQuestThing : AddQuestThing
 {
+    /// <summary>The tutorials of an event lie in a folder beside its quests.</summary>
     public override void Check(ContentCheck check, string file, string path) =>
-        check.Require(ActiveEventQuestContent.Read().allQuests.Exists(quest => quest.questID == questId), file, path,
-            $"the event has no quest {questId}");
+        check.Require(
+            ActiveEventQuestContent.Read(Path.GetDirectoryName(Path.GetDirectoryName(file))! + ".json").allQuests.Exists(quest => quest.questID == questId),
+            file, path, $"the event has no quest {questId}");
 }

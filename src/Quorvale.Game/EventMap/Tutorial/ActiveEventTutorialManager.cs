@@ -9,13 +9,15 @@ namespace Quorvale.Game.EventMap;
 /// </summary>
 public sealed class ActiveEventTutorialManager(IReadOnlyList<TutorialMono> tutorialMonos) : BaseTutorialManager<ActiveEventTutorialManager>(tutorialMonos)
 {
-    public const string TutorialsFolder = "events/tutorials";
+    public const string TutorialsFolder = "tutorials";
 
     public const string IsTutorialPlayedKey = "IsTutorialPlayed";
 
     public string tutorialSaveKey => ActiveEventDataManager.Instance.DataSaveKey + IsTutorialPlayedKey;
 
-    public static List<TutorialMono> LoadTutorials() => TutorialSettings.LoadTutorials(TutorialsFolder, () => new ActiveEventTutorialMono());
+    /// <summary>The tutorials of an event map, in the folder named after its event file.</summary>
+    public static List<TutorialMono> LoadTutorials(string eventFile) =>
+        TutorialSettings.LoadTutorials($"{Path.ChangeExtension(eventFile, null)}/{TutorialsFolder}", () => new ActiveEventTutorialMono());
 
     /// <summary>Shows the cards that tell what the event is about.</summary>
     [StepTarget]

@@ -1,0 +1,32 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Goals;
+
+namespace Quorvale.Game.Tests.EventMap;
+
+/// <summary>Ember Isle as shipped: its tutorial, its first quest and its two traders.</summary>
+public sealed class EmberIsleTradeTests
+{
+    [Fact]
+    public void A_first_visit_teaches_the_source_gives_the_first_quest_and_shows_the_stall_open_and_cinder_grey()
+    {
+        using var game = EmberIsle.Travel(withTutorial: true);
+        var tutorial = ActiveEventTutorialManager.Instance;
+        game.RunUntil(() => tutorial.CurrentTutorial?.CurrentStep == 2, 10);
+
+        Assert.Equal([1], ActiveEventQuestManager.Instance.CurrentQuestConfig.Select(quest => quest.questID));
+        var buildings = ActiveEventTradingItemHelper.Instance.eventTradingItem;
+        var (stall, cinder) = (buildings[306][0], buildings[307][0]);
+        Assert.Equal(((2, -4), false), (stall.MyCell.Point, stall.IsItemBlock()));
+        Assert.Equal(((8, -3), true), (cinder.MyCell.Point, cinder.IsItemBlock()));
+        Assert.True(stall.eventPendingTradPopUp.IsActive);
+        Assert.False(cinder.eventPendingTradPopUp.IsActive);
+        game.CloseViews();
+        game.LookAt((3, -3));
+        game.AssertLooksRight("ember-isle-stall");
+
+        game.Tap((1, -1));
+        game.RunUntil(() => tutorial.IsTutorialComplete, 5);
+        Assert.Equal(1, game.Services.Preferences.GetInt(EmberIsle.Key + "IsTutorialPlayed"));
+    }
+}
