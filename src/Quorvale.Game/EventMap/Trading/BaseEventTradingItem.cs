@@ -51,7 +51,8 @@ public abstract class BaseEventTradingItem(TradingOrderData tradingOrder) : Mult
 
     private static string canRedirectCamera => ActiveEventDataManager.Instance.DataSaveKey + "CanRedirectCamera";
 
-    private static ActiveEventTradingItemHelper Registry => ActiveEventTradingItemHelper.Instance;
+    /// <summary>None where a building stands on a map without trading, as nothing there hears it.</summary>
+    private static ActiveEventTradingItemHelper? Registry => ActiveEventTradingItemHelper.Current;
 
     private CustomVector3 startPos => new(Home.MainCell.Point.ToWorld());
 
@@ -121,7 +122,7 @@ public abstract class BaseEventTradingItem(TradingOrderData tradingOrder) : Mult
             Hud?.SetTradingItemButton(MyItemID, Level, CurrentOrder);
         }
 
-        Registry.InvokeOnItemOrderUpdate();
+        Registry?.InvokeOnItemOrderUpdate();
     }
 
     /// <summary>Opens the trading view by itself once per trade, a little after the trade is first seen to be complete.</summary>
@@ -313,7 +314,7 @@ public abstract class BaseEventTradingItem(TradingOrderData tradingOrder) : Mult
         board.RegisterOnItemRemove(OnItemRemoved);
         board.RegisterOnBlockCellItemUnlock(OnOrderUpdate);
         board.RegisterAreaUnlockEvent(OnMyAreaUnlock);
-        Registry.RagisterOnOrderReady(OnOrderUpdate);
+        Registry?.RagisterOnOrderReady(OnOrderUpdate);
         ItemUpgradeManager.Current?.RegisterOnItemUpgrade(OnItemUpGrade);
     }
 
