@@ -35,5 +35,6 @@ public static partial class GamePlayScene
         new LeaderBoardGiftboxRewardPopup(),
         new LeaderBoardParticipationReward(),
         new LeaderBoardLeaugeInfoView(),
+        new BoosterEventInfoPopup(),
     ];
 }

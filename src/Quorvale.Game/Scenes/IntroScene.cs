@@ -58,7 +58,7 @@ public static class IntroScene
         Manual(new DataManager(CurrencyAssets.Load())),
         Auto(new MetaDataManager(MetaProgress.Load())),
         Auto(new SeasonalEventManager()),
-        Auto(new BoosterEventManager()),
+        Auto(new BoosterEventManager(BoosterEventManager.Read())),
         Manual(new LeaderBoardHelper()),
         Auto(new IAPOfferManager()),
 

@@ -9,7 +9,11 @@ namespace Quorvale.Game.Tests.Landmarks;
 
 public sealed class BoatTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AtLevel(6));
+    // The fast-build booster of the Wednesday would start, and show itself, at the end of the boat's lesson.
+    private readonly GameDriver game = GameDriver.Start(Saves.AtLevel(6), new DriverOptions
+    {
+        RemoteConfig = """{ "BoosterEventConfig": { "0": { "eventID": 0, "IsEnable": false } } }""",
+    });
 
     private static BoatManager Boat => BoatManager.Instance;
 

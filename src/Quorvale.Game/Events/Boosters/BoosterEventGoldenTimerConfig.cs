@@ -1,7 +1,32 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using Quorvale.Engine;
+
 namespace Quorvale.Game.Events;
 
 /// <summary>The booster during which waits are ended with coins in place of gems.</summary>
-public sealed class BoosterEventGoldenTimerConfig
+[SuppressMessage("Naming", "CA1708", Justification = "The field is the configured name, the property the one that callers read it by.")]
+[JsonKind("golden-timer")]
+public sealed class BoosterEventGoldenTimerConfig : BaseBoosterEventDataConfig
 {
-    public int coinValuePerGems;
+    public const string COIN_VALUE_PER_GEMS = "coinValuePerGems";
+
+    public int coinValuePerGems = 5;
+
+    [JsonIgnore]
+    public int CoinValuePerGems => coinValuePerGems;
+
+    public override void SetRemoteData(JsonObject record)
+    {
+        base.SetRemoteData(record);
+        coinValuePerGems = Read(record, COIN_VALUE_PER_GEMS, 5);
+    }
+
+    public override JsonObject GetJson()
+    {
+        var json = base.GetJson();
+        json[COIN_VALUE_PER_GEMS] = coinValuePerGems;
+        return json;
+    }
 }

@@ -1,9 +1,10 @@
 namespace Quorvale.Game.Events;
 
-public enum BoosterEventID
+/// <summary>The ids of the four boosters, which travel as plain numbers.</summary>
+public static class BoosterEventID
 {
-    FastBuild = 0,
-    EnergisedGnomes = 1,
-    Pixies = 2,
-    GoldenTimer = 3,
+    public const int FastBuild = 0;
+    public const int EnergisedGnomes = 1;
+    public const int Pixies = 2;
+    public const int GoldenTimer = 3;
 }

@@ -162,7 +162,7 @@ public sealed class GiftboxAnimation : Widget
         var root = Column(gap: 30,
             Layered(
                 Row(gap: 24, [.. Enumerable.Range(0, CellCount).Select(_ => Place())]),
-                Layered([.. Enumerable.Range(0, CellCount).Select(_ => Cell())])).Sized(900, 130),
+                new SceneObject("Cells").Containing([.. Enumerable.Range(0, CellCount).Select(_ => Cell())])).Sized(900, 130),
             giftboxTransform = Layered(
                 _particles = Confetti(),
                 _boxBottom = Icon(260),

@@ -68,7 +68,7 @@ public sealed partial class CastleBeauty
             timerItemDetailView = Make(new ItemTimeDetailView(OnBuildButton, OnUseInstantBuilderClick, null)),
             boosterEventItemTimeDetailView = Make(new BoosterEventItemTimeDetailView(OnBuildButton, OnUseInstantBuilderClick, null)),
             timerTicker = Make(new TimerTicker(OnSkipButton)));
-        this.WithBadges(new CastleAdNotification());
+        this.WithBadges(new CastleAdNotification(), new BoosterCastleGoldenTimeEventNotification());
     }
 
     /// <summary>Makes everything that can be seen of the castle match its state.</summary>

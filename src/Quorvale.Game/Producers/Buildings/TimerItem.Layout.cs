@@ -28,7 +28,7 @@ public partial class TimerItem
             timerTicker = Make(new TimerTicker(OnSkipButton)).Placed(ItemSpots.Ticker),
             goArrowIndicator = MapSign("icons/castle", Tone.Gold).Placed(ItemSpots.Hint).Inactive(),
             goItemHighlight = Aura(Particles.Glitter, playOnEnable: true).Inactive().Object);
-        this.WithBadges(new TimerItemAdNotification(), new TimerItemBoatNotification());
+        this.WithBadges(new TimerItemAdNotification(), new TimerItemBoatNotification(), new BoosterTimerItemGoldenTimeEventNotification());
     }
 
     private void ShowFinished(bool isPlayParticle)
