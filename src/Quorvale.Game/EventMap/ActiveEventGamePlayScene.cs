@@ -37,11 +37,12 @@ public static class ActiveEventGamePlayScene
         var energyShop = ContentFiles.Read<ActiveEventEnergyShopSettings>(EnergyShopFile);
         var eventFile = definition.EventMap!;
         var trading = EventTradingSettings.Read(eventFile);
+        var shops = EventShops.Read(sceneName);
         return MapScene.Compose(
         sceneName,
         new EventMapContext(),
         [Make(settings.CreateHub())],
-        [.. Views(settings, energyShop), .. GoalViews(trading)],
+        [.. Views(settings, energyShop), .. GoalViews(trading), .. shops.Views(trading.Buildings)],
         [
             Make(new VFXManager()),
             Make(new PlayerProfileManager(PlayerProfileManager.LoadPictures())),
@@ -57,6 +58,7 @@ public static class ActiveEventGamePlayScene
             Make(ActiveEventQuestContent.BuildManager(eventFile)),
             Make(new ActiveEventAnalyticEventHelper()),
             Make(new ActiveEventTutorialManager(ActiveEventTutorialManager.LoadTutorials(eventFile))),
+            .. shops.Managers(),
             Make(new ActiveEventManager { isGetAllActiveEvent = false }),
         ]);
     }

@@ -31,7 +31,6 @@ public sealed class ActiveEventDiscoveryManager(EventMapSettings book)
         AddMainGameItemTOEventItem();
         InitUnclaimedItem();
 
-        // TODO(EventMap): the main view's book button, whose badge shows while UnClaimedItem is not empty.
         GameplayUIManager.Instance.FindView<DiscoveryView>()?.InitDiscovery();
     }
 }

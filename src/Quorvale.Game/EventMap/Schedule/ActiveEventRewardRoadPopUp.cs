@@ -69,8 +69,8 @@ public sealed class ActiveEventRewardRoadPopUp : TicketRoadPopUp<ActiveEventRewa
         }
         else
         {
-            // TODO(EventMap): the event's information cards.
             Hide();
+            ActiveEventInformationCard.Open();
         }
     }
 

@@ -20,16 +20,27 @@ public sealed class TravelSlot : Widget
     private readonly Label islandInfoText = Paragraph(width: 420, size: TextSize.Small);
     private readonly Label counterTextParam = Caption("Level With LevelNumber");
     private readonly SceneObject tutorialPointer = HintArrow(Anchor.Bottom).Inactive();
+    private readonly Label startInText = Caption("Event Starts In", TextSize.Small);
+    private readonly Label timerText = Outlined(size: TextSize.Small);
     private PushButton goButton = null!;
     private PushButton graygoButton = null!;
     private PushButton youAreHereButton = null!;
     private StaticGamePlayConfig? staticGamePlayConfig;
+    private ActiveEventRemoteAssetData? activeEventRemoteAssetData;
+    private SceneObject timerButton = null!;
 
     public string SceneName { get; private set; } = "";
 
     public bool IsUnlocked { get; private set; }
 
     public PushButton GoButton => goButton;
+
+    public string TimerText => timerText.Text ?? "";
+
+    /// <summary>An event that is only announced shows when it starts, and cannot be entered yet.</summary>
+    public bool IsAnnouncing => startInText.Object.IsActiveSelf;
+
+    private bool IsHere => SceneManager.CurrentScene == SceneName;
 
     /// <summary>The level or the entry's own rule lets the player go there.</summary>
     public static bool IsUserAlreadyUnlockScene(StaticGamePlayConfig entry) =>
@@ -59,16 +70,55 @@ public sealed class TravelSlot : Widget
         graygoButton.SetActive(!IsUnlocked);
     }
 
+    /// <summary>
+    /// An event's slot, while the event is announced or runs for this player and is set up in this scene. Announced, it counts
+    /// down to the start and then turns into the running look by itself; running, it counts down to the end.
+    /// </summary>
+    /// <returns>Whether the slot shows.</returns>
+    public bool SetDetail(ActiveEventRemoteAssetData eventData)
+    {
+        activeEventRemoteAssetData = eventData;
+        SceneName = eventData.sceneName;
+        var data = eventData.activeEventData;
+        var isShown = !eventData.ProgressData.isEventOver
+            && ActiveEventManager.Current?.CanEventShowInTravel(eventData.dataSaveKey) == true
+            && (data.IsEventHasbeenAnouced() || data.IsEventActive());
+        Object.SetActive(isShown);
+        if (!isShown)
+        {
+            return false;
+        }
+
+        eventImage.Sprite = data.PopupPicture;
+        eventTitleText.Text = MergeLocalization.GetTranslate(data.eventName);
+        IsUnlocked = true;
+        eventImage.SetActive(true);
+        metaLockImage.SetActive(false);
+        tutorialPointer.SetActive(false);
+        islandInfoText.SetActive(false);
+        counterTextParam.SetActive(false);
+        graygoButton.SetActive(false);
+        TimeManager.Current?.RegisterTimerTickEvent(OnTick);
+        OnTick(TimeManager.Now);
+        return true;
+    }
+
     public void OnGoButton()
     {
-        if (SceneName.Length > 0 && SceneName != SceneManager.CurrentScene)
+        if (SceneName.Length > 0 && !IsHere)
         {
             GameplayUIManager.Instance.HideView<TravelView>();
-            ActiveEventHelper.Instance.Travel(SceneName, null);
+            ActiveEventHelper.Instance.Travel(SceneName, activeEventRemoteAssetData);
         }
     }
 
     public void ShowTutorialArrow() => tutorialPointer.SetActive(true);
+
+    protected override void OnDestroy()
+    {
+        TimeManager.Current?.DeRegisterTimerTickEvent(OnTick);
+        base.OnDestroy();
+    }
 
     protected override SceneObject Build()
     {
@@ -78,7 +128,32 @@ public sealed class TravelSlot : Widget
         return Row(
             gap: 20,
             Layered(eventImage, metaLockImage).Sized(PictureWidth, PictureHeight),
-            Column(gap: 6, eventTitleText, islandInfoText, counterTextParam).Sized(420),
+            Column(gap: 6, eventTitleText, islandInfoText, counterTextParam, startInText.Inactive(),
+                timerButton = Clock(timerText).Inactive()).Sized(420),
             Layered(goButton, graygoButton, youAreHereButton, tutorialPointer)).Padded(16, 12).On(Theme.Card);
+    }
+
+    // The announced look until the start, the running look until the end; the list is built afresh at each opening.
+    private void OnTick(DateTime now)
+    {
+        if (activeEventRemoteAssetData?.activeEventData is not { } data)
+        {
+            return;
+        }
+
+        var isRunning = data.IsEventActive(now);
+        if (!isRunning && !data.IsEventHasbeenAnouced(now))
+        {
+            TimeManager.Current?.DeRegisterTimerTickEvent(OnTick);
+            return;
+        }
+
+        eventTitleText.SetActive(isRunning || IsHere);
+        startInText.SetActive(!isRunning && !IsHere);
+        timerButton.SetActive(true);
+        timerText.Text = isRunning ? (data.EndDate - now).FormateTimeSpanForDays() : (data.StartDate - now).FormateTimeSpan();
+        youAreHereButton.SetActive(IsHere);
+        goButton.SetActive(!IsHere);
+        goButton.Interactable = isRunning;
     }
 }

@@ -45,7 +45,18 @@ public sealed class TravelView : BaseView
             slots.Add(slot);
         }
 
-        // TODO(EventMap): a slot for each running event.
+        if (ActiveEventHelper.Instance.CanActiveEventStart)
+        {
+            foreach (var activeEvent in ActiveEventHelper.Instance.ActiveEventRemoteDataConfig.activeEvents)
+            {
+                var slot = slotParent.AddChild(Make(new TravelSlot())).Named(activeEvent.dataSaveKey);
+                if (slot.SetDetail(activeEvent))
+                {
+                    slots.Add(slot);
+                }
+            }
+        }
+
         foreach (var locked in slots.Where(slot => !slot.IsUnlocked).ToList())
         {
             locked.Object.BringToFront();

@@ -50,7 +50,7 @@ public sealed class SpecialChestBuyViewSlot : Widget
         ShowTerm(possibleRewardText, config.possibleRewardText);
         guaranteedRewarNumber.Text = config.guaranteedRewarNumber;
         possibleRewardsList.DestroyChildren();
-        possibleRewardsList.Containing(config.possibleImage.Select(item => Icon(catalogue.GetItemRender(item.itemId, item.level), 64)));
+        possibleRewardsList.Containing(config.possibleImage.Select(item => ItemIcon(64).Configure(image => image.Sprite = catalogue.GetItemRender(item.itemId, item.level))));
         freeButton.Label.Term = LocalizationKeyConstant.FREE;
         gemButton.Label.Text = $"{Constant.GemsIcon} {config.gemCount}";
     }

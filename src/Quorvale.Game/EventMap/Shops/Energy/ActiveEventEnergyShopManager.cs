@@ -172,8 +172,5 @@ public sealed class ActiveEventEnergyShopManager(ActiveEventEnergyShopSettings s
         SetTopBarMark();
     }
 
-    // TODO(EventMap/Hud): mark the event top bar's energy button while IsEventExtraEnergyAdAvailable.
-    private void SetTopBarMark()
-    {
-    }
+    private void SetTopBarMark() => GameplayUIManager.Instance.FindView<ActiveEventTopBarView>()?.SetEnergyNotifyIcon(IsEventExtraEnergyAdAvailable());
 }
