@@ -33,6 +33,10 @@ public static partial class Kit
         return shade;
     }
 
+    /// <summary>A counter of the top bar that opens its shop: an icon, the amount and a green "+".</summary>
+    public static PushButton ShopCounter(string name, SceneObject icon, Label amount, Action onClick) =>
+        Clickable(name, Counter(icon, amount), onClick).Configure(button => button.Face.Containing(PlusSign(Tone.Green)));
+
     /// <summary>The "+" at the right end of a counter.</summary>
     public static SceneObject PlusSign(Tone tone) =>
         Layered(Outlined(size: TextSize.Large).Showing("+").At(Anchor.Center, y: 1)).Sized(46, 46).On(Theme.Round(tone))

@@ -15,22 +15,10 @@ namespace Quorvale.Game.EventMap;
 /// An event map's building. It stands grey until event energy starts its timer; when the timer ends it is a plain item that
 /// merges, pays its merge coins and earns the event's points. "Stop" gives back nothing.
 /// </summary>
-public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : BaseItem
+public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : BuildingItem(timeInSeconds)
 {
-    private const string IS_ITEM_READY = "IsItemReady";
-    private const string REMAIN_TIME = "RemainTime";
-    private const string END_TIME = "EndTime";
-
-    private readonly Listeners onItemReady = new();
     private ActiveEventItemTimeDetailView timeDetailView = null!;
     private TimerTicker timerTicker = null!;
-    private bool isItemReady;
-    private DateTime endTime = DateTime.MinValue;
-
-    /// <summary>The seconds that the next start takes.</summary>
-    private int currentTime;
-
-    public bool IsItemReady => isItemReady;
 
     public TimerTicker Timer => timerTicker;
 
@@ -39,21 +27,14 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
 
     public int EnergyCount => energyCount;
 
-    public void RegisterOnItemReady(Action action) => onItemReady.Add(action);
-
-    public void DergisterOnItemReady(Action action) => onItemReady.Remove(action);
-
     public override void InitItem(BaseCell cell, Dictionary<string, object>? itemData)
     {
         base.InitItem(cell, itemData);
-        currentTime = itemData.GetConverted(REMAIN_TIME, timeInSeconds);
-        isItemReady = itemData.GetConverted(IS_ITEM_READY, false);
-        endTime = itemData.GetConverted(END_TIME, DateTime.MinValue);
-        if (isItemReady)
+        if (IsItemReady)
         {
             MakeReadyItem(needToUpdateQuest: false, activeCastle: false, isAddBalloon: false, isPlayParticle: false);
         }
-        else if (endTime != DateTime.MinValue && endTime <= Time.Now)
+        else if (HasEndedWhileAway)
         {
             MakeReadyItem(needToUpdateQuest: true, activeCastle: false, isAddBalloon: false, isPlayParticle: false);
             PayOut();
@@ -72,53 +53,12 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
         }
     }
 
-    public override bool CanMergeItem() => isItemReady && base.CanMergeItem();
-
-    public override bool IsItemReadyToGiveAnySystem() => isItemReady;
-
-    public override void AddToDiscovery()
-    {
-        if (isItemReady)
-        {
-            base.AddToDiscovery();
-        }
-    }
-
-    public override void GiveXp()
-    {
-        if (isItemReady)
-        {
-            base.GiveXp();
-        }
-    }
-
-    public override void GiveMergeCoin()
-    {
-        if (isItemReady)
-        {
-            base.GiveMergeCoin();
-        }
-    }
-
     public override void GiveEventPoint()
     {
-        if (isItemReady)
+        if (IsItemReady)
         {
             base.GiveEventPoint();
         }
-    }
-
-    public override Dictionary<string, object> GetSaveData()
-    {
-        var data = base.GetSaveData();
-        data[IS_ITEM_READY] = isItemReady;
-        data[REMAIN_TIME] = currentTime;
-        if (endTime != DateTime.MinValue)
-        {
-            data[END_TIME] = endTime;
-        }
-
-        return data;
     }
 
     public override void OnItemClicked()
@@ -133,7 +73,7 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
             // This item offers no video to speed it up.
             CompleteActionPopup.Instance.Show(endTime, OnSkipButton, "Stop", CancelTimer, showFree: true, skipAction: OnSkipButton);
         }
-        else if (!isItemReady)
+        else if (!IsItemReady)
         {
             timeDetailView.SetTimer(timeSpan);
             if (timeDetailView.IsActive)
@@ -149,7 +89,7 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
 
     /// <summary>Grey while the cell is blocked or the item is not built, whatever is asked.</summary>
     public override void SetMaterial(Material material, string layerName) =>
-        base.SetMaterial(MyCell.isBlock || MyCell.IsBlock || !isItemReady ? Material.Grey : Material.Default, layerName);
+        base.SetMaterial(MyCell.isBlock || MyCell.IsBlock || !IsItemReady ? Material.Grey : Material.Default, layerName);
 
     /// <summary>For an item that the board makes ready as it is created.</summary>
     public override void MakeReadyItem(bool isReady)
@@ -163,7 +103,7 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
 
     public override void OnItemMergeDone()
     {
-        if (!timerTicker.IsTicking && !isItemReady && !timeDetailView.IsActive && !BaseItemPopup.LastOpenPopup.IsAlive())
+        if (!timerTicker.IsTicking && !IsItemReady && !timeDetailView.IsActive && !BaseItemPopup.LastOpenPopup.IsAlive())
         {
             timeDetailView.Show(energyCount, Constant.EnergyIcon);
         }
@@ -171,8 +111,8 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
 
     public void MakeReadyItem(bool needToUpdateQuest, bool activeCastle, bool isAddBalloon, bool isPlayParticle)
     {
-        isItemReady = true;
-        onItemReady.Raise();
+        IsItemReady = true;
+        RaiseItemReady();
         ActiveEventTradingItemHelper.Current?.InvokeOnItemOrderReady(MyItemID, Level, MyCell);
         if (needToUpdateQuest)
         {
@@ -202,7 +142,7 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
     /// <summary>Pays the start in event energy and starts the timer.</summary>
     public void OnTimerButton()
     {
-        if (timerTicker.IsTicking || isItemReady || !ActiveEventDataManager.EventEnergy.IsSufficentValue(energyCount))
+        if (timerTicker.IsTicking || IsItemReady || !ActiveEventDataManager.EventEnergy.IsSufficentValue(energyCount))
         {
             return;
         }
@@ -219,7 +159,7 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
     /// <summary>Finishes now, and is also where the timer ends.</summary>
     public void OnSkipButton()
     {
-        if (isItemReady)
+        if (IsItemReady)
         {
             return;
         }
@@ -230,7 +170,7 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
 
     public void CancelTimer()
     {
-        if (isItemReady)
+        if (IsItemReady)
         {
             return;
         }
@@ -249,18 +189,6 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
         this.WithBadges(new ActiveEventTimerItemNotification());
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        RegisterOnItemReady(OnItemReady);
-    }
-
-    protected override void OnDisable()
-    {
-        DergisterOnItemReady(OnItemReady);
-        base.OnDisable();
-    }
-
     private void PayOut()
     {
         GiveXp();
@@ -270,8 +198,6 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
     }
 
     private void ShowCountdown() => timerTicker.Show(endTime, onEnd: OnSkipButton);
-
-    private void OnItemReady() => ActiveEventTradingItemHelper.Current?.InvokeOnItemOrderReady(MyItemID, Level, MyCell);
 }
 
 /// <summary>Over an idle event building: how long it takes, and the button that starts it for event energy.</summary>

@@ -54,6 +54,10 @@ public sealed class ActiveEventTopBarView(string energyIconKey = "icons/energy")
         WriteEnergy(value);
     }
 
+    public void SetCoinValue(int value) => coin.SetValue(value);
+
+    public void SetGemsValue(int value) => gems.SetValue(value);
+
     public void SetEnergyNotifyIcon(bool isActive) => energyNotifyIcon.SetActive(isActive);
 
     public void OnEnergyAddButton() => Views.FindView<ActiveEventEnergyView>()?.Show(BaseEnergyView.ShopTab, null);
@@ -71,9 +75,9 @@ public sealed class ActiveEventTopBarView(string energyIconKey = "icons/energy")
             TopShade(StripHeight),
             Row(
                 gap: 58,
-                CounterButton("Energy", energyIcon, energyCountText, OnEnergyAddButton).Containing(timerObject, energyNotifyIcon),
-                CounterButton("Coins", coinIcon, coinCountText, OnCoinAdButtonClick),
-                CounterButton("Gems", gemsIcon, gemsText, OnGemAdButtonClick)).Sized(0, StripHeight).At(Anchor.Top));
+                ShopCounter("Energy", energyIcon, energyCountText, OnEnergyAddButton).Containing(timerObject, energyNotifyIcon),
+                ShopCounter("Coins", coinIcon, coinCountText, OnCoinAdButtonClick),
+                ShopCounter("Gems", gemsIcon, gemsText, OnGemAdButtonClick)).Sized(0, StripHeight).At(Anchor.Top));
     }
 
     protected override void OnCreate()
@@ -111,9 +115,6 @@ public sealed class ActiveEventTopBarView(string energyIconKey = "icons/energy")
         DataManager.Gems.RemoveOnCurrencySpendEvent(SetDeductedGemsValue);
         base.OnDestroy();
     }
-
-    private static PushButton CounterButton(string name, SceneObject icon, Label amount, Action onClick) =>
-        Clickable(name, Counter(icon, amount), onClick).Configure(button => button.Face.Containing(PlusSign(Tone.Green)));
 
     private void SetDeductedEnergyValue(int amount, Vector3 position)
     {

@@ -116,8 +116,8 @@ public sealed class MetaTopBarView : BaseView
                 .Sized(0, StripHeight).At(Anchor.TopLeft, x: 24),
             Row(
                 gap: 58,
-                CounterButton("Coins", coinIcon, coinCountText, OnCoinAdButtonClick),
-                CounterButton("Gems", gemsIcon, gemsText, OnGemAdButtonClick)).Sized(0, StripHeight).At(Anchor.Top));
+                ShopCounter("Coins", coinIcon, coinCountText, OnCoinAdButtonClick),
+                ShopCounter("Gems", gemsIcon, gemsText, OnGemAdButtonClick)).Sized(0, StripHeight).At(Anchor.Top));
     }
 
     protected override void OnCreate()
@@ -144,9 +144,6 @@ public sealed class MetaTopBarView : BaseView
         MetaDataManager.MetaPlayerLevel.RemoveOnCurrencyChangeEvent(CheckLevelChange);
         base.OnDestroy();
     }
-
-    private static PushButton CounterButton(string name, SceneObject icon, Label amount, Action onClick) =>
-        Clickable(name, Counter(icon, amount), onClick).Configure(button => button.Face.Containing(PlusSign(Tone.Green)));
 
     private SceneObject ExperienceBar()
     {

@@ -13,7 +13,7 @@ public partial class TimerItem
 
     public bool IsInstantWorkerAnimRunning => isInstantWorkerAnimRunning;
 
-    public override bool CanUseInstantWorker() => !isItemReady && !isInstantWorkerAnimRunning;
+    public override bool CanUseInstantWorker() => !IsItemReady && !isInstantWorkerAnimRunning;
 
     public override void UseBooster(BaseItem booster)
     {
@@ -43,7 +43,7 @@ public partial class TimerItem
     {
         var secondsLeft = timerTicker.IsTicking ? Math.Max(0, SecondsOnTicker) : currentTime;
         currentTime = Math.Max(0, secondsLeft - instantWorker.RemainTime);
-        isItemReady = currentTime == 0;
+        IsItemReady = currentTime == 0;
         HideTimerDetailView();
         instantWorker.UseWorker(secondsLeft, MyCell);
         instantWorker.FlyTo(this, FlightSeconds);
@@ -60,7 +60,7 @@ public partial class TimerItem
     private void OnSpunDown()
     {
         timerTicker.Hide();
-        if (isItemReady)
+        if (IsItemReady)
         {
             OnSkipButton();
         }

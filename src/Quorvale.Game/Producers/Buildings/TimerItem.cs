@@ -13,37 +13,22 @@ using Quorvale.Game.Telemetry;
 namespace Quorvale.Game.Producers;
 
 /// <summary>A building that stands grey until a worker has built it. A finished one of the last level is a piece of a castle.</summary>
-public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, IConstructionSite
+public partial class TimerItem(int timeInSeconds, int castleId) : BuildingItem(timeInSeconds), IConstructionSite
 {
-    private const string IS_ITEM_READY = "IsItemReady";
-    private const string REMAIN_TIME = "RemainTime";
-    private const string END_TIME = "EndTime";
     private const string IS_INSTANT_WOKERUSED = "IsInstantWokerUsed";
 
-    private readonly Listeners onItemReady = new();
     private readonly Listeners onTimerCancel = new();
-    private bool isItemReady;
-    private DateTime endTime;
-
-    /// <summary>The seconds that the next build takes.</summary>
-    private int currentTime;
 
     // An instant worker makes the building ready half a second before it is finished and pays out.
     private bool isFinished;
 
     public TimerTicker Timer => timerTicker;
 
-    public bool IsItemReady => isItemReady;
-
     private static bool IsHeldByTutorial => ITutorialManager.OfMap?.IsTutorialMyTutorialStepRuuning(12, 1) == true;
 
     private TimeSpan BuildTime => TimeSpan.FromSeconds(currentTime);
 
     private int SecondsOnTicker => (int)timerTicker.RemainTime.TotalSeconds;
-
-    public void RegisterOnItemReady(Action action) => onItemReady.Add(action);
-
-    public void DergisterOnItemReady(Action action) => onItemReady.Remove(action);
 
     public void RegisterOnTimerCancel(Action action) => onTimerCancel.Add(action);
 
@@ -52,16 +37,13 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
     public override void InitItem(BaseCell cell, Dictionary<string, object>? itemData)
     {
         base.InitItem(cell, itemData);
-        currentTime = itemData.GetConverted(REMAIN_TIME, timeInSeconds);
-        isItemReady = itemData.GetConverted(IS_ITEM_READY, false);
-        endTime = itemData.GetConverted(END_TIME, DateTime.MinValue);
         isInstantWokerUse = itemData.GetConverted(IS_INSTANT_WOKERUSED, false);
 
-        if (isItemReady)
+        if (IsItemReady)
         {
             MakeReadyItem(needToUpdateQuest: false, activeCastle: false, isAddBalloon: false, isPlayParticle: false);
         }
-        else if (endTime != DateTime.MinValue && endTime <= Time.Now)
+        else if (HasEndedWhileAway)
         {
             FinishWhileAway();
         }
@@ -71,50 +53,16 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
         }
     }
 
-    public override bool CanMergeItem() => isItemReady && base.CanMergeItem();
+    public override bool IsReadyToPutInCastle() => IsItemReady && !CanMergeItem();
 
-    public override bool IsReadyToPutInCastle() => isItemReady && !CanMergeItem();
+    public bool IsItemReadyAndIsTimerTick() => !MyCell.isBlock && !IsItemReady && !timerTicker.IsTicking;
 
-    public override bool IsItemReadyToGiveAnySystem() => isItemReady;
-
-    public bool IsItemReadyAndIsTimerTick() => !MyCell.isBlock && !isItemReady && !timerTicker.IsTicking;
-
-    public override void AddToDiscovery()
-    {
-        if (isItemReady)
-        {
-            base.AddToDiscovery();
-        }
-    }
-
-    public override void GiveXp()
-    {
-        if (isItemReady)
-        {
-            base.GiveXp();
-        }
-    }
-
-    public override void GiveMergeCoin()
-    {
-        if (isItemReady)
-        {
-            base.GiveMergeCoin();
-        }
-    }
+    // Saved as ready too early, a building would never pay out; with its end time it does so on loading.
+    protected override bool IsSavedAsReady => isFinished;
 
     public override Dictionary<string, object> GetSaveData()
     {
         var data = base.GetSaveData();
-
-        // Saved as ready too early, a building would never pay out; with its end time it does so on loading.
-        data[IS_ITEM_READY] = isFinished;
-        data[REMAIN_TIME] = currentTime;
-        if (endTime != DateTime.MinValue)
-        {
-            data[END_TIME] = endTime;
-        }
-
         if (isInstantWokerUse)
         {
             data[IS_INSTANT_WOKERUSED] = true;
@@ -139,7 +87,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
         {
             ShowActionPopUp();
         }
-        else if (!isItemReady)
+        else if (!IsItemReady)
         {
             ShowTimerDetailView();
         }
@@ -151,7 +99,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
 
     public override void SetMaterial(Material material, string layerName)
     {
-        base.SetMaterial(MyCell.isBlock || !isItemReady ? Material.Grey : Material.Default, layerName);
+        base.SetMaterial(MyCell.isBlock || !IsItemReady ? Material.Grey : Material.Default, layerName);
         ShowCastleSign();
         ShowHintsIfIdle();
     }
@@ -168,7 +116,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
     public override void OnItemMergeDone()
     {
         var isAnyPopupOpen = timeDetailView.IsActive || boosterEventItemTimeDetailView.IsActive || BaseItemPopup.LastOpenPopup.IsAlive();
-        if (!timerTicker.IsTicking && !isItemReady && !isAnyPopupOpen)
+        if (!timerTicker.IsTicking && !IsItemReady && !isAnyPopupOpen)
         {
             ShowTimerDetailView();
         }
@@ -185,7 +133,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
         }
 
         HideTimerDetailView();
-        if (!IsHeldByTutorial && !isItemReady)
+        if (!IsHeldByTutorial && !IsItemReady)
         {
             UseWorker(OnWorkerUseSuccess, true);
         }
@@ -206,8 +154,8 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
 
     public void MakeReadyItem(bool needToUpdateQuest, bool activeCastle, bool isAddBalloon, bool isPlayParticle)
     {
-        isItemReady = isFinished = true;
-        onItemReady.Raise();
+        IsItemReady = isFinished = true;
+        RaiseItemReady();
         StopFollowingBooster();
         if (needToUpdateQuest)
         {
@@ -315,7 +263,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BaseItem, ICon
 
     public void BoosterEventStop()
     {
-        if (!isItemReady && !timerTicker.IsTicking)
+        if (!IsItemReady && !timerTicker.IsTicking)
         {
             currentTime = timeInSeconds;
             HideTimerDetailView();

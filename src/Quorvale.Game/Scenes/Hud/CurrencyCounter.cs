@@ -28,6 +28,9 @@ public sealed class CurrencyCounter(Label label, Func<int> readBalance) : Compon
     // The end of another flight may have shown this one's amount already.
     public void OnIconArrived(int value, bool isLast) => Write(shown = isLast ? readBalance() : Math.Min(shown + value, readBalance()));
 
+    /// <summary>Shows a value at once, whatever the balance.</summary>
+    public void SetValue(int value) => Write(shown = value);
+
     public void OnSpent(int amount)
     {
         StartRoutine(Roll(shown, readBalance(), Write));
