@@ -1,7 +1,10 @@
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 
@@ -29,4 +32,14 @@ public sealed class MainMapContext : MapContext
     public override IEventPointIntake? EventPoints => ActiveEventManager.Current;
 
     public override bool HasStartSequence => true;
+
+    /// <summary>The passive events' badges over the items whose deeds earn their points.</summary>
+    public override IEnumerable<BaseNotification> BadgesFor(BaseItem item) => item switch
+    {
+        TimerItem => [new TimerItemPassiveEventNotification()],
+        CastleBeauty => [new CastleBeautyPassiveEventNotification()],
+        CropBagItem => [new CropBagPassiveEventNotification()],
+        ChestItem => [new ChestPassiveEventNotification()],
+        _ => [],
+    };
 }

@@ -1,5 +1,7 @@
+using Quorvale.Engine.Assets;
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
@@ -210,6 +212,61 @@ public sealed class PassiveEventRunTests
         Assert.Empty(EventPointObjectHelper.Instance.EventPoints);
         Assert.Equal("NONE", Events.GetRunningEventName());
     }
+
+    [Fact]
+    public void A_chest_under_fog_wears_no_badge_until_its_cell_heals_and_then_the_event_s_icon()
+    {
+        using var game = Start(PassiveEventType.OpenChest);
+        Begin(game);
+        game.ClearBoard();
+        var open = game.Place(ItemIDConstant.HangingGardenChest, 0, (0, 0));
+        game.Place(ItemIDConstant.HangingGardenChest, 0, (1, 0));
+        game.Place(ItemIDConstant.HangingGarden, 4, (2, 0), ready: true);
+        Assert.True(Badge(open));
+        Assert.False(Badge(game.CellAt((2, 0)).Item!));
+        game.SetFog((1, 0), 2);
+
+        game.Relaunch();
+        Begin(game);
+        var fogged = game.CellAt((1, 0));
+        Assert.False(Badge(fogged.Item!));
+        Assert.True(Badge(game.CellAt((0, 0)).Item!));
+
+        fogged.HealCell(2, fogged, false);
+        game.Run(1);
+        Assert.True(Badge(fogged.Item!));
+        Assert.Equal(Picture.Get("passive/chest-opening"), BadgeIcon(fogged.Item!));
+
+        // The event's end takes the badges away.
+        game.Skip(NextMonday - Wednesday);
+        Assert.False(Badge(game.CellAt((0, 0)).Item!));
+    }
+
+    [Fact]
+    public void A_building_wears_the_builder_event_s_badge_only_until_it_is_finished()
+    {
+        using var game = Start(PassiveEventType.UseBuilder);
+        Begin(game);
+        game.ClearBoard();
+        var building = (TimerItem)game.Place(ItemIDConstant.HangingGarden, 3, (0, 0));
+        var chest = game.Place(ItemIDConstant.HangingGardenChest, 0, (1, 0));
+        Assert.True(Badge(building));
+        Assert.False(Badge(chest));
+
+        // Started, it wears the badge until its build ends, which earns the event its points.
+        game.TapAndClick((0, 0), "Start Build");
+        Assert.True(Badge(building));
+        game.Skip(TimeSpan.FromMinutes(1));
+        Assert.True(building.IsItemReady);
+        Assert.False(Badge(building));
+        Assert.Equal(6, Record.curruntPoint);
+    }
+
+    private static SceneObject? BadgeOf(BaseItem item) => item.Object.SelfAndDescendants().FirstOrDefault(node => node.Name == "PassiveBadge");
+
+    private static bool Badge(BaseItem item) => BadgeOf(item)?.IsActiveSelf ?? false;
+
+    private static Picture? BadgeIcon(BaseItem item) => BadgeOf(item)!.GetInChildren<Image>().First(image => image.Sprite is not null).Sprite;
 
     private static TView CloseUntil<TView>(GameDriver game)
         where TView : BaseView
