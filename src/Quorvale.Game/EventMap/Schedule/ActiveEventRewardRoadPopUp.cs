@@ -32,18 +32,11 @@ public sealed class ActiveEventRewardRoadPopUp : TicketRoadPopUp<ActiveEventRewa
         pointAtShow = PlayerPrefbsHelper.GetInt(PointerShownKey) == 0 && MapContext.IsIslandOpen;
     });
 
-    protected override void SetFillBarSlot()
-    {
-        base.SetFillBarSlot();
-        if (Record is { } record)
-        {
-            SetTicketButton(record.isTicketBuy, Events?.IsTicketBuyWithIAP ?? false ? "Free" : $"{Constant.GemsIcon} {record.GetBuyGemPrice()}");
-        }
-    }
+    protected override bool IsTicketBuyWithIAP => Events?.IsTicketBuyWithIAP ?? false;
 
-    protected override void GiveRemainRewards(Action then)
+    protected override void GiveRemainRewards(ActiveEventRewardProgressData record, Action then)
     {
-        if (Record is { } record && Events is { } events)
+        if (Events is { } events)
         {
             events.GiveRemainRewards(record.eventId, then);
         }
@@ -81,7 +74,7 @@ public sealed class ActiveEventRewardRoadPopUp : TicketRoadPopUp<ActiveEventRewa
             return;
         }
 
-        Action buy = Events?.IsTicketBuyWithIAP ?? false
+        Action buy = IsTicketBuyWithIAP
             ? () => GrantTicket(record)
             : () => DataManager.Gems.Add(-record.GetBuyGemPrice(), () => GrantTicket(record));
         GameplayUIManager.Current?.FindView<GoldenTicketBuyView>()?.Show(record.EventData.EventRewardConfigs, record.GetBuyGemPrice(), buy);

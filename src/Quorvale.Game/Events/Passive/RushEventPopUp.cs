@@ -36,18 +36,12 @@ public sealed class RushEventPopUp : TicketRoadPopUp<EventRewardProgressData>
         base.OnViewHide();
     }
 
-    protected override void SetFillBarSlot()
-    {
-        base.SetFillBarSlot();
-        if (Record is { } record)
-        {
-            SetTicketButton(record.isTicketBuy, Events?.IsTicketBuyWithIAP ?? false ? "Free" : $"{Constant.GemsIcon} {record.GetBuyGemPrice()}");
-        }
-    }
+    protected override bool IsTicketBuyWithIAP => Events?.IsTicketBuyWithIAP ?? false;
 
-    protected override void GiveRemainRewards(Action then)
+    // Without its manager the road has no one to ask, and closes.
+    protected override void GiveRemainRewards(EventRewardProgressData record, Action then)
     {
-        if (Record is { } record && Events is { } events)
+        if (Events is { } events)
         {
             events.GiveRemainRewards(record.eventId, then);
         }
@@ -73,7 +67,7 @@ public sealed class RushEventPopUp : TicketRoadPopUp<EventRewardProgressData>
             return;
         }
 
-        Action buy = Events?.IsTicketBuyWithIAP ?? false ? OnTicketBuyWithIAP : OnTicketBuy;
+        Action buy = IsTicketBuyWithIAP ? OnTicketBuyWithIAP : OnTicketBuy;
         GameplayUIManager.Current?.FindView<GoldenTicketBuyView>()?.Show(record.passiveEvent.EventRewardConfigs, record.GetBuyGemPrice(), buy);
     }
 

@@ -1,4 +1,5 @@
 using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Events;
 
@@ -26,6 +27,9 @@ public abstract class TicketRoadPopUp<TRecord> : EventRoadPopUp
     /// <summary>The stages of the record's road, in road order.</summary>
     protected abstract IReadOnlyList<EventRewardConfig> RoadStages { get; }
 
+    /// <summary>While on, the golden ticket is taken without a gem price.</summary>
+    protected abstract bool IsTicketBuyWithIAP { get; }
+
     public int GetFocusIndex() => eventRewardProgressData is null ? 0 : FocusIndex;
 
     /// <summary>The bar runs from the last reached threshold to the next; a complete road reads past its end, as 23/15.</summary>
@@ -39,7 +43,24 @@ public abstract class TicketRoadPopUp<TRecord> : EventRoadPopUp
         var (current, previous) = (record.GetCurrentIndexStar(), record.GetPreviousIndexStar());
         var target = current - previous;
         SetBar(target > 0 ? (record.curruntPoint - previous) / (float)target : 1, $"{record.curruntPoint - previous}/{target}", record.GetCurrentIndex());
+        SetTicketButton(record.isTicketBuy, IsTicketBuyWithIAP ? "Free" : $"{Constant.GemsIcon} {record.GetBuyGemPrice()}");
     }
+
+    /// <summary>Asks the record's event for what is left; a road whose record is gone closes at once.</summary>
+    protected sealed override void GiveRemainRewards(Action then)
+    {
+        if (Record is { } record)
+        {
+            GiveRemainRewards(record, then);
+        }
+        else
+        {
+            then();
+        }
+    }
+
+    /// <summary>The event's manager hands out what the record holds, and runs the action unless an offer comes first.</summary>
+    protected abstract void GiveRemainRewards(TRecord record, Action then);
 
     protected override void SetRow(RoadStageView row, int index) =>
         ((EventRewardView)row).SetRewardSlots(RoadStages[index], eventRewardProgressData!, OnClaim);
