@@ -33,13 +33,15 @@ public sealed class MainMapContext : MapContext
 
     public override bool HasStartSequence => true;
 
-    /// <summary>The passive events' badges over the items whose deeds earn their points.</summary>
+    /// <summary>The passive events' and the tournaments' badges over the items whose deeds earn their points.</summary>
     public override IEnumerable<BaseNotification> BadgesFor(BaseItem item) => item switch
     {
-        TimerItem => [new TimerItemPassiveEventNotification()],
-        CastleBeauty => [new CastleBeautyPassiveEventNotification()],
+        TimerItem => [new TimerItemPassiveEventNotification(), new TimerItemLeaderBoardEventNotification()],
+        CastleBeauty => [new CastleBeautyPassiveEventNotification(), new CastleItemLeaderBoardEventNotification()],
         CropBagItem => [new CropBagPassiveEventNotification()],
         ChestItem => [new ChestPassiveEventNotification()],
+        ResoureceItem => [new ResourceItemLeaderBoardEventNotification()],
+        MapStaticItem => [new MapStaticItemLeaderBoardEventNotification()],
         _ => [],
     };
 }

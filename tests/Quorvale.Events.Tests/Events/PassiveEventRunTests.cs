@@ -262,9 +262,30 @@ public sealed class PassiveEventRunTests
         Assert.Equal(6, Record.curruntPoint);
     }
 
-    private static SceneObject? BadgeOf(BaseItem item) => item.Object.SelfAndDescendants().FirstOrDefault(node => node.Name == "PassiveBadge");
+    [Fact]
+    public void A_builder_tournament_badges_a_building_under_construction_and_not_a_chest_nor_a_built_one()
+    {
+        const string Tournament = """
+            { "LeaderBoardEvent": { "UseBuilder": { "dataSaveKey": 1335, "eventAnnouncementDate": "2030-06-02T00:00:00",
+              "startDate": "2030-06-03T00:00:00", "endDate": "2030-06-09T23:59:59", "dataEraseDate": "2030-06-23T23:59:59" } } }
+            """;
+        using var game = GameDriver.Start(Saves.AtLevel(12), new DriverOptions { StartTime = Wednesday, ScheduledEvents = true, RemoteConfig = Tournament });
+        Begin(game);
+        game.ClearBoard();
+        var building = (TimerItem)game.Place(ItemIDConstant.HangingGarden, 3, (0, 0));
+        var built = game.Place(ItemIDConstant.HangingGarden, 4, (1, 0), ready: true);
+        var chest = game.Place(ItemIDConstant.HangingGardenChest, 0, (2, 0));
 
-    private static bool Badge(BaseItem item) => BadgeOf(item)?.IsActiveSelf ?? false;
+        Assert.Equal([true, false, false], new[] { building, built, chest }.Select(item => Badge(item, "TournamentBadge")));
+        game.TapAndClick((0, 0), "Start Build");
+        game.Skip(TimeSpan.FromMinutes(1));
+        Assert.False(Badge(building, "TournamentBadge"));
+    }
+
+    private static SceneObject? BadgeOf(BaseItem item, string name = "PassiveBadge") =>
+        item.Object.SelfAndDescendants().FirstOrDefault(node => node.Name == name);
+
+    private static bool Badge(BaseItem item, string name = "PassiveBadge") => BadgeOf(item, name)?.IsActiveSelf ?? false;
 
     private static Picture? BadgeIcon(BaseItem item) => BadgeOf(item)!.GetInChildren<Image>().First(image => image.Sprite is not null).Sprite;
 
