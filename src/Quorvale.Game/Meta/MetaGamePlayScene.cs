@@ -34,6 +34,9 @@ public static class MetaGamePlayScene
         Views(),
         [
             Make(new VFXManager()),
+
+            // Only an event of the valley's own would run here, and there is none: the island shows the events.
+            Make(new ActiveEventManager { isGetAllActiveEvent = false }),
             Make(new PlayerProfileManager(PlayerProfileManager.LoadPictures())),
             Make(new ReviewAndHelpManager(ReviewConfig.Load())),
             Make(new ItemRewardseparateHelper()),

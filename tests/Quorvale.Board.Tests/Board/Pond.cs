@@ -1,12 +1,8 @@
-using System.Text.Json.Nodes;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Board;
 
@@ -14,7 +10,7 @@ namespace Quorvale.Game.Tests.Board;
 /// A map that the game does not ship: one open area of a few cells with trees on them, one of them under fog, kept in a record of
 /// its own. It is made of the same board as the island, and stands for any map built beside it.
 /// </summary>
-public sealed class Pond : ContentCopy
+public sealed class Pond() : TestMap(Scene, File, Map, "map-tree")
 {
     public const string Scene = "Pond";
     public const string RecordKey = "PondData";
@@ -33,17 +29,6 @@ public sealed class Pond : ContentCopy
         }
         """;
 
-    public Pond()
-    {
-        Write(File, Map);
-        Edit("maps/content-mapping.json", mapping => mapping["remoteDataMapping"]![Scene] = new JsonObject
-        {
-            ["remoteAssetKeys"] = new JsonArray("map-tree"),
-        });
-    }
-
-    public static bool IsOpen => MapContext.Current is PondContext && AreaManager.Current is not null && GameDriver.IsLoadingDone;
-
     public static PondContext Context => (PondContext)MapContext.Instance;
 
     /// <summary>Makes the handler that the pond's router gives the board's items to.</summary>
@@ -52,37 +37,17 @@ public sealed class Pond : ContentCopy
     /// <summary>Makes the managers of a kind of map that the pond stands in for, such as the storage of the animal map.</summary>
     public Func<INode[]> MoreManagers { get; init; } = () => [];
 
-    /// <summary>A player on the pond, with the island's tutorial behind them.</summary>
-    public GameDriver Start()
-    {
-        var game = GameDriver.Start(store =>
-        {
-            Saves.AfterTutorial(store);
-            store.SetString("LastLoadedSceneName", Scene);
-        }, Options with { WaitsForMap = false, DefineScenes = Define });
-        game.RunUntil(() => IsOpen);
-        return game;
-    }
+    public static bool IsOpen => MapContext.Current is PondContext && AreaManager.Current is not null && GameDriver.IsLoadingDone;
 
-    private void Define() => SceneLoader.Define(Scene, () =>
-    {
-        var rig = CameraRig.Build(ContentFiles.Read<CameraSettings>("maps/island-camera.json"));
-        return
-        [
-            Make(new PondContext()),
-            Make(new InputManager(rig.Camera)),
-            Make(new ObjectPool()),
-            Make(new GameplayUIManager([new VFXView(), new ToastMessageView(), new BubbleFxView()])),
-            rig.Root,
-            Make(new VFXManager()),
-            .. MapBuilder.Build(new MapPlan(File, ItemCatalogManager.MappingConfig), Cell.From, new PondLoader()),
-            Make(new ItemMovementHelper([DragHandler()])),
-            Make(new ItemSwitchAndMergeHelper()),
-            Make(new ItemUpgradeManager()),
-            Make(new ItemRewardseparateHelper()),
-            .. MoreManagers(),
-        ];
-    });
+    protected override bool IsMapOpen() => IsOpen;
+
+    protected override MapContext CreateContext() => new PondContext();
+
+    protected override IEnumerable<INode> Board(MapPlan plan) => MapBuilder.Build(plan, Cell.From, new PondLoader());
+
+    protected override IEnumerable<BaseItemMovement> DragHandlers() => [DragHandler()];
+
+    protected override IEnumerable<INode> Managers() => MoreManagers();
 
     private sealed class PondLoader : AreaItemLoader
     {

@@ -10,7 +10,7 @@ namespace Quorvale.Game.Tests.Meta;
 
 public sealed class BubbleTests : IDisposable
 {
-    private readonly TestValley valley = new() { Managers = () => [Make(new MetaRewardBubbleHelper())] };
+    private readonly TestValley valley = new() { MoreManagers = () => [Make(new MetaRewardBubbleHelper())] };
     private readonly GameDriver game;
 
     public BubbleTests() => game = valley.Start();

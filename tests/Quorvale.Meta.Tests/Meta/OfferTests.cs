@@ -11,7 +11,7 @@ public sealed class OfferTests : IDisposable
 
     private readonly TestValley valley = new()
     {
-        Managers = () => [Make(new MetaIAPOfferManager { StarterOfferTriggerItemId = Trigger, StarterOfferTriggerlevel = TriggerLevel })],
+        MoreManagers = () => [Make(new MetaIAPOfferManager { StarterOfferTriggerItemId = Trigger, StarterOfferTriggerlevel = TriggerLevel })],
     };
 
     private readonly GameDriver game;

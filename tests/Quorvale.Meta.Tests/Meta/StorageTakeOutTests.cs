@@ -15,7 +15,7 @@ public sealed class StorageTakeOutTests : IDisposable
 
     public StorageTakeOutTests()
     {
-        valley = new() { Managers = StorageAndItsPicture };
+        valley = new() { MoreManagers = StorageAndItsPicture };
         game = valley.Start();
     }
 

@@ -100,3 +100,18 @@ public sealed class TravelTests
     private static TravelSlot TravelSlotOf(GameDriver game, string scene) =>
         game.View<TravelView>().Slots.Single(slot => slot.SceneName == scene);
 }
+
+public sealed class ValleyEventTests
+{
+    [Fact]
+    public void The_valley_sets_up_none_of_the_events_that_run_on_the_island_and_shows_no_event_button()
+    {
+        var sunday = new DriverOptions { StartTime = new DateTime(2030, 6, 9, 10, 0, 0), WaitsForMap = false };
+        using var game = GameDriver.Start(Valley.At(store => Saves.AtLevel(10)(store)), sunday);
+        game.RunUntil(() => Valley.IsOpen);
+        game.Settle();
+
+        Assert.Empty(ActiveEventManager.Instance.activeEvents);
+        Assert.Empty(SceneLoader.FindAll<ActiveEventButton>());
+    }
+}

@@ -30,6 +30,8 @@ public sealed class ValleyHabitatContentTests
     [InlineData("valley/progress.json", "filteredLevel", "[1, 2, 3]", "the levels left to the habitats are exactly those at which a habitat opens")]
     [InlineData("valley/animals.json", "habitats", """{ "2": { "200": 0 } }""", "a habitat's home is that of the animal it waits for")]
     [InlineData("valley/animals.json", "homes", "{}", "every habitat has a home on the map")]
+    [InlineData("valley/book.json", "mainGameItem", "[1, 201]", "no animal is a shared chain")]
+    [InlineData("valley/book.json", "nonDiscovaryItem", "[212]", "chain 213 has no page and is not claimed as it is found")]
     [InlineData("valley/landmarks.json", "localLandmarkData", """{ "1": { "itemId": 226, "level": 0 } }""", "every landmark place has a default")]
     [InlineData("valley/landmarks.json", "positionMapping", """{ "1": [8, 3], "14": [2, 7], "15": [0, 0] }""", "a landmark stands on empty cells of its own area")]
     public void A_valley_whose_habitats_or_landmark_places_do_not_fit_its_map_is_named(string file, string key, string value, string reason)

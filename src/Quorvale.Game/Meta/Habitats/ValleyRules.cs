@@ -10,11 +10,34 @@ namespace Quorvale.Game.Meta;
 /// </summary>
 public sealed class ValleyRules : IContentRules
 {
+    private const string ValleyChainsFile = "maps/animal-map-chains.json";
+
     public void Check(ContentCheck check)
     {
         var plan = MapSceneDefinition.Of(BuildInSceneName.META_GAMEPLAY_SCENE).ReadPlan(check.ChainIds);
         CheckHabitats(check, plan);
         CheckLandmarks(check, plan);
+        CheckBook(check);
+    }
+
+    /// <summary>
+    /// A shared chain raises the book's event twice, which would open a habitat or show the wake-up gift twice; a valley
+    /// chain with no page and not claimed as found would keep the book's badge on for good.
+    /// </summary>
+    private static void CheckBook(ContentCheck check)
+    {
+        var book = MetaBookContent.Read();
+        var animals = ValleyAnimals.Read();
+        var storage = StorageSettings.Read();
+        var waited = animals.categories.Values.SelectMany(chains => chains).ToHashSet();
+        check.Require(!book.mainGameItem.Exists(waited.Contains) && !book.mainGameItem.Contains(storage.starterOfferTriggerItemId),
+            MetaBookContent.File, "$.mainGameItem", "no animal is a shared chain");
+        var paged = book.tabs.SelectMany(tab => tab.Sections).SelectMany(section => section.itemConfigs).Select(item => item.itemId).ToHashSet();
+        foreach (var chain in ContentFiles.Read<HashSet<int>>(ValleyChainsFile))
+        {
+            check.Require(paged.Contains(chain) || book.nonDiscovaryItem.Contains(chain), MetaBookContent.File, "$.nonDiscovaryItem",
+                $"chain {chain} has no page and is not claimed as it is found");
+        }
     }
 
     private static void CheckHabitats(ContentCheck check, MapPlan plan)
