@@ -115,6 +115,25 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void A_drop_that_the_lesson_holds_back_eases_home_and_the_lesson_says_again_what_it_asks()
+    {
+        Start("""
+            { "kind": "allow", "cellIds": [15, 16] },
+            { "kind": "message", "message": "Tutorial Clouds" }
+            """);
+        var box = SceneLoader.FindAll<TutorialMessageBoxSubView>().Single().Object.Children[0];
+
+        game.Drag(from: (0, 0), to: (2, 2));
+        game.Step(6);
+
+        Assert.NotEqual(Vector3.One, box.LocalScale);
+        game.Run(1);
+        Assert.Equal((Tree, 0), game.ItemAt(0, 0));
+        Assert.Null(game.ItemAt(2, 2));
+        Assert.Equal(Vector3.One, box.LocalScale);
+    }
+
+    [Fact]
     public void A_hand_whose_item_is_gone_stays_away_and_the_rest_of_the_step_runs()
     {
         Start("""

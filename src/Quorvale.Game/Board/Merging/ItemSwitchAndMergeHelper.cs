@@ -113,7 +113,15 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         }
     }
 
-    private static void OnPutCellBlock(BaseCell pickCell, BaseCell? putCell) => pickCell.ResetLastPosition();
+    private static void OnPutCellBlock(BaseCell pickCell, BaseCell? putCell)
+    {
+        pickCell.ResetLastPosition();
+        if (putCell is { TmpLock: true })
+        {
+            // The lesson holds the cell: the item eases back, and the lesson says again what it wants.
+            ITutorialManager.OfMap?.RemindStep();
+        }
+    }
 
     private static List<BaseCell> GroupOf(BaseCell pickCell, BaseCell putCell) =>
         [.. putCell.myArea.FindNeighborsWithSameItem(pickCell, putCell), pickCell];

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Goals;
@@ -13,6 +14,15 @@ public interface ITutorialManager : INode
     static ITutorialManager Required => OfMap ?? throw new InvalidOperationException("This map has no tutorial manager.");
 
     bool IsTutorialRunning { get; }
+
+    /// <summary>Tells the running lesson that it refused the player's move, so that it says again what to do.</summary>
+    void RemindStep()
+    {
+        if (IsTutorialRunning)
+        {
+            GameplayUIManager.Current?.FindView<TutorialView>()?.GetView<TutorialMessageBoxSubView>()?.Remind();
+        }
+    }
 
     bool IsTutorialComplete { get; }
 

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Text;
+using Quorvale.Engine.Tweens;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
@@ -20,6 +21,7 @@ public sealed class TutorialMessageBoxSubView : SubView
     private PushButton button = null!;
     private PopUpAlphaAnimation animation = null!;
     private Action? onButtonAction;
+    private Tween? reminder;
 
     /// <param name="msg">A term.</param>
     /// <param name="anchor">The place of the screen at which the box lies.</param>
@@ -56,6 +58,15 @@ public sealed class TutorialMessageBoxSubView : SubView
     }
 
     public void OnButtonClick() => onButtonAction?.Invoke();
+
+    /// <summary>Nudges the box that is up, so that a player whose move the lesson refused reads again what it asks.</summary>
+    public void Remind()
+    {
+        if (Object.IsActiveSelf && reminder?.IsRunning != true)
+        {
+            reminder = mainRect.PunchScale(new Vector3(0.06f), 0.45f, vibrato: 4);
+        }
+    }
 
     protected override SceneObject Build()
     {
