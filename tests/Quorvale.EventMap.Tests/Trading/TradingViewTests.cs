@@ -55,6 +55,7 @@ public sealed class TradingViewTests : IDisposable
         game.Run(2.1);
         Assert.True(game.IsOpen<EventTradingView>());
         Assert.True(View.IsAllOrderFullFill(Stall, 0));
+        game.AssertLooksRight("trading-view");
 
         game.CloseViews();
         game.Place(Pottery, 1, (3, 0));

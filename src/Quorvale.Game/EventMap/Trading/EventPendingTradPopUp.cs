@@ -55,7 +55,8 @@ public sealed class EventPendingTradPopUp : BaseItemPopup
         orders.Clear();
     }
 
-    protected override SceneObject Build() => Bobbing(Bubble(perent).Solid());
+    /// <summary>Taps pass through the bubble to the items behind it.</summary>
+    protected override SceneObject Build() => Bobbing(Bubble(perent));
 }
 
 /// <summary>A line of the bubble over a trading building: the item and its progress.</summary>

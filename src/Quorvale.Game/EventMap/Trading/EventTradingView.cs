@@ -21,14 +21,17 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
 
     public const float TabMoveSeconds = 0.2f;
 
+    private const float ArrowDrop = 62;
+
     private readonly EventTradingPopUpItem[] eventOrder = [.. Enumerable.Range(0, RowCount).Select(_ => Make(new EventTradingPopUpItem()))];
     private readonly EventTradingPopUpItem[] eventReward = [.. Enumerable.Range(0, RowCount).Select(_ => Make(new EventTradingPopUpItem()))];
-    private readonly PointerArrowConfig exchangeButtonAerrowConfig = Make(new PointerArrowConfig(ArrowDirection.Down));
+    private readonly PointerArrowConfig exchangeButtonAerrowConfig = Make(new PointerArrowConfig(ArrowDirection.Up));
     private readonly Image logoImage = Icon(320);
     private readonly Label orderHeading = Caption();
     private readonly Label orderRewardHeading = Caption();
     private readonly Label selectionTabText = Heading();
-    private readonly SceneObject selectionRect = Overlay().On(Theme.HighlightedWell).Inactive();
+    /// <summary>The mark under the selected tab's button.</summary>
+    private readonly SceneObject selectionRect = Icon("icons/arrow-up", 40).Object.Inactive();
     private PushButton ExchangeButton = null!;
     private PushButton ExchangeDisableButton = null!;
     private Action? hideDone;
@@ -112,7 +115,8 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
         ExchangeDisableButton.SetActive(!isLive);
         if (isLive && !IsExchangePopUpTutorialCompleted())
         {
-            exchangeButtonAerrowConfig.Show(Anchor.Bottom, default);
+            // Below the button, pointing up at it, clear of its label.
+            exchangeButtonAerrowConfig.Show(Anchor.Bottom, new Vector2(0, -ArrowDrop));
         }
         else
         {
@@ -214,7 +218,7 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
                         ExchangeButton = TextButton("Exchange", Tone.Green, OnExchangeButtonClick),
                         ExchangeDisableButton = TextButton("Exchange", Tone.Grey, OnExchangeDisableButtonClick),
                         exchangeButtonAerrowConfig))),
-            selectionRect);
+            selectionRect.Pinned(Anchor.Center));
     }
 
     private static void HoldInput()
@@ -229,7 +233,7 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
         if (tab.tabButton is { } button)
         {
             selectionRect.SetParent(button.Object);
-            selectionRect.SetActive(true);
+            selectionRect.Pinned(Anchor.Bottom, y: -26).SetActive(true);
         }
     }
 }
