@@ -36,5 +36,6 @@ public static partial class GamePlayScene
         new LeaderBoardParticipationReward(),
         new LeaderBoardLeaugeInfoView(),
         new BoosterEventInfoPopup(),
+        new TreasureTrainView(),
     ];
 }

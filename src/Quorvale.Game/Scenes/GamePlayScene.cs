@@ -27,7 +27,7 @@ public static partial class GamePlayScene
             .. LandmarksObjects(),
             .. ShopObjects(),
             .. TelemetryObjects(),
-            Make(new TreasureTrainManager()),
+            Make(new TreasureTrainManager(TreasureTrainDataSO.Read())),
             Make(new PassiveEventManager()),
             Make(new ActiveEventManager()),
             .. EventsObjects(),

@@ -1,15 +1,18 @@
-using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Assets;
 using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 
-// TODO(Events): the train's picture and countdown.
-public sealed class TreasureTrainButton : Widget
+/// <summary>The train's button: the time left to the passive event's end, after which it hides itself. A tap opens the train.</summary>
+public sealed class TreasureTrainButton : CountdownEventButton
 {
     public void SetButton()
     {
+        if (TreasureTrainManager.Current is { } train)
+        {
+            StartCountdown(Picture.Get("train/engine"), train.GetEndTime());
+        }
     }
 
-    protected override SceneObject Build() => Spacer();
+    protected override void OnEventButtonClick() => GameplayUIManager.Current?.FindView<TreasureTrainView>()?.Show(null);
 }

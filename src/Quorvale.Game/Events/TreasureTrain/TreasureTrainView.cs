@@ -1,0 +1,259 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+using static Quorvale.Game.Look.Kit;
+
+namespace Quorvale.Game.Events;
+
+/// <summary>
+/// The treasure train: three box cards at a time from the box to open, the time left to the passive event's end, and
+/// a bubble that fills with the items claimed. Claiming a box slides the next cards forward.
+/// </summary>
+public sealed class TreasureTrainView : BaseView
+{
+    public const int ShownCards = 3;
+    public const float CardInterval = 0.1f;
+
+    private readonly List<TreasureTrainSlotView> slots = [];
+    private const float CardPitch = 340;
+
+    private readonly SceneObject[] cardPoints = [Layered().Sized(300, 620), Layered().Sized(300, 620), Layered().Sized(300, 620)];
+    private Label timerText = null!;
+    private readonly SceneObject parent = new SceneObject("Waiting").Inactive();
+    private UIRewardBubble rewardBubbleObject = null!;
+    private SceneObject arrowAnimation = null!;
+    private DateTime endTime;
+
+    public TreasureTrainView() => ManageQueue = true;
+
+    public float cardMoveAnimationTime = 0.35f;
+    public Curve cardMoveCurve = Curve.Through((0, 0), (0.7f, 1.05f), (1, 1));
+
+    public IReadOnlyList<TreasureTrainSlotView> Slots => slots;
+
+    public string TimerText => timerText.Text ?? "";
+
+    public bool IsBubbleShown => rewardBubbleObject.Object.IsActiveSelf;
+
+    public int GetFocusIndex() => TreasureTrainManager.Current?.GetCurrentBoxIndex() ?? 0;
+
+    /// <summary>One card per box of the train in use, each waiting at the last place.</summary>
+    public void InitSlot()
+    {
+        ClearSlot();
+        if (TreasureTrainManager.Current?.CurrentTrain is not { } train)
+        {
+            return;
+        }
+
+        foreach (var (id, box) in train)
+        {
+            var card = parent.AddChild(Make(new TreasureTrainSlotView()));
+            card.Init(id, box);
+            card.Object.SetActive(false);
+            slots.Add(card);
+        }
+    }
+
+    /// <summary>The end is the running passive event's, or the train's own when none runs any more.</summary>
+    public override void Show(Action? action = null) => base.Show(() =>
+    {
+        action?.Invoke();
+        rewardBubbleObject.Object.SetActive(false);
+        endTime = TreasureTrainManager.Current?.GetEndTime() ?? TimeManager.Now;
+        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
+        TimeManager.Current?.RegisterTimerTickEvent(SetTimer);
+        SetTimer(TimeManager.Now);
+        slots.ForEach(card => card.Object.SetActive(false));
+        arrowAnimation.SetActive(false);
+    });
+
+    /// <summary>The bubble goes onto the map before the view closes.</summary>
+    public override void Hide()
+    {
+        TreasureTrainManager.Current?.GiveRewardInBubble();
+        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
+        base.Hide();
+    }
+
+    public void SetTimer(DateTime time)
+    {
+        var remaining = endTime - time;
+        timerText.Text = remaining > TimeSpan.Zero ? remaining.FormateTimeSpanForDaysInTwoDigit() : "00:00";
+    }
+
+    public void SetView()
+    {
+        // Only the three cards in view are there to see and to tap; the cards past them wait their turn.
+        var focus = GetFocusIndex();
+        var shown = ShownIds(focus);
+        foreach (var card in slots)
+        {
+            card.SetView();
+            card.Object.SetActive(shown.Contains(card.ID));
+        }
+
+        SetCurruntSlot(focus);
+        After(0.2f, () => arrowAnimation.SetActive(true));
+    }
+
+    /// <summary>A claim slides the next cards forward, unless the last three are in view already; the new box then unlocks.</summary>
+    public void UseSlot(int id)
+    {
+        var count = slots.Count;
+        if (id + ShownCards >= count)
+        {
+            slots.ForEach(card => card.PlayLockAnimation());
+            return;
+        }
+
+        arrowAnimation.SetActive(false);
+        RoutineRunner.instance.Wait(0.3f, () => CardAt(id)?.PlayCardOutAnimation());
+        RoutineRunner.instance.Wait(0.6f, () =>
+        {
+            MoveCard(id + 1, 0, null);
+            RoutineRunner.instance.Wait(0.15f, () =>
+            {
+                CardAt(id + 3)?.RefreshCard();
+                CardAt(id + 3)?.PlayCardInAnimation();
+                arrowAnimation.SetActive(true);
+                MoveCard(id + 2, 1, null);
+                RoutineRunner.instance.Wait(0.15f, () => MoveCard(id + 3, 2, () => slots.ForEach(card => card.PlayLockAnimation())));
+            });
+        });
+    }
+
+    /// <summary>A card slides from the place after the target to the target; one bound for the last place stays there.</summary>
+    public void MoveCard(int id, int targetIndex, Action? action)
+    {
+        if (CardAt(id) is not { } card)
+        {
+            action?.Invoke();
+            return;
+        }
+
+        PutAt(card, targetIndex);
+        var from = targetIndex < ShownCards - 1 ? CardPitch : 0;
+        StartRoutine(Slide(card.Object, from, action));
+    }
+
+    public void SetSpeiteInBubble(Picture? sprite)
+    {
+        rewardBubbleObject.Object.SetActive(true);
+        rewardBubbleObject.SetSprite(sprite);
+    }
+
+    public void PopInBubble() => rewardBubbleObject.InitRewardBubble();
+
+    /// <summary>The claimed item's picture shows on its card for a moment, as the bubble takes it in.</summary>
+    public void FlyToBubble(Image? picture)
+    {
+        if (picture is null)
+        {
+            return;
+        }
+
+        picture.Object.SetActive(true);
+        After(0.6f, () => picture.Object.SetActive(false));
+    }
+
+    public void PlayLockAnimation() => slots.ForEach(card => card.PlayLockAnimation());
+
+    public void ClearSlot()
+    {
+        slots.ForEach(card => card.Object.Destroy());
+        slots.Clear();
+    }
+
+    public void ResetCardsToInAnimation() => slots.ForEach(card => card.cg.Alpha = 1);
+
+    protected override void OnViewShowDone()
+    {
+        base.OnViewShowDone();
+        SetView();
+    }
+
+    protected override void OnHideStart()
+    {
+        base.OnHideStart();
+        var shown = ShownIds(GetFocusIndex());
+        for (var i = 0; i < ShownCards; i++)
+        {
+            var card = CardAt(shown[i]);
+            RoutineRunner.instance.Wait(i * CardInterval, () => card?.PlayCardOutAnimation());
+        }
+
+        arrowAnimation.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
+        base.OnDestroy();
+    }
+
+    protected override SceneObject Build() =>
+        Dialog("Treasure Train", onClose: Hide,
+            Row(gap: 30,
+                Clock(timerText = Caption()),
+                Layered(rewardBubbleObject = Make(new UIRewardBubble()), arrowAnimation = HintArrow(Anchor.Bottom).Inactive()).Sized(250, 250)),
+            Row(gap: 40, [Icon("train/engine", 220), .. cardPoints, parent]));
+
+    // The three cards from the focus; among the last three, the last three, the last of them first.
+    private int[] ShownIds(int focus) =>
+        focus + ShownCards < slots.Count ? [focus, focus + 1, focus + 2] : [slots.Count - 1, slots.Count - 2, slots.Count - 3];
+
+    private void SetCurruntSlot(int focus)
+    {
+        var shown = ShownIds(focus);
+        foreach (var id in shown)
+        {
+            CardAt(id)?.RefreshCard();
+        }
+
+        After(0, () =>
+        {
+            for (var place = 0; place < ShownCards; place++)
+            {
+                var card = CardAt(shown[place]);
+                var index = place;
+                RoutineRunner.instance.Wait(place * CardInterval, () =>
+                {
+                    if (card is not null)
+                    {
+                        PutAt(card, index);
+                        card.PlayCardInAnimation();
+                    }
+                });
+            }
+        });
+    }
+
+    private TreasureTrainSlotView? CardAt(int id) => slots.Find(card => card.ID == id);
+
+    // A card stands in its place; a card that is not in view waits off the view.
+    private void PutAt(TreasureTrainSlotView card, int place)
+    {
+        cardPoints[place].AddChild(card.Object);
+        card.Object.Rect.AnchoredPosition = Vector2.Zero;
+        card.Object.SetActive(true);
+    }
+
+    private IEnumerator<Wait> Slide(SceneObject moving, float from, Action? action)
+    {
+        for (var t = 0f; t < 1; t = Math.Min(1, t + (Engine.Time.Delta / cardMoveAnimationTime)))
+        {
+            moving.Rect.AnchoredPosition = new Vector2(from * (1 - cardMoveCurve.Evaluate(t)), 0);
+            yield return Wait.NextFrame;
+        }
+
+        moving.Rect.AnchoredPosition = Vector2.Zero;
+        action?.Invoke();
+    }
+}

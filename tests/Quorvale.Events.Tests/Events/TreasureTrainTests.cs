@@ -1,0 +1,108 @@
+using Quorvale.Game.Events;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
+namespace Quorvale.Game.Tests.Events;
+
+/// <summary>On Wednesday 5 June 2030 the digging passive event runs, and with it train 3: a free box of 20 energy, then a video box of 60 coins and a clover.</summary>
+public sealed class TreasureTrainTests
+{
+    private static readonly DriverOptions Scheduled = new() { ScheduledEvents = true };
+
+    private static TreasureTrainManager Train => TreasureTrainManager.Instance;
+
+    [Fact]
+    public void Claimed_boxes_fill_one_bubble_for_the_map_and_a_restart_resumes_at_the_next_box()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(12), Scheduled);
+        game.Settle();
+        var view = game.View<TreasureTrainView>();
+        QueuedViews.HideUntil(game, view);
+        Assert.Equal(3, Train.currentTrainId);
+        game.Run(1);
+        Assert.Equal([0, 1, 2], view.Slots.Where(card => card.Object.IsActiveSelf).Select(card => card.ID));
+        Assert.Equal((true, false), (view.Slots[0].ShowsClaim, view.Slots[0].ShowsLock));
+        Assert.True(view.Slots[1].ShowsLock);
+        game.AssertLooksRight("treasure-train");
+
+        var (energy, coins, bubbles) = (DataManager.Energy.Value, DataManager.Coin.Value, RewardBubbleHelper.Instance.Bubbles.Count);
+        game.Click(view.Slots[0].ClaimButton);
+        game.Run(3);
+        Assert.Equal(energy + 20, DataManager.Energy.Value);
+        Assert.True(view.Slots[1].ShowsClaim);
+        game.Click(view.Slots[1].ClaimButton);
+        game.WatchVideo();
+        game.Run(2);
+        Assert.Equal(coins + 60, DataManager.Coin.Value);
+        Assert.Equal(2, Train.GetCurrentBoxIndex());
+
+        view.Hide();
+        game.Run(1);
+        Assert.Equal(bubbles + 1, RewardBubbleHelper.Instance.Bubbles.Count);
+        Assert.Contains(RewardBubbleHelper.Instance.Bubbles, bubble => bubble.Object.IsActiveSelf && bubble.PendingRewards.Any(entry => entry.itemID == 32));
+
+        game.Relaunch();
+        game.Settle();
+        Assert.Equal(2, Train.GetCurrentBoxIndex());
+        QueuedViews.HideUntil(game, game.View<TreasureTrainView>());
+    }
+
+    [Fact]
+    public void A_box_already_claimed_pays_nothing_again()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(12), Scheduled);
+        game.Settle();
+        game.RunUntil(() => Train.CurrentTrain is not null && Train.TreasureTrainSaveDataConfig.data.Count > 0);
+        var box = Train.CurrentTrain![0];
+        var energy = DataManager.Energy.Value;
+
+        box.GiveReward(0, default, null);
+        box.GiveReward(0, default, null);
+
+        Assert.Equal(energy + 20, DataManager.Energy.Value);
+        Assert.True(Train.IsCurrentTrainSlotUse(0));
+    }
+
+    [Fact]
+    public void Without_a_running_passive_event_the_view_counts_down_to_the_trains_own_end()
+    {
+        var end = new DateTime(2030, 6, 5, 12, 0, 0);
+        using var game = GameDriver.Start(store =>
+        {
+            Saves.AtLevel(12)(store);
+            store.SetString(TreasureTrainManager.TREASURE_TRAIN_DATA, SaveJson.Write(new TreasureTrainSaveDataConfig { eventId = 1, trainId = 0, endTime = end }));
+        }, new DriverOptions { RemoteConfig = """{ "Feature": { "PasiveEventEnable": false } }""" });
+        game.Settle();
+
+        Assert.Null(PassiveEventManager.Instance.GetCurrentRunningPassiveEvent());
+        var view = game.View<TreasureTrainView>();
+        view.Show();
+        QueuedViews.HideUntil(game, view);
+        Assert.StartsWith("01h:5", view.TimerText, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_new_passive_event_starts_a_new_train_and_an_unreadable_record_starts_anew()
+    {
+        using var game = GameDriver.Start(store =>
+        {
+            Saves.AtLevel(12)(store);
+            store.SetString(TreasureTrainManager.TREASURE_TRAIN_DATA, SaveJson.Write(new TreasureTrainSaveDataConfig
+            {
+                eventId = 7,
+                trainId = 3,
+                endTime = new DateTime(2030, 6, 9),
+                data = { ["0"] = new() { isUseSlot = true } },
+            }));
+        }, Scheduled);
+        game.Settle();
+        game.RunUntil(() => Train.TreasureTrainSaveDataConfig.data.Count > 0);
+
+        Assert.NotEqual(7, Train.TreasureTrainSaveDataConfig.eventId);
+        Assert.All(Train.TreasureTrainSaveDataConfig.data.Values, slot => Assert.False(slot.isUseSlot));
+
+        PlayerPrefbsHelper.SetString(TreasureTrainManager.TREASURE_TRAIN_DATA, "{\"data\": 5");
+        Train.SetData();
+        Assert.Empty(Train.TreasureTrainSaveDataConfig.data);
+    }
+}
