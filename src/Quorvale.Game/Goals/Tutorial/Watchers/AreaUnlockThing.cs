@@ -9,7 +9,12 @@ public sealed class AreaUnlockThing : StepWatcher
 {
     public int areaId;
 
-    public override void Active() => Board.RegisterAreaUnlockEvent(OnAreaUnlock);
+    /// <summary>An area that is open already, as after a relaunch in the step, counts as opened now: the step asks nothing more.</summary>
+    public override void Active()
+    {
+        Board.RegisterAreaUnlockEvent(OnAreaUnlock);
+        RaiseIf(Board.IsUNlockArea(areaId));
+    }
 
     public override void Deactive() => Board.DeregisterAreaUnlockEvent(OnAreaUnlock);
 

@@ -1,6 +1,9 @@
 namespace Quorvale.Game.Goals;
 
-/// <summary>Waits for a deed of the player, and raises its event at each one. It never looks at what happened before its step.</summary>
+/// <summary>
+/// Waits for a deed of the player, and raises its event at each one. It looks at what happened before its step only where the
+/// deed cannot be done again, as an area's opening.
+/// </summary>
 public abstract class StepWatcher : TutorialThings
 {
     public required AuthoredEvent configuredEvent;
