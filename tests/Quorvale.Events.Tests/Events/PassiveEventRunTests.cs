@@ -37,6 +37,17 @@ public sealed class PassiveEventRunTests
         Assert.Equal("04d:13h", road.RemainingText);
         game.AssertLooksRight("passive-road");
 
+        // The ticket's view lists the track once per showing.
+        var ticket = game.View<GoldenTicketBuyView>();
+        for (var showing = 0; showing < 2; showing++)
+        {
+            game.Click("Ticket");
+            game.Settle();
+            Assert.Equal((12, $"{Constant.GemsIcon} 120"), (ticket.TicketsRewardList.Count, ticket.ButtonText));
+            ticket.Hide();
+            game.Settle();
+        }
+
         game.CloseViews();
         var button = Assert.Single(SceneLoader.FindAll<PasiveEventButton>());
         Assert.Equal((EventId, true, "0/10"), (button.EventID, button.IsRunningLook, button.PointsText));
@@ -128,6 +139,8 @@ public sealed class PassiveEventRunTests
         Assert.True(offer.IsActive && road.IsActive);
         Assert.Equal(2, offer.eventRewardConfig!.index);
         Assert.Equal([true, false], offer.SoClosePopUpConfigs.Select(entry => entry.Object.IsActiveSelf));
+        Assert.Equal($"{Constant.GemsIcon} 15", offer.GemOfferText);
+        game.AssertLooksRight("so-close-offer");
 
         // The bought stage is saved with the spend.
         var gems = DataManager.Gems.Value;

@@ -13,10 +13,12 @@ public sealed class GoldenTicketBuyView : BaseView
 {
     private readonly List<TicketBuyReward> ticketsRewardList = [];
     private readonly SceneObject perentTransform = Grid(columns: 6, gap: 12);
-    private Label ButtonText = null!;
+    private PushButton buyButton = null!;
     private Action? okAction;
 
     public IReadOnlyList<TicketBuyReward> TicketsRewardList => ticketsRewardList;
+
+    public string? ButtonText => buyButton.Label.Text;
 
     public void Show(IEnumerable<EventRewardConfig> eventRewardConfigs, int gemCount, Action okAction)
     {
@@ -28,7 +30,7 @@ public sealed class GoldenTicketBuyView : BaseView
             ticketsRewardList.Add(row);
         }
 
-        ButtonText.Text = PassiveEventManager.Current?.IsTicketBuyWithIAP ?? false ? "Free" : $"{Constant.GemsIcon} {gemCount}";
+        buyButton.Label.Text = PassiveEventManager.Current?.IsTicketBuyWithIAP ?? false ? "Free" : $"{Constant.GemsIcon} {gemCount}";
         Show();
     }
 
@@ -51,7 +53,7 @@ public sealed class GoldenTicketBuyView : BaseView
             Icon("passive/golden-ticket-offer", 200),
             Paragraph("Take the golden ticket and collect a second reward at every stage!", width: 900),
             ScrollList(960, 420, perentTransform),
-            ButtonText = TextButton(null, Tone.Gold, OnGemBuyButtonClick).Named("BuyTicket").Label);
+            buyButton = TextButton(null, Tone.Gold, OnGemBuyButtonClick).Named("BuyTicket"));
 }
 
 /// <summary>One reward of the golden ticket's track.</summary>

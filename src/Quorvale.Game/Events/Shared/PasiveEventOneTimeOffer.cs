@@ -17,13 +17,16 @@ public sealed class PasiveEventOneTimeOffer : BaseView
 
     private readonly List<SoClosePopUpConfig> soClosePopUpConfigs = [];
     private Label titleText = null!;
-    private Label gemOfferCount = null!;
+    private PushButton buyButton = null!;
     private Action? okAction;
 
     /// <summary>The stage on offer.</summary>
     public EventRewardConfig? eventRewardConfig;
 
     public IReadOnlyList<SoClosePopUpConfig> SoClosePopUpConfigs => soClosePopUpConfigs;
+
+    /// <summary>The gem price of the stage on offer.</summary>
+    public string? GemOfferText => buyButton.Label.Text;
 
     public void Show(EventRewardConfig eventRewardConfig, bool isTicketBuy, Action okAction)
     {
@@ -35,7 +38,7 @@ public sealed class PasiveEventOneTimeOffer : BaseView
         }
 
         titleText.Text = MergeLocalization.GetTranslate(TitleTerm) ?? TitleTerm;
-        gemOfferCount.Text = $"{Constant.GemsIcon} {eventRewardConfig.rewardBuyPriceInGem}";
+        buyButton.Label.Text = $"{Constant.GemsIcon} {eventRewardConfig.rewardBuyPriceInGem}";
         this.okAction = okAction;
         Show();
     }
@@ -58,7 +61,7 @@ public sealed class PasiveEventOneTimeOffer : BaseView
         Dialog(titleText = Title(), onClose: Hide,
             Caption("Buy the last stage and collect its rewards!"),
             Row(gap: 40, Entry(), Entry("icons/golden-ticket")),
-            gemOfferCount = TextButton(null, Tone.Green, OnBuyOfferButtonClick).Named("Buy").Label);
+            buyButton = TextButton(null, Tone.Green, OnBuyOfferButtonClick).Named("Buy"));
 
     private SceneObject Entry(string? mark = null)
     {
