@@ -5,7 +5,7 @@ public static class Time
     /// <summary>How often slow motion that plays by itself, as the sea's, moves on: often enough to look smooth, and no more.</summary>
     public const int AmbientStepsPerSecond = 20;
 
-    static Time() => Statics.ResetOnBoot(() => (Frame, Elapsed, RealElapsed, Delta, UnscaledDelta, Scale) = (0, 0, 0, 0, 0, 1));
+    static Time() => Statics.ResetOnBoot(() => (Frame, Elapsed, RealElapsed, Delta, UnscaledDelta, Scale, IsAmbientStep) = (0, 0, 0, 0, 0, 1, true));
 
     public static TimeProvider Provider { get; internal set; } = TimeProvider.System;
 
@@ -19,6 +19,19 @@ public static class Time
 
     /// <summary>Game time that moves on only in the steps of ambient motion, so that the frames between them draw nothing new.</summary>
     public static double Ambient => Math.Floor(Elapsed * AmbientStepsPerSecond) / AmbientStepsPerSecond;
+
+    /// <summary>
+    /// Ambient time for motion of a speed, in pixels a second: it moves on in the steps of <see cref="Ambient"/>, or in a whole
+    /// number of them, as many as make each step of the motion about a pixel.
+    /// </summary>
+    public static double AmbientFor(float pixelsPerSecond)
+    {
+        var stepsPerMove = Math.Clamp((int)MathF.Round(AmbientStepsPerSecond / Math.Max(pixelsPerSecond, 1e-3f)), 1, AmbientStepsPerSecond);
+        return Math.Floor(Elapsed * AmbientStepsPerSecond / stepsPerMove) * stepsPerMove / AmbientStepsPerSecond;
+    }
+
+    /// <summary>Whether <see cref="Ambient"/> moved on in this frame: the frames in which motion that plays by itself may move.</summary>
+    public static bool IsAmbientStep { get; private set; } = true;
 
     /// <summary>Seconds since the boot, whatever the <see cref="Scale"/>.</summary>
     public static double RealElapsed { get; private set; }
@@ -35,6 +48,8 @@ public static class Time
         UnscaledDelta = seconds;
         Delta = seconds * Scale;
         RealElapsed += UnscaledDelta;
+        var ambient = Ambient;
         Elapsed += Delta;
+        IsAmbientStep = Ambient != ambient;
     }
 }

@@ -46,6 +46,14 @@ public sealed class Animator(params AnimationClip[] clips) : Component
             playing = null;
         }
 
-        clip.Pose(clip.Loops ? progress % 1 : Maths.Clamp01(progress));
+        // A loop plays by itself for as long as it is on, and so moves on in the steps of ambient motion.
+        if (!clip.Loops)
+        {
+            clip.Pose(Maths.Clamp01(progress));
+        }
+        else if (Time.IsAmbientStep)
+        {
+            clip.Pose(progress % 1);
+        }
     }
 }

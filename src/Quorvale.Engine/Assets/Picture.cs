@@ -40,6 +40,7 @@ public sealed class Picture
     private Box? painted;
     private bool[]? opaque;
     private (int Step, Task<SKImage?> Image)? drawnAhead;
+    private SolidCore? solidCore;
 
     private Picture(string key, Func<string> readSvg) => (Key, this.readSvg) = (key, readSvg);
 
@@ -101,6 +102,12 @@ public sealed class Picture
         // A texture is of no use to another surface, as to a screenshot taken beside the window: the picture is rasterised anew.
         return Keep(step, grey, image is { IsTextureBacked: false } ? image : Render(step, grey), card);
     }
+
+    /// <summary>
+    /// A box around the picture's middle, in shares of its size, that it covers with fully opaque colour, and so hides whatever
+    /// lies behind it there. Known once the picture has been rasterised; empty when its middle is not opaque.
+    /// </summary>
+    internal Box? Solid => Volatile.Read(ref solidCore)?.Box;
 
     internal bool IsRasterised(float scale, bool grey) => images.ContainsKey((StepOf(scale), grey));
 
@@ -246,8 +253,101 @@ public sealed class Picture
         using var paint = grey ? new SKPaint { ColorFilter = Greying } : null;
         surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
         surface.Canvas.DrawPicture(drawing, paint);
+        if (Volatile.Read(ref solidCore) is null)
+        {
+            Volatile.Write(ref solidCore, new SolidCore(MeasureSolid(surface.PeekPixels())));
+        }
+
         return surface.Snapshot();
     }
+
+    /// <summary>
+    /// Grows a box from the middle pixel, a row or column at a time on each side in turn, for as long as every pixel that it
+    /// takes in is fully opaque. The box is then one pixel smaller on each side, for the soft edge of the scaled picture.
+    /// </summary>
+    private static Box MeasureSolid(SKPixmap pixels)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        if (pixels.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888))
+        {
+            return default;
+        }
+
+        var bytes = pixels.GetPixelSpan();
+        var opaque = new bool[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                opaque[(y * width) + x] = bytes[(y * pixels.RowBytes) + (x * 4) + 3] == 255;
+            }
+        }
+
+        bool Solid(int x, int y) => opaque[(y * width) + x];
+        bool RowSolid(int y, int left, int right)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                if (!Solid(x, y))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        bool ColumnSolid(int x, int top, int bottom)
+        {
+            for (var y = top; y <= bottom; y++)
+            {
+                if (!Solid(x, y))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        var (left, top) = (width / 2, height / 2);
+        var (right, bottom) = (left, top);
+        if (width < 3 || height < 3 || !Solid(left, top))
+        {
+            return default;
+        }
+
+        for (var grows = true; grows;)
+        {
+            grows = false;
+            if (left > 0 && ColumnSolid(left - 1, top, bottom))
+            {
+                (left, grows) = (left - 1, true);
+            }
+
+            if (right < width - 1 && ColumnSolid(right + 1, top, bottom))
+            {
+                (right, grows) = (right + 1, true);
+            }
+
+            if (top > 0 && RowSolid(top - 1, left, right))
+            {
+                (top, grows) = (top - 1, true);
+            }
+
+            if (bottom < height - 1 && RowSolid(bottom + 1, left, right))
+            {
+                (bottom, grows) = (bottom + 1, true);
+            }
+        }
+
+        var (inner, innerHeight) = (right - left - 1, bottom - top - 1);
+        return inner <= 0 || innerHeight <= 0
+            ? default
+            : new Box((left + 1f) / width, (top + 1f) / height, (float)inner / width, (float)innerHeight / height);
+    }
+
+    private sealed record SolidCore(Box Box);
 
     private Box MeasurePainted()
     {

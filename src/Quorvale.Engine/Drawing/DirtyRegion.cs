@@ -5,15 +5,20 @@ namespace Quorvale.Engine.Drawing;
 /// <summary>
 /// The parts of a surface that must be drawn again, gathered on a grid of small tiles and handed out as few upright boxes.
 /// A tile costs little to draw more than needed, and many small changes need not be sorted out one by one.
+/// A change is left out of the tiles that something opaque drawn after it covers whole, in the frame before and in this one:
+/// the sea under the land, the shore under the fog.
 /// </summary>
 internal sealed class DirtyRegion
 {
-    private const int Tile = 32;
+    private const int Tile = 16;
 
     // Past this share, one pass over the whole surface costs less than many over parts of it.
     private const float WholeShare = 0.7f;
 
     private readonly List<SKRectI> boxes = [];
+    private readonly List<(SKRect Area, int Now, int Before)> marks = [];
+    private readonly Covers now = new();
+    private readonly Covers before = new();
     private bool[] tiles = [];
     private int columns;
     private int rows;
@@ -23,6 +28,9 @@ internal sealed class DirtyRegion
 
     public bool IsEmpty => isEmpty;
 
+    /// <summary>The share of the surface that the boxes cover.</summary>
+    public float Share => isEmpty ? 0 : (float)Boxes().Sum(box => (long)box.Width * box.Height) / Math.Max(1, size.Width * size.Height);
+
     public void Clear(SKSizeI surface)
     {
         if (surface != size)
@@ -30,18 +38,76 @@ internal sealed class DirtyRegion
             size = surface;
             (columns, rows) = ((surface.Width + Tile - 1) / Tile, (surface.Height + Tile - 1) / Tile);
             tiles = new bool[columns * rows];
+            now.Resize(tiles.Length);
+            before.Resize(tiles.Length);
         }
         else
         {
             Array.Clear(tiles);
         }
 
+        marks.Clear();
+        now.Clear();
+        before.Clear();
         (isWhole, isEmpty) = (false, true);
     }
 
+    /// <summary>Whether changes were noted that <see cref="Settle"/> has yet to mark.</summary>
+    public bool HasPending => marks.Count > 0;
+
     public void AddWhole() => (isWhole, isEmpty) = (true, false);
 
-    public void Add(SKRect area)
+    /// <summary>
+    /// Notes a change that an op made, given by its place in this frame's ops and in those of the frame before (-1 where it is
+    /// missing from one), to be marked at <see cref="Settle"/>. Without places, the area is marked whatever covers it.
+    /// </summary>
+    public void Note(SKRect area, int now = int.MaxValue, int before = int.MaxValue)
+    {
+        if (!isWhole && !area.IsEmpty && area.Right > 0 && area.Bottom > 0 && area.Left < size.Width && area.Top < size.Height)
+        {
+            marks.Add((area, now, before));
+        }
+    }
+
+    /// <summary>Notes the tiles that the ops of a list, from an index on, cover whole, their places counted from an offset.</summary>
+    internal void Cover(DisplayList list, int from, int offset, bool isBefore, Vector2 shift)
+    {
+        var side = isBefore ? before : now;
+        var (groupStart, groupColor) = (-1, default(SKColor));
+        for (var i = from; i < list.Count; i++)
+        {
+            ref readonly var op = ref list[i];
+            var flat = op.FlatColor;
+            (groupStart, groupColor) = flat is { } color && groupStart >= 0 && color == groupColor ? (groupStart, groupColor)
+                : flat is { } first ? (offset + i, first) : (-1, default);
+            side.SetGroup(offset + i, groupStart, groupColor);
+            if (op.Solid(shift) is { Width: > 0 } solid)
+            {
+                var (left, top) = (Math.Max(0, (int)MathF.Ceiling(solid.Left / Tile)), Math.Max(0, (int)MathF.Ceiling(solid.Top / Tile)));
+                var (right, bottom) = (Math.Min(columns, (int)MathF.Floor(solid.Right / Tile)), Math.Min(rows, (int)MathF.Floor(solid.Bottom / Tile)));
+                for (var row = top; row < bottom && right > left; row++)
+                {
+                    Array.Fill(side.Top, offset + i, (row * columns) + left, right - left);
+                    Array.Fill(side.Flat, groupStart, (row * columns) + left, right - left);
+                }
+            }
+        }
+    }
+
+    /// <summary>Marks the tiles of the changes noted, less those where they are hidden in both frames.</summary>
+    public void Settle()
+    {
+        foreach (var (area, now, before) in marks)
+        {
+            Add(area, now, before);
+        }
+
+        marks.Clear();
+    }
+
+    public void Add(SKRect area) => Add(area, int.MaxValue, int.MaxValue);
+
+    private void Add(SKRect area, int opNow, int opBefore)
     {
         if (isWhole || area.IsEmpty || area.Right <= 0 || area.Bottom <= 0 || area.Left >= size.Width || area.Top >= size.Height)
         {
@@ -53,10 +119,14 @@ internal sealed class DirtyRegion
             Math.Min(rows - 1, (int)MathF.Ceiling(area.Bottom - 1) / Tile));
         for (var row = top; row <= bottom; row++)
         {
-            Array.Fill(tiles, true, (row * columns) + left, right - left + 1);
+            for (var tile = (row * columns) + left; tile <= (row * columns) + right; tile++)
+            {
+                if (!IsHidden(tile, opNow, opBefore))
+                {
+                    (tiles[tile], isEmpty) = (true, false);
+                }
+            }
         }
-
-        isEmpty = false;
     }
 
     /// <summary>The boxes to draw again, each a run of tiles in a row, stretched over the rows below that share it.</summary>
@@ -107,5 +177,61 @@ internal sealed class DirtyRegion
         return boxes;
     }
 
+    /// <summary>
+    /// Whether a change of an op leaves a tile as it was: something opaque covers the tile after the op in both frames, or the
+    /// op is one of a run of fills of one colour, and one of those fills covers the tile whole in both frames.
+    /// </summary>
+    private bool IsHidden(int tile, int opNow, int opBefore)
+    {
+        if (now.Top[tile] > opNow && before.Top[tile] > opBefore)
+        {
+            return true;
+        }
+
+        if (opNow < 0 || opNow >= now.GroupCount || opBefore < 0 || opBefore >= before.GroupCount)
+        {
+            return false;
+        }
+
+        var (group, color) = now.GroupOf(opNow);
+        var (groupBefore, colorBefore) = before.GroupOf(opBefore);
+        return group >= 0 && now.Flat[tile] == group && groupBefore >= 0 && before.Flat[tile] == groupBefore && color == colorBefore;
+    }
+
     private SKRectI Clamp(SKRectI box) => SKRectI.Intersect(box, SKRectI.Create(size));
+
+    /// <summary>What covers the tiles in one frame.</summary>
+    private sealed class Covers
+    {
+        private readonly List<(int Start, SKColor Color)> groups = [];
+
+        /// <summary>For each tile, the last op that covers it whole, or -1.</summary>
+        public int[] Top { get; private set; } = [];
+
+        /// <summary>For each tile, the first op of the run of one colour whose fill covers it last, or -1.</summary>
+        public int[] Flat { get; private set; } = [];
+
+        public int GroupCount => groups.Count;
+
+        public void Resize(int tiles) => (Top, Flat) = (new int[tiles], new int[tiles]);
+
+        public void Clear()
+        {
+            Array.Fill(Top, -1);
+            Array.Fill(Flat, -1);
+            groups.Clear();
+        }
+
+        public void SetGroup(int op, int start, SKColor color)
+        {
+            while (groups.Count <= op)
+            {
+                groups.Add((-1, default));
+            }
+
+            groups[op] = (start, color);
+        }
+
+        public (int Start, SKColor Color) GroupOf(int op) => groups[op];
+    }
 }

@@ -108,10 +108,12 @@ internal sealed class DisplayList
     }
 
     /// <summary>
-    /// Marks where an earlier frame and this one differ: each op that changed or came or went, and each visual that moved in front of
-    /// another. What the earlier frame drew has moved by a whole number of pixels, as when the view slides.
+    /// Notes where an earlier frame and this one differ: each op that changed or came or went, and each visual that moved in front of
+    /// another. What the earlier frame drew has moved by a whole number of pixels, as when the view slides. Each change is noted
+    /// with the places of its ops, counted from an offset in each frame, so that what covers it can be told.
     /// </summary>
-    public void MarkChanges(DisplayList earlier, int earlierFrom, int from, Vector2 shift, DirtyRegion dirty)
+    public void MarkChanges(DisplayList earlier, int earlierFrom, int from, Vector2 shift, DirtyRegion dirty, int offset = 0,
+        int earlierOffset = 0)
     {
         earlier.IndexRuns(earlierFrom);
         var latestOrder = -1;
@@ -133,18 +135,18 @@ internal sealed class DisplayList
             var count = CountDrawn(start, i);
             if (!earlier.runs.Remove((owner, run), out var before))
             {
-                MarkAll(this, start, i, Vector2.Zero, dirty);
+                MarkAll(this, start, i, Vector2.Zero, dirty, offset, isEarlier: false);
                 continue;
             }
 
             if (count != before.Count || before.Order < latestOrder)
             {
-                MarkAll(this, start, i, Vector2.Zero, dirty);
-                MarkAll(earlier, before.Start, earlier.Count, shift, dirty, before.Count);
+                MarkAll(this, start, i, Vector2.Zero, dirty, offset, isEarlier: false);
+                MarkAll(earlier, before.Start, earlier.Count, shift, dirty, earlierOffset, isEarlier: true, before.Count);
             }
             else
             {
-                MarkDifferences(earlier, before.Start, start, i, shift, dirty);
+                MarkDifferences(earlier, before.Start, start, i, shift, dirty, offset, earlierOffset);
             }
 
             latestOrder = Math.Max(latestOrder, before.Order);
@@ -152,7 +154,7 @@ internal sealed class DisplayList
 
         foreach (var (start, count, _) in earlier.runs.Values)
         {
-            MarkAll(earlier, start, earlier.Count, shift, dirty, count);
+            MarkAll(earlier, start, earlier.Count, shift, dirty, earlierOffset, isEarlier: true, count);
         }
 
         earlier.runs.Clear();
@@ -169,13 +171,24 @@ internal sealed class DisplayList
         return new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 
-    private static void MarkAll(DisplayList list, int start, int end, Vector2 shift, DirtyRegion dirty, int limit = int.MaxValue)
+    /// <summary>Notes ops that are in one of the two frames only.</summary>
+    private static void MarkAll(DisplayList list, int start, int end, Vector2 shift, DirtyRegion dirty, int offset, bool isEarlier,
+        int limit = int.MaxValue)
     {
         for (var i = start; i < end && limit > 0; i++)
         {
             if (!list.ops[i].IsStructural)
             {
-                dirty.Add(DrawOp.Shift(list.ops[i].Bounds, shift));
+                var bounds = DrawOp.Shift(list.ops[i].Bounds, shift);
+                if (isEarlier)
+                {
+                    dirty.Note(bounds, now: -1, before: offset + i);
+                }
+                else
+                {
+                    dirty.Note(bounds, now: offset + i, before: -1);
+                }
+
                 limit--;
             }
         }
@@ -304,7 +317,8 @@ internal sealed class DisplayList
         runsOf.Clear();
     }
 
-    private void MarkDifferences(DisplayList earlier, int earlierStart, int start, int end, Vector2 shift, DirtyRegion dirty)
+    private void MarkDifferences(DisplayList earlier, int earlierStart, int start, int end, Vector2 shift, DirtyRegion dirty, int offset,
+        int earlierOffset)
     {
         var j = earlierStart;
         for (var i = start; i < end; i++)
@@ -321,8 +335,8 @@ internal sealed class DisplayList
 
             if (!ops[i].Matches(earlier.ops[j], shift))
             {
-                dirty.Add(ops[i].Bounds);
-                dirty.Add(DrawOp.Shift(earlier.ops[j].Bounds, shift));
+                dirty.Note(ops[i].Bounds, offset + i, earlierOffset + j);
+                dirty.Note(DrawOp.Shift(earlier.ops[j].Bounds, shift), offset + i, earlierOffset + j);
             }
 
             j++;

@@ -63,6 +63,9 @@ internal struct DrawOp
     /// <summary>The surface pixels that the clips around the op let through.</summary>
     public SKRect ClipBounds;
 
+    /// <summary>The surface pixels that the clips around the op surely let through whole, rounded corners left out.</summary>
+    public SKRect SolidClip;
+
     /// <summary>The visual that drew the op, or none for what its canvas drew around it.</summary>
     public Visual? Owner;
 
@@ -94,7 +97,51 @@ internal struct DrawOp
             && Near(Rect, earlier.Rect, Vector2.Zero, LocalTolerance) && Near(ClipBounds, earlier.ClipBounds, shift, PixelTolerance);
     }
 
+    /// <summary>
+    /// The surface pixels that the op surely paints over whole with opaque colour, moved by a shift; empty when there are none
+    /// that can be told cheaply.
+    /// </summary>
+    public readonly SKRect Solid(Vector2 shift)
+    {
+        if (Color.Alpha != 255 || Matrix.M12 != 0 || Matrix.M21 != 0 || Width > 0)
+        {
+            return SKRect.Empty;
+        }
+
+        var local = Kind switch
+        {
+            DrawKind.RoundBox => Inset(Rect, A, A),
+            DrawKind.GradientBox when Color2.Alpha == 255 && C >= 1 => Inset(Rect, A, A),
+
+            // The largest upright box inside an ellipse reaches 1/sqrt(2) of its half widths.
+            DrawKind.Ellipse => Inset(Rect, Rect.Width * 0.15f, Rect.Height * 0.15f),
+            DrawKind.Picture when Filter != PictureFilter.Tint || Color2.Alpha == 255 => PictureSolid(),
+            _ => SKRect.Empty,
+        };
+        if (local.Width <= 0 || local.Height <= 0)
+        {
+            return SKRect.Empty;
+        }
+
+        var (a, b) = (Vector2.Transform(new Vector2(local.Left, local.Top), Matrix), Vector2.Transform(new Vector2(local.Right, local.Bottom), Matrix));
+        var device = new SKRect(MathF.Min(a.X, b.X) + 1, MathF.Min(a.Y, b.Y) + 1, MathF.Max(a.X, b.X) - 1, MathF.Max(a.Y, b.Y) - 1);
+        device.Intersect(SolidClip);
+        return device.Width > 0 && device.Height > 0 ? Shift(device, shift) : SKRect.Empty;
+    }
+
+    /// <summary>The colour of a plain opaque fill of a shape, or none for anything else.</summary>
+    public readonly SKColor? FlatColor =>
+        Kind is DrawKind.Ellipse or DrawKind.RoundBox && Width == 0 && Color.Alpha == 255 && Matrix.M12 == 0 && Matrix.M21 == 0
+            ? Color : null;
+
     public static SKRect Shift(SKRect rect, Vector2 shift) => SKRect.Create(rect.Left + shift.X, rect.Top + shift.Y, rect.Width, rect.Height);
+
+    private static SKRect Inset(SKRect rect, float x, float y) => new(rect.Left + x, rect.Top + y, rect.Right - x, rect.Bottom - y);
+
+    private readonly SKRect PictureSolid() => ((Picture)Source!).Solid is { Width: > 0, Height: > 0 } solid
+        ? SKRect.Create(Rect.Left + (solid.X * Rect.Width), Rect.Top + (solid.Y * Rect.Height), solid.Width * Rect.Width,
+            solid.Height * Rect.Height)
+        : SKRect.Empty;
 
     private static bool Near(float value, float other, float tolerance) => MathF.Abs(value - other) <= tolerance;
 

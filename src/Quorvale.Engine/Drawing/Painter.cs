@@ -12,6 +12,9 @@ public sealed class Painter
     private const float Fringe = 2;
 
     private readonly List<SKRect> clips = [];
+
+    // Within each clip, the part that it surely lets through whole: its box less any rounded corners.
+    private readonly List<SKRect> solidClips = [];
     private DisplayList list = null!;
     private Matrix3x2 matrix;
     private float opacity = 1;
@@ -46,6 +49,26 @@ public sealed class Painter
     public Vector2 ToLocal(Vector3 worldPoint) =>
         Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(Projection.ToSurface(worldPoint), inverse) : Vector2.Zero;
 
+    /// <summary>
+    /// An offset in the painter's space moved to the nearest one that spans whole pixels of the surface. Slow motion drawn at such
+    /// offsets changes the picture only when it has moved by a pixel.
+    /// </summary>
+    public Vector2 ToWholePixels(Vector2 offset)
+    {
+        var linear = matrix with { M31 = 0, M32 = 0 };
+        if (!Matrix3x2.Invert(linear, out var inverse))
+        {
+            return offset;
+        }
+
+        var pixels = Vector2.Transform(offset, linear);
+        return Vector2.Transform(new Vector2(MathF.Round(pixels.X), MathF.Round(pixels.Y)), inverse);
+    }
+
+    /// <summary>How many surface pixels a length of the painter's space spans, at most.</summary>
+    public float ToPixels(float length) =>
+        length * MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
     /// <summary>Draws through a further transform until the result is disposed.</summary>
     public Scope Transform(Matrix3x2 transform)
     {
@@ -64,6 +87,7 @@ public sealed class Painter
         op.Bounds = device;
         list.Add(op);
         clips.Add(device);
+        solidClips.Add(SolidPart(device, cornerRadius));
         return new Scope(this, matrix, clipped: true);
     }
 
@@ -149,6 +173,8 @@ public sealed class Painter
         (list, Projection, owner, opacity) = (target, projection, null, 1);
         clips.Clear();
         clips.Add(SKRect.Create(target.Size.X, target.Size.Y));
+        solidClips.Clear();
+        solidClips.Add(clips[0]);
     }
 
     internal void Paint(Visual visual, Matrix3x2 toSurface, float opacity)
@@ -214,7 +240,19 @@ public sealed class Painter
     private SKColor Faded(Color color) => color.Faded(opacity).ToSkia();
 
     private DrawOp Op(DrawKind kind, SKRect rect) =>
-        new() { Kind = kind, Matrix = matrix, Rect = rect, ClipBounds = clips[^1], Owner = owner };
+        new() { Kind = kind, Matrix = matrix, Rect = rect, ClipBounds = clips[^1], SolidClip = solidClips[^1], Owner = owner };
+
+    private SKRect SolidPart(SKRect device, float cornerRadius)
+    {
+        if (matrix.M12 != 0 || matrix.M21 != 0)
+        {
+            return SKRect.Empty;
+        }
+
+        var solid = Inflated(device, -cornerRadius * MathF.Max(MathF.Abs(matrix.M11), MathF.Abs(matrix.M22)));
+        solid.Intersect(solidClips[^1]);
+        return solid.Width > 0 && solid.Height > 0 ? solid : SKRect.Empty;
+    }
 
     private void Add(ref DrawOp op, SKRect localBounds)
     {
@@ -232,6 +270,7 @@ public sealed class Painter
             if (clipped)
             {
                 painter.clips.RemoveAt(painter.clips.Count - 1);
+                painter.solidClips.RemoveAt(painter.solidClips.Count - 1);
                 painter.list.Add(new DrawOp { Kind = DrawKind.Unclip, Owner = painter.owner });
             }
 

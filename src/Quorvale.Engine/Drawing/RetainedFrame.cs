@@ -29,6 +29,9 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
     private bool isFrameStale = true;
     private bool mustPresent = true;
 
+    /// <summary>The share of the surface that the last call of <see cref="Draw"/> drew again, from none to all of it.</summary>
+    public float RedrawnShare { get; private set; }
+
     /// <summary>Has the next frame presented whole even if nothing changed, as after the window was covered.</summary>
     public void Refresh() => mustPresent = true;
 
@@ -99,10 +102,20 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
         }
         else
         {
+            // The interface is drawn over the map in the same frame, so its panels hide the map's changes as well as its own.
             map.MarkChanges(mapBefore, 0, 0, Vector2.Zero, dirty);
-            ui.MarkChanges(uiBefore, 0, 0, Vector2.Zero, dirty);
+            ui.MarkChanges(uiBefore, 0, 0, Vector2.Zero, dirty, map.Count, mapBefore.Count);
+            if (dirty.HasPending)
+            {
+                dirty.Cover(map, 0, 0, isBefore: false, Vector2.Zero);
+                dirty.Cover(ui, 0, map.Count, isBefore: false, Vector2.Zero);
+                dirty.Cover(mapBefore, 0, 0, isBefore: true, Vector2.Zero);
+                dirty.Cover(uiBefore, 0, mapBefore.Count, isBefore: true, Vector2.Zero);
+                dirty.Settle();
+            }
         }
 
+        RedrawnShare = dirty.Share;
         if (dirty.IsEmpty && !mustPresent)
         {
             return false;
@@ -139,9 +152,18 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             layer.Draw(spareLayer.Canvas, shift.X, shift.Y, Copy);
             (layer, spareLayer) = (spareLayer, layer);
             MarkUncovered(shift);
+
+            // The layer holds the map alone: the interface is drawn over it afresh in each frame, and hides nothing of it.
             map.MarkChanges(mapBefore, backdropBefore, backdrop, shift, dirty);
+            if (dirty.HasPending)
+            {
+                dirty.Cover(map, backdrop, 0, isBefore: false, Vector2.Zero);
+                dirty.Cover(mapBefore, backdropBefore, 0, isBefore: true, shift);
+                dirty.Settle();
+            }
         }
 
+        RedrawnShare = dirty.Share;
         foreach (var box in dirty.Boxes())
         {
             var canvas = layer.Canvas;

@@ -15,6 +15,26 @@ public static class Progress
         }
     }
 
+    /// <summary>
+    /// As <see cref="Over"/>, for motion that plays by itself: the value moves on only in the frames of an ambient step, and holds
+    /// between them, so that those frames draw nothing new. The last value is the same, given in the first step after it is due.
+    /// </summary>
+    public static IEnumerable<float> Ambient(float seconds, bool unscaled = false)
+    {
+        var (shown, last) = (0f, 0f);
+        foreach (var t in Over(seconds, unscaled))
+        {
+            (shown, last) = (Time.IsAmbientStep ? t : shown, t);
+            yield return shown;
+        }
+
+        while (shown < last)
+        {
+            shown = Time.IsAmbientStep ? last : shown;
+            yield return shown;
+        }
+    }
+
     /// <summary>The routine that poses something once a frame and, a frame after the last pose, calls an action.</summary>
     public static IEnumerator<Wait> Play(float seconds, Action<float> pose, Action? onDone = null, bool unscaled = false)
     {

@@ -50,6 +50,25 @@ public sealed class RetainedFrameTests : IDisposable
     }
 
     [Fact]
+    public void At_rest_on_the_map_only_ambient_steps_draw_and_they_draw_a_small_part_of_the_screen()
+    {
+        game.Run(2);
+        var shares = new List<float>();
+        game.DrawEachFrame = () =>
+        {
+            DrawBoth();
+            shares.Add(Time.IsAmbientStep ? retained.RedrawnShare : -retained.RedrawnShare);
+        };
+        game.Step(120);
+
+        // The sea, the shore and the drifting fog move on in ambient steps, each by about a pixel, much of it out of sight.
+        Assert.All(shares.Where(share => share <= 0), share => Assert.Equal(0, share));
+        Assert.InRange(shares.Where(share => share > 0).Average(), 0, 0.5f);
+        Assert.InRange(shares.Sum(share => MathF.Max(share, 0)) / shares.Count, 0, 0.2f);
+        Assert.True(mismatches.Count == 0, string.Join(Environment.NewLine, mismatches.Take(5)));
+    }
+
+    [Fact]
     public void A_map_that_slides_and_stops_matches_a_frame_drawn_whole_once_it_stands()
     {
         game.Run(1);

@@ -13,6 +13,7 @@ public sealed class CloudSprite(float phase) : SpriteRenderer
     protected override void Draw(Painter painter)
     {
         var (sin, cos) = MathF.SinCos((float)(((Time.Ambient / DriftSeconds) + phase) % 1) * MathF.Tau);
-        painter.DrawPicture(Sprite!, Bounds.Shifted(sin * Drift.X, cos * Drift.Y), Color);
+        var drift = painter.ToWholePixels(new Vector2(sin * Drift.X, cos * Drift.Y));
+        painter.DrawPicture(Sprite!, Bounds.Shifted(drift.X, drift.Y), Color);
     }
 }

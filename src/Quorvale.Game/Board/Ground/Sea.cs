@@ -37,8 +37,10 @@ public sealed class Sea : Visual
 
     private void DrawWave(Painter painter, GridPoint slot)
     {
-        var life = (float)(((Time.Ambient / WaveSeconds) + slot.Noise()) % 1);
+        // A wave drifts a few pixels a second: it moves on, and fades with its age, only as it reaches the next pixel.
+        var drift = painter.ToWholePixels(new Vector2((float)(((Time.Ambient / WaveSeconds) + slot.Noise()) % 1) * WaveDrift, 0));
+        var life = drift.X / WaveDrift;
         var home = new Vector2(slot.X + slot.Noise(1), slot.Z + slot.Noise(2)) * WaveSpacing;
-        painter.DrawPicture(wave, Box.Around(home, WaveSize).Shifted(life * WaveDrift, 0), Palette.Wave.Faded(Curve.Bell.Evaluate(life)));
+        painter.DrawPicture(wave, Box.Around(home, WaveSize).Shifted(drift.X, 0), Palette.Wave.Faded(Curve.Bell.Evaluate(life)));
     }
 }

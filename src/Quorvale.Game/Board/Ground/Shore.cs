@@ -62,7 +62,9 @@ public sealed class Shore : Visual
 
     private void DrawShallows(Painter painter, Box view, Vector2 size, Color color, float lag)
     {
-        var tide = (float)(Time.Ambient % TideSeconds) / TideSeconds * MathF.Tau;
+        // The rim swells by a few pixels over seconds, and moves on only as often as it takes to move by a pixel.
+        var rimSpeed = painter.ToPixels(size.X * Swell / 2) * MathF.Tau / TideSeconds;
+        var tide = (float)(Time.AmbientFor(rimSpeed) % TideSeconds) / TideSeconds * MathF.Tau;
         foreach (var point in waterline)
         {
             if (view.Contains(point))

@@ -71,7 +71,7 @@ public sealed class SegmentBar(float width, float height) : Widget
     {
         do
         {
-            foreach (var t in Progress.Over(BlinkSeconds))
+            foreach (var t in isLooping ? Progress.Ambient(BlinkSeconds) : Progress.Over(BlinkSeconds))
             {
                 segment.Color = Color.White.WithAlpha(float.Lerp(1, FaintestAlpha, AlphaCurve.Evaluate(t)));
                 yield return Wait.NextFrame;

@@ -46,7 +46,7 @@ public sealed class RotationWithCurve : Component
     {
         do
         {
-            foreach (var t in Progress.Over(time))
+            foreach (var t in isLooping ? Progress.Ambient(time) : Progress.Over(time))
             {
                 Hourglass.Angle = 180 * hourglassAnimationCurve.Evaluate(t);
                 yield return Wait.NextFrame;

@@ -55,7 +55,7 @@ public sealed class ScaleWithCurve : Component
     {
         do
         {
-            foreach (var t in Progress.Over(time))
+            foreach (var t in isLooping ? Progress.Ambient(time) : Progress.Over(time))
             {
                 Pose(t);
                 yield return Wait.NextFrame;
