@@ -97,12 +97,14 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
 
         wasOutOfSight = isOutOfSight;
 
+        // Start-up runs at full speed wherever the pointer is, so that the map is there as soon as it can be. Beside the player's
+        // work, the map holds its ambient motion and draws only what the game changes.
+        var isUnattended = SceneManager.LoadedMap is not null && (isOutOfSight || !window.IsAttended);
+        Time.HoldsAmbient = isUnattended;
         host.RunFrame(seconds, isOutOfSight ? null : window.Draw);
         window.FollowInterface();
         audio.Feed();
 
-        // Start-up runs at full speed wherever the pointer is, so that the map is there as soon as it can be.
-        var isUnattended = SceneManager.LoadedMap is not null && (isOutOfSight || !window.IsAttended);
         var frameRate = isUnattended ? Math.Min(UnattendedFrameRate, shell.TargetFrameRate) : shell.TargetFrameRate;
         var spare = TimeSpan.FromSeconds(1.0 / frameRate) - frameWatch.Elapsed;
         if (spare > TimeSpan.Zero)

@@ -5,7 +5,13 @@ public static class Time
     /// <summary>How often slow motion that plays by itself, as the sea's, moves on: often enough to look smooth, and no more.</summary>
     public const int AmbientStepsPerSecond = 20;
 
-    static Time() => Statics.ResetOnBoot(() => (Frame, Elapsed, RealElapsed, Delta, UnscaledDelta, Scale, IsAmbientStep) = (0, 0, 0, 0, 0, 1, true));
+    private static double? heldAmbient;
+
+    static Time() => Statics.ResetOnBoot(() =>
+    {
+        (Frame, Elapsed, RealElapsed, Delta, UnscaledDelta, Scale, IsAmbientStep) = (0, 0, 0, 0, 0, 1, true);
+        heldAmbient = null;
+    });
 
     public static TimeProvider Provider { get; internal set; } = TimeProvider.System;
 
@@ -18,7 +24,17 @@ public static class Time
     public static double Elapsed { get; private set; }
 
     /// <summary>Game time that moves on only in the steps of ambient motion, so that the frames between them draw nothing new.</summary>
-    public static double Ambient => Math.Floor(Elapsed * AmbientStepsPerSecond) / AmbientStepsPerSecond;
+    public static double Ambient => heldAmbient ?? Math.Floor(Elapsed * AmbientStepsPerSecond) / AmbientStepsPerSecond;
+
+    /// <summary>
+    /// Stops ambient motion where it is, and lets it go on from where it would be by now once released: for a window that nobody
+    /// attends, which then draws only what the game itself changes.
+    /// </summary>
+    public static bool HoldsAmbient
+    {
+        get => heldAmbient is not null;
+        set => heldAmbient = value ? heldAmbient ?? Ambient : null;
+    }
 
     /// <summary>
     /// Ambient time for motion of a speed, in pixels a second: it moves on in the steps of <see cref="Ambient"/>, or in a whole
@@ -26,6 +42,11 @@ public static class Time
     /// </summary>
     public static double AmbientFor(float pixelsPerSecond)
     {
+        if (heldAmbient is { } held)
+        {
+            return held;
+        }
+
         var stepsPerMove = Math.Clamp((int)MathF.Round(AmbientStepsPerSecond / Math.Max(pixelsPerSecond, 1e-3f)), 1, AmbientStepsPerSecond);
         return Math.Floor(Elapsed * AmbientStepsPerSecond / stepsPerMove) * stepsPerMove / AmbientStepsPerSecond;
     }

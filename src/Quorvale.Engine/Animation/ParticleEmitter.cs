@@ -44,7 +44,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
 
     public bool IsPlaying { get; private set; }
 
-    protected internal override float Radius => IsPlaying || particles.Count > 0 ? (style.Speed * style.Lifetime) + style.Radius + 2 : -1;
+    protected internal override float Radius => IsPlaying || particles.Count > 0 ? FurthestReach : -1;
+
+    internal override float FurthestReach => (style.Speed * style.Lifetime) + style.Radius + 2;
 
     public void Play()
     {

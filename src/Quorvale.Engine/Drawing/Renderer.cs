@@ -6,6 +6,8 @@ namespace Quorvale.Engine.Drawing;
 public static class Renderer
 {
     private static readonly List<Visual> OnMap = [];
+    private static readonly MapIndex Index = new();
+    private static readonly List<Visual> Candidates = [];
     private static readonly List<(SortKey Key, Visual Visual)> InView = [];
     private static readonly Painter Painter = new();
     private static readonly DisplayList ShotOfMap = new();
@@ -15,6 +17,7 @@ public static class Renderer
     {
         OnMap.Clear();
         InView.Clear();
+        Index.Clear();
     });
 
     /// <summary>The colour behind the map.</summary>
@@ -82,7 +85,11 @@ public static class Renderer
     {
         visual.Slot = OnMap.Count;
         OnMap.Add(visual);
+        (visual.Object.MapVisuals ??= []).Add(visual);
+        Index.Refile(visual);
     }
+
+    internal static void Refile(Visual visual) => Index.Refile(visual);
 
     internal static void Remove(Visual visual)
     {
@@ -95,6 +102,8 @@ public static class Renderer
         OnMap[visual.Slot].Slot = visual.Slot;
         OnMap.RemoveAt(OnMap.Count - 1);
         visual.Slot = -1;
+        visual.Object.MapVisuals?.Remove(visual);
+        Index.Remove(visual);
     }
 
     internal static SortKey KeyOf(Visual visual, in Projection projection)
@@ -141,10 +150,13 @@ public static class Renderer
         }
     }
 
+    /// <summary>Sorts what is in view, found through the map's index: a frame costs what it shows, not what the map holds.</summary>
     private static void SortMap(in Projection projection)
     {
         InView.Clear();
-        foreach (var visual in OnMap)
+        Candidates.Clear();
+        Index.Look(Camera.Main!, OnMap, Candidates);
+        foreach (var visual in Candidates)
         {
             if (IsInView(visual, projection))
             {

@@ -3,12 +3,28 @@ namespace Quorvale.Engine.Drawing;
 /// <summary>A picture on the map.</summary>
 public class SpriteRenderer : Visual
 {
-    public Picture? Sprite { get; set; }
+    public Picture? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            ReachChanged();
+        }
+    }
 
     public Material Material { get; set; } = Material.Default;
 
     /// <summary>How many of the picture's units make one world unit.</summary>
-    public float PixelsPerUnit { get; set; } = 100;
+    public float PixelsPerUnit
+    {
+        get;
+        set
+        {
+            field = value;
+            ReachChanged();
+        }
+    } = 100;
 
     /// <summary>The point of the picture that lies on the object, as a share of its size from the top left.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);

@@ -20,6 +20,15 @@ public abstract class Visual : Component
     /// <summary>This visual's place in the renderer's list, or -1.</summary>
     internal int Slot { get; set; } = -1;
 
+    /// <summary>The square of the map's index in which the visual is filed, or none when it is filed with those that reach far.</summary>
+    internal (int U, int V)? Filing { get; set; }
+
+    /// <summary>The visual's place in its square of the map's index, or -1 when it is not filed.</summary>
+    internal int FilingIndex { get; set; } = -1;
+
+    /// <summary>The furthest that the drawing may reach from its object until it says otherwise (<see cref="ReachChanged"/>).</summary>
+    internal virtual float FurthestReach => Radius;
+
     /// <summary>
     /// On the map: how far the drawing reaches from its object, so that it is skipped out of view. Negative when there is nothing to draw.
     /// </summary>
@@ -39,4 +48,13 @@ public abstract class Visual : Component
     }
 
     protected override void OnDisable() => Renderer.Remove(this);
+
+    /// <summary>Tells the map that the drawing may now reach further than before, as when a picture is swapped for a larger one.</summary>
+    protected void ReachChanged()
+    {
+        if (Slot >= 0)
+        {
+            Renderer.Refile(this);
+        }
+    }
 }

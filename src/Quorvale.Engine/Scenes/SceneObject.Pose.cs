@@ -73,6 +73,9 @@ public sealed partial class SceneObject
 
     internal SortingGroup? SortingGroup { get; set; }
 
+    /// <summary>The object's visuals that stand on the map, which are filed again wherever the object moves.</summary>
+    internal List<Visual>? MapVisuals { get; set; }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A world point in this object's space. An object scaled to nothing has only its origin.</summary>
@@ -106,6 +109,14 @@ public sealed partial class SceneObject
         }
 
         isPoseStale = true;
+        if (MapVisuals is { } visuals)
+        {
+            foreach (var visual in visuals)
+            {
+                Renderer.Refile(visual);
+            }
+        }
+
         foreach (var child in children)
         {
             child.InvalidatePose();

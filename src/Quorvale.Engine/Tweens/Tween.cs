@@ -116,6 +116,11 @@ public sealed class Tween
         if (loops && duration > 0)
         {
             // A loop plays by itself for as long as its target lives, and so moves on in the steps of ambient motion.
+            if (Time.HoldsAmbient)
+            {
+                return;
+            }
+
             var laps = MathF.Floor(elapsed * Time.AmbientStepsPerSecond) / Time.AmbientStepsPerSecond / duration;
             apply?.Invoke(ease(reverses ? 1 - MathF.Abs((laps % 2) - 1) : laps % 1));
         }
