@@ -38,8 +38,10 @@ public sealed class RetainedFrameTests : IDisposable
         game.Step(30);
         Assert.Equal(0, presented);
         Time.Scale = 1;
-        game.Step();
-        Assert.Equal(1, presented);
+
+        // At rest, what moves by itself moves on in ambient steps, the next of which is at most three frames away.
+        game.Step(3);
+        Assert.InRange(presented, 1, 2);
 
         game.Place(ItemIDConstant.Coin, level: 0, at: [(0, 0), (0, 1), (1, 1)]);
         game.Drag((1, 1), (0, 0));
