@@ -80,6 +80,25 @@ public sealed class ValleyHudTests : IDisposable
     }
 
     [Fact]
+    public void Feeds_whose_icons_overlap_the_chest_that_the_last_of_them_fills_still_start_the_meter_again()
+    {
+        var hud = game.View<MetaMainView>();
+        game.CloseViews();
+        MetaIngredientHelper.Instance.AddIngrediant(3);
+        var points = VFXView.Instance.AnimalPointAnimation;
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            Assert.True(MetaFeedManager.Instance.FeedItem(MetaFeedItem.FeedPoints));
+            points.StartAnimation(Vector3.Zero, MetaFeedItem.FeedPoints);
+            game.Run(0.2);
+        }
+
+        game.RunUntil(() => !points.IsAnimationInProgress);
+        Assert.Equal($"0/{MetaFeedManager.Instance.MaxPoint}", hud.FeedText);
+        Assert.True(hud.IsClaimShown);
+    }
+
+    [Fact]
     public void The_books_badge_shows_while_a_find_waits_to_be_claimed()
     {
         var hud = game.View<MetaMainView>();

@@ -98,11 +98,14 @@ public sealed class MetaMainView : BaseMainView
         feedButtonexclamationMarkAnimationView.ShowRedNotificationIcon(isActive);
     }
 
-    /// <summary>One icon of feeding points has arrived. A chest filled by the last one starts the meter again.</summary>
+    /// <summary>
+    /// One icon of feeding points has arrived. A chest filled by the last one starts the meter again; so does a chest that
+    /// a later feed filled while these icons flew, which leaves fewer points than are shown.
+    /// </summary>
     public void SetAnimalPointAmount(int amount, bool isLast)
     {
         animalPoint += amount;
-        if (isLast && animalPoint >= feedMaxlastPoint)
+        if (isLast && (animalPoint >= feedMaxlastPoint || animalPoint > Feeding.CurrentPoint))
         {
             animalPoint = 0;
         }
