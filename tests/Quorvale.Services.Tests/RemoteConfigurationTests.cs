@@ -73,6 +73,10 @@ public sealed class RemoteConfigurationTests
     [InlineData("{cycle 14d from 12d + 2d}", "2024-01-15T00:00:00")]
     [InlineData("Event_{cycle 14d from 12d + 2d date}", "Event_20240115")]
     [InlineData("{cycle 14d from 30d - 1d}", "2024-01-16T00:00:00")]
+    [InlineData("{month}", "2024-01-01T00:00:00")]
+    [InlineData("season-{month - 1 name}", "season-2023-12")]
+    [InlineData("{month - 1} {month - 1 end}", "2023-12-01T00:00:00 2023-12-31T23:59:59")]
+    [InlineData("{month + 1 end}", "2024-02-29T23:59:59")]
     public void Rolling_dates_follow_the_clock(string text, string expected) =>
         Assert.Equal(expected, RollingDates.Expand(text, new DateTime(2024, 1, 17, 9, 0, 0)));
 }

@@ -13,7 +13,9 @@ public static partial class GamePlayScene
 {
     private static INode[] BoardObjects() =>
     [
-        .. MapScene.Board(BuildInSceneName.GAMEPLAY_SCENE, Cell.From, new GamePlayItemLoader()),
+        // The clovers are back before the board loads.
+        Make(new SeasonalEventCloverHelper()),
+        .. MapScene.Board(BuildInSceneName.GAMEPLAY_SCENE, CellFor, new GamePlayItemLoader()),
         Make(new ItemMovementHelper(DragHandlers())),
         Make(new ItemSwitchAndMergeHelper
         {
@@ -30,9 +32,12 @@ public static partial class GamePlayScene
         new PixiMovement { itemLayerMask = Layers.Pixie },
         new BalloonMovement { itemLayerMask = Layers.Balloon },
         new EventObjectMovment(),
+        new SeasonalEventCloverMovment { itemLayerMask = Layers.SeasonalClover },
         new ItemMovement(),
         new ShovelMovement(),
     ];
+
+    private static BaseCell CellFor(CellPlan plan) => plan.AreaId == AreaManager.SeasonalAreaId ? SeasonalEventCell.From(plan) : Cell.From(plan);
 
     private static BaseView[] BoardViews() =>
     [

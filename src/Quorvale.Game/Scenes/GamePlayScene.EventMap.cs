@@ -1,4 +1,5 @@
 using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Scenes;
@@ -11,5 +12,8 @@ public static partial class GamePlayScene
         new ActiveEventOverPopUp(),
         new EventOverTimerPopUp(),
         new EventCompletedPopUp(),
+        new SeasonalEventPremiumPassBuyPopUp(),
+        new SeasonalPeaceUnlockView(),
+        new SeasonalEventAreaInfoPopup(),
     ];
 }

@@ -15,6 +15,13 @@ public sealed class GamePlaySceneInitializer : Manager<GamePlaySceneInitializer>
 {
     public bool IsInit { get; private set; }
 
+    // The seasons begin before the top bar comes alive, as their set-up empties the pass listeners that it joins.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SeasonalEventManager.Current?.Init();
+    }
+
     protected override void OnStart() => StartRoutine(Initialize());
 
     private IEnumerator<Wait> Initialize()
@@ -27,9 +34,8 @@ public sealed class GamePlaySceneInitializer : Manager<GamePlaySceneInitializer>
         IAPOfferManager.Instance.Init();
         AdConfigManager.Instance.SetData();
 
-        SeasonalEventManager.Instance.Init();
         BoosterEventManager.Instance.Init();
-        while (SeasonalEventManager.Current is not { isInitDone: true })
+        while (SeasonalEventManager.Current is not { IsInitDone: true })
         {
             yield return Wait.NextFrame;
         }

@@ -15,6 +15,12 @@ namespace Quorvale.Services;
 /// <item><c>{cycle 14d from 5d}</c> counts its cycles from 5 days after that Monday, so that two schedules of one length can take turns.</item>
 /// <item><c>{cycle 14d + 2d date}</c> writes the moment as its day alone, such as 20240103, for keys that must differ each time round.</item>
 /// </list>
+/// Calendar months, whose lengths differ, have placeholders of their own:
+/// <list type="bullet">
+/// <item><c>{month}</c> is the first moment of the current month, and <c>{month - 1}</c> that of the month before.</item>
+/// <item><c>{month end}</c> is its last second, 23:59:59 of its last day.</item>
+/// <item><c>{month name}</c> writes the month as 2024-01, for ids that must differ each month.</item>
+/// </list>
 /// </summary>
 public static partial class RollingDates
 {
@@ -28,7 +34,24 @@ public static partial class RollingDates
         """, RegexOptions.IgnorePatternWhitespace | RegexOptions.ExplicitCapture)]
     private static partial Regex Placeholder { get; }
 
-    public static string Expand(string text, DateTime now) => Placeholder.Replace(text, match =>
+    [GeneratedRegex(@"\{month(\ (?<sign>[+-])\ (?<count>[0-9]{1,4}))?(?<part>\ end|\ name)?\}", RegexOptions.ExplicitCapture)]
+    private static partial Regex MonthPlaceholder { get; }
+
+    public static string Expand(string text, DateTime now) => ExpandMonths(ExpandCycles(text, now), now);
+
+    private static string ExpandMonths(string text, DateTime now) => MonthPlaceholder.Replace(text, match =>
+    {
+        var count = match.Groups["count"].Success ? int.Parse(match.Groups["count"].Value, CultureInfo.InvariantCulture) : 0;
+        var month = new DateTime(now.Year, now.Month, 1).AddMonths(match.Groups["sign"].Value == "-" ? -count : count);
+        return match.Groups["part"].Value switch
+        {
+            " end" => month.AddMonths(1).AddSeconds(-1).ToString("s", CultureInfo.InvariantCulture),
+            " name" => month.ToString("yyyy-MM", CultureInfo.InvariantCulture),
+            _ => month.ToString("s", CultureInfo.InvariantCulture),
+        };
+    });
+
+    private static string ExpandCycles(string text, DateTime now) => Placeholder.Replace(text, match =>
     {
         int Field(string name) => match.Groups[name] is { Success: true } group ? int.Parse(group.Value, CultureInfo.InvariantCulture) : 0;
 

@@ -25,8 +25,11 @@ public partial class Cell : BaseCell
 
     public int HealPriority { get; private set; }
 
+    /// <summary>Whether the cell has loaded its record.</summary>
+    protected bool IsLoaded => config is not null;
+
     /// <summary>The record as the save holds it. Only cells that have loaded have one.</summary>
-    private CellConfig Record => config ?? throw new InvalidOperationException($"The cell at {Point} has not been loaded.");
+    protected CellConfig Record => config ?? throw new InvalidOperationException($"The cell at {Point} has not been loaded.");
 
     /// <summary>The cell for a square of a map file.</summary>
     public static Cell From(CellPlan plan) => Configured(new Cell(), plan);
@@ -141,11 +144,7 @@ public partial class Cell : BaseCell
     {
         if (myArea.IsAreaUnlock)
         {
-            ShowHealBar(isTap: true);
-            if (isBlock)
-            {
-                IfTapped(TutorialPopUpManager.Instance.ShowDeadTileInfoPopup);
-            }
+            OnOpenAreaTap();
         }
 
         base.OnCellClick();
@@ -185,6 +184,16 @@ public partial class Cell : BaseCell
 
     /// <summary>Whether a load now would leave the cell as it is: on the island, while its area is shut and not for sale.</summary>
     protected virtual bool SkipsLoad => !myArea.IsAreaUnlock && !myArea.IsIAPArea;
+
+    /// <summary>A tap on the cell of an open area: the progress of its fog, and what heals it.</summary>
+    protected virtual void OnOpenAreaTap()
+    {
+        ShowHealBar(isTap: true);
+        if (isBlock)
+        {
+            IfTapped(TutorialPopUpManager.Instance.ShowDeadTileInfoPopup);
+        }
+    }
 
     /// <summary>The cell's record as its map keeps it; none before its first save.</summary>
     protected virtual CellConfig? ReadRecord() => MapContext.Instance.Records.GetCellData(myArea.AreaId, CellId);

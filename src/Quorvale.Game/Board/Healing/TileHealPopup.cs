@@ -17,6 +17,8 @@ public sealed class TileHealPopup : BaseItemPopup
     /// <param name="text">The points healed and the points needed.</param>
     /// <param name="heal">The share of the fog that is left.</param>
     /// <param name="previous">The share from which the bar starts to move.</param>
+    public string? Text => healPointText.Text;
+
     public void Show(string text, float heal, float previous)
     {
         Show();

@@ -21,7 +21,8 @@ public abstract record UnlockDefinition
 
     internal int StoredLevel => Level - 1;
 
-    internal abstract (BaseAreaUnlocker Unlocker, CloudAnimation Clouds) Build(AreaPlan area);
+    /// <summary>The area's rule, and the clouds that lie over it while it is locked: none for an area that is always open.</summary>
+    internal abstract (BaseAreaUnlocker Unlocker, CloudAnimation? Clouds) Build(AreaPlan area);
 
     internal virtual void Check(ContentCheck check, string file, string path) =>
         check.Require(Level >= 1, file, $"{path}.level", "the first level is 1");
@@ -33,7 +34,7 @@ public sealed record LevelUnlock(int Hero = AreaUnlocker.NoHero) : UnlockDefinit
     /// <summary>The square on which the sign stands, where the area's middle is taken by a landmark.</summary>
     public GridPoint? SignAt { get; init; }
 
-    internal override (BaseAreaUnlocker, CloudAnimation) Build(AreaPlan area)
+    internal override (BaseAreaUnlocker, CloudAnimation?) Build(AreaPlan area)
     {
         var sign = Make(new AreaLockSign());
         var clouds = CloudBank.Thick(area, sign, sign.LockObject, SignAt?.ToWorld() ?? area.Center);
@@ -53,7 +54,7 @@ public sealed record LevelUnlock(int Hero = AreaUnlocker.NoHero) : UnlockDefinit
 /// <summary>An area that is paid for. Its sign is a button, as it may stand clear of the area's cells.</summary>
 public abstract record BoughtUnlock : UnlockDefinition
 {
-    internal sealed override (BaseAreaUnlocker, CloudAnimation) Build(AreaPlan area)
+    internal sealed override (BaseAreaUnlocker, CloudAnimation?) Build(AreaPlan area)
     {
         var button = Clickable($"Buy area {area.Id}", BuildPlaque(), null);
         var clouds = CloudBank.Thin(area, Signpost(button));

@@ -161,7 +161,7 @@ public abstract class RewardRoadProgress
     public static RewardRoadType ChooseRoad()
     {
         var metaRewards = MetaDataManager.Current?.IsMetaRewardLoad ?? false;
-        var seasonal = SeasonalEventManager.Current?.IsSeasonalEventRunning ?? false;
+        var seasonal = SeasonalEventManager.Current?.IsSeasonalEventRunning() ?? false;
         return (metaRewards, seasonal) switch
         {
             (true, true) => RewardRoadType.WithSeasonalAndMeta,

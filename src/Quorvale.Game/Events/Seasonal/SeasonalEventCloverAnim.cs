@@ -1,13 +1,22 @@
 using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Events;
 
-// TODO(Events): the clover's picture and its flight.
-public sealed class SeasonalEventCloverAnim : Component
+/// <summary>A seasonal clover on its way to the cell that it pays into. It is gone once it has landed.</summary>
+public sealed class SeasonalEventCloverAnim : ArcFlight
 {
-    public void StartAnimation(Vector3 startPosition, Vector3 endPosition, Action? onAnimationComplete)
-    {
-        onAnimationComplete?.Invoke();
-        Object.Destroy();
-    }
+    /// <summary>World units a second.</summary>
+    public const float FlightSpeed = 6;
+
+    protected override float Speed => FlightSpeed;
+
+    public void StartAnimation(Vector3 startPosition, Vector3 endPosition, Action? onAnimationComplete) =>
+        StartRoutine(Fly(startPosition, endPosition, _ =>
+        {
+            onAnimationComplete?.Invoke();
+            Object.Destroy();
+        }));
+
+    protected override void OnAttach() => Object.Containing(SeasonalEventClover.Picture());
 }

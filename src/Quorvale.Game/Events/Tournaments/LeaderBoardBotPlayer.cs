@@ -109,7 +109,7 @@ public sealed class LeaderBoardBotPlayer : BaseLeaderBoardPlayer
         [IS_SEASONAL_PASS_BUY] = isSeasonalPassBuy,
     };
 
-    public override bool IsSeasonalPassBuy() => (SeasonalEventManager.Current?.IsSeasonalEventRunning ?? false) && isSeasonalPassBuy;
+    public override bool IsSeasonalPassBuy() => (SeasonalEventManager.Current?.IsSeasonalEventRunning() ?? false) && isSeasonalPassBuy;
 
     public override void SetSeasonalBuyValue() => isSeasonalPassBuy = true;
 

@@ -18,5 +18,5 @@ public sealed class LeaderBoardUserPlayer : BaseLeaderBoardPlayer
 
     public override bool IsUserPlayer() => true;
 
-    public override bool IsSeasonalPassBuy() => SeasonalEventManager.Current is { IsSeasonalEventRunning: true, IsGoldenTicketBuy: true };
+    public override bool IsSeasonalPassBuy() => SeasonalEventManager.Current is { } seasons && seasons.IsSeasonalEventRunning() && seasons.IsGoldenTicketBuy();
 }

@@ -23,4 +23,7 @@ public static class Layers
 
     /// <summary>The passive events' point tokens over the island's board.</summary>
     public static LayerMask EventToken { get; } = LayerMask.Layer(7);
+
+    /// <summary>The seasonal clovers on the main map, and nothing else.</summary>
+    public static LayerMask SeasonalClover { get; } = LayerMask.Layer(8);
 }

@@ -1,5 +1,4 @@
 using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
 using static Quorvale.Game.Look.Kit;
@@ -7,23 +6,9 @@ using static Quorvale.Game.Look.Kit;
 namespace Quorvale.Game.Meta;
 
 /// <summary>A word from the valley's keeper about feeding, which the main view opens from one of its buttons.</summary>
-public abstract class FeedInfoView(string titleTerm, string messageTerm, string iconKey) : BaseView
+public abstract class FeedInfoView(string titleTerm, string messageTerm, string iconKey) : CharacterPopUp(CharacterSize)
 {
     private const float CharacterSize = 420;
-
-    private readonly SceneObject characterParent = Spacer(300, 420);
-
-    /// <summary>Who speaks, by the name of their figure.</summary>
-    public string characterName = "Nora";
-
-    public string characterAnimationName = DailogueCharacterView.IdleAnimation;
-
-    public override void Init()
-    {
-        base.Init();
-        characterParent.AddChild(DailogueCharacterView.SideCharacter(
-            characterName, CharacterSize, CharacterPosition.Left, characterAnimationName).Pinned(Anchor.Bottom));
-    }
 
     protected override SceneObject Build() =>
         Dialog(titleTerm, onClose: Hide,

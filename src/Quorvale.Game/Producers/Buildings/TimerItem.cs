@@ -147,10 +147,13 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BuildingItem(t
             return;
         }
 
-        MakeReadyItem(needToUpdateQuest: true, activeCastle: true, isAddBalloon: true, isPlayParticle: true);
+        MakeReadyItem(needToUpdateQuest: IsCastlePiece, activeCastle: IsCastlePiece, isAddBalloon: true, isPlayParticle: true);
         FreeWorker(false);
         PayOut();
     }
+
+    /// <summary>Whether finishing counts for the quests and may wake the building's castle.</summary>
+    protected virtual bool IsCastlePiece => true;
 
     public void MakeReadyItem(bool needToUpdateQuest, bool activeCastle, bool isAddBalloon, bool isPlayParticle)
     {

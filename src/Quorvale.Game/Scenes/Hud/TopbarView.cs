@@ -176,7 +176,7 @@ public sealed partial class TopbarView : BaseView
     private void OnBoosterEventEnd() => boosterEventBgImage.SetActive(false);
 
     private void RefreshSeasonalFrame() =>
-        CheckSeasnoalEventPassBuy(SeasonalEventManager.Instance.IsSeasonalEventRunning, SeasonalEventManager.Instance.IsGoldenTicketBuy);
+        CheckSeasnoalEventPassBuy(SeasonalEventManager.Instance.IsSeasonalEventRunning(), SeasonalEventManager.Instance.IsGoldenTicketBuy());
 
     private void CheckSeasnoalEventPassBuy(bool isEventActive, bool isPassActive)
     {

@@ -42,7 +42,7 @@ public sealed partial class PlayerServerData
         inventory = Unpack<Dictionary<int, int>>(Inventory),
         discoveries = Unpack<Dictionary<int, Dictionary<int, bool>>>(Discoveries),
         unlockArea = Unpack<List<int>>(UnlockArea),
-        seasonalEventData = Unpack<Dictionary<string, SeasonalEventSaveDataConfig>>(SeasonalEvent),
+        seasonalEventData = Unpack<Dictionary<string, SeasonalEventSaveDataConfig>>(PlayerDataConstant.SeasonalEvent),
         energyShopData = cloud.GetRawData(EnergyShop),
         marketData = cloud.GetRawData(Market),
         piggyBankData = cloud.GetRawData(PiggyBank),

@@ -117,7 +117,7 @@ public sealed partial class PlayerServerData(CloudSaveManager cloud)
         PackJson(Castle, record.castleData);
         PackJson(UnlockArea, record.unlockArea);
         PackJson(Discoveries, record.discoveries);
-        PackJson(SeasonalEvent, record.seasonalEventData);
+        PackJson(PlayerDataConstant.SeasonalEvent, record.seasonalEventData);
         PackText(EnergyShop, record.energyShopData);
         PackText(Market, record.marketData);
         PackText(PiggyBank, record.piggyBankData);

@@ -35,7 +35,7 @@ public sealed class CurrencyTimeBaseEnergy : CurrencyTimeBase
     public override void Init()
     {
         var season = SeasonalEventManager.Instance;
-        ChooseCap(season.IsSeasonalEventRunning, season.IsGoldenTicketBuy);
+        ChooseCap(season.IsSeasonalEventRunning(), season.IsGoldenTicketBuy());
         season.RegisterOnSeasonalEventPassBuyOrNot(OnSeasonalPassChange);
         (lastUpdateEnergy, lastUpdateTime) = (Value, LastUpdateTime);
         var reduction = Boosters.GetEvent<BoosterEventEnergisedGnomesConfig>()?.reduceTimeInPercentage ?? 0;
