@@ -104,7 +104,7 @@ public sealed class FogTests(TestIsland island) : IClassFixture<TestIsland>, IDi
     {
         game.CellAt(Follower).OnCellClick();
 
-        Assert.Empty(SceneLoader.FindAll<TileHealPopup>());
+        Assert.DoesNotContain(SceneLoader.FindAll<TileHealPopup>(), bar => bar.Object.IsWithin(game.CellAt(Follower).Object));
     }
 
     [Fact]

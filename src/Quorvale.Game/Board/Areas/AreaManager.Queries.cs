@@ -20,7 +20,8 @@ public sealed partial class AreaManager
     /// <summary>The cell on a square of the ground, usable or not.</summary>
     public BaseCell? CellAt(GridPoint point) => Grid.GetValueOrDefault(point);
 
-    public BaseCell? GetUnHealCell() => FirstFound(UnlockedAreas, area => area.GetUnHealCell());
+    /// <summary>The first fogged cell that heal points lift. The seasonal area's fog lifts only with its own clovers.</summary>
+    public BaseCell? GetUnHealCell() => FirstFound(UnlockedAreas.Where(area => area.AreaId != SeasonalAreaId), area => area.GetUnHealCell());
 
     public List<BaseCell> GetUnlockCell() => [.. UnlockedAreas.SelectMany(area => area.GetUnlockCell())];
 

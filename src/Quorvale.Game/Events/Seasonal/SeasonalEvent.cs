@@ -207,7 +207,7 @@ public sealed class SeasonalEvent
     {
         if ((rewardRoad ??= MakePopUp(seasonalEventRemoteAssetData.GetRewardRoadView(), RoadSiblingIndex)) is not { } road)
         {
-            Log.Info("activeEventReward is null");
+            Log.Debug("activeEventReward is null");
         }
         else if (!road.IsActive)
         {

@@ -49,7 +49,10 @@ public sealed class SeasonalEventCell : Cell
     public override void LoadData(bool canDefaultCastleUnlock)
     {
         base.LoadData(canDefaultCastleUnlock);
-        SaveData();
+        if (IsLoaded)
+        {
+            SaveData();
+        }
     }
 
     /// <summary>The ordinary healing passes the seasonal area by.</summary>
@@ -57,7 +60,7 @@ public sealed class SeasonalEventCell : Cell
 
     public override void SetDefaultData(AreaManager.CellDefaultData? data)
     {
-        Log.Info("SetDefaultData seasonal ");
+        Log.Debug("SetDefaultData seasonal ");
         base.SetDefaultData(data);
     }
 
@@ -165,7 +168,7 @@ public sealed class SeasonalEventCell : Cell
         defaultSprite ??= spriteRenderer.Sprite!;
         if (!isBlock && currentTilePopup is { } popup)
         {
-            Log.Info("currentTilePopup Hide " + CellId);
+            Log.Debug("currentTilePopup Hide " + CellId);
             popup.Hide();
             currentTilePopup = null;
         }
@@ -179,7 +182,7 @@ public sealed class SeasonalEventCell : Cell
     /// <summary>The progress of a fogged cell's healing, which stays until the cell is open.</summary>
     public void ShowHealBar()
     {
-        Log.Info("ShowHealBar " + CellId);
+        Log.Debug("ShowHealBar " + CellId);
         if (!isBlock || healCount == 0)
         {
             return;

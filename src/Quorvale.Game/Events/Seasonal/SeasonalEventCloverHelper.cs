@@ -24,7 +24,7 @@ public sealed class SeasonalEventCloverHelper : Manager<SeasonalEventCloverHelpe
     /// <summary>A clover of so many points at the point, saved at once.</summary>
     public SeasonalEventClover AddNewKeyObject(Vector3 position, int points)
     {
-        Log.Info("AddNewKeyObject");
+        Log.Debug("AddNewKeyObject");
         var clover = eventPointObject.Create(Object);
         clover.Position = position + offSet;
         clover.SetPoints(points);

@@ -72,7 +72,7 @@ public sealed class SeasonalEventData
     /// <summary>The stage at a position of the road in use; a position past the end gives the first stage.</summary>
     public SeasonalEventRewardConfig? GetSeasonalEventRewardConfig(int index)
     {
-        Log.Info("index" + index);
+        Log.Debug("index" + index);
         var stages = EventRewardConfigs;
         return index >= 0 && index < stages.Count ? stages[index] : stages.FirstOrDefault();
     }

@@ -124,7 +124,9 @@ public sealed class SeasonalEventManager : SerializedManager<SeasonalEventManage
             return;
         }
 
-        seasonalEventRemoteData = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.SEASONAL_EVENT, seasonalEventRemoteData);
+        // A damaged list loses only the records that cannot be read.
+        seasonalEventRemoteData = [.. RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.SEASONAL_EVENT, seasonalEventRemoteData)
+            .OfType<SeasonalEventRemoteConfigEntry>().Where(record => record.eventID is not null)];
 
         // The content of a season that is on is fetched at start-up, so its chains are there when the map loads.
         foreach (var record in seasonalEventRemoteData.Where(record => record.IsEventActive() && DataManager.Level.Value > unlockLevel))

@@ -35,6 +35,8 @@ public sealed class SeasonalEventFreeChestConfig : SeasonalEventSlotConfig
 [JsonKind("seasonal-piece")]
 public sealed class SeasonalEventItemBuyConfig : SeasonalEventSlotConfig
 {
+    internal override bool IsPricedByTable => true;
+
     public override int GetGemValue() =>
         MarketManager.Current?.MarketHousesCoinPurchaseValues.GetSeasonalEventtPurchaseValue(GetItemLevel())
         ?? new MarketHousesPurchaseValues().GetSeasonalEventtPurchaseValue(GetItemLevel());

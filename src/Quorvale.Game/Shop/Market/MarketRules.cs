@@ -66,7 +66,9 @@ public sealed class MarketRules : IContentRules
         if (choice is not MarketCastlePieceSelectConfig)
         {
             check.Require(
-                choice.purchaseCoinAmount > 0 || choice.purchaseGemsAmount > 0 || IsFreeChest(slot), File, path, "the slot has no price");
+                choice.purchaseCoinAmount > 0 || choice.purchaseGemsAmount > 0 || choice.IsPricedByTable || IsFreeChest(slot)
+                    || (slot.isChestSlot && choice.IsFreeChest()),
+                File, path, "the slot has no price");
             return;
         }
 

@@ -42,6 +42,9 @@ public abstract class MarketBaseItemSelectConfig
 
     public virtual bool IsFreeChest() => false;
 
+    /// <summary>Whether its price comes from a table of the market rather than from its own amounts.</summary>
+    internal virtual bool IsPricedByTable => false;
+
     protected static int Pick(IReadOnlyList<int> candidates, int? recorded) =>
         candidates.Count == 0 ? Nothing : recorded ?? candidates[Chance.Range(0, candidates.Count)];
 }
