@@ -15,13 +15,10 @@ public sealed class SeasonalEventPremiumPassBuyPopUp : BaseView
     public const string Successed = "Successed";
 
     private Image chestImage = null!;
-    private PushButton buyButton = null!;
     private SeasonalEventRewardProgressData? rewardProgressData;
     private Action? buySucessAction;
 
     public List<SeasonalEventPremiumPassUIItemSlot> ItemSlots { get; } = [.. Enumerable.Range(0, 4).Select(index => new SeasonalEventPremiumPassUIItemSlot(index))];
-
-    public Label BuyButtonText => buyButton.Label;
 
     public void Show(SeasonalEventRewardProgressData progress, Action? onBuySuccess)
     {
@@ -67,5 +64,5 @@ public sealed class SeasonalEventPremiumPassBuyPopUp : BaseView
             Row(gap: 24,
                 Layered(Icon("seasons/pass", 300), chestImage = ItemIcon(140).At(Anchor.BottomRight)),
                 Column(gap: 10, Caption("Premium Pass Rewards"), Grid(2, 12, ItemSlots.Select(slot => Make(slot))))),
-            buyButton = TextButton("Free", Tone.Gold, OnBuyButtonClick).Named("TakePass"));
+            TextButton("Free", Tone.Gold, OnBuyButtonClick).Named("TakePass"));
 }

@@ -30,7 +30,7 @@ public sealed class SeasonalEventRemoteAssetData
     public string EventID => seasonalEventData.eventID;
 
     [JsonIgnore]
-    public string RewardRoadSaveKey => dataSaveKey + RewardRoadDataSuffix;
+    public string rewardRoadSaveKey => dataSaveKey + RewardRoadDataSuffix;
 
     /// <summary>
     /// The progress as stored, read afresh at every access. A record that cannot be read is reported and counts as
@@ -41,10 +41,10 @@ public sealed class SeasonalEventRemoteAssetData
     {
         get
         {
-            var stored = PlayerPrefbsHelper.HasKey(RewardRoadSaveKey)
-                ? PlayerPrefbsHelper.GetJson<SeasonalEventRewardProgressData>(RewardRoadSaveKey)
+            var stored = PlayerPrefbsHelper.HasKey(rewardRoadSaveKey)
+                ? PlayerPrefbsHelper.GetJson<SeasonalEventRewardProgressData>(rewardRoadSaveKey)
                 : null;
-            if (stored is null && PlayerPrefbsHelper.HasKey(RewardRoadSaveKey))
+            if (stored is null && PlayerPrefbsHelper.HasKey(rewardRoadSaveKey))
             {
                 Log.Error($"The progress of the season {dataSaveKey} cannot be read, so it starts anew.");
             }
@@ -84,7 +84,7 @@ public sealed class SeasonalEventRemoteAssetData
             DataManager.Instance.SaveSeasonalEventIds(dataSaveKey, new SeasonalEventSaveDataConfig { isPassBuy = true });
         }
 
-        PlayerPrefbsHelper.SetJson(RewardRoadSaveKey, progress);
+        PlayerPrefbsHelper.SetJson(rewardRoadSaveKey, progress);
     }
 
     public SeasonalEventRewardRoadPopUp GetRewardRoadView() => seasonalEventRewardRoadPop();

@@ -11,6 +11,8 @@ public sealed partial class SeasonalEventRewardRoadPopUp
 {
     private const float RowGap = 14;
 
+    private static readonly Template<SeasonalEventRewardView> eventRewardViews = new(() => Make(new SeasonalEventRewardView()));
+
     private readonly SceneObject content = Row(RowGap);
     private readonly SeasonalEventDailyFreeRewardView dailyFreeRewardView = new();
     private readonly SceneObject pointerArrowConfig = HintArrow(Anchor.Top);

@@ -93,7 +93,7 @@ public sealed partial class SeasonalEventRewardRoadPopUp : BaseView
     {
         listOFEventRewardViews.ForEach(row => row.Object.Destroy());
         listOFEventRewardViews.Clear();
-        listOFEventRewardViews.AddRange(progress.eventData.EventRewardConfigs.Select(_ => content.AddChild(Make(new SeasonalEventRewardView()))));
+        listOFEventRewardViews.AddRange(progress.eventData.EventRewardConfigs.Select(_ => eventRewardViews.Create(content)));
     }
 
     /// <summary>Sets each row; the arrow ends under the last row whose normal reward can be claimed.</summary>
