@@ -91,6 +91,26 @@ public sealed class SeasonalRunTests
     }
 
     [Fact]
+    public void The_road_offers_each_found_piece_and_keeps_the_premium_row_for_holders_of_the_pass()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(12));
+        game.CloseViews();
+        DiscoveryManager.Instance.AddToDiscovery(Lemonade, 0);
+        DiscoveryManager.Instance.AddToDiscovery(Lemonade, 1);
+        game.CloseViews();
+
+        game.Click("SeasonalEvent");
+        game.Settle();
+
+        var road = Seasons.Find(June)!.RewardRoad!;
+        Assert.Equal([true, true, false], road.Rows.Take(3).Select(row => row.IsNormalClaimable));
+        Assert.All(road.Rows, row => Assert.False(row.IsTicketClaimable));
+        Assert.True(road.Rows[2].IsLocked && road.DailySlot.IsFreeClaimable && !road.DailySlot.IsDailyClaimable);
+        Assert.True(road.IsPassButtonShown);
+        game.AssertLooksRight("season-road-claimable");
+    }
+
+    [Fact]
     public void Finding_a_piece_pays_its_currencies_and_shows_it_while_the_season_runs()
     {
         using var game = GameDriver.Start(Saves.AtLevel(12));

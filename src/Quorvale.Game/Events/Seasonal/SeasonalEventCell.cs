@@ -20,8 +20,10 @@ public sealed class SeasonalEventCell : Cell
     private static readonly Vector3 HealBarOffset = MapSpace.OnScreen(0, 0.3f);
 
     private TileHealPopup? currentTilePopup;
-    private SpriteRenderer? cellLockedCloud;
     private Picture? defaultSprite;
+
+    /// <summary>The cell's tile under fog.</summary>
+    private Picture? cellLockedCloud;
 
     /// <summary>Whether its own fog is kept; off for the cells of a group, whose fog follows their leader's.</summary>
     public bool canCellHeal => allowedToHeal;
@@ -173,9 +175,8 @@ public sealed class SeasonalEventCell : Cell
             currentTilePopup = null;
         }
 
-        cellLockedCloud ??= Object.AddChild(MapSprite(Picture.Get("world/cloud-1"), SortLayer.VisiableFog).Placed(new Vector3(0, 0.3f, 0)));
-        cellLockedCloud.Enabled = isBlock;
-        spriteRenderer.Sprite = isBlock ? ItemCatalogManager.Instance.GetGrayTile(defaultSprite) : defaultSprite;
+        cellLockedCloud ??= ItemCatalogManager.Instance.GetGrayTile(defaultSprite);
+        spriteRenderer.Sprite = isBlock ? cellLockedCloud : defaultSprite;
         Item?.SetMaterial(ItemCatalogManager.SpriteDefaultMaterial, isBlock ? SortLayer.LockItem : SortLayer.ItemLayer);
     }
 

@@ -77,8 +77,7 @@ public sealed class SeasonalEventDailyFreeRewardView : Widget
         Card(
             Column(gap: 4, Caption("Free", TextSize.Small), normal.Face, normal.RewardText, Layered(normal.RightTick, normal.Button)),
             Column(gap: 4,
-                Icon("icons/season-pass", 44),
-                ticket.Face,
+                Layered(ticket.Face, Icon("icons/season-pass", 36).At(Anchor.TopLeft)),
                 ticket.RewardText,
                 Layered(ticket.RightTick, ticket.Button, timerPerent = Pill(Tone.Blue, Icon("icons/hourglass", 32), timerText = Caption(size: TextSize.Small)))));
 

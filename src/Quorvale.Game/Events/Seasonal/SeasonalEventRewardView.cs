@@ -81,10 +81,10 @@ public sealed class SeasonalEventRewardView : Widget
         Card(
             Column(gap: 4, normal.Face, normal.RewardText, Layered(normal.RightTick, normal.Button)),
             Layered(
-                BGImage = Icon("road/stage", 150),
-                itemImage = ItemIcon(120),
+                BGImage = Icon("road/stage", 120),
+                itemImage = ItemIcon(96),
                 lockImage = Icon("icons/lock", 56).At(Anchor.BottomRight).Object),
-            Column(gap: 4, Icon("icons/season-pass", 44), ticket.Face, ticket.RewardText, Layered(ticket.RightTick, ticket.Button)));
+            Column(gap: 4, Layered(ticket.Face, Icon("icons/season-pass", 36).At(Anchor.TopLeft)), ticket.RewardText, Layered(ticket.RightTick, ticket.Button)));
 
     private void OnClaim() => onClaim?.Invoke();
 }

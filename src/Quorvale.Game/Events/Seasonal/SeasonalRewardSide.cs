@@ -12,7 +12,7 @@ namespace Quorvale.Game.Events;
 /// </summary>
 public sealed class SeasonalRewardSide
 {
-    private const float RewardSize = 110;
+    private const float RewardSize = 84;
 
     public SeasonalRewardSide(string name, Tone tone, Action onClaim)
     {
