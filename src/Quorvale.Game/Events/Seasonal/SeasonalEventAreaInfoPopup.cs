@@ -9,10 +9,8 @@ using static Quorvale.Game.Look.Kit;
 namespace Quorvale.Game.Events;
 
 /// <summary>Tells how the seasonal area is healed: the season's pieces drop clovers, and tapping a clover lifts its fog.</summary>
-public sealed class SeasonalEventAreaInfoPopup() : CharacterPopUp(CharacterSize)
+public sealed class SeasonalEventAreaInfoPopup() : CharacterPopUp(CompactCharacterSize)
 {
-    private const float CharacterSize = 380;
-
     private readonly List<Image> itemImageRender = [ItemIcon(110), ItemIcon(110)];
 
     public override void Show(Action? action = null)

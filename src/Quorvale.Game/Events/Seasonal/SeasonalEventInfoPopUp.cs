@@ -10,10 +10,8 @@ using static Quorvale.Game.Look.Kit;
 namespace Quorvale.Game.Events;
 
 /// <summary>How a season is played: its pieces open the road, its chest holds them, and the events' deeds bring them.</summary>
-public sealed class SeasonalEventInfoPopUp() : CharacterPopUp(CharacterSize)
+public sealed class SeasonalEventInfoPopUp() : CharacterPopUp(CompactCharacterSize)
 {
-    private const float CharacterSize = 380;
-
     private Image buttonIconImage = null!;
     private Image chestItemImage = null!;
     private Image ItemImage = null!;
