@@ -1,5 +1,4 @@
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Scenes;
@@ -12,8 +11,5 @@ public static partial class GamePlayScene
         new ActiveEventOverPopUp(),
         new EventOverTimerPopUp(),
         new EventCompletedPopUp(),
-        new SeasonalEventPremiumPassBuyPopUp(),
-        new SeasonalPeaceUnlockView(),
-        new SeasonalEventAreaInfoPopup(),
     ];
 }

@@ -37,5 +37,8 @@ public static partial class GamePlayScene
         new LeaderBoardLeaugeInfoView(),
         new BoosterEventInfoPopup(),
         new TreasureTrainView(),
+        new SeasonalEventPremiumPassBuyPopUp(),
+        new SeasonalPeaceUnlockView(),
+        new SeasonalEventAreaInfoPopup(),
     ];
 }

@@ -38,6 +38,10 @@ public sealed class SeasonalPieceTests
         game.CloseViews();
         game.Place(Lemonade, 2, (0, 0));
         game.Relaunch(closedFor: IntoJuly);
+
+        // The other events' roads open one after another at a start.
+        game.CloseViews();
+        game.Run(3);
         game.CloseViews();
         var piece = (SeasonalEventSimpleItem)game.CellAt((0, 0)).Item!;
 
