@@ -24,6 +24,9 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BuildingItem(t
 
     public TimerTicker Timer => timerTicker;
 
+    /// <summary>Whether the build has been finished and paid out.</summary>
+    public bool IsFinished => isFinished;
+
     private static bool IsHeldByTutorial => ITutorialManager.OfMap?.IsTutorialMyTutorialStepRuuning(12, 1) == true;
 
     private TimeSpan BuildTime => TimeSpan.FromSeconds(currentTime);
