@@ -36,15 +36,19 @@ public sealed class EventAnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void Coins_and_gems_spent_while_the_event_map_is_loaded_are_totalled_under_the_events_key()
+    public void Coins_gems_and_event_energy_spent_while_the_event_map_is_loaded_are_totalled_under_the_events_key()
     {
         DataManager.Gems.Add(-3);
         DataManager.Coin.Add(-20);
+        ActiveEventDataManager.EventEnergy.SetValue(10);
+        ActiveEventDataManager.EventEnergy.Add(-4, () => { });
         helper.ActiveEventStart(0, 1);
         helper.ActiveEventStart(0, 0);
 
         var spent = DataManager.Instance.GetOtherData<Dictionary<string, int>>(Key + AnalyticHelperConstant.EventTotalCurruncySpend)!;
-        Assert.Equal((3, 20), (spent[AnalyticHelperConstant.ActiveEvent_Gem], spent[AnalyticHelperConstant.ActiveEvent_Coin]));
+        Assert.Equal(
+            (3, 20, 4),
+            (spent[AnalyticHelperConstant.ActiveEvent_Gem], spent[AnalyticHelperConstant.ActiveEvent_Coin], spent[AnalyticHelperConstant.ActiveEvent_Energy]));
         Assert.Equal(["NoNameFound:Start"], Reported(EventConstant.ActiveEvent_RewardRoad));
     }
 

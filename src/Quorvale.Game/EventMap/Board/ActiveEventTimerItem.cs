@@ -176,7 +176,7 @@ public sealed class ActiveEventTimerItem(int timeInSeconds, int energyCount) : B
         }
 
         timerTicker.Hide();
-        timeSpan = TimeSpan.FromSeconds(timeInSeconds);
+        timeSpan = TimeSpan.FromSeconds(FullTime);
         endTime = DateTime.MinValue;
         MyCell.SaveData();
     }

@@ -67,7 +67,7 @@ public sealed class ActiveEventAnalyticEventHelper : SerializedManager<ActiveEve
     protected override void OnStart()
     {
         base.OnStart();
-        // TODO(EventMap): hear the event energy's spends.
+        ActiveEventDataManager.Current?.eventEnergy.RegisterOnCurrencySpendEvent(OnEnergySpend);
         ActiveEventTutorialManager.Current?.RegisterOnTutorialStepStart(ActiveEventStart);
         DataManager.Gems.RegisterOnCurrencySpendEvent(OnGemsSpend);
         DataManager.Coin.RegisterOnCurrencySpendEvent(OnCoinSpend);
@@ -78,6 +78,7 @@ public sealed class ActiveEventAnalyticEventHelper : SerializedManager<ActiveEve
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        ActiveEventDataManager.Current?.eventEnergy.RemoveOnCurrencySpendEvent(OnEnergySpend);
         ActiveEventTutorialManager.Current?.DeregisterOnTutorialStepStart(ActiveEventStart);
         DataManager.Gems.RemoveOnCurrencySpendEvent(OnGemsSpend);
         DataManager.Coin.RemoveOnCurrencySpendEvent(OnCoinSpend);

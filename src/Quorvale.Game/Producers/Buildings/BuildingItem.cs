@@ -16,8 +16,10 @@ public abstract class BuildingItem(int timeInSeconds) : BaseItem
 
     private readonly Listeners onItemReady = new();
 
+    private readonly int fullTime = timeInSeconds;
+
     /// <summary>The full time of a build.</summary>
-    protected int timeInSeconds { get; } = timeInSeconds;
+    protected int FullTime => fullTime;
 
 
     /// <summary>The end of the running timer; the minimum date while none runs.</summary>
@@ -35,7 +37,7 @@ public abstract class BuildingItem(int timeInSeconds) : BaseItem
     public override void InitItem(BaseCell cell, Dictionary<string, object>? itemData)
     {
         base.InitItem(cell, itemData);
-        currentTime = itemData.GetConverted(REMAIN_TIME, timeInSeconds);
+        currentTime = itemData.GetConverted(REMAIN_TIME, fullTime);
         IsItemReady = itemData.GetConverted(IS_ITEM_READY, false);
         endTime = itemData.GetConverted(END_TIME, DateTime.MinValue);
     }

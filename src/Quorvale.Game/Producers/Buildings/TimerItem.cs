@@ -126,7 +126,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BuildingItem(t
     }
 
     public override float GetBuilderUseTimeForNotification(TimeSpan timeSpan) =>
-        IsWorkerInProgress() && timeSpan.TotalSeconds < timeInSeconds ? (float)timerTicker.RemainTime.TotalSeconds : 0;
+        IsWorkerInProgress() && timeSpan.TotalSeconds < FullTime ? (float)timerTicker.RemainTime.TotalSeconds : 0;
 
     public void OnTimerButton()
     {
@@ -190,7 +190,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BuildingItem(t
     public void ShowTimerDetailView()
     {
         timeDetailView.SetTimer(BuildTime);
-        boosterEventItemTimeDetailView.SetTimer(BuildTime, timeInSeconds);
+        boosterEventItemTimeDetailView.SetTimer(BuildTime, FullTime);
         (FastBuild.IsRunning ? boosterEventItemTimeDetailView : timeDetailView).Show();
     }
 
@@ -263,7 +263,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BuildingItem(t
 
     public void BoosterEventStart()
     {
-        currentTime = FastBuild.Shorten(timeInSeconds);
+        currentTime = FastBuild.Shorten(FullTime);
         HideTimerDetailView();
     }
 
@@ -271,7 +271,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BuildingItem(t
     {
         if (!IsItemReady && !timerTicker.IsTicking)
         {
-            currentTime = timeInSeconds;
+            currentTime = FullTime;
             HideTimerDetailView();
             MyCell.SaveData();
         }
@@ -316,7 +316,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BuildingItem(t
 
     private void ResetBuildTime()
     {
-        currentTime = timeInSeconds;
+        currentTime = FullTime;
         if (FastBuild.IsRunning)
         {
             BoosterEventStart();
@@ -331,7 +331,7 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BuildingItem(t
 
     // Bounded by the whole build time: a booster that starts meanwhile shortens the recorded build time, not this build.
     private void ShowCountdown() =>
-        timerTicker.Show(() => endTime = Countdown.Bounded(endTime, Time.Now.AddSeconds(timeInSeconds)), onEnd: OnSkipButton);
+        timerTicker.Show(() => endTime = Countdown.Bounded(endTime, Time.Now.AddSeconds(FullTime)), onEnd: OnSkipButton);
 
     private void PayOut()
     {
