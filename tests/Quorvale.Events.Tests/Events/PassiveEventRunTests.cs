@@ -227,6 +227,25 @@ public sealed class PassiveEventRunTests
     }
 
     [Fact]
+    public void Deeds_reported_before_the_events_are_set_up_are_replayed_in_order_once_they_are()
+    {
+        using var game = GameDriver.Start(
+            Saves.AtLevel(12), new DriverOptions { StartTime = Wednesday, ScheduledEvents = true, RemoteConfig = Week(PassiveEventType.MergeRush), WaitsForMap = false });
+        game.RunUntil(() => AreaManager.Current?.CellAt((0, 0)) is not null && PassiveEventManager.Current is not null);
+        Assert.False(Events.isEventInitialize);
+
+        var cell = game.CellAt((0, 0));
+        foreach (var level in (int[])[3, 4, 5])
+        {
+            Events.UpdateEventPoint(ItemIDConstant.HangingGarden, level, cell, PassiveEventManager.MergeDeeds);
+        }
+
+        Assert.Equal(3, Events.LateCallCount);
+        game.RunUntil(() => Events.isEventInitialize);
+        Assert.Equal((0, 4 + 5 + 6), (Events.LateCallCount, Record.curruntPoint));
+    }
+
+    [Fact]
     public void A_chest_under_fog_wears_no_badge_until_its_cell_heals_and_then_the_event_s_icon()
     {
         using var game = Start(PassiveEventType.OpenChest);

@@ -8,13 +8,19 @@ public sealed class EventRewardView : RoadStageView
     public void SetRewardSlots(EventRewardConfig stage, RewardRoadProgress record, Action? action)
     {
         SetClaim(action);
-        var reached = record.curruntPoint >= stage.starPoint;
-        var normalClaimed = record.IsNormalRewardClaim(stage.index);
-        SetNormal(stage.GetNormalRewardSprite(), stage.normalRewardsize, Look(reached, normalClaimed, shut: false));
-        var ticketClaimed = record.isTicketBuy && record.IsTicketRewardClaim(stage.index);
-        SetTicket(stage.GetTicketRewardSprite(), stage.ticketRewardsize, Look(reached, ticketClaimed, shut: !record.isTicketBuy));
+        SetNormalSprite(stage, record);
+        SetTicketReward(stage, record);
         SetIndex(stage.index, stage.index < record.GetCurrentIndex() || record.IsReachMaxLevel());
     }
+
+    /// <summary>The free track: waiting once reached, given once claimed.</summary>
+    public void SetNormalSprite(EventRewardConfig stage, RewardRoadProgress record) =>
+        SetNormal(stage.GetNormalRewardSprite(), stage.normalRewardsize, Look(record.curruntPoint >= stage.starPoint, record.IsNormalRewardClaim(stage.index), shut: false));
+
+    /// <summary>The golden track: shut without the ticket, else as the free one.</summary>
+    public void SetTicketReward(EventRewardConfig stage, RewardRoadProgress record) =>
+        SetTicket(stage.GetTicketRewardSprite(), stage.ticketRewardsize, Look(
+            record.curruntPoint >= stage.starPoint, record.isTicketBuy && record.IsTicketRewardClaim(stage.index), shut: !record.isTicketBuy));
 
     private static RoadSideLook Look(bool reached, bool claimed, bool shut) =>
         (shut, claimed, reached) switch

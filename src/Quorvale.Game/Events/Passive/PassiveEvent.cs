@@ -251,6 +251,9 @@ public sealed class PassiveEvent
 
     public void SaveData() => host.SaveData(PasiveEventID, rewardProgressData);
 
+    /// <summary>The stage in progress, which the so-close offer sells.</summary>
+    public EventRewardConfig? GetNextRewardEventConfig() => EventData.Stage(rewardProgressData.curruntIndex);
+
     private void Earn(IReadOnlyList<EventBehaviourType> behaviourType, BaseCell cell, Func<int> points)
     {
         var own = EventBehaviourType;
@@ -289,7 +292,7 @@ public sealed class PassiveEvent
 
     private void GiveOneTimeOfferForNextReward()
     {
-        if (EventData.Stage(rewardProgressData.curruntIndex) is not { } stage || IsOneTimeOfferGiven)
+        if (GetNextRewardEventConfig() is not { } stage || IsOneTimeOfferGiven)
         {
             return;
         }
