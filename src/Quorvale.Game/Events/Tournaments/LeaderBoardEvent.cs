@@ -341,7 +341,7 @@ public sealed class LeaderBoardEvent
 
     public IReadOnlyList<BaseLeaderBoardPlayer> GetLeaderBoardPlayer() => eventRemoteAssentData.LeaderBoardPlayers;
 
-    public LeaderBoardRewardRoadPopUp? GetRewardRoadView() => rewardRoad ??= GameplayUIManager.AddRunTimeView(new LeaderBoardRewardRoadPopUp(), RoadSiblingIndex);
+    public LeaderBoardRewardRoadPopUp? GetRewardRoadView() => rewardRoad ??= GameplayUIManager.AddRunTimeView(eventRemoteAssentData.rewardRoadPopUp.Build(), RoadSiblingIndex);
 
     public void ShowLeaderBoardRewardRoad(bool isShowArrow)
     {

@@ -10,6 +10,7 @@ namespace Quorvale.Game.Events;
 /// </summary>
 public sealed class LeaderBoardGiftboxRewardPopup : BaseView
 {
+    private readonly Template<GiftboxAnimation> _giftboxAnimation = new(() => Make(new GiftboxAnimation()));
     private SceneObject boxParent = null!;
     private LeaderBoardRankRewardDataConfig? leaderBoardRankRewardDataConfig;
 
@@ -28,7 +29,7 @@ public sealed class LeaderBoardGiftboxRewardPopup : BaseView
     public void ShowChestView(int rank, LeaderBoardRankRewardDataConfig reward)
     {
         Box?.Object.Destroy();
-        var box = Box = boxParent.AddChild(Make(new GiftboxAnimation()));
+        var box = Box = _giftboxAnimation.Create(boxParent);
         box.SetRewardClaimButtonInteractables(false);
         box.SetGiftboxOpenButtonInteractables(false);
         var colours = GiftBoxes.OfRank(rank);

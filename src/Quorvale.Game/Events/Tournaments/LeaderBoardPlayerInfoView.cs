@@ -19,6 +19,10 @@ public sealed class LeaderBoardPlayerInfoView : Widget
 
     private static readonly List<LeaderBoardPlayerInfoView> leaderBoardPlayerInfoViews = [];
 
+    private static readonly Dictionary<int, Picture> rankImages = Enumerable.Range(0, MedalRanks).ToDictionary(rank => rank, rank => Picture.Get($"tournaments/rank-{rank}"));
+    private static readonly Dictionary<int, Picture> giftBoxImages = Enumerable.Range(0, MedalRanks).ToDictionary(rank => rank, rank => Picture.Get(GiftBoxes.OfRank(rank).Top));
+    private static readonly Template<LeaderBoardChestRewardInfoView> itemSlot = new(() => Make(new LeaderBoardChestRewardInfoView()));
+
     private readonly List<LeaderBoardChestRewardInfoView> itemCells = [];
     private Image profilePic = null!;
     private Image boxPic = null!;
@@ -48,6 +52,8 @@ public sealed class LeaderBoardPlayerInfoView : Widget
 
     public int rank;
 
+    private static Picture defaultBoxImage => Picture.Get(GiftBoxes.Default);
+
     public static IReadOnlyList<LeaderBoardPlayerInfoView> SharedRows => leaderBoardPlayerInfoViews;
 
     public SceneObject? ChestRewardInfoView => chestRewardInfoView;
@@ -73,7 +79,7 @@ public sealed class LeaderBoardPlayerInfoView : Widget
         playerName.Text = seasonalPassBuyplayerName.Text = player.GetPlayerName();
         playerPoint.Text = player.GetCurrentPoint(record.eventId).ToString(CultureInfo.InvariantCulture);
         bedgePic.Sprite = LeaderBoardManager.Current?.GetCurrentLeaderBoardConfig()?.icon;
-        var medal = MedalOf(rankIndex);
+        var medal = rankImages.GetValueOrDefault(rankIndex);
         rankImage.Object.SetActive(medal is not null);
         playerRankText.Object.SetActive(rankIndex >= MedalRanks);
         boxPic.Object.SetActive(rankIndex < LeaderBoardEvent.RetainFrom);
@@ -83,12 +89,12 @@ public sealed class LeaderBoardPlayerInfoView : Widget
         if (rankIndex >= MedalRanks)
         {
             playerRankText.Text = (rankIndex + 1).ToString(CultureInfo.InvariantCulture);
-            boxPic.Sprite = Picture.Get(GiftBoxes.Default);
+            boxPic.Sprite = defaultBoxImage;
         }
         else
         {
             rankImage.Sprite = medal;
-            boxPic.Sprite = Picture.Get(GiftBoxes.OfRank(rankIndex).Top);
+            boxPic.Sprite = giftBoxImages.GetValueOrDefault(rankIndex);
         }
 
         yellowBg.SetActive(player.IsUserPlayer());
@@ -132,7 +138,7 @@ public sealed class LeaderBoardPlayerInfoView : Widget
         {
             foreach (var entry in table.GetRewards())
             {
-                var cell = itemSlotParent.AddChild(Make(new LeaderBoardChestRewardInfoView()));
+                var cell = itemSlot.Create(itemSlotParent);
                 cell.SetView("x1", entry.GetRewardSprite());
                 itemCells.Add(cell);
             }
@@ -186,8 +192,6 @@ public sealed class LeaderBoardPlayerInfoView : Widget
                     .At(Anchor.Right)
                     .Inactive()
                 : null);
-
-    private static Picture? MedalOf(int rankIndex) => rankIndex is >= 0 and < MedalRanks ? Picture.Get($"tournaments/rank-{rankIndex}") : null;
 
     private static void SetCell(LeaderBoardChestRewardInfoView cell, int count, string icon)
     {

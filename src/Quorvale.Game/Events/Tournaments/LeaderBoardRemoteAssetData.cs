@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Events;
@@ -16,6 +17,10 @@ public sealed class LeaderBoardRemoteAssetData
     /// <summary>The save key, which is also the tournament's id everywhere.</summary>
     public int dataSaveKey;
     public LeaderBoardData data = new();
+
+    /// <summary>The template of the tournament's road view.</summary>
+    [JsonIgnore]
+    public Template<LeaderBoardRewardRoadPopUp> rewardRoadPopUp = new(() => new LeaderBoardRewardRoadPopUp());
 
     private LeaderBoardRewardProgressData? progressData;
     private List<BaseLeaderBoardPlayer> leaderBoardPlayers = [];

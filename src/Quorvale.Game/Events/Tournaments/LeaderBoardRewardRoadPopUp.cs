@@ -1,4 +1,5 @@
 using Quorvale.Engine.Routines;
+using Quorvale.Engine.Scenes;
 using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 using static Quorvale.Game.Look.Kit;
@@ -15,6 +16,7 @@ public sealed partial class LeaderBoardRewardRoadPopUp : BaseView
     public const string MaximumPointsTerm = "you have reached maximum points";
 
     private readonly List<LeaderBoardPlayerInfoView> listOfPlayerInfoView = [];
+    private readonly Template<LeaderBoardPlayerInfoView> playerInfoView = new(() => Make(new LeaderBoardPlayerInfoView()));
     private LeaderBoardRewardProgressData? progress;
     private LeaderBoardPlayerInfoView? userPlayerInfoView;
     private Routine? scrollAnimation;
@@ -151,7 +153,7 @@ public sealed partial class LeaderBoardRewardRoadPopUp : BaseView
                 _ => midParent,
             };
             group.SetActive(true);
-            listOfPlayerInfoView.Add(group.AddChild(Make(new LeaderBoardPlayerInfoView())));
+            listOfPlayerInfoView.Add(playerInfoView.Create(group));
         }
     }
 

@@ -18,6 +18,8 @@ public sealed class TreasureTrainSlotView : Widget
     public const string LockedToast = "Claim previous reward to unlock";
     public const float UnlockSeconds = 1.25f;
 
+    private static readonly Template<TreasureTrainRewardInfoView> itemRewardInfoView = new(() => Make(new TreasureTrainRewardInfoView()));
+
     private readonly List<TreasureTrainRewardInfoView> treasureTrainItemRewardInfoViews = [];
     private readonly List<TreasureTrainRewardInfoView> tempSizeSet = [];
     private SceneObject rewardParent = null!;
@@ -65,7 +67,7 @@ public sealed class TreasureTrainSlotView : Widget
             var pictures = table.GetRewardsSprites();
             for (var i = 0; i < Math.Min(pictures.Count, roll.Count); i++)
             {
-                var line = itemSlotParent.AddChild(Make(new TreasureTrainRewardInfoView()));
+                var line = itemRewardInfoView.Create(itemSlotParent);
                 line.SetView($"x {Math.Max(1, FindSameRewardNumber(roll, roll[i]))}", pictures[i]);
                 treasureTrainItemRewardInfoViews.Add(line);
                 tempSizeSet.Add(line);

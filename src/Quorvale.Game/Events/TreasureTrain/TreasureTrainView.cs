@@ -21,6 +21,7 @@ public sealed class TreasureTrainView : BaseView
     public const float CardInterval = 0.1f;
 
     private readonly List<TreasureTrainSlotView> slots = [];
+    private readonly Template<TreasureTrainSlotView> treasureTrainSlotView = new(() => Make(new TreasureTrainSlotView()));
     private const float CardPitch = 340;
 
     private readonly SceneObject[] cardPoints = [Layered().Sized(300, 620), Layered().Sized(300, 620), Layered().Sized(300, 620)];
@@ -54,7 +55,7 @@ public sealed class TreasureTrainView : BaseView
 
         foreach (var (id, box) in train)
         {
-            var card = parent.AddChild(Make(new TreasureTrainSlotView()));
+            var card = treasureTrainSlotView.Create(parent);
             card.Init(id, box);
             card.Object.SetActive(false);
             slots.Add(card);
@@ -161,6 +162,14 @@ public sealed class TreasureTrainView : BaseView
 
         picture.Object.SetActive(true);
         After(0.6f, () => picture.Object.SetActive(false));
+    }
+
+    /// <summary>Starts the train anew. No button of the view leads here.</summary>
+    public void OnResetTrainButtonClick()
+    {
+        TreasureTrainManager.Current?.ResetData();
+        Hide();
+        Init();
     }
 
     public void PlayLockAnimation() => slots.ForEach(card => card.PlayLockAnimation());
