@@ -62,6 +62,9 @@ public sealed class EventQuestTests : IDisposable
         Assert.Equal((coins + 20, gems + 1, energy + 5), (DataManager.Coin.Value, DataManager.Gems.Value, ActiveEventDataManager.EventEnergy.Value));
         Assert.Equal(1, Manager.CompleteQuestCount);
         Assert.Contains("ActiveEvent_QuestData", string.Join(" ", game.NamedEvents()));
+
+        // The last quest of its line is counted on the HUD too, as the count grows before the HUD is told.
+        Assert.StartsWith("1/", game.View<ActiveEventMainView>().QuestCountText, StringComparison.Ordinal);
     }
 
     [Fact]
