@@ -103,9 +103,10 @@ public sealed class SeasonalRunTests
         game.Settle();
 
         var road = Seasons.Find(June)!.RewardRoad!;
-        Assert.Equal([true, true, false], road.Rows.Take(3).Select(row => row.IsNormalClaimable));
-        Assert.All(road.Rows, row => Assert.False(row.IsTicketClaimable));
-        Assert.True(road.Rows[2].IsLocked && road.DailySlot.IsFreeClaimable && !road.DailySlot.IsDailyClaimable);
+        Assert.Equal([true, true, false], road.Stages.Take(3).Select(row => row.IsNormalClaimable));
+        Assert.All(road.Stages, row => Assert.Equal(RoadSideLook.Locked, row.TicketLook));
+        Assert.Equal(RoadSideLook.Below, road.Stages[2].NormalLook);
+        Assert.True(road.DailySlot.IsFreeClaimable && !road.DailySlot.IsDailyClaimable);
         Assert.True(road.IsPassButtonShown);
         game.AssertLooksRight("season-road-claimable");
     }

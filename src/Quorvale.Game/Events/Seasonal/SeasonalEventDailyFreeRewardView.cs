@@ -1,3 +1,4 @@
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Routines;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
@@ -9,55 +10,47 @@ using static Quorvale.Game.Look.Kit;
 namespace Quorvale.Game.Events;
 
 /// <summary>
-/// The first slot of the season's road: the free chest of the first claim, and the daily premium reward with the time
-/// to its renewal while nothing is owed.
+/// The season's daily slot: the free chest of the first claim, and the daily premium reward with the time to its
+/// renewal while nothing is owed.
 /// </summary>
 public sealed class SeasonalEventDailyFreeRewardView : Widget
 {
     private const float CountdownDelaySeconds = 0.4f;
+    private const float RewardSize = 72;
 
-    private readonly SeasonalRewardSide normal;
-    private readonly SeasonalRewardSide ticket;
+    private Image normalRewardSprite = null!;
+    private Label normalRewardText = null!;
+    private SceneObject normalRightTick = null!;
+    private PushButton normalButton = null!;
+    private Image ticketRewardSprite = null!;
+    private Label ticketRewardText = null!;
+    private PushButton ticketButton = null!;
     private SceneObject timerPerent = null!;
     private Label timerText = null!;
     private SeasonalEventRewardProgressData? rewardProgressData;
     private Routine? countdown;
     private Action? onClaim;
 
-    public SeasonalEventDailyFreeRewardView()
-    {
-        normal = new("ClaimFree", Tone.Green, OnClaim);
-        ticket = new("ClaimDaily", Tone.Gold, OnClaim);
-    }
+    public bool IsFreeClaimable => normalButton.Object.IsActiveSelf;
 
-    public bool IsFreeClaimable => normal.IsClaimable;
-
-    public bool IsDailyClaimable => ticket.IsClaimable;
+    public bool IsDailyClaimable => ticketButton.Object.IsActiveSelf;
 
     public bool IsTimerShown => timerPerent.IsActiveSelf;
 
     public string? TimerText => timerText.Text;
 
-    public string? DailyAmountText => ticket.RewardText.Object.IsActiveSelf ? ticket.RewardText.Text : null;
-
-    private SeasonalEventData? seasonalEventData => rewardProgressData?.eventData;
+    public string? DailyAmountText => ticketRewardText.Object.IsActiveSelf ? ticketRewardText.Text : null;
 
     public void SetRewardSlots(SeasonalEventRewardProgressData progress, Action claim)
     {
         (rewardProgressData, onClaim) = (progress, claim);
         Object.SetActive(true);
         var data = progress.eventData;
-        normal.RewardSprite.Sprite = data.firstFreeReward.GetRewardSprite();
-        normal.RewardText.Text = "x" + data.freeRewardSize;
-        if (progress.isFreeChestClaim)
-        {
-            normal.ShowClaimed();
-        }
-        else
-        {
-            normal.ShowClaimable();
-        }
-
+        normalRewardSprite.Sprite = data.firstFreeReward.GetRewardSprite();
+        normalRewardText.Text = "x" + data.freeRewardSize;
+        normalRewardSprite.Material = progress.isFreeChestClaim ? Material.Grey : Material.Default;
+        normalRightTick.SetActive(progress.isFreeChestClaim);
+        normalButton.SetActive(!progress.isFreeChestClaim);
         SetPremiumSide();
     }
 
@@ -74,39 +67,37 @@ public sealed class SeasonalEventDailyFreeRewardView : Widget
     }
 
     protected override SceneObject Build() =>
-        Card(
-            Column(gap: 4, Caption("Free", TextSize.Small), normal.Face, normal.RewardText, Layered(normal.RightTick, normal.Button)),
-            Column(gap: 4,
-                Layered(ticket.Face, Icon("icons/season-pass", 36).At(Anchor.TopLeft)),
-                ticket.RewardText,
-                Layered(ticket.RightTick, ticket.Button, timerPerent = Pill(Tone.Blue, Icon("icons/hourglass", 32), timerText = Caption(size: TextSize.Small)))));
+        Well(Row(gap: 16,
+            Caption("Free", TextSize.Small),
+            normalRewardSprite = ItemIcon(RewardSize),
+            normalRewardText = Caption(size: TextSize.Small),
+            Layered(normalRightTick = Icon("icons/check", 40).Object, normalButton = SmallButton("Claim", Tone.Green, OnClaim, 140).Named("ClaimFree")),
+            Spacer(24),
+            Icon("icons/season-pass", 40),
+            ticketRewardSprite = ItemIcon(RewardSize),
+            ticketRewardText = Caption(size: TextSize.Small),
+            Layered(
+                ticketButton = SmallButton("Claim", Tone.Gold, OnClaim, 140).Named("ClaimDaily"),
+                timerPerent = Pill(Tone.Blue, Icon("icons/hourglass", 32), timerText = Caption(size: TextSize.Small)))));
 
     private void SetPremiumSide()
     {
-        if (rewardProgressData is not { } progress || seasonalEventData is not { } data)
+        if (rewardProgressData is not { } progress)
         {
             return;
         }
 
-        ticket.RewardSprite.Sprite = data.dailyPremiumFreeReward.GetRewardSprite();
+        ticketRewardSprite.Sprite = progress.eventData.dailyPremiumFreeReward.GetRewardSprite();
         var owed = SeasonalEventManager.Current?.GetPremiumDailyFreeRewardCount(progress.eventId) ?? 0;
-        ticket.RewardText.SetActive(owed > 0);
-        ticket.RewardText.Text = "x" + owed;
+        ticketRewardText.SetActive(owed > 0);
+        ticketRewardText.Text = "x" + owed;
         countdown?.Stop();
-        if (!progress.isTicketBuy)
+        var isClaimable = progress.isTicketBuy && owed > 0;
+        ticketRewardSprite.Material = progress.isTicketBuy ? Material.Default : Material.Grey;
+        ticketButton.SetActive(isClaimable);
+        timerPerent.SetActive(progress.isTicketBuy && !isClaimable);
+        if (timerPerent.IsActiveSelf)
         {
-            ticket.ShowLocked(isGrey: true);
-            timerPerent.SetActive(false);
-        }
-        else if (owed > 0)
-        {
-            ticket.ShowClaimable();
-            timerPerent.SetActive(false);
-        }
-        else
-        {
-            ticket.ShowLocked(isGrey: false);
-            timerPerent.SetActive(true);
             WriteTime(TimeManager.Now);
             countdown = After(CountdownDelaySeconds, () => countdown = StartRoutine(Countdown()));
         }

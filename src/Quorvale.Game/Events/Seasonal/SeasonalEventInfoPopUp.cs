@@ -1,4 +1,3 @@
-using Quorvale.Engine.Assets;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Text;
 using Quorvale.Engine.Ui;
@@ -23,8 +22,10 @@ public sealed class SeasonalEventInfoPopUp() : CharacterPopUp(CompactCharacterSi
         chestItemImage.Sprite = catalogue.GetItemRender(data.eventChest, 1);
         ItemImage.Sprite = catalogue.GetItemRender(data.eventItem, catalogue.GetItemMaxLevel(data.eventItem));
 
-        // TODO(Events): the information logo of the running passive event's type, else of the first type.
-        buttonIconImage.Sprite = Picture.Get("passive/merge-rush");
+        if (PassiveEventManager.Current is { } passive)
+        {
+            buttonIconImage.Sprite = passive.GetInfoLogo(passive.GetAnyCurruntPassiveEventType());
+        }
     });
 
     protected override SceneObject Build() =>

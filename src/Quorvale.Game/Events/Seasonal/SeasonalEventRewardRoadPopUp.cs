@@ -1,144 +1,76 @@
-using Quorvale.Engine.Routines;
+using Quorvale.Engine.Assets;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 
 /// <summary>
-/// A season's reward road: the daily slot, then a row per stage of the piece chain, the time to the end, the healing of
-/// the seasonal area and the pass. Every claim gives everything claimable at once and closes the road.
+/// A season's reward road, the shared road with the season's behaviour: a stage per piece of the season's chain,
+/// opened by finding that piece and every lower one, the daily slot below the strip, the healing of the seasonal area
+/// on the bar and the pass as the second track. Every claim gives everything claimable at once and closes the road.
 /// </summary>
-public sealed partial class SeasonalEventRewardRoadPopUp : BaseView
+public sealed class SeasonalEventRewardRoadPopUp : EventRoadPopUp
 {
-    public const float GlideSeconds = 1;
-    public const float ParticleSeconds = 3.5f;
+    public const string PassPicture = "seasons/pass";
 
-    private readonly List<SeasonalEventRewardView> listOFEventRewardViews = [];
+    private readonly SeasonalEventDailyFreeRewardView dailyFreeRewardView = new();
     private SeasonalEventRewardProgressData? eventRewardProgressData;
-    private Routine? scrollRoutine;
-    private int curruntPoint;
-    private int totalTargerPoints;
     private int viewShowCount;
 
-    public SeasonalEventRewardRoadPopUp() => ManageQueue = true;
-
     public SeasonalEventRewardProgressData? Progress => eventRewardProgressData;
-
-    public IReadOnlyList<SeasonalEventRewardView> Rows => listOFEventRewardViews;
 
     public SeasonalEventDailyFreeRewardView DailySlot => dailyFreeRewardView;
 
     public int ViewShowCount => viewShowCount;
 
-    public float ScrollPosition => scrollRect.NormalizedPosition;
+    /// <summary>The area bar's text, or none once no cell of the seasonal area is fogged.</summary>
+    public string? AreaText => AreaManager.Current?.GetSeasonalHealPointData() is null ? null : BarText;
 
-    public string? RemainingText => timerText.Text;
+    public bool IsPassButtonShown => eventRewardProgressData is { isTicketBuy: false };
 
-    /// <summary>The area bar's text, or none while the bar is hidden.</summary>
-    public string? AreaText => fillBarPerent.IsActiveSelf ? fillBarText.Text : null;
+    // A road whose season is no longer set up has nobody to hand out its rewards, and closes at once.
+    protected override bool IsRoadClosing =>
+        eventRewardProgressData is { } progress && progress.IsThisEventIsEnded() && Seasons?.Find(progress.eventId) is not null;
 
-    public bool IsPassButtonShown => gemBuyButton.Object.IsActiveSelf;
+    protected override DateTime EndTime => eventRewardProgressData?.GetEventEndTime() ?? DateTime.MinValue;
+
+    protected override int StageCount => eventRewardProgressData?.eventData.EventRewardConfigs.Count ?? 0;
+
+    protected override int FocusIndex => GetFocusIndex();
+
+    protected override bool IsRewardWaiting => eventRewardProgressData?.IsAnyNormalRewardRemainClaim() ?? false;
+
+    protected override SceneObject? Extra => Make(dailyFreeRewardView).Object;
 
     private static SeasonalEventManager? Seasons => SeasonalEventManager.Current;
 
-    public void Show(SeasonalEventRewardProgressData progress) => Show(() =>
+    public void Show(SeasonalEventRewardProgressData progress) => ShowRoad(() =>
     {
         eventRewardProgressData = progress;
-        TimeManager.Instance.DeRegisterTimerTickEvent(SetTimer);
-        TimeManager.Instance.RegisterTimerTickEvent(SetTimer);
-        InitRewardSlots(progress);
-        SetFillBarSlot();
-        SetRewardSlots(progress);
         viewShowCount++;
-        TitleText.Text = MergeLocalization.GetTranslate(progress.GetEventTitle()) ?? progress.GetEventTitle();
-        discriptionText.Text = MergeLocalization.GetTranslate(progress.GetEventDicription()) ?? progress.GetEventDicription();
-        mainLogoImage.Sprite = progress.GetMainScreenLogo() ?? mainLogoImage.Sprite;
+        SetEventInfo(progress.GetEventTitle(), progress.GetEventDicription(), progress.GetMainScreenLogo(), Picture.Get(PassPicture));
         dailyFreeRewardView.SetRewardSlots(progress, OnClaim);
-        SetTimer(TimeManager.Now);
-        scrollRect.NormalizedPosition = viewShowCount == 1 ? 1 : IsDailyFocus(progress) ? 0 : GetContainerValue();
     });
 
-    public void SetView()
+    /// <summary>Refreshes the bar, the rows and the daily slot, as after the pass is taken.</summary>
+    public override void SetView()
     {
+        base.SetView();
         if (eventRewardProgressData is { } progress)
         {
-            SetFillBarSlot();
-            SetRewardSlots(progress);
             dailyFreeRewardView.SetRewardSlots(progress, OnClaim);
-            scrollRect.NormalizedPosition = GetContainerValue();
         }
     }
 
-    /// <summary>After the end, closing first hands out what is left, which closes the season.</summary>
-    public override void Hide()
+    public override void OnViewHide()
     {
-        pointerArrowConfig.SetActive(false);
         dailyFreeRewardView.Hide();
-        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
-
-        // A road whose season is no longer set up has nobody to hand out its rewards, and closes at once.
-        if (eventRewardProgressData is { } progress && progress.IsThisEventIsEnded() && Seasons?.Find(progress.eventId) is not null)
-        {
-            Seasons.GiveRemainRewards(progress.eventId, base.Hide);
-            return;
-        }
-
-        base.Hide();
+        base.OnViewHide();
     }
 
-    public void InitRewardSlots(SeasonalEventRewardProgressData progress)
-    {
-        listOFEventRewardViews.ForEach(row => row.Object.Destroy());
-        listOFEventRewardViews.Clear();
-        listOFEventRewardViews.AddRange(progress.eventData.EventRewardConfigs.Select(_ => eventRewardViews.Create(content)));
-    }
-
-    /// <summary>Sets each row; the arrow ends under the last row whose normal reward can be claimed.</summary>
-    public void SetRewardSlots(SeasonalEventRewardProgressData progress)
-    {
-        pointerArrowConfig.SetActive(false);
-        foreach (var (row, stage) in listOFEventRewardViews.Zip(progress.eventData.EventRewardConfigs))
-        {
-            row.SetRewardSlots(stage, progress, OnClaim);
-            if (!progress.IsNormalRewardClaim(stage.index) && SeasonalEventManager.IsRewardAvailableForClaim(stage.item.itemID, stage.item.level))
-            {
-                row.Object.AddChild(pointerArrowConfig);
-                pointerArrowConfig.SetActive(true);
-            }
-        }
-    }
-
-    /// <summary>The seasonal area's progress, while a cell of it is still fogged.</summary>
-    public void SetFillBarSlot()
-    {
-        var heal = AreaManager.Current?.GetSeasonalHealPointData();
-        fillBarPerent.SetActive(heal is not null);
-        if (heal is not null)
-        {
-            (curruntPoint, totalTargerPoints) = (heal.curruntHealPoint, heal.targetHealPoint);
-            fillBar.Fill(totalTargerPoints > 0 ? curruntPoint / (float)totalTargerPoints : 1);
-            fillBarText.Text = $"{curruntPoint}/{totalTargerPoints}";
-        }
-
-        var isPassBought = eventRewardProgressData?.isTicketBuy ?? false;
-        gemBuyButton.SetActive(!isPassBought);
-        infoButton.SetActive(!isPassBought);
-    }
-
-    /// <summary>The time to the end, which after the end stays at zero.</summary>
-    public void SetTimer(DateTime now)
-    {
-        if (eventRewardProgressData is { } progress)
-        {
-            var remaining = progress.GetEventEndTime() - now;
-            timerText.Text = remaining > TimeSpan.Zero ? remaining.FormateTimeSpanForDaysInTwoDigit() : "00:00";
-        }
-    }
-
-    /// <summary>The stage to show: the one reached, unless only a daily premium reward waits for a holder of the pass.</summary>
+    /// <summary>The stage in focus: the one reached, unless only a daily premium reward waits for a holder of the pass.</summary>
     public int GetFocusIndex()
     {
         if (eventRewardProgressData is not { } progress)
@@ -146,18 +78,61 @@ public sealed partial class SeasonalEventRewardRoadPopUp : BaseView
             return 0;
         }
 
-        return IsDailyFocus(progress) ? 0 : progress.GetCurrentIndex() - 1;
+        var isDailyOwed = (Seasons?.Find(progress.eventId)?.GetPremiumDailyFreeRewardCount() ?? 0) > 0;
+        return progress.IsAnyNormalRewardRemainClaim() || !isDailyOwed || !progress.isTicketBuy ? Math.Max(0, progress.GetCurrentIndex() - 1) : 0;
     }
 
-    /// <summary>The share of the strip that lies before the focus stage.</summary>
-    public float GetContainerValue()
+    public void OnBuySuccess()
     {
-        var before = listOFEventRewardViews.Take(Math.Max(0, GetFocusIndex())).Sum(row => row.Object.Rect.Extent.X + RowGap);
-        var travel = content.Rect.Extent.X - scrollRect.Object.Rect.Extent.X;
-        return travel > 0 ? Math.Clamp(before / travel, 0, 1) : 0;
+        ShowGoldenTicketParticles();
+        SetView();
     }
 
-    public void BuyGoldenTicket()
+    protected override void GiveRemainRewards(Action then)
+    {
+        if (eventRewardProgressData is { } progress && Seasons is { } seasons)
+        {
+            seasons.GiveRemainRewards(progress.eventId, then);
+        }
+        else
+        {
+            then();
+        }
+    }
+
+    protected override void SetRow(RoadStageView row, int index)
+    {
+        var progress = eventRewardProgressData!;
+        var stage = progress.eventData.EventRewardConfigs[index];
+        var available = SeasonalEventManager.IsRewardAvailableForClaim(stage.item.itemID, stage.item.level);
+        var normalClaimed = progress.IsNormalRewardClaim(stage.index);
+        var ticketClaimed = progress.isTicketBuy && progress.IsTicketRewardClaim(stage.index);
+        row.SetClaim(OnClaim);
+        row.SetIndex(stage.index, passed: available);
+        row.SetPiece(stage.item.GetRewardSprite(), available);
+        row.SetNormal(stage.GetNormalRewardSprite(), stage.normalRewardsize, Look(available, normalClaimed));
+        row.SetTicket(stage.GetTicketRewardSprite(), stage.ticketRewardsize, progress.isTicketBuy ? Look(available, ticketClaimed) : RoadSideLook.Locked);
+    }
+
+    /// <summary>The healing of the seasonal area: its first fogged cell's paid share, or a full bar once none is left.</summary>
+    protected override void SetFillBarSlot()
+    {
+        var heal = AreaManager.Current?.GetSeasonalHealPointData();
+        var index = eventRewardProgressData?.GetCurrentIndex() ?? 0;
+        if (heal is { targetHealPoint: > 0 })
+        {
+            SetBar(heal.curruntHealPoint / (float)heal.targetHealPoint, $"{heal.curruntHealPoint}/{heal.targetHealPoint}", index);
+        }
+        else
+        {
+            SetBar(1, "", index);
+        }
+
+        SetTicketButton(eventRewardProgressData?.isTicketBuy ?? false, "Free");
+    }
+
+    /// <summary>The premium pass button opens the pass offer, which refreshes the road once the pass is taken.</summary>
+    protected override void OnGemButtonClick()
     {
         if (eventRewardProgressData is { } progress)
         {
@@ -165,7 +140,8 @@ public sealed partial class SeasonalEventRewardRoadPopUp : BaseView
         }
     }
 
-    public void OnFindButtonClick()
+    /// <summary>While the season runs, the button leads to the season's information.</summary>
+    protected override void OnShowButtonClick()
     {
         if (eventRewardProgressData is { } progress)
         {
@@ -173,47 +149,8 @@ public sealed partial class SeasonalEventRewardRoadPopUp : BaseView
         }
     }
 
-    public void OnTicketInfoButtonClick()
-    {
-        // TODO(Events): the golden ticket's information view; until it is there, the season's own information tells of the pass.
-        OnFindButtonClick();
-    }
-
-    public void OnBuySuccess()
-    {
-        goldenTicketBuyParticles.Play();
-        After(ParticleSeconds, goldenTicketBuyParticles.Stop);
-        SetView();
-    }
-
-    protected override void OnViewShowDone()
-    {
-        base.OnViewShowDone();
-        if (eventRewardProgressData is not { } progress)
-        {
-            return;
-        }
-
-        SetRewardSlots(progress);
-        if (viewShowCount == 1)
-        {
-            scrollRoutine?.Stop();
-            var (from, to) = (scrollRect.NormalizedPosition, GetContainerValue());
-            scrollRoutine = StartRoutine(Quorvale.Engine.Routines.Progress.Play(
-                GlideSeconds, t => scrollRect.NormalizedPosition = from + ((to - from) * Math.Min(t, 1))));
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
-        base.OnDestroy();
-    }
-
-    // With every normal reward taken, a holder of the pass who has a daily reward waiting is shown the daily slot.
-    private bool IsDailyFocus(SeasonalEventRewardProgressData progress) =>
-        !progress.IsAnyNormalRewardRemainClaim() && progress.isTicketBuy
-        && (Seasons?.Find(progress.eventId)?.GetPremiumDailyFreeRewardCount() ?? 0) > 0;
+    private static RoadSideLook Look(bool available, bool claimed) =>
+        !available ? RoadSideLook.Below : claimed ? RoadSideLook.Claimed : RoadSideLook.Claimable;
 
     private void OnClaim()
     {
