@@ -66,7 +66,7 @@ public sealed class ValleyHudTests : IDisposable
         }
 
         Assert.Equal(($"0/{MetaFeedManager.Instance.MaxPoint}", "Basket", true), (hud.FeedText, hud.BasketText, hud.IsClaimShown));
-        game.AssertLooksRight("valley-feed-chest");
+        game.AssertLooksRight("valley-feed-button");
         game.Click("Feed");
         game.Run(1);
         Assert.False(MetaFeedManager.Instance.IsRewardAvalible());

@@ -1,8 +1,11 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 
@@ -105,6 +108,20 @@ public sealed class ValleyItemTests : IDisposable
         game.Tap(Valley.Gap);
         game.Run(1);
         Assert.Equal((ItemIDConstant.Gems, 0), game.ItemAt(Valley.Gap.X, Valley.Gap.Z));
+    }
+
+    [Fact]
+    public void The_rare_hamper_of_the_market_shows_the_rarities_of_its_animals_before_it_opens()
+    {
+        game.Place(223, 1, Valley.Gap);
+
+        game.Tap(Valley.Gap);
+        game.Run(1);
+        game.AssertLooksRight("valley-rare-chest");
+
+        var pictures = game.View<OpenChestPopup>().Object.GetInChildren<Image>().Where(image => image.Object.IsActiveInHierarchy).Select(image => image.Sprite);
+        Assert.Contains(Picture.Get("icons/rarity-common"), pictures);
+        Assert.Contains(Picture.Get("icons/rarity-rare"), pictures);
     }
 
     [Fact]

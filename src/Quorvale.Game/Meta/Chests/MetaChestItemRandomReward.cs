@@ -27,7 +27,9 @@ public sealed class MetaChestItemRandomReward : AnimalReward
         [10] = [3, 3, 4],
     };
 
-    public override IEnumerable<Picture?> GetRewardRender() => [];
+    /// <summary>The animals are drawn only as the chest opens, so a chest shows the badges of their rarities.</summary>
+    public override IEnumerable<Picture?> GetRewardRender() =>
+        rewards.Keys.Select(category => Picture.Get($"icons/rarity-{category.ToString().ToLowerInvariant()}"));
 
     public override RewardProbabilityConfig GetRewardProbabilityConfig() => SureOdds(rewardConfigs, rewardConfigs.Count);
 
