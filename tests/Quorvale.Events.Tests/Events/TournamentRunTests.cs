@@ -122,6 +122,9 @@ public sealed class TournamentRunTests
         game.AssertLooksRight("tournament-gift-box");
         Assert.DoesNotContain(LastWeek, SceneLoader.FindAll<LeaderBoardButton>().Select(button => button.EventID));
 
+        // The ended tournament's road counts no time below zero.
+        Assert.Equal("00:00", Tournaments.GetLeaderBoard(LastWeek)!.RewardRoad!.TimerText);
+
         // Closed for good: the next start sets it up no more.
         game.Relaunch();
         game.Settle();
