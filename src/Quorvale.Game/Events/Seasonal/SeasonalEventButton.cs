@@ -1,4 +1,3 @@
-using Quorvale.Engine.Routines;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Framework;
@@ -21,7 +20,6 @@ public sealed class SeasonalEventButton : EventButton<string>
     private SceneObject arrowConfig = null!;
     private SeasonalEventRewardProgressData? eventRewardProgressData;
     private TimeSpan pendingTime;
-    private Routine? pointerHideTween;
 
     public string EventID => eventID;
 
@@ -42,17 +40,7 @@ public sealed class SeasonalEventButton : EventButton<string>
 
     public override void SetNotifyIcon(bool canShow)
     {
-        if (canShow)
-        {
-            arrowConfig.SetActive(true);
-            pointerHideTween?.Stop();
-            pointerHideTween = After(ArrowSeconds, () => arrowConfig.SetActive(false));
-        }
-        else
-        {
-            arrowConfig.SetActive(false);
-        }
-
+        SetPointer(arrowConfig, canShow, ArrowSeconds);
         redMark.ShowRedNotificationIcon(canShow);
     }
 
