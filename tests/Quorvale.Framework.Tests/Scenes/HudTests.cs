@@ -118,7 +118,8 @@ public sealed class HudTests : IDisposable
         game.Step();
 
         Assert.False(old.IsAlive());
-        var column = Hud.Object.GetInChildren<EventButton<int>>();
+        // The train's button, beside the column, is hidden while no train runs.
+        var column = Hud.Object.GetInChildren<EventButton<int>>().Where(button => button.Object.IsActiveInHierarchy);
         Assert.Equal([typeof(LeaderBoardButton), typeof(PasiveEventButton)], column.Select(button => button.GetType()));
     }
 
