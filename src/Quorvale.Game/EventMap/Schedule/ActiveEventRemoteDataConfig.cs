@@ -1,4 +1,5 @@
 using Quorvale.Engine;
+using Quorvale.Game.Content;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.EventMap;
@@ -37,4 +38,19 @@ public sealed class ActiveEventRemoteDataConfig
     /// <summary>The first event played in that scene; two events on one scene are found as the first.</summary>
     public ActiveEventRemoteAssetData? GetActiveEventRemoteAssetData(string sceneName) =>
         activeEvents.Find(activeEvent => activeEvent.sceneName == sceneName);
+}
+
+/// <summary>Every active event has a name and a description that the players read on its road.</summary>
+internal sealed class ActiveEventTextRules : IContentRules
+{
+    public void Check(ContentCheck check)
+    {
+        const string file = ActiveEventRemoteDataConfig.File;
+        foreach (var (index, activeEvent) in ContentFiles.Read<ActiveEventRemoteDataConfig>(file).activeEvents.Index())
+        {
+            var path = $"$.activeEvents[{index}].activeEventData";
+            check.RequireTerm(activeEvent.activeEventData.eventName, file, $"{path}.eventName");
+            check.RequireTerm(activeEvent.activeEventData.eventaDescription, file, $"{path}.eventaDescription");
+        }
+    }
 }
