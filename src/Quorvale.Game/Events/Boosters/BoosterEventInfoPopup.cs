@@ -2,13 +2,12 @@ using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
-using Quorvale.Game.State;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 
 /// <summary>What a booster does and how long it still runs; at its end the pop-up closes itself.</summary>
-public sealed class BoosterEventInfoPopup : BaseView
+public sealed class BoosterEventInfoPopup : ClockView
 {
     private Label mainTitleText = null!;
     private Label shortDiscription = null!;
@@ -42,21 +41,7 @@ public sealed class BoosterEventInfoPopup : BaseView
         shortDiscription.Term = config.shortDiscription;
         longDiscription.Term = config.longDiscription;
         pendingTime = BoosterEventManager.Instance.GetEventEndTime(BoosterEventType);
-        TimeManager.Current?.DeRegisterTimerTickEvent(OnTick);
-        TimeManager.Current?.RegisterTimerTickEvent(OnTick);
-        OnTick(TimeManager.Now);
-    }
-
-    public override void Hide()
-    {
-        TimeManager.Current?.DeRegisterTimerTickEvent(OnTick);
-        base.Hide();
-    }
-
-    protected override void OnDestroy()
-    {
-        TimeManager.Current?.DeRegisterTimerTickEvent(OnTick);
-        base.OnDestroy();
+        FollowClock();
     }
 
     protected override SceneObject Build() =>
@@ -67,7 +52,7 @@ public sealed class BoosterEventInfoPopup : BaseView
             Clock(timerText = Caption()),
             TextButton("OK", Tone.Green, Hide).Named("OK"));
 
-    private void OnTick(DateTime now)
+    protected override void OnTick(DateTime now)
     {
         var remaining = pendingTime - now;
         if (remaining > TimeSpan.Zero)

@@ -3,13 +3,12 @@ using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
-using Quorvale.Game.State;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 
 /// <summary>A passive event's poster before and while it runs: what it is and how long until it starts or ends.</summary>
-public sealed class PasiveEventInfo : BaseView
+public sealed class PasiveEventInfo : ClockView
 {
     public const string StartsInTerm = "Starts in {time}";
     public const string EndsInTerm = "Ends in {time}";
@@ -34,12 +33,11 @@ public sealed class PasiveEventInfo : BaseView
 
         Show(() =>
         {
-            TimeManager.Instance.RegisterTimerTickEvent(SetTimer);
             rewardProgressData = record;
             Title.Text = MergeLocalization.GetTranslate(record.GetEventTitle()) ?? record.GetEventTitle();
             eventPoster.Sprite = PassiveEventManager.Current?.GetPosterImage(record.passiveEvent.passiveEventType);
             eventDiscription.Text = MergeLocalization.GetTranslate(record.GetEventDescription()) ?? record.GetEventDescription();
-            SetTimer(TimeManager.Now);
+            FollowClock();
         });
     }
 
@@ -63,16 +61,11 @@ public sealed class PasiveEventInfo : BaseView
     {
         if (IsActive)
         {
-            TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
             base.Hide();
         }
     }
 
-    protected override void OnDestroy()
-    {
-        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
-        base.OnDestroy();
-    }
+    protected override void OnTick(DateTime now) => SetTimer(now);
 
     protected override SceneObject Build() =>
         Dialog(Title = Kit.Title(), onClose: Hide,

@@ -1,0 +1,29 @@
+using Quorvale.Game.State;
+
+namespace Quorvale.Game.Framework;
+
+/// <summary>A view that follows the game clock's one-second tick while it is open, and stops when it closes or goes.</summary>
+public abstract class ClockView : BaseView
+{
+    public override void Hide()
+    {
+        TimeManager.Current?.DeRegisterTimerTickEvent(OnTick);
+        base.Hide();
+    }
+
+    /// <summary>Starts following the tick, at once with the present moment.</summary>
+    protected void FollowClock()
+    {
+        TimeManager.Current?.DeRegisterTimerTickEvent(OnTick);
+        TimeManager.Current?.RegisterTimerTickEvent(OnTick);
+        OnTick(TimeManager.Now);
+    }
+
+    protected abstract void OnTick(DateTime now);
+
+    protected override void OnDestroy()
+    {
+        TimeManager.Current?.DeRegisterTimerTickEvent(OnTick);
+        base.OnDestroy();
+    }
+}
