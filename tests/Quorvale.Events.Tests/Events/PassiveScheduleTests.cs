@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Quorvale.Game.Content;
 using Quorvale.Game.Events;
@@ -101,6 +102,30 @@ public sealed class PassiveScheduleTests
         data.eventStarPointData[22] = new() { [3] = 5 };
         Assert.Equal(points, data.GetEventPoints(energy));
         Assert.Equal((5, 0, 0), (data.GetEventPoints(22, 3), data.GetEventPoints(22, 4), data.GetEventPoints(23, 3)));
+    }
+
+    [Theory]
+    [InlineData("index", "3", "the stages are numbered from 1 in order")]
+    [InlineData("starPoint", "5", "each stage needs more points than the last")]
+    [InlineData("IapOfferID", "99", "the offer 99 is not among the passive events' offers")]
+    public void A_passive_event_whose_road_or_offer_does_not_hold_is_named(string key, string value, string reason)
+    {
+        using var content = new ContentCopy();
+        content.Edit("events/passive-events.json", json =>
+        {
+            var first = json["passiveEventData"]![0]!;
+            if (key == "IapOfferID")
+            {
+                first[key] = JsonNode.Parse(value);
+            }
+            else
+            {
+                first["eventRewardConfigs"]![1]![key] = JsonNode.Parse(value);
+            }
+        });
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        Assert.Contains(ContentCheck.Run(), problem => problem.EndsWith(reason, StringComparison.Ordinal));
     }
 
     private static T Parse<T>(string json, DateTime now) =>
