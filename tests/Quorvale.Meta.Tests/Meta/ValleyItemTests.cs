@@ -165,6 +165,35 @@ public sealed class ValleyItemTests : IDisposable
     }
 
     [Fact]
+    public void The_feed_bubble_shows_the_basket_s_feed_and_runs_its_hide_action_once_after_the_close()
+    {
+        game.Place(Berries, 1, Valley.Gap);
+        game.Tap(Valley.Gap);
+        game.Run(7);
+        var bunny = (MetaFeedItem)game.CellAt(Valley.Bunnies[0]).Item!;
+        var bubble = bunny.FeedBubble;
+        Assert.True(bubble.IsActive);
+        var feed = MetaFeedManager.Instance.GetFeedItemSprite();
+        Assert.NotNull(feed);
+        Assert.Contains(bubble.Object.GetInChildren<Image>(), image => image.Sprite == feed);
+
+        game.Click(bubble.Object.GetInChildren<Button>().Single());
+        game.Run(1);
+        Assert.Equal((false, 2), (bubble.IsActive, MetaFeedManager.Instance.CurrentPoint));
+
+        var closes = 0;
+        bubble.Show(() => closes++);
+        game.Run(1);
+        bubble.Hide();
+        game.Run(1);
+        bubble.Show(hideAction: null);
+        game.Run(1);
+        bubble.Hide();
+        game.Run(1);
+        Assert.Equal(1, closes);
+    }
+
+    [Fact]
     public void A_feed_refused_for_an_empty_basket_flies_nothing_and_spends_nothing()
     {
         var lamb = (MetaFeedItem)game.CellAt((3, 4)).Item!;

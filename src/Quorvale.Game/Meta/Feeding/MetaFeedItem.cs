@@ -25,7 +25,7 @@ public sealed class MetaFeedItem : MetaBaseItem
     private const int RestAfterCheck = 3;
 
     private readonly MetaSendToStorageItemView metaSendToStorageItemView = Make(new MetaSendToStorageItemView()).Placed(ItemSpots.Popup);
-    private readonly PendingRewardView pendingRewardView = Make(new PendingRewardView()).Placed(ItemSpots.Popup);
+    private readonly MetaFeedItemView pendingRewardView = Make(new MetaFeedItemView()).Placed(ItemSpots.Popup);
     private Tween? tweener;
 
     /// <summary>The animal is asking for feed.</summary>
@@ -34,7 +34,7 @@ public sealed class MetaFeedItem : MetaBaseItem
     /// <summary>The tutorial holds the animal, asking, until its own tap.</summary>
     public bool tempLock { get; private set; }
 
-    public PendingRewardView FeedBubble => pendingRewardView;
+    public MetaFeedItemView FeedBubble => pendingRewardView;
 
     public MetaSendToStorageItemView SendToStorageView => metaSendToStorageItemView;
 
@@ -142,7 +142,7 @@ public sealed class MetaFeedItem : MetaBaseItem
         metaSendToStorageItemView.HideIfOpen();
         if (!pendingRewardView.IsActive)
         {
-            pendingRewardView.Show(Feeding.GetFeedItemSprite());
+            pendingRewardView.Show(hideAction: null);
         }
     }
 
@@ -154,7 +154,7 @@ public sealed class MetaFeedItem : MetaBaseItem
         }
         else if (isFeedAvalible)
         {
-            pendingRewardView.Show(Feeding.GetFeedItemSprite());
+            pendingRewardView.Show(hideAction: null);
         }
     }
 
@@ -163,7 +163,7 @@ public sealed class MetaFeedItem : MetaBaseItem
     {
         if (!IsStorageOpen && MetaIngredientHelper.Instance.GetIngredientSize() > 0 && isFeedAvalible)
         {
-            pendingRewardView.Show(Feeding.GetFeedItemSprite());
+            pendingRewardView.Show(hideAction: null);
         }
     }
 
@@ -172,7 +172,7 @@ public sealed class MetaFeedItem : MetaBaseItem
     {
         tempLock = true;
         Feeding.DeregisterOnAvalibleFeedItem(OnFeedItemAvalible);
-        pendingRewardView.Show(Feeding.GetFeedItemSprite());
+        pendingRewardView.Show(hideAction: null);
     }
 
     public void OnTutorialClickAction()

@@ -10,7 +10,7 @@ using static Quorvale.Game.Look.Kit;
 namespace Quorvale.Game.Shop;
 
 /// <summary>Over an item, the next reward that it holds. A click on it counts as a tap on the item.</summary>
-public sealed class PendingRewardView : BaseItemPopup
+public class PendingRewardView : BaseItemPopup
 {
     private readonly Image rewardImage = ItemIcon(88).Pinned(Anchor.Center);
     private SceneObject bubble = null!;
