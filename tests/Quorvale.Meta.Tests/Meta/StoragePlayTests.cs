@@ -1,4 +1,5 @@
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Meta;
 using Quorvale.Game.State;
@@ -30,7 +31,25 @@ public sealed class StoragePlayTests : IDisposable
         game.Run(1);
         Assert.True(View.IsActive);
         game.AssertLooksRight("valley-storage");
+        game.Press(game.PointOf(Valley.Bunnies[0]));
+        game.GlideTo(game.PointOf(View.GetStorageMainRect()));
+        game.Step(10);
+        game.AssertLooksRight("valley-storage-drop");
+        // The notice must leave the title row and the slots readable.
+        var panel = View.GetStorageMainRect();
+        var notice = GameDriver.BoxOf(panel.GetInChildren<Label>().Single(label => label.IsRunning && label.Text == "Let go to store").Object);
+        Assert.Empty(panel.GetInChildren<Button>().Where(button => button.Object.IsActiveInHierarchy)
+            .Concat<Component>(panel.GetInChildren<Label>().Where(label => label.IsRunning && label.Text is "Storage" or "1/8"))
+            .Where(part => GameDriver.BoxOf(part.Object).Overlaps(notice)).Select(part => part.Object.Name));
+        game.GlideTo(game.PointOf(Valley.Bunnies[0]));
+        game.Release();
+        game.Run(1);
 
+        game.Click("StorageChain");
+        game.Run(0.5);
+        game.AssertLooksRight("valley-storage-chain");
+        game.Click("StorageBack");
+        game.Run(0.5);
         game.Click(MetaStorageMainSubView.ViewAll);
         game.Run(0.5);
         game.AssertLooksRight("valley-storage-all");

@@ -178,7 +178,8 @@ public sealed class MetaStorageView : BaseView
         metaStorageItemSubView = Make(new MetaStorageItemSubView());
         storageMainRect = Layered(
                 metaStorageMainSubView, metaStorageItemSubView,
-                Column(8, dropMessageView, storageAddSuccessView, storageFullView).At(Anchor.Top, y: -70),
+                // Over the panel's top edge: inside, the notice would cover the title row and the first slots.
+                Column(8, dropMessageView, storageAddSuccessView, storageFullView).At(Anchor.Top, y: 82),
                 CloseButton(OnCloseButtonClick).At(Anchor.TopRight, 14, 14))
             .Sized(1000, 380).Padded(24, 20).On(Theme.Card).Solid().Named(MainPanelName);
         return Overlay(storageMainRect.At(Anchor.Bottom, y: 20)).With(group, faddedInOutAnimation);
