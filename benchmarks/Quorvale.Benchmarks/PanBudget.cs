@@ -28,7 +28,9 @@ internal static class PanBudget
         var ours = Run(() =>
         {
             var angle = frame++ / 60f / SecondsPerSwing * MathF.Tau;
-            CameraMovement.Instance.Position = start + (Reach * ((MapSpace.Right * MathF.Sin(angle)) + (MapSpace.Up * 0.4f * MathF.Sin(angle * 2))));
+            // Placed as a pan that follows the hand places it, so that the camera's own frame leaves it there.
+            CameraMovement.Instance.MoveToDiration(
+                start + (Reach * ((MapSpace.Right * MathF.Sin(angle)) + (MapSpace.Up * 0.4f * MathF.Sin(angle * 2)))), lerpFactor: 1e6f);
             game.Step(draw: window.Draw);
         });
 

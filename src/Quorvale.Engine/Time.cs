@@ -6,11 +6,13 @@ public static class Time
     public const int AmbientStepsPerSecond = 20;
 
     private static double? heldAmbient;
+    private static bool isUnattended;
+    private static bool isSliding;
 
     static Time() => Statics.ResetOnBoot(() =>
     {
         (Frame, Elapsed, RealElapsed, Delta, UnscaledDelta, Scale, IsAmbientStep) = (0, 0, 0, 0, 0, 1, true);
-        heldAmbient = null;
+        (heldAmbient, isUnattended, isSliding) = (null, false, false);
     });
 
     public static TimeProvider Provider { get; internal set; } = TimeProvider.System;
@@ -32,13 +34,21 @@ public static class Time
     /// </summary>
     public static bool HoldsAmbient
     {
-        get => heldAmbient is not null;
-        set => heldAmbient = value ? heldAmbient ?? Ambient : null;
+        get => isUnattended;
+        set => (isUnattended, heldAmbient) = (value, value || isSliding ? heldAmbient ?? Ambient : null);
+    }
+
+    /// <summary>Whether ambient motion is held while the map slides, which then only moves and shows its new edge.</summary>
+    internal static bool HoldsAmbientWhileSliding
+    {
+        get => isSliding;
+        set => (isSliding, heldAmbient) = (value, value || isUnattended ? heldAmbient ?? Ambient : null);
     }
 
     /// <summary>
-    /// Ambient time for motion of a speed, in pixels a second: it moves on in the steps of <see cref="Ambient"/>, or in a whole
-    /// number of them, as many as make each step of the motion about a pixel.
+    /// Ambient time for motion of a speed, in pixels a second: it moves on in the steps of <see cref="Ambient"/>, or in runs of
+    /// two, four or more of them, as many as make each step of the motion about a pixel. Slow motions of different speeds so
+    /// move on in the same frames, and the frames between draw nothing.
     /// </summary>
     public static double AmbientFor(float pixelsPerSecond)
     {
@@ -47,7 +57,8 @@ public static class Time
             return held;
         }
 
-        var stepsPerMove = Math.Clamp((int)MathF.Round(AmbientStepsPerSecond / Math.Max(pixelsPerSecond, 1e-3f)), 1, AmbientStepsPerSecond);
+        var stepsPerPixel = AmbientStepsPerSecond / Math.Max(pixelsPerSecond, 1e-3f);
+        var stepsPerMove = 1 << (int)Math.Clamp(MathF.Round(MathF.Log2(stepsPerPixel)), 0, 4);
         return Math.Floor(Elapsed * AmbientStepsPerSecond / stepsPerMove) * stepsPerMove / AmbientStepsPerSecond;
     }
 

@@ -139,10 +139,14 @@ internal sealed class DisplayList
                 continue;
             }
 
-            if (count != before.Count || before.Order < latestOrder)
+            if (before.Order < latestOrder)
             {
                 MarkAll(this, start, i, Vector2.Zero, dirty, offset, isEarlier: false);
                 MarkAll(earlier, before.Start, earlier.Count, shift, dirty, earlierOffset, isEarlier: true, before.Count);
+            }
+            else if (count != before.Count)
+            {
+                MarkAligned(earlier, before.Start, before.Count, start, i, shift, dirty, offset, earlierOffset);
             }
             else
             {
@@ -317,6 +321,56 @@ internal sealed class DisplayList
         runsOf.Clear();
     }
 
+    /// <summary>
+    /// Notes the differences of a visual that drew more or fewer ops than before, as one that leaves out what is out of view: each
+    /// op is matched with the next few of the earlier ones, and what neither frame shares is noted, in order.
+    /// </summary>
+    private void MarkAligned(DisplayList earlier, int earlierStart, int earlierCount, int start, int end, Vector2 shift, DirtyRegion dirty,
+        int offset, int earlierOffset)
+    {
+        const int Lookahead = 8;
+        var surface = SKRect.Create(Size.X, Size.Y);
+        var (next, left) = (earlierStart, earlierCount);
+        for (var i = start; i < end; i++)
+        {
+            if (ops[i].IsStructural)
+            {
+                continue;
+            }
+
+            var (k, seen, found) = (next, 0, -1);
+            while (seen < Math.Min(Lookahead, left) && found < 0)
+            {
+                if (!earlier.ops[k].IsStructural)
+                {
+                    found = ops[i].Matches(earlier.ops[k], shift, surface) ? k : -1;
+                    seen++;
+                }
+
+                k++;
+            }
+
+            if (found < 0)
+            {
+                dirty.Note(ops[i].Bounds, offset + i, -1);
+                continue;
+            }
+
+            for (; next < found; next++)
+            {
+                if (!earlier.ops[next].IsStructural)
+                {
+                    dirty.Note(DrawOp.Shift(earlier.ops[next].Bounds, shift), -1, earlierOffset + next);
+                    left--;
+                }
+            }
+
+            (next, left) = (found + 1, left - 1);
+        }
+
+        MarkAll(earlier, next, earlier.Count, shift, dirty, earlierOffset, isEarlier: true, left);
+    }
+
     private void MarkDifferences(DisplayList earlier, int earlierStart, int start, int end, Vector2 shift, DirtyRegion dirty, int offset,
         int earlierOffset)
     {
@@ -333,7 +387,7 @@ internal sealed class DisplayList
                 j++;
             }
 
-            if (!ops[i].Matches(earlier.ops[j], shift))
+            if (!ops[i].Matches(earlier.ops[j], shift, SKRect.Create(Size.X, Size.Y)))
             {
                 dirty.Note(ops[i].Bounds, offset + i, earlierOffset + j);
                 dirty.Note(DrawOp.Shift(earlier.ops[j].Bounds, shift), offset + i, earlierOffset + j);

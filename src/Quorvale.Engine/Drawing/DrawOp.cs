@@ -75,8 +75,11 @@ internal struct DrawOp
 
     public readonly bool IsStructural => Kind is DrawKind.Clip or DrawKind.Unclip;
 
-    /// <summary>Whether the op draws the same pixels as another, once that one has moved by a whole number of pixels.</summary>
-    public readonly bool Matches(in DrawOp earlier, Vector2 shift)
+    /// <summary>
+    /// Whether the op draws the same pixels as another, once that one has moved by a whole number of pixels. The surface's own
+    /// edge stays where it is: what it cut off comes into view along the edge, which is drawn anew.
+    /// </summary>
+    public readonly bool Matches(in DrawOp earlier, Vector2 shift, SKRect surface)
     {
         if (Kind != earlier.Kind || Filter != earlier.Filter || Grey != earlier.Grey || !ReferenceEquals(Source, earlier.Source)
             || Color != earlier.Color || Color2 != earlier.Color2 || A != earlier.A || Width != earlier.Width || C != earlier.C
@@ -94,7 +97,8 @@ internal struct DrawOp
         var (m, e) = (Matrix, earlier.Matrix);
         return m.M11 == e.M11 && m.M12 == e.M12 && m.M21 == e.M21 && m.M22 == e.M22
             && Near(m.M31, e.M31 + shift.X, PixelTolerance) && Near(m.M32, e.M32 + shift.Y, PixelTolerance)
-            && Near(Rect, earlier.Rect, Vector2.Zero, LocalTolerance) && Near(ClipBounds, earlier.ClipBounds, shift, PixelTolerance);
+            && Near(Rect, earlier.Rect, Vector2.Zero, LocalTolerance)
+            && (Near(ClipBounds, earlier.ClipBounds, shift, PixelTolerance) || (ClipBounds == surface && earlier.ClipBounds == surface));
     }
 
     /// <summary>

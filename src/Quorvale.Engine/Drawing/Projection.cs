@@ -32,7 +32,11 @@ internal readonly struct Projection(Camera camera)
 
     public Vector2 ToScreen(Vector3 worldPoint) => Flip(ToSurface(worldPoint));
 
-    public float Depth(Vector3 worldPoint) => Vector3.Dot(worldPoint - origin, forward);
+    /// <summary>
+    /// How far a point lies along the view, from the world's origin rather than the camera's place, so that a view that slides
+    /// keeps every tie of depth as it was.
+    /// </summary>
+    public float Depth(Vector3 worldPoint) => Vector3.Dot(worldPoint, forward);
 
     /// <summary>From an object's own x and y (y down) to the surface.</summary>
     public Matrix3x2 OfPlane(SceneObject target)

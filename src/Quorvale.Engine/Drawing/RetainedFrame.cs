@@ -67,6 +67,9 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
         }
 
         (map, mapBefore, ui, uiBefore, backdropBefore) = (mapBefore, map, uiBefore, ui, backdrop);
+
+        // While the map slides, the sea, the shore and the fog hold still, so that only the edge that comes into view is drawn.
+        Time.HoldsAmbientWhileSliding = slides;
         Renderer.Record(map, ui, drawnView, pixels);
         Renderer.RasteriseAhead(map, ui, card);
         backdrop = map.CountBackdrop();

@@ -116,7 +116,7 @@ public sealed class Tween
         if (loops && duration > 0)
         {
             // A loop plays by itself for as long as its target lives, and so moves on in the steps of ambient motion.
-            if (Time.HoldsAmbient)
+            if (Time.HoldsAmbient || Time.HoldsAmbientWhileSliding)
             {
                 return;
             }

@@ -75,15 +75,18 @@ public sealed class RetainedFrameTests : IDisposable
     {
         game.Run(1);
         var start = CameraMovement.Instance.Position;
+        var standing = compared;
         for (var frame = 0; frame < 90; frame++)
         {
             // Slow and fast, whole pixels and fractions, there and back.
             var step = MathF.Sin(frame / 12f) * (1 + (frame % 7));
-            CameraMovement.Instance.Position = start + (MapSpace.Right * step * 0.13f) + (MapSpace.Up * step * 0.05f);
+            CameraMovement.Instance.MoveToDiration(start + (MapSpace.Right * step * 0.13f) + (MapSpace.Up * step * 0.05f), lerpFactor: 1e6f);
             game.Step();
         }
 
+        // Frames in which the camera moved are compared only once it stands.
         var slidFor = compared;
+        Assert.InRange(slidFor - standing, 0, 10);
         game.Run(3);
         Assert.True(mismatches.Count == 0, string.Join(Environment.NewLine, mismatches.Take(5)));
         Assert.InRange(compared - slidFor, 60, 180);

@@ -12,7 +12,9 @@ public sealed class CloudSprite(float phase) : SpriteRenderer
 
     protected override void Draw(Painter painter)
     {
-        var (sin, cos) = MathF.SinCos((float)(((Time.Ambient / DriftSeconds) + phase) % 1) * MathF.Tau);
+        // A cloud drifts a few pixels a second, and moves on only as often as it takes to move by a pixel.
+        var speed = painter.ToPixels(Drift.X) * MathF.Tau / DriftSeconds;
+        var (sin, cos) = MathF.SinCos((float)(((Time.AmbientFor(speed) / DriftSeconds) + phase) % 1) * MathF.Tau);
         var drift = painter.ToWholePixels(new Vector2(sin * Drift.X, cos * Drift.Y));
         painter.DrawPicture(Sprite!, Bounds.Shifted(drift.X, drift.Y), Color);
     }

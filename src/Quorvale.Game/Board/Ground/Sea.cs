@@ -24,21 +24,23 @@ public sealed class Sea : Visual
         var view = painter.VisibleBounds;
         painter.FillBox(view, 0, Palette.FarSea, Palette.NearSea);
         var reach = view.Inset(-WaveSpacing);
+
+        // A wave drifts a few pixels a second: it moves on, and fades with its age, only as it reaches the next pixel.
+        var time = Time.AmbientFor(painter.ToPixels(WaveDrift) / WaveSeconds);
         for (var row = Slot(reach.Y); row <= Slot(reach.Y + reach.Height); row++)
         {
             for (var column = Slot(reach.X); column <= Slot(reach.X + reach.Width); column++)
             {
-                DrawWave(painter, new GridPoint(column, row));
+                DrawWave(painter, new GridPoint(column, row), time);
             }
         }
 
         static int Slot(float length) => (int)MathF.Floor(length / WaveSpacing);
     }
 
-    private void DrawWave(Painter painter, GridPoint slot)
+    private void DrawWave(Painter painter, GridPoint slot, double time)
     {
-        // A wave drifts a few pixels a second: it moves on, and fades with its age, only as it reaches the next pixel.
-        var drift = painter.ToWholePixels(new Vector2((float)(((Time.Ambient / WaveSeconds) + slot.Noise()) % 1) * WaveDrift, 0));
+        var drift = painter.ToWholePixels(new Vector2((float)(((time / WaveSeconds) + slot.Noise()) % 1) * WaveDrift, 0));
         var life = drift.X / WaveDrift;
         var home = new Vector2(slot.X + slot.Noise(1), slot.Z + slot.Noise(2)) * WaveSpacing;
         painter.DrawPicture(wave, Box.Around(home, WaveSize).Shifted(drift.X, 0), Palette.Wave.Faded(Curve.Bell.Evaluate(life)));
