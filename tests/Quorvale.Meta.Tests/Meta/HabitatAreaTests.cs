@@ -1,3 +1,4 @@
+using Quorvale.Engine.Drawing;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Meta;
@@ -79,6 +80,31 @@ public sealed class HabitatAreaTests : IDisposable
         Assert.True(view.IsActive);
         game.AssertLooksRight("valley-habitat-info");
         Assert.Equal([70f, 84f, 98f, 112f, 126f], view.Slots.Select(slot => slot.IconSize));
+    }
+
+    [Fact]
+    public void A_waiting_home_stands_grey_under_its_animal_s_sign_and_one_whose_level_is_ahead_stays_asleep()
+    {
+        const int Burrow = 2, Kennel = 4;
+        Start(store => store.SetInt("MetaLevel", 1));
+        var homes = AreaDecorationManager.Instance.Decorations;
+        (bool Awake, bool Grey, bool Sign) Shown(int areaId)
+        {
+            var home = homes.Single(decoration => decoration.AreaId == areaId);
+            var unlocker = (MetaCreatureAreaUnlocker)AreaManager.Instance.GetArea(areaId)!.Unlocker;
+            return (home.Object.IsActiveInHierarchy, home.DecorationObjects.All(part => part.Material == Material.Grey),
+                unlocker.Sign.AnimalSign.IsActiveSelf);
+        }
+
+        // The burrow has no level gate: it waits for its young rabbit like the sheepfold for its sheep.
+        Assert.Equal((true, true, true), Shown(Burrow));
+        Assert.Equal((true, true, true), Shown(Sheepfold));
+        Assert.Equal((false, false), (Shown(Kennel).Awake, Shown(Kennel).Sign));
+        Assert.Equal(ItemCatalogManager.Instance.GetItemRender(Lamb, Awaited), Unlocker.Sign.CreatureSpriteRender.Sprite);
+
+        CameraMovement.Instance.SetCameraPosition(Unlocker.Sign.CreatureSpriteRender.Object.Position, null);
+        game.Run(2);
+        game.AssertLooksRight("valley-habitat-waiting");
     }
 
     private void Start(Save? more = null)

@@ -61,6 +61,13 @@ public sealed class AreaDecorationManager(IReadOnlyList<AreaDecoration> areaDeco
                 decoration.Object.LocalPosition = Vector3.Zero;
             }
         }
+
+        // The habitats came alive before their decorations, and could not yet show them asleep, grey or awake.
+        foreach (var unlocker in areaDecorations.Select(decoration => AreaManager.Current?.GetArea(decoration.AreaId)?.Unlocker)
+            .OfType<MetaCreatureAreaUnlocker>())
+        {
+            unlocker.SetUnlockDetail();
+        }
     }
 
     private AreaDecoration? Find(int areaId) => areaDecorations.FirstOrDefault(decoration => decoration.AreaId == areaId);

@@ -111,7 +111,9 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
     public void SetUnlockDetail()
     {
         sign.LockObject.SetActive(!isAreaOpen || IsAreaUnlock());
-        if (IsAreaUnlock() || isAreaOpen)
+
+        // An ungated habitat waits as one whose level is reached: under its animal's sign, with its home still grey.
+        if (IsAreaUnlock())
         {
             sign.AnimalSign.SetActive(false);
             sign.LevelSign.SetActive(false);
