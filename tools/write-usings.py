@@ -2,7 +2,9 @@
 """Writes the using directives of every file of the game and of the projects built on it.
 
 Each file first gets a using for every namespace of the engine, the services and the game that it might name, and then
-those that the compiler finds unneeded are removed. Run it again after moving code between folders:
+those that the compiler finds unneeded are removed. A namespace that makes a name ambiguous in a file (a type of the same
+name as one the file already reaches) is taken out of that file again before anything else. If the tree does not build
+in the end, every file is put back as it was. Run it again after moving code between folders:
     python3 tools/write-usings.py
 """
 import json
@@ -22,6 +24,14 @@ PROJECTS = ["src/Quorvale.Game/Quorvale.Game.csproj", "benchmarks/Quorvale.Bench
 
 NAMESPACE = re.compile(r"^namespace ([\w.]+);", re.M)
 USING = re.compile(r"^using (static )?([\w.]+)(?: = .*)?;$")
+# An error of the compiler as the build prints it: the file, the code and the message.
+ERROR = re.compile(r"^\s*(?P<file>/[^(\n]+\.cs)\(\d+,\d+\): error (?P<code>CS\d+): (?P<message>.*?)(?: \[[^\]]*\])?$", re.M)
+# The errors that another namespace's name of the same spelling causes.
+AMBIGUOUS = {"CS0104", "CS0121", "CS0229", "CS0434", "CS0435", "CS0436", "CS0437", "CS0438"}
+QUOTED = re.compile(r"'([\w.]+)")
+TYPE = re.compile(r"^\s*(?:(?:public|internal|private|protected|static|sealed|abstract|partial|readonly|unsafe|ref|file|new) )*"
+                  r"(?:class|struct|interface|enum|record(?: struct| class)?|delegate [\w<>\[\]?, ]+?) (\w+)", re.M)
+ROUNDS = 5
 
 
 def sources(folder):
@@ -52,10 +62,39 @@ def write(path, namespaces):
     block = sorted(set(existing + wanted), key=order)
     rest = lines[end:]
     path.write_text("\n".join(lines[:start] + block + ([""] if rest and rest[0] != "" else []) + rest))
+    return {USING.match(line).group(2) for line in wanted}
 
 
 def main():
-    namespaces = sorted({match for folder in LIBRARIES for path in sources(folder) for match in NAMESPACE.findall(path.read_text())})
+    files = [path for project in PROJECTS for path in sources(pathlib.Path(project).parent)]
+    kept = {path: path.read_bytes() for path in files + [ROOT / project for project in PROJECTS] + [ROOT / ".editorconfig"]}
+    props = ROOT / "src/Quorvale.Game/Usings.props"
+    kept_props = props.read_bytes() if props.exists() else None
+    try:
+        rewrite()
+    except BaseException as failure:
+        for path, content in kept.items():
+            if not path.exists() or path.read_bytes() != content:
+                path.write_bytes(content)
+        if kept_props is not None:
+            props.write_bytes(kept_props)
+        if isinstance(failure, SystemExit):
+            print(failure.code, file=sys.stderr)
+        else:
+            print(f"{type(failure).__name__}: {failure}", file=sys.stderr)
+        sys.exit("Every file is back as it was.")
+
+
+def rewrite():
+    libraries = [path for folder in LIBRARIES for path in sources(folder)]
+    namespaces = sorted({match for path in libraries for match in NAMESPACE.findall(path.read_text())})
+    types = {}
+    for path in libraries:
+        text = path.read_text()
+        own = NAMESPACE.search(text)
+        if own:
+            types.setdefault(own.group(1), set()).update(TYPE.findall(text))
+    added = {}
     for project in PROJECTS:
         csproj = ROOT / project
         text = csproj.read_text()
@@ -63,11 +102,9 @@ def main():
         if trimmed != text:
             csproj.write_text(trimmed)
         for path in sources(csproj.parent.relative_to(ROOT)):
-            write(path, namespaces)
+            added[path] = write(path, namespaces)
     (ROOT / "src/Quorvale.Game/Usings.props").unlink(missing_ok=True)
-    # The compiler reports unneeded usings only while it writes the documentation file. Each project is compiled by
-    # itself, side by side, into a log of its own that gives each run of unneeded lines whole.
-    subprocess.run(["dotnet", "build", "Quorvale.slnx", "-p:TreatWarningsAsErrors=false"], cwd=ROOT, check=True, stdout=subprocess.DEVNULL)
+    build_without_ambiguity(added, types)
     settings = ROOT / ".editorconfig"
     kept = settings.read_text()
     settings.write_text(kept + "\n[*.cs]\ndotnet_diagnostic.IDE0005.severity = warning\n")
@@ -78,6 +115,62 @@ def main():
     for project in PROJECTS:
         for path in sources(pathlib.Path(project).parent):
             tidy(path)
+    # What the compiler left must still build as it stands.
+    errors = build()
+    if errors:
+        sys.exit("The usings that were left do not build:\n" + "\n".join(errors))
+
+
+def build():
+    """Builds the whole tree and answers its errors, each once."""
+    result = subprocess.run(["dotnet", "build", "Quorvale.slnx", "-p:TreatWarningsAsErrors=false"], cwd=ROOT,
+                            stdout=subprocess.PIPE, stderr=subprocess.STDOUT, text=True)
+    errors = list(dict.fromkeys(match.group(0).strip() for match in ERROR.finditer(result.stdout)))
+    if result.returncode and not errors:
+        sys.exit("The tree did not build:\n" + result.stdout[-4000:])
+    return errors
+
+
+def build_without_ambiguity(added, types):
+    """Builds with every using added, and takes out of a file each added namespace that makes one of its names
+    ambiguous, until the tree builds. An added namespace can only make a name ambiguous that the file reached before, so
+    leaving it out gives back the meaning the file had."""
+    for _ in range(ROUNDS):
+        errors = build()
+        if not errors:
+            return
+        dropped = False
+        for match in ERROR.finditer("\n".join(errors)):
+            path = pathlib.Path(match.group("file")).resolve()
+            if match.group("code") not in AMBIGUOUS or not added.get(path):
+                continue
+            culprits = set()
+            for name in QUOTED.findall(match.group("message")):
+                culprits.add(container(name, added[path]))
+                # The compiler may name the symbol without its namespace: each added namespace that declares it.
+                culprits.update(namespace for namespace in added[path] if name.split(".")[0] in types.get(namespace, ()))
+            for culprit in culprits - {None}:
+                drop(path, culprit)
+                added[path].discard(culprit)
+                dropped = True
+        if not dropped:
+            break
+    sys.exit("With every using added the tree does not build:\n" + "\n".join(errors))
+
+
+def container(name, namespaces):
+    """The longest of the namespaces that holds the named symbol, if any."""
+    parts = name.split(".")
+    for length in range(len(parts) - 1, 0, -1):
+        if ".".join(parts[:length]) in namespaces:
+            return ".".join(parts[:length])
+    return None
+
+
+def drop(path, namespace):
+    lines = path.read_text().split("\n")
+    path.write_text("\n".join(line for line in lines if not (USING.match(line) and USING.match(line).group(2) == namespace
+                                                            and " = " not in line)))
 
 
 def remove_unneeded():

@@ -1,7 +1,6 @@
 using Quorvale.Engine;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 using static Quorvale.Game.Look.Kit;
 

@@ -1,6 +1,5 @@
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
-using Quorvale.Services;
 
 namespace Quorvale.Game.Tests.EventMap;
 

@@ -1,5 +1,4 @@
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.EventMap;

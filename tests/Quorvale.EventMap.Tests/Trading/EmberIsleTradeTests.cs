@@ -1,6 +1,4 @@
-using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Tests.EventMap;
 

@@ -1,4 +1,3 @@
-using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;

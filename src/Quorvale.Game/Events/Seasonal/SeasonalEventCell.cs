@@ -1,6 +1,5 @@
 using Quorvale.Engine;
 using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;

@@ -6,7 +6,6 @@ using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
-using Quorvale.Game.Shop;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;

@@ -1,5 +1,4 @@
 using Quorvale.Engine.Scenes;
-using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
 using Quorvale.Game.State;
