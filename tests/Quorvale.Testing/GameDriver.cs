@@ -162,6 +162,9 @@ public sealed partial class GameDriver : IDisposable
     public TView View<TView>()
         where TView : BaseView => GameplayUIManager.Current?.FindView<TView>() ?? GlobalUIManager.Instance.GetView<TView>();
 
+    /// <summary>Whether an effect of the kind has started in this game. Nothing is mixed here, so nothing that starts ends.</summary>
+    public static bool HasPlayed(SFXType kind) => Platform.Audio.Playing.Contains(SoundEventRef.ScoreName(kind));
+
     public bool IsOpen<TView>()
         where TView : BaseView => BaseView.OpenViews.OfType<TView>().Any();
 

@@ -26,8 +26,11 @@ public sealed class AudioMixer(string scoreFolder)
     public SoundInstance CreateInstance(string scoreName)
     {
         var score = library.GetScore(scoreName);
-        return new SoundInstance(this, score, GetBus(score.Bus));
+        return new SoundInstance(this, scoreName, score, GetBus(score.Bus));
     }
+
+    /// <summary>The names of the scores started and not yet played out or stopped.</summary>
+    public IEnumerable<string> Playing => playing.Where(static instance => instance.IsPlaying).Select(static instance => instance.Name);
 
     /// <summary>Overwrites the buffer with the next stretch of everything that is playing, within -1 to 1.</summary>
     public void Mix(Span<float> monoSamples)

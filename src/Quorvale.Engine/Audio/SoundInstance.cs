@@ -20,12 +20,16 @@ public sealed class SoundInstance
     private float cutOffGain;
     private float busGain = float.NaN;
 
-    internal SoundInstance(AudioMixer mixer, Score score, AudioBus bus)
+    internal SoundInstance(AudioMixer mixer, string name, Score score, AudioBus bus)
     {
+        Name = name;
         this.mixer = mixer;
         this.score = score;
         this.bus = bus;
     }
+
+    /// <summary>The score's name, its file without the extension.</summary>
+    public string Name { get; }
 
     /// <summary>True from <see cref="Start"/> until the last of the sound, or of its fade, has been mixed.</summary>
     public bool IsPlaying { get; private set; }

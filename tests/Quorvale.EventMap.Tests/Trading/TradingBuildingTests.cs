@@ -69,6 +69,7 @@ public sealed class TradingBuildingTests : IDisposable
 
         Assert.Equal(0, game.CountItems(Pottery, 1));
         Assert.Equal((Pottery, 1), game.ItemAt(Misty.X, Misty.Z));
+        Assert.True(GameDriver.HasPlayed(SFXType.Trade));
     }
 
     [Fact]

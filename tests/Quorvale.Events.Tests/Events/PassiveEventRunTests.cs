@@ -68,13 +68,13 @@ public sealed class PassiveEventRunTests
         game.Drag((1, 1), (0, 0));
         game.Run(3);
         Assert.Equal(8, Record.curruntPoint);
-        Assert.False(game.IsOpen<StageCompletePopUp>());
+        Assert.False(game.IsOpen<StageCompletePopUp>() || GameDriver.HasPlayed(SFXType.RoadStage));
 
         game.Place(ItemIDConstant.HangingGarden, 2, [(-2, -2), (-1, -2), (-2, -1)]);
         game.Drag((-2, -1), (-2, -2));
         game.Run(1);
         Assert.Equal((12, 2), (Record.curruntPoint, Record.curruntIndex));
-        Assert.True(game.IsOpen<StageCompletePopUp>());
+        Assert.True(game.IsOpen<StageCompletePopUp>() && GameDriver.HasPlayed(SFXType.RoadStage));
         Assert.Equal(5, game.View<StageCompletePopUp>().EnergyCount);
         Assert.Equal(gems, DataManager.Gems.Value);
 

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Events;
@@ -30,6 +31,7 @@ public sealed class SeasonalAreaTests
         game.ClickAt(game.PointOf(clover));
 
         Assert.Equal(3, SceneLoader.FindAll<SeasonalEventCloverAnim>().Count());
+        Assert.True(GameDriver.HasPlayed(SFXType.SeasonClover));
         game.Run(3);
         Assert.Equal((false, false, true), (Cell(0).isBlock, Cell(1).isBlock, Cell(2).isBlock));
         Assert.Equal((0, 0, 1), (Stored(0)!.healCount, Stored(1)!.healCount, Stored(2)!.healCount));

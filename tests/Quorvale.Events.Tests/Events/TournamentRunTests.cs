@@ -1,6 +1,7 @@
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 using static Quorvale.Game.Look.Kit;
 
@@ -115,6 +116,7 @@ public sealed class TournamentRunTests
         Assert.Equal((0, 0), (change.playerRank, change.currentLeauge));
         Assert.Equal("League Up", change.TitleText);
         Assert.Equal("Acorn League", change.CurrentLeagueName);
+        Assert.True(GameDriver.HasPlayed(SFXType.LeagueUp));
         Assert.Equal(gems + 45, DataManager.Gems.Value);
         var box = game.View<LeaderBoardGiftboxRewardPopup>();
         QueuedViews.HideUntil(game, box);

@@ -1,4 +1,5 @@
 using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 
@@ -29,7 +30,7 @@ public sealed class TreasureTrainTests
         game.Click(view.Slots[0].ClaimButton);
         game.Run(3);
         Assert.Equal(energy + 20, DataManager.Energy.Value);
-        Assert.True(view.Slots[1].ShowsClaim);
+        Assert.True(view.Slots[1].ShowsClaim && GameDriver.HasPlayed(SFXType.TrainBox));
         game.Click(view.Slots[1].ClaimButton);
         game.WatchVideo();
         game.Run(2);

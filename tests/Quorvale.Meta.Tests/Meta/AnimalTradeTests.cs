@@ -67,12 +67,14 @@ public sealed class AnimalTradeTests : IDisposable
         game.Place(Bunny, TopBunny, Valley.Bunnies[0]);
         trade.TradeItem(Given, Wanted);
         Assert.True(game.IsOpen<AnimalTradeConfirmationView>());
+        Assert.False(GameDriver.HasPlayed(SFXType.Trade));
         Assert.Equal("This is your last Grand Rabbit. Are you sure you want to trade it?", game.View<AnimalTradeConfirmationView>().Message);
         Assert.Equal(1, game.CountItems(Bunny, TopBunny));
 
         game.Click("OK");
         game.Run(1);
         Assert.Equal(0, game.CountItems(Bunny, TopBunny));
+        Assert.True(GameDriver.HasPlayed(SFXType.Trade));
 
         trade.RemoveItem(Given, Wanted);
         trade.GiveRewardInBubble();

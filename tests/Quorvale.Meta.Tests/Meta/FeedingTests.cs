@@ -56,6 +56,7 @@ public sealed class FeedingTests : IDisposable
 
         Assert.Equal([(2, 0), (4, 0), (0, 1), (2, 1), (4, 1), (0, 2)], steps);
         Assert.Equal((4, 1), (Basket, Feeding.IsTutorialChestCompleted));
+        Assert.True(GameDriver.HasPlayed(SFXType.AnimalFeed));
 
         game.Relaunch();
         Start(maxPoint: 3);
@@ -72,6 +73,7 @@ public sealed class FeedingTests : IDisposable
 
         Assert.True(game.Shows(ToastMessageConstant.FeedItemNotAvailable));
         Assert.Equal((0, 0, 0), (Feeding.CurrentPoint, Feeding.RewardCount, Basket));
+        Assert.False(GameDriver.HasPlayed(SFXType.AnimalFeed));
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed class HabitatAreaTests : IDisposable
         game.Run(4);
         Assert.DoesNotContain(GameplayUIManager.Instance.GetView<MetaCreatureUnlockView>(), BaseView.OpenViews);
         Assert.Equal((Lamb, Awaited), game.ItemAt(Home.X, Home.Z));
+        Assert.True(GameDriver.HasPlayed(SFXType.HabitatWake));
         Assert.Equal(Vector3.One, game.CellAt(Home).Item!.Object.LocalScale);
         Assert.Null(game.ItemAt(Valley.Gap.X, Valley.Gap.Z));
         Assert.True(DataManager.Coin.Value >= coins + 25);

@@ -41,6 +41,7 @@ public sealed class ValleyBoardTests : IDisposable
 
         Assert.False(fogged.IsBlock);
         Assert.True(game.CellAt(Valley.SecondFog).IsBlock);
+        Assert.True(GameDriver.HasPlayed(SFXType.KeyUnlock));
         Assert.Equal(202, Meta.GetCellData(0, fogged.CellId)!.itemData!.GetConverted(Cell.ItemId, -1));
         Assert.True(MetaDiscoveryManager.Instance.IsItemDiscovered(202, 0));
         Assert.Empty(Meta.GetAllKeyData());

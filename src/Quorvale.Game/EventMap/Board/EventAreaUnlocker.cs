@@ -70,6 +70,11 @@ public sealed class EventAreaUnlocker(
             return;
         }
 
+        if (itemId != AlwaysOpen)
+        {
+            SoundManager.Instance.PlaySfx(SFXType.KeyUnlock);
+        }
+
         Hub.AddToEventUnlockArea(AreaId);
         area.IsAreaUnlock = true;
         LoadCells(canDefaultCastleUnlock);

@@ -168,6 +168,7 @@ public abstract class BaseEventTradingItem(TradingOrderData tradingOrder) : Mult
         }
 
         isExchanging = false;
+        SoundManager.Instance.PlaySfx(SFXType.Trade);
         PrepareReward();
         currentOderIndex++;
         SaveData();

@@ -66,6 +66,7 @@ public sealed class SeasonalEventClover : Component, IFloater
             return;
         }
 
+        SoundManager.Instance.PlaySfx(SFXType.SeasonClover);
         AreaManager.Instance.HealSeasonalEventCell(points, this);
         Helper?.RemoveFromList(this);
         Object.Destroy();

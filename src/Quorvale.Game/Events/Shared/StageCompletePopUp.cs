@@ -37,6 +37,7 @@ public sealed class StageCompletePopUp : BaseView
         progressTextParam.SetParameter("stages", totalIndexCount);
         (this.energyCount, this.gemCount) = (energyCount, gemCount);
         SetRewards(energyCount, gemCount);
+        SoundManager.Instance.PlaySfx(SFXType.RoadStage);
     }
 
     public void SetRewards(int energyCount, int gemCount)

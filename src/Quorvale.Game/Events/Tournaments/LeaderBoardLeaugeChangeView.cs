@@ -88,6 +88,11 @@ public sealed class LeaderBoardLeaugeChangeView : BaseView
             _ => rankRetainedAnimation,
         };
         animator.Play(state);
+        if (move == LeagueMove.Up)
+        {
+            SoundManager.Instance.PlaySfx(SFXType.LeagueUp);
+        }
+
         After(GiftboxAnimation.GetAnimatorClipLength(animator, state), () =>
         {
             currentLeaugeImage.Object.SetActive(true);

@@ -118,6 +118,7 @@ public sealed class TreasureTrainManager(TreasureTrainDataSO treasureTrainDataSO
         else
         {
             data[Key(id)] = new TreasureTrainSlotData { isUseSlot = true };
+            SoundManager.Instance.PlaySfx(SFXType.TrainBox);
             AnalyticsEventManager.Current?.LogEvent_TreasureTrain_Reward(currentTrainId, id);
         }
 

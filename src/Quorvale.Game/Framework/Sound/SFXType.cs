@@ -1,6 +1,9 @@
 namespace Quorvale.Game.Framework;
 
-/// <summary>The kinds of sound effect. The default is <see cref="Coin"/>, not <see cref="None"/>.</summary>
+/// <summary>
+/// The kinds of sound effect. The default is <see cref="Coin"/>, not <see cref="None"/>. The kinds after
+/// <see cref="PiggyBankOpenSound"/> are the valley's, the event maps' and the timed events' own deeds.
+/// </summary>
 public enum SFXType
 {
     Coin,
@@ -38,4 +41,12 @@ public enum SFXType
     BuildingConstruction,
     None,
     PiggyBankOpenSound,
+    AnimalFeed,
+    HabitatWake,
+    KeyUnlock,
+    Trade,
+    SeasonClover,
+    RoadStage,
+    TrainBox,
+    LeagueUp,
 }

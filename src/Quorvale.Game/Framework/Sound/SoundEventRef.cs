@@ -14,11 +14,10 @@ public sealed class SoundEventRef(string eventName, SFXType sfxType, bool fadeOu
 
     /// <summary>An event for every kind, each playing the score that is named after it.</summary>
     public static List<SoundEventRef> ForEveryKind() =>
-    [
-        .. Enum.GetValues<SFXType>()
-            .Where(kind => kind != SFXType.None)
-            .Select(kind => new SoundEventRef(JsonNamingPolicy.KebabCaseLower.ConvertName(kind.ToString().Replace('_', ' ')), kind)),
-    ];
+        [.. Enum.GetValues<SFXType>().Where(kind => kind != SFXType.None).Select(kind => new SoundEventRef(ScoreName(kind), kind))];
+
+    /// <summary>The score that plays a kind: <see cref="SFXType.Level_Up"/> plays "level-up".</summary>
+    public static string ScoreName(SFXType kind) => JsonNamingPolicy.KebabCaseLower.ConvertName(kind.ToString().Replace('_', ' '));
 
     public void Play() => (instance ?? CreateInstance()).Start();
 

@@ -74,6 +74,7 @@ public sealed class MetaFeedManager : Manager<MetaFeedManager>
         }
 
         MetaIngredientHelper.Instance.AddIngrediant(-1);
+        SoundManager.Instance.PlaySfx(SFXType.AnimalFeed);
         if (data.currentPoint < MaxPoint)
         {
             CurrentPoint += point;

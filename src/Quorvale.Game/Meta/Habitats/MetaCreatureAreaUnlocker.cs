@@ -294,6 +294,7 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
 
     private void OnAnimalHome()
     {
+        SoundManager.Instance.PlaySfx(SFXType.HabitatWake);
         AnimalCell.Item?.SetScaleZero(false);
         foreach (var item in area.GetAllItems())
         {

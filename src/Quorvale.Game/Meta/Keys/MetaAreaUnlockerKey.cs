@@ -57,6 +57,7 @@ public sealed class MetaAreaUnlockerKey : Component, IFloater
             return;
         }
 
+        SoundManager.Instance.PlaySfx(SFXType.KeyUnlock);
         AreaManager.Instance.HealArea(this);
         RemoveObject();
     }

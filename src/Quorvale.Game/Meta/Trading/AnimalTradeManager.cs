@@ -47,6 +47,7 @@ public sealed class AnimalTradeManager(int receiveItemLevel, int receiveItemCoun
     {
         if (RemoveItem(tradeItem))
         {
+            SoundManager.Instance.PlaySfx(SFXType.Trade);
             AddRewardToBubble(receiveItem);
             onTraded?.Invoke();
         }
