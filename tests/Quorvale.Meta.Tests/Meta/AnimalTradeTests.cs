@@ -1,5 +1,6 @@
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
 using Quorvale.Game.Meta;
 using static Quorvale.Game.Look.Kit;
 
