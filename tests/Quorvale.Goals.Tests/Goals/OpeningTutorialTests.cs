@@ -4,6 +4,7 @@ using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Producers;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Goals;
@@ -11,8 +12,11 @@ namespace Quorvale.Game.Tests.Goals;
 public sealed class OpeningTutorialTests
 {
     private const int MostActsInAStep = 30;
+    private const float ArrowMargin = 0.2f;
+    private const float SmallPart = 200;
     private const int FindLesson = 8;
     private const int TwigLesson = 11;
+    private const int BuildLesson = 13;
     private const int Twigs = 22;
     private const int Oak = 36;
     private const int HeroTutorial = 3;
@@ -44,6 +48,11 @@ public sealed class OpeningTutorialTests
                 }
 
                 game.AssertLooksRight($"tutorial-{position:0000}");
+            }
+
+            if (!relaunchesAtEveryStep)
+            {
+                AssertOnePointerOverNothingElse(position);
             }
 
             player.Act();
@@ -109,6 +118,27 @@ public sealed class OpeningTutorialTests
     }
 
     [Fact]
+    public void The_build_lesson_falls_silent_once_the_gnome_works_and_ends_with_the_shed()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        var player = PlayTo(game, BuildLesson);
+        var speech = game.View<TutorialView>().GetView<TutorialMessageBoxSubView>()!;
+        Assert.True(speech.IsActive);
+
+        while (WorkerHelper.Instance.WorkerUseItem.Count == 0)
+        {
+            player.Act();
+            player.Look();
+        }
+
+        game.Run(1);
+        Assert.Equal(BuildLesson, TutorialFollower.Position);
+        Assert.False(speech.IsActive);
+        Assert.Empty(SceneLoader.FindAll<TutorialPointer>());
+        game.RunUntil(() => TutorialFollower.Position > BuildLesson, limitSeconds: 120);
+    }
+
+    [Fact]
     public void Leaving_while_a_finished_step_still_celebrates_keeps_what_the_step_did()
     {
         using var game = GameDriver.Start(Saves.NewGame);
@@ -128,6 +158,39 @@ public sealed class OpeningTutorialTests
         Assert.True(TutorialFollower.Position > TutorialPosition.Of(HeroTutorial, 0), $"{TutorialFollower.Position}");
         Assert.Equal(1, game.CountItems(ItemIDConstant.Character));
     }
+
+    /// <summary>
+    /// The screen points at one thing at a time, and an arrow onto a control covers no word or small picture beside it: a
+    /// count, a tab or a price that the step may name.
+    /// </summary>
+    private static void AssertOnePointerOverNothingElse(int position)
+    {
+        var arrows = SceneLoader.FindAll<PointerArrowConfig>().Where(arrow => arrow.Object.IsActiveInHierarchy).ToList();
+        var pointers = arrows.Count
+            + SceneLoader.FindAll<TutorialPointer>().Count(pointer => pointer.Object.IsActiveInHierarchy)
+            + SceneLoader.FindAll<BaseHandPointer>().Count(hand => hand.Object.IsActiveInHierarchy);
+        Assert.True(pointers <= 1, $"{pointers} pointers at step {position}");
+
+        foreach (var arrow in arrows)
+        {
+            var target = arrow.Object.GetInParents<TutorialButton>() is { } button ? button.Control : arrow.Object.Parent;
+            var box = GameDriver.BoxOf(arrow.Object.GetInChildren<Image>().Single().Object);
+            var shape = box.Inset(box.Width * ArrowMargin);
+            if (target?.GetInParents<BaseView>() is not { } view)
+            {
+                continue;
+            }
+
+            var covered = view.Object.GetInChildren<Graphic>()
+                .Where(graphic => graphic is Label or Image && graphic.IsRunning && graphic.Object.IsActiveInHierarchy)
+                .Where(graphic => !graphic.Object.IsWithin(target) && graphic.Object.GetInParents<PointerArrowConfig>() is null)
+                .Where(graphic => IsSmall(graphic) && GameDriver.BoxOf(graphic.Object).Overlaps(shape))
+                .Select(graphic => graphic is Label label ? $"\"{label.Text}\"" : $"a picture in {graphic.Object.Parent?.Name} at {GameDriver.BoxOf(graphic.Object).Center}");
+            Assert.True(!covered.Any(), $"The arrow at step {position} covers {string.Join(", ", covered)}");
+        }
+    }
+
+    private static bool IsSmall(Graphic graphic) => GameDriver.BoxOf(graphic.Object) is { Width: < SmallPart, Height: < SmallPart };
 
     private static TutorialFollower PlayTo(GameDriver game, int position)
     {

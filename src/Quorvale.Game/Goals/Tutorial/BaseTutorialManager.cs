@@ -51,6 +51,10 @@ public abstract partial class BaseTutorialManager<T>(IReadOnlyList<TutorialMono>
     [StepTarget]
     public void NextStep(int tutorialId) => FindTutorial(tutorialId)?.MoveToNextStep();
 
+    /// <summary>The player has done what the step asked, and it waits for the outcome with nothing more to ask.</summary>
+    [StepTarget]
+    public void EndGuidance(int tutorialId) => FindTutorial(tutorialId)?.EndGuidance();
+
     /// <summary>Ends the map's tutorial for good.</summary>
     [StepTarget]
     public void MakeTutorialPlayed()

@@ -123,7 +123,8 @@ public sealed partial class TutorialManager
         var market = Views.GetView<MarketView>();
         if (market.GetSlotFreeChestSlot() is not null)
         {
-            marketTutorialButton ??= TutorialButton.LayOver(market.GetSlotFreeChestSlot);
+            // From the side, where the arrow covers neither the tabs above the slot nor its price below.
+            marketTutorialButton ??= TutorialButton.LayOver(market.GetSlotFreeChestSlot, ArrowDirection.Left);
             marketTutorialButton.SetAction(() => OnMarketButtonClick(market.GetSlotFreeChestSlot()));
         }
     }

@@ -16,6 +16,8 @@ public sealed class MessageBox : TutorialThings
 
     private static TutorialMessageBoxSubView messageBoxSubView => Views.GetView<TutorialView>().GetView<TutorialMessageBoxSubView>()!;
 
+    public override bool Guides => true;
+
     public override void Active()
     {
         messageBoxSubView.Show(message, anchor, size, anchorPosition);

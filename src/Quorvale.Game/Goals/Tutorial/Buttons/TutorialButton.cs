@@ -30,6 +30,9 @@ public sealed class TutorialButton(Func<INode?> findControl, ArrowDirection? arr
     /// <summary>The part that lies over the control.</summary>
     public SceneObject Face => face;
 
+    /// <summary>The control that the button stands for, while it is there.</summary>
+    public SceneObject? Control => control;
+
     public static TutorialButton LayOver(Func<INode?> findControl, ArrowDirection? arrowDirection = null) =>
         GameplayUIManager.Instance.GetView<TutorialView>().Buttons
             .AddChild(Make(new TutorialButton(findControl, arrowDirection)).Fill().Inactive());

@@ -17,6 +17,8 @@ public class CellPointer : TutorialThings
 
     private TutorialPointer tutorialPointer = null!;
 
+    public override bool Guides => true;
+
     public override void Active()
     {
         var manager = ITutorialManager.Required;

@@ -24,6 +24,8 @@ public abstract class HandThing : TutorialThings
 
     protected abstract Vector3 End { get; }
 
+    public override bool Guides => true;
+
     public override void Deactive()
     {
         RoutineRunner.instance.RoutineStop(handMoveRoutine);

@@ -23,6 +23,8 @@ public sealed class ItemPointerThing : TutorialThings
     private readonly List<TutorialPointer> tutorialPointers = [];
     private BaseItem? pointed;
 
+    public override bool Guides => true;
+
     public override void Active()
     {
         tutorialPointers.Clear();

@@ -19,6 +19,8 @@ public sealed class UIPointer : TutorialThings
 
     private PointerArrowConfig? pointerArrowConfig;
 
+    public override bool Guides => true;
+
     public override void Active()
     {
         pointerArrowConfig = parent.Find() is { } holder ? Views.GetView<TutorialView>().GetUIArrow(arrowDirection, holder) : null;

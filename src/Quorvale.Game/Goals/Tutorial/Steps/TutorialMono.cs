@@ -64,6 +64,15 @@ public sealed class TutorialMono
         }
     }
 
+    /// <summary>Takes the running step's messages and pointers away; a step that is not running yet keeps them.</summary>
+    public void EndGuidance()
+    {
+        if (!IsBetweenSteps && CurrentStep < steps.Count && steps[CurrentStep].IsActive)
+        {
+            steps[CurrentStep].EndGuidance();
+        }
+    }
+
     /// <summary>The saved position stays at the last step until another tutorial starts.</summary>
     public void EndTutorial()
     {

@@ -70,6 +70,14 @@ public sealed class TutorialStep
         Array.ForEach(ending, thing => thing.Deactive());
     }
 
+    /// <summary>Ends the step's messages and pointers once the player has done what they asked; the step waits on.</summary>
+    public void EndGuidance()
+    {
+        TutorialThings[] guides = [.. activeThings.Where(thing => thing.Guides)];
+        activeThings.RemoveAll(thing => thing.Guides);
+        Array.ForEach(guides, thing => thing.Deactive());
+    }
+
     public void StopWaiting()
     {
         BaseView.DeregisterOnViewHide(OnViewHide);

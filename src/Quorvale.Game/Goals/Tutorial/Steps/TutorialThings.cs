@@ -23,6 +23,9 @@ public abstract class TutorialThings
     /// <summary>The action's message, for tools that gather texts.</summary>
     public virtual string GetMessage() => "";
 
+    /// <summary>Whether the action tells or shows the player what to do, as a message or a pointer does.</summary>
+    public virtual bool Guides => false;
+
     public abstract void Active();
 
     public virtual void Deactive()
