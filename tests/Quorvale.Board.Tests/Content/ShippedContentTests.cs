@@ -8,6 +8,7 @@ public sealed class ShippedContentTests
 {
     private static readonly string[] Forbidden = ["text", "image", "filter", "foreignObject"];
     private static readonly string[] Black = ["#000", "#000000", "black"];
+    private static readonly string[] Definitions = ["clipPath", "mask", "linearGradient", "radialGradient", "pattern"];
 
     [Fact]
     public void The_shipped_content_has_no_problems()
@@ -52,6 +53,10 @@ public sealed class ShippedContentTests
             faults.Add("no view box");
         }
 
+        // The loader takes an element with an id under an outer group for a part that can be posed on its own.
+        faults.AddRange(root.Elements(root.Name.Namespace + "g").Elements()
+            .Where(element => element.Attribute("id") is not null && Definitions.Contains(element.Name.LocalName))
+            .Select(element => $"a <{element.Name.LocalName}> outside the definitions"));
         foreach (var element in root.DescendantsAndSelf())
         {
             if (Forbidden.Contains(element.Name.LocalName))
