@@ -16,6 +16,15 @@ public sealed class TournamentProgressTests
             (record.GetCurrentRewardIndex(), record.GetCurrentIndexStar(), record.GetPreviousIndexStar(), record.IsReachMaxLevel()));
     }
 
+    [Theory]
+    [InlineData(3, 375, 250, 500, 0.8333f)]
+    [InlineData(1, 50, 0, 100, 0.5f)]
+    [InlineData(3, 500, 250, 500, 1f)]
+    [InlineData(2, 100, 100, 100, 0.5f)]
+    [InlineData(0, 0, 0, 0, 0f)]
+    public void The_bar_spans_the_stages_up_to_the_one_in_progress(int stage, int points, int previous, int current, float fill) =>
+        Assert.Equal(fill, LeaderBoardRewardRoadPopUp.StageBarFill(stage, points, previous, current), precision: 3);
+
     [Fact]
     public void A_reward_waits_once_points_were_counted_for_a_stage_not_yet_claimed()
     {

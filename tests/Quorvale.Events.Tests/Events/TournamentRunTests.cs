@@ -72,6 +72,13 @@ public sealed class TournamentRunTests
         Assert.Equal(road.Rows.Count, LeaderBoardPlayerInfoView.SharedRows.Count);
         Assert.All(LeaderBoardPlayerInfoView.SharedRows, row => Assert.Contains(row, road.Rows));
         Assert.All(road.Rows.Take(10), row => Assert.Equal(2, row.ItemCells.Count));
+
+        // The first stage's claim on the road pays it and closes the road.
+        game.Settle();
+        Assert.True(road.StageSlots.First().IsReached);
+        game.Click("ClaimNormal");
+        game.RunUntil(() => !road.IsActive);
+        Assert.Equal([1], progress.normalClaimIndex);
     }
 
     [Fact]

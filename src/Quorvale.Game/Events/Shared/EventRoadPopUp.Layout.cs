@@ -35,6 +35,12 @@ public abstract partial class EventRoadPopUp
     /// <summary>What a road shows below its strip, such as a ranking; nothing by default.</summary>
     protected virtual SceneObject? Extra => null;
 
+    /// <summary>How tall the strip of stages is; a road with one track and more below it takes less.</summary>
+    protected virtual float StripHeight => 500;
+
+    /// <summary>Whether the road has a second track, with its ticket, price and information.</summary>
+    protected virtual bool HasSecondTrack => true;
+
     private Label buttonText => gemBuyButton.Label;
 
     protected override SceneObject Build() =>
@@ -48,15 +54,17 @@ public abstract partial class EventRoadPopUp
                         Layered(fillBar = Bar(480, 40, Tone.Green), fillBarText = Outlined(size: TextSize.Small)),
                         timerObject = Clock(timerText = Caption()),
                         eventEndText = Caption(EventEndedTerm).Configure(label => label.Object.SetActive(false))))),
-            scrollRect = ScrollRow(1300, 500, content),
+            scrollRect = ScrollRow(1300, StripHeight, content),
             Extra,
             Row(gap: 28,
-                Layered(
-                    goldenTicketBuyParticles = Confetti().Object.Inactive(),
-                    ticketImage = Icon(80)),
-                gemBuyButton = TextButton(null, Tone.Gold, OnGemButtonClick).Named("Ticket"),
-                activatedButton = Pill(Tone.Gold, Icon("icons/golden-ticket", 44), Caption("Activated")).Inactive(),
-                InfoButton(OnTicketInfoButtonClick),
+                Row(gap: 28,
+                    Layered(
+                        goldenTicketBuyParticles = Confetti().Object.Inactive(),
+                        ticketImage = Icon(80)),
+                    gemBuyButton = TextButton(null, Tone.Gold, OnGemButtonClick).Named("Ticket"),
+                    activatedButton = Pill(Tone.Gold, Icon("icons/golden-ticket", 44), Caption("Activated")).Inactive(),
+                    InfoButton(OnTicketInfoButtonClick))
+                    .Configure(track => track.SetActive(HasSecondTrack)),
                 Layered(
                     TextButton(ShowTerm, Tone.Green, OnShowPressed).Named("Show").With(buttonAnimation).Configure(button => showButtonText = button.Label),
                     arrowHome = Spacer(),

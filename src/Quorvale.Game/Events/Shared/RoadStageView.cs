@@ -14,7 +14,9 @@ namespace Quorvale.Game.Events;
 /// </summary>
 public class RoadStageView : Widget
 {
-    private const float RewardSize = 88;
+    private const float RewardSize = 80;
+    private const float ClaimWidth = 140;
+    private const float ClaimHeight = 68;
 
     private readonly RoadSide normal = new("Normal", Tone.Green);
     private readonly RoadSide ticket = new("Ticket", Tone.Gold);
@@ -72,13 +74,16 @@ public class RoadStageView : Widget
 
     public void OnTicketImageButtonClick() => onClaim?.Invoke();
 
+    // The number and the piece share the top line, and each track's count lies on its reward, with the tick and the
+    // claim button in one place below it, so that a stage with a piece and two tracks still fits the strip's height.
     protected override SceneObject Build() =>
         Card(
-            Layered(
-                BrownChecksImage = Icon("road/stage", 56).Object,
-                greenChecksImage = Icon("road/stage-reached", 56).Object,
-                indexText = Outlined()),
-            pieceObject = Layered(itemImage = ItemIcon(RewardSize), lockImage = Icon("icons/lock", 48).Object).Inactive(),
+            Row(gap: 8,
+                Layered(
+                    BrownChecksImage = Icon("road/stage", 56).Object,
+                    greenChecksImage = Icon("road/stage-reached", 56).Object,
+                    indexText = Outlined()),
+                pieceObject = Layered(itemImage = ItemIcon(RewardSize), lockImage = Icon("icons/lock", 48).Object).Inactive()),
             normal.Build(null, OnNormalImageButtonClick),
             ticketTrack = ticket.Build("icons/golden-ticket", OnTicketImageButtonClick));
 
@@ -117,11 +122,17 @@ public class RoadStageView : Widget
         {
             pulse = new ScaleWithCurve { isLooping = true, interval = 0.4f };
             return Column(gap: 4,
-                mark is null ? Spacer(36, 36) : Icon(mark, 36),
-                Layered(rays = Rays(RewardSize * 1.6f).Object.Inactive(), sprite = ItemIcon(RewardSize)).With(pulse),
-                Count = Caption(size: TextSize.Small),
-                tick = Icon("icons/check", 40).Object.Inactive(),
-                button = SmallButton("Claim", tone, onClick, 140).Named("Claim" + name).Inactive());
+                Layered(
+                    rays = Rays(RewardSize * 1.6f).Object.Inactive(),
+                    sprite = ItemIcon(RewardSize),
+                    Count = Outlined(size: TextSize.Small).At(Anchor.BottomRight),
+                    mark is null ? null : Icon(mark, 32).Object.At(Anchor.TopLeft))
+                    .Sized(RewardSize, RewardSize)
+                    .With(pulse),
+                Layered(
+                    tick = Icon("icons/check", 40).Object.Inactive(),
+                    button = SmallButton("Claim", tone, onClick, ClaimWidth).Named("Claim" + name).Inactive())
+                    .Sized(ClaimWidth, ClaimHeight));
         }
     }
 }

@@ -1,22 +1,19 @@
 using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 
 /// <summary>
-/// A tournament's road and ranking: its stages and the bar along them, the time left, and once the player takes part
-/// the league's field in order with each rank's reward. The player's own row stays in view at the top or the bottom.
+/// A tournament's road, the shared road with the tournament's behaviour: one track of stages and the bar along them,
+/// the time left, and once the player takes part the league's field in order with each rank's reward. The player's
+/// own row stays in view at the top or the bottom of the ranking.
 /// </summary>
-public sealed partial class LeaderBoardRewardRoadPopUp : BaseView
+public sealed partial class LeaderBoardRewardRoadPopUp : EventRoadPopUp
 {
     public const float ScrollThreshold = 0.15f;
     public const string MaximumPointsTerm = "you have reached maximum points";
 
     private readonly List<LeaderBoardPlayerInfoView> listOfPlayerInfoView = [];
-    private readonly Template<LeaderBoardPlayerInfoView> playerInfoView = new(() => Make(new LeaderBoardPlayerInfoView()));
     private LeaderBoardRewardProgressData? progress;
     private LeaderBoardPlayerInfoView? userPlayerInfoView;
     private Routine? scrollAnimation;
@@ -24,57 +21,57 @@ public sealed partial class LeaderBoardRewardRoadPopUp : BaseView
     private float userSlotPositionInScroll;
     private float lastScrollPosition = -1;
 
-    public LeaderBoardRewardRoadPopUp() => ManageQueue = true;
-
     public LeaderBoardRewardProgressData? Record => progress;
 
     public IReadOnlyList<LeaderBoardPlayerInfoView> Rows => listOfPlayerInfoView;
 
-    public IReadOnlyList<LeaderBoardRewardSlotItemView> StageSlots => leaderBoardRewardSlotItemView;
+    public IEnumerable<LeaderBoardRewardSlotItemView> StageSlots => Stages.OfType<LeaderBoardRewardSlotItemView>();
 
     public bool IsOpenState => leaderBoardOpenState.IsActiveSelf;
 
     public string ClosedText => closeStateText.Text ?? "";
 
-    public string TimerText => timerText.Text ?? "";
+    public string TimerText => RemainingText ?? "";
 
     /// <summary>The points toward the stage in progress, or the note that the road is complete.</summary>
-    public string FillText => eventEndFillBarText.Object.IsActiveSelf ? eventEndFillBarText.Text ?? "" : fillBarTextParam.Text ?? "";
+    public string FillText => BarText ?? "";
 
-    /// <summary>The shown bar and how full it is.</summary>
-    public (int Stage, float Fill) ShownBar => fillbars.Where(pair => pair.Value.Object.IsActiveSelf).Select(pair => (pair.Key, pair.Value.FillAmount)).FirstOrDefault();
+    /// <summary>The stage whose bar shows, and how full it is.</summary>
+    public (int Stage, float Fill) ShownBar => (progress?.curruntRewardIndex ?? 0, BarFill);
 
     public float ScrollPosition => scrollRect.NormalizedPosition;
 
-    public void Show(LeaderBoardRewardProgressData record, bool isShowArrow) => Show(() =>
+    // A road whose tournament is no longer set up has nobody to hand out its rewards, and closes at once.
+    protected override bool IsRoadClosing =>
+        progress is { } record && record.IsThisEventIsEnded() && LeaderBoardManager.Current?.GetLeaderBoard(record.eventId) is not null;
+
+    protected override DateTime EndTime => progress?.GetEventEndTime() ?? DateTime.MinValue;
+
+    protected override int StageCount => progress?.EventData.EventRewardConfigs.Count ?? 0;
+
+    protected override int FocusIndex => Math.Max(0, (progress?.curruntRewardIndex ?? 1) - 1);
+
+    protected override bool IsRewardWaiting =>
+        progress is { } record && record.EventData.EventRewardConfigs.Any(stage => stage.starPoint <= record.curruntPoint && !record.IsNormalRewardClaim(stage.index));
+
+    public void Show(LeaderBoardRewardProgressData record, bool isShowArrow) => ShowRoad(() =>
     {
         progress = record;
         var manager = LeaderBoardManager.Current;
         currentRank = manager?.GetCurrentRankIndex(record.eventId) ?? 0;
-        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
-        TimeManager.Current?.RegisterTimerTickEvent(SetTimer);
-        SetTimer(TimeManager.Now);
         var league = manager?.GetCurrentLeaderBoardConfig();
         leaugeTitleText.Term = league?.name;
         leaugeIconImage.Sprite = league?.icon;
-        arrowConfig.SetActive(isShowArrow);
-        TitleText.Term = record.GetEventTitle();
+        SetEventInfo(record.GetEventTitle(), null, record.GetMainScreenLogo(), null);
         SetEventInfo(record);
         topPlayerInfoView.Object.SetActive(false);
         midPlayerInfoView.Object.SetActive(false);
         bottomPlayerInfoView.Object.SetActive(false);
     });
 
-    public override void Hide()
-    {
-        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
-        base.Hide();
-    }
-
+    /// <summary>Refreshes the road and, once the player takes part, the ranking.</summary>
     public void SetEventInfo(LeaderBoardRewardProgressData record)
     {
-        SetRewardSlot(record);
-        SetFillBarSlot(record);
         var open = record.IsUserParticipants();
         if (open)
         {
@@ -91,46 +88,11 @@ public sealed partial class LeaderBoardRewardRoadPopUp : BaseView
         leaderBoardOpenState.SetActive(open);
     }
 
-    public void SetRewardSlot(LeaderBoardRewardProgressData record)
+    /// <summary>How full the bar of the stage in progress is: the bar spans the stages up to it and is full up to the points.</summary>
+    public static float StageBarFill(int stage, int points, int previous, int current)
     {
-        foreach (var (slot, stage) in leaderBoardRewardSlotItemView.Zip(record.EventData.EventRewardConfigs))
-        {
-            slot.SetDetails(record, stage);
-        }
-    }
-
-    /// <summary>The bar of the stage in progress, which spans the stages up to it and is full up to the points.</summary>
-    public void SetFillBarSlot(LeaderBoardRewardProgressData? record)
-    {
-        if (record is null)
-        {
-            return;
-        }
-
-        foreach (var bar in fillbars.Values)
-        {
-            bar.Object.SetActive(false);
-        }
-
-        var stage = record.curruntRewardIndex;
-        var (previous, current, last) = (record.GetPreviousIndexStar(), record.GetCurrentIndexStar(), record.GetLastIndexStar());
-        var share = current > previous && stage > 0 ? (record.curruntPoint - previous) / (float)(current - previous) / stage : 0;
-        if (fillbars.TryGetValue(stage, out var shown))
-        {
-            shown.Object.SetActive(true);
-            shown.Fill(1 - (1f / stage) + share);
-        }
-
-        eventEndFillBarText.Object.SetActive(record.curruntPoint > last);
-        fillBarTextParam.Object.SetActive(record.curruntPoint <= last);
-        if (record.curruntPoint > last)
-        {
-            eventEndFillBarText.Term = MaximumPointsTerm;
-        }
-        else
-        {
-            fillBarTextParam.Text = $"{record.curruntPoint}/{current}";
-        }
+        var share = current > previous && stage > 0 ? (points - previous) / (float)(current - previous) / stage : 0;
+        return stage > 0 ? 1 - (1f / stage) + share : 0;
     }
 
     /// <summary>Builds one row per player of the field: in the top league the first ten and the rest, elsewhere three groups of ten.</summary>
@@ -183,17 +145,8 @@ public sealed partial class LeaderBoardRewardRoadPopUp : BaseView
         userPlayerInfoView = null;
     }
 
-    public void SetTimer(DateTime now)
-    {
-        if (progress is { } record)
-        {
-            var remaining = record.GetEventEndTime() - now;
-            timerText.Text = (remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero).FormateTimeSpanForDaysInTwoDigit();
-        }
-    }
-
-    /// <summary>Where the player's row lies in the list: 1 at the top, 0 at the bottom.</summary>
-    public float GetContainerValue() => listOfPlayerInfoView.Count > 1 ? 1 - (currentRank / (float)(listOfPlayerInfoView.Count - 1)) : 1;
+    /// <summary>Where the player's row lies in the ranking: 1 at the top, 0 at the bottom.</summary>
+    public float GetRankingValue() => listOfPlayerInfoView.Count > 1 ? 1 - (currentRank / (float)(listOfPlayerInfoView.Count - 1)) : 1;
 
     public void SetScrollValue(float value)
     {
@@ -239,10 +192,53 @@ public sealed partial class LeaderBoardRewardRoadPopUp : BaseView
 
     public void OnLeaugeButtonClick() => GameplayUIManager.Current?.FindView<LeaderBoardLeaugeInfoView>()?.Show(null);
 
+    /// <summary>The bar of the stage in progress, and the points toward it until the road is complete.</summary>
+    protected override void SetFillBarSlot()
+    {
+        if (progress is not { } record)
+        {
+            return;
+        }
+
+        var stage = record.curruntRewardIndex;
+        var (previous, current, last) = (record.GetPreviousIndexStar(), record.GetCurrentIndexStar(), record.GetLastIndexStar());
+        var text = record.curruntPoint > last
+            ? MergeLocalization.GetTranslate(MaximumPointsTerm) ?? MaximumPointsTerm
+            : $"{record.curruntPoint}/{current}";
+        SetBar(StageBarFill(stage, record.curruntPoint, previous, current), text, stage);
+        SetTicketButton(isBought: false, priceText: null);
+    }
+
+    protected override void SetRow(RoadStageView row, int index) =>
+        ((LeaderBoardRewardSlotItemView)row).SetDetails(progress!, progress!.EventData.EventRewardConfigs[index]);
+
+    protected override RoadStageView MakeRow() => new LeaderBoardRewardSlotItemView();
+
+    protected override void GiveRemainRewards(Action then)
+    {
+        if (progress is { } record && LeaderBoardManager.Current is { } manager && manager.GetLeaderBoard(record.eventId) is not null)
+        {
+            manager.GiveRemainRewards(record.eventId, then);
+        }
+        else
+        {
+            then();
+        }
+    }
+
+    /// <summary>While the tournament runs, the button leads to its information.</summary>
+    protected override void OnShowButtonClick()
+    {
+        if (progress is { } record)
+        {
+            LeaderBoardManager.Current?.ShowLeaderBoardInfoPopUp(record.eventId);
+        }
+    }
+
     protected override void OnViewShowDone()
     {
         base.OnViewShowDone();
-        userSlotPositionInScroll = GetContainerValue();
+        userSlotPositionInScroll = GetRankingValue();
         SetScrollValue(userSlotPositionInScroll);
     }
 
@@ -254,12 +250,6 @@ public sealed partial class LeaderBoardRewardRoadPopUp : BaseView
             lastScrollPosition = position;
             OnScrollValueChange();
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
-        base.OnDestroy();
     }
 
     // The player's own row hides while the list glides, and the fixed middle row stands in for it.
