@@ -1,6 +1,7 @@
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
+using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Producers;
@@ -93,6 +94,12 @@ public static class ActiveEventGamePlayScene
         new ActiveEventOverPopUp(),
         new EventOverTimerPopUp(),
         new EventCompletedPopUp(),
+
+        // The road's own pop-ups: a stage reached on this map, the so-close offer after the end, and the golden ticket.
+        new StageCompletePopUp(),
+        new PasiveEventOneTimeOffer(),
+        new GoldenTicketBuyView(),
+        new GoldenTicketInfoView(),
         new AreaToastMessageView(new ActiveEventAreaToastMessageBehaviour(), new EventDiscoveryInfo()),
     ];
 }

@@ -1,4 +1,7 @@
+using System.Numerics;
+using Quorvale.Engine.Scenes;
 using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Tests.EventMap;
@@ -16,5 +19,37 @@ public sealed class EventMapSceneTests
         Assert.True(game.Board.Areas.Count(area => area.IsAreaUnlock) == 1);
         Assert.Contains(game.Board.Areas[0].Cells, cell => cell.Item?.MyItemID == 300);
         game.AssertLooksRight("ember-isle");
+    }
+
+    [Fact]
+    public void The_road_of_the_map_shows_its_stage_pop_up_and_after_the_end_its_so_close_offer_the_rewards_and_the_grace_period()
+    {
+        using var game = EmberIsle.Travel();
+
+        // A Great Forge earns 16 points, past the first stage's 10.
+        ActiveEventManager.Instance.AddPoint(Vector3.Zero, EmberIsle.Kiln, 4);
+        game.Run(1);
+        Assert.True(game.IsOpen<StageCompletePopUp>());
+        game.CloseViews();
+
+        game.Skip(TimeSpan.FromDays(7));
+        game.Settle();
+        var road = SceneLoader.FindAll<ActiveEventRewardRoadPopUp>().Single();
+        Assert.True(road.IsActive);
+        road.Hide();
+        game.Run(1);
+        Assert.True(game.IsOpen<PasiveEventOneTimeOffer>());
+        Assert.Equal(2, game.View<PasiveEventOneTimeOffer>().eventRewardConfig!.index);
+
+        game.View<PasiveEventOneTimeOffer>().Hide();
+        road.Hide();
+        game.Run(1);
+        Assert.True(ActiveEventManager.Instance.activeEvents[EmberIsle.Key].RewardProgressData.isEventOver);
+        Assert.True(game.IsOpen<EventOverTimerPopUp>());
+
+        game.Skip(TimeSpan.FromMinutes(6));
+        game.Settle();
+        Assert.True(game.IsOpen<EventCompletedPopUp>());
+        Assert.True(game.Shows("Thank you for playing!"));
     }
 }
