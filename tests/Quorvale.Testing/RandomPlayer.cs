@@ -1,12 +1,18 @@
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
 using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
 using Quorvale.Game.State;
 
 namespace Quorvale.Testing;
 
-/// <summary>Plays without sense, as a seed dictates, and throws as soon as the game does something that it never may.</summary>
+/// <summary>
+/// Plays without sense, as a seed dictates, and throws as soon as the game does something that it never may. It travels
+/// between the maps that are open to it, and jumps the clock over the ends of weeks, months and events both ways.
+/// </summary>
 public sealed class RandomPlayer(GameDriver game, int seed)
 {
     /// <summary>These replace the save on purpose, so the board after them is rightly another.</summary>
@@ -14,6 +20,10 @@ public sealed class RandomPlayer(GameDriver game, int seed)
 
     private readonly Random random = new(seed);
     private readonly Queue<string> lastMoves = [];
+    private readonly HashSet<string> mapsSeen = [];
+
+    /// <summary>The maps on which the player has made a move.</summary>
+    public IReadOnlySet<string> MapsSeen => mapsSeen;
 
     public void Play(int inputs)
     {
@@ -21,6 +31,11 @@ public sealed class RandomPlayer(GameDriver game, int seed)
         {
             try
             {
+                if (SceneManager.LoadedMap is { } map)
+                {
+                    mapsSeen.Add(map);
+                }
+
                 MakeMove();
                 game.Step(random.Next(1, 12), frameSeconds: 1 / 20f);
                 RequireSoundBalances();
@@ -41,6 +56,11 @@ public sealed class RandomPlayer(GameDriver game, int seed)
         if (DataManager.Exists && Math.Min(DataManager.Coin.Value, Math.Min(DataManager.Gems.Value, DataManager.Energy.Value)) < 0)
         {
             throw new InvalidOperationException("A balance is negative.");
+        }
+
+        if (ActiveEventDataManager.Exists && ActiveEventDataManager.EventEnergy.Value < 0)
+        {
+            throw new InvalidOperationException("The event's energy is negative.");
         }
     }
 
@@ -73,10 +93,16 @@ public sealed class RandomPlayer(GameDriver game, int seed)
                 Note("wheel");
                 game.Wheel(random.Next(-3, 4));
                 break;
-            case < 199:
+            case < 196:
                 var jump = TimeSpan.FromSeconds(Math.Pow(10, random.NextDouble() * 5) * (random.Next(4) == 0 ? -1 : 1));
                 Note($"clock {jump}");
                 game.Skip(jump);
+                break;
+            case < 197:
+                JumpOverABoundary();
+                break;
+            case < 199:
+                Travel();
                 break;
             default:
                 Relaunch();
@@ -118,19 +144,75 @@ public sealed class RandomPlayer(GameDriver game, int seed)
         game.DragPointer(held is null ? Screen.Size / 2 : game.PointOf(held.MyCell), target);
     }
 
+    /// <summary>
+    /// The relaunch opens the map that was open, with its board as it was, unless the map is an event's that is no longer set up.
+    /// A relaunch while the game travels is the kill's to test; this one waits for the map.
+    /// </summary>
     private void Relaunch()
     {
         Note("relaunch");
         game.Run(3);
-        var before = DescribeBoard();
+        game.RunUntil(() => GameDriver.IsMapReady);
+        var (map, before) = (SceneManager.LoadedMap, DescribeBoard());
         var isSaving = PlayerPrefbsHelper.SaveData;
         game.Relaunch();
-        var after = DescribeBoard();
-        if (isSaving && !before.SequenceEqual(after))
+        var (mapAfter, after) = (SceneManager.LoadedMap, DescribeBoard());
+        if (!isSaving || (map != mapAfter && MapContext.Current is MainMapContext && !ActiveEventHelper.Instance.IsActiveSceneAvailable(map!)))
+        {
+            return;
+        }
+
+        if (map != mapAfter)
+        {
+            throw new InvalidOperationException($"The relaunch left {map} for {mapAfter}.");
+        }
+
+        if (!before.SequenceEqual(after))
         {
             throw new InvalidOperationException(
-                $"The board lost [{string.Join("; ", before.Except(after))}] and gained [{string.Join("; ", after.Except(before))}].");
+                $"At {game.Clock.Now:u} on {map} the board lost [{string.Join("; ", before.Except(after))}] and gained [{string.Join("; ", after.Except(before))}].");
         }
+    }
+
+    /// <summary>Opens the travel list with its button, when the map shows it, and goes where one of its entries leads.</summary>
+    private void Travel()
+    {
+        if (!game.CanClick("Travel"))
+        {
+            return;
+        }
+
+        Note("travel");
+        game.Click("Travel");
+        if (!game.IsOpen<TravelView>())
+        {
+            return;
+        }
+
+        var ways = game.View<TravelView>().Slots.Where(slot => slot.GoButton.Interactable && game.CanReach(slot.GoButton)).ToList();
+        if (ways.Count > 0)
+        {
+            var way = Pick(ways);
+            Note($"travel to {way.SceneName}");
+            game.ClickAt(game.PointOf(way.GoButton));
+        }
+    }
+
+    /// <summary>Sets the clock a little before or after the start of a week or a month, or the end of an event, ahead or back.</summary>
+    private void JumpOverABoundary()
+    {
+        var now = game.Clock.Now;
+        var monday = now.Date.AddDays(-(((int)now.DayOfWeek + 6) % 7));
+        var month = new DateTime(now.Year, now.Month, 1, 0, 0, 0, now.Kind);
+        List<DateTime> boundaries = [monday, monday.AddDays(7), month, month.AddMonths(1)];
+        if (ActiveEventManager.Exists)
+        {
+            boundaries.AddRange(ActiveEventManager.Instance.activeEvents.Values.Select(running => running.EventData.EndDate));
+        }
+
+        var target = Pick(boundaries) + TimeSpan.FromSeconds(random.Next(-600, 600));
+        Note($"clock to {target:u}");
+        game.Skip(target - now);
     }
 
     private List<BaseItem> ItemsInView() =>
@@ -146,7 +228,7 @@ public sealed class RandomPlayer(GameDriver game, int seed)
     private void Note(string move)
     {
         lastMoves.Enqueue(move);
-        if (lastMoves.Count > 8)
+        if (lastMoves.Count > 12)
         {
             lastMoves.Dequeue();
         }

@@ -50,6 +50,7 @@ public static class ActiveEventGamePlayScene
             Make(new ItemRewardseparateHelper()),
             Make(new ActiveEventDiscoveryManager(settings)),
             Make(new ActiveEventRewardBubbleHelper(settings.bubblePicture)),
+            Make(new ShopManager()),
             Make(new ActiveEventEnergyShopManager(energyShop)),
             Make(trading.CreateHelper(plan)),
             .. MapBuilder.Build(plan, EventCells.For(plan), new ActiveEventItemLoader(), () => new EventAreaUnlocker(EventAreaUnlocker.AlwaysOpen, 0)),

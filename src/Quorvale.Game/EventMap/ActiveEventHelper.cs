@@ -1,3 +1,4 @@
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.EventMap;
@@ -19,8 +20,26 @@ public sealed partial class ActiveEventHelper : SerializedManager<ActiveEventHel
 
     public bool CanActiveEventStart => isEventStart;
 
-    public bool IsActiveSceneAvailable(string sceneName) =>
-        RemoteContentManager.Instance.RemoteData.remoteDataMapping.ContainsKey(sceneName);
+    /// <summary>
+    /// Whether the stored map may open at the start: its content is mapped, and an event's map still has its event set up
+    /// for this player. A clock set back before an event's start, or past the end of one the player never joined, opens the
+    /// island instead of an event that is not there.
+    /// </summary>
+    public bool IsActiveSceneAvailable(string sceneName)
+    {
+        if (!RemoteContentManager.Instance.RemoteData.remoteDataMapping.ContainsKey(sceneName))
+        {
+            return false;
+        }
+
+        if (MapSceneDefinition.All.GetValueOrDefault(sceneName)?.EventMap is null)
+        {
+            return true;
+        }
+
+        return ActiveEventRemoteDataConfig.GetActiveEventRemoteAssetData(sceneName)?.ProgressData is { isEventComplete: false } progress
+            && progress.IsAddToCurrentEventData();
+    }
 
     protected override void OnCreate()
     {

@@ -52,6 +52,7 @@ public static class MetaGamePlayScene
             .. MapScene.Board(BuildInSceneName.META_GAMEPLAY_SCENE, MetaCell.From, new MetaItemLoader(), () => new MetaCommonAreaUnlocker()),
             Make(animals.CreateDecorations()),
             Make(new MetaMarketManager(MetaMarketSettings.Read())),
+            Make(new ShopManager()),
             Make(new MetaPixiHelper(MetaAdPixiRemoteDataConfig.Read())),
             Make(AnimalTradeSettings.CreateManager()),
             Make(new ItemMovementHelper(
@@ -99,6 +100,7 @@ public static class MetaGamePlayScene
         new TutorialView(),
         MetaMarketView.Create(),
         new ItemBuyConformationView(),
+        new GemsShopView(),
         new InfoView(),
         new ChestRewardInfoPopup(),
         new MetaAdPixiRewardView(),

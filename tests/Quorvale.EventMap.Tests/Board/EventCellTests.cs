@@ -57,6 +57,19 @@ public sealed class EventCellTests
     }
 
     [Fact]
+    public void A_tap_on_fog_shows_its_heal_bar_without_the_islands_hint()
+    {
+        using var game = EmberIsle.Travel();
+        var cell = (EventHealingCell)game.CellAt((1, -5));
+        game.SetFog((1, -5), 3);
+
+        game.Tap((1, -5));
+        game.Run(1);
+
+        Assert.True(cell.IsBlock);
+    }
+
+    [Fact]
     public void A_found_key_leads_the_camera_to_its_area_once_and_the_prompt_opens_it_with_its_cells()
     {
         using var game = EmberIsle.Travel();

@@ -1,4 +1,6 @@
+using Quorvale.Engine.Scenes;
 using Quorvale.Game.EventMap;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.EventMap;
 
@@ -27,5 +29,15 @@ public sealed class EventTopBarTests
         game.Run(1);
         Assert.Equal($"{cap - 10}/{cap}", bar.EnergyText);
         Assert.True(game.Shows($"{cap - 10}/{cap}"));
+    }
+
+    [Fact]
+    public void The_gem_counter_opens_the_gem_shop_with_its_packs()
+    {
+        using var game = EmberIsle.Travel();
+        game.Click("Gems");
+        game.RunUntil(game.IsOpen<GemsShopView>);
+        Assert.NotEmpty(ShopManager.Instance.GetShopConfig());
+        Assert.Equal(ShopManager.Instance.GetShopConfig().Count, SceneLoader.FindAll<GemsShopSlotView>().Count());
     }
 }

@@ -1,12 +1,19 @@
 using System.Globalization;
 using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Landmarks;
 using Quorvale.Game.Shop;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Whole;
 
 /// <summary>For a long run, set QUORVALE_RANDOM_INPUTS to the inputs per case and QUORVALE_RANDOM_SEED to shift the seeds.</summary>
 public sealed class RandomPlayTests
 {
+    private const string EventKey = "Event_20300603";
+
     [Theory]
     [InlineData(1, null)]
     [InlineData(2, 3)]
@@ -24,6 +31,65 @@ public sealed class RandomPlayTests
 
         new RandomPlayer(game, seed).Play(Setting("QUORVALE_RANDOM_INPUTS", 150));
     }
+
+    /// <summary>
+    /// At level 12 on Wednesday 5 June 2030, Glowcap Hollow's event runs, and on the island a passive event with its train, a
+    /// tournament, the fast-build booster and June's season. Monday 10 June at 05:50 is ten minutes before the event ends; on
+    /// Sunday 30 June at 23:55 a week and a month end together.
+    /// </summary>
+    [Theory]
+    [InlineData(5, "island", "2030-06-05 10:00")]
+    [InlineData(6, "valley", "2030-06-05 10:00")]
+    [InlineData(7, "event", "2030-06-05 10:00")]
+    [InlineData(8, "event", "2030-06-10 05:50")]
+    [InlineData(9, "island", "2030-06-30 23:55")]
+    [InlineData(10, "valley", "2030-06-30 23:55")]
+    public void Senseless_play_across_the_maps_and_the_events_breaks_nothing(int seed, string map, string start)
+    {
+        seed += 10 * Setting("QUORVALE_RANDOM_SEED", 0);
+        Save onMap = map switch
+        {
+            "valley" => Saves.OnValley(12),
+            "event" => Saves.OnEventMap(12, "GlowcapHollow", EventKey),
+            _ => Saves.AtLevel(12),
+        };
+        var startTime = DateTime.Parse(start, CultureInfo.InvariantCulture);
+        var options = new DriverOptions { Seed = seed, StartTime = startTime, ScheduledEvents = true };
+        using var game = GameDriver.Start(
+            store =>
+            {
+                onMap(store);
+                // A player of the event, who may stay on its map to the end, and the boat, which the boosters wait for.
+                store.SetString(EventKey + ActiveEventRemoteAssetData.RewardRoadDataSuffix, SaveJson.Write(new ActiveEventRewardProgressData { isFirstTimeStart = true }));
+                store.SetString("BoatData", SaveJson.Write(new BoatDataConfig { isBoatConstructed = true, isFinishTutorial = true }));
+            },
+            options);
+        Assert.Equal(map switch
+        {
+            "valley" => BuildInSceneName.META_GAMEPLAY_SCENE,
+            "event" => "GlowcapHollow",
+            _ => BuildInSceneName.GAMEPLAY_SCENE,
+        }, SceneManager.LoadedMap);
+        if (map == "island" && startTime.DayOfWeek == DayOfWeek.Wednesday)
+        {
+            game.Settle();
+            Assert.True(RunningEvents().All(kind => kind.Running), string.Join(", ", RunningEvents().Where(kind => !kind.Running).Select(kind => kind.Name)));
+        }
+
+        var player = new RandomPlayer(game, seed);
+        player.Play(Setting("QUORVALE_RANDOM_INPUTS", 150));
+        Console.WriteLine($"Seed {seed} played on {string.Join(", ", player.MapsSeen)}");
+    }
+
+    private static IEnumerable<(string Name, bool Running)> RunningEvents() =>
+    [
+        ("event", ActiveEventManager.Instance.activeEvents.Count > 0),
+        ("passive", PassiveEventManager.Instance.GetCurrentRunningPassiveEvent() is not null),
+        ("tournament", LeaderBoardManager.Instance.leaderboards.Count > 0),
+        ("booster", BoosterEventManager.Instance.GetRunningEventType().Length > 0),
+        ("train", TreasureTrainManager.Instance.CurrentTrain is not null),
+        ("season", SeasonalEventManager.Instance.seasonalEvents.Count > 0),
+    ];
 
     private static void StrewEveryKindOfItem(GameDriver game, Random random)
     {

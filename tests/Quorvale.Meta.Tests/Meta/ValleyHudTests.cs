@@ -1,4 +1,5 @@
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
@@ -46,6 +47,15 @@ public sealed class ValleyHudTests : IDisposable
         game.Click(button);
         game.RunUntil(() => game.IsOpen<DiscoveryView>() || game.IsOpen<MarketView>());
         Assert.Equal(button == "Book", game.IsOpen<DiscoveryView>());
+    }
+
+    [Fact]
+    public void The_gem_counter_opens_the_gem_shop_with_its_packs()
+    {
+        game.CloseViews();
+        game.Click("Gems");
+        game.RunUntil(game.IsOpen<GemsShopView>);
+        Assert.Equal(ShopManager.Instance.GetShopConfig().Count, SceneLoader.FindAll<GemsShopSlotView>().Count());
     }
 
     [Fact]

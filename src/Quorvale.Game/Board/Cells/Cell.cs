@@ -185,13 +185,13 @@ public partial class Cell : BaseCell
     /// <summary>Whether a load now would leave the cell as it is: on the island, while its area is shut and not for sale.</summary>
     protected virtual bool SkipsLoad => !myArea.IsAreaUnlock && !myArea.IsIAPArea;
 
-    /// <summary>A tap on the cell of an open area: the progress of its fog, and what heals it.</summary>
+    /// <summary>A tap on the cell of an open area: the progress of its fog, and what heals it, on a map that has that hint.</summary>
     protected virtual void OnOpenAreaTap()
     {
         ShowHealBar(isTap: true);
-        if (isBlock)
+        if (isBlock && TutorialPopUpManager.Current is { } hints)
         {
-            IfTapped(TutorialPopUpManager.Instance.ShowDeadTileInfoPopup);
+            IfTapped(hints.ShowDeadTileInfoPopup);
         }
     }
 

@@ -1,0 +1,37 @@
+using System.Globalization;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.State;
+
+namespace Quorvale.Game.Tests.EventMap;
+
+/// <summary>Glowcap Hollow's week that began on Monday 3 June 2030 is announced on the 2nd and runs until the 10th at 06:00.</summary>
+public sealed class StoredEventMapTests
+{
+    private const string Scene = "GlowcapHollow";
+    private const string Key = "Event_20300603";
+
+    [Theory]
+    [InlineData("2030-06-05 10:00", false, Scene)]
+    [InlineData("2030-06-02 10:00", false, Scene)]
+    [InlineData("2030-06-01 10:00", false, BuildInSceneName.GAMEPLAY_SCENE)]
+    [InlineData("2030-05-31 10:00", false, BuildInSceneName.GAMEPLAY_SCENE)]
+    [InlineData("2030-06-10 10:00", false, BuildInSceneName.GAMEPLAY_SCENE)]
+    [InlineData("2030-06-10 10:00", true, Scene)]
+    public void A_start_opens_the_stored_event_map_only_while_its_event_is_set_up_for_the_player(string now, bool joined, string opens)
+    {
+        using var game = GameDriver.Start(
+            store =>
+            {
+                Saves.OnEventMap(12, Scene, Key)(store);
+                if (joined)
+                {
+                    store.SetString(Key + ActiveEventRemoteAssetData.RewardRoadDataSuffix, SaveJson.Write(new ActiveEventRewardProgressData { isFirstTimeStart = true }));
+                }
+            },
+            new DriverOptions { StartTime = DateTime.Parse(now, CultureInfo.InvariantCulture), ScheduledEvents = true });
+
+        Assert.Equal(opens, SceneManager.LoadedMap);
+        Assert.Equal(opens, SceneManager.CurrentScene);
+    }
+}
