@@ -1,3 +1,5 @@
+using System.Numerics;
+using Quorvale.Engine.Input;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
@@ -116,6 +118,21 @@ public sealed class MetaMarketTests : IDisposable
         Assert.Equal([Hedgehog, Otter], bubble.PendingRewards.Select(reward => reward.itemID));
         Assert.Equal(88, DataManager.Coin.Value);
         Assert.Contains(game.NamedEvents(), text => text.StartsWith("AnimalKingdom_MarketPurchase", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_click_beside_the_market_closes_it_only_once_the_valleys_lessons_are_played(bool isPlayed, bool staysOpen)
+    {
+        MetaTutorialManager.Instance.isTutorialPlayed = isPlayed;
+        View.Show((int)MarketTabType.MetaItem);
+        game.Run(1);
+
+        game.ClickAt(new Vector2(8, Screen.Size.Y / 2));
+        game.Run(1);
+
+        Assert.Equal(staysOpen, game.IsOpen<MarketView>());
     }
 
     [Fact]

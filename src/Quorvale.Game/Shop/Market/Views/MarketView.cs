@@ -6,7 +6,6 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Shop;
 
-// TODO(Meta): a click on the background does nothing until the animal map's tutorial has been played.
 /// <summary>The market of any map. Its tabs and its behaviour are the map's own.</summary>
 public sealed partial class MarketView(
     BaseMarketViewBehaviour baseMarketBehaviour, int resetMarketGemsAmount, IReadOnlyList<MarketTabConfig> tabs) : BaseView
