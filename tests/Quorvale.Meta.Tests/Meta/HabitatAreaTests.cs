@@ -52,6 +52,22 @@ public sealed class HabitatAreaTests : IDisposable
     }
 
     [Fact]
+    public void Reaching_the_level_parts_the_clouds_and_leaves_the_sign_of_the_awaited_animal_standing()
+    {
+        Start();
+        MetaDataManager.MetaPlayerLevel.Value = 1;
+        game.Run(1);
+        GameplayUIManager.Instance.GetView<MetaLevelUpView>().Hide();
+        game.Run(4);
+
+        var sign = Unlocker.Sign;
+        Assert.True(sign.AnimalSign.IsActiveInHierarchy);
+        Assert.False(sign.LevelSign.IsActiveSelf);
+        Assert.True(sign.CreatureSpriteRender.Object.WorldScale.X > 0.5f * sign.Object.Parent!.WorldScale.X);
+        Assert.True(Assert.Single(MetaAreaUnlockerKeyHelper.Instance.Keys).Object.IsActiveSelf);
+    }
+
+    [Fact]
     public void A_lamb_bred_while_the_level_was_short_opens_the_habitat_at_the_next_load_once_it_is_reached()
     {
         Start();
@@ -81,6 +97,7 @@ public sealed class HabitatAreaTests : IDisposable
         Assert.True(view.IsActive);
         game.AssertLooksRight("valley-habitat-info");
         Assert.Equal([70f, 84f, 98f, 112f, 126f], view.Slots.Select(slot => slot.IconSize));
+        Assert.Equal([true, true, true, true, false], view.Slots.Select(slot => slot.PointsOn));
     }
 
     [Fact]

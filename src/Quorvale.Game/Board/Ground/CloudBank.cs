@@ -17,7 +17,11 @@ public static class CloudBank
     private static readonly Vector3 SignFoot = MapSpace.OnScreen(0, -0.75f);
 
     /// <summary>Hides the area, and parts when it opens.</summary>
-    public static CloudAnimation Thick(AreaPlan area, INode sign, SceneObject lockObject, Vector3 signPosition)
+    /// <param name="shrinking">
+    /// For an area whose clouds part before it opens: the part of the sign that goes with them. The rest of the sign stays.
+    /// By default the whole sign goes.
+    /// </param>
+    public static CloudAnimation Thick(AreaPlan area, INode sign, SceneObject lockObject, Vector3 signPosition, SceneObject? shrinking = null)
     {
         var squares = area.Cells.Select(cell => cell.Point).ToHashSet();
 
@@ -30,7 +34,8 @@ public static class CloudBank
         {
             animationTime = 0.7f,
             animationWaitTime = 0.08f,
-            listTransformLockObjects = [sign.Object],
+            listTransformLockObjects = [shrinking ?? sign.Object],
+            IsSignKept = shrinking is not null,
             LockCloudObject = lockObject.Add(new ScaleWithCurve { isLooping = true, interval = 0.5f }),
             blinkingCloud = MapSprite(Picture.Get("effects/glow"), SortLayer.VisiableFog).Configure(glow =>
                 (glow.Color, glow.Pivot, glow.PixelsPerUnit) = (Palette.Gold, new Vector2(0.5f), glow.Sprite!.Size.X / 4)).Object,

@@ -31,6 +31,9 @@ public sealed class CloudAnimation(SceneObject clouds) : Component
 
     public IReadOnlyList<SceneObject> listTransformLockObjects { get; init; } = [];
 
+    /// <summary>The sign stands on once the clouds have parted, as the area still waits for something.</summary>
+    public bool IsSignKept { get; init; }
+
     /// <summary>The lock object's pulse.</summary>
     public ScaleWithCurve? LockCloudObject { get; init; }
 
@@ -99,7 +102,7 @@ public sealed class CloudAnimation(SceneObject clouds) : Component
 
         if (isLast)
         {
-            Object.SetActive(false);
+            (IsSignKept ? clouds : Object).SetActive(false);
         }
     }
 }

@@ -22,6 +22,9 @@ public sealed class HabitatAnimalSlot : Widget
 
     public float IconSize => iconImage.Rect.Size.X;
 
+    /// <summary>An arrow leads on to the next level.</summary>
+    public bool PointsOn => pointer.Object.IsActiveSelf;
+
     public void SetDetails(DiscoveryUiItemConfig config)
     {
         iconImage.SetActive(config.itemId != ItemIDConstant.None);

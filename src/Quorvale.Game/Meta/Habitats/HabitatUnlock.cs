@@ -21,7 +21,7 @@ public sealed record HabitatUnlock(int ItemId, int ItemLevel, GridPoint AnimalCe
     internal override (BaseAreaUnlocker, CloudAnimation) Build(AreaPlan area)
     {
         var sign = Make(new HabitatSign());
-        var clouds = CloudBank.Thick(area, sign, sign.LockObject, area.Center);
+        var clouds = CloudBank.Thick(area, sign, sign.LockObject, area.Center, shrinking: sign.LevelSign);
         return (new MetaCreatureAreaUnlocker(sign, clouds, AnimalCell)
         {
             isAreaOpen = IsAreaOpen,

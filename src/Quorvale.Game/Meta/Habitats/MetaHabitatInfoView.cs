@@ -85,7 +85,7 @@ public sealed class MetaHabitatInfoView : BaseView
 
     protected override SceneObject Build() =>
         Dialog(titleTextParam, onClose: Hide,
-            Row(40, Column(8, animalImage, animalNameParam), Icon("icons/arrow-right", 56), habitatImage),
+            Row(64, Column(8, animalImage, animalNameParam), habitatImage),
             animalChainTextParam,
             Row(12, rarityIconImage, animalSlotTitleText),
             Well(slotParent));
