@@ -44,6 +44,21 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_that_comes_due_during_a_habitat_s_celebration_waits_until_the_celebration_has_closed()
+    {
+        var celebration = GameplayUIManager.Instance.GetView<MetaCreatureUnlockView>();
+        celebration.Show(Trigger, TriggerLevel, null);
+        MetaDiscoveryManager.Instance.AddToDiscovery(Trigger, TriggerLevel);
+        game.Run(10);
+        Assert.True(ButtonShows);
+        Assert.False(OfferOpen);
+
+        celebration.Hide();
+        game.Run(1);
+        Assert.True(OfferOpen);
+    }
+
+    [Fact]
     public void Leaving_within_the_wait_shows_nothing_and_the_next_start_shows_the_button_alone()
     {
         MetaDiscoveryManager.Instance.AddToDiscovery(Trigger, TriggerLevel);

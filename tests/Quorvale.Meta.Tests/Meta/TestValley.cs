@@ -40,6 +40,7 @@ public sealed class TestValley() : TestMap(Scene, File, Map, "map-tree", "coin",
     protected override IEnumerable<BaseView> Views() =>
     [
         .. base.Views(), new MetaMainView(), new MetaStorageView(), new BuyStorageSlotsConfirmationView(), new MetaIAPCharacterWakeUP(WakeUpOffer.Read()),
+        new MetaCreatureUnlockView(),
     ];
 
     protected override IEnumerable<INode> Board(MapPlan plan) =>

@@ -11,13 +11,21 @@ namespace Quorvale.Game.Meta;
 
 /// <summary>
 /// The valley's wake-up offer, which the main view's offer button opens. Taking it grants its coins, gems and one roll of its
-/// table at once; it may be taken again at every opening.
+/// table at once; it may be taken again at every opening. When it opens by itself it waits until no other view is open, so that
+/// it does not cover a home's awakening.
 /// </summary>
-public sealed class MetaIAPCharacterWakeUP(WakeUpOffer offer) : BaseView
+public sealed class MetaIAPCharacterWakeUP : BaseView
 {
     private const float CloseDelay = 0.1f;
 
+    private readonly WakeUpOffer offer;
     private Action? successAction;
+
+    public MetaIAPCharacterWakeUP(WakeUpOffer offer)
+    {
+        this.offer = offer;
+        ManageQueue = true;
+    }
 
     public void ShowView(Action? success) => Show(() =>
     {
