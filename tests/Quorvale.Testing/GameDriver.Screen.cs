@@ -80,7 +80,9 @@ public sealed partial class GameDriver
         return new Box(Vector2.Min(from, to), Vector2.Abs(to - from));
     }
 
-    private static Vector2 ToScreen(SceneObject element, Vector2 local) => Camera.Interface.WorldToScreen(element.ToWorld(local.WithZ()));
+    // An element of a canvas that stands on the map is seen through the map's camera.
+    private static Vector2 ToScreen(SceneObject element, Vector2 local) =>
+        (element.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface).WorldToScreen(element.ToWorld(local.WithZ()));
 
     private static IEnumerable<Label> Labels() => SceneLoader.FindAll<Label>();
 

@@ -1,5 +1,7 @@
 using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
 using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 using static Quorvale.Game.Board.ItemIDConstant;
 
@@ -21,6 +23,33 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
         Assert.Equal((Talisman, 0), game.ItemAt(102, 1));
         Assert.Equal((Talisman, 1), game.ItemAt(101, 2));
         Assert.Equal(new GridPoint(101, 2), GridPoint.Under(game.CellAt((101, 2)).Item!.Position));
+    }
+
+    [Fact]
+    public void What_a_source_in_view_spills_under_the_top_bar_is_brought_out_from_under_it()
+    {
+        using var game = island.Start(TestIsland.HeroGate);
+        var camera = CameraMovement.Instance;
+        var cells = game.Board.GetArea(TestIsland.HeroGate)!.Cells;
+        Camera.Main!.Size = 3;
+        game.LookAt((142, 0));
+        var (source, target) = (cells.MinBy(ScreenHeight)!, cells.MaxBy(ScreenHeight)!);
+
+        // Window points count from the bottom: the highest cell goes just under the window's top edge.
+        camera.GetHitPoint((Screen.Size / 2) - new Vector2(0, (Screen.Size.Y * 0.9f) - ScreenHeight(target)), out var middle);
+        camera.SetCameraPosition(middle);
+        game.RunUntil(() => !camera.IsMoving);
+        Assert.True(camera.IsInClearZone(source.Position) && !camera.IsInClearZone(target.Position)
+            && ScreenHeight(target) < Screen.Size.Y, "The fixture puts the target under the top bar.");
+
+        game.LeaveFree(target.Point);
+        Assert.True(game.Board.AddItemNearbyCell(source, Crystal, 0));
+        game.Run(1);
+
+        Assert.Equal((Crystal, 0), (target.Item!.MyItemID, target.Item.Level));
+        Assert.True(camera.IsInClearZone(target.Position) && camera.IsInClearZone(source.Position));
+
+        static float ScreenHeight(BaseCell cell) => Camera.Main!.WorldToScreen(cell.Position).Y;
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
@@ -5,6 +6,7 @@ using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Goals;
@@ -29,6 +31,7 @@ public sealed class OpeningTutorialTests
         using var game = GameDriver.Start(Saves.NewGame);
         var player = new TutorialFollower(game);
         HashSet<int> seen = [];
+        HashSet<string> covered = [];
         var (last, acts) = (-1, 0);
         for (player.Look(); TutorialFollower.Position is { } position; player.Look())
         {
@@ -53,11 +56,13 @@ public sealed class OpeningTutorialTests
             if (!relaunchesAtEveryStep)
             {
                 AssertOnePointerOverNothingElse(position);
+                covered.UnionWith(SignsUnderTheHud().Select(sign => $"{sign} at step {position}"));
             }
 
             player.Act();
         }
 
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
         Assert.True(PlayerPrefbsHelper.SaveData);
         Assert.DoesNotContain(game.Board.Areas.SelectMany(area => area.Cells), cell => cell.TmpLock);
         Assert.All(["Tasks", "Book", "Orders", "Market", "Shovel"], button => Assert.True(game.CanClick(button), button));
@@ -190,7 +195,27 @@ public sealed class OpeningTutorialTests
         }
     }
 
-    private static bool IsSmall(Graphic graphic) => GameDriver.BoxOf(graphic.Object) is { Width: < SmallPart, Height: < SmallPart };
+    /// <summary>The signs in the window whose plaque lies under the top bar or under a button of the HUD.</summary>
+    private static IEnumerable<string?> SignsUnderTheHud()
+    {
+        var buttons = SceneLoader.FindAll<Button>().Where(button => button.IsRunning && button.Object.IsActiveInHierarchy)
+            .Select(button => (button, box: GameDriver.BoxOf(button.Object))).Where(entry => IsSmall(entry.box)).ToList();
+
+        // Window points count from the bottom edge.
+        var barFoot = buttons.Where(entry => entry.button.Object.GetInParents<TopbarView>() is not null)
+            .Select(entry => entry.box.Y).DefaultIfEmpty(Screen.Size.Y).Min();
+        List<Box> hud = [new Box(0, barFoot, Screen.Size.X, Screen.Size.Y - barFoot),
+            .. buttons.Where(entry => entry.button.Object.GetInParents<BaseMainView>() is not null).Select(entry => entry.box)];
+        var window = new Box(Vector2.Zero, Screen.Size);
+        return SceneLoader.FindAll<AreaLockSign>().Where(sign => sign.Object.IsActiveInHierarchy)
+            .SelectMany(sign => sign.Object.GetInChildren<Label>()).Where(label => label.IsRunning && label.Object.IsActiveInHierarchy)
+            .Where(label => GameDriver.BoxOf(label.Object.Parent!) is var plaque && plaque.Overlaps(window) && hud.Exists(plaque.Overlaps))
+            .Select(label => label.Text);
+    }
+
+    private static bool IsSmall(Graphic graphic) => IsSmall(GameDriver.BoxOf(graphic.Object));
+
+    private static bool IsSmall(Box box) => box is { Width: < SmallPart, Height: < SmallPart };
 
     private static TutorialFollower PlayTo(GameDriver game, int position)
     {

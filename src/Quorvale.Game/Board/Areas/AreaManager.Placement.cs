@@ -51,6 +51,11 @@ public sealed partial class AreaManager
         {
             CameraMovement.Instance.SetCameraPosition(cell.Position);
         }
+        else if (CameraMovement.Current is { } camera && camera.IsInClearZone(source.Position))
+        {
+            // The player watches the source; what it spills must not land out of sight under the interface.
+            camera.KeepInClearZone(cell.Position);
+        }
 
         return true;
     }

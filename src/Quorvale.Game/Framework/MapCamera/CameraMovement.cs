@@ -66,6 +66,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         }
     }
 
+    /// <summary>The window less the top bar and the rim where the interface's buttons stand. Window points count from the bottom.</summary>
+    private static Box ClearZone => new Box(0, 0, Screen.Size.X, Screen.Size.Y * (1 - TopBarShare)).Inset(Screen.Size.Y * RimShare);
+
     private static string PositionKey => SceneManager.CurrentScene + "CameraPosition";
 
     /// <summary>Puts the camera where this map left it.</summary>
@@ -110,10 +113,29 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// </summary>
     public void BringIntoView(Vector3 point)
     {
-        var view = new Box(0, Screen.Size.Y * TopBarShare, Screen.Size.X, Screen.Size.Y * (1 - TopBarShare)).Inset(Screen.Size.Y * RimShare);
-        if (!lockCamera && !view.Contains(camera.WorldToScreen(point)))
+        if (!lockCamera && !IsInClearZone(point))
         {
             SetCameraPosition(Vector3.Clamp(point, settings.minBounds, settings.maxBounds));
+        }
+    }
+
+    /// <summary>Whether a point of the ground shows in the part of the window that the interface leaves free.</summary>
+    public bool IsInClearZone(Vector3 point) => ClearZone.Contains(camera.WorldToScreen(point));
+
+    /// <summary>
+    /// Glides just far enough that a point of the ground near the window's middle leaves the strip that the interface covers,
+    /// as an item that lands under the top bar. A hand, a glide or a tutorial that holds the camera keeps it.
+    /// </summary>
+    public void KeepInClearZone(Vector3 point)
+    {
+        // It aims a little inside the zone, so that the whole item shows.
+        var screenPoint = camera.WorldToScreen(point);
+        var zone = ClearZone.Inset(Screen.Size.Y * RimShare / 2);
+        var overhang = screenPoint - Vector2.Clamp(screenPoint, new Vector2(zone.X, zone.Y), new Vector2(zone.X + zone.Width, zone.Y + zone.Height));
+        if (overhang.Length() > 1 && new Box(Vector2.Zero, Screen.Size).Contains(screenPoint) && !lockCamera && !isCameraMoving
+            && Pointer.Touch is null && GetHitPoint(Screen.Size / 2, out var from) && GetHitPoint((Screen.Size / 2) + overhang, out var to))
+        {
+            SetCameraPosition(Vector3.Clamp(Position + to - from, settings.minBounds, settings.maxBounds));
         }
     }
 
