@@ -1,5 +1,6 @@
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Text;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
@@ -40,6 +41,7 @@ public sealed class StoryTests : IDisposable
         {
             game.Settle();
             Assert.True(game.Shows(line.GetCurrentDialogue()));
+            AssertNameStandsUnderSpeaker(line.speakerConfig.characterName);
             if (line.listeners.Count == 2 || line == stories[0].singleDailogues[1])
             {
                 game.Run(0.3);
@@ -50,6 +52,16 @@ public sealed class StoryTests : IDisposable
         }
 
         Assert.False(BaseView.IsViewInQueue);
+    }
+
+    /// <summary>The speaker's name tag lies nearer to the speaker than to anyone else on the stage.</summary>
+    private void AssertNameStandsUnderSpeaker(string speaker)
+    {
+        var tag = game.View<DialogueView>().Object.GetInChildren<SpeechBubble>().Where(bubble => bubble.Object.IsActiveInHierarchy)
+            .SelectMany(bubble => bubble.Object.GetInChildren<Label>()).Single(label => label.Text == (MergeLocalization.GetTranslate(speaker) ?? speaker));
+        var nearest = game.View<DialogueView>().Object.GetInChildren<DailogueCharacterView>().Where(figure => figure.Object.IsActiveInHierarchy)
+            .MinBy(figure => MathF.Abs(GameDriver.BoxOf(figure.Object).Center.X - GameDriver.BoxOf(tag.Object).Center.X))!;
+        Assert.Equal(speaker, nearest.Object.Name);
     }
 
     [Fact]

@@ -96,6 +96,29 @@ public sealed class MineTests : IDisposable
     }
 
     [Fact]
+    public void The_panel_stays_open_while_finds_wait_and_the_last_claim_shows_where_it_landed()
+    {
+        OpenWindow(Mine);
+        game.Click("Start Slot");
+        game.Click("Start Slot");
+        game.CloseViews();
+        game.Relaunch(closedFor: TimeSpan.FromSeconds(Star.slotBuildTimeInSeconds));
+        game.LookAt(Spot + new GridPoint(-12, 12));
+        Assert.False(CameraMovement.Instance.IsInClearZone(game.MineBuilding.Position));
+
+        game.Click("Mines");
+        game.Click("Claim Slot");
+        Assert.True(game.IsOpen<FactoryMineView>());
+        game.Click("Claim Slot");
+        Assert.False(game.IsOpen<FactoryMineView>());
+
+        game.RunUntil(() => !CameraMovement.Instance.IsMoving);
+        var finds = game.Board.FindItemCell(Star.reward.itemID, Star.reward.level);
+        Assert.Equal(2, finds.Count);
+        Assert.Contains(finds, cell => CameraMovement.Instance.IsInClearZone(cell.Position));
+    }
+
+    [Fact]
     public void Restarts_change_nothing_even_while_the_last_mine_is_rebuilt()
     {
         OpenWindow(game.MineBuilding.MinesData[^1]);

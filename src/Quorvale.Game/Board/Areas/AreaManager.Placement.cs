@@ -39,11 +39,15 @@ public sealed partial class AreaManager
     }
 
     /// <summary>Flies a new item out of a cell, after a delay.</summary>
-    public bool AddItemNearbyCell(BaseCell source, int itemId, int level, float delay = 0, bool isReady = false, bool isSetCamera = false)
+    public bool AddItemNearbyCell(BaseCell source, int itemId, int level, float delay = 0, bool isReady = false, bool isSetCamera = false) =>
+        PutNearby(source, itemId, level, delay, isReady, isSetCamera) is not null;
+
+    /// <summary>As <see cref="AddItemNearbyCell"/>, and answers the cell that the item went to, or none without room.</summary>
+    public BaseCell? PutNearby(BaseCell source, int itemId, int level, float delay = 0, bool isReady = false, bool isSetCamera = false)
     {
         if (source.myArea.FindEmptyCell(source, itemId, level) is not { } cell)
         {
-            return false;
+            return null;
         }
 
         cell.AddItem(itemId, level, start: source, delay: delay, isReady: isReady);
@@ -57,7 +61,7 @@ public sealed partial class AreaManager
             camera.KeepInClearZone(cell.Position);
         }
 
-        return true;
+        return cell;
     }
 
     public Area? FindNearArea(Vector3 point) => UnlockedAreas.MinBy(area => Vector3.DistanceSquared(point, area.Position));

@@ -93,7 +93,8 @@ public sealed partial class DialogueView : BaseView
         var name = line.speakerConfig.characterName;
         var isLeft = dialogueConfig.characterPositions[name] == CharacterPosition.Left;
         (isLeft ? rightDailogue : leftDailogue).SetActive(false);
-        (isLeft ? leftDailogue : rightDailogue).Say(name, line.GetCurrentDialogue());
+        var place = characterSkeletonAnimations[name].Object.Parent!.Rect.AnchoredPosition.X;
+        (isLeft ? leftDailogue : rightDailogue).Say(name, line.GetCurrentDialogue(), place);
         FocusOnCharacter(line);
     }
 

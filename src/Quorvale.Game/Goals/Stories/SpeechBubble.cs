@@ -9,15 +9,18 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Goals;
 
-/// <summary>The panel with a line of a dialogue, and the speaker's name on the speaker's side.</summary>
+/// <summary>The panel with a line of a dialogue, and the speaker's name under the speaker.</summary>
 public sealed class SpeechBubble(CharacterPosition side, Action onNext) : Widget
 {
     private readonly Label namePlat = Title();
     private readonly Label dailogueText = Paragraph(width: 1120, size: TextSize.Large).Aligned(TextAlign.Left);
+    private SceneObject nameTag = null!;
 
-    public void Say(string name, string text)
+    /// <param name="speakerX">How far the speaker stands from the middle of the screen, in canvas pixels.</param>
+    public void Say(string name, string text, float speakerX)
     {
         namePlat.Text = MergeLocalization.GetTranslate(name) ?? name;
+        nameTag.Rect.AnchoredPosition = nameTag.Rect.AnchoredPosition with { X = speakerX };
         dailogueText.Text = text;
         Object.SetActive(true);
         dailogueText.Color = Color.Clear;
@@ -27,8 +30,6 @@ public sealed class SpeechBubble(CharacterPosition side, Action onNext) : Widget
     protected override SceneObject Build() =>
         Layered(
                 Row(gap: 24, Spacer(0, 150), dailogueText, TextButton("Next", Tone.Green, onNext, 210)).Padded(28, 30).On(Theme.Page),
-                side == CharacterPosition.Left
-                    ? Plaque(namePlat).Pinned(Anchor.TopLeft, 220, 4)
-                    : Plaque(namePlat, Tone.Gold).Pinned(Anchor.TopRight, -220, 4))
+                nameTag = (side == CharacterPosition.Left ? Plaque(namePlat) : Plaque(namePlat, Tone.Gold)).Pinned(Anchor.Top, y: 4))
             .Padded(14, 14).On(Theme.Frame);
 }

@@ -120,11 +120,13 @@ public sealed class MineSlot(MineFactory mineFactory, Mine mine, MineSlotData co
     }
 
     /// <summary>Puts the reward on a free cell near the building. Without one it stays pending, and the answer is false.</summary>
-    public bool GiveRewardBubble()
+    public bool GiveRewardBubble() => GiveReward() is not null;
+
+    /// <summary>As <see cref="GiveRewardBubble"/>, and answers the cell where the find landed.</summary>
+    public BaseCell? GiveReward()
     {
-        var isPlaced = pendingReward is { } reward
-            && AreaManager.Instance.AddItemNearbyCell(mineFactory.MyCell, reward.itemID, reward.level);
-        if (isPlaced)
+        var found = pendingReward is { } reward ? AreaManager.Instance.PutNearby(mineFactory.MyCell, reward.itemID, reward.level) : null;
+        if (found is not null)
         {
             (state.pendingReward, state.isClaim) = (null, true);
             IQuestManager.Required.UpdateQuest(QuestType.CommonQuestUseMine, 1, ItemIDConstant.None, 0);
@@ -133,7 +135,7 @@ public sealed class MineSlot(MineFactory mineFactory, Mine mine, MineSlotData co
 
         mineFactory.ShowReadyItemPopup();
         SaveData();
-        return isPlaced;
+        return found;
     }
 
     private void StartProduction()

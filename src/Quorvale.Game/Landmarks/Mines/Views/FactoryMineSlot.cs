@@ -51,7 +51,7 @@ public sealed partial class FactoryMineSlot(FactoryMineView window, Mine mine, M
             return;
         }
 
-        if (!slot.GiveRewardBubble())
+        if (slot.GiveReward() is not { } found)
         {
             PendingRewards.ShowAreaFull();
             return;
@@ -65,7 +65,14 @@ public sealed partial class FactoryMineSlot(FactoryMineView window, Mine mine, M
         SoundManager.Instance.PlaySfx(SFXType.Discovery);
         Analytics.LogEvent_Mine_ClaimPlacesData(mine.factoryTypeID, "MineScreenUIClicked");
         window.SetLayout(isSetNotifaction: true);
-        window.Hide();
+
+        // The panel stays while other finds wait; with the last it closes, and the camera shows where that one landed.
+        if (!window.HasFindsWaiting)
+        {
+            window.Hide();
+            CameraMovement.Instance.BringIntoView(found.Position);
+        }
+
         if (mine.IsWaitingForBuild)
         {
             mine.RebuildMine();

@@ -40,6 +40,9 @@ public sealed partial class FactoryMineView : BaseView
 
     public bool IsSelectedMine(Mine mine) => mine == selectedMine;
 
+    /// <summary>Whether a slot of any mine holds a find that has not been claimed.</summary>
+    public bool HasFindsWaiting => mineTabs.Exists(tab => tab.IsSetNotifyIcon());
+
     public void SetTabDetail(MineTab mineTab)
     {
         DeregisterEvent();
