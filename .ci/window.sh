@@ -11,8 +11,14 @@ fail() {
   exit 1
 }
 
+# A check that sets "moment" (a date that `date -d` reads) starts the game's clock there, so that the same events run.
 launch() {
-  artifacts/bin/Quorvale.Desktop/release*/Quorvale --data-dir "$data" --account-dir "$data/account" &
+  local clock=()
+  if [ -n "${moment:-}" ]; then
+    clock=(env LD_PRELOAD="$(dpkg -L libfaketime | grep '/libfaketime.so.1$')" FAKETIME_DONT_FAKE_MONOTONIC=1
+      FAKETIME="+$(($(date -d "$moment" +%s) - $(date +%s)))s")
+  fi
+  "${clock[@]}" artifacts/bin/Quorvale.Desktop/release*/Quorvale --data-dir "$data" --account-dir "$data/account" &
   game=$!
   timeout 60 xdotool search --sync --name '^Quorvale$' >/dev/null || fail "no window opened"
 }
