@@ -13,6 +13,12 @@ public static partial class Theme
     /// <summary>The inline icon of the points that a season's piece is sold for once its season is over.</summary>
     private const int TradePointIcon = 22;
 
+    /// <summary>The inline icon of energy, which shows the energy that the open map spends: the island's, unless the map has its own.</summary>
+    public const int EnergyIcon = 0;
+
+    /// <summary>The island's energy, which a map without an energy of its own spends.</summary>
+    public const string EnergyPicture = "icons/energy";
+
     public static PlateStyle Frame { get; } = new(Palette.Wood, 48)
     {
         OutlineWidth = 5,
@@ -92,4 +98,8 @@ public static partial class Theme
             ["white"] = Color.White,
         };
     }
+
+    /// <summary>Shows <paramref name="key"/> wherever a text names the open map's energy, until another map names its own.</summary>
+    public static void SetMapEnergy(string key) =>
+        RichText.Icons = new Dictionary<int, Picture>(RichText.Icons) { [EnergyIcon] = Picture.Get(key) };
 }

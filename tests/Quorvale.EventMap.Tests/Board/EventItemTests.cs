@@ -1,4 +1,7 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Text;
 using Quorvale.Game.Board;
+using Quorvale.Game.Look;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Producers;
@@ -34,6 +37,21 @@ public sealed class EventItemTests
         Assert.True(PlayerPrefbsHelper.GetJson<EventPlayerData>(EmberIsle.Key)!.cellData[0][game.CellAt(Spot).CellId].itemData!.GetConverted("IsItemReady", false));
         game.Relaunch();
         Assert.Equal(points, Points);
+    }
+
+    [Fact]
+    public void The_map_names_its_own_energy_on_an_idle_buildings_badge_and_in_its_prices_and_the_island_its_own_again()
+    {
+        using var game = EmberIsle.Travel();
+        var kiln = game.Place(EmberIsle.Kiln, 2, Spot);
+
+        Assert.Contains(kiln.Object.SelfAndDescendants(), part => part.Name == "icons/ember-energy");
+        Assert.DoesNotContain(kiln.Object.SelfAndDescendants(), part => part.Name == Theme.EnergyPicture);
+        Assert.Same(Picture.Get("icons/ember-energy"), RichText.Icons[Theme.EnergyIcon]);
+
+        ActiveEventHelper.Instance.Travel(BuildInSceneName.GAMEPLAY_SCENE, null);
+        game.RunUntil(() => MapContext.IsIslandOpen && GameDriver.IsLoadingDone);
+        Assert.Same(Picture.Get(Theme.EnergyPicture), RichText.Icons[Theme.EnergyIcon]);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.EventMap;
@@ -30,6 +31,9 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
 
     /// <summary>Whether this map has a tutorial. Without one the event tutorial counts as played.</summary>
     public bool startTutorial { get; init; }
+
+    /// <summary>The picture of the event's energy, which the map's texts and badges show wherever they name energy.</summary>
+    public string EnergyPicture { get; init; } = Theme.EnergyPicture;
 
     /// <summary>The configured event whose scene is the open one; none when no event names it.</summary>
     public ActiveEventRemoteAssetData? eventRemoteAssetData { get; private set; }
@@ -150,6 +154,7 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
         }
 
         eventRemoteAssetData = ActiveEventHelper.Current?.ActiveEventRemoteDataConfig.GetActiveEventRemoteAssetData(SceneManager.CurrentScene);
+        Theme.SetMapEnergy(EnergyPicture);
 
         // Unreadable text is set aside by the reader and the map starts afresh, rather than failing at every visit.
         eventPlayer = PlayerPrefbsHelper.GetJson<EventPlayerData>(Key);
@@ -165,6 +170,7 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
         {
             eventEnergy.Unload();
             eventEnergy.RemoveOnCurrencyChangeEvent(SetEventEnergy);
+            Theme.SetMapEnergy(Theme.EnergyPicture);
         }
 
         base.OnDestroy();

@@ -228,7 +228,7 @@ public sealed class ActiveEventTimerItemNotification : BaseNotification
     private ActiveEventTimerItem? item;
 
     public ActiveEventTimerItemNotification() =>
-        notificationObject = MapSign("icons/energy", Tone.Green, 50).Placed(ItemSpots.RightBadge).Inactive();
+        notificationObject = MapSign(ActiveEventDataManager.Current?.EnergyPicture ?? Theme.EnergyPicture, Tone.Green, 50).Placed(ItemSpots.RightBadge).Inactive();
 
     public override void Init(BaseItem item)
     {

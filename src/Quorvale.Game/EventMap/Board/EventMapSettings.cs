@@ -1,5 +1,6 @@
 using Quorvale.Game.Content;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
 
 namespace Quorvale.Game.EventMap;
 
@@ -13,7 +14,7 @@ public sealed class EventMapSettings : BookLayout
     public int energySeconds = 120;
 
     /// <summary>The picture of the energy on the top bar.</summary>
-    public string energyIcon = "icons/energy";
+    public string energyIcon = Theme.EnergyPicture;
 
     public bool startTutorial;
 
@@ -38,6 +39,7 @@ public sealed class EventMapSettings : BookLayout
     {
         eventEnergy = new CurrencyTimeBaseEventEnergy { defaultValue = energyCap, unitTimeUpdate = energySeconds },
         startTutorial = startTutorial,
+        EnergyPicture = energyIcon,
         ActiveEventOfferDataConfig = activeEventOfferDataConfig,
     };
 }

@@ -14,7 +14,7 @@ namespace Quorvale.Game.EventMap;
 /// The strip across the top of an event map: the player's coins and gems, and the event's own energy with its cap and refill
 /// countdown. Spends roll the counters down at once; gains step them up as their icons land.
 /// </summary>
-public sealed class ActiveEventTopBarView(string energyIconKey = "icons/energy") : BaseView
+public sealed class ActiveEventTopBarView(string energyIconKey = Theme.EnergyPicture) : BaseView
 {
     private const float StripHeight = 124;
     private const float CounterIconSize = 82;

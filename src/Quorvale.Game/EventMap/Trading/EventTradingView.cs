@@ -207,6 +207,9 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
 
         return Dialog(selectionTabText, Hide,
             Row(gap: 12, tabDetail.Select(tab => Layered(tab.tabButton!))),
+
+            // Room for the arrow under the selected tab, clear of the headings below it.
+            Spacer(0, 16),
             Row(gap: 24,
                 logoImage,
                 Column(gap: 14,
