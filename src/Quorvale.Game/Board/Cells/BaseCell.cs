@@ -197,6 +197,29 @@ public class BaseCell : Component
     {
     }
 
+    /// <summary>
+    /// Loads a cell that keeps a record in its map's save: the stored record and its item or, when the save has none, a new
+    /// record and the default item; then the block. <paramref name="read"/> reads the record and says whether there was one;
+    /// <paramref name="apply"/> sets what the record says of the cell before its item comes, told whether the record is new.
+    /// </summary>
+    protected void LoadRecord(Func<bool> read, Action<bool> apply)
+    {
+        ActiveSpriteRender(true);
+        if (read())
+        {
+            apply(false);
+            LoadStoredItem();
+        }
+        else
+        {
+            CreateDefaultConfig();
+            apply(true);
+            LoadDefaultData();
+        }
+
+        SetBlockCell();
+    }
+
     public virtual void UnlockCell()
     {
     }

@@ -37,26 +37,10 @@ public partial class Cell : BaseCell
     public override void LoadData(bool canDefaultCastleUnlock)
     {
         this.canDefaultCastleUnlock = canDefaultCastleUnlock;
-        if (SkipsLoad)
+        if (!SkipsLoad)
         {
-            return;
+            LoadRecord(() => (config = ReadRecord()) is not null, _ => SetFogFromRecord());
         }
-
-        ActiveSpriteRender(true);
-        config = ReadRecord();
-        if (config is null)
-        {
-            CreateDefaultConfig();
-            SetFogFromRecord();
-            LoadDefaultData();
-        }
-        else
-        {
-            SetFogFromRecord();
-            LoadStoredItem();
-        }
-
-        SetBlockCell();
     }
 
     public override void CreateDefaultConfig()

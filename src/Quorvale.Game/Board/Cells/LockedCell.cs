@@ -16,25 +16,10 @@ public abstract class LockedCell : BaseCell
 
     public override void LoadData(bool canDefaultCastleUnlock)
     {
-        if (SkipsLoad)
+        if (!SkipsLoad)
         {
-            return;
+            LoadRecord(() => (config = ReadRecord()) is not null, ShutNewRecord);
         }
-
-        ActiveSpriteRender(true);
-        config = ReadRecord();
-        if (config is null)
-        {
-            CreateDefaultConfig();
-            IsBlock = config!.isCellLock || !myArea.IsAreaUnlock;
-            LoadDefaultData();
-        }
-        else
-        {
-            LoadStoredItem();
-        }
-
-        SetBlockCell();
     }
 
     public override void CreateDefaultConfig() => config = new EventCellConfig { isCellLock = canBlockCell };
@@ -113,4 +98,13 @@ public abstract class LockedCell : BaseCell
     protected abstract EventCellConfig? ReadRecord();
 
     protected abstract void WriteRecord(EventCellConfig record);
+
+    // A new record is shut or open before its default item comes; a stored one is blocked once its item is in.
+    private void ShutNewRecord(bool isNew)
+    {
+        if (isNew)
+        {
+            IsBlock = config!.isCellLock || !myArea.IsAreaUnlock;
+        }
+    }
 }
