@@ -21,6 +21,9 @@ var measurements = new Dictionary<string, Func<IEnumerable<Figure>>>
     ["drawing"] = DrawingBudget.Measure,
     ["rest"] = RestBudget.Measure,
     ["panning"] = PanBudget.Measure,
+    ["travel"] = MapsBudget.Travel,
+    ["map-launch"] = MapsBudget.Launch,
+    ["map-idle"] = MapsBudget.IdleFrame,
 };
 
 if (args is not ["budget", .. var chosen] || chosen.FirstOrDefault(name => !measurements.ContainsKey(name)) is { } unknown)

@@ -2,9 +2,10 @@ namespace Quorvale.Engine;
 
 /// <summary>
 /// The listeners of one event. A listener is held once, the list may be changed while it is being raised,
-/// and a method of a destroyed component is no longer called.
+/// and a method of a destroyed component is no longer called. Such a method is let go when a scene is unloaded, so that a
+/// list that outlives the scenes whose components listen to it, as the player's state does, keeps none of them.
 /// </summary>
-public abstract class ListenerList<TListener>
+public abstract class ListenerList<TListener> : ListenerList
     where TListener : Delegate
 {
     // Replaced on every change, so that a raise under way keeps walking the array it started with.
@@ -16,9 +17,26 @@ public abstract class ListenerList<TListener>
     {
         if (!Contains(listener))
         {
+            if (listeners.Length == 0)
+            {
+                Watch();
+            }
+
             listeners = [.. listeners, listener];
         }
     }
+
+    private protected override bool ReleaseDestroyed()
+    {
+        if (Array.Exists(listeners, IsOfDestroyed))
+        {
+            listeners = Array.FindAll(listeners, held => !IsOfDestroyed(held));
+        }
+
+        return listeners.Length > 0;
+    }
+
+    private static bool IsOfDestroyed(TListener listener) => listener.Target is Component { IsDestroyed: true };
 
     public void Remove(TListener listener) => listeners = Array.FindAll(listeners, held => !held.Equals(listener));
 
@@ -31,7 +49,7 @@ public abstract class ListenerList<TListener>
         var snapshot = listeners;
         foreach (var listener in snapshot)
         {
-            if (listener.Target is Component { IsDestroyed: true })
+            if (IsOfDestroyed(listener))
             {
                 Remove(listener);
             }
@@ -39,6 +57,38 @@ public abstract class ListenerList<TListener>
             {
                 call(listener, arguments);
             }
+        }
+    }
+}
+
+/// <summary>Every list that has listeners, known weakly, so that the listeners of destroyed components can be let go together.</summary>
+public abstract class ListenerList
+{
+    private static readonly List<WeakReference<ListenerList>> Watched = [];
+
+    private bool isWatched;
+
+    /// <summary>Lets go of every listener that is a method of a destroyed component, in every list.</summary>
+    internal static void ReleaseAllDestroyed() => Watched.RemoveAll(watched =>
+    {
+        var isKept = watched.TryGetTarget(out var list) && list.ReleaseDestroyed();
+        if (list is not null && !isKept)
+        {
+            list.isWatched = false;
+        }
+
+        return !isKept;
+    });
+
+    /// <returns>Whether the list still has listeners.</returns>
+    private protected abstract bool ReleaseDestroyed();
+
+    private protected void Watch()
+    {
+        if (!isWatched)
+        {
+            isWatched = true;
+            Watched.Add(new WeakReference<ListenerList>(this));
         }
     }
 }

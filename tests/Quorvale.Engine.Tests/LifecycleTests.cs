@@ -107,4 +107,30 @@ public sealed class LifecycleTests : EngineTest
             listeners.Remove(Removed);
         }
     }
+
+    [Fact]
+    public void A_list_that_outlives_a_scene_lets_go_of_the_scenes_listeners_when_it_unloads_though_it_is_never_raised()
+    {
+        var (level, kept) = (new Listeners<int>(), new Ear());
+        Root.AddChild(SceneObject.For(kept));
+        level.Add(kept.Hear);
+        var gone = new Ear();
+        SceneLoader.Define("Map", () => [SceneObject.For(gone)]);
+        SceneLoader.Load("Map");
+        Step();
+        level.Add(gone.Hear);
+
+        SceneLoader.Unload("Map");
+        Step();
+
+        Assert.Equal(1, level.Count);
+        Assert.True(level.Contains(kept.Hear));
+    }
+
+    private sealed class Ear : Component
+    {
+        public List<int> Heard { get; } = [];
+
+        public void Hear(int value) => Heard.Add(value);
+    }
 }

@@ -86,7 +86,7 @@ public sealed partial class GameDriver
             return;
         }
 
-        DataManager.Instance.AddToUnlockArea(areaId);
+        MapContext.Instance.Records.AddToUnlockArea(areaId);
         area.IsAreaUnlock = true;
         area.LockCloudObject?.SetActive(false);
         foreach (var cell in area.Cells)

@@ -84,6 +84,7 @@ public static class SceneLoader
         {
             scene.Root.DestroyNow();
             LoadedScenes.Remove(scene);
+            ListenerList.ReleaseAllDestroyed();
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
@@ -38,6 +39,29 @@ public sealed class TravelTests
         Assert.Equal(BuildInSceneName.GAMEPLAY_SCENE, SceneManager.CurrentScene);
         Assert.Equal("island-theme", SoundManager.Instance.ThemeName);
     }
+
+    [Fact]
+    public void A_map_left_behind_is_let_go_however_long_the_state_it_listened_to_lives_on()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(TravelLevel));
+        var firstIsland = CurrentMapWeakly();
+
+        foreach (var scene in new[] { BuildInSceneName.META_GAMEPLAY_SCENE, BuildInSceneName.GAMEPLAY_SCENE, BuildInSceneName.META_GAMEPLAY_SCENE })
+        {
+            ActiveEventHelper.Instance.Travel(scene, null);
+            game.RunUntil(() => SceneManager.CurrentScene == scene && GameDriver.IsLoadingDone && AreaManager.Current is not null);
+            game.Settle();
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(firstIsland.IsAlive);
+    }
+
+    // Taken apart, so that no local of the test holds the map.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference CurrentMapWeakly() => new(MapContext.Current);
 
     [Theory]
     [InlineData(0, 0, false)]
