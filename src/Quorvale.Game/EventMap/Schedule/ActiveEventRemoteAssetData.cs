@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Quorvale.Engine;
+using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.EventMap;
@@ -67,4 +68,7 @@ public sealed class ActiveEventRemoteAssetData
     }
 
     public ActiveEventRewardProgressData CreateNewRewardData() => new(dataSaveKey, activeEventData);
+
+    /// <summary>The content that travel to the event's map needs: its scene's chains, then the scene itself.</summary>
+    public List<string> GetBundleList() => [.. RemoteContentManager.Instance.RemoteData.GetRemoteData(sceneName).GetRemoteAssetKey(), sceneName];
 }

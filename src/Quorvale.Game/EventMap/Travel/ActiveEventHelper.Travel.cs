@@ -17,10 +17,9 @@ public sealed partial class ActiveEventHelper
     public void Travel(string sceneName, object? eventData)
     {
         // An event's map is content of its own too.
-        var mapping = RemoteContentManager.Instance.RemoteData;
-        List<string> keys = eventData is ActiveEventRemoteAssetData activeEvent
-            ? [.. mapping.GetRemoteData(activeEvent.sceneName).GetRemoteAssetKey(), activeEvent.sceneName]
-            : mapping.GetRemoteData(sceneName).GetRemoteAssetKey();
+        var keys = eventData is ActiveEventRemoteAssetData activeEvent
+            ? activeEvent.GetBundleList()
+            : RemoteContentManager.Instance.RemoteData.GetRemoteData(sceneName).GetRemoteAssetKey();
         RemoteContentManager.GetDownloadSize(keys, (isKnown, size) =>
         {
             if (!isKnown)

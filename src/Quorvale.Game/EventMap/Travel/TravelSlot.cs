@@ -1,8 +1,10 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 using static Quorvale.Game.Look.Kit;
 
@@ -13,9 +15,16 @@ public sealed class TravelSlot : Widget
 {
     private const float PictureWidth = 240;
     private const float PictureHeight = 135;
+    private const float MarkSize = 56;
 
     private readonly Image eventImage = Icon(size: PictureWidth).Sized(PictureWidth, PictureHeight);
     private readonly Image metaLockImage = Icon("world/valley-lock", PictureHeight);
+    private readonly SceneObject normalEnergy = EnergyMark(Theme.EnergyPicture);
+    private readonly Image eventEnergyIcon = Icon(Theme.EnergyPicture, MarkSize * 0.76f);
+    private readonly SceneObject redNotifyIcon = Badge().Inactive();
+    private readonly Image rewardIcon = Icon(size: MarkSize * 0.86f);
+    private SceneObject eventEnergy = null!;
+    private SceneObject uIRewardBubble = null!;
     private readonly Label eventTitleText = Heading();
     private readonly Label islandInfoText = Paragraph(width: 420, size: TextSize.Small);
     private readonly Label counterTextParam = Caption("Level With LevelNumber");
@@ -46,10 +55,20 @@ public sealed class TravelSlot : Widget
     public static bool IsUserAlreadyUnlockScene(StaticGamePlayConfig entry) =>
         DataManager.Level.Value >= entry.unlockLevel || entry.baseSceneUnlockCondition?.IsSceneUnlock() == true;
 
+    /// <summary>The map's energy is full again.</summary>
+    public bool IsEnergyMarkShown => normalEnergy.IsActiveSelf || eventEnergy.IsActiveSelf;
+
+    /// <summary>Rewards wait for the player on that map; the bubble shows the first of them.</summary>
+    public bool IsRewardBubbleShown => uIRewardBubble.IsActiveSelf;
+
+    /// <summary>A free chest or a spin waits on that map.</summary>
+    public bool IsNotifyShown => redNotifyIcon.IsActiveSelf;
+
     public bool IsMetaSlot() => staticGamePlayConfig?.sceneName == BuildInSceneName.META_GAMEPLAY_SCENE;
 
     public void SetDetail(StaticGamePlayConfig entry)
     {
+        ResetMarks();
         staticGamePlayConfig = entry;
         SceneName = entry.sceneName;
         eventImage.Sprite = entry.popupBackGround.Length > 0 ? Picture.Get(entry.popupBackGround) : null;
@@ -68,6 +87,10 @@ public sealed class TravelSlot : Widget
         youAreHereButton.SetActive(IsUnlocked && isHere);
         goButton.SetActive(IsUnlocked && !isHere);
         graygoButton.SetActive(!IsUnlocked);
+        if (IsUnlocked && !isHere)
+        {
+            ShowMarks(normalEnergy);
+        }
     }
 
     /// <summary>
@@ -77,6 +100,7 @@ public sealed class TravelSlot : Widget
     /// <returns>Whether the slot shows.</returns>
     public bool SetDetail(ActiveEventRemoteAssetData eventData)
     {
+        ResetMarks();
         activeEventRemoteAssetData = eventData;
         SceneName = eventData.sceneName;
         var data = eventData.activeEventData;
@@ -98,6 +122,7 @@ public sealed class TravelSlot : Widget
         islandInfoText.SetActive(false);
         counterTextParam.SetActive(false);
         graygoButton.SetActive(false);
+        eventEnergyIcon.Sprite = Picture.Get(EnergyPictureOf(SceneName));
         TimeManager.Current?.RegisterTimerTickEvent(OnTick);
         OnTick(TimeManager.Now);
         return true;
@@ -125,12 +150,51 @@ public sealed class TravelSlot : Widget
         goButton = TextButton("Go", Tone.Green, OnGoButton, width: 200);
         graygoButton = TextButton("Go", Tone.Grey, null, width: 200).Configure(button => button.Interactable = false);
         youAreHereButton = TextButton("You Are Here", Tone.Blue, null, width: 200).Configure(button => button.Interactable = false);
+        eventEnergy = EnergyMark(eventEnergyIcon);
+        uIRewardBubble = Layered(rewardIcon).Sized(MarkSize, MarkSize).On(Theme.Round(Tone.Cream)).Named("Reward bubble")
+            .Pinned(Anchor.BottomRight, -8, 8).Inactive();
         return Row(
             gap: 20,
-            Layered(eventImage, metaLockImage).Sized(PictureWidth, PictureHeight),
+            Layered(eventImage, metaLockImage, normalEnergy, eventEnergy, redNotifyIcon, uIRewardBubble).Sized(PictureWidth, PictureHeight),
             Column(gap: 6, eventTitleText, islandInfoText, counterTextParam, startInText.Inactive(),
                 timerButton = Clock(timerText).Inactive()).Sized(420),
             Layered(goButton, graygoButton, youAreHereButton, tutorialPointer)).Padded(16, 12).On(Theme.Card);
+    }
+
+    private static SceneObject EnergyMark(string picture) => EnergyMark(Icon(picture, MarkSize * 0.76f));
+
+    // A mark on the picture's top left corner that says the map's energy is full.
+    private static SceneObject EnergyMark(Image icon) =>
+        Layered(icon).Sized(MarkSize, MarkSize).On(Theme.Round(Tone.Green)).Named("Energy full").Pinned(Anchor.TopLeft, 8, -8).Inactive();
+
+    // The energy of an event map is the event's own.
+    private static string EnergyPictureOf(string sceneName) =>
+        MapSceneDefinition.All.GetValueOrDefault(sceneName)?.EventMap is { } file ? EventMapSettings.Read(file).energyIcon : Theme.EnergyPicture;
+
+    private void ResetMarks()
+    {
+        foreach (var mark in new[] { normalEnergy, eventEnergy, redNotifyIcon, uIRewardBubble })
+        {
+            mark.SetActive(false);
+        }
+
+        rewardIcon.Sprite = null;
+    }
+
+    // What waits on another map: its energy full again, rewards kept for it, and a free chest or a spin.
+    private void ShowMarks(SceneObject energyMark)
+    {
+        if (CrossSceneNotificationManager.Current is { } notices)
+        {
+            energyMark.SetActive(notices.IsEnergyFull(SceneName));
+            redNotifyIcon.SetActive(notices.IsChestAvailable(SceneName) || notices.IsSpinAvailable(SceneName));
+        }
+
+        if (ItemRewardseparateHelper.Current?.GetAllRewardBySceneName(SceneName) is [var first, ..])
+        {
+            rewardIcon.Sprite = first.GetRewardSprite();
+            uIRewardBubble.SetActive(true);
+        }
     }
 
     // The announced look until the start, the running look until the end; the list is built afresh at each opening.
@@ -155,5 +219,6 @@ public sealed class TravelSlot : Widget
         youAreHereButton.SetActive(IsHere);
         goButton.SetActive(!IsHere);
         goButton.Interactable = isRunning;
+        eventEnergy.SetActive(isRunning && !IsHere && CrossSceneNotificationManager.Current?.IsEnergyFull(SceneName) == true);
     }
 }
