@@ -6,27 +6,51 @@ public static class Time
     public const int AmbientStepsPerSecond = 20;
 
     private static double? heldAmbient;
+    private static double elapsed;
+    private static long frame;
+    private static double realElapsed;
     private static bool isUnattended;
     private static bool isSliding;
 
     static Time() => Statics.ResetOnBoot(() =>
     {
-        (Frame, Elapsed, RealElapsed, Delta, UnscaledDelta, Scale, IsAmbientStep) = (0, 0, 0, 0, 0, 1, true);
+        (frame, elapsed, realElapsed, Delta, UnscaledDelta, Scale, IsAmbientStep) = (0, 0, 0, 0, 0, 1, true);
         (heldAmbient, isUnattended, isSliding) = (null, false, false);
     });
 
     public static TimeProvider Provider { get; internal set; } = TimeProvider.System;
 
     /// <summary>The device's local date and time.</summary>
-    public static DateTime Now => Provider.GetLocalNow().DateTime;
+    public static DateTime Now
+    {
+        get
+        {
+            Repaint.ReadsEveryFrame();
+            return Provider.GetLocalNow().DateTime;
+        }
+    }
 
-    public static long Frame { get; private set; }
+    public static long Frame
+    {
+        get
+        {
+            Repaint.ReadsEveryFrame();
+            return frame;
+        }
+    }
 
     /// <summary>Seconds of game time since the boot.</summary>
-    public static double Elapsed { get; private set; }
+    public static double Elapsed
+    {
+        get
+        {
+            Repaint.ReadsElapsed(elapsed);
+            return elapsed;
+        }
+    }
 
     /// <summary>Game time that moves on only in the steps of ambient motion, so that the frames between them draw nothing new.</summary>
-    public static double Ambient => heldAmbient ?? Math.Floor(Elapsed * AmbientStepsPerSecond) / AmbientStepsPerSecond;
+    public static double Ambient => heldAmbient ?? AmbientIn(stepsPerMove: 1);
 
     /// <summary>
     /// Stops ambient motion where it is, and lets it go on from where it would be by now once released: for a window that nobody
@@ -35,14 +59,22 @@ public static class Time
     public static bool HoldsAmbient
     {
         get => isUnattended;
-        set => (isUnattended, heldAmbient) = (value, value || isSliding ? heldAmbient ?? Ambient : null);
+        set
+        {
+            isUnattended = value;
+            Hold(value || isSliding);
+        }
     }
 
     /// <summary>Whether ambient motion is held while the map slides, which then only moves and shows its new edge.</summary>
     internal static bool HoldsAmbientWhileSliding
     {
         get => isSliding;
-        set => (isSliding, heldAmbient) = (value, value || isUnattended ? heldAmbient ?? Ambient : null);
+        set
+        {
+            isSliding = value;
+            Hold(value || isUnattended);
+        }
     }
 
     /// <summary>
@@ -58,15 +90,21 @@ public static class Time
         }
 
         var stepsPerPixel = AmbientStepsPerSecond / Math.Max(pixelsPerSecond, 1e-3f);
-        var stepsPerMove = 1 << (int)Math.Clamp(MathF.Round(MathF.Log2(stepsPerPixel)), 0, 4);
-        return Math.Floor(Elapsed * AmbientStepsPerSecond / stepsPerMove) * stepsPerMove / AmbientStepsPerSecond;
+        return AmbientIn(1 << (int)Math.Clamp(MathF.Round(MathF.Log2(stepsPerPixel)), 0, 4));
     }
 
     /// <summary>Whether <see cref="Ambient"/> moved on in this frame: the frames in which motion that plays by itself may move.</summary>
     public static bool IsAmbientStep { get; private set; } = true;
 
     /// <summary>Seconds since the boot, whatever the <see cref="Scale"/>.</summary>
-    public static double RealElapsed { get; private set; }
+    public static double RealElapsed
+    {
+        get
+        {
+            Repaint.ReadsEveryFrame();
+            return realElapsed;
+        }
+    }
 
     public static float Delta { get; private set; }
 
@@ -76,12 +114,31 @@ public static class Time
 
     internal static void Advance(float seconds)
     {
-        Frame++;
+        frame++;
         UnscaledDelta = seconds;
         Delta = seconds * Scale;
-        RealElapsed += UnscaledDelta;
+        realElapsed += UnscaledDelta;
         var ambient = Ambient;
-        Elapsed += Delta;
+        elapsed += Delta;
         IsAmbientStep = Ambient != ambient;
+    }
+
+    /// <summary>Ambient time in runs of steps; a frame drawn from it stays true until the next run begins.</summary>
+    private static double AmbientIn(int stepsPerMove)
+    {
+        var run = Math.Floor(elapsed * AmbientStepsPerSecond / stepsPerMove);
+        Repaint.ReadsUntil((run + 1) * stepsPerMove / AmbientStepsPerSecond);
+        return run * stepsPerMove / AmbientStepsPerSecond;
+    }
+
+    /// <summary>Holds ambient time where it is, or lets it go on; either shows the map anew.</summary>
+    private static void Hold(bool holds)
+    {
+        var held = holds ? heldAmbient ?? AmbientIn(stepsPerMove: 1) : (double?)null;
+        if (held != heldAmbient)
+        {
+            heldAmbient = held;
+            Repaint.Needed();
+        }
     }
 }

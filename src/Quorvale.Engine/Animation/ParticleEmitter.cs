@@ -39,10 +39,15 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
 
     private readonly List<Particle> particles = [];
     private double lastEmission;
+    private bool isPlaying;
 
     public bool PlayOnEnable { get; init; }
 
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying
+    {
+        get => isPlaying;
+        private set => SetDrawn(ref isPlaying, value);
+    }
 
     protected internal override float Radius => IsPlaying || particles.Count > 0 ? FurthestReach : -1;
 
@@ -50,6 +55,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
 
     public void Play()
     {
+        NoteChange();
         IsPlaying = style.Rate > 0;
         lastEmission = Time.Elapsed;
         DropExpired(Time.Elapsed);
@@ -60,7 +66,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     }
 
     /// <summary>Ends the stream. Particles in the air live on.</summary>
-    public void Stop() => IsPlaying = false;
+    public void Stop() => SetDrawn(ref isPlaying, false);
 
     /// <summary>Starts or ends the stream. One that runs already is not started again.</summary>
     public void SetPlaying(bool isOn)
@@ -79,6 +85,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     // A stream sparkles for as long as it plays, and so moves on in the steps of ambient motion; a burst moves in every frame.
     protected internal override void Draw(Painter painter)
     {
+        if (!IsPlaying && particles.Count == 0)
+        {
+            return;
+        }
+
         var now = style.Rate > 0 ? Time.Ambient : Time.Elapsed;
         lastEmission = Math.Max(lastEmission, now - style.Lifetime);
         while (IsPlaying && lastEmission + (1 / style.Rate) <= now)

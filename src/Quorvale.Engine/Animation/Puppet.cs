@@ -19,13 +19,22 @@ public sealed class Puppet(IReadOnlyDictionary<string, PuppetClip> clips) : Spri
         {
             field = value;
             clipStart = Time.Elapsed;
+            NoteChange();
         }
     }
 
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    } = 1;
 
     /// <summary>A clip that does not loop holds its last pose.</summary>
-    public bool Loops { get; set; } = true;
+    public bool Loops
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    } = true;
 
     protected internal override void Draw(Painter painter)
     {

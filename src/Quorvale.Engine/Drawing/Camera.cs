@@ -12,7 +12,11 @@ public sealed class Camera : Component
     public static Camera Interface => SizedToScreen(field ??= SceneObject.For(new Camera()).Configure(StepBack));
 
     /// <summary>Half the height of the view, in world units.</summary>
-    public float Size { get; set; } = 5;
+    public float Size
+    {
+        get;
+        set => Repaint.Set(ref field, value);
+    } = 5;
 
     public Color Background { get; init; }
 

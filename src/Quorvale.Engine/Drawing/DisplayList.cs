@@ -165,6 +165,24 @@ internal sealed class DisplayList
         runsOf.Clear();
     }
 
+    /// <summary>Where this list first draws otherwise than another, told for a reader; none when they draw the same.</summary>
+    public string? FirstDifference(DisplayList other)
+    {
+        var surface = SKRect.Create(Size.X, Size.Y);
+        for (var i = 0; i < Math.Max(Count, other.Count); i++)
+        {
+            if (i >= Count || i >= other.Count || ops[i].Kind != other.ops[i].Kind
+                || (!ops[i].IsStructural && !ops[i].Matches(other.ops[i], Vector2.Zero, surface)))
+            {
+                var owner = (i < Count ? ops[i].Owner : null) ?? (i < other.Count ? other.ops[i].Owner : null);
+                return $"call {i} of {Count} and {other.Count}, {(i < Count ? ops[i] : other.ops[i]).Kind} drawn by {owner?.GetType().Name} on "
+                    + owner?.Object.Path;
+            }
+        }
+
+        return null;
+    }
+
     private static bool Covers(in DrawOp op, SKRect whole) =>
         op.Matrix.M12 == 0 && op.Matrix.M21 == 0 && op.A == 0 && op.ClipBounds.Contains(whole)
         && Shift(op.Rect, op.Matrix).Contains(whole);

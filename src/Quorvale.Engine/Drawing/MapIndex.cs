@@ -25,6 +25,9 @@ internal sealed class MapIndex
         plane = default;
     }
 
+    /// <summary>The visuals that have moved or changed since the last look.</summary>
+    public IReadOnlyCollection<Visual> Moved => moved;
+
     /// <summary>Has a visual filed again at the next look, where it then stands.</summary>
     public void Refile(Visual visual) => moved.Add(visual);
 

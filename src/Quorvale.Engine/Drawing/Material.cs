@@ -33,7 +33,14 @@ public sealed class Material
     public float this[string name]
     {
         get => values.Count == 0 ? 0 : values.GetValueOrDefault(name);
-        set => values[name] = value;
+        set
+        {
+            if (values.GetValueOrDefault(name) != value || !values.ContainsKey(name))
+            {
+                values[name] = value;
+                Repaint.Needed();
+            }
+        }
     }
 
     public Material Copy() => new(this);

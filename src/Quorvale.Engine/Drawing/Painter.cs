@@ -144,7 +144,8 @@ public sealed class Painter
         var pixelsPerUnit = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var scale = pixelsPerUnit * box.Width / picture.Size.X;
         var dissolve = Maths.Clamp01(material[Material.DissolveSize] / 30);
-        var sway = material[Material.DistortStrength] * MathF.Sin((float)(Time.Elapsed * 3 % Math.Tau));
+        var distort = material[Material.DistortStrength];
+        var sway = distort == 0 ? 0 : distort * MathF.Sin((float)(Time.Elapsed * 3 % Math.Tau));
         using var _ =
             Transform(sway == 0 ? Matrix3x2.Identity : Matrix3x2.CreateSkew(sway, 0, box.Center + new Vector2(0, box.Height / 2)));
 

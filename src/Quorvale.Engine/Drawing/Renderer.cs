@@ -9,6 +9,7 @@ public static class Renderer
     private static readonly MapIndex Index = new();
     private static readonly List<Visual> Candidates = [];
     private static readonly List<(SortKey Key, Visual Visual)> InView = [];
+    private static readonly List<Visual> Drawn = [];
     private static readonly Painter Painter = new();
     private static readonly DisplayList ShotOfMap = new();
     private static readonly DisplayList ShotOfInterface = new();
@@ -17,6 +18,7 @@ public static class Renderer
     {
         OnMap.Clear();
         InView.Clear();
+        Drawn.Clear();
         Index.Clear();
     });
 
@@ -104,6 +106,10 @@ public static class Renderer
         visual.Slot = -1;
         visual.Object.MapVisuals?.Remove(visual);
         Index.Remove(visual);
+        if (visual.WasDrawn)
+        {
+            Repaint.Needed();
+        }
     }
 
     internal static SortKey KeyOf(Visual visual, in Projection projection)
@@ -116,11 +122,47 @@ public static class Renderer
                 visual.SortingOrder, depth);
     }
 
+    /// <summary>
+    /// Whether a visual of the map that moved or changed since the last frame recorded was drawn in it, or can be seen now: what
+    /// changes out of view leaves the frame as it was.
+    /// </summary>
+    internal static bool HasChangedInView(in Projection projection)
+    {
+        foreach (var visual in Index.Moved)
+        {
+            if (visual.WasDrawn || IsInView(visual, projection))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The view of the map's camera as it is, or none without a map.</summary>
     internal static Projection? MapProjection() => Camera.Main is { } camera ? new Projection(camera) : null;
 
-    /// <summary>Notes the frame's calls: the map seen through a view, then the interface.</summary>
-    internal static void Record(DisplayList map, DisplayList ui, Projection? view, Vector2 size)
+    /// <summary>
+    /// Notes the frame's calls: the map seen through a view, then the interface. Gives how long what they draw stays true as game
+    /// time moves on, if nothing else changes: until a moment of game time, or only for this frame.
+    /// </summary>
+    internal static (double Until, bool OneFrame) Record(DisplayList map, DisplayList ui, Projection? view, Vector2 size)
+    {
+        (double Until, bool OneFrame) lasts;
+        Repaint.BeginRecording();
+        try
+        {
+            RecordLists(map, ui, view, size);
+        }
+        finally
+        {
+            lasts = Repaint.EndRecording();
+        }
+
+        return lasts;
+    }
+
+    private static void RecordLists(DisplayList map, DisplayList ui, Projection? view, Vector2 size)
     {
         map.Clear(size);
         if (view is { } projection)
@@ -153,14 +195,28 @@ public static class Renderer
     /// <summary>Sorts what is in view, found through the map's index: a frame costs what it shows, not what the map holds.</summary>
     private static void SortMap(in Projection projection)
     {
+        // Whoever kept the last frame learns of a change that this record takes from the index.
+        if (HasChangedInView(projection))
+        {
+            Repaint.Needed();
+        }
+
         InView.Clear();
         Candidates.Clear();
         Index.Look(Camera.Main!, OnMap, Candidates);
+        foreach (var visual in Drawn)
+        {
+            visual.WasDrawn = false;
+        }
+
+        Drawn.Clear();
         foreach (var visual in Candidates)
         {
             if (IsInView(visual, projection))
             {
                 InView.Add((KeyOf(visual, projection), visual));
+                visual.WasDrawn = true;
+                Drawn.Add(visual);
             }
         }
 

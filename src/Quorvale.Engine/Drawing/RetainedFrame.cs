@@ -28,9 +28,20 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
     private bool isSliding;
     private bool isFrameStale = true;
     private bool mustPresent = true;
+    private long recordedChanges = -1;
+    private (double Until, bool OneFrame) recordLasts;
 
     /// <summary>The share of the surface that the last call of <see cref="Draw"/> drew again, from none to all of it.</summary>
     public float RedrawnShare { get; private set; }
+
+    /// <summary>Whether the last call of <see cref="Draw"/> found the frame unchanged without recording it again.</summary>
+    public bool KeptUnrecorded { get; private set; }
+
+    /// <summary>
+    /// Records even a frame that is known to be unchanged, and throws if it differs from the one kept: a change that went
+    /// unnoticed. For checks.
+    /// </summary>
+    public bool ChecksKeptFrames { get; set; }
 
     /// <summary>Has the next frame presented whole even if nothing changed, as after the window was covered.</summary>
     public void Refresh() => mustPresent = true;
@@ -49,6 +60,18 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
         }
 
         var view = Renderer.MapProjection();
+        KeptUnrecorded = IsUnchanged(view);
+        if (KeptUnrecorded)
+        {
+            if (ChecksKeptFrames)
+            {
+                CheckUnchanged(view, pixels);
+            }
+
+            RedrawnShare = 0;
+            return Present(window);
+        }
+
         var slides = view is { } now && lastView is { } last && !now.IsSame(last) && now.IsParallel(last);
         var isFirstSlide = slides && !isSliding;
         var shift = Vector2.Zero;
@@ -70,7 +93,10 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
 
         // While the map slides, the sea, the shore and the fog hold still, so that only the edge that comes into view is drawn.
         Time.HoldsAmbientWhileSliding = slides;
-        Renderer.Record(map, ui, drawnView, pixels);
+        recordLasts = Renderer.Record(map, ui, drawnView, pixels);
+
+        // What the drawing itself changed as it went, as a label that takes up a new translation, is in the record already.
+        recordedChanges = Repaint.Changes;
         Renderer.RasteriseAhead(map, ui, card);
         backdrop = map.CountBackdrop();
         lastView = view;
@@ -135,10 +161,46 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             canvas.Restore();
         }
 
+        mustPresent = true;
+        return Present(window);
+    }
+
+    /// <summary>Puts the kept frame on the window, if it has not been shown there yet.</summary>
+    private bool Present(SKCanvas window)
+    {
+        if (!mustPresent)
+        {
+            return false;
+        }
+
         window.ResetMatrix();
-        frame.Draw(window, 0, 0, Copy);
+        frame!.Draw(window, 0, 0, Copy);
         mustPresent = false;
         return true;
+    }
+
+    /// <summary>
+    /// Whether the kept frame, drawn standing, is still what the window would show: nothing that draws has changed since it was
+    /// recorded, the time that its drawing read has not moved on, and neither has the view.
+    /// </summary>
+    private bool IsUnchanged(Projection? view) =>
+        frame is not null && !isFrameStale && !isSliding && recordedChanges == Repaint.Changes && !recordLasts.OneFrame
+        && Time.Elapsed < recordLasts.Until && Renderer.Background == background
+        && (view, lastView) switch
+        {
+            (null, null) => true,
+            ({ } now, { } last) => now.IsSame(last) && !Renderer.HasChangedInView(now),
+            _ => false,
+        };
+
+    private void CheckUnchanged(Projection? view, Vector2 pixels)
+    {
+        var (checkMap, checkUi) = (new DisplayList(), new DisplayList());
+        _ = Renderer.Record(checkMap, checkUi, view, pixels);
+        if ((checkMap.FirstDifference(map) ?? checkUi.FirstDifference(ui)) is { } difference)
+        {
+            throw new InvalidOperationException($"A frame taken as unchanged draws differently from the one kept: {difference}");
+        }
     }
 
     private void DrawSliding(SKCanvas window, Vector2 shift, bool isFresh)

@@ -8,12 +8,21 @@ public class SpriteRenderer : Visual
         get;
         set
         {
-            field = value;
+            var before = field;
+            SetDrawn(ref field, value);
             ReachChanged();
+            if (before != value)
+            {
+                OnSpriteChanged(before);
+            }
         }
     }
 
-    public Material Material { get; set; } = Material.Default;
+    public Material Material
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    } = Material.Default;
 
     /// <summary>How many of the picture's units make one world unit.</summary>
     public float PixelsPerUnit
@@ -21,13 +30,17 @@ public class SpriteRenderer : Visual
         get;
         set
         {
-            field = value;
+            SetDrawn(ref field, value);
             ReachChanged();
         }
     } = 100;
 
     /// <summary>The point of the picture that lies on the object, as a share of its size from the top left.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    } = new(0.5f);
 
     /// <summary>The picture's box around the object, in world units, with y down.</summary>
     public Box Bounds
@@ -45,6 +58,11 @@ public class SpriteRenderer : Visual
         && Sprite.Covers((point - new Vector2(bounds.X, bounds.Y)) / bounds.Size);
 
     protected internal override float Radius => Sprite is null || Color.A <= 0 ? -1 : Sprite.Size.Length() / PixelsPerUnit;
+
+    /// <summary>The picture has just been swapped for another.</summary>
+    protected virtual void OnSpriteChanged(Picture? before)
+    {
+    }
 
     protected internal override void Draw(Painter painter) => painter.DrawPicture(Sprite!, Bounds, Color, Material);
 }

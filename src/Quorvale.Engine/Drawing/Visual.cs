@@ -7,15 +7,31 @@ namespace Quorvale.Engine.Drawing;
 public abstract class Visual : Component
 {
     /// <summary>Multiplies everything drawn.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    } = Color.White;
 
-    public string SortingLayer { get; set; } = SortingLayers.Default;
+    public string SortingLayer
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    } = SortingLayers.Default;
 
     /// <summary>The order within the layer, or within the sorting group above.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    }
 
     /// <summary>Sort by this visual's own layer even under a sorting group.</summary>
-    public bool IgnoresSortingGroup { get; set; }
+    public bool IgnoresSortingGroup
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    }
 
     /// <summary>This visual's place in the renderer's list, or -1.</summary>
     internal int Slot { get; set; } = -1;
@@ -36,6 +52,9 @@ public abstract class Visual : Component
 
     internal virtual bool StandsOnMap => !Object.HasRect;
 
+    /// <summary>Whether the visual was drawn in the last frame recorded.</summary>
+    internal bool WasDrawn { get; set; }
+
     /// <summary>Draws around the origin, with y down.</summary>
     protected internal abstract void Draw(Painter painter);
 
@@ -48,6 +67,37 @@ public abstract class Visual : Component
     }
 
     protected override void OnDisable() => Renderer.Remove(this);
+
+    /// <summary>
+    /// Notes that what the visual draws has changed: on the map, where it stands, so that a change out of view draws nothing; in
+    /// the interface, with its canvas.
+    /// </summary>
+    protected internal void NoteChange()
+    {
+        if (Object is null)
+        {
+            return;
+        }
+
+        if (!StandsOnMap)
+        {
+            Object.NoteChange();
+        }
+        else if (Slot >= 0)
+        {
+            Renderer.Refile(this);
+        }
+    }
+
+    /// <summary>Sets a value that the drawing reads, and notes the change if there is one.</summary>
+    protected void SetDrawn<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            NoteChange();
+        }
+    }
 
     /// <summary>Tells the map that the drawing may now reach further than before, as when a picture is swapped for a larger one.</summary>
     protected void ReachChanged()

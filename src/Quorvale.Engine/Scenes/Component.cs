@@ -107,6 +107,13 @@ public abstract class Component : INode
         }
 
         IsRunning = shouldRun;
+
+        // A visual on the map is drawn again, if it can be seen, as it joins or leaves the map.
+        if (Object.HasRect && this is not Visual { StandsOnMap: true })
+        {
+            Object.NoteChange(evenIfOff: true);
+        }
+
         if (!shouldRun)
         {
             Log.Guard(this, static component => component.OnDisable());

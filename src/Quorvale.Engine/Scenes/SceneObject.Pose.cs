@@ -29,8 +29,11 @@ public sealed partial class SceneObject
         get;
         set
         {
-            field = value;
-            InvalidatePose();
+            if (value != field)
+            {
+                field = value;
+                InvalidatePose();
+            }
         }
     } = Vector3.One;
 
@@ -40,8 +43,11 @@ public sealed partial class SceneObject
         get;
         set
         {
-            field = value;
-            InvalidatePose();
+            if (value != field)
+            {
+                field = value;
+                InvalidatePose();
+            }
         }
     }
 
@@ -51,8 +57,11 @@ public sealed partial class SceneObject
         get;
         set
         {
-            field = value;
-            InvalidatePose();
+            if (value != field)
+            {
+                field = value;
+                InvalidatePose();
+            }
         }
     } = Quaternion.Identity;
 
@@ -101,8 +110,16 @@ public sealed partial class SceneObject
         }
     }
 
-    private void InvalidatePose()
+    /// <summary>Has the pose computed anew when next asked for. What moves is drawn again if it can be seen.</summary>
+    /// <param name="isNoted">Whether the move of an interface element above has been noted already.</param>
+    private void InvalidatePose(bool isNoted = false)
     {
+        if (HasRect && !isNoted)
+        {
+            NoteChange();
+            isNoted = true;
+        }
+
         if (isPoseStale)
         {
             return;
@@ -119,7 +136,7 @@ public sealed partial class SceneObject
 
         foreach (var child in children)
         {
-            child.InvalidatePose();
+            child.InvalidatePose(isNoted);
         }
     }
 

@@ -35,6 +35,10 @@ public sealed partial class SceneObject(string name) : INode
         {
             Parent?.children.Remove(this);
             Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            if (HasRect)
+            {
+                NoteChange();
+            }
         }
     }
 
@@ -51,6 +55,11 @@ public sealed partial class SceneObject(string name) : INode
     {
         components.Add(component);
         component.Attach(this);
+        if (HasRect)
+        {
+            NoteChange();
+        }
+
         component.Refresh();
         return component;
     }
@@ -101,8 +110,18 @@ public sealed partial class SceneObject(string name) : INode
 
     public void SetActive(bool active)
     {
+        var isSeenToChange = active != IsActiveSelf && HasRect;
+        if (isSeenToChange && !active)
+        {
+            NoteChange();
+        }
+
         IsActiveSelf = active;
         RefreshActivity();
+        if (isSeenToChange && active)
+        {
+            NoteChange();
+        }
     }
 
     /// <summary>Moves the object under another one, or to the top of the active scene.</summary>
@@ -120,9 +139,19 @@ public sealed partial class SceneObject(string name) : INode
         }
 
         var (position, scale) = keepWorldPose ? (Position, WorldScale) : default;
+        if (HasRect)
+        {
+            NoteChange();
+        }
+
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
+        if (HasRect)
+        {
+            NoteChange();
+        }
+
         InvalidatePose();
         if (keepWorldPose)
         {
@@ -148,6 +177,35 @@ public sealed partial class SceneObject(string name) : INode
     }
 
     public override string ToString() => Path;
+
+    /// <summary>
+    /// Notes that what an interface element draws has changed: on a canvas that stands on the map, where that canvas stands, so
+    /// that a change out of view draws nothing; anywhere else, for the whole frame. An element that is switched off is not drawn,
+    /// and its changes draw nothing, unless it was switched off just now.
+    /// </summary>
+    internal void NoteChange(bool evenIfOff = false)
+    {
+        if (!IsActiveInHierarchy && !evenIfOff)
+        {
+            return;
+        }
+
+        for (var node = this; node is { HasRect: true }; node = node.Parent)
+        {
+            if (node.Get<Canvas>() is { Enabled: true } canvas)
+            {
+                if (!canvas.StandsOnMap)
+                {
+                    break;
+                }
+
+                canvas.NoteChange();
+                return;
+            }
+        }
+
+        Repaint.Needed();
+    }
 
     internal void BecomeSceneRoot()
     {

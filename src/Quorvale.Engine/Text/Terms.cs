@@ -26,6 +26,7 @@ public static class Terms
         {
             field = value;
             Revision++;
+            Repaint.Needed();
         }
     } = "";
 

@@ -3,18 +3,38 @@ namespace Quorvale.Engine.Ui;
 /// <summary>A picture in its own proportions, as large as its rectangle allows. Without a picture it draws nothing.</summary>
 public sealed class Image : Graphic
 {
-    public Picture? Sprite { get; set; }
+    public Picture? Sprite
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    }
 
-    public Material Material { get; set; } = Material.Default;
+    public Material Material
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    } = Material.Default;
 
     /// <summary>Cover the whole rectangle instead of fitting inside it.</summary>
-    public bool Covers { get; set; }
+    public bool Covers
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    }
 
     /// <summary>How much a picture with empty margins may be enlarged, so that what is painted fills the rectangle.</summary>
-    public float MaxZoom { get; set; } = 1;
+    public float MaxZoom
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    } = 1;
 
     /// <summary>The share of the picture that shows, from the left.</summary>
-    public float FillAmount { get; set; } = 1;
+    public float FillAmount
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    } = 1;
 
     protected internal override void Draw(Painter painter)
     {

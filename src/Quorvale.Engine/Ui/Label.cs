@@ -18,22 +18,50 @@ public sealed class Label(TextStyle style) : Graphic
     public TextStyle Style
     {
         get;
-        set => (field, block) = (value, value == field ? block : null);
+        set
+        {
+            block = value == field ? block : null;
+            SetDrawn(ref field, value);
+        }
     } = style;
 
-    public TextAlign Align { get; set; } = TextAlign.Center;
+    public TextAlign Align
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    } = TextAlign.Center;
 
     /// <summary>Whether a label of fixed width breaks into lines. If not, it shrinks to one.</summary>
-    public bool Wraps { get; set; }
+    public bool Wraps
+    {
+        get;
+        set
+        {
+            block = value == field ? block : null;
+            SetDrawn(ref field, value);
+        }
+    }
 
     /// <summary>Whether tags are read. Switch it off for text that the player wrote.</summary>
-    public bool IsRichText { get; set; } = true;
+    public bool IsRichText
+    {
+        get;
+        set
+        {
+            block = value == field ? block : null;
+            SetDrawn(ref field, value);
+        }
+    } = true;
 
     /// <summary>Lifts each letter by a function of its distance from the rectangle's left edge.</summary>
     public Func<float, float>? Bend
     {
         get;
-        set => (field, block) = (value, null);
+        set
+        {
+            (field, block) = (value, null);
+            NoteChange();
+        }
     }
 
     /// <summary>The text shown. Setting it replaces a <see cref="Term"/>.</summary>
@@ -130,6 +158,7 @@ public sealed class Label(TextStyle style) : Graphic
         if (value != text)
         {
             (text, block) = (value, null);
+            NoteChange();
         }
     }
 }

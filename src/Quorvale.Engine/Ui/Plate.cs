@@ -28,7 +28,11 @@ public sealed record PlateStyle(Color Top, Color Bottom, float CornerRadius)
 /// <summary>A rounded plate: the body of every panel, button and bar. Without a style it is only something to hit.</summary>
 public sealed class Plate : Graphic
 {
-    public PlateStyle? Style { get; set; }
+    public PlateStyle? Style
+    {
+        get;
+        set => SetDrawn(ref field, value);
+    }
 
     protected internal override void Draw(Painter painter)
     {

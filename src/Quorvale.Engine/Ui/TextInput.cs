@@ -18,6 +18,7 @@ public sealed class TextInput(Label label) : Visual, IPressHandler
         {
             label.Text = value;
             caret = value.Length;
+            NoteChange();
         }
     }
 
@@ -31,6 +32,7 @@ public sealed class TextInput(Label label) : Visual, IPressHandler
         UiEvents.Selected = Object;
         isEditing = true;
         caret = Text.Length;
+        NoteChange();
     }
 
     public void OnPointerDown() => Focus();
@@ -98,6 +100,7 @@ public sealed class TextInput(Label label) : Visual, IPressHandler
                 break;
             default:
                 caret = key switch { Key.Left => previous, Key.Right => next, Key.Home => 0, Key.End => Text.Length, _ => caret };
+                NoteChange();
                 break;
         }
     }
@@ -106,6 +109,7 @@ public sealed class TextInput(Label label) : Visual, IPressHandler
     {
         label.Text = Text[..start] + text + Text[end..];
         caret = start + text.Length;
+        NoteChange();
     }
 
     private void EndEdit()
@@ -113,6 +117,7 @@ public sealed class TextInput(Label label) : Visual, IPressHandler
         if (isEditing)
         {
             isEditing = false;
+            NoteChange();
             OnEndEdit.Raise(Text);
         }
     }

@@ -18,7 +18,11 @@ public sealed class UiRect
 
     public Vector2 AnchorMax { get; set; } = new(0.5f);
 
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot
+    {
+        get;
+        set => SetShaping(ref field, value);
+    } = new(0.5f);
 
     /// <summary>The pivot's offset from its anchors or, in a layout group, from the place that the group gives it.</summary>
     public Vector2 AnchoredPosition
@@ -32,7 +36,11 @@ public sealed class UiRect
     }
 
     /// <summary>The size asked for; 0 on an axis fits the content. On a stretched axis it is added to the span of the anchors.</summary>
-    public Vector2 Size { get; set; }
+    public Vector2 Size
+    {
+        get;
+        set => SetShaping(ref field, value);
+    }
 
     /// <summary>The size given by the last layout.</summary>
     public Vector2 Extent { get; private set; }
@@ -80,7 +88,12 @@ public sealed class UiRect
     internal void LayOutAsRoot(SceneObject? wanted = null)
     {
         Measure(wanted);
-        Extent = Preferred;
+        if (Preferred != Extent)
+        {
+            Extent = Preferred;
+            owner.NoteChange();
+        }
+
         ArrangeChildren(wanted);
     }
 
@@ -131,7 +144,15 @@ public sealed class UiRect
 
     private void PlacePivot(Vector2 pivot, Vector2 extent)
     {
-        (origin, Extent) = (pivot, Vector2.Max(extent, Vector2.Zero));
+        origin = pivot;
+        if (Vector2.Max(extent, Vector2.Zero) is var fitted && fitted != Extent)
+        {
+            Extent = fitted;
+            owner.NoteChange();
+        }
+
         AnchoredPosition = anchoredPosition;
     }
+
+    private void SetShaping<T>(ref T field, T value) => Repaint.Set(ref field, value, owner);
 }

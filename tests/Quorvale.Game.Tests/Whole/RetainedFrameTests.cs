@@ -26,6 +26,36 @@ public sealed class RetainedFrameTests : IDisposable
         (kept, whole) = (new SKBitmap((int)Screen.Width, (int)Screen.Height), new SKBitmap((int)Screen.Width, (int)Screen.Height));
         (keptCanvas, wholeCanvas) = (new SKCanvas(kept), new SKCanvas(whole));
         game.DrawEachFrame = DrawBoth;
+        retained.ChecksKeptFrames = true;
+    }
+
+    [Fact]
+    public void A_frame_is_recorded_again_only_when_something_that_draws_changed_and_senseless_play_leaves_no_change_unnoticed()
+    {
+        game.Run(2);
+        var recorded = new List<bool>();
+        var kept = 0;
+        game.DrawEachFrame = () =>
+        {
+            _ = retained.Draw(keptCanvas, Screen.Size);
+            if (!retained.KeptUnrecorded)
+            {
+                recorded.Add(Time.IsAmbientStep);
+            }
+
+            kept += retained.KeptUnrecorded ? 1 : 0;
+        };
+
+        // At rest, a frame is recorded at an ambient step of what moves by itself, or as a countdown ticks.
+        game.Step(120);
+        Assert.InRange(recorded.Count, 1, (120 / 3) + 4);
+        Assert.InRange(recorded.Count(isAmbientStep => !isAmbientStep), 0, 4);
+
+        // Every frame taken as unchanged is recorded all the same and compared with the one kept.
+        var (recordedAtRest, keptAtRest) = (recorded.Count, kept);
+        new RandomPlayer(game, seed: 3).Play(60);
+        Assert.InRange(recorded.Count - recordedAtRest, 60, int.MaxValue);
+        Assert.InRange(kept - keptAtRest, 30, int.MaxValue);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class TileRenderer : SpriteRenderer
 
     private readonly Picture land;
     private Picture? fog;
-    private double lastFogged;
+    private double liftStart;
 
     public TileRenderer(Picture land)
     {
@@ -24,16 +24,27 @@ public sealed class TileRenderer : SpriteRenderer
 
     protected override float Radius => 1;
 
+    protected override void OnSpriteChanged(Picture? before)
+    {
+        // The fog lifts from the moment that the ground shows; a tile that was never fogged has none to lift.
+        (fog, liftStart) = Sprite == land && before is not null ? (before, Time.Elapsed) : (null, 0);
+    }
+
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);
-        if (Sprite != land)
+        if (fog is null)
         {
-            (fog, lastFogged) = (Sprite, Time.Elapsed);
+            return;
         }
-        else if (fog is not null && (float)(Time.Elapsed - lastFogged) / LiftSeconds is < 1 and var t)
+
+        if ((float)(Time.Elapsed - liftStart) / LiftSeconds is < 1 and var t)
         {
             painter.DrawPicture(fog, Bounds.Shifted(0, -LiftHeight * Ease.InQuad(t)), Color.Faded(1 - Ease.InOutSine(t)));
+        }
+        else
+        {
+            fog = null;
         }
     }
 }

@@ -77,8 +77,10 @@ public static partial class PlayerPrefbsHelper
     public static void SetJson<T>(string key, T record) => SetString(key, SaveJson.Write(record));
 
     /// <summary>For a large record that is saved many times in a frame: it is serialised once, when it is next read or committed.</summary>
-    public static void SetJsonDeferred<T>(string key, T record) =>
-        Write(stringPrefb, key, new Lazy<string>(() => SaveJson.Write(record)), StoreText);
+    public static void SetJsonDeferred<T>(string key, T record) => SetTextDeferred(key, () => SaveJson.Write(record));
+
+    /// <summary>As <see cref="SetJsonDeferred{T}"/>, for a record that writes its own JSON.</summary>
+    public static void SetTextDeferred(string key, Func<string> write) => Write(stringPrefb, key, new Lazy<string>(write), StoreText);
 
     public static void DeleteKey(string key)
     {

@@ -106,13 +106,16 @@ public sealed partial class DataManager
     /// <summary>Saves the discovery book, which its owner changes in place.</summary>
     public void SaveDiscovery()
     {
-        SavePlayerData();
+        Store();
         CloudSaveManager.Current?.SaveData(PlayerDataConstant.Discoveries, playerData.discoveries);
     }
 
     private void Change(Action<PlayerData> change)
     {
         change(playerData);
-        SavePlayerData();
+        Store();
     }
+
+    /// <summary>Stores the record after a change made through its own methods, which note what they changed.</summary>
+    private void Store() => SavePlayerDataToLocalData(playerData);
 }

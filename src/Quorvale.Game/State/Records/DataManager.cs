@@ -45,10 +45,15 @@ public sealed partial class DataManager(CurrencyAssets currencies) : SerializedM
         set => PlayerPrefbsHelper.SetInt(CutScenePlayedKey, value ? 1 : 0);
     }
 
-    public void SavePlayerData() => SavePlayerDataToLocalData(playerData);
+    /// <summary>Stores the record whole, as after a change made to it in place.</summary>
+    public void SavePlayerData()
+    {
+        playerData.NoteCellsChanged();
+        Store();
+    }
 
     /// <summary>Stores a record without making it the one in play.</summary>
-    public void SavePlayerDataToLocalData(PlayerData record) => PlayerPrefbsHelper.SetJsonDeferred(PlayerDataKey, record);
+    public void SavePlayerDataToLocalData(PlayerData record) => PlayerPrefbsHelper.SetTextDeferred(PlayerDataKey, record.ToJson);
 
     public PlayerData? GetLocalSavePlayerData() => PlayerPrefbsHelper.GetSavedJson<PlayerData>(PlayerDataKey);
 

@@ -37,7 +37,15 @@ public sealed class PlayerData
     public Dictionary<int, Dictionary<int, bool>> discoveries = [];
     public Dictionary<int, int> inventory = [];
 
+    private readonly AreaCellsJson<CellConfig> cellsJson = new(nameof(cellData));
+
     private static CloudSaveManager? Cloud => CloudSaveManager.Current;
+
+    /// <summary>The record's JSON, as <see cref="SaveJson.Write{T}"/> writes it, with only the areas changed since the last one serialised again.</summary>
+    public string ToJson() => cellsJson.Write(this, ref cellData);
+
+    /// <summary>The cells may have been changed in place: the next <see cref="ToJson"/> writes them all.</summary>
+    public void NoteCellsChanged() => cellsJson.ChangedAll();
 
     public CellConfig? GetCellData(int areaId, int cellId) => cellData.GetValueOrDefault(areaId)?.GetValueOrDefault(cellId);
 
@@ -45,6 +53,7 @@ public sealed class PlayerData
     {
         var cells = cellData[areaId] = cellData.GetValueOrDefault(areaId) ?? [];
         cells[cellId] = config;
+        cellsJson.Changed(areaId);
         Cloud?.SaveData(PlayerDataConstant.Area + areaId, cells);
     }
 
@@ -52,6 +61,7 @@ public sealed class PlayerData
     {
         if (cellData.GetValueOrDefault(areaId) is { } cells && cells.Remove(cellId))
         {
+            cellsJson.Changed(areaId);
             Cloud?.SaveData(PlayerDataConstant.Area + areaId, cells);
         }
     }
