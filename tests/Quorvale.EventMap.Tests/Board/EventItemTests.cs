@@ -18,6 +18,23 @@ public sealed class EventItemTests
 
     private static int Points => ActiveEventManager.Instance.activeEvents[EmberIsle.Key].RewardProgressData.curruntPoint;
 
+    // The choice to be asked first is the player's on every map, though only the island keeps the manager that gathers.
+    [Fact]
+    public void A_coin_on_the_event_map_asks_first_as_on_the_island_and_pays_once_told()
+    {
+        using var game = EmberIsle.Travel();
+        game.Place(ItemIDConstant.Coin, 0, Spot);
+        var coins = DataManager.Coin.Value;
+
+        game.Tap(Spot);
+        Assert.True(game.Shows("Collect?"));
+        game.Click("OK");
+        game.Run(1);
+
+        Assert.True(DataManager.Coin.Value > coins);
+        Assert.Null(game.CellAt(Spot).Item);
+    }
+
     [Fact]
     public void A_building_whose_timer_ran_out_while_away_is_ready_at_load_and_pays_its_points_once()
     {

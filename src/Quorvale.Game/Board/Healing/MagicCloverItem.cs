@@ -17,7 +17,7 @@ public class MagicCloverItem(int size, bool isConfirmCollectViewShown) : BaseIte
     public override void OnItemClicked()
     {
         base.OnItemClicked();
-        if (collectableItemConfimationView is not null && ItemClickManager.Instance.isConfirmCollectViewShown)
+        if (collectableItemConfimationView is not null && ItemClickManager.AsksBeforeCollecting)
         {
             collectableItemConfimationView.Show(MyItemID, Constant.MagicCloverIcon, size, HealArea);
         }

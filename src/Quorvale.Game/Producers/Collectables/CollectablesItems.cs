@@ -75,7 +75,7 @@ public class CollectablesItems(int size, bool isConfirmCollectViewShown) : BaseI
 
     private void AskToCollect(string icon, Action collect)
     {
-        if (collectableItemConfimationView is not null && ItemClickManager.Instance.isConfirmCollectViewShown)
+        if (collectableItemConfimationView is not null && ItemClickManager.AsksBeforeCollecting)
         {
             collectableItemConfimationView.Show(MyItemID, icon, size, collect);
         }

@@ -16,9 +16,12 @@ public sealed class ItemClickManager(IReadOnlyList<int> ingredientsIds) : Manage
 
     private Routine? gathering;
 
+    /// <summary>The player's choice, kept for every map, though only the island has this manager.</summary>
+    public static bool AsksBeforeCollecting => PlayerPrefbsHelper.GetInt(ConfirmKey, 1) == 1;
+
     public bool isConfirmCollectViewShown
     {
-        get => PlayerPrefbsHelper.GetInt(ConfirmKey, 1) == 1;
+        get => AsksBeforeCollecting;
         set => PlayerPrefbsHelper.SetInt(ConfirmKey, value ? 1 : 0);
     }
 

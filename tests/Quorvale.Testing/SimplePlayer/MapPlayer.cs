@@ -1,0 +1,202 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+
+namespace Quorvale.Testing;
+
+/// <summary>
+/// A plain player of one map, acting through a <see cref="Hand"/>: it makes the first move of its map's list that can be made,
+/// leaves alone for a while what came to nothing, and waits when no move is left. It takes no offer and watches no video.
+/// </summary>
+public abstract class MapPlayer(GameDriver game)
+{
+    private const int SmallestMerge = 3;
+    private const int MostStackedDialogs = 30;
+
+    /// <summary>Gathering five scattered items takes four drags and the merge.</summary>
+    private const int MostDragsForAMerge = 5;
+
+    private static readonly TimeSpan ShortestWait = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan RetryAfter = TimeSpan.FromMinutes(3);
+
+    private readonly List<LevelPace> pace = [];
+    private readonly Dictionary<object, DateTime> putOff = [];
+    private readonly Dictionary<(int Id, int Level), int> fruitlessDrags = [];
+    private TimeSpan currentWait;
+
+    public IReadOnlyList<LevelPace> Pace => pace;
+
+    public Action<string>? Trace { get; init; }
+
+    protected GameDriver Game => game;
+
+    private protected Hand Hand { get; } = new(game);
+
+    /// <summary>What the pace is counted by: a level, or a day.</summary>
+    protected abstract int Stage { get; }
+
+    protected static IEnumerable<BaseCell> Cells => AreaManager.Instance.GetUnlockCell();
+
+    protected static IEnumerable<BaseItem> Items => Cells.Where(cell => !cell.IsBlock).Select(cell => cell.Item).OfType<BaseItem>().Distinct();
+
+    protected static int Room => Cells.Count(cell => cell.IsFree);
+
+    /// <summary>Plays until done, or until the clock has run for the limit.</summary>
+    public void PlayUntil(Func<bool> isDone, TimeSpan limit)
+    {
+        var end = Time.Now + limit;
+        while (!isDone() && Time.Now < end)
+        {
+            var (stage, start) = (CurrentPace(), Time.Now);
+            if (MakeAMove())
+            {
+                (stage.Moves, stage.Playing) = (stage.Moves + 1, stage.Playing + (Time.Now - start));
+            }
+            else
+            {
+                Wait(stage);
+            }
+        }
+    }
+
+    public virtual string Describe() =>
+        $"{Room} free cells, " + string.Join(' ', Items
+            .CountBy(item => $"{ItemCatalogManager.MappingConfig.GetNameFromId(item.MyItemID)}{item.Level}")
+            .Select(kind => $"{kind.Key}x{kind.Value}").Order());
+
+    protected abstract IEnumerable<Move> Moves();
+
+    /// <summary>Adds what the map's moves change, beside the board, so that a move which changed nothing is known.</summary>
+    protected abstract void AddState(ref HashCode hash);
+
+    /// <summary>Merges of three or more equal items, lowest first; a map may leave some items out of them.</summary>
+    protected IEnumerable<Move> Merges(Func<BaseItem, bool> mayMerge) =>
+        from item in Items
+        where item.CanMergeItem() && item.CanMoveItem() && mayMerge(item)
+        group item.MyCell by (item.MyItemID, item.Level) into kind
+        where kind.Count() >= SmallestMerge
+        orderby kind.Key.Level
+        select new Move($"merge {kind.Key}", kind.Key, () => BringTogether(kind.Key, [.. kind]));
+
+    /// <summary>Taps an item, and answers with the first of these buttons that it offers.</summary>
+    protected Move Tap(string name, BaseItem item, params string[] answers) => new(name, item, () =>
+    {
+        var offered = item.Object.GetInChildren<PushButton>().FirstOrDefault(button => button.IsRunning && answers.Contains(button.Object.Name));
+        if (offered is null || !Hand.Visit(offered))
+        {
+            Hand.Tap(item.MyCell);
+            Hand.Press(answers);
+        }
+    });
+
+    private int Fingerprint()
+    {
+        var hash = new HashCode();
+        AddState(ref hash);
+        foreach (var cell in Cells)
+        {
+            hash.Add((cell.Item, cell.IsBlock));
+        }
+
+        return hash.ToHashCode();
+    }
+
+    private bool MakeAMove()
+    {
+        CloseDialogs();
+        if (Moves().FirstOrDefault(move => putOff.GetValueOrDefault(move.Subject) <= Time.Now) is not { } move)
+        {
+            return false;
+        }
+
+        var before = Fingerprint();
+        move.Make();
+        CloseDialogs();
+        var isInVain = Fingerprint() == before;
+        Trace?.Invoke($"{Time.Now:dd HH:mm:ss} {move.Name}{(isInVain ? " in vain" : "")}");
+        if (isInVain)
+        {
+            putOff[move.Subject] = Time.Now + RetryAfter + currentWait;
+            ClosePopup();
+        }
+        else
+        {
+            currentWait = TimeSpan.Zero;
+        }
+
+        return true;
+    }
+
+    /// <summary>A drag that merges nothing may only have swapped two items; after a few in a row the kind waits a while.</summary>
+    private void BringTogether((int Id, int Level) kind, List<BaseCell> equals)
+    {
+        var cluster = equals.Select(cell => cell.myArea.FindNeighborsWithSameItem(null, cell)).MaxBy(cells => cells.Count)!;
+        var stray = equals.Except(cluster).MinBy(cell => Vector3.Distance(cell.Position, cluster[0].Position));
+        Hand.Drag(stray is null || cluster.Count >= SmallestMerge ? cluster[^1] : stray, cluster[0]);
+        if (Items.Count(item => (item.MyItemID, item.Level) == kind) < equals.Count)
+        {
+            fruitlessDrags.Remove(kind);
+        }
+        else if ((fruitlessDrags[kind] = fruitlessDrags.GetValueOrDefault(kind) + 1) > MostDragsForAMerge)
+        {
+            fruitlessDrags.Remove(kind);
+            putOff[kind] = Time.Now + TimeSpan.FromHours(1);
+        }
+    }
+
+    // The steps grow with the wait, which overstates a long one by a fifth at most.
+    private void Wait(LevelPace stage)
+    {
+        var start = Time.Now;
+        game.Skip(currentWait / 5 > ShortestWait ? currentWait / 5 : ShortestWait, Hand.FrameSeconds);
+        currentWait += Time.Now - start;
+        stage.Waiting += Time.Now - start;
+        stage.LongestWait = currentWait > stage.LongestWait ? currentWait : stage.LongestWait;
+    }
+
+    private LevelPace CurrentPace()
+    {
+        if (pace.Count == 0 || pace[^1].Level != Stage)
+        {
+            Trace?.Invoke($"{pace.LastOrDefault()}{Environment.NewLine}{Describe()}");
+            pace.Add(new LevelPace(Stage));
+        }
+
+        return pace[^1];
+    }
+
+    private void CloseDialogs()
+    {
+        for (var tries = 0; BaseView.IsAnyViewBlocking || !UiEvents.Enabled; tries++)
+        {
+            if (tries > MostStackedDialogs)
+            {
+                throw new InvalidOperationException($"Cannot close {BaseView.OpenViews[^1]}, at {Describe()}: {game.Screenshot("map-player-stuck")}");
+            }
+
+            if (!Hand.Press("Claim", "Collect", "Skip", "Cancel", "Close") && !Hand.Press(BaseView.OpenViews.Select(GreenButtonIn).LastOrDefault()))
+            {
+                Hand.Pause();
+            }
+        }
+    }
+
+    /// <summary>An item's pop-up covers the cells behind it, until a click lands elsewhere.</summary>
+    private void ClosePopup()
+    {
+        if (BaseItemPopup.LastOpenPopup is { IsActive: true } popup
+            && Cells.Where(cell => cell.IsFree).MinBy(cell => Vector3.Distance(cell.Position, popup.Position)) is { } empty)
+        {
+            Hand.Tap(empty);
+        }
+    }
+
+    private PushButton? GreenButtonIn(INode holder) => holder.Object.GetInChildren<PushButton>()
+        .FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green } && game.CanReach(button));
+
+    /// <param name="Subject">What to leave alone for a while if the move comes to nothing.</param>
+    protected sealed record Move(string Name, object Subject, Action Make);
+}

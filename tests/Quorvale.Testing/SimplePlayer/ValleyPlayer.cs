@@ -1,0 +1,123 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
+using Quorvale.Game.Shop;
+using Quorvale.Game.State;
+
+namespace Quorvale.Testing;
+
+/// <summary>
+/// Plays the valley: keys, crops, berries, feeding and its chests, merges, and from the market the free basket, young animals
+/// for coins and the first animal of each kind for gems.
+/// </summary>
+public sealed class ValleyPlayer(GameDriver game) : MapPlayer(game)
+{
+    public static int ShownLevel => MetaDataManager.MetaPlayerLevel.Value + 1;
+
+    /// <summary>The habitats whose animal has come home.</summary>
+    public static int AwakeHabitats => ValleyAnimals.Read().habitats.Keys.Count(MetaDataManager.Instance.IsAreaUnlock);
+
+    protected override int Stage => ShownLevel;
+
+    public override string Describe() =>
+        $"valley level {ShownLevel}, {AwakeHabitats} habitats awake, {DataManager.Gems.Value} gems, {DataManager.Coin.Value} coins, "
+        + $"{MetaIngredientHelper.Instance.GetIngredientSize()} feed, " + base.Describe();
+
+    protected override void AddState(ref HashCode hash)
+    {
+        hash.Add((MetaDataManager.MetaXP.Value, ShownLevel, DataManager.Gems.Value, DataManager.Coin.Value));
+        hash.Add((MetaIngredientHelper.Instance.GetIngredientSize(), MetaFeedManager.Instance.CurrentPoint, MetaFeedManager.Instance.RewardCount));
+        hash.Add((MetaRewardBubbleHelper.Instance.Bubbles.Count, MetaAreaUnlockerKeyHelper.Instance.Keys.Count));
+    }
+
+    protected override IEnumerable<Move> Moves()
+    {
+        foreach (var key in MetaAreaUnlockerKeyHelper.Instance.Keys.Where(key => key.Object.IsActiveSelf))
+        {
+            yield return new Move("turn a key", key, () => Hand.Tap(key));
+        }
+
+        if (MetaFeedManager.Instance.IsRewardAvalible())
+        {
+            yield return new Move("claim the feed chest", MetaFeedManager.Instance, () => Hand.Press("Feed"));
+        }
+
+        foreach (var item in Items.OfType<MetaCollectablesItems>())
+        {
+            yield return Tap("collect", item);
+        }
+
+        foreach (var item in Items.OfType<MetaFeedItem>().Where(animal => animal.isFeedAvalible))
+        {
+            yield return Tap("feed", item);
+        }
+
+        // The animal at home in a habitat stays there.
+        foreach (var merge in Merges(item => item is not MetaLandmarkItem && item.MyCell.myArea.Unlocker is not MetaCreatureAreaUnlocker))
+        {
+            yield return merge;
+        }
+
+        if (Room < 3)
+        {
+            yield break;
+        }
+
+        foreach (var bubble in MetaRewardBubbleHelper.Instance.Bubbles.Where(bubble => bubble.Object.IsActiveSelf))
+        {
+            yield return new Move("pop a bubble", bubble, () => Hand.Tap(bubble));
+        }
+
+        foreach (var item in Items.Where(item => item is MetaChestItem or MetaAnimalChestItem or MetaHarvestItem))
+        {
+            yield return Tap("open", item, "Open");
+        }
+
+        if (Bargain() is { } slot)
+        {
+            var id = slot.marketItemSlotConfig.id;
+            yield return new Move($"buy {slot.itemId} at the market", ("market", id), () => Buy(id));
+        }
+    }
+
+    /// <summary>
+    /// What the market has that is worth taking: the free basket, animals for coins, and the first animal of a kind not yet
+    /// found for gems.
+    /// </summary>
+    private static BaseMarketSlotView? Bargain()
+    {
+        var view = GameplayUIManager.Instance.GetView<MarketView>();
+        view.InitMarketView();
+        var animals = ValleyAnimals.Read().categories.Values.SelectMany(chains => chains).ToHashSet();
+        return view.SlotsOf(MarketTabType.MetaItem).Where(slot => !slot.IsSoldOut).FirstOrDefault(slot => slot.marketItemSlotConfig switch
+        {
+            _ when slot.IsFreeChestSlot() => true,
+            var config when config.GetCoinAmount() > 0 => animals.Contains(slot.itemId) && config.GetCoinAmount() <= DataManager.Coin.Value,
+            var config => animals.Contains(slot.itemId) && !MetaDiscoveryManager.Instance.IsItemDiscovered(slot.itemId, 0)
+                && config.GetGemsAmount() is > 0 and var price && price <= DataManager.Gems.Value,
+        });
+    }
+
+    private void Buy(int slotId)
+    {
+        if (!Hand.Press("Market"))
+        {
+            return;
+        }
+
+        Hand.Pause();
+        var view = GameplayUIManager.Instance.GetView<MarketView>();
+        if (view.SlotsOf(MarketTabType.MetaItem).FirstOrDefault(slot => slot.marketItemSlotConfig.id == slotId) is { } slot)
+        {
+            // A long row takes more turns of the wheel than one call gives.
+            if (!Enumerable.Range(0, 4).Any(_ => Hand.ScrollAndPress(slot.BuyButton)))
+            {
+                Trace?.Invoke($"cannot reach the market's {slot.itemId}");
+            }
+
+            Hand.Press(LocalizationKeyConstant.BUY);
+        }
+
+        Hand.Press("Close");
+    }
+}
