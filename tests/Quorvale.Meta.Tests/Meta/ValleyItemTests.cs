@@ -133,8 +133,8 @@ public sealed class ValleyItemTests : IDisposable
         game.Run(1);
         game.AssertLooksRight("valley-feed-chest");
 
-        var row = Assert.Single(GameplayUIManager.Instance.GetView<MetaOpenChestPopUp>().Rows);
-        Assert.Equal(("Common", "2-5"), (row.Title, row.Quantity));
+        Assert.Equal([("Common", "2-5"), ("Rare", "1-3"), ("Epic", "0-2")],
+            GameplayUIManager.Instance.GetView<MetaOpenChestPopUp>().Rows.Select(row => (row.Title, row.Quantity)));
         game.Click("Open");
         game.Run(1);
         Assert.True(game.CountItems(200) + game.CountItems(201) >= 5);

@@ -51,7 +51,7 @@ public abstract class MapPlayer(GameDriver game)
         while (!isDone() && Time.Now < end)
         {
             var (stage, start) = (CurrentPace(), Time.Now);
-            if (MakeAMove())
+            if (MakeAMove(isDone))
             {
                 (stage.Moves, stage.Playing) = (stage.Moves + 1, stage.Playing + (Time.Now - start));
             }
@@ -104,7 +104,8 @@ public abstract class MapPlayer(GameDriver game)
         return hash.ToHashCode();
     }
 
-    private bool MakeAMove()
+    /// <summary>What a move leaves open is closed, unless the move was the last: what the end shows may lead off the map.</summary>
+    private bool MakeAMove(Func<bool> isDone)
     {
         CloseDialogs();
         if (Moves().FirstOrDefault(move => putOff.GetValueOrDefault(move.Subject) <= Time.Now) is not { } move)
@@ -114,6 +115,12 @@ public abstract class MapPlayer(GameDriver game)
 
         var before = Fingerprint();
         move.Make();
+        if (isDone())
+        {
+            Trace?.Invoke($"{Time.Now:dd HH:mm:ss} {move.Name}, the last");
+            return true;
+        }
+
         CloseDialogs();
         var isInVain = Fingerprint() == before;
         Trace?.Invoke($"{Time.Now:dd HH:mm:ss} {move.Name}{(isInVain ? " in vain" : "")}");
