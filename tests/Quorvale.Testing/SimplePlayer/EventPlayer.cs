@@ -22,7 +22,7 @@ public sealed class EventPlayer(GameDriver game, string eventKey) : MapPlayer(ga
     public ActiveEventRewardProgressData Road => ActiveEventManager.Instance.activeEvents[eventKey].RewardProgressData;
 
     /// <summary>The stages of the road that the player has reached.</summary>
-    public int StagesReached => Math.Min(Road.curruntIndex - 1, Stages);
+    public int StagesReached => Road.IsAllPointsComplete() || Road.isEventOver ? Stages : Math.Min(Road.curruntIndex - 1, Stages);
 
     public int Stages => Road.EventData.eventRewardConfigs.Count;
 
