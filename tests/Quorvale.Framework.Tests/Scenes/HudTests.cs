@@ -5,6 +5,7 @@ using Quorvale.Game.Board;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
@@ -104,6 +105,24 @@ public sealed class HudTests : IDisposable
 
         Hud.RemoveQuest(quests[1]);
         Assert.Same(quests[0], Hud.GetLastQuestItem());
+    }
+
+    [Fact]
+    public void The_quest_column_shows_no_backing_until_a_new_quest_has_flown_to_its_button()
+    {
+        IQuestManager.OfMap!.CurrentQuestConfig.ToList().ForEach(Hud.RemoveQuest);
+        var backing = Hud.Object.GetInChildren<Plate>().Single(plate => plate.Style == Theme.Rail && plate.Object.GetInParents<ScrollView>() is not null);
+        var quest = new QuestConfig { questID = 9001, title = "Goal Collect" };
+
+        game.View<NewQuestView>().Show(quest);
+        Hud.AddNewQuest(quest);
+        game.Run(1);
+        Assert.False(backing.Object.IsActiveInHierarchy);
+
+        game.CloseViews();
+        game.Run(2);
+        Assert.Equal(Vector3.One, Hud.GetQuestUiItem(quest)!.Object.LocalScale);
+        Assert.True(backing.Object.IsActiveInHierarchy);
     }
 
     [Fact]

@@ -23,6 +23,9 @@ public abstract class BaseMainView : BaseView
     /// <summary>Oldest first, while the column shows the newest at its top.</summary>
     private readonly List<QuestUIItem> questUiItems = [];
 
+    /// <summary>The buttons of new quests whose flight has not reached the column yet, and which are not shown.</summary>
+    private readonly HashSet<QuestUIItem> arriving = [];
+
     private ScrollView questScrollRect = null!;
     private List<TutorialObjectActivator> objectActivators = [];
 
@@ -49,9 +52,17 @@ public abstract class BaseMainView : BaseView
         if (AddQuestButton(questConfig) is { } button)
         {
             button.Object.LocalScale = Vector3.Zero;
+            arriving.Add(button);
             SetQuestBackGround();
             questScrollRect.NormalizedPosition = 1;
         }
+    }
+
+    /// <summary>The new quest's flight has reached its button, which now shows.</summary>
+    public void OnQuestArrived(QuestConfig questConfig)
+    {
+        arriving.RemoveWhere(button => button.QuestConfig.questID == questConfig.questID);
+        SetQuestBackGround();
     }
 
     public void RemoveQuest(QuestConfig questConfig)
@@ -59,6 +70,7 @@ public abstract class BaseMainView : BaseView
         while (GetQuestUiItem(questConfig) is { } button)
         {
             questUiItems.Remove(button);
+            arriving.Remove(button);
             button.Object.Destroy();
         }
 
@@ -70,9 +82,10 @@ public abstract class BaseMainView : BaseView
 
     public QuestConfig? GetLastQuestItem() => questUiItems.LastOrDefault()?.QuestConfig;
 
+    /// <summary>The column's backing shows behind shown buttons only; alone it would stand on the map as an empty disc.</summary>
     public void SetQuestBackGround()
     {
-        questBackground.SetActive(questUiItems.Count > 0);
+        questBackground.SetActive(questUiItems.Exists(button => !arriving.Contains(button)));
         questScrollRect.IsElastic = questUiItems.Count > 0;
     }
 

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Routines;
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
@@ -46,10 +47,15 @@ public sealed partial class NewQuestView : BaseView
 
         buttonClose.Interactable = false;
         StartRoutine(CloseSoon());
-        if (startAnimationBehaviour.GetQuestItemPos(currentQuestConfig) is { } button)
+        var quest = currentQuestConfig;
+        if (startAnimationBehaviour.GetQuestItemPos(quest) is { } button)
         {
             questAddanimation.endPos = button;
-            questAddanimation.Animate(1, button.Position);
+            questAddanimation.Animate(1, button.Position, () => MapContext.Current?.Hud?.OnQuestArrived(quest));
+        }
+        else
+        {
+            MapContext.Current?.Hud?.OnQuestArrived(quest);
         }
     }
 
