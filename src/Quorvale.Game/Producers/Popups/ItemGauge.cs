@@ -4,10 +4,16 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Producers;
 
-/// <summary>A small bar that stands with an item on the map. It starts hidden and never stops the pointer.</summary>
+/// <summary>
+/// A small bar that stands with an item on the map. It starts hidden and never stops the pointer. It is drawn with its item, over
+/// the item's own picture, so that what stands in front of the item covers its bar too.
+/// </summary>
 public abstract class ItemGauge : Component
 {
     private const float ScaleSeconds = 0.3f;
+
+    /// <summary>Its place among its item's pictures: above them all.</summary>
+    private const int OverItsItem = 100;
 
     private Tween? showTween;
     private Tween? hideTween;
@@ -22,7 +28,7 @@ public abstract class ItemGauge : Component
 
     protected sealed override void OnAttach()
     {
-        Object.Inactive().AddChild(WorldCanvas(Build(), order: -1));
+        Object.Inactive().AddChild(WorldCanvas(Build(), order: OverItsItem).Configure(canvas => canvas.IgnoresSortingGroup = false));
         Object.LocalScale = Vector3.Zero;
     }
 
