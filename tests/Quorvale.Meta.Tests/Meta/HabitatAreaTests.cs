@@ -77,8 +77,13 @@ public sealed class HabitatAreaTests : IDisposable
         game.Relaunch(changeSave: store => store.SetInt("MetaLevel", 1));
         game.RunUntil(() => Valley.IsOpen);
         game.RunUntil(() => GameplayUIManager.Instance.GetView<MetaCreatureUnlockView>().IsActive);
-
         Assert.True(MetaDataManager.Instance.IsAreaUnlock(Sheepfold));
+
+        // The open home shows neither sign nor lock when the valley loads again.
+        game.Relaunch();
+        game.RunUntil(() => Valley.IsOpen);
+        var sign = Unlocker.Sign;
+        Assert.False(sign.LevelSign.IsActiveInHierarchy || sign.AnimalSign.IsActiveInHierarchy || sign.LevelUnlockLockObject.IsActiveInHierarchy);
     }
 
     [Fact]

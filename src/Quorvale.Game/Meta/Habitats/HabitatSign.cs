@@ -37,7 +37,8 @@ public sealed class HabitatSign : Widget
         return Layered(
             LockObject,
             LevelSign = Layered(Icon("world/valley-sign", SignSize), (LockLevelText = Outlined("Level With LevelNumber")).Pinned(Anchor.Center, y: 30)),
-            LevelUnlockLockObject = lockPicture.Pinned(Anchor.Bottom, y: -40).Object,
+            // The lock stands only in the level or two before the area's; an open home never shows it.
+            LevelUnlockLockObject = lockPicture.Pinned(Anchor.Bottom, y: -40).Object.Inactive(),
             AnimalSign = Layered(Icon("world/valley-sign", SignSize), (CreatureSpriteRender = Icon(120)).Pinned(Anchor.Center, y: 30)));
     }
 }
