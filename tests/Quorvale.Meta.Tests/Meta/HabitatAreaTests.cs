@@ -84,6 +84,7 @@ public sealed class HabitatAreaTests : IDisposable
         game.RunUntil(() => Valley.IsOpen);
         var sign = Unlocker.Sign;
         Assert.False(sign.LevelSign.IsActiveInHierarchy || sign.AnimalSign.IsActiveInHierarchy || sign.LevelUnlockLockObject.IsActiveInHierarchy);
+        Assert.False(AreaManager.Instance.GetArea(Sheepfold)!.LockCloudObject!.MainPerent.IsActiveInHierarchy);
     }
 
     [Fact]
@@ -111,18 +112,19 @@ public sealed class HabitatAreaTests : IDisposable
         const int Burrow = 2, Kennel = 4;
         Start(store => store.SetInt("MetaLevel", 1));
         var homes = AreaDecorationManager.Instance.Decorations;
-        (bool Awake, bool Grey, bool Sign) Shown(int areaId)
+        (bool Awake, bool Grey, bool Sign, bool Clouds) Shown(int areaId)
         {
             var home = homes.Single(decoration => decoration.AreaId == areaId);
-            var unlocker = (MetaCreatureAreaUnlocker)AreaManager.Instance.GetArea(areaId)!.Unlocker;
+            var area = AreaManager.Instance.GetArea(areaId)!;
+            var unlocker = (MetaCreatureAreaUnlocker)area.Unlocker;
             return (home.Object.IsActiveInHierarchy, home.DecorationObjects.All(part => part.Material == Material.Grey),
-                unlocker.Sign.AnimalSign.IsActiveSelf);
+                unlocker.Sign.AnimalSign.IsActiveSelf, area.LockCloudObject!.MainPerent.IsActiveInHierarchy);
         }
 
-        // The burrow has no level gate: it waits for its young rabbit like the sheepfold for its sheep.
-        Assert.Equal((true, true, true), Shown(Burrow));
-        Assert.Equal((true, true, true), Shown(Sheepfold));
-        Assert.Equal((false, false), (Shown(Kennel).Awake, Shown(Kennel).Sign));
+        // The burrow has no level gate: it waits for its young rabbit like the sheepfold for its sheep, its clouds parted.
+        Assert.Equal((true, true, true, false), Shown(Burrow));
+        Assert.Equal((true, true, true, false), Shown(Sheepfold));
+        Assert.Equal((false, false, true), (Shown(Kennel).Awake, Shown(Kennel).Sign, Shown(Kennel).Clouds));
         Assert.Equal(ItemCatalogManager.Instance.GetItemRender(Lamb, Awaited), Unlocker.Sign.CreatureSpriteRender.Sprite);
 
         CameraMovement.Instance.SetCameraPosition(Unlocker.Sign.CreatureSpriteRender.Object.Position, null);

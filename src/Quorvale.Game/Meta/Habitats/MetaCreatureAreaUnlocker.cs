@@ -116,7 +116,7 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
         if (IsAreaUnlock())
         {
             sign.AnimalSign.SetActive(false);
-            sign.LevelSign.SetActive(false);
+            ShowLevelSign(false);
             ShowDecorations(Material.Default);
             return;
         }
@@ -129,7 +129,7 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
     public void SetLevelUnlockObject()
     {
         sign.LockLevelText.SetParameter("LevelNumber", unlockLevel + 1);
-        sign.LevelSign.SetActive(!IsSufficientLevel());
+        ShowLevelSign(!IsSufficientLevel());
         SetLevelLockObjectGraphic();
     }
 
@@ -220,6 +220,13 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
         {
             cell.RemoveItem();
         }
+    }
+
+    /// <summary>The clouds go with the level sign: once the level is reached they have parted, in this visit or an earlier one.</summary>
+    private void ShowLevelSign(bool isShown)
+    {
+        sign.LevelSign.SetActive(isShown);
+        cloudAnimation.MainPerent.SetActive(isShown);
     }
 
     private void ShowDecorations(Material material)
