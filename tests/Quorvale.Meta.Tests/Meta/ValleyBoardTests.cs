@@ -108,6 +108,35 @@ public sealed class ValleyBoardTests : IDisposable
         Assert.True(Meta.IsAreaUnlock(1));
     }
 
+    [Fact]
+    public void A_tap_on_the_meadow_asks_for_its_level_and_then_offers_it_and_taking_the_offer_opens_it()
+    {
+        const int Meadow = 15;
+        GridPoint square = (8, 7);
+        game.Tap(square);
+        Assert.True(game.Shows("Unlock at level 4"));
+        game.Run(3);
+        Assert.False(game.Shows("Unlock at level 4"));
+        var oak = MetaLandmarkItemHelper.Instance.Standing[Meadow];
+        game.ClickAt(game.PointOf(oak.ItemSprite!));
+        game.Run(0.5);
+        Assert.True(game.Shows("Unlock at level 4"));
+
+        MetaDataManager.MetaPlayerLevel.SetValue(3);
+        game.Run(3);
+        GameplayUIManager.Instance.FindView<MetaLevelUpView>()?.Hide();
+        game.Tap(square);
+        game.Run(1);
+        game.AssertLooksRight("valley-meadow-offer");
+        Assert.False(Meta.IsAreaUnlock(Meadow));
+
+        game.Click("Free");
+        game.Run(2);
+        Assert.True(Meta.IsAreaUnlock(Meadow));
+        Assert.False(game.CellAt(square).IsBlock);
+        game.Screenshot("valley-meadow-open");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
