@@ -184,13 +184,36 @@ public sealed class ValleyItemTests : IDisposable
         var closes = 0;
         bubble.Show(() => closes++);
         game.Run(1);
-        bubble.Hide();
+        game.Click(bubble.Object.GetInChildren<Button>().Single());
         game.Run(1);
+        Assert.False(bubble.IsActive);
         bubble.Show(hideAction: null);
         game.Run(1);
         bubble.Hide();
         game.Run(1);
         Assert.Equal(1, closes);
+    }
+
+    [Fact]
+    public void A_feed_bubble_opened_again_while_it_shows_still_takes_a_click()
+    {
+        game.Place(Berries, 1, Valley.Gap);
+        game.Tap(Valley.Gap);
+        game.Run(7);
+        var bunny = (MetaFeedItem)game.CellAt(Valley.Bunnies[0]).Item!;
+        Assert.True(bunny.FeedBubble.IsActive);
+
+        // As when a pop-up that covered it closes: the bubble asks again, over itself or while it closes.
+        bunny.MetaFeedViewHideAction();
+        game.Run(1);
+        bunny.FeedBubble.Hide();
+        game.Run(0.1);
+        bunny.MetaFeedViewHideAction();
+        game.Run(1);
+        game.Click(bunny.FeedBubble.Object.GetInChildren<Button>().Single());
+        game.Run(1);
+
+        Assert.Equal((false, 2), (bunny.FeedBubble.IsActive, MetaFeedManager.Instance.CurrentPoint));
     }
 
     [Fact]
