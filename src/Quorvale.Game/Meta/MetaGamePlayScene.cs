@@ -58,6 +58,7 @@ public static class MetaGamePlayScene
             Make(new ItemMovementHelper(
             [
                 new MetaStorageItemOutMovment(),
+                new PixiMovement { itemLayerMask = Layers.Pixie },
                 new BubbleMovement { itemLayerMask = Layers.Bubble },
                 new MetaAreaunlockerKeyMovment { itemLayerMask = Layers.Key },
                 new MetaItemMovement(),
