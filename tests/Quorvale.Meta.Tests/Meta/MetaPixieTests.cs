@@ -20,8 +20,9 @@ public sealed class MetaPixieTests
         var pixi = Assert.IsType<MetaAdPixi>(Assert.Single(Pixies.Pixies));
         Assert.Equal(ItemIDConstant.Coin, pixi.AdPixiRewardData[^1].itemID);
 
-        game.LookAt(Valley.Gap);
-        pixi.OnClick();
+        game.LookAt(GridPoint.Under(pixi.Object.Position));
+        game.ClickAt(game.PointOf(pixi));
+        game.Run(0.5);
         Assert.True(game.IsOpen<MetaAdPixiRewardView>());
         game.Run(0.5);
         game.AssertLooksRight("valley-pixie");
@@ -39,6 +40,24 @@ public sealed class MetaPixieTests
         Assert.Equal((1, 1), Pixies.Watched);
         Assert.Contains(game.NamedEvents(), text => text.StartsWith("AnimalKingdom_AdsPixie", StringComparison.Ordinal));
         Assert.DoesNotContain(game.NamedEvents(), text => text.StartsWith("Ads_Info", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_pixie_over_a_landmark_takes_the_click_that_lands_on_it()
+    {
+        const int Hill = 1;
+        using var game = Valley.Start(store => store.SetInt("MetaLevel", 2));
+        game.RunUntil(() => Pixies.Pixies.Count > 0, limitSeconds: 30.2);
+        var landmark = MetaLandmarkItemHelper.Instance.Standing[Hill];
+        game.LookAt(landmark.MyCell.Point);
+        var pixi = Pixies.Pixies[0];
+        pixi.Object.Position = landmark.Object.Position with { Y = pixi.Object.Position.Y };
+
+        game.ClickAt(game.PointOf(pixi));
+        game.Run(0.5);
+
+        Assert.True(game.IsOpen<MetaAdPixiRewardView>());
+        Assert.False(landmark.ChangePopup.IsActive);
     }
 
     [Fact]

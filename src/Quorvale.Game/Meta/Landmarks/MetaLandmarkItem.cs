@@ -1,6 +1,7 @@
 using Quorvale.Engine;
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Tweens;
@@ -26,6 +27,7 @@ public sealed class MetaLandmarkItem : MultiCellItem
     private const float ParticleSeconds = 2;
 
     private static readonly Vector3 AnswerSpot = MapSpace.OnScreen(1.75f, 0.35f);
+    private static readonly LayerMask InFront = Layers.Pixie | Layers.Bubble | Layers.Key;
 
     private readonly ChangeLandmarkConfirmationPopUp changeLandmarkConfirmationPopup = Make(new ChangeLandmarkConfirmationPopUp());
     private readonly ParticleEmitter landmarkChangePS = Make(new ParticleEmitter(Particles.CastleSparks) { SortingLayer = SortLayer.PickItem });
@@ -213,9 +215,17 @@ public sealed class MetaLandmarkItem : MultiCellItem
         }));
     }
 
-    /// <summary>Only an open landmark's place can take another; a second tap takes the offer back.</summary>
+    /// <summary>
+    /// Only an open landmark's place can take another; a second tap takes the offer back. A pixie, a bubble or a key in front
+    /// of the landmark takes the tap for itself.
+    /// </summary>
     private void OnLandmarkClick()
     {
+        if (Camera.Main is { } camera && Colliders.Raycast(camera.ScreenToRay(Pointer.Position), InFront, out _))
+        {
+            return;
+        }
+
         if (changeLandmarkPopup.IsActive)
         {
             changeLandmarkPopup.Hide();
