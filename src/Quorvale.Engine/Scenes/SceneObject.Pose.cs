@@ -114,6 +114,7 @@ public sealed partial class SceneObject
     /// <param name="isNoted">Whether the move of an interface element above has been noted already.</param>
     private void InvalidatePose(bool isNoted = false)
     {
+        SortingGroup?.NoteMoved();
         if (HasRect && !isNoted)
         {
             NoteChange();

@@ -79,6 +79,7 @@ public class BaseCell : Component
         get => item;
         set
         {
+            RuntimeSortHandler.Current?.CellChanged(this, item, value);
             item = value;
             value?.MyCell = this;
             SaveData();
@@ -89,6 +90,7 @@ public class BaseCell : Component
     /// <summary>Stands an item here without saving or claiming it, for items that cover several cells.</summary>
     public void SetItem(BaseItem? newItem, bool addToIndex)
     {
+        RuntimeSortHandler.Current?.CellChanged(this, item, newItem);
         item = newItem;
         if (addToIndex)
         {
@@ -346,6 +348,7 @@ public class BaseCell : Component
         BuildItem(itemId, level, loaded =>
         {
             var found = SaveDamage.Found;
+            RuntimeSortHandler.Current?.CellChanged(this, item, loaded);
             (item, loaded.MyCell) = (loaded, this);
             loaded.InitItem(this, itemData);
             AddToSortedCell();

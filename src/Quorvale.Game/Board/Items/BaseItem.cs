@@ -300,7 +300,7 @@ public class BaseItem : Component
     public void PlayCoinAnimation(int amount) =>
         VFXView.Instance.CoinAnimation.StartAnimation(MyCell.Position + RewardFlightOffset, amount);
 
-    internal void SetSortGrp() => SortApplier = Object.Add(new RuntimeSortApplier());
+    internal void SetSortGrp() => SortApplier = Object.Add(new RuntimeSortApplier { Item = this });
 
     /// <summary>Adds the kind's own parts: pop-ups, hints and badges. The common parts exist, and nothing is alive yet.</summary>
     protected internal virtual void BuildParts()

@@ -8,6 +8,9 @@ public sealed class RuntimeSortApplier : Component
 {
     private SortingGroup? sortingGroup;
 
+    /// <summary>The item whose place this is, or none for a decoration.</summary>
+    public BaseItem? Item { get; init; }
+
     /// <summary>An item in the player's hand lies over all others. Once let go, it takes its place at the next sorting.</summary>
     public bool IsHeld
     {
@@ -19,8 +22,14 @@ public sealed class RuntimeSortApplier : Component
             {
                 SetRenderOrder(int.MaxValue);
             }
+            else
+            {
+                RuntimeSortHandler.Current?.Changed(this);
+            }
         }
     }
+
+    internal SortingGroup? Group => sortingGroup ?? ScanForSG();
 
     public void SetRenderOrder(int order)
     {
@@ -32,5 +41,11 @@ public sealed class RuntimeSortApplier : Component
         sortingGroup?.Order = IsHeld ? int.MaxValue : order;
     }
 
-    public void ScanForSG() => sortingGroup = Object.Get<SortingGroup>();
+    public SortingGroup? ScanForSG() => sortingGroup = Object.Get<SortingGroup>();
+
+    protected override void OnEnable() => RuntimeSortHandler.Current?.Changed(this);
+
+    protected override void OnDisable() => RuntimeSortHandler.Current?.Changed(this);
+
+    protected override void OnDestroy() => RuntimeSortHandler.Current?.Changed(this);
 }
