@@ -1,14 +1,22 @@
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Scenes;
 
 public static partial class GamePlayScene
 {
-    private static INode[] EventsObjects() =>
-    [
+    // The league's mark stands on the shore beside the dock, where the boat comes in.
+    private static readonly Vector3 LeagueMarkPlace = new(-0.6f, 0, -5.0f);
+
+    private static INode[] EventsObjects()
+    {
+        var leagues = LeaderBoardLeaugeConfig.Read();
+        var leagueMark = LeaderBoardMapDecoration.Create(leagues).Placed(LeagueMarkPlace);
+        return
+        [
         Make(new EventBehaviourHelper(
             [
                 new AddDirectPointToMerge { eventActiontype = EventBehaviourType.MergeObject },
@@ -20,8 +28,10 @@ public static partial class GamePlayScene
                 .Select(type => new LeaderBoardAddDirectPointEventBehaviour { eventActiontype = type })])),
         Make(new EventPointObjectHelper()),
         Make(new LeaderboardBotManager(LeaderboardBotManager.LoadProfiles())),
-        Make(new LeaderBoardManager(LeaderBoardLeaugeConfig.Read())),
+        Make(new LeaderBoardManager(leagues) { leaderBoardMapDecoration = leagueMark }),
+        leagueMark,
     ];
+    }
 
     private static BaseView[] EventsViews() =>
     [
@@ -35,6 +45,8 @@ public static partial class GamePlayScene
         new LeaderBoardGiftboxRewardPopup(),
         new LeaderBoardParticipationReward(),
         new LeaderBoardLeaugeInfoView(),
+        new LeaderBoardInfoPopUp(),
+        new LeaderBoardOverPopUp(),
         new BoosterEventInfoPopup(),
         new TreasureTrainView(),
         new SeasonalEventPremiumPassBuyPopUp(),

@@ -29,6 +29,66 @@ public sealed class TournamentRunTests
 
         Assert.Equal(buttons, Tournaments.leaderboards.Count);
         Assert.Equal(buttons, SceneLoader.FindAll<LeaderBoardButton>().Count());
+        Assert.Equal(buttons, SceneLoader.FindAll<LeaderBoardMapDecoration>().Count());
+    }
+
+    [Fact]
+    public void The_league_mark_on_the_island_shows_the_players_league_and_a_click_on_it_lists_the_leagues()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        game.Settle();
+        game.CloseViews();
+        var mark = LeagueMark;
+        Assert.Equal([0], ShownMarks(mark));
+        Tournaments.SetLeauge(2);
+        Assert.Equal([2], ShownMarks(mark));
+
+        game.LookAt(GridPoint.Under(mark.Button.Position));
+        game.AssertLooksRight("league-mark");
+        game.ClickAt(game.PointOf(mark.Button));
+        game.Settle();
+        var leagues = game.View<LeaderBoardLeaugeInfoView>();
+        Assert.True(leagues.IsActive);
+        Assert.True(leagues.Slots[2].currentLeaugeText.IsActiveSelf);
+    }
+
+    [Fact]
+    public void The_roads_button_tells_what_the_tournament_takes_and_when_it_ends()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        game.Settle();
+        game.CloseViews();
+        Tournaments.ShowLeaderBoardRewardRoad(Running);
+        game.Click("Show");
+        var info = game.View<LeaderBoardInfoPopUp>();
+        Assert.True(info.IsActive);
+        Assert.Equal("Earn 50 Points to participate in the Contest", info.Description);
+        Assert.Equal("Ends in 04d:13h", info.EndTimerText);
+        Assert.Null(info.StartTimerText);
+        game.AssertLooksRight("tournament-info");
+
+        // At the end it closes itself.
+        game.Clock.Now = Tournaments.GetLeaderBoard(Running)!.leaderBoardData.EndDate;
+        game.Run(2);
+        Assert.False(info.IsActive);
+    }
+
+    [Fact]
+    public void A_player_who_never_entered_hears_at_the_end_that_the_tournament_is_over_and_may_look_at_the_leagues()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        game.Settle();
+        game.CloseViews();
+        game.Clock.Now = Tournaments.GetLeaderBoard(Running)!.leaderBoardData.EndDate.AddSeconds(-2);
+        game.Run(5);
+
+        var over = game.View<LeaderBoardOverPopUp>();
+        Assert.True(over.IsActive);
+        Assert.Equal("Chest Tourney", over.TitleText);
+        Assert.Empty(SceneLoader.FindAll<LeaderBoardButton>());
+        game.Click("Leagues");
+        Assert.False(over.IsActive);
+        Assert.True(game.View<LeaderBoardLeaugeInfoView>().IsActive);
     }
 
     [Fact]
@@ -163,6 +223,10 @@ public sealed class TournamentRunTests
         Tournaments.SetLeauge(-1);
         Assert.Equal(0, LeaderBoardManager.CurrentLeauge);
     }
+
+    private static LeaderBoardMapDecoration LeagueMark => SceneLoader.FindAll<LeaderBoardMapDecoration>().Single();
+
+    private static int[] ShownMarks(LeaderBoardMapDecoration mark) => [.. mark.LeagueMarks.Where(pair => pair.Value.IsActiveSelf).Select(pair => pair.Key)];
 
     private static LeaderBoardRewardProgressData LastWeekRecord() =>
         PlayerPrefbsHelper.GetJson<LeaderBoardRewardProgressData>(LastWeek + LeaderBoardRemoteAssetData.RewardRoadDataSuffix)!;

@@ -3,13 +3,12 @@ using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
-using Quorvale.Game.State;
 using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.EventMap;
 
 /// <summary>What an announced or running event is called and how long until it starts or ends.</summary>
-public sealed class ActiveEventInfoPopUp : BaseView
+public sealed class ActiveEventInfoPopUp : ClockView
 {
     private Label titleText = null!;
     private Label TimerText = null!;
@@ -28,8 +27,7 @@ public sealed class ActiveEventInfoPopUp : BaseView
             rewardProgressData = record;
             titleText.Text = MergeLocalization.GetTranslate(record.GetEventTitle());
             logo.Sprite = record.GetMainScreenLogo();
-            SetTimer(TimeManager.Now);
-            TimeManager.Instance.RegisterTimerTickEvent(SetTimer);
+            FollowClock();
         });
     }
 
@@ -37,7 +35,6 @@ public sealed class ActiveEventInfoPopUp : BaseView
     {
         if (IsActive)
         {
-            TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
             base.Hide();
         }
     }
@@ -50,16 +47,12 @@ public sealed class ActiveEventInfoPopUp : BaseView
             return;
         }
 
-        TimerText.Text = record.IsThisEventHasBeenAnnounced() ? (record.GetEventStartTime() - now).FormateTimeSpanForDaysInTwoDigit()
-            : record.IsThisEventIsActive() ? (record.GetEventEndTime() - now).FormateTimeSpanForDaysInTwoDigit()
+        TimerText.Text = record.IsThisEventHasBeenAnnounced() ? CountDownTo(record.GetEventStartTime(), now)
+            : record.IsThisEventIsActive() ? CountDownTo(record.GetEventEndTime(), now)
             : "";
     }
 
-    protected override void OnDestroy()
-    {
-        TimeManager.Current?.DeRegisterTimerTickEvent(SetTimer);
-        base.OnDestroy();
-    }
+    protected override void OnTick(DateTime now) => SetTimer(now);
 
     protected override SceneObject Build() =>
         Dialog(titleText = Title(), onClose: Hide,

@@ -52,16 +52,5 @@ public sealed class BoosterEventInfoPopup : ClockView
             Clock(timerText = Caption()),
             TextButton("OK", Tone.Green, Hide).Named("OK"));
 
-    protected override void OnTick(DateTime now)
-    {
-        var remaining = pendingTime - now;
-        if (remaining > TimeSpan.Zero)
-        {
-            timerText.Text = remaining.FormateTimeSpanForDaysInTwoDigit();
-            return;
-        }
-
-        timerText.Text = "00:00";
-        Hide();
-    }
+    protected override void OnTick(DateTime now) => timerText.Text = CountDownTo(pendingTime, now);
 }

@@ -53,8 +53,7 @@ public sealed class PasiveEventInfo : ClockView
         startTimerTextParam.Object.SetActive(announced);
         endimerTextParam.Object.SetActive(!announced && PassiveEventManager.Current is not null);
         var label = announced ? startTimerTextParam : endimerTextParam;
-        var remaining = (announced ? record.GetEventStartTime() : record.GetEventEndTime()) - now;
-        label.SetParameter("time", remaining > TimeSpan.Zero ? remaining.FormateTimeSpanForDaysInTwoDigit() : "00:00");
+        label.SetParameter("time", CountDownTo(announced ? record.GetEventStartTime() : record.GetEventEndTime(), now));
     }
 
     public override void Hide()

@@ -147,6 +147,11 @@ public sealed class LeaderBoardEvent
             rewardProgressData.AddEventPoints(0);
             RoutineRunner.instance.Wait(EndDelay, OnEventEndHandling);
         }
+        else if (!isUpdateBotPoint && !rewardProgressData.isLeaugeRewardGiven && MapContext.IsIslandOpen)
+        {
+            // The end came while the island was open, for a player who never entered: they hear that it is over.
+            GameplayUIManager.Current?.FindView<LeaderBoardOverPopUp>()?.Show(leaderBoardData.eventName, ShowLeagues);
+        }
 
         RemoveLeaderBoardButton();
         LeaderBoardManager.Current?.OnLeaderBoardEventEnd(eventRemoteAssentData.leaderBoardEventType);
@@ -359,12 +364,12 @@ public sealed class LeaderBoardEvent
 
     public Picture? GetMainScreenLogo() => leaderBoardData.logoImage;
 
-    /// <summary>The announcement has no pop-up of its own.</summary>
-    public void ShowLeaderBoardInfoPopUp()
-    {
-    }
+    /// <summary>What the tournament is and how long until it starts or ends.</summary>
+    public void ShowLeaderBoardInfoPopUp() => GameplayUIManager.Current?.FindView<LeaderBoardInfoPopUp>()?.Show(rewardProgressData);
 
     public DateTime GetEventCompletlyEndTime() => CompletlyEndTime;
+
+    private static void ShowLeagues() => GameplayUIManager.Current?.FindView<LeaderBoardLeaugeInfoView>()?.Show();
 
     public void AddLeaderBoardButton()
     {

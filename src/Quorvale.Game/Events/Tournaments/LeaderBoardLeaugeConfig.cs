@@ -3,11 +3,12 @@ using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Events;
 
-/// <summary>One league: its name term and its crest.</summary>
+/// <summary>One league: its name term, its crest and the mark that stands for it on the island.</summary>
 public sealed class LeaderBoardLeaugeConfig
 {
     public string name = "";
     public Picture? icon;
+    public Picture? mapObject;
 
     public const string File = "tournaments/leagues.json";
 

@@ -34,6 +34,9 @@ public static class Extension
         _ => MinutesAndSeconds(span),
     };
 
+    /// <summary>As <see cref="FormateTimeSpanForDaysInTwoDigit"/>, but a time that has run out reads "00:00" rather than below zero.</summary>
+    public static string FormateTimeLeft(this TimeSpan span) => span > TimeSpan.Zero ? FormateTimeSpanForDaysInTwoDigit(span) : "00:00";
+
     /// <summary>"03d:04h:05m", "02h:05m" or "05:07". A time that has run out reads "00:00".</summary>
     public static string FormateTimeSpanForDaysInThreeDigit(this TimeSpan span) =>
         span.TotalHours >= 24 ? DaysToMinutes(span) : FormateTimeSpanForDaysInTwoDigit(span < TimeSpan.Zero ? TimeSpan.Zero : span);

@@ -21,6 +21,18 @@ public abstract class ClockView : BaseView
 
     protected abstract void OnTick(DateTime now);
 
+    /// <summary>The time left until the end, as the view shows it; once the end is reached the view closes itself.</summary>
+    protected string CountDownTo(DateTime end, DateTime now)
+    {
+        var remaining = end - now;
+        if (remaining <= TimeSpan.Zero && IsActive)
+        {
+            Hide();
+        }
+
+        return remaining.FormateTimeLeft();
+    }
+
     protected override void OnDestroy()
     {
         TimeManager.Current?.DeRegisterTimerTickEvent(OnTick);
