@@ -3,6 +3,7 @@ using Quorvale.Engine.Scenes;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Events;
@@ -48,6 +49,35 @@ public sealed class SeasonalRunTests
             Assert.True(Seasons.Find(June)!.RewardRoad!.IsActive);
             game.AssertLooksRight("season-road");
         }
+    }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void The_energy_shop_offers_a_running_seasons_pass_second_in_its_row_and_says_coming_soon_without_one(int level)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(level));
+        game.Settle();
+        game.CloseViews();
+        game.Click("Energy");
+        var shop = game.View<EnergyView>().GetView<EnergyShopView>()!;
+        if (level == 11)
+        {
+            Assert.True(shop.IsPassComingSoon);
+            Assert.False(game.CanClick("SeasonPass"));
+            Assert.Equal(shop.CardCount - 2, shop.PassSlotPosition);
+            return;
+        }
+
+        Assert.Equal((false, 1), (shop.IsPassComingSoon, shop.PassSlotPosition));
+        game.AssertLooksRight("energy-shop-pass");
+        game.Click("SeasonPass");
+        Assert.True(game.IsOpen<SeasonalEventPremiumPassBuyPopUp>());
+        game.Click("TakePass");
+        game.Settle();
+        Assert.True(Seasons.IsGoldenTicketBuy());
+        Assert.True(shop.IsPassActivated);
+        Assert.Equal(shop.CardCount - 2, shop.PassSlotPosition);
     }
 
     [Fact]

@@ -80,10 +80,10 @@ public sealed class TournamentRunTests
         game.Settle();
         game.CloseViews();
         game.Clock.Now = Tournaments.GetLeaderBoard(Running)!.leaderBoardData.EndDate.AddSeconds(-2);
-        game.Run(5);
+        game.Run(12);
 
         var over = game.View<LeaderBoardOverPopUp>();
-        Assert.True(over.IsActive);
+        Assert.True(over.IsActive, string.Join(",", BaseView.OpenViews.Select(v => v.GetType().Name)));
         Assert.Equal("Chest Tourney", over.TitleText);
         Assert.Empty(SceneLoader.FindAll<LeaderBoardButton>());
         game.Click("Leagues");

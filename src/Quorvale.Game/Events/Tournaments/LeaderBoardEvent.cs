@@ -149,8 +149,9 @@ public sealed class LeaderBoardEvent
         }
         else if (!isUpdateBotPoint && !rewardProgressData.isLeaugeRewardGiven && MapContext.IsIslandOpen)
         {
-            // The end came while the island was open, for a player who never entered: they hear that it is over.
-            GameplayUIManager.Current?.FindView<LeaderBoardOverPopUp>()?.Show(leaderBoardData.eventName, ShowLeagues);
+            // The end came while the island was open, for a player who never entered: they hear that it is over, as a
+            // participant hears the result, once the roads that the same end opens have had their turn.
+            RoutineRunner.instance.Wait(EndDelay, () => GameplayUIManager.Current?.FindView<LeaderBoardOverPopUp>()?.Show(leaderBoardData.eventName, ShowLeagues));
         }
 
         RemoveLeaderBoardButton();

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Framework;
@@ -11,6 +12,9 @@ public sealed partial class EnergyShopView
 {
     private const float CardWidth = 330;
     private const float LineWidth = CardWidth - 40;
+    private const float ShelfWidth = 1400;
+    private const float ShelfHeight = 560;
+    private const string SeasonPassPicture = "seasons/pass";
 
     private SceneObject simpleSpinSlot = null!;
     private Image spinBgEffect = null!;
@@ -32,9 +36,17 @@ public sealed partial class EnergyShopView
     private Image adPicture = null!;
     private Label energyText = null!;
     private PushButton adActiveButton = null!;
+    private SceneObject seasonalPassSlot = null!;
+    private SceneObject seasonalEventCominSoonButton = null!;
+    private PushButton seasonalEventPassBuyButton = null!;
+    private SceneObject seasonalEventPassClaimedButton = null!;
+    private Image seasonalEventSlotGrayImage = null!;
+    private Image seasonalPassImage = null!;
+    private SceneObject contentObj = null!;
 
+    // More cards than the window is wide: the row scrolls sideways.
     protected override SceneObject Build() =>
-        Row(gap: 20,
+        ScrollRow(ShelfWidth, ShelfHeight, contentObj = Row(gap: 20,
             simpleSpinSlot = Shelf("Lucky Wheel",
                 Layered(spinBgEffect = Rays(290), (wheelPicture = Icon("icons/wheel", 210)).With(spinRotator = Rocking(wheelPicture))),
                 spinTimerText = Caption(),
@@ -58,7 +70,16 @@ public sealed partial class EnergyShopView
             Shelf("Video Gift",
                 Layered(adPicture = Icon("shop/energy-1", 210), Icon("icons/video", 80).At(Anchor.BottomRight)),
                 energyText = Heading(),
-                adActiveButton = ShelfButton(LocalizationKeyConstant.WATCH, Tone.Violet, OnAdButtonClick)));
+                adActiveButton = ShelfButton(LocalizationKeyConstant.WATCH, Tone.Violet, OnAdButtonClick)),
+            seasonalPassSlot = Shelf("Season Pass",
+                Layered(
+                    seasonalPassImage = Icon(SeasonPassPicture, 210),
+                    (seasonalEventSlotGrayImage = Icon(SeasonPassPicture, 210).Configure(image => image.Material = Material.Grey)).Object.Inactive()),
+                Paragraph("The pass's rewards on the season's road, and room for more energy", LineWidth, TextSize.Small),
+                Layered(
+                    seasonalEventCominSoonButton = Pill(Tone.Blue, Caption("Coming Soon")).Inactive(),
+                    seasonalEventPassBuyButton = ShelfButton("Free", Tone.Gold, OnSeasonalEventPassBuyButtonClick).Named("SeasonPass"),
+                    seasonalEventPassClaimedButton = Pill(Tone.Gold, Icon("icons/check", 40), Caption("Activated")).Inactive())))).Object;
 
     private static SceneObject Shelf(string title, INode picture, INode detail, INode button) =>
         Card(Caption(title).Sized(LineWidth), picture, Layered(detail).Growing(), button).Sized(CardWidth, 510);

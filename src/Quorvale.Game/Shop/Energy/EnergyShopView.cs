@@ -1,12 +1,14 @@
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Shop;
 
-/// <summary>The ways to get energy: a spin, two packs for coins and a video.</summary>
+/// <summary>The ways to get energy: a spin, two packs for coins, a video and the season's pass.</summary>
 public sealed partial class EnergyShopView : SubView
 {
     private const string AdPlacement = "EnergyShop";
@@ -16,12 +18,21 @@ public sealed partial class EnergyShopView : SubView
 
     private static EnergyShopManager Shop => EnergyShopManager.Instance;
 
+    /// <summary>Where the pass card stands in the row of cards.</summary>
+    public int PassSlotPosition => seasonalPassSlot.SiblingIndex;
+
+    public int CardCount => contentObj.Children.Count;
+
+    public bool IsPassComingSoon => seasonalEventCominSoonButton.IsActiveSelf;
+
+    public bool IsPassActivated => seasonalEventPassClaimedButton.IsActiveSelf;
+
     private static AnalyticsEventManager Analytics => AnalyticsEventManager.Instance;
 
     public override void Show()
     {
-        // TODO(Events): the seasonal pass's slot.
         SetLayoutEnergyPackSlot();
+        SetSeasonalPassSlot();
         SetLayoutAdSlot();
         spinWheelPointer.SetActive(!Shop.IsEnergyTutorialComplete);
         if (Shop.ShouldGivePremiumSpinWheel)
@@ -77,6 +88,45 @@ public sealed partial class EnergyShopView : SubView
         energyText.Text = $"{Constant.EnergyIcon} {Shop.AdWatchEnergyCount}";
         adActiveButton.Interactable = isSuccess;
         adPicture.Material = isSuccess ? Material.Default : Material.Grey;
+    }
+
+    /// <summary>The pass card: coming soon without a season, on offer while its pass is not taken, and marked once it is.</summary>
+    public void SetLayoutSeasonalEventPassSlot(bool isEventActive, bool isPassActive)
+    {
+        seasonalEventCominSoonButton.SetActive(!isEventActive);
+        seasonalEventSlotGrayImage.Object.SetActive(!isEventActive);
+        seasonalPassImage.Object.SetActive(isEventActive);
+        seasonalEventPassBuyButton.Object.SetActive(isEventActive && !isPassActive);
+        seasonalEventPassClaimedButton.SetActive(isEventActive && isPassActive);
+    }
+
+    // A pass on offer comes second in the row; otherwise the card stands second to last.
+    private void SetSeasonalPassSlot()
+    {
+        var season = SeasonalEventManager.Current?.GetFirstActiveEvent();
+        var isPassActive = season?.rewardProgressData.isTicketBuy ?? false;
+        SetLayoutSeasonalEventPassSlot(season is not null, isPassActive);
+        if (!MapContext.IsIslandOpen)
+        {
+            return;
+        }
+
+        if (season is not null && !isPassActive)
+        {
+            seasonalPassSlot.SiblingIndex = 1;
+        }
+        else if (contentObj.Children.Count >= 2)
+        {
+            seasonalPassSlot.SiblingIndex = contentObj.Children.Count - 2;
+        }
+    }
+
+    private void OnSeasonalEventPassBuyButtonClick()
+    {
+        if (SeasonalEventManager.Current?.GetFirstActiveEvent() is { } season)
+        {
+            GameplayUIManager.Instance.GetView<SeasonalEventPremiumPassBuyPopUp>().Show(season.rewardProgressData, SetSeasonalPassSlot);
+        }
     }
 
     // The small pack turns a poor player's last coins into energy.
