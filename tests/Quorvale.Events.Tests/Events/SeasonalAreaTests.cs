@@ -1,3 +1,4 @@
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
@@ -17,6 +18,29 @@ public sealed class SeasonalAreaTests
     private static SeasonalEventCell Cell(int id) => (SeasonalEventCell)AreaManager.Instance.GetArea(Area)!.Cells[id];
 
     private static CellConfig? Stored(int id) => DataManager.Instance.GetCellData(Area, id);
+
+    [Theory]
+    [InlineData(11, "meadow", "scenery/meadow-flowers")]
+    [InlineData(12, "summer", "scenery/summer-parasol")]
+    public void The_area_wears_the_running_seasons_ground_and_scenery_and_its_opened_cells_keep_them(int level, string ground, string scenery)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(level));
+        game.CloseViews();
+        var area = AreaManager.Instance.GetArea(Area)!;
+        var squares = area.Object.Children.Where(child => child.Get<BaseCell>() is null);
+        Assert.All(squares.Select(child => child.Get<TileRenderer>()).OfType<TileRenderer>(), tile => Assert.StartsWith($"ground/{ground}-", tile.Sprite!.Key, StringComparison.Ordinal));
+        Assert.Equal(scenery, squares.Select(child => child.Get<SpriteRenderer>()).OfType<SpriteRenderer>().First(sprite => sprite is not TileRenderer).Sprite!.Key);
+        Assert.StartsWith("ground/fog-", Cell(0).spriteRenderer.Sprite!.Key, StringComparison.Ordinal);
+
+        var clover = SeasonalEventCloverHelper.Instance.AddNewKeyObject(Cell(0).Position + new Vector3(0, 0, 2), 2);
+        game.Settle();
+        game.ClickAt(game.PointOf(clover));
+        game.Run(3);
+        Assert.StartsWith($"ground/{ground}-", Cell(0).spriteRenderer.Sprite!.Key, StringComparison.Ordinal);
+        game.CloseViews();
+        game.LookAt(Cell(0).Point);
+        game.AssertLooksRight($"seasonal-area-{ground}");
+    }
 
     [Fact]
     public void A_tapped_clover_pays_the_fogged_cells_in_order_and_each_flight_starts_from_it()

@@ -12,7 +12,7 @@ public sealed class TileRenderer : SpriteRenderer
     private const float LiftSeconds = 0.9f;
     private const float LiftHeight = 0.45f;
 
-    private readonly Picture land;
+    private Picture land;
     private Picture? fog;
     private double liftStart;
 
@@ -20,6 +20,17 @@ public sealed class TileRenderer : SpriteRenderer
     {
         Sprite = this.land = land;
         (PixelsPerUnit, SortingLayer, SortingOrder) = (GroundArt.PixelsPerUnit, SortLayer.Ground, GroundArt.TileOrder);
+    }
+
+    /// <summary>Puts other ground in place of the land, keeping the fog that may lie over it.</summary>
+    public void Dress(Picture ground)
+    {
+        if (Sprite == land)
+        {
+            Sprite = ground;
+        }
+
+        land = ground;
     }
 
     protected override float Radius => 1;

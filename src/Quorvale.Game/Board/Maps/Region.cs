@@ -10,4 +10,10 @@ public enum Region
     Valley,
     Ember,
     Glow,
+
+    // The seasons' grounds, which an area wears while its season runs.
+    Spring,
+    Summer,
+    Autumn,
+    Winter,
 }

@@ -1,4 +1,6 @@
 using Quorvale.Engine;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Drawing;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Events;
@@ -26,6 +28,26 @@ public sealed class SeasonalEventAreaUnlocker : BaseAreaUnlocker
 
     public override void ShowUnlockPopup()
     {
+    }
+
+    /// <summary>Dresses the area for the running season: the season's ground under every square, and its scenery in place of the area's own, in order.</summary>
+    public void Dress(Region ground, IReadOnlyList<Picture> scenery)
+    {
+        foreach (var cell in area.Cells.OfType<SeasonalEventCell>())
+        {
+            cell.Dress(GroundArt.Tile(ground, cell.Point));
+        }
+
+        foreach (var tile in area.Object.Children.Select(child => child.Get<TileRenderer>()).OfType<TileRenderer>().Where(tile => tile.Object.Get<BaseCell>() is null))
+        {
+            tile.Dress(GroundArt.Tile(ground, GridPoint.Under(tile.Object.Position)));
+        }
+
+        var decorations = area.Object.Children.Where(child => child.Get<RuntimeSortApplier>() is not null).Select(child => child.Get<SpriteRenderer>()).OfType<SpriteRenderer>();
+        foreach (var (decoration, picture) in decorations.Zip(scenery))
+        {
+            decoration.Sprite = picture;
+        }
     }
 }
 

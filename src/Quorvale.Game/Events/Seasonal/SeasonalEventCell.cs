@@ -164,6 +164,14 @@ public sealed class SeasonalEventCell : Cell
 
     public override bool GetCanShowItem() => canShowItem;
 
+    /// <summary>Lays the running season's ground under the cell, and the fog of that ground over it while it is fogged.</summary>
+    public void Dress(Picture ground)
+    {
+        (defaultSprite, cellLockedCloud) = (ground, ItemCatalogManager.Instance.GetGrayTile(ground));
+        (spriteRenderer as TileRenderer)?.Dress(ground);
+        SetCellGraphics();
+    }
+
     public override void SetCellGraphics()
     {
         defaultSprite ??= spriteRenderer.Sprite!;

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 using Quorvale.Engine;
 using Quorvale.Engine.Assets;
+using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
@@ -35,6 +36,10 @@ public sealed class SeasonalEventData
     public int eventItem;
     public int eventChest;
     public int eventFreeChest;
+
+    /// <summary>The ground that the seasonal area wears while the season runs, and its scenery in the area's order.</summary>
+    public Region areaRegion = Region.Meadow;
+    public List<string> areaScenery = [];
     public Dictionary<int, UnlockRewardsConfig> seasonalEventPeaceUnlockData = [];
 
     /// <summary>Set from the saved progress when the season runs.</summary>

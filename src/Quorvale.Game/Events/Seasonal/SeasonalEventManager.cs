@@ -177,7 +177,18 @@ public sealed class SeasonalEventManager : SerializedManager<SeasonalEventManage
             }
         }
 
+        DressSeasonalArea();
         isInitDone = true;
+    }
+
+    // The seasonal area wears the running season's ground and scenery; without a season it keeps the map's own.
+    private void DressSeasonalArea()
+    {
+        if (GetFirstActiveEvent()?.seasonalEventRemoteAssetData.seasonalEventData is { } season
+            && AreaManager.Current?.GetArea(AreaManager.SeasonalAreaId)?.Unlocker is SeasonalEventAreaUnlocker area)
+        {
+            area.Dress(season.areaRegion, [.. season.areaScenery.Select(Picture.Get)]);
+        }
     }
 
     private void MapToCurruntEvent(SeasonalEventRemoteAssetData entry)
