@@ -9,11 +9,10 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 
-/// <summary>A button of the event column with a picture and the time to an end; at the end it hides itself.</summary>
-public abstract class CountdownEventButton : EventButton<int>
+/// <summary>A button of the event column with a picture and the time to an end; at the end it hides itself unless its event says otherwise.</summary>
+public abstract class CountdownEventButton<TId> : EventButton<TId>
 {
     public const float ArrowSeconds = 10;
-    private const float Size = 112;
 
     private Image logo = null!;
     private Label timerText = null!;
@@ -23,17 +22,27 @@ public abstract class CountdownEventButton : EventButton<int>
 
     public string TimerText => timerText.Text ?? "";
 
+    protected virtual float Size => 112;
+
+    protected virtual Tone TimerTone => Tone.Gold;
+
+    /// <summary>The picture before the event gives its own.</summary>
+    protected virtual string? DefaultLogo => null;
+
+    /// <summary>The name that a click finds the button by.</summary>
+    protected virtual string ButtonName => GetType().Name;
+
+    /// <summary>Whether the button goes at the end, or stays until its event closes it.</summary>
+    protected virtual bool HidesAtEnd => true;
+
     public void SetTimerForEventRuning(DateTime time)
     {
         var remaining = pendingTime - time;
-        if (remaining > TimeSpan.Zero)
+        timerText.Text = remaining.FormateTimeLeft();
+        if (remaining <= TimeSpan.Zero && HidesAtEnd)
         {
-            timerText.Text = remaining.FormateTimeSpanForDaysInTwoDigit();
-            return;
+            Object.SetActive(false);
         }
-
-        timerText.Text = "00:00";
-        Object.SetActive(false);
     }
 
     public override void SetNotifyIcon(bool canShow)
@@ -42,10 +51,10 @@ public abstract class CountdownEventButton : EventButton<int>
         redMark.SetActive(canShow);
     }
 
-    /// <summary>Shows the picture and counts down to the end, once a second.</summary>
+    /// <summary>Shows the picture, when there is one, and counts down to the end, once a second.</summary>
     protected void StartCountdown(Picture? picture, DateTime end)
     {
-        logo.Sprite = picture;
+        logo.Sprite = picture ?? logo.Sprite;
         pendingTime = end;
         TimeManager.Current?.DeRegisterTimerTickEvent(SetTimerForEventRuning);
         TimeManager.Current?.RegisterTimerTickEvent(SetTimerForEventRuning);
@@ -63,8 +72,11 @@ public abstract class CountdownEventButton : EventButton<int>
     protected override SceneObject Build() =>
         Column(gap: 4,
             Layered(
-                Clickable(GetType().Name, logo = Icon(Size), OnEventButtonClick),
+                Clickable(ButtonName, logo = DefaultLogo is null ? Icon(Size) : Icon(DefaultLogo, Size), OnEventButtonClick),
                 redMark = Badge().At(Anchor.TopRight).Inactive(),
                 arrowConfig = HintArrow(Anchor.Left).Inactive()),
-            Pill(Tone.Gold, timerText = Caption(size: TextSize.Small)));
+            Pill(TimerTone, timerText = Caption(size: TextSize.Small)));
 }
+
+/// <summary>A countdown button of an event known by its number.</summary>
+public abstract class CountdownEventButton : CountdownEventButton<int>;

@@ -1,74 +1,36 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
-using Quorvale.Game.Scenes;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 
 /// <summary>The running season's button in the event column: its logo, the time to its end, and a mark while rewards wait.</summary>
-public sealed class SeasonalEventButton : EventButton<string>
+public sealed class SeasonalEventButton : CountdownEventButton<string>
 {
-    public const float ArrowSeconds = 10;
-    private const float Size = 128;
-
-    private Image logo = null!;
-    private Label timerText = null!;
-    private ExclamationMarkAnimationView redMark = null!;
-    private SceneObject arrowConfig = null!;
     private SeasonalEventRewardProgressData? eventRewardProgressData;
-    private TimeSpan pendingTime;
 
     public string EventID => eventID;
 
-    public string? TimerText => timerText.Text;
+    public SeasonalEventRewardProgressData? Progress => eventRewardProgressData;
 
+    protected override float Size => 128;
+
+    protected override Tone TimerTone => Tone.Blue;
+
+    protected override string DefaultLogo => "icons/season-pass";
+
+    protected override string ButtonName => "SeasonalEvent";
+
+    // The button stays at "00:00" until the ended season is closed.
+    protected override bool HidesAtEnd => false;
+
+    /// <summary>A season that is not active, such as one being closed after its end, keeps its picture and counts nothing.</summary>
     public void SetButton(SeasonalEventRewardProgressData progress)
     {
         (eventRewardProgressData, eventID) = (progress, progress.eventId);
-        if (!progress.IsThisEventIsActive())
+        if (progress.IsThisEventIsActive())
         {
-            return;
+            StartCountdown(progress.GetMainScreenLogo(), progress.GetEventEndTime());
         }
-
-        logo.Sprite = progress.GetMainScreenLogo() ?? logo.Sprite;
-        OnTick(TimeManager.Now);
-        TimeManager.Instance.RegisterTimerTickEvent(OnTick);
     }
 
-    public override void SetNotifyIcon(bool canShow)
-    {
-        SetPointer(arrowConfig, canShow, ArrowSeconds);
-        redMark.ShowRedNotificationIcon(canShow);
-    }
-
-    public void OnEventButtonClick() => SeasonalEventManager.Current?.ShowSeasonalEventRewardRoad(eventID);
-
-    protected override void OnDestroy()
-    {
-        TimeManager.Current?.DeRegisterTimerTickEvent(OnTick);
-        base.OnDestroy();
-    }
-
-    protected override SceneObject Build() =>
-        Column(gap: 4,
-            Layered(
-                logo = Icon("icons/season-pass", Size),
-                Clickable("SeasonalEvent", Spacer(Size, Size), OnEventButtonClick),
-                Make(redMark = new ExclamationMarkAnimationView()).At(Anchor.TopRight),
-                arrowConfig = HintArrow(Anchor.Left).Inactive()),
-            Pill(Tone.Blue, timerText = Caption(size: TextSize.Small)));
-
-    private void OnTick(DateTime now)
-    {
-        if (eventRewardProgressData is not { } progress)
-        {
-            return;
-        }
-
-        pendingTime = progress.GetEventEndTime() - now;
-        timerText.Text = pendingTime > TimeSpan.Zero ? pendingTime.FormateTimeSpanForDaysInTwoDigit() : "00:00";
-    }
+    protected override void OnEventButtonClick() => SeasonalEventManager.Current?.ShowSeasonalEventRewardRoad(eventID);
 }
