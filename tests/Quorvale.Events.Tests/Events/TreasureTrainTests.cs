@@ -35,6 +35,7 @@ public sealed class TreasureTrainTests
         game.WatchVideo();
         game.Run(2);
         Assert.Equal(coins + 60, DataManager.Coin.Value);
+        Assert.True(view.IsBubbleShown);
         Assert.Equal(2, Train.GetCurrentBoxIndex());
 
         view.Hide();

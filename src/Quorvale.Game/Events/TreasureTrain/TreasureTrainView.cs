@@ -23,6 +23,7 @@ public sealed class TreasureTrainView : BaseView
     private readonly List<TreasureTrainSlotView> slots = [];
     private readonly Template<TreasureTrainSlotView> treasureTrainSlotView = new(() => Make(new TreasureTrainSlotView()));
     private const float CardPitch = 340;
+    private const float FlyingSize = 120;
 
     private readonly SceneObject[] cardPoints = [Layered().Sized(300, 620), Layered().Sized(300, 620), Layered().Sized(300, 620)];
     private Label timerText = null!;
@@ -30,6 +31,8 @@ public sealed class TreasureTrainView : BaseView
     private UIRewardBubble rewardBubbleObject = null!;
     private SceneObject arrowAnimation = null!;
     private DateTime endTime;
+    private ObjectMoveAnimation itemFly = null!;
+    private Picture? flyingSprite;
 
     public TreasureTrainView() => ManageQueue = true;
 
@@ -152,7 +155,7 @@ public sealed class TreasureTrainView : BaseView
 
     public void PopInBubble() => rewardBubbleObject.InitRewardBubble();
 
-    /// <summary>The claimed item's picture shows on its card for a moment, as the bubble takes it in.</summary>
+    /// <summary>A copy of the claimed item's picture flies from its card into the bubble.</summary>
     public void FlyToBubble(Image? picture)
     {
         if (picture is null)
@@ -160,8 +163,9 @@ public sealed class TreasureTrainView : BaseView
             return;
         }
 
-        picture.Object.SetActive(true);
-        After(0.6f, () => picture.Object.SetActive(false));
+        flyingSprite = picture.Sprite;
+        itemFly.startPoss = picture.Object;
+        itemFly.DefaultAnimation();
     }
 
     /// <summary>Starts the train anew. No button of the view leads here.</summary>
@@ -212,7 +216,14 @@ public sealed class TreasureTrainView : BaseView
             Row(gap: 30,
                 Clock(timerText = Caption()),
                 Layered(rewardBubbleObject = Make(new UIRewardBubble()), arrowAnimation = HintArrow(Anchor.Bottom).Inactive()).Sized(250, 250)),
-            Row(gap: 40, [Icon("train/engine", 220), .. cardPoints, parent]));
+            Row(gap: 40, [Icon("train/engine", 220), .. cardPoints, parent]),
+            Spacer().Pinned(Anchor.Center).Configure(layer => itemFly = layer.Add(new ObjectMoveAnimation
+            {
+                objectToAnimate = new Template<SceneObject>(() => Icon(flyingSprite, FlyingSize).Pinned(Anchor.Center).Object),
+                startPoss = rewardBubbleObject.Object,
+                endPos = rewardBubbleObject.Object,
+                endSize = new Vector3(0.5f),
+            })));
 
     // The three cards from the focus; among the last three, the last three, the last of them first.
     private int[] ShownIds(int focus) =>
