@@ -1,7 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Meta;
 using Quorvale.Game.State;
 using Quorvale.Services;
 using RemoteValues = System.Collections.Generic.Dictionary<string, System.Text.Json.Nodes.JsonNode?>;
@@ -151,6 +153,133 @@ public sealed class DamagedDataTests
                 Assert.Equal((Coins, itemCount), (DataManager.Coin.Value, game.Board.GetAllItems().Count));
             }
         }
+    }
+
+    /// <summary>
+    /// The keys that the valley, the event map and the timed events add to the save are damaged with garbage, empty text
+    /// and JSON of the wrong shape, and the game starts on the map that the key belongs to. It reaches that map, and every
+    /// map's record keeps its items. Without QUORVALE_EVERY_KEY one damage falls on all of a map's keys at once. Each remote
+    /// key of theirs is damaged too, on the island and on the event map.
+    /// </summary>
+    [Fact]
+    public void A_damaged_key_of_the_valley_the_event_map_or_a_timed_event_costs_no_other_progress()
+    {
+        // The keys of an island without the rest, which the other tests damage.
+        string[] islandKeys;
+        using (var island = GameDriver.Start(Saves.AtLevel(7)))
+        {
+            islandKeys = [.. island.Services.Preferences.ListKeys().Select(entry => entry.Key)];
+        }
+
+        using var game = GameDriver.Start(Saves.InEveryEvent(Saves.AtLevel(12)), new() { ScheduledEvents = true });
+        PlayEveryMap(game);
+        var stored = ReadStore(game.Services.Preferences);
+        var items = MapRecords.ToDictionary(key => key, key => ItemsIn(stored, key));
+        var added = stored.Keys.Except(islandKeys).Where(key => !key.EndsWith("_Unreadable", StringComparison.Ordinal)).ToList();
+        string[] damages = ["%$#garbage", "", """{ "a": { "b": [null] } }"""];
+        List<(string[] Keys, string Damage)> cases = IsThorough
+            ? [.. added.SelectMany(key => damages.Select(damage => (Keys: new[] { key }, Damage: damage)))]
+            : [.. added.GroupBy(OwnMap).Select((map, index) => (Keys: map.ToArray(), Damage: damages[index % damages.Length]))];
+
+        foreach (var (keys, damage) in cases)
+        {
+            var described = $"{string.Join(' ', keys)} = {damage}";
+            var map = OwnMap(keys[0]);
+            game.Relaunch(changeSave: save =>
+            {
+                Restore(save, stored, except: keys, damage);
+                save.SetString("LastLoadedSceneName", map);
+            });
+            game.Run(1.5);
+            game.Services.Preferences.SettleDeferred();
+
+            Assert.True(GameDriver.IsMapReady, described);
+            Assert.True(keys.Contains(DataManager.Coin.key) || DataManager.Coin.Value >= Coins, described);
+            foreach (var record in MapRecords.Except(keys))
+            {
+                Assert.True(ItemsIn(ReadStore(game.Services.Preferences), record) >= items[record], $"{described}: {record}");
+            }
+        }
+
+        var remote = RemoteCases(EventRemoteKeys, damages);
+        string[] maps = [BuildInSceneName.GAMEPLAY_SCENE, Saves.WednesdayEventMap];
+        var starts = IsThorough
+            ? remote.SelectMany(values => maps.Select(map => (values, map)))
+            : remote.Select((values, index) => (values, map: maps[index % maps.Length]));
+        foreach (var (values, map) in starts)
+        {
+            var described = $"{map}, {string.Join(' ', values.Keys)}: {values.First().Value?.ToJsonString()}";
+            using var damaged = GameDriver.Start(
+                save =>
+                {
+                    Restore(save, stored, except: [], "");
+                    save.SetString("LastLoadedSceneName", map);
+                },
+                new() { RemoteConfig = SaveJson.Write(values), ScheduledEvents = true });
+            damaged.Run(3);
+            damaged.Services.Preferences.SettleDeferred();
+
+            Assert.True(GameDriver.IsMapReady, described);
+            Assert.True(DataManager.Coin.Value >= Coins, described);
+            Assert.All(MapRecords, record => Assert.True(ItemsIn(ReadStore(damaged.Services.Preferences), record) >= items[record], $"{described}: {record}"));
+        }
+
+        Console.WriteLine($"{cases.Count} damages of {added.Count} stored keys, {remote.Count} of remote values");
+    }
+
+    /// <summary>The remote keys of the event maps and the timed events.</summary>
+    private static readonly string[] EventRemoteKeys =
+        ["ActiveEvent", "BoosterEventConfig", "LeaderBoardEvent", "LeaderboardEventManageConfig", "PassiveEvent", "PassiveEventManageConfig", "SeasonalEvent"];
+
+    /// <summary>
+    /// Each key replaced whole, and each kept in shape with every member damaged, in each of the ways; without
+    /// QUORVALE_EVERY_KEY all keys at once, in a few of the ways.
+    /// </summary>
+    private static List<RemoteValues> RemoteCases(string[] keys, string[] damages)
+    {
+        var shipped = keys.ToDictionary(key => key, key => JsonNode.Parse(File.ReadAllText(Path.Combine(GameDriver.ShippedContent, "remote", key + ".json"))));
+        return [.. damages.SelectMany(damage =>
+        {
+            RemoteValues[] wholes = [.. keys.Select(key => new RemoteValues { [key] = damage })];
+            RemoteValues[] members = [.. shipped.Select(key => new RemoteValues { [key.Key] = DamageMembers(key.Value, damage) })];
+            return IsThorough ? [.. wholes, .. members] : new[] { Merge(wholes), Merge(members) };
+        }).Where((_, index) => IsThorough || index % damages.Length == 0)];
+    }
+
+    private static readonly string[] MapRecords = ["PlayerData", MetaDataManager.META_PLAYER_DATA, Saves.WednesdayEvent];
+
+    /// <summary>The map on which a key is read first: the valley's and the event's own on their maps, the rest on the island.</summary>
+    private static string OwnMap(string key) =>
+        key.StartsWith("Meta", StringComparison.Ordinal) ? BuildInSceneName.META_GAMEPLAY_SCENE
+        : key.StartsWith(Saves.WednesdayEvent, StringComparison.Ordinal) ? Saves.WednesdayEventMap
+        : BuildInSceneName.GAMEPLAY_SCENE;
+
+    private static int ItemsIn(StoredValues stored, string key) =>
+        stored.TryGetValue(key, out var value) && value.Value is string text ? text.Split("\"ItemID\"").Length - 1 : 0;
+
+    /// <summary>Plays on the island, travels to the valley and plays, then to the event's map and plays, and comes home.</summary>
+    private static void PlayEveryMap(GameDriver game)
+    {
+        game.CloseViews();
+        game.Place(ItemIDConstant.Crystal, level: 2, at: (0, 0));
+        ActiveEventHelper.Instance.Travel(BuildInSceneName.META_GAMEPLAY_SCENE, null);
+        game.RunUntil(() => GameDriver.IsMapReady && SceneManager.LoadedMap == BuildInSceneName.META_GAMEPLAY_SCENE);
+        game.Settle();
+        game.CloseViews();
+        game.Drag((1, 2), (1, 4));
+        game.Run(2);
+        ActiveEventHelper.Instance.Travel(BuildInSceneName.GAMEPLAY_SCENE, null);
+        game.RunUntil(() => GameDriver.IsMapReady && SceneManager.LoadedMap == BuildInSceneName.GAMEPLAY_SCENE);
+        ActiveEventManager.Instance.LoadActiveEventScene(Saves.WednesdayEvent);
+        game.RunUntil(() => GameDriver.IsMapReady && SceneManager.LoadedMap == Saves.WednesdayEventMap);
+        game.Settle();
+        game.CloseViews();
+        new RandomPlayer(game, seed: 5).Play(30);
+        game.RunUntil(() => GameDriver.IsMapReady);
+        ActiveEventHelper.Instance.Travel(BuildInSceneName.GAMEPLAY_SCENE, null);
+        game.RunUntil(() => GameDriver.IsMapReady && SceneManager.LoadedMap == BuildInSceneName.GAMEPLAY_SCENE);
+        DataManager.Coin.SetValue(Coins);
+        game.Relaunch();
     }
 
     /// <summary>A board with every kind of item somewhere, and a balance that no reset could give.</summary>

@@ -3,7 +3,6 @@ using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
-using Quorvale.Game.Landmarks;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 
@@ -12,8 +11,6 @@ namespace Quorvale.Game.Tests.Whole;
 /// <summary>For a long run, set QUORVALE_RANDOM_INPUTS to the inputs per case and QUORVALE_RANDOM_SEED to shift the seeds.</summary>
 public sealed class RandomPlayTests
 {
-    private const string EventKey = "Event_20300603";
-
     [Theory]
     [InlineData(1, null)]
     [InlineData(2, 3)]
@@ -33,9 +30,8 @@ public sealed class RandomPlayTests
     }
 
     /// <summary>
-    /// At level 12 on Wednesday 5 June 2030, Glowcap Hollow's event runs, and on the island a passive event with its train, a
-    /// tournament, the fast-build booster and June's season. Monday 10 June at 05:50 is ten minutes before the event ends; on
-    /// Sunday 30 June at 23:55 a week and a month end together.
+    /// At level 12 on Wednesday 5 June 2030 every kind of event runs. Monday 10 June at 05:50 is ten minutes before the
+    /// event ends; on Sunday 30 June at 23:55 a week and a month end together.
     /// </summary>
     [Theory]
     [InlineData(5, "island", "2030-06-05 10:00")]
@@ -47,27 +43,18 @@ public sealed class RandomPlayTests
     public void Senseless_play_across_the_maps_and_the_events_breaks_nothing(int seed, string map, string start)
     {
         seed += 10 * Setting("QUORVALE_RANDOM_SEED", 0);
-        Save onMap = map switch
+        var save = map switch
         {
             "valley" => Saves.OnValley(12),
-            "event" => Saves.OnEventMap(12, "GlowcapHollow", EventKey),
+            "event" => Saves.OnEventMap(12, Saves.WednesdayEventMap, Saves.WednesdayEvent),
             _ => Saves.AtLevel(12),
         };
         var startTime = DateTime.Parse(start, CultureInfo.InvariantCulture);
-        var options = new DriverOptions { Seed = seed, StartTime = startTime, ScheduledEvents = true };
-        using var game = GameDriver.Start(
-            store =>
-            {
-                onMap(store);
-                // A player of the event, who may stay on its map to the end, and the boat, which the boosters wait for.
-                store.SetString(EventKey + ActiveEventRemoteAssetData.RewardRoadDataSuffix, SaveJson.Write(new ActiveEventRewardProgressData { isFirstTimeStart = true }));
-                store.SetString("BoatData", SaveJson.Write(new BoatDataConfig { isBoatConstructed = true, isFinishTutorial = true }));
-            },
-            options);
+        using var game = GameDriver.Start(Saves.InEveryEvent(save), new() { Seed = seed, StartTime = startTime, ScheduledEvents = true });
         Assert.Equal(map switch
         {
             "valley" => BuildInSceneName.META_GAMEPLAY_SCENE,
-            "event" => "GlowcapHollow",
+            "event" => Saves.WednesdayEventMap,
             _ => BuildInSceneName.GAMEPLAY_SCENE,
         }, SceneManager.LoadedMap);
         if (map == "island" && startTime.DayOfWeek == DayOfWeek.Wednesday)
