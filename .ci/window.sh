@@ -20,7 +20,12 @@ launch() {
   fi
   "${clock[@]}" artifacts/bin/Quorvale.Desktop/release*/Quorvale --data-dir "$data" --account-dir "$data/account" &
   game=$!
-  timeout 60 xdotool search --sync --name '^Quorvale$' >/dev/null || fail "no window opened"
+  # A window that closes while it is searched makes xdotool fail, so the search is tried again.
+  for _ in $(seq 60); do
+    xdotool search --name '^Quorvale$' >/dev/null 2>&1 && return
+    sleep 1
+  done
+  fail "no window opened"
 }
 
 quit() {

@@ -145,7 +145,7 @@ public sealed class RandomPlayer(GameDriver game, int seed)
     }
 
     /// <summary>
-    /// The relaunch opens the map that was open, with its board as it was, unless the map is an event's that is no longer set up.
+    /// The relaunch opens the map that was open, with its board as it was, unless the map is an event's whose event is over.
     /// A relaunch while the game travels is the kill's to test; this one waits for the map.
     /// </summary>
     private void Relaunch()
@@ -153,11 +153,14 @@ public sealed class RandomPlayer(GameDriver game, int seed)
         Note("relaunch");
         game.Run(3);
         game.RunUntil(() => GameDriver.IsMapReady);
-        var (map, before) = (SceneManager.LoadedMap, DescribeBoard());
+        var (map, theEvent, before) = (SceneManager.LoadedMap, EventOfMap, DescribeBoard());
         var isSaving = PlayerPrefbsHelper.SaveData;
         game.Relaunch();
         var (mapAfter, after) = (SceneManager.LoadedMap, DescribeBoard());
-        if (!isSaving || (map != mapAfter && MapContext.Current is MainMapContext && !ActiveEventHelper.Instance.IsActiveSceneAvailable(map!)))
+        // An event map whose event is over opens the island, or the map of the event that followed on the same scene.
+        var eventIsOver = (map != mapAfter && MapContext.Current is MainMapContext && !ActiveEventHelper.Instance.IsActiveSceneAvailable(map!))
+            || (map == mapAfter && theEvent != EventOfMap);
+        if (!isSaving || eventIsOver)
         {
             return;
         }
@@ -174,16 +177,20 @@ public sealed class RandomPlayer(GameDriver game, int seed)
         }
     }
 
+    private static string? EventOfMap => ActiveEventDataManager.Current?.DataSaveKey;
+
     /// <summary>Opens the travel list with its button, when the map shows it, and goes where one of its entries leads.</summary>
     private void Travel()
     {
-        if (!game.CanClick("Travel"))
+        if (game.ReachableButtons().FirstOrDefault(button => button.Object.Name == "Travel" && button.Interactable) is not { } travel)
         {
             return;
         }
 
+        // A view that opens on its own may cover the button by the time it is pressed.
         Note("travel");
-        game.Click("Travel");
+        game.ClickAt(game.PointOf(travel));
+        game.Run(1);
         if (!game.IsOpen<TravelView>())
         {
             return;
