@@ -254,8 +254,9 @@ internal static class MapsBudget
 
     private static string Each(List<double> values) => string.Join(", ", values.Select(value => $"{value:0.00}")) + " s";
 
+    // The loading view stays up for a second after the map has loaded, and that second is part of every trip.
     private static Figure TripFigure(string name, List<double> seconds, double limit = 1) =>
-        new(name + ", click to input", Median(seconds), limit, "s", Each(seconds));
+        new(name + ", click to input", Median(seconds), limit, "s", Each(seconds) + "; 1 s of each is the loading view's linger");
 
     private static Figure LaunchFigure(string name, List<double> seconds, double island) =>
         new(name + ", median", Median(seconds), island * Margin, "s", $"{Each(seconds)}; island {island:0.00} s + 10 %");

@@ -45,7 +45,8 @@ internal sealed class Hand(GameDriver game)
     public void Pause()
     {
         game.Step(2, FrameSeconds);
-        PlayUntil(() => UiEvents.Enabled && !CameraMovement.Instance.IsMoving);
+        // Between two maps there is no camera.
+        PlayUntil(() => UiEvents.Enabled && CameraMovement.Current?.IsMoving != true);
     }
 
     public void Tap(INode node)

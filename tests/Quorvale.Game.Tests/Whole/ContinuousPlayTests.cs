@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.Globalization;
+using Quorvale.Engine;
+using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Meta;
+using Quorvale.Game.State;
+
+namespace Quorvale.Game.Tests.Whole;
+
+/// <summary>
+/// For the longest run, set QUORVALE_CONTINUOUS_PLAY to a seed. From a new game the simple player climbs the island to the
+/// valley, travels there by the travel view, plays its tutorial and wakes three habitats, travels home, and plays on through a
+/// week of the scheduled events into the next month's season. It writes what it reached, and when, to
+/// artifacts/continuous-play-SEED.txt, beside its moves.
+/// </summary>
+public sealed class ContinuousPlayTests
+{
+    /// <summary>The stored level at which the travel view opens the valley.</summary>
+    private const int ValleyLevel = 11;
+
+    private const int Habitats = 3;
+    private const int MostIslandLevels = 20;
+
+    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
+    private static readonly TimeSpan LongestSeasonWait = TimeSpan.FromDays(35);
+
+    private static string? Seed => Environment.GetEnvironmentVariable("QUORVALE_CONTINUOUS_PLAY");
+
+    private static int AwakeHabitats => AreaManager.Current?.Areas
+        .Count(area => area.Unlocker is MetaCreatureAreaUnlocker && MetaDataManager.Instance.IsAreaUnlock(area.AreaId)) ?? 0;
+
+    private static ActiveEvent? RunningEvent =>
+        ActiveEventManager.Current?.activeEvents.Values.FirstOrDefault(running => running.EventData.IsEventActive());
+
+    private static string? Season => SeasonalEventManager.Current?.GetFirstActiveEvent()?.SeasonalEvenId;
+
+    [ContinuousPlayFact]
+    public void Plain_play_goes_from_a_new_game_through_the_valley_and_a_week_of_events_into_the_next_season()
+    {
+        var seed = int.Parse(Seed!, CultureInfo.InvariantCulture);
+        var artifacts = Directory.CreateDirectory(Path.Combine(GameDriver.ShippedContent, "..", "artifacts"));
+        using var log = new StreamWriter(Path.Combine(artifacts.FullName, $"continuous-play-{seed}.txt")) { AutoFlush = true };
+        var monday = new DateTime(2030, 6, 17, 9, 0, 0);
+        using var game = GameDriver.Start(Saves.NewGame, new() { Seed = seed, StartTime = monday, ScheduledEvents = true });
+        var player = new SimplePlayer(game) { Trace = log.WriteLine };
+        var (start, wall) = (Time.Now, Stopwatch.StartNew());
+        var reached = new List<string>();
+        void Reach(string what)
+        {
+            reached.Add(what);
+            log.WriteLine(FormattableString.Invariant(
+                $"reached {what} at level {SimplePlayer.ShownLevel}, on {Time.Now:ddd dd MMM HH:mm}, after {(Time.Now - start).TotalHours:F1} h of play and {wall.Elapsed.TotalMinutes:F1} min"));
+        }
+
+        try
+        {
+            player.PlayUntil(() => DataManager.Level.Value >= ValleyLevel || SimplePlayer.ShownLevel > MostIslandLevels);
+            Reach("the level that opens the valley");
+
+            Assert.True(player.TravelTo(BuildInSceneName.META_GAMEPLAY_SCENE), "The travel view did not take the player to the valley.");
+            Reach("the valley");
+            player.PlayMapUntil(() => MetaTutorialManager.Instance.isTutorialPlayed);
+            Reach("the end of the valley's tutorial");
+            player.PlayMapUntil(() => AwakeHabitats >= Habitats);
+            Reach($"{Habitats} habitats awake");
+
+            Assert.True(player.TravelTo(BuildInSceneName.GAMEPLAY_SCENE), "The travel view did not take the player home.");
+            Reach("the island again");
+
+            var (weekEnd, seen) = (Time.Now + Week, new HashSet<string>());
+            player.PlayUntil(() =>
+            {
+                Notice(seen, Reach);
+                return Time.Now >= weekEnd || RunningEvent is not null;
+            });
+            if (RunningEvent is { } running && player.TravelTo(running.eventRemoteAssentData.sceneName))
+            {
+                Reach($"the event map {running.eventRemoteAssentData.sceneName}");
+                var points = running.RewardProgressData.curruntPoint;
+                player.PlayMapUntil(() => running.RewardProgressData.curruntPoint > points || Time.Now >= weekEnd);
+                Reach("event points on its map");
+                Assert.True(player.TravelTo(BuildInSceneName.GAMEPLAY_SCENE), "The travel view did not take the player home from the event.");
+            }
+
+            player.PlayUntil(() =>
+            {
+                Notice(seen, Reach);
+                return Time.Now >= weekEnd;
+            });
+            Reach("the end of the week");
+
+            var (season, seasonWaitEnd) = (Season, Time.Now + LongestSeasonWait);
+            player.PlayUntil(() => (Season != season && Season is not null) || Time.Now >= seasonWaitEnd);
+            Reach(Season != season ? $"the next month's season, {Season}" : "no new season");
+        }
+        finally
+        {
+            log.WriteLine(string.Join(Environment.NewLine, player.Pace));
+            game.Screenshot($"continuous-play-{seed}");
+        }
+
+        Assert.Contains("the end of the week", reached);
+    }
+
+    /// <summary>Writes down each scheduled event the first time it is seen running.</summary>
+    private static void Notice(HashSet<string> seen, Action<string> reach)
+    {
+        Check("a passive event", PassiveEventManager.Current?.GetCurrentRunningPassiveEvent() is not null);
+        Check("a tournament", Enum.GetValues<LeaderBoardEventType>().Any(type => LeaderBoardManager.Current?.IsEventRunning(type) == true));
+        Check("a booster day", BoosterEventManager.Current?.AllBoosterEventData.Keys.Any(BoosterEventManager.Current.IsBoosterEventEnable) == true);
+        Check("the train", TreasureTrainManager.Current?.CurrentTrain is not null);
+        Check("a season", Season is not null);
+
+        void Check(string what, bool isRunning)
+        {
+            if (isRunning && seen.Add(what))
+            {
+                reach(what + " running");
+            }
+        }
+    }
+
+    private sealed class ContinuousPlayFactAttribute : FactAttribute
+    {
+        public ContinuousPlayFactAttribute() => Skip = Seed is null ? "Takes long. Set QUORVALE_CONTINUOUS_PLAY to a seed." : null;
+    }
+}
