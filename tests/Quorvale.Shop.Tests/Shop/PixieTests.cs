@@ -1,6 +1,8 @@
 using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
@@ -116,6 +118,28 @@ public sealed class PixieTests : IDisposable
             Helper.Pixies.Where(pixi => pixi is not AdPixi).Select(pixi => Vector3.Dot(pixi.Position, Pixi.Heading)).Order().ToList();
         Assert.Equal(2, along.Count);
         Assert.True(along[1] - along[0] > 0.5f, $"{along[1] - along[0]}");
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    public void A_flock_spreads_over_the_view_and_keeps_off_the_lane_where_the_player_works(float height)
+    {
+        content.Edit(PixiSettings.File, settings => settings["maxNumberOfPixis"] = 7);
+        Start(UnlockLevel);
+        var working = Screen.Size * new Vector2(0.5f, height);
+        game.MoveTo(working);
+        Assert.True(CameraMovement.Instance.GetHitPoint(working, out var held));
+
+        Helper.CreatePixies(6);
+        game.RunUntil(() => Helper.Pixies.Count == 6);
+
+        var sideways = Helper.Pixies.Select(pixi => Vector3.Dot(pixi.Position - held, Pixi.Sideways)).ToList();
+        var heights = Helper.Pixies.Select(pixi => Camera.Main!.WorldToScreen(pixi.Position).Y).ToList();
+        Assert.All(sideways, offset => Assert.True(MathF.Abs(offset) >= Pixi.Clearance - 0.01f, $"{offset}"));
+        var apart = heights.Order().Zip(heights.Order().Skip(1), (a, b) => b - a).Min();
+        Assert.True(heights.Max() - heights.Min() > Screen.Size.Y / 3 && apart > 24, string.Join(", ", heights));
     }
 
     [Fact]

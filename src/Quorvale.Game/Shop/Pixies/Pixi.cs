@@ -1,5 +1,7 @@
 using Quorvale.Engine;
 using Quorvale.Engine.Animation;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
 using Quorvale.Engine.Routines;
 using Quorvale.Engine.Scenes;
@@ -22,6 +24,13 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
     private const float AppearSeconds = 0.4f;
     private const float StartDistance = 10.5f;
 
+    /// <summary>How far sideways a lane keeps from the place the player points at: a pixie's width and an item's.</summary>
+    public const float Clearance = 1.25f;
+
+    /// <summary>The shares of the window's height between which the lanes lie, clear of the rim and the top bar.</summary>
+    private const float LowestLane = 0.15f;
+    private const float HighestLane = 0.8f;
+
     private static readonly Vector2 minMaxHeight = new(0.15f, 0.35f);
     private static readonly Vector2 scaleRange = new(0.72f, 0.86f);
 
@@ -41,21 +50,83 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
     /// <summary>Where a group of pixies sets out: just beyond the right edge of the view.</summary>
     public static Vector3 EntryPoint => (CameraMovement.Instance.Position - (Heading * StartDistance)) with { Y = 0 };
 
-    /// <summary>How far sideways of the entry point a pixie of the group may start.</summary>
-    public static float EntrySpread => CameraMovement.Instance.LeftCollider.Size.Y / PixiHelper.Divider;
+    /// <summary>
+    /// Where the next pixie sets out: beyond the right edge, in the widest gap across the view's height that the pixies in flight
+    /// leave, and never in the lane of the place where the player points or holds an item, so that none flies over it.
+    /// </summary>
+    public static Vector3 NextEntry(IEnumerable<Pixi> flying)
+    {
+        var entry = EntryPoint;
+        var (top, bottom) = (LaneAt(entry, HighestLane), LaneAt(entry, LowestLane));
+        var (low, high) = (MathF.Min(top, bottom), MathF.Max(top, bottom));
+        float? focus = OnGround(Pointer.Position, out var held) ? Vector3.Dot(held - entry, Sideways) : null;
+        var lanes = flying.Where(pixi => pixi.IsAlive()).Select(pixi => Vector3.Dot(pixi.Position - entry, Sideways)).ToList();
+
+        // One draw for each pixie, whatever the lanes, so that the order of draws does not hang on the view.
+        var waver = Chance.Range(-1f, 1f);
+        return entry + (Sideways * OpenLane(low, high, focus, lanes, waver));
+    }
+
+    /// <summary>
+    /// The lane, between low and high and outside the band around the focus, farthest from the lanes in flight. An edge of the view or
+    /// of the band counts as a mirror, so a lane may run along it. Waver, from -1 to 1, moves the lane within a sixth of its room.
+    /// Where the band fills the view, the lane just beside it on the side of the view's middle.
+    /// </summary>
+    private static float OpenLane(float low, float high, float? focus, IReadOnlyCollection<float> lanes, float waver)
+    {
+        (float From, float To)[] open = focus is { } at
+            ? [(low, MathF.Min(high, at - Clearance)), (MathF.Max(low, at + Clearance), high)]
+            : [(low, high)];
+        var best = (Lane: 0f, Room: -1f, From: 0f, To: 0f);
+        foreach (var (from, to) in open.Where(stretch => stretch.To >= stretch.From))
+        {
+            // A lane that has just left the stretch, by rounding or a move of the view, still holds its edge.
+            var inside = lanes.Where(lane => lane > from - Clearance && lane < to + Clearance)
+                .Select(lane => float.Clamp(lane, from, to)).Order().ToList();
+            var gaps = inside.Count == 0
+                ? [(Lane: (from + to) / 2, Room: to - from)]
+                : inside.Zip(inside.Skip(1), (a, b) => (Lane: (a + b) / 2, Room: b - a))
+                    .Append((Lane: from, Room: 2 * (inside[0] - from)))
+                    .Append((Lane: to, Room: 2 * (to - inside[^1])));
+            foreach (var gap in gaps.Where(gap => gap.Room > best.Room))
+            {
+                best = (gap.Lane, gap.Room, from, to);
+            }
+        }
+
+        if (best.Room < 0)
+        {
+            var centre = focus ?? low;
+            return centre < (low + high) / 2 ? centre + Clearance : centre - Clearance;
+        }
+
+        return float.Clamp(best.Lane + (waver * best.Room / 6), best.From, best.To);
+    }
 
     protected virtual string PictureKey => pictureKey;
 
-    /// <summary>Sends pixies one after another from just beyond the view, each a little sideways of the last.</summary>
+    /// <summary>The sideways offset from the entry point of the ground under a share of the window's height.</summary>
+    private static float LaneAt(Vector3 entry, float heightShare) =>
+        OnGround(new Vector2(Screen.Size.X / 2, Screen.Size.Y * heightShare), out var point) ? Vector3.Dot(point - entry, Sideways) : 0;
+
+    /// <summary>The point of the ground plane under a window point, wherever the map has ground or not.</summary>
+    private static bool OnGround(Vector2 screenPoint, out Vector3 point)
+    {
+        var ray = CameraMovement.Instance.Camera.ScreenToRay(screenPoint);
+        var distance = ray.Direction.Y < 0 ? -ray.Origin.Y / ray.Direction.Y : -1;
+        point = ray.Origin + (ray.Direction * distance);
+        return distance >= 0;
+    }
+
+    /// <summary>Sends pixies one after another from just beyond the view, each in a lane of its own.</summary>
     /// <param name="gap">The range of the wait before each, in seconds.</param>
     public static IEnumerator<Wait> Flock<TPixi>(SceneObject parent, Template<TPixi> template, int count, Vector2 gap, ICollection<Pixi> into, Action<TPixi> init)
         where TPixi : Pixi
     {
-        var startPoint = EntryPoint;
         for (var i = 0; i < count; i++)
         {
             yield return Wait.Seconds(Chance.Range(gap.X, gap.Y));
-            var pixi = parent.AddChild(template.Build().Placed(startPoint + (Sideways * Chance.Range(-EntrySpread, EntrySpread))));
+            var pixi = parent.AddChild(template.Build().Placed(NextEntry(into)));
             into.Add(pixi);
             init(pixi);
         }

@@ -15,8 +15,6 @@ namespace Quorvale.Game.Shop;
 /// <summary>Releases the main map's pixies in groups, just beyond the right edge of the view.</summary>
 public sealed partial class PixiHelper(PixiSettings settings) : SerializedManager<PixiHelper>
 {
-    public const float Divider = 200;
-
     private const int MostPlantersOutsideSpecialCycle = 2;
 
     private static readonly Vector2 CropPixiGap = new(1, 4);
@@ -138,7 +136,6 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
     private IEnumerator<Wait> Release<TPixi>(Template<TPixi> template, int count, Vector2 gap, Action<TPixi> init)
         where TPixi : Pixi
     {
-        var (startPoint, spread) = (Pixi.EntryPoint, Pixi.EntrySpread);
         due += count;
         for (var i = 0; i < count; i++)
         {
@@ -151,7 +148,7 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
                 wait -= Pixi.isViewOpen ? 0 : Time.Delta;
             }
 
-            var pixi = Object.AddChild(template.Build().Placed(startPoint + (Pixi.Sideways * Chance.Range(-spread, spread))));
+            var pixi = Object.AddChild(template.Build().Placed(Pixi.NextEntry(pixis)));
             pixis.Add(pixi);
             due--;
             init(pixi);
