@@ -19,15 +19,14 @@ public abstract class MapPlayer(GameDriver game)
     /// <summary>Gathering five scattered items takes four drags and the merge.</summary>
     private const int MostDragsForAMerge = 5;
 
-    private static readonly TimeSpan ShortestWait = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan RetryAfter = TimeSpan.FromMinutes(3);
 
-    private readonly List<LevelPace> pace = [];
     private readonly Dictionary<object, DateTime> putOff = [];
     private readonly Dictionary<(int Id, int Level), int> fruitlessDrags = [];
-    private TimeSpan currentWait;
 
-    public IReadOnlyList<LevelPace> Pace => pace;
+    private readonly PaceLog paceLog = new(game);
+
+    public IReadOnlyList<LevelPace> Pace => paceLog.Levels;
 
     public Action<string>? Trace { get; init; }
 
@@ -57,7 +56,7 @@ public abstract class MapPlayer(GameDriver game)
             }
             else
             {
-                Wait(stage);
+                paceLog.Wait(stage);
             }
         }
     }
@@ -126,12 +125,12 @@ public abstract class MapPlayer(GameDriver game)
         Trace?.Invoke($"{Time.Now:dd HH:mm:ss} {move.Name}{(isInVain ? " in vain" : "")}");
         if (isInVain)
         {
-            putOff[move.Subject] = Time.Now + RetryAfter + currentWait;
+            putOff[move.Subject] = Time.Now + RetryAfter + paceLog.CurrentWait;
             ClosePopup();
         }
         else
         {
-            currentWait = TimeSpan.Zero;
+            paceLog.EndWait();
         }
 
         return true;
@@ -154,26 +153,8 @@ public abstract class MapPlayer(GameDriver game)
         }
     }
 
-    // The steps grow with the wait, which overstates a long one by a fifth at most.
-    private void Wait(LevelPace stage)
-    {
-        var start = Time.Now;
-        game.Skip(currentWait / 5 > ShortestWait ? currentWait / 5 : ShortestWait, Hand.FrameSeconds);
-        currentWait += Time.Now - start;
-        stage.Waiting += Time.Now - start;
-        stage.LongestWait = currentWait > stage.LongestWait ? currentWait : stage.LongestWait;
-    }
 
-    private LevelPace CurrentPace()
-    {
-        if (pace.Count == 0 || pace[^1].Level != Stage)
-        {
-            Trace?.Invoke($"{pace.LastOrDefault()}{Environment.NewLine}{Describe()}");
-            pace.Add(new LevelPace(Stage));
-        }
-
-        return pace[^1];
-    }
+    private LevelPace CurrentPace() => paceLog.For(Stage, Trace, Describe);
 
     private void CloseDialogs()
     {

@@ -98,7 +98,7 @@ public sealed partial class SimplePlayer
             }
             else
             {
-                game.Skip(ShortestWait, Hand.FrameSeconds);
+                game.Skip(PaceLog.ShortestWait, Hand.FrameSeconds);
             }
 
             if (MapFingerprint() != fingerprint)

@@ -19,13 +19,11 @@ public sealed partial class SimplePlayer(GameDriver game)
     private const int MostMovesWithoutExperience = 150;
     private const int MostStackedDialogs = 30;
 
-    private static readonly TimeSpan ShortestWait = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan RetryAfter = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan Patience = TimeSpan.FromDays(2);
 
     private readonly Hand hand = new(game);
     private readonly TutorialFollower follower = new(game);
-    private readonly List<LevelPace> pace = [];
 
     /// <summary>When to look again at something that was tried in vain.</summary>
     private readonly Dictionary<object, DateTime> putOff = [];
@@ -33,11 +31,12 @@ public sealed partial class SimplePlayer(GameDriver game)
     /// <summary>The drags made towards a merge of each kind since its last merge.</summary>
     private readonly Dictionary<(int Id, int Level), int> fruitlessDrags = [];
 
-    private TimeSpan currentWait;
 
     public static int ShownLevel => DataManager.Level.Value + 1;
 
-    public IReadOnlyList<LevelPace> Pace => pace;
+    private readonly PaceLog paceLog = new(game);
+
+    public IReadOnlyList<LevelPace> Pace => paceLog.Levels;
 
     /// <summary>Hears of every move, for finding out why a run went as it did.</summary>
     public Action<string>? Trace { get; init; }
@@ -67,7 +66,7 @@ public sealed partial class SimplePlayer(GameDriver game)
             }
             else
             {
-                Wait(level);
+                paceLog.Wait(level);
                 movesSince = 0;
             }
 
@@ -149,35 +148,17 @@ public sealed partial class SimplePlayer(GameDriver game)
         Trace?.Invoke($"{Time.Now:dd HH:mm:ss} {move.Name} {(move.Subject as BaseItem)?.Object.Name}{(isInVain ? " in vain" : "")}");
         if (isInVain)
         {
-            putOff[move.Subject] = Time.Now + RetryAfter + currentWait;
+            putOff[move.Subject] = Time.Now + RetryAfter + paceLog.CurrentWait;
             ClosePopup();
         }
         else
         {
-            currentWait = TimeSpan.Zero;
+            paceLog.EndWait();
         }
     }
 
-    // The steps grow with the wait, which overstates a long one by a fifth at most.
-    private void Wait(LevelPace level)
-    {
-        var start = Time.Now;
-        game.Skip(currentWait / 5 > ShortestWait ? currentWait / 5 : ShortestWait, Hand.FrameSeconds);
-        currentWait += Time.Now - start;
-        level.Waiting += Time.Now - start;
-        level.LongestWait = currentWait > level.LongestWait ? currentWait : level.LongestWait;
-    }
 
-    private LevelPace CurrentPace()
-    {
-        if (pace.Count == 0 || pace[^1].Level != ShownLevel)
-        {
-            Trace?.Invoke($"{pace.LastOrDefault()}{Environment.NewLine}{Describe()}");
-            pace.Add(new LevelPace(ShownLevel));
-        }
-
-        return pace[^1];
-    }
+    private LevelPace CurrentPace() => paceLog.For(ShownLevel, Trace, Describe);
 
     private void CloseDialogs()
     {
