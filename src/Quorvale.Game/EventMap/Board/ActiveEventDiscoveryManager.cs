@@ -9,7 +9,7 @@ namespace Quorvale.Game.EventMap;
 /// the event's areas. A shared chain that the island's book lacks starts with an empty page.
 /// </summary>
 public sealed class ActiveEventDiscoveryManager(EventMapSettings book)
-    : SharedBookDiscoveryManager<ActiveEventDiscoveryManager>(book.mainGameItem, book.nonDiscovaryItem, book.SectionsByChain())
+    : SharedBookDiscoveryManager<ActiveEventDiscoveryManager>(book)
 {
     /// <summary>A book with no pages and nothing shared with the island.</summary>
     public ActiveEventDiscoveryManager()
@@ -24,15 +24,6 @@ public sealed class ActiveEventDiscoveryManager(EventMapSettings book)
     protected override Dictionary<int, bool> PageWithoutIsland(int itemId) => [];
 
     protected override void SaveBook() => ActiveEventDataManager.Instance.SavePlayerData();
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        AddMainGameItemTOEventItem();
-        InitUnclaimedItem();
-
-        GameplayUIManager.Instance.FindView<DiscoveryView>()?.InitDiscovery();
-    }
 }
 
 /// <summary>The event's book opens at the first tab whose gifts wait, or else at the event's own items.</summary>

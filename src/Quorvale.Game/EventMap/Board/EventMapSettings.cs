@@ -5,7 +5,7 @@ using Quorvale.Game.Look;
 namespace Quorvale.Game.EventMap;
 
 /// <summary>What an event map's scene is given beside its board: its energy, whether it has a tutorial, and its book.</summary>
-public sealed class EventMapSettings : BookLayout
+public sealed class EventMapSettings : SharedBookLayout
 {
     /// <summary>The energy's cap, which a new event starts with.</summary>
     public int energyCap = 50;
@@ -23,12 +23,6 @@ public sealed class EventMapSettings : BookLayout
 
     /// <summary>The quest-count offer: what the quests earn for free, and what the purchase adds.</summary>
     public ActiveEventOfferDataConfig activeEventOfferDataConfig = new();
-
-    /// <summary>Chains found on either map count for both books.</summary>
-    public List<int> mainGameItem = [];
-
-    /// <summary>The chains whose discoveries pay nothing.</summary>
-    public List<int> nonDiscovaryItem = [];
 
     /// <summary>A map with no book pages and nothing shared with the island.</summary>
     public static EventMapSettings Empty => new() { tabs = [], otherSections = [] };

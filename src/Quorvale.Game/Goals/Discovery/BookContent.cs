@@ -26,6 +26,16 @@ public abstract class BookLayout
         .ToDictionary();
 }
 
+/// <summary>The book of a map beside the island, and which of its chains the island's book records too.</summary>
+public abstract class SharedBookLayout : BookLayout
+{
+    /// <summary>Chains found on either map count for both books.</summary>
+    public List<int> mainGameItem = [];
+
+    /// <summary>The chains whose discoveries pay nothing.</summary>
+    public List<int> nonDiscovaryItem = [];
+}
+
 /// <summary>What the island's book holds.</summary>
 public sealed class BookContent : BookLayout
 {

@@ -1,3 +1,4 @@
+using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
@@ -7,13 +8,12 @@ namespace Quorvale.Game.Goals;
 /// The book of a map beside the island, some of whose chains the island has too. Those chains are kept in the island's
 /// book as well: a shared chain's page is the island's own, so that a level found or claimed through either book shows in both.
 /// </summary>
-public abstract class SharedBookDiscoveryManager<T>(
-    IEnumerable<int> mainGameItem, IEnumerable<int> nonDiscovaryItem, Dictionary<int, DiscoveryUiConfig> discoveryUiConfigMapping)
-    : BaseDiscoveryManager<T>(nonDiscovaryItem, discoveryUiConfigMapping)
+public abstract class SharedBookDiscoveryManager<T>(SharedBookLayout book)
+    : BaseDiscoveryManager<T>(book.nonDiscovaryItem, book.SectionsByChain())
     where T : SharedBookDiscoveryManager<T>
 {
     /// <summary>The chains that the island's book records too.</summary>
-    protected IReadOnlyCollection<int> MainGameItem { get; } = [.. mainGameItem];
+    protected IReadOnlyCollection<int> MainGameItem { get; } = [.. book.mainGameItem];
 
     public static Dictionary<int, Dictionary<int, bool>> MainDiscoveries => DataManager.PlayerData.discoveries;
 
@@ -46,11 +46,20 @@ public abstract class SharedBookDiscoveryManager<T>(
         base.AddRewardClaim(itemID, level);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        AddMainGameItemTOEventItem();
+        InitUnclaimedItem();
+
+        GameplayUIManager.Instance.FindView<DiscoveryView>()?.InitDiscovery();
+    }
+
     /// <summary>What this book keeps of a shared chain that the island's book lacks, as after the island's record was replaced.</summary>
     protected virtual Dictionary<int, bool> PageWithoutIsland(int itemId) => Discoveries.GetValueOrDefault(itemId) ?? [];
 
     /// <summary>Gives each shared chain the island's page, so that both books see every later change.</summary>
-    protected void AddMainGameItemTOEventItem()
+    private void AddMainGameItemTOEventItem()
     {
         foreach (var itemId in MainGameItem)
         {

@@ -4,15 +4,9 @@ using Quorvale.Game.Goals;
 namespace Quorvale.Game.Meta;
 
 /// <summary>What the valley's book holds, and which of its chains the island's book records too.</summary>
-public sealed class MetaBookContent : BookLayout
+public sealed class MetaBookContent : SharedBookLayout
 {
     public const string File = "valley/book.json";
-
-    /// <summary>Chains found on either map count for both books.</summary>
-    public List<int> mainGameItem = [];
-
-    /// <summary>The chains whose discoveries pay nothing.</summary>
-    public List<int> nonDiscovaryItem = [];
 
     /// <summary>A book with no pages, for a valley that is not built from content.</summary>
     public static MetaBookContent Empty => new() { tabs = [], otherSections = [] };

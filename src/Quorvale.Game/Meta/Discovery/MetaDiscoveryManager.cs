@@ -8,7 +8,7 @@ namespace Quorvale.Game.Meta;
 /// book lacks a shared chain, the valley keeps the levels that it found.
 /// </summary>
 public sealed class MetaDiscoveryManager(MetaBookContent book)
-    : SharedBookDiscoveryManager<MetaDiscoveryManager>(book.mainGameItem, book.nonDiscovaryItem, book.SectionsByChain())
+    : SharedBookDiscoveryManager<MetaDiscoveryManager>(book)
 {
     /// <summary>A book with no pages and nothing shared with the island.</summary>
     public MetaDiscoveryManager()
@@ -19,13 +19,4 @@ public sealed class MetaDiscoveryManager(MetaBookContent book)
     public override Dictionary<int, Dictionary<int, bool>> Discoveries => MetaDataManager.PlayerData.discoveries;
 
     protected override void SaveBook() => MetaDataManager.Instance.SavePlayerData();
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        AddMainGameItemTOEventItem();
-        InitUnclaimedItem();
-
-        GameplayUIManager.Instance.FindView<DiscoveryView>()?.InitDiscovery();
-    }
 }
