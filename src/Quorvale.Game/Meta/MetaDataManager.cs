@@ -10,7 +10,7 @@ namespace Quorvale.Game.Meta;
 /// exit, whichever map is open, so the other maps read it without asking whether it is there. Every change stores the
 /// whole record at once and queues the changed part for the account's copy.
 /// </summary>
-public sealed class MetaDataManager(MetaProgress progress) : SerializedManager<MetaDataManager>, IMapRecords
+public sealed class MetaDataManager(MetaProgress progress) : SerializedManager<MetaDataManager>, IMapRecords, IKeptValues
 {
     public const string META_PLAYER_DATA = "MetaPlayerData";
 

@@ -12,7 +12,7 @@ namespace Quorvale.Game.EventMap;
 /// the account's copy, and nothing stored under K is ever deleted: a later event has a key of its own and starts from nothing.
 /// </summary>
 [SuppressMessage("Naming", "CA1708", Justification = "eventEnergy and startTutorial are the configured fields that EventEnergy and StartTutorial read.")]
-public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataManager>, IMapRecords
+public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataManager>, IMapRecords, IKeptValues
 {
     /// <summary>The key of a scene that no configured event names.</summary>
     public const string FallbackKey = "Vesmartemp";

@@ -1,6 +1,7 @@
 using Quorvale.Engine;
 using Quorvale.Engine.Routines;
 using Quorvale.Engine.Scenes;
+using Quorvale.Game.State;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 using Quorvale.Game.Telemetry;
@@ -12,48 +13,23 @@ namespace Quorvale.Game.Meta;
 /// Sends the valley's ad pixies, one wave at a time while none is flying, once the valley's tutorial is over. A visit and
 /// a daily window each allow a number of watched videos; the day's count and the window's end are kept in the valley's record.
 /// </summary>
-public sealed class MetaPixiHelper(MetaAdPixiRemoteDataConfig pixiDataConfig) : SerializedManager<MetaPixiHelper>
+public sealed class MetaPixiHelper(MetaAdPixiRemoteDataConfig pixiDataConfig) : MapPixiHelper<MetaPixiHelper>(pixiDataConfig)
 {
     private static readonly Template<MetaAdPixi> adPixiTemplate = new(() => Make(new MetaAdPixi()));
     private static readonly Vector2 PixiGap = new(0.5f, 2);
-
-    private readonly List<Pixi> pixis = [];
-    private readonly AdPixiAllowance allowance = new();
 
     public static string METAADPIXI_PER_DAY => "metaAdPixiPerDay";
 
     public static string METAADPIXI_RESET_TIMER_KEY => "MetaAdPixiResetTimerKey";
 
-    public IReadOnlyList<Pixi> Pixies => pixis;
+    protected override IKeptValues Records => MetaDataManager.Instance;
 
-    /// <summary>Videos watched on pixies in this visit and in the current daily window.</summary>
-    public (int Session, int Day) Watched => (allowance.PerSession, allowance.PerDay);
+    protected override string PerDayKey => METAADPIXI_PER_DAY;
 
-    public bool CanAddPixi() => pixis.Count == 0;
-
-    public void RemovePixi(Pixi pixi) => pixis.Remove(pixi);
-
-    public void PixiAdWatched()
-    {
-        allowance.Watched();
-        SaveData();
-    }
-
-    public void SaveData()
-    {
-        MetaDataManager.Instance.SaveOtherData(METAADPIXI_PER_DAY, allowance.PerDay);
-        MetaDataManager.Instance.SaveOtherData(METAADPIXI_RESET_TIMER_KEY, allowance.ResetTime);
-    }
+    protected override string ResetTimerKey => METAADPIXI_RESET_TIMER_KEY;
 
     /// <summary>A wave, while the visit and the day allow another video.</summary>
-    public void CreateAdPixies()
-    {
-        if (allowance.Allows(pixiDataConfig.maxAdPixiPerSession, pixiDataConfig.maxAdPixiPerDay))
-        {
-            var count = Chance.Range(pixiDataConfig.minAdPixiCount, pixiDataConfig.maxAdPixiCount);
-            StartRoutine(Pixi.Flock(Object, adPixiTemplate, count, PixiGap, pixis, pixi => pixi.Init(GetAdDataAccoringLevel())));
-        }
-    }
+    public void CreateAdPixies() => ReleaseAdPixies(adPixiTemplate, PixiGap, pixi => pixi.Init(GetAdDataAccoringLevel()));
 
     /// <summary>One or two found young Common animals, and the fixed item last.</summary>
     public List<RewardConfig> GetAdDataAccoringLevel()
@@ -78,23 +54,7 @@ public sealed class MetaPixiHelper(MetaAdPixiRemoteDataConfig pixiDataConfig) : 
         return choices;
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SetSavedData();
-    }
-
     protected override void OnStart() => StartRoutine(SendPixies());
-
-    // The window is tested only as the valley opens: a window that ends during a visit restarts at the next.
-    private void SetSavedData()
-    {
-        var meta = MetaDataManager.Instance;
-        if (allowance.Load(meta.GetOtherData<int>(METAADPIXI_PER_DAY), meta.GetOtherData<DateTime>(METAADPIXI_RESET_TIMER_KEY), pixiDataConfig.resetHourForAdPixi))
-        {
-            SaveData();
-        }
-    }
 
     private IEnumerator<Wait> SendPixies()
     {

@@ -8,7 +8,7 @@ using Quorvale.Game.Meta;
 namespace Quorvale.Game.State;
 
 /// <summary>Owns the local save: the currencies, the main record and the separate records of tasks, quests, boat and tutorial.</summary>
-public sealed partial class DataManager(CurrencyAssets currencies) : SerializedManager<DataManager>, IMapRecords
+public sealed partial class DataManager(CurrencyAssets currencies) : SerializedManager<DataManager>, IMapRecords, IKeptValues
 {
     public const string PlayerDataKey = "PlayerData";
     public const string DailyTaskConfigKey = "dailyTaskDataConfig";

@@ -13,24 +13,15 @@ public sealed class EventAdPixiRewardData
 }
 
 /// <summary>The event map's pixies, as the event's content gives them. The reward tables are keyed by event area id.</summary>
-public sealed class ActiveEventPixiSettings
+public sealed class ActiveEventPixiSettings : AdPixiLimits
 {
     /// <summary>Pixies in a flock, from the first bound up to but not including the second.</summary>
     public int minPixiCount = 3;
     public int maxPixiCount = 5;
 
-    /// <summary>Ad pixies in a release; equal bounds give the bound.</summary>
-    public int minAdPixiCount = 1;
-    public int maxAdPixiCount = 1;
-
     /// <summary>The whole seconds between releases, from the first bound up to but not including the second.</summary>
     public int minWaitInSecond = 150;
     public int maxWaitInSecond = 300;
-    public int maxAdPixiPerSession;
-    public int maxAdPixiPerDay;
-
-    /// <summary>The length of the period that <see cref="maxAdPixiPerDay"/> counts in, in hours.</summary>
-    public int resetHourForAdPixi = 24;
     public string pixiPicture = "world/pixie";
     public string adPixiPicture = "world/pixie-ad";
     public Dictionary<int, RewardData> pixiReward = [];
