@@ -56,7 +56,7 @@ public sealed class ValleyBoardTests : IDisposable
         first.OnClick();
         game.RunUntil(() => !InputManager.StopInteraction);
         second.SyncPosition(new Vector3(3, 0, 3));
-        second.SaveData();
+        second.OnPointerUp();
 
         var saved = Assert.Single(Meta.GetAllKeyData());
         Assert.Equal(new Vector3(3, 0, 3), saved.GetJObjectCast<CustomVector3>(MetaAreaUnlockerKey.POSITION)!.GetVector());
