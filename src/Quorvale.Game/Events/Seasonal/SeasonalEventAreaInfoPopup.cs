@@ -1,5 +1,4 @@
 using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Text;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Goals;
@@ -25,12 +24,8 @@ public sealed class SeasonalEventAreaInfoPopup() : CharacterPopUp(CompactCharact
     }
 
     protected override SceneObject Build() =>
-        Dialog("Seasonal Area", onClose: Hide,
-            Row(gap: 24,
-                characterParent,
-                Column(gap: 14,
-                    Well(Row(gap: 18, itemImageRender[0], Paragraph("Seasonal Area Pieces", 560, TextSize.Small).Aligned(TextAlign.Left))),
-                    Well(Row(gap: 18, Icon("icons/clover", 110), Paragraph("Seasonal Area Clovers", 560, TextSize.Small).Aligned(TextAlign.Left))),
-                    Well(Row(gap: 18, itemImageRender[1], Paragraph("Seasonal Area Sell", 560, TextSize.Small).Aligned(TextAlign.Left))))),
-            TextButton("OK", Tone.Green, Hide).Named("OK"));
+        TipsDialog("Seasonal Area", 560,
+            (itemImageRender[0], "Seasonal Area Pieces"),
+            (Icon("icons/clover", 110), "Seasonal Area Clovers"),
+            (itemImageRender[1], "Seasonal Area Sell"));
 }

@@ -1,5 +1,4 @@
 using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Text;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Goals;
@@ -29,16 +28,9 @@ public sealed class SeasonalEventInfoPopUp() : CharacterPopUp(CompactCharacterSi
     });
 
     protected override SceneObject Build() =>
-        Dialog("Season Info", onClose: Hide,
-            Row(gap: 24,
-                characterParent,
-                Column(gap: 14,
-                    Tip(ItemImage = ItemIcon(96), "Season Info Pieces"),
-                    Tip(chestItemImage = ItemIcon(96), "Season Info Chest"),
-                    Tip(buttonIconImage = Icon(96), "Season Info Events"),
-                    Tip(Icon("icons/clover", 96), "Season Info Area"))),
-            TextButton("OK", Tone.Green, Hide).Named("OK"));
-
-    private static SceneObject Tip(Image icon, string term) =>
-        Well(Row(gap: 18, icon, Paragraph(term, 600, TextSize.Small).Aligned(TextAlign.Left)));
+        TipsDialog("Season Info", 600,
+            (ItemImage = ItemIcon(96), "Season Info Pieces"),
+            (chestItemImage = ItemIcon(96), "Season Info Chest"),
+            (buttonIconImage = Icon(96), "Season Info Events"),
+            (Icon("icons/clover", 96), "Season Info Area"));
 }

@@ -1,4 +1,6 @@
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Text;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
 using static Quorvale.Game.Look.Kit;
@@ -24,4 +26,13 @@ public abstract class CharacterPopUp(float characterSize) : BaseView
         characterParent.AddChild(DailogueCharacterView.SideCharacter(
             characterName, characterSize, CharacterPosition.Left, characterAnimationName).Pinned(Anchor.Bottom));
     }
+
+    /// <summary>The character beside a column of tips, each a picture and its text, and an OK that closes the view.</summary>
+    protected SceneObject TipsDialog(string titleTerm, float textWidth, params (Image Icon, string Term)[] tips) =>
+        Dialog(titleTerm, onClose: Hide,
+            Row(gap: 24,
+                characterParent,
+                Column(gap: 14, tips.Select(tip =>
+                    Well(Row(gap: 18, tip.Icon, Paragraph(tip.Term, textWidth, TextSize.Small).Aligned(TextAlign.Left)))))),
+            TextButton("OK", Tone.Green, Hide).Named("OK"));
 }
