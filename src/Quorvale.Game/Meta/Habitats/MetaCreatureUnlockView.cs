@@ -1,3 +1,4 @@
+using Quorvale.Engine.Assets;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
@@ -13,19 +14,14 @@ namespace Quorvale.Game.Meta;
 /// Celebrates a habitat that has woken and shows what its animal pays. Closing starts the animal's flight home; the habitat hides the
 /// view once the animal lands.
 /// </summary>
-public sealed class MetaCreatureUnlockView : BaseView
+public sealed class MetaCreatureUnlockView : CelebrationView
 {
     private readonly Image creatureImage = Icon(260);
-    private readonly Label creatureName = Heading();
-    private readonly Label rewardTextParam = Heading(RewardText.Term);
     private UnlockRewardsConfig? unlockRewards;
     private Action? onHide;
 
     public MetaCreatureUnlockView()
-    {
-        ManageQueue = true;
-        enableBackButton = false;
-    }
+        : base(Heading()) => enableBackButton = false;
 
     /// <param name="onHide">Runs once, when the close button is pressed and the view has played itself away.</param>
     public void Show(int itemId, int level, Action? onHide) => Show(() => OnShow(itemId, level, onHide));
@@ -34,15 +30,12 @@ public sealed class MetaCreatureUnlockView : BaseView
     {
         this.onHide = onHide;
         unlockRewards = ItemCatalogManager.Instance.GetMetaCreatureUnlockRewards(itemId);
-        rewardTextParam.SetParameter(RewardText.Parameter, unlockRewards?.GetRewardString() ?? "");
-        creatureName.Text = MergeLocalization.GetTranslate(ItemCatalogManager.Instance.GetItemName(itemId, level));
-        creatureImage.Sprite = ItemCatalogManager.Instance.GetItemRender(itemId, level);
-        SoundManager.Instance.PlaySfx(SFXType.Unlock);
+        Present(itemId, level, unlockRewards?.GetRewardString() ?? "");
     }
 
     public void OnHideButtonClick()
     {
-        unlockRewards?.PlayAnimaion(rewardTextParam.Object);
+        unlockRewards?.PlayAnimaion(Rewards.Object);
         viewAnimation?.HideAnimation(() =>
         {
             (var action, onHide) = (onHide, null);
@@ -55,10 +48,8 @@ public sealed class MetaCreatureUnlockView : BaseView
     {
     }
 
+    protected override void ShowPicture(Picture? picture) => creatureImage.Sprite = picture;
+
     protected override SceneObject Build() =>
-        Dialog("Habitat Awake", onClose: null,
-            Prize(creatureImage).Containing(Spray(Particles.Confetti)),
-            creatureName,
-            RewardWell(rewardTextParam),
-            TextButton("Claim", Tone.Green, OnHideButtonClick));
+        Celebration("Habitat Awake", null, Prize(creatureImage).Containing(Spray(Particles.Confetti)), "Claim", OnHideButtonClick);
 }
