@@ -142,12 +142,13 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
     private OpenGlPresenter? OpenWithOpenGl()
     {
         OpenGlPresenter.RequestAttributes();
-        if (Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) && OpenGlPresenter.TryCreate(Handle) is { } accelerated)
+        var reason = "";
+        if (Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) && OpenGlPresenter.TryCreate(Handle, out reason) is { } accelerated)
         {
             return accelerated;
         }
 
-        logger.LogWarning("Drawing without OpenGL: {Reason}", SDL_GetError());
+        logger.LogWarning("Drawing without OpenGL: {Reason}", Handle is null ? SDL_GetError() : reason);
         SDL_DestroyWindow(Handle);
         return null;
     }

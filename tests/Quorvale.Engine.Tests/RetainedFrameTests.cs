@@ -56,6 +56,33 @@ public sealed class RetainedFrameTests : EngineTest, IDisposable
         Assert.Null(SolidDifference());
     }
 
+    [Fact]
+    public void A_window_that_keeps_its_pixels_is_sent_only_what_changed_and_shows_a_frame_drawn_whole()
+    {
+        using var keeping = new RetainedFrame(card: null) { WindowKeepsFrame = true };
+        var surface = SKRectI.Create((int)Size.X, (int)Size.Y);
+        Assert.True(Draw(keeping));
+        Assert.Equal([surface], keeping.Presented);
+
+        // Partly out from behind the opaque square, whose own pixels need not be drawn again where it covers the change.
+        Place(behind, 0.45f, 0.3f, 0.1f);
+        Step();
+        Assert.True(Draw(keeping));
+        Assert.InRange(keeping.Presented.Sum(box => box.Width * box.Height), 1, surface.Width * surface.Height / 4);
+        using (var canvas = new SKCanvas(whole))
+        {
+            Renderer.Draw(canvas);
+        }
+
+        Assert.Null(SolidDifference());
+
+        // A window that came back into sight may have lost its pixels, and takes the frame whole.
+        keeping.Refresh();
+        Assert.True(Draw(keeping));
+        Assert.Equal([surface], keeping.Presented);
+        Assert.False(Draw(keeping));
+    }
+
     public void Dispose()
     {
         retained.Dispose();
@@ -64,10 +91,10 @@ public sealed class RetainedFrameTests : EngineTest, IDisposable
         art.Delete(recursive: true);
     }
 
-    private bool Draw()
+    private bool Draw(RetainedFrame? frame = null)
     {
         using var canvas = new SKCanvas(kept);
-        return retained.Draw(canvas, Size);
+        return (frame ?? retained).Draw(canvas, Size);
     }
 
     /// <summary>Makes an element a square with its top left corner at shares of the screen's width and height.</summary>

@@ -3,10 +3,14 @@ using SkiaSharp;
 
 namespace Quorvale.Desktop;
 
-/// <summary>Draws on the processor, for machines without OpenGL.</summary>
+/// <summary>
+/// Draws on the processor, for machines without OpenGL or whose OpenGL itself draws on the processor. The window's surface
+/// keeps its pixels between frames, so a frame copies onto it and sends to the display only the boxes that changed.
+/// </summary>
 internal sealed unsafe class MemoryPresenter(SDL_Window* window) : IPresenter
 {
-    private readonly RetainedFrame retained = new(card: null);
+    private readonly RetainedFrame retained = new(card: null) { WindowKeepsFrame = true };
+    private SDL_Rect[] rects = [];
     private SKBitmap? bitmap;
 
     public void Present(Vector2 pixelSize)
@@ -16,6 +20,7 @@ internal sealed unsafe class MemoryPresenter(SDL_Window* window) : IPresenter
         {
             bitmap?.Dispose();
             bitmap = new SKBitmap(info);
+            retained.Refresh();
         }
 
         using var canvas = new SKCanvas(bitmap);
@@ -24,11 +29,34 @@ internal sealed unsafe class MemoryPresenter(SDL_Window* window) : IPresenter
             return;
         }
 
+        var target = SDL_GetWindowSurface(window);
+        if (target is null)
+        {
+            // The window could not take the frame, so the next one goes on it whole.
+            retained.Refresh();
+            return;
+        }
+
+        var boxes = retained.Presented;
+        if (rects.Length < boxes.Count)
+        {
+            rects = new SDL_Rect[boxes.Count];
+        }
+
         var frame =
             SDL_CreateSurfaceFrom(info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), info.RowBytes);
-        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
+        fixed (SDL_Rect* first = rects)
+        {
+            for (var i = 0; i < boxes.Count; i++)
+            {
+                first[i] = new SDL_Rect { x = boxes[i].Left, y = boxes[i].Top, w = boxes[i].Width, h = boxes[i].Height };
+                SDL_BlitSurface(frame, &first[i], target, &first[i]);
+            }
+
+            SDL_UpdateWindowSurfaceRects(window, first, boxes.Count);
+        }
+
         SDL_DestroySurface(frame);
-        SDL_UpdateWindowSurface(window);
     }
 
     public void Refresh() => retained.Refresh();

@@ -9,6 +9,13 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     // Skia needs no depth, and the few shapes that it would draw through a stencil it draws through masks instead.
     private static readonly GRContextOptions Options = new() { AvoidStencilBuffers = true };
 
+    // Drivers that rasterise on the processor, through a card's pipeline rebuilt in software. Skia draws the same on the
+    // processor by itself for a fraction of the work.
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader", "GDI Generic", "Apple Software Renderer"];
+
+    private const uint RendererName = 0x1F01;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
     private readonly GRContext context;
@@ -34,11 +41,20 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
     }
 
-    public static OpenGlPresenter? TryCreate(SDL_Window* window)
+    /// <summary>Draws into the window through OpenGL, unless it cannot or OpenGL only draws on the processor, as the reason tells.</summary>
+    public static OpenGlPresenter? TryCreate(SDL_Window* window, out string reason)
     {
         var glContext = SDL_GL_CreateContext(window);
         if (glContext is null)
         {
+            reason = SDL_GetError() ?? "no OpenGL context";
+            return null;
+        }
+
+        if (Renderer() is { } renderer && SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)))
+        {
+            SDL_GL_DestroyContext(glContext);
+            reason = $"OpenGL draws on the processor here ({renderer}), which costs more than drawing there directly";
             return null;
         }
 
@@ -48,9 +64,11 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         if (functions is null || GRContext.CreateGl(functions, Options) is not { } context)
         {
             SDL_GL_DestroyContext(glContext);
+            reason = "Skia cannot draw through this OpenGL";
             return null;
         }
 
+        reason = "";
         SDL_GL_SetSwapInterval(1);
         return new OpenGlPresenter(window, glContext, context);
     }
@@ -74,6 +92,13 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     }
 
     public void Refresh() => frame.Refresh();
+
+    /// <summary>The name of the driver that the current OpenGL context draws with.</summary>
+    private static string? Renderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)getString(RendererName));
+    }
 
     public void Dispose()
     {

@@ -25,6 +25,10 @@ internal sealed class DirtyRegion
     private SKSizeI size;
     private bool isWhole;
     private bool isEmpty = true;
+    private bool isCovered;
+
+    // Whether the boxes handed out cover the whole surface, tiles that changed or not.
+    private bool isBoxedWhole;
 
     public bool IsEmpty => isEmpty;
 
@@ -49,7 +53,7 @@ internal sealed class DirtyRegion
         marks.Clear();
         now.Clear();
         before.Clear();
-        (isWhole, isEmpty) = (false, true);
+        (isWhole, isEmpty, isCovered) = (false, true, false);
     }
 
     /// <summary>Whether changes were noted that <see cref="Settle"/> has yet to mark.</summary>
@@ -73,6 +77,7 @@ internal sealed class DirtyRegion
     internal void Cover(DisplayList list, int from, int offset, bool isBefore, Vector2 shift)
     {
         var side = isBefore ? before : now;
+        isCovered |= !isBefore;
         var (groupStart, groupColor) = (-1, default(SKColor));
         for (var i = from; i < list.Count; i++)
         {
@@ -92,6 +97,46 @@ internal sealed class DirtyRegion
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Whether an op of this frame, at its place among the ops noted by <see cref="Cover"/>, paints any pixel that is drawn again:
+    /// it reaches into a tile to be drawn where no opaque op drawn after it covers that tile whole.
+    /// </summary>
+    public bool Shows(SKRect bounds, int op)
+    {
+        var (left, top) = (Math.Max(0, (int)MathF.Floor(bounds.Left) / Tile), Math.Max(0, (int)MathF.Floor(bounds.Top) / Tile));
+        var (right, bottom) = (Math.Min(columns - 1, ((int)MathF.Ceiling(bounds.Right) - 1) / Tile),
+            Math.Min(rows - 1, ((int)MathF.Ceiling(bounds.Bottom) - 1) / Tile));
+        if (isEmpty || bounds.Right <= 0 || bounds.Bottom <= 0)
+        {
+            return false;
+        }
+
+        for (var row = top; row <= bottom; row++)
+        {
+            for (var tile = (row * columns) + left; tile <= (row * columns) + right; tile++)
+            {
+                if ((isBoxedWhole || tiles[tile]) && (!isCovered || now.Top[tile] <= op))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The boxes to draw again as one region, to clip a single pass over the ops.</summary>
+    public SKRegion Region()
+    {
+        var region = new SKRegion();
+        foreach (var box in Boxes())
+        {
+            region.Op(box, SKRegionOperation.Union);
+        }
+
+        return region;
     }
 
     /// <summary>Marks the tiles of the changes noted, less those where they are hidden in both frames.</summary>
@@ -133,6 +178,7 @@ internal sealed class DirtyRegion
     public IReadOnlyList<SKRectI> Boxes()
     {
         boxes.Clear();
+        isBoxedWhole = false;
         if (isEmpty)
         {
             return boxes;
@@ -141,6 +187,7 @@ internal sealed class DirtyRegion
         if (isWhole || tiles.Count(marked => marked) > WholeShare * tiles.Length)
         {
             boxes.Add(SKRectI.Create(size));
+            isBoxedWhole = true;
             return boxes;
         }
 

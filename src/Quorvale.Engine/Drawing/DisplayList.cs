@@ -81,8 +81,11 @@ internal sealed class DisplayList
         }
     }
 
-    /// <summary>Draws the ops from one index up to another, or only those of them that reach into an area.</summary>
-    public void Replay(SKCanvas canvas, int from = 0, int to = -1, SKRect? area = null)
+    /// <summary>
+    /// Draws the ops from one index up to another, or only those of them that show in the parts of a surface drawn again, their
+    /// places counted from an offset.
+    /// </summary>
+    public void Replay(SKCanvas canvas, int from = 0, int to = -1, DirtyRegion? dirty = null, int offset = 0)
     {
         var card = canvas.Context as GRContext;
         for (var i = from; i < (to < 0 ? Count : to); i++)
@@ -99,7 +102,7 @@ internal sealed class DisplayList
                 using var shape = new SKRoundRect(op.Rect, op.A);
                 canvas.ClipRoundRect(shape, antialias: op.A > 0);
             }
-            else if (area is not { } within || op.Bounds.IntersectsWith(within))
+            else if (dirty?.Shows(op.Bounds, offset + i) != false)
             {
                 SetMatrix(canvas, op.Matrix);
                 Draw(canvas, op, card);

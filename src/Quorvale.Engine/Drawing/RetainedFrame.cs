@@ -12,6 +12,7 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly DirtyRegion dirty = new();
+    private readonly List<SKRectI> presented = [];
     private DisplayList map = new();
     private DisplayList mapBefore = new();
     private DisplayList ui = new();
@@ -28,6 +29,7 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
     private bool isSliding;
     private bool isFrameStale = true;
     private bool mustPresent = true;
+    private bool isWindowStale = true;
     private long recordedChanges = -1;
     private (double Until, bool OneFrame) recordLasts;
 
@@ -43,8 +45,17 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
     /// </summary>
     public bool ChecksKeptFrames { get; set; }
 
+    /// <summary>
+    /// Whether the window's surface keeps what was last drawn on it from one frame to the next, so that only the boxes where the
+    /// frame changed need be copied onto it.
+    /// </summary>
+    public bool WindowKeepsFrame { get; init; }
+
+    /// <summary>The boxes of the window that the last call of <see cref="Draw"/> drew on, when it drew.</summary>
+    public IReadOnlyList<SKRectI> Presented => presented;
+
     /// <summary>Has the next frame presented whole even if nothing changed, as after the window was covered.</summary>
-    public void Refresh() => mustPresent = true;
+    public void Refresh() => (mustPresent, isWindowStale) = (true, true);
 
     /// <summary>
     /// Brings the frame up to date and draws all of it onto the window's surface. False, with nothing drawn, when the frame is
@@ -69,7 +80,7 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             }
 
             RedrawnShare = 0;
-            return Present(window);
+            return Present(window, changed: null, boxes: []);
         }
 
         var slides = view is { } now && lastView is { } last && !now.IsSame(last) && now.IsParallel(last);
@@ -136,12 +147,17 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             ui.MarkChanges(uiBefore, 0, 0, Vector2.Zero, dirty, map.Count, mapBefore.Count);
             if (dirty.HasPending)
             {
-                dirty.Cover(map, 0, 0, isBefore: false, Vector2.Zero);
-                dirty.Cover(ui, 0, map.Count, isBefore: false, Vector2.Zero);
                 dirty.Cover(mapBefore, 0, 0, isBefore: true, Vector2.Zero);
                 dirty.Cover(uiBefore, 0, mapBefore.Count, isBefore: true, Vector2.Zero);
-                dirty.Settle();
             }
+        }
+
+        // What this frame covers tells both where a change is hidden and which ops need not be drawn again where it shows.
+        if (dirty.HasPending || !dirty.IsEmpty)
+        {
+            dirty.Cover(map, 0, 0, isBefore: false, Vector2.Zero);
+            dirty.Cover(ui, 0, map.Count, isBefore: false, Vector2.Zero);
+            dirty.Settle();
         }
 
         RedrawnShare = dirty.Share;
@@ -150,23 +166,28 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             return false;
         }
 
-        foreach (var box in dirty.Boxes())
+        var boxes = dirty.Boxes();
+        using var region = dirty.Region();
+        if (!region.IsEmpty)
         {
             var canvas = frame.Canvas;
             canvas.Save();
-            canvas.ClipRect(box);
+            canvas.ClipRegion(region);
             canvas.Clear(background);
-            map.Replay(canvas, area: box);
-            ui.Replay(canvas, area: box);
+            map.Replay(canvas, dirty: dirty);
+            ui.Replay(canvas, dirty: dirty, offset: map.Count);
             canvas.Restore();
         }
 
         mustPresent = true;
-        return Present(window);
+        return Present(window, region, boxes);
     }
 
-    /// <summary>Puts the kept frame on the window, if it has not been shown there yet.</summary>
-    private bool Present(SKCanvas window)
+    /// <summary>
+    /// Puts the kept frame on the window, if it has not been shown there yet: only the boxes that changed, where the window still
+    /// holds the frame before.
+    /// </summary>
+    private bool Present(SKCanvas window, SKRegion? changed, IReadOnlyList<SKRectI> boxes)
     {
         if (!mustPresent)
         {
@@ -174,8 +195,26 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
         }
 
         window.ResetMatrix();
-        frame!.Draw(window, 0, 0, Copy);
-        mustPresent = false;
+        presented.Clear();
+        if (WindowKeepsFrame && !isWindowStale)
+        {
+            if (changed is { IsEmpty: false })
+            {
+                window.Save();
+                window.ClipRegion(changed);
+                frame!.Draw(window, 0, 0, Copy);
+                window.Restore();
+            }
+
+            presented.AddRange(boxes);
+        }
+        else
+        {
+            frame!.Draw(window, 0, 0, Copy);
+            presented.Add(SKRectI.Create(size));
+        }
+
+        (mustPresent, isWindowStale) = (false, false);
         return true;
     }
 
@@ -222,20 +261,21 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             map.MarkChanges(mapBefore, backdropBefore, backdrop, shift, dirty);
             if (dirty.HasPending)
             {
-                dirty.Cover(map, backdrop, 0, isBefore: false, Vector2.Zero);
                 dirty.Cover(mapBefore, backdropBefore, 0, isBefore: true, shift);
-                dirty.Settle();
             }
         }
 
+        dirty.Cover(map, backdrop, 0, isBefore: false, Vector2.Zero);
+        dirty.Settle();
+
         RedrawnShare = dirty.Share;
-        foreach (var box in dirty.Boxes())
+        using (var region = dirty.Region())
         {
             var canvas = layer.Canvas;
             canvas.Save();
-            canvas.ClipRect(box);
+            canvas.ClipRegion(region);
             canvas.Clear(SKColors.Transparent);
-            map.Replay(canvas, from: backdrop, area: box);
+            map.Replay(canvas, from: backdrop, dirty: dirty);
             canvas.Restore();
         }
 
@@ -245,7 +285,9 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
         layer.Draw(window, 0, 0, null);
         ui.Replay(window);
         window.ResetMatrix();
-        mustPresent = false;
+        presented.Clear();
+        presented.Add(SKRectI.Create(size));
+        (mustPresent, isWindowStale) = (false, false);
     }
 
     /// <summary>Marks the strips along the edges that the slide has uncovered.</summary>
@@ -271,6 +313,6 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
         layer?.Dispose();
         spareLayer?.Dispose();
         (frame, layer, spareLayer) = (null, null, null);
-        (isFrameStale, isSliding, mustPresent) = (true, false, true);
+        (isFrameStale, isSliding, mustPresent, isWindowStale) = (true, false, true, true);
     }
 }
