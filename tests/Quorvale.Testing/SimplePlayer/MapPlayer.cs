@@ -13,7 +13,6 @@ namespace Quorvale.Testing;
 /// </summary>
 public abstract class MapPlayer(GameDriver game)
 {
-    private const int SmallestMerge = 3;
     private const int MostStackedDialogs = 30;
 
     /// <summary>Gathering five scattered items takes four drags and the merge.</summary>
@@ -76,7 +75,7 @@ public abstract class MapPlayer(GameDriver game)
         from item in Items
         where item.CanMergeItem() && item.CanMoveItem() && mayMerge(item)
         group item.MyCell by (item.MyItemID, item.Level) into kind
-        where kind.Count() >= SmallestMerge
+        where kind.Count() >= Gathering.SmallestMerge
         orderby kind.Key.Level
         select new Move($"merge {kind.Key}", kind.Key, () => BringTogether(kind.Key, [.. kind]));
 
@@ -139,9 +138,7 @@ public abstract class MapPlayer(GameDriver game)
     /// <summary>A drag that merges nothing may only have swapped two items; after a few in a row the kind waits a while.</summary>
     private void BringTogether((int Id, int Level) kind, List<BaseCell> equals)
     {
-        var cluster = equals.Select(cell => cell.myArea.FindNeighborsWithSameItem(null, cell)).MaxBy(cells => cells.Count)!;
-        var stray = equals.Except(cluster).MinBy(cell => Vector3.Distance(cell.Position, cluster[0].Position));
-        Hand.Drag(stray is null || cluster.Count >= SmallestMerge ? cluster[^1] : stray, cluster[0]);
+        Gathering.BringTogether(Hand, equals);
         if (Items.Count(item => (item.MyItemID, item.Level) == kind) < equals.Count)
         {
             fruitlessDrags.Remove(kind);

@@ -10,19 +10,11 @@ namespace Quorvale.Testing;
 
 public sealed partial class SimplePlayer
 {
-    private const int SmallestMerge = 3;
-    private const int BestMerge = 5;
-
     /// <summary>Gathering five scattered items takes four drags and the merge.</summary>
     private const int MostDragsForAMerge = 5;
 
     /// <summary>With fewer free cells than this, nothing more is brought onto the board.</summary>
     private const int ElbowRoom = 3;
-
-    /// <summary>The equal items that touch a cell, directly or through each other, nearest first.</summary>
-    private static List<BaseCell> ClusterAround(BaseCell cell) => cell.myArea.FindNeighborsWithSameItem(null, cell);
-
-    private static bool GivesWay(BaseCell cell) => !cell.IsBlock && cell.Item is not MultiCellItem && cell.Item?.CanMoveItem() != false;
 
     private static bool HasSomethingToGive(BaseItem item) => item switch
     {
@@ -67,7 +59,7 @@ public sealed partial class SimplePlayer
         from item in Items
         where item.CanMergeItem() && item.CanMoveItem()
         group item.MyCell by (item.MyItemID, item.Level) into kind
-        where kind.Count() >= SmallestMerge + KeptForBoat(kind.Key.MyItemID, kind.Key.Level)
+        where kind.Count() >= Gathering.SmallestMerge + KeptForBoat(kind.Key.MyItemID, kind.Key.Level)
         orderby kind.Key.Level
         select new Move($"merge {kind.Key}", kind.Key, () => BringTogether(kind.Key, [.. kind]));
 
@@ -77,7 +69,7 @@ public sealed partial class SimplePlayer
     /// </summary>
     private void BringTogether((int Id, int Level) kind, List<BaseCell> equals)
     {
-        BringTogether(equals);
+        Gathering.BringTogether(hand, equals);
         var count = Items.Count(item => (item.MyItemID, item.Level) == kind);
         if (count < equals.Count)
         {
@@ -87,22 +79,6 @@ public sealed partial class SimplePlayer
         {
             fruitlessDrags.Remove(kind);
             putOff[kind] = Time.Now + RetryAfter;
-        }
-    }
-
-    private void BringTogether(List<BaseCell> equals)
-    {
-        var cluster = equals.Select(ClusterAround).MaxBy(cells => cells.Count)!;
-        var stray = equals.Except(cluster).MinBy(cell => Vector3.Distance(cell.Position, cluster[0].Position));
-        var beside = cluster.SelectMany(cell => cell.NearByCell).Except(equals).Where(GivesWay).MinBy(cell => cell.HasItem);
-        var wanted = equals.Count >= BestMerge ? BestMerge : SmallestMerge;
-        if (stray is null || cluster.Count >= wanted)
-        {
-            hand.Drag(cluster[^1], cluster[0]);
-        }
-        else
-        {
-            hand.Drag(stray, cluster.Count + 1 < wanted && beside is not null ? beside : cluster[0]);
         }
     }
 

@@ -164,7 +164,7 @@ public sealed partial class SimplePlayer
         from item in Items
         where item.CanMergeItem() && item.CanMoveItem()
         group item.MyCell by (item.MyItemID, item.Level) into kind
-        where kind.Count() >= SmallestMerge
+        where kind.Count() >= Gathering.SmallestMerge
         orderby kind.Key.Level
         select new Move($"merge {kind.Key}", kind.Key, () => BringTogether(kind.Key, [.. kind]));
 

@@ -1,14 +1,15 @@
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Meta;
+using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 
 namespace Quorvale.Testing;
 
 /// <summary>
-/// Plays the valley: keys, crops, berries, feeding and its chests, merges, and from the market the free basket, young animals
-/// for coins and the first animal of each kind for gems.
+/// Plays the valley: keys, crops, berries, coins, feeding and its chests, merges, and from the market the free basket, the
+/// rare hamper for gems and the young of the animals that the habitats wait for.
 /// </summary>
 public sealed class ValleyPlayer(GameDriver game) : MapPlayer(game)
 {
@@ -47,13 +48,18 @@ public sealed class ValleyPlayer(GameDriver game) : MapPlayer(game)
             yield return Tap("collect", item);
         }
 
+        foreach (var item in Items.OfType<CollectablesItems>())
+        {
+            yield return Tap("spend", item, "OK");
+        }
+
         foreach (var item in Items.OfType<MetaFeedItem>().Where(animal => animal.isFeedAvalible))
         {
             yield return Tap("feed", item);
         }
 
-        // The animal at home in a habitat stays there.
-        foreach (var merge in Merges(item => item is not MetaLandmarkItem && item.MyCell.myArea.Unlocker is not MetaCreatureAreaUnlocker))
+        // The animal at home in a habitat stays there; what else lies in a habitat is as free to merge as elsewhere.
+        foreach (var merge in Merges(item => item is not MetaLandmarkItem && !IsAtHome(item)))
         {
             yield return merge;
         }
@@ -80,23 +86,29 @@ public sealed class ValleyPlayer(GameDriver game) : MapPlayer(game)
         }
     }
 
+    private static bool IsAtHome(BaseItem item) => item.MyCell.myArea.Unlocker is MetaCreatureAreaUnlocker habitat && habitat.AnimalCell == item.MyCell;
+
     /// <summary>
-    /// What the market has that is worth taking: the free basket, animals for coins, and the first animal of a kind not yet
-    /// found for gems.
+    /// What the market has that is worth taking: the free basket, the rare hamper for gems, an animal that a sleeping habitat
+    /// waits for, and one bought with gems only for the next habitat to wake.
     /// </summary>
     private static BaseMarketSlotView? Bargain()
     {
         var view = GameplayUIManager.Instance.GetView<MarketView>();
         view.InitMarketView();
-        var animals = ValleyAnimals.Read().categories.Values.SelectMany(chains => chains).ToHashSet();
+        var awaited = Awaited();
         return view.SlotsOf(MarketTabType.MetaItem).Where(slot => !slot.IsSoldOut).FirstOrDefault(slot => slot.marketItemSlotConfig switch
         {
             _ when slot.IsFreeChestSlot() => true,
-            var config when config.GetCoinAmount() > 0 => animals.Contains(slot.itemId) && config.GetCoinAmount() <= DataManager.Coin.Value,
-            var config => animals.Contains(slot.itemId) && !MetaDiscoveryManager.Instance.IsItemDiscovered(slot.itemId, 0)
-                && config.GetGemsAmount() is > 0 and var price && price <= DataManager.Gems.Value,
+            _ when slot.itemId == ItemIDConstant.RareChest => slot.marketItemSlotConfig.GetGemsAmount() <= DataManager.Gems.Value,
+            var config when config.GetCoinAmount() > 0 => awaited.Contains(slot.itemId) && config.GetCoinAmount() <= DataManager.Coin.Value,
+            var config => awaited.FirstOrDefault() == slot.itemId && config.GetGemsAmount() is > 0 and var price && price <= DataManager.Gems.Value,
         });
     }
+
+    /// <summary>The animals that the sleeping habitats wait for, the next to wake first.</summary>
+    private static List<int> Awaited() =>
+        [.. ValleyAnimals.Read().habitats.Where(habitat => !MetaDataManager.Instance.IsAreaUnlock(habitat.Key)).Select(habitat => habitat.Value.GetAt(0).Key)];
 
     private void Buy(int slotId)
     {
