@@ -83,7 +83,7 @@ public sealed class AnimalRewardTests : IDisposable
     }
 
     [Fact]
-    public void A_random_count_stops_below_its_top_though_the_pop_up_shows_the_range_as_written()
+    public void A_random_count_stops_below_its_top_and_its_line_shows_the_counts_it_can_give()
     {
         Discover(Bunny);
         var table = ContentFiles.Parse<RewardData>("""
@@ -96,7 +96,7 @@ public sealed class AnimalRewardTests : IDisposable
 
         Assert.Equal([2, 3, 4], counts.Order());
         Assert.Equal(
-            [new(AnimalCategory.Common, 2, 5), new AnimalProbabilityConfig(AnimalCategory.Rare, 3, 0)],
+            [new(AnimalCategory.Common, 2, 4), new AnimalProbabilityConfig(AnimalCategory.Rare, 3, 0)],
             table.GetanimalProbabilityConfig());
     }
 

@@ -14,6 +14,8 @@ namespace Quorvale.Game.Tests.Meta;
 public sealed class ValleyItemTests : IDisposable
 {
     private const int Lamb = 201;
+    private const int Otter = 205;
+    private const int Swan = 210;
     private const int Berries = 214;
     private const int FeedChest = 215;
     private const int LettuceBed = 216;
@@ -124,8 +126,9 @@ public sealed class ValleyItemTests : IDisposable
         Assert.Contains(Picture.Get("icons/rarity-rare"), pictures);
     }
 
+    /// <summary>Until a rarer animal is found, its share of the chest is paid in the animals found before it.</summary>
     [Fact]
-    public void The_feed_chest_tells_its_animals_by_rarity_before_it_opens()
+    public void The_feed_chest_tells_its_animals_by_rarity_as_they_will_be_paid_before_it_opens()
     {
         game.Place(FeedChest, 0, Valley.Gap);
 
@@ -133,11 +136,21 @@ public sealed class ValleyItemTests : IDisposable
         game.Run(1);
         game.AssertLooksRight("valley-feed-chest");
 
-        Assert.Equal([("Common", "2-5"), ("Rare", "1-3"), ("Epic", "0-2")],
-            GameplayUIManager.Instance.GetView<MetaOpenChestPopUp>().Rows.Select(row => (row.Title, row.Quantity)));
+        var popUp = GameplayUIManager.Instance.GetView<MetaOpenChestPopUp>();
+        Assert.Equal([("Common", "3-7")], popUp.Rows.Select(row => (row.Title, row.Quantity)));
+        MetaDiscoveryManager.Instance.AddToDiscovery(Otter, 0);
+        popUp.SetMetaChestOpenView();
+        game.Run(1);
+        Assert.Equal([("Common", "2-4"), ("Rare", "1-3")], popUp.Rows.Select(row => (row.Title, row.Quantity)));
+        MetaDiscoveryManager.Instance.AddToDiscovery(Swan, 0);
+        popUp.SetMetaChestOpenView();
+        game.Run(1);
+        Assert.Equal([("Common", "2-4"), ("Rare", "1-2"), ("Epic", "0-1")], popUp.Rows.Select(row => (row.Title, row.Quantity)));
+        int[] animals = [200, Lamb, Otter, Swan];
+        var before = animals.Sum(id => game.CountItems(id));
         game.Click("Open");
         game.Run(1);
-        Assert.True(game.CountItems(200) + game.CountItems(201) >= 5);
+        Assert.InRange(animals.Sum(id => game.CountItems(id)) - before, 3, 7);
     }
 
     [Fact]

@@ -33,9 +33,10 @@ public sealed class MetaChestItemRandomReward : AnimalReward
 
     public override RewardProbabilityConfig GetRewardProbabilityConfig() => SureOdds(rewardConfigs, rewardConfigs.Count);
 
-    /// <summary>The pop-up shows the range as written, though the draw stops one below its top.</summary>
+    /// <summary>The counts that the draw can give: it stops one below the maximum written, and a single count shows alone.</summary>
     public override List<AnimalProbabilityConfig> GetAnimalProbabilityConfig() =>
-        [.. rewards.Select(line => new AnimalProbabilityConfig(line.Key, line.Value.minRewardCount, line.Value.maxRewardCount))];
+        [.. rewards.Select(line => (line.Key, Least: line.Value.minRewardCount, Most: line.Value.maxRewardCount - 1))
+            .Select(line => new AnimalProbabilityConfig(line.Key, line.Least, line.Most > line.Least ? line.Most : 0))];
 
     protected override IEnumerable<(AnimalCategory, IReadOnlyList<int>)> StacksByCategory() =>
         rewards.Select(line => (line.Key, (IReadOnlyList<int>)StacksOf(Chance.Range(line.Value.minRewardCount, line.Value.maxRewardCount))));

@@ -65,7 +65,8 @@ public sealed class MetaOpenChestPopUp : BaseView
     public void CreateItemList(RewardData rewardData)
     {
         ClearItems();
-        foreach (var line in rewardData.GetanimalProbabilityConfig())
+        var lines = rewardData.GetanimalProbabilityConfig();
+        foreach (var line in AnimalCategoryHelper.Current is { } animals ? AnimalProbabilityConfig.AsPaid(lines, animals.HasFound) : lines)
         {
             var row = new MetaOpenChestRewards();
             itemParent.AddChild(Make(row).Object);

@@ -16,6 +16,9 @@ public sealed class AnimalCategoryHelper : SerializedManager<AnimalCategoryHelpe
 
     public List<int> GetItemsByCatagory(AnimalCategory category) => animalCatagoryData.GetValueOrDefault(category) ?? [];
 
+    /// <summary>The valley's book holds an animal of the rarity, at any level.</summary>
+    public bool HasFound(AnimalCategory category) => GetItemsByCatagory(category).Exists(id => MetaDiscoveryManager.Current?.IsTypeDiscovered(id) == true);
+
     /// <summary>
     /// A random found animal of the rarity that the roll has not chosen yet. When none is left, one that it has chosen, of
     /// any rarity; when it has chosen none either, or the rarity has no list, a coin.
