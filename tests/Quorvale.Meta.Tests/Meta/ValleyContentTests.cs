@@ -33,6 +33,9 @@ public sealed class ValleyHabitatContentTests
     [InlineData("valley/book.json", "mainGameItem", "[1, 201]", "no animal is a shared chain")]
     [InlineData("valley/book.json", "nonDiscovaryItem", "[212]", "chain 213 has no page and is not claimed as it is found")]
     [InlineData("valley/landmarks.json", "localLandmarkData", """{ "1": { "itemId": 226, "level": 0 } }""", "every landmark place has a default")]
+    [InlineData("valley/animals.json", "categories", """{ "Common": [200, 201, 202, 203, 204, 999] }""", "$.categories.Common: there is no chain 999")]
+    [InlineData("valley/animals.json", "categories", """{ "Common": [200, 201, 202, 203, 204] }""", "the habitat waits for chain 205, which is no animal of valley/animals.json")]
+    [InlineData("valley/market.json", "marketTabData", """{ "marketItemSlotData": { "MetaItem": [] } }""", "the animal hedgehog can first be had neither on the open land nor in a market slot before its habitat's level")]
     [InlineData("valley/landmarks.json", "positionMapping", """{ "1": [8, 3], "14": [2, 7], "15": [0, 0] }""", "a landmark stands on empty cells of its own area")]
     public void A_valley_whose_habitats_or_landmark_places_do_not_fit_its_map_is_named(string file, string key, string value, string reason)
     {
@@ -41,6 +44,20 @@ public sealed class ValleyHabitatContentTests
         using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
 
         Assert.Contains(ContentCheck.Run(), problem => problem.EndsWith(reason, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_habitat_that_opens_before_its_animal_is_sold_or_a_crop_that_stands_nowhere_is_named()
+    {
+        using var content = new ContentCopy();
+        content.Edit("valley/market.json", market => market["marketTabData"]!["marketItemSlotData"]!["MetaItem"]![5]!["unlockLevel"] = 7);
+        content.Edit("maps/valley.json", map => map["areas"]![1]!["rows"]![2] = ". . . .");
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        var problems = ContentCheck.Run();
+
+        Assert.Contains("maps/valley.json, at $.areas[8].unlock: the animal badger can first be had neither on the open land nor in a market slot before its habitat's level", problems);
+        Assert.Contains("maps/valley.json, at $.areas: no crop plant \"sunflower\" stands on the map, so it is never harvested", problems);
     }
 
     [Fact]

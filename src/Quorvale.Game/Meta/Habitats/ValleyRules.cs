@@ -1,6 +1,7 @@
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Meta;
 
@@ -16,8 +17,48 @@ public sealed class ValleyRules : IContentRules
     {
         var plan = MapSceneDefinition.Of(BuildInSceneName.META_GAMEPLAY_SCENE).ReadPlan(check.ChainIds);
         CheckHabitats(check, plan);
+        CheckAnimals(check, plan);
         CheckLandmarks(check, plan);
         CheckBook(check);
+    }
+
+    /// <summary>
+    /// Every animal is a chain, and each habitat waits for an animal that can be had before the habitat opens: on the land open
+    /// from the start, or at level 0 in a market slot of an earlier level, since chests, trades and pixies give only animals
+    /// already found. A crop plant that stands nowhere can never be harvested.
+    /// </summary>
+    private static void CheckAnimals(ContentCheck check, MapPlan plan)
+    {
+        var animals = ValleyAnimals.Read();
+        foreach (var (category, chains) in animals.categories)
+        {
+            chains.ForEach(chain => check.RequireItem(chain, 0, ValleyAnimals.File, $"$.categories.{category}"));
+        }
+
+        var onOpenLand = plan.Areas.Where(area => area.Definition.Unlock is null).SelectMany(area => area.Cells)
+            .Select(cell => cell.Item).OfType<DefalutDataConfig>().Select(item => (item.itemID, item.level)).ToHashSet();
+        var market = MetaMarketSettings.Read().marketTabData.marketItemSlotData.Values.SelectMany(slots => slots).ToList();
+        foreach (var (index, area) in plan.Areas.Index().Where(area => area.Item.Definition.Unlock is HabitatUnlock))
+        {
+            var (unlock, path) = ((HabitatUnlock)area.Definition.Unlock!, $"$.areas[{index}].unlock");
+            if (!check.Require(animals.categories.Values.Any(chains => chains.Contains(unlock.ItemId)), plan.File, $"{path}.itemId",
+                $"the habitat waits for chain {unlock.ItemId}, which is no animal of {ValleyAnimals.File}"))
+            {
+                continue;
+            }
+
+            var opens = unlock.IsAreaOpen ? 0 : unlock.StoredLevel;
+            check.Require(
+                onOpenLand.Contains((unlock.ItemId, 0)) || market.Exists(slot => slot.marketBaseItemSelectConfig is MarketFixItemSelectConfig choice
+                    && choice.itemId == unlock.ItemId && choice.levels.Contains(0) && slot.unlockLevel < Math.Max(opens, 1)),
+                plan.File, path, $"the animal {check.ChainIds.GetNameFromId(unlock.ItemId)} can first be had neither on the open land nor in a market slot before its habitat's level");
+        }
+
+        var planted = plan.Cells.Values.Select(cell => cell.Item?.itemID).ToHashSet();
+        foreach (var (chain, _) in check.ChainsOf(BuildInSceneName.META_GAMEPLAY_SCENE).Where(chain => chain.Value.Levels is [MetaHarvestDefinition]))
+        {
+            check.Require(planted.Contains(chain), plan.File, "$.areas", $"no crop plant \"{check.ChainIds.GetNameFromId(chain)}\" stands on the map, so it is never harvested");
+        }
     }
 
     /// <summary>
