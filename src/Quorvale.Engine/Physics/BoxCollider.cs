@@ -29,6 +29,9 @@ public sealed class BoxCollider(LayerMask layer) : Component
 
     internal BoxCollider? CurrentTrigger { get; set; }
 
+    /// <summary>Where the collider stands in the list of its kind, or -1 outside it.</summary>
+    internal int Place { get; set; } = -1;
+
     public bool Contains(Vector3 worldPoint) =>
         ToLocal() is { } matrix && Vector3.LessThanOrEqualAll(Vector3.Abs(Vector3.Transform(worldPoint, matrix) - Center), Size / 2);
 

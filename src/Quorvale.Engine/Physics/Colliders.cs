@@ -3,8 +3,8 @@ namespace Quorvale.Engine.Physics;
 /// <summary>All colliders of the loaded scenes.</summary>
 public static class Colliders
 {
-    private static readonly Dictionary<LayerMask, List<BoxCollider>> ByLayer = [];
-    private static readonly List<BoxCollider> Triggers = [];
+    private static readonly Dictionary<LayerMask, ColliderList> ByLayer = [];
+    private static readonly ColliderList Triggers = new();
 
     static Colliders() => Statics.ResetOnBoot(() =>
     {
@@ -26,7 +26,11 @@ public static class Colliders
         {
             if (layer.Overlaps(layers))
             {
-                nearest = Nearest(ray, colliders, nearest?.Distance ?? length) ?? nearest;
+                var reach = nearest?.Distance ?? length;
+                foreach (var collider in colliders)
+                {
+                    Meet(ray, collider, ref reach, ref nearest);
+                }
             }
         }
 
@@ -39,14 +43,19 @@ public static class Colliders
         RayHit? nearest = null;
         foreach (var collider in colliders)
         {
-            if (collider.IsRunning && collider.Intersect(ray) is { } distance && distance < length)
-            {
-                length = distance;
-                nearest = new RayHit(collider, ray.At(distance), distance);
-            }
+            Meet(ray, collider, ref length, ref nearest);
         }
 
         return nearest;
+    }
+
+    private static void Meet(in Ray ray, BoxCollider collider, ref float length, ref RayHit? nearest)
+    {
+        if (collider.IsRunning && collider.Intersect(ray) is { } distance && distance < length)
+        {
+            length = distance;
+            nearest = new RayHit(collider, ray.At(distance), distance);
+        }
     }
 
     internal static void Add(BoxCollider collider) => ListOf(collider).Add(collider);
@@ -82,6 +91,6 @@ public static class Colliders
         return null;
     }
 
-    private static List<BoxCollider> ListOf(BoxCollider collider) =>
-        collider.IsTrigger ? Triggers : ByLayer.GetValueOrDefault(collider.Layer) ?? (ByLayer[collider.Layer] = []);
+    private static ColliderList ListOf(BoxCollider collider) =>
+        collider.IsTrigger ? Triggers : ByLayer.GetValueOrDefault(collider.Layer) ?? (ByLayer[collider.Layer] = new());
 }
