@@ -25,7 +25,7 @@ public static class Stage
     /// <summary>Runs one frame. The host's steps run at their place in its order.</summary>
     public static void RunFrame(float seconds, Action? deliverAnswers = null, Action? draw = null)
     {
-        Time.Advance(MathF.Min(seconds, SceneLoader.HasJustLoaded ? LongestFrameAfterLoad : LongestFrame));
+        Time.Advance(MathF.Min(seconds, SceneLoader.HasJustLoaded ? LongestFrameAfterLoad : LongestFrame), seconds);
         SceneLoader.Step();
         Keyboard.Snapshot();
         Pointer.Snapshot();

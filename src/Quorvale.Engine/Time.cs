@@ -9,12 +9,13 @@ public static class Time
     private static double elapsed;
     private static long frame;
     private static double realElapsed;
+    private static double clockElapsed;
     private static bool isUnattended;
     private static bool isSliding;
 
     static Time() => Statics.ResetOnBoot(() =>
     {
-        (frame, elapsed, realElapsed, Delta, UnscaledDelta, Scale, IsAmbientStep) = (0, 0, 0, 0, 0, 1, true);
+        (frame, elapsed, realElapsed, clockElapsed, Delta, UnscaledDelta, Scale, IsAmbientStep) = (0, 0, 0, 0, 0, 0, 1, true);
         (heldAmbient, isUnattended, isSliding) = (null, false, false);
     });
 
@@ -106,15 +107,31 @@ public static class Time
         }
     }
 
+    /// <summary>
+    /// Seconds since the boot as the host's clock counts them: a long frame, as one that builds a scene, counts in full, where
+    /// <see cref="RealElapsed"/> counts it as a short one so that no animation leaps.
+    /// </summary>
+    public static double ClockElapsed
+    {
+        get
+        {
+            Repaint.ReadsEveryFrame();
+            return clockElapsed;
+        }
+    }
+
     public static float Delta { get; private set; }
 
     public static float UnscaledDelta { get; private set; }
 
     public static float Scale { get; set; } = 1;
 
-    internal static void Advance(float seconds)
+    /// <param name="seconds">The frame's time, as animations take it.</param>
+    /// <param name="clockSeconds">The time that the host's clock says has passed since the last frame.</param>
+    internal static void Advance(float seconds, float clockSeconds)
     {
         frame++;
+        clockElapsed += clockSeconds;
         UnscaledDelta = seconds;
         Delta = seconds * Scale;
         realElapsed += UnscaledDelta;

@@ -33,6 +33,8 @@ public sealed class MainMapContext : MapContext
 
     public override bool HasStartSequence => true;
 
+    public override bool IsReady => GamePlaySceneInitializer.Current is { IsInit: true };
+
     /// <summary>The passive events' and the tournaments' badges over the items whose deeds earn their points.</summary>
     public override IEnumerable<BaseNotification> BadgesFor(BaseItem item) => item switch
     {

@@ -1,5 +1,6 @@
 using Quorvale.Engine;
 using Quorvale.Engine.Scenes;
+using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 
@@ -26,6 +27,20 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(["Intro", "GamePlay"], SceneLoader.Loaded.Select(scene => scene.Name));
         Assert.False(oldMap.IsAlive());
         Assert.False(hasFired);
+    }
+
+    [Fact]
+    public void The_loading_view_lifts_a_second_of_the_clock_after_travel_asks_though_building_the_map_took_most_of_it()
+    {
+        var view = GlobalUIManager.Instance.GetView<LoadingView>();
+        ActiveEventHelper.Instance.Travel(BuildInSceneName.META_GAMEPLAY_SCENE, null);
+        game.RunUntil(() => SceneLoader.IsLoaded(BuildInSceneName.META_GAMEPLAY_SCENE));
+
+        // The frame after the build is as long as building and first drawing a map take in a window.
+        game.Step(frameSeconds: 0.8f);
+        Assert.True(view.IsActive);
+        game.Run(0.3);
+        Assert.False(view.IsActive);
     }
 
     [Fact]

@@ -91,19 +91,9 @@ public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
 
     public Picture GetGrayTile(Picture sprite) => tileMapping.GetValueOrDefault(sprite, sprite);
 
-    /// <summary>Loads the chains of the map that is being travelled to, one after another.</summary>
-    public void LoadAllAssets(int index, string sceneName, Action? onAllAssetLoadingDone)
-    {
-        var keys = KeysOf(sceneName);
-        if (index >= keys.Count)
-        {
-            onAllAssetLoadingDone?.Invoke();
-            return;
-        }
-
-        LoadingView?.SetLoadingBar((float)index / keys.Count);
-        LoadContainer(keys[index], () => LoadAllAssets(index + 1, sceneName, onAllAssetLoadingDone));
-    }
+    /// <summary>Loads the chains of the map that is being travelled to, one after another. A chain already loaded is kept.</summary>
+    public void LoadAllAssets(int index, string sceneName, Action? onAllAssetLoadingDone) =>
+        LoadChains(KeysOf(sceneName), index, () => onAllAssetLoadingDone?.Invoke());
 
     /// <summary>Travel keeps every chain: they are small, and rewards for the map just left still need their pictures.</summary>
     public void UnloadLocalBundles()
@@ -132,21 +122,28 @@ public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
     private static List<string> KeysOf(string sceneName) =>
         RemoteContentManager.Instance.RemoteData.GetRemoteData(sceneName).GetRemoteAssetKey();
 
-    private void LoadStartUpChains(List<string> bundleNeedToLoad, int index)
+    private void LoadStartUpChains(List<string> bundleNeedToLoad, int index) => LoadChains(bundleNeedToLoad, index, () =>
     {
-        for (; index < bundleNeedToLoad.Count; index++)
+        DataManager.Instance.IsCutScenePlayed = true;
+        SceneManager.Instance.LoadScene(SceneManager.CurrentScene, LoadGamePlayScene);
+        OnLoadingDone();
+    });
+
+    /// <summary>Loads the chains of a list that are not yet loaded, one after another, and moves the loading bar along.</summary>
+    private void LoadChains(List<string> keys, int index, Action onAllLoaded)
+    {
+        for (; index < keys.Count; index++)
         {
-            LoadingView?.SetLoadingBar((float)index / bundleNeedToLoad.Count);
-            if (!Items.ContainsKey(bundleNeedToLoad[index]))
+            LoadingView?.SetLoadingBar((float)index / keys.Count);
+            if (!Items.ContainsKey(keys[index]))
             {
-                LoadContainer(bundleNeedToLoad[index], () => LoadStartUpChains(bundleNeedToLoad, index + 1));
+                var next = index + 1;
+                LoadContainer(keys[index], () => LoadChains(keys, next, onAllLoaded));
                 return;
             }
         }
 
-        DataManager.Instance.IsCutScenePlayed = true;
-        SceneManager.Instance.LoadScene(SceneManager.CurrentScene, LoadGamePlayScene);
-        OnLoadingDone();
+        onAllLoaded();
     }
 
     private void LoadContainer(string key, Action onLoaded) =>

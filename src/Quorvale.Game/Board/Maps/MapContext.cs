@@ -49,4 +49,7 @@ public abstract class MapContext : Manager<MapContext>
     /// A map without one loads its board as soon as it is alive.
     /// </summary>
     public virtual bool HasStartSequence => false;
+
+    /// <summary>Whether the map's board is there and the map can be played. A map with a start sequence says when that is done.</summary>
+    public virtual bool IsReady => AreaManager.Current is not null;
 }

@@ -1,3 +1,5 @@
+using Quorvale.Engine;
+using Quorvale.Engine.Routines;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 
@@ -37,8 +39,9 @@ public sealed partial class ActiveEventHelper
         });
     }
 
-    private static void SwitchScene(string sceneName)
+    private void SwitchScene(string sceneName)
     {
+        var started = Time.ClockElapsed;
         LoadingView.Show();
         SceneManager.Instance.UnloadLastLoadedScene(LoadTarget, showSceneLoadView: false);
 
@@ -48,10 +51,27 @@ public sealed partial class ActiveEventHelper
             catalogue.UnloadLocalBundles();
             catalogue.LoadAllAssets(0, sceneName, () =>
             {
+                // The loading view's last second covers the target's load, which it was asked to lift for.
                 LoadingView.Hide();
-                SceneManager.Instance.LoadScene(sceneName, () => GlobalUIManager.Instance.HideView<SceneLoadingView>());
+                SceneManager.Instance.LoadScene(sceneName, () =>
+                {
+                    GlobalUIManager.Instance.HideView<SceneLoadingView>();
+                    StartRoutine(ReportArrival(sceneName, started));
+                });
             });
         }
+    }
+
+    /// <summary>Notes in the log how long the trip took, once the target can be played and has been drawn.</summary>
+    private static IEnumerator<Wait> ReportArrival(string sceneName, double started)
+    {
+        while (MapContext.Current is not { IsReady: true })
+        {
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.EndOfFrame;
+        Log.Info($"Travelled to {sceneName}: the map is ready {(Time.ClockElapsed - started) * 1000:0} ms after the trip began");
     }
 
     /// <summary>Offers the way back to the island, which a failed download must not leave the player without.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Quorvale.Engine;
 using Quorvale.Engine.Assets;
-using Quorvale.Engine.Tweens;
+using Quorvale.Engine.Routines;
 
 namespace Quorvale.Game.Framework;
 
@@ -31,12 +32,22 @@ public sealed partial class LoadingView : BaseView
         }
     }
 
+    /// <summary>
+    /// Hides the view a second after it is asked to. The second is the clock's, so that it runs on through the long frames in
+    /// which the map that comes next is built and first drawn, rather than starting over after them.
+    /// </summary>
     public override void Hide()
     {
         if (IsActive)
         {
-            Tween.Delay(this, LingerSeconds, base.Hide);
+            StartRoutine(HideAt(Time.ClockElapsed + LingerSeconds));
         }
+    }
+
+    private IEnumerator<Wait> HideAt(double clockSeconds)
+    {
+        yield return Wait.Until(() => Time.ClockElapsed >= clockSeconds);
+        base.Hide();
     }
 
     public void SetLoadingBar(float amount) => SetProgress(amount, $"Loading...{(int)(amount * 100)} %");
