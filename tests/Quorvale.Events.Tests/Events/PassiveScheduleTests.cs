@@ -105,7 +105,7 @@ public sealed class PassiveScheduleTests
     }
 
     [Theory]
-    [InlineData("index", "3", "the stages are numbered from 1 in order")]
+    [InlineData("index", "3", "the stages are numbered from 1 without a gap, so stage 2 cannot be 3")]
     [InlineData("starPoint", "5", "each stage needs more points than the last")]
     [InlineData("IapOfferID", "99", "the offer 99 is not among the passive events' offers")]
     public void A_passive_event_whose_road_or_offer_does_not_hold_is_named(string key, string value, string reason)

@@ -40,7 +40,7 @@ public sealed class ActiveEventRemoteDataConfig
         activeEvents.Find(activeEvent => activeEvent.sceneName == sceneName);
 }
 
-/// <summary>Every active event has a name and a description that the players read on its road.</summary>
+/// <summary>Every active event has a name and a description that the players read on its road, and roads that can be climbed.</summary>
 internal sealed class ActiveEventTextRules : IContentRules
 {
     public void Check(ContentCheck check)
@@ -51,6 +51,7 @@ internal sealed class ActiveEventTextRules : IContentRules
             var path = $"$.activeEvents[{index}].activeEventData";
             check.RequireTerm(activeEvent.activeEventData.eventName, file, $"{path}.eventName");
             check.RequireTerm(activeEvent.activeEventData.eventaDescription, file, $"{path}.eventaDescription");
+            check.CheckRoads(activeEvent.activeEventData, file, path);
         }
     }
 }

@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Quorvale.Game.Content;
+
+namespace Quorvale.Game.Tests.EventMap;
+
+public sealed class EventContentTests
+{
+    [Theory]
+    [InlineData("events/active-events.json", "activeEvents[0].activeEventData.eventRewardConfigs[2].index", "4",
+        "eventRewardConfigs[2]: the stages are numbered from 1 without a gap, so stage 3 cannot be 4")]
+    [InlineData("events/active-events.json", "activeEvents[1].activeEventData.metaEventRewardConfigs[3].starPoint", "1",
+        "metaEventRewardConfigs[3]: each stage needs more points than the last")]
+    [InlineData("events/active-events.json", "activeEvents[0].activeEventData.eventRewardConfigs[0].normalRewardData.itemID", "999",
+        "eventRewardConfigs[0]: there is no chain 999")]
+    [InlineData("events/active-events.json", "activeEvents[0].activeEventData.metaAndSeasonalEventRewardConfigs[-1].starPoint", "5000",
+        "the three road tables end at")]
+    [InlineData("events/seasons.json", "seasons[1].seasonalEventData.eventRewardConfigs[0].item.itemID", "998",
+        "eventRewardConfigs[0].item: there is no chain 998")]
+    [InlineData("events/seasons.json", "seasons[2].seasonalEventData.metaRewardConfigs[4].index", "9",
+        "metaRewardConfigs[4]: the stages are numbered from 1 without a gap, so stage 5 cannot be 9")]
+    [InlineData("events/seasons.json", "seasons[3].seasonalEventData.eventRewardConfigs[1].ticketRewardData.level", "40",
+        "has no level 40")]
+    public void A_road_or_season_that_cannot_be_climbed_is_named(string file, string path, string value, string reason)
+    {
+        using var content = new ContentCopy();
+        content.Edit(file, json => Set(json, path, JsonNode.Parse(value)!));
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        var problems = ContentCheck.Run();
+
+        Assert.Contains(problems, problem => problem.StartsWith(file, StringComparison.Ordinal) && problem.Contains(reason, StringComparison.Ordinal));
+    }
+
+    // A path of keys and [i] steps, where [-1] is the last entry.
+    private static void Set(JsonNode json, string path, JsonNode value)
+    {
+        var steps = path.Replace("[", ".[", StringComparison.Ordinal).Split('.');
+        var node = json;
+        foreach (var step in steps[..^1])
+        {
+            node = Step(node, step);
+        }
+
+        if (steps[^1].StartsWith('['))
+        {
+            var array = node.AsArray();
+            var index = int.Parse(steps[^1][1..^1], CultureInfo.InvariantCulture);
+            array[index < 0 ? array.Count + index : index] = value;
+        }
+        else
+        {
+            node[steps[^1]] = value;
+        }
+    }
+
+    private static JsonNode Step(JsonNode node, string step)
+    {
+        if (!step.StartsWith('['))
+        {
+            return node[step]!;
+        }
+
+        var array = node.AsArray();
+        var index = int.Parse(step[1..^1], CultureInfo.InvariantCulture);
+        return array[index < 0 ? array.Count + index : index]!;
+    }
+}
