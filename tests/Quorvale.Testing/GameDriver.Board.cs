@@ -3,6 +3,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Producers;
 using Quorvale.Game.State;
 
 namespace Quorvale.Testing;
@@ -15,6 +16,14 @@ public sealed partial class GameDriver
     public BaseCell CellAt(GridPoint at) => Board.CellAt(at) ?? throw new InvalidOperationException($"There is no cell at {at}.");
 
     public (int ItemId, int Level)? ItemAt(int x, int z) => CellAt((x, z)).Item is { } item ? (item.MyItemID, item.Level) : null;
+
+    /// <summary>Each item of the open map's board, with its area and cell. A burst bubble may rightly go while the game loads.</summary>
+    public static List<string> DescribeBoard() =>
+    [
+        .. (AreaManager.Current?.GetAllItems() ?? [])
+            .Where(item => item is not BurstTimerBubbleItem)
+            .Select(item => $"{item.MyItemID}.{item.Level} in area {item.MyCell.myArea.AreaId}, cell {item.MyCell.CellId}"),
+    ];
 
     /// <summary>How many usable cells hold an item of a chain, at one level or at any.</summary>
     public int CountItems(int itemId, int? level = null) =>

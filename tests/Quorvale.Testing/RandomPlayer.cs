@@ -64,14 +64,6 @@ public sealed class RandomPlayer(GameDriver game, int seed)
         }
     }
 
-    // A burst bubble may rightly go while the game loads.
-    private static List<string> DescribeBoard() =>
-    [
-        .. (AreaManager.Current?.GetAllItems() ?? [])
-            .Where(item => item is not BurstTimerBubbleItem)
-            .Select(item => $"{item.MyItemID}.{item.Level} in area {item.MyCell.myArea.AreaId}, cell {item.MyCell.CellId}"),
-    ];
-
     private void MakeMove()
     {
         switch (random.Next(200))
@@ -153,10 +145,10 @@ public sealed class RandomPlayer(GameDriver game, int seed)
         Note("relaunch");
         game.Run(3);
         game.RunUntil(() => GameDriver.IsMapReady);
-        var (map, theEvent, before) = (SceneManager.LoadedMap, EventOfMap, DescribeBoard());
+        var (map, theEvent, before) = (SceneManager.LoadedMap, EventOfMap, GameDriver.DescribeBoard());
         var isSaving = PlayerPrefbsHelper.SaveData;
         game.Relaunch();
-        var (mapAfter, after) = (SceneManager.LoadedMap, DescribeBoard());
+        var (mapAfter, after) = (SceneManager.LoadedMap, GameDriver.DescribeBoard());
         // An event map whose event is over opens the island, or the map of the event that followed on the same scene.
         var eventIsOver = (map != mapAfter && MapContext.Current is MainMapContext && !ActiveEventHelper.Instance.IsActiveSceneAvailable(map!))
             || (map == mapAfter && theEvent != EventOfMap);

@@ -95,6 +95,25 @@ public sealed class MetaTutorialTests
         Assert.Equal((0, MetaFeedItem.FeedPoints), (MetaIngredientHelper.Instance.GetIngredientSize(), MetaFeedManager.Instance.CurrentPoint));
     }
 
+    /// <summary>The lesson's lambs come and merge while nothing is saved; once saving is on again, a relaunch keeps the merge.</summary>
+    [Fact]
+    public void A_relaunch_after_the_storage_lessons_merge_keeps_the_board_that_the_merge_left()
+    {
+        using var game = Valley.Start(store => FirstVisit(store, 6, 3, isPlayed: false));
+        game.RunUntil(() => Tutorial.CurrentTutorial is { TutorialId: 6 } && game.Board.GetAllItems().Count(item => item.MyItemID == 200 && item.Level == 0) >= 2);
+        game.Run(1);
+        var lambs = game.Board.Areas.First(area => area.AreaId == 0).Cells.Where(cell => cell.CellId is 11 or 12).Select(cell => cell.Point).ToList();
+        game.Drag(lambs[0], lambs[1]);
+        game.Run(2);
+        Assert.True(PlayerPrefbsHelper.SaveData);
+        var before = GameDriver.DescribeBoard();
+        Assert.Contains("200.1 in area 0, cell 12", before);
+
+        game.Relaunch();
+        game.RunUntil(() => Valley.IsOpen);
+        Assert.Equal(before, GameDriver.DescribeBoard());
+    }
+
     [Theory]
     [InlineData(5, 0, false, false)]
     [InlineData(5, 1, true, false)]

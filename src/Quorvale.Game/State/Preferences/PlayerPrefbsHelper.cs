@@ -15,6 +15,9 @@ public static partial class PlayerPrefbsHelper
     private static readonly Dictionary<string, Lazy<string>> stringPrefb = [];
     private static readonly Dictionary<string, float> floatPrefb = [];
     private static readonly Dictionary<string, Listeners> onValueChange = [];
+
+    /// <summary>The keys written while saving was off, which reach the store once it is on again.</summary>
+    private static readonly HashSet<string> heldBack = [];
     private static bool isSaving;
     private static bool isFrozen;
 
@@ -26,7 +29,11 @@ public static partial class PlayerPrefbsHelper
         shapes.Clear();
     });
 
-    /// <summary>Whether writes reach the store. While it is off they reach only the cache.</summary>
+    /// <summary>
+    /// Whether writes reach the store. While it is off they reach only the cache, so that a start resumes from before the
+    /// steps that ran meanwhile; switched on again, it stores what they wrote, or a later write of one record would stand
+    /// beside the held-back state of another.
+    /// </summary>
     public static bool SaveData
     {
         get => isSaving;
@@ -34,6 +41,11 @@ public static partial class PlayerPrefbsHelper
         {
             // A record saved earlier in this frame must not take in the changes that follow the switch.
             Store.SettleDeferred();
+            if (value && !isSaving)
+            {
+                StoreHeldBack();
+            }
+
             isSaving = value;
         }
     }
@@ -87,6 +99,7 @@ public static partial class PlayerPrefbsHelper
         if (!isFrozen)
         {
             Store.DeleteKey(key);
+            heldBack.Remove(key);
             intPrefb.Remove(key);
             stringPrefb.Remove(key);
             floatPrefb.Remove(key);
@@ -96,6 +109,7 @@ public static partial class PlayerPrefbsHelper
     /// <summary>Empties the caches and leaves the store as it is.</summary>
     public static void DeleteAllKey()
     {
+        heldBack.Clear();
         intPrefb.Clear();
         stringPrefb.Clear();
         floatPrefb.Clear();
@@ -118,6 +132,7 @@ public static partial class PlayerPrefbsHelper
             StoreAll(intPrefb, Store.SetInt);
             StoreAll(stringPrefb, (key, text) => Store.SetString(key, text.Value));
             StoreAll(floatPrefb, Store.SetFloat);
+            heldBack.Clear();
         }
     }
 
@@ -176,8 +191,33 @@ public static partial class PlayerPrefbsHelper
         {
             writeStore(key, value);
         }
+        else
+        {
+            heldBack.Add(key);
+        }
 
         OnValueChange(key);
+    }
+
+    private static void StoreHeldBack()
+    {
+        foreach (var key in heldBack)
+        {
+            if (intPrefb.TryGetValue(key, out var number))
+            {
+                Store.SetInt(key, number);
+            }
+            else if (floatPrefb.TryGetValue(key, out var fraction))
+            {
+                Store.SetFloat(key, fraction);
+            }
+            else if (stringPrefb.TryGetValue(key, out var text))
+            {
+                StoreText(key, text);
+            }
+        }
+
+        heldBack.Clear();
     }
 
     private static void StoreText(string key, Lazy<string> text) => Store.SetString(key, () => text.Value);
