@@ -8,7 +8,7 @@ namespace Quorvale.Game.Meta;
 /// <summary>
 /// Owns the animal map's save: its record, its experience and level, and its tutorial's keys. It lives from start-up to
 /// exit, whichever map is open, so the other maps read it without asking whether it is there. Every change stores the
-/// whole record at once and queues the changed part for the account's copy.
+/// record at once, the board's cells by the areas changed, and queues the changed part for the account's copy.
 /// </summary>
 public sealed class MetaDataManager(MetaProgress progress) : SerializedManager<MetaDataManager>, IMapRecords, IKeptValues
 {
@@ -40,13 +40,18 @@ public sealed class MetaDataManager(MetaProgress progress) : SerializedManager<M
 
     private static CloudSaveManager? Cloud => CloudSaveManager.Current;
 
-    public void SavePlayerData() => SavePlayerDataToLocalData(PlayerData);
+    /// <summary>Stores the record whole, as after a change made to it in place.</summary>
+    public void SavePlayerData()
+    {
+        PlayerData.NoteCellsChanged();
+        Store();
+    }
 
     public void AddToUnlockArea(int areaId)
     {
         PlayerData.unlockArea.AddOnce(areaId);
         Cloud?.SaveData(MetaUnlockArea, PlayerData.unlockArea);
-        SavePlayerData();
+        Store();
     }
 
     public bool IsAreaUnlock(int areaId) => PlayerData.unlockArea.Contains(areaId);
@@ -57,10 +62,9 @@ public sealed class MetaDataManager(MetaProgress progress) : SerializedManager<M
     /// <summary>Queues the area's every saved cell, not only this one, because the account keeps an area as one entry.</summary>
     public void SaveCellData(int areaId, int cellId, EventCellConfig config)
     {
-        var cells = PlayerData.cellData.GetValueOrDefault(areaId) ?? (PlayerData.cellData[areaId] = []);
-        cells[cellId] = config;
-        Cloud?.SaveData(MetaArea + areaId, cells);
-        SavePlayerData();
+        PlayerData.SaveCellData(areaId, cellId, config);
+        Cloud?.SaveData(MetaArea + areaId, PlayerData.cellData[areaId]);
+        Store();
     }
 
     public string? GetStorageData() => PlayerData.storageData;
@@ -105,7 +109,7 @@ public sealed class MetaDataManager(MetaProgress progress) : SerializedManager<M
     {
         PlayerData.inventory[itemId] = PlayerData.inventory.GetValueOrDefault(itemId) + amount;
         Cloud?.SaveData(MetaInventory, PlayerData.inventory);
-        SavePlayerData();
+        Store();
     }
 
     public int GetInventory(int itemId) => PlayerData.inventory.GetValueOrDefault(itemId);
@@ -114,7 +118,7 @@ public sealed class MetaDataManager(MetaProgress progress) : SerializedManager<M
     public void SaveOtherData<T>(string key, T value)
     {
         PlayerData.otherData[key] = SaveJson.Write(value);
-        SavePlayerData();
+        Store();
     }
 
     /// <summary>The type's default when the key is absent or its text cannot be read.</summary>
@@ -124,7 +128,7 @@ public sealed class MetaDataManager(MetaProgress progress) : SerializedManager<M
     public MetaPlayerData? GetLocalSavePlayerData() => PlayerPrefbsHelper.GetSavedJson<MetaPlayerData>(META_PLAYER_DATA);
 
     /// <summary>Stores a record without making it the one in play.</summary>
-    public void SavePlayerDataToLocalData(MetaPlayerData record) => PlayerPrefbsHelper.SetJsonDeferred(META_PLAYER_DATA, record);
+    public void SavePlayerDataToLocalData(MetaPlayerData record) => PlayerPrefbsHelper.SetTextDeferred(META_PLAYER_DATA, record.ToJson);
 
     public void RemoveLocalPlayerData() => PlayerPrefbsHelper.DeleteKey(META_PLAYER_DATA);
 
@@ -196,13 +200,16 @@ public sealed class MetaDataManager(MetaProgress progress) : SerializedManager<M
             Cloud?.SaveData(cloudKey, text);
         }
 
-        SavePlayerData();
+        Store();
     }
+
+    /// <summary>Stores the record in play; its cells only by the areas noted as changed.</summary>
+    private void Store() => SavePlayerDataToLocalData(PlayerData);
 
     private void ChangeList(List<Dictionary<string, object>> list, string cloudKey, Action<List<Dictionary<string, object>>> change)
     {
         change(list);
         Cloud?.SaveBubbleData(cloudKey, list);
-        SavePlayerData();
+        Store();
     }
 }

@@ -1,10 +1,11 @@
 using Quorvale.Game.Board;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.Meta;
 
 /// <summary>
-/// The animal map's save record, written whole under one key. <see cref="MetaDataManager"/> is its only writer; each part
-/// belongs to the rule named beside it, which keeps its own state in it.
+/// The animal map's save record, under one key. <see cref="MetaDataManager"/> is its only writer; each part belongs to the
+/// rule named beside it, which keeps its own state in it. Its JSON serialises again only the areas whose cells changed.
 /// </summary>
 public sealed class MetaPlayerData
 {
@@ -34,4 +35,18 @@ public sealed class MetaPlayerData
     public string? landmarkStorageData;
     public string? metaFeedData;
     public string? marketData;
+
+    private readonly AreaCellsJson<EventCellConfig> cellsJson = new(nameof(cellData));
+
+    /// <summary>The record's JSON, as <see cref="SaveJson.Write{T}"/> writes it, with only the areas changed since the last one serialised again.</summary>
+    public string ToJson() => cellsJson.Write(this, ref cellData);
+
+    /// <summary>The cells may have been changed in place: the next <see cref="ToJson"/> writes them all.</summary>
+    public void NoteCellsChanged() => cellsJson.ChangedAll();
+
+    public void SaveCellData(int areaId, int cellId, EventCellConfig config)
+    {
+        (cellData.GetValueOrDefault(areaId) ?? (cellData[areaId] = []))[cellId] = config;
+        cellsJson.Changed(areaId);
+    }
 }

@@ -1,9 +1,11 @@
 using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Meta;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.State;
 
-/// <summary>A save that serialises only the areas that changed stores the very text that a whole write would.</summary>
+/// <summary>A save that serialises only the areas that changed stores the very text that a whole write would, on every map.</summary>
 public sealed class IncrementalSaveTests
 {
     [Fact]
@@ -38,10 +40,69 @@ public sealed class IncrementalSaveTests
         RequireStoredIsWhole(game);
     }
 
-    private static void RequireStoredIsWhole(GameDriver game)
+    /// <summary>The valley's record keeps one kind of cell; an event map's two, the fogged and the shut, one after the other.</summary>
+    [Theory]
+    [InlineData("valley", 8)]
+    [InlineData("event", 9)]
+    public void The_valley_and_an_event_map_store_the_whole_write_of_their_record_as_the_island_does(string map, int seed)
+    {
+        using var game = GameDriver.Start(
+            map == "valley" ? Saves.OnValley(12) : Saves.OnEventMap(12, Saves.WednesdayEventMap, Saves.WednesdayEvent), new() { Seed = seed });
+        RequireStoredIsWhole(game, map);
+
+        var open = game.Board.GetUnlockCell().Where(cell => !cell.HasItem).Take(3).Select(cell => cell.Point).ToList();
+        game.Place(ItemIDConstant.Coin, level: 0, at: open);
+        RequireStoredIsWhole(game, map);
+        Assert.True(game.Services.Preferences.HasKey(map == "valley" ? MetaDataManager.META_PLAYER_DATA : Saves.WednesdayEvent));
+
+        // An event map's fog that clovers lift is kept as the island keeps its cells. The coin is found already, so the book stays.
+        if (game.Board.Areas.Where(area => area.IsAreaUnlock).SelectMany(area => area.Cells).OfType<Cell>().FirstOrDefault() is { } fogged)
+        {
+            game.Place(ItemIDConstant.Coin, level: 0, fogged.Point);
+            RequireStoredIsWhole(game, map);
+        }
+        game.Drag(open[2], open[0]);
+        game.Run(1);
+        RequireStoredIsWhole(game, map);
+        game.OpenAllAreas();
+        RequireStoredIsWhole(game, map);
+        new RandomPlayer(game, seed).Play(40);
+        RequireStoredIsWhole(game, map);
+
+        // A record changed in place, which only a save of the whole record notes.
+        if (ActiveEventDataManager.Exists)
+        {
+            ActiveEventDataManager.EventPlayerData.cellData.Values.First(area => area.Count > 0).Values.First().isCellLock ^= true;
+            ActiveEventDataManager.EventPlayerData.healCellData.Values.First(area => area.Count > 0).Values.First().healCount++;
+            ActiveEventDataManager.Instance.SavePlayerData();
+        }
+
+        MetaDataManager.PlayerData.cellData.Values.FirstOrDefault(area => area.Count > 0)?.Values.First().isCellLock ^= true;
+        MetaDataManager.Instance.SavePlayerData();
+        RequireStoredIsWhole(game, map);
+
+        game.Relaunch();
+        RequireStoredIsWhole(game, map);
+        new RandomPlayer(game, seed + 10).Play(10);
+        RequireStoredIsWhole(game, map);
+    }
+
+    /// <summary>The island's record, and the valley's or the open event map's where the map is given.</summary>
+    private static void RequireStoredIsWhole(GameDriver game, string? map = null)
     {
         game.Step();
         game.Services.Commit();
-        Assert.Equal(SaveJson.Write(DataManager.PlayerData), game.Services.Preferences.GetString(DataManager.PlayerDataKey));
+        var store = game.Services.Preferences;
+        Assert.Equal(SaveJson.Write(DataManager.PlayerData), store.GetString(DataManager.PlayerDataKey));
+        if (map == "valley")
+        {
+            Assert.Equal(SaveJson.Write(MetaDataManager.PlayerData), store.GetString(MetaDataManager.META_PLAYER_DATA));
+        }
+
+        // Between two maps, or after the event's map has been left, there is no event record in play.
+        if (map == "event" && ActiveEventDataManager.Exists)
+        {
+            Assert.Equal(SaveJson.Write(ActiveEventDataManager.EventPlayerData), store.GetString(ActiveEventDataManager.Instance.DataSaveKey));
+        }
     }
 }

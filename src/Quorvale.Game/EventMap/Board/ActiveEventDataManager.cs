@@ -65,11 +65,16 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
     /// <summary>Gives the event energy, as rewards and purchases do; the balance may rise above the cap.</summary>
     public void AddEventEnergy(int amount) => eventEnergy.Add(amount);
 
-    public void SavePlayerData() => PlayerPrefbsHelper.SetJsonDeferred(Key, EventPlayerData);
+    /// <summary>Stores the record whole, as after a change made to it in place.</summary>
+    public void SavePlayerData()
+    {
+        EventPlayerData.NoteCellsChanged();
+        Store();
+    }
 
-    public void SaveCellData(int areaId, int cellId, EventCellConfig config) => Change(record => Put(record.cellData, areaId, cellId, config));
+    public void SaveCellData(int areaId, int cellId, EventCellConfig config) => Change(record => record.SaveCellData(areaId, cellId, config));
 
-    public void SaveCellData(int areaId, int cellId, CellConfig config) => Change(record => Put(record.healCellData, areaId, cellId, config));
+    public void SaveCellData(int areaId, int cellId, CellConfig config) => Change(record => record.SaveCellData(areaId, cellId, config));
 
     /// <summary>None until the cell has first been saved.</summary>
     public EventCellConfig? GetCellData(int areaId, int cellId) => EventPlayerData.cellData.GetValueOrDefault(areaId)?.GetValueOrDefault(cellId);
@@ -84,7 +89,7 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
     public List<int> GetAreaUnlockList() => EventPlayerData.unlockEventArea;
 
     public void SaveEventCastleItemData(int itemId, int level, EventTradingItemDataConfig data) =>
-        Change(record => Put(record.eventTradingItemData, itemId, level, data));
+        Change(record => (record.eventTradingItemData.GetValueOrDefault(itemId) ?? (record.eventTradingItemData[itemId] = []))[level] = data);
 
     public EventTradingItemDataConfig? GetEventTradingItemData(int itemId, int level) =>
         EventPlayerData.eventTradingItemData.GetValueOrDefault(itemId)?.GetValueOrDefault(level);
@@ -93,7 +98,7 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
     {
         if (EventPlayerData.eventTradingItemData.GetValueOrDefault(itemId)?.Remove(level) == true)
         {
-            SavePlayerData();
+            Store();
         }
     }
 
@@ -135,7 +140,7 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
         var missing = eventEnergy.defaultValue - eventEnergy.Value;
         var full = missing > 0 ? TimeManager.Now.AddSeconds((double)eventEnergy.unitTimeUpdate * missing) : TimeManager.Now;
         CrossSceneNotificationManager.Current?.SaveEnergyFullTime(full);
-        SavePlayerData();
+        Store();
     }
 
     bool IMapRecords.IsAreaUnlock(int areaId) => IsEventAreaUnlock(areaId);
@@ -176,12 +181,12 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
         base.OnDestroy();
     }
 
-    private static void Put<T>(Dictionary<int, Dictionary<int, T>> map, int outer, int inner, T value) =>
-        (map.GetValueOrDefault(outer) ?? (map[outer] = []))[inner] = value;
+    /// <summary>Stores the record in play; its cells only by the areas noted as changed.</summary>
+    private void Store() => PlayerPrefbsHelper.SetTextDeferred(Key, EventPlayerData.ToJson);
 
     private void Change(Action<EventPlayerData> change)
     {
         change(EventPlayerData);
-        SavePlayerData();
+        Store();
     }
 }
