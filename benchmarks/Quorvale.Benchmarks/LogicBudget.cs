@@ -51,6 +51,16 @@ internal static class LogicBudget
         yield return Growth("hundredfold board, drawing work of a frame", hundredfold.Drawing, normal.Drawing, 1.5);
     }
 
+    /// <summary>A save after one change on the valley, with all its areas open, tenfold and a hundredfold.</summary>
+    public static IEnumerable<Figure> ValleyBoard()
+    {
+        var normal = SaveOnValley(times: 1);
+        var tenfold = SaveOnValley(times: 10);
+        var hundredfold = SaveOnValley(times: 100);
+        yield return Growth("tenfold valley, save after one change", tenfold, normal, 2);
+        yield return Growth("hundredfold valley, save after one change", hundredfold, normal, 10);
+    }
+
     public static IEnumerable<Figure> Restarts()
     {
         using var game = FullIsland.Start();
@@ -84,6 +94,8 @@ internal static class LogicBudget
             : throw new InvalidOperationException("The merge did not happen.");
     }
 
+    private const string ValleyFile = "maps/valley.json";
+
     private static void Multiply(JsonArray areas, int times)
     {
         foreach (var (copy, area) in from copy in Enumerable.Range(1, times - 1) from area in areas.ToList() select (copy, area))
@@ -111,10 +123,21 @@ internal static class LogicBudget
         return (Timing.Median(3, () => Timing.Milliseconds(() => game.Relaunch())), idle, save, drawing);
     }
 
-    /// <summary>One cell's item goes up a level or back down, and then the frame's changes are committed.</summary>
-    private static double SaveAfterOneChange(GameDriver game)
+    private static double SaveOnValley(int times)
     {
-        var cell = game.CellAt((0, 0));
+        using var content = new ContentCopy();
+        content.Edit(ValleyFile, map => Multiply(map["areas"]!.AsArray(), times));
+        using var game = GameDriver.Start(Saves.OnValley(12), content.Options);
+        game.CloseViews();
+        game.OpenAllAreas();
+        game.Run(1);
+        return SaveAfterOneChange(game, game.Board.GetUnlockCell().First(cell => cell.Item is { } item && item.CanMoveItem()).Point);
+    }
+
+    /// <summary>One cell's item goes up a level or back down, and then the frame's changes are committed.</summary>
+    private static double SaveAfterOneChange(GameDriver game, GridPoint? at = null)
+    {
+        var cell = game.CellAt(at ?? (0, 0));
         var (itemId, level) = (cell.Item!.MyItemID, cell.Item.Level);
         var step = 0;
         return Timing.Median(31, () =>

@@ -17,6 +17,7 @@ var measurements = new Dictionary<string, Func<IEnumerable<Figure>>>
     ["idle"] = LogicBudget.IdleFrame,
     ["merge"] = LogicBudget.LargeMerge,
     ["board"] = LogicBudget.LargeBoard,
+    ["valley-board"] = LogicBudget.ValleyBoard,
     ["restarts"] = LogicBudget.Restarts,
     ["drawing"] = DrawingBudget.Measure,
     ["rest"] = RestBudget.Measure,
