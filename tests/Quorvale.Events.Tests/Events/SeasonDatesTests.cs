@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Events;
@@ -34,7 +35,7 @@ public sealed class SeasonDatesTests
 
         asset.ForServedEvents(records);
 
-        // (2030 x 12 + 5) mod 4 is 1 and (2030 x 12 + 6) mod 4 is 2; an id that names no month has no season.
+        // May takes the second season and June the third; an id that names no month has no season.
         Assert.Equal(["season-2030-05", "season-2030-06"], asset.eventRemoteAssetData.Select(entry => entry.EventID));
         Assert.Equal(
             [asset.seasons[1].seasonalEventData.eventName, asset.seasons[2].seasonalEventData.eventName],
@@ -42,6 +43,36 @@ public sealed class SeasonDatesTests
         Assert.NotSame(asset.seasons[2].seasonalEventData, asset.eventRemoteAssetData[1].seasonalEventData);
         Assert.Equal("", asset.seasons[2].seasonalEventData.eventID);
         Assert.Equal("season-2030-06", asset.eventRemoteAssetData[1].dataSaveKey);
+    }
+
+    /// <summary>A season added for one month leaves every other month with the season it had, the running one too.</summary>
+    [Fact]
+    public void A_new_season_takes_only_the_months_it_names()
+    {
+        var asset = ShippedSeasons();
+        var before = Enumerable.Range(0, 24).Select(month => asset.SeasonOf($"season-{new DateTime(2030, 1, 1).AddMonths(month):yyyy-MM}")).ToList();
+        var fifth = new SeasonalEventRemoteAssetData { months = [4] };
+        asset.seasons[0].months.Remove(4);
+        asset.seasons.Add(fifth);
+
+        var after = Enumerable.Range(0, 24).Select(month => asset.SeasonOf($"season-{new DateTime(2030, 1, 1).AddMonths(month):yyyy-MM}")).ToList();
+
+        Assert.Equal([fifth, fifth], after.Where((_, month) => month % 12 == 3));
+        Assert.Equal(before.Where((_, month) => month % 12 != 3), after.Where((_, month) => month % 12 != 3));
+        Assert.Equal(4, before.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(0, "[12, 4, 8, 1]", "month 1 is taken by 2 seasons, not by one")]
+    [InlineData(0, "[12, 4]", "month 8 is taken by 0 seasons, not by one")]
+    [InlineData(3, "[3, 7, 11, 13]", "a season takes at least one month, each from 1 to 12")]
+    public void A_year_whose_months_do_not_each_take_one_season_is_named(int season, string months, string reason)
+    {
+        using var content = new ContentCopy();
+        content.Edit("events/seasons.json", json => json["seasons"]![season]!["months"] = JsonNode.Parse(months));
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        Assert.Contains(ContentCheck.Run(), problem => problem.StartsWith("events/seasons.json", StringComparison.Ordinal) && problem.EndsWith(reason, StringComparison.Ordinal));
     }
 
     [Fact]

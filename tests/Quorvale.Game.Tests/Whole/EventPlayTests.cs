@@ -6,39 +6,40 @@ using Quorvale.Game.EventMap;
 namespace Quorvale.Game.Tests.Whole;
 
 /// <summary>
-/// For the long run, set QUORVALE_FULL_PLAY to a seed. Ember Isle's week that begins on Monday 10 June 2030 is played from its
-/// start to the end of its road; the moves and the pace go to artifacts/event-play-SEED.txt.
+/// For the long run, set QUORVALE_FULL_PLAY to a seed. Ember Isle's week that begins on Monday 10 June 2030, and Glowcap Hollow's
+/// that follows it, are each played from the start to the end of the road; the moves and the pace go to
+/// artifacts/event-play-KEY-SEED.txt.
 /// </summary>
 public sealed class EventPlayTests
 {
-    private const string Key = "Event_20300610";
-
-    private static readonly DateTime Start = new(2030, 6, 10, 6, 0, 0);
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     private static string? FullPlaySeed => Environment.GetEnvironmentVariable("QUORVALE_FULL_PLAY");
 
-    [EventPlayFact]
-    public void Plain_play_reaches_the_end_of_the_events_road_within_its_week()
+    [EventPlayTheory]
+    [InlineData("Event_20300610")]
+    [InlineData("Event_20300617")]
+    public void Plain_play_reaches_the_end_of_the_events_road_within_its_week(string key)
     {
+        var start = DateTime.ParseExact(key["Event_".Length..], "yyyyMMdd", CultureInfo.InvariantCulture).AddHours(6);
         var seed = int.Parse(FullPlaySeed!, CultureInfo.InvariantCulture);
         var artifacts = Directory.CreateDirectory(Path.Combine(GameDriver.ShippedContent, "..", "artifacts"));
-        using var log = new StreamWriter(Path.Combine(artifacts.FullName, $"event-play-{seed}.txt")) { AutoFlush = true };
+        using var log = new StreamWriter(Path.Combine(artifacts.FullName, $"event-play-{key}-{seed}.txt")) { AutoFlush = true };
         using var game = GameDriver.Start(store =>
         {
             Saves.AtLevel(10)(store);
-            store.SetInt(Key + ActiveEventTutorialManager.IsTutorialPlayedKey, 1);
-        }, new() { Seed = seed, StartTime = Start.AddMinutes(1) });
+            store.SetInt(key + ActiveEventTutorialManager.IsTutorialPlayedKey, 1);
+        }, new() { Seed = seed, StartTime = start.AddMinutes(1) });
         game.Settle();
         game.CloseViews();
-        ActiveEventManager.Instance.LoadActiveEventScene(Key);
+        ActiveEventManager.Instance.LoadActiveEventScene(key);
         game.RunUntil(() => MapContext.Current is EventMapContext && AreaManager.Current is not null && GameDriver.IsLoadingDone);
         game.Settle();
-        var player = new EventPlayer(game, Key) { Trace = log.WriteLine };
+        var player = new EventPlayer(game, key) { Trace = log.WriteLine };
         var reached = player.StagesReached;
         while (player.StagesReached < player.Stages && player.Day <= Week.Days)
         {
-            player.PlayUntil(() => player.StagesReached != reached, Start + Week - Time.Now);
+            player.PlayUntil(() => player.StagesReached != reached, start + Week - Time.Now);
             reached = player.StagesReached;
             log.WriteLine(FormattableString.Invariant($"stage {reached} on day {player.Day}, at {Time.Now:HH:mm}"));
         }
@@ -49,12 +50,12 @@ public sealed class EventPlayTests
         }
 
         log.WriteLine(player.Describe());
-        game.Screenshot($"event-play-{seed}");
+        game.Screenshot($"event-play-{key}-{seed}");
         Assert.Equal(player.Stages, player.StagesReached);
     }
 
-    private sealed class EventPlayFactAttribute : FactAttribute
+    private sealed class EventPlayTheoryAttribute : TheoryAttribute
     {
-        public EventPlayFactAttribute() => Skip = FullPlaySeed is null ? "Takes minutes. Set QUORVALE_FULL_PLAY to a seed." : null;
+        public EventPlayTheoryAttribute() => Skip = FullPlaySeed is null ? "Takes minutes. Set QUORVALE_FULL_PLAY to a seed." : null;
     }
 }

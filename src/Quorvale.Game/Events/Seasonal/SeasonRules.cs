@@ -4,14 +4,33 @@ using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Events;
 
-/// <summary>Every season can be climbed: its stages are numbered without a gap and name pieces and rewards that exist.</summary>
+/// <summary>
+/// Each month of the year takes one season, and every season can be climbed: its stages are numbered without a gap and
+/// name pieces and rewards that exist.
+/// </summary>
 internal sealed class SeasonRules : IContentRules
 {
     private const string File = "events/seasons.json";
 
     public void Check(ContentCheck check)
     {
-        foreach (var (index, season) in ContentFiles.Read<SeasonalEventDataAsset>(File).seasons.Index())
+        var seasons = ContentFiles.Read<SeasonalEventDataAsset>(File).seasons;
+        if (seasons.Exists(season => season.months.Count > 0))
+        {
+            foreach (var month in Enumerable.Range(1, 12))
+            {
+                var takers = seasons.Count(season => season.months.Contains(month));
+                check.Require(takers == 1, File, "$.seasons", $"month {month} is taken by {takers} seasons, not by one");
+            }
+
+            foreach (var (index, season) in seasons.Index())
+            {
+                check.Require(season.months.Count > 0 && season.months.All(month => month is >= 1 and <= 12), File, $"$.seasons[{index}].months",
+                    "a season takes at least one month, each from 1 to 12");
+            }
+        }
+
+        foreach (var (index, season) in seasons.Index())
         {
             var (data, path) = (season.seasonalEventData, $"$.seasons[{index}].seasonalEventData");
             check.RequireTerm(data.eventName, File, $"{path}.eventName");

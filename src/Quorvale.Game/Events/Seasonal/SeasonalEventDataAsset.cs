@@ -21,8 +21,9 @@ public sealed class SeasonalEventDataAsset
     public List<SeasonalEventRemoteAssetData> eventRemoteAssetData = [];
 
     /// <summary>
-    /// The season of a month: months are counted as year x 12 + month and take the seasons in turn. A record whose id
-    /// names no month takes none.
+    /// The season of a month: the one that names the month among its months, so that a season added later changes no other
+    /// season's months. Where no season names months, months are counted as year x 12 + month and take the seasons in turn.
+    /// A record whose id names no month takes none.
     /// </summary>
     public SeasonalEventRemoteAssetData? SeasonOf(string eventId)
     {
@@ -32,7 +33,9 @@ public sealed class SeasonalEventDataAsset
             return null;
         }
 
-        return seasons[((month.Year * 12) + month.Month) % seasons.Count];
+        return seasons.Exists(season => season.months.Count > 0)
+            ? seasons.Find(season => season.months.Contains(month.Month))
+            : seasons[((month.Year * 12) + month.Month) % seasons.Count];
     }
 
     /// <summary>Builds one entry for each served season that has content, with the id of its record.</summary>

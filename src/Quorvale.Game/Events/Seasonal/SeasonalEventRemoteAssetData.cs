@@ -14,6 +14,9 @@ public sealed class SeasonalEventRemoteAssetData
     /// <summary>The season's save key, which is the remote record's id.</summary>
     public string dataSaveKey = "";
 
+    /// <summary>The months of the year, 1 to 12, that this season takes every year.</summary>
+    public List<int> months = [];
+
     [JsonIgnore]
     public Func<SeasonalEventRewardRoadPopUp> seasonalEventRewardRoadPop = () => new SeasonalEventRewardRoadPopUp();
 
