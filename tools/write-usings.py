@@ -2,9 +2,10 @@
 """Writes the using directives of every file of the game and of the projects built on it.
 
 Each file first gets a using for every namespace of the engine, the services and the game that it might name, and then
-those that the compiler finds unneeded are removed. A namespace that makes a name ambiguous in a file (a type of the same
-name as one the file already reaches) is taken out of that file again before anything else. If the tree does not build
-in the end, every file is put back as it was. Run it again after moving code between folders:
+those that the compiler finds unneeded are removed; a namespace that a project's GlobalUsings.cs opens for all its files
+is never written into one of them. A namespace that makes a name ambiguous in a file (a type of the same name as one the
+file already reaches) is taken out of that file again before anything else. If the tree does not build in the end, every
+file is put back as it was. Run it again after moving code between folders:
     python3 tools/write-usings.py
 """
 import json
@@ -24,6 +25,7 @@ PROJECTS = ["src/Quorvale.Game/Quorvale.Game.csproj", "benchmarks/Quorvale.Bench
 
 NAMESPACE = re.compile(r"^namespace ([\w.]+);", re.M)
 USING = re.compile(r"^using (static )?([\w.]+)(?: = .*)?;$")
+GLOBAL_USING = re.compile(r"^global using (?:static )?([\w.]+);$", re.M)
 # An error of the compiler as the build prints it: the file, the code and the message.
 ERROR = re.compile(r"^\s*(?P<file>/[^(\n]+\.cs)\(\d+,\d+\): error (?P<code>CS\d+): (?P<message>.*?)(?: \[[^\]]*\])?$", re.M)
 # The errors that another namespace's name of the same spelling causes.
@@ -45,7 +47,13 @@ def order(line):
     return (alias, bool(match.group(1)), not (name == "System" or name.startswith("System.")), name)
 
 
-def write(path, namespaces):
+def global_usings(project_folder):
+    """The namespaces that the project opens for every file of its own."""
+    path = project_folder / "GlobalUsings.cs"
+    return set(GLOBAL_USING.findall(path.read_text())) if path.exists() else set()
+
+
+def write(path, namespaces, opened=frozenset()):
     lines = path.read_text().split("\n")
     start = 0
     while start < len(lines) and (lines[start] == "" or lines[start].startswith("//")) and not lines[start].startswith("using "):
@@ -57,8 +65,8 @@ def write(path, namespaces):
     own = NAMESPACE.search(path.read_text())
     own = own.group(1) if own else ""
     named = {USING.match(line).group(2) for line in existing}
-    wanted = [f"using {name};" for name in namespaces if name not in named and name != own]
-    wanted += [f"using static {name};" for name in STATIC if name not in named]
+    wanted = [f"using {name};" for name in namespaces if name not in named and name != own and name not in opened]
+    wanted += [f"using static {name};" for name in STATIC if name not in named and name not in opened]
     block = sorted(set(existing + wanted), key=order)
     rest = lines[end:]
     path.write_text("\n".join(lines[:start] + block + ([""] if rest and rest[0] != "" else []) + rest))
@@ -68,16 +76,12 @@ def write(path, namespaces):
 def main():
     files = [path for project in PROJECTS for path in sources(pathlib.Path(project).parent)]
     kept = {path: path.read_bytes() for path in files + [ROOT / project for project in PROJECTS] + [ROOT / ".editorconfig"]}
-    props = ROOT / "src/Quorvale.Game/Usings.props"
-    kept_props = props.read_bytes() if props.exists() else None
     try:
         rewrite()
     except BaseException as failure:
         for path, content in kept.items():
             if not path.exists() or path.read_bytes() != content:
                 path.write_bytes(content)
-        if kept_props is not None:
-            props.write_bytes(kept_props)
         if isinstance(failure, SystemExit):
             print(failure.code, file=sys.stderr)
         else:
@@ -96,14 +100,11 @@ def rewrite():
             types.setdefault(own.group(1), set()).update(TYPE.findall(text))
     added = {}
     for project in PROJECTS:
-        csproj = ROOT / project
-        text = csproj.read_text()
-        trimmed = re.sub(r'\n *<Import Project="[^"]*Usings.props" />', "", text)
-        if trimmed != text:
-            csproj.write_text(trimmed)
-        for path in sources(csproj.parent.relative_to(ROOT)):
-            added[path] = write(path, namespaces)
-    (ROOT / "src/Quorvale.Game/Usings.props").unlink(missing_ok=True)
+        folder = (ROOT / project).parent
+        opened = global_usings(folder)
+        for path in sources(folder.relative_to(ROOT)):
+            if path.name != "GlobalUsings.cs":
+                added[path] = write(path, namespaces, opened)
     build_without_ambiguity(added, types)
     settings = ROOT / ".editorconfig"
     kept = settings.read_text()

@@ -1,9 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 using Quorvale.Game.Scenes;
 using Quorvale.Services;
 

@@ -1,5 +1,4 @@
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Content;
 

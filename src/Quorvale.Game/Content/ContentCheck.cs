@@ -1,4 +1,3 @@
-using Quorvale.Engine.Assets;
 using Quorvale.Engine.Text;
 
 namespace Quorvale.Game.Content;

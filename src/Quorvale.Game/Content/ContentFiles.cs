@@ -1,9 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using Quorvale.Engine;
 using Quorvale.Engine.Text;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Content;
 

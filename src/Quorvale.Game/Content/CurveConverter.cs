@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quorvale.Engine.Animation;
 
 namespace Quorvale.Game.Content;
 

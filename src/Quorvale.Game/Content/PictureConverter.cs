@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quorvale.Engine.Assets;
 
 namespace Quorvale.Game.Content;
 

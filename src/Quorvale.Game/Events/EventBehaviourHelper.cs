@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>The registry of point behaviours: one list for the passive events and one for the tournaments, in their configured order.</summary>

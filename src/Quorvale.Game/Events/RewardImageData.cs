@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>One currency entry of a reward view: its object, its count and its picture.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Which landmarks the island has, and what belongs to each castle.</summary>

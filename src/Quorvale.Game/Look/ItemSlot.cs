@@ -1,9 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Look;
 
 /// <summary>A picture in a sunken square, with an optional note such as a count in its corner.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Look;
 
 /// <summary>The widgets from which every view is built, as functions that nest into one expression.</summary>

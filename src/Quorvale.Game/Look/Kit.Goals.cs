@@ -1,7 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Look;
 
 public static partial class Kit

@@ -1,10 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Look;
 
 public static partial class Kit

@@ -1,8 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Look;
 
 public static partial class Kit

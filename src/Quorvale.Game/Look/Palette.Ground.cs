@@ -1,5 +1,3 @@
-using Quorvale.Engine.Drawing;
-
 namespace Quorvale.Game.Look;
 
 public static partial class Palette

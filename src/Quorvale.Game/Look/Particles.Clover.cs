@@ -1,7 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing;
-
 namespace Quorvale.Game.Look;
 
 public static partial class Particles

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Look;
 
 public static partial class Particles

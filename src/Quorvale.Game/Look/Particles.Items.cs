@@ -1,5 +1,3 @@
-using Quorvale.Engine.Animation;
-
 namespace Quorvale.Game.Look;
 
 public static partial class Particles

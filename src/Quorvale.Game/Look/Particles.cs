@@ -1,7 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing;
-
 namespace Quorvale.Game.Look;
 
 /// <summary>The sprays from which effects are mixed. Unless one says otherwise, it is sized for the map.</summary>

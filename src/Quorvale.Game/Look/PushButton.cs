@@ -1,9 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Look;
 
 /// <summary>The kit's button. Its face swells under the pointer, sinks when pressed and turns grey when it is off.</summary>

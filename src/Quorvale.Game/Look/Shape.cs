@@ -1,6 +1,3 @@
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Look;
 
 /// <summary>An outlined shape around its element's pivot.</summary>

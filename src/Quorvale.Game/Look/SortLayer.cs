@@ -1,5 +1,3 @@
-using Quorvale.Engine.Drawing;
-
 namespace Quorvale.Game.Look;
 
 /// <summary>The layers of the map, back to front.</summary>

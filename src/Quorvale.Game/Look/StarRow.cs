@@ -1,10 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Look;
 
 /// <summary>A row of stars, each of which fills from the left.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Look;
 
 public static partial class Theme

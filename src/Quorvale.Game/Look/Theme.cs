@@ -1,7 +1,4 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Text;
-using Quorvale.Engine.Ui;
 
 namespace Quorvale.Game.Look;
 

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Look;
 
 /// <summary>The sectors of a prize wheel. Sector 0 lies at the top and the others follow counter-clockwise.</summary>

@@ -1,15 +1,10 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Content;
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
 

@@ -1,4 +1,3 @@
-using Quorvale.Engine;
 using Quorvale.Game.EventMap;
 
 namespace Quorvale.Game.Meta;

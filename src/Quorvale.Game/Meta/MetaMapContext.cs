@@ -1,7 +1,6 @@
 using Quorvale.Game.Board;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Meta;
 

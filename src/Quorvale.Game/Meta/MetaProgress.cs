@@ -1,6 +1,3 @@
-using Quorvale.Game.Content;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Meta;
 
 /// <summary>The animal map's experience and level counters, as the content configures them, and whether its tutorial runs.</summary>

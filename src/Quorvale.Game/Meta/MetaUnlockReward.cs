@@ -1,7 +1,5 @@
 using Quorvale.Game.Board;
-using Quorvale.Game.Content;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Meta;
 

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>There is a worker, the offers of more can be taken, and the decoration chains exist.</summary>

@@ -1,8 +1,4 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Events;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Scenes;
 

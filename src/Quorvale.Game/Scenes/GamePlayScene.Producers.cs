@@ -1,9 +1,5 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Producers;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Scenes;
 

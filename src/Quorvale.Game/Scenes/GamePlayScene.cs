@@ -1,8 +1,5 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Events;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Scenes;
 

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Scenes;
 
 /// <summary>Starts the map's own music as its scene opens; the music plays on across scenes until another map starts its own.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Board;
 
 // Item events carry the chain id, the level and the cell.

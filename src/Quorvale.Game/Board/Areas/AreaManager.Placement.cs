@@ -1,7 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Board;
 
 // Each placement answers whether it found a cell. On a full board nothing is created, and the caller tells the player.

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Board;
 
 // Every list is new, and holds only usable cells unless it says otherwise.

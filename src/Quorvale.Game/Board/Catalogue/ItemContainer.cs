@@ -1,6 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>A loaded chain. Every lookup answers none for a level that it does not have.</summary>

@@ -1,9 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Board;
 

@@ -1,11 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Quorvale.Engine;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Board;
 

@@ -1,9 +1,5 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Telemetry;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Board;
 

@@ -1,9 +1,5 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Board;
 

@@ -1,4 +1,3 @@
-using Quorvale.Game.Content;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Board;

@@ -1,11 +1,5 @@
-using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Physics;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Landmarks;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Board;
 

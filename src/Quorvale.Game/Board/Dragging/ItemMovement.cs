@@ -1,4 +1,3 @@
-using Quorvale.Engine;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Board;

@@ -1,8 +1,4 @@
-using Quorvale.Engine;
 using Quorvale.Engine.Input;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Board;
 

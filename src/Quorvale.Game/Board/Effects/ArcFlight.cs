@@ -1,8 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>How an item that is one picture is drawn: in colour, or grey under the fog.</summary>

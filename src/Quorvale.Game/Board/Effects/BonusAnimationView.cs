@@ -1,6 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>The cheer for merging five items, or a multiple of five.</summary>

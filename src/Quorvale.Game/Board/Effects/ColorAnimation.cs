@@ -1,8 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>Cycles a sprite between its own colour and another one.</summary>

@@ -1,12 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>A pooled text that rises from an item once and then returns to its pool.</summary>

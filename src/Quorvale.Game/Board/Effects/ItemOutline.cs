@@ -1,5 +1,3 @@
-using Quorvale.Engine.Drawing;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>A white rim around an item's picture, made of whitened copies that peep out from behind it.</summary>

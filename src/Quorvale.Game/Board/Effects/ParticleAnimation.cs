@@ -1,6 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>Runs an emitter as one of an item's loops: the one given, or else the one on its own object.</summary>

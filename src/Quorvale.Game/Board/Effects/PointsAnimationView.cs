@@ -1,7 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Drawing;
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>The experience or the coins that a merge has earned, rising from its product.</summary>

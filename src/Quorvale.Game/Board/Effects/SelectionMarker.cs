@@ -1,9 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Tweens;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>The bright square on the ground under an item that is held or about to merge.</summary>

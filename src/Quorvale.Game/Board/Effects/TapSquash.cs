@@ -1,8 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>The jelly-like answer of something on the map to a tap or a landing.</summary>

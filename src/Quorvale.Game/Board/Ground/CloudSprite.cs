@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Drawing;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>A cloud that drifts a little about its place, without ever leaving it.</summary>

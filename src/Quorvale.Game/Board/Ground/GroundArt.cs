@@ -1,6 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing;
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>The water behind everything, with small waves that come, drift and go.</summary>

@@ -1,9 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>Where land meets water: two rings of shallows that swell and ebb, and the cliffs that face the camera.</summary>

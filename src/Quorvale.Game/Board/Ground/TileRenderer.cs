@@ -1,9 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Tweens;
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>A square of ground. When it gets its own picture back, the fog that covered it rises and thins away.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>The kind "clover".</summary>

@@ -1,10 +1,4 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Board;
 

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>An item with a count.</summary>

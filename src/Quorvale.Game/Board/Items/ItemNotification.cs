@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>Hosts an item's badges for as long as the item lives. They start once the item has its cell and its saved state.</summary>

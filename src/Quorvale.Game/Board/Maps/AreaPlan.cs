@@ -1,5 +1,3 @@
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>A cell as its map file describes it. The cells of a group name their <paramref name="Leader"/>.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>A square of a map's ground. +X runs down to the right on screen and +Z up to the right.</summary>

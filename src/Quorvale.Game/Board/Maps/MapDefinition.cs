@@ -1,5 +1,3 @@
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>A file of content/maps as it is written. <see cref="MapPlan"/> reads its rows.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>

@@ -1,11 +1,5 @@
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Board;
 

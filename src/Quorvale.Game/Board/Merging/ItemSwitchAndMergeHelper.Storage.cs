@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Board;
 
 // Drops into and out of a store beside the board, on a map that has one.

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>Carries out a merge: takes the group away, creates what it yields, and tells everyone who listens for merges.</summary>

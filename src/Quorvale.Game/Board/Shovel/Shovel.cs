@@ -1,10 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>The shovel that follows the pointer over the map.</summary>

@@ -1,10 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>The sign in an area's clouds: a padlock, then the level and hero that it asks for, then the prompt to open it.</summary>

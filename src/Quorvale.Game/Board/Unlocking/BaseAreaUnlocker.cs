@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>The rule by which an area opens.</summary>

@@ -1,11 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Board;
 
 /// <summary>Clouds that fade together.</summary>

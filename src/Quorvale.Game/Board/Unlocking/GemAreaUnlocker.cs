@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 using Quorvale.Game.Telemetry;
 

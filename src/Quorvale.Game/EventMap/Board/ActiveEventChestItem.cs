@@ -1,7 +1,4 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Tweens;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;

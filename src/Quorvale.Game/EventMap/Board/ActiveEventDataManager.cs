@@ -1,8 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.EventMap;
 

@@ -1,7 +1,4 @@
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 
 namespace Quorvale.Game.EventMap;
 

@@ -1,6 +1,4 @@
-using Quorvale.Game.Content;
 using Quorvale.Game.Goals;
-using Quorvale.Game.Look;
 
 namespace Quorvale.Game.EventMap;
 

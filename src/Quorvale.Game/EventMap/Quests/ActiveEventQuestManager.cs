@@ -1,6 +1,5 @@
 using Quorvale.Game.Board;
 using Quorvale.Game.Goals;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.EventMap;

@@ -1,7 +1,4 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Content;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.EventMap;

@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.EventMap;

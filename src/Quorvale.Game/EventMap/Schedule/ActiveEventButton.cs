@@ -1,8 +1,4 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Scenes;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.EventMap;
 

@@ -1,7 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.EventMap;
 

@@ -1,8 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.EventMap;
 
 /// <summary>Closes an event for good once its grace period has passed, and sends the player home.</summary>

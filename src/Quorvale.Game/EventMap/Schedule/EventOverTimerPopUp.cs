@@ -1,9 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.EventMap;
 
 /// <summary>Counts down to an end time, such as the close of an event's grace period, and closes itself at zero.</summary>

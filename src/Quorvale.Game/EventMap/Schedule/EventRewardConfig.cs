@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
 using Quorvale.Game.Shop;

@@ -1,9 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.EventMap;
 

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.EventMap;
 
 /// <summary>The part of a map's HUD where the active events keep their buttons.</summary>

@@ -1,8 +1,5 @@
-using Quorvale.Engine;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Landmarks;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.EventMap;
 

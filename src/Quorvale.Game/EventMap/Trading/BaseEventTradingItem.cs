@@ -1,14 +1,7 @@
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Landmarks;
-using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.EventMap;
 

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.EventMap;
 
 /// <summary>One tab of the trading view: a building, its logo and the terms of its texts.</summary>

@@ -1,7 +1,6 @@
 using Quorvale.Engine;
 using Quorvale.Engine.Routines;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.EventMap;
 

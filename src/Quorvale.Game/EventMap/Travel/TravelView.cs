@@ -1,7 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.EventMap;
 
 /// <summary>The maps the player can go to, built afresh at every opening. A locked map comes last.</summary>

@@ -2,9 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Events;
 

@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>A running booster's button: its icon and the time to its end. A tap explains the booster.</summary>

@@ -1,6 +1,4 @@
-using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Events;

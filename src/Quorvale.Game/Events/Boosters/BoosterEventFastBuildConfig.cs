@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>The booster that shortens builds.</summary>

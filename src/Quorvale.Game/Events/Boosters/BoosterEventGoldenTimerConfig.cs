@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
 
 namespace Quorvale.Game.Events;
 

@@ -1,8 +1,5 @@
 using System.Text.Json.Nodes;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Landmarks;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Events;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Events;
 

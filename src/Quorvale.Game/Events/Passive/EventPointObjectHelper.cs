@@ -1,7 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>

@@ -1,10 +1,7 @@
-using Quorvale.Engine.Tweens;
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Events;

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>The content of the passive events: one configuration per event, their pictures and the shipped calendar.</summary>

@@ -1,11 +1,6 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Routines;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Scenes;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Events;
 

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Events;

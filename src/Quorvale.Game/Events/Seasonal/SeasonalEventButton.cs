@@ -1,5 +1,3 @@
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>The running season's button in the event column: its logo, the time to its end, and a mark while rewards wait.</summary>

@@ -1,11 +1,4 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 

@@ -1,7 +1,4 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 

@@ -1,11 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Events;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Events;
 

@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Events;
 

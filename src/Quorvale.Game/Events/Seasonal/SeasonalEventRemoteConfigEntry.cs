@@ -1,5 +1,3 @@
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>One season as the remote list gives it: its id, which is also its save key, and its two dates.</summary>

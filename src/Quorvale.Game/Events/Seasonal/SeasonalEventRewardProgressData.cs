@@ -1,11 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Meta;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Events;
 

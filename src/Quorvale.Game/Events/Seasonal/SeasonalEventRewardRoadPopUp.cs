@@ -1,8 +1,4 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 

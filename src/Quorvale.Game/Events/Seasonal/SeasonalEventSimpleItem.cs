@@ -1,5 +1,4 @@
 using Quorvale.Game.Board;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 

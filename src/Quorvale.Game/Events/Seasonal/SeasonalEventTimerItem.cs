@@ -1,5 +1,4 @@
 using Quorvale.Game.Producers;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 

@@ -1,10 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>

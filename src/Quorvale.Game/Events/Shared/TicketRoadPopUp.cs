@@ -1,5 +1,4 @@
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Events;
 

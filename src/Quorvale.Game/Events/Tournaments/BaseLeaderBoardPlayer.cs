@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Events;

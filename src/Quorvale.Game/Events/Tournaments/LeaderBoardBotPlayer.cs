@@ -1,8 +1,4 @@
 using System.Collections;
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Events;
 

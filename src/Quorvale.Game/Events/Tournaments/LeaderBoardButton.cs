@@ -1,9 +1,6 @@
 using System.Globalization;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Scenes;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Events;
 

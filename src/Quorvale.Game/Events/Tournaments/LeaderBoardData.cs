@@ -1,9 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Events;
 

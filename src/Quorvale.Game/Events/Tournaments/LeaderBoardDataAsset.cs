@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Events;
 

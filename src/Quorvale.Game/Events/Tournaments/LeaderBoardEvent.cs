@@ -1,13 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Events;

@@ -1,7 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Events;
 

@@ -1,10 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>The league move at a tournament's end: up, kept or down, with the league held during the tournament and the new one.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>One league: its name term, its crest and the mark that stands for it on the island.</summary>

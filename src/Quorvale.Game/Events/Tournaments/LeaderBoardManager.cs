@@ -1,9 +1,5 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Events;
 

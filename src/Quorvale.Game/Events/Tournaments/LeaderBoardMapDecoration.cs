@@ -1,9 +1,4 @@
 using Quorvale.Engine.Physics;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 

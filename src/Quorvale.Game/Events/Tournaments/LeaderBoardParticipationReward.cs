@@ -1,10 +1,4 @@
 using System.Globalization;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Events;
 

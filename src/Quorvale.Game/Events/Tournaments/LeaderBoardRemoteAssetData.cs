@@ -1,8 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Events;
 

@@ -1,4 +1,3 @@
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Events;

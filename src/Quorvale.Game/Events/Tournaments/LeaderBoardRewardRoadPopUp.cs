@@ -1,6 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>

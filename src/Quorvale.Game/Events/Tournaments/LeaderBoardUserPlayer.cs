@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>The player's own entry in a field: the profile's name and picture, and the points of the running tournament.</summary>

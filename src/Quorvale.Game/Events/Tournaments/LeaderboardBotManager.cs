@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>A box that opens at a tap.</summary>

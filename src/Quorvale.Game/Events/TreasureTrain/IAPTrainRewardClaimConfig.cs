@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>The bought box. The game takes no payments, so it is bought with gems.</summary>

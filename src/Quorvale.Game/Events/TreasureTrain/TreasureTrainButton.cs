@@ -1,6 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>The train's button: the time left to the passive event's end, after which it hides itself. A tap opens the train.</summary>

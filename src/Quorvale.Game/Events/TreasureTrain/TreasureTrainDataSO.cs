@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Events;
 
 /// <summary>The trains: train id to its boxes, keyed 0, 1, 2 ... in their order, which is also the order they open in.</summary>

@@ -1,8 +1,5 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Events;

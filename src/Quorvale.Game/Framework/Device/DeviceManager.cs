@@ -1,6 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Quorvale.Engine.Routines;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Framework;
 

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Framework;
 
 public static class LocalizationKeyConstant

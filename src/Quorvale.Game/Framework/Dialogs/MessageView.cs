@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>A question with up to two answers. A button shows only when it has an action.</summary>

@@ -1,9 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>

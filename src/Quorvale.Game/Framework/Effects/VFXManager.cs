@@ -1,13 +1,6 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
-using Quorvale.Game.Look;
 using Quorvale.Game.Meta;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Framework;
 

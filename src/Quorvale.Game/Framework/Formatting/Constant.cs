@@ -1,5 +1,3 @@
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>The inline icon codes of labels, the sorting layers of the map and the game's links.</summary>

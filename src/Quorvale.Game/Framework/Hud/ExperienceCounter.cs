@@ -1,9 +1,4 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
 using Quorvale.Game.Scenes;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Framework;
 

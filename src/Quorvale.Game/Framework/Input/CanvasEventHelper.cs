@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Lets a canvas on the map be hit through the map's input camera.</summary>

@@ -1,6 +1,4 @@
-using Quorvale.Engine;
 using Quorvale.Engine.Physics;
-using Quorvale.Engine.Scenes;
 
 namespace Quorvale.Game.Framework;
 

@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>A button of which only one can be clicked in a frame.</summary>

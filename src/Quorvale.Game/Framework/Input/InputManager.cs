@@ -1,8 +1,4 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Telemetry;
 

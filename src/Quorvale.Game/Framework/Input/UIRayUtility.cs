@@ -1,5 +1,4 @@
 using Quorvale.Engine.Input;
-using Quorvale.Engine.Ui;
 
 namespace Quorvale.Game.Framework;
 

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Routines;
 
 namespace Quorvale.Game.Framework;
 

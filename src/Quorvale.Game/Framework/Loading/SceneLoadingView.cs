@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Covers the gap between one map and the next.</summary>

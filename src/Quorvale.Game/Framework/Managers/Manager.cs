@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>A component of which the loaded scenes hold one. The first to come alive stays; a later one destroys its own object.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Switches the start-up managers on one after another, each when the one before it has loaded.</summary>

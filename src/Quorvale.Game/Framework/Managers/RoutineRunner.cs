@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
 using Pause = Quorvale.Engine.Routines.Wait;
 
 namespace Quorvale.Game.Framework;

@@ -1,7 +1,5 @@
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Framework;

@@ -1,11 +1,6 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Tweens;
 using Quorvale.Game.Board;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Framework;
 

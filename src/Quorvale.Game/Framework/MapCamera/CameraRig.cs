@@ -1,8 +1,4 @@
-using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Physics;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Framework;
 

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Drawing;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>The geometry of every map. The ground is x/z with y up; +z runs up-right on screen and +x down-right.</summary>

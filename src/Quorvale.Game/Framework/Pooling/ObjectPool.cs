@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Framework;
 
 public enum StartupPoolMode

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Quorvale.Engine.Assets;
-using Quorvale.Game.Content;
-using Quorvale.Game.State;
 using Quorvale.Services;
 
 namespace Quorvale.Game.Framework;

@@ -1,8 +1,5 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Framework;
 

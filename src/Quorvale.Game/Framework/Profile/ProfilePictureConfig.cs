@@ -1,8 +1,6 @@
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Meta;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Framework;
 

@@ -1,7 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>The grid of profile pictures, which lies over the profile screen. It is rebuilt each time it is switched on.</summary>

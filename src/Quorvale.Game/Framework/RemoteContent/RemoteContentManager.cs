@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Content;
-using Quorvale.Game.State;
 using Quorvale.Services;
 
 namespace Quorvale.Game.Framework;

@@ -1,5 +1,4 @@
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Framework;
 

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Takes the map and "Intro" down and loads "Intro" again. It lives in a scene of its own, to outlast both.</summary>

@@ -1,7 +1,4 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.EventMap;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Framework;
 

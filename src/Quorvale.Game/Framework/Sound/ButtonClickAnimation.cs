@@ -1,7 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Bounces its object when the button on or above it is clicked.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Framework;
 
 public sealed class ButtonClickSound : Component

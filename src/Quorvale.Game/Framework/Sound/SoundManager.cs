@@ -1,5 +1,4 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Framework;
 

@@ -1,8 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>A countdown over something on the map, with an optional skip button. It opens beside other pop-ups and closes none.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Framework;
 
 public static class Countdown

@@ -1,11 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Counts down in figures, once a second. Given a skip action, it offers a button for it towards the end.</summary>

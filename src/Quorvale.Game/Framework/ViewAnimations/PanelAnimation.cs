@@ -1,6 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>A view animation that is one pose between hidden and shown, played forwards or backwards.</summary>

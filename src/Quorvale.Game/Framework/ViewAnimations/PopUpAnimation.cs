@@ -1,5 +1,3 @@
-using Quorvale.Engine.Animation;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>The panel slides in.</summary>

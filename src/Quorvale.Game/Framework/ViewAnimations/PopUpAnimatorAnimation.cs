@@ -1,6 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Routines;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>The view plays an animator's states. It takes input again while the opening clip still runs.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>The panel rises while a character slides in from the side.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Routines;
-
 namespace Quorvale.Game.Framework;
 
 public sealed record UIAnimationViewData(UIAnimationView uiAnimationView, float waitTime);

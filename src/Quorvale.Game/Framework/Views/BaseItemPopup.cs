@@ -1,10 +1,4 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Engine.Ui;
 using Quorvale.Game.Goals;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Framework;
 

@@ -1,7 +1,4 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Goals;
-using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
 using Quorvale.Game.Telemetry;
 

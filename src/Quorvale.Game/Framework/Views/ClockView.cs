@@ -1,5 +1,3 @@
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>A view that follows the game clock's one-second tick while it is open, and stops when it closes or goes.</summary>

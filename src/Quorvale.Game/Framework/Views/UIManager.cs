@@ -1,7 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>A scene's views, found by their exact class. It puts each on the canvas of its layer.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>A reusable piece of interface with behaviour of its own, such as a slot or a row. It is as large as what it builds.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Moves a bar to a new fraction. To reach a lower one it wraps: up to full, then from empty to the target.</summary>

@@ -1,8 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>A slot of an item list, which shows itself when it is given a picture.</summary>

@@ -1,9 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Chooses one of a list of texts, stepping round it with two arrows.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Changes how something is drawn as the clip goes on.</summary>

@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Drawing;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Blends the tint from one colour to another.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Halts the sequence once.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Plays tracks on the objects under it.</summary>

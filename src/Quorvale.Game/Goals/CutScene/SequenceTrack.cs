@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,4 +1,3 @@
-using Quorvale.Game.Content;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Goals;

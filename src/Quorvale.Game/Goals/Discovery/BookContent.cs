@@ -1,6 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>A tab of a book as content gives it. The heroes' tab has no sections.</summary>

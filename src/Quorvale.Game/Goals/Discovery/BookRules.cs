@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Landmarks;
 using Quorvale.Game.Producers;
 

@@ -1,9 +1,7 @@
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Meta;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Goals;

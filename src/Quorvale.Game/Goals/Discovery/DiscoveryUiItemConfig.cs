@@ -1,6 +1,4 @@
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,7 +1,5 @@
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

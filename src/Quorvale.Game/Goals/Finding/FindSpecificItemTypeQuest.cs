@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Points at an item of the listed chains that can still be merged.</summary>

@@ -1,6 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

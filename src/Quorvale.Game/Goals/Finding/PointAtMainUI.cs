@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Tweens;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Scenes;
 
 namespace Quorvale.Game.Goals;

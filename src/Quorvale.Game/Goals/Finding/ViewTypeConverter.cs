@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>How a map pays for its quests. The base pays nothing.</summary>

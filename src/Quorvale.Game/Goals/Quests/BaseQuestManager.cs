@@ -1,7 +1,4 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Landmarks;
 using Quorvale.Game.Producers;
 

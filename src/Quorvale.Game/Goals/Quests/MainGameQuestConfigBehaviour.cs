@@ -1,4 +1,3 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Goals;

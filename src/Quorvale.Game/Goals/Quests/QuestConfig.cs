@@ -1,6 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Goals;

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>The island's quests as content gives them: the rules in one file, and a file for each line of quests.</summary>

@@ -1,5 +1,4 @@
 using Quorvale.Engine.Text;
-using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using Quorvale.Engine.Text;
-using Quorvale.Game.Content;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,7 +1,5 @@
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Meta;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Goals;
 

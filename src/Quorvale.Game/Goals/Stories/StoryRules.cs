@@ -1,6 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Every story can be told: its characters exist and are seen, and its place is on the island.</summary>

@@ -1,4 +1,3 @@
-using Quorvale.Game.Framework;
 using Quorvale.Game.Landmarks;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;

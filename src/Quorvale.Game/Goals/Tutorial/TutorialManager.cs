@@ -1,7 +1,4 @@
-using Quorvale.Engine;
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Goals;

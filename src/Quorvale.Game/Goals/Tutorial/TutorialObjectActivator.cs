@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Shows or hides its object in a range of steps. Once the tutorial is played it does nothing.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Finds tutorials that could not start, steps that could not end, and whatever they name that does not exist.</summary>

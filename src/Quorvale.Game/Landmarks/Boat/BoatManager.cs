@@ -1,14 +1,8 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
-using Quorvale.Game.Look;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Landmarks;
 

@@ -1,4 +1,3 @@
-using Quorvale.Game.Content;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Shop;
 

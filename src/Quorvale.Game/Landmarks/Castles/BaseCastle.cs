@@ -1,8 +1,4 @@
-using Quorvale.Engine.Drawing;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Landmarks;
 

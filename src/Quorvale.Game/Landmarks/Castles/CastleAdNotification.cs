@@ -1,4 +1,3 @@
-using Quorvale.Game.Framework;
 using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Landmarks;

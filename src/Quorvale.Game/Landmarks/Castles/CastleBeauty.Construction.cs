@@ -1,7 +1,5 @@
-using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Telemetry;

@@ -1,17 +1,7 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Landmarks;
 

@@ -1,9 +1,6 @@
-using Quorvale.Engine.Drawing;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Landmarks;
 

@@ -1,8 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>The arc in which an item's picture is thrown into a castle.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>A mine building's place on the board and in the save.</summary>

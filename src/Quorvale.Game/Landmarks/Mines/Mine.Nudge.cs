@@ -1,7 +1,5 @@
-using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Goals;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Landmarks;
 

@@ -1,4 +1,3 @@
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Landmarks;

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Tweens;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Landmarks;

@@ -1,9 +1,5 @@
 using System.Globalization;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
 

@@ -1,6 +1,4 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
 using Quorvale.Game.Telemetry;

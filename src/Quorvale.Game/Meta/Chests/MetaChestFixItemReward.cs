@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Meta;

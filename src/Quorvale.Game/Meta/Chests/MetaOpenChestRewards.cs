@@ -1,9 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Meta;
 
 /// <summary>One line of an animal chest's contents: a rarity and how many of its animals.</summary>

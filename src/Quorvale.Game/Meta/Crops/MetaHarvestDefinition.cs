@@ -1,6 +1,4 @@
-using Quorvale.Engine;
 using Quorvale.Game.Board;
-using Quorvale.Game.Content;
 using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Meta;

@@ -1,4 +1,3 @@
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Meta;

@@ -1,10 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Routines;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Meta;
 

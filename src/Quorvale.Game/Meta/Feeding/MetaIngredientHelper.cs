@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Meta;
 
 /// <summary>The feed basket: one count of the valley's inventory, under the feed item's chain, that collectables fill and feeding empties.</summary>

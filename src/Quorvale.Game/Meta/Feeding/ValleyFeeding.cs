@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Meta;
 
 /// <summary>How the valley's animals are fed: the basket's item, the chest that feeding earns, and what one tap gathers.</summary>

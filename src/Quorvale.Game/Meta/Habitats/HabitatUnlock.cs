@@ -1,7 +1,4 @@
-using Quorvale.Engine;
 using Quorvale.Game.Board;
-using Quorvale.Game.Content;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
 

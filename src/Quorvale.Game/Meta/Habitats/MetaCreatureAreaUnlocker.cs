@@ -1,8 +1,5 @@
-using Quorvale.Engine.Drawing;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Meta;

@@ -1,5 +1,4 @@
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Meta;

@@ -1,14 +1,8 @@
 using System.Globalization;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Engine.Ui;
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
-using Quorvale.Game.Look;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
 

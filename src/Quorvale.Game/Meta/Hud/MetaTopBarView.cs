@@ -1,12 +1,6 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
 

@@ -1,11 +1,6 @@
-using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Physics;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
 

@@ -1,6 +1,4 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Shop;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
 

@@ -1,8 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Meta;
 
 /// <summary>Over a landmark that was tapped: the button that begins its exchange.</summary>

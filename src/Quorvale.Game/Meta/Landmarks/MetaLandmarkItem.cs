@@ -1,15 +1,7 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Landmarks;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
 

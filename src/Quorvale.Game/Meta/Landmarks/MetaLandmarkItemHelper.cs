@@ -1,8 +1,4 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Meta;
 

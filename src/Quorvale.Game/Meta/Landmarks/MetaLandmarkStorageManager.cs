@@ -1,6 +1,3 @@
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Meta;
 
 public enum LandmarkStorageContainerType

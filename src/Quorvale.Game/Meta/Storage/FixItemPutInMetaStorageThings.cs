@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Content;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Meta;

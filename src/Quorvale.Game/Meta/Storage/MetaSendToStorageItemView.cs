@@ -1,8 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Meta;
 
 /// <summary>Over an animal: a button that sends it into the storage. Closing it hides the storage button's count too.</summary>

@@ -1,10 +1,6 @@
 using System.Globalization;
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Meta;
 

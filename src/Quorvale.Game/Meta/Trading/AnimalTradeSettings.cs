@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Meta;
 
 /// <summary>What one trade of the valley gives, as its content file says.</summary>

@@ -1,6 +1,4 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Meta;
 

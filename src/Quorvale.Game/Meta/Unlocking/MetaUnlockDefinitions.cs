@@ -1,10 +1,5 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Content;
-using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Meta;
 

@@ -1,4 +1,3 @@
-using Quorvale.Game.Look;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Producers;

@@ -1,11 +1,6 @@
-using Quorvale.Engine.Drawing;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Producers;
 

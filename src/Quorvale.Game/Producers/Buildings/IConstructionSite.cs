@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>Something that a worker builds against a countdown: a building or a castle.</summary>

@@ -1,8 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>The hint over an idle building: a hammer or, when only an instant worker could help, its picture.</summary>

@@ -1,12 +1,7 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
-using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
 using Quorvale.Game.Telemetry;
 

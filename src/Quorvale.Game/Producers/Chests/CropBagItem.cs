@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
 using Quorvale.Game.Shop;
 

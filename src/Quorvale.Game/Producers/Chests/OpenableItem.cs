@@ -1,6 +1,4 @@
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Events;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Producers;

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>Whatever is gathered by itself is something that a tap collects.</summary>

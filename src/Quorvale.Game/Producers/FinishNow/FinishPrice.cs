@@ -1,7 +1,5 @@
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Producers;

@@ -1,6 +1,4 @@
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Producers;
 

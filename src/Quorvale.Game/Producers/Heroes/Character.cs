@@ -1,13 +1,7 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Producers;

@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Producers;
 
 // All heroes draw their orders from one saved cursor: a player level and a place in that level's list.

@@ -1,6 +1,4 @@
-using Quorvale.Engine;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Producers;

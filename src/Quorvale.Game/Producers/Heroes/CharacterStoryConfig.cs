@@ -1,5 +1,3 @@
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>What the book tells of a hero.</summary>

@@ -1,12 +1,5 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Producers;
 

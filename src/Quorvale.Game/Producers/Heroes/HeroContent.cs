@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>The heroes and their cooking, as content describes them. A hero is known by its level in the hero chain.</summary>

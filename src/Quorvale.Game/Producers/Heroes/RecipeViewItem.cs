@@ -1,11 +1,3 @@
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>One recipe in the list: its dish and name, or a padlock and the level at which it opens.</summary>

@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>The pantry: how much the player owns of each ingredient, by chain id.</summary>

@@ -1,7 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>The order window's tab of what the player owns.</summary>

@@ -1,14 +1,6 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
 using Quorvale.Game.Telemetry;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Producers;
 

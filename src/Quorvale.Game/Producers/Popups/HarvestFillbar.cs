@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>The small bar under a source or a planter that shows how many steps are left.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>Offers the next chop of a source.</summary>

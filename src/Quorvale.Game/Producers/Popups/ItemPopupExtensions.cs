@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Producers;
 
 public static class ItemPopupExtensions

@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>Where the companions of a one-cell item stand, measured from its foot.</summary>

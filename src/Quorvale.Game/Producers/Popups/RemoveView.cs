@@ -1,8 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>Offers the removal of a worked-out source or planter, with the time that it takes.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>A source that stays where the map put it.</summary>

@@ -1,7 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>The gnome who hammers away at a busy item.</summary>

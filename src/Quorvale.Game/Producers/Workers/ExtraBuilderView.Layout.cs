@@ -1,7 +1,4 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Goals;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Producers;
 

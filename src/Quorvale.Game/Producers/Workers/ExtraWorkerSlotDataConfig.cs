@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>One offer of extra workers.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Producers;
 
 /// <summary>The numbers of the worker pool and its offers.</summary>

@@ -1,8 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Scenes;
 
 /// <summary>

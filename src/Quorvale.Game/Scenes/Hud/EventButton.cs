@@ -1,7 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Scenes;
 
 /// <summary>The button of one running event.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Scenes;
 
 /// <summary>The buttons of one kind of event, at most one for each id, in a column that the kinds share.</summary>

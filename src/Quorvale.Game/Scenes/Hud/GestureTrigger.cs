@@ -1,6 +1,4 @@
 using Quorvale.Engine.Input;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
 
 namespace Quorvale.Game.Scenes;
 

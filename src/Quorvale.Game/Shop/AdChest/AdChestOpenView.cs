@@ -1,9 +1,5 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Shop;

@@ -1,8 +1,4 @@
-using Quorvale.Engine;
 using Quorvale.Engine.Physics;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Shop;
 

@@ -1,9 +1,5 @@
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Shop;

@@ -1,8 +1,5 @@
 using Quorvale.Engine.Physics;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 
 namespace Quorvale.Game.Shop;
 

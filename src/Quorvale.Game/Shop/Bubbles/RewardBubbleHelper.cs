@@ -1,4 +1,3 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Shop;

@@ -1,12 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>The picture of a bubble inside a view, filling up with what the player has won or bought.</summary>

@@ -1,9 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>Holds the daily bundle's packs and restores their limits at midnight, also at one that passed with the game closed.</summary>

@@ -1,9 +1,5 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Scenes;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Shop;

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>A window of the day, from one full hour up to another, that holds one free spin.</summary>

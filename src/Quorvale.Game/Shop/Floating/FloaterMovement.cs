@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Shop;

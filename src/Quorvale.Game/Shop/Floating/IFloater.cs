@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>Something above the board that the player can hold and tap: a bubble, a pixie or a balloon.</summary>

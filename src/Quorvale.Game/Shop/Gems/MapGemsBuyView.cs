@@ -1,10 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>Asks for the gems that open an area. It is the caller's action that closes it after the payment.</summary>

@@ -1,8 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Shop;
 
 public sealed record GemShopUIConfig(Picture sprite, Vector2 imageSize);

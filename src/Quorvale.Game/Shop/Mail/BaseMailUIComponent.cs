@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>Shows one part of a mail.</summary>

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Quorvale.Engine;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Shop;
 

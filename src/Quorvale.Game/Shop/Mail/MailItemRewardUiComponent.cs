@@ -1,9 +1,5 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Text;
-using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Shop;
 

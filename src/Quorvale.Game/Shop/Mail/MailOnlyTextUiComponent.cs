@@ -1,7 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Shop;
 
 public sealed class MailOnlyTextUiComponent : BaseMailUIComponent

@@ -1,7 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>The market of a map: its period, the records of its slots and the bubble that gathers a visit's purchases.</summary>

@@ -1,5 +1,4 @@
 using Quorvale.Game.Goals;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Shop;
 

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>The main map's market, as its content file gives it.</summary>

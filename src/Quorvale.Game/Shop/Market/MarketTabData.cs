@@ -1,5 +1,3 @@
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>A pack of coins, sold for gems.</summary>

@@ -1,7 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>Adds a currency and flies it from an element of the interface to its counter. An amount of 0 gives nothing.</summary>

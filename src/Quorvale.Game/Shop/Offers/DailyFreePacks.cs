@@ -1,8 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>

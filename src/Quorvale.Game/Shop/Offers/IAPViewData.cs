@@ -1,9 +1,4 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Content;
 using Quorvale.Game.Goals;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Shop;
 

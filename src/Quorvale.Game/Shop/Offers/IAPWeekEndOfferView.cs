@@ -1,5 +1,3 @@
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>The offer that returns every weekend. Nobody presents it.</summary>

@@ -1,7 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>The opening scene: one click breaks the bank, a second collects its gems.</summary>

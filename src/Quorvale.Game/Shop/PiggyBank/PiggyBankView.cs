@@ -1,8 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>Shows how full the bank is, and opens it when it may be opened.</summary>

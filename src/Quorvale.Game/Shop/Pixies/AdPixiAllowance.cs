@@ -1,5 +1,3 @@
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>

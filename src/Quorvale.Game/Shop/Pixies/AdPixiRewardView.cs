@@ -1,6 +1,5 @@
 using Quorvale.Game.Board;
 using Quorvale.Game.Telemetry;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Shop;
 

@@ -1,4 +1,3 @@
-using Quorvale.Engine;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Shop;

@@ -1,14 +1,7 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Shop;
 

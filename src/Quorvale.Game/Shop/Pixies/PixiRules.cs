@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>From their first level on, pixies keep coming and have something to give.</summary>

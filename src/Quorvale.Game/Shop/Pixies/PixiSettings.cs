@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>The main map's pixies and the crops that they bring, as content describes them. Levels are stored levels.</summary>

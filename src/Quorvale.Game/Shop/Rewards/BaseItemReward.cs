@@ -1,6 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Meta;
 

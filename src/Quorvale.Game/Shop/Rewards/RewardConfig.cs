@@ -1,4 +1,3 @@
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Shop;

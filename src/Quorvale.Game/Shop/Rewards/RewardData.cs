@@ -1,4 +1,3 @@
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
 using Quorvale.Game.Meta;
 

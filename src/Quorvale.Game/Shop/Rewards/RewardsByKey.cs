@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>Rewards by a number, such as a level as the player sees it. The last entry serves every number that has none.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>What each level brings, by the level as the player sees it.</summary>

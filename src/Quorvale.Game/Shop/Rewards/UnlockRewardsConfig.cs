@@ -1,7 +1,4 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Shop;
 

@@ -1,11 +1,4 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Shop;

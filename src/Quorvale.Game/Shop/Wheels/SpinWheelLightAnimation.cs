@@ -1,6 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>A gap that runs round a ring of lights.</summary>

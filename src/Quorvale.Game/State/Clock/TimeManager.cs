@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.State;
 
 /// <summary>The game clock, which is the device's own. One tick a second serves every countdown.</summary>

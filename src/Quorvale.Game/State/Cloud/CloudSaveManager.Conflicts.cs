@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.State;
 
 // The two ways out of a conflict between the device's save and the cloud's. Both end in a restart.

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
 using Quorvale.Services;
 
 namespace Quorvale.Game.State;

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Telemetry;
 using Quorvale.Services;
 

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.State;
 
 /// <summary>Shows the device's save beside the cloud's and asks which to keep. Closing it leaves the conflict open.</summary>

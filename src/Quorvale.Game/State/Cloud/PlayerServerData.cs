@@ -1,6 +1,4 @@
 using System.Globalization;
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Meta;
 using static Quorvale.Game.State.PlayerDataConstant;
 

@@ -1,9 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.State;
 
 /// <summary>One side of the conflict dialog: where a save is kept, and how far it has come.</summary>

@@ -1,4 +1,3 @@
-using Quorvale.Engine;
 using Quorvale.Services;
 
 namespace Quorvale.Game.State;

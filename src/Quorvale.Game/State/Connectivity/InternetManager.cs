@@ -1,5 +1,4 @@
 using System.Net;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.State;
 

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.State;
 
 /// <summary>A counter of the player's, kept in the preference store. The game earns and spends only through <see cref="Add"/>.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.State;
 
 /// <summary>The main map's currencies, as the content configures them. The level belongs to the experience that raises it.</summary>

@@ -1,4 +1,3 @@
-using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.State;

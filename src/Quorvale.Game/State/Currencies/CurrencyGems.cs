@@ -1,4 +1,3 @@
-using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 using Quorvale.Game.Telemetry;
 

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.State;
 
 internal sealed class CurrencyRules : IContentRules

@@ -1,8 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.State;
 

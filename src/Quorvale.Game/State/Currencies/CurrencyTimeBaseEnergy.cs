@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using Quorvale.Game.Events;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
 

@@ -1,8 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.State;
 
 /// <summary>A dialog that the game cannot go on behind. The back key and the background do nothing, and closing it quits.</summary>

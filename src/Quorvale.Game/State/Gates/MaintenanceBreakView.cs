@@ -1,10 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.State;
 
 /// <summary>Counts a maintenance break down. It stays when the count reaches zero: the next start gets through.</summary>

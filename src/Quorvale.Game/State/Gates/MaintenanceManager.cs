@@ -1,6 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.State;

@@ -1,9 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.State;
 
 /// <summary>Offers an update that the player may skip. No flow opens it.</summary>

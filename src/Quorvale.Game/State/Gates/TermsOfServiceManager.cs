@@ -1,4 +1,3 @@
-using Quorvale.Game.Framework;
 using Quorvale.Services;
 
 namespace Quorvale.Game.State;

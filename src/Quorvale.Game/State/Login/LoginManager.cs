@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.State;
 
 /// <summary>Holds the ways to sign in. At start-up it initialises each in turn, then tries each one's express login.</summary>

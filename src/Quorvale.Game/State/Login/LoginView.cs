@@ -1,7 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.State;
 
 /// <summary>The account screen: signs in, signs out, or in restore mode looks for an account that exists already.</summary>

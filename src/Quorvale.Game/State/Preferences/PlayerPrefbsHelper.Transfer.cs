@@ -2,8 +2,6 @@ using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
 using Quorvale.Services;
 using static System.FormattableString;
 

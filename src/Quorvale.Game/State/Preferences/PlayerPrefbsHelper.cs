@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
 using Quorvale.Services;
 
 namespace Quorvale.Game.State;

@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.State;
 

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.State;
 

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.State;
 
 /// <summary>Stands first in "Intro", where it ends the write freeze of <see cref="PlayerPrefbsHelper.RestartOnReplacedSave"/>.</summary>

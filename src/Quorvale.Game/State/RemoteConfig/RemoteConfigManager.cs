@@ -1,7 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
 using Quorvale.Services;
 
 namespace Quorvale.Game.State;

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The tasks of the pass, and which of them each player level gets.</summary>

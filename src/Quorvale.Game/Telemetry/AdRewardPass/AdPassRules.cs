@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>Keeps the pass from listing a task that cannot be shown, finished or paid.</summary>

@@ -1,7 +1,4 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Scenes;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Telemetry;
 

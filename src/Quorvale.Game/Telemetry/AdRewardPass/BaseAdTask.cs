@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvale.Engine.Assets;
 
 namespace Quorvale.Game.Telemetry;
 

@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>A task of the pass that pays main energy.</summary>

@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>A task of the pass that shows <see cref="BaseAdTask.ItemAmount"/> gems and pays <see cref="gemAmount"/>.</summary>

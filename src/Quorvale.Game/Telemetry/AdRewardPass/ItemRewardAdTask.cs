@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Telemetry;

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
 using Quorvale.Services;
 
 namespace Quorvale.Game.Telemetry;

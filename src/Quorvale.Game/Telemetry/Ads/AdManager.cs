@@ -1,6 +1,3 @@
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The one door to rewarded videos. It grants nothing itself: each placement pays its own reward.</summary>

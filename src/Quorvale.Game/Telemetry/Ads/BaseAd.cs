@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>A provider of ads that has none. It keeps the listeners and the one waiting request for those that do.</summary>

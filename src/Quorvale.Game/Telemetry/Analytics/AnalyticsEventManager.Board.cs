@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Telemetry;
 
 // The board, its producers and the heroes' orders.

@@ -1,12 +1,8 @@
 using System.Globalization;
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
 using Quorvale.Game.Meta;
 using Quorvale.Game.Producers;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Telemetry;
 

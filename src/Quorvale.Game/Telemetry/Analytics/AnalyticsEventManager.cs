@@ -1,9 +1,6 @@
 using System.Globalization;
-using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Events;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Telemetry;
 

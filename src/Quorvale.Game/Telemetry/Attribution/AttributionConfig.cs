@@ -1,4 +1,3 @@
-using Quorvale.Game.Content;
 using Quorvale.Services;
 
 namespace Quorvale.Game.Telemetry;

@@ -1,7 +1,4 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
-using Quorvale.Game.State;
 using Quorvale.Services;
 
 namespace Quorvale.Game.Telemetry;

@@ -1,6 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
 using Quorvale.Services;
 
 namespace Quorvale.Game.Telemetry;

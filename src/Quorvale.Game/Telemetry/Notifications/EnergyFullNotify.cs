@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The main energy has refilled. The unit under way is counted in full.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The channel, and the kinds of reminder in the order in which they are scheduled.</summary>

@@ -1,4 +1,3 @@
-using Quorvale.Engine;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Telemetry;

@@ -1,8 +1,5 @@
 using System.Text.RegularExpressions;
-using Quorvale.Engine;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Telemetry;
 

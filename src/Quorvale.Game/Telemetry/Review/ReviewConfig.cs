@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Telemetry;
 
 /// <param name="rateUsAreaIdAndCellId">By area of the main map, the cell whose healing asks for a review.</param>

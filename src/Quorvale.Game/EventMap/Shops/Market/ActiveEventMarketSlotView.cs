@@ -1,6 +1,5 @@
 using Quorvale.Engine.Text;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 using Quorvale.Game.Telemetry;
 

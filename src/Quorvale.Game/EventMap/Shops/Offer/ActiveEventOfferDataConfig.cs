@@ -1,9 +1,5 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.EventMap;
 

@@ -1,5 +1,4 @@
 using Quorvale.Game.Shop;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.EventMap;
 

@@ -1,9 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>

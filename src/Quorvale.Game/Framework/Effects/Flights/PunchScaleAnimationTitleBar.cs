@@ -1,7 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Punches its element, with an optional spray of particles, when something lands on it.</summary>

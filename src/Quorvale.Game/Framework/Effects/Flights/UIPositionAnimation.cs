@@ -1,9 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>One copy of a radial burst: it is blasted outwards, waits, flies to its target, punches it and is gone.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>A map's flights, one for each kind of gain. A counter makes itself the target of its flight and listens to it.</summary>

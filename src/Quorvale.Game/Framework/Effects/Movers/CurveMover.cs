@@ -1,8 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>What everything that flies along a bent path shares: its points, its curves and the pulse on arrival.</summary>

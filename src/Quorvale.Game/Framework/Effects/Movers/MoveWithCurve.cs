@@ -1,6 +1,3 @@
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Flies a batch of fresh copies, one after another, and reports the arrival of the last.</summary>

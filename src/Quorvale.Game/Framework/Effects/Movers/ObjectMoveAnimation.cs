@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Flies one fresh copy per call, forwards or backwards. Each flight has its own action.</summary>

@@ -1,11 +1,6 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Goals;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 using Quorvale.Services;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Framework;
 

@@ -1,8 +1,4 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Text;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Framework;
 

@@ -1,8 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Fades a canvas group in real time. From the start of a fade out, the pointer passes through it.</summary>

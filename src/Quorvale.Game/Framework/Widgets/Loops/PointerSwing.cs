@@ -1,7 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-
 namespace Quorvale.Game.Framework;
 
 /// <summary>Swings a pointer from one anchored position to another, over and over, while it is shown.</summary>

@@ -1,7 +1,4 @@
 using Quorvale.Engine.Input;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
 
 namespace Quorvale.Game.Framework;
 

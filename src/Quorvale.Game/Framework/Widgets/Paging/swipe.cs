@@ -1,8 +1,4 @@
-using Quorvale.Engine;
 using Quorvale.Engine.Input;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
 
 namespace Quorvale.Game.Framework;
 

@@ -1,7 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 using Quorvale.Game.Telemetry;
 

@@ -1,4 +1,3 @@
-using Quorvale.Engine;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Goals;

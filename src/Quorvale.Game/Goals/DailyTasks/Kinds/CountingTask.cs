@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>A task that counts the reports of its own type. Most kinds take a report at its face value.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>A task that listens to a currency itself and counts what is spent of it.</summary>

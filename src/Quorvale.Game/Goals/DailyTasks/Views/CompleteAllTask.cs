@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Scrolls the daily tasks to their top and makes the first open one blink.</summary>

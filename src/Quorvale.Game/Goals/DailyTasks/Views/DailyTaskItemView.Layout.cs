@@ -1,10 +1,4 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Text;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Goals;
 

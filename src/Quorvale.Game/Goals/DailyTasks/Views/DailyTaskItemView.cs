@@ -1,8 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>The row of one daily task.</summary>

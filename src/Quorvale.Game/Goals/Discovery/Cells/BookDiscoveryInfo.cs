@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Lets a cell read the book of a map.</summary>

@@ -1,8 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Rocks a gift box while it waits and bursts it when it is opened.</summary>

@@ -1,12 +1,3 @@
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>The gift box that stands in for a newly discovered picture until it is opened for coins.</summary>

@@ -1,13 +1,5 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Animation;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
-using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,7 +1,4 @@
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
-using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Goals;

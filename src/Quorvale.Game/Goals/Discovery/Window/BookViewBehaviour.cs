@@ -1,6 +1,3 @@
-using Quorvale.Engine.Tweens;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>A map's book window opens at the first gift that waits in the map's book, and follows its gifts while open.</summary>

@@ -1,9 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>The row of one section: its title, its cells and a button that finds it on the map.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>A tab of the book's window.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Asks for an item not yet discovered. Any report of that level of its chain, or of a higher one, completes it.</summary>

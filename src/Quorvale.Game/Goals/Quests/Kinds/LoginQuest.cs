@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Asks the player to sign in. Once they have, any report completes it.</summary>

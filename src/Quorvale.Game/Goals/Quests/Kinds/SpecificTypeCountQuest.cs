@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Counts the deeds of one type that concern the quest's own item.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Tells where on a map a new quest's icon flies. The base has no such place.</summary>

@@ -1,4 +1,3 @@
-using Quorvale.Game.Framework;
 using Quorvale.Game.Scenes;
 
 namespace Quorvale.Game.Goals;

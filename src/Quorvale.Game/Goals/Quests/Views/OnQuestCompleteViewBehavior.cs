@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Fills the pop-up of a completed quest. Each map adds its own tidying up.</summary>

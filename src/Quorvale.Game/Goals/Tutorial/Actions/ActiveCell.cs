@@ -1,9 +1,4 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Closes the open views, but for those that take turns in the queue.</summary>

@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Puts items on the board. A cell that is taken is skipped.</summary>

@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Brings the camera to an item, and may hold it there for the step.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Grants the experience that is missing to the next level.</summary>

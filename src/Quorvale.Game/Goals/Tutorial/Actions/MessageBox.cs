@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Content;
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Shows a message for the length of the step. Its button, if it has one, ends the step.</summary>

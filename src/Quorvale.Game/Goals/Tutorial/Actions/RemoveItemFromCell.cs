@@ -1,7 +1,4 @@
-using Quorvale.Engine;
 using Quorvale.Game.Board;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

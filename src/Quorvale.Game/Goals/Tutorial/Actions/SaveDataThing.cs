@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Stores everything that has happened, even while saving is off. A player who leaves later resumes here.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Switches objects on or off, and may switch them back when the step ends.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Switches saving off or on, around steps that must not be resumed halfway.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Shows one line for the length of the step.</summary>

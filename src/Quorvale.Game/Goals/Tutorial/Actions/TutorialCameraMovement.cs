@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Moves, zooms or locks the camera.</summary>

@@ -1,7 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Explains a rule with a picture. Its button ends the step.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Scenes;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>A control, and the event that a click on it raises instead of its own.</summary>

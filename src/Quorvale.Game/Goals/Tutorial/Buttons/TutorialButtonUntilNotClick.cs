@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Lays buttons over controls. Each stays until it is clicked, even after the step.</summary>

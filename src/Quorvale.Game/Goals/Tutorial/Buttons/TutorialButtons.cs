@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Lays buttons over controls for the length of the step.</summary>

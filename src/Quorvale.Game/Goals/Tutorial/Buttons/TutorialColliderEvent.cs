@@ -1,5 +1,4 @@
 using Quorvale.Engine.Physics;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

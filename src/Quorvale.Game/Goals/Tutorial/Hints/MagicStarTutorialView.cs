@@ -1,6 +1,3 @@
-using Quorvale.Engine.Scenes;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Tells what the greatest crystal can do.</summary>

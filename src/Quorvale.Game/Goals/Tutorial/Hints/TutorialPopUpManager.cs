@@ -1,6 +1,4 @@
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,8 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Tweens;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>A hand that carries the picture of an item.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>A hand between two points of the map.</summary>

@@ -1,7 +1,4 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,8 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Shows an arrow in the interface.</summary>

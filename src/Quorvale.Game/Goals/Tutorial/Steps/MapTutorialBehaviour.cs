@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Reports a tutorial's progress to the tutorial manager of its map.</summary>

@@ -1,7 +1,4 @@
 using System.Text.Json.Serialization;
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

@@ -1,7 +1,5 @@
 using System.Text.Json.Serialization;
 using Quorvale.Game.Board;
-using Quorvale.Game.Content;
-using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Goals;
 

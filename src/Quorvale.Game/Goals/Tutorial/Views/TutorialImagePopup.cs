@@ -1,10 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>A rule of the game, told with a picture.</summary>

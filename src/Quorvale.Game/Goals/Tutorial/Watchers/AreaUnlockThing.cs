@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Goals;
 
 /// <summary>Waits for an area to open.</summary>

@@ -1,4 +1,3 @@
-using Quorvale.Engine;
 using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Goals;

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Content;
 using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Goals;

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Shown as a construction starts: how the castle will earn its stars.</summary>

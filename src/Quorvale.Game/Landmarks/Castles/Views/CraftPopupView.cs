@@ -1,5 +1,3 @@
-using Quorvale.Engine.Ui;
-
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Offers a craft for energy.</summary>

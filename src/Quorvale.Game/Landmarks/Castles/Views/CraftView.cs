@@ -1,8 +1,3 @@
-using Quorvale.Engine.Scenes;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>A bubble over a castle with one button for a job of a worker.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>Behind the info button of the rest pop-up, which fills it beforehand.</summary>

@@ -1,9 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Landmarks;
 
 /// <summary>One level of a piece chain with the points that it is worth, and an arrow to the next.</summary>

@@ -1,7 +1,4 @@
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
-using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Landmarks;

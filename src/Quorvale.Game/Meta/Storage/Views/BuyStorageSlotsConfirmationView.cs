@@ -1,11 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Meta;
 
 /// <summary>Sells more storage slots for gems. A short balance leaves it open while the gem shop or its offer shows.</summary>

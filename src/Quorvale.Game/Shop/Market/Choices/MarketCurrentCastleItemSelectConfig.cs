@@ -1,4 +1,3 @@
-using Quorvale.Engine;
 using Quorvale.Game.Landmarks;
 
 namespace Quorvale.Game.Shop;

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>One chain, offered once the player has discovered the level on sale.</summary>

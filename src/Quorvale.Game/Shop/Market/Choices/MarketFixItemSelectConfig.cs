@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>One chain, offered whether or not the player knows it.</summary>

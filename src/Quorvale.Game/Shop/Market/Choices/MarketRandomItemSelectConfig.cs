@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>One of several chains, drawn anew in each period.</summary>

@@ -1,8 +1,5 @@
-using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Producers;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Shop;
 

@@ -1,11 +1,3 @@
-using Quorvale.Engine.Assets;
-using Quorvale.Engine.Scenes;
-using Quorvale.Engine.Ui;
-using Quorvale.Game.Framework;
-using Quorvale.Game.Look;
-using Quorvale.Game.State;
-using static Quorvale.Game.Look.Kit;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>Asks before gems are spent on something. It stays open when they do not suffice.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>The market view of a map with a market manager of its own: the view follows its period and hands out its bubble.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>One tab of a market view.</summary>

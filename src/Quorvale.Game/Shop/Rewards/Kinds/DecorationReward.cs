@@ -1,4 +1,3 @@
-using Quorvale.Engine;
 using Quorvale.Game.Board;
 using Quorvale.Game.Producers;
 

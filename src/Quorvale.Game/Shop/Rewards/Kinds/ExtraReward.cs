@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>A bonus that comes only now and then, and that previews keep secret.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>Always gives its entries.</summary>

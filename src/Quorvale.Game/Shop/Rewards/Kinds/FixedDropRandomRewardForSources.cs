@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Shop;
 
 public sealed record FixedDropRandomRewardConfig(int itemID, int level, int minRewardCount, int maxRewardCount);

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>Draws from a list of items.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>Draws from those of its items that the player has discovered.</summary>

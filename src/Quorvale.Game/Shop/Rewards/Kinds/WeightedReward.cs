@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Assets;
-
 namespace Quorvale.Game.Shop;
 
 /// <summary>A rule that draws entries by weight, each of which may come more than once.</summary>

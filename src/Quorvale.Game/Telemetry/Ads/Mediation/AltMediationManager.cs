@@ -1,6 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
-
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>Starts the second mediation service, whose remote configuration can supply the placement rules.</summary>

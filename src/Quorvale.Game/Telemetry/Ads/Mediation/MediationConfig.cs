@@ -1,5 +1,3 @@
-using Quorvale.Game.Content;
-
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>How this build identifies itself to the two mediation services.</summary>

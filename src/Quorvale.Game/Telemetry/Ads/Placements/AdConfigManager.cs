@@ -1,7 +1,4 @@
-using Quorvale.Engine;
-using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.Telemetry;
 

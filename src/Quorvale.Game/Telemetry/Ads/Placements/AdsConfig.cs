@@ -1,5 +1,3 @@
-using Quorvale.Game.State;
-
 namespace Quorvale.Game.Telemetry;
 
 /// <summary>The remote rules of every placement. A placement without entries runs on its built-in default.</summary>
