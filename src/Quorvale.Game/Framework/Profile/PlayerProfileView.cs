@@ -1,3 +1,4 @@
+using Quorvale.Game.Goals;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
 
@@ -16,6 +17,7 @@ public sealed partial class PlayerProfileView : BaseSettingView
         userPictureImage.Sprite = Profile.GetPictureRender(PlayerProfileManager.ChosenPicture);
         Views.FindView<TopbarView>()?.ProfileButtonImageSprite = userPictureImage.Sprite;
         PictureSelectionPopup.UpdateTickStatus();
+        Views.FindView<DiscoveryView>()?.SetSelectionStatus();
     }
 
     public void OnProfileButtonClick() => PictureSelectionPopup.ShowPopup();
