@@ -1,4 +1,3 @@
-using Quorvale.Game.Board;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Shop;
