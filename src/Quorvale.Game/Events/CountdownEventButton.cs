@@ -5,12 +5,8 @@ namespace Quorvale.Game.Events;
 /// <summary>A button of the event column with a picture and the time to an end; at the end it hides itself unless its event says otherwise.</summary>
 public abstract class CountdownEventButton<TId> : EventButton<TId>
 {
-    public const float ArrowSeconds = 10;
-
     private Image logo = null!;
     private Label timerText = null!;
-    private SceneObject redMark = null!;
-    private SceneObject arrowConfig = null!;
     private DateTime pendingTime;
 
     public string TimerText => timerText.Text ?? "";
@@ -38,12 +34,6 @@ public abstract class CountdownEventButton<TId> : EventButton<TId>
         }
     }
 
-    public override void SetNotifyIcon(bool canShow)
-    {
-        SetPointer(arrowConfig, canShow, ArrowSeconds);
-        redMark.SetActive(canShow);
-    }
-
     /// <summary>Shows the picture, when there is one, and counts down to the end, once a second.</summary>
     protected void StartCountdown(Picture? picture, DateTime end)
     {
@@ -64,10 +54,7 @@ public abstract class CountdownEventButton<TId> : EventButton<TId>
 
     protected override SceneObject Build() =>
         Column(gap: 4,
-            Layered(
-                Clickable(ButtonName, logo = DefaultLogo is null ? Icon(Size) : Icon(DefaultLogo, Size), OnEventButtonClick),
-                redMark = Badge().At(Anchor.TopRight).Inactive(),
-                arrowConfig = HintArrow(Anchor.Left).Inactive()),
+            Face(Clickable(ButtonName, logo = DefaultLogo is null ? Icon(Size) : Icon(DefaultLogo, Size), OnEventButtonClick)),
             Pill(TimerTone, timerText = Caption(size: TextSize.Small)));
 }
 

@@ -15,17 +15,13 @@ public sealed partial class LeaderBoardButton
     private Label timerText = null!;
     private Image logo = null!;
     private Image StarImage = null!;
-    private SceneObject redMark = null!;
-    private SceneObject arrowConfig = null!;
 
     protected override SceneObject Build() =>
         Column(gap: 4,
-            Layered(
+            Face(
                 logo = Icon(Size),
                 Clickable("TournamentSoon", Spacer(Size, Size), OnAnyClick),
-                eventRuningButton = Layered(Pill(Tone.Gold, rankNum = Outlined(size: TextSize.Small)).At(Anchor.TopLeft)).Inactive(),
-                redMark = Badge().At(Anchor.TopRight).Inactive(),
-                arrowConfig = HintArrow(Anchor.Left).Inactive()),
+                eventRuningButton = Layered(Pill(Tone.Gold, rankNum = Outlined(size: TextSize.Small)).At(Anchor.TopLeft)).Inactive()),
             Layered(
                 fillbarObject = Layered(fillBarAnimation = Bar(Size, 30, Tone.Gold), fillbarpointsText = Outlined(size: TextSize.Small)),
                 pointsObject = Pill(Tone.Gold, pointsText = Outlined(size: TextSize.Small)).Inactive(),

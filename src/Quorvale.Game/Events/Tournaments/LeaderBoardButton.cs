@@ -10,8 +10,6 @@ namespace Quorvale.Game.Events;
 /// </summary>
 public sealed partial class LeaderBoardButton : EventButton<int>
 {
-    public const float ArrowSeconds = 5;
-
     private LeaderBoardRewardProgressData? eventRewardProgressData;
     private int curruntPoint;
     private int totalTargerPoints;
@@ -105,11 +103,10 @@ public sealed partial class LeaderBoardButton : EventButton<int>
     public void SetRankNumber(int rank, bool isUnlockLeaderboard) =>
         rankNum.Text = isUnlockLeaderboard ? (rank + 1).ToString(CultureInfo.InvariantCulture) : " ";
 
-    public override void SetNotifyIcon(bool canShow)
-    {
-        SetPointer(arrowConfig, canShow, ArrowSeconds);
-        redMark.SetActive(false);
-    }
+    protected override float ArrowSeconds => 5;
+
+    // The tournament's news shows by the arrow alone.
+    protected override bool BadgesNews => false;
 
     public void OnEventAnouced()
     {

@@ -1,27 +1,46 @@
 namespace Quorvale.Game.Scenes;
 
-/// <summary>The button of one running event.</summary>
+/// <summary>
+/// The button of one running event. Its face is the event's picture under whatever the event lays over it, with a badge
+/// at its top right and a hint arrow at its left that tell of news.
+/// </summary>
 public abstract class EventButton<TId> : Widget
 {
     public TId eventID = default!;
 
+    private SceneObject? badge;
+    private SceneObject? arrow;
+    private Routine? pointerHide;
+
     /// <summary>Where the event's points fly to.</summary>
     public virtual SceneObject starImage => Object;
 
-    private Routine? pointerHide;
+    public bool IsBadgeShown => badge?.IsActiveSelf ?? false;
 
-    public virtual void SetNotifyIcon(bool canShow)
-    {
-    }
+    /// <summary>How long the arrow points at the button after news.</summary>
+    protected virtual float ArrowSeconds => 10;
 
-    /// <summary>Shows the pointer for a while, in place of any earlier showing, or hides it at once.</summary>
-    protected void SetPointer(SceneObject arrow, bool canShow, float seconds)
+    /// <summary>Whether news shows the badge beside the arrow.</summary>
+    protected virtual bool BadgesNews => true;
+
+    /// <summary>Shows the arrow for a while, in place of any earlier showing, with the badge; or hides both at once.</summary>
+    public void SetNotifyIcon(bool canShow)
     {
+        if (arrow is null)
+        {
+            return;
+        }
+
         pointerHide?.Stop();
         arrow.SetActive(canShow);
+        badge?.SetActive(canShow && BadgesNews);
         if (canShow)
         {
-            pointerHide = After(seconds, () => arrow.SetActive(false));
+            pointerHide = After(ArrowSeconds, () => arrow.SetActive(false));
         }
     }
+
+    /// <summary>The button's face: the layers given, from the picture up, under the badge and the arrow.</summary>
+    protected SceneObject Face(params IEnumerable<INode?> layers) =>
+        Layered([.. layers, badge = Badge().At(Anchor.TopRight).Inactive(), arrow = HintArrow(Anchor.Left).Inactive()]);
 }
