@@ -70,19 +70,39 @@ public abstract class BaseBoosterEventDataConfig
         return start.Date.AddDays(((int)weekday - (int)start.DayOfWeek + 7) % 7) + LastSecond;
     }
 
-    public virtual void SetRemoteData(JsonObject record)
+    /// <summary>The values of the booster's kind that a remote record replaces, in the order that they are written.</summary>
+    protected virtual IEnumerable<RemoteValue> KindValues => [];
+
+    public void SetRemoteData(JsonObject record)
     {
         eventID = Read(record, EVENT_ID, 0);
         isEnable = Read(record, IS_ENABLE, true);
         daysOfWeek = ReadDays(record);
+        foreach (var value in KindValues)
+        {
+            value.Read(record);
+        }
     }
 
-    public virtual JsonObject GetJson() => new()
+    public JsonObject GetJson()
     {
-        [EVENT_ID] = eventID,
-        [IS_ENABLE] = isEnable,
-        [DAYS_OF_WEEK] = new JsonArray([.. daysOfWeek.Select(day => JsonValue.Create((int)day))]),
-    };
+        var json = new JsonObject
+        {
+            [EVENT_ID] = eventID,
+            [IS_ENABLE] = isEnable,
+            [DAYS_OF_WEEK] = new JsonArray([.. daysOfWeek.Select(day => JsonValue.Create((int)day))]),
+        };
+        foreach (var value in KindValues)
+        {
+            json[value.Key] = value.Write();
+        }
+
+        return json;
+    }
+
+    /// <summary>A whole-number value of the kind under its key, which a record that lacks it or holds another kind sets to the default.</summary>
+    protected static RemoteValue Whole(string key, int fallback, Func<int> get, Action<int> set) =>
+        new(key, record => set(Read(record, key, fallback)), () => get());
 
     /// <summary>A value of the record as the field's type, or the default when it is missing or of another kind.</summary>
     protected static T Read<T>(JsonObject record, string key, T fallback)
@@ -97,6 +117,9 @@ public abstract class BaseBoosterEventDataConfig
             return fallback;
         }
     }
+
+    /// <summary>One value of a booster's kind: its key, how a record sets it and how it is written.</summary>
+    protected sealed record RemoteValue(string Key, Action<JsonObject> Read, Func<JsonNode?> Write);
 
     // Weekdays are numbers from Sunday 0 or their names.
     private static List<DayOfWeek> ReadDays(JsonObject record)

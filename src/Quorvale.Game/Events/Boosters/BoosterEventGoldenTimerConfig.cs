@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Quorvale.Game.Events;
@@ -16,16 +15,6 @@ public sealed class BoosterEventGoldenTimerConfig : BaseBoosterEventDataConfig
     [JsonIgnore]
     public int CoinValuePerGems => coinValuePerGems;
 
-    public override void SetRemoteData(JsonObject record)
-    {
-        base.SetRemoteData(record);
-        coinValuePerGems = Read(record, COIN_VALUE_PER_GEMS, 5);
-    }
-
-    public override JsonObject GetJson()
-    {
-        var json = base.GetJson();
-        json[COIN_VALUE_PER_GEMS] = coinValuePerGems;
-        return json;
-    }
+    protected override IEnumerable<RemoteValue> KindValues =>
+        [Whole(COIN_VALUE_PER_GEMS, 5, () => coinValuePerGems, value => coinValuePerGems = value)];
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Quorvale.Game.Events;
@@ -21,18 +20,9 @@ public sealed class BoosterEventPixiesConfig : BaseBoosterEventDataConfig
     [JsonIgnore]
     public int EnergyCount => energyCount;
 
-    public override void SetRemoteData(JsonObject record)
-    {
-        base.SetRemoteData(record);
-        numberOfPixies = Read(record, NUMBER_OF_PIXIES, 2);
-        energyCount = Read(record, ENERGY_COUNT, 2);
-    }
-
-    public override JsonObject GetJson()
-    {
-        var json = base.GetJson();
-        json[ENERGY_COUNT] = energyCount;
-        json[NUMBER_OF_PIXIES] = numberOfPixies;
-        return json;
-    }
+    protected override IEnumerable<RemoteValue> KindValues =>
+    [
+        Whole(ENERGY_COUNT, 2, () => energyCount, value => energyCount = value),
+        Whole(NUMBER_OF_PIXIES, 2, () => numberOfPixies, value => numberOfPixies = value),
+    ];
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Quorvale.Game.Events;
@@ -16,16 +15,6 @@ public abstract class BoosterEventReduceTimeConfig : BaseBoosterEventDataConfig
     [JsonIgnore]
     public int ReduceTimeInPercentage => reduceTimeInPercentage;
 
-    public override void SetRemoteData(JsonObject record)
-    {
-        base.SetRemoteData(record);
-        reduceTimeInPercentage = Read(record, REDUCE_TIME, DefaultReduction);
-    }
-
-    public override JsonObject GetJson()
-    {
-        var json = base.GetJson();
-        json[REDUCE_TIME] = reduceTimeInPercentage;
-        return json;
-    }
+    protected override IEnumerable<RemoteValue> KindValues =>
+        [Whole(REDUCE_TIME, DefaultReduction, () => reduceTimeInPercentage, value => reduceTimeInPercentage = value)];
 }
