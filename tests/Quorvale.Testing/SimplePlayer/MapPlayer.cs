@@ -3,13 +3,15 @@ using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
 
 namespace Quorvale.Testing;
 
 /// <summary>
-/// A plain player of one map, acting through a <see cref="Hand"/>: it makes the first move of its map's list that can be made,
-/// leaves alone for a while what came to nothing, and waits when no move is left. It takes no offer and watches no video.
+/// A plain player of one map, acting through a <see cref="Hand"/>: it follows the map's lesson by what the screen points at,
+/// makes the first move of its map's list that can be made, leaves alone for a while what came to nothing, and waits when
+/// no move is left. It takes no offer and watches no video.
 /// </summary>
 public abstract class MapPlayer(GameDriver game)
 {
@@ -20,10 +22,16 @@ public abstract class MapPlayer(GameDriver game)
 
     private static readonly TimeSpan RetryAfter = TimeSpan.FromMinutes(3);
 
+    /// <summary>How long a lesson is followed by what it points at after the board last changed.</summary>
+    private static readonly TimeSpan LessonReading = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan LessonPatience = TimeSpan.FromMinutes(5);
+
     private readonly Dictionary<object, DateTime> putOff = [];
     private readonly Dictionary<(int Id, int Level), int> fruitlessDrags = [];
 
     private readonly PaceLog paceLog = new(game);
+    private readonly TutorialFollower follower = new(game);
+    private DateTime changedAt = Time.Now;
 
     public IReadOnlyList<LevelPace> Pace => paceLog.Levels;
 
@@ -102,10 +110,17 @@ public abstract class MapPlayer(GameDriver game)
         return hash.ToHashCode();
     }
 
+    private static bool IsInLesson => ITutorialManager.OfMap is { IsTutorialRunning: true };
+
     /// <summary>What a move leaves open is closed, unless the move was the last: what the end shows may lead off the map.</summary>
     private bool MakeAMove(Func<bool> isDone)
     {
         CloseDialogs();
+        if (FollowsLesson())
+        {
+            return true;
+        }
+
         if (Moves().FirstOrDefault(move => putOff.GetValueOrDefault(move.Subject) <= Time.Now) is not { } move)
         {
             return false;
@@ -129,7 +144,37 @@ public abstract class MapPlayer(GameDriver game)
         }
         else
         {
+            changedAt = Time.Now;
             paceLog.EndWait();
+        }
+
+        return true;
+    }
+
+    /// <summary>A lesson that only says what to do, and points at nothing, is done by plain moves.</summary>
+    private bool FollowsLesson()
+    {
+        if (!IsInLesson)
+        {
+            return false;
+        }
+
+        if (Time.Now - changedAt > LessonPatience)
+        {
+            throw new InvalidOperationException($"Lost in the lesson of {SceneManager.CurrentScene}, at {Describe()}: {game.Screenshot("map-player-lost")}");
+        }
+
+        if (Time.Now - changedAt >= LessonReading)
+        {
+            return false;
+        }
+
+        var before = Fingerprint();
+        follower.Look();
+        follower.Act();
+        if (Fingerprint() != before)
+        {
+            changedAt = Time.Now;
         }
 
         return true;
@@ -155,7 +200,7 @@ public abstract class MapPlayer(GameDriver game)
 
     private void CloseDialogs()
     {
-        for (var tries = 0; BaseView.IsAnyViewBlocking || !UiEvents.Enabled; tries++)
+        for (var tries = 0; !IsInLesson && (BaseView.IsAnyViewBlocking || !UiEvents.Enabled); tries++)
         {
             if (tries > MostStackedDialogs)
             {

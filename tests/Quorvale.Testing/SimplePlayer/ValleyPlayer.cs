@@ -1,3 +1,5 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Meta;
@@ -8,8 +10,8 @@ using Quorvale.Game.State;
 namespace Quorvale.Testing;
 
 /// <summary>
-/// Plays the valley: keys, crops, berries, coins, feeding and its chests, merges, and from the market the free basket, the
-/// rare hamper for gems and the young of the animals that the habitats wait for.
+/// Plays the valley: keys, crops, berries, coins, feeding and its chests, pieces out of the storage, merges, and from the
+/// market the free basket, the rare hamper for gems and the young of the animals that the habitats wait for.
 /// </summary>
 public sealed class ValleyPlayer(GameDriver game) : MapPlayer(game)
 {
@@ -53,9 +55,33 @@ public sealed class ValleyPlayer(GameDriver game) : MapPlayer(game)
             yield return Tap("spend", item, "OK");
         }
 
-        foreach (var item in Items.OfType<MetaFeedItem>().Where(animal => animal.isFeedAvalible))
+        // An animal that may eat shows its feed bubble on a tap, and eats from the basket at a press of it.
+        foreach (var animal in Items.OfType<MetaFeedItem>().Where(animal => animal.isFeedAvalible))
         {
-            yield return Tap("feed", item);
+            yield return new Move("feed", animal, () =>
+            {
+                if (!animal.FeedBubble.IsActive)
+                {
+                    Hand.Tap(animal.MyCell);
+                }
+
+                Hand.Press(animal.FeedBubble.Object.GetInChildren<Button>().FirstOrDefault());
+            });
+        }
+
+        // A piece in the open storage goes onto its equals on the board, where it merges with them.
+        foreach (var stored in SceneLoader.FindAll<MetaStorageItemButtonSlot>().Where(slot => slot.itemId >= 0 && Game.CanReach(slot)))
+        {
+            if (Items.FirstOrDefault(item => (item.MyItemID, item.Level) == (stored.itemId, stored.level)) is { } equal)
+            {
+                yield return new Move($"take ({stored.itemId}, {stored.level}) out of the storage", stored, () =>
+                {
+                    Game.Press(Game.PointOf(stored));
+                    Game.GlideTo(Game.PointOf(equal.MyCell.Point));
+                    Game.Release();
+                    Hand.Pause();
+                });
+            }
         }
 
         // The animal at home in a habitat stays there; what else lies in a habitat is as free to merge as elsewhere.
