@@ -1,4 +1,5 @@
 using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
 using static Quorvale.Game.State.PlayerDataConstant;
 
 namespace Quorvale.Game.Meta;
@@ -8,7 +9,7 @@ namespace Quorvale.Game.Meta;
 /// exit, whichever map is open, so the other maps read it without asking whether it is there. Every change stores the
 /// record at once, the board's cells by the areas changed, and queues the changed part for the account's copy.
 /// </summary>
-public sealed class MetaDataManager(MetaProgress progress) : SerializedManager<MetaDataManager>, IMapRecords, IKeptValues
+public sealed class MetaDataManager(MetaProgress progress) : SerializedManager<MetaDataManager>, IMapRecords, IKeptValues, ITutorialRecord
 {
     public const string META_PLAYER_DATA = "MetaPlayerData";
 

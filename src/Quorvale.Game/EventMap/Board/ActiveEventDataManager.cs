@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.EventMap;
 
@@ -9,7 +10,7 @@ namespace Quorvale.Game.EventMap;
 /// the account's copy, and nothing stored under K is ever deleted: a later event has a key of its own and starts from nothing.
 /// </summary>
 [SuppressMessage("Naming", "CA1708", Justification = "eventEnergy and startTutorial are the configured fields that EventEnergy and StartTutorial read.")]
-public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataManager>, IMapRecords, IKeptValues
+public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataManager>, IMapRecords, IKeptValues, ITutorialRecord
 {
     /// <summary>The key of a scene that no configured event names.</summary>
     public const string FallbackKey = "Vesmartemp";
@@ -123,11 +124,11 @@ public sealed class ActiveEventDataManager : SerializedManager<ActiveEventDataMa
     /// <summary>Read from the store itself, past what is cached.</summary>
     public TutorialServerData GetLocalSaveTutorialData() => Keys.Read();
 
-    public void SaveTutorialDataToLocalData(TutorialServerData? data)
+    public void SaveTutorialDataToLocalData(TutorialServerData? record)
     {
-        if (data is not null)
+        if (record is not null)
         {
-            Keys.Write(data);
+            Keys.Write(record);
         }
     }
 

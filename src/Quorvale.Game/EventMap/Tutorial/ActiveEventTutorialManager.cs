@@ -6,13 +6,15 @@ namespace Quorvale.Game.EventMap;
 /// An event map's tutorials. Their progress is kept per event under the event's save key, on this device only, with no
 /// version; an event whose hub switches the tutorial off counts as played from the start and writes nothing.
 /// </summary>
-public sealed class ActiveEventTutorialManager(IReadOnlyList<TutorialMono> tutorialMonos) : BaseTutorialManager<ActiveEventTutorialManager>(tutorialMonos)
+public sealed class ActiveEventTutorialManager(IReadOnlyList<TutorialMono> tutorialMonos) : MapTutorialManager<ActiveEventTutorialManager>(tutorialMonos)
 {
     public const string TutorialsFolder = "tutorials";
 
     public const string IsTutorialPlayedKey = "IsTutorialPlayed";
 
-    public string tutorialSaveKey => ActiveEventDataManager.Instance.DataSaveKey + IsTutorialPlayedKey;
+    public override string tutorialSaveKey => ActiveEventDataManager.Instance.DataSaveKey + IsTutorialPlayedKey;
+
+    protected override ITutorialRecord Record => ActiveEventDataManager.Instance;
 
     /// <summary>The tutorials of an event map, in the folder named after its event file.</summary>
     public static List<TutorialMono> LoadTutorials(string eventFile) =>
@@ -21,16 +23,4 @@ public sealed class ActiveEventTutorialManager(IReadOnlyList<TutorialMono> tutor
     /// <summary>Shows the cards that tell what the event is about.</summary>
     [StepTarget]
     public void ShowEventTutorialCard() => ActiveEventInformationCard.Open();
-
-    protected override TutorialServerData ReadProgress() => ActiveEventDataManager.Instance.GetLocalSaveTutorialData();
-
-    protected override void WriteProgress(TutorialServerData progress) => ActiveEventDataManager.Instance.SaveTutorialDataToLocalData(progress);
-
-    protected override bool ReadPlayed() => !ActiveEventDataManager.Instance.StartTutorial || PlayerPrefbsHelper.GetInt(tutorialSaveKey) != 0;
-
-    protected override void RecordPlayed(TutorialServerData progress)
-    {
-        PlayerPrefbsHelper.SetInt(tutorialSaveKey, 1);
-        WriteProgress(progress);
-    }
 }

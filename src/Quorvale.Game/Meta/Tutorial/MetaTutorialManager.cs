@@ -6,7 +6,7 @@ namespace Quorvale.Game.Meta;
 /// The valley's tutorials, kept under the valley's own tutorial keys. The end of the tutorial is kept apart, under a key
 /// of its own that stays on this device, so a restored copy of the progress resumes where it stood.
 /// </summary>
-public sealed partial class MetaTutorialManager(IReadOnlyList<TutorialMono> tutorialMonos) : BaseTutorialManager<MetaTutorialManager>(tutorialMonos)
+public sealed partial class MetaTutorialManager(IReadOnlyList<TutorialMono> tutorialMonos) : MapTutorialManager<MetaTutorialManager>(tutorialMonos)
 {
     public const string TutorialsFolder = "tutorials/valley";
 
@@ -16,7 +16,9 @@ public sealed partial class MetaTutorialManager(IReadOnlyList<TutorialMono> tuto
     /// <summary>The last step of the tutorial before the storage opens.</summary>
     public const int StoragePosition = 600;
 
-    public string tutorialSaveKey => "MetaIsTutorialPlayed";
+    public override string tutorialSaveKey => "MetaIsTutorialPlayed";
+
+    protected override ITutorialRecord Record => MetaDataManager.Instance;
 
     /// <summary>The version to which the saved progress belongs. The valley keeps it only for the account's copy.</summary>
     public int CanRestartTuroial
@@ -40,16 +42,4 @@ public sealed partial class MetaTutorialManager(IReadOnlyList<TutorialMono> tuto
     public bool IsStorageOpen => isTutorialPlayed || SavedPosition > StoragePosition;
 
     public static List<TutorialMono> LoadTutorials() => TutorialSettings.LoadTutorials(TutorialsFolder, () => new MetaTutorialMono());
-
-    protected override TutorialServerData ReadProgress() => MetaDataManager.Instance.GetLocalSaveTutorialData();
-
-    protected override void WriteProgress(TutorialServerData progress) => MetaDataManager.Instance.SaveTutorialDataToLocalData(progress);
-
-    protected override bool ReadPlayed() => !MetaDataManager.Instance.StartTutorial || PlayerPrefbsHelper.GetInt(tutorialSaveKey) != 0;
-
-    protected override void RecordPlayed(TutorialServerData progress)
-    {
-        PlayerPrefbsHelper.SetInt(tutorialSaveKey, 1);
-        WriteProgress(progress);
-    }
 }
