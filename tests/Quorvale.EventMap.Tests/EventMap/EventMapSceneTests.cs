@@ -3,6 +3,7 @@ using Quorvale.Engine.Scenes;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.EventMap;
 
@@ -51,5 +52,19 @@ public sealed class EventMapSceneTests
         game.Settle();
         Assert.True(game.IsOpen<EventCompletedPopUp>());
         Assert.True(game.Shows("Thank you for playing!"));
+    }
+
+    [Fact]
+    public void The_countdown_to_the_end_of_the_grace_period_shows_at_once_and_closes_when_the_clock_jumps_past_the_end()
+    {
+        using var game = EmberIsle.Travel();
+        var end = TimeManager.Now + TimeSpan.FromSeconds(630);
+
+        game.View<EventOverTimerPopUp>().Show(ActiveEvent.EventOverTitle, ActiveEvent.EventOverMessage, end);
+        game.Run(0.1);
+        Assert.True(game.Shows("10:"));
+
+        game.Skip(TimeSpan.FromMinutes(15));
+        Assert.False(game.IsOpen<EventOverTimerPopUp>());
     }
 }
