@@ -4,7 +4,7 @@ using Quorvale.Game.Telemetry;
 namespace Quorvale.Game.Meta;
 
 /// <summary>A pixie of the valley, which offers found young animals and one fixed item for a video.</summary>
-public sealed class MetaAdPixi() : Pixi(new MetaPixiBehaviour())
+public sealed class MetaAdPixi() : Pixi(new MapPixiBehaviour<MetaPixiHelper>())
 {
     /// <summary>The choices that it offers.</summary>
     public List<RewardConfig> AdPixiRewardData { get; private set; } = [];

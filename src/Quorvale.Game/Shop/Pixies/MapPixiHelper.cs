@@ -76,3 +76,14 @@ public abstract class AdPixiLimits
     public int minAdPixiCount = 1;
     public int maxAdPixiCount = 1;
 }
+
+/// <summary>A pixie of a map beside the island: one that leaves is forgotten by the map's pixie helper.</summary>
+public sealed class MapPixiBehaviour<THelper> : BasePixiBehaviour
+    where THelper : MapPixiHelper<THelper>
+{
+    public override void OnPixiDestroy(Pixi pixi)
+    {
+        MapPixiHelper<THelper>.Current?.RemovePixi(pixi);
+        base.OnPixiDestroy(pixi);
+    }
+}

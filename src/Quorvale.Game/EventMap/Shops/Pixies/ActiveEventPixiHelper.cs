@@ -13,7 +13,7 @@ public sealed class ActiveEventPixiHelper(ActiveEventPixiSettings settings) : Ma
     private static readonly Vector2 PixiGap = new(2, 4);
     private static readonly Vector2 AdPixiGap = new(0.5f, 2);
 
-    private readonly Template<Pixi> pixiPrefab = new(() => Make(new Pixi(new ActiveEventPixiBehaviour(), settings.pixiPicture)));
+    private readonly Template<Pixi> pixiPrefab = new(() => Make(new Pixi(new MapPixiBehaviour<ActiveEventPixiHelper>(), settings.pixiPicture)));
     private readonly Template<EventAdPixi> adPixiPrefab = new(() => Make(new EventAdPixi(settings.adPixiPicture)));
 
     public static string ADPIXI_PER_DAY => Key + "adPixiPerDay";

@@ -4,7 +4,7 @@ using Quorvale.Game.Telemetry;
 namespace Quorvale.Game.EventMap;
 
 /// <summary>An ad pixie of the event map, whose tap opens its choice of rewards while a video is ready.</summary>
-public sealed class EventAdPixi(string pictureKey) : Pixi(new ActiveEventPixiBehaviour(), pictureKey)
+public sealed class EventAdPixi(string pictureKey) : Pixi(new MapPixiBehaviour<ActiveEventPixiHelper>(), pictureKey)
 {
     public EventAdPixiRewardData AdPixiRewardData { get; private set; } = new();
 
