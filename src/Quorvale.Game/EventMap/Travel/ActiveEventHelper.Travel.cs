@@ -1,5 +1,3 @@
-using Quorvale.Engine;
-using Quorvale.Engine.Routines;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.EventMap;
