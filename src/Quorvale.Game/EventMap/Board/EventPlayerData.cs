@@ -1,5 +1,4 @@
 using Quorvale.Game.Board;
-using Quorvale.Game.State;
 
 namespace Quorvale.Game.EventMap;
 

@@ -1,5 +1,4 @@
 using Quorvale.Game.Board;
-using Quorvale.Game.Content;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.EventMap;
