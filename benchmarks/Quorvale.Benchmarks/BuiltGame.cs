@@ -7,28 +7,56 @@ namespace Quorvale.Benchmarks;
 internal static class BuiltGame
 {
     private const string MapTakesInput = "ViewClose:LoadingView";
+    public const string MapReady = "the map is ready";
 
     // The game's own output, compiled ahead of time, and not the copy of its assemblies beside the benchmarks.
     private static readonly string GameFolder = typeof(BuiltGame).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(attribute => attribute.Key == "GameFolder").Value!;
 
     /// <summary>Starts the game on a save left by a driver that has quit, and waits until its map takes input.</summary>
-    public static Process Launch(GameDriver saved)
+    public static Process Launch(GameDriver saved) => LaunchTimed(saved).Game;
+
+    /// <summary>
+    /// Starts the game as <see cref="Launch"/> does, and tells how many seconds after the start its map was ready, by its log,
+    /// and the loading view had lifted off it.
+    /// </summary>
+    public static (Process Game, double Ready, double Lifted) LaunchTimed(GameDriver saved)
     {
         var journal = Path.Combine(saved.DataFolder, "telemetry.jsonl");
+        var log = Path.Combine(saved.DataFolder, "quorvale.log");
         File.Delete(journal);
+        File.Delete(log);
         string[] arguments =
             [Path.Combine(GameFolder, "Quorvale.dll"), "--data-dir", saved.DataFolder, "--account-dir", saved.AccountFolder];
+        var watch = Stopwatch.StartNew();
         var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        double? ready = null;
         while (!Mentions(journal, MapTakesInput))
         {
+            ready ??= Mentions(log, MapReady) ? watch.Elapsed.TotalSeconds : null;
             if (game.WaitForExit(milliseconds: 20))
             {
                 throw new InvalidOperationException(game.StandardError.ReadToEnd());
             }
         }
 
-        return game;
+        var lifted = watch.Elapsed.TotalSeconds;
+        return (game, ready ?? lifted, lifted);
+    }
+
+    /// <summary>Seconds from starting a bare window as a process of its own until its window is on the display.</summary>
+    public static double BareLaunch()
+    {
+        var watch = Stopwatch.StartNew();
+        using var bare = LaunchBareWindow(0, 0, 1280, 720, seconds: 2);
+        using var finding = Process.Start(new ProcessStartInfo("xdotool", ["search", "--sync", "--onlyvisible", "--name", "^Bare$"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        finding.WaitForExit();
+        var seconds = watch.Elapsed.TotalSeconds;
+        bare.WaitForExit();
+        return seconds;
     }
 
     /// <summary>Starts this program again as a bare window that lives for some seconds. A width of 0 covers the display.</summary>

@@ -16,7 +16,7 @@ internal static class MapsBudget
     private const string TakesInput = "\"ViewClose\":\"LoadingView\"";
     private static readonly float WindowHeight = new DriverOptions().WindowSize.Y;
     private const string TravelOpen = "\"ViewOpen\":\"TravelView\"";
-    private const string MapReady = "the map is ready";
+    private const string MapReady = BuiltGame.MapReady;
 
     /// <summary>Travels from the island to the valley and back, then to the running event and back, three times.</summary>
     public static IEnumerable<Figure> Travel()
@@ -79,31 +79,34 @@ internal static class MapsBudget
         return peak;
     }
 
-    /// <summary>Launches straight into each map, in turn, and compares the medians with the island's.</summary>
+    /// <summary>Launches straight into each map, in turn, and compares the medians with the island's and with a bare window's.</summary>
     public static IEnumerable<Figure> Launch()
     {
         using var island = AllMaps.Make(AllMaps.Stop.Island);
         using var valley = AllMaps.Make(AllMaps.Stop.Valley);
         using var eventMap = AllMaps.Make(AllMaps.Stop.Event);
         var seconds = new Dictionary<AllMaps, List<double>> { [island] = [], [valley] = [], [eventMap] = [] };
+        List<double> bare = [];
         for (var i = 0; i < Launches; i++)
         {
+            bare.Add(BuiltGame.BareLaunch());
             foreach (var (maps, times) in seconds)
             {
-                var watch = Stopwatch.StartNew();
-                using var game = BuiltGame.Launch(maps.Game);
-                times.Add(watch.Elapsed.TotalSeconds);
+                var (game, _, lifted) = BuiltGame.LaunchTimed(maps.Game);
+                using var _ = game;
+                times.Add(lifted);
                 game.Kill();
                 game.WaitForExit();
             }
         }
 
-        var islandMedian = Median(seconds[island]);
+        var (islandMedian, bareMedian) = (Median(seconds[island]), Median(bare));
         return
         [
-            new("launch into the island, median", islandMedian, double.PositiveInfinity, "s", Each(seconds[island])),
-            LaunchFigure("launch into the valley", seconds[valley], islandMedian),
-            LaunchFigure($"launch into {island.EventScene}", seconds[eventMap], islandMedian),
+            new("launch into the island, median", islandMedian, double.PositiveInfinity, "s",
+                $"{Each(seconds[island])}; {islandMedian / bareMedian:0.0} x a bare window's {bareMedian:0.00} s"),
+            LaunchFigure("launch into the valley", seconds[valley], islandMedian, bareMedian),
+            LaunchFigure($"launch into {island.EventScene}", seconds[eventMap], islandMedian, bareMedian),
         ];
     }
 
@@ -284,6 +287,7 @@ internal static class MapsBudget
             Each([.. seconds.Select(trip => trip.Lifted)]) + "; the view's own second is in each"),
     ];
 
-    private static Figure LaunchFigure(string name, List<double> seconds, double island) =>
-        new(name + ", median", Median(seconds), island * Margin, "s", $"{Each(seconds)}; island {island:0.00} s + 10 %");
+    private static Figure LaunchFigure(string name, List<double> seconds, double island, double bare) =>
+        new(name + ", median", Median(seconds), island * Margin, "s",
+            $"{Each(seconds)}; island {island:0.00} s + 10 %; {Median(seconds) / bare:0.0} x a bare window's {bare:0.00} s");
 }

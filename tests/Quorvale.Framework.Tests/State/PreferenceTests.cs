@@ -106,7 +106,8 @@ public sealed class PreferenceTests : IDisposable
             game.Logger.Kept,
             line => Assert.StartsWith("The save has been exported to", line, StringComparison.Ordinal),
             line => Assert.StartsWith("Importing the save from", line, StringComparison.Ordinal),
-            line => Assert.StartsWith("The save has been exported to", line, StringComparison.Ordinal));
+            line => Assert.StartsWith("The save has been exported to", line, StringComparison.Ordinal),
+            line => Assert.StartsWith("Started on GamePlay: the map is ready", line, StringComparison.Ordinal));
     }
 
     [Fact]

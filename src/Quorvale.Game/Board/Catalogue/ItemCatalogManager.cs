@@ -121,6 +121,7 @@ public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
     {
         DataManager.Instance.IsCutScenePlayed = true;
         SceneManager.Instance.LoadScene(SceneManager.CurrentScene, LoadGamePlayScene);
+        StartRoutine(MapContext.ReportWhenReady($"Started on {SceneManager.CurrentScene}", started: 0));
         OnLoadingDone();
     });
 
@@ -138,6 +139,7 @@ public sealed class ItemCatalogManager : SerializedManager<ItemCatalogManager>
             }
         }
 
+        LoadingView?.SetLoadingBar(1);
         onAllLoaded();
     }
 

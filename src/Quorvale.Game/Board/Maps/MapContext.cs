@@ -50,4 +50,18 @@ public abstract class MapContext : Manager<MapContext>
 
     /// <summary>Whether the map's board is there and the map can be played. A map with a start sequence says when that is done.</summary>
     public virtual bool IsReady => AreaManager.Current is not null;
+
+    /// <summary>Notes in the log how long a start or a trip took, once the map that it opens can be played and has been drawn.</summary>
+    /// <param name="what">What opened the map, as the log should say it.</param>
+    /// <param name="started">When it began, in <see cref="Time.ClockElapsed"/>.</param>
+    public static IEnumerator<Wait> ReportWhenReady(string what, double started)
+    {
+        while (Current is not { IsReady: true })
+        {
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.EndOfFrame;
+        Log.Info($"{what}: the map is ready {(Time.ClockElapsed - started) * 1000:0} ms after it began");
+    }
 }

@@ -44,6 +44,11 @@ public sealed partial class ActiveEventHelper
 
         void LoadTarget()
         {
+            // Nothing of the map left is needed now: what it held is given back before the next is built, so that the two
+            // never weigh on memory together.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
             var catalogue = ItemCatalogManager.Instance;
             catalogue.UnloadLocalBundles();
             catalogue.LoadAllAssets(0, sceneName, () =>
@@ -53,22 +58,10 @@ public sealed partial class ActiveEventHelper
                 SceneManager.Instance.LoadScene(sceneName, () =>
                 {
                     GlobalUIManager.Instance.HideView<SceneLoadingView>();
-                    StartRoutine(ReportArrival(sceneName, started));
+                    StartRoutine(MapContext.ReportWhenReady($"Travelled to {sceneName}", started));
                 });
             });
         }
-    }
-
-    /// <summary>Notes in the log how long the trip took, once the target can be played and has been drawn.</summary>
-    private static IEnumerator<Wait> ReportArrival(string sceneName, double started)
-    {
-        while (MapContext.Current is not { IsReady: true })
-        {
-            yield return Wait.NextFrame;
-        }
-
-        yield return Wait.EndOfFrame;
-        Log.Info($"Travelled to {sceneName}: the map is ready {(Time.ClockElapsed - started) * 1000:0} ms after the trip began");
     }
 
     /// <summary>Offers the way back to the island, which a failed download must not leave the player without.</summary>
