@@ -1,3 +1,6 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Meta;
 using Quorvale.Game.State;
@@ -112,6 +115,23 @@ public sealed class MetaTutorialTests
         game.Relaunch();
         game.RunUntil(() => Valley.IsOpen);
         Assert.Equal(before, GameDriver.DescribeBoard());
+    }
+
+    /// <summary>Leaving the valley in the middle of the lesson leaves saving on: the island and the map to open are stored.</summary>
+    [Fact]
+    public void A_trip_to_the_island_in_the_middle_of_a_lesson_that_holds_saving_off_saves_the_island_again()
+    {
+        using var game = Valley.Start(store => FirstVisit(store, 6, 3, isPlayed: false));
+        game.RunUntil(() => Tutorial.CurrentTutorial is { TutorialId: 6 } && !PlayerPrefbsHelper.SaveData);
+
+        ActiveEventHelper.Instance.Travel(BuildInSceneName.GAMEPLAY_SCENE, null);
+        game.RunUntil(() => SceneManager.LoadedMap == BuildInSceneName.GAMEPLAY_SCENE && GameDriver.IsMapReady);
+        game.Place(ItemIDConstant.Coin, level: 2, at: (0, 0));
+        game.Relaunch();
+        game.RunUntil(() => GameDriver.IsMapReady);
+
+        Assert.Equal(BuildInSceneName.GAMEPLAY_SCENE, SceneManager.LoadedMap);
+        Assert.Equal((ItemIDConstant.Coin, 2), game.ItemAt(0, 0));
     }
 
     [Theory]

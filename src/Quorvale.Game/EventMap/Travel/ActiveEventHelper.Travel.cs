@@ -38,6 +38,9 @@ public sealed partial class ActiveEventHelper
 
     private void SwitchScene(string sceneName)
     {
+        // A lesson's steps that hold saving off end with the map that they are on: what they wrote is stored, and the map
+        // that opens, with all that is played on it, is saved again.
+        PlayerPrefbsHelper.SaveData = true;
         var started = Time.ClockElapsed;
         LoadingView.Show();
         SceneManager.Instance.UnloadLastLoadedScene(LoadTarget, showSceneLoadView: false);
