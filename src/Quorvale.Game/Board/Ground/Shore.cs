@@ -11,9 +11,11 @@ public sealed class Shore : Visual
     private static readonly Box LeftFace = new(-0.724f, -0.01f, 0.74f, 0.84f);
     private static readonly Box RightFace = new(-0.016f, -0.01f, 0.74f, 0.84f);
 
-    // Both kept in order down the screen, so that a frame looks only at those in view, however long the coast.
+    // Both nearly in order down the screen, so that a frame looks only at those in view, however long the coast.
     private readonly List<Vector2> waterline = [];
     private readonly List<(Picture Picture, Box Box, float Down)> cliffs = [];
+    private readonly DownTheScreen waterlineOrder;
+    private readonly DownTheScreen cliffOrder;
 
     // How far a cliff's middle lies down the screen from its square's.
     private static readonly float CliffDrop = MathF.Max(MathF.Abs(LeftFace.Center.Y), MathF.Abs(RightFace.Center.Y));
@@ -41,12 +43,9 @@ public sealed class Shore : Visual
             }
         }
 
-        // The squares come back to front, which is their order down the screen.
-        if (waterline.Zip(waterline.Skip(1)).Any(pair => pair.First.Y > pair.Second.Y + 1e-4f)
-            || cliffs.Zip(cliffs.Skip(1)).Any(pair => pair.First.Down > pair.Second.Down + 1e-4f))
-        {
-            throw new InvalidOperationException("The shore is not in order down the screen.");
-        }
+        // The squares come back to front, which is their order down the screen, but for the rounding of their places.
+        waterlineOrder = new DownTheScreen([.. waterline.Select(point => point.Y)]);
+        cliffOrder = new DownTheScreen([.. cliffs.Select(cliff => cliff.Down)]);
     }
 
     protected override void Draw(Painter painter)
@@ -54,27 +53,13 @@ public sealed class Shore : Visual
         var view = painter.VisibleBounds.Inset(-OuterShallows.X);
         DrawShallows(painter, view, OuterShallows, Palette.Shoal, lag: 1);
         DrawShallows(painter, view, InnerShallows, Palette.Shallows, lag: 0);
-        for (var i = FirstFrom(cliffs.Count, i => cliffs[i].Down, view.Y - CliffDrop);
-            i < cliffs.Count && cliffs[i].Down <= view.Y + view.Height + CliffDrop; i++)
+        for (var i = cliffOrder.First(view.Y - CliffDrop); !cliffOrder.IsPast(i, view.Y + view.Height + CliffDrop); i++)
         {
             if (view.Contains(cliffs[i].Box.Center))
             {
                 painter.DrawPicture(cliffs[i].Picture, cliffs[i].Box);
             }
         }
-    }
-
-    /// <summary>The first of some entries in order whose place down the screen is at least a given one.</summary>
-    private static int FirstFrom(int count, Func<int, float> down, float least)
-    {
-        var (low, high) = (0, count);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            (low, high) = down(middle) < least ? (middle + 1, high) : (low, middle);
-        }
-
-        return low;
     }
 
     private static Vector2 Flatten(Vector3 point) => new(Vector3.Dot(point, MapSpace.Right), -Vector3.Dot(point, MapSpace.Up));
@@ -84,8 +69,7 @@ public sealed class Shore : Visual
         // The rim swells by a few pixels over seconds, and moves on only as often as it takes to move by a pixel.
         var rimSpeed = painter.ToPixels(size.X * Swell / 2) * MathF.Tau / TideSeconds;
         var tide = (float)(Time.AmbientFor(rimSpeed) % TideSeconds) / TideSeconds * MathF.Tau;
-        for (var i = FirstFrom(waterline.Count, i => waterline[i].Y, view.Y);
-            i < waterline.Count && waterline[i].Y <= view.Y + view.Height; i++)
+        for (var i = waterlineOrder.First(view.Y); !waterlineOrder.IsPast(i, view.Y + view.Height); i++)
         {
             var point = waterline[i];
             if (view.Contains(point))
@@ -93,5 +77,43 @@ public sealed class Shore : Visual
                 painter.FillEllipse(Box.Around(point, size * (1 + (Swell * MathF.Sin(tide - lag + (point.X * 0.6f))))), color);
             }
         }
+    }
+
+    /// <summary>
+    /// Places down the screen of entries that come nearly in that order, and where a band of the screen starts and ends among
+    /// them: before the first entry no lower than the band's top lie only entries above it, and past the end only entries below.
+    /// </summary>
+    private sealed class DownTheScreen
+    {
+        private readonly float[] highestSoFar;
+        private readonly float[] lowestFromHere;
+
+        public DownTheScreen(float[] places)
+        {
+            (highestSoFar, lowestFromHere) = (new float[places.Length], new float[places.Length]);
+            for (var i = 0; i < places.Length; i++)
+            {
+                highestSoFar[i] = i == 0 ? places[i] : MathF.Max(highestSoFar[i - 1], places[i]);
+            }
+
+            for (var i = places.Length - 1; i >= 0; i--)
+            {
+                lowestFromHere[i] = i == places.Length - 1 ? places[i] : MathF.Min(lowestFromHere[i + 1], places[i]);
+            }
+        }
+
+        public int First(float top)
+        {
+            var (low, high) = (0, highestSoFar.Length);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = highestSoFar[middle] < top ? (middle + 1, high) : (low, middle);
+            }
+
+            return low;
+        }
+
+        public bool IsPast(int index, float bottom) => index >= lowestFromHere.Length || lowestFromHere[index] > bottom;
     }
 }
