@@ -17,12 +17,20 @@ public sealed class ItemSupply(ContentCheck check)
     /// <summary>Notes an item that lies in an area which asks for a hero.</summary>
     public void AddBehindHero(int itemId, int level, int hero) => Note(new Origin((itemId, level), MapPlan.IslandFile, hero));
 
-    /// <summary>All that is handed out, and all that can be merged from it. It does not count how many there are.</summary>
-    public HashSet<(int ItemId, int Level)> FindObtainable()
+    /// <summary>
+    /// All that is handed out, together with what one map alone hands out, and all that can be merged from it. It does not count
+    /// how many there are.
+    /// </summary>
+    public HashSet<(int ItemId, int Level)> FindObtainable(IEnumerable<(int ItemId, int Level)>? onOneMap = null)
     {
         var chainFiles = check.ChainIds.idMapping.ToDictionary(entry => entry.Key, entry => ChainDefinition.FileOf(entry.Value));
         HashSet<string> filesOutOfReach = [.. chainFiles.Values];
         HashSet<(int ItemId, int Level)> found = [];
+        foreach (var (itemId, level) in onOneMap ?? [])
+        {
+            Obtain(itemId, level);
+        }
+
         while (origins.Find(origin => !found.Contains(origin.Item) && IsInReach(origin)) is { } next)
         {
             Obtain(next.Item.ItemId, next.Item.Level);

@@ -32,6 +32,22 @@ public sealed class EventContentTests
         Assert.Contains(problems, problem => problem.StartsWith(file, StringComparison.Ordinal) && problem.Contains(reason, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("chains/ember-stall.json", "levels[0].tradingOrder.orderDataConfigs[0].acceptOrder[0].itemID", "205",
+        "the building ember-stall asks for otter of level 1, which nothing on EmberIsle gives")]
+    [InlineData("tournaments/tournaments.json", "rankRewards.0", """{ "0": { "gemCount": 1 } }""",
+        "at $.rankRewards.0: the league \"Sprout League\" pays no reward for rank 1, 2, 3, 4, 5, 6, 7, 8, 9")]
+    public void A_trade_that_can_never_be_met_or_a_league_rank_without_reward_is_named(string file, string path, string value, string reason)
+    {
+        using var content = new ContentCopy();
+        content.Edit(file, json => Set(json, path, JsonNode.Parse(value)!));
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        var problems = ContentCheck.Run();
+
+        Assert.Contains(problems, problem => problem.StartsWith(file, StringComparison.Ordinal) && problem.Contains(reason, StringComparison.Ordinal));
+    }
+
     // A path of keys and [i] steps, where [-1] is the last entry.
     private static void Set(JsonNode json, string path, JsonNode value)
     {

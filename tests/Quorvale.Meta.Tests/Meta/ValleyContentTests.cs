@@ -61,6 +61,21 @@ public sealed class ValleyHabitatContentTests
     }
 
     [Fact]
+    public void A_habitat_that_opens_before_the_one_ahead_of_it_is_named()
+    {
+        using var content = new ContentCopy();
+        content.Edit("maps/valley.json", map =>
+        {
+            var areas = map["areas"]!.AsArray();
+            areas.First(area => (int)area!["id"]! == 3)!["unlock"]!["level"] = 3;
+            areas.First(area => (int)area!["id"]! == 4)!["unlock"]!["level"] = 2;
+        });
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        Assert.Contains("maps/valley.json, at $.areas: the habitat 4 opens at level 2, not after the habitat 3 before it, at level 3", ContentCheck.Run());
+    }
+
+    [Fact]
     public void An_animal_square_that_holds_an_item_is_named()
     {
         using var content = new ContentCopy();

@@ -86,6 +86,13 @@ public sealed class ValleyRules : IContentRules
         var gated = habitats.Where(area => !area.Unlock!.IsAreaOpen).Select(area => area.Unlock!.Level - 1).ToList();
         check.Require(gated.Distinct().Count() == gated.Count && gated.All(level => level >= 1), plan.File, "$.areas",
             "each habitat with a level opens at a level of its own, from the second on");
+        var inOrder = habitats.Where(area => !area.Unlock!.IsAreaOpen).ToList();
+        foreach (var (before, after) in inOrder.Zip(inOrder.Skip(1)).Where(pair => pair.Second.Unlock!.Level <= pair.First.Unlock!.Level))
+        {
+            check.Require(false, plan.File, "$.areas",
+                $"the habitat {after.Id} opens at level {after.Unlock!.Level}, not after the habitat {before.Id} before it, at level {before.Unlock!.Level}");
+        }
+
         check.Require(gated.Order().SequenceEqual(MetaProgress.Load().FilteredLevel.Order()), MetaProgress.File, "$.filteredLevel",
             "the levels left to the habitats are exactly those at which a habitat opens");
         foreach (var (areaId, unlock) in habitats.Select(area => (area.Id, area.Unlock!)))
