@@ -4,6 +4,7 @@ using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Meta;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Meta;
 
@@ -137,5 +138,34 @@ public sealed class ValleyEventTests
 
         Assert.Empty(ActiveEventManager.Instance.activeEvents);
         Assert.Empty(SceneLoader.FindAll<ActiveEventButton>());
+    }
+
+    [Fact]
+    public void The_valleys_travel_list_leads_to_the_running_event_but_not_to_one_the_player_has_finished()
+    {
+        using var game = GameDriver.Start(Saves.OnValley(12), new DriverOptions { WaitsForMap = false });
+        game.RunUntil(() => Valley.IsOpen);
+        game.Settle();
+        game.CloseViews();
+        game.Click("Travel");
+        game.RunUntil(game.IsOpen<TravelView>);
+        game.AssertLooksRight("travel-events-from-valley");
+
+        var glowcap = game.View<TravelView>().Slots.Single(slot => slot.Object.Name == Saves.WednesdayEvent);
+        Assert.True(glowcap.GoButton.Interactable);
+        game.Click(glowcap.GoButton);
+        game.RunUntil(() => SceneManager.CurrentScene == Saves.WednesdayEventMap && GameDriver.IsLoadingDone);
+
+        game.Relaunch(changeSave: store =>
+        {
+            store.SetString(Saves.WednesdayEvent + ActiveEventRemoteAssetData.RewardRoadDataSuffix, SaveJson.Write(new ActiveEventRewardProgressData { isEventComplete = true }));
+            store.SetString("LastLoadedSceneName", BuildInSceneName.META_GAMEPLAY_SCENE);
+        });
+        game.RunUntil(() => Valley.IsOpen);
+        game.Settle();
+        game.CloseViews();
+        game.View<TravelView>().Show();
+        game.RunUntil(game.IsOpen<TravelView>);
+        Assert.DoesNotContain(game.View<TravelView>().Slots, slot => slot.Object.Name == Saves.WednesdayEvent);
     }
 }

@@ -125,7 +125,16 @@ public sealed class ActiveEventManager : SerializedManager<ActiveEventManager>, 
 
     public Picture? GetMainScreenLogo(string eventId) => Find(eventId)?.EventData.Logo;
 
-    public bool CanEventShowInTravel(string eventId) => CanEventStart && activeEvents.ContainsKey(eventId);
+    /// <summary>
+    /// An event has a travel slot while it is set up for the player: here, or, on a map that runs only its own event, as the
+    /// island sets events up, so that the valley and one event's map lead to the other events too.
+    /// </summary>
+    public bool CanEventShowInTravel(string eventId) =>
+        CanEventStart
+        && (activeEvents.ContainsKey(eventId)
+            || (!isGetAllActiveEvent
+                && ActiveEventHelper.Instance.ActiveEventRemoteDataConfig.activeEvents.Find(data => data.dataSaveKey == eventId) is { } other
+                && IsSetUpForPlayer(other)));
 
     public string GetEventName() => AllActiveEvents.Values.FirstOrDefault()?.activeEventData.eventName ?? "NoNameFound";
 
@@ -150,8 +159,7 @@ public sealed class ActiveEventManager : SerializedManager<ActiveEventManager>, 
 
     private void MapToCurrentEvents(ActiveEventRemoteAssetData remoteAssetData)
     {
-        var progress = remoteAssetData.ProgressData;
-        if (!progress.IsAddToCurrentEventData() || progress.isEventComplete || eventNotNeedToStart.Contains(remoteAssetData.dataSaveKey))
+        if (!IsSetUpForPlayer(remoteAssetData))
         {
             return;
         }
@@ -159,6 +167,11 @@ public sealed class ActiveEventManager : SerializedManager<ActiveEventManager>, 
         var activeEvent = activeEvents[remoteAssetData.dataSaveKey] = new ActiveEvent();
         activeEvent.Init(this, remoteAssetData);
     }
+
+    private bool IsSetUpForPlayer(ActiveEventRemoteAssetData remoteAssetData) =>
+        remoteAssetData.ProgressData is { isEventComplete: false } progress
+        && progress.IsAddToCurrentEventData()
+        && !eventNotNeedToStart.Contains(remoteAssetData.dataSaveKey);
 
     // A player who reaches this level while events are visible never starts those; later ones are open to them.
     private void OnTutorialComplete(int level)

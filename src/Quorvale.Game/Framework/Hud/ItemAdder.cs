@@ -6,7 +6,7 @@ namespace Quorvale.Game.Framework;
 public sealed class ItemAdder : Widget
 {
     private readonly OptionPicker itemDropdown = Make(new OptionPicker(190));
-    private readonly OptionPicker levelDropdown = Make(new OptionPicker(40));
+    private readonly OptionPicker levelDropdown = Make(new OptionPicker(100));
     private List<int> items = [];
     private List<int> itemLevels = [];
 
@@ -19,7 +19,7 @@ public sealed class ItemAdder : Widget
         SetLevelDropdown(0);
     }
 
-    public void SetLevelDropdown(int index) => levelDropdown.SetOptions(Enumerable.Range(1, itemLevels[index]).Select(level => $"{level}"));
+    public void SetLevelDropdown(int index) => levelDropdown.SetOptions(Enumerable.Range(1, itemLevels[index]).Select(level => $"{level} - Tier"));
 
     public void OnDropDownValueChange(int value) => SetLevelDropdown(value);
 
