@@ -8,6 +8,8 @@ namespace Quorvale.Game.Tests.Meta;
 
 public sealed class ValleyBoardTests : IDisposable
 {
+    private const int HabitatChain = 212;
+
     private readonly GameDriver game = Valley.Start();
 
     private static MetaDataManager Meta => MetaDataManager.Instance;
@@ -25,6 +27,20 @@ public sealed class ValleyBoardTests : IDisposable
         Assert.Equal((2, islandXp), (MetaDataManager.MetaXP.Value, DataManager.XP.Value));
         Assert.True(MetaDiscoveryManager.Instance.IsItemDiscovered(200, 1));
         Assert.False(DiscoveryManager.Current?.IsItemDiscovered(200, 1) ?? false);
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_home_that_cannot_move_pans_the_map_and_leaves_the_home_in_place()
+    {
+        var home = game.Place(HabitatChain, 0, Valley.Gap);
+        Assert.False(home.CanMoveItem());
+        var before = CameraMovement.Instance.Position;
+        var from = game.PointOf(Valley.Gap);
+        game.DragPointer(from, from + new Vector2(160, 90));
+        game.Run(0.5);
+
+        Assert.True(Vector3.Distance(before, CameraMovement.Instance.Position) > 1, "The map did not pan.");
+        Assert.Same(home, game.CellAt(Valley.Gap).Item);
     }
 
     [Fact]

@@ -182,9 +182,12 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         }
     }
 
-    /// <summary>True when the camera must stay still in this frame, because something else has the pointer.</summary>
+    /// <summary>
+    /// True when the camera must stay still in this frame, because something else has the pointer. A board item that cannot move
+    /// leaves the drag to the camera, as the ground would.
+    /// </summary>
     public bool CanMoveCamera() =>
-        ItemMovementHelper.Current is { IsItemPicked: true, IsItemStatic: false } or { IsAnyItemPicked: true }
+        ItemMovementHelper.Current is { IsItemPicked: true, IsItemStatic: false } or { IsItemPicked: false, IsAnyItemPicked: true }
         || InputManager.RaycastBlock
         || !InputManager.Instance.CanMoveCamera
         || EventSystemHelper.IsPointerOverUIObject();
