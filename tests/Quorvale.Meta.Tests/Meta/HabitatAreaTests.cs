@@ -65,6 +65,7 @@ public sealed class HabitatAreaTests : IDisposable
         Assert.False(sign.LevelSign.IsActiveSelf);
         Assert.True(sign.CreatureSpriteRender.Object.WorldScale.X > 0.5f * sign.Object.Parent!.WorldScale.X);
         Assert.True(Assert.Single(MetaAreaUnlockerKeyHelper.Instance.Keys).Object.IsActiveSelf);
+        game.AssertLooksRight("valley-key-by-sign");
     }
 
     [Fact]

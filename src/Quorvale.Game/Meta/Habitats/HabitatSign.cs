@@ -6,7 +6,9 @@ namespace Quorvale.Game.Meta;
 /// </summary>
 public sealed class HabitatSign : Widget
 {
-    private const float SignSize = 230;
+    // Twelve homes stand side by side in rows, two squares deep: a larger sign reaches over the one behind it.
+    private const float SignSize = 170;
+    private const float FaceRise = SignSize * 0.13f;
 
     /// <summary>The area's lock marker. It has no picture of its own.</summary>
     public SceneObject LockObject { get; } = new("Lock marker");
@@ -26,13 +28,13 @@ public sealed class HabitatSign : Widget
 
     protected override SceneObject Build()
     {
-        var lockPicture = Icon("world/valley-lock", 130);
+        var lockPicture = Icon("world/valley-lock", SignSize * 0.56f);
         LevelLockRenders = [lockPicture];
         return Layered(
             LockObject,
-            LevelSign = Layered(Icon("world/valley-sign", SignSize), (LockLevelText = Outlined("Level With LevelNumber")).Pinned(Anchor.Center, y: 30)),
+            LevelSign = Layered(Icon("world/valley-sign", SignSize), (LockLevelText = Outlined("Level With LevelNumber", TextSize.Small)).Pinned(Anchor.Center, y: FaceRise)),
             // The lock stands only in the level or two before the area's; an open home never shows it.
-            LevelUnlockLockObject = lockPicture.Pinned(Anchor.Bottom, y: -40).Object.Inactive(),
-            AnimalSign = Layered(Icon("world/valley-sign", SignSize), (CreatureSpriteRender = Icon(120)).Pinned(Anchor.Center, y: 30)));
+            LevelUnlockLockObject = lockPicture.Pinned(Anchor.Bottom, y: -SignSize * 0.17f).Object.Inactive(),
+            AnimalSign = Layered(Icon("world/valley-sign", SignSize), (CreatureSpriteRender = Icon(SignSize * 0.52f)).Pinned(Anchor.Center, y: FaceRise)));
     }
 }

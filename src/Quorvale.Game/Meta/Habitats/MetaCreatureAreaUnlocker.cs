@@ -13,6 +13,9 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
     private const float RevealDelay = 0.6f;
     private const float HideDelay = 1;
     private const float LeaveDelay = 0.1f;
+
+    // The key that the level brings stands beside the sign's post, where the sign of the awaited animal does not cover it.
+    private static readonly Vector3 KeyBesideSign = MapSpace.OnScreen(0.85f, -0.25f);
     private const float LeaveSeconds = 0.15f;
 
     /// <summary>The area has no level gate.</summary>
@@ -171,7 +174,7 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
             return;
         }
 
-        var key = MetaAreaUnlockerKeyHelper.Instance.GetEmptyKeyObject(sign.LevelUnlockLockObject.Position);
+        var key = MetaAreaUnlockerKeyHelper.Instance.GetEmptyKeyObject(sign.LevelUnlockLockObject.Position + KeyBesideSign);
         var topBar = GameplayUIManager.Instance.FindView<MetaTopBarView>();
         SetLevelLockObjectGraphic();
         if (topBar is null)
