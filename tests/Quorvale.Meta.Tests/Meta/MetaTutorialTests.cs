@@ -1,3 +1,4 @@
+using Quorvale.Engine.Input;
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
@@ -78,6 +79,31 @@ public sealed class MetaTutorialTests
         Tutorial.HideStroageView();
         game.Run(1);
         Assert.False(game.IsOpen<MetaStorageView>());
+    }
+
+    [Fact]
+    public void The_storage_lessons_line_stands_clear_of_the_open_storage_and_back_at_the_bottom_once_it_closes()
+    {
+        using var game = Valley.Start(store => FirstVisit(store, 6, 1, isPlayed: false));
+        game.RunUntil(() => Tutorial.CurrentTutorial?.TutorialId == 6);
+        game.Run(1);
+        // The lesson holds each button it points at in a copy of its own, which takes the click.
+        game.ClickAt(game.PointOf(game.View<MetaMainView>().Object.SelfAndDescendants().First(part => part.Name == "MetaStorageButton")));
+        game.RunUntil(game.IsOpen<MetaStorageView>);
+        game.Run(1);
+        game.ClickAt(game.PointOf(game.View<MetaStorageView>().Object.SelfAndDescendants().First(part => part.Name == "View All")));
+        game.Run(1.5);
+
+        var line = game.View<TutorialView>().GetView<TutorialToastMessage>()!;
+        var panel = game.View<MetaStorageView>().Object.SelfAndDescendants().First(part => part.Name == MetaStorageView.MainPanelName);
+        Assert.True(line.IsActive);
+        Assert.False(GameDriver.BoxOf(line.Object).Overlaps(GameDriver.BoxOf(panel)));
+        game.AssertLooksRight("valley-storage-lesson");
+
+        game.View<MetaStorageView>().Hide();
+        game.Run(1);
+        // Screen points count up from the bottom.
+        Assert.True(GameDriver.BoxOf(line.Object).Center.Y < Screen.Size.Y / 2);
     }
 
     [Fact]

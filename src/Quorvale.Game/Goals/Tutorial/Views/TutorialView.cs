@@ -24,7 +24,7 @@ public sealed class TutorialView : BaseView
         Overlay(
                 Buttons,
                 Make(new TutorialMessageBoxSubView()).Inactive(),
-                Make(new TutorialToastMessage()).At(Anchor.Bottom, y: 14).Inactive())
+                Make(new TutorialToastMessage()).Inactive())
             .With(fader);
 
     // A celebration or the restore dialogs can open in the middle of a step, and the player must be able to see them and close them.
