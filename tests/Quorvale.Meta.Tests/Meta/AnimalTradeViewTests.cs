@@ -1,4 +1,6 @@
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
+using Quorvale.Game.Look;
 using Quorvale.Game.Meta;
 
 namespace Quorvale.Game.Tests.Meta;
@@ -35,10 +37,14 @@ public sealed class AnimalTradeViewTests : IDisposable
     {
         Assert.Equal([(Bunny, "2"), (Otter, "1")], View.GiveSide.ButtonSlots.Select(button => (button.ItemId, button.CountText)));
         Assert.False(View.IsReceiveListShown);
+        game.Run(0.5);
+        var page = View.Object.GetInChildren<Plate>().First(plate => plate.Style == Theme.Page).Object;
+        var size = GameDriver.BoxOf(page).Size;
 
         game.Click(View.GiveSide.ButtonSlots[0]);
         Assert.True(View.IsReceiveListShown);
         Assert.Contains("Common", View.CategoryText, StringComparison.Ordinal);
+        Assert.Equal(size, GameDriver.BoxOf(page).Size);
         Assert.Equal([Otter, Badger], View.ReceiveSide.ButtonSlots.Where(button => button.Object.IsActiveSelf).Select(button => button.ItemId));
         Assert.False(View.IsTradeEnabled);
 

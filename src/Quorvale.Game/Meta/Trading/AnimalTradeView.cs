@@ -29,11 +29,13 @@ public sealed class AnimalTradeView : BaseView
     public const string CategoryParameter = "CATEGORY";
 
     private const float BubbleCloseSeconds = 0.35f;
+    private const float HintWidth = 560;
     private const float BubbleClosedScale = 0.7f;
 
     private Label topBarMainButtonText = null!;
-    private readonly Label selectedAnimalTypeTextParam = Caption("Trade Category");
-    private readonly Label tapToSelectText = Caption("Trade Tap To Select");
+    // Both wrap within the room left beside the filter, which keeps the view's size whichever of them shows.
+    private readonly Label selectedAnimalTypeTextParam = Paragraph("Trade Category", HintWidth);
+    private readonly Label tapToSelectText = Paragraph("Trade Tap To Select", HintWidth);
     private readonly SceneObject receiveSlotInfoGO = Caption("Trade Receive Info").Object;
     private readonly SceneObject tradeSlotParent = Row(12);
     private readonly SceneObject receiveSlotParent = Row(12);
@@ -255,7 +257,7 @@ public sealed class AnimalTradeView : BaseView
         rewardBubbleObject.SetActive(false);
         tradeButton = TextButton("Trade", Tone.Green, OnTradeButtonClick, 240, 80);
         return Dialog("Trade Animals", Hide,
-            Row(20, filter, Layered(Spacer(560, 60), selectedAnimalTypeTextParam, tapToSelectText)),
+            Row(20, filter, Layered(Spacer(HintWidth, 80), selectedAnimalTypeTextParam, tapToSelectText)),
             Row(20, ScrollRow(700, 160, tradeSlotParent), GiveSide.SelectedBox),
             Icon("icons/arrow-down", 48),
             Row(20, Layered(Spacer(700, 120), receiveScrollViewGO, receiveSlotInfoGO), ReceiveSide.SelectedBox),
