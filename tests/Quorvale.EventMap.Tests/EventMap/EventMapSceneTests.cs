@@ -1,9 +1,12 @@
 using System.Numerics;
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
 using Quorvale.Game.State;
+
 
 namespace Quorvale.Game.Tests.EventMap;
 
@@ -31,11 +34,14 @@ public sealed class EventMapSceneTests
         ActiveEventManager.Instance.AddPoint(Vector3.Zero, EmberIsle.Kiln, 4);
         game.Run(1);
         Assert.True(game.IsOpen<StageCompletePopUp>());
+        var road = SceneLoader.FindAll<ActiveEventRewardRoadPopUp>().Single();
+        Assert.True(road.IsActive);
+        Assert.True(game.View<StageCompletePopUp>().Object.SiblingIndex > road.Object.SiblingIndex, "The stage's pop-up lies under the road.");
+        game.AssertLooksRight("ember-isle-first-stage");
         game.CloseViews();
 
         game.Skip(TimeSpan.FromDays(7));
         game.Settle();
-        var road = SceneLoader.FindAll<ActiveEventRewardRoadPopUp>().Single();
         Assert.True(road.IsActive);
         road.Hide();
         game.Run(1);
@@ -47,8 +53,26 @@ public sealed class EventMapSceneTests
         game.Run(1);
         Assert.True(ActiveEventManager.Instance.activeEvents[EmberIsle.Key].RewardProgressData.isEventOver);
         Assert.True(game.IsOpen<EventOverTimerPopUp>());
+        var shown = SceneLoader.FindAll<ActiveEventButton>().Single().Object.GetInChildren<Label>()
+            .Where(label => label.Object.IsActiveInHierarchy).Select(label => label.Text);
+        Assert.DoesNotContain(shown, text => text?.Contains('/') == true);
 
-        game.Skip(TimeSpan.FromMinutes(6));
+        // The countdown and the farewell are never seen at once, though the countdown counts its own seconds. The farewell
+        // waits its turn behind the reward screens.
+        var (countdown, farewell) = (game.View<EventOverTimerPopUp>(), game.View<EventCompletedPopUp>());
+        game.Skip(TimeSpan.FromMinutes(4.9));
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Assert.False(countdown.IsActive && farewell.IsActive, "The grace period's countdown and the farewell overlap.");
+            game.Step();
+        }
+
+        for (var screen = 0; screen < 3 && game.IsOpen<YourRewardPopUp>(); screen++)
+        {
+            game.View<YourRewardPopUp>().Hide();
+            game.Run(1);
+        }
+
         game.Settle();
         Assert.True(game.IsOpen<EventCompletedPopUp>());
         Assert.True(game.Shows("Thank you for playing!"));

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
@@ -115,6 +116,10 @@ public sealed class EventHudTests : IDisposable
         game.Click("Next");
         game.Run(1);
         Assert.Equal(1, card.CurrentPage);
+
+        // A merge takes three equal items, and the card shows three.
+        var first = ItemCatalogManager.Instance.GetItemRender(ItemIDConstant.Coin, 0);
+        Assert.Equal(3, card.Object.GetInChildren<Image>().Count(image => image.Object.IsActiveInHierarchy && image.Sprite == first));
         game.Click("Next");
         game.Run(1);
         game.AssertLooksRight("event-cards-merge");

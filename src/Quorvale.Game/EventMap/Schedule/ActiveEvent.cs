@@ -200,12 +200,18 @@ public sealed class ActiveEvent
 
         var stage = progress.GetCurrentIndex();
         var (energy, gems) = (EventData.GetEnergyRewardCount(stage), EventData.GetGemRewardCount(stage));
-        Views?.FindView<StageCompletePopUp>()?.Show(stage, progress.GetTotalIndexCount(), energy, gems);
+        var stagePopUp = Views?.FindView<StageCompletePopUp>();
+        stagePopUp?.Show(stage, progress.GetTotalIndexCount(), energy, gems);
         progress.isFirstTimeStart = true;
         SetNotificationOnActiveEventButton(true);
         if (stage == 1)
         {
+            // The road opens behind the stage's pop-up, which the player reads and closes first.
             ShowActiveEventRewardRoad();
+            if (stagePopUp is { IsActive: true })
+            {
+                stagePopUp.Object.BringToFront();
+            }
         }
 
         var reward = EventData.Stage(stage)?.NormalRewardData();
@@ -283,7 +289,7 @@ public sealed class ActiveEvent
         SaveData();
         CompletlyEndTime = TimeManager.Now + GracePeriod;
         Views?.GetView<EventOverTimerPopUp>().Show(EventOverTitle, EventOverMessage, CompletlyEndTime);
-        EventSchedule.WaitForTime(host, CompletlyEndTime, () => Views?.GetView<EventCompletedPopUp>().Show());
+        EventSchedule.WaitForTime(host, CompletlyEndTime, ShowCompleted);
         host.StartRoutine(SendToastMessage((int)GracePeriod.TotalSeconds, ToastMarks));
         AddActiveEventButton();
     }
@@ -346,6 +352,13 @@ public sealed class ActiveEvent
     // Each event's pop-ups are its own, so they live beside the registry's views rather than in it.
     private static T? MakePopUp<T>(T view)
         where T : BaseView => GameplayUIManager.AddRunTimeView(view);
+
+    // The grace period's countdown closes first; the farewell waits in the queue until it has gone, so the two never overlap.
+    private static void ShowCompleted()
+    {
+        Views?.GetView<EventOverTimerPopUp>().Hide();
+        Views?.GetView<EventCompletedPopUp>().Show();
+    }
 
     private void GiveOneTimeOfferForNextReward()
     {

@@ -3,6 +3,8 @@ namespace Quorvale.Game.EventMap;
 /// <summary>Closes an event for good once its grace period has passed, and sends the player home.</summary>
 public sealed class EventCompletedPopUp : BaseView
 {
+    public EventCompletedPopUp() => ManageQueue = true;
+
     public void OkButtonClick()
     {
         Hide();

@@ -12,6 +12,7 @@ public abstract class RoadEventButton<TId, TRecord> : EventButton<TId>
     protected const float Size = 128;
 
     private RectFillBar bar = null!;
+    private SceneObject stageBar = null!;
     private Label points = null!;
     private Image star = null!;
     private int trailing;
@@ -22,8 +23,8 @@ public abstract class RoadEventButton<TId, TRecord> : EventButton<TId>
 
     protected TRecord? Record { get; private set; }
 
-    /// <summary>The bar's object, which the button may hide.</summary>
-    protected SceneObject StageBar => bar.Object;
+    /// <summary>The bar with its star and points, which the button may hide whole.</summary>
+    protected SceneObject StageBar => stageBar;
 
     private static CurrencyAnimation? StarFlight => GameplayUIManager.Current?.FindView<VFXView>()?.StarAnimation;
 
@@ -74,7 +75,7 @@ public abstract class RoadEventButton<TId, TRecord> : EventButton<TId>
         }
     }
 
-    protected SceneObject PointsBar() =>
+    protected SceneObject PointsBar() => stageBar =
         Layered(bar = Bar(Size, 30, Tone.Gold), star = Icon("icons/star", 34).At(Anchor.Left), points = Outlined(size: TextSize.Small));
 
     private void ShowPoints(int shown, int target)

@@ -24,9 +24,13 @@ public sealed class ActiveEventInformationCard(ActiveEventInformationCardSetting
 
     private readonly List<Image> firstSlotLeftContentList = [];
     private readonly List<Image> firstSlotCenterContentList = [];
+
+    // Three equal items make a merge, so each row shows a third beside the two that the content names.
+    private readonly List<Image> firstSlotThirdContentList = [];
     private readonly List<Image> firstSlotRightContentList = [];
     private readonly List<Image> secondSlotLeftContentList = [];
     private readonly List<Image> secondSlotCenterContentList = [];
+    private readonly List<Image> secondSlotThirdContentList = [];
     private readonly List<Image> secondSlotRightContentList = [];
     private SceneObject[] pages = [];
     private Label activeEventInformationMessegeText = null!;
@@ -68,24 +72,31 @@ public sealed class ActiveEventInformationCard(ActiveEventInformationCardSetting
 
     protected override SceneObject Build()
     {
-        var merges = new[] { (Left: firstSlotLeftContentList, Centre: firstSlotCenterContentList, Right: firstSlotRightContentList),
-            (Left: secondSlotLeftContentList, Centre: secondSlotCenterContentList, Right: secondSlotRightContentList) };
+        var merges = new[]
+        {
+            (Left: firstSlotLeftContentList, Centre: firstSlotCenterContentList, Third: firstSlotThirdContentList, Right: firstSlotRightContentList),
+            (Left: secondSlotLeftContentList, Centre: secondSlotCenterContentList, Third: secondSlotThirdContentList, Right: secondSlotRightContentList),
+        };
         pages =
         [
             Row(gap: 30, characterParent = Spacer(420, 460), activeEventInformationMessegeText = Paragraph(width: 560)).Sized(Page, 480),
-            .. merges.Select((merge, index) => MergePage(merge.Left, merge.Centre, merge.Right, index == 0 ? settings.primaryItemConfigList.Count : settings.secondaryItemConfigList.Count)),
+            .. merges.Select((merge, index) => MergePage(merge.Left, merge.Centre, merge.Third, merge.Right,
+                index == 0 ? settings.primaryItemConfigList.Count : settings.secondaryItemConfigList.Count)),
         ];
         return Dialog("Event Info Title", onClose: Hide, Layered(pages), TextButton("Next", Tone.Green, Hide).Named("Next"));
     }
 
-    private static SceneObject MergePage(List<Image> left, List<Image> centre, List<Image> right, int rows) =>
+    private static SceneObject MergePage(List<Image> left, List<Image> centre, List<Image> third, List<Image> right, int rows) =>
         Column(gap: 16, Enumerable.Range(0, rows).Select(_ =>
         {
             left.Add(ItemIcon(120));
             centre.Add(ItemIcon(120));
+            third.Add(ItemIcon(120));
             right.Add(ItemIcon(140));
-            return Row(gap: 20, left[^1], Outlined(size: TextSize.Large).Showing("+"), centre[^1], StepArrow(), right[^1]);
+            return Row(gap: 20, left[^1], Plus(), centre[^1], Plus(), third[^1], StepArrow(), right[^1]);
         })).Sized(Page, 480).Inactive();
+
+    private static Label Plus() => Outlined(size: TextSize.Large).Showing("+");
 
     /// <summary>The first merge's items on the second page, the second merge's on the third; the lists are made to match in length.</summary>
     private void SetAllItemSlots()
@@ -94,6 +105,7 @@ public sealed class ActiveEventInformationCard(ActiveEventInformationCardSetting
         {
             firstSlotLeftContentList.ElementAtOrDefault(index)?.Configure(image => image.Sprite = Render(item));
             firstSlotCenterContentList.ElementAtOrDefault(index)?.Configure(image => image.Sprite = Render(item));
+            firstSlotThirdContentList.ElementAtOrDefault(index)?.Configure(image => image.Sprite = Render(item));
         }
 
         foreach (var (index, item) in settings.secondaryItemConfigList.Index())
@@ -101,6 +113,7 @@ public sealed class ActiveEventInformationCard(ActiveEventInformationCardSetting
             firstSlotRightContentList.ElementAtOrDefault(index)?.Configure(image => image.Sprite = Render(item));
             secondSlotLeftContentList.ElementAtOrDefault(index)?.Configure(image => image.Sprite = Render(item));
             secondSlotCenterContentList.ElementAtOrDefault(index)?.Configure(image => image.Sprite = Render(item));
+            secondSlotThirdContentList.ElementAtOrDefault(index)?.Configure(image => image.Sprite = Render(item));
         }
 
         foreach (var (index, item) in settings.mainItemConfigList.Index())
