@@ -18,6 +18,8 @@ public readonly record struct Box(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
 
+    public bool Contains(Box other) => Contains(new Vector2(other.X, other.Y)) && Contains(new Vector2(other.X, other.Y) + other.Size);
+
     public bool Overlaps(Box other) => X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
 
     public Box Inset(float by) => new(X + by, Y + by, Width - (2 * by), Height - (2 * by));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
@@ -139,6 +140,11 @@ public sealed class SeasonalRunTests
         Assert.True(road.DailySlot.IsFreeClaimable && !road.DailySlot.IsDailyClaimable);
         Assert.True(road.IsPassButtonShown);
         game.AssertLooksRight("season-road-claimable");
+
+        // The hint at the last waiting reward stands whole inside the strip of stages.
+        var hint = road.Object.SelfAndDescendants().Single(part => part.Name == "HintArrow" && part.IsActiveInHierarchy);
+        var strip = hint.GetInParents<ScrollView>()!;
+        Assert.True(GameDriver.BoxOf(strip.Object).Contains(GameDriver.BoxOf(hint.Children.Single())), "The strip cuts the hint.");
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Quorvale.Engine;
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
@@ -21,6 +22,12 @@ public sealed class EnergyShopTests : IDisposable
         DataManager.Energy.SetValue(0);
         Assert.False(DataManager.Energy.IsSufficentValue(5));
         game.AssertLooksRight("energy-shop");
+
+        // The lesson's arrow at the wheel stands whole inside the scrolling row that holds it.
+        var arrow = game.View<EnergyView>().Object.GetInChildren<Image>()
+            .Single(image => image.Object.IsActiveInHierarchy && image.Sprite?.Key.StartsWith("icons/arrow-", StringComparison.Ordinal) == true);
+        var shelf = arrow.Object.GetInParents<ScrollView>()!;
+        Assert.True(GameDriver.BoxOf(shelf.Object).Contains(GameDriver.BoxOf(arrow.Object)), "The wheel's arrow is cut by the row.");
         game.Click("Spin");
         game.Run(0.5);
         game.AssertLooksRight("free-wheel");

@@ -195,7 +195,7 @@ public abstract partial class EventRoadPopUp : BaseView
         }
     }
 
-    // The arrow ends over the last stage whose free reward waits.
+    // The arrow ends on the claim button of the last stage whose free reward waits: above the stage, the strip would cut it.
     private void SetRewardSlots()
     {
         SceneObject? waiting = null;
@@ -205,7 +205,7 @@ public abstract partial class EventRoadPopUp : BaseView
             SetRow(row, i);
             if (row.IsNormalClaimable)
             {
-                waiting = row.Object;
+                waiting = row.NormalClaim;
             }
         }
 

@@ -29,6 +29,9 @@ public class RoadStageView : Widget
 
     public RoadSideLook NormalLook => normal.Look;
 
+    /// <summary>The free reward's claim button, over which a hint stays inside the strip of stages.</summary>
+    public SceneObject NormalClaim => normal.ClaimButton;
+
     public RoadSideLook TicketLook => ticket.Look;
 
     public string? NormalCountText => normal.Count.Text;
@@ -87,6 +90,8 @@ public class RoadStageView : Widget
         public RoadSideLook Look { get; private set; }
 
         public Label Count { get; private set; } = null!;
+
+        public SceneObject ClaimButton => button.Object;
 
         private Image sprite = null!;
         private SceneObject tick = null!;

@@ -42,8 +42,9 @@ public sealed partial class EnergyShopView
             simpleSpinSlot = Shelf("Lucky Wheel",
                 Layered(spinBgEffect = Rays(290), (wheelPicture = Icon("icons/wheel", 210)).With(spinRotator = Rocking(wheelPicture))),
                 spinTimerText = Caption(),
+                // The lesson's arrow comes down onto the button from above: below it, the edge of the scrolling row would cut it.
                 (spinClaimButton = ShelfButton(LocalizationKeyConstant.SPIN, Tone.Green, OnSpinButtonClick))
-                    .Containing(spinWheelPointer = Icon("icons/arrow-up", 64).Pinned(Anchor.Bottom, y: -34))),
+                    .Containing(spinWheelPointer = Icon("icons/arrow-down", 64).Pinned(Anchor.Top, y: 34))),
             premiunSpinSlot = Shelf("Wonder Wheel",
                 Layered(Rays(290), Icon("icons/wheel", 210), Icon("icons/gem", 90).At(Anchor.BottomRight)),
                 premiunspinTimerText = Paragraph("Free Spin In", LineWidth, TextSize.Small),
