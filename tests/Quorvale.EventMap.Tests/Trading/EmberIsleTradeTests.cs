@@ -23,8 +23,18 @@ public sealed class EmberIsleTradeTests
         game.LookAt((3, -3));
         game.AssertLooksRight("ember-isle-stall");
 
+        // The stall's first trade, two pots of level 1, filled while the lesson waits for the source: the trading view stays
+        // shut under the lesson, and opens by itself at a change once the lesson is over.
+        game.Place(EmberIsle.Pottery, 1, (2, -1));
+        game.Run(2.5);
+        Assert.False(game.IsOpen<EventTradingView>());
+
         game.Tap((1, -1));
         game.RunUntil(() => tutorial.IsTutorialComplete, 5);
         Assert.Equal(1, game.Services.Preferences.GetInt(EmberIsle.Key + "IsTutorialPlayed"));
+        game.CloseViews();
+        game.Place(EmberIsle.Pottery, 1, (3, -1));
+        game.Run(2.5);
+        Assert.True(game.IsOpen<EventTradingView>());
     }
 }

@@ -1,4 +1,5 @@
 using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
@@ -46,6 +47,8 @@ public abstract class BaseEventTradingItem(TradingOrderData tradingOrder) : Mult
 
     /// <summary>None where a building stands on a map without trading, as nothing there hears it.</summary>
     private static ActiveEventTradingItemHelper? Registry => ActiveEventTradingItemHelper.Current;
+
+    private static bool IsLessonRunning => ITutorialManager.OfMap is { IsTutorialRunning: true };
 
     private CustomVector3 startPos => new(Home.MainCell.Point.ToWorld());
 
@@ -118,10 +121,13 @@ public abstract class BaseEventTradingItem(TradingOrderData tradingOrder) : Mult
         Registry?.InvokeOnItemOrderUpdate();
     }
 
-    /// <summary>Opens the trading view by itself once per trade, a little after the trade is first seen to be complete.</summary>
+    /// <summary>
+    /// Opens the trading view by itself once per trade, a little after the trade is first seen to be complete. While a lesson
+    /// runs it waits for a later change: the lesson's strip would lie over the view, and its step asks for something else.
+    /// </summary>
     public void OnAllOrderComplete()
     {
-        if (CanOrderUpdate && !HasPendingReward && IsAllOrderComplete())
+        if (CanOrderUpdate && !HasPendingReward && IsAllOrderComplete() && !IsLessonRunning)
         {
             CanOrderUpdate = false;
             Tween.Delay(this, AutoOpenSeconds, () => EventTradingView.Open(MyItemID, Level));
