@@ -60,6 +60,24 @@ public sealed class InterfaceTests : EngineTest
         AssertNear(new Vector3(60, 5, 0), members[2].LocalPosition);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(300, 2)]
+    [InlineData(100, 5)]
+    public void A_column_with_a_height_allowed_goes_on_beside_itself_wherever_the_next_member_would_pass_it(float allowed, int columns)
+    {
+        var members = Enumerable.Range(0, 5).Select(index => new SceneObject($"{index}")).ToArray();
+        Array.ForEach(members, member => member.Rect.Size = new Vector2(100, 80));
+        var layout = new ColumnsLayout { Gap = 10, MaxHeight = () => allowed };
+        var column = new SceneObject("column").With(layout).Containing(members);
+
+        column.Rect.LayOutNow();
+
+        var rows = (int)Math.Ceiling(5.0 / columns);
+        Assert.Equal(new Vector2((columns * 110) - 10, (rows * 90) - 10), column.Rect.Extent);
+        Assert.Equal(columns, members.Select(member => member.LocalPosition.X).Distinct().Count());
+    }
+
     [Fact]
     public void A_text_field_edits_at_the_caret_within_its_limit_and_reports_once()
     {

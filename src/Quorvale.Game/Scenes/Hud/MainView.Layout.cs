@@ -7,11 +7,17 @@ public sealed partial class MainView
 {
     private const float Margin = 26;
     private const float BelowTopBar = -140;
+    private const float EventColumnTop = BelowTopBar - 10;
+
+    /// <summary>What the row of buttons along the bottom takes, with a gap above it.</summary>
+    private const float BottomRoom = Margin + 8 + HudButtonSize + ButtonGap;
 
     /// <summary>The width of the pass's swinging arrow.</summary>
     private const float PassArrowRoom = 130;
 
-    private readonly SceneObject buttonPerent = Column(ButtonGap);
+    // The events' buttons, and the train's first. With many events at once the column goes on beside itself rather than
+    // down behind the buttons along the bottom.
+    private readonly SceneObject buttonPerent = new SceneObject("Event buttons").With(new ColumnsLayout { Gap = ButtonGap });
     private readonly SceneObject passArrowRoom = Spacer(PassArrowRoom).Inactive();
     private readonly Label dailyTaskText = Outlined("Tasks", TextSize.Small);
     private readonly Label boatTimerText = Outlined(LocalizationKeyConstant.Boat, TextSize.Small);
@@ -45,13 +51,14 @@ public sealed partial class MainView
     {
         var hud = Overlay(
             QuestColumn().Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
-            Column(ButtonGap, buttonPerent, treasureTrainButton).At(Anchor.TopLeft, 176, BelowTopBar - 10),
+            buttonPerent.Containing(treasureTrainButton).At(Anchor.TopLeft, 176, EventColumnTop),
             Row(ButtonGap, OfferButtunPerent.At(Anchor.Top), passArrowRoom, StandingOffers().At(Anchor.Top))
                 .At(Anchor.TopRight, -38, BelowTopBar),
             GoalButtons().At(Anchor.BottomLeft, Margin, Margin + 8),
             TradeButtons().At(Anchor.BottomRight, -Margin, Margin + 8),
             DeveloperTools().At(Anchor.Top, y: BelowTopBar));
         AttachTutorialParts(nameof(MainView), hud);
+        buttonPerent.Get<ColumnsLayout>()!.MaxHeight = () => Object.Rect.Extent.Y + EventColumnTop - BottomRoom;
         return hud;
     }
 
