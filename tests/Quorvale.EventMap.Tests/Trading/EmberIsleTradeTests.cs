@@ -29,6 +29,13 @@ public sealed class EmberIsleTradeTests
         game.Run(2.5);
         Assert.False(game.IsOpen<EventTradingView>());
 
+        // Nor when a start finds the trade complete before the lesson has resumed.
+        game.Relaunch();
+        tutorial = ActiveEventTutorialManager.Instance;
+        game.RunUntil(() => tutorial.CurrentTutorial?.CurrentStep == 2, 10);
+        game.Run(2.5);
+        Assert.False(game.IsOpen<EventTradingView>());
+
         game.Tap((1, -1));
         game.RunUntil(() => tutorial.IsTutorialComplete, 5);
         Assert.Equal(1, game.Services.Preferences.GetInt(EmberIsle.Key + "IsTutorialPlayed"));

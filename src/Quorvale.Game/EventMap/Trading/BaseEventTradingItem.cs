@@ -130,7 +130,17 @@ public abstract class BaseEventTradingItem(TradingOrderData tradingOrder) : Mult
         if (CanOrderUpdate && !HasPendingReward && IsAllOrderComplete() && !IsLessonRunning)
         {
             CanOrderUpdate = false;
-            Tween.Delay(this, AutoOpenSeconds, () => EventTradingView.Open(MyItemID, Level));
+            Tween.Delay(this, AutoOpenSeconds, () =>
+            {
+                // A lesson that a start resumes begins after the trade is seen complete: the view waits for it too.
+                if (IsLessonRunning)
+                {
+                    CanOrderUpdate = true;
+                    return;
+                }
+
+                EventTradingView.Open(MyItemID, Level);
+            });
         }
     }
 
