@@ -160,6 +160,54 @@ public sealed class MetaTutorialTests
         Assert.Equal((ItemIDConstant.Coin, 2), game.ItemAt(0, 0));
     }
 
+    /// <summary>
+    /// The market lesson hands out its rare hamper while nothing is saved. A trip to the island and back keeps it, as travel
+    /// stores what was held back; a relaunch resumes before the market opened, and the lesson hands it out again. Either way
+    /// the player has it once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_market_lessons_hamper_is_had_once_across_a_trip_to_the_island_or_a_relaunch(bool relaunch)
+    {
+        using var game = Valley.Start(store => FirstVisit(store, 5, 1, isPlayed: false));
+        var follower = new TutorialFollower(game);
+        PlayToTheFreeChest();
+        Assert.False(PlayerPrefbsHelper.SaveData);
+        Assert.Equal(1, Hampers());
+
+        if (relaunch)
+        {
+            game.Relaunch();
+        }
+        else
+        {
+            ActiveEventHelper.Instance.Travel(BuildInSceneName.GAMEPLAY_SCENE, null);
+            game.RunUntil(() => SceneManager.LoadedMap == BuildInSceneName.GAMEPLAY_SCENE && GameDriver.IsMapReady);
+            ActiveEventHelper.Instance.Travel(BuildInSceneName.META_GAMEPLAY_SCENE, null);
+        }
+
+        game.RunUntil(() => Valley.IsOpen && Tutorial.CurrentTutorial is not null);
+        PlayToTheFreeChest();
+        Assert.Equal(1, Hampers());
+
+        void PlayToTheFreeChest()
+        {
+            for (var tries = 0; Tutorial.CurrentTutorial is { TutorialId: 5, CurrentStep: < 3 } && tries < 40; tries++)
+            {
+                follower.Look();
+                follower.Act();
+            }
+
+            Assert.Equal((5, 3), (Tutorial.CurrentTutorial?.TutorialId, Tutorial.CurrentTutorial?.CurrentStep));
+        }
+    }
+
+    /// <summary>The rare hampers held in the valley's bubbles and on its board.</summary>
+    private static int Hampers() =>
+        MetaRewardBubbleHelper.Instance.Bubbles.SelectMany(bubble => bubble.PendingRewards).Count(reward => reward.itemID == ItemIDConstant.RareChest)
+        + AreaManager.Current!.GetAllItems().Count(item => item.MyItemID == ItemIDConstant.RareChest);
+
     [Theory]
     [InlineData(5, 0, false, false)]
     [InlineData(5, 1, true, false)]

@@ -47,7 +47,7 @@ public sealed class TutorialMono
 
         CurrentStep = Math.Clamp(index, 0, steps.Count - 1);
         WaitAndActiveSteps(null);
-        baseTutorialBehaviour.SaveTutorialStep(TutorialId, CurrentStep);
+        SaveCurrentStep();
         baseTutorialBehaviour.OnTutorialStart(TutorialId);
         baseTutorialBehaviour.OnTutorialStepStart(TutorialId, CurrentStep);
     }
@@ -88,6 +88,20 @@ public sealed class TutorialMono
     public IEnumerable<string> GetAllMessageBoxString() =>
         steps.SelectMany(step => step.thingsTodo).Select(thing => thing.GetMessage()).Where(message => message.Length > 0);
 
+    /// <summary>
+    /// Keeps the step as the place to resume. A step that switches saving off does so before that, or a start would
+    /// resume in its middle, without what the steps before it opened and with nothing of what it gave kept.
+    /// </summary>
+    private void SaveCurrentStep()
+    {
+        if (steps[CurrentStep].HoldsSavingOff)
+        {
+            PlayerPrefbsHelper.SaveData = false;
+        }
+
+        baseTutorialBehaviour.SaveTutorialStep(TutorialId, CurrentStep);
+    }
+
     private void WaitAndActiveSteps(Action? onStepActive) => activation = RoutineRunner.instance.Wait(ActivationDelay, () =>
     {
         activation = null;
@@ -119,7 +133,7 @@ public sealed class TutorialMono
         }
 
         WaitAndActiveSteps(() => SetInteraction(true));
-        baseTutorialBehaviour.SaveTutorialStep(TutorialId, CurrentStep);
+        SaveCurrentStep();
         baseTutorialBehaviour.OnTutorialStepStart(TutorialId, CurrentStep);
         Log.Debug($"OnTutorialStepStart {TutorialId}_{CurrentStep}");
     }

@@ -17,6 +17,9 @@ public sealed class TutorialStep
 
     public bool IsActive { get; private set; }
 
+    /// <summary>Whether the step switches saving off as it begins, and so must not be stored as the place to resume.</summary>
+    public bool HoldsSavingOff => thingsTodo.OfType<StopSavingData>().Any(thing => thing is { onActive: true, canSave: false });
+
     public void Init(int tutorialId)
     {
         TutorialId = tutorialId;
