@@ -1,5 +1,7 @@
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.State;
@@ -42,7 +44,7 @@ public sealed class QuestTests : IDisposable
         Quests.FindQuest(quest.questID)!.xp = 1;
         var gems = DataManager.Gems.Value;
         Report(quest, quest.targetCount);
-        game.Run(0.5);
+        game.Run(1.5);
         game.AssertLooksRight("quest-complete");
         game.Relaunch();
 
@@ -192,6 +194,43 @@ public sealed class QuestTests : IDisposable
         view.Hide();
 
         Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void A_done_quest_leaves_its_deed_in_sight_a_moment_and_the_next_waits_until_the_reward_has_landed()
+    {
+        var paying = Quests.allQuests.First(quest => quest.coin > 0).questConfigBehaviour;
+        foreach (var id in new[] { 900, 901 })
+        {
+            Quests.AddToQuest(new QuestConfig
+            {
+                questID = id,
+                QuestType = QuestType.Item,
+                itemID = Pyramid,
+                itemLevel = 3,
+                coin = 10,
+                xp = 1,
+                questConfigBehaviour = paying,
+            });
+        }
+
+        game.ClosePopUps();
+        var popUp = game.View<QuestComplateView>();
+        Quests.UpdateQuest(QuestType.Item, 1, Pyramid, 3);
+        game.Run(0.5);
+        Assert.False(popUp.IsActive);
+        game.RunUntil(() => popUp.IsActive && UiEvents.Enabled);
+
+        game.Click("Goal Collect");
+        var shutWhileFlying = false;
+        game.RunUntil(() =>
+        {
+            shutWhileFlying |= !popUp.IsActive && VFXView.Instance.IsRewardFlying;
+            return popUp.IsActive;
+        });
+
+        Assert.True(shutWhileFlying);
+        Assert.False(VFXView.Instance.IsRewardFlying);
     }
 
     private static void Report(QuestConfig quest, int count) => Quests.UpdateQuest(quest.QuestType, count, quest.itemID, quest.itemLevel);

@@ -13,6 +13,10 @@ public sealed record QueueViewConfig(BaseView view, Action? action);
 /// </summary>
 public abstract class BaseView : Component
 {
+    // A stream of gains must not keep the queue shut.
+    private const float LongestFlight = 3;
+    private const float FlightCheck = 0.1f;
+
     /// <summary>Keeps the pointer from the map while the view is open.</summary>
     protected bool blockRayCast = true;
 
@@ -25,6 +29,7 @@ public abstract class BaseView : Component
     private static readonly List<BaseView> BlockingList = [];
     private static readonly List<QueueViewConfig> Queue = [];
     private static readonly Listeners<BaseView> ViewHidden = new();
+    private static Routine? queueHold;
 
     private readonly Dictionary<Type, SubView> mapViews = [];
     private List<SubView> subViews = [];
@@ -54,6 +59,9 @@ public abstract class BaseView : Component
     /// <summary>Whether the view speaks along the bottom of the screen, where nothing should lie over it.</summary>
     public virtual bool FillsBottom => false;
 
+    /// <summary>Seconds that a queued view waits when it would open at once, so that the player first sees what it answers.</summary>
+    protected virtual float OpeningDelay => 0;
+
     /// <summary>Views that are always there start active and never pass through <see cref="Show"/>.</summary>
     protected virtual bool StartsActive => Layer is not (ViewLayer.Dialogs or ViewLayer.Loading or ViewLayer.Gates);
 
@@ -78,7 +86,7 @@ public abstract class BaseView : Component
         if (ManageQueue)
         {
             Queue.Add(new QueueViewConfig(this, action));
-            if (GameplayUIManager.StopUIInteraction || Queue.Count > 1 || OpenList.Count > 0)
+            if (GameplayUIManager.StopUIInteraction || Queue.Count > 1 || OpenList.Count > 0 || HoldsBack(OpeningDelay))
             {
                 return;
             }
@@ -151,17 +159,55 @@ public abstract class BaseView : Component
 
     internal static void ClearLists()
     {
+        queueHold?.Stop();
+        queueHold = null;
         OpenList.Clear();
         BlockingList.Clear();
         Queue.Clear();
     }
 
-    internal static void ShowQueueHead()
+    internal static void ShowQueueHead() => ShowQueueHead(waited: false);
+
+    private static void ShowQueueHead(bool waited)
     {
-        if (OpenList.Count == 0 && Queue is [var head, ..] && head.view is { canShow: true, isAnimationInProgress: false })
+        if (OpenList.Count == 0 && Queue is [var head, ..] && head.view is { canShow: true, isAnimationInProgress: false }
+            && (waited || !HoldsBack(delay: 0)))
         {
             head.action?.Invoke();
             head.view.Open();
+        }
+    }
+
+    /// <summary>
+    /// Holds the queue's head back for a delay and until the gains in flight have reached their counters, so that a pop-up
+    /// neither hides what it answers nor has the last one's reward fly across it. Later views queue behind it meanwhile.
+    /// </summary>
+    private static bool HoldsBack(float delay)
+    {
+        if (queueHold is { IsRunning: true })
+        {
+            return true;
+        }
+
+        var flights = GameplayUIManager.Exists ? GameplayUIManager.Instance.FindView<VFXView>() : null;
+        if (delay <= 0 && flights is not { IsRewardFlying: true })
+        {
+            return false;
+        }
+
+        queueHold = RoutineRunner.instance.RoutineStart(Hold());
+        return true;
+
+        IEnumerator<Wait> Hold()
+        {
+            yield return Wait.Seconds(delay);
+            for (var waited = 0f; flights is { IsRunning: true, IsRewardFlying: true } && waited < LongestFlight; waited += FlightCheck)
+            {
+                yield return Wait.Seconds(FlightCheck);
+            }
+
+            queueHold = null;
+            ShowQueueHead(waited: true);
         }
     }
 

@@ -39,6 +39,10 @@ public sealed partial class VFXView : BaseView
 
     public CurrencyAnimation LeaderBoardTokenAnimation { get; private set; } = null!;
 
+    /// <summary>Whether a reward is still flying to a counter of the top bar.</summary>
+    public bool IsRewardFlying =>
+        new[] { XpAnimation, EnergyAnimation, CoinAnimation, GemsAnimation }.Any(flight => flight.IsAnimationInProgress);
+
     /// <summary>Bursts a ring of tokens out of a point of the map. They look the same for every item.</summary>
     public void PlayParticle(int itemID, Vector3 woldPosition)
     {

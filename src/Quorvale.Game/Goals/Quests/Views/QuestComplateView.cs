@@ -13,6 +13,9 @@ public sealed class QuestComplateView : BaseView
 
     public QuestConfig CurrentQuestConfig { get; set; } = new();
 
+    /// <summary>The merge or tap that completed the quest stays in sight a moment before the pop-up covers it.</summary>
+    protected override float OpeningDelay => 0.8f;
+
     public void Show(QuestConfig quest) => Show(() =>
     {
         questTitle.Term = quest.title;
