@@ -5,6 +5,7 @@ using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.State;
@@ -56,7 +57,11 @@ public sealed class OpeningTutorialTests
             if (!relaunchesAtEveryStep)
             {
                 AssertOnePointerOverNothingElse(position);
-                covered.UnionWith(SignsUnderTheHud().Select(sign => $"{sign} at step {position}"));
+                // Nothing on the board needs reading under a pop-up, or while the camera carries a sign past a button.
+                if (!BaseView.IsViewInQueue && !CameraMovement.Instance.IsMoving)
+                {
+                    covered.UnionWith(SignsUnderTheHud().Select(sign => $"{sign} at step {position}"));
+                }
             }
 
             player.Act();
@@ -195,19 +200,21 @@ public sealed class OpeningTutorialTests
         }
     }
 
-    /// <summary>The signs in the window whose plaque lies under the top bar or under a button of the HUD.</summary>
+    /// <summary>The signs in the window, the areas' and the dock's, whose plaque lies under the top bar or under a button of the HUD.</summary>
     private static IEnumerable<string?> SignsUnderTheHud()
     {
         var buttons = SceneLoader.FindAll<Button>().Where(button => button.IsRunning && button.Object.IsActiveInHierarchy)
+            .Where(button => button.Object.GetInParents<TopbarView>() is not null || button.Object.GetInParents<BaseMainView>() is not null)
             .Select(button => (button, box: GameDriver.BoxOf(button.Object))).Where(entry => IsSmall(entry.box)).ToList();
 
-        // Window points count from the bottom edge.
-        var barFoot = buttons.Where(entry => entry.button.Object.GetInParents<TopbarView>() is not null)
+        // Window points count from the bottom edge. The top bar's view also holds buttons at the foot of the window, such as
+        // the shovel, which cover only themselves.
+        var barFoot = buttons.Where(entry => entry.button.Object.GetInParents<TopbarView>() is not null && entry.box.Y > Screen.Size.Y / 2)
             .Select(entry => entry.box.Y).DefaultIfEmpty(Screen.Size.Y).Min();
-        List<Box> hud = [new Box(0, barFoot, Screen.Size.X, Screen.Size.Y - barFoot),
-            .. buttons.Where(entry => entry.button.Object.GetInParents<BaseMainView>() is not null).Select(entry => entry.box)];
+        List<Box> hud = [new Box(0, barFoot, Screen.Size.X, Screen.Size.Y - barFoot), .. buttons.Select(entry => entry.box)];
         var window = new Box(Vector2.Zero, Screen.Size);
-        return SceneLoader.FindAll<AreaLockSign>().Where(sign => sign.Object.IsActiveInHierarchy)
+        IEnumerable<Component> signs = [.. SceneLoader.FindAll<AreaLockSign>(), .. SceneLoader.FindAll<BoatAndDock>()];
+        return signs.Where(sign => sign.Object.IsActiveInHierarchy)
             .SelectMany(sign => sign.Object.GetInChildren<Label>()).Where(label => label.IsRunning && label.Object.IsActiveInHierarchy)
             .Where(label => GameDriver.BoxOf(label.Object.Parent!) is var plaque && plaque.Overlaps(window) && hud.Exists(plaque.Overlaps))
             .Select(label => label.Text);
