@@ -73,6 +73,7 @@ public sealed class PassiveEventRunTests
         game.Place(ItemIDConstant.HangingGarden, 2, [(-2, -2), (-1, -2), (-2, -1)]);
         game.Drag((-2, -1), (-2, -2));
         game.Run(1);
+        game.Settle();
         Assert.Equal((12, 2), (Record.curruntPoint, Record.curruntIndex));
         Assert.True(game.IsOpen<StageCompletePopUp>() && GameDriver.HasPlayed(SFXType.RoadStage));
         Assert.Equal(5, game.View<StageCompletePopUp>().EnergyCount);

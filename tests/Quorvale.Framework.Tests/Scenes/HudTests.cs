@@ -74,6 +74,7 @@ public sealed class HudTests : IDisposable
         game.RunUntil(() => !Topbar.XpAnimation.IsAnimationInProgress);
         Assert.Equal([$"{target}/{target}", $"{level}"], TextsOn("Experience"));
 
+        game.RunUntil(() => game.IsOpen<LevelUpView>());
         game.Settle();
         GameplayUIManager.Instance.HideView<LevelUpView>();
         game.RunUntil(() => TextsOn("Experience").Last() == $"{level + 1}");

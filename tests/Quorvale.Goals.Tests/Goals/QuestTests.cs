@@ -221,15 +221,12 @@ public sealed class QuestTests : IDisposable
         Assert.False(popUp.IsActive);
         game.RunUntil(() => popUp.IsActive && UiEvents.Enabled);
 
-        game.Click("Goal Collect");
-        var shutWhileFlying = false;
-        game.RunUntil(() =>
-        {
-            shutWhileFlying |= !popUp.IsActive && VFXView.Instance.IsRewardFlying;
-            return popUp.IsActive;
-        });
+        // Closing pays out through the flights; the click alone, since the driver's click waits for what it opens.
+        popUp.Hide();
+        game.RunUntil(() => !popUp.IsActive, limitSeconds: 2);
+        Assert.True(VFXView.Instance.IsRewardFlying);
 
-        Assert.True(shutWhileFlying);
+        game.RunUntil(() => popUp.IsActive);
         Assert.False(VFXView.Instance.IsRewardFlying);
     }
 

@@ -15,7 +15,6 @@ public abstract class BaseView : Component
 {
     // A stream of gains must not keep the queue shut.
     private const float LongestFlight = 3;
-    private const float FlightCheck = 0.1f;
 
     /// <summary>Keeps the pointer from the map while the view is open.</summary>
     protected bool blockRayCast = true;
@@ -46,6 +45,9 @@ public abstract class BaseView : Component
 
     /// <summary>True also while the last queued view is still open.</summary>
     public static bool IsViewInQueue => Queue.Count > 0;
+
+    /// <summary>Whether the queue's head waits a moment before it opens, or for gains in flight.</summary>
+    public static bool IsOpeningHeld => queueHold is { IsRunning: true };
 
     public bool IsActive => Object.IsActiveSelf;
 
@@ -201,10 +203,8 @@ public abstract class BaseView : Component
         IEnumerator<Wait> Hold()
         {
             yield return Wait.Seconds(delay);
-            for (var waited = 0f; flights is { IsRunning: true, IsRewardFlying: true } && waited < LongestFlight; waited += FlightCheck)
-            {
-                yield return Wait.Seconds(FlightCheck);
-            }
+            var waited = 0f;
+            yield return Wait.Until(() => flights is not { IsRunning: true, IsRewardFlying: true } || (waited += Time.Delta) > LongestFlight);
 
             queueHold = null;
             ShowQueueHead(waited: true);
