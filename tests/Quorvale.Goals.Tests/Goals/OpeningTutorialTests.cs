@@ -23,6 +23,9 @@ public sealed class OpeningTutorialTests
     private const int Twigs = 22;
     private const int Oak = 36;
     private const int HeroTutorial = 3;
+    private const int KitchenTutorial = 5;
+    private const int OpenTheDish = 12;
+    private const int Dish = 6;
 
     [Theory]
     [InlineData(false)]
@@ -167,6 +170,29 @@ public sealed class OpeningTutorialTests
         game.Relaunch();
         Assert.True(TutorialFollower.Position > TutorialPosition.Of(HeroTutorial, 0), $"{TutorialFollower.Position}");
         Assert.Equal(1, game.CountItems(ItemIDConstant.Character));
+    }
+
+    [Theory]
+    [InlineData(1, -3)]
+    [InlineData(2, -3)]
+    public void The_first_dish_lands_where_the_hero_who_cooked_it_does_not_hide_it(int heroX, int heroZ)
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        var player = PlayTo(game, TutorialPosition.Of(HeroTutorial, 0));
+        while (!SceneLoader.FindAll<TutorialHandPointer>().Any())
+        {
+            player.Act();
+            player.Look();
+        }
+
+        // Fennel comes to the square that the lone stove is dropped on.
+        game.Drag(from: (0, -4), to: (heroX, heroZ));
+        game.RunUntil(() => game.ItemAt(heroX, heroZ) is (ItemIDConstant.Character, _), limitSeconds: 3);
+        PlayTo(game, TutorialPosition.Of(KitchenTutorial, OpenTheDish));
+
+        var dish = game.Board.FindItemCellWithItemId(Dish).Single().Point;
+        GridPoint[] behind = [(heroX - 1, heroZ), (heroX, heroZ + 1), (heroX - 1, heroZ + 1)];
+        Assert.DoesNotContain(dish, behind);
     }
 
     /// <summary>
