@@ -43,7 +43,10 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
     /// <summary>Where the window stands now, as the next launch should find it.</summary>
     public WindowPlacement Placement => new() { Bounds = normalBounds, IsMaximised = isMaximised };
 
-    /// <summary>Opens the window where it last stood, when that still fits the displays; otherwise at its first size, centred.</summary>
+    /// <summary>
+    /// Opens the window where it last stood, when that still fits the displays; otherwise at its first size, centred, or as
+    /// large as a smaller display.
+    /// </summary>
     /// <exception cref="StartupException">There is no display.</exception>
     public void Open(Picture icon, WindowPlacement? last = null)
     {
@@ -58,7 +61,9 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
         }
 
         X11Errors.Catch();
-        var placement = last?.FitTo(Displays(), MinimumWidth, MinimumHeight);
+        // A first window larger than a small display would hang over its edges, with the HUD's corners out of sight.
+        var placement = last?.FitTo(Displays(), MinimumWidth, MinimumHeight)
+            ?? WindowPlacement.First(Displays(), FirstSize.Width, FirstSize.Height, MinimumWidth, MinimumHeight);
         normalBounds = placement?.Bounds ?? FirstSize;
         presenter = (IPresenter?)OpenWithOpenGl() ?? OpenWithoutOpenGl();
         SDL_SetWindowMinimumSize(Handle, MinimumWidth, MinimumHeight);

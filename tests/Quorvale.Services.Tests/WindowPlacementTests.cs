@@ -33,6 +33,20 @@ public sealed class WindowPlacementTests
         Assert.True(placement?.IsMaximised);
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 320, 180, 1280, 720)]
+    [InlineData(960, 720, 0, 0, 960, 720)]
+    [InlineData(1024, 600, 0, 0, 1024, 600)]
+    public void A_first_window_is_centred_on_the_first_display_and_no_larger_than_it(
+        int displayWidth, int displayHeight, int x, int y, int width, int height)
+    {
+        var first = WindowPlacement.First([new(0, 0, displayWidth, displayHeight), Right], 1280, 720, 800, 540);
+
+        Assert.Equal(new DesktopRect(x, y, width, height), first?.Bounds);
+        Assert.False(first?.IsMaximised);
+        Assert.Null(WindowPlacement.First([], 1280, 720, 800, 540));
+    }
+
     [Fact]
     public void Without_a_display_or_with_an_empty_size_there_is_nothing_to_fit()
     {

@@ -37,18 +37,33 @@ public sealed record WindowPlacement
 
         var grip = Bounds with { Height = GripHeight };
         var display = displays.FirstOrDefault(area => area.Overlaps(grip, margin: GripHeight / 2), displays[0]);
-        var width = Math.Clamp(Bounds.Width, Math.Min(minimumWidth, display.Width), display.Width);
-        var height = Math.Clamp(Bounds.Height, Math.Min(minimumHeight, display.Height), display.Height);
+        var (width, height) = SizeOn(display, Bounds.Width, Bounds.Height, minimumWidth, minimumHeight);
         var isOnIt = display.Overlaps(grip, margin: GripHeight / 2);
         var x = isOnIt ? Math.Clamp(Bounds.X, display.X, display.X + display.Width - width) : display.X + ((display.Width - width) / 2);
         var y = isOnIt ? Math.Clamp(Bounds.Y, display.Y, display.Y + display.Height - height) : display.Y + ((display.Height - height) / 2);
         return this with { Bounds = new DesktopRect(x, y, width, height) };
     }
 
+    /// <summary>The window of a first launch: the size asked for, made no larger than the first display, centred on it.</summary>
+    public static WindowPlacement? First(IReadOnlyList<DesktopRect> displays, int width, int height, int minimumWidth, int minimumHeight)
+    {
+        if (displays is not [var display, ..])
+        {
+            return null;
+        }
+
+        (width, height) = SizeOn(display, width, height, minimumWidth, minimumHeight);
+        return new() { Bounds = new(display.X + ((display.Width - width) / 2), display.Y + ((display.Height - height) / 2), width, height) };
+    }
+
     /// <summary>The placement kept in the folder, or none when there is none or it cannot be read.</summary>
     public static WindowPlacement? Read(string folder, ILogger logger) => File(folder, logger).Read().Placement;
 
     public void Write(string folder, ILogger logger) => File(folder, logger).Write(new Kept { Placement = this });
+
+    private static (int Width, int Height) SizeOn(DesktopRect display, int width, int height, int minimumWidth, int minimumHeight) =>
+        (Math.Clamp(width, Math.Min(minimumWidth, display.Width), display.Width),
+            Math.Clamp(height, Math.Min(minimumHeight, display.Height), display.Height));
 
     private static JsonFile<Kept> File(string folder, ILogger logger) => new(Path.Combine(folder, FileName), logger);
 
