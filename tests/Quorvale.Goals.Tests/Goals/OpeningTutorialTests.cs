@@ -226,7 +226,10 @@ public sealed class OpeningTutorialTests
         }
     }
 
-    /// <summary>The signs in the window, the areas' and the dock's, whose plaque lies under the top bar or under a button of the HUD.</summary>
+    /// <summary>
+    /// The signs in the window, the areas' and the dock's, whose plaque or hero's badge lies under the top bar or under a button
+    /// of the HUD.
+    /// </summary>
     private static IEnumerable<string?> SignsUnderTheHud()
     {
         var buttons = SceneLoader.FindAll<Button>().Where(button => button.IsRunning && button.Object.IsActiveInHierarchy)
@@ -240,10 +243,16 @@ public sealed class OpeningTutorialTests
         List<Box> hud = [new Box(0, barFoot, Screen.Size.X, Screen.Size.Y - barFoot), .. buttons.Select(entry => entry.box)];
         var window = new Box(Vector2.Zero, Screen.Size);
         IEnumerable<Component> signs = [.. SceneLoader.FindAll<AreaLockSign>(), .. SceneLoader.FindAll<BoatAndDock>()];
-        return signs.Where(sign => sign.Object.IsActiveInHierarchy)
+        var plaques = signs.Where(sign => sign.Object.IsActiveInHierarchy)
             .SelectMany(sign => sign.Object.GetInChildren<Label>()).Where(label => label.IsRunning && label.Object.IsActiveInHierarchy)
-            .Where(label => GameDriver.BoxOf(label.Object.Parent!) is var plaque && plaque.Overlaps(window) && hud.Exists(plaque.Overlaps))
-            .Select(label => label.Text);
+            .Select(label => (label.Text, plaque: label.Object.Parent!));
+
+        // The round badge of the hero that an area waits for, which stands beside its plaque.
+        var heroes = SceneLoader.FindAll<AreaLockSign>().Select(sign => sign.characterRightMark.Object.Parent!)
+            .Where(badge => badge.IsActiveInHierarchy).Select(badge => (Text: (string?)"a hero's badge", plaque: badge));
+        return plaques.Concat(heroes)
+            .Where(sign => GameDriver.BoxOf(sign.plaque) is var box && box.Overlaps(window) && hud.Exists(box.Overlaps))
+            .Select(sign => sign.Text);
     }
 
     private static bool IsSmall(Graphic graphic) => IsSmall(GameDriver.BoxOf(graphic.Object));
