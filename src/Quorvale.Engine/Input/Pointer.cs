@@ -53,8 +53,13 @@ public static class Pointer
 
         if (Changes.Count > 0 && (isTouching || IsReadyToBegin(Changes[0])))
         {
-            Position = Changes[0].Position;
-            CurrentTouches.Add(new Touch(0, Changes[0].Phase, Position, isTouching ? Position - previous : Vector2.Zero));
+            var change = Changes[0];
+            Position = change.Position;
+
+            // A press that was held back counts from the moment it is let through, as the game's tap windows follow the hold;
+            // one whose release already waits keeps the moment it was made.
+            var seconds = change.Phase == TouchPhase.Began && Changes.Count == 1 ? Time.ClockElapsed : change.Time;
+            CurrentTouches.Add(new Touch(0, change.Phase, Position, isTouching ? Position - previous : Vector2.Zero, seconds));
             Changes.RemoveAt(0);
             return;
         }
@@ -63,7 +68,7 @@ public static class Pointer
         if (isTouching)
         {
             CurrentTouches.Add(new Touch(0, Position == previous ? TouchPhase.Stationary : TouchPhase.Moved, Position,
-                Position - previous));
+                Position - previous, Time.ClockElapsed));
         }
     }
 
@@ -73,14 +78,14 @@ public static class Pointer
         if (down != isButtonDown)
         {
             isButtonDown = down;
-            Changes.Add(new ButtonChange(phase, mousePosition, Time.RealElapsed));
+            Changes.Add(new ButtonChange(phase, mousePosition, Time.ClockElapsed));
         }
     }
 
     private static bool IsReadyToBegin(ButtonChange press) =>
         Changes.Count > 1
         || Vector2.Distance(press.Position, mousePosition) >= HoldBackPixels
-        || Time.RealElapsed - press.Time >= HoldBackSeconds
+        || Time.ClockElapsed - press.Time >= HoldBackSeconds
         || UiEvents.TopHit(press.Position) is not null;
 
     private readonly record struct ButtonChange(TouchPhase Phase, Vector2 Position, double Time);

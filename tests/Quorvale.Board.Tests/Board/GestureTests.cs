@@ -10,6 +10,8 @@ namespace Quorvale.Game.Tests.Board;
 
 public sealed class GestureTests : IDisposable
 {
+    private const float LongFrame = 0.4f;
+
     private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
     private readonly List<string> heard = [];
     private readonly BaseItem item;
@@ -35,6 +37,22 @@ public sealed class GestureTests : IDisposable
         game.Press(game.PointOf((0, 0)));
         game.Run(seconds);
         game.Release();
+
+        Assert.Equal(events, string.Join(' ', heard));
+    }
+
+    // Under load the host reports a quick click's press and release together, and a frame can last longer than the tap window.
+    [Theory]
+    [InlineData(0, "click")]
+    [InlineData(2, "pick put")]
+    public void A_press_is_a_tap_by_the_time_between_press_and_release_however_long_the_frames(int framesHeld, string events)
+    {
+        game.MoveTo(game.PointOf((0, 0)));
+        game.Step(1, LongFrame);
+        Pointer.ReportPress();
+        game.Step(framesHeld, LongFrame);
+        Pointer.ReportRelease();
+        game.Step(3, LongFrame);
 
         Assert.Equal(events, string.Join(' ', heard));
     }

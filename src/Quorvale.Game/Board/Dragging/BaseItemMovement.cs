@@ -1,3 +1,4 @@
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
 using Quorvale.Game.Landmarks;
 
@@ -11,13 +12,17 @@ namespace Quorvale.Game.Board;
 /// </summary>
 public class BaseItemMovement : Component
 {
+    /// <summary>
+    /// A release within this time of the press makes a tap. It counts on the pointer's clock, from the press to the release as
+    /// the host reported them, so that a quick click stays a click while frames run long.
+    /// </summary>
     private const float TapSeconds = 0.2f;
 
     private static readonly TimeSpan HoldTime = TimeSpan.FromSeconds(1);
 
     private BaseItem? pickItem;
     private BaseCell? pressedOver;
-    private Tween? singleTapWaitTween;
+    private double? tapOpenedAt;
     private DateTime lastTime;
     private Vector3 itemPos;
     private bool isMoved;
@@ -38,6 +43,8 @@ public class BaseItemMovement : Component
     private BaseCastle? CastleOfPickedItem => pickItem is null ? null : CastleAndMineHelper.Current?.GetCastleWithItemId(pickItem.MyItemID);
 
     private static ItemSwitchAndMergeHelper Resolver => ItemSwitchAndMergeHelper.Instance;
+
+    private static double PointerSeconds => Pointer.Touch?.Seconds ?? Time.ClockElapsed;
 
     /// <summary>Answers whether this handler takes the gesture that begins here.</summary>
     public virtual bool ItemPick(Vector3 position) => false;
@@ -86,6 +93,14 @@ public class BaseItemMovement : Component
     /// <summary>Hands a released item to the board's rules.</summary>
     protected virtual void Resolve(BaseCell pickCell, BaseCell? putCell) => Resolver.CheckForSwitchOrMerge(pickCell, putCell);
 
+    /// <summary>Whether the pointer, in its present phase, still lies within the tap window of the press.</summary>
+    protected bool IsTapWindowOpen => tapOpenedAt is { } opened && PointerSeconds - opened < TapSeconds;
+
+    /// <summary>Opens the tap window at the press that the pointer makes now.</summary>
+    protected void OpenTapWindow() => tapOpenedAt = PointerSeconds;
+
+    protected void CloseTapWindow() => tapOpenedAt = null;
+
     /// <summary>Takes the item that the player presses, and opens the tap window. A press on an empty or fogged cell is the cell's.</summary>
     protected bool PickBoardItem(Vector3 position)
     {
@@ -104,12 +119,18 @@ public class BaseItemMovement : Component
 
         // An item that cannot move is picked too, or it could not be tapped.
         (PickedCell, pickItem, isMoved, lastTime) = (cell, cell.Item, false, TimeManager.Now);
-        singleTapWaitTween = Tween.Delay(this, TapSeconds, OnTapWindowClosed);
+        OpenTapWindow();
         return true;
     }
 
     protected Vector3 DragBoardItem(Vector3 position)
     {
+        if (tapOpenedAt is not null && !IsTapWindowOpen)
+        {
+            CloseTapWindow();
+            OnTapWindowClosed();
+        }
+
         if (PickedCell is not { } cell || HeldItem is not { } item || !item.CanMoveItem())
         {
             Resolver.StopMergeableItemsAnimation();
@@ -155,7 +176,7 @@ public class BaseItemMovement : Component
         if (PickedCell is { } cell && HeldItem is { } item)
         {
             var putCell = CellUnder(position, cellLayerMask);
-            if (singleTapWaitTween is { IsRunning: true } && !isMoved)
+            if (IsTapWindowOpen && !isMoved)
             {
                 OnCellClick(item, CellSeenAt(position, putCell));
             }
@@ -276,7 +297,7 @@ public class BaseItemMovement : Component
 
     private void EndGesture()
     {
-        singleTapWaitTween?.Kill();
+        CloseTapWindow();
         CastleOfPickedItem?.DeHighlightCurrentStar();
         (PickedCell, pickItem, pressedOver, isMoved) = (null, null, null, false);
     }

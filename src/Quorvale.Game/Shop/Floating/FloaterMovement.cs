@@ -5,10 +5,7 @@ namespace Quorvale.Game.Shop;
 /// <summary>Drags the floaters of one layer about. A release soon after the press is a tap, even after a drag.</summary>
 public abstract class FloaterMovement : BaseItemMovement
 {
-    private const float TapSeconds = 0.2f;
-
     private IFloater? selected;
-    private Tween? singleTapWaitTween;
 
     // What is held can leave the map before it is let go.
     private IFloater? Held => selected.IsAlive() ? selected : null;
@@ -22,7 +19,7 @@ public abstract class FloaterMovement : BaseItemMovement
 
         selected = hit.Object.Get<IFloater>();
         Held?.OnPointerDown();
-        singleTapWaitTween = Tween.Delay(this, TapSeconds, () => singleTapWaitTween = null);
+        OpenTapWindow();
         return true;
     }
 
@@ -38,7 +35,7 @@ public abstract class FloaterMovement : BaseItemMovement
 
     public override void ItemPut(Vector3 position)
     {
-        var tapped = singleTapWaitTween is null ? null : Held;
+        var tapped = IsTapWindowOpen ? Held : null;
         OnTouchCancel();
         tapped?.OnClick();
     }
@@ -46,7 +43,7 @@ public abstract class FloaterMovement : BaseItemMovement
     public override void OnTouchCancel()
     {
         Held?.OnPointerUp();
-        singleTapWaitTween?.Kill();
-        (selected, singleTapWaitTween) = (null, null);
+        CloseTapWindow();
+        selected = null;
     }
 }
