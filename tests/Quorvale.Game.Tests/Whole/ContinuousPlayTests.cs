@@ -14,8 +14,9 @@ namespace Quorvale.Game.Tests.Whole;
 /// <summary>
 /// For the longest run, set QUORVALE_CONTINUOUS_PLAY to a seed. From a new game the simple player climbs the island to the
 /// valley, travels there by the travel view, plays its tutorial and wakes three habitats, travels home, and plays on through a
-/// week of the scheduled events into the next month's season. It writes what it reached, and when, to
-/// artifacts/continuous-play-SEED.txt, beside its moves.
+/// week of the scheduled events into the next month's season, visiting the event map as soon as its event runs. Past the
+/// valley it plays as a player who opens the game a few times a day. It writes what it reached, and when, to
+/// artifacts/continuous-play-SEED-DAY.txt, beside its moves.
 /// </summary>
 public sealed class ContinuousPlayTests
 {
@@ -28,6 +29,11 @@ public sealed class ContinuousPlayTests
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
     private static readonly TimeSpan LongestSeasonWait = TimeSpan.FromDays(35);
 
+    /// <summary>The times of day at which the player comes back to the game, and how long it plays each time.</summary>
+    private static readonly TimeSpan[] SessionStarts = [TimeSpan.FromHours(8), TimeSpan.FromHours(12.5), TimeSpan.FromHours(19)];
+
+    private static readonly TimeSpan SessionLength = TimeSpan.FromMinutes(45);
+
     private static string? Seed => Environment.GetEnvironmentVariable("QUORVALE_CONTINUOUS_PLAY");
 
     private static int AwakeHabitats => AreaManager.Current?.Areas
@@ -38,14 +44,21 @@ public sealed class ContinuousPlayTests
 
     private static string? Season => SeasonalEventManager.Current?.GetFirstActiveEvent()?.SeasonalEvenId;
 
-    [ContinuousPlayFact]
-    public void Plain_play_goes_from_a_new_game_through_the_valley_and_a_week_of_events_into_the_next_season()
+    /// <summary>
+    /// A player who begins on a Monday reaches the barring level while Glowcap Hollow's event is up, so it waits for Ember
+    /// Isle's at the week's end. One who begins on a Saturday evening is past that level before Ember Isle's event is
+    /// announced, and goes to its map as it starts, early in the week.
+    /// </summary>
+    [ContinuousPlayTheory]
+    [InlineData("2030-06-17 09:00")]
+    [InlineData("2030-06-22 20:30")]
+    public void Plain_play_goes_from_a_new_game_through_the_valley_and_a_week_of_events_into_the_next_season(string day)
     {
         var seed = int.Parse(Seed!, CultureInfo.InvariantCulture);
+        var first = DateTime.Parse(day, CultureInfo.InvariantCulture);
         var artifacts = Directory.CreateDirectory(Path.Combine(GameDriver.ShippedContent, "..", "artifacts"));
-        using var log = new StreamWriter(Path.Combine(artifacts.FullName, $"continuous-play-{seed}.txt")) { AutoFlush = true };
-        var monday = new DateTime(2030, 6, 17, 9, 0, 0);
-        using var game = GameDriver.Start(Saves.NewGame, new() { Seed = seed, StartTime = monday, ScheduledEvents = true });
+        using var log = new StreamWriter(Path.Combine(artifacts.FullName, $"continuous-play-{seed}-{first:MMdd}.txt")) { AutoFlush = true };
+        using var game = GameDriver.Start(Saves.NewGame, new() { Seed = seed, StartTime = first, ScheduledEvents = true });
         var player = new SimplePlayer(game) { Trace = log.WriteLine };
         var (start, wall) = (Time.Now, Stopwatch.StartNew());
         var reached = new List<string>();
@@ -72,7 +85,7 @@ public sealed class ContinuousPlayTests
             Reach("the island again");
 
             var (weekEnd, seen) = (Time.Now + Week, new HashSet<string>());
-            player.PlayUntil(() =>
+            PlayInSessions(game, player, () =>
             {
                 Notice(seen, Reach);
                 return Time.Now >= weekEnd || RunningEvent is not null;
@@ -86,7 +99,7 @@ public sealed class ContinuousPlayTests
                 Assert.True(player.TravelTo(BuildInSceneName.GAMEPLAY_SCENE), "The travel view did not take the player home from the event.");
             }
 
-            player.PlayUntil(() =>
+            PlayInSessions(game, player, () =>
             {
                 Notice(seen, Reach);
                 return Time.Now >= weekEnd;
@@ -94,17 +107,41 @@ public sealed class ContinuousPlayTests
             Reach("the end of the week");
 
             var (season, seasonWaitEnd) = (Season, Time.Now + LongestSeasonWait);
-            player.PlayUntil(() => (Season != season && Season is not null) || Time.Now >= seasonWaitEnd);
+            PlayInSessions(game, player, () => (Season != season && Season is not null) || Time.Now >= seasonWaitEnd);
             Reach(Season != season ? $"the next month's season, {Season}" : "no new season");
         }
         finally
         {
             log.WriteLine(string.Join(Environment.NewLine, player.Pace));
-            game.Screenshot($"continuous-play-{seed}");
+            game.Screenshot($"continuous-play-{seed}-{first:MMdd}");
         }
 
         Assert.Contains("the end of the week", reached);
     }
+
+    /// <summary>
+    /// Plays a session at a time, and between two sessions closes the game until the next one's hour, as a player would: what
+    /// starts only with the game, as a new month's season, starts then.
+    /// </summary>
+    private static void PlayInSessions(GameDriver game, SimplePlayer player, Func<bool> isDone)
+    {
+        while (!isDone())
+        {
+            var end = Time.Now + SessionLength;
+            player.PlayUntil(() => isDone() || Time.Now >= end);
+            if (!isDone())
+            {
+                game.Relaunch(NextSession(Time.Now) - Time.Now);
+                game.RunUntil(() => GameDriver.IsMapReady, 60);
+                player.Trace?.Invoke($"{Time.Now:dd HH:mm:ss} opened the game on {SceneManager.LoadedMap}");
+            }
+        }
+    }
+
+    private static DateTime NextSession(DateTime now) => SessionStarts
+        .Select(start => now.Date + start)
+        .Append(now.Date.AddDays(1) + SessionStarts[0])
+        .First(start => start > now);
 
     /// <summary>Writes down each scheduled event the first time it is seen running.</summary>
     private static void Notice(HashSet<string> seen, Action<string> reach)
@@ -124,8 +161,8 @@ public sealed class ContinuousPlayTests
         }
     }
 
-    private sealed class ContinuousPlayFactAttribute : FactAttribute
+    private sealed class ContinuousPlayTheoryAttribute : TheoryAttribute
     {
-        public ContinuousPlayFactAttribute() => Skip = Seed is null ? "Takes long. Set QUORVALE_CONTINUOUS_PLAY to a seed." : null;
+        public ContinuousPlayTheoryAttribute() => Skip = Seed is null ? "Takes long. Set QUORVALE_CONTINUOUS_PLAY to a seed." : null;
     }
 }
