@@ -1,6 +1,7 @@
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
+using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
@@ -30,7 +31,7 @@ public sealed class TutorialFollower(GameDriver game)
     /// <summary>Does one thing, or nothing when nothing is pointed at.</summary>
     public void Act()
     {
-        if (BaseView.OpenViews is [.., { ManageQueue: true } or TutorialImagePopup] views)
+        if (BaseView.OpenViews is [.., { ManageQueue: true } or TutorialImagePopup or ActiveEventInformationCard] views)
         {
             Press(GreenButtonIn(views[^1]));
         }

@@ -24,10 +24,14 @@ public sealed class ContinuousPlayTests
     private const int ValleyLevel = 11;
 
     private const int Habitats = 3;
+
+    /// <summary>The stages of the event's road that the player climbs in its first visit.</summary>
+    private const int EventStages = 3;
     private const int MostIslandLevels = 20;
 
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
     private static readonly TimeSpan LongestSeasonWait = TimeSpan.FromDays(35);
+    private static readonly TimeSpan LongestMapVisit = TimeSpan.FromDays(2);
 
     /// <summary>The times of day at which the player comes back to the game, and how long it plays each time.</summary>
     private static readonly TimeSpan[] SessionStarts = [TimeSpan.FromHours(8), TimeSpan.FromHours(12.5), TimeSpan.FromHours(19)];
@@ -35,9 +39,6 @@ public sealed class ContinuousPlayTests
     private static readonly TimeSpan SessionLength = TimeSpan.FromMinutes(45);
 
     private static string? Seed => Environment.GetEnvironmentVariable("QUORVALE_CONTINUOUS_PLAY");
-
-    private static int AwakeHabitats => AreaManager.Current?.Areas
-        .Count(area => area.Unlocker is MetaCreatureAreaUnlocker && MetaDataManager.Instance.IsAreaUnlock(area.AreaId)) ?? 0;
 
     private static ActiveEvent? RunningEvent =>
         ActiveEventManager.Current?.activeEvents.Values.FirstOrDefault(running => running.EventData.IsEventActive());
@@ -78,7 +79,9 @@ public sealed class ContinuousPlayTests
             Reach("the valley");
             player.PlayMapUntil(() => MetaTutorialManager.Instance.isTutorialPlayed);
             Reach("the end of the valley's tutorial");
-            player.PlayMapUntil(() => AwakeHabitats >= Habitats);
+            var valley = new ValleyPlayer(game) { Trace = log.WriteLine };
+            valley.PlayUntil(() => ValleyPlayer.AwakeHabitats >= Habitats, LongestMapVisit);
+            Assert.True(ValleyPlayer.AwakeHabitats >= Habitats, $"Only {ValleyPlayer.AwakeHabitats} habitats awoke, at {valley.Describe()}");
             Reach($"{Habitats} habitats awake");
 
             Assert.True(player.TravelTo(BuildInSceneName.GAMEPLAY_SCENE), "The travel view did not take the player home.");
@@ -93,9 +96,11 @@ public sealed class ContinuousPlayTests
             if (RunningEvent is { } running && player.TravelTo(running.eventRemoteAssentData.sceneName))
             {
                 Reach($"the event map {running.eventRemoteAssentData.sceneName}");
-                var points = running.RewardProgressData.curruntPoint;
-                player.PlayMapUntil(() => running.RewardProgressData.curruntPoint > points || Time.Now >= weekEnd);
-                Reach("event points on its map");
+                player.PlayMapUntil(() => ActiveEventTutorialManager.Instance.isTutorialPlayed);
+                Reach("the end of the event map's lesson");
+                var eventPlayer = new EventPlayer(game, running.eventRemoteAssentData.dataSaveKey) { Trace = log.WriteLine };
+                eventPlayer.PlayUntil(() => eventPlayer.StagesReached >= EventStages, SessionLength);
+                Reach($"stage {eventPlayer.StagesReached} of {eventPlayer.Stages} of the event's road, with {eventPlayer.Road.curruntPoint} points");
                 Assert.True(player.TravelTo(BuildInSceneName.GAMEPLAY_SCENE), "The travel view did not take the player home from the event.");
             }
 
