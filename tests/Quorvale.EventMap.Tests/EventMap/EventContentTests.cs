@@ -37,7 +37,8 @@ public sealed class EventContentTests
         "the building ember-stall asks for otter of level 1, which nothing on EmberIsle gives")]
     [InlineData("tournaments/tournaments.json", "rankRewards.0", """{ "0": { "gemCount": 1 } }""",
         "at $.rankRewards.0: the league \"Sprout League\" pays no reward for rank 1, 2, 3, 4, 5, 6, 7, 8, 9")]
-    public void A_trade_that_can_never_be_met_or_a_league_rank_without_reward_is_named(string file, string path, string value, string reason)
+    [InlineData("events/shops.json", "GlowcapHollow.informationCard.characterName", "\"Owl\"", "there is no character \"Owl\"")]
+    public void A_trade_that_can_never_be_met_a_league_rank_without_reward_or_a_missing_host_is_named(string file, string path, string value, string reason)
     {
         using var content = new ContentCopy();
         content.Edit(file, json => Set(json, path, JsonNode.Parse(value)!));

@@ -1,11 +1,12 @@
 using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.EventMap;
 
 /// <summary>
 /// Each event map's shops can be played: what they sell exists and costs at least 1, an ad pixie's choice fills the rows
-/// of its view, and the introduction's lists match.
+/// of its view, and the introduction's lists match and its character exists.
 /// </summary>
 internal sealed class EventShopRules : IContentRules
 {
@@ -14,6 +15,7 @@ internal sealed class EventShopRules : IContentRules
     public void Check(ContentCheck check)
     {
         const string file = EventShops.File;
+        var cast = DailogueCharacterView.ReadCast();
         foreach (var (scene, shops) in ContentFiles.Read<Dictionary<string, EventShops>>(file))
         {
             check.Require(MapSceneDefinition.All.ContainsKey(scene), file, $"$.{scene}", "no map scene has this name");
@@ -42,6 +44,8 @@ internal sealed class EventShopRules : IContentRules
                 card.primaryItemConfigList.Count == card.secondaryItemConfigList.Count && card.secondaryItemConfigList.Count == card.mainItemConfigList.Count,
                 file, $"$.{scene}.informationCard", "the three lists of the introduction match in length");
             check.RequireTerm(card.activeEventInformationMessege, file, $"$.{scene}.informationCard.activeEventInformationMessege");
+            check.Require(cast.ContainsKey(DailogueCharacterView.TemplatePath + card.characterName), file,
+                $"$.{scene}.informationCard.characterName", $"there is no character \"{card.characterName}\"");
         }
     }
 
