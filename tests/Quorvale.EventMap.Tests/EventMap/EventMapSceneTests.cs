@@ -30,10 +30,15 @@ public sealed class EventMapSceneTests
     {
         using var game = EmberIsle.Travel();
 
-        // A Great Forge earns 16 points, past the first stage's 10.
+        // A Great Forge earns 16 points, past the first stage's 10. Its stars land on the button before the pop-up opens, and
+        // the road opens behind the pop-up.
         ActiveEventManager.Instance.AddPoint(Vector3.Zero, EmberIsle.Kiln, 4);
+        game.Step();
+        Assert.True(VFXView.Instance.StarAnimation.IsAnimationInProgress);
+        Assert.False(game.IsOpen<StageCompletePopUp>() || SceneLoader.FindAll<ActiveEventRewardRoadPopUp>().Any(road => road.IsActive));
+        game.RunUntil(() => game.IsOpen<StageCompletePopUp>());
+        Assert.False(VFXView.Instance.StarAnimation.IsAnimationInProgress, "The stars fly across the stage's pop-up.");
         game.Run(1);
-        Assert.True(game.IsOpen<StageCompletePopUp>());
         var road = SceneLoader.FindAll<ActiveEventRewardRoadPopUp>().Single();
         Assert.True(road.IsActive);
         Assert.True(game.View<StageCompletePopUp>().Object.SiblingIndex > road.Object.SiblingIndex, "The stage's pop-up lies under the road.");

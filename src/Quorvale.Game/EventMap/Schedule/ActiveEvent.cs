@@ -179,12 +179,13 @@ public sealed class ActiveEvent
             return;
         }
 
-        CheckStageComplete(points);
+        // The stars take off first, so that the stage's pop-up waits for them to land rather than have them fly across it.
         if (ButtonColumn?.GetActiveEventStarTarget(eventID) is { } target && VFXView.Instance is { } effects)
         {
             effects.StarAnimation.StartAnimation(eventID, position, points, target);
         }
 
+        CheckStageComplete(points);
         RewardProgressData.AddEventPoints(points);
         SaveData();
     }
@@ -200,19 +201,19 @@ public sealed class ActiveEvent
 
         var stage = progress.GetCurrentIndex();
         var (energy, gems) = (EventData.GetEnergyRewardCount(stage), EventData.GetGemRewardCount(stage));
-        var stagePopUp = Views?.FindView<StageCompletePopUp>();
-        stagePopUp?.Show(stage, progress.GetTotalIndexCount(), energy, gems);
+        // The first stage's road opens as its pop-up does, behind it, and the player reads and closes the pop-up first.
+        Action? opensRoad = stage == 1 ? ShowActiveEventRewardRoad : null;
+        if (Views?.FindView<StageCompletePopUp>() is { } stagePopUp)
+        {
+            stagePopUp.Show(stage, progress.GetTotalIndexCount(), energy, gems, opensRoad);
+        }
+        else
+        {
+            opensRoad?.Invoke();
+        }
+
         progress.isFirstTimeStart = true;
         SetNotificationOnActiveEventButton(true);
-        if (stage == 1)
-        {
-            // The road opens behind the stage's pop-up, which the player reads and closes first.
-            ShowActiveEventRewardRoad();
-            if (stagePopUp is { IsActive: true })
-            {
-                stagePopUp.Object.BringToFront();
-            }
-        }
 
         var reward = EventData.Stage(stage)?.NormalRewardData();
         AnalyticsEventManager.Current?.LogEvent_ActiveEvent_RewardRoad(Title, stage + 1, reward?.itemID ?? 0, reward?.level ?? 0);

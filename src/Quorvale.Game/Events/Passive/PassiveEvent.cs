@@ -272,11 +272,13 @@ public sealed class PassiveEvent
             return;
         }
 
-        CheckStageComplete(portion);
+        // The stars take off first, so that the stage's pop-up waits for them to land rather than have them fly across it.
         if (Hud?.GetEventButtonTrasform(PasiveEventID) is { } target && VFXView.Instance is { } effects)
         {
             effects.StarAnimation.StartAnimation($"{PasiveEventID}", pos, portion, target);
         }
+
+        CheckStageComplete(portion);
 
         rewardProgressData.AddEventPoints(portion);
     }

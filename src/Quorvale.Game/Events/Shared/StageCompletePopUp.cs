@@ -22,8 +22,12 @@ public sealed class StageCompletePopUp : BaseView
 
     public int GemCount => gemCount;
 
-    public void Show(int curruntIndex, int totalIndexCount, int energyCount, int gemCount) =>
-        Show(() => OnShow(curruntIndex, totalIndexCount, energyCount, gemCount));
+    /// <param name="alongside">Runs as the pop-up opens, just before it comes to the front: a view to show behind it.</param>
+    public void Show(int curruntIndex, int totalIndexCount, int energyCount, int gemCount, Action? alongside = null) => Show(() =>
+    {
+        alongside?.Invoke();
+        OnShow(curruntIndex, totalIndexCount, energyCount, gemCount);
+    });
 
     public void OnShow(int curruntIndex, int totalIndexCount, int energyCount, int gemCount)
     {
