@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvale.Engine.Scenes;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
 using Quorvale.Game.State;
@@ -33,5 +34,25 @@ public sealed class StoredEventMapTests
 
         Assert.Equal(opens, SceneManager.LoadedMap);
         Assert.Equal(opens, SceneManager.CurrentScene);
+    }
+
+    [Fact]
+    public void A_stored_road_without_its_events_id_still_opens_from_the_events_button_on_its_map()
+    {
+        using var game = GameDriver.Start(
+            store =>
+            {
+                Saves.OnEventMap(12, Scene, Key)(store);
+                store.SetString(Key + ActiveEventRemoteAssetData.RewardRoadDataSuffix, """{ "isFirstTimeStart": true }""");
+            },
+            new DriverOptions { ScheduledEvents = true });
+        game.Settle();
+        game.CloseViews();
+
+        game.Click("EventRunning");
+        game.Run(1);
+
+        Assert.Equal(Key, SceneLoader.FindAll<ActiveEventButton>().Single().EventID);
+        Assert.True(SceneLoader.FindAll<ActiveEventRewardRoadPopUp>().SingleOrDefault()?.IsActive, "The event's button opens no road.");
     }
 }

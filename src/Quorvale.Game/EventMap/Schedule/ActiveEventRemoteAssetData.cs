@@ -44,7 +44,10 @@ public sealed class ActiveEventRemoteAssetData
                 SaveRewardProgressData(CreateNewRewardData());
             }
 
+            // The record belongs to the event of the key it is stored under, whatever id it holds: a record without one
+            // would leave the event's button leading nowhere.
             progressData!.EventData = activeEventData;
+            progressData.eventId = dataSaveKey;
             return progressData;
         }
     }
