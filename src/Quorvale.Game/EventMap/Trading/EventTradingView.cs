@@ -22,7 +22,7 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
     private readonly Image logoImage = Icon(320);
     private readonly Label orderHeading = Caption();
     private readonly Label orderRewardHeading = Caption();
-    private readonly Label selectionTabText = Heading();
+    private readonly Label selectionTabText = Title();
     /// <summary>The mark under the selected tab's button.</summary>
     private readonly SceneObject selectionRect = Icon("icons/arrow-up", 40).Object.Inactive();
     private PushButton ExchangeButton = null!;
