@@ -44,11 +44,11 @@ public sealed class BuyStorageSlotsConfirmationView : BaseView
     }
 
     protected override SceneObject Build() =>
-        Springing(Dialog("Storage", OnCancleButtonClick,
+        Dialog("Storage", OnCancleButtonClick,
             messegeTextParam = Paragraph(Message, width: 640),
             Row(gap: 28,
                 TextButton("Cancel", Tone.Blue, OnCancleButtonClick).Named("Cancel"),
-                TextButton(OkButton, Tone.Green, OnOkButtonClick).Named("OK").Configure(button => okButtonTextParam = button.Label))));
+                TextButton(OkButton, Tone.Green, OnOkButtonClick).Named("OK").Configure(button => okButtonTextParam = button.Label)));
 
     private void Succeed()
     {

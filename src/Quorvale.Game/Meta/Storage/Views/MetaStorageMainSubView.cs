@@ -154,11 +154,11 @@ public sealed class MetaStorageMainSubView : SubView
         dropDownMenu.Rect.Pivot = new Vector2(0.5f, 1);
         dropDownMenu.SetActive(false);
         sortButton.Object.AddChild(dropDownMenu);
-        var viewAll = Clickable(ViewAll, Column(4, Icon("icons/storage", 80), Caption(ViewAll, TextSize.Small), viewAllCountText = Outlined()), OnViewAllClick);
+        var viewAll = Clickable(ViewAll, Column(4, Icon("icons/storage", 80), Caption(ViewAll, TextSize.Small), viewAllCountText = Caption()), OnViewAllClick);
         parent = Grid(columns: 6, gap: 14, viewAll);
         return Column(16,
-            Row(20, Title("Storage"), storageUsedParam = Caption(StorageUsed), sortButton,
-                RoundButton("StoragePlus", PlusSign(Tone.Green), OnPlusButtonClick, 70, Tone.Green)),
+            Row(20, Heading("Storage"), storageUsedParam = Caption(StorageUsed), sortButton,
+                RoundButton("StoragePlus", Outlined(size: TextSize.Large).Showing("+"), OnPlusButtonClick, 70, Tone.Green)),
             ScrollList(940, 250, parent));
     }
 
