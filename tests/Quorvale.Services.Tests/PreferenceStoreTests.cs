@@ -164,6 +164,118 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(("ok", 4321), ((string)OnDisk("PRAGMA integrity_check")!, Store.GetInt("coins")));
     }
 
+    [Fact]
+    public void A_text_in_pieces_writes_only_the_pieces_that_changed_and_reads_back_whole()
+    {
+        string[] pieces = ["{\"cells\":{", "\"1\":[1,2]", ",\"2\":[3]", ",\"3\":[]", "}}"];
+        Store.SetStringInPieces("record", () => pieces);
+        Store.Commit();
+        OnDisk("CREATE TABLE written(place); CREATE TRIGGER noted AFTER INSERT ON text_pieces BEGIN INSERT INTO written VALUES(new.place); END");
+
+        // The writer gives the unchanged pieces as the same strings; the rest is compared by its text.
+        string[] changed = [pieces[0], pieces[1], ",\"2\":[3,4]", ",\"3\":[]", "}}"];
+        Store.SetStringInPieces("record", () => changed);
+        Store.Commit();
+        Assert.Equal("2", OnDisk("SELECT group_concat(place) FROM written"));
+        Assert.Equal(string.Concat(changed), Store.GetString("record"));
+
+        // Fewer pieces leave none behind, and a relaunch reads the text whole.
+        OnDisk("DELETE FROM written");
+        Store.SetStringInPieces("record", () => [changed[0], "}}"]);
+        Store.Commit();
+        Assert.Equal("1", OnDisk("SELECT group_concat(place) FROM written"));
+        game.Close();
+        Assert.Equal((PreferenceKind.Text, "{\"cells\":{}}"), (Store.KindOf("record")!.Value, Store.GetString("record")));
+        Assert.False(game.Services.TryTakeNotice(out _));
+        Assert.Equal(2L, OnDisk("SELECT count(*) FROM text_pieces"));
+    }
+
+    [Fact]
+    public void A_text_stored_whole_by_an_older_game_is_read_and_moved_into_pieces_at_its_next_write()
+    {
+        Store.SetString("record", "{\"cells\":{\"1\":[1]}}");
+        Store.SetInt("coins", 3);
+        game.Close();
+        Assert.Equal("{\"cells\":{\"1\":[1]}}", Store.GetString("record"));
+
+        Store.SetStringInPieces("record", () => ["{\"cells\":{", "\"1\":[2]", "}}"]);
+        game.Close();
+        Assert.Equal(("{\"cells\":{\"1\":[2]}}", 3), (Store.GetString("record"), Store.GetInt("coins")));
+        Assert.Equal((1L, 3L), ((long)OnDisk("SELECT count(*) FROM preferences")!, (long)OnDisk("SELECT count(*) FROM text_pieces")!));
+    }
+
+    [Fact]
+    public void A_text_in_pieces_written_again_whole_or_deleted_leaves_no_piece_behind()
+    {
+        Store.SetStringInPieces("whole again", () => ["a", "b"]);
+        Store.SetStringInPieces("deleted", () => ["c", "d"]);
+        Store.SetStringInPieces("wiped", () => ["e"]);
+        Store.Commit();
+        Store.SetString("whole again", "ab");
+        Store.DeleteKey("deleted");
+        game.Close();
+        Assert.Equal(("ab", false), (Store.GetString("whole again"), Store.HasKey("deleted")));
+        Assert.Equal("wiped", OnDisk("SELECT group_concat(key) FROM long_texts"));
+
+        Store.DeleteAll();
+        game.Close();
+        Assert.Empty(Store.ListKeys());
+        Assert.Equal(0L, OnDisk("SELECT count(*) FROM text_pieces"));
+        Assert.False(game.Services.TryTakeNotice(out _));
+    }
+
+    [Fact]
+    public void A_failed_commit_of_pieces_is_written_whole_when_it_is_tried_again()
+    {
+        Store.SetStringInPieces("record", () => ["a", "b", "c"]);
+        Store.Commit();
+        OnDisk("CREATE TRIGGER full BEFORE INSERT ON text_pieces WHEN new.place = 2 BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+
+        // The first change fails with the second; after it, the pieces on disk are still the first ones.
+        Store.SetStringInPieces("record", () => ["a", "B", "C"]);
+        Store.Commit();
+        OnDisk("DROP TRIGGER full");
+        Store.SetStringInPieces("record", () => ["a", "B", "c"]);
+        game.Now += TimeSpan.FromSeconds(5);
+        game.Close();
+        Assert.Equal("aBc", Store.GetString("record"));
+    }
+
+    /// <summary>Ways in which the pieces of a text may come to stand on disk other than as they were written.</summary>
+    public static TheoryData<string> DamagedPieces => new()
+    {
+        "DELETE FROM text_pieces WHERE place = 1",
+        "DELETE FROM text_pieces WHERE place = 2",
+        "INSERT INTO text_pieces VALUES('record', 3, ',\"4\":[]')",
+        "UPDATE text_pieces SET place = 5 WHERE place = 2",
+        "UPDATE text_pieces SET value = '' WHERE place = 1",
+        "UPDATE text_pieces SET value = x'00ff' WHERE place = 1",
+        "DELETE FROM long_texts",
+        "INSERT INTO text_pieces VALUES('gone', 0, 'a stray piece')",
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedPieces))]
+    public void A_text_whose_pieces_are_damaged_is_never_read_in_part_and_the_file_is_kept(string damage)
+    {
+        Store.SetStringInPieces("record", () => ["{\"1\":[1]", ",\"2\":[2]", "}"]);
+        Store.SetInt("coins", 42);
+        game.Close();
+        OnDisk(damage);
+
+        Assert.Equal(42, Store.GetInt("coins"));
+        Assert.Equal(damage.Contains("'gone'", StringComparison.Ordinal) ? "{\"1\":[1],\"2\":[2]}" : "none", Store.GetString("record", "none"));
+        Assert.True(game.Services.TryTakeNotice(out var notice));
+        Assert.Contains("Your save was damaged. All that could still be read has been kept", notice);
+
+        // The damaged file is kept as it was, and the fresh one holds what could be read.
+        var kept = Assert.Single(Directory.GetFiles(game.Folders.Data, "save.db.damaged*"), file => !file.EndsWith("-wal", StringComparison.Ordinal) && !file.EndsWith("-shm", StringComparison.Ordinal));
+        Assert.Equal(42L, OnDisk("SELECT value FROM preferences WHERE key = 'coins'", kept));
+        game.Close();
+        Assert.Equal(42, Store.GetInt("coins"));
+        Assert.False(game.Services.TryTakeNotice(out _));
+    }
+
     /// <summary>What another program, or an older game, may have written in place of a number.</summary>
     public static TheoryData<string, int?, float?> StoredNumbers => new()
     {
@@ -197,9 +309,9 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(whole is null || real is null, File.Exists(game.DataPath("quorvale.log")) && game.ReadData("quorvale.log").Contains("has been kept as"));
     }
 
-    private object? OnDisk(string sql)
+    private object? OnDisk(string sql, string? file = null)
     {
-        using var connection = new SqliteConnection($"Data Source={game.DataPath("save.db")};Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={file ?? game.DataPath("save.db")};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         return command.ExecuteScalar();

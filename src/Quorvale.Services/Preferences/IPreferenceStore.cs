@@ -32,6 +32,14 @@ public interface IPreferenceStore
     /// </summary>
     void SetString(string key, Func<string> serialise);
 
+    /// <summary>
+    /// As <see cref="SetString(string, Func{string})"/>, for a long text that <paramref name="serialise"/> gives in pieces,
+    /// whose concatenation is the text. A commit writes only the pieces that differ from those stored at the same place, so
+    /// a writer that keeps its pieces where they stand, and gives an unchanged piece as the same string, writes little.
+    /// Reads give the text whole.
+    /// </summary>
+    void SetStringInPieces(string key, Func<IReadOnlyList<string>> serialise);
+
     /// <summary>Produces every deferred text now, so that later changes to the records behind them are not saved.</summary>
     void SettleDeferred();
 

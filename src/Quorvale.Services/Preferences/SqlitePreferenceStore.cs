@@ -3,14 +3,17 @@ using Microsoft.Extensions.Logging;
 
 namespace Quorvale.Services;
 
-/// <summary>Serves every read from memory and writes the changed keys to save.db at each commit.</summary>
+/// <summary>
+/// Serves every read from memory and writes the changed keys to save.db at each commit; of a text given in pieces, only
+/// the pieces that changed.
+/// </summary>
 internal sealed class SqlitePreferenceStore(
     SaveFile file, Dictionary<string, object> values, TimeProvider time, Action<string> tellPlayer, ILogger logger)
     : IPreferenceStore, IDisposable
 {
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
 
-    private readonly Dictionary<string, Func<string>> deferred = [];
+    private readonly Dictionary<string, Func<object>> deferred = [];
     private readonly HashSet<string> keptAside = [];
     private readonly HashSet<string> changedKeys = [];
     private DateTimeOffset? lastFailure;
@@ -51,7 +54,7 @@ internal sealed class SqlitePreferenceStore(
     {
         int => PreferenceKind.WholeNumber,
         float => PreferenceKind.RealNumber,
-        string => PreferenceKind.Text,
+        string or PiecedText => PreferenceKind.Text,
         _ => null,
     };
 
@@ -72,6 +75,8 @@ internal sealed class SqlitePreferenceStore(
     public void SetString(string key, string value) => Set(key, value);
 
     public void SetString(string key, Func<string> serialise) => deferred[key] = serialise;
+
+    public void SetStringInPieces(string key, Func<IReadOnlyList<string>> serialise) => deferred[key] = () => new PiecedText(serialise());
 
     public void SettleDeferred()
     {
@@ -122,7 +127,7 @@ internal sealed class SqlitePreferenceStore(
     private T Get<T>(string key, T defaultValue)
     {
         Settle(key);
-        var stored = values.GetValueOrDefault(key);
+        var stored = values.GetValueOrDefault(key) is PiecedText text ? text.Whole : values.GetValueOrDefault(key);
         if (stored is null or T)
         {
             return stored is T value ? value : defaultValue;

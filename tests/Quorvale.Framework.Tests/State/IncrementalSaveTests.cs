@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Meta;
@@ -5,7 +6,11 @@ using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.State;
 
-/// <summary>A save that serialises only the areas that changed stores the very text that a whole write would, on every map.</summary>
+/// <summary>
+/// A save that serialises only the areas that changed stores the very text that a whole write would, on every map, and the
+/// island's record, stored in pieces of which only the changed are written, is that text on disk. The saves that the
+/// tests start from store the record whole, as an older game did, so that the first save moves it into pieces.
+/// </summary>
 public sealed class IncrementalSaveTests
 {
     [Fact]
@@ -93,7 +98,9 @@ public sealed class IncrementalSaveTests
         game.Step();
         game.Services.Commit();
         var store = game.Services.Preferences;
-        Assert.Equal(SaveJson.Write(DataManager.PlayerData), store.GetString(DataManager.PlayerDataKey));
+        var island = SaveJson.Write(DataManager.PlayerData);
+        Assert.Equal(island, store.GetString(DataManager.PlayerDataKey));
+        Assert.Equal(island, TextOnDisk(game, DataManager.PlayerDataKey));
         if (map == "valley")
         {
             Assert.Equal(SaveJson.Write(MetaDataManager.PlayerData), store.GetString(MetaDataManager.META_PLAYER_DATA));
@@ -104,5 +111,22 @@ public sealed class IncrementalSaveTests
         {
             Assert.Equal(SaveJson.Write(ActiveEventDataManager.EventPlayerData), store.GetString(ActiveEventDataManager.Instance.DataSaveKey));
         }
+    }
+
+    /// <summary>The text in pieces under the key in the save file, as another program reads it.</summary>
+    private static string TextOnDisk(GameDriver game, string key)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "save.db")};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT value FROM text_pieces WHERE key = $key ORDER BY place", connection);
+        command.Parameters.AddWithValue("$key", key);
+        using var reader = command.ExecuteReader();
+        var text = new System.Text.StringBuilder();
+        while (reader.Read())
+        {
+            text.Append(reader.GetString(0));
+        }
+
+        return text.ToString();
     }
 }

@@ -92,6 +92,10 @@ public static partial class PlayerPrefbsHelper
     /// <summary>As <see cref="SetJsonDeferred{T}"/>, for a record that writes its own JSON.</summary>
     public static void SetTextDeferred(string key, Func<string> write) => Write(stringPrefb, key, new Lazy<string>(write), StoreText);
 
+    /// <summary>As <see cref="SetTextDeferred(string, Func{string})"/>, for a record that writes its JSON in pieces, which the store keeps apart.</summary>
+    public static void SetTextDeferred(string key, Func<IReadOnlyList<string>> write) =>
+        Write(stringPrefb, key, new PiecedText(new Lazy<IReadOnlyList<string>>(write)), StoreText);
+
     public static void DeleteKey(string key)
     {
         if (!isFrozen)
@@ -128,7 +132,7 @@ public static partial class PlayerPrefbsHelper
         if (!isFrozen)
         {
             StoreAll(intPrefb, Store.SetInt);
-            StoreAll(stringPrefb, (key, text) => Store.SetString(key, text.Value));
+            StoreAll(stringPrefb, StoreTextNow);
             StoreAll(floatPrefb, Store.SetFloat);
             heldBack.Clear();
         }
@@ -218,7 +222,30 @@ public static partial class PlayerPrefbsHelper
         heldBack.Clear();
     }
 
-    private static void StoreText(string key, Lazy<string> text) => Store.SetString(key, () => text.Value);
+    private static void StoreText(string key, Lazy<string> text)
+    {
+        if (text is PiecedText pieced)
+        {
+            Store.SetStringInPieces(key, () => pieced.Pieces.Value);
+        }
+        else
+        {
+            Store.SetString(key, () => text.Value);
+        }
+    }
+
+    private static void StoreTextNow(string key, Lazy<string> text)
+    {
+        if (text is PiecedText pieced)
+        {
+            var pieces = pieced.Pieces.Value;
+            Store.SetStringInPieces(key, () => pieces);
+        }
+        else
+        {
+            Store.SetString(key, text.Value);
+        }
+    }
 
     private static void StoreAll<T>(Dictionary<string, T> values, Action<string, T> writeStore)
     {
@@ -226,5 +253,11 @@ public static partial class PlayerPrefbsHelper
         {
             writeStore(key, value);
         }
+    }
+
+    /// <summary>A cached text that a record writes in pieces, joined only where it is read whole.</summary>
+    private sealed class PiecedText(Lazy<IReadOnlyList<string>> pieces) : Lazy<string>(() => string.Concat(pieces.Value))
+    {
+        public Lazy<IReadOnlyList<string>> Pieces => pieces;
     }
 }

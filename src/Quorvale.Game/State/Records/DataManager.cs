@@ -52,7 +52,7 @@ public sealed partial class DataManager(CurrencyAssets currencies) : SerializedM
     }
 
     /// <summary>Stores a record without making it the one in play.</summary>
-    public void SavePlayerDataToLocalData(PlayerData record) => PlayerPrefbsHelper.SetTextDeferred(PlayerDataKey, record.ToJson);
+    public void SavePlayerDataToLocalData(PlayerData record) => PlayerPrefbsHelper.SetTextDeferred(PlayerDataKey, record.ToJsonPieces);
 
     public PlayerData? GetLocalSavePlayerData() => PlayerPrefbsHelper.GetSavedJson<PlayerData>(PlayerDataKey);
 

@@ -41,10 +41,13 @@ public sealed class PlayerData
 
     private static CloudSaveManager? Cloud => CloudSaveManager.Current;
 
-    /// <summary>The record's JSON, as <see cref="SaveJson.Write{T}"/> writes it, with only the areas changed since the last one serialised again.</summary>
-    public string ToJson() => cellsJson.Write(this, ref cellData);
+    /// <summary>
+    /// The record's JSON, as <see cref="SaveJson.Write{T}"/> writes it, in pieces of which only the areas changed since the
+    /// last one are serialised again.
+    /// </summary>
+    public IReadOnlyList<string> ToJsonPieces() => cellsJson.WritePieces(this, ref cellData);
 
-    /// <summary>The cells may have been changed in place: the next <see cref="ToJson"/> writes them all.</summary>
+    /// <summary>The cells may have been changed in place: the next <see cref="ToJsonPieces"/> writes them all.</summary>
     public void NoteCellsChanged() => cellsJson.ChangedAll();
 
     public CellConfig? GetCellData(int areaId, int cellId) => cellData.GetValueOrDefault(areaId)?.GetValueOrDefault(cellId);
