@@ -172,8 +172,8 @@ public sealed class MetaStorageItemSubView : SubView
         return Column(12,
             Row(20,
                 RoundButton("StorageBack", Icon("icons/arrow-left", 38), OnBackButtonClick, 68),
-                itemTitleText = Title(), storageUsedParam = Caption(MetaStorageMainSubView.StorageUsed),
-                RoundButton("StoragePlus", PlusSign(Tone.Green), OnPlusButtonClick, 70, Tone.Green)),
+                itemTitleText = Heading(), storageUsedParam = Caption(MetaStorageMainSubView.StorageUsed),
+                RoundButton("StoragePlus", Outlined(size: TextSize.Large).Showing("+"), OnPlusButtonClick, 70, Tone.Green)),
             Layered(scrollRect, buySlotButton.At(Anchor.BottomRight, -30, 16)));
     }
 
