@@ -24,7 +24,7 @@ public static partial class Kit
     public static SceneObject TopShade(float barHeight)
     {
         var height = barHeight + 36;
-        var shade = Spacer().On(Theme.TopShade);
+        var shade = Spacer().On(Theme.TopShade).With(new TopBarStrip(barHeight / height));
         var rect = shade.Rect;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Size) = (new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1), new Vector2(0, height));
         return shade;

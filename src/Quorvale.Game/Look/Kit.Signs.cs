@@ -8,7 +8,7 @@ public static partial class Kit
             Icon("world/sign", 250),
             Icon("world/cloud-1", 136, 85).Pinned(Anchor.Bottom, y: 40),
             Layered(onBoard).Sized(186, 82).Pinned(Anchor.Center, y: 27))
-        .Named("LockObject");
+        .Named("LockObject").With(new MapSign());
 
     /// <summary>A coloured face that covers the board of a <see cref="Signpost"/>.</summary>
     public static SceneObject SignPlaque(Tone tone, Label text) =>

@@ -6,6 +6,7 @@ using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.State;
@@ -227,7 +228,7 @@ public sealed class OpeningTutorialTests
     }
 
     /// <summary>
-    /// The signs in the window, the areas' and the dock's, whose plaque or hero's badge lies under the top bar or under a button
+    /// The signs in the window, the areas' and the dock's, which lie partly under the top bar or under a button
     /// of the HUD.
     /// </summary>
     private static IEnumerable<string?> SignsUnderTheHud()
@@ -242,10 +243,9 @@ public sealed class OpeningTutorialTests
             .Select(entry => entry.box.Y).DefaultIfEmpty(Screen.Size.Y).Min();
         List<Box> hud = [new Box(0, barFoot, Screen.Size.X, Screen.Size.Y - barFoot), .. buttons.Select(entry => entry.box)];
         var window = new Box(Vector2.Zero, Screen.Size);
-        IEnumerable<Component> signs = [.. SceneLoader.FindAll<AreaLockSign>(), .. SceneLoader.FindAll<BoatAndDock>()];
-        var plaques = signs.Where(sign => sign.Object.IsActiveInHierarchy)
-            .SelectMany(sign => sign.Object.GetInChildren<Label>()).Where(label => label.IsRunning && label.Object.IsActiveInHierarchy)
-            .Select(label => (label.Text, plaque: label.Object.Parent!));
+        // A whole sign, the padlock's post too, and not only the plaque on it.
+        var plaques = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
+            .Select(sign => (Text: (string?)SignName(sign), plaque: sign.Object));
 
         // The round badge of the hero that an area waits for, which stands beside its plaque.
         var heroes = SceneLoader.FindAll<AreaLockSign>().Select(sign => sign.characterRightMark.Object.Parent!)
@@ -254,6 +254,11 @@ public sealed class OpeningTutorialTests
             .Where(sign => GameDriver.BoxOf(sign.plaque) is var box && box.Overlaps(window) && hud.Exists(box.Overlaps))
             .Select(sign => sign.Text);
     }
+
+    private static string SignName(MapSign sign) =>
+        sign.Object.GetInChildren<Label>().FirstOrDefault(label => label.IsRunning && label.Object.IsActiveInHierarchy)?.Text is { } text
+            ? $"\"{text}\""
+            : $"a padlock's sign at {GameDriver.BoxOf(sign.Object).Center}";
 
     private static bool IsSmall(Graphic graphic) => IsSmall(GameDriver.BoxOf(graphic.Object));
 

@@ -43,6 +43,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     public Camera Camera => camera;
 
+    /// <summary>The closest zoom, as half the height of the view in world units.</summary>
+    public float MinZoom => settings.minMaxZoom.X;
+
     public bool IsMoving => isCameraMoving;
 
     /// <summary>While set, the camera ignores the pointer.</summary>
@@ -117,6 +120,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// <summary>Whether a point of the ground shows in the part of the window that the interface leaves free.</summary>
     public bool IsInClearZone(Vector3 point) => ClearZone.Contains(camera.WorldToScreen(point));
 
+    /// <summary>Whether a window point, counted from the bottom, lies in the part of the window that the interface leaves free.</summary>
+    public static bool IsInClearZone(Vector2 windowPoint) => ClearZone.Contains(windowPoint);
+
     /// <summary>
     /// Glides just far enough that a point of the ground near the window's middle leaves the strip that the interface covers,
     /// as an item that lands under the top bar. A hand, a glide or a tutorial that holds the camera keeps it.
@@ -149,7 +155,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     public void SetZoom(float size) => StartRoutine(DoZoom(MoveSeconds, size));
 
     /// <summary>Goes to the closest zoom.</summary>
-    public void SetMinZoom() => SetZoom(settings.minMaxZoom.X);
+    public void SetMinZoom() => SetZoom(MinZoom);
 
     public void SetMaxZoom() => SetZoom(settings.minMaxZoom.Y);
 

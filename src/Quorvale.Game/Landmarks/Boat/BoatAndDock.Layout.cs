@@ -46,7 +46,8 @@ public sealed partial class BoatAndDock
             tutorialButton = Sign(Column(gap: 6,
                 Bubble(Caption("Tap to repair boat")),
                 RoundButton("RepairBoat", "icons/hammer", RepairBoat, tone: Tone.Green))),
-            lockObject = Sign(Pill(Tone.Blue, Icon("icons/boat", 52), lockLevelText = Outlined(), timerText = Outlined())));
+            lockObject = Sign(Pill(Tone.Blue, Icon("icons/boat", 52), lockLevelText = Outlined(), timerText = Outlined())
+                .With(new MapSign())));
     }
 
     private static SpriteRenderer Part(string picture, Vector2 pivot, int order) =>

@@ -12,7 +12,8 @@ public sealed class FindItemAndSetCameraThing : TutorialThings
     {
         if (Board.FindItemCell(itemId, level) is [var cell, ..])
         {
-            CameraMovement.Instance.SetCameraPosition(cell.Position);
+            var camera = CameraMovement.Instance;
+            camera.SetCameraPosition(HudClearance.Settle(camera, cell.Position, camera.Camera.Size, cell.Position));
         }
 
         CameraMovement.Instance.LockCamera = lockCamera;

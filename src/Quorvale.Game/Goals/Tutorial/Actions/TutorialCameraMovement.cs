@@ -17,7 +17,7 @@ public sealed class TutorialCameraMovement : TutorialThings
         camera.LockCamera = lockCamera;
         if (setCamPosition)
         {
-            camera.SetCameraPosition(cameraPosition);
+            camera.SetCameraPosition(HudClearance.Settle(camera, cameraPosition, setCamZoom ? orthographicSize : camera.MinZoom, cameraPosition));
             if (setCamZoom)
             {
                 camera.SetZoom(orthographicSize);
