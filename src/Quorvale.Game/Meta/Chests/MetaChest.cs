@@ -11,15 +11,14 @@ namespace Quorvale.Game.Meta;
 /// </summary>
 public abstract class MetaChest : MetaBaseItem
 {
-    private const string IS_OPEN = "IsOpen";
-
     private readonly RewardData rewardData;
+    private readonly ChestLid lid;
 
-    protected MetaChest(RewardData rewardData) => (this.rewardData, Pending) = (rewardData, new PendingRewards(this));
+    protected MetaChest(RewardData rewardData) => (this.rewardData, lid) = (rewardData, new ChestLid(this));
 
-    public PendingRewards Pending { get; }
+    public PendingRewards Pending => lid.Pending;
 
-    public bool IsOpen { get; private set; }
+    public bool IsOpen => lid.IsOpen;
 
     public bool HasPendingReward => Pending.Any;
 
@@ -35,21 +34,12 @@ public abstract class MetaChest : MetaBaseItem
         SetData(itemData);
     }
 
-    public void SetData(Dictionary<string, object>? data)
-    {
-        IsOpen = data.GetConverted(IS_OPEN, false);
-        Pending.Load(data);
-        if (IsOpen)
-        {
-            Pending.ShowNext();
-        }
-    }
+    public void SetData(Dictionary<string, object>? data) => lid.Load(data);
 
     public override Dictionary<string, object> GetSaveData()
     {
         var data = base.GetSaveData();
-        data[IS_OPEN] = IsOpen;
-        Pending.SaveTo(data);
+        lid.SaveTo(data);
         return data;
     }
 
@@ -88,7 +78,7 @@ public abstract class MetaChest : MetaBaseItem
             return;
         }
 
-        IsOpen = true;
+        lid.Open();
         PrepareReward(rewardData.GetRewards());
         GiveReward();
     }

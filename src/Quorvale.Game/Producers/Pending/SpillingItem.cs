@@ -6,13 +6,13 @@ namespace Quorvale.Game.Producers;
 /// <summary>Something that is opened once. Its contents spill around it, and the last piece takes its cell.</summary>
 public abstract class SpillingItem : BaseItem
 {
-    private const string IS_OPEN = "IsOpen";
+    private readonly ChestLid lid;
 
-    protected SpillingItem() => Pending = new PendingRewards(this);
+    protected SpillingItem() => lid = new ChestLid(this);
 
-    public PendingRewards Pending { get; }
+    public PendingRewards Pending => lid.Pending;
 
-    public bool IsOpen { get; private set; }
+    public bool IsOpen => lid.IsOpen;
 
     public bool HasPendingReward => Pending.Any;
 
@@ -31,16 +31,13 @@ public abstract class SpillingItem : BaseItem
     public override void InitItem(BaseCell cell, Dictionary<string, object>? itemData)
     {
         base.InitItem(cell, itemData);
-        IsOpen = itemData.GetConverted(IS_OPEN, false);
-        Pending.Load(itemData);
-        Pending.ShowNext();
+        lid.Load(itemData);
     }
 
     public override Dictionary<string, object> GetSaveData()
     {
         var data = base.GetSaveData();
-        data[IS_OPEN] = IsOpen;
-        Pending.SaveTo(data);
+        lid.SaveTo(data);
         return data;
     }
 
@@ -68,7 +65,7 @@ public abstract class SpillingItem : BaseItem
         Pending.Add(PrepareReward());
         if (Pending.Any || !StaysClosedWhenEmpty)
         {
-            IsOpen = true;
+            lid.Open();
             OnOpened();
         }
     }
