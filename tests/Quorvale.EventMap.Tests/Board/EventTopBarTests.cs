@@ -1,5 +1,6 @@
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.EventMap;
+using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.EventMap;
@@ -11,7 +12,7 @@ public sealed class EventTopBarTests
     [InlineData(10, 10, "10/10")]
     [InlineData(3, 10, "3/10")]
     public void The_energy_reads_over_its_cap_in_green_only_above_it(int value, int cap, string text) =>
-        Assert.Equal(text, ActiveEventTopBarView.EnergyRule(value, cap));
+        Assert.Equal(text, EnergyCounter.Rule(value, cap));
 
     [Fact]
     public void A_second_spend_cuts_the_first_roll_short_and_rolls_on_from_the_lowered_count()

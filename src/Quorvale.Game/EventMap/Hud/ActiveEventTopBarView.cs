@@ -23,13 +23,12 @@ public sealed class ActiveEventTopBarView(string energyIconKey = Theme.EnergyPic
 
     private CurrencyCounter coin = null!;
     private CurrencyCounter gems = null!;
-    private SceneObject timerObject = null!;
-    private Routine? energyCount;
+    private EnergyCounter energy = null!;
 
     public override ViewLayer Layer => ViewLayer.Hud;
 
     /// <summary>The energy shown, which lags behind the balance while icons fly and counts roll.</summary>
-    public int eventEnergy { get; private set; }
+    public int eventEnergy => energy.Shown;
 
     /// <summary>What the energy counter reads.</summary>
     public string EnergyText => energyCountText.Text ?? "";
@@ -38,14 +37,7 @@ public sealed class ActiveEventTopBarView(string energyIconKey = Theme.EnergyPic
 
     private static GameplayUIManager Views => GameplayUIManager.Instance;
 
-    /// <summary>The value over the cap, in green where the balance lies above it.</summary>
-    public static string EnergyRule(int value, int cap) => value > cap ? $"<color=green>{value}</color>/{cap}" : $"{value}/{cap}";
-
-    public void SetEnergyValue(int value)
-    {
-        eventEnergy = value;
-        WriteEnergy(value);
-    }
+    public void SetEnergyValue(int value) => energy.SetValue(value);
 
     public void SetCoinValue(int value) => coin.SetValue(value);
 
@@ -63,7 +55,8 @@ public sealed class ActiveEventTopBarView(string energyIconKey = Theme.EnergyPic
     {
         coin = coinCountText.Object.Add(new CurrencyCounter(coinCountText, () => DataManager.Coin.Value));
         gems = gemsText.Object.Add(new CurrencyCounter(gemsText, () => DataManager.Gems.Value));
-        timerObject = Layered(Row(gap: 4, Icon("icons/timer", 28), timerText).Padded(12, 0)).On(Theme.Track).Pinned(Anchor.Bottom, y: -21).Inactive();
+        var timerObject = Layered(Row(gap: 4, Icon("icons/timer", 28), timerText).Padded(12, 0)).On(Theme.Track).Pinned(Anchor.Bottom, y: -21).Inactive();
+        energy = energyCountText.Object.Add(new EnergyCounter(energyCountText, timerText, timerObject, () => Energy));
         return Overlay(
             TopShade(StripHeight),
             Row(
@@ -81,27 +74,21 @@ public sealed class ActiveEventTopBarView(string energyIconKey = Theme.EnergyPic
 
     protected override void OnStart()
     {
-        Energy.RegisterOnCurrencySpendEvent(SetDeductedEnergyValue);
-        Energy.RegisterTimerTick(OnEnergyTimeUpdate);
-        Energy.RegisterTimerStartOrStop(OnEnergyTimerStart);
-        Energy.RegisterOnCurrencyUpdateByTimer(OnEnergyUpdateByTimer);
+        energy.Listen();
         DataManager.Coin.RegisterOnCurrencySpendEvent(SetDeductedCoinValue);
         DataManager.Gems.RegisterOnCurrencySpendEvent(SetDeductedGemsValue);
         var flights = VFXView.Instance;
         CurrencyCounter.Receive(flights.CoinAnimation, coinIcon, coin.OnIconArrived);
         CurrencyCounter.Receive(flights.GemsAnimation, gemsIcon, gems.OnIconArrived);
-        CurrencyCounter.Receive(flights.EnergyAnimation, energyIcon, SetEnergyAmount);
-        OnEnergyTimerStart(!Energy.IsFull, needToUpdate: false);
+        CurrencyCounter.Receive(flights.EnergyAnimation, energyIcon, energy.OnIconArrived);
+        energy.ShowCountdown();
     }
 
     protected override void OnDestroy()
     {
         if (ActiveEventDataManager.Current is { } hub)
         {
-            hub.eventEnergy.RemoveOnCurrencySpendEvent(SetDeductedEnergyValue);
-            hub.eventEnergy.RemoveTimerTick(OnEnergyTimeUpdate);
-            hub.eventEnergy.RemoveTimerStartOrStop(OnEnergyTimerStart);
-            hub.eventEnergy.RemoveOnCurrencyUpdateByTimer(OnEnergyUpdateByTimer);
+            energy.Forget(hub.eventEnergy);
         }
 
         DataManager.Coin.RemoveOnCurrencySpendEvent(SetDeductedCoinValue);
@@ -109,32 +96,7 @@ public sealed class ActiveEventTopBarView(string energyIconKey = Theme.EnergyPic
         base.OnDestroy();
     }
 
-    private void SetDeductedEnergyValue(int amount, Vector3 position)
-    {
-        energyCount?.Stop();
-        energyCount = StartRoutine(CurrencyCounter.Roll(eventEnergy, eventEnergy - amount, WriteEnergy));
-        eventEnergy -= amount;
-    }
-
     private void SetDeductedCoinValue(int amount, Vector3 position) => coin.OnSpent(amount);
 
     private void SetDeductedGemsValue(int amount, Vector3 position) => gems.OnSpent(amount);
-
-    private void SetEnergyAmount(int value, bool isLast) => SetEnergyValue(isLast ? Energy.Value : eventEnergy + value);
-
-    private void OnEnergyUpdateByTimer(int count)
-    {
-        energyCount?.Stop();
-        SetEnergyValue(eventEnergy + count);
-    }
-
-    private void OnEnergyTimeUpdate(TimeSpan remaining)
-    {
-        timerText.Text = remaining.FormateTimeSpan();
-        timerObject.SetActive(true);
-    }
-
-    private void OnEnergyTimerStart(bool isStart, bool needToUpdate) => timerObject.SetActive(isStart);
-
-    private void WriteEnergy(int value) => energyCountText.Text = EnergyRule(value, Energy.defaultValue);
 }

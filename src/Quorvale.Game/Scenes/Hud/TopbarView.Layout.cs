@@ -38,7 +38,7 @@ public sealed partial class TopbarView
     private FillBarAnimation fillBarAnimation = null!;
     private SceneObject levelBadge = null!;
     private SceneObject energyIcon = null!;
-    private SceneObject timerObject = null!;
+    private EnergyCounter energy = null!;
     private SceneObject workerTimerParent = null!;
     private PushButton disableWorkerAddButton = null!;
     private PushButton addXpButton = null!;
@@ -62,7 +62,7 @@ public sealed partial class TopbarView
             Row(gap: 14, ProfileButton(), ExperienceBar()).Sized(0, StripHeight).At(Anchor.TopLeft, x: 24),
             Row(
                 gap: 58,
-                EnergyCounter(),
+                EnergyButton(),
                 CounterButton("Coins", coinIcon, coinCountText, 226, OnCoinAddButton),
                 CounterButton("Gems", gemsIcon, gemsText, 200, AddGems),
                 WorkerCounter()).Sized(0, StripHeight).At(Anchor.Top, x: 104),
@@ -100,11 +100,17 @@ public sealed partial class TopbarView
             addXpButton = RoundButton("Add experience", "icons/plus", OnXPAddButton, 40, Tone.Violet).Pinned(Anchor.Right));
     }
 
-    private PushButton EnergyCounter()
+    private PushButton EnergyButton()
     {
         energyIcon = Layered(normalEnergyIcon, seasonalEventenergyFrame);
+        var countdown = Countdown(timerText, boosterEventBgImage);
+        energy = energyCountText.Object.Add(new EnergyCounter(energyCountText, timerText, countdown, () => DataManager.Energy)
+        {
+            ValueSet = OnEnergySet,
+            CountdownShown = OnEnergyCountdown,
+        });
         return CounterButton("Energy", energyIcon, energyCountText, 236, OnEnergyAddButton)
-            .Containing(timerObject = Countdown(timerText, boosterEventBgImage), energyNotifyIcon, Pointers[MainUIPointer.Energy]);
+            .Containing(countdown, energyNotifyIcon, Pointers[MainUIPointer.Energy]);
     }
 
     private SceneObject WorkerCounter() => Layered(

@@ -12,12 +12,10 @@ public sealed partial class TopbarView : BaseView
     private const int EnergyShopTab = 0;
     private const int LastTutorialPositionWithoutEnergyBadge = 500;
 
-    private Routine? energyCount;
-
     public override ViewLayer Layer => ViewLayer.Hud;
 
     /// <summary>The energy shown, which lags behind the balance while icons fly.</summary>
-    public int Energy { get; set; }
+    public int Energy => energy.Shown;
 
     public Picture? ProfileButtonImageSprite
     {
@@ -30,15 +28,7 @@ public sealed partial class TopbarView : BaseView
 
     private static GameplayUIManager Views => GameplayUIManager.Instance;
 
-    public void SetEnergyValue(int value)
-    {
-        Energy = value;
-        WriteEnergy(value);
-        if (value <= DataManager.Energy.defaultValue)
-        {
-            RefreshSeasonalFrame();
-        }
-    }
+    public void SetEnergyValue(int value) => energy.SetValue(value);
 
     /// <summary>The badge stays off until the tutorial has introduced energy.</summary>
     public void SetEnergyNotifyIcon(bool isActive)
@@ -94,10 +84,7 @@ public sealed partial class TopbarView : BaseView
 
         DataManager.Coin.RegisterOnCurrencySpendEvent(SetDeductedCoinValue);
         DataManager.Gems.RegisterOnCurrencySpendEvent(SetDeductedGemsValue);
-        DataManager.Energy.RegisterOnCurrencySpendEvent(SetDeductedEnergyValue);
-        DataManager.Energy.RegisterTimerTick(OnEnergyTimeUpdate);
-        DataManager.Energy.RegisterTimerStartOrStop(OnEnergyTimerStart);
-        DataManager.Energy.RegisterOnCurrencyUpdateByTimer(OnEnergyUpdateByTimer);
+        energy.Listen();
         DataManager.Level.RegisterOnCurrencyChangeEvent(CheckLevelChange);
     }
 
@@ -106,7 +93,7 @@ public sealed partial class TopbarView : BaseView
         var flights = VFXView.Instance;
         CurrencyCounter.Receive(flights.CoinAnimation, coinIcon, SetCoinAmount);
         CurrencyCounter.Receive(flights.GemsAnimation, gemsIcon, SetGemsAmount);
-        CurrencyCounter.Receive(flights.EnergyAnimation, energyIcon, SetEnergyAmount);
+        CurrencyCounter.Receive(flights.EnergyAnimation, energyIcon, energy.OnIconArrived);
         CurrencyCounter.Receive(XpAnimation, levelBadge, experience.OnIconArrived);
         flights.BuilderAnimation.endPos = workerIcon;
 
@@ -132,39 +119,16 @@ public sealed partial class TopbarView : BaseView
 
     private void SetDeductedGemsValue(int amount, Vector3 position) => gems.OnSpent(amount);
 
-    private void SetEnergyAmount(int value, bool isLast) => WriteEnergy(Energy = isLast ? DataManager.Energy.Value : Energy + value);
-
-    private void SetDeductedEnergyValue(int amount, Vector3 position)
+    private void OnEnergySet(int value)
     {
-        energyCount?.Stop();
-        energyCount = StartRoutine(CurrencyCounter.Roll(Energy, Energy - amount, WriteEnergy));
-        Energy -= amount;
+        if (value <= DataManager.Energy.defaultValue)
+        {
+            RefreshSeasonalFrame();
+        }
     }
 
-    private void OnEnergyUpdateByTimer(int count)
-    {
-        // A roll that is still under way would end on the value from before this unit.
-        energyCount?.Stop();
-        SetEnergyValue(Energy + count);
-    }
-
-    private void WriteEnergy(int value)
-    {
-        var cap = DataManager.Energy.defaultValue;
-        energyCountText.Text = value > cap ? $"<color=green>{value}</color>/{cap}" : $"{value}/{cap}";
-    }
-
-    private void OnEnergyTimeUpdate(TimeSpan remaining)
-    {
-        timerText.Text = remaining.FormateTimeSpan();
-        OnEnergyTimerStart(isStart: true, needToUpdate: false);
-    }
-
-    private void OnEnergyTimerStart(bool isStart, bool needToUpdate)
-    {
-        timerObject.SetActive(isStart);
+    private void OnEnergyCountdown(bool isShown) =>
         boosterEventBgImage.SetActive(BoosterEventManager.Instance.IsBoosterEventEnable((int)BoosterEventID.EnergisedGnomes));
-    }
 
     private void OnBoosterEventStart() => boosterEventBgImage.SetActive(true);
 
