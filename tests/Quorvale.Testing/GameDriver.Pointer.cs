@@ -2,6 +2,7 @@ using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
+using Quorvale.Game.Look;
 
 namespace Quorvale.Testing;
 
@@ -36,6 +37,10 @@ public sealed partial class GameDriver
     public bool CanClick(string nameOrText) => FindButtons(nameOrText).Exists(button => button.Interactable && CanReach(button));
 
     public IEnumerable<Button> ReachableButtons() => SceneLoader.FindAll<Button>().Where(CanReach);
+
+    /// <summary>The first green button in reach within an element, which is how this game marks the way on.</summary>
+    public PushButton? GreenButtonIn(INode holder) => holder.Object.GetInChildren<PushButton>()
+        .FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green } && CanReach(button));
 
     public bool CanReach(INode control)
     {

@@ -33,7 +33,7 @@ public sealed class TutorialFollower(GameDriver game)
     {
         if (BaseView.OpenViews is [.., { ManageQueue: true } or TutorialImagePopup or ActiveEventInformationCard] views)
         {
-            Press(GreenButtonIn(views[^1]));
+            Press(game.GreenButtonIn(views[^1]));
         }
         else if (ControlsWithArrows.FirstOrDefault(IsMeantToBePressed) is { } control)
         {
@@ -45,19 +45,16 @@ public sealed class TutorialFollower(GameDriver game)
         }
         else if (SceneLoader.FindAll<TutorialPointer>().FirstOrDefault() is { } pointer)
         {
-            Press(BaseItemPopup.LastOpenPopup is { IsActive: true } popup ? GreenButtonIn(popup) ?? (INode)pointer : pointer);
+            Press(BaseItemPopup.LastOpenPopup is { IsActive: true } popup ? game.GreenButtonIn(popup) ?? (INode)pointer : pointer);
         }
         else
         {
-            Press(GreenButtonIn(game.View<TutorialView>()));
+            Press(game.GreenButtonIn(game.View<TutorialView>()));
         }
     }
 
     // An arrow at a counter only goes with an explanation.
     private static bool IsMeantToBePressed(SceneObject control) => control.GetInParents<TopbarView>() is null;
-
-    private PushButton? GreenButtonIn(INode holder) => holder.Object.GetInChildren<PushButton>()
-        .FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green } && game.CanReach(button));
 
     private void Press(INode? target)
     {

@@ -17,6 +17,7 @@ internal sealed class Hand(GameDriver game)
 
     private const int MostScrolls = 12;
     private const int MostDrags = 12;
+    private const int MostStackedDialogs = 30;
 
     /// <summary>Less than this, in pixels, and a drag has not moved the map: it stands at its bounds.</summary>
     private const float NoMove = 1;
@@ -72,6 +73,36 @@ internal sealed class Hand(GameDriver game)
     }
 
     public void Drag(Button from, BaseCell to) => Carry(game.PointOf(from), to);
+
+    /// <summary>
+    /// Closes what blocks the map, or what holds input off, with the first of these buttons in reach or else the green button of the
+    /// topmost view that has one; a running lesson keeps what it shows.
+    /// </summary>
+    public void CloseDialogs(Func<bool> isInLesson, Func<string, Exception> stuck, params string[] buttons)
+    {
+        for (var tries = 0; !isInLesson() && (BaseView.IsAnyViewBlocking || !UiEvents.Enabled); tries++)
+        {
+            if (tries > MostStackedDialogs)
+            {
+                throw stuck($"Cannot close {BaseView.OpenViews[^1]}");
+            }
+
+            if (!Press(buttons) && !Press(BaseView.OpenViews.Select(game.GreenButtonIn).LastOrDefault()))
+            {
+                Pause();
+            }
+        }
+    }
+
+    /// <summary>An item's pop-up covers the cells behind it, until a click lands on the free one nearest to it.</summary>
+    public void ClosePopup(IEnumerable<BaseCell> cells)
+    {
+        if (BaseItemPopup.LastOpenPopup is { IsActive: true } popup
+            && cells.Where(cell => cell.IsFree).MinBy(cell => Vector3.Distance(cell.Position, popup.Position)) is { } empty)
+        {
+            Tap(empty);
+        }
+    }
 
     /// <summary>Presses the first of these buttons that is in reach.</summary>
     public bool Press(params string[] names) => Press(names.Select(Find).FirstOrDefault(button => button is not null));

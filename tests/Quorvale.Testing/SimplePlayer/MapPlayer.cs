@@ -15,8 +15,6 @@ namespace Quorvale.Testing;
 /// </summary>
 public abstract class MapPlayer(GameDriver game)
 {
-    private const int MostStackedDialogs = 30;
-
     /// <summary>Gathering five scattered items takes four drags and the merge.</summary>
     private const int MostDragsForAMerge = 5;
 
@@ -140,7 +138,7 @@ public abstract class MapPlayer(GameDriver game)
         if (isInVain)
         {
             putOff[move.Subject] = Time.Now + RetryAfter + paceLog.CurrentWait;
-            ClosePopup();
+            Hand.ClosePopup(Cells);
         }
         else
         {
@@ -198,34 +196,10 @@ public abstract class MapPlayer(GameDriver game)
 
     private LevelPace CurrentPace() => paceLog.For(Stage, Trace, Describe);
 
-    private void CloseDialogs()
-    {
-        for (var tries = 0; !IsInLesson && (BaseView.IsAnyViewBlocking || !UiEvents.Enabled); tries++)
-        {
-            if (tries > MostStackedDialogs)
-            {
-                throw new InvalidOperationException($"Cannot close {BaseView.OpenViews[^1]}, at {Describe()}: {game.Screenshot("map-player-stuck")}");
-            }
-
-            if (!Hand.Press("Claim", "Collect", "Skip", "Cancel", "Close") && !Hand.Press(BaseView.OpenViews.Select(GreenButtonIn).LastOrDefault()))
-            {
-                Hand.Pause();
-            }
-        }
-    }
-
-    /// <summary>An item's pop-up covers the cells behind it, until a click lands elsewhere.</summary>
-    private void ClosePopup()
-    {
-        if (BaseItemPopup.LastOpenPopup is { IsActive: true } popup
-            && Cells.Where(cell => cell.IsFree).MinBy(cell => Vector3.Distance(cell.Position, popup.Position)) is { } empty)
-        {
-            Hand.Tap(empty);
-        }
-    }
-
-    private PushButton? GreenButtonIn(INode holder) => holder.Object.GetInChildren<PushButton>()
-        .FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green } && game.CanReach(button));
+    private void CloseDialogs() => Hand.CloseDialogs(
+        () => IsInLesson,
+        why => new InvalidOperationException($"{why}, at {Describe()}: {game.Screenshot("map-player-stuck")}"),
+        "Claim", "Collect", "Skip", "Cancel", "Close");
 
     /// <param name="Subject">What to leave alone for a while if the move comes to nothing.</param>
     protected sealed record Move(string Name, object Subject, Action Make);

@@ -57,20 +57,6 @@ public sealed partial class SimplePlayer
         }
     }
 
-    private void CloseMapDialogs()
-    {
-        for (var tries = 0; ITutorialManager.OfMap is not { IsTutorialRunning: true } && (BaseView.IsAnyViewBlocking || !UiEvents.Enabled); tries++)
-        {
-            if (tries > MostStackedDialogs)
-            {
-                throw Stuck($"Cannot close {BaseView.OpenViews[^1]}");
-            }
-
-            if (!hand.Press("Skip", "Claim", "Cancel", "Close")
-                && !hand.Press(BaseView.OpenViews.Select(GreenButtonIn).LastOrDefault()))
-            {
-                hand.Pause();
-            }
-        }
-    }
+    private void CloseMapDialogs() =>
+        hand.CloseDialogs(() => ITutorialManager.OfMap is { IsTutorialRunning: true }, Stuck, "Skip", "Claim", "Cancel", "Close");
 }

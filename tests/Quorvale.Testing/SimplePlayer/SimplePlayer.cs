@@ -17,7 +17,6 @@ namespace Quorvale.Testing;
 public sealed partial class SimplePlayer(GameDriver game)
 {
     private const int MostMovesWithoutExperience = 150;
-    private const int MostStackedDialogs = 30;
 
     private static readonly TimeSpan RetryAfter = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan Patience = TimeSpan.FromDays(2);
@@ -149,7 +148,7 @@ public sealed partial class SimplePlayer(GameDriver game)
         if (isInVain)
         {
             putOff[move.Subject] = Time.Now + RetryAfter + paceLog.CurrentWait;
-            ClosePopup();
+            hand.ClosePopup(Cells);
         }
         else
         {
@@ -160,35 +159,7 @@ public sealed partial class SimplePlayer(GameDriver game)
 
     private LevelPace CurrentPace() => paceLog.For(ShownLevel, Trace, Describe);
 
-    private void CloseDialogs()
-    {
-        for (var tries = 0; !IsInTutorial && (BaseView.IsAnyViewBlocking || !UiEvents.Enabled); tries++)
-        {
-            if (tries > MostStackedDialogs)
-            {
-                throw Stuck($"Cannot close {BaseView.OpenViews[^1]}");
-            }
-
-            if (!hand.Press("Skip", "First Crate", "First Pack", "Cancel", "Close")
-                && !hand.Press(BaseView.OpenViews.Select(GreenButtonIn).LastOrDefault()))
-            {
-                hand.Pause();
-            }
-        }
-    }
-
-    /// <summary>An item's pop-up covers the cells behind it, until a click lands elsewhere.</summary>
-    private void ClosePopup()
-    {
-        if (BaseItemPopup.LastOpenPopup is { IsActive: true } popup
-            && Cells.Where(cell => cell.IsFree).MinBy(cell => Vector3.Distance(cell.Position, popup.Position)) is { } empty)
-        {
-            hand.Tap(empty);
-        }
-    }
-
-    private PushButton? GreenButtonIn(INode holder) => holder.Object.GetInChildren<PushButton>()
-        .FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green } && game.CanReach(button));
+    private void CloseDialogs() => hand.CloseDialogs(() => IsInTutorial, Stuck, "Skip", "First Crate", "First Pack", "Cancel", "Close");
 
     /// <param name="Subject">What to leave alone for a while if the move comes to nothing.</param>
     private sealed record Move(string Name, object Subject, Action Make);
