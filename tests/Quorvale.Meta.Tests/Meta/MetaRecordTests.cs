@@ -40,6 +40,26 @@ public sealed class MetaRecordTests : IDisposable
         Assert.Equal((-2, new DateTime(2026, 1, 2)), (Meta.GetInventory(213), Meta.GetOtherData<DateTime>("when")));
     }
 
+    [Fact]
+    public void Saving_everything_on_an_island_only_game_stores_no_valley_record_and_an_empty_one_from_before_opens_a_fresh_valley()
+    {
+        PlayerPrefbsHelper.SetInt("written with saving off", 3);
+        PlayerPrefbsHelper.SaveData = false;
+        PlayerPrefbsHelper.SetInt("written with saving off", 4);
+        PlayerPrefbsHelper.SaveAllData();
+        Assert.False(game.Services.Preferences.HasKey(MetaDataManager.META_PLAYER_DATA));
+        Assert.Equal(4, game.Services.Preferences.GetInt("written with saving off", 0));
+
+        game.Relaunch(changeSave: store =>
+        {
+            store.SetString(MetaDataManager.META_PLAYER_DATA, "");
+            store.SetInt("MetaIsTutorialPlayed", 1);
+            store.SetString("LastLoadedSceneName", BuildInSceneName.META_GAMEPLAY_SCENE);
+        });
+        game.RunUntil(() => Valley.IsOpen);
+        Assert.All(Valley.Bunnies, square => Assert.NotNull(game.ItemAt(square.X, square.Z)));
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]

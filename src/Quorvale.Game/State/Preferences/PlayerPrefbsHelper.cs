@@ -41,7 +41,7 @@ public static partial class PlayerPrefbsHelper
             Store.SettleDeferred();
             if (value && !isSaving)
             {
-                StoreHeldBack();
+                StoreHeldBack(StoreText);
             }
 
             isSaving = value;
@@ -126,15 +126,15 @@ public static partial class PlayerPrefbsHelper
         onValueChange.Clear();
     }
 
-    /// <summary>Stores everything cached, whatever <see cref="SaveData"/> says.</summary>
+    /// <summary>
+    /// Stores everything written, whatever <see cref="SaveData"/> says. What was only read is left as it is in the store, so that a
+    /// missing key's default creates no key: a map that has never been opened keeps no record.
+    /// </summary>
     public static void SaveAllData()
     {
         if (!isFrozen)
         {
-            StoreAll(intPrefb, Store.SetInt);
-            StoreAll(stringPrefb, StoreTextNow);
-            StoreAll(floatPrefb, Store.SetFloat);
-            heldBack.Clear();
+            StoreHeldBack(StoreTextNow);
         }
     }
 
@@ -201,7 +201,7 @@ public static partial class PlayerPrefbsHelper
         OnValueChange(key);
     }
 
-    private static void StoreHeldBack()
+    private static void StoreHeldBack(Action<string, Lazy<string>> storeText)
     {
         foreach (var key in heldBack)
         {
@@ -215,7 +215,7 @@ public static partial class PlayerPrefbsHelper
             }
             else if (stringPrefb.TryGetValue(key, out var text))
             {
-                StoreText(key, text);
+                storeText(key, text);
             }
         }
 
