@@ -136,7 +136,7 @@ public sealed class MetaMarketTests : IDisposable
     }
 
     [Fact]
-    public void The_tutorials_rare_chest_button_gives_the_chest_without_payment_and_leaves_it_priced()
+    public void The_tutorials_rare_chest_button_offers_the_chest_free_gives_it_without_payment_and_then_prices_it_again()
     {
         var gems = DataManager.Gems.Value;
         View.Show((int)MarketTabType.MetaItem);
@@ -144,10 +144,13 @@ public sealed class MetaMarketTests : IDisposable
         var chest = View.GetSlotRareChestSlot()!;
         MetaTutorialManager.Instance.SetMarketButtonRareChest();
         game.Step();
+        Assert.NotEqual("Price", chest.BuyButton.Object.Name);
+        Assert.True(chest.BuyButton.Object.IsActiveInHierarchy);
         game.Click(game.View<TutorialView>().Object.GetInChildren<TutorialButton>().First().Face);
 
         Assert.Equal((1, gems), (chest.remainBuyCount, DataManager.Gems.Value));
-        Assert.True(chest.BuyButton.Object.Name == "Price");
+        Assert.Equal("Price", chest.BuyButton.Object.Name);
+        Assert.True(chest.BuyButton.Object.IsActiveInHierarchy);
     }
 
     [Fact]

@@ -78,14 +78,19 @@ public sealed partial class MetaTutorialManager
     [StepTarget]
     public void HideMarketView() => Views.HideView<MarketView>();
 
-    /// <summary>Lays a button over the rare chest, which gives it without payment and ends the step.</summary>
+    /// <summary>
+    /// Lays a button over the rare chest, which gives it without payment and ends the step. While the button lies over it, the slot
+    /// offers it free, as the lesson says; after, its price is back.
+    /// </summary>
     [StepTarget]
-    public void SetMarketButtonRareChest() => LayMarketButton(Market.GetSlotRareChestSlot, slot =>
-    {
-        slot.ForceSetFreeChestSlot(true);
-        slot.OnBuyButtonClick();
-        slot.ForceSetFreeChestSlot(false);
-    });
+    public void SetMarketButtonRareChest() => LayMarketButton(
+        Market.GetSlotRareChestSlot,
+        slot =>
+        {
+            slot.OnBuyButtonClick();
+            slot.ForceSetFreeChestSlot(false);
+        },
+        laid: slot => slot.ForceSetFreeChestSlot(true));
 
     /// <summary>Lays a button over the free chest, which claims it and ends the step.</summary>
     [StepTarget]
@@ -93,10 +98,11 @@ public sealed partial class MetaTutorialManager
 
     private static MetaFeedItem? FeedItemAt(int areaId, int cellId) => AreaManager.Instance.FindCell(areaId, cellId)?.Item as MetaFeedItem;
 
-    private void LayMarketButton(Func<BaseMarketSlotView?> findSlot, Action<BaseMarketSlotView> press)
+    private void LayMarketButton(Func<BaseMarketSlotView?> findSlot, Action<BaseMarketSlotView> press, Action<BaseMarketSlotView>? laid = null)
     {
-        if (findSlot() is not null)
+        if (findSlot() is { } found)
         {
+            laid?.Invoke(found);
             marketTutorialButton?.Object.Destroy();
             marketTutorialButton = TutorialButton.LayOver(() => findSlot());
             marketTutorialButton.SetAction(() =>
