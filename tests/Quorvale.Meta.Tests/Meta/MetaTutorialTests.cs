@@ -193,14 +193,22 @@ public sealed class MetaTutorialTests
 
         void PlayToTheFreeChest()
         {
-            for (var tries = 0; Tutorial.CurrentTutorial is { TutorialId: 5, CurrentStep: < 3 } && tries < 40; tries++)
+            for (var tries = 0; IsBeforeTheFreeChest() && tries < 40; tries++)
             {
                 follower.Look();
-                follower.Act();
+                if (IsBeforeTheFreeChest())
+                {
+                    follower.Act();
+                }
             }
 
             Assert.Equal((5, 3), (Tutorial.CurrentTutorial?.TutorialId, Tutorial.CurrentTutorial?.CurrentStep));
+
+            // The free basket comes with its own press, on this step.
+            Assert.Equal([ItemIDConstant.RareChest], MetaRewardBubbleHelper.Instance.Bubbles.SelectMany(bubble => bubble.PendingRewards).Select(reward => reward.itemID));
         }
+
+        static bool IsBeforeTheFreeChest() => Tutorial.CurrentTutorial is { TutorialId: 5, CurrentStep: < 3 };
     }
 
     /// <summary>The rare hampers held in the valley's bubbles and on its board.</summary>
