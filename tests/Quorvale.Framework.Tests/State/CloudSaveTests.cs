@@ -30,7 +30,7 @@ public sealed class CloudSaveTests : IDisposable
         game.AssertLooksRight("account-signed-in");
         game.Click("OK");
         game.AssertLooksRight("account-conflict");
-        KeepDeviceSave();
+        game.KeepDeviceSave();
         var cells = SaveJson.Write(DataManager.PlayerData.cellData.OrderBy(area => area.Key));
 
         game.Run(1.5);
@@ -45,7 +45,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((0, DataManager.Coin.defaultValue), (Data.GetInventory(900), DataManager.Coin.Value));
 
         game.Relaunch(changeSave: Saves.AfterTutorial);
-        SignIn(isRestore: true);
+        game.SignIn(isRestore: true);
         Assert.False(game.CanClick("Keep Device Save"));
         game.Click("Keep Cloud Save");
         game.AssertLooksRight("account-replace");
@@ -60,7 +60,7 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void Nothing_is_uploaded_while_a_conflict_is_open()
     {
-        SignInAndSettle();
+        game.SignInKeepingTheDeviceSave();
         game.Relaunch(changeSave: save => save.SetFloat("ServerDataVersion", 0));
         Assert.True(game.IsOpen<DataSyncView>());
 
@@ -76,7 +76,7 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void A_device_that_finds_another_on_its_account_stops_uploading_and_can_take_it_back()
     {
-        SignInAndSettle();
+        game.SignInKeepingTheDeviceSave();
         game.Run(1);
         Cloud.UpdateSingleKey("DeviceId", "another device", _ => { });
         game.RunUntil(game.IsOpen<MultipleLoginView>);
@@ -94,10 +94,10 @@ public sealed class CloudSaveTests : IDisposable
     public void Keeping_the_device_save_ends_even_when_every_upload_fails()
     {
         DataManager.Coin.SetValue(4321);
-        SignIn();
+        game.SignIn();
         game.Run(2);
         store.FailsWrites = true;
-        KeepDeviceSave();
+        game.KeepDeviceSave();
 
         Assert.Equal(4321, DataManager.Coin.Value);
     }
@@ -129,7 +129,7 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void A_long_list_is_chunked_and_its_surplus_chunks_are_emptied_when_it_shrinks()
     {
-        SignInAndSettle();
+        game.SignInKeepingTheDeviceSave();
         game.Run(1.5);
         var large = new Dictionary<string, object> { ["filler"] = new string('x', 100_000) };
         int[] Upload(int count)
@@ -142,27 +142,5 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal([3, 3, 1], Upload(7));
         Assert.Equal([2, 0, 0], Upload(2));
-    }
-
-    private void SignIn(bool isRestore = false)
-    {
-        game.View<LoginView>().Show(isRestore);
-        game.Click("SocialLogin");
-        game.RunUntil(game.IsOpen<LoginSuccessView>);
-        game.Run(0.5);
-        game.Click("OK");
-    }
-
-    private void KeepDeviceSave()
-    {
-        game.Click("Keep Device Save");
-        game.Click("Replace");
-        game.AwaitRestart();
-    }
-
-    private void SignInAndSettle()
-    {
-        SignIn();
-        KeepDeviceSave();
     }
 }

@@ -35,14 +35,7 @@ public sealed class TutorialProgressTests
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         DataManager.Coin.SetValue(Coins);
-        game.View<LoginView>().Show(isRestoreProgress: false);
-        game.Click("SocialLogin");
-        game.RunUntil(game.IsOpen<LoginSuccessView>);
-        game.Run(0.5);
-        game.Click("OK");
-        game.Click("Keep Device Save");
-        game.Click("Replace");
-        game.AwaitRestart();
+        game.SignInKeepingTheDeviceSave();
         game.Run(5);
         var accountId = CloudSaveManager.Instance.CloudAccountId;
         Assert.Contains($"{Coins}", CloudCoins(), StringComparison.Ordinal);

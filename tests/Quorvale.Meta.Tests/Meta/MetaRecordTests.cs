@@ -146,14 +146,7 @@ public sealed class MetaRecordTests : IDisposable
 
     private void SignInAndSettle()
     {
-        game.View<LoginView>().Show(isRestoreProgress: false);
-        game.Click("SocialLogin");
-        game.RunUntil(game.IsOpen<LoginSuccessView>);
-        game.Run(0.5);
-        game.Click("OK");
-        game.Click("Keep Device Save");
-        game.Click("Replace");
-        game.AwaitRestart();
+        game.SignInKeepingTheDeviceSave();
         game.Run(1.5);
     }
 }
