@@ -15,23 +15,15 @@ namespace Quorvale.Testing;
 /// </summary>
 public abstract class MapPlayer(GameDriver game)
 {
-    /// <summary>Gathering five scattered items takes four drags and the merge.</summary>
-    private const int MostDragsForAMerge = 5;
-
-    private static readonly TimeSpan RetryAfter = TimeSpan.FromMinutes(3);
-
     /// <summary>How long a lesson is followed by what it points at after the board last changed.</summary>
     private static readonly TimeSpan LessonReading = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan LessonPatience = TimeSpan.FromMinutes(5);
 
-    private readonly Dictionary<object, DateTime> putOff = [];
-    private readonly Dictionary<(int Id, int Level), int> fruitlessDrags = [];
-
-    private readonly PaceLog paceLog = new(game);
+    private readonly PutOffs putOffs = new(new PaceLog(game), afterFruitlessDrags: TimeSpan.FromHours(1));
     private readonly TutorialFollower follower = new(game);
     private DateTime changedAt = Time.Now;
 
-    public IReadOnlyList<LevelPace> Pace => paceLog.Levels;
+    public IReadOnlyList<LevelPace> Pace => putOffs.Pace.Levels;
 
     public Action<string>? Trace { get; init; }
 
@@ -61,7 +53,7 @@ public abstract class MapPlayer(GameDriver game)
             }
             else
             {
-                paceLog.Wait(stage);
+                putOffs.Pace.Wait(stage);
             }
         }
     }
@@ -83,7 +75,7 @@ public abstract class MapPlayer(GameDriver game)
         group item.MyCell by (item.MyItemID, item.Level) into kind
         where kind.Count() >= Gathering.SmallestMerge
         orderby kind.Key.Level
-        select new Move($"merge {kind.Key}", kind.Key, () => BringTogether(kind.Key, [.. kind]));
+        select new Move($"merge {kind.Key}", kind.Key, () => putOffs.BringTogether(Hand, kind.Key, [.. kind], () => Items));
 
     /// <summary>Taps an item, and answers with the first of these buttons that it offers.</summary>
     protected Move Tap(string name, BaseItem item, params string[] answers) => new(name, item, () =>
@@ -119,7 +111,7 @@ public abstract class MapPlayer(GameDriver game)
             return true;
         }
 
-        if (Moves().FirstOrDefault(move => putOff.GetValueOrDefault(move.Subject) <= Time.Now) is not { } move)
+        if (Moves().FirstOrDefault(move => putOffs.IsDue(move.Subject)) is not { } move)
         {
             return false;
         }
@@ -135,15 +127,10 @@ public abstract class MapPlayer(GameDriver game)
         CloseDialogs();
         var isInVain = Fingerprint() == before;
         Trace?.Invoke($"{Time.Now:dd HH:mm:ss} {move.Name}{(isInVain ? " in vain" : "")}");
-        if (isInVain)
-        {
-            putOff[move.Subject] = Time.Now + RetryAfter + paceLog.CurrentWait;
-            Hand.ClosePopup(Cells);
-        }
-        else
+        putOffs.Settle(move.Subject, isInVain, Hand, Cells);
+        if (!isInVain)
         {
             changedAt = Time.Now;
-            paceLog.EndWait();
         }
 
         return true;
@@ -178,23 +165,9 @@ public abstract class MapPlayer(GameDriver game)
         return true;
     }
 
-    /// <summary>A drag that merges nothing may only have swapped two items; after a few in a row the kind waits a while.</summary>
-    private void BringTogether((int Id, int Level) kind, List<BaseCell> equals)
-    {
-        Gathering.BringTogether(Hand, equals);
-        if (Items.Count(item => (item.MyItemID, item.Level) == kind) < equals.Count)
-        {
-            fruitlessDrags.Remove(kind);
-        }
-        else if ((fruitlessDrags[kind] = fruitlessDrags.GetValueOrDefault(kind) + 1) > MostDragsForAMerge)
-        {
-            fruitlessDrags.Remove(kind);
-            putOff[kind] = Time.Now + TimeSpan.FromHours(1);
-        }
-    }
 
 
-    private LevelPace CurrentPace() => paceLog.For(Stage, Trace, Describe);
+    private LevelPace CurrentPace() => putOffs.Pace.For(Stage, Trace, Describe);
 
     private void CloseDialogs() => Hand.CloseDialogs(
         () => IsInLesson,

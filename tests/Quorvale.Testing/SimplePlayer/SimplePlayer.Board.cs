@@ -11,7 +11,6 @@ namespace Quorvale.Testing;
 public sealed partial class SimplePlayer
 {
     /// <summary>Gathering five scattered items takes four drags and the merge.</summary>
-    private const int MostDragsForAMerge = 5;
 
     /// <summary>With fewer free cells than this, nothing more is brought onto the board.</summary>
     private const int ElbowRoom = 3;
@@ -61,26 +60,7 @@ public sealed partial class SimplePlayer
         group item.MyCell by (item.MyItemID, item.Level) into kind
         where kind.Count() >= Gathering.SmallestMerge + KeptForBoat(kind.Key.MyItemID, kind.Key.Level)
         orderby kind.Key.Level
-        select new Move($"merge {kind.Key}", kind.Key, () => BringTogether(kind.Key, [.. kind]));
-
-    /// <summary>
-    /// Makes one drag towards a merge of five where there are five, and of three otherwise. A drag that merges nothing may only have
-    /// swapped two items, so after a few of them in a row the kind waits as a move made in vain would.
-    /// </summary>
-    private void BringTogether((int Id, int Level) kind, List<BaseCell> equals)
-    {
-        Gathering.BringTogether(hand, equals);
-        var count = Items.Count(item => (item.MyItemID, item.Level) == kind);
-        if (count < equals.Count)
-        {
-            fruitlessDrags.Remove(kind);
-        }
-        else if ((fruitlessDrags[kind] = fruitlessDrags.GetValueOrDefault(kind) + 1) > MostDragsForAMerge)
-        {
-            fruitlessDrags.Remove(kind);
-            putOff[kind] = Time.Now + RetryAfter;
-        }
-    }
+        select new Move($"merge {kind.Key}", kind.Key, () => putOffs.BringTogether(hand, kind.Key, [.. kind], () => Items));
 
     /// <summary>Coins and clovers that found no merge.</summary>
     private IEnumerable<Move> Spend() =>

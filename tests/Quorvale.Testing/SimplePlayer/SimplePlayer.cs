@@ -18,24 +18,15 @@ public sealed partial class SimplePlayer(GameDriver game)
 {
     private const int MostMovesWithoutExperience = 150;
 
-    private static readonly TimeSpan RetryAfter = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan Patience = TimeSpan.FromDays(2);
 
     private readonly Hand hand = new(game);
     private readonly TutorialFollower follower = new(game);
-
-    /// <summary>When to look again at something that was tried in vain.</summary>
-    private readonly Dictionary<object, DateTime> putOff = [];
-
-    /// <summary>The drags made towards a merge of each kind since its last merge.</summary>
-    private readonly Dictionary<(int Id, int Level), int> fruitlessDrags = [];
-
+    private readonly PutOffs putOffs = new(new PaceLog(game), afterFruitlessDrags: PutOffs.RetryAfter);
 
     public static int ShownLevel => DataManager.Level.Value + 1;
 
-    private readonly PaceLog paceLog = new(game);
-
-    public IReadOnlyList<LevelPace> Pace => paceLog.Levels;
+    public IReadOnlyList<LevelPace> Pace => putOffs.Pace.Levels;
 
     /// <summary>Hears of every move, for finding out why a run went as it did.</summary>
     public Action<string>? Trace { get; init; }
@@ -65,7 +56,7 @@ public sealed partial class SimplePlayer(GameDriver game)
             }
             else
             {
-                paceLog.Wait(level);
+                putOffs.Pace.Wait(level);
                 movesSince = 0;
             }
 
@@ -110,7 +101,7 @@ public sealed partial class SimplePlayer(GameDriver game)
         Cook(), WorkMine(), WorkLaterMines(), Chop(), Claim(), Shop(), MakeRoom(),
     }.SelectMany(moves => moves);
 
-    private bool IsDue(Move move) => putOff.GetValueOrDefault(move.Subject) <= Time.Now;
+    private bool IsDue(Move move) => putOffs.IsDue(move.Subject);
 
     private InvalidOperationException Stuck(string why) => new($"{why}, at {Describe()}: {game.Screenshot("simple-player-stuck")}");
 
@@ -145,19 +136,11 @@ public sealed partial class SimplePlayer(GameDriver game)
 
         var isInVain = Fingerprint() == before;
         Trace?.Invoke($"{Time.Now:dd HH:mm:ss} {move.Name} {(move.Subject as BaseItem)?.Object.Name}{(isInVain ? " in vain" : "")}");
-        if (isInVain)
-        {
-            putOff[move.Subject] = Time.Now + RetryAfter + paceLog.CurrentWait;
-            hand.ClosePopup(Cells);
-        }
-        else
-        {
-            paceLog.EndWait();
-        }
+        putOffs.Settle(move.Subject, isInVain, hand, Cells);
     }
 
 
-    private LevelPace CurrentPace() => paceLog.For(ShownLevel, Trace, Describe);
+    private LevelPace CurrentPace() => putOffs.Pace.For(ShownLevel, Trace, Describe);
 
     private void CloseDialogs() => hand.CloseDialogs(() => IsInTutorial, Stuck, "Skip", "First Crate", "First Pack", "Cancel", "Close");
 
