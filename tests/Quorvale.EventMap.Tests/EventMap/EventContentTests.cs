@@ -21,24 +21,12 @@ public sealed class EventContentTests
         "metaRewardConfigs[4]: the stages are numbered from 1 without a gap, so stage 5 cannot be 9")]
     [InlineData("events/seasons.json", "seasons[3].seasonalEventData.eventRewardConfigs[1].ticketRewardData.level", "40",
         "has no level 40")]
-    public void A_road_or_season_that_cannot_be_climbed_is_named(string file, string path, string value, string reason)
-    {
-        using var content = new ContentCopy();
-        content.Edit(file, json => Set(json, path, JsonNode.Parse(value)!));
-        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
-
-        var problems = ContentCheck.Run();
-
-        Assert.Contains(problems, problem => problem.StartsWith(file, StringComparison.Ordinal) && problem.Contains(reason, StringComparison.Ordinal));
-    }
-
-    [Theory]
     [InlineData("chains/ember-stall.json", "levels[0].tradingOrder.orderDataConfigs[0].acceptOrder[0].itemID", "205",
         "the building ember-stall asks for otter of level 1, which nothing on EmberIsle gives")]
     [InlineData("tournaments/tournaments.json", "rankRewards.0", """{ "0": { "gemCount": 1 } }""",
         "at $.rankRewards.0: the league \"Sprout League\" pays no reward for rank 1, 2, 3, 4, 5, 6, 7, 8, 9")]
     [InlineData("events/shops.json", "GlowcapHollow.informationCard.characterName", "\"Owl\"", "there is no character \"Owl\"")]
-    public void A_trade_that_can_never_be_met_a_league_rank_without_reward_or_a_missing_host_is_named(string file, string path, string value, string reason)
+    public void A_road_season_trade_league_or_welcome_card_that_cannot_work_is_named(string file, string path, string value, string reason)
     {
         using var content = new ContentCopy();
         content.Edit(file, json => Set(json, path, JsonNode.Parse(value)!));
