@@ -147,13 +147,15 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
     private OpenGlPresenter? OpenWithOpenGl()
     {
         OpenGlPresenter.RequestAttributes();
-        var reason = "";
-        if (Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) && OpenGlPresenter.TryCreate(Handle, out reason) is { } accelerated)
+        var (reason, drawsOnProcessor) = ("", false);
+        if (Create(SDL_WindowFlags.SDL_WINDOW_OPENGL)
+            && OpenGlPresenter.TryCreate(Handle, out reason, out drawsOnProcessor) is { } accelerated)
         {
             return accelerated;
         }
 
-        logger.LogWarning("Drawing without OpenGL: {Reason}", Handle is null ? SDL_GetError() : reason);
+        logger.Log(drawsOnProcessor ? LogLevel.Information : LogLevel.Warning, "Drawing without OpenGL: {Reason}",
+            Handle is null ? SDL_GetError() : reason);
         SDL_DestroyWindow(Handle);
         return null;
     }

@@ -41,9 +41,13 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
     }
 
-    /// <summary>Draws into the window through OpenGL, unless it cannot or OpenGL only draws on the processor, as the reason tells.</summary>
-    public static OpenGlPresenter? TryCreate(SDL_Window* window, out string reason)
+    /// <summary>
+    /// Draws into the window through OpenGL, unless it cannot or OpenGL only draws on the processor, as the reason tells. The
+    /// latter is no fault: the game then draws on the processor itself, as it was meant to there.
+    /// </summary>
+    public static OpenGlPresenter? TryCreate(SDL_Window* window, out string reason, out bool drawsOnProcessor)
     {
+        drawsOnProcessor = false;
         var glContext = SDL_GL_CreateContext(window);
         if (glContext is null)
         {
@@ -55,6 +59,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         {
             SDL_GL_DestroyContext(glContext);
             reason = $"OpenGL draws on the processor here ({renderer}), which costs more than drawing there directly";
+            drawsOnProcessor = true;
             return null;
         }
 

@@ -30,6 +30,9 @@ internal sealed class DirtyRegion
     // Whether the boxes handed out cover the whole surface, tiles that changed or not.
     private bool isBoxedWhole;
 
+    // Whether the boxes are those of the tiles as they are marked now.
+    private bool areBoxesReady;
+
     public bool IsEmpty => isEmpty;
 
     /// <summary>The share of the surface that the boxes cover.</summary>
@@ -53,13 +56,13 @@ internal sealed class DirtyRegion
         marks.Clear();
         now.Clear();
         before.Clear();
-        (isWhole, isEmpty, isCovered) = (false, true, false);
+        (isWhole, isEmpty, isCovered, areBoxesReady) = (false, true, false, false);
     }
 
     /// <summary>Whether changes were noted that <see cref="Settle"/> has yet to mark.</summary>
     public bool HasPending => marks.Count > 0;
 
-    public void AddWhole() => (isWhole, isEmpty) = (true, false);
+    public void AddWhole() => (isWhole, isEmpty, areBoxesReady) = (true, false, false);
 
     /// <summary>
     /// Notes a change that an op made, given by its place in this frame's ops and in those of the frame before (-1 where it is
@@ -166,9 +169,9 @@ internal sealed class DirtyRegion
         {
             for (var tile = (row * columns) + left; tile <= (row * columns) + right; tile++)
             {
-                if (!IsHidden(tile, opNow, opBefore))
+                if (!tiles[tile] && !IsHidden(tile, opNow, opBefore))
                 {
-                    (tiles[tile], isEmpty) = (true, false);
+                    (tiles[tile], isEmpty, areBoxesReady) = (true, false, false);
                 }
             }
         }
@@ -177,8 +180,13 @@ internal sealed class DirtyRegion
     /// <summary>The boxes to draw again, each a run of tiles in a row, stretched over the rows below that share it.</summary>
     public IReadOnlyList<SKRectI> Boxes()
     {
+        if (areBoxesReady)
+        {
+            return boxes;
+        }
+
         boxes.Clear();
-        isBoxedWhole = false;
+        (isBoxedWhole, areBoxesReady) = (false, true);
         if (isEmpty)
         {
             return boxes;

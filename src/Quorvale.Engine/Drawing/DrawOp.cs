@@ -102,6 +102,24 @@ internal struct DrawOp
     }
 
     /// <summary>
+    /// Whether the op paints the same pixels as another that came to the same place on the surface by another way, as a sea kept
+    /// around a moving camera does: the same shape and colours, the same scale, and the same box on the surface to a fraction of a
+    /// pixel.
+    /// </summary>
+    public readonly bool PaintsAlike(in DrawOp other)
+    {
+        if (Kind != other.Kind || Filter != other.Filter || Grey != other.Grey || !ReferenceEquals(Source, other.Source)
+            || Color != other.Color || Color2 != other.Color2 || A != other.A || Width != other.Width || C != other.C)
+        {
+            return false;
+        }
+
+        var (m, o) = (Matrix, other.Matrix);
+        return m.M11 == o.M11 && m.M12 == o.M12 && m.M21 == o.M21 && m.M22 == o.M22 && ClipBounds == other.ClipBounds
+            && Near(OnSurface(Rect, m), OnSurface(other.Rect, o), Vector2.Zero, PixelTolerance);
+    }
+
+    /// <summary>
     /// The surface pixels that the op surely paints over whole with opaque colour, moved by a shift; empty when there are none
     /// that can be told cheaply.
     /// </summary>
@@ -139,6 +157,12 @@ internal struct DrawOp
             ? Color : null;
 
     public static SKRect Shift(SKRect rect, Vector2 shift) => SKRect.Create(rect.Left + shift.X, rect.Top + shift.Y, rect.Width, rect.Height);
+
+    private static SKRect OnSurface(SKRect rect, Matrix3x2 matrix)
+    {
+        var (a, b) = (Vector2.Transform(new Vector2(rect.Left, rect.Top), matrix), Vector2.Transform(new Vector2(rect.Right, rect.Bottom), matrix));
+        return new SKRect(a.X, a.Y, b.X, b.Y);
+    }
 
     private static SKRect Inset(SKRect rect, float x, float y) => new(rect.Left + x, rect.Top + y, rect.Right - x, rect.Bottom - y);
 

@@ -12,6 +12,9 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly DirtyRegion dirty = new();
+    private readonly DirtyRegion uiDirty = new();
+    private readonly DirtyRegion uiArea = new();
+    private readonly List<DrawOp> backdropDrawn = [];
     private readonly List<SKRectI> presented = [];
     private DisplayList map = new();
     private DisplayList mapBefore = new();
@@ -22,6 +25,9 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
     private SKSurface? frame;
     private SKSurface? layer;
     private SKSurface? spareLayer;
+    private SKSurface? backdropImage;
+    private SKSurface? uiLayer;
+    private SKRegion? uiShown;
     private SKSizeI size;
     private SKColor background;
     private Projection? lastView;
@@ -173,8 +179,8 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             var canvas = frame.Canvas;
             canvas.Save();
             canvas.ClipRegion(region);
-            canvas.Clear(background);
-            map.Replay(canvas, dirty: dirty);
+            DrawBackdrop(canvas);
+            map.Replay(canvas, from: backdrop, dirty: dirty);
             ui.Replay(canvas, dirty: dirty, offset: map.Count);
             canvas.Restore();
         }
@@ -279,15 +285,119 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             canvas.Restore();
         }
 
-        window.Clear(background);
-        map.Replay(window, to: backdrop);
-        window.ResetMatrix();
+        DrawBackdrop(window);
         layer.Draw(window, 0, 0, null);
-        ui.Replay(window);
-        window.ResetMatrix();
+        DrawInterfaceLayer(window, isFresh);
         presented.Clear();
         presented.Add(SKRectI.Create(size));
         (mustPresent, isWindowStale) = (false, false);
+    }
+
+    /// <summary>
+    /// Covers a canvas, within its clip, with what lies behind the whole map: the background colour, or the ops that cover the
+    /// surface with opaque colour. Those are kept drawn on a surface of their own and drawn again only when they change, for a
+    /// sky or a sea that fills the screen costs far more to draw than to copy.
+    /// </summary>
+    private void DrawBackdrop(SKCanvas canvas)
+    {
+        canvas.ResetMatrix();
+        if (backdrop == 0)
+        {
+            canvas.Clear(background);
+            return;
+        }
+
+        if (backdropImage is null || !IsBackdropDrawn())
+        {
+            backdropImage ??= NewSurface();
+            map.Replay(backdropImage.Canvas, to: backdrop);
+            backdropImage.Canvas.ResetMatrix();
+            backdropDrawn.Clear();
+            for (var i = 0; i < backdrop; i++)
+            {
+                backdropDrawn.Add(map[i]);
+            }
+        }
+
+        backdropImage.Draw(canvas, 0, 0, Copy);
+    }
+
+    private bool IsBackdropDrawn()
+    {
+        if (backdropDrawn.Count != backdrop)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < backdrop; i++)
+        {
+            if (!map[i].PaintsAlike(backdropDrawn[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Puts the interface over the sliding map. It is kept on a layer of its own, brought up to date where it changed, and
+    /// laid over the map only where it draws.
+    /// </summary>
+    private void DrawInterfaceLayer(SKCanvas window, bool isFresh)
+    {
+        uiLayer ??= NewSurface();
+        uiDirty.Clear(size);
+        if (isFresh)
+        {
+            uiDirty.AddWhole();
+        }
+        else
+        {
+            ui.MarkChanges(uiBefore, 0, 0, Vector2.Zero, uiDirty);
+            if (uiDirty.HasPending)
+            {
+                uiDirty.Cover(uiBefore, 0, 0, isBefore: true, Vector2.Zero);
+            }
+        }
+
+        if (uiDirty.HasPending || !uiDirty.IsEmpty)
+        {
+            uiDirty.Cover(ui, 0, 0, isBefore: false, Vector2.Zero);
+            uiDirty.Settle();
+        }
+
+        if (!uiDirty.IsEmpty)
+        {
+            using var region = uiDirty.Region();
+            var canvas = uiLayer.Canvas;
+            canvas.Save();
+            canvas.ClipRegion(region);
+            canvas.Clear(SKColors.Transparent);
+            ui.Replay(canvas, dirty: uiDirty);
+            canvas.Restore();
+
+            uiArea.Clear(size);
+            for (var i = 0; i < ui.Count; i++)
+            {
+                if (!ui[i].IsStructural)
+                {
+                    uiArea.Add(ui[i].Bounds);
+                }
+            }
+
+            uiShown?.Dispose();
+            uiShown = uiArea.Region();
+        }
+
+        window.ResetMatrix();
+        if (uiShown is { IsEmpty: false })
+        {
+            window.Save();
+            window.ClipRegion(uiShown);
+            uiLayer.Draw(window, 0, 0, null);
+            window.Restore();
+        }
     }
 
     /// <summary>Marks the strips along the edges that the slide has uncovered.</summary>
@@ -312,7 +422,11 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
         frame?.Dispose();
         layer?.Dispose();
         spareLayer?.Dispose();
-        (frame, layer, spareLayer) = (null, null, null);
+        backdropImage?.Dispose();
+        uiLayer?.Dispose();
+        uiShown?.Dispose();
+        (frame, layer, spareLayer, backdropImage, uiLayer, uiShown) = (null, null, null, null, null, null);
+        backdropDrawn.Clear();
         (isFrameStale, isSliding, mustPresent, isWindowStale) = (true, false, true, true);
     }
 }

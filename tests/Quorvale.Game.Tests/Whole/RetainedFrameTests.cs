@@ -1,6 +1,8 @@
 using Quorvale.Engine;
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using SkiaSharp;
@@ -122,6 +124,43 @@ public sealed class RetainedFrameTests : IDisposable
         Assert.InRange(compared - slidFor, 60, 180);
     }
 
+    [Fact]
+    public void A_map_that_slides_by_whole_pixels_lies_on_the_sea_under_an_interface_that_keeps_up_with_its_changes()
+    {
+        game.Run(1);
+        var start = CameraMovement.Instance.Position;
+        var camera = Camera.Main!;
+        var pixel = 1 / camera.PixelsPerUnit;
+        var slid = 0;
+        game.DrawEachFrame = () =>
+        {
+            slid += retained.Draw(keptCanvas, Screen.Size) ? 1 : 0;
+            Renderer.Draw(wholeCanvas);
+
+            // The map's layer, laid over the sea, rounds its blended rims otherwise than a frame drawn whole in one pass; a sea, a
+            // map or an interface left behind or missing differs by far more.
+            if (SolidDifference(tolerance: 16) is { } difference)
+            {
+                mismatches.Add($"frame {Time.Frame}: differs around {difference}");
+            }
+        };
+
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            if (frame == 10)
+            {
+                // A count in the interface changes while the map slides under it.
+                SceneLoader.FindAll<Label>().First(label => label.Text == "300").Text = "1534";
+            }
+
+            CameraMovement.Instance.MoveToDiration(start + (camera.Right * 3 * frame * pixel), lerpFactor: 1e6f);
+            game.Step();
+        }
+
+        Assert.Equal(40, slid);
+        Assert.True(mismatches.Count == 0, string.Join(Environment.NewLine, mismatches.Take(5)));
+    }
+
     public void Dispose()
     {
         game.DrawEachFrame = null;
@@ -133,15 +172,18 @@ public sealed class RetainedFrameTests : IDisposable
         whole.Dispose();
     }
 
-    /// <summary>The first square of three by three pixels that all differ, if there is one.</summary>
-    private Vector2? SolidDifference()
+    /// <summary>The first square of three by three pixels that all differ, by more than a tolerance in a channel, if there is one.</summary>
+    private Vector2? SolidDifference(int tolerance = 0)
     {
         var keptPixels = kept.GetPixelSpan();
         var wholePixels = whole.GetPixelSpan();
         var differs = new bool[kept.Width * kept.Height];
         for (var i = 0; i < differs.Length; i++)
         {
-            differs[i] = !keptPixels.Slice(i * 4, 4).SequenceEqual(wholePixels.Slice(i * 4, 4));
+            for (var channel = i * 4; channel < (i * 4) + 4 && !differs[i]; channel++)
+            {
+                differs[i] = Math.Abs(keptPixels[channel] - wholePixels[channel]) > tolerance;
+            }
         }
 
         for (var y = 1; y < kept.Height - 1; y++)
