@@ -57,6 +57,38 @@ public sealed class RetainedFrameTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_change_behind_an_opaque_part_of_a_picture_away_from_its_middle_is_hidden_and_one_out_of_it_is_drawn()
+    {
+        // An L, whose middle is empty: only its cells tell that it hides what lies behind its upright.
+        var hidden = Place(SceneObject.For(new Image { Sprite = Square("small", "#ff0000") }).Object, 0.1f, 0.1f, 0.05f);
+        File.WriteAllText(Path.Combine(art.FullName, "letter.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="40" height="100" fill="#00aa00"/><rect y="60" width="100" height="40" fill="#00aa00"/></svg>
+            """);
+        var letter = Picture.Get(Path.Combine(art.FullName, "letter"));
+        var canvas = SceneObject.For(new Canvas(CanvasMode.Screen) { SortingOrder = 1 });
+        canvas.Object.Containing(hidden, Place(SceneObject.For(new Image { Sprite = letter }).Object, 0.05f, 0, 0.5f));
+        Root.AddChild(canvas.Object);
+        Step();
+        Assert.True(Draw());
+
+        hidden.Rect.AnchoredPosition += new Vector2(6, -4);
+        Step();
+        Assert.False(Draw());
+
+        // Out into the L's empty corner.
+        Place(hidden, 0.35f, 0.05f, 0.05f);
+        Step();
+        Assert.True(Draw());
+        using (var drawn = new SKCanvas(whole))
+        {
+            Renderer.Draw(drawn);
+        }
+
+        Assert.Equal(SKColors.Red, kept.GetPixel(150, 20));
+        Assert.Null(SolidDifference());
+    }
+
+    [Fact]
     public void A_window_that_keeps_its_pixels_is_sent_only_what_changed_and_shows_a_frame_drawn_whole()
     {
         using var keeping = new RetainedFrame(card: null) { WindowKeepsFrame = true };

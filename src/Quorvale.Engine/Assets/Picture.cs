@@ -109,6 +109,9 @@ public sealed class Picture
     /// </summary>
     internal Box? Solid => Volatile.Read(ref solidCore)?.Box;
 
+    /// <summary>Where the picture is fully opaque, cell by cell; known, as <see cref="Solid"/>, once it has been rasterised.</summary>
+    internal OpaqueCells? Opaque => Volatile.Read(ref solidCore)?.Cells;
+
     internal bool IsRasterised(float scale, bool grey) => images.ContainsKey((StepOf(scale), grey));
 
     /// <summary>
@@ -255,7 +258,8 @@ public sealed class Picture
         surface.Canvas.DrawPicture(drawing, paint);
         if (Volatile.Read(ref solidCore) is null)
         {
-            Volatile.Write(ref solidCore, new SolidCore(MeasureSolid(surface.PeekPixels())));
+            using var pixels = surface.PeekPixels();
+            Volatile.Write(ref solidCore, new SolidCore(MeasureSolid(pixels), OpaqueCells.Measure(pixels)));
         }
 
         return surface.Snapshot();
@@ -347,7 +351,7 @@ public sealed class Picture
             : new Box((left + 1f) / width, (top + 1f) / height, (float)inner / width, (float)innerHeight / height);
     }
 
-    private sealed record SolidCore(Box Box);
+    private sealed record SolidCore(Box Box, OpaqueCells? Cells);
 
     private Box MeasurePainted()
     {

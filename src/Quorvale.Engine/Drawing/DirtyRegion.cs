@@ -99,6 +99,30 @@ internal sealed class DirtyRegion
                     Array.Fill(side.Flat, groupStart, (row * columns) + left, right - left);
                 }
             }
+
+            if (op.Bounds is { Width: > Tile, Height: > Tile } && op.HidingCells() is { } cells)
+            {
+                CoverBeyondSolid(side, op, cells, offset + i, groupStart, shift);
+            }
+        }
+    }
+
+    /// <summary>Notes the tiles that a picture covers whole where it is opaque, around the box of <see cref="DrawOp.Solid"/>.</summary>
+    private void CoverBeyondSolid(Covers side, in DrawOp op, OpaqueCells cells, int place, int groupStart, Vector2 shift)
+    {
+        var bounds = DrawOp.Shift(op.Bounds, shift);
+        var (left, top) = (Math.Max(0, (int)MathF.Ceiling(bounds.Left / Tile)), Math.Max(0, (int)MathF.Ceiling(bounds.Top / Tile)));
+        var (right, bottom) = (Math.Min(columns, (int)MathF.Floor(bounds.Right / Tile)), Math.Min(rows, (int)MathF.Floor(bounds.Bottom / Tile)));
+        for (var row = top; row < bottom; row++)
+        {
+            for (var column = left; column < right; column++)
+            {
+                var tile = (row * columns) + column;
+                if (side.Top[tile] != place && op.Hides(cells, SKRect.Create(column * Tile, row * Tile, Tile, Tile), shift))
+                {
+                    (side.Top[tile], side.Flat[tile]) = (place, groupStart);
+                }
+            }
         }
     }
 

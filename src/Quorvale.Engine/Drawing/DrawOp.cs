@@ -151,12 +151,44 @@ internal struct DrawOp
         return device.Width > 0 && device.Height > 0 ? Shift(device, shift) : SKRect.Empty;
     }
 
+    /// <summary>
+    /// The cells where the op's picture is opaque, when it is drawn with opaque colour and neither turned nor slanted, so that
+    /// <see cref="Hides"/> can tell what it covers beyond <see cref="Solid"/>; none otherwise.
+    /// </summary>
+    public readonly OpaqueCells? HidingCells() =>
+        Kind == DrawKind.Picture && Color.Alpha == 255 && Matrix.M12 == 0 && Matrix.M21 == 0 && Matrix.M11 != 0 && Matrix.M22 != 0
+        && Rect.Width > 0 && Rect.Height > 0 && (Filter != PictureFilter.Tint || Color2.Alpha == 255)
+            ? ((Picture)Source!).Opaque
+            : null;
+
+    /// <summary>Whether the op, moved by a shift, surely paints over a box of the surface whole with opaque colour.</summary>
+    public readonly bool Hides(OpaqueCells cells, SKRect box, Vector2 shift)
+    {
+        // Filtered as it is drawn at another size than rasterised, the picture's pixels blend with those beside them.
+        const float Soft = 2;
+        var reach = new SKRect(box.Left - shift.X - Soft, box.Top - shift.Y - Soft, box.Right - shift.X + Soft, box.Bottom - shift.Y + Soft);
+        if (!SolidClip.Contains(reach))
+        {
+            return false;
+        }
+
+        var (left, right) = (Share(reach.Left, Matrix.M31, Matrix.M11, Rect.Left, Rect.Width),
+            Share(reach.Right, Matrix.M31, Matrix.M11, Rect.Left, Rect.Width));
+        var (top, bottom) = (Share(reach.Top, Matrix.M32, Matrix.M22, Rect.Top, Rect.Height),
+            Share(reach.Bottom, Matrix.M32, Matrix.M22, Rect.Top, Rect.Height));
+        return cells.Covers(MathF.Min(left, right), MathF.Min(top, bottom), MathF.Max(left, right), MathF.Max(top, bottom));
+    }
+
     /// <summary>The colour of a plain opaque fill of a shape, or none for anything else.</summary>
     public readonly SKColor? FlatColor =>
         Kind is DrawKind.Ellipse or DrawKind.RoundBox && Width == 0 && Color.Alpha == 255 && Matrix.M12 == 0 && Matrix.M21 == 0
             ? Color : null;
 
     public static SKRect Shift(SKRect rect, Vector2 shift) => SKRect.Create(rect.Left + shift.X, rect.Top + shift.Y, rect.Width, rect.Height);
+
+    /// <summary>From a place on the surface along one axis to the share of a picture's box there.</summary>
+    private static float Share(float onSurface, float offset, float scale, float start, float length) =>
+        (((onSurface - offset) / scale) - start) / length;
 
     private static SKRect OnSurface(SKRect rect, Matrix3x2 matrix)
     {
