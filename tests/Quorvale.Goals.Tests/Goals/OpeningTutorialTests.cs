@@ -25,6 +25,7 @@ public sealed class OpeningTutorialTests
     private const int Oak = 36;
     private const int HeroTutorial = 3;
     private const int KitchenTutorial = 5;
+    private const int InstantWorkerTutorial = 12;
     private const int OpenTheDish = 12;
     private const int Dish = 6;
 
@@ -194,6 +195,19 @@ public sealed class OpeningTutorialTests
         var dish = game.Board.FindItemCellWithItemId(Dish).Single().Point;
         GridPoint[] behind = [(heroX - 1, heroZ), (heroX, heroZ + 1), (heroX - 1, heroZ + 1)];
         Assert.DoesNotContain(dish, behind);
+    }
+
+    [Fact]
+    public void The_master_gnome_comes_where_he_hides_no_building_and_no_hero()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        PlayTo(game, TutorialPosition.Of(InstantWorkerTutorial, 1));
+
+        var gnome = game.Board.FindItemCellWithItemId(ItemIDConstant.InstantWorker).Single().Point;
+        GridPoint[] behind = [(gnome.X - 1, gnome.Z), (gnome.X, gnome.Z + 1), (gnome.X - 1, gnome.Z + 1)];
+        var hidden = behind.Select(cell => game.ItemAt(cell.X, cell.Z))
+            .Where(item => item is (ItemIDConstant.HangingGarden, >= 3) or (ItemIDConstant.Character, _));
+        Assert.Empty(hidden);
     }
 
     /// <summary>
