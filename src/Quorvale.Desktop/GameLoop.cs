@@ -29,6 +29,9 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
     /// <exception cref="StartupException">The game cannot start; the message tells the player why.</exception>
     public static void Play(ServiceFolders folders)
     {
+        // From the first moment, a request to stop waits for the loop's first frame and quits there as at any other time.
+        using var onInterrupt = WindowEvents.CloseOn(PosixSignal.SIGINT);
+        using var onTerminate = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         var clock = new FrameClock(TimeProvider.System);
         using var logger = new FileLogger(folders.Data, TimeProvider.System);
         using var window = new GameWindow(logger);
@@ -50,8 +53,6 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         }
 
         using var audio = new AudioOutput(Platform.Audio, logger);
-        using var onInterrupt = WindowEvents.CloseOn(PosixSignal.SIGINT);
-        using var onTerminate = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         var loop = new GameLoop(host, window, shell, audio, clock);
         while (!shell.IsQuitting)
         {

@@ -5,10 +5,13 @@ namespace Quorvale.Desktop;
 /// <summary>Hands the system's events to the engine.</summary>
 internal static unsafe class WindowEvents
 {
-    /// <summary>Takes every waiting event, and tells whether one of them asked to close the window.</summary>
+    // A signal may come before the window can take events, while the game still starts; it is kept until the first pump.
+    private static volatile bool isSignalled;
+
+    /// <summary>Takes every waiting event, and tells whether one of them, or a signal, asked to close the window.</summary>
     public static bool Pump(GameWindow window)
     {
-        var isCloseRequested = false;
+        var isCloseRequested = isSignalled;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -22,11 +25,16 @@ internal static unsafe class WindowEvents
 
     public static void Await(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
 
-    /// <summary>Makes a signal close the window, so that it too goes through the game's own quit.</summary>
+    /// <summary>
+    /// Makes a signal close the window, so that it too goes through the game's own quit, also when it comes while the game
+    /// starts. The quit event wakes a loop that waits for events.
+    /// </summary>
     public static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
+        isSignalled = true;
+        context.Cancel = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        context.Cancel = SDL_PushEvent(&quit);
+        SDL_PushEvent(&quit);
     });
 
     private static void Report(in SDL_Event happened, GameWindow window)
