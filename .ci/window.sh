@@ -34,12 +34,29 @@ quit() {
 }
 
 query() { sqlite3 -cmd '.timeout 5000' "$data/save.db" "$1"; }
-saved() { query "select value from preferences where key = '$1'" 2>/dev/null; }
+
+# record KEY: an expression for the stored text of a key whole, which the island's record keeps in pieces of its own table.
+record() {
+  if [ "$(query "select count(*) from sqlite_master where name = 'text_pieces'")" = 1 ]; then
+    echo "coalesce((select value from preferences where key = '$1'),
+                   (select group_concat(value, '') from (select value from text_pieces where key = '$1' order by place)))"
+  else
+    echo "(select value from preferences where key = '$1')"
+  fi
+}
+
+saved() { query "select $(record "$1")" 2>/dev/null; }
+
+# record_set KEY PATH VALUE: sets a member of a stored record, which is then written whole, as an older save holds it.
+record_set() {
+  query "insert or replace into preferences values ('$1', json_set($(record "$1"), '$2', '$3'));
+         delete from text_pieces where key = '$1'; delete from long_texts where key = '$1'"
+}
 
 # How many items of the garden chain the first area holds at a level.
 garden_items() {
-  query "select count(*) from preferences, json_each(preferences.value, '$.cellData.0') cell
-         where preferences.key = 'PlayerData' and cell.value ->> '$.itemData.ItemID' = 0 and cell.value ->> '$.itemData.Level' = $1"
+  query "select count(*) from json_each($(record PlayerData), '$.cellData.0') cell
+         where cell.value ->> '$.itemData.ItemID' = 0 and cell.value ->> '$.itemData.Level' = $1"
 }
 
 click() { xdotool mousemove "$1" "$2" sleep 0.1 mousedown 1 sleep 0.1 mouseup 1 sleep 0.5; }
