@@ -6,6 +6,7 @@ public sealed partial class EnergyShopView
     private const float LineWidth = CardWidth - 40;
     private const float ShelfWidth = 1400;
     private const float ShelfHeight = 560;
+    private const float ShelfButtonWidth = 270;
     private const string SeasonPassPicture = "seasons/pass";
 
     private SceneObject simpleSpinSlot = null!;
@@ -21,10 +22,7 @@ public sealed partial class EnergyShopView
     private SceneObject energyPackSlot = null!;
     private Label energyPackCountText = null!;
     private PushButton energyPackButton = null!;
-    private Label advancedPackGiveEnergyCountText = null!;
-    private Label advancedPackGiveExtraEnergyCountText = null!;
-    private Label advancePackTimerTextparam = null!;
-    private PushButton advancedPackButton = null!;
+    private BigEnergyPack bigPack = null!;
     private Image adPicture = null!;
     private Label energyText = null!;
     private PushButton adActiveButton = null!;
@@ -37,8 +35,10 @@ public sealed partial class EnergyShopView
     private SceneObject contentObj = null!;
 
     // More cards than the window is wide: the row scrolls sideways.
-    protected override SceneObject Build() =>
-        ScrollRow(ShelfWidth, ShelfHeight, contentObj = Row(gap: 20,
+    protected override SceneObject Build()
+    {
+        bigPack = new BigEnergyPack(LineWidth, ShelfButtonWidth, OnAdvancedPackButtonClick);
+        return ScrollRow(ShelfWidth, ShelfHeight, contentObj = Row(gap: 20,
             simpleSpinSlot = Shelf("Lucky Wheel",
                 Layered(spinBgEffect = Rays(290), (wheelPicture = Icon("icons/wheel", 210)).With(spinRotator = Rocking(wheelPicture))),
                 spinTimerText = Caption(),
@@ -56,10 +56,8 @@ public sealed partial class EnergyShopView
                 energyPackButton = ShelfButton("Coin Price", Tone.Green, OnEnergyPackButtonClick).Named("EnergyPack")),
             Shelf("Big Pack",
                 Icon("shop/energy-2", 210),
-                Column(gap: 0,
-                    Row(gap: 10, advancedPackGiveEnergyCountText = Heading(), advancedPackGiveExtraEnergyCountText = Caption()),
-                    advancePackTimerTextparam = Paragraph("Price Falls In", LineWidth, TextSize.Small)),
-                advancedPackButton = ShelfButton("Coin Price", Tone.Green, OnAdvancedPackButtonClick).Named("AdvancedPack")),
+                Column(gap: 0, Row(gap: 10, bigPack.Energy, bigPack.Bonus), bigPack.PriceFalls),
+                bigPack.Button),
             Shelf("Video Gift",
                 Layered(adPicture = Icon("shop/energy-1", 210), Icon("icons/video", 80).At(Anchor.BottomRight)),
                 energyText = Heading(),
@@ -73,11 +71,12 @@ public sealed partial class EnergyShopView
                     seasonalEventCominSoonButton = Pill(Tone.Blue, Caption("Coming Soon")).Inactive(),
                     seasonalEventPassBuyButton = ShelfButton("Free", Tone.Gold, OnSeasonalEventPassBuyButtonClick).Named("SeasonPass"),
                     seasonalEventPassClaimedButton = Pill(Tone.Gold, Icon("icons/check", 40), Caption("Activated")).Inactive())))).Object;
+    }
 
     private static SceneObject Shelf(string title, INode picture, INode detail, INode button) =>
         Card(Caption(title).Sized(LineWidth), picture, Layered(detail).Growing(), button).Sized(CardWidth, 510);
 
-    private static PushButton ShelfButton(string term, Tone tone, Action onClick) => TextButton(term, tone, onClick, width: 270);
+    private static PushButton ShelfButton(string term, Tone tone, Action onClick) => TextButton(term, tone, onClick, ShelfButtonWidth);
 
     private static Animator Rocking(Image picture) =>
         new(new AnimationClip("Rock", 3, t => picture.Object.Angle = 8 * MathF.Sin(t * MathF.Tau), Loops: true)) { DefaultState = "Rock" };

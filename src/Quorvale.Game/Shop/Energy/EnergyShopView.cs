@@ -10,7 +10,6 @@ public sealed partial class EnergyShopView : SubView
     private const string AdPlacement = "EnergyShop";
 
     private int buyCoinValue;
-    private int advancedPackBuyCoinValue;
 
     private static EnergyShopManager Shop => EnergyShopManager.Instance;
 
@@ -65,17 +64,9 @@ public sealed partial class EnergyShopView : SubView
         premiunspinTimerText.SetParameter("TIME", timeSpan.FormateTimeSpan());
     }
 
-    public void SetLayoutAdvancePackSlot(EnergyShopData data, bool isTimerShow)
-    {
-        var settings = Shop.Settings;
-        advancedPackBuyCoinValue = settings.AdvancePackPrice(data.advancePackBuyCount);
-        advancePackTimerTextparam.SetActive(isTimerShow);
-        advancedPackGiveEnergyCountText.Text = $"{Constant.EnergyIcon}{settings.advancedPackGiveEnergyCount}";
-        advancedPackGiveExtraEnergyCountText.Text = $"+ {Constant.EnergyIcon}{settings.advancedPackGiveExtraEnergyCount}";
-        advancedPackButton.Label.SetParameter("PRICE", advancedPackBuyCoinValue);
-    }
+    public void SetLayoutAdvancePackSlot(EnergyShopData data, bool isTimerShow) => bigPack.Show(Shop.Settings, data.advancePackBuyCount, isTimerShow);
 
-    public void AdvancePackSetTimer(TimeSpan timeSpan) => advancePackTimerTextparam.SetParameter("TIME", timeSpan.FormateTimeSpan());
+    public void AdvancePackSetTimer(TimeSpan timeSpan) => bigPack.ShowPriceFallsIn(timeSpan);
 
     public void SetLayoutAdSlot() => SetAdLayout(AdConfigManager.Instance.IsExtraEnergyAdAvailable());
 
@@ -137,9 +128,9 @@ public sealed partial class EnergyShopView : SubView
     private void OnEnergyPackButtonClick() => BuyPack(buyCoinValue, buyCoinValue / EnergyShopSettings.CoinsPerEnergy, energyPackSlot, null);
 
     private void OnAdvancedPackButtonClick() => BuyPack(
-        advancedPackBuyCoinValue,
+        bigPack.Price,
         Shop.Settings.advancedPackGiveEnergyCount + Shop.Settings.advancedPackGiveExtraEnergyCount,
-        advancedPackGiveEnergyCountText,
+        bigPack.Energy,
         Shop.AdvancedePackBuy);
 
     private void BuyPack(int price, int energy, INode from, Action? onBought) => DataManager.Coin.Add(-price, () =>

@@ -15,10 +15,7 @@ public sealed class ActiveEventEnergyShopView : SubView
     private PushButton energyPackButton = null!;
     private SceneObject energyPackSlot = null!;
     private SceneObject comingSoon = null!;
-    private Label advancedPackGiveEnergyCountText = null!;
-    private Label advancedPackGiveExtraEnergyCountText = null!;
-    private Label advancePackTimerText = null!;
-    private PushButton advancedPackButton = null!;
+    private BigEnergyPack bigPack = null!;
     private Image adPicture = null!;
     private Label energyText = null!;
     private PushButton adActiveButton = null!;
@@ -26,11 +23,11 @@ public sealed class ActiveEventEnergyShopView : SubView
 
     public int BuyCoinValue { get; private set; }
 
-    public int AdvancedPackBuyCoinValue { get; private set; }
+    public int AdvancedPackBuyCoinValue => bigPack.Price;
 
     public PushButton EnergyPackButton => energyPackButton;
 
-    public PushButton AdvancedPackButton => advancedPackButton;
+    public PushButton AdvancedPackButton => bigPack.Button;
 
     public PushButton AdButton => adActiveButton;
 
@@ -49,16 +46,9 @@ public sealed class ActiveEventEnergyShopView : SubView
         base.Show();
     }
 
-    public void SetLayoutAdvancePackSlot(ActiveEventEnergyShopData data, bool showTimer)
-    {
-        AdvancedPackBuyCoinValue = Packs.AdvancePackPrice(data.advancePackBuyCount);
-        advancePackTimerText.SetActive(showTimer);
-        advancedPackGiveEnergyCountText.Text = $"{Constant.EnergyIcon}{Packs.advancedPackGiveEnergyCount}";
-        advancedPackGiveExtraEnergyCountText.Text = $"+ {Constant.EnergyIcon}{Packs.advancedPackGiveExtraEnergyCount}";
-        advancedPackButton.Label.SetParameter("PRICE", AdvancedPackBuyCoinValue);
-    }
+    public void SetLayoutAdvancePackSlot(ActiveEventEnergyShopData data, bool showTimer) => bigPack.Show(Packs, data.advancePackBuyCount, showTimer);
 
-    public void AdvancePackSetTimer(TimeSpan remaining) => advancePackTimerText.SetParameter("TIME", remaining.FormateTimeSpan());
+    public void AdvancePackSetTimer(TimeSpan remaining) => bigPack.ShowPriceFallsIn(remaining);
 
     public void SetLayoutAdSlot()
     {
@@ -83,8 +73,10 @@ public sealed class ActiveEventEnergyShopView : SubView
         adPicture.Material = Material.Grey;
     }
 
-    protected override SceneObject Build() =>
-        Row(gap: 24,
+    protected override SceneObject Build()
+    {
+        bigPack = new BigEnergyPack(lineWidth: 280, buttonWidth: 280, OnAdvancedPackButtonClick);
+        return Row(gap: 24,
             Offer("Small Pack", Icon("shop/energy-0", 200),
                 Layered(
                     energyPackSlot = Column(gap: 10,
@@ -92,10 +84,7 @@ public sealed class ActiveEventEnergyShopView : SubView
                         energyPackButton = TextButton("Coin Price", Tone.Green, OnEnergyPackButtonClick, 280).Named("EnergyPack")),
                     (comingSoon = Paragraph("Coming Soon", 280, TextSize.Small).Object))),
             Offer("Big Pack", Icon("shop/energy-2", 200),
-                Column(gap: 8,
-                    Row(gap: 10, advancedPackGiveEnergyCountText = Heading(), advancedPackGiveExtraEnergyCountText = Caption()),
-                    advancePackTimerText = Paragraph("Price Falls In", 280, TextSize.Small),
-                    advancedPackButton = TextButton("Coin Price", Tone.Green, OnAdvancedPackButtonClick, 280).Named("AdvancedPack"))),
+                Column(gap: 8, Row(gap: 10, bigPack.Energy, bigPack.Bonus), bigPack.PriceFalls, bigPack.Button)),
             Offer("Video Gift", adPicture = Icon("shop/energy-1", 200),
                 Column(gap: 8,
                     energyText = Heading(),
@@ -105,6 +94,7 @@ public sealed class ActiveEventEnergyShopView : SubView
 
             // The wheel's own view lives only on the island.
             TextButton(LocalizationKeyConstant.SPIN, Tone.Green, OnSpinButtonClick).Object.Inactive());
+    }
 
     private static SceneObject Offer(string title, Image picture, INode foot) =>
         Card(Caption(title), Layered(Rays(280), picture).Growing(), foot).Sized(380, 510);
@@ -133,7 +123,7 @@ public sealed class ActiveEventEnergyShopView : SubView
         var price = AdvancedPackBuyCoinValue;
         DataManager.Coin.Add(-price, () =>
         {
-            GiveEnergy(Packs.advancedPackGiveEnergyCount + Packs.advancedPackGiveExtraEnergyCount, advancedPackGiveEnergyCountText);
+            GiveEnergy(Packs.advancedPackGiveEnergyCount + Packs.advancedPackGiveExtraEnergyCount, bigPack.Energy);
             Shop.AdvancedePackBuy();
             SetLayoutEnergyPackSlot();
             ActiveEventAnalyticEventHelper.Current?.ActiveEventEnergyBuyUniqueData(price);
