@@ -5,10 +5,10 @@ namespace Quorvale.Game.Content;
 public sealed partial class ContentCheck
 {
     public ItemIDMappingConfig ChainIds =>
-        ReadOnce(ref field, () => ContentFiles.Read<OtherTemplateHolder>(OtherTemplateHolder.File).itemIdMappingConfig);
+        ReadOnce(() => ContentFiles.Read<OtherTemplateHolder>(OtherTemplateHolder.File).itemIdMappingConfig);
 
     /// <summary>Every chain, by id.</summary>
-    public IReadOnlyDictionary<int, ChainDefinition> Chains => ReadOnce(ref field, ReadChains);
+    public IReadOnlyDictionary<int, ChainDefinition> Chains => ReadOnce(ReadChains);
 
     /// <summary>The chains that a map scene loads before play, by id.</summary>
     public IReadOnlyDictionary<int, ChainDefinition> ChainsOf(string sceneName)
@@ -18,7 +18,7 @@ public sealed partial class ContentCheck
         return Chains.Where(chain => keys.Contains(ChainIds.GetNameFromId(chain.Key))).ToDictionary();
     }
 
-    public MapPlan Island => ReadOnce(ref field, () => new MapPlan(MapPlan.IslandFile, ChainIds));
+    public MapPlan Island => ReadOnce(() => new MapPlan(MapPlan.IslandFile, ChainIds));
 
     public ItemDefinition? FindItem(int itemId, int level) => Chains.GetValueOrDefault(itemId)?.Levels.ElementAtOrDefault(level);
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Text;
 
 namespace Quorvale.Game.Content;
@@ -16,7 +18,7 @@ public sealed partial class ContentCheck
 {
     private readonly List<string> problems = [];
     private readonly Lock noting = new();
-    private readonly Lock reading = new();
+    private readonly ConcurrentDictionary<string, Lazy<object>> shared = [];
 
     private ContentCheck() => Supply = new ItemSupply(this);
 
@@ -27,14 +29,22 @@ public sealed partial class ContentCheck
     public static IReadOnlyList<string> Run()
     {
         var check = new ContentCheck();
-        var ruleSets = typeof(ContentCheck).Assembly.GetTypes()
+
+        // Finding the rules means loading every type of the game, which the reads below need not wait for.
+        var finding = Task.Run(() => typeof(ContentCheck).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IContentRules)))
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .Select(type => (IContentRules)Activator.CreateInstance(type)!)
-            .ToList();
+            .ToList());
 
-        // Nearly every rule reads the chains. Read first, they keep the rules from waiting on one another.
-        check.Apply(shared => _ = (shared.ChainIds, shared.Chains, shared.Island, shared.QuestIds));
+        // Nearly every rule reads the chains. Read first, they keep the rules from waiting on one another. Each shared read
+        // waits only for what it needs itself, so they run side by side.
+        check.Apply(shared => _ = shared.ChainIds);
+        Parallel.Invoke(
+            () => check.Apply(shared => _ = shared.Chains),
+            () => check.Apply(shared => _ = shared.Island),
+            () => check.Apply(shared => _ = shared.QuestIds));
+        var ruleSets = finding.GetAwaiter().GetResult();
         Parallel.ForEach(ruleSets.FindAll(rules => !rules.RunsLast), rules => check.Apply(rules.Check));
         if (check.problems.Count == 0)
         {
@@ -81,13 +91,11 @@ public sealed partial class ContentCheck
         }
     }
 
-    /// <summary>What several rules read is read once, by the first to ask; the others wait for it.</summary>
-    private T ReadOnce<T>(ref T? known, Func<T> read)
-        where T : class
-    {
-        lock (reading)
-        {
-            return known ??= read();
-        }
-    }
+    /// <summary>
+    /// What several rules read is read once, by the first to ask; the others wait for it. A fault in reading it is met by each
+    /// of them alike.
+    /// </summary>
+    private T ReadOnce<T>(Func<T> read, [CallerMemberName] string what = "")
+        where T : class =>
+        (T)shared.GetOrAdd(what, _ => new Lazy<object>(() => read(), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 }
