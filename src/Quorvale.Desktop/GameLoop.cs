@@ -39,23 +39,24 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         using var services = ServiceSet.Open(folders, clock, shell, logger);
         logger.LogInformation("Quorvale {Version} starts, saving in {Folder}", services.Device.Version, folders.Data);
         var random = new Random(RandomNumberGenerator.GetInt32(int.MaxValue));
-        using var host = new GameHost(
-            new GameEnvironment(services, folders.Content, clock, random, logger) { SetLogLevel = level => logger.MinimumLevel = level });
+        Task<IReadOnlyList<string>>? contentCheck = null;
+        using var host = new GameHost(new GameEnvironment(services, folders.Content, clock, random, logger)
+        {
+            SetLogLevel = level => logger.MinimumLevel = level,
+            IsContentChecked = () => contentCheck is { IsCompletedSuccessfully: true, Result: [] },
+        });
 
-        // The check, the window, its icon and the loading screen take a while, and they share nothing once looked up.
+        // The check, the window, its icon and the loading screen take a while, and they share nothing once looked up. The
+        // loading screen shows while the check runs, and start-up waits for the check before it reads the save.
         var icon = Picture.Get("icons/app");
-        var contentCheck = Task.Run(ContentCheck.Run);
+        contentCheck = Task.Run(ContentCheck.Run);
         window.Open(icon, WindowPlacement.Read(folders.Data, logger));
         LoadingView.DrawCoverAhead(window.PixelSize);
-        if (contentCheck.GetAwaiter().GetResult() is [_, ..] problems)
-        {
-            throw new StartupException(string.Join(Environment.NewLine, problems));
-        }
-
         using var audio = new AudioOutput(Platform.Audio, logger);
         var loop = new GameLoop(host, window, shell, audio, clock);
         while (!shell.IsQuitting)
         {
+            ThrowIfUnsound(contentCheck);
             loop.RunOnce();
         }
 
@@ -66,6 +67,15 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         }
 
         logger.LogInformation("Quorvale closes");
+    }
+
+    /// <exception cref="StartupException">The content check has ended and found problems, each named in the message.</exception>
+    private static void ThrowIfUnsound(Task<IReadOnlyList<string>> contentCheck)
+    {
+        if (contentCheck.IsCompleted && contentCheck.GetAwaiter().GetResult() is [_, ..] problems)
+        {
+            throw new StartupException(string.Join(Environment.NewLine, problems));
+        }
     }
 
     private void RunOnce()

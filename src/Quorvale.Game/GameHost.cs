@@ -9,6 +9,12 @@ public sealed record GameEnvironment(ServiceSet Services, string ContentFolder, 
 {
     /// <summary>Sets the lowest level of message that reaches the log.</summary>
     public Action<LogLevel>? SetLogLevel { get; init; }
+
+    /// <summary>
+    /// Whether the content has been checked and found sound. Start-up shows its loading screen meanwhile, and brings up none of
+    /// the managers that read the save before it has. None given, the content counts as checked.
+    /// </summary>
+    public Func<bool>? IsContentChecked { get; init; }
 }
 
 /// <summary>One run of the game. The window and the test driver both play it through this class.</summary>

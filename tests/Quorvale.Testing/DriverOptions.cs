@@ -36,6 +36,9 @@ public sealed record DriverOptions
     /// <summary>Runs at every launch before the first frame, to add scenes that the game does not ship.</summary>
     public Action? DefineScenes { get; init; }
 
+    /// <summary>Whether the content has been checked and found sound, as the window's own check tells the game.</summary>
+    public Func<bool>? IsContentChecked { get; init; }
+
     /// <summary>Whether a launch runs on until the map takes input. Switch it off to watch start-up, or when a gate stops it.</summary>
     public bool WaitsForMap { get; init; } = true;
 }

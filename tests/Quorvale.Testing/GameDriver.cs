@@ -198,6 +198,7 @@ public sealed partial class GameDriver : IDisposable
         host = new GameHost(new GameEnvironment(Services, options.ContentFolder, Clock, new Random(options.Seed), Logger)
         {
             SetLogLevel = level => Logger.Level = level,
+            IsContentChecked = options.IsContentChecked,
         });
         options.DefineScenes?.Invoke();
         Screen.Size = options.WindowSize;

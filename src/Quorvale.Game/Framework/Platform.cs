@@ -17,6 +17,9 @@ public static class Platform
 
     public static void SetLogLevel(LogLevel level) => environment.SetLogLevel?.Invoke(level);
 
+    /// <inheritdoc cref="GameEnvironment.IsContentChecked"/>
+    internal static bool IsContentChecked => environment.IsContentChecked?.Invoke() ?? true;
+
     internal static void Connect(GameEnvironment connected)
     {
         environment = connected;

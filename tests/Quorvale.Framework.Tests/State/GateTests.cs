@@ -29,6 +29,18 @@ public sealed class GateTests
     }
 
     [Fact]
+    public void Start_up_shows_its_loading_screen_and_reads_no_save_until_the_content_is_checked()
+    {
+        var isChecked = false;
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { IsContentChecked = () => isChecked, WaitsForMap = false });
+        game.Run(2);
+        Assert.False(GameDriver.IsLoadingDone || InternetManager.Exists || DataManager.Exists || GameDriver.IsMapReady);
+
+        isChecked = true;
+        game.RunUntil(() => GameDriver.IsMapReady);
+    }
+
+    [Fact]
     public void Malformed_remote_values_neither_block_start_up_nor_switch_flags_on()
     {
         const string Overrides =

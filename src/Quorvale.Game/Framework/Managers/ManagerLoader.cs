@@ -9,6 +9,11 @@ public sealed class ManagerLoader(IReadOnlyList<ManagerInstanceLoader> managers)
 
     private IEnumerator<Wait> LoadInOrder()
     {
+        while (!Platform.IsContentChecked)
+        {
+            yield return Wait.NextFrame;
+        }
+
         foreach (var manager in managers)
         {
             manager.SetActive(true);
