@@ -66,6 +66,37 @@ public sealed class DrawingTests : EngineTest, IDisposable
         Faults.Clear();
     }
 
+    [Fact]
+    public void Map_pictures_under_an_opaque_interface_wait_behind_it_and_show_whole_in_the_first_frame_that_uncovers_them()
+    {
+        Screen.Size = new Vector2(400, 200);
+        var camera = Root.AddChild(SceneObject.For(new Camera { Size = 4 }));
+        camera.Object.Orientation = Camera.Looking(new Vector3(-1, -1, 1));
+        camera.Position = -camera.Forward * 50;
+        var (cover, shown) = (Square("#00ffff"), Square("#ff00ff"));
+        var screen = SceneObject.For(new Canvas(CanvasMode.Screen));
+        var covering = SceneObject.For(new Image { Sprite = cover });
+        (covering.Rect.AnchorMin, covering.Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        screen.Object.AddChild(covering.Object);
+        Root.AddChild(screen.Object);
+        using var retained = new RetainedFrame(card: null);
+        using var window = new SKBitmap(400, 200);
+        using var onWindow = new SKCanvas(window);
+        Step();
+        retained.Draw(onWindow, Screen.Size);
+
+        // The cover is known to be opaque now. What comes onto the map beneath it is rasterised on the workers.
+        Root.AddChild(SceneObject.For(new SpriteRenderer { Sprite = shown }));
+        Step();
+        retained.Draw(onWindow, Screen.Size);
+        Assert.Equal(SKColor.Parse("#00ffff"), window.GetPixel(200, 100));
+
+        screen.Object.SetActive(false);
+        Step();
+        retained.Draw(onWindow, Screen.Size);
+        Assert.Equal(SKColor.Parse("#ff00ff"), window.GetPixel(200, 100));
+    }
+
     public void Dispose() => art.Delete(recursive: true);
 
     private Picture Square(string fill) => Write(

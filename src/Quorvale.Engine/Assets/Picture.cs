@@ -26,6 +26,11 @@ public sealed class Picture
     // Pictures never change, so they are shared by every boot of the process. Content is read on several threads.
     private static readonly ConcurrentDictionary<(string Folder, string Key), Picture> Known = [];
 
+    // What this frame needs and what frames will show soon, waiting for a worker, and how many workers take from them.
+    private static readonly ConcurrentQueue<Job> Urgent = [];
+    private static readonly ConcurrentQueue<Job> Behind = [];
+    private static int drainers;
+
     private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
     [
         0.26f, 0.50f, 0.10f, 0, 0.06f,
@@ -39,7 +44,7 @@ public sealed class Picture
     private Vector2? size;
     private Box? painted;
     private bool[]? opaque;
-    private (int Step, Task<SKImage?> Image)? drawnAhead;
+    private readonly Dictionary<(int Step, bool Grey), Job> drawnAhead = [];
     private SolidCore? solidCore;
 
     private Picture(string key, Func<string> readSvg) => (Key, this.readSvg) = (key, readSvg);
@@ -120,57 +125,78 @@ public sealed class Picture
     /// </summary>
     public void RasteriseAhead(Vector2 covering)
     {
-        if (drawnAhead is not null || TrySize() is not { } size)
+        if (TrySize() is not { } size)
         {
             return;
         }
 
         var step = StepOf(MathF.Max(covering.X / size.X, covering.Y / size.Y));
-        if (!images.ContainsKey((step, false)))
+        if (!images.ContainsKey((step, false)) && !drawnAhead.ContainsKey((step, false)))
         {
-            drawnAhead = (step, Task.Run(() => TryRender(step, grey: false)));
+            var job = drawnAhead[(step, false)] = new Job(this, step, grey: false);
+            _ = Task.Run(job.TryRun);
         }
+    }
+
+    /// <summary>
+    /// Starts rasterising pictures that frames will show soon but do not show yet, as a map's under the loading screen, on the
+    /// workers, in the order given. A frame that shows one of them before it is done waits for it, so none shows empty.
+    /// </summary>
+    internal static void RasteriseBehind(IEnumerable<(Picture Picture, float Scale, bool Grey)> wanted)
+    {
+        foreach (var (picture, scale, grey) in wanted)
+        {
+            var step = StepOf(scale);
+            if (!picture.images.ContainsKey((step, grey)) && !picture.drawnAhead.ContainsKey((step, grey)) && picture.TrySize() is not null)
+            {
+                Behind.Enqueue(picture.drawnAhead[(step, grey)] = new Job(picture, step, grey));
+            }
+        }
+
+        StartDrainers();
     }
 
     /// <summary>Rasterises those of the wanted sizes that are not yet rasterised, side by side on worker threads.</summary>
     /// <remarks>
-    /// Each is kept on the calling thread as soon as it is done, so that few rasters wait for the card at once.
-    /// A picture that cannot be drawn is left out; its caller meets the fault when it rasterises the picture itself.
+    /// The calling thread rasterises beside the workers, from the other end of the list, and keeps each picture as soon as it is
+    /// done, so that few rasters wait for the card at once. Those that waited behind go to the front. A picture that cannot be
+    /// drawn is left out; its caller meets the fault when it rasterises the picture itself.
     /// </remarks>
     internal static void RasteriseAll(IEnumerable<(Picture Picture, float Scale, bool Grey)> wanted, GRContext? card)
     {
-        var wantedNow = wanted.ToList();
-        wantedNow.ForEach(want => want.Picture.AdoptDrawnAhead(card));
-        var missing = wantedNow.Select(want => (want.Picture, Step: StepOf(want.Scale), want.Grey)).Distinct()
-            .Where(want => !want.Picture.images.ContainsKey((want.Step, want.Grey))).ToList();
-
-        // Only rendering runs on the workers. The size is read lazily, so it is read here first.
-        missing.ForEach(want => _ = want.Picture.Size);
-        using var done = new BlockingCollection<(int Index, SKImage? Image)>();
-        var rendering = Task.Run(() =>
+        var jobs = new List<(Picture Picture, int Step, bool Grey, Job Job)>();
+        foreach (var (picture, step, grey) in wanted.Select(want => (want.Picture, StepOf(want.Scale), want.Grey)).Distinct())
         {
-            try
+            if (!picture.images.ContainsKey((step, grey)) && picture.TrySize() is not null)
             {
-                Parallel.For(0, missing.Count, new ParallelOptions { MaxDegreeOfParallelism = Workers }, i =>
+                if (!picture.drawnAhead.TryGetValue((step, grey), out var job))
                 {
-                    var (picture, step, grey) = missing[i];
-                    done.Add((i, picture.TryRender(step, grey)));
-                });
-            }
-            finally
-            {
-                done.CompleteAdding();
-            }
-        });
-        foreach (var (index, image) in done.GetConsumingEnumerable())
-        {
-            if (image is not null)
-            {
-                missing[index].Picture.Keep(missing[index].Step, missing[index].Grey, image, card);
+                    job = picture.drawnAhead[(step, grey)] = new Job(picture, step, grey);
+                }
+
+                Urgent.Enqueue(job);
+                jobs.Add((picture, step, grey, job));
             }
         }
 
-        rendering.GetAwaiter().GetResult();
+        StartDrainers();
+        for (var (next, kept) = (jobs.Count - 1, 0); kept < jobs.Count;)
+        {
+            if (next >= 0)
+            {
+                jobs[next--].Job.TryRun();
+            }
+
+            for (; kept < jobs.Count && (next < 0 || jobs[kept].Job.Image.IsCompleted); kept++)
+            {
+                var (picture, step, grey, job) = jobs[kept];
+                picture.drawnAhead.Remove((step, grey));
+                if (job.Image.GetAwaiter().GetResult() is { } image)
+                {
+                    picture.Keep(step, grey, image, card);
+                }
+            }
+        }
     }
 
     private static string PathOf(string key) => Path.Combine(Folder, key + ".svg");
@@ -190,14 +216,57 @@ public sealed class Picture
     private static int StepOf(float scale) => (int)Math.Clamp(
         MathF.Ceiling((MathF.Log2(MathF.Max(scale, 0.01f)) - 0.1f) * StepsPerOctave), SmallestStep, LargestStep);
 
+    // No more workers than rasterise a frame's pictures, for the same reason.
+    private static bool TakeDrainer()
+    {
+        for (var count = Volatile.Read(ref drainers); count < Workers; count = Volatile.Read(ref drainers))
+        {
+            if (Interlocked.CompareExchange(ref drainers, count + 1, count) == count)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static void StartDrainers()
+    {
+        while (!(Urgent.IsEmpty && Behind.IsEmpty) && TakeDrainer())
+        {
+            _ = Task.Run(Drain);
+        }
+    }
+
+    private static void Drain()
+    {
+        do
+        {
+            while (Urgent.TryDequeue(out var job) || Behind.TryDequeue(out job))
+            {
+                job.TryRun();
+            }
+
+            Interlocked.Decrement(ref drainers);
+        }
+        while (!(Urgent.IsEmpty && Behind.IsEmpty) && TakeDrainer());
+    }
+
     private void AdoptDrawnAhead(GRContext? card)
     {
-        if (drawnAhead is ({ } step, { } drawing))
+        if (drawnAhead.Count == 0)
         {
-            drawnAhead = null;
-            if (drawing.GetAwaiter().GetResult() is { } image)
+            return;
+        }
+
+        // What no worker has begun yet is rasterised here and now, rather than waited for.
+        foreach (var ((step, grey), job) in drawnAhead.ToList())
+        {
+            drawnAhead.Remove((step, grey));
+            job.TryRun();
+            if (job.Image.GetAwaiter().GetResult() is { } image)
             {
-                Keep(step, grey: false, image, card);
+                Keep(step, grey, image, card);
             }
         }
     }
@@ -352,6 +421,33 @@ public sealed class Picture
     }
 
     private sealed record SolidCore(Box Box, OpaqueCells? Cells);
+
+    /// <summary>A picture to rasterise at a size, once, by whichever thread comes to it first.</summary>
+    private sealed class Job(Picture picture, int step, bool grey)
+    {
+        private readonly TaskCompletionSource<SKImage?> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int isTaken;
+
+        public Task<SKImage?> Image => done.Task;
+
+        public void TryRun()
+        {
+            if (Interlocked.Exchange(ref isTaken, 1) != 0)
+            {
+                return;
+            }
+
+            try
+            {
+                done.SetResult(picture.TryRender(step, grey));
+            }
+            catch (Exception exception)
+            {
+                // The frame that shows the picture meets the fault, as if it had rasterised the picture itself.
+                done.SetException(exception);
+            }
+        }
+    }
 
     private Box MeasurePainted()
     {

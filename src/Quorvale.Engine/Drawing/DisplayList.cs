@@ -55,16 +55,37 @@ internal sealed class DisplayList
         return count;
     }
 
-    /// <summary>The pictures that the ops draw at a size that is not rasterised yet.</summary>
-    public IEnumerable<(Picture Picture, float Scale, bool Grey)> Unrasterised()
+    /// <summary>
+    /// The pictures that the ops draw at a size that is not rasterised yet: all of them, or those that lie wholly within a box of
+    /// the surface, or those that do not.
+    /// </summary>
+    public IEnumerable<(Picture Picture, float Scale, bool Grey)> Unrasterised(SKRect? within = null, bool isWithin = true)
     {
+        var surface = SKRect.Create(Size.X, Size.Y);
         for (var i = 0; i < Count; i++)
         {
-            if (ops[i] is { Kind: DrawKind.Picture, Source: Picture picture } op && !picture.IsRasterised(op.A, op.Grey))
+            if (ops[i] is { Kind: DrawKind.Picture, Source: Picture picture } op && !picture.IsRasterised(op.A, op.Grey)
+                && (within is not { } box || box.Contains(SKRect.Intersect(op.Bounds, surface)) == isWithin))
             {
                 yield return (picture, op.A, op.Grey);
             }
         }
+    }
+
+    /// <summary>The largest box of the surface that one op paints over whole with opaque colour; empty when there is none.</summary>
+    public SKRect LargestSolid()
+    {
+        var largest = SKRect.Empty;
+        for (var i = 0; i < Count; i++)
+        {
+            if (!ops[i].IsStructural && ops[i].Solid(Vector2.Zero) is { IsEmpty: false } solid
+                && solid.Width * solid.Height > largest.Width * largest.Height)
+            {
+                largest = solid;
+            }
+        }
+
+        return largest;
     }
 
     /// <summary>The pictures drawn with their places on the surface, in order, once each however many passes draw them.</summary>

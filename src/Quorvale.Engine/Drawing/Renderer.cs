@@ -182,13 +182,21 @@ public static class Renderer
 
     /// <summary>
     /// A frame that lacks one picture at its size often lacks many, as when a map appears. They are rasterised side by side
-    /// before the frame is drawn.
+    /// before the frame is drawn. Those of the map that the interface hides, as the loading screen hides a map that is being
+    /// built, are not needed yet: workers rasterise them meanwhile, and the frame that shows them first takes them from there.
     /// </summary>
     internal static void RasteriseAhead(DisplayList map, DisplayList ui, GRContext? card)
     {
-        if (map.Unrasterised().Concat(ui.Unrasterised()).ToList() is [_, ..] wanted)
+        var cover = ui.LargestSolid();
+        var wanted = (cover.IsEmpty ? map.Unrasterised() : map.Unrasterised(within: cover, isWithin: false)).Concat(ui.Unrasterised());
+        if (wanted.ToList() is [_, ..] now)
         {
-            Picture.RasteriseAll(wanted, card);
+            Picture.RasteriseAll(now, card);
+        }
+
+        if (!cover.IsEmpty)
+        {
+            Picture.RasteriseBehind(map.Unrasterised(within: cover, isWithin: true));
         }
     }
 
