@@ -7,7 +7,8 @@ public static partial class Kit
 
     /// <summary>A small round sign with a picture, standing on the map over an item.</summary>
     public static SceneObject MapSign(string iconKey, Tone tone = Tone.Cream, float size = 58) =>
-        WorldCanvas(Bobbing(Layered(Icon(iconKey, size * 0.76f)).Sized(size, size).On(Theme.Round(tone)))).Object.Named(iconKey);
+        WorldCanvas(Bobbing(Layered(Icon(iconKey, size * 0.76f)).Sized(size, size).On(Theme.Round(tone)).With(new MapSign())))
+            .Object.Named(iconKey);
 
     /// <summary>Lets an element float gently up and down.</summary>
     public static SceneObject Bobbing(INode element, float height = 7)
