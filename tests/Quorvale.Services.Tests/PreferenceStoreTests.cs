@@ -264,9 +264,11 @@ public sealed class PreferenceStoreTests : IDisposable
         OnDisk(damage);
 
         Assert.Equal(42, Store.GetInt("coins"));
-        Assert.Equal(damage.Contains("'gone'", StringComparison.Ordinal) ? "{\"1\":[1],\"2\":[2]}" : "none", Store.GetString("record", "none"));
+        var stray = damage.Contains("'gone'", StringComparison.Ordinal);
+        Assert.Equal(stray ? "{\"1\":[1],\"2\":[2]}" : "none", Store.GetString("record", "none"));
         Assert.True(game.Services.TryTakeNotice(out var notice));
         Assert.Contains("Your save was damaged. All that could still be read has been kept", notice);
+        Assert.Contains($"The saved \"{(stray ? "gone" : "record")}\" lacks a piece", game.ReadData("quorvale.log"));
 
         // The damaged file is kept as it was, and the fresh one holds what could be read.
         var kept = Assert.Single(Directory.GetFiles(game.Folders.Data, "save.db.damaged*"), file => !file.EndsWith("-wal", StringComparison.Ordinal) && !file.EndsWith("-shm", StringComparison.Ordinal));

@@ -24,6 +24,9 @@ internal sealed class SaveFile(string path) : IDisposable
     /// <summary>The pieces of each long text as they stand on disk, against which a write finds those that changed.</summary>
     private readonly Dictionary<string, string[]> storedPieces = [];
 
+    /// <summary>The keys of the long texts that the last <see cref="ReadAll"/> found not whole.</summary>
+    public IReadOnlyList<string> BrokenTexts { get; private set; } = [];
+
     /// <summary>
     /// Reads every stored value, or gives null when the file is damaged: when SQLite finds it so, or when a long text lacks a
     /// piece, has a piece too many or stray, or is not as long as it was written.
@@ -43,6 +46,7 @@ internal sealed class SaveFile(string path) : IDisposable
             database.ForEach("SELECT key, place, value FROM text_pieces", texts.ReadPiece);
             if (texts.Whole() is not { } whole)
             {
+                BrokenTexts = texts.Broken();
                 return null;
             }
 
@@ -257,10 +261,12 @@ internal sealed class SaveFile(string path) : IDisposable
         }
 
         /// <summary>Every text, or null when one is not whole or a piece stands without its text's count and length.</summary>
-        public Dictionary<string, PiecedText>? Whole()
+        public Dictionary<string, PiecedText>? Whole() => Broken() is [] ? Complete().ToDictionary() : null;
+
+        public List<string> Broken()
         {
-            var complete = Complete().ToDictionary();
-            return complete.Count == headers.Count && pieces.Keys.All(headers.ContainsKey) ? complete : null;
+            var complete = Complete().Select(text => text.Key).ToHashSet();
+            return [.. headers.Keys.Union(pieces.Keys).Where(key => !complete.Contains(key)).Order(StringComparer.Ordinal)];
         }
 
         /// <summary>The texts that are whole: a piece in each place from the first to the last, and as long as written.</summary>

@@ -27,6 +27,11 @@ internal sealed class SqlitePreferenceStore(
             var values = file.ReadAll();
             if (values is null)
             {
+                foreach (var broken in file.BrokenTexts)
+                {
+                    logger.LogWarning("The saved \"{Key}\" lacks a piece, has one too many or is not as long as it was written", broken);
+                }
+
                 values = file.ReadReadable();
                 var keptAs = file.MoveAside(time.GetLocalNow());
                 logger.LogWarning("The save was damaged and has been moved to {Path}; {Count} values could be read", keptAs, values.Count);
