@@ -134,6 +134,8 @@ public static partial class PlayerPrefbsHelper
     {
         if (!isFrozen)
         {
+            // What was written with saving on is stored as it stands now, like what was held back.
+            Store.SettleDeferred();
             StoreHeldBack(StoreTextNow);
         }
     }
