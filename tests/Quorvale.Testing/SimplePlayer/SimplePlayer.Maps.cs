@@ -21,7 +21,10 @@ public sealed partial class SimplePlayer
     {
         for (var tries = 0; tries < MostTravelTries && SceneManager.CurrentScene != scene; tries++)
         {
+            // A pop-up held back for gains in flight may open over the HUD at any moment, and while a view opens, input is
+            // off; the list is built once the travel view has opened.
             CloseMapDialogs();
+            game.Settle();
             if (!game.IsOpen<TravelView>() && !hand.Press("Travel"))
             {
                 hand.Pause();
@@ -29,11 +32,23 @@ public sealed partial class SimplePlayer
             }
 
             hand.Pause();
-            if (game.View<TravelView>().Slots.FirstOrDefault(slot => slot.SceneName == scene) is not { IsUnlocked: true } slot
-                || !hand.ScrollAndPress(slot.GoButton))
+            game.Settle();
+            if (!game.IsOpen<TravelView>())
+            {
+                continue;
+            }
+
+            if (game.View<TravelView>().Slots.FirstOrDefault(slot => slot.SceneName == scene) is not { IsUnlocked: true } slot)
             {
                 hand.Press("Close");
                 return false;
+            }
+
+            if (!hand.ScrollAndPress(slot.GoButton))
+            {
+                Trace?.Invoke($"{Time.Now:dd HH:mm:ss} could not reach Go, under {UiEvents.TopHit(game.PointOf(slot.GoButton))?.Object.Path}");
+                hand.Pause();
+                continue;
             }
 
             game.RunUntil(() => SceneManager.CurrentScene == scene && GameDriver.IsLoadingDone && AreaManager.Current is not null, 60);
