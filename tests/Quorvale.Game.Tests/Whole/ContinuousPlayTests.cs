@@ -14,9 +14,9 @@ namespace Quorvale.Game.Tests.Whole;
 /// <summary>
 /// For the longest run, set QUORVALE_CONTINUOUS_PLAY to a seed. From a new game the simple player climbs the island to the
 /// valley, travels there by the travel view, plays its tutorial and wakes three habitats, travels home, and plays on through a
-/// week of the scheduled events into the next month's season, visiting the event map as soon as its event runs. Past the
-/// valley it plays as a player who opens the game a few times a day. It writes what it reached, and when, to
-/// artifacts/continuous-play-SEED-DAY.txt, beside its moves.
+/// week of the scheduled events into the next month's season, visiting the event map as soon as its event runs or a day
+/// later. Past the valley it plays as a player who opens the game a few times a day. It writes what it reached, and when,
+/// to artifacts/continuous-play-SEED-DAY.txt, beside its moves.
 /// </summary>
 public sealed class ContinuousPlayTests
 {
@@ -48,17 +48,18 @@ public sealed class ContinuousPlayTests
     /// <summary>
     /// A player who begins on a Monday reaches the barring level while Glowcap Hollow's event is up, so it waits for Ember
     /// Isle's at the week's end. One who begins on a Saturday evening is past that level before Ember Isle's event is
-    /// announced, and goes to its map as it starts, early in the week.
+    /// announced, and goes to its map as it starts, early in the week, or keeps to the island for a day first.
     /// </summary>
     [ContinuousPlayTheory]
-    [InlineData("2030-06-17 09:00")]
-    [InlineData("2030-06-22 20:30")]
-    public void Plain_play_goes_from_a_new_game_through_the_valley_and_a_week_of_events_into_the_next_season(string day)
+    [InlineData("2030-06-17 09:00", true)]
+    [InlineData("2030-06-22 20:30", true)]
+    [InlineData("2030-06-22 20:30", false)]
+    public void Plain_play_goes_from_a_new_game_through_the_valley_and_a_week_of_events_into_the_next_season(string day, bool atOnce)
     {
         var seed = int.Parse(Seed!, CultureInfo.InvariantCulture);
         var first = DateTime.Parse(day, CultureInfo.InvariantCulture);
         var artifacts = Directory.CreateDirectory(Path.Combine(GameDriver.ShippedContent, "..", "artifacts"));
-        using var log = new StreamWriter(Path.Combine(artifacts.FullName, $"continuous-play-{seed}-{first:MMdd}.txt")) { AutoFlush = true };
+        using var log = new StreamWriter(Path.Combine(artifacts.FullName, $"continuous-play-{seed}-{first:MMdd}{(atOnce ? "" : "-later")}.txt")) { AutoFlush = true };
         using var game = GameDriver.Start(Saves.NewGame, new() { Seed = seed, StartTime = first, ScheduledEvents = true });
         var player = new SimplePlayer(game) { Trace = log.WriteLine };
         var (start, wall) = (Time.Now, Stopwatch.StartNew());
@@ -68,6 +69,48 @@ public sealed class ContinuousPlayTests
             reached.Add(what);
             log.WriteLine(FormattableString.Invariant(
                 $"reached {what} at level {SimplePlayer.ShownLevel}, on {Time.Now:ddd dd MMM HH:mm}, after {(Time.Now - start).TotalHours:F1} h of play and {wall.Elapsed.TotalMinutes:F1} min"));
+        }
+
+        // The event that runs, and since when; the player travels to its map once, as soon as it runs or a day later.
+        var visitAfter = atOnce ? TimeSpan.Zero : TimeSpan.FromDays(1);
+        var (eventSince, visited, seen) = ((DateTime?)null, false, new HashSet<string>());
+        bool IsVisitDue()
+        {
+            eventSince = RunningEvent is null ? null : eventSince ?? Time.Now;
+            return !visited && Time.Now >= eventSince + visitAfter;
+        }
+
+        // Plays the island in sessions until done, and in between visits the event's map when that is due.
+        void PlayOn(Func<bool> isDone)
+        {
+            while (true)
+            {
+                PlayInSessions(game, player, () =>
+                {
+                    Notice(seen, Reach);
+                    return isDone() || IsVisitDue();
+                });
+                if (!IsVisitDue())
+                {
+                    return;
+                }
+
+                Visit(RunningEvent!);
+            }
+        }
+
+        void Visit(ActiveEvent running)
+        {
+            var map = running.eventRemoteAssentData.sceneName;
+            visited = true;
+            Assert.True(player.TravelTo(map), $"The travel view did not take the player to {map}.");
+            Reach($"the event map {map}, {(Time.Now - eventSince!.Value).TotalHours:F1} h after its event was first seen running");
+            player.PlayMapUntil(() => ActiveEventTutorialManager.Instance.isTutorialPlayed);
+            Reach("the end of the event map's lesson");
+            var eventPlayer = new EventPlayer(game, running.eventRemoteAssentData.dataSaveKey) { Trace = log.WriteLine };
+            eventPlayer.PlayUntil(() => eventPlayer.StagesReached >= EventStages, SessionLength);
+            Reach($"stage {eventPlayer.StagesReached} of {eventPlayer.Stages} of the event's road, with {eventPlayer.Road.curruntPoint} points");
+            Assert.True(player.TravelTo(BuildInSceneName.GAMEPLAY_SCENE), "The travel view did not take the player home from the event.");
         }
 
         try
@@ -87,41 +130,22 @@ public sealed class ContinuousPlayTests
             Assert.True(player.TravelTo(BuildInSceneName.GAMEPLAY_SCENE), "The travel view did not take the player home.");
             Reach("the island again");
 
-            var (weekEnd, seen) = (Time.Now + Week, new HashSet<string>());
-            PlayInSessions(game, player, () =>
-            {
-                Notice(seen, Reach);
-                return Time.Now >= weekEnd || RunningEvent is not null;
-            });
-            if (RunningEvent is { } running && player.TravelTo(running.eventRemoteAssentData.sceneName))
-            {
-                Reach($"the event map {running.eventRemoteAssentData.sceneName}");
-                player.PlayMapUntil(() => ActiveEventTutorialManager.Instance.isTutorialPlayed);
-                Reach("the end of the event map's lesson");
-                var eventPlayer = new EventPlayer(game, running.eventRemoteAssentData.dataSaveKey) { Trace = log.WriteLine };
-                eventPlayer.PlayUntil(() => eventPlayer.StagesReached >= EventStages, SessionLength);
-                Reach($"stage {eventPlayer.StagesReached} of {eventPlayer.Stages} of the event's road, with {eventPlayer.Road.curruntPoint} points");
-                Assert.True(player.TravelTo(BuildInSceneName.GAMEPLAY_SCENE), "The travel view did not take the player home from the event.");
-            }
-
-            PlayInSessions(game, player, () =>
-            {
-                Notice(seen, Reach);
-                return Time.Now >= weekEnd;
-            });
+            var weekEnd = Time.Now + Week;
+            PlayOn(() => Time.Now >= weekEnd);
             Reach("the end of the week");
 
             var (season, seasonWaitEnd) = (Season, Time.Now + LongestSeasonWait);
-            PlayInSessions(game, player, () => (Season != season && Season is not null) || Time.Now >= seasonWaitEnd);
+            PlayOn(() => (Season != season && Season is not null) || Time.Now >= seasonWaitEnd);
             Reach(Season != season ? $"the next month's season, {Season}" : "no new season");
         }
         finally
         {
             log.WriteLine(string.Join(Environment.NewLine, player.Pace));
-            game.Screenshot($"continuous-play-{seed}-{first:MMdd}");
+            game.Screenshot($"continuous-play-{seed}-{first:MMdd}{(atOnce ? "" : "-later")}");
         }
 
         Assert.Contains("the end of the week", reached);
+        Assert.True(visited, "No event ran for the player to visit its map.");
     }
 
     /// <summary>
