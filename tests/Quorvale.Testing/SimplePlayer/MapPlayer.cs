@@ -58,6 +58,35 @@ public abstract class MapPlayer(GameDriver game)
         }
     }
 
+    /// <summary>
+    /// One visit of a player who comes by now and then: it plays for at most the length given, and leaves as soon as it has had
+    /// nothing to do for a little while, rather than wait for the next timer. Returns the time it played.
+    /// </summary>
+    public TimeSpan Visit(TimeSpan length, TimeSpan patience)
+    {
+        var (start, playing) = (Time.Now, TimeSpan.Zero);
+        putOffs.Pace.EndWait();
+        while (Time.Now - start < length)
+        {
+            var (stage, moveStart) = (CurrentPace(), Time.Now);
+            if (MakeAMove(() => false))
+            {
+                playing += Time.Now - moveStart;
+                (stage.Moves, stage.Playing) = (stage.Moves + 1, stage.Playing + (Time.Now - moveStart));
+            }
+            else if (putOffs.Pace.CurrentWait >= patience)
+            {
+                break;
+            }
+            else
+            {
+                putOffs.Pace.Wait(stage);
+            }
+        }
+
+        return playing;
+    }
+
     public virtual string Describe() =>
         $"{Room} free cells, " + string.Join(' ', Items
             .CountBy(item => $"{ItemCatalogManager.MappingConfig.GetNameFromId(item.MyItemID)}{item.Level}")
