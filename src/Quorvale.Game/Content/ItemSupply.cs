@@ -8,25 +8,50 @@ namespace Quorvale.Game.Content;
 /// </summary>
 public sealed class ItemSupply(ContentCheck check)
 {
+    /// <summary>Stands for the map of an origin that lands wherever its chain is loaded.</summary>
+    private const string WhereLoaded = "*";
+
     private readonly List<Origin> origins = [];
     private readonly Lock gate = new();
 
-    /// <summary>Notes an item that a file hands out. What a chain's file hands out counts only once that chain can be had.</summary>
-    public void Add(int itemId, int level, string file) => Note(new Origin((itemId, level), file, AreaUnlocker.NoHero));
+    /// <summary>
+    /// Notes an item that a file hands out on the main map. What a chain's file hands out counts on any map, once that chain can
+    /// be had there.
+    /// </summary>
+    public void Add(int itemId, int level, string file) => Note(new Origin((itemId, level), file, AreaUnlocker.NoHero, null));
 
-    /// <summary>Notes an item that lies in an area which asks for a hero.</summary>
-    public void AddBehindHero(int itemId, int level, int hero) => Note(new Origin((itemId, level), MapPlan.IslandFile, hero));
+    /// <summary>Notes an item that a file hands out on one map only, such as its market, road or level-ups.</summary>
+    public void AddOnMap(string sceneName, int itemId, int level, string file) =>
+        Note(new Origin((itemId, level), file, AreaUnlocker.NoHero, sceneName));
 
     /// <summary>
-    /// All that is handed out, together with what one map alone hands out, and all that can be merged from it. It does not count
-    /// how many there are.
+    /// Notes an item that a file shared by the maps hands out, such as a road's: it lands on the maps that load its chain,
+    /// but the main map does not count on it, as only some players come by it.
     /// </summary>
-    public HashSet<(int ItemId, int Level)> FindObtainable(IEnumerable<(int ItemId, int Level)>? onOneMap = null)
+    public void AddWhereLoaded(int itemId, int level, string file) =>
+        Note(new Origin((itemId, level), file, AreaUnlocker.NoHero, WhereLoaded));
+
+    /// <summary>Notes an item that lies in an area which asks for a hero.</summary>
+    public void AddBehindHero(int itemId, int level, int hero) => Note(new Origin((itemId, level), MapPlan.IslandFile, hero, null));
+
+    /// <summary>All that is handed out on the main map, and all that can be merged from it. It does not count how many there are.</summary>
+    public HashSet<(int ItemId, int Level)> FindObtainable() => Find(null, []);
+
+    /// <summary>
+    /// All that a player can come by on one map: what lies on it, what its own files hand out, what the chains found there give,
+    /// and all that can be merged from these. A main map's file counts only on the main map.
+    /// </summary>
+    public HashSet<(int ItemId, int Level)> FindObtainable(string sceneName, IEnumerable<(int ItemId, int Level)> onTheMap) =>
+        Find(sceneName, onTheMap);
+
+    private HashSet<(int ItemId, int Level)> Find(string? sceneName, IEnumerable<(int ItemId, int Level)> onTheMap)
     {
         var chainFiles = check.ChainIds.idMapping.ToDictionary(entry => entry.Key, entry => ChainDefinition.FileOf(entry.Value));
-        HashSet<string> filesOutOfReach = [.. chainFiles.Values];
+        HashSet<string> chainFileNames = [.. chainFiles.Values];
+        var loaded = sceneName is null ? [] : check.ChainsOf(sceneName).Keys.ToHashSet();
+        HashSet<string> filesOutOfReach = [.. chainFileNames];
         HashSet<(int ItemId, int Level)> found = [];
-        foreach (var (itemId, level) in onOneMap ?? [])
+        foreach (var (itemId, level) in onTheMap)
         {
             Obtain(itemId, level);
         }
@@ -40,6 +65,7 @@ public sealed class ItemSupply(ContentCheck check)
 
         bool IsInReach(Origin origin) =>
             !filesOutOfReach.Contains(origin.File)
+            && (origin.Map == sceneName || chainFileNames.Contains(origin.File) || (origin.Map == WhereLoaded && loaded.Contains(origin.Item.ItemId)))
             && (origin.Hero == AreaUnlocker.NoHero || found.Contains((ItemIDConstant.Character, origin.Hero)));
 
         void Obtain(int itemId, int level)
@@ -65,5 +91,5 @@ public sealed class ItemSupply(ContentCheck check)
         }
     }
 
-    private sealed record Origin((int ItemId, int Level) Item, string File, int Hero);
+    private sealed record Origin((int ItemId, int Level) Item, string File, int Hero, string? Map);
 }

@@ -5,7 +5,8 @@ namespace Quorvale.Game.Content;
 /// <summary>A player who takes no offer can come by every item of the main map, and pass every gate of the island.</summary>
 public sealed class ProgressRules : IContentRules
 {
-    private const int FirstIdOfOtherMaps = 200;
+    /// <summary>The chains from here on belong to the other maps, whose own rules look for their sources.</summary>
+    public const int FirstIdOfOtherMaps = 200;
 
     /// <summary>The game itself puts these on the board, or only an event does.</summary>
     private static readonly int[] NeverHandedOut = [ItemIDConstant.Castle, ItemIDConstant.Mine, ItemIDConstant.Talisman];
@@ -22,7 +23,7 @@ public sealed class ProgressRules : IContentRules
 
     private static void NoteIsland(ContentCheck check)
     {
-        foreach (var area in check.Island.Areas.Where(area => area.Definition.Unlock is not OfferUnlock))
+        foreach (var area in check.Island.Areas.Where(area => area.Definition.Unlock is not { IsOffer: true }))
         {
             var hero = (area.Definition.Unlock as LevelUnlock)?.Hero ?? AreaUnlocker.NoHero;
             foreach (var item in area.Cells.Select(cell => cell.Item).OfType<DefalutDataConfig>())

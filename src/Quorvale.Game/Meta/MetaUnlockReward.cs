@@ -27,6 +27,7 @@ public sealed class MetaUnlockReward : RewardsByKey<MetaUnlockRewardConfig>
             foreach (var (animal, reward) in Read(AnimalFile).unlockRewards.Where(entry => entry.Value.landmark is not null))
             {
                 check.RequireItem(reward.landmark!.itemId, reward.landmark.level, AnimalFile, $"$.unlockRewards.{animal}.landmark");
+                check.Supply.AddOnMap(BuildInSceneName.META_GAMEPLAY_SCENE, reward.landmark.itemId, reward.landmark.level, AnimalFile);
             }
         }
     }

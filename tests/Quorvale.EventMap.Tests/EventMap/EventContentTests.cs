@@ -26,6 +26,8 @@ public sealed class EventContentTests
     [InlineData("tournaments/tournaments.json", "rankRewards.0", """{ "0": { "gemCount": 1 } }""",
         "at $.rankRewards.0: the league \"Sprout League\" pays no reward for rank 1, 2, 3, 4, 5, 6, 7, 8, 9")]
     [InlineData("events/shops.json", "GlowcapHollow.informationCard.characterName", "\"Owl\"", "there is no character \"Owl\"")]
+    [InlineData("tournaments/tournaments.json", "rankRewards.2.4.rewardData", """{ "rewards": [{ "kind": "fixed", "reward": [{ "itemID": 34, "level": 40 }] }] }""",
+        "at $.rankRewards.2.4.rewardData.rewards[0]: the chain \"free-chest\" has no level 40")]
     public void A_road_season_trade_league_or_welcome_card_that_cannot_work_is_named(string file, string path, string value, string reason)
     {
         using var content = new ContentCopy();
@@ -35,6 +37,23 @@ public sealed class EventContentTests
         var problems = ContentCheck.Run();
 
         Assert.Contains(problems, problem => problem.StartsWith(file, StringComparison.Ordinal) && problem.Contains(reason, StringComparison.Ordinal));
+    }
+
+    // Only what the map itself, its road, market and trades or the chains found there hand out counts: the chicken lies on
+    // the island and comes from its sources alone, and the vents stand nowhere once the plan's letter names the kiln.
+    [Theory]
+    [InlineData("chains/ember-stall.json", "levels[0].tradingOrder.orderDataConfigs[0].acceptOrder[0]", """{ "itemID": 11, "level": 0, "numberOfOrder": 1 }""",
+        "the building ember-stall asks for chicken of level 0, which nothing on EmberIsle gives")]
+    [InlineData("maps/ember-isle.json", "chains.v", "\"ember-kiln\"", "chains/ember-vent.json, at $.levels[0]: nothing within a player's reach on EmberIsle gives this item")]
+    public void An_item_that_only_another_map_hands_out_is_out_of_reach_on_an_event_map(string file, string path, string value, string reason)
+    {
+        using var content = new ContentCopy();
+        content.Edit(file, json => Set(json, path, JsonNode.Parse(value)!));
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        var problems = ContentCheck.Run();
+
+        Assert.Contains(problems, problem => problem.Contains(reason, StringComparison.Ordinal));
     }
 
     // A path of keys and [i] steps, where [-1] is the last entry.

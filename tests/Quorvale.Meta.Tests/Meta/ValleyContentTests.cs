@@ -60,6 +60,32 @@ public sealed class ValleyHabitatContentTests
         Assert.Contains("maps/valley.json, at $.areas: no crop plant \"sunflower\" stands on the map, so it is never harvested", problems);
     }
 
+    // A basket that holds berries leaves the berry feed without a source, and what lies in an offer's area counts for nothing.
+    [Theory]
+    [InlineData("valley/feeding.json", "chains/berry-feed.json, at $.levels[0]: nothing within a player's reach on MetaGamePlayScene gives this item")]
+    [InlineData("maps/valley.json", "chains/lettuce-bed.json, at $.levels[0]: nothing within a player's reach on MetaGamePlayScene gives this item")]
+    public void A_valley_item_that_nothing_in_reach_gives_is_named(string file, string reason)
+    {
+        using var content = new ContentCopy();
+        content.Edit(file, json =>
+        {
+            if (file == "valley/feeding.json")
+            {
+                json["feedItemId"] = 214;
+            }
+            else
+            {
+                // The lettuce bed moves from the open land into the meadow that an offer opens.
+                var areas = json["areas"]!.AsArray();
+                areas[0]!["rows"]![2] = ". . . . c0 .";
+                areas.First(area => (int)area!["id"]! == 15)!["rows"]![2] = "He . lb0 .";
+            }
+        });
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        Assert.Contains(reason, ContentCheck.Run());
+    }
+
     [Fact]
     public void A_habitat_that_opens_before_the_one_ahead_of_it_is_named()
     {

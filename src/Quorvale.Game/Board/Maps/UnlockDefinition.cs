@@ -15,6 +15,9 @@ public abstract record UnlockDefinition
 
     internal int StoredLevel => Level - 1;
 
+    /// <summary>The area opens only with an offer, so a player who takes none never comes by what lies in it.</summary>
+    public virtual bool IsOffer => false;
+
     /// <summary>The area's rule, and the clouds that lie over it while it is locked: none for an area that is always open.</summary>
     internal abstract (BaseAreaUnlocker Unlocker, CloudAnimation? Clouds) Build(AreaPlan area);
 
@@ -79,6 +82,8 @@ public sealed record GemUnlock(int Gems) : BoughtUnlock
 [JsonKind("offer")]
 public sealed record OfferUnlock(int Offer) : BoughtUnlock
 {
+    public override bool IsOffer => true;
+
     internal override void Check(ContentCheck check, string file, string path)
     {
         base.Check(check, file, path);

@@ -47,6 +47,7 @@ public static class RoadRules
                 if (reward.itemID is not (ItemIDConstant.SeasonalEventChest_NotToUseInItem or ItemIDConstant.SeasonalEventItem_NotToUseInItem))
                 {
                     check.RequireItem(reward.itemID, reward.level, file, $"{path}[{index}]");
+                    check.Supply.AddWhereLoaded(reward.itemID, reward.level, file);
                 }
             }
         }

@@ -54,9 +54,11 @@ internal sealed class EventTradingRules : IContentRules
                     continue;
                 }
 
-                foreach (var level in definition!.Levels)
+                // The map puts every level of a building on its site.
+                foreach (var (index, level) in definition!.Levels.Index())
                 {
                     CheckSite(check, plan, file, level as EventTradingItemDefinition, chain);
+                    check.Supply.AddOnMap(sceneName, chain, index, file);
                 }
             }
 

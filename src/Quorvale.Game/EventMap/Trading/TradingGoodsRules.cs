@@ -13,22 +13,10 @@ internal sealed class TradingGoodsRules : IContentRules
 
     public void Check(ContentCheck check)
     {
-        var events = ContentFiles.Read<ActiveEventRemoteDataConfig>(ActiveEventRemoteDataConfig.File).activeEvents;
-        var shops = ContentFiles.Read<Dictionary<string, EventShops>>(EventShops.File);
         foreach (var (sceneName, map) in MapSceneDefinition.All.Where(entry => entry.Value.EventMap is not null))
         {
-            var buildings = check.ChainsOf(sceneName)
-                .SelectMany(chain => chain.Value.Levels.Index().Where(level => level.Item is EventTradingItemDefinition)
-                    .Select(level => (Chain: chain.Key, Level: level.Index, ((EventTradingItemDefinition)level.Item).TradingOrder)))
-                .ToList();
-            var onMap = map.ReadPlan(check.ChainIds).Cells.Values.Select(cell => cell.Item).OfType<DefalutDataConfig>()
-                .Select(item => (item.itemID, item.level))
-                .Concat(buildings.SelectMany(building => building.TradingOrder.orderDataConfigs).SelectMany(trade => trade.rewardOrders)
-                    .Select(line => (line.itemID, line.level)))
-                .Concat(events.Where(entry => entry.sceneName == sceneName).SelectMany(entry => RoadItems(entry.activeEventData)))
-                .Concat(MarketItems(shops.GetValueOrDefault(sceneName)));
-            var obtainable = check.Supply.FindObtainable(onMap);
-            foreach (var (chain, level, trading) in buildings)
+            var obtainable = check.Supply.FindObtainable(sceneName, MapReachRules.OutsideOffers(map.ReadPlan(check.ChainIds)));
+            foreach (var (chain, level, trading) in Buildings(check, sceneName))
             {
                 var file = ChainDefinition.FileOf(check.ChainIds.GetNameFromId(chain));
                 foreach (var (index, trade) in trading.orderDataConfigs.Index())
@@ -43,10 +31,37 @@ internal sealed class TradingGoodsRules : IContentRules
         }
     }
 
-    private static IEnumerable<(int, int)> RoadItems(RewardRoadSchedule road) =>
-        road.eventRewardConfigs.Concat(road.metaEventRewardConfigs).Concat(road.metaAndSeasonalEventRewardConfigs)
-            .SelectMany(stage => (RewardConfig[])[stage.normalRewardData, stage.ticketRewardData])
-            .Select(reward => (reward.itemID, reward.level));
+    private static List<(int Chain, int Level, TradingOrderData TradingOrder)> Buildings(ContentCheck check, string sceneName) =>
+        [.. check.ChainsOf(sceneName)
+            .SelectMany(chain => chain.Value.Levels.Index().Where(level => level.Item is EventTradingItemDefinition)
+                .Select(level => (chain.Key, level.Index, ((EventTradingItemDefinition)level.Item).TradingOrder)))];
+
+    /// <summary>What an event map alone hands out: its trades and the fixed slots of its market. Its road notes its own.</summary>
+    private sealed class Supply : IContentRules
+    {
+        public void Check(ContentCheck check)
+        {
+            var shops = ContentFiles.Read<Dictionary<string, EventShops>>(EventShops.File);
+            foreach (var sceneName in MapSceneDefinition.All.Where(entry => entry.Value.EventMap is not null).Select(entry => entry.Key))
+            {
+                foreach (var (chain, _, trading) in Buildings(check, sceneName))
+                {
+                    var file = ChainDefinition.FileOf(check.ChainIds.GetNameFromId(chain));
+                    Note(file, trading.orderDataConfigs.SelectMany(trade => trade.rewardOrders).Select(line => (line.itemID, line.level)));
+                }
+
+                Note(EventShops.File, MarketItems(shops.GetValueOrDefault(sceneName)));
+
+                void Note(string file, IEnumerable<(int ItemId, int Level)> items)
+                {
+                    foreach (var (itemId, level) in items)
+                    {
+                        check.Supply.AddOnMap(sceneName, itemId, level, file);
+                    }
+                }
+            }
+        }
+    }
 
     private static IEnumerable<(int, int)> MarketItems(EventShops? shops) =>
         (shops?.market.marketTabData.marketItemSlotData.Values.SelectMany(slots => slots) ?? [])

@@ -49,6 +49,7 @@ internal sealed class SeasonRules : IContentRules
             foreach (var reward in (RewardConfig[])[stage.normalRewardData, stage.ticketRewardData])
             {
                 check.RequireItem(reward.itemID, reward.level, File, at);
+                check.Supply.AddWhereLoaded(reward.itemID, reward.level, File);
             }
         }
     }

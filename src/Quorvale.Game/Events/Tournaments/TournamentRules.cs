@@ -1,8 +1,10 @@
+using Quorvale.Game.Shop;
+
 namespace Quorvale.Game.Events;
 
 /// <summary>
 /// Every league pays each of the ten ranks that can end a tournament; a rank without a reward would pay only the stand-in
-/// energy, which no league means to give.
+/// energy, which no league means to give. The items that a rank pays exist.
 /// </summary>
 internal sealed class TournamentRules : IContentRules
 {
@@ -30,6 +32,12 @@ internal sealed class TournamentRules : IContentRules
             var missing = Enumerable.Range(0, RankedPlaces).Where(rank => !ranks.ContainsKey(rank)).ToList();
             check.Require(missing.Count == 0, File, $"{path}.{number}",
                 $"the league \"{league.name}\" pays no reward for rank {string.Join(", ", missing)}");
+
+            // Only the best places come by these items, so they are no one's sure source.
+            foreach (var (rank, reward) in ranks.Where(entry => entry.Value.rewardData is not null))
+            {
+                check.RequireRewardsOutOfReach(reward.rewardData!, File, $"{path}.{number}.{rank}.rewardData");
+            }
         }
     }
 }

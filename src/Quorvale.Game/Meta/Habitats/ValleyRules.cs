@@ -18,6 +18,37 @@ public sealed class ValleyRules : IContentRules
         CheckAnimals(check, plan);
         CheckLandmarks(check, plan);
         CheckBook(check);
+        NoteSupply(check);
+    }
+
+    /// <summary>
+    /// What the valley alone hands out: the market's fixed slots, the feed chest that feeding earns and the feed that the basket
+    /// holds, the homes that wake in the habitats, and the landmarks that stand in their places from the start. Its chests give
+    /// only animals already found, so they bring no animal of their own.
+    /// </summary>
+    private static void NoteSupply(ContentCheck check)
+    {
+        const string Valley = BuildInSceneName.META_GAMEPLAY_SCENE;
+        var fixedSlots = MetaMarketSettings.Read().marketTabData.marketItemSlotData.Values.SelectMany(slots => slots)
+            .Select(slot => slot.marketBaseItemSelectConfig).OfType<MarketFixItemSelectConfig>();
+        foreach (var choice in fixedSlots)
+        {
+            choice.levels.ForEach(level => check.Supply.AddOnMap(Valley, choice.itemId, level, MetaMarketSettings.File));
+        }
+
+        var feeding = ValleyFeeding.Read();
+        check.Supply.AddOnMap(Valley, feeding.rewardItemId, feeding.rewardItemLevel, ValleyFeeding.File);
+        check.Supply.AddOnMap(Valley, feeding.feedItemId, feeding.feedItemLevel, ValleyFeeding.File);
+        var animals = ValleyAnimals.Read();
+        foreach (var home in animals.habitats.Values.SelectMany(homes => homes.Values))
+        {
+            check.Supply.AddOnMap(Valley, animals.habitatItemId, home, ValleyAnimals.File);
+        }
+
+        foreach (var landmark in ValleyLandmarkSettings.Read().localLandmarkData.Values)
+        {
+            check.Supply.AddOnMap(Valley, landmark.itemId, landmark.level, ValleyLandmarkSettings.File);
+        }
     }
 
     /// <summary>

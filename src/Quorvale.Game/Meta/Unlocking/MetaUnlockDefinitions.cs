@@ -22,6 +22,8 @@ public sealed record ValleyLevelUnlock : UnlockDefinition
 [JsonKind("valley-offer")]
 public sealed record ValleyOfferUnlock(int Offer) : BoughtUnlock
 {
+    public override bool IsOffer => true;
+
     internal override void Check(ContentCheck check, string file, string path)
     {
         base.Check(check, file, path);
