@@ -7,7 +7,7 @@ using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using SkiaSharp;
 
-namespace Quorvale.Game.Tests.Whole;
+namespace Quorvale.Game.Tests.Frames;
 
 /// <summary>A kept frame, mended where it changed, shows the player what a frame drawn whole would.</summary>
 public sealed class RetainedFrameTests : IDisposable
