@@ -3,6 +3,7 @@ using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.State;
 using static Quorvale.Game.Board.ItemIDConstant;
@@ -28,6 +29,11 @@ public sealed class QuestTests : IDisposable
         Quests.AddNewQuest(quest);
         game.Run(1);
         game.AssertLooksRight("quest-new");
+        // The quest givers stand on the card, not over its edges.
+        var popUp = game.View<NewQuestView>().Object;
+        var card = GameDriver.BoxOf(popUp.GetInChildren<Plate>().First(plate => plate.Style == Theme.Frame).Object);
+        Assert.All(popUp.GetInChildren<DailogueCharacterView>(),
+            giver => Assert.True(card.Contains(GameDriver.BoxOf(giver.Object)), giver.Object.Name));
         game.Click("Quest Accept");
         game.Run(1.2);
         Assert.Equal(Vector3.One, game.View<MainView>().GetQuestUiItem(quest)!.Object.LocalScale);

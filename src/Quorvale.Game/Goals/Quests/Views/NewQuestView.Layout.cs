@@ -5,7 +5,7 @@ public sealed partial class NewQuestView
     private const string boName = "Bo";
     private const string joeName = "Joe";
     private const float IconSize = 220;
-    private const float FigureSize = 400;
+    private const float FigureSize = 360;
 
     private Image questIcon = null!;
     private Label targetText = null!;
@@ -16,12 +16,17 @@ public sealed partial class NewQuestView
     protected override SceneObject Build() =>
         Springing(
             Panel(Title("New Quest"), onClose: Hide,
-                Prize(questIcon = Icon(IconSize), targetText = Outlined(size: TextSize.Large)),
-                discriptionText = Paragraph(width: 620, size: TextSize.Large),
-                buttonClose = TextButton("Quest Accept", Tone.Green, Hide))
-            .Containing(
-                DailogueCharacterView.SideCharacter(boName, FigureSize).Pinned(Anchor.BottomLeft, -90, 150),
-                DailogueCharacterView.SideCharacter(joeName, FigureSize, CharacterPosition.Right).Pinned(Anchor.BottomRight, 90, 150)));
+                Row(gap: 12,
+                    Standing(DailogueCharacterView.SideCharacter(boName, FigureSize)),
+                    Column(gap: 22,
+                        Prize(questIcon = Icon(IconSize), targetText = Outlined(size: TextSize.Large)),
+                        discriptionText = Paragraph(width: 620, size: TextSize.Large),
+                        buttonClose = TextButton("Quest Accept", Tone.Green, Hide)),
+                    Standing(DailogueCharacterView.SideCharacter(joeName, FigureSize, CharacterPosition.Right)))));
+
+    /// <summary>A quest giver on the card beside the quest, feet on the card's floor.</summary>
+    private static SceneObject Standing(DailogueCharacterView giver) =>
+        Spacer(FigureSize, FigureSize).Containing(giver.At(Anchor.Bottom));
 
     private MoveWithCurve BuildFlight() => Make(new MoveWithCurve
     {
