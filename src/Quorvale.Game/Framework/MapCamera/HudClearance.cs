@@ -9,6 +9,9 @@ namespace Quorvale.Game.Framework;
 /// </summary>
 public static class HudClearance
 {
+    /// <summary>The share of the window's height that a sign is kept off the edge of what the HUD covers.</summary>
+    private const float GapShare = 0.01f;
+
     /// <summary>The share of the window's height that the camera may move on for the signs' sake.</summary>
     private const float FarthestShare = 0.25f;
 
@@ -74,16 +77,16 @@ public static class HudClearance
     /// <summary>The shifts that take one covered sign just clear of one box that covers it, on each of its four sides.</summary>
     private static IEnumerable<Vector2> Escapes(List<Box> signs, List<Box> hud, Vector2 shift)
     {
-        // How far past the box's edge, in window points.
-        const float Gap = 6;
+        // A sign that only just clears a button still looks stuck to it.
+        var gap = Screen.Size.Y * GapShare;
         foreach (var sign in signs.Select(sign => sign.Shifted(shift.X, shift.Y)))
         {
             foreach (var box in hud.Where(sign.Overlaps))
             {
-                yield return new Vector2(box.X - (sign.X + sign.Width) - Gap, 0);
-                yield return new Vector2(box.X + box.Width - sign.X + Gap, 0);
-                yield return new Vector2(0, box.Y - (sign.Y + sign.Height) - Gap);
-                yield return new Vector2(0, box.Y + box.Height - sign.Y + Gap);
+                yield return new Vector2(box.X - (sign.X + sign.Width) - gap, 0);
+                yield return new Vector2(box.X + box.Width - sign.X + gap, 0);
+                yield return new Vector2(0, box.Y - (sign.Y + sign.Height) - gap);
+                yield return new Vector2(0, box.Y + box.Height - sign.Y + gap);
             }
         }
     }
