@@ -39,6 +39,18 @@ public sealed class EventContentTests
         Assert.Contains(problems, problem => problem.StartsWith(file, StringComparison.Ordinal) && problem.Contains(reason, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void An_event_map_without_its_market_and_introduction_is_named()
+    {
+        using var content = new ContentCopy();
+        content.Edit("events/shops.json", json => json.AsObject().Remove("GlowcapHollow"));
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        var problems = ContentCheck.Run();
+
+        Assert.Contains("events/shops.json, at $: the event map GlowcapHollow has no market, special chests or introduction here", problems);
+    }
+
     // Only what the map itself, its road, market and trades or the chains found there hand out counts: the chicken lies on
     // the island and comes from its sources alone, and the vents stand nowhere once the plan's letter names the kiln.
     [Theory]

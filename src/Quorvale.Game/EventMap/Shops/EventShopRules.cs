@@ -6,7 +6,7 @@ namespace Quorvale.Game.EventMap;
 
 /// <summary>
 /// Each event map's shops can be played: what they sell exists and costs at least 1, an ad pixie's choice fills the rows
-/// of its view, and the introduction's lists match and its character exists.
+/// of its view, and the introduction's lists match and its character exists; and every event map has them.
 /// </summary>
 internal sealed class EventShopRules : IContentRules
 {
@@ -16,7 +16,16 @@ internal sealed class EventShopRules : IContentRules
     {
         const string file = EventShops.File;
         var cast = DailogueCharacterView.ReadCast();
-        foreach (var (scene, shops) in ContentFiles.Read<Dictionary<string, EventShops>>(file))
+        var shopsByScene = ContentFiles.Read<Dictionary<string, EventShops>>(file);
+
+        // Without its entry an event map would open on a blank welcome card, with an empty market.
+        foreach (var (scene, definition) in MapSceneDefinition.All)
+        {
+            check.Require(definition.EventMap is null || shopsByScene.ContainsKey(scene), file, "$",
+                $"the event map {scene} has no market, special chests or introduction here");
+        }
+
+        foreach (var (scene, shops) in shopsByScene)
         {
             check.Require(MapSceneDefinition.All.ContainsKey(scene), file, $"$.{scene}", "no map scene has this name");
             CheckMarket(check, file, $"$.{scene}.market", shops.market);
