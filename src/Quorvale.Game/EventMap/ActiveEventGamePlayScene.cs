@@ -39,7 +39,7 @@ public static class ActiveEventGamePlayScene
         sceneName,
         new EventMapContext(),
         [Make(settings.CreateHub())],
-        [.. Views(settings, energyShop), .. GoalViews(trading), .. shops.Views(trading.Buildings)],
+        [.. Views(settings, energyShop), .. GoalViews(trading, shops.informationCard.characterName), .. shops.Views(trading.Buildings)],
         [
             Make(new VFXManager()),
             Make(new PlayerProfileManager(PlayerProfileManager.LoadPictures())),
@@ -62,10 +62,10 @@ public static class ActiveEventGamePlayScene
     }
 
     /// <summary>The views of the event's quests, tutorial and trades.</summary>
-    private static BaseView[] GoalViews(EventTradingSettings trading) =>
+    private static BaseView[] GoalViews(EventTradingSettings trading, string host) =>
     [
         new TutorialView(),
-        new NewQuestView(new ActiveEventNewQuestStartAnimationBehaviour()),
+        new NewQuestView(new ActiveEventNewQuestStartAnimationBehaviour(host)),
         new QuestInfoView(),
         new QuestComplateView(new ActiveEventOnQuestComplete()),
         trading.CreateView(),

@@ -30,7 +30,7 @@ public sealed class EventQuestTests : IDisposable
                 dynamicQuest = withDynamicQuest ? new() { [Pottery] = quests.Find(quest => quest.questID == Amphora)! } : [],
             })];
         },
-        () => [new QuestComplateView(new ActiveEventOnQuestComplete()), new NewQuestView(new ActiveEventNewQuestStartAnimationBehaviour()),
+        () => [new QuestComplateView(new ActiveEventOnQuestComplete()), new NewQuestView(new ActiveEventNewQuestStartAnimationBehaviour("Cinder")),
             new ActiveEventOfferView()]);
 
     private static ActiveEventQuestManager Manager => ActiveEventQuestManager.Instance;

@@ -4,8 +4,11 @@ using Quorvale.Game.Goals;
 namespace Quorvale.Game.EventMap;
 
 /// <summary>A new event quest flies to its button on the event map's HUD.</summary>
-public sealed class ActiveEventNewQuestStartAnimationBehaviour : BaseNewQuestViewBehaviour
+public sealed class ActiveEventNewQuestStartAnimationBehaviour(string host) : BaseNewQuestViewBehaviour
 {
+    /// <summary>The map's host gives its quests, as it greets the player on the welcome card.</summary>
+    public override IReadOnlyList<string> Cast => [host];
+
     public override SceneObject? GetQuestItemPos(QuestConfig quest) => MapContext.Current?.Hud?.GetQuestUiItem(quest)?.Object;
 }
 

@@ -2,8 +2,6 @@ namespace Quorvale.Game.Goals;
 
 public sealed partial class NewQuestView
 {
-    private const string boName = "Bo";
-    private const string joeName = "Joe";
     private const float IconSize = 220;
     private const float FigureSize = 360;
 
@@ -17,16 +15,22 @@ public sealed partial class NewQuestView
         Springing(
             Panel(Title("New Quest"), onClose: Hide,
                 Row(gap: 12,
-                    Standing(DailogueCharacterView.SideCharacter(boName, FigureSize)),
+                    Giver(0),
                     Column(gap: 22,
                         Prize(questIcon = Icon(IconSize), targetText = Outlined(size: TextSize.Large)),
                         discriptionText = Paragraph(width: 620, size: TextSize.Large),
                         buttonClose = TextButton("Quest Accept", Tone.Green, Hide)),
-                    Standing(DailogueCharacterView.SideCharacter(joeName, FigureSize, CharacterPosition.Right)))));
+                    Giver(1))));
 
-    /// <summary>A quest giver on the card beside the quest, feet on the card's floor.</summary>
-    private static SceneObject Standing(DailogueCharacterView giver) =>
-        Spacer(FigureSize, FigureSize).Containing(giver.At(Anchor.Bottom));
+    /// <summary>
+    /// The map's quest giver of the place, if it has one, on the card beside the quest with its feet on the card's floor:
+    /// the first at the left, the second facing it from the right.
+    /// </summary>
+    private SceneObject? Giver(int place) =>
+        startAnimationBehaviour.Cast.ElementAtOrDefault(place) is { } name
+            ? Spacer(FigureSize, FigureSize).Containing(
+                DailogueCharacterView.SideCharacter(name, FigureSize, place == 0 ? CharacterPosition.Left : CharacterPosition.Right).At(Anchor.Bottom))
+            : null;
 
     private MoveWithCurve BuildFlight() => Make(new MoveWithCurve
     {

@@ -1,0 +1,24 @@
+using Quorvale.Game.Framework;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.EventMap;
+using Quorvale.Game.Goals;
+
+namespace Quorvale.Game.Tests.EventMap;
+
+public sealed class QuestGiverTests
+{
+    [Fact]
+    public void An_event_maps_new_quest_is_given_by_the_host_of_its_welcome_card_and_not_by_the_islands_builders()
+    {
+        using var game = GameDriver.Start(
+            Saves.OnEventMap(12, Saves.WednesdayEventMap, Saves.WednesdayEvent), new DriverOptions { ScheduledEvents = true });
+        game.Settle();
+        Assert.Equal(Saves.WednesdayEventMap, SceneManager.CurrentScene);
+
+        var host = EventShops.Read(Saves.WednesdayEventMap).informationCard.characterName;
+        var givers = GameplayUIManager.Current!.FindView<NewQuestView>()!.Object.GetInChildren<DailogueCharacterView>().Select(figure => figure.Object.Name);
+
+        Assert.Equal("Sage", host);
+        Assert.Equal([host], givers);
+    }
+}
