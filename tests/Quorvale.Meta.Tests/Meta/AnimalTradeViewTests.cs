@@ -9,6 +9,7 @@ namespace Quorvale.Game.Tests.Meta;
 public sealed class AnimalTradeViewTests : IDisposable
 {
     private const int Bunny = 200;
+    private const int Lamb = 201;
     private const int Otter = 205;
     private const int Badger = 206;
     private const int Deer = 209;
@@ -82,4 +83,42 @@ public sealed class AnimalTradeViewTests : IDisposable
         Assert.Equal([Bunny], View.GiveSide.ButtonSlots.Where(button => button.Object.IsActiveSelf).Select(button => button.ItemId));
         Assert.Equal(-1, View.GiveSide.SelectedBox.itemId);
     }
+
+    [Fact]
+    public void With_no_grand_animal_held_the_give_side_shows_in_shadow_the_grand_animals_it_takes_and_a_tap_on_one_gives_nothing()
+    {
+        View.Hide();
+        game.Run(1);
+        game.ClearBoard();
+        game.Click("Trade");
+        game.Run(0.5);
+
+        var shadows = View.GiveSide.ButtonSlots;
+        Assert.Equal([(Bunny, 0), (Lamb, 0), (Otter, 0), (Badger, 0)], shadows.Select(button => (button.ItemId, button.ItemCount)));
+        Assert.All(shadows, button =>
+        {
+            Assert.True(button.Object.IsActiveInHierarchy);
+            Assert.Contains(button.Object.GetInChildren<Image>(), icon => icon.Object.IsActiveInHierarchy && icon.Color == Palette.Silhouette);
+        });
+        Assert.Equal(["Trade None Held"], ActiveTerms());
+
+        game.Click(shadows[0]);
+        Assert.False(View.IsReceiveListShown);
+        Assert.Equal(-1, View.GiveSide.SelectedBox.itemId);
+
+        // One grown to the top lights the list up again, without the shadows of the others.
+        View.Hide();
+        game.Run(1);
+        game.Place(Otter, Top(Otter), Valley.Bunnies[0]);
+        game.Click("Trade");
+        game.Run(0.5);
+        Assert.Equal([(Otter, 1)], View.GiveSide.ButtonSlots.Select(button => (button.ItemId, button.ItemCount)));
+        Assert.DoesNotContain(View.GiveSide.ButtonSlots[0].Object.GetInChildren<Image>(), icon => icon.Color == Palette.Silhouette);
+        Assert.Equal(["Trade Tap To Select"], ActiveTerms());
+    }
+
+    /// <summary>The hints over the give side that show.</summary>
+    private string[] ActiveTerms() =>
+        [.. View.Object.GetInChildren<Label>().Where(label => label.Object.IsActiveInHierarchy && label.Term is "Trade None Held" or "Trade Tap To Select" or "Trade Category")
+            .Select(label => label.Term!)];
 }

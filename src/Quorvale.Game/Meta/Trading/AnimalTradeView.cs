@@ -36,6 +36,7 @@ public sealed class AnimalTradeView : BaseView
     // Both wrap within the room left beside the filter, which keeps the view's size whichever of them shows.
     private readonly Label selectedAnimalTypeTextParam = Paragraph("Trade Category", HintWidth);
     private readonly Label tapToSelectText = Paragraph("Trade Tap To Select", HintWidth);
+    private readonly Label noneHeldText = Paragraph("Trade None Held", HintWidth);
     private readonly SceneObject receiveSlotInfoGO = Caption("Trade Receive Info").Object;
     private readonly SceneObject tradeSlotParent = Row(12);
     private readonly SceneObject receiveSlotParent = Row(12);
@@ -75,8 +76,8 @@ public sealed class AnimalTradeView : BaseView
 
     public override void Show(Action? action = null) => base.Show(() =>
     {
-        SetSelectedAnimalTypeText(AnimalCategory.Epic);
         SetSlots();
+        SetSelectedAnimalTypeText(AnimalCategory.Epic);
         action?.Invoke();
     });
 
@@ -104,10 +105,11 @@ public sealed class AnimalTradeView : BaseView
         SetDropdownButtons(AnimalTradeButtonType.All);
     }
 
-    /// <summary>Epic stands for no choice: the hint shows instead.</summary>
+    /// <summary>Epic stands for no choice: the hint shows instead, or, with no grand animal to give, what the post takes.</summary>
     public void SetSelectedAnimalTypeText(AnimalCategory category)
     {
-        tapToSelectText.SetActive(category == AnimalCategory.Epic);
+        tapToSelectText.SetActive(category == AnimalCategory.Epic && GiveSide.HoldsAny);
+        noneHeldText.SetActive(category == AnimalCategory.Epic && !GiveSide.HoldsAny);
         selectedAnimalTypeTextParam.SetActive(category != AnimalCategory.Epic);
         if (category != AnimalCategory.Epic)
         {
@@ -257,7 +259,7 @@ public sealed class AnimalTradeView : BaseView
         rewardBubbleObject.SetActive(false);
         tradeButton = TextButton("Trade", Tone.Green, OnTradeButtonClick, 240, 80);
         return Dialog("Trade Animals", Hide,
-            Row(20, filter, Layered(Spacer(HintWidth, 80), selectedAnimalTypeTextParam, tapToSelectText)),
+            Row(20, filter, Layered(Spacer(HintWidth, 80), selectedAnimalTypeTextParam, tapToSelectText, noneHeldText)),
             Row(20, ScrollRow(700, 160, tradeSlotParent), GiveSide.SelectedBox),
             Icon("icons/arrow-down", 48),
             Row(20, Layered(Spacer(700, 120), receiveScrollViewGO, receiveSlotInfoGO), ReceiveSide.SelectedBox),
@@ -302,9 +304,17 @@ public sealed class AnimalTradeSlot(AnimalTradeSlotType type)
         SetDataToButtonSlots();
     }
 
+    /// <summary>Whether the side lists an animal that the player holds.</summary>
+    public bool HoldsAny => animalLevelData.Exists(entry => entry.Count > 0);
+
+    /// <summary>
+    /// Every animal held gets a button. With no grand animal held, the give side shows in shadow the grand animals that
+    /// the post takes, so that the player sees what to grow.
+    /// </summary>
     public void SetDataToButtonSlots()
     {
-        foreach (var (item, count) in animalLevelData.Where(entry => entry.Count > 0))
+        var shadows = type == AnimalTradeSlotType.Trade && !HoldsAny;
+        foreach (var (item, count) in animalLevelData.Where(entry => entry.Count > 0 || shadows))
         {
             var button = View.GetButton(AnimalCategoryHelper.Instance.GetCatagaryById(item.itemId), type);
             button.SetDetails(item, count, type);
@@ -410,6 +420,8 @@ public sealed class TradeItemButtonSlot(AnimalCategory category) : Widget
 
         (ItemId, Level, ItemCount) = (item.itemId, item.level, count);
         SetItemCountText(count);
+        itemCountText.SetActive(count > 0);
+        iconImage.Color = count > 0 ? Color.White : Palette.Silhouette;
         iconImage.SetActive(ItemId != -1);
         if (ItemId != -1)
         {
@@ -432,6 +444,12 @@ public sealed class TradeItemButtonSlot(AnimalCategory category) : Widget
     public void OnButtonClick()
     {
         var view = View;
+        if (ItemCount == 0)
+        {
+            // A shadow only shows what the post takes; there is nothing to give.
+            return;
+        }
+
         if (animalTradeSlotType == AnimalTradeSlotType.Trade)
         {
             view.SetReceiveScrollView(true);
