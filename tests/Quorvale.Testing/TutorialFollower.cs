@@ -28,40 +28,47 @@ public sealed class TutorialFollower(GameDriver game)
         game.RunUntil(() => (calmFrames = UiEvents.Enabled ? calmFrames + 1 : 0) > FramesToTakeItIn);
     }
 
-    /// <summary>Does one thing, or nothing when nothing is pointed at.</summary>
-    public void Act()
+    /// <summary>Does one thing, or nothing when nothing is pointed at, and says what it did.</summary>
+    public string Act()
     {
         if (BaseView.OpenViews is [.., { ManageQueue: true } or TutorialImagePopup or ActiveEventInformationCard] views)
         {
-            Press(game.GreenButtonIn(views[^1]));
+            return Press(game.GreenButtonIn(views[^1]), $"the green button of {views[^1].GetType().Name}");
         }
-        else if (ControlsWithArrows.FirstOrDefault(IsMeantToBePressed) is { } control)
+
+        if (ControlsWithArrows.FirstOrDefault(IsMeantToBePressed) is { } control)
         {
-            Press(control);
+            return Press(control, $"{control.Name} under an arrow");
         }
-        else if (SceneLoader.FindAll<TutorialHandPointer>().FirstOrDefault() is { } hand)
+
+        if (SceneLoader.FindAll<TutorialHandPointer>().FirstOrDefault() is { } hand)
         {
             Copy(hand);
+            return "the hand's drag";
         }
-        else if (SceneLoader.FindAll<TutorialPointer>().FirstOrDefault() is { } pointer)
+
+        if (SceneLoader.FindAll<TutorialPointer>().FirstOrDefault() is { } pointer)
         {
-            Press(BaseItemPopup.LastOpenPopup is { IsActive: true } popup ? game.GreenButtonIn(popup) ?? (INode)pointer : pointer);
+            return BaseItemPopup.LastOpenPopup is { IsActive: true } popup && game.GreenButtonIn(popup) is { } button
+                ? Press(button, "the green button of the pointed item's pop-up")
+                : Press(pointer, "what the pointer shows");
         }
-        else
-        {
-            Press(game.GreenButtonIn(game.View<TutorialView>()));
-        }
+
+        return Press(game.GreenButtonIn(game.View<TutorialView>()), "the lesson's button");
     }
 
     // An arrow at a counter only goes with an explanation.
     private static bool IsMeantToBePressed(SceneObject control) => control.GetInParents<TopbarView>() is null;
 
-    private void Press(INode? target)
+    private string Press(INode? target, string what)
     {
-        if (target is not null)
+        if (target is null)
         {
-            game.ClickAt(game.PointOf(target));
+            return "nothing";
         }
+
+        game.ClickAt(game.PointOf(target));
+        return what;
     }
 
     /// <summary>Watches the hand until it jumps back to its start, and makes the same drag.</summary>

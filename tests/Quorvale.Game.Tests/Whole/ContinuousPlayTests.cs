@@ -105,6 +105,8 @@ public sealed class ContinuousPlayTests
             visited = true;
             Assert.True(player.TravelTo(map), $"The travel view did not take the player to {map}.");
             Reach($"the event map {map}, {(Time.Now - eventSince!.Value).TotalHours:F1} h after its event was first seen running");
+            // A first visit opens on the lesson, whose steps the follower writes down as it takes them.
+            Assert.True(ActiveEventTutorialManager.Instance.IsTutorialRunning, $"{map}'s lesson did not start on the first visit.");
             player.PlayMapUntil(() => ActiveEventTutorialManager.Instance.isTutorialPlayed);
             Reach("the end of the event map's lesson");
             var eventPlayer = new EventPlayer(game, running.eventRemoteAssentData.dataSaveKey) { Trace = log.WriteLine };

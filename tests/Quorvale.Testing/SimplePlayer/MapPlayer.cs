@@ -185,7 +185,9 @@ public abstract class MapPlayer(GameDriver game)
 
         var before = Fingerprint();
         follower.Look();
-        follower.Act();
+        var step = ITutorialManager.OfMap!.TutorialServerData;
+        var did = follower.Act();
+        Trace?.Invoke($"{Time.Now:dd HH:mm:ss} lesson {step.tutorialId}, step {step.tutorialStep}: {did}");
         if (Fingerprint() != before)
         {
             changedAt = Time.Now;
@@ -193,8 +195,6 @@ public abstract class MapPlayer(GameDriver game)
 
         return true;
     }
-
-
 
     private LevelPace CurrentPace() => putOffs.Pace.For(Stage, Trace, Describe);
 

@@ -111,7 +111,8 @@ public sealed partial class SimplePlayer(GameDriver game)
         if (IsInTutorial)
         {
             follower.Look();
-            follower.Act();
+            var did = follower.Act();
+            Trace?.Invoke($"{Time.Now:dd HH:mm:ss} lesson at {TutorialFollower.Position}: {did}");
             return true;
         }
 
