@@ -25,6 +25,9 @@ public sealed class RandomPlayer(GameDriver game, int seed)
     /// <summary>The maps on which the player has made a move.</summary>
     public IReadOnlySet<string> MapsSeen => mapsSeen;
 
+    /// <summary>The clicks, drags, keys, turns of the wheel, clock jumps, trips and relaunches really made, a double click as two.</summary>
+    public int InputsMade { get; private set; }
+
     public void Play(int inputs)
     {
         for (var input = 0; input < inputs; input++)
@@ -46,7 +49,7 @@ public sealed class RandomPlayer(GameDriver game, int seed)
             }
             catch (Exception fault)
             {
-                throw new InvalidOperationException($"Seed {seed}, input {input}, after {string.Join(", ", lastMoves)}", fault);
+                throw new InvalidOperationException($"Seed {seed}, input {input} ({InputsMade} made), after {string.Join(", ", lastMoves)}", fault);
             }
         }
     }
@@ -226,6 +229,7 @@ public sealed class RandomPlayer(GameDriver game, int seed)
 
     private void Note(string move)
     {
+        InputsMade++;
         lastMoves.Enqueue(move);
         if (lastMoves.Count > 12)
         {

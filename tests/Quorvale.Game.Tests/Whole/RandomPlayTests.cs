@@ -26,7 +26,9 @@ public sealed class RandomPlayTests
             StrewEveryKindOfItem(game, new Random(seed));
         }
 
-        new RandomPlayer(game, seed).Play(Setting("QUORVALE_RANDOM_INPUTS", 150));
+        var player = new RandomPlayer(game, seed);
+        player.Play(Setting("QUORVALE_RANDOM_INPUTS", 150));
+        Console.WriteLine($"Seed {seed} made {player.InputsMade} inputs on {string.Join(", ", player.MapsSeen)}");
     }
 
     /// <summary>
@@ -65,7 +67,7 @@ public sealed class RandomPlayTests
 
         var player = new RandomPlayer(game, seed);
         player.Play(Setting("QUORVALE_RANDOM_INPUTS", 150));
-        Console.WriteLine($"Seed {seed} played on {string.Join(", ", player.MapsSeen)}");
+        Console.WriteLine($"Seed {seed} made {player.InputsMade} inputs on {string.Join(", ", player.MapsSeen)}");
     }
 
     private static IEnumerable<(string Name, bool Running)> RunningEvents() =>
