@@ -39,6 +39,27 @@ public sealed class MapCullingTests : EngineTest, IDisposable
         Assert.Equal(["long", "near"], Drawn());
     }
 
+    [Fact]
+    public void A_map_picture_whose_file_is_broken_or_missing_is_left_out_and_reported_once_while_the_others_are_drawn()
+    {
+        Screen.Size = new Vector2(400, 200);
+        var camera = Root.AddChild(SceneObject.For(new Camera { Size = 4 }));
+        camera.Object.Orientation = Camera.Looking(new Vector3(-1, -1, 1));
+        camera.Position = -camera.Forward * 50;
+        Sprite(Picture("near", 100), Vector3.Zero);
+        var broken = Engine.Assets.Picture.Get(Path.Combine(art.FullName, "broken"));
+        File.WriteAllText(broken.Key + ".svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect""");
+        var missing = Engine.Assets.Picture.Get(Path.Combine(art.FullName, "missing"));
+        var shown = new[] { broken, missing }.Select(picture => Sprite(picture, Vector3.Zero)).ToList();
+
+        Step(3);
+        Assert.Equal(["near"], Drawn());
+        Assert.Null(Renderer.FrontmostAt(Screen.Size / 2, shown));
+        Assert.Collection(Faults, fault => Assert.IsType<System.Xml.XmlException>(fault),
+            fault => Assert.IsType<FileNotFoundException>(fault));
+        Faults.Clear();
+    }
+
     public void Dispose() => art.Delete(recursive: true);
 
     private static string[] Drawn() =>

@@ -46,6 +46,7 @@ public sealed class Picture
     private bool[]? opaque;
     private readonly Dictionary<(int Step, bool Grey), Job> drawnAhead = [];
     private SolidCore? solidCore;
+    private bool isUnreadable;
 
     private Picture(string key, Func<string> readSvg) => (Key, this.readSvg) = (key, readSvg);
 
@@ -53,6 +54,35 @@ public sealed class Picture
     public string Key { get; }
 
     public Vector2 Size => size ??= ReadPair(XElement.Parse(readSvg()).Attribute("viewBox")?.Value, skip: 2);
+
+    /// <summary>
+    /// The size, or none when the file is missing or cannot be read: such a picture is drawn nowhere. The fault is reported the
+    /// first time that it is met, as a picture of the interface reports it, and never read again.
+    /// </summary>
+    internal Vector2? DrawableSize
+    {
+        get
+        {
+            if (size is not null || Volatile.Read(ref isUnreadable))
+            {
+                return size;
+            }
+
+            try
+            {
+                return Size;
+            }
+            catch (Exception exception) when (IsUnreadable(exception))
+            {
+                if (!Interlocked.Exchange(ref isUnreadable, true))
+                {
+                    Log.Exception(exception);
+                }
+
+                return null;
+            }
+        }
+    }
 
     /// <summary>The picture without its empty margins, in shares of its size.</summary>
     public Box Painted => painted ??= MeasurePainted();
@@ -201,13 +231,22 @@ public sealed class Picture
 
     private static string PathOf(string key) => Path.Combine(Folder, key + ".svg");
 
+    private static bool IsUnreadable(Exception exception) =>
+        exception is InvalidDataException or IOException or System.Xml.XmlException or UnauthorizedAccessException;
+
     private static Vector2 ReadPair(string? numbers, int skip)
     {
         var values = numbers?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        return values is null
-            ? Vector2.Zero
-            : new Vector2(float.Parse(values[skip], CultureInfo.InvariantCulture),
-                float.Parse(values[skip + 1], CultureInfo.InvariantCulture));
+        if (values is null)
+        {
+            return Vector2.Zero;
+        }
+
+        return values.Length >= skip + 2
+            && float.TryParse(values[skip], CultureInfo.InvariantCulture, out var x)
+            && float.TryParse(values[skip + 1], CultureInfo.InvariantCulture, out var y)
+            ? new Vector2(x, y)
+            : throw new InvalidDataException($"The numbers \"{numbers}\" of a picture cannot be read.");
     }
 
     private static List<XElement> Groups(XElement svg) =>
@@ -297,7 +336,7 @@ public sealed class Picture
         {
             return Size;
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or System.Xml.XmlException)
+        catch (Exception exception) when (IsUnreadable(exception))
         {
             return null;
         }
@@ -309,7 +348,7 @@ public sealed class Picture
         {
             return Render(step, grey);
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or System.Xml.XmlException)
+        catch (Exception exception) when (IsUnreadable(exception))
         {
             return null;
         }

@@ -54,10 +54,12 @@ public class SpriteRenderer : Visual
 
     /// <summary>Whether the picture shows at a point of its own plane, in world units from the object with y down.</summary>
     public bool Shows(Vector2 point) =>
-        Sprite is not null && Color.A > 0 && Bounds is var bounds && bounds.Contains(point)
+        Sprite?.DrawableSize is not null && Color.A > 0 && Bounds is var bounds && bounds.Contains(point)
         && Sprite.Covers((point - new Vector2(bounds.X, bounds.Y)) / bounds.Size);
 
-    protected internal override float Radius => Sprite is null || Color.A <= 0 ? -1 : Sprite.Size.Length() / PixelsPerUnit;
+    // A picture whose file cannot be read is left out of the map, which shows everything else.
+    protected internal override float Radius =>
+        Sprite?.DrawableSize is not { } size || Color.A <= 0 ? -1 : size.Length() / PixelsPerUnit;
 
     /// <summary>The picture has just been swapped for another.</summary>
     protected virtual void OnSpriteChanged(Picture? before)
