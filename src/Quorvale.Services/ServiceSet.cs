@@ -105,6 +105,12 @@ public sealed class ServiceSet : IDisposable
     /// <summary>Takes the next sentence that the player should be shown, such as that the game could not be saved.</summary>
     public bool TryTakeNotice([NotNullWhen(true)] out string? text) => notices.TryDequeue(out text);
 
+    /// <summary>
+    /// The keys that a damaged save lost whole when it was opened, once: the game tells the player what they held, since the
+    /// notice of the damage cannot name them.
+    /// </summary>
+    public IReadOnlyList<string> TakeLostKeys() => save.TakeLostKeys();
+
     /// <summary>Commits what is still unsaved and releases the data folder.</summary>
     public void Dispose()
     {

@@ -269,6 +269,8 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(game.Services.TryTakeNotice(out var notice));
         Assert.Contains("Your save was damaged. All that could still be read has been kept", notice);
         Assert.Contains($"The saved \"{(stray ? "gone" : "record")}\" lacks a piece", game.ReadData("quorvale.log"));
+        Assert.Equal([stray ? "gone" : "record"], game.Services.TakeLostKeys());
+        Assert.Empty(game.Services.TakeLostKeys());
 
         // The damaged file is kept as it was, and the fresh one holds what could be read.
         var kept = Assert.Single(Directory.GetFiles(game.Folders.Data, "save.db.damaged*"), file => !file.EndsWith("-wal", StringComparison.Ordinal) && !file.EndsWith("-shm", StringComparison.Ordinal));

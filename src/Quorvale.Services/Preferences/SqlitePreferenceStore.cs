@@ -18,10 +18,12 @@ internal sealed class SqlitePreferenceStore(
     private readonly HashSet<string> changedKeys = [];
     private DateTimeOffset? lastFailure;
     private string? lastCause;
+    private List<string> lostKeys = [];
 
     public static SqlitePreferenceStore Open(string dataFolder, TimeProvider time, Action<string> tellPlayer, ILogger logger)
     {
         var file = new SaveFile(Path.Combine(dataFolder, SaveFile.Name));
+        List<string> lost = [];
         try
         {
             var values = file.ReadAll();
@@ -33,6 +35,7 @@ internal sealed class SqlitePreferenceStore(
                 }
 
                 values = file.ReadReadable();
+                lost = [.. file.BrokenTexts.Where(key => !values.ContainsKey(key))];
                 var keptAs = file.MoveAside(time.GetLocalNow());
                 logger.LogWarning("The save was damaged and has been moved to {Path}; {Count} values could be read", keptAs, values.Count);
                 tellPlayer(values.Count == 0
@@ -41,7 +44,7 @@ internal sealed class SqlitePreferenceStore(
                 file.Write(values.Select(entry => (entry.Key, (object?)entry.Value)));
             }
 
-            return new SqlitePreferenceStore(file, values, time, tellPlayer, logger);
+            return new SqlitePreferenceStore(file, values, time, tellPlayer, logger) { lostKeys = lost };
         }
         catch (Exception exception) when (exception is SqliteException || exception.IsFileFailure())
         {
@@ -50,6 +53,17 @@ internal sealed class SqlitePreferenceStore(
                 ? new StartupException($"The game cannot start: {why}, in \"{dataFolder}\".", exception)
                 : StartupException.Unwritable(dataFolder, exception);
         }
+    }
+
+    /// <summary>
+    /// The keys whose long texts the damaged save held but not whole, so that they were left out of what it kept. Given once:
+    /// whoever tells the player what they held takes them.
+    /// </summary>
+    public IReadOnlyList<string> TakeLostKeys()
+    {
+        var taken = lostKeys;
+        lostKeys = [];
+        return taken;
     }
 
     public IReadOnlyList<(string Key, PreferenceKind Kind)> ListKeys() =>

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using Quorvale.Game.Board;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.State;
@@ -81,6 +83,37 @@ public sealed class DamagedRecordTests
 
         Assert.Equal("{broken", game.Services.Preferences.GetString(SaveJson.BackupKeyOf(DataManager.QuestDataKey)));
         game.RunUntil(() => game.Shows("Part of your saved quests " + Told));
+    }
+
+    [Fact]
+    public void A_lost_piece_of_the_islands_record_begins_the_island_anew_and_the_player_is_told_that_its_board_was_lost()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        var fresh = game.Board.GetAllItems().Count;
+        game.Place(ItemIDConstant.Coin, level: 0, at: [(0, 0), (0, 1)]);
+        game.Step();
+        var store = game.Services.Preferences;
+        var (level, coins, quests) = (store.GetInt("PlayerLevel"), DataManager.Coin.Value, store.GetString(DataManager.QuestDataKey));
+        Assert.NotEqual(fresh, game.Board.GetAllItems().Count);
+        game.Quit();
+        using (var file = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "save.db")};Pooling=False"))
+        {
+            file.Open();
+            using var damage = new SqliteCommand("DELETE FROM text_pieces WHERE key = 'PlayerData' AND place = 1", file);
+            Assert.Equal(1, damage.ExecuteNonQuery());
+        }
+
+        game.Relaunch();
+        game.RunUntil(() => GameDriver.IsMapReady);
+        Assert.Equal(fresh, game.Board.GetAllItems().Count);
+        Assert.Equal((level, coins, quests), (store.GetInt("PlayerLevel"), DataManager.Coin.Value, store.GetString(DataManager.QuestDataKey)));
+        game.RunUntil(() => game.Shows("Your save was damaged. All that could still be read has been kept"));
+        game.RunUntil(() => game.Shows("Your island's board could not be read"));
+
+        game.Relaunch();
+        game.RunUntil(() => GameDriver.IsMapReady);
+        game.Run(3);
+        Assert.False(game.Shows("could not be read"));
     }
 
     private static JsonNode Locate(JsonNode record, string field)

@@ -23,6 +23,12 @@ public static class SaveDamage
         ["ExtraWorkerData"] = "extra gnomes",
     };
 
+    /// <summary>What the player calls what is lost with a record that is lost whole, where that is less than its part of the game.</summary>
+    private static readonly Dictionary<string, string> LostNames = new(StringComparer.Ordinal)
+    {
+        [DataManager.PlayerDataKey] = "island's board",
+    };
+
     /// <summary>The text of each record read in this run, by key, in case one of its values turns out to be unreadable later.</summary>
     private static readonly Dictionary<string, string> readTexts = new(StringComparer.Ordinal);
 
@@ -87,6 +93,15 @@ public static class SaveDamage
     /// <summary>The one sentence that says what has been reset since it was last asked, if anything was.</summary>
     public static bool TryTakeNotice([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out string? text)
     {
+        // A record that a damaged save file lost whole is gone with the file, which the save's own notice tells of first. A key
+        // that the game does not know held nothing of the player's.
+        var lost = Platform.Services.TakeLostKeys().Where(record => LostNames.ContainsKey(record) || PlainNames.ContainsKey(record));
+        if (lost.Select(record => LostNames.GetValueOrDefault(record) ?? $"saved {PlainNames[record]}").Distinct().ToList() is [_, ..] names)
+        {
+            text = $"Your {Join(names)} could not be read and {(names.Count == 1 ? "has" : "have")} begun anew.";
+            return true;
+        }
+
         text = null;
         if (untold.Count == 0)
         {
@@ -95,10 +110,11 @@ public static class SaveDamage
 
         var parts = untold.Select(record => PlainNames.GetValueOrDefault(record, "progress")).Distinct().ToList();
         untold.Clear();
-        var named = parts.Count == 1 ? parts[0] : $"{string.Join(", ", parts[..^1])} and {parts[^1]}";
-        text = $"Part of your saved {named} could not be read and has been reset. Everything else is as you left it.";
+        text = $"Part of your saved {Join(parts)} could not be read and has been reset. Everything else is as you left it.";
         return true;
     }
+
+    private static string Join(List<string> parts) => parts.Count == 1 ? parts[0] : $"{string.Join(", ", parts[..^1])} and {parts[^1]}";
 
     private static void Keep(string record, string reason)
     {
