@@ -55,7 +55,12 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
         iconPixels = Task.Run(() => icon.ToPixels(IconSide));
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException($"Quorvale needs a display to open its window, and could not reach one: {SDL_GetError()}");
+        }
+
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new StartupException("Quorvale needs a display to open its window, and found none.");
         }
