@@ -33,6 +33,31 @@ public sealed class TournamentScheduleTests
         Assert.Equal((1000 + week, true), (tournament.EventID, tournament.data.IsEventActive(now.AddSeconds(1))));
     }
 
+    /// <summary>An empty entry in a served schedule counts as a missing one: the other kinds keep theirs.</summary>
+    [Fact]
+    public void A_served_schedule_with_an_empty_entry_keeps_the_other_kinds()
+    {
+        const string Dates = """
+            "eventAnnouncementDate": "2030-06-02T00:00:00", "startDate": "2030-06-03T00:00:00",
+            "endDate": "2030-06-09T23:59:59", "dataEraseDate": "2030-06-23T23:59:59"
+            """;
+        using var game = GameDriver.Start(Saves.AtLevel(12), new DriverOptions
+        {
+            StartTime = new DateTime(2030, 6, 5, 10, 0, 0),
+            RemoteConfig = $$"""
+                {
+                  "LeaderBoardEvent": { "MergeRush": null, "OpenChest": { "dataSaveKey": 1003, {{Dates}} } },
+                  "PassiveEvent": { "passiveEventRemoteData": { "MergeRush": null, "OpenChest": { "eventID": 1005, {{Dates}} } } }
+                }
+                """,
+        });
+        game.Run(3);
+
+        Assert.True(GameDriver.IsMapReady);
+        Assert.Equal([LeaderBoardEventType.OpenChest], LeaderBoardHelper.Instance.Schedule.Keys);
+        Assert.Equal(1003, LeaderBoardHelper.Instance.LeaderBoardRemoteAssetData.Single(t => t.leaderBoardEventType == LeaderBoardEventType.OpenChest).EventID);
+    }
+
     [Fact]
     public void The_local_calendar_takes_the_first_row_of_each_flagged_kind_whose_data_lasts()
     {

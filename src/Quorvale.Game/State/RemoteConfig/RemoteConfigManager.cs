@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Quorvale.Services;
 
 namespace Quorvale.Game.State;
@@ -8,8 +10,11 @@ namespace Quorvale.Game.State;
 public sealed class RemoteConfigManager : Manager<RemoteConfigManager>
 {
     // Written like content, but a value meant for another version of the game may hold names that this one does not know.
-    private static readonly JsonSerializerOptions Options =
-        new(ContentFiles.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip };
+    private static readonly JsonSerializerOptions Options = new(ContentFiles.Options)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { JsonKinds.AddDeclaredKinds, DropEmptyTableEntries } },
+    };
 
     private IReadOnlyDictionary<string, string> defaultRemoteData = new Dictionary<string, string>();
     private Dictionary<string, bool> featureConfig = [];
@@ -41,7 +46,9 @@ public sealed class RemoteConfigManager : Manager<RemoteConfigManager>
         Log($"{remoteKey}: {text}");
         try
         {
-            return JsonSerializer.Deserialize<T>(text ?? throw new JsonException("there is no such key"), Options) ?? defaultValue;
+            var value = JsonSerializer.Deserialize<T>(text ?? throw new JsonException("there is no such key"), Options);
+            DropEmptyEntries(value);
+            return value ?? defaultValue;
         }
         catch (Exception exception) when (exception is JsonException or NotSupportedException)
         {
@@ -57,6 +64,50 @@ public sealed class RemoteConfigManager : Manager<RemoteConfigManager>
         if (isRemoteConfigLogEnable)
         {
             Engine.Log.Info(text);
+        }
+    }
+
+    /// <summary>
+    /// An empty entry of a served table counts as one that the table lacks, which every reader of a table allows for; a
+    /// list keeps its empty elements, since some lists are read by position.
+    /// </summary>
+    private static void DropEmptyTableEntries(JsonTypeInfo type)
+    {
+        var tables = type.Kind == JsonTypeInfoKind.Object
+            ? type.Properties.Where(member => member.Get is not null && typeof(IDictionary).IsAssignableFrom(member.PropertyType)).ToList()
+            : [];
+        if (tables.Count == 0)
+        {
+            return;
+        }
+
+        var before = type.OnDeserialized;
+        type.OnDeserialized = record =>
+        {
+            before?.Invoke(record);
+            foreach (var member in tables)
+            {
+                DropEmptyEntries(member.Get!(record));
+            }
+        };
+    }
+
+    private static void DropEmptyEntries(object? value)
+    {
+        if (value is not IDictionary { IsReadOnly: false } table)
+        {
+            return;
+        }
+
+        foreach (var key in table.Keys.Cast<object>().Where(key => table[key] is null).ToList())
+        {
+            Engine.Log.Error($"The served table's entry {key} is empty, so it counts as missing.");
+            table.Remove(key);
+        }
+
+        foreach (var inner in table.Values)
+        {
+            DropEmptyEntries(inner);
         }
     }
 
