@@ -4,6 +4,7 @@ using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.State;
 using static Quorvale.Game.Board.ItemIDConstant;
@@ -234,6 +235,40 @@ public sealed class QuestTests : IDisposable
 
         game.RunUntil(() => popUp.IsActive);
         Assert.False(VFXView.Instance.IsRewardFlying);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_done_quest_opens_only_once_the_gains_of_the_chop_or_merge_that_did_it_have_landed(bool byMerge)
+    {
+        // Both gains start to fly a moment after the deed, about when the pop-up's own pause ends.
+        game.ClearBoard();
+        var chop = Quests.FindQuest(2)!;
+        Quests.AddNewQuest(byMerge ? new QuestConfig
+        {
+            questID = 900,
+            QuestType = QuestType.Item,
+            itemID = MapTree,
+            itemLevel = 1,
+            xp = 1,
+            questConfigBehaviour = chop.questConfigBehaviour,
+        } : chop);
+        game.ClosePopUps();
+        var popUp = game.View<QuestComplateView>();
+        if (byMerge)
+        {
+            game.Place(MapTree, 0, [(0, 0), (0, 1), (2, 2)]);
+            game.Drag(from: (2, 2), to: (0, 0));
+        }
+        else
+        {
+            ((SourceItem)game.Place(chop.itemID, 0, (2, 0))).OnHarvestButton();
+        }
+
+        var openedOverAFlight = false;
+        game.RunUntil(() => (openedOverAFlight |= popUp.IsActive && VFXView.Instance.IsRewardFlying) || (popUp.IsActive && UiEvents.Enabled));
+        Assert.False(openedOverAFlight);
     }
 
     private static void Report(QuestConfig quest, int count) => Quests.UpdateQuest(quest.QuestType, count, quest.itemID, quest.itemLevel);

@@ -178,7 +178,7 @@ public class BaseItem : Component
         }
 
         vfx?.PointAnimation(Constant.XPIcon, mergeXp, 1);
-        RoutineRunner.instance.Wait(RewardFlightDelay, () => PlayXpAnimation(mergeXp));
+        VFXView.Instance.XpAnimation.StartAfter(RewardFlightDelay, () => PlayXpAnimation(mergeXp));
         experience.Add(mergeXp);
     }
 
@@ -190,7 +190,7 @@ public class BaseItem : Component
         }
 
         vfx?.PointAnimation(Constant.CoinIcon, mergeCoin, 1.5f);
-        RoutineRunner.instance.Wait(RewardFlightDelay, () => PlayCoinAnimation(mergeCoin));
+        VFXView.Instance.CoinAnimation.StartAfter(RewardFlightDelay, () => PlayCoinAnimation(mergeCoin));
         DataManager.Coin.Add(mergeCoin);
     }
 

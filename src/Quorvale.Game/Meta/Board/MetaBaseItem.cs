@@ -25,7 +25,7 @@ public class MetaBaseItem : BaseItem
         if (amount > 0)
         {
             MetaDataManager.MetaXP.Add(amount);
-            RoutineRunner.instance.Wait(XpFlightDelay, () => PlayXpAnimation(amount));
+            VFXView.Instance.XpAnimation.StartAfter(XpFlightDelay, () => PlayXpAnimation(amount));
         }
     }
 }

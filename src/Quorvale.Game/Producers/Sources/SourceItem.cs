@@ -177,6 +177,13 @@ public abstract class SourceItem : ClearableItem
         EventDeeds.ReportDigToTournaments(NextStep.energy, MyCell);
         OnChopStarted(NextStep.energy);
         VFXManager.Instance.PlaySourceClickParticle(MyCell);
+        // The gnome and the chop's experience fly home when the chop ends.
+        VFXView.Instance.BuilderAnimation.Expect(ChopSeconds);
+        if (NextStep.xp > 0)
+        {
+            VFXView.Instance.XpAnimation.Expect(ChopSeconds);
+        }
+
         After(ChopSeconds, CutTree);
     }
 

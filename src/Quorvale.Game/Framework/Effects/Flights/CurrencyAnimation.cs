@@ -9,6 +9,7 @@ public sealed class CurrencyAnimation : CurveMover
     private const int MostIcons = 6;
     private const float BurstSeconds = 0.6f;
     private const float BurstScale = 0.6f;
+    private const float AnnouncedMargin = 0.1f;
 
     public required Template<AnimateObject> objectToAnimate;
 
@@ -34,9 +35,23 @@ public sealed class CurrencyAnimation : CurveMover
     private readonly List<Flier> animatedObjectList = [];
     private Vector3 tempScale;
     private Vector2 viewportPoint;
+    private double dueUntil;
 
-    /// <summary>True while any icon of any flight has not arrived.</summary>
-    public bool IsAnimationInProgress => animatedObjectList.Count > 0;
+    /// <summary>True while any icon of any flight has not arrived, or a flight that was announced has yet to start.</summary>
+    public bool IsAnimationInProgress => animatedObjectList.Count > 0 || Time.Elapsed < dueUntil;
+
+    /// <summary>
+    /// Counts a flight that a gain will start within some seconds as under way from now, so that no pop-up opens in its path
+    /// meanwhile. A frame's margin keeps the flight counted in the frame in which it starts.
+    /// </summary>
+    public void Expect(float seconds) => dueUntil = Math.Max(dueUntil, Time.Elapsed + seconds + AnnouncedMargin);
+
+    /// <summary>Starts a flight after a pause, and counts it as under way from now.</summary>
+    public void StartAfter(float seconds, Action start)
+    {
+        Expect(seconds);
+        RoutineRunner.instance.Wait(seconds, start);
+    }
 
     private Vector3 BurstSize => endSize * BurstScale;
 
@@ -220,7 +235,7 @@ public sealed class CurrencyAnimation : CurveMover
 
     private void LandAll()
     {
-        while (IsAnimationInProgress)
+        while (animatedObjectList.Count > 0)
         {
             Land(animatedObjectList[0]);
         }

@@ -39,9 +39,9 @@ public sealed partial class VFXView : BaseView
 
     public CurrencyAnimation LeaderBoardTokenAnimation { get; private set; } = null!;
 
-    /// <summary>Whether a reward is still flying to a counter of the top bar, or an event's stars to its button.</summary>
+    /// <summary>Whether a reward or a gnome back from work is still flying to a counter of the top bar, or an event's stars to its button.</summary>
     public bool IsRewardFlying =>
-        new[] { XpAnimation, EnergyAnimation, CoinAnimation, GemsAnimation, StarAnimation }.Any(flight => flight.IsAnimationInProgress);
+        new[] { XpAnimation, EnergyAnimation, CoinAnimation, GemsAnimation, BuilderAnimation, StarAnimation }.Any(flight => flight.IsAnimationInProgress);
 
     /// <summary>Bursts a ring of tokens out of a point of the map. They look the same for every item.</summary>
     public void PlayParticle(int itemID, Vector3 woldPosition)
