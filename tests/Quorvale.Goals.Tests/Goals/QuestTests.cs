@@ -237,6 +237,18 @@ public sealed class QuestTests : IDisposable
         Assert.False(VFXView.Instance.IsRewardFlying);
     }
 
+    [Fact]
+    public void A_deed_that_brings_more_than_a_quest_needs_shows_the_goal_reached_and_never_a_count_past_it()
+    {
+        var quest = Quests.allQuests.First(quest => quest is { countCheck: true, targetCount: > 1 });
+        Quests.AddNewQuest(quest);
+        game.ClosePopUps();
+
+        Report(quest, quest.targetCount + 2);
+
+        Assert.True(game.Shows($"<color=red>{quest.targetCount}</color>/{quest.targetCount}"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

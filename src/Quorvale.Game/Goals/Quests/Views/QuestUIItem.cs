@@ -46,6 +46,10 @@ public sealed class QuestUIItem : Widget
         }
     }
 
-    private void ShowCount() =>
-        count.Text = $"<color=red>{QuestConfig.targetCount - questSaveDataConfig.count}</color>/{QuestConfig.targetCount}";
+    // A deed that brings more than the quest still needs, such as a merge of five, takes the remaining count below zero.
+    private void ShowCount()
+    {
+        var target = QuestConfig.targetCount;
+        count.Text = $"<color=red>{Math.Clamp(target - questSaveDataConfig.count, 0, target)}</color>/{target}";
+    }
 }
