@@ -110,7 +110,11 @@ public sealed class Picture
         return bitmap.Bytes;
     }
 
-    /// <summary>Whether the picture is solid at a point, given in shares of its size from the top left.</summary>
+    /// <summary>
+    /// Whether a point, given in shares of its size from the top left, lies within the picture's outline: on a solid part, or
+    /// between two solid parts of one row, as between the ears of a sheaf or the arms of a scarecrow, which the eye takes for
+    /// the picture too.
+    /// </summary>
     public bool Covers(Vector2 share)
     {
         if (share.X is < 0 or >= 1 || share.Y is < 0 or >= 1)
@@ -507,7 +511,17 @@ public sealed class Picture
     private bool[] MeasureOpaque()
     {
         var pixels = ToPixels(MaskSide);
-        return [.. Enumerable.Range(0, MaskSide * MaskSide).Select(index => pixels[(index * 4) + 3] >= OpaqueAlpha)];
+        var mask = new bool[MaskSide * MaskSide];
+        for (var row = 0; row < MaskSide; row++)
+        {
+            var solid = Enumerable.Range(0, MaskSide).Where(column => pixels[(((row * MaskSide) + column) * 4) + 3] >= OpaqueAlpha).ToList();
+            if (solid.Count > 0)
+            {
+                Array.Fill(mask, true, (row * MaskSide) + solid[0], solid[^1] - solid[0] + 1);
+            }
+        }
+
+        return mask;
     }
 
     private List<PicturePart> ReadParts() =>

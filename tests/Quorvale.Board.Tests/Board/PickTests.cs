@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Landmarks;
@@ -49,6 +50,19 @@ public sealed class PickTests : IDisposable
         game.DragPointer(game.PointOf((3, -2)), game.PointOf((-1, 1)));
         game.Run(0.6);
         Assert.Equal((Twigs, 0), game.ItemAt(-1, 1));
+    }
+
+    [Fact]
+    public void A_drag_from_between_the_ears_of_a_sheaf_high_on_its_picture_moves_it()
+    {
+        game.Place(WheatPlant, 2, (0, 0));
+
+        // Between the left and the middle ear, where the cell behind the wheat lies under the pointer.
+        var press = game.PointOf((0, 0)) + (new Vector2(-13, 54) * Screen.Size.Y / 540);
+        game.DragPointer(press, game.PointOf((1, -1)));
+        game.Run(0.6);
+
+        Assert.Equal((WheatPlant, 2), game.ItemAt(1, -1));
     }
 
     [Fact]
