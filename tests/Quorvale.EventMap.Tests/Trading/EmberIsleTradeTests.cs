@@ -1,16 +1,48 @@
+using Quorvale.Engine.Scenes;
 using Quorvale.Game.EventMap;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Tests.EventMap;
 
 /// <summary>Ember Isle as shipped: its tutorial, its first quest and its two traders.</summary>
 public sealed class EmberIsleTradeTests
 {
+    private const int SourceStep = 3;
+
+    [Fact]
+    public void The_first_visits_welcome_waits_for_the_cards_and_the_quest_and_stays_until_it_is_read()
+    {
+        using var game = EmberIsle.Travel(withTutorial: true);
+        var tutorial = ActiveEventTutorialManager.Instance;
+        var welcome = MergeLocalization.GetTranslate("Tutorial Event Welcome")!;
+
+        // A slow reader: no speech lies over the cards, nor is any said while they are up.
+        game.Run(20);
+        Assert.True(game.IsOpen<ActiveEventInformationCard>());
+        Assert.False(game.Shows(welcome));
+        TurnTheCardsAndTakeTheQuest(game);
+        game.Run(20);
+        Assert.True(game.Shows(welcome));
+        Assert.Empty(SceneLoader.FindAll<TutorialPointer>());
+
+        game.Click("Next");
+        game.RunUntil(() => tutorial.CurrentTutorial?.CurrentStep == SourceStep, 5);
+        Assert.False(game.Shows(welcome));
+        Assert.True(game.Shows(MergeLocalization.GetTranslate("Tutorial Event Source")!));
+        Assert.Single(SceneLoader.FindAll<TutorialPointer>());
+    }
+
     [Fact]
     public void A_first_visit_teaches_the_source_gives_the_first_quest_and_shows_the_stall_open_and_cinder_grey()
     {
         using var game = EmberIsle.Travel(withTutorial: true);
         var tutorial = ActiveEventTutorialManager.Instance;
-        game.RunUntil(() => tutorial.CurrentTutorial?.CurrentStep == 2, 10);
+        TurnTheCardsAndTakeTheQuest(game);
+        game.RunUntil(() => game.CanClick("Next"), 5);
+        game.Run(0.5);
+        game.Click("Next");
+        game.RunUntil(() => tutorial.CurrentTutorial?.CurrentStep == SourceStep, 10);
 
         Assert.Equal([1], ActiveEventQuestManager.Instance.CurrentQuestConfig.Select(quest => quest.questID));
         var buildings = ActiveEventTradingItemHelper.Instance.eventTradingItem;
@@ -32,7 +64,7 @@ public sealed class EmberIsleTradeTests
         // Nor when a start finds the trade complete before the lesson has resumed.
         game.Relaunch();
         tutorial = ActiveEventTutorialManager.Instance;
-        game.RunUntil(() => tutorial.CurrentTutorial?.CurrentStep == 2, 10);
+        game.RunUntil(() => tutorial.CurrentTutorial?.CurrentStep == SourceStep, 10);
         game.Run(2.5);
         Assert.False(game.IsOpen<EventTradingView>());
 
@@ -43,5 +75,18 @@ public sealed class EmberIsleTradeTests
         game.Place(EmberIsle.Pottery, 1, (3, -1));
         game.Run(2.5);
         Assert.True(game.IsOpen<EventTradingView>());
+    }
+
+    private static void TurnTheCardsAndTakeTheQuest(GameDriver game)
+    {
+        game.RunUntil(() => game.IsOpen<ActiveEventInformationCard>(), 5);
+        while (game.IsOpen<ActiveEventInformationCard>())
+        {
+            game.Click(game.GreenButtonIn(game.View<ActiveEventInformationCard>())!);
+        }
+
+        // The first quest comes once the cards have had their few seconds.
+        game.Run(4);
+        game.Click("Let's go!");
     }
 }
