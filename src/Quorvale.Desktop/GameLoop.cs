@@ -47,9 +47,10 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         });
 
         // The check, the window, its icon and the loading screen take a while, and they share nothing once looked up. The
-        // loading screen shows while the check runs, and start-up waits for the check before it reads the save.
+        // loading screen shows while the check runs, and start-up waits for the check before it reads the save. Content that
+        // this build found sound before, file for file, is not checked again.
         var icon = Picture.Get("icons/app");
-        contentCheck = Task.Run(ContentCheck.Run);
+        contentCheck = Task.Run(() => CheckedContent.Run(folders.Content, folders.Data, ContentCheck.Run));
         window.Open(icon, WindowPlacement.Read(folders.Data, logger));
         LoadingView.DrawCoverAhead(window.PixelSize);
         using var audio = new AudioOutput(Platform.Audio, logger);
