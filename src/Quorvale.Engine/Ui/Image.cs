@@ -38,7 +38,8 @@ public sealed class Image : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is null || Color.A <= 0 || Rect.Extent.X * Rect.Extent.Y <= 0)
+        // A picture whose file cannot be read leaves its rectangle empty, as on the map.
+        if (Sprite?.DrawableSize is null || Color.A <= 0 || Rect.Extent.X * Rect.Extent.Y <= 0)
         {
             return;
         }
