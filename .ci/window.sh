@@ -12,10 +12,12 @@ fail() {
 }
 
 # A check that sets "moment" (a date that `date -d` reads) starts the game's clock there, so that the same events run.
+# The times of files stay true: the game reads none, and the library guards each file's time with a lock that it takes down
+# as the process exits, so that a worker still reading content then, as after a stop during start-up, would crash the game.
 launch() {
   local clock=()
   if [ -n "${moment:-}" ]; then
-    clock=(env LD_PRELOAD="$(dpkg -L libfaketime | grep '/libfaketime.so.1$')" FAKETIME_DONT_FAKE_MONOTONIC=1
+    clock=(env LD_PRELOAD="$(dpkg -L libfaketime | grep '/libfaketime.so.1$')" FAKETIME_DONT_FAKE_MONOTONIC=1 NO_FAKE_STAT=1
       FAKETIME="+$(($(date -d "$moment" +%s) - $(date +%s)))s")
   fi
   "${clock[@]}" artifacts/bin/Quorvale.Desktop/release*/Quorvale --data-dir "$data" --account-dir "$data/account" &
