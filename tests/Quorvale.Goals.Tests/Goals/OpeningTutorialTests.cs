@@ -18,6 +18,7 @@ public sealed class OpeningTutorialTests
     private const int MostActsInAStep = 30;
     private const float ArrowMargin = 0.2f;
     private const float SmallPart = 200;
+    private const float NearShare = 0.01f;
     private const int FindLesson = 8;
     private const int TwigLesson = 11;
     private const int BuildLesson = 13;
@@ -255,7 +256,9 @@ public sealed class OpeningTutorialTests
         // the shovel, which cover only themselves.
         var barFoot = buttons.Where(entry => entry.button.Object.GetInParents<TopbarView>() is not null && entry.box.Y > Screen.Size.Y / 2)
             .Select(entry => entry.box.Y).DefaultIfEmpty(Screen.Size.Y).Min();
+        // A sign that all but touches a button reads as stuck to it.
         List<Box> hud = [new Box(0, barFoot, Screen.Size.X, Screen.Size.Y - barFoot), .. buttons.Select(entry => entry.box)];
+        hud = hud.ConvertAll(box => box.Inset(-Screen.Size.Y * NearShare));
         var window = new Box(Vector2.Zero, Screen.Size);
         // A whole sign, the padlock's post too, and not only the plaque on it.
         var plaques = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)

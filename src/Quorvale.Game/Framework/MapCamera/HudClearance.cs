@@ -34,7 +34,8 @@ public static class HudClearance
         Vector2 There(Vector2 here) => middle + ((here - anchor) * scale);
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
             .Select(sign => sign.ScreenBox).Select(box => new Box(There(new Vector2(box.X, box.Y)), box.Size * scale)).ToList();
-        var hud = CoveredBoxes();
+        // A sign that only just clears a button still looks stuck to it, so the HUD counts with a margin around each part.
+        var hud = CoveredBoxes().ConvertAll(box => box.Inset(-Screen.Size.Y * GapShare));
         var focusThere = There(camera.WorldToScreen(focus));
         var best = (shift: Vector2.Zero, covered: CountCovered(signs, hud, Vector2.Zero));
         // Each round starts from the best shift so far, so that two signs under two buttons can both be cleared.
@@ -77,8 +78,8 @@ public static class HudClearance
     /// <summary>The shifts that take one covered sign just clear of one box that covers it, on each of its four sides.</summary>
     private static IEnumerable<Vector2> Escapes(List<Box> signs, List<Box> hud, Vector2 shift)
     {
-        // A sign that only just clears a button still looks stuck to it.
-        var gap = Screen.Size.Y * GapShare;
+        // A point more, so that the sign no longer touches the box.
+        const float gap = 1;
         foreach (var sign in signs.Select(sign => sign.Shifted(shift.X, shift.Y)))
         {
             foreach (var box in hud.Where(sign.Overlaps))
