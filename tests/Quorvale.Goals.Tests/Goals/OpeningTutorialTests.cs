@@ -222,6 +222,11 @@ public sealed class OpeningTutorialTests
             + SceneLoader.FindAll<TutorialPointer>().Count(pointer => pointer.Object.IsActiveInHierarchy)
             + SceneLoader.FindAll<BaseHandPointer>().Count(hand => hand.Object.IsActiveInHierarchy);
         Assert.True(pointers <= 1, $"{pointers} pointers at step {position}");
+        // A step that points at what to do offers nothing else to press. An arrow at a counter only explains it.
+        var asks = pointers - arrows.Count(arrow => arrow.Object.GetInParents<TopbarView>() is not null);
+        var offersNext = SceneLoader.FindAll<TutorialMessageBoxSubView>().Any(box => box.Object.IsActiveInHierarchy
+            && box.Object.GetInChildren<Button>().Any(button => button.IsRunning && button.Object.IsActiveInHierarchy));
+        Assert.False(asks > 0 && offersNext, $"Step {position} points at something to do and offers Next as well");
 
         foreach (var arrow in arrows)
         {
