@@ -9,6 +9,7 @@ using Quorvale.Game.Landmarks;
 using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Goals;
@@ -29,6 +30,8 @@ public sealed class OpeningTutorialTests
     private const int InstantWorkerTutorial = 12;
     private const int OpenTheDish = 12;
     private const int Dish = 6;
+    private const int MarketTutorial = 8;
+    private const int PopTheBubble = 4;
 
     [Theory]
     [InlineData(false)]
@@ -196,6 +199,26 @@ public sealed class OpeningTutorialTests
         var dish = game.Board.FindItemCellWithItemId(Dish).Single().Point;
         GridPoint[] behind = [(heroX - 1, heroZ), (heroX, heroZ + 1), (heroX - 1, heroZ + 1)];
         Assert.DoesNotContain(dish, behind);
+    }
+
+    [Fact]
+    public void The_market_s_crate_lands_where_no_sign_of_the_map_stands_over_it()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        PlayTo(game, TutorialPosition.Of(MarketTutorial, PopTheBubble));
+        var bubble = SceneLoader.FindAll<RewardBubble>().Single();
+        game.Run(2);
+        game.ClickAt(game.PointOf(bubble));
+        game.Run(1);
+
+        var cell = game.Board.FindItemCellWithItemId(ItemIDConstant.FreeChest).Single();
+        var crate = cell.Item!;
+        var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ScreenBox).ToList();
+        var at = Camera.Main!.WorldToScreen(crate.Position);
+        // The points of the window where the crate shows, on a grid around its square.
+        var hidden = Enumerable.Range(-8, 17).SelectMany(x => Enumerable.Range(-4, 17).Select(y => at + new Vector2(x * 8, y * 8)))
+            .Where(point => Renderer.FrontmostAt(point, crate.Pictures) is not null && signs.Exists(sign => sign.Contains(point)));
+        Assert.True(!hidden.Any(), $"A sign stands over the crate at {cell.Point}");
     }
 
     [Fact]
