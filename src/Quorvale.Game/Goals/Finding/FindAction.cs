@@ -26,7 +26,9 @@ public abstract class FindAction
 
         clearTheWay();
         AreaManager.Instance.ShowPointerAtCell(cell);
-        CameraMovement.Instance.SetCameraPosition(cell.Position);
+        // As a lesson's camera does, it comes to rest where no sign lies half under the HUD.
+        var camera = CameraMovement.Instance;
+        camera.SetCameraPosition(HudClearance.Settle(camera, cell.Position, camera.Camera.Size, cell.Position));
         return true;
     }
 
