@@ -48,10 +48,10 @@ public sealed partial class ActiveEventHelper
         void LoadTarget()
         {
             // Nothing of the map left is needed now: what it held is given back before the next is built, so that the two
-            // never weigh on memory together.
+            // never weigh on memory together. The heap is compacted, and the room that it no longer needs returned to the system.
             GC.Collect();
             GC.WaitForPendingFinalizers();
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             var catalogue = ItemCatalogManager.Instance;
             catalogue.UnloadLocalBundles();
             catalogue.LoadAllAssets(0, sceneName, () =>
