@@ -77,6 +77,21 @@ public sealed class EmberIsleTradeTests
         Assert.True(game.IsOpen<EventTradingView>());
     }
 
+    [Fact]
+    public void The_trading_view_marks_its_open_tab_and_leaves_the_other_closed()
+    {
+        using var game = EmberIsle.Travel();
+        EventTradingView.Open(306, 0);
+        game.Run(0.5);
+        var view = game.View<EventTradingView>();
+
+        Assert.Equal([true, false], Chosen());
+        view.OnTabButtonClick(1);
+        Assert.Equal([false, true], Chosen());
+
+        bool[] Chosen() => [.. view.TabDetail.Select(tab => tab.tabButton!.IsChosen)];
+    }
+
     private static void TurnTheCardsAndTakeTheQuest(GameDriver game)
     {
         game.RunUntil(() => game.IsOpen<ActiveEventInformationCard>(), 5);

@@ -90,6 +90,11 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
     {
         delayCall = IsActive ? 0 : TabMoveSeconds;
         ResetAll();
+        foreach (var other in tabDetail)
+        {
+            other.tabButton?.SetChosen(other == tab);
+        }
+
         Tween.Delay(this, delayCall, () => MoveSelection(tab));
         selectionTabText.Text = MergeLocalization.GetTranslate(tab.tabName);
         logoImage.Sprite = tab.logoImage;
