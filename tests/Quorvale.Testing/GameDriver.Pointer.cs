@@ -117,11 +117,13 @@ public sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>The buttons of the name, or that wear the text themselves, and not on a button within them such as a menu's row.</summary>
     private static List<Button> FindButtons(string nameOrText) =>
     [
         .. SceneLoader.FindAll<Button>()
             .Where(button => button.Object.Name == nameOrText
-                || button.Object.GetInChildren<Label>().Any(label => label.IsRunning && label.Text == nameOrText)),
+                || button.Object.GetInChildren<Label>()
+                    .Any(label => label.IsRunning && label.Text == nameOrText && label.Object.GetInParents<Button>() == button)),
     ];
 
     private InvalidOperationException NoButton(string nameOrText)

@@ -1,12 +1,26 @@
 namespace Quorvale.Engine.Ui;
 
-/// <summary>A choice of one among several texts. The button on its object opens and closes the list.</summary>
+/// <summary>
+/// A choice of one among several terms. The button on its object opens and closes the list, which offers every option but
+/// the chosen one; the caption shows the chosen one.
+/// </summary>
 /// <param name="makeRow">Builds the button of one option.</param>
 public sealed class Dropdown(Label caption, SceneObject list, Func<string, Button> makeRow) : Component
 {
+    private readonly List<Button> rows = [];
     private IReadOnlyList<string> options = [];
 
     public Listeners<int> OnValueChanged { get; } = new();
+
+    /// <summary>Asked each time before the list opens: false keeps it shut, and whoever answers tells the player why.</summary>
+    public Func<bool> MayOpen { get; set; } = () => true;
+
+    public Label Caption => caption;
+
+    /// <summary>The options' buttons, in the order of the options.</summary>
+    public IReadOnlyList<Button> Rows => rows;
+
+    public bool IsOpen => list.IsActiveSelf;
 
     /// <summary>The index of the chosen option. Setting it tells no listener.</summary>
     public int Value
@@ -15,37 +29,59 @@ public sealed class Dropdown(Label caption, SceneObject list, Func<string, Butto
         set
         {
             field = value;
-            caption.Text = options.ElementAtOrDefault(value);
+            caption.Term = options.ElementAtOrDefault(value);
+            foreach (var (index, row) in rows.Index())
+            {
+                row.Object.SetActive(index != value);
+            }
         }
     }
 
-    public void SetOptions(IReadOnlyList<string> texts)
+    public void SetOptions(IReadOnlyList<string> terms)
     {
-        options = texts;
+        options = terms;
         list.DestroyChildren();
-        foreach (var (index, text) in texts.Index())
+        rows.Clear();
+        foreach (var (index, term) in terms.Index())
         {
-            list.AddChild(makeRow(text)).OnClick.Add(() => Choose(index));
+            var row = list.AddChild(makeRow(term));
+            row.OnClick.Add(() => Choose(index));
+            rows.Add(row);
         }
 
         Value = 0;
     }
 
-    protected override void OnAttach()
+    public void Toggle()
     {
-        list.SetActive(false);
-        Object.Get<Button>()!.OnClick.Add(() => list.SetActive(!list.IsActiveSelf));
+        if (IsOpen)
+        {
+            Close();
+        }
+        else if (MayOpen())
+        {
+            list.SetActive(true);
+        }
     }
 
-    protected override void OnDisable() => list.SetActive(false);
+    public void Close() => list.SetActive(false);
 
-    private void Choose(int index)
+    /// <summary>As a press of the option's row: the list closes, and the listeners hear of a new choice.</summary>
+    public void Choose(int index)
     {
-        list.SetActive(false);
+        Close();
         if (index != Value)
         {
             Value = index;
             OnValueChanged.Raise(index);
         }
     }
+
+    protected override void OnAttach()
+    {
+        Close();
+        Object.Get<Button>()!.OnClick.Add(Toggle);
+    }
+
+    protected override void OnDisable() => Close();
 }

@@ -9,6 +9,7 @@ namespace Quorvale.Game.Tests.Meta;
 public sealed class StoragePlayTests : IDisposable
 {
     private const int Bunny = 200;
+    private const int Lamb = 201;
 
     private readonly GameDriver game = Valley.Start();
 
@@ -64,6 +65,45 @@ public sealed class StoragePlayTests : IDisposable
         Assert.Equal(0, Storage.GetItemCount(Bunny, 0));
         Assert.Equal(1, game.CountItems(Bunny, 1));
         Assert.False(View.IsActive);
+    }
+
+    [Fact]
+    public void The_sort_menu_offers_the_other_sorts_and_a_choice_orders_the_chains_and_stays_on_the_device()
+    {
+        Storage.AddItem(Bunny, 0);
+        Storage.AddItem(Lamb, 0);
+        Storage.AddItem(Lamb, 0);
+        game.Click(MetaStorageButton.ButtonName);
+        game.Run(1);
+        var main = SceneLoader.FindAll<MetaStorageMainSubView>().Single();
+        Assert.Equal("By Order", main.topBarMainButtonText.Text);
+        Assert.Equal([Bunny, Lamb], Shown());
+
+        game.Click("StorageSort");
+        Assert.Equal(["By Rarity", "By Quantity"], Offered());
+        game.Click("By Quantity");
+        Assert.Equal("By Quantity", main.topBarMainButtonText.Text);
+        Assert.Equal([Lamb, Bunny], Shown());
+        Assert.Empty(Offered());
+        Assert.Equal((int)StorageButtonType.ByQuantuty, MetaStorageMainSubView.SelectedIndex);
+
+        game.Click("StorageSort");
+        Assert.Equal(["By Order", "By Rarity"], Offered());
+        game.Click("StorageSort");
+        Assert.Empty(Offered());
+
+        View.Hide();
+        game.Run(1);
+        game.Click(MetaStorageButton.ButtonName);
+        game.Run(1);
+        Assert.Equal("By Quantity", main.topBarMainButtonText.Text);
+        Assert.Equal([Lamb, Bunny], Shown());
+
+        int[] Shown() => [.. main.Slots.OrderBy(slot => slot.Object.SiblingIndex).Select(slot => slot.itemId)];
+
+        string[] Offered() =>
+            [.. new[] { main.byOrderButton, main.byRarityButton, main.byQuantityButton }
+                .Where(row => row.Object.IsActiveInHierarchy).Select(row => row.Object.Name)];
     }
 
     [Fact]

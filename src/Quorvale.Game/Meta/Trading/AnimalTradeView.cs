@@ -32,7 +32,6 @@ public sealed class AnimalTradeView : BaseView
     private const float HintWidth = 560;
     private const float BubbleClosedScale = 0.7f;
 
-    private Label topBarMainButtonText = null!;
     // Both wrap within the room left beside the filter, which keeps the view's size whichever of them shows.
     private readonly Label selectedAnimalTypeTextParam = Paragraph("Trade Category", HintWidth);
     private readonly Label tapToSelectText = Paragraph("Trade Tap To Select", HintWidth);
@@ -42,11 +41,8 @@ public sealed class AnimalTradeView : BaseView
     private readonly SceneObject receiveSlotParent = Row(12);
     private readonly Dictionary<AnimalCategory, List<TradeItemButtonSlot>> pools = [];
     private SceneObject receiveScrollViewGO = null!;
-    private SceneObject dropDownMenu = null!;
+    private Dropdown dropDownMenu = null!;
     private PushButton tradeButton = null!;
-    private PushButton commonButton = null!;
-    private PushButton rareButton = null!;
-    private PushButton allButton = null!;
     private SceneObject rewardBubbleObject = null!;
     private Image rewardBubbleIcon = null!;
 
@@ -54,6 +50,15 @@ public sealed class AnimalTradeView : BaseView
     public List<AnimalTradeSlot> slots { get; } = [new(AnimalTradeSlotType.Trade), new(AnimalTradeSlotType.Receive)];
 
     public AnimalTradeSlot GiveSide => slots[0];
+
+    /// <summary>The filter button's label.</summary>
+    public Label topBarMainButtonText => dropDownMenu.Caption;
+
+    public Button AllButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.All];
+
+    public Button commonButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.Common];
+
+    public Button rareButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.Rare];
 
     public AnimalTradeSlot ReceiveSide => slots[1];
 
@@ -117,15 +122,13 @@ public sealed class AnimalTradeView : BaseView
         }
     }
 
+    /// <summary>Applies the filter, shows it on the button, offers the other two in the menu and closes it.</summary>
     public void SetDropdownButtons(AnimalTradeButtonType buttonType)
     {
-        allButton.SetActive(buttonType != AnimalTradeButtonType.All);
-        commonButton.SetActive(buttonType != AnimalTradeButtonType.Common);
-        rareButton.SetActive(buttonType != AnimalTradeButtonType.Rare);
-        topBarMainButtonText.Term = buttonType.ToString();
+        dropDownMenu.Value = (int)buttonType;
         SetButtonsByCategory(buttonType);
         ResetSelectedTradeButtons();
-        dropDownMenu.SetActive(false);
+        dropDownMenu.Close();
     }
 
     public void SetButtonsByCategory(AnimalTradeButtonType buttonType) => slots.ForEach(slot => slot.SetButtonsByCategory(buttonType));
@@ -230,7 +233,7 @@ public sealed class AnimalTradeView : BaseView
 
     public void OnRareButtonClick() => SetDropdownButtons(AnimalTradeButtonType.Rare);
 
-    public void OnTopBarMainButtonClick() => dropDownMenu.SetActive(!dropDownMenu.IsActiveSelf);
+    public void OnTopBarMainButtonClick() => dropDownMenu.Toggle();
 
     public void OnTradeButtonClick() =>
         Trade.TradeItem(GetTradeItemIdAndLevel(AnimalTradeSlotType.Trade), GetTradeItemIdAndLevel(AnimalTradeSlotType.Receive), OnTradeItemDone);
@@ -245,21 +248,17 @@ public sealed class AnimalTradeView : BaseView
     protected override SceneObject Build()
     {
         slots.ForEach(slot => slot.View = this);
-        dropDownMenu = Column(6,
-                allButton = SmallButton(nameof(AnimalTradeButtonType.All), Tone.Cream, OnAllButtonClick, 200),
-                commonButton = SmallButton(nameof(AnimalTradeButtonType.Common), Tone.Cream, OnCommonButtonClick, 200),
-                rareButton = SmallButton(nameof(AnimalTradeButtonType.Rare), Tone.Cream, OnRareButtonClick, 200))
-            .Padded(8, 8).On(Theme.Card).Solid().At(Anchor.TopLeft, 0, -78);
-        var filterButton = TextButton(nameof(AnimalTradeButtonType.All), Tone.Blue, OnTopBarMainButtonClick, 200, 68).Named("Trade Filter");
-        topBarMainButtonText = filterButton.Label;
-        var filter = Layered(filterButton, dropDownMenu);
+        // The options in the order of the filter's values.
+        dropDownMenu = Choice("Trade Filter", 200);
+        dropDownMenu.SetOptions([nameof(AnimalTradeButtonType.All), nameof(AnimalTradeButtonType.Common), nameof(AnimalTradeButtonType.Rare)]);
+        dropDownMenu.OnValueChanged.Add(index => SetDropdownButtons((AnimalTradeButtonType)index));
         receiveScrollViewGO = ScrollRow(700, 120, receiveSlotParent).Object;
         rewardBubbleIcon = ItemIcon(70);
         rewardBubbleObject = Layered(Icon("world/valley-bubble", 120), rewardBubbleIcon.At(Anchor.Center));
         rewardBubbleObject.SetActive(false);
         tradeButton = TextButton("Trade", Tone.Green, OnTradeButtonClick, 240, 80);
         return Dialog("Trade Animals", Hide,
-            Row(20, filter, Layered(Spacer(HintWidth, 80), selectedAnimalTypeTextParam, tapToSelectText, noneHeldText)),
+            Row(20, dropDownMenu, Layered(Spacer(HintWidth, 80), selectedAnimalTypeTextParam, tapToSelectText, noneHeldText)),
             Row(20, ScrollRow(700, 160, tradeSlotParent), GiveSide.SelectedBox),
             Icon("icons/arrow-down", 48),
             Row(20, Layered(Spacer(700, 120), receiveScrollViewGO, receiveSlotInfoGO), ReceiveSide.SelectedBox),

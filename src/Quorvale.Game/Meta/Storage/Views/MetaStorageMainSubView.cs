@@ -25,11 +25,7 @@ public sealed class MetaStorageMainSubView : SubView
     private SceneObject parent = null!;
     private Label storageUsedParam = null!;
     private Label viewAllCountText = null!;
-    private Label topBarMainButtonText = null!;
-    private SceneObject dropDownMenu = null!;
-    private PushButton byOrderButton = null!;
-    private PushButton byRarityButton = null!;
-    private PushButton byQuantityButton = null!;
+    private Dropdown dropDownMenu = null!;
 
     /// <summary>The chosen sort, kept on this device.</summary>
     public static int SelectedIndex
@@ -39,6 +35,15 @@ public sealed class MetaStorageMainSubView : SubView
     }
 
     public IReadOnlyList<MetaStorageMainButtonSlot> Slots => metaStorageMainButtonSlots;
+
+    /// <summary>The sort button's label.</summary>
+    public Label topBarMainButtonText => dropDownMenu.Caption;
+
+    public Button byOrderButton => dropDownMenu.Rows[(int)StorageButtonType.ByOrder];
+
+    public Button byRarityButton => dropDownMenu.Rows[(int)StorageButtonType.ByRarity];
+
+    public Button byQuantityButton => dropDownMenu.Rows[(int)StorageButtonType.ByQuantuty];
 
     private static MetaStorageManager Storage => MetaStorageManager.Instance;
 
@@ -65,28 +70,27 @@ public sealed class MetaStorageMainSubView : SubView
         storageUsedParam.SetParameter("SLOTS", Storage.TotalSlotCount);
     }
 
+    /// <summary>Sorts the slots, shows the sort on the button, offers the other two in the menu and closes it.</summary>
     public void SetButton(StorageButtonType buttonType)
     {
         SelectedIndex = (int)buttonType;
-        foreach (var button in new[] { byOrderButton, byRarityButton, byQuantityButton })
-        {
-            button.SetActive(true);
-        }
-
         switch (buttonType)
         {
             case StorageButtonType.ByQuantuty:
-                Sort(ByQuantity, SetSlotByQuantity, byQuantityButton);
+                SetSlotByQuantity();
                 break;
             case StorageButtonType.ByRarity:
-                Sort(ByRarity, SetSlotByRarity, byRarityButton);
+                SetSlotByRarity();
                 break;
             default:
-                Sort(ByOrder, SetSlotByOrder, byOrderButton);
+                // A stored sort that is none of the three sorts by order.
+                buttonType = StorageButtonType.ByOrder;
+                SetSlotByOrder();
                 break;
         }
 
-        dropDownMenu.SetActive(false);
+        dropDownMenu.Value = (int)buttonType;
+        dropDownMenu.Close();
     }
 
     public void RefreshSlots() => SetSlot();
@@ -128,13 +132,8 @@ public sealed class MetaStorageMainSubView : SubView
         }
     }
 
-    public void OnTopBarMainButtonClick()
-    {
-        if (!MetaStorageManager.BlocksWhileTutorial())
-        {
-            dropDownMenu.SetActive(!dropDownMenu.IsActiveSelf);
-        }
-    }
+    /// <summary>While the valley's lesson runs, the menu stays shut with a word to the player.</summary>
+    public void OnTopBarMainButtonClick() => dropDownMenu.Toggle();
 
     public void OnByOrderButtonClick() => SetButton(StorageButtonType.ByOrder);
 
@@ -144,32 +143,20 @@ public sealed class MetaStorageMainSubView : SubView
 
     protected override SceneObject Build()
     {
-        var sortButton = TextButton(null, Tone.Blue, OnTopBarMainButtonClick, width: 260, height: 70).Named("StorageSort");
-        topBarMainButtonText = sortButton.Label;
-        dropDownMenu = Card(
-                byOrderButton = SmallButton(ByOrder, Tone.Blue, OnByOrderButtonClick, 230),
-                byRarityButton = SmallButton(ByRarity, Tone.Blue, OnByRarityButtonClick, 230),
-                byQuantityButton = SmallButton(ByQuantity, Tone.Blue, OnByQuantityButtonClick, 230))
-            .Solid().Pinned(Anchor.Bottom, y: -6).With(new Canvas(CanvasMode.Raised) { SortingOrder = (int)ViewLayer.Dialogs + 1 });
-        dropDownMenu.Rect.Pivot = new Vector2(0.5f, 1);
-        dropDownMenu.SetActive(false);
-        sortButton.Object.AddChild(dropDownMenu);
+        // The options in the order of the sorts' numbers, which the device keeps.
+        dropDownMenu = Choice("StorageSort", 260);
+        dropDownMenu.SetOptions([ByOrder, ByRarity, ByQuantity]);
+        dropDownMenu.MayOpen = () => !MetaStorageManager.BlocksWhileTutorial();
+        dropDownMenu.OnValueChanged.Add(index => SetButton((StorageButtonType)index));
         var viewAll = Clickable(ViewAll, Column(4, Icon("icons/storage", 80), Caption(ViewAll, TextSize.Small), viewAllCountText = Caption()), OnViewAllClick);
         parent = Grid(columns: 6, gap: 14, viewAll);
         return Column(16,
-            Row(20, Heading("Storage"), storageUsedParam = Caption(StorageUsed), sortButton,
+            Row(20, Heading("Storage"), storageUsedParam = Caption(StorageUsed), dropDownMenu,
                 RoundButton("StoragePlus", Outlined(size: TextSize.Large).Showing("+"), OnPlusButtonClick, 70, Tone.Green)),
             ScrollList(940, 250, parent));
     }
 
     private static void OnViewAllClick() => Storage.MetaStorageView?.ShowItemSubView(-1);
-
-    private void Sort(string term, Action sort, PushButton chosen)
-    {
-        topBarMainButtonText.Text = MergeLocalization.GetTranslate(term);
-        sort();
-        chosen.SetActive(false);
-    }
 }
 
 /// <summary>A stored chain on the storage's first panel, with how many of it are held.</summary>
