@@ -1,18 +1,16 @@
 namespace Quorvale.Game.Shop;
 
 /// <summary>The energy shop's saved record.</summary>
-public sealed class EnergyShopData
+public sealed class EnergyShopData : BigPackPriceRecord
 {
     /// <summary>The next change of the spin's state: the end of the open window, else the start of the next.</summary>
     public DateTime endTimeForResetSpinWheel;
 
-    public DateTime endTimeForAdvancePack;
     public DateTime adResetTime;
 
     /// <summary>No free spin can be taken in the selected window.</summary>
     public bool isClaimSpinReward;
 
-    public int advancePackBuyCount;
     public int selectedindexForSpinActiveTime;
     public int adWatchCount;
     public int premiumSpinTotalAttempts = -1;

@@ -9,12 +9,11 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
 {
     private const string IS_FIRST_TIME_BUY_PACK = "isFirstTimeBuyPack";
     private const int EnergyLessonId = 5;
-    private const int AdvancePackDays = 1;
 
     private EnergyShopView energyShopView = null!;
     private EnergyShopData data = new();
     private Routine? spinTimer;
-    private Routine? advancePackTimer;
+    private BigPackPriceDay priceDay = null!;
 
     public EnergyShopSettings Settings { get; } = EnergyShopSettings.Read();
 
@@ -56,8 +55,6 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
         }
     }
 
-    private bool isTickingForAdvancePackSlot => advancePackTimer is { IsRunning: true };
-
     public bool IsClaimTimerIsTicking() =>
         SpinActiveTimeData.ElementAtOrDefault(data.selectedindexForSpinActiveTime)?.IsTimeInSlot(Time.Now) ?? false;
 
@@ -69,17 +66,7 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
         RestartSpinCycle();
     }
 
-    public void AdvancedePackBuy()
-    {
-        if (++data.advancePackBuyCount == Settings.timerStartForBuyCount)
-        {
-            data.endTimeForAdvancePack = Time.Now.AddDays(AdvancePackDays);
-            StartAdvancePackTimer();
-        }
-
-        RefreshAdvancePack();
-        Save();
-    }
+    public void AdvancedePackBuy() => priceDay.Bought();
 
     public void ShowAd(Action<bool> successAction) => AdManager.Instance.ShowRewardAd(isWatched =>
     {
@@ -197,33 +184,10 @@ public sealed class EnergyShopManager : SerializedManager<EnergyShopManager>
 
     private void SetAdvanceSlotData()
     {
-        if (data.endTimeForAdvancePack != DateTime.MinValue)
-        {
-            StartAdvancePackTimer();
-        }
-
-        RefreshAdvancePack();
+        priceDay = new(this, data, () => Settings.timerStartForBuyCount, energyShopView.AdvancePackSetTimer,
+            ticking => energyShopView.SetLayoutAdvancePackSlot(data, ticking), Save);
+        priceDay.Resume();
     }
-
-    private void StartAdvancePackTimer()
-    {
-        advancePackTimer?.Stop();
-        advancePackTimer =
-            StartRoutine(CountDown(
-                () => data.endTimeForAdvancePack = Countdown.Bounded(data.endTimeForAdvancePack, Time.Now.AddDays(AdvancePackDays)),
-                energyShopView.AdvancePackSetTimer,
-                OnAdvancePackTimerFinish));
-    }
-
-    private void OnAdvancePackTimerFinish()
-    {
-        advancePackTimer?.Stop();
-        (data.advancePackBuyCount, data.endTimeForAdvancePack) = (0, DateTime.MinValue);
-        RefreshAdvancePack();
-        Save();
-    }
-
-    private void RefreshAdvancePack() => energyShopView.SetLayoutAdvancePackSlot(data, isTickingForAdvancePackSlot);
 
     private void OnAdComplete()
     {

@@ -3,16 +3,12 @@ using Quorvale.Game.Shop;
 namespace Quorvale.Game.EventMap;
 
 /// <summary>The event energy shop's record, kept in the event's record. The spin fields are carried for the record's shape only.</summary>
-public sealed class ActiveEventEnergyShopData
+public sealed class ActiveEventEnergyShopData : BigPackPriceRecord
 {
     public DateTime endTimeForResetSpinWheel;
 
-    /// <summary>When the coin pack's price falls again; the minimum date while it has not risen.</summary>
-    public DateTime endTimeForAdvancePack;
     public bool isClaimSpinReward;
 
-    /// <summary>Coin packs bought since the price last fell.</summary>
-    public int advancePackBuyCount;
     public int selectedindexForSpinActiveTime;
     public bool isTutorialComplete;
 

@@ -9,11 +9,9 @@ namespace Quorvale.Game.EventMap;
 /// </summary>
 public sealed class ActiveEventEnergyShopManager(ActiveEventEnergyShopSettings settings) : SerializedManager<ActiveEventEnergyShopManager>
 {
-    private const int AdvancePackHours = 24;
-
     private ActiveEventEnergyShopData data = new();
     private ActiveEventEnergyShopView energyShopView = null!;
-    private Routine? advancePackTimer;
+    private BigPackPriceDay priceDay = null!;
     private Routine? watchAdTimer;
     private Routine? initAdTimer;
 
@@ -23,7 +21,7 @@ public sealed class ActiveEventEnergyShopManager(ActiveEventEnergyShopSettings s
 
     public bool IsCurruntSpinCollected => data.isClaimSpinReward;
 
-    public bool IsTickingForAdvancePackSlot { get; private set; }
+    public bool IsTickingForAdvancePackSlot => priceDay.IsRunning;
 
     public ActiveEventExtraEnergy GetEventEnergyShopAdConfig() => AdConfigManager.Current?.AdsConfig.GetEventEnergyShopAdConfig() ?? new();
 
@@ -33,17 +31,7 @@ public sealed class ActiveEventEnergyShopManager(ActiveEventEnergyShopSettings s
         data.adWatchCount < GetEventEnergyShopAdConfig().totalAd && AdConfigManager.Instance.IsAdAvailable();
 
     /// <summary>Counts a coin pack; the purchase that reaches the configured count starts the day after which the price falls.</summary>
-    public void AdvancedePackBuy()
-    {
-        if (++data.advancePackBuyCount == settings.packs.timerStartForBuyCount)
-        {
-            data.endTimeForAdvancePack = TimeManager.Now.AddHours(AdvancePackHours);
-            StartAdvancePackTimer();
-        }
-
-        RefreshAdvancePack();
-        SaveData();
-    }
+    public void AdvancedePackBuy() => priceDay.Bought();
 
     /// <summary>Shows a video; only one that is watched to its end gives the energy and counts.</summary>
     public void ShowAd(Action<bool> successAction) => AdManager.Instance.ShowRewardAd(isWatched =>
@@ -68,7 +56,7 @@ public sealed class ActiveEventEnergyShopManager(ActiveEventEnergyShopSettings s
     {
     }
 
-    public void StopTimerForAdvancePack() => Stop(ref advancePackTimer);
+    public void StopTimerForAdvancePack() => priceDay.Stop();
 
     public void StopTimerForInitTimer() => Stop(ref initAdTimer);
 
@@ -108,16 +96,9 @@ public sealed class ActiveEventEnergyShopManager(ActiveEventEnergyShopSettings s
             initAdTimer = StartRoutine(Countdown.To(() => data.adResetTime, _ => { }, ResetAdWindow));
         }
 
-        if (data.endTimeForAdvancePack > now)
-        {
-            StartAdvancePackTimer();
-        }
-        else if (data.endTimeForAdvancePack != DateTime.MinValue && data.endTimeForAdvancePack < now)
-        {
-            OnAdvancePackTimerFinish();
-        }
-
-        RefreshAdvancePack();
+        priceDay = new(this, data, () => settings.packs.timerStartForBuyCount, energyShopView.AdvancePackSetTimer,
+            ticking => energyShopView.SetLayoutAdvancePackSlot(data, ticking), SaveData);
+        priceDay.Resume();
         OnAdLoaded();
     }
 
@@ -142,26 +123,6 @@ public sealed class ActiveEventEnergyShopManager(ActiveEventEnergyShopSettings s
         OnAdLoaded();
         SaveData();
     }
-
-    private void StartAdvancePackTimer()
-    {
-        StopTimerForAdvancePack();
-        IsTickingForAdvancePackSlot = true;
-        advancePackTimer = StartRoutine(Countdown.To(
-            () => data.endTimeForAdvancePack = Countdown.Bounded(data.endTimeForAdvancePack, TimeManager.Now.AddHours(AdvancePackHours)),
-            energyShopView.AdvancePackSetTimer,
-            OnAdvancePackTimerFinish));
-    }
-
-    private void OnAdvancePackTimerFinish()
-    {
-        IsTickingForAdvancePackSlot = false;
-        (data.advancePackBuyCount, data.endTimeForAdvancePack) = (0, DateTime.MinValue);
-        RefreshAdvancePack();
-        SaveData();
-    }
-
-    private void RefreshAdvancePack() => energyShopView.SetLayoutAdvancePackSlot(data, IsTickingForAdvancePackSlot);
 
     private void OnAdLoaded()
     {
