@@ -1,9 +1,11 @@
 using Quorvale.Engine.Assets;
+using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
 using Quorvale.Game.Meta;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
@@ -63,6 +65,22 @@ public sealed class ValleyItemTests : IDisposable
         game.Run(1);
         Assert.Equal((Berries, 0), game.ItemAt(Valley.Gap.X, Valley.Gap.Z));
         Assert.Equal(1, game.CountItems(Berries, 1));
+    }
+
+    [Fact]
+    public void A_growing_crops_ripen_now_button_shows_the_price_that_the_finish_pop_up_asks()
+    {
+        // The tap that gives the first batch opens the timer of the next.
+        game.Place(LettuceBed, 0, Valley.Gap);
+        game.Tap(Valley.Gap);
+        game.Run(1);
+        var button = SceneLoader.FindAll<PushButton>().Single(found => found.Object.Name == HarvestTimerView.HarvestNowTerm && found.Object.IsActiveInHierarchy);
+        Assert.StartsWith("Ripen now " + Constant.GemsIcon, button.Label.Text);
+
+        game.Click(button);
+        game.Run(0.5);
+        var asked = SceneLoader.FindAll<PushButton>().Single(found => found.Object.Name == "Finish" && found.Object.IsActiveInHierarchy).Label.Text;
+        Assert.EndsWith(asked!, button.Label.Text);
     }
 
     [Fact]
