@@ -117,12 +117,17 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>The buttons of the name, or that wear the text themselves, and not on a button within them such as a menu's row.</summary>
+    /// <summary>
+    /// The buttons of the name or with the text. A button that wears the text itself comes before one that holds it only on a
+    /// button within, as a drop-down's button holds its menu's rows.
+    /// </summary>
     private static List<Button> FindButtons(string nameOrText) =>
     [
         .. SceneLoader.FindAll<Button>()
             .Where(button => button.Object.Name == nameOrText
-                || button.Object.GetInChildren<Label>()
+                || button.Object.GetInChildren<Label>().Any(label => label.IsRunning && label.Text == nameOrText))
+            .OrderBy(button => button.Object.Name != nameOrText
+                && !button.Object.GetInChildren<Label>()
                     .Any(label => label.IsRunning && label.Text == nameOrText && label.Object.GetInParents<Button>() == button)),
     ];
 

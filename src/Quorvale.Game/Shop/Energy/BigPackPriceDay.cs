@@ -29,7 +29,8 @@ public sealed class BigPackPriceDay(
 
     private Routine? countdown;
 
-    public bool IsRunning => countdown is { IsRunning: true };
+    /// <summary>Whether a day runs, after which the price falls.</summary>
+    public bool isTickingForAdvancePackSlot { get; private set; }
 
     /// <summary>At the shop's start: a day still running counts on, and one that ended while the game was shut ends now.</summary>
     public void Resume()
@@ -40,11 +41,11 @@ public sealed class BigPackPriceDay(
         }
         else if (record.endTimeForAdvancePack != DateTime.MinValue)
         {
-            Fall();
+            OnAdvancePackTimerFinish();
             return;
         }
 
-        showPack(IsRunning);
+        showPack(isTickingForAdvancePackSlot);
     }
 
     public void Bought()
@@ -55,7 +56,7 @@ public sealed class BigPackPriceDay(
             Start();
         }
 
-        showPack(IsRunning);
+        showPack(isTickingForAdvancePackSlot);
         save();
     }
 
@@ -63,18 +64,20 @@ public sealed class BigPackPriceDay(
     {
         countdown?.Stop();
         countdown = null;
+        isTickingForAdvancePackSlot = false;
     }
 
     private void Start()
     {
         Stop();
+        isTickingForAdvancePackSlot = true;
 
         // Asked at every tick, so that a clock set back cannot stretch the day.
         countdown = owner.StartRoutine(Countdown.To(
-            () => record.endTimeForAdvancePack = Countdown.Bounded(record.endTimeForAdvancePack, Time.Now + Length), showTimeLeft, Fall));
+            () => record.endTimeForAdvancePack = Countdown.Bounded(record.endTimeForAdvancePack, Time.Now + Length), showTimeLeft, OnAdvancePackTimerFinish));
     }
 
-    private void Fall()
+    private void OnAdvancePackTimerFinish()
     {
         Stop();
         (record.advancePackBuyCount, record.endTimeForAdvancePack) = (0, DateTime.MinValue);
