@@ -52,13 +52,13 @@ public sealed class AnimalTradeView : BaseView
     public AnimalTradeSlot GiveSide => slots[0];
 
     /// <summary>The filter button's label.</summary>
-    public Label topBarMainButtonText => dropDownMenu.Caption;
+    public Label TopBarMainButtonText => dropDownMenu.Caption;
 
     public Button AllButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.All];
 
-    public Button commonButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.Common];
+    public Button CommonButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.Common];
 
-    public Button rareButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.Rare];
+    public Button RareButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.Rare];
 
     public AnimalTradeSlot ReceiveSide => slots[1];
 

@@ -28,9 +28,10 @@ public sealed class BigPackPriceDay(
     public static readonly TimeSpan Length = TimeSpan.FromDays(1);
 
     private Routine? countdown;
+    private bool isTickingForAdvancePackSlot;
 
     /// <summary>Whether a day runs, after which the price falls.</summary>
-    public bool isTickingForAdvancePackSlot { get; private set; }
+    public bool IsRunning => isTickingForAdvancePackSlot;
 
     /// <summary>At the shop's start: a day still running counts on, and one that ended while the game was shut ends now.</summary>
     public void Resume()

@@ -21,7 +21,7 @@ public sealed class ActiveEventEnergyShopManager(ActiveEventEnergyShopSettings s
 
     public bool IsCurruntSpinCollected => data.isClaimSpinReward;
 
-    public bool IsTickingForAdvancePackSlot => priceDay.isTickingForAdvancePackSlot;
+    public bool IsTickingForAdvancePackSlot => priceDay.IsRunning;
 
     public ActiveEventExtraEnergy GetEventEnergyShopAdConfig() => AdConfigManager.Current?.AdsConfig.GetEventEnergyShopAdConfig() ?? new();
 
