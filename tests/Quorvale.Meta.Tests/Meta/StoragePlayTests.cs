@@ -76,13 +76,13 @@ public sealed class StoragePlayTests : IDisposable
         game.Click(MetaStorageButton.ButtonName);
         game.Run(1);
         var main = SceneLoader.FindAll<MetaStorageMainSubView>().Single();
-        Assert.Equal("By Order", main.TopBarMainButtonText.Text);
+        Assert.Equal("By Order", main.topBarMainButtonText.Text);
         Assert.Equal([Bunny, Lamb], Shown());
 
         game.Click("StorageSort");
         Assert.Equal(["By Rarity", "By Quantity"], Offered());
         game.Click("By Quantity");
-        Assert.Equal("By Quantity", main.TopBarMainButtonText.Text);
+        Assert.Equal("By Quantity", main.topBarMainButtonText.Text);
         Assert.Equal([Lamb, Bunny], Shown());
         Assert.Empty(Offered());
         Assert.Equal((int)StorageButtonType.ByQuantuty, MetaStorageMainSubView.SelectedIndex);
@@ -96,13 +96,13 @@ public sealed class StoragePlayTests : IDisposable
         game.Run(1);
         game.Click(MetaStorageButton.ButtonName);
         game.Run(1);
-        Assert.Equal("By Quantity", main.TopBarMainButtonText.Text);
+        Assert.Equal("By Quantity", main.topBarMainButtonText.Text);
         Assert.Equal([Lamb, Bunny], Shown());
 
         int[] Shown() => [.. main.Slots.OrderBy(slot => slot.Object.SiblingIndex).Select(slot => slot.itemId)];
 
         string[] Offered() =>
-            [.. new[] { main.ByOrderButton, main.ByRarityButton, main.ByQuantityButton }
+            [.. new[] { main.byOrderButton, main.byRarityButton, main.byQuantityButton }
                 .Where(row => row.Object.IsActiveInHierarchy).Select(row => row.Object.Name)];
     }
 

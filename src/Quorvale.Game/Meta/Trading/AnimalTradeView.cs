@@ -52,13 +52,13 @@ public sealed class AnimalTradeView : BaseView
     public AnimalTradeSlot GiveSide => slots[0];
 
     /// <summary>The filter button's label.</summary>
-    public Label TopBarMainButtonText => dropDownMenu.Caption;
+    public Label topBarMainButtonText => dropDownMenu.Caption;
 
     public Button AllButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.All];
 
-    public Button CommonButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.Common];
+    public Button commonButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.Common];
 
-    public Button RareButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.Rare];
+    public Button rareButton => dropDownMenu.Rows[(int)AnimalTradeButtonType.Rare];
 
     public AnimalTradeSlot ReceiveSide => slots[1];
 

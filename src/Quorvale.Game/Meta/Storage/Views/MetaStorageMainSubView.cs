@@ -37,13 +37,13 @@ public sealed class MetaStorageMainSubView : SubView
     public IReadOnlyList<MetaStorageMainButtonSlot> Slots => metaStorageMainButtonSlots;
 
     /// <summary>The sort button's label.</summary>
-    public Label TopBarMainButtonText => dropDownMenu.Caption;
+    public Label topBarMainButtonText => dropDownMenu.Caption;
 
-    public Button ByOrderButton => dropDownMenu.Rows[(int)StorageButtonType.ByOrder];
+    public Button byOrderButton => dropDownMenu.Rows[(int)StorageButtonType.ByOrder];
 
-    public Button ByRarityButton => dropDownMenu.Rows[(int)StorageButtonType.ByRarity];
+    public Button byRarityButton => dropDownMenu.Rows[(int)StorageButtonType.ByRarity];
 
-    public Button ByQuantityButton => dropDownMenu.Rows[(int)StorageButtonType.ByQuantuty];
+    public Button byQuantityButton => dropDownMenu.Rows[(int)StorageButtonType.ByQuantuty];
 
     private static MetaStorageManager Storage => MetaStorageManager.Instance;
 
