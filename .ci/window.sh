@@ -20,12 +20,23 @@ launch() {
     clock=(env LD_PRELOAD="$(dpkg -L libfaketime | grep '/libfaketime.so.1$')" FAKETIME_DONT_FAKE_MONOTONIC=1 NO_FAKE_STAT=1
       FAKETIME="+$(($(date -d "$moment" +%s) - $(date +%s)))s")
   fi
-  "${clock[@]}" artifacts/bin/Quorvale.Desktop/release*/Quorvale --data-dir "$data" --account-dir "$data/account" &
-  game=$!
-  # A window that closes while it is searched makes xdotool fail, so the search is tried again.
-  for _ in $(seq 60); do
-    xdotool search --name '^Quorvale$' >/dev/null 2>&1 && return
+  # On a busy machine the display now and then refuses a connection. The game then closes at once and says so, with the
+  # save untouched, and is started again, twice at most.
+  for _ in 1 2 3; do
+    rm -f "$data/errors"
+    "${clock[@]}" artifacts/bin/Quorvale.Desktop/release*/Quorvale --data-dir "$data" --account-dir "$data/account" \
+      2> >(tee -a "$data/errors" >&2) &
+    game=$!
+    # A window that closes while it is searched makes xdotool fail, so the search is tried again.
+    for _ in $(seq 60); do
+      xdotool search --name '^Quorvale$' >/dev/null 2>&1 && return
+      kill -0 "$game" 2>/dev/null || break
+      sleep 1
+    done
+    ! kill -0 "$game" 2>/dev/null || fail "no window opened"
+    wait "$game" 2>/dev/null || true
     sleep 1
+    grep -q 'could not reach one' "$data/errors" 2>/dev/null || break
   done
   fail "no window opened"
 }
