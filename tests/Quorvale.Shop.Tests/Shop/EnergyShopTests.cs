@@ -96,6 +96,18 @@ public sealed class EnergyShopTests : IDisposable
     }
 
     [Fact]
+    public void A_day_that_ends_while_the_game_runs_brings_the_big_packs_first_price_back()
+    {
+        DataManager.Coin.SetValue(10_000);
+        var steps = Shop.Settings.energyAdvancePackBuyConfigs;
+        BuyBigPack();
+        BuyBigPack();
+
+        game.Skip(TimeSpan.FromDays(1));
+        Assert.Equal([steps[0].coinValue, steps[0].coinValue, steps[1].coinValue], [BuyBigPack(), BuyBigPack(), BuyBigPack()]);
+    }
+
+    [Fact]
     public void A_series_of_premium_spins_closes_itself_and_leaves_its_items_in_one_bubble()
     {
         OpenPremiumWheel();
