@@ -99,6 +99,9 @@ public sealed class MetaTutorialTests
         Assert.True(line.IsActive);
         Assert.False(GameDriver.BoxOf(line.Object).Overlaps(GameDriver.BoxOf(panel)));
         game.AssertLooksRight("valley-storage-lesson");
+        game.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.True(game.IsOpen<MetaStorageView>());
 
         game.View<MetaStorageView>().Hide();
         game.Run(1);

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Framework;
@@ -64,6 +65,26 @@ public sealed class StoragePlayTests : IDisposable
 
         Assert.Equal(0, Storage.GetItemCount(Bunny, 0));
         Assert.Equal(1, game.CountItems(Bunny, 1));
+        Assert.False(View.IsActive);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_a_chains_slots_for_the_list_and_then_closes_the_storage()
+    {
+        var button = GameplayUIManager.Instance.GetView<MetaMainView>().StorageButton;
+        game.DragPointer(game.PointOf(Valley.Bunnies[2]), game.PointOf(button));
+        game.Run(1);
+        game.Click(MetaStorageButton.ButtonName);
+        game.Run(1);
+        game.Click("StorageChain");
+        game.Run(0.5);
+
+        game.PressKey(Key.Escape);
+        game.Run(0.5);
+        Assert.True(View.IsActive);
+        Assert.Contains(View.Object.GetInChildren<MetaStorageMainSubView>(), list => list.IsActive);
+        game.PressKey(Key.Escape);
+        game.Run(1);
         Assert.False(View.IsActive);
     }
 

@@ -32,7 +32,19 @@ public sealed class MetaStorageView : BaseView
     {
         base.Init();
         blockRayCast = false;
-        enableBackButton = false;
+    }
+
+    /// <summary>The back key leaves one chain's slots for the list first; a lesson that works in the storage keeps it open.</summary>
+    public override void GoBack()
+    {
+        if (metaStorageItemSubView.IsActive)
+        {
+            metaStorageItemSubView.OnBackButtonClick();
+        }
+        else
+        {
+            OnCloseButtonClick();
+        }
     }
 
     public override void Show(Action? action = null) => base.Show(() =>
