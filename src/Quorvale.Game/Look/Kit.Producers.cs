@@ -6,8 +6,9 @@ public static partial class Kit
     public static SceneObject Clock(Label time) => Row(gap: 8, Icon("icons/timer", 44), time);
 
     /// <summary>A small round sign with a picture, standing on the map over an item.</summary>
-    public static SceneObject MapSign(string iconKey, Tone tone = Tone.Cream, float size = 58) =>
-        WorldCanvas(Bobbing(Layered(Icon(iconKey, size * 0.76f)).Sized(size, size).On(Theme.Round(tone)).With(new MapSign())))
+    /// <param name="isFirst">Whether the sign stands for what the player works towards next, which a camera keeps clear first.</param>
+    public static SceneObject MapSign(string iconKey, Tone tone = Tone.Cream, float size = 58, bool isFirst = false) =>
+        WorldCanvas(Bobbing(Layered(Icon(iconKey, size * 0.76f)).Sized(size, size).On(Theme.Round(tone)).With(new MapSign { IsFirst = isFirst })))
             .Object.Named(iconKey);
 
     /// <summary>Lets an element float gently up and down.</summary>

@@ -201,6 +201,7 @@ public sealed class ValleyItemTests : IDisposable
         game.Place(Berries, 1, Valley.Gap);
         game.Tap(Valley.Gap);
         game.Run(7);
+        game.LookAt(Valley.Bunnies[0]);
         var bunny = (MetaFeedItem)game.CellAt(Valley.Bunnies[0]).Item!;
         var bubble = bunny.FeedBubble;
         Assert.True(bubble.IsActive);
@@ -231,6 +232,7 @@ public sealed class ValleyItemTests : IDisposable
         game.Place(Berries, 1, Valley.Gap);
         game.Tap(Valley.Gap);
         game.Run(7);
+        game.LookAt(Valley.Bunnies[0]);
         var bunny = (MetaFeedItem)game.CellAt(Valley.Bunnies[0]).Item!;
         Assert.True(bunny.FeedBubble.IsActive);
 

@@ -14,6 +14,21 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     private const float FlingDecay = 5;
     private const float WheelZoomStep = 0.25f;
 
+    /// <summary>
+    /// How long after the loading screen a first visit's camera follows the HUD as it fills in, in the clock's seconds: the
+    /// quests' buttons come once the start's pop-ups are closed.
+    /// </summary>
+    private const float StartSettleSeconds = 30;
+
+    /// <summary>
+    /// The share of the window's height by which a first visit's start may rise for the signs' sake: the far side of the board
+    /// stands just below the top bar, where a trading building's bubble or a tree's would go under it.
+    /// </summary>
+    private const float StartRise = 0.08f;
+
+    /// <summary>The fewest frames after the loading screen in which a first visit's camera follows the HUD.</summary>
+    private const int StartSettleFrames = 120;
+
     /// <summary>The share of the window's height that the top bar covers.</summary>
     private const float TopBarShare = 0.12f;
 
@@ -69,12 +84,17 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     private static string PositionKey => SceneManager.CurrentScene + "CameraPosition";
 
-    /// <summary>Puts the camera where this map left it.</summary>
+    /// <summary>Puts the camera where this map left it, or at the map's start on a first visit.</summary>
     public void SetCameraPosition()
     {
-        camPosition = PlayerPrefbsHelper.GetJson<CustomVector3?>(PositionKey)?.GetVector() ?? settings.startPosition;
+        var stored = PlayerPrefbsHelper.GetJson<CustomVector3?>(PositionKey)?.GetVector();
+        camPosition = stored ?? settings.startPosition;
         lockCamera = PlayerPrefbsHelper.GetInt(LockKey, 0) == 1;
         Position = camPosition;
+        if (stored is null)
+        {
+            StartRoutine(SettleStart());
+        }
     }
 
     /// <summary>Glides to a point, then runs the action and stores the place.</summary>
@@ -221,6 +241,49 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         Fling();
         FollowWheel();
         PlaceRig();
+    }
+
+    /// <summary>
+    /// On a first visit the start moves on the least that takes the map's signs from under the HUD, as a lesson's camera does:
+    /// the HUD differs with the window and with the events that run. The HUD fills in over the start's first moments, so the
+    /// camera settles again whenever it changes, at once while the loading screen covers the map and with a glide after, until
+    /// the player touches the map or the game moves the camera. Where it comes to rest is kept, as any move of the camera is.
+    /// </summary>
+    private IEnumerator<Wait> SettleStart()
+    {
+        while (MapContext.Current is not { IsReady: true })
+        {
+            yield return Wait.NextFrame;
+        }
+
+        // It follows the HUD while the loading screen covers the map, and for a while after, counted both in the clock's
+        // seconds and in frames, so that a slow machine's long first frames do not cut it short.
+        var (size, settled, frames, until) = (camera.Size, camPosition, 0, double.MaxValue);
+        var laidOut = "";
+        // A touch on the map, as on an item, ends it: the player has begun to play where the map stands.
+        while ((Time.ClockElapsed < until || frames < StartSettleFrames) && camPosition == settled && camera.Size == size && !lockCamera
+            && (Pointer.Touch is null || EventSystemHelper.IsPointerOverUIObject()))
+        {
+            var isCovered = SceneLoader.FindAll<BaseView>().Any(view => view.Layer == ViewLayer.Loading && view.Object.IsActiveInHierarchy);
+            (frames, until) = isCovered ? (0, double.MaxValue) : (frames + 1, Math.Min(until, Time.ClockElapsed + StartSettleSeconds));
+            if (HudClearance.Layout() is var parts && !isCameraMoving && Pointer.Touch is null && parts != laidOut)
+            {
+                (laidOut, settled) = (parts, Vector3.Clamp(HudClearance.Settle(this, settings.startPosition, size, settings.startPosition, StartRise, isStart: true),
+                    settings.minBounds, settings.maxBounds));
+                // The place is kept as a glide keeps it, so that the next start opens where this one came to rest.
+                if (isCovered)
+                {
+                    Position = camPosition = settled;
+                    SaveCameraPosition();
+                }
+                else if (settled != camPosition)
+                {
+                    SetCameraPosition(settled);
+                }
+            }
+
+            yield return Wait.NextFrame;
+        }
     }
 
     private IEnumerator<Wait> DoZoom(float duration, float size)

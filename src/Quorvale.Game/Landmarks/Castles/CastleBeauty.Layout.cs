@@ -12,7 +12,8 @@ public sealed partial class CastleBeauty
 
     private readonly StarRow starImages = Make(new StarRow(CastleStarData.StarCount, 40));
     private readonly PendingRewardView pendingRewardView = Make(new PendingRewardView());
-    private readonly SceneObject questionTag = MapSign("icons/question", Tone.Blue, 70);
+    // The wonder that the player rebuilds: what it asks for comes before any other sign.
+    private readonly SceneObject questionTag = MapSign("icons/question", Tone.Blue, 70, isFirst: true);
     private readonly ParticleEmitter effectCraft = Aura(Particles.CastleWork);
     private readonly ParticleEmitter effectSparks = Aura(Particles.CastleSparks);
     private readonly ParticleEmitter effectWhiteSmoke = Aura(Particles.CastleSmoke);

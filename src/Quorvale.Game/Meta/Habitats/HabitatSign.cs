@@ -26,15 +26,20 @@ public sealed class HabitatSign : Widget
 
     public Image CreatureSpriteRender { get; private set; } = null!;
 
+    /// <summary>The level sign as the camera sees it; the sign of the animal awaited always comes first.</summary>
+    public MapSign LevelMark { get; } = new();
+
     protected override SceneObject Build()
     {
         var lockPicture = Icon("world/valley-lock", SignSize * 0.56f);
         LevelLockRenders = [lockPicture];
         return Layered(
             LockObject,
-            LevelSign = Layered(Icon("world/valley-sign", SignSize), (LockLevelText = Outlined("Level With LevelNumber", TextSize.Small)).Pinned(Anchor.Center, y: FaceRise)),
+            LevelSign = Layered(Icon("world/valley-sign", SignSize), (LockLevelText = Outlined("Level With LevelNumber", TextSize.Small)).Pinned(Anchor.Center, y: FaceRise))
+                .With(LevelMark),
             // The lock stands only in the level or two before the area's; an open home never shows it.
             LevelUnlockLockObject = lockPicture.Pinned(Anchor.Bottom, y: -SignSize * 0.17f).Object.Inactive(),
-            AnimalSign = Layered(Icon("world/valley-sign", SignSize), (CreatureSpriteRender = Icon(SignSize * 0.52f)).Pinned(Anchor.Center, y: FaceRise)));
+            AnimalSign = Layered(Icon("world/valley-sign", SignSize), (CreatureSpriteRender = Icon(SignSize * 0.52f)).Pinned(Anchor.Center, y: FaceRise))
+                .With(new MapSign { IsFirst = true }));
     }
 }

@@ -131,7 +131,14 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
         sign.LockLevelText.SetParameter("LevelNumber", unlockLevel + 1);
         ShowLevelSign(!IsSufficientLevel());
         SetLevelLockObjectGraphic();
+        sign.LevelMark.IsFirst = IsNextLevel();
     }
+
+    /// <summary>Whether no other home that waits for a level waits for a lower one than this.</summary>
+    private bool IsNextLevel() =>
+        !IsSufficientLevel() && AreaManager.Instance.Areas
+            .Where(other => other.Unlocker is MetaCreatureAreaUnlocker home && !home.IsSufficientLevel() && !Records.IsAreaUnlock(other.AreaId))
+            .All(other => ((MetaCreatureAreaUnlocker)other.Unlocker).unlockLevel >= unlockLevel);
 
     /// <summary>The lock shows in colour a level before the area's, and grey the level before that.</summary>
     public void SetLevelLockObjectGraphic()
@@ -169,6 +176,7 @@ public sealed class MetaCreatureAreaUnlocker(HabitatSign sign, CloudAnimation cl
     /// <summary>The valley has reached the area's level: a key appears, the clouds part and the animal's sign goes up.</summary>
     public void OnLevelChange(int newLevel)
     {
+        sign.LevelMark.IsFirst = IsNextLevel();
         if (newLevel != unlockLevel || isAreaOpen)
         {
             return;

@@ -1,0 +1,95 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+
+namespace Quorvale.Game.Tests.Framework;
+
+/// <summary>A first visit's camera on each map, with the HUD that the map's start brings, at the window sizes the game is played in.</summary>
+public sealed class StartCameraTests
+{
+    private const string Island = "island";
+    private const string Valley = "valley";
+    private const string Glowcap = "Glowcap Hollow";
+    private const string Ember = "Ember Isle";
+
+    /// <summary>A button or a timer larger than this share of the window on either side is a panel's, not the HUD's.</summary>
+    private const float PartShare = 0.25f;
+
+    public static TheoryData<string, int, int> Starts => new()
+    {
+        { Island, 1280, 720 }, { Island, 960, 720 }, { Island, 1920, 1080 },
+        { Valley, 1280, 720 }, { Valley, 960, 720 }, { Valley, 1920, 1080 },
+        { Glowcap, 1280, 720 }, { Glowcap, 960, 720 }, { Glowcap, 1920, 1080 },
+        { Ember, 1280, 720 }, { Ember, 960, 720 }, { Ember, 1920, 1080 },
+    };
+
+    /// <summary>
+    /// The signs of what the player works towards next (the ruin's wants, the homes that open next) show whole and clear of
+    /// the HUD, with every event's button and timer up. No more of the others lie under it than over the start place as the
+    /// map's content gives it, and none on the island's wider windows; elsewhere the many homes, the signs at the board's
+    /// corners and the island's columns on a narrow window may leave no place near the start that clears them all.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void A_first_visit_opens_where_the_hud_hides_no_sign_that_matters(string map, int width, int height)
+    {
+        var options = new DriverOptions { WindowSize = new(width, height), ScheduledEvents = true };
+        using var game = map switch
+        {
+            Island => GameDriver.Start(Saves.InEveryEvent(Saves.AtLevel(12)), options),
+            Valley => GameDriver.Start(Saves.OnValley(12), options),
+            Glowcap => GameDriver.Start(Saves.OnEventMap(12, Saves.WednesdayEventMap, Saves.WednesdayEvent), options),
+            _ => GameDriver.Start(
+                Saves.OnEventMap(12, "EmberIsle", "Event_20300610"), options with { StartTime = new DateTime(2030, 6, 10, 12, 0, 0) }),
+        };
+        game.Settle();
+        game.CloseViews();
+        game.Settle();
+        var shot = game.Screenshot($"start-camera-{map.Replace(' ', '-')}-{width}");
+
+        var hud = HudParts();
+        var settled = Covered(hud);
+        var first = Signs().Where(entry => entry.sign.IsFirst).ToList();
+
+        // The same HUD over the map's start place as its content gives it.
+        var rig = CameraMovement.Instance;
+        var place = rig.Position;
+        rig.Position = MapSceneDefinition.Of(SceneManager.LoadedMap!).ReadCamera().startPosition;
+        var unsettled = Covered(hud);
+        rig.Position = place;
+
+        Assert.True(map is not (Island or Valley) || first.Count > 0, $"No sign of what comes next shows: {shot}");
+        Assert.All(first, entry => Assert.True(
+            Window.Contains(entry.box) && !hud.Exists(entry.box.Overlaps), $"{Describe(entry.sign, entry.box)} is hidden: {shot}"));
+        Assert.True(settled.Count <= unsettled.Count, $"Under the HUD: {string.Join(", ", settled)}, not {string.Join(", ", unsettled)}: {shot}");
+        Assert.True(map != Island || width < 1280 || settled.Count == 0, $"Under the HUD: {string.Join(", ", settled)}: {shot}");
+    }
+
+    private static Box Window => new(Vector2.Zero, Screen.Size);
+
+    private static List<(MapSign sign, Box box)> Signs() =>
+        [.. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
+            .Select(sign => (sign, box: GameDriver.BoxOf(sign.Object))).Where(entry => entry.box.Overlaps(Window))];
+
+    private static List<string> Covered(List<Box> hud) =>
+        [.. Signs().Where(entry => hud.Exists(entry.box.Overlaps)).Select(entry => Describe(entry.sign, entry.box))];
+
+    /// <summary>What the HUD draws over the map: the top bar's strip, and each button, badge and timer beside the map.</summary>
+    private static List<Box> HudParts()
+    {
+        var views = SceneLoader.FindAll<BaseView>().Where(view => view.Layer == ViewLayer.Hud && view.Object.IsActiveInHierarchy).ToList();
+        var strips = views.SelectMany(view => view.Object.GetInChildren<TopBarStrip>()).Select(strip => strip.ScreenBox);
+        var drawn = views.SelectMany(view => view.Object.GetInChildren<Graphic>())
+            .Where(graphic => graphic.IsRunning && graphic.Object.IsActiveInHierarchy && graphic.Color.A > 0)
+            .Select(graphic => GameDriver.BoxOf(graphic.Object))
+            .Where(box => box.Width < Screen.Size.X * PartShare && box.Height < Screen.Size.Y * PartShare);
+        return [.. strips, .. drawn];
+    }
+
+    private static string Describe(MapSign sign, Box box) =>
+        $"{sign.Object.GetInChildren<Label>().FirstOrDefault(label => label.Object.IsActiveInHierarchy)?.Text ?? sign.Object.Name} at {box.Center}";
+}
