@@ -39,7 +39,7 @@ public static class ActiveEventGamePlayScene
         sceneName,
         new EventMapContext(),
         [Make(settings.CreateHub())],
-        [.. Views(settings, energyShop), .. GoalViews(trading, shops.informationCard.characterName), .. shops.Views(trading.Buildings)],
+        [.. Views(settings, energyShop), .. GoalViews(trading, shops.informationCard.characterName), .. shops.Views(trading.Buildings, settings.energyPackPictures)],
         [
             Make(new VFXManager()),
             Make(new PlayerProfileManager(PlayerProfileManager.LoadPictures())),
@@ -76,7 +76,7 @@ public static class ActiveEventGamePlayScene
         new VFXView(),
         new BubbleFxView(),
         new ActiveEventTopBarView(settings.energyIcon),
-        new ActiveEventEnergyView(energyShop),
+        new ActiveEventEnergyView(energyShop, settings.energyPackPictures),
         new DiscoveryView(settings.tabs, new EventDiscoveryBehaviour(), new EventDiscoveryInfo()),
         new TravelView(),
         new GemsShopView(),

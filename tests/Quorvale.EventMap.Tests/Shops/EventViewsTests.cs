@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
@@ -74,6 +75,20 @@ public sealed class EventViewsTests
         game.Skip(TimeSpan.FromMinutes(6));
         game.Settle();
         game.AssertLooksRight($"views-{name}-completed");
+    }
+
+    [Theory]
+    [InlineData(EmberIsle.Key, "shop/energy")]
+    [InlineData(GlowcapKey, "shop/glow-energy")]
+    public void The_energy_shop_shows_the_maps_own_energy(string eventKey, string pictures)
+    {
+        using var game = Travel(eventKey, new Vector2(1280, 720));
+        game.Click("Energy");
+        game.Run(1);
+
+        var shown = game.View<ActiveEventEnergyView>().Object.GetInChildren<Image>()
+            .Where(image => image.Object.IsActiveInHierarchy).Select(image => image.Sprite?.Key).ToHashSet();
+        Assert.Superset(Enumerable.Range(0, 3).Select(size => (string?)$"{pictures}-{size}").ToHashSet(), shown);
     }
 
     private static GameDriver Travel(string eventKey, Vector2 window)

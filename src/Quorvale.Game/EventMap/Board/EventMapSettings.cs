@@ -1,4 +1,5 @@
 using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.EventMap;
 
@@ -13,6 +14,9 @@ public sealed class EventMapSettings : SharedBookLayout
 
     /// <summary>The picture of the energy on the top bar.</summary>
     public string energyIcon = Theme.EnergyPicture;
+
+    /// <summary>The energy shop's pictures of the map's energy, from the smallest pack to the biggest: the key with -0, -1 and -2.</summary>
+    public string energyPackPictures = EnergyOfferView.PackPictures;
 
     public bool startTutorial;
 

@@ -23,6 +23,14 @@ internal sealed class EventShopRules : IContentRules
         {
             check.Require(definition.EventMap is null || shopsByScene.ContainsKey(scene), file, "$",
                 $"the event map {scene} has no market, special chests or introduction here");
+            if (definition.EventMap is { } settingsFile)
+            {
+                var pictures = EventMapSettings.Read(settingsFile).energyPackPictures;
+                foreach (var size in Enumerable.Range(0, 3))
+                {
+                    check.RequirePicture(EnergyOfferView.PackPicture(pictures, size), settingsFile, "$.energyPackPictures");
+                }
+            }
         }
 
         foreach (var (scene, shops) in shopsByScene)

@@ -30,9 +30,10 @@ public sealed class EventShops
     ];
 
     /// <param name="tradingBuildings">The map's trading buildings, whose buttons the HUD shows once they are found.</param>
-    public IEnumerable<BaseView> Views(IEnumerable<(int ItemId, int Level)> tradingBuildings) =>
+    /// <param name="energyPictures">The map's energy pictures, of which the HUD's offer button shows one.</param>
+    public IEnumerable<BaseView> Views(IEnumerable<(int ItemId, int Level)> tradingBuildings, string energyPictures) =>
     [
-        new ActiveEventMainView(tradingBuildings),
+        new ActiveEventMainView(tradingBuildings, energyPictures),
         ActiveEventMarketView.Create(market),
         new SpecialChestBuyView(),
         new EventAdPixiRewardView(),

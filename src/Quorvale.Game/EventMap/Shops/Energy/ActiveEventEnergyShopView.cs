@@ -7,7 +7,8 @@ namespace Quorvale.Game.EventMap;
 /// The event energy shop's tab: the last coins into event energy, a coin pack whose price rises with each purchase for a
 /// day, and a video for free energy. Its spin button stays hidden: the wheel belongs to the island.
 /// </summary>
-public sealed class ActiveEventEnergyShopView : SubView
+/// <param name="pictures">The map's energy pictures, by size: the key with -0, -1 and -2.</param>
+public sealed class ActiveEventEnergyShopView(string pictures = EnergyOfferView.PackPictures) : SubView
 {
     private const string AdPlacement = "EnergyShopActiveEvent";
 
@@ -77,15 +78,15 @@ public sealed class ActiveEventEnergyShopView : SubView
     {
         bigPack = new BigEnergyPack(lineWidth: 280, buttonWidth: 280, OnAdvancedPackButtonClick);
         return Row(gap: 24,
-            Offer("Small Pack", Icon("shop/energy-0", 200),
+            Offer("Small Pack", Icon(EnergyOfferView.PackPicture(pictures, 0), 200),
                 Layered(
                     energyPackSlot = Column(gap: 10,
                         energyPackCountText = Heading(),
                         energyPackButton = TextButton("Coin Price", Tone.Green, OnEnergyPackButtonClick, 280).Named("EnergyPack")),
                     (comingSoon = Paragraph("Coming Soon", 280, TextSize.Small).Object))),
-            Offer("Big Pack", Icon("shop/energy-2", 200),
+            Offer("Big Pack", Icon(EnergyOfferView.PackPicture(pictures, 2), 200),
                 Column(gap: 8, Row(gap: 10, bigPack.Energy, bigPack.Bonus), bigPack.PriceFalls, bigPack.Button)),
-            Offer("Video Gift", adPicture = Icon("shop/energy-1", 200),
+            Offer("Video Gift", adPicture = Icon(EnergyOfferView.PackPicture(pictures, 1), 200),
                 Column(gap: 8,
                     energyText = Heading(),
                     Layered(

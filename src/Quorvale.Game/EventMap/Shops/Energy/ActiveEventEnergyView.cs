@@ -3,9 +3,10 @@ using Quorvale.Game.Shop;
 namespace Quorvale.Game.EventMap;
 
 /// <summary>Where the player of an event map goes for event energy: the shop on one tab, the packs of energy and gems on the other.</summary>
-public sealed class ActiveEventEnergyView(ActiveEventEnergyShopSettings settings) : BaseEnergyView(
-    new ActiveEventEnergyShopView(),
-    new EnergyOfferView(() => settings.decoyOfferRemoteConfigs, new ActiveEventEnergySlotViewBehaviour(), settings.offerName))
+/// <param name="pictures">The map's energy pictures, by size: the key with -0, -1 and -2.</param>
+public sealed class ActiveEventEnergyView(ActiveEventEnergyShopSettings settings, string pictures = EnergyOfferView.PackPictures) : BaseEnergyView(
+    new ActiveEventEnergyShopView(pictures),
+    new EnergyOfferView(() => settings.decoyOfferRemoteConfigs, new ActiveEventEnergySlotViewBehaviour(), settings.offerName, pictures))
 {
     private Action? hideAction;
 

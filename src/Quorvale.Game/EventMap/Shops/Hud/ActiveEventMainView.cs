@@ -9,7 +9,8 @@ namespace Quorvale.Game.EventMap;
 /// offers, and the way to the travel list, the market, the book, the special chests, the energy offers and the quest offer.
 /// </summary>
 /// <param name="tradingBuildings">The map's trading buildings, each of which has a button once it is found.</param>
-public sealed class ActiveEventMainView(IEnumerable<(int ItemId, int Level)> tradingBuildings) : BaseMainView, IActiveEventButtonColumn
+/// <param name="energyPictures">The map's energy pictures, by size: the key with -0, -1 and -2.</param>
+public sealed class ActiveEventMainView(IEnumerable<(int ItemId, int Level)> tradingBuildings, string energyPictures = EnergyOfferView.PackPictures) : BaseMainView, IActiveEventButtonColumn
 {
     private const float Margin = 26;
     private const float BelowTopBar = -140;
@@ -144,7 +145,7 @@ public sealed class ActiveEventMainView(IEnumerable<(int ItemId, int Level)> tra
             Row(ButtonGap, buttonPerent, OfferButtunPerent).At(Anchor.TopRight, -38, BelowTopBar),
             Row(ButtonGap,
                 HudButton("Travel", "icons/island", OnTravelButton),
-                HudButton("Energy Offers", "shop/energy-1", OnEnergyDecoyOfferClick),
+                HudButton("Energy Offers", EnergyOfferView.PackPicture(energyPictures, 1), OnEnergyDecoyOfferClick),
                 HudButton("Chests", "shop/chest-closed", OpenSpecialChestView)).At(Anchor.BottomLeft, Margin, Margin + 8),
             Row(ButtonGap,
                 Marked(HudButton("Book", "icons/book", OnDiscoveryButtonClick), discoveryExclamationMarkAnimationView),
