@@ -117,8 +117,29 @@ public sealed class AnimalTradeViewTests : IDisposable
         Assert.Equal(["Trade Tap To Select"], ActiveTerms());
     }
 
+    [Fact]
+    public void A_filter_that_leaves_nothing_to_give_says_how_to_fill_it_and_the_all_filter_lists_again()
+    {
+        View.Hide();
+        game.Run(1);
+        game.ClearBoard();
+        game.Place(Bunny, Top(Bunny), Valley.Bunnies[0]);
+        game.Click("Trade");
+        game.Run(0.5);
+
+        game.Click("Trade Filter");
+        game.Click("Rare");
+        Assert.DoesNotContain(View.GiveSide.ButtonSlots, button => button.Object.IsActiveSelf);
+        Assert.Equal(["Trade None Of Filter"], ActiveTerms());
+
+        game.Click("Trade Filter");
+        game.Click("All");
+        Assert.Equal([Bunny], View.GiveSide.ButtonSlots.Where(button => button.Object.IsActiveSelf).Select(button => button.ItemId));
+        Assert.Equal(["Trade Tap To Select"], ActiveTerms());
+    }
+
     /// <summary>The hints over the give side that show.</summary>
     private string[] ActiveTerms() =>
-        [.. View.Object.GetInChildren<Label>().Where(label => label.Object.IsActiveInHierarchy && label.Term is "Trade None Held" or "Trade Tap To Select" or "Trade Category")
+        [.. View.Object.GetInChildren<Label>().Where(label => label.Object.IsActiveInHierarchy && label.Term is "Trade None Held" or "Trade Tap To Select" or "Trade Category" or "Trade None Of Filter")
             .Select(label => label.Term!)];
 }

@@ -36,6 +36,7 @@ public sealed class AnimalTradeView : BaseView
     private readonly Label selectedAnimalTypeTextParam = Paragraph("Trade Category", HintWidth);
     private readonly Label tapToSelectText = Paragraph("Trade Tap To Select", HintWidth);
     private readonly Label noneHeldText = Paragraph("Trade None Held", HintWidth);
+    private readonly Label noneOfFilterText = Paragraph("Trade None Of Filter", HintWidth);
     private readonly SceneObject receiveSlotInfoGO = Caption("Trade Receive Info").Object;
     private readonly SceneObject tradeSlotParent = Row(12);
     private readonly SceneObject receiveSlotParent = Row(12);
@@ -110,11 +111,16 @@ public sealed class AnimalTradeView : BaseView
         SetDropdownButtons(AnimalTradeButtonType.All);
     }
 
-    /// <summary>Epic stands for no choice: the hint shows instead, or, with no grand animal to give, what the post takes.</summary>
+    /// <summary>
+    /// Epic stands for no choice: the hint shows instead, or, with no grand animal to give, what the post takes; a filter
+    /// that leaves the list empty says how to fill it.
+    /// </summary>
     public void SetSelectedAnimalTypeText(AnimalCategory category)
     {
-        tapToSelectText.SetActive(category == AnimalCategory.Epic && GiveSide.HoldsAny);
-        noneHeldText.SetActive(category == AnimalCategory.Epic && !GiveSide.HoldsAny);
+        var listed = GiveSide.ShowsAny;
+        tapToSelectText.SetActive(category == AnimalCategory.Epic && listed && GiveSide.HoldsAny);
+        noneHeldText.SetActive(category == AnimalCategory.Epic && listed && !GiveSide.HoldsAny);
+        noneOfFilterText.SetActive(category == AnimalCategory.Epic && !listed);
         selectedAnimalTypeTextParam.SetActive(category != AnimalCategory.Epic);
         if (category != AnimalCategory.Epic)
         {
@@ -128,6 +134,7 @@ public sealed class AnimalTradeView : BaseView
         dropDownMenu.Value = (int)buttonType;
         SetButtonsByCategory(buttonType);
         ResetSelectedTradeButtons();
+        SetSelectedAnimalTypeText(AnimalCategory.Epic);
         dropDownMenu.Close();
     }
 
@@ -258,7 +265,7 @@ public sealed class AnimalTradeView : BaseView
         rewardBubbleObject.SetActive(false);
         tradeButton = TextButton("Trade", Tone.Green, OnTradeButtonClick, 240, 80);
         return Dialog("Trade Animals", Hide,
-            Row(20, dropDownMenu, Layered(Spacer(HintWidth, 80), selectedAnimalTypeTextParam, tapToSelectText, noneHeldText)),
+            Row(20, dropDownMenu, Layered(Spacer(HintWidth, 80), selectedAnimalTypeTextParam, tapToSelectText, noneHeldText, noneOfFilterText)),
             Row(20, ScrollRow(700, 160, tradeSlotParent), GiveSide.SelectedBox),
             Icon("icons/arrow-down", 48),
             Row(20, Layered(Spacer(700, 120), receiveScrollViewGO, receiveSlotInfoGO), ReceiveSide.SelectedBox),
@@ -305,6 +312,9 @@ public sealed class AnimalTradeSlot(AnimalTradeSlotType type)
 
     /// <summary>Whether the side lists an animal that the player holds.</summary>
     public bool HoldsAny => animalLevelData.Exists(entry => entry.Count > 0);
+
+    /// <summary>Whether the filter leaves a button in the list, of an animal held or of one in shadow.</summary>
+    public bool ShowsAny => buttonSlots.Exists(button => button.Object.IsActiveSelf);
 
     /// <summary>
     /// Every animal held gets a button. With no grand animal held, the give side shows in shadow the grand animals that
