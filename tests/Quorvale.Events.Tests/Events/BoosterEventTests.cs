@@ -119,6 +119,8 @@ public sealed class BoosterEventTests
         game.CloseViews();
         game.ClearBoard();
         var building = (TimerItem)game.Place(Garden, 5, (0, 0));
+        // The building's pop-up opens above it, which the start camera leaves near the top bar.
+        game.LookAt((0, 0));
         game.TapAndClick((0, 0), "Start Build");
         var badge = new BoosterTimerItemGoldenTimeEventNotification();
         badge.Init(building);
