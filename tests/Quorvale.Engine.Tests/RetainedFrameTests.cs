@@ -115,12 +115,73 @@ public sealed class RetainedFrameTests : EngineTest, IDisposable
         Assert.False(Draw(keeping));
     }
 
+    [Fact]
+    public void Pictures_copied_from_where_they_were_drawn_before_match_pictures_filtered_as_they_come_but_for_a_rounded_rim()
+    {
+        // Soft puffs at fractions of a pixel, shrunk, tinted, faded, whitened and mirrored, over a gradient and each other.
+        File.WriteAllText(Path.Combine(art.FullName, "puff.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 130 90"><defs><linearGradient id="g" x2="0" y2="1"><stop offset=".2" stop-color="#fff"/><stop offset="1" stop-color="#8a7fd0" stop-opacity=".6"/></linearGradient></defs><circle cx="45" cy="50" r="38" fill="url(#g)"/><circle cx="88" cy="42" r="34" fill="url(#g)"/></svg>
+            """);
+        File.WriteAllText(Path.Combine(art.FullName, "ground.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><defs><linearGradient id="g" x2="1" y2="1"><stop stop-color="#2a6"/><stop offset="1" stop-color="#c84"/></linearGradient></defs><rect width="100" height="100" fill="url(#g)"/></svg>
+            """);
+        var puff = Picture.Get(Path.Combine(art.FullName, "puff"));
+        var canvas = SceneObject.For(new Canvas(CanvasMode.Screen) { SortingOrder = 2 });
+        canvas.Object.AddChild(Place(SceneObject.For(new Image { Sprite = Picture.Get(Path.Combine(art.FullName, "ground")), Covers = true })
+            .Object, 0, 0, 1));
+        (Color Color, Material? Material, float Side)[] looks =
+        [
+            (Color.White, null, 0.3f), (new Color(0.8f, 0.9f, 1f), null, 0.213f), (Color.White.WithAlpha(0.55f), null, 0.17f),
+            (new Color(1f, 0.85f, 0.7f, 0.7f), null, 0.26f), (Color.White, new Material { [Material.Strength] = 0.4f }, 0.19f), (Color.White, null, 0.111f),
+        ];
+        var puffs = looks.Select((look, i) =>
+        {
+            var image = SceneObject.For(new Image { Sprite = puff, Color = look.Color, Material = look.Material ?? Material.Default });
+            return Place(image.Object, 0.013f + (i * 0.137f), 0.07f + (i % 3 * 0.173f), look.Side);
+        }).ToList();
+        puffs[^1].LocalScale = new Vector3(-1, 1, 1);
+        canvas.Object.Containing(puffs);
+        Root.AddChild(canvas.Object);
+        Step();
+
+        // The first frame places each picture, the second copies each from where it was placed, the third after whole pixels,
+        // and the fourth after a new tint and a new fade, which no copy may keep.
+        Action[] changes =
+        [
+            () => { }, () => { }, () => puffs.ForEach(image => image.Rect.AnchoredPosition += new Vector2(3, -2)),
+            () => (puffs[1].Get<Image>()!.Color, puffs[2].Get<Image>()!.Color) = (new Color(1f, 0.6f, 0.6f), Color.White.WithAlpha(0.9f)),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Step();
+            PlacedPictures.IsEnabled = false;
+            DrawWhole(whole);
+            PlacedPictures.IsEnabled = true;
+            DrawWhole(kept);
+
+            // The copy's place is computed from another origin, which rounds the edge of a box now and then otherwise.
+            var (pixels, most) = Difference();
+            Assert.InRange(most, 0, 8);
+            Assert.InRange(pixels, 0, 200);
+            Assert.Null(SolidDifference());
+        }
+
+        Assert.InRange(PlacedPictures.Count, looks.Length + 2, 4 * (looks.Length + 2));
+    }
+
     public void Dispose()
     {
         retained.Dispose();
         kept.Dispose();
         whole.Dispose();
         art.Delete(recursive: true);
+    }
+
+    private static void DrawWhole(SKBitmap bitmap)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.Draw(canvas);
     }
 
     private bool Draw(RetainedFrame? frame = null)
@@ -135,6 +196,26 @@ public sealed class RetainedFrameTests : EngineTest, IDisposable
         element.Rect.AnchorMin = new Vector2(left, 1 - top - (side * Size.X / Size.Y));
         element.Rect.AnchorMax = new Vector2(left + side, 1 - top);
         return element;
+    }
+
+    /// <summary>How many pixels of the kept frame differ from the frame drawn whole, and by how much at most in a channel.</summary>
+    private (int Pixels, int Most) Difference()
+    {
+        var (pixels, most) = (0, 0);
+        var keptBytes = kept.GetPixelSpan();
+        var wholeBytes = whole.GetPixelSpan();
+        for (var i = 0; i < keptBytes.Length; i += 4)
+        {
+            var worst = 0;
+            for (var channel = i; channel < i + 4; channel++)
+            {
+                worst = Math.Max(worst, Math.Abs(keptBytes[channel] - wholeBytes[channel]));
+            }
+
+            (pixels, most) = (pixels + (worst > 0 ? 1 : 0), Math.Max(most, worst));
+        }
+
+        return (pixels, most);
     }
 
     /// <summary>

@@ -300,6 +300,11 @@ internal sealed class DisplayList
             PictureFilter.White => SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn),
             _ => null,
         };
+        if (card is null && PlacedPictures.TryDraw(canvas, op, image, filter))
+        {
+            return;
+        }
+
         PicturePaint.Color = op.Color;
         PicturePaint.ColorFilter = filter;
         canvas.DrawImage(image, op.Rect, Smooth, PicturePaint);

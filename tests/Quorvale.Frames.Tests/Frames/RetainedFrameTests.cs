@@ -161,6 +161,32 @@ public sealed class RetainedFrameTests : IDisposable
         Assert.True(mismatches.Count == 0, string.Join(Environment.NewLine, mismatches.Take(5)));
     }
 
+    [Fact]
+    public void A_map_drawn_from_pictures_kept_where_they_lie_matches_one_filtered_as_it_comes_but_for_rounding_at_the_rims()
+    {
+        game.Run(2);
+        game.DrawEachFrame = null;
+        PlacedPictures.Clear();
+        try
+        {
+            PlacedPictures.IsEnabled = false;
+            Renderer.Draw(wholeCanvas);
+        }
+        finally
+        {
+            PlacedPictures.IsEnabled = true;
+        }
+
+        // Once placed, and once copied. A copy placed from another origin rounds the edge of a picture's box now and then
+        // otherwise, in single pixels and short lines, mostly where the picture is all but transparent.
+        for (var pass = 0; pass < 2; pass++)
+        {
+            Renderer.Draw(keptCanvas);
+            Assert.InRange(DifferingPixels(), 0, kept.Width * kept.Height / 1000);
+            Assert.Null(SolidDifference(tolerance: 2));
+        }
+    }
+
     public void Dispose()
     {
         game.DrawEachFrame = null;
@@ -170,6 +196,20 @@ public sealed class RetainedFrameTests : IDisposable
         wholeCanvas.Dispose();
         kept.Dispose();
         whole.Dispose();
+    }
+
+    /// <summary>How many pixels differ between the two frames.</summary>
+    private int DifferingPixels()
+    {
+        var keptPixels = kept.GetPixelSpan();
+        var wholePixels = whole.GetPixelSpan();
+        var pixels = 0;
+        for (var i = 0; i < keptPixels.Length; i += 4)
+        {
+            pixels += keptPixels.Slice(i, 4).SequenceEqual(wholePixels.Slice(i, 4)) ? 0 : 1;
+        }
+
+        return pixels;
     }
 
     /// <summary>The first square of three by three pixels that all differ, by more than a tolerance in a channel, if there is one.</summary>
