@@ -208,7 +208,7 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             {
                 window.Save();
                 window.ClipRegion(changed);
-                frame!.Draw(window, 0, 0, Copy);
+                DrawSurface(frame!, window, 0, 0, Copy);
                 window.Restore();
             }
 
@@ -216,7 +216,7 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
         }
         else
         {
-            frame!.Draw(window, 0, 0, Copy);
+            DrawSurface(frame!, window, 0, 0, Copy);
             presented.Add(SKRectI.Create(size));
         }
 
@@ -259,7 +259,7 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
         else
         {
             spareLayer ??= NewSurface();
-            layer.Draw(spareLayer.Canvas, shift.X, shift.Y, Copy);
+            DrawSurface(layer, spareLayer.Canvas, shift.X, shift.Y, Copy);
             (layer, spareLayer) = (spareLayer, layer);
             MarkUncovered(shift);
 
@@ -286,7 +286,7 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
         }
 
         DrawBackdrop(window);
-        layer.Draw(window, 0, 0, null);
+        DrawSurface(layer, window, 0, 0, null);
         DrawInterfaceLayer(window, isFresh);
         presented.Clear();
         presented.Add(SKRectI.Create(size));
@@ -319,7 +319,7 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             }
         }
 
-        backdropImage.Draw(canvas, 0, 0, Copy);
+        DrawSurface(backdropImage, canvas, 0, 0, Copy);
     }
 
     private bool IsBackdropDrawn()
@@ -395,8 +395,27 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
         {
             window.Save();
             window.ClipRegion(uiShown);
-            uiLayer.Draw(window, 0, 0, null);
+            DrawSurface(uiLayer, window, 0, 0, null);
             window.Restore();
+        }
+    }
+
+    /// <summary>
+    /// Draws one surface on another. A surface in memory is drawn straight from its pixels: drawn as a surface, it would first be
+    /// copied whole, however little of it the clip lets through.
+    /// </summary>
+    private static void DrawSurface(SKSurface source, SKCanvas target, float x, float y, SKPaint? paint)
+    {
+        if (source.PeekPixels() is not { } pixels)
+        {
+            source.Draw(target, x, y, paint);
+            return;
+        }
+
+        using (pixels)
+        using (var image = SKImage.FromPixels(pixels))
+        {
+            target.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
         }
     }
 
