@@ -17,8 +17,8 @@ internal sealed class DirtyRegion
 
     private readonly List<SKRectI> boxes = [];
     private readonly List<(SKRect Area, int Now, int Before)> marks = [];
-    private readonly Covers now = new();
-    private readonly Covers before = new();
+    private Covers now = new();
+    private Covers before = new();
     private bool[] tiles = [];
     private int columns;
     private int rows;
@@ -38,8 +38,13 @@ internal sealed class DirtyRegion
     /// <summary>The share of the surface that the boxes cover.</summary>
     public float Share => isEmpty ? 0 : (float)Boxes().Sum(box => (long)box.Width * box.Height) / Math.Max(1, size.Width * size.Height);
 
-    public void Clear(SKSizeI surface)
+    /// <param name="keepsCover">
+    /// What the last frame's ops covered, as <see cref="Cover"/> noted it for them, is what the frame before this one covers: those
+    /// ops are the frame before now, on a surface of the same size.
+    /// </param>
+    public void Clear(SKSizeI surface, bool keepsCover = false)
     {
+        keepsCover &= surface == size;
         if (surface != size)
         {
             size = surface;
@@ -54,8 +59,16 @@ internal sealed class DirtyRegion
         }
 
         marks.Clear();
+        if (keepsCover)
+        {
+            (before, now) = (now, before);
+        }
+        else
+        {
+            before.Clear();
+        }
+
         now.Clear();
-        before.Clear();
         (isWhole, isEmpty, isCovered, areBoxesReady) = (false, true, false, false);
     }
 

@@ -31,6 +31,9 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
     private SKSizeI size;
     private SKColor background;
     private Projection? lastView;
+
+    // The map's ops whose cover, with the interface's after them, the dirty region noted last, in a frame drawn standing.
+    private DisplayList? covered;
     private Vector2 layerAnchor;
     private bool isSliding;
     private bool isFrameStale = true;
@@ -140,7 +143,11 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
     private bool DrawStill(SKCanvas window)
     {
         frame ??= NewSurface();
-        dirty.Clear(size);
+
+        // What the frame before covers was noted as it was drawn, if it was drawn standing.
+        var isBeforeCovered = covered == mapBefore;
+        dirty.Clear(size, keepsCover: isBeforeCovered);
+        covered = null;
         if (isFrameStale)
         {
             dirty.AddWhole();
@@ -151,7 +158,7 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             // The interface is drawn over the map in the same frame, so its panels hide the map's changes as well as its own.
             map.MarkChanges(mapBefore, 0, 0, Vector2.Zero, dirty);
             ui.MarkChanges(uiBefore, 0, 0, Vector2.Zero, dirty, map.Count, mapBefore.Count);
-            if (dirty.HasPending)
+            if (dirty.HasPending && !isBeforeCovered)
             {
                 dirty.Cover(mapBefore, 0, 0, isBefore: true, Vector2.Zero);
                 dirty.Cover(uiBefore, 0, mapBefore.Count, isBefore: true, Vector2.Zero);
@@ -164,6 +171,7 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             dirty.Cover(map, 0, 0, isBefore: false, Vector2.Zero);
             dirty.Cover(ui, 0, map.Count, isBefore: false, Vector2.Zero);
             dirty.Settle();
+            covered = map;
         }
 
         RedrawnShare = dirty.Share;
@@ -250,6 +258,7 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
 
     private void DrawSliding(SKCanvas window, Vector2 shift, bool isFresh)
     {
+        covered = null;
         layer ??= NewSurface();
         dirty.Clear(size);
         if (isFresh)
@@ -446,6 +455,7 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
         uiShown?.Dispose();
         (frame, layer, spareLayer, backdropImage, uiLayer, uiShown) = (null, null, null, null, null, null);
         backdropDrawn.Clear();
+        covered = null;
         (isFrameStale, isSliding, mustPresent, isWindowStale) = (true, false, true, true);
     }
 }
