@@ -43,6 +43,19 @@ public sealed class MetaTutorialTests
     }
 
     [Fact]
+    public void The_welcomes_merge_shows_the_drag_that_raises_the_bunny_to_a_player_who_does_only_what_is_shown()
+    {
+        using var game = Valley.Start(store => FirstVisit(store, 0, 1, isPlayed: false));
+        var follower = new TutorialFollower(game);
+        game.RunUntil(() => Tutorial.CurrentTutorial is { TutorialId: 0, CurrentStep: 1 });
+        follower.Look();
+
+        Assert.Equal("the hand's drag", follower.Act());
+        game.RunUntil(() => Tutorial.CurrentTutorial is not { TutorialId: 0, CurrentStep: 1 });
+        Assert.Contains(game.Board.GetAllItems(), item => item.MyItemID == 200 && item.Level == 1);
+    }
+
+    [Fact]
     public void A_restored_copy_of_the_progress_resumes_at_its_step_because_the_end_is_kept_on_the_device_only()
     {
         using var game = Valley.Start(store => FirstVisit(store, 0, 1, isPlayed: true));
