@@ -61,10 +61,10 @@ public static class ActiveEventGamePlayScene
         ]);
     }
 
-    /// <summary>The views of the event's quests, tutorial and trades.</summary>
+    /// <summary>The views of the event's quests, tutorial and trades; the map's host speaks its lessons and gives its quests.</summary>
     private static BaseView[] GoalViews(EventTradingSettings trading, string host) =>
     [
-        new TutorialView(),
+        new TutorialView(host),
         new NewQuestView(new ActiveEventNewQuestStartAnimationBehaviour(host)),
         new QuestInfoView(),
         new QuestComplateView(new ActiveEventOnQuestComplete()),

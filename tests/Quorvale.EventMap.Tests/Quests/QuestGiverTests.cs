@@ -21,4 +21,20 @@ public sealed class QuestGiverTests
         Assert.Equal("Sage", host);
         Assert.Equal([host], givers);
     }
+
+    [Fact]
+    public void An_event_maps_lessons_are_spoken_by_its_host_as_the_islands_are_by_the_guide()
+    {
+        using var game = GameDriver.Start(
+            Saves.OnEventMap(12, Saves.WednesdayEventMap, Saves.WednesdayEvent), new DriverOptions { ScheduledEvents = true });
+        game.Settle();
+        Assert.Equal(Saves.WednesdayEventMap, SceneManager.CurrentScene);
+
+        var host = EventShops.Read(Saves.WednesdayEventMap).informationCard.characterName;
+        var box = GameplayUIManager.Current!.FindView<TutorialView>()!.GetView<TutorialMessageBoxSubView>()!;
+        var speakers = box.Object.GetInChildren<DailogueCharacterView>().Select(figure => figure.Object.Name);
+
+        Assert.NotEqual(TutorialView.IslandGuide, host);
+        Assert.Equal([host], speakers);
+    }
 }

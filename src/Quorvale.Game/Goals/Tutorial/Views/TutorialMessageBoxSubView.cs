@@ -2,8 +2,9 @@ using Quorvale.Engine.Text;
 
 namespace Quorvale.Game.Goals;
 
-/// <summary>Selvaria's speech box, with a button when the step only waits to be read.</summary>
-public sealed class TutorialMessageBoxSubView : SubView
+/// <summary>The map's guide's speech box, with a button when the step only waits to be read.</summary>
+/// <param name="guide">The character who speaks the lessons of the map.</param>
+public sealed class TutorialMessageBoxSubView(string guide) : SubView
 {
     private const float GuideRoom = 172;
     private const float ButtonWidth = 190;
@@ -68,7 +69,7 @@ public sealed class TutorialMessageBoxSubView : SubView
                 Spacer(GuideRoom, 110),
                 text,
                 button = SmallButton("Next", Tone.Green, OnButtonClick, ButtonWidth),
-                Figure(Picture.Get("characters/selvaria"), 250).Pinned(Anchor.BottomLeft, 96, 96))
+                DailogueCharacterView.Load(guide, 250).Pinned(Anchor.BottomLeft, 96, 96))
             .Padded(Gap, Gap).On(Theme.Card).Solid();
         var fader = new CanvasGroup();
         return mainRect.With(fader, animation = new PopUpAlphaAnimation { ViewObject = mainRect, cg = fader });

@@ -1,8 +1,11 @@
 namespace Quorvale.Game.Goals;
 
 /// <summary>The layer over the map and its dialogs on which steps put their messages, arrows and buttons.</summary>
-public sealed class TutorialView : BaseView
+/// <param name="guide">Who speaks the map's lesson messages: the island's guide unless the map has a host of its own.</param>
+public sealed class TutorialView(string guide = TutorialView.IslandGuide) : BaseView
 {
+    public const string IslandGuide = "Selvaria";
+
     private const float FadeRate = 6;
 
     private readonly Dictionary<ArrowDirection, Template<PointerArrowConfig>> arrowConfigs = Enum.GetValues<ArrowDirection>()
@@ -23,7 +26,7 @@ public sealed class TutorialView : BaseView
     protected override SceneObject Build() =>
         Overlay(
                 Buttons,
-                Make(new TutorialMessageBoxSubView()).Inactive(),
+                Make(new TutorialMessageBoxSubView(guide)).Inactive(),
                 Make(new TutorialToastMessage()).Inactive())
             .With(fader);
 
