@@ -78,7 +78,7 @@ public sealed class EventViewsTests
     }
 
     [Theory]
-    [InlineData(EmberIsle.Key, "shop/energy")]
+    [InlineData(EmberIsle.Key, "shop/ember-energy")]
     [InlineData(GlowcapKey, "shop/glow-energy")]
     public void The_energy_shop_shows_the_maps_own_energy(string eventKey, string pictures)
     {
