@@ -16,6 +16,7 @@ fail() {
 # as the process exits, so that a worker still reading content then, as after a stop during start-up, would crash the game.
 launch() {
   local clock=()
+  log_from=$(stat -c %s "$data/quorvale.log" 2>/dev/null || echo 0)
   if [ -n "${moment:-}" ]; then
     clock=(env LD_PRELOAD="$(dpkg -L libfaketime | grep '/libfaketime.so.1$')" FAKETIME_DONT_FAKE_MONOTONIC=1 NO_FAKE_STAT=1
       FAKETIME="+$(($(date -d "$moment" +%s) - $(date +%s)))s")
@@ -39,6 +40,24 @@ launch() {
     grep -q 'could not reach one' "$data/errors" 2>/dev/null || break
   done
   fail "no window opened"
+}
+
+# What the log has said since the last launch.
+this_log() { tail -c "+$((log_from + 1))" "$data/quorvale.log" 2>/dev/null || true; }
+
+# started_on SCENE: waits until the launched game says that its map can be played, and fails unless that map is SCENE.
+started_on() {
+  local ready
+  for _ in $(seq 90); do
+    ready=$(this_log | grep -m1 -o 'Started on [A-Za-z]*: the map is ready' || true)
+    if [ -n "$ready" ]; then
+      [ "$ready" = "Started on $1: the map is ready" ] || fail "the game started on another map than $1: $ready"
+      return
+    fi
+    kill -0 "$game" 2>/dev/null || fail "the game ended before its map was ready"
+    sleep 1
+  done
+  fail "the map was not ready within 90 seconds"
 }
 
 quit() {
@@ -92,6 +111,6 @@ repeat_until() {
 
 check_save_and_log() {
   [ "$(query 'pragma integrity_check')" = ok ] || fail "the save is damaged"
-  grep -q 'Quorvale .* starts' "$data/quorvale.log" || fail "the log is missing"
+  this_log | grep -q 'Quorvale .* starts' || fail "the log of the last launch is missing"
   ! grep -E '\[(Error|Critical)\]' "$data/quorvale.log" || fail "the log holds an error"
 }
