@@ -34,11 +34,12 @@ public sealed class OpeningTutorialTests
     private const int PopTheBubble = 4;
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Following_the_screen_leads_to_the_end(bool relaunchesAtEveryStep)
+    [InlineData(false, 1280, 720)]
+    [InlineData(false, 960, 540)]
+    [InlineData(true, 1280, 720)]
+    public void Following_the_screen_leads_to_the_end(bool relaunchesAtEveryStep, int width, int height)
     {
-        using var game = GameDriver.Start(Saves.NewGame);
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
         var player = new TutorialFollower(game);
         HashSet<int> seen = [];
         HashSet<string> covered = [];
@@ -60,7 +61,7 @@ public sealed class OpeningTutorialTests
                     continue;
                 }
 
-                game.AssertLooksRight($"tutorial-{position:0000}");
+                game.AssertLooksRight($"tutorial-{position:0000}{(width == 1280 ? "" : $"-{width}")}");
             }
 
             if (!relaunchesAtEveryStep)
@@ -70,6 +71,7 @@ public sealed class OpeningTutorialTests
                 if (!BaseView.IsViewInQueue && !CameraMovement.Instance.IsMoving)
                 {
                     covered.UnionWith(SignsUnderTheHud().Select(sign => $"{sign} at step {position}"));
+                    covered.UnionWith(ArrowsOnItemsAmiss().Select(flaw => $"{flaw} at step {position}"));
                 }
             }
 
@@ -271,10 +273,60 @@ public sealed class OpeningTutorialTests
     }
 
     /// <summary>
-    /// The signs in the window, the areas' and the dock's, which lie partly under the top bar or under a button
-    /// of the HUD.
+    /// What is wrong with an arrow on an item: its tip points at nothing of the item, it stands over another item, which the
+    /// player would take for the one meant, or it lies under the HUD or out of the window.
     /// </summary>
-    private static IEnumerable<string?> SignsUnderTheHud()
+    private static IEnumerable<string> ArrowsOnItemsAmiss()
+    {
+        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).ToList();
+        var hud = HudBoxes();
+        var window = new Box(Vector2.Zero, Screen.Size);
+        foreach (var pointer in SceneLoader.FindAll<TutorialPointer>().Where(pointer => pointer.Object.IsActiveInHierarchy && pointer.Object.LocalScale == Vector3.One))
+        {
+            if (pointer.Object.GetInParents<BaseItem>() is not { } target)
+            {
+                continue;
+            }
+
+            var name = $"the arrow on {target.MyItemID}/{target.Level}";
+            var arrow = pointer.Object.GetInChildren<Image>().Single();
+            var box = GameDriver.BoxOf(arrow.Object);
+            var angle = float.DegreesToRadians(arrow.Object.WorldAngle);
+            var along = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
+            // The tip, where the arrow's picture ends, and what lies a little way on from it.
+            var tip = box.Center + (along * box.Width / 2);
+            var onward = Enumerable.Range(0, 10).Select(step => tip + (along * box.Width * step / 10));
+            // A bubble of what the item has made stands over it and is the item's too.
+            var bubbles = target.Object.GetInChildren<Image>()
+                .Where(image => image.IsRunning && image.Object.IsActiveInHierarchy && image.Object.GetInParents<TutorialPointer>() is null)
+                .Select(image => GameDriver.BoxOf(image.Object)).ToList();
+            if (!onward.Any(point => Renderer.FrontmostAt(point, target.Pictures) is not null || bubbles.Exists(bubble => bubble.Contains(point))))
+            {
+                yield return $"{name} points at nothing of it";
+            }
+
+            var shape = box.Inset(box.Width * ArrowMargin);
+            var points = Enumerable.Range(0, 5).SelectMany(x => Enumerable.Range(0, 5)
+                .Select(y => new Vector2(shape.X, shape.Y) + (shape.Size * new Vector2(x, y) / 4))).ToList();
+            var under = points.Select(point => Renderer.FrontmostAt(point, items.Where(item => item != target).SelectMany(item => item.Pictures)))
+                .OfType<SpriteRenderer>().Select(picture => picture.Object.GetInParents<BaseItem>()!).Distinct()
+                .Select(item => $"{item.MyItemID}/{item.Level}").ToList();
+            if (under.Count > 0)
+            {
+                yield return $"{name} stands over {string.Join(", ", under)}";
+            }
+
+            if (hud.Exists(shape.Overlaps) || !window.Contains(shape))
+            {
+                yield return $"{name} lies under the HUD or out of the window";
+            }
+        }
+    }
+
+    /// <summary>
+    /// The parts of the window that the HUD covers, a little larger: the top bar's strip and each of its buttons.
+    /// </summary>
+    private static List<Box> HudBoxes()
     {
         var buttons = SceneLoader.FindAll<Button>().Where(button => button.IsRunning && button.Object.IsActiveInHierarchy)
             .Where(button => button.Object.GetInParents<TopbarView>() is not null || button.Object.GetInParents<BaseMainView>() is not null)
@@ -286,7 +338,16 @@ public sealed class OpeningTutorialTests
             .Select(entry => entry.box.Y).DefaultIfEmpty(Screen.Size.Y).Min();
         // A sign that all but touches a button reads as stuck to it.
         List<Box> hud = [new Box(0, barFoot, Screen.Size.X, Screen.Size.Y - barFoot), .. buttons.Select(entry => entry.box)];
-        hud = hud.ConvertAll(box => box.Inset(-Screen.Size.Y * NearShare));
+        return hud.ConvertAll(box => box.Inset(-Screen.Size.Y * NearShare));
+    }
+
+    /// <summary>
+    /// The signs in the window, the areas' and the dock's, which lie partly under the top bar or under a button
+    /// of the HUD.
+    /// </summary>
+    private static IEnumerable<string?> SignsUnderTheHud()
+    {
+        var hud = HudBoxes();
         var window = new Box(Vector2.Zero, Screen.Size);
         // A whole sign, the padlock's post too, and not only the plaque on it.
         var plaques = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)

@@ -82,7 +82,7 @@ public static class HudClearance
     /// The parts of the window that the HUD covers: the strip of the top bar, each button of the HUD and what is drawn with
     /// one, as an event's timer under its button.
     /// </summary>
-    private static List<Box> Parts(bool withDrawn)
+    public static List<Box> Parts(bool withDrawn)
     {
         var window = Screen.Size;
         var huds = HudViews();

@@ -10,8 +10,6 @@ public sealed class MapBubbleItem(RewardData rewardData, int mineID) : SpillingI
 {
     public const int NoMine = -1;
 
-    private static readonly Vector3 ArrowOffset = new(0, 2.3f, 0);
-
     protected override bool MakesReady => false;
 
     public override void InitItem(BaseCell cell, Dictionary<string, object>? itemData)
@@ -32,7 +30,7 @@ public sealed class MapBubbleItem(RewardData rewardData, int mineID) : SpillingI
         var mine = mineID == NoMine ? null : MineFactory.OnIsland?.GetMineById(mineID);
         if (ITutorialManager.OfMap is not null && !MyCell.IsBlock && mine?.CanShowAerrow() == true)
         {
-            Object.AddChild(Make(new TutorialPointer())).Show(ArrowOffset, 0, "");
+            TutorialPointer.AddTo(this);
         }
     }
 }

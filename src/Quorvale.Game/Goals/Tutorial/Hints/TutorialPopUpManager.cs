@@ -27,7 +27,7 @@ public sealed class TutorialPopUpManager(IReadOnlyDictionary<int, List<int>> onC
     {
         if (baseCell is { HasItem: true, IsBlock: false })
         {
-            TutorialPointer.AddTo(baseCell.Item, TutorialPointer.OverItem, 0);
+            TutorialPointer.AddTo(baseCell.Item);
         }
     }
 

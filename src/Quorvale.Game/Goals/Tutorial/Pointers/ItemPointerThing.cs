@@ -11,8 +11,6 @@ public sealed class ItemPointerThing : TutorialThings
 {
     public int itemId;
     public int level;
-    public Vector3 offset = TutorialPointer.OverItem;
-    public float rotation;
     public bool removeOnStepComplete = true;
     public bool autoRemove;
     public float autoRemoveWait;
@@ -46,12 +44,15 @@ public sealed class ItemPointerThing : TutorialThings
 
     public void SetPointerOnItem()
     {
-        foreach (var cell in Board.FindItemCell(itemId, level))
+        // Of several, the one that the arrow can show best, covering nothing else.
+        var items = Board.FindItemCell(itemId, level).Where(cell => cell.HasItem).Select(cell => cell.Item!)
+            .OrderBy(TutorialPointer.Clearness).ToList();
+        foreach (var item in items)
         {
-            if (cell.HasItem && TutorialPointer.AddTo(cell.Item, offset, rotation) is { } pointer)
+            if (TutorialPointer.AddTo(item) is { } pointer)
             {
                 tutorialPointers.Add(pointer);
-                pointed = cell.Item;
+                pointed = item;
                 return;
             }
         }

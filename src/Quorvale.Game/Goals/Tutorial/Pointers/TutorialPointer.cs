@@ -1,3 +1,4 @@
+using Quorvale.Engine.Input;
 using Quorvale.Game.Board;
 
 namespace Quorvale.Game.Goals;
@@ -9,19 +10,37 @@ public sealed class TutorialPointer : BaseItemPopup
     private const float BobDepth = 30;
     private const float duration = 0.8f;
 
+    /// <summary>How often a resting arrow looks again at what stands around its item, as others land beside it.</summary>
+    private const float LookAgainSeconds = 0.5f;
+
     private readonly Label lableText = Caption(size: TextSize.Small);
     private readonly Image pointerRect = Icon("icons/arrow-down", ArrowSize).At(Anchor.Top);
     private SceneObject lableBox = null!;
     private SceneObject popupRect = null!;
     private Tween? animationTween;
+    private BaseItem? target;
+    private (Vector3 Position, float Size, Vector2 Window) aimedFrom;
+    private ArrowDirection? pointing;
+    private float sinceAim;
 
     public static Template<TutorialPointer> Template { get; } = new(() => Make(new TutorialPointer()));
 
     /// <summary>The offset that clears an item of one cell.</summary>
     public static Vector3 OverItem { get; } = new(0, 2.3f, 0);
 
-    /// <summary>Puts an arrow on an item for as long as the item lives. An item that has one already gets none.</summary>
-    public static TutorialPointer? AddTo(BaseItem item, Vector3 positionOffset, float rotation)
+    /// <summary>How well an arrow on the item could show it: the less of the HUD and of other items it would cover, the better.</summary>
+    public static (int Hud, int Covered) Clearness(BaseItem item)
+    {
+        var camera = Camera.Main!;
+        var length = ArrowSize / WorldCanvasPixelsPerUnit * PointerAim.Unit(camera, item.Object.Position);
+        return PointerAim.Choose(item, length, length * BobDepth / ArrowSize, CameraMovement.Current is not { IsMoving: true }, null).Cost;
+    }
+
+    /// <summary>
+    /// Puts an arrow on an item for as long as the item lives, pointing at it as <see cref="PointerAim"/> says. An item that has
+    /// one already gets none.
+    /// </summary>
+    public static TutorialPointer? AddTo(BaseItem item)
     {
         if (item.Object.GetInChildren<TutorialPointer>().Any())
         {
@@ -29,7 +48,11 @@ public sealed class TutorialPointer : BaseItemPopup
         }
 
         var pointer = ITutorialManager.Required.TutorialPointerPrefab.Create(item.Object);
-        pointer.Show(positionOffset, rotation, "");
+        pointer.target = item;
+        pointer.lableBox.SetActive(false);
+        pointer.Aim();
+        pointer.Show();
+        pointer.Bob();
         return pointer;
     }
 
@@ -45,6 +68,40 @@ public sealed class TutorialPointer : BaseItemPopup
         // An item's own pop-up opens in the same place, and must cover the arrow.
         popupRect.GetInParents<Canvas>()!.Placed(positionOffset).SortingOrder = -1;
         Show();
+        Bob();
+    }
+
+    /// <summary>Turns the arrow and moves the point it hangs from so that its tip rests where <see cref="PointerAim"/> chooses.</summary>
+    private void Aim()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        // The arrow is measured as it hangs straight down from its canvas at full size, wherever it is and however far grown.
+        var canvas = popupRect.GetInParents<Canvas>()!;
+        var (scale, bob) = (Object.LocalScale, pointerRect.Rect.AnchoredPosition);
+        (Object.LocalScale, canvas.Object.LocalPosition, popupRect.Angle, pointerRect.Rect.AnchoredPosition) = (Vector3.One, Vector3.Zero, 0, Vector2.Zero);
+        popupRect.Rect.LayOutNow();
+        var (arrow, origin) = (HudClearance.ScreenBoxOf(pointerRect.Object), camera.WorldToScreen(canvas.Object.Position));
+        Object.LocalScale = scale;
+        pointerRect.Rect.AnchoredPosition = bob;
+
+        var hang = new Vector2(arrow.Center.X, arrow.Y + arrow.Height) - origin;
+        var isAtRest = CameraMovement.Current is not { IsMoving: true };
+        var (direction, tip, _) = PointerAim.Choose(target!, arrow.Height, arrow.Height * BobDepth / ArrowSize, isAtRest, pointing);
+        var fromTip = PointerAim.Along(direction) * arrow.Height;
+        var shift = (tip - fromTip - hang - origin) / PointerAim.Unit(camera, Object.Position);
+        canvas.Object.LocalPosition = MapSpace.OnScreen(shift.X, shift.Y);
+        popupRect.Angle = PointerAim.AngleOf(direction);
+        canvas.SortingOrder = -1;
+        aimedFrom = isAtRest ? AimedFrom(camera) : default;
+        (pointing, sinceAim) = (direction, 0);
+    }
+
+    private void Bob()
+    {
         animationTween?.Kill();
         animationTween = Tween.Run(this, duration, t => pointerRect.Rect.AnchoredPosition = new Vector2(0, -BobDepth * t))
             .Eased(Curve.Bell).Looping();
@@ -57,6 +114,22 @@ public sealed class TutorialPointer : BaseItemPopup
     }
 
     public override bool AddToLastOpenView() => false;
+
+    /// <summary>
+    /// The camera has come to rest somewhere else, or the window has changed, or items have landed around the arrow's since it
+    /// last looked: another item or the HUD may now stand where the arrow is.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        sinceAim += Time.UnscaledDelta;
+        if (target.IsAlive() && Camera.Main is { } camera && CameraMovement.Current is not { IsMoving: true }
+            && (sinceAim >= LookAgainSeconds || AimedFrom(camera) != aimedFrom))
+        {
+            Aim();
+        }
+    }
+
+    private static (Vector3, float, Vector2) AimedFrom(Camera camera) => (camera.Object.Position, camera.Size, Screen.Size);
 
     protected override SceneObject Build() => popupRect = Spacer().Containing(pointerRect, lableBox = Card(lableText).At(Anchor.Bottom));
 }

@@ -1,0 +1,145 @@
+using Quorvale.Engine.Input;
+using Quorvale.Game.Board;
+
+namespace Quorvale.Game.Goals;
+
+/// <summary>
+/// Where an arrow stands that points at an item: with its tip just off the item's own picture, on the side where the arrow
+/// covers no picture of another item, which the player would take for the one meant, and lies clear of the HUD and inside the
+/// window. Over the item comes first, then beside it, then under it.
+/// </summary>
+public static class PointerAim
+{
+    /// <summary>The sides tried, in order, as the way the arrow points: down from over the item, then in from either side, then up.</summary>
+    private static readonly ArrowDirection[] Sides = [ArrowDirection.Down, ArrowDirection.Left, ArrowDirection.Right, ArrowDirection.Up];
+
+    /// <summary>How many points across and along the arrow are tested for what lies under it.</summary>
+    private const int Samples = 7;
+
+    /// <summary>The share of the arrow's square at its rim that its picture leaves empty.</summary>
+    private const float ArrowRim = 0.15f;
+
+    /// <summary>The turn, in degrees, that makes an arrow drawn pointing down point the other way.</summary>
+    public static float AngleOf(ArrowDirection direction) => direction switch
+    {
+        ArrowDirection.Right => 90,
+        ArrowDirection.Left => -90,
+        ArrowDirection.Up => 180,
+        _ => 0,
+    };
+
+    /// <summary>The unit vector on the screen, y up, that an arrow pointing this way points along.</summary>
+    public static Vector2 Along(ArrowDirection direction) => direction switch
+    {
+        ArrowDirection.Right => Vector2.UnitX,
+        ArrowDirection.Left => -Vector2.UnitX,
+        ArrowDirection.Up => Vector2.UnitY,
+        _ => -Vector2.UnitY,
+    };
+
+    /// <summary>
+    /// The way to point at the item, and the window point, y up, where the arrow's tip rests, for an arrow of a length and a bob
+    /// in window points.
+    /// </summary>
+    /// <param name="isCameraAtRest">
+    /// Whether the camera stands where the player will see the arrow. While it glides, the HUD and the window's edge say
+    /// nothing yet, and the side is chosen by the items alone, so that the arrow keeps it when the camera stops.
+    /// </param>
+    /// <param name="current">The way the arrow points now, which it keeps unless another side is better.</param>
+    public static (ArrowDirection Direction, Vector2 Tip, (int Hud, int Covered) Cost) Choose(
+        BaseItem item, float length, float bob, bool isCameraAtRest, ArrowDirection? current)
+    {
+        var (target, withBubble) = (PicturesBoxOf(item), ScreenBoxOf(item));
+        // An item of the same kind may be taken for the one meant: it would do as well.
+        var others = SceneLoader.FindAll<BaseItem>()
+            .Where(other => !BaseItem.IsMyTypeAndLevel(other, item) && other.Object.IsActiveInHierarchy).SelectMany(other => other.Pictures).ToList();
+        var hud = HudClearance.Parts(withDrawn: false);
+        var window = new Box(Vector2.Zero, Screen.Size);
+        var best = (Direction: ArrowDirection.Down, Tip: Vector2.Zero, Cost: (Hud: int.MaxValue, Covered: int.MaxValue));
+        foreach (var direction in current is { } kept ? Sides.Where(side => side == kept).Concat(Sides.Where(side => side != kept)) : Sides)
+        {
+            var along = Along(direction);
+            // From over the item the arrow points at its bubble too, which would stand in the way.
+            var tip = EdgeOf(direction == ArrowDirection.Down ? withBubble : target, direction) - (along * bob);
+            var arrow = ArrowBox(tip, along, length, bob);
+            var outside = isCameraAtRest ? hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1) : 0;
+            var cost = (Hud: outside, Covered: Covered(arrow, others));
+            if (cost.CompareTo(best.Cost) < 0)
+            {
+                best = (direction, tip, cost);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Where the item shows in the window, y up: its pictures without their empty margins, and what opens over it.</summary>
+    public static Box ScreenBoxOf(BaseItem item)
+    {
+        // A bubble of what the item has made, or its bar, stands over it and is pointed at with it.
+        var bubbles = item.Object.GetInChildren<Image>()
+            .Where(image => image.IsRunning && image.Object.IsActiveInHierarchy && image.Color.A > 0 && image.Object.GetInParents<TutorialPointer>() is null)
+            .Select(image => HudClearance.ScreenBoxOf(image.Object)).Where(box => box is { Width: >= 1, Height: >= 1 });
+        return bubbles.Aggregate(PicturesBoxOf(item), Union);
+    }
+
+    /// <summary>Where the item's own pictures show in the window, y up, without their empty margins.</summary>
+    public static Box PicturesBoxOf(BaseItem item)
+    {
+        var camera = Camera.Main!;
+        var boxes = item.Pictures.Where(picture => picture.Sprite is not null && picture.Object.IsActiveInHierarchy).Select(picture =>
+        {
+            var (bounds, painted, scale) = (picture.Bounds, picture.Sprite!.Painted, picture.Object.WorldScale.X);
+            var unit = Unit(camera, picture.Object.Position) * scale;
+            var at = camera.WorldToScreen(picture.Object.Position);
+            var (left, top) = (bounds.X + (painted.X * bounds.Width), bounds.Y + (painted.Y * bounds.Height));
+            var size = painted.Size * bounds.Size * unit;
+            return new Box(at.X + (left * unit), at.Y - (top * unit) - size.Y, size.X, size.Y);
+        }).ToList();
+        return boxes.Count == 0 ? Box.Around(camera.WorldToScreen(item.Object.Position), Vector2.Zero) : boxes.Aggregate(Union);
+    }
+
+    /// <summary>Window points per world unit on the plane that faces the camera.</summary>
+    public static float Unit(Camera camera, Vector3 at) => (camera.WorldToScreen(at + MapSpace.Right) - camera.WorldToScreen(at)).X;
+
+    /// <summary>The square that the arrow sweeps as it bobs, from its tail to the tip's deepest point.</summary>
+    public static Box ArrowBox(Vector2 tip, Vector2 along, float length, float bob)
+    {
+        var (tail, deepest) = (tip - (along * length), tip + (along * bob));
+        var middle = (tail + deepest) / 2;
+        var reach = (along * (length + bob)) + (new Vector2(along.Y, along.X) * length);
+        return Box.Around(middle, Vector2.Abs(reach));
+    }
+
+    private static Vector2 EdgeOf(Box box, ArrowDirection direction) => direction switch
+    {
+        ArrowDirection.Right => new Vector2(box.X, box.Center.Y),
+        ArrowDirection.Left => new Vector2(box.X + box.Width, box.Center.Y),
+        ArrowDirection.Up => new Vector2(box.Center.X, box.Y),
+        _ => new Vector2(box.Center.X, box.Y + box.Height),
+    };
+
+    /// <summary>How many points of the arrow's picture lie over a picture of another item.</summary>
+    private static int Covered(Box arrow, List<SpriteRenderer> others)
+    {
+        var inner = arrow.Inset(MathF.Min(arrow.Width, arrow.Height) * ArrowRim);
+        var count = 0;
+        for (var x = 0; x < Samples; x++)
+        {
+            for (var y = 0; y < Samples; y++)
+            {
+                var point = new Vector2(inner.X, inner.Y) + (inner.Size * new Vector2(x, y) / (Samples - 1));
+                count += Renderer.FrontmostAt(point, others) is null ? 0 : 1;
+            }
+        }
+
+        return count;
+    }
+
+    private static Box Union(Box a, Box b)
+    {
+        var (from, to) = (Vector2.Min(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)),
+            Vector2.Max(new Vector2(a.X, a.Y) + a.Size, new Vector2(b.X, b.Y) + b.Size));
+        return new Box(from, to - from);
+    }
+}
