@@ -36,6 +36,11 @@ public sealed class AudioMixer(string scoreFolder)
     public void Mix(Span<float> monoSamples)
     {
         monoSamples.Clear();
+        if (playing.Count == 0)
+        {
+            return;
+        }
+
         foreach (var instance in playing)
         {
             instance.AddTo(monoSamples);

@@ -19,6 +19,8 @@ public sealed class SoundInstance
     private float fadePerSample;
     private float cutOffGain;
     private float busGain = float.NaN;
+    private float[] own = [];
+    private float[] tail = [];
 
     internal SoundInstance(AudioMixer mixer, string name, Score score, AudioBus bus)
     {
@@ -82,20 +84,36 @@ public sealed class SoundInstance
             busGain = busTarget;
         }
 
-        foreach (ref var sample in output)
+        var sounds = Rendered(ref own, synthesiser, output.Length);
+
+        // The run cut short is heard only until its fade is over.
+        var fading = cutOffGain > 0 ? Rendered(ref tail, cutOff!, Math.Min(output.Length, (int)MathF.Ceiling(cutOffGain / DeclickPerSample) + 1)) : [];
+        for (var i = 0; i < output.Length; i++)
         {
-            var sound = synthesiser.NextSample() * gain;
+            var sound = sounds[i] * gain;
             if (cutOffGain > 0)
             {
-                sound += cutOff!.NextSample() * cutOffGain;
+                sound += fading[i] * cutOffGain;
                 cutOffGain = MathF.Max(0, cutOffGain - DeclickPerSample);
             }
 
             busGain += Math.Clamp(busTarget - busGain, -DeclickPerSample, DeclickPerSample);
-            sample += sound * busGain;
+            output[i] += sound * busGain;
             gain = MathF.Max(0, gain - fadePerSample);
         }
 
         IsPlaying = gain > 0 && !synthesiser.IsFinished;
+    }
+
+    private static Span<float> Rendered(ref float[] buffer, Synthesiser from, int length)
+    {
+        if (buffer.Length < length)
+        {
+            buffer = new float[length];
+        }
+
+        var samples = buffer.AsSpan(0, length);
+        from.Render(samples);
+        return samples;
     }
 }

@@ -1,7 +1,7 @@
 namespace Quorvale.Engine.Audio;
 
 /// <summary>
-/// Performs a score sample by sample, so a long piece costs no more to start than a short one,
+/// Performs a score stretch by stretch, so a long piece costs no more to start than a short one,
 /// and the last notes of a loop ring on into its first.
 /// </summary>
 internal sealed class Synthesiser(Score score)
@@ -25,23 +25,31 @@ internal sealed class Synthesiser(Score score)
         position = nextNote = samplesWithoutVoice = 0;
     }
 
-    public float NextSample()
+    /// <summary>Overwrites the samples with the next stretch of the score.</summary>
+    public void Render(Span<float> output)
     {
-        StartDueNotes();
-        position++;
-        samplesWithoutVoice = voices.Count == 0 ? samplesWithoutVoice + 1 : 0;
-
-        var sample = 0f;
-        for (var i = voices.Count - 1; i >= 0; i--)
+        output.Clear();
+        for (var done = 0; done < output.Length;)
         {
-            sample += voices[i].NextSample();
-            if (voices[i].IsFinished)
-            {
-                voices.RemoveAt(i);
-            }
-        }
+            StartDueNotes();
 
-        return AddEcho(sample);
+            // No note starts within a run, so each voice adds its whole part of it at once.
+            var run = output.Slice(done, Math.Min(output.Length - done, SamplesUntilNextNote()));
+            var longest = 0;
+            for (var i = voices.Count - 1; i >= 0; i--)
+            {
+                longest = Math.Max(longest, voices[i].AddTo(run));
+                if (voices[i].IsFinished)
+                {
+                    voices.RemoveAt(i);
+                }
+            }
+
+            samplesWithoutVoice = longest == run.Length ? 0 : run.Length - longest + (longest == 0 ? samplesWithoutVoice : 0);
+            position += run.Length;
+            AddEcho(run);
+            done += run.Length;
+        }
     }
 
     private void StartDueNotes()
@@ -57,14 +65,23 @@ internal sealed class Synthesiser(Score score)
         }
     }
 
-    private float AddEcho(float sample)
+    private int SamplesUntilNextNote()
+    {
+        var until = nextNote < score.Notes.Length ? score.Notes[nextNote].Start - position : int.MaxValue;
+        return score.Loops ? Math.Min(until, score.Length - position) : until;
+    }
+
+    private void AddEcho(Span<float> samples)
     {
         if (score.Echo is not { } echo)
         {
-            return sample;
+            return;
         }
 
-        echoCursor = (echoCursor + 1) % echoLine.Length;
-        return echoLine[echoCursor] = sample + (echoLine[echoCursor] * echo.Level);
+        foreach (ref var sample in samples)
+        {
+            echoCursor = echoCursor + 1 == echoLine.Length ? 0 : echoCursor + 1;
+            sample = echoLine[echoCursor] = sample + (echoLine[echoCursor] * echo.Level);
+        }
     }
 }

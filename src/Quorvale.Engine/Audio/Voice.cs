@@ -13,6 +13,7 @@ internal sealed class Voice(Note note)
     private readonly Instrument instrument = note.Instrument;
     private readonly int lifetime = note.Length + AudioMixer.ToSamples(note.Instrument.Release);
     private readonly Oscillator[] oscillators = [.. note.Instrument.Partials.Select(partial => new Oscillator(partial))];
+    private readonly float[] stretch = new float[ControlPeriod];
     private BandNoise noise = new(seed: note.Start);
     private int age;
     private float turnsPerSample;
@@ -21,28 +22,77 @@ internal sealed class Voice(Note note)
 
     public bool IsFinished => age >= lifetime;
 
-    public float NextSample()
+    /// <summary>Adds the note to the start of a stretch of samples, and tells how many it sounded in before it ended.</summary>
+    public int AddTo(Span<float> output)
     {
-        if (age++ % ControlPeriod == 0)
+        var count = Math.Min(output.Length, lifetime - age);
+        for (var done = 0; done < count;)
         {
-            turnsPerSample = Hertz() * SecondsPerSample;
-            levelStep = ((note.Volume * Envelope(age + ControlPeriod)) - level) / ControlPeriod;
+            if (age % ControlPeriod == 0)
+            {
+                turnsPerSample = Hertz(age + 1) * SecondsPerSample;
+                levelStep = ((note.Volume * Envelope(age + 1 + ControlPeriod)) - level) / ControlPeriod;
+            }
+
+            var length = Math.Min(count - done, ControlPeriod - (age % ControlPeriod));
+            AddHeld(output.Slice(done, length), startsPeriod: age % ControlPeriod == 0);
+            (age, done) = (age + length, done + length);
         }
 
-        var sample = instrument.Noise > 0 ? instrument.Noise * noise.Next(turnsPerSample) : 0;
-        foreach (ref var oscillator in oscillators.AsSpan())
-        {
-            sample += oscillator.Next(turnsPerSample);
-        }
-
-        level += levelStep;
-        return sample * level;
+        return count;
     }
 
-    private float Hertz()
+    // Over a stretch within one control period the pitch holds and the level moves by equal steps.
+    private void AddHeld(Span<float> output, bool startsPeriod)
     {
-        var seconds = age * SecondsPerSample;
-        var glide = MathF.Pow(note.ToHertz / note.FromHertz, MathF.Min(1, (float)age / note.Length));
+        var samples = stretch.AsSpan(0, output.Length);
+        if (instrument.Noise > 0)
+        {
+            for (var i = 0; i < samples.Length; i++)
+            {
+                samples[i] = instrument.Noise * noise.Next(turnsPerSample);
+            }
+        }
+        else if (IsSilent())
+        {
+            // Nothing is left to hear; the note only runs out its time.
+            level += levelStep * samples.Length;
+            return;
+        }
+        else
+        {
+            samples.Clear();
+        }
+
+        foreach (ref var oscillator in oscillators.AsSpan())
+        {
+            oscillator.AddTo(samples, turnsPerSample, startsPeriod);
+        }
+
+        for (var i = 0; i < samples.Length; i++)
+        {
+            level += levelStep;
+            output[i] += samples[i] * level;
+        }
+    }
+
+    private bool IsSilent()
+    {
+        foreach (ref readonly var oscillator in oscillators.AsSpan())
+        {
+            if (!oscillator.IsSilent)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private float Hertz(int atAge)
+    {
+        var seconds = atAge * SecondsPerSample;
+        var glide = MathF.Pow(note.ToHertz / note.FromHertz, MathF.Min(1, (float)atAge / note.Length));
         var semitones = (instrument.Slide * MathF.Exp(-seconds / SlideSeconds))
             + (instrument.Vibrato * MathF.Sin(MathF.Tau * VibratoHertz * seconds));
         return note.FromHertz * glide * float.Exp2(semitones / 12);

@@ -93,6 +93,57 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Equal(0, Peak(seconds: 0.1));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(15)]
+    [InlineData(733)]
+    public void What_is_heard_does_not_hang_on_how_much_the_device_asks_for_at_a_time(int largest)
+    {
+        // A loop that rings into its next round through its echo, chords, a glide, a breathy note, a restart and a fade.
+        File.WriteAllText(Path.Combine(folder.FullName, "instruments", "breath.json"),
+            """{ "partials": [{ "ratio": 1, "level": 0.5, "halfLife": 0.3 }, { "ratio": 3, "level": 0.2 }], "noise": 0.2, "vibrato": 0.3 }""");
+        File.WriteAllText(Path.Combine(folder.FullName, "round.json"), """
+            {
+              "bus": "bus:/Sfx", "stepSeconds": 0.13, "loop": true, "echo": { "seconds": 0.05, "level": 0.4 },
+              "tracks": [
+                { "instrument": "sine", "volume": 0.3, "notes": ["C4+E4:2 G4>C5:3 - A4"] },
+                { "instrument": "breath", "volume": 0.3, "notes": ["- D5:4 F5:2"] }
+              ]
+            }
+            """);
+
+        float[] Heard(Func<int> pieceSize)
+        {
+            var heard = new List<float>();
+            var mixer = new AudioMixer(folder.FullName);
+            var sound = mixer.CreateInstance("round");
+            foreach (var (seconds, then) in new (double, Action)[] { (0, sound.Start), (1.31, sound.Start), (2.47, () => sound.Stop(fadeOut: true)), (0.6, () => { }) })
+            {
+                then();
+                for (var left = (int)(seconds * AudioMixer.SampleRate); left > 0;)
+                {
+                    var piece = new float[Math.Min(left, pieceSize())];
+                    mixer.Mix(piece);
+                    (left, heard) = (left - piece.Length, [.. heard, .. piece]);
+                }
+            }
+
+            return [.. heard];
+        }
+
+        var chance = new Random(largest);
+        Assert.Equal(Heard(() => int.MaxValue), Heard(() => chance.Next(1, largest + 1)));
+    }
+
+    [Fact]
+    public void A_sound_started_after_a_silence_is_heard_at_once()
+    {
+        Assert.Equal(0, Peak(seconds: 1));
+
+        Play("C4");
+        Assert.True(Mix(seconds: 0.01).Max(MathF.Abs) > 0.1f);
+    }
+
     [Fact]
     public void A_pile_of_sounds_stays_in_range()
     {
