@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvale.Engine.Drawing;
@@ -167,7 +168,24 @@ internal sealed class DirtyRegion
         return false;
     }
 
-    /// <summary>The boxes to draw again as one region, to clip a single pass over the ops.</summary>
+    /// <summary>Whether the boxes handed out are one over the whole surface, which needs no clip.</summary>
+    public bool IsWholeSurface => !isEmpty && Boxes() is { Count: 1 } && isBoxedWhole;
+
+    /// <summary>Adds the boxes to draw again that reach into an area, rounded out to whole pixels.</summary>
+    public void BoxesMeeting(SKRect area, List<SKRectI> met)
+    {
+        var pixels = SKRectI.Ceiling(area, outwards: true);
+        _ = Boxes();
+        foreach (ref readonly var box in CollectionsMarshal.AsSpan(boxes))
+        {
+            if (box.IntersectsWith(pixels))
+            {
+                met.Add(box);
+            }
+        }
+    }
+
+    /// <summary>The boxes to draw again as one region, to clip what is drawn under all the ops.</summary>
     public SKRegion Region()
     {
         var region = new SKRegion();

@@ -12,6 +12,7 @@ internal sealed class DisplayList
 
     private readonly Dictionary<(Visual? Owner, int Run), (int Start, int Count, int Order)> runs = [];
     private readonly Dictionary<Visual, int> runsOf = [];
+    private readonly List<SKRectI> met = [];
     private DrawOp[] ops = new DrawOp[256];
 
     public int Count { get; private set; }
@@ -104,31 +105,54 @@ internal sealed class DisplayList
 
     /// <summary>
     /// Draws the ops from one index up to another, or only those of them that show in the parts of a surface drawn again, their
-    /// places counted from an offset.
+    /// places counted from an offset. Each op is then clipped to the parts it meets, not to all of them: a clip of many boxes
+    /// costs the rasteriser its whole list at each span of an antialiased rim, and most ops meet only one box.
     /// </summary>
     public void Replay(SKCanvas canvas, int from = 0, int to = -1, DirtyRegion? dirty = null, int offset = 0)
     {
         var card = canvas.Context as GRContext;
+        var (masks, isWhole) = (0, dirty?.IsWholeSurface == true);
+        canvas.Save();
         for (var i = from; i < (to < 0 ? Count : to); i++)
         {
             ref readonly var op = ref ops[i];
             if (op.Kind == DrawKind.Unclip)
             {
                 canvas.Restore();
+                masks--;
             }
             else if (op.Kind == DrawKind.Clip)
             {
+                // What a mask holds is clipped once, with the mask, to the parts drawn again that the mask meets.
                 canvas.Save();
+                if (masks++ == 0 && dirty is not null)
+                {
+                    ClipToParts(canvas, dirty, op.Bounds);
+                }
+
                 SetMatrix(canvas, op.Matrix);
                 using var shape = new SKRoundRect(op.Rect, op.A);
                 canvas.ClipRoundRect(shape, antialias: op.A > 0);
             }
-            else if (dirty?.Shows(op.Bounds, offset + i) != false)
+            else if (dirty is null || masks > 0 || isWhole)
             {
+                if (dirty?.Shows(op.Bounds, offset + i) != false)
+                {
+                    SetMatrix(canvas, op.Matrix);
+                    Draw(canvas, op, card);
+                }
+            }
+            else if (dirty.Shows(op.Bounds, offset + i))
+            {
+                canvas.Save();
+                ClipToParts(canvas, dirty, op.Bounds);
                 SetMatrix(canvas, op.Matrix);
                 Draw(canvas, op, card);
+                canvas.Restore();
             }
         }
+
+        canvas.Restore();
     }
 
     /// <summary>
@@ -238,6 +262,27 @@ internal sealed class DisplayList
                 limit--;
             }
         }
+    }
+
+    /// <summary>Clips the canvas to the parts drawn again that an area of the surface meets.</summary>
+    private void ClipToParts(SKCanvas canvas, DirtyRegion dirty, SKRect area)
+    {
+        canvas.ResetMatrix();
+        met.Clear();
+        dirty.BoxesMeeting(area, met);
+        if (met is [var only])
+        {
+            canvas.ClipRect(only);
+            return;
+        }
+
+        using var parts = new SKRegion();
+        foreach (var box in met)
+        {
+            parts.Op(box, SKRegionOperation.Union);
+        }
+
+        canvas.ClipRegion(parts);
     }
 
     private static void SetMatrix(SKCanvas canvas, in Matrix3x2 value) =>

@@ -188,9 +188,9 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             canvas.Save();
             canvas.ClipRegion(region);
             DrawBackdrop(canvas);
+            canvas.Restore();
             map.Replay(canvas, from: backdrop, dirty: dirty);
             ui.Replay(canvas, dirty: dirty, offset: map.Count);
-            canvas.Restore();
         }
 
         mustPresent = true;
@@ -290,8 +290,8 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             canvas.Save();
             canvas.ClipRegion(region);
             canvas.Clear(SKColors.Transparent);
-            map.Replay(canvas, from: backdrop, dirty: dirty);
             canvas.Restore();
+            map.Replay(canvas, from: backdrop, dirty: dirty);
         }
 
         DrawBackdrop(window);
@@ -383,8 +383,8 @@ public sealed class RetainedFrame(GRContext? card) : IDisposable
             canvas.Save();
             canvas.ClipRegion(region);
             canvas.Clear(SKColors.Transparent);
-            ui.Replay(canvas, dirty: uiDirty);
             canvas.Restore();
+            ui.Replay(canvas, dirty: uiDirty);
 
             uiArea.Clear(size);
             for (var i = 0; i < ui.Count; i++)
