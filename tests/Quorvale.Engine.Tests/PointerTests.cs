@@ -79,6 +79,54 @@ public sealed class PointerTests : EngineTest
         Assert.False(Colliders.Raycast(new Ray(cell.Position, Vector3.UnitX), cells, out _));
     }
 
+    [Fact]
+    public void What_a_resting_pointer_hovers_follows_every_change_under_it()
+    {
+        string? hovered = null;
+        Plate Hoverable(string name)
+        {
+            var plate = SceneObject.For(new Plate { IsRayTarget = true }, name).With(new HoverSpy(name, entered => hovered = entered));
+            plate.Rect.Size = new Vector2(300, 300);
+            return plate;
+        }
+
+        var (back, front) = (Hoverable("back"), Hoverable("front"));
+        var group = front.Object.Add(new CanvasGroup());
+        front.Object.SetActive(false);
+        Root.AddChild(SceneObject.For(new Canvas(CanvasMode.Screen)).Containing(back, front));
+        var camera = Root.AddChild(SceneObject.For(new Camera { Size = 4 }));
+        camera.Position = new Vector3(20, 0, -10);
+        var sign = Hoverable("sign");
+        sign.Object.LocalScale = new Vector3(0.01f);
+        Root.AddChild(SceneObject.For(new Canvas(CanvasMode.World) { SortingOrder = 1 }).Containing(sign));
+        Pointer.ReportMove(Middle);
+        Step();
+        Assert.Equal("back", hovered);
+
+        // Nothing moves the pointer from here on: only what lies under it changes.
+        (string?, Action)[] changes =
+        [
+            ("front", () => front.Object.SetActive(true)),
+            ("back", () => front.IsRayTarget = false),
+            ("front", () => front.IsRayTarget = true),
+            ("back", () => group.BlocksRays = false),
+            ("front", () => group.BlocksRays = true),
+            ("back", () => front.Rect.AnchoredPosition = new Vector2(400, 0)),
+            ("front", () => front.Rect.AnchoredPosition = Vector2.Zero),
+            ("back", () => front.Enabled = false),
+            (null, () => back.IsRayTarget = false),
+            ("sign", () => camera.Position = new Vector3(0, 0, -10)),
+            (null, () => sign.Rect.AnchoredPosition = new Vector2(1000, 0)),
+            ("back", () => back.IsRayTarget = true),
+        ];
+        foreach (var (expected, change) in changes)
+        {
+            change();
+            Step(2);
+            Assert.Equal(expected, hovered);
+        }
+    }
+
     private static List<TouchPhase?> Phases(int frames) =>
     [
         .. Enumerable.Range(0, frames).Select(_ =>
@@ -87,4 +135,11 @@ public sealed class PointerTests : EngineTest
             return Pointer.Touch?.Phase;
         }),
     ];
+
+    private sealed class HoverSpy(string name, Action<string?> entered) : Component, IHoverHandler
+    {
+        public void OnPointerEnter() => entered(name);
+
+        public void OnPointerExit() => entered(null);
+    }
 }

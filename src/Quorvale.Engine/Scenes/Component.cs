@@ -107,6 +107,7 @@ public abstract class Component : INode
         }
 
         IsRunning = shouldRun;
+        UiEvents.NoteChange();
 
         // A visual on the map is drawn again, if it can be seen, as it joins or leaves the map.
         if (Object.HasRect && this is not Visual { StandsOnMap: true })

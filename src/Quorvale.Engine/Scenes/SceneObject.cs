@@ -185,6 +185,7 @@ public sealed partial class SceneObject(string name) : INode
     /// </summary>
     internal void NoteChange(bool evenIfOff = false)
     {
+        UiEvents.NoteChange();
         if (!IsActiveInHierarchy && !evenIfOff)
         {
             return;

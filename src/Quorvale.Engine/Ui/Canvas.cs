@@ -32,7 +32,11 @@ public sealed class Canvas(CanvasMode mode) : Visual
     public Camera? EventCamera
     {
         get => Mode == CanvasMode.World ? field ?? Camera.Main : Camera.Interface;
-        set;
+        set
+        {
+            field = value;
+            UiEvents.NoteChange();
+        }
     }
 
     protected internal override float Radius => ReferenceSize.X;
@@ -48,6 +52,7 @@ public sealed class Canvas(CanvasMode mode) : Visual
             for (var j = i; j > 0 && Active[j].IsBehind(Active[j - 1]); j--)
             {
                 (Active[j], Active[j - 1]) = (Active[j - 1], Active[j]);
+                UiEvents.NoteChange();
             }
         }
 

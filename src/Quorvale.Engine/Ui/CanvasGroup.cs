@@ -9,5 +9,16 @@ public sealed class CanvasGroup : Component
         set => Repaint.Set(ref field, value, Object);
     } = 1;
 
-    public bool BlocksRays { get; set; } = true;
+    public bool BlocksRays
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                UiEvents.NoteChange();
+            }
+        }
+    } = true;
 }

@@ -4,7 +4,18 @@ namespace Quorvale.Engine.Ui;
 public abstract class Graphic : Visual
 {
     /// <summary>Whether the pointer hits the rectangle.</summary>
-    public bool IsRayTarget { get; set; }
+    public bool IsRayTarget
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                UiEvents.NoteChange();
+            }
+        }
+    }
 
     public UiRect Rect => Object.Rect;
 

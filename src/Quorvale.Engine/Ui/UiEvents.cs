@@ -9,10 +9,14 @@ public static class UiEvents
     private static SceneObject? hovered;
     private static Gesture? gesture;
 
+    // What may change what a point hits, counted, and what the hits last collected were found under.
+    private static long changes;
+    private static Asked? lastAsked;
+
     static UiEvents() => Statics.ResetOnBoot(() =>
     {
         Hits.Clear();
-        (Enabled, Selected, hovered, gesture) = (true, null, null, null);
+        (Enabled, Selected, hovered, gesture, changes, lastAsked) = (true, null, null, null, 0, null);
     });
 
     public static bool Enabled { get; set; } = true;
@@ -142,10 +146,27 @@ public static class UiEvents
         }
     }
 
+    /// <summary>
+    /// Notes a change that may change what a point hits without changing how anything is drawn, or with a change drawn only
+    /// on the map: an element's box, place, order or activity, whether it takes the pointer.
+    /// </summary>
+    internal static void NoteChange() => changes++;
+
+    /// <summary>
+    /// Everything under a screen point, back to front: the interface is walked again only when the point, the interface, its
+    /// drawing or the map's camera changed since the last walk, and not in every frame that the pointer rests.
+    /// </summary>
     private static List<Graphic> Collect(Vector2 screenPoint)
     {
+        var canvases = Canvas.InDrawOrder();
+        var asked = new Asked(screenPoint, changes, Repaint.Changes, Screen.Size, Camera.Main, Camera.Main?.Object.WorldMatrix);
+        if (asked == lastAsked)
+        {
+            return Hits;
+        }
+
         Hits.Clear();
-        foreach (var canvas in Canvas.InDrawOrder())
+        foreach (var canvas in canvases)
         {
             if (canvas.EventCamera is { } camera)
             {
@@ -154,6 +175,7 @@ public static class UiEvents
         }
 
         Hits.Reverse();
+        lastAsked = asked;
         return Hits;
     }
 
@@ -188,6 +210,8 @@ public static class UiEvents
 
     private static Vector2? ToPainterSpace(SceneObject element, in Projection projection, Vector2 screenPoint) =>
         Matrix3x2.Invert(projection.OfPlane(element), out var inverse) ? Vector2.Transform(Projection.Flip(screenPoint), inverse) : null;
+
+    private readonly record struct Asked(Vector2 Point, long Changes, long Drawn, Vector2 Screen, Camera? Map, Matrix4x4? MapPose);
 
     private sealed record Gesture(Vector2 Start, SceneObject? Pressed, SceneObject? Clicked, SceneObject? Dragged)
     {
