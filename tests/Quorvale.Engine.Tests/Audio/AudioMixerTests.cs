@@ -124,7 +124,8 @@ public sealed class AudioMixerTests : IDisposable
                 {
                     var piece = new float[Math.Min(left, pieceSize())];
                     mixer.Mix(piece);
-                    (left, heard) = (left - piece.Length, [.. heard, .. piece]);
+                    heard.AddRange(piece);
+                    left -= piece.Length;
                 }
             }
 
