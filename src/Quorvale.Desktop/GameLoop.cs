@@ -5,6 +5,7 @@ using System.Security.Cryptography;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Scenes;
 
 namespace Quorvale.Desktop;
 
@@ -34,6 +35,13 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         using var onTerminate = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         var clock = new FrameClock(TimeProvider.System);
         using var logger = new FileLogger(folders.Data, TimeProvider.System);
+        // The first frame waits for the loading screen's scenery, which takes longer to rasterise than anything before it, and
+        // for the boot scene's content. Both begin on workers first of all, the scenery at the size that the window is likely
+        // to open at; should the window open at another size, the scenery is rasterised again for that.
+        var placement = WindowPlacement.Read(folders.Data, logger);
+        Stage.UseArt(Path.Combine(folders.Content, "art"));
+        LoadingView.DrawCoverAhead(GameWindow.LikelyPixelSize(placement));
+        _ = Task.Run(() => StartUpReads.ReadAhead(folders.Content, StartUpReads.Boot(folders.Content)));
         using var window = new GameWindow(logger);
         var shell = new DesktopShell(window);
         using var services = ServiceSet.Open(folders, clock, shell, logger);
@@ -50,15 +58,28 @@ internal sealed class GameLoop(GameHost host, GameWindow window, DesktopShell sh
         // loading screen shows while the check runs, and start-up waits for the check before it reads the save. Content that
         // this build found sound before, file for file, is not checked again.
         var icon = Picture.Get("icons/app");
-        contentCheck = Task.Run(() => CheckedContent.Run(folders.Content, folders.Data, ContentCheck.Run));
-        window.Open(icon, WindowPlacement.Read(folders.Data, logger));
+        var isChecking = false;
+        contentCheck = Task.Run(() => CheckedContent.Run(folders.Content, folders.Data, () =>
+        {
+            isChecking = true;
+            return ContentCheck.Run();
+        }));
+        window.Open(icon, placement);
         LoadingView.DrawCoverAhead(window.PixelSize);
         using var audio = new AudioOutput(Platform.Audio, logger);
         var loop = new GameLoop(host, window, shell, audio, clock);
+        Task? readingAhead = null;
         while (!shell.IsQuitting)
         {
             ThrowIfUnsound(contentCheck);
             loop.RunOnce();
+
+            // A check has read every kind of record, and the island's scene finds them all known. Content that is trusted is
+            // not read, so once the first frame is up a worker reads ahead what the scene will read, while the managers come up.
+            if (readingAhead is null && contentCheck.IsCompletedSuccessfully && !isChecking)
+            {
+                readingAhead = Task.Run(() => StartUpReads.ReadAhead(folders.Content, StartUpReads.Island));
+            }
         }
 
         window.Placement.Write(folders.Data, logger);

@@ -87,6 +87,13 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
+    /// <summary>The size in pixels that the window will most likely open at, before the display is reached to make sure.</summary>
+    public static Vector2 LikelyPixelSize(WindowPlacement? last)
+    {
+        var bounds = last is { IsMaximised: false, Bounds: { Width: > 0, Height: > 0 } } ? last.Bounds : FirstSize;
+        return new Vector2(bounds.Width, bounds.Height);
+    }
+
     public void Draw() => presenter!.Present(PixelSize);
 
     /// <summary>Follows the window as the player moves, sizes and maximises it. The size and place kept are those of the

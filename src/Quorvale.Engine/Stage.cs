@@ -19,8 +19,11 @@ public static class Stage
         Time.Provider = time;
         Chance.Source = random;
         Log.Sink = logger;
-        Picture.Folder = artFolder;
+        UseArt(artFolder);
     }
+
+    /// <summary>Where pictures are found. Boot says so too; a host says it first to begin rasterising before it boots.</summary>
+    public static void UseArt(string artFolder) => Picture.Folder = artFolder;
 
     /// <summary>Runs one frame. The host's steps run at their place in its order.</summary>
     public static void RunFrame(float seconds, Action? deliverAnswers = null, Action? draw = null)

@@ -60,7 +60,7 @@ public sealed class DialogueConfig
             new(Cell(row, name), row.GetValueOrDefault(emotion, DailogueCharacterView.IdleAnimation));
     }
 
-    private sealed record Script(int Id, List<Dictionary<string, string>> Rows);
+    internal sealed record Script(int Id, List<Dictionary<string, string>> Rows);
 
     private sealed class Converter : ContentConverter<DialogueConfig, string>
     {

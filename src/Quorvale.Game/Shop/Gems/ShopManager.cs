@@ -18,7 +18,7 @@ public sealed class ShopManager : SerializedManager<ShopManager>
         remotePacks = RemoteConfigManager.Instance.GetRemoteData(RemoteConfigKeys.GEM_SHOP_CONFIG, settings.gemShopConfigs)
             .FindAll(pack => pack is not null);
 
-    private sealed record Settings(
+    internal sealed record Settings(
         List<GemShopConfig> gemShopConfigs, Dictionary<int, GemShopUIConfig> gemShopUIConfigs, GemShopUIConfig defaultUIConfig);
 
     private sealed class Rules : IContentRules
