@@ -2,7 +2,9 @@ namespace Quorvale.Engine.Audio;
 
 /// <summary>
 /// Performs a score stretch by stretch, so a long piece costs no more to start than a short one,
-/// and the last notes of a loop ring on into its first.
+/// and the last notes of a loop ring on into its first. Every round of a loop after its first, into which nothing rang on,
+/// is the same: the second is kept as it is performed and played back from then on, so that music that only goes round
+/// costs next to nothing.
 /// </summary>
 internal sealed class Synthesiser(Score score)
 {
@@ -15,6 +17,10 @@ internal sealed class Synthesiser(Score score)
     private int position;
     private int nextNote;
     private int samplesWithoutVoice;
+    private float[]? round;
+    private bool isKeepingRound;
+    private bool isRoundKept;
+    private bool isPlayingBack;
 
     public bool IsFinished => !score.Loops && position >= score.Length && samplesWithoutVoice > echoTail;
 
@@ -23,6 +29,7 @@ internal sealed class Synthesiser(Score score)
         voices.Clear();
         Array.Clear(echoLine);
         position = nextNote = samplesWithoutVoice = 0;
+        (isKeepingRound, isPlayingBack) = (false, false);
     }
 
     /// <summary>Overwrites the samples with the next stretch of the score.</summary>
@@ -32,6 +39,13 @@ internal sealed class Synthesiser(Score score)
         for (var done = 0; done < output.Length;)
         {
             StartDueNotes();
+            if (isPlayingBack)
+            {
+                var kept = round.AsSpan(position, Math.Min(output.Length - done, score.Length - position));
+                kept.CopyTo(output[done..]);
+                (position, done) = (position + kept.Length, done + kept.Length);
+                continue;
+            }
 
             // No note starts within a run, so each voice adds its whole part of it at once.
             var run = output.Slice(done, Math.Min(output.Length - done, SamplesUntilNextNote()));
@@ -46,8 +60,13 @@ internal sealed class Synthesiser(Score score)
             }
 
             samplesWithoutVoice = longest == run.Length ? 0 : run.Length - longest + (longest == 0 ? samplesWithoutVoice : 0);
-            position += run.Length;
             AddEcho(run);
+            if (isKeepingRound)
+            {
+                run.CopyTo(round.AsSpan(position));
+            }
+
+            position += run.Length;
             done += run.Length;
         }
     }
@@ -57,6 +76,14 @@ internal sealed class Synthesiser(Score score)
         if (score.Loops && position == score.Length)
         {
             position = nextNote = 0;
+            isRoundKept |= isKeepingRound;
+            (isPlayingBack, isKeepingRound) = (isRoundKept, !isRoundKept);
+            round ??= new float[score.Length];
+        }
+
+        if (isPlayingBack)
+        {
+            return;
         }
 
         while (nextNote < score.Notes.Length && score.Notes[nextNote].Start <= position)

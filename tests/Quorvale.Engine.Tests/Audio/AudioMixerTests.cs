@@ -146,6 +146,30 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void Every_round_of_a_loop_after_its_first_is_the_second_again_also_after_a_restart()
+    {
+        // The last note rings on into the next round, and so does the echo: the first round alone starts without them.
+        File.WriteAllText(Path.Combine(folder.FullName, "instruments", "bell.json"),
+            """{ "partials": [{ "ratio": 1, "level": 1, "halfLife": 0.2 }], "release": 0.6 }""");
+        File.WriteAllText(Path.Combine(folder.FullName, "round.json"), """
+            {
+              "bus": "bus:/Sfx", "stepSeconds": 0.1, "loop": true, "echo": { "seconds": 0.03, "level": 0.3 },
+              "tracks": [{ "instrument": "bell", "volume": 0.3, "notes": ["C5 E5 G5:2 - C6"] }]
+            }
+            """);
+        var sound = mixer.CreateInstance("round");
+        sound.Start();
+        var round = AudioMixer.SampleRate * 6 / 10;
+        float[][] rounds = [.. Enumerable.Range(0, 5).Select(_ => Mix((double)round / AudioMixer.SampleRate))];
+        sound.Start();
+        float[] restarted = Mix(3.0 * round / AudioMixer.SampleRate);
+
+        Assert.NotEqual(rounds[0][..100], rounds[1][..100]);
+        Assert.All(rounds[2..], later => Assert.Equal(rounds[1], later));
+        Assert.Equal([.. rounds[0].Skip(500), .. rounds[1], .. rounds[2]], restarted[500..]);
+    }
+
+    [Fact]
     public void A_pile_of_sounds_stays_in_range()
     {
         Play("C4+C4+C4+C4");
