@@ -11,6 +11,21 @@ fail() {
   exit 1
 }
 
+# On a busy machine the display now and then refuses a connection, as it refuses the game's (see launch), and xdotool then
+# does nothing and fails: it is asked again, twice at most.
+xdotool() {
+  local errors="$data/xdotool-errors.$BASHPID" status
+  for _ in 1 2 3; do
+    status=0
+    command xdotool "$@" 2>"$errors" || status=$?
+    grep -q "Can't open display" "$errors" || break
+    sleep 1
+  done
+  cat "$errors" >&2
+  rm -f "$errors"
+  return "$status"
+}
+
 # A check that sets "moment" (a date that `date -d` reads) starts the game's clock there, so that the same events run.
 # The times of files stay true: the game reads none, and the library guards each file's time with a lock that it takes down
 # as the process exits, so that a worker still reading content then, as after a stop during start-up, would crash the game.
