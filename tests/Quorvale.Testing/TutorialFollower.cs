@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.EventMap;
@@ -41,7 +42,7 @@ public sealed class TutorialFollower(GameDriver game)
             return Press(control, $"{control.Name} under an arrow");
         }
 
-        if (SceneLoader.FindAll<TutorialHandPointer>().FirstOrDefault() is { } hand)
+        if (SceneLoader.FindAll<BaseHandPointer>().FirstOrDefault(hand => hand.Object.IsActiveInHierarchy) is { } hand)
         {
             Copy(hand);
             return "the hand's drag";
@@ -72,16 +73,18 @@ public sealed class TutorialFollower(GameDriver game)
     }
 
     /// <summary>Watches the hand until it jumps back to its start, and makes the same drag.</summary>
-    private void Copy(TutorialHandPointer hand)
+    private void Copy(BaseHandPointer hand)
     {
-        Vector3 end;
+        // A hand on the map moves in world units; one in the interface, in its canvas's.
+        var camera = hand is TutorialUIHandPointer ? Camera.Interface : Camera.Main!;
+        Vector2 end;
         do
         {
-            end = hand.Position;
+            end = camera.WorldToScreen(hand.Position);
             game.Step();
         }
-        while (Vector3.Distance(end, hand.Position) < 0.5f);
+        while (Vector2.Distance(end, camera.WorldToScreen(hand.Position)) < Screen.Size.Y / 20);
 
-        game.DragPointer(game.PointOf(hand), Camera.Main!.WorldToScreen(end));
+        game.DragPointer(camera.WorldToScreen(hand.Position), end);
     }
 }

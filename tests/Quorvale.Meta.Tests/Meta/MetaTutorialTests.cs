@@ -55,6 +55,26 @@ public sealed class MetaTutorialTests
         Assert.Contains(game.Board.GetAllItems(), item => item.MyItemID == 200 && item.Level == 1);
     }
 
+    /// <summary>Every step shows what to do, a control under an arrow, a drag or a button to read on, and doing it leads on.</summary>
+    [Fact]
+    public void A_player_who_does_only_what_the_screen_shows_plays_the_valleys_lessons_to_their_end()
+    {
+        using var game = Valley.Start(FirstVisit);
+        var follower = new TutorialFollower(game);
+        List<string> done = [];
+        for (follower.Look(); !Tutorial.IsTutorialComplete && done.Count < 40; follower.Look())
+        {
+            var step = Tutorial.CurrentTutorial is { } lesson ? $"{lesson.TutorialId}.{lesson.CurrentStep}" : "between lessons";
+            var did = follower.Act();
+            Assert.True(did != "nothing", $"Nothing to do at step {step}: {game.Screenshot("valley-lesson-stuck")}");
+            done.Add($"{step}: {did}");
+        }
+
+        Assert.True(Tutorial.IsTutorialComplete, string.Join("\n", done));
+        Assert.Contains("5.5: what the pointer shows", done);
+        Assert.Contains("6.3: the hand's drag", done);
+    }
+
     [Fact]
     public void A_restored_copy_of_the_progress_resumes_at_its_step_because_the_end_is_kept_on_the_device_only()
     {

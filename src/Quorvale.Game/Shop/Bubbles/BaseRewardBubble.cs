@@ -22,6 +22,7 @@ public abstract class BaseRewardBubble : Component, IFloater
     private static readonly Vector2[] IconSpots = [new(0, 0.06f), new(-0.27f, -0.26f), new(0.27f, -0.26f)];
 
     private SpriteRenderer[] render = [];
+    private SpriteRenderer body = null!;
 
     public bool HasPanddingReward => Entries.Count > 0;
 
@@ -29,6 +30,9 @@ public abstract class BaseRewardBubble : Component, IFloater
 
     /// <summary>The rewards still to place, in order.</summary>
     protected List<RewardConfig> Entries { get; set; } = [];
+
+    /// <summary>The bubble and the icons of what it holds, as they show on the map.</summary>
+    public IEnumerable<SpriteRenderer> Pictures => [.. render.Prepend(body)];
 
     /// <summary>The icon slots, in order.</summary>
     protected IReadOnlyList<SpriteRenderer> Icons => render;
@@ -128,9 +132,10 @@ public abstract class BaseRewardBubble : Component, IFloater
     protected override void OnAttach()
     {
         render = [.. IconSpots.Select((spot, index) => Centred(null, order: index + 1).Placed(MapSpace.OnScreen(spot.X, spot.Y)))];
-        var body = new SceneObject("Body").Containing([Centred(Picture.Get(BodyPicture), order: 0), .. render]);
-        var drift = new AnimationClip("Drift", 3, t => body.LocalPosition = MapSpace.Up * (0.06f * MathF.Sin(t * MathF.Tau)), Loops: true);
-        Object.Containing(body).With(
+        body = Centred(Picture.Get(BodyPicture), order: 0);
+        var floating = new SceneObject("Body").Containing([body, .. render]);
+        var drift = new AnimationClip("Drift", 3, t => floating.LocalPosition = MapSpace.Up * (0.06f * MathF.Sin(t * MathF.Tau)), Loops: true);
+        Object.Containing(floating).With(
             new SortingGroup { Layer = SortLayer.PickItem },
             new BoxCollider(Layers.Bubble) { Size = new Vector3(0.95f) },
             new Animator(drift) { DefaultState = drift.Name });

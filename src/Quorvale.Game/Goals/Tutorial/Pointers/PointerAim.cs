@@ -1,5 +1,6 @@
 using Quorvale.Engine.Input;
 using Quorvale.Game.Board;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Goals;
 
@@ -10,6 +11,16 @@ namespace Quorvale.Game.Goals;
 /// </summary>
 public static class PointerAim
 {
+    /// <summary>Something on the map that an arrow points at: what holds it, its pictures, and the items that would do as well.</summary>
+    public sealed record Target(SceneObject Holder, Func<IEnumerable<SpriteRenderer>> Pictures, Func<BaseItem, bool> DoesAsWell)
+    {
+        /// <summary>An item; another of its kind and level would do as well.</summary>
+        public static Target Of(BaseItem item) => new(item.Object, () => item.Pictures, other => BaseItem.IsMyTypeAndLevel(other, item));
+
+        /// <summary>A bubble that floats over the map, which no item stands in for.</summary>
+        public static Target Of(BaseRewardBubble bubble) => new(bubble.Object, () => bubble.Pictures, _ => false);
+    }
+
     /// <summary>The sides tried, in order, as the way the arrow points: down from over the item, then in from either side, then up.</summary>
     private static readonly ArrowDirection[] Sides = [ArrowDirection.Down, ArrowDirection.Left, ArrowDirection.Right, ArrowDirection.Up];
 
@@ -47,12 +58,12 @@ public static class PointerAim
     /// </param>
     /// <param name="current">The way the arrow points now, which it keeps unless another side is better.</param>
     public static (ArrowDirection Direction, Vector2 Tip, (int Hud, int Covered) Cost) Choose(
-        BaseItem item, float length, float bob, bool isCameraAtRest, ArrowDirection? current)
+        Target item, float length, float bob, bool isCameraAtRest, ArrowDirection? current)
     {
         var (target, withBubble) = (PicturesBoxOf(item), ScreenBoxOf(item));
-        // An item of the same kind may be taken for the one meant: it would do as well.
         var others = SceneLoader.FindAll<BaseItem>()
-            .Where(other => !BaseItem.IsMyTypeAndLevel(other, item) && other.Object.IsActiveInHierarchy).SelectMany(other => other.Pictures).ToList();
+            .Where(other => other.Object != item.Holder && !item.DoesAsWell(other) && other.Object.IsActiveInHierarchy)
+            .SelectMany(other => other.Pictures).ToList();
         var hud = HudClearance.Parts(withDrawn: false);
         var window = new Box(Vector2.Zero, Screen.Size);
         var best = (Direction: ArrowDirection.Down, Tip: Vector2.Zero, Cost: (Hud: int.MaxValue, Covered: int.MaxValue));
@@ -74,20 +85,20 @@ public static class PointerAim
     }
 
     /// <summary>Where the item shows in the window, y up: its pictures without their empty margins, and what opens over it.</summary>
-    public static Box ScreenBoxOf(BaseItem item)
+    public static Box ScreenBoxOf(Target item)
     {
         // A bubble of what the item has made, or its bar, stands over it and is pointed at with it.
-        var bubbles = item.Object.GetInChildren<Image>()
+        var bubbles = item.Holder.GetInChildren<Image>()
             .Where(image => image.IsRunning && image.Object.IsActiveInHierarchy && image.Color.A > 0 && image.Object.GetInParents<TutorialPointer>() is null)
             .Select(image => HudClearance.ScreenBoxOf(image.Object)).Where(box => box is { Width: >= 1, Height: >= 1 });
         return bubbles.Aggregate(PicturesBoxOf(item), Union);
     }
 
     /// <summary>Where the item's own pictures show in the window, y up, without their empty margins.</summary>
-    public static Box PicturesBoxOf(BaseItem item)
+    public static Box PicturesBoxOf(Target item)
     {
         var camera = Camera.Main!;
-        var boxes = item.Pictures.Where(picture => picture.Sprite is not null && picture.Object.IsActiveInHierarchy).Select(picture =>
+        var boxes = item.Pictures().Where(picture => picture.Sprite is not null && picture.Object.IsActiveInHierarchy).Select(picture =>
         {
             var (bounds, painted, scale) = (picture.Bounds, picture.Sprite!.Painted, picture.Object.WorldScale.X);
             var unit = Unit(camera, picture.Object.Position) * scale;
@@ -96,7 +107,7 @@ public static class PointerAim
             var size = painted.Size * bounds.Size * unit;
             return new Box(at.X + (left * unit), at.Y - (top * unit) - size.Y, size.X, size.Y);
         }).ToList();
-        return boxes.Count == 0 ? Box.Around(camera.WorldToScreen(item.Object.Position), Vector2.Zero) : boxes.Aggregate(Union);
+        return boxes.Count == 0 ? Box.Around(camera.WorldToScreen(item.Holder.Position), Vector2.Zero) : boxes.Aggregate(Union);
     }
 
     /// <summary>Window points per world unit on the plane that faces the camera.</summary>

@@ -13,12 +13,14 @@ public sealed class TutorialPointer : BaseItemPopup
     /// <summary>How often a resting arrow looks again at what stands around its item, as others land beside it.</summary>
     private const float LookAgainSeconds = 0.5f;
 
+    private const float MinimumScale = 0.01f;
+
     private readonly Label lableText = Caption(size: TextSize.Small);
     private readonly Image pointerRect = Icon("icons/arrow-down", ArrowSize).At(Anchor.Top);
     private SceneObject lableBox = null!;
     private SceneObject popupRect = null!;
     private Tween? animationTween;
-    private BaseItem? target;
+    private PointerAim.Target? target;
     private (Vector3 Position, float Size, Vector2 Window) aimedFrom;
     private ArrowDirection? pointing;
     private float sinceAim;
@@ -33,22 +35,25 @@ public sealed class TutorialPointer : BaseItemPopup
     {
         var camera = Camera.Main!;
         var length = ArrowSize / WorldCanvasPixelsPerUnit * PointerAim.Unit(camera, item.Object.Position);
-        return PointerAim.Choose(item, length, length * BobDepth / ArrowSize, CameraMovement.Current is not { IsMoving: true }, null).Cost;
+        return PointerAim.Choose(PointerAim.Target.Of(item), length, length * BobDepth / ArrowSize, CameraMovement.Current is not { IsMoving: true }, null).Cost;
     }
 
     /// <summary>
     /// Puts an arrow on an item for as long as the item lives, pointing at it as <see cref="PointerAim"/> says. An item that has
     /// one already gets none.
     /// </summary>
-    public static TutorialPointer? AddTo(BaseItem item)
+    public static TutorialPointer? AddTo(BaseItem item) => AddTo(PointerAim.Target.Of(item));
+
+    /// <summary>Puts an arrow on something of the map for as long as it lives. What has one already gets none.</summary>
+    public static TutorialPointer? AddTo(PointerAim.Target target)
     {
-        if (item.Object.GetInChildren<TutorialPointer>().Any())
+        if (target.Holder.GetInChildren<TutorialPointer>().Any())
         {
             return null;
         }
 
-        var pointer = ITutorialManager.Required.TutorialPointerPrefab.Create(item.Object);
-        pointer.target = item;
+        var pointer = ITutorialManager.Required.TutorialPointerPrefab.Create(target.Holder);
+        pointer.target = target;
         pointer.lableBox.SetActive(false);
         pointer.Aim();
         pointer.Show();
@@ -74,7 +79,9 @@ public sealed class TutorialPointer : BaseItemPopup
     /// <summary>Turns the arrow and moves the point it hangs from so that its tip rests where <see cref="PointerAim"/> chooses.</summary>
     private void Aim()
     {
-        if (Camera.Main is not { } camera)
+        // A holder that is still growing in is aimed at once it has a size.
+        var parentScale = Object.Parent?.WorldScale.X ?? 1;
+        if (Camera.Main is not { } camera || target is null || parentScale < MinimumScale)
         {
             return;
         }
@@ -90,9 +97,9 @@ public sealed class TutorialPointer : BaseItemPopup
 
         var hang = new Vector2(arrow.Center.X, arrow.Y + arrow.Height) - origin;
         var isAtRest = CameraMovement.Current is not { IsMoving: true };
-        var (direction, tip, _) = PointerAim.Choose(target!, arrow.Height, arrow.Height * BobDepth / ArrowSize, isAtRest, pointing);
+        var (direction, tip, _) = PointerAim.Choose(target, arrow.Height, arrow.Height * BobDepth / ArrowSize, isAtRest, pointing);
         var fromTip = PointerAim.Along(direction) * arrow.Height;
-        var shift = (tip - fromTip - hang - origin) / PointerAim.Unit(camera, Object.Position);
+        var shift = (tip - fromTip - hang - origin) / PointerAim.Unit(camera, Object.Position) / parentScale;
         canvas.Object.LocalPosition = MapSpace.OnScreen(shift.X, shift.Y);
         popupRect.Angle = PointerAim.AngleOf(direction);
         canvas.SortingOrder = -1;
@@ -122,7 +129,7 @@ public sealed class TutorialPointer : BaseItemPopup
     protected override void OnFrame()
     {
         sinceAim += Time.UnscaledDelta;
-        if (target.IsAlive() && Camera.Main is { } camera && CameraMovement.Current is not { IsMoving: true }
+        if (target is not null && target.Holder.IsAlive() && Camera.Main is { } camera && CameraMovement.Current is not { IsMoving: true }
             && (sinceAim >= LookAgainSeconds || AimedFrom(camera) != aimedFrom))
         {
             Aim();
