@@ -10,7 +10,8 @@ public abstract class UIHandThing : HandThing
 
     protected override float MoveSeconds => 2;
 
-    protected static Vector3 Over(GridPoint cell) => Camera.Main!.WorldToInterface(cell.ToWorld());
+    /// <summary>Where a cell shows in the interface. Between maps, under the loading view, there is none, and the hand rests in the middle.</summary>
+    protected static Vector3 Over(GridPoint cell) => Camera.Main?.WorldToInterface(cell.ToWorld()) ?? default;
 
     protected void ShowUIHand() =>
         ShowHand(ITutorialManager.Required.UIHandPointerPrefab.Spawn(parent?.Find() ?? Views.GetView<TutorialView>().Object), sprite);
