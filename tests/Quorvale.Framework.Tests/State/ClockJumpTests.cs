@@ -24,7 +24,13 @@ public sealed class ClockJumpTests
             game =>
             {
                 DataManager.Level.SetValue(6);
-                game.RunUntil(() => IAPOfferManager.Instance.GetEndTime(IAPOfferManager.StarterOfferId) != DateTime.MinValue, 40);
+
+                // The offer opens half a minute after the level, which quarter-second frames reach sooner.
+                for (var frames = 0; IAPOfferManager.Instance.GetEndTime(IAPOfferManager.StarterOfferId) == DateTime.MinValue; frames++)
+                {
+                    Assert.True(frames < 40 * 4, "no starter offer 40 s after level 6");
+                    game.Step(frameSeconds: 0.25f);
+                }
             },
             () => IAPOfferManager.Instance.GetEndTime(IAPOfferManager.StarterOfferId) - Time.Now,
             () => IAPOfferManager.Instance.IsStarterOfferEnd),
