@@ -66,7 +66,7 @@ public sealed class OpeningTutorialTests
 
             if (!relaunchesAtEveryStep)
             {
-                AssertOnePointerOverNothingElse(position);
+                Assert.Empty(LessonChecks.PointerFlaws($"{position}"));
                 // Nothing on the board needs reading under a pop-up, or while the camera carries a sign past a button.
                 if (!BaseView.IsViewInQueue && !CameraMovement.Instance.IsMoving)
                 {
@@ -237,42 +237,6 @@ public sealed class OpeningTutorialTests
     }
 
     /// <summary>
-    /// The screen points at one thing at a time, and an arrow onto a control covers no word or small picture beside it: a
-    /// count, a tab or a price that the step may name.
-    /// </summary>
-    private static void AssertOnePointerOverNothingElse(int position)
-    {
-        var arrows = SceneLoader.FindAll<PointerArrowConfig>().Where(arrow => arrow.Object.IsActiveInHierarchy).ToList();
-        var pointers = arrows.Count
-            + SceneLoader.FindAll<TutorialPointer>().Count(pointer => pointer.Object.IsActiveInHierarchy)
-            + SceneLoader.FindAll<BaseHandPointer>().Count(hand => hand.Object.IsActiveInHierarchy);
-        Assert.True(pointers <= 1, $"{pointers} pointers at step {position}");
-        // A step that points at what to do offers nothing else to press. An arrow at a counter only explains it.
-        var asks = pointers - arrows.Count(arrow => arrow.Object.GetInParents<TopbarView>() is not null);
-        var offersNext = SceneLoader.FindAll<TutorialMessageBoxSubView>().Any(box => box.Object.IsActiveInHierarchy
-            && box.Object.GetInChildren<Button>().Any(button => button.IsRunning && button.Object.IsActiveInHierarchy));
-        Assert.False(asks > 0 && offersNext, $"Step {position} points at something to do and offers Next as well");
-
-        foreach (var arrow in arrows)
-        {
-            var target = arrow.Object.GetInParents<TutorialButton>() is { } button ? button.Control : arrow.Object.Parent;
-            var box = GameDriver.BoxOf(arrow.Object.GetInChildren<Image>().Single().Object);
-            var shape = box.Inset(box.Width * ArrowMargin);
-            if (target?.GetInParents<BaseView>() is not { } view)
-            {
-                continue;
-            }
-
-            var covered = view.Object.GetInChildren<Graphic>()
-                .Where(graphic => graphic is Label or Image && graphic.IsRunning && graphic.Object.IsActiveInHierarchy)
-                .Where(graphic => !graphic.Object.IsWithin(target) && graphic.Object.GetInParents<PointerArrowConfig>() is null)
-                .Where(graphic => IsSmall(graphic) && GameDriver.BoxOf(graphic.Object).Overlaps(shape))
-                .Select(graphic => graphic is Label label ? $"\"{label.Text}\"" : $"a picture in {graphic.Object.Parent?.Name} at {GameDriver.BoxOf(graphic.Object).Center}");
-            Assert.True(!covered.Any(), $"The arrow at step {position} covers {string.Join(", ", covered)}");
-        }
-    }
-
-    /// <summary>
     /// What is wrong with an arrow on an item: its tip points at nothing of the item, it stands over another item, which the
     /// player would take for the one meant, or it lies under the HUD or out of the window.
     /// </summary>
@@ -365,8 +329,6 @@ public sealed class OpeningTutorialTests
         sign.Object.GetInChildren<Label>().FirstOrDefault(label => label.IsRunning && label.Object.IsActiveInHierarchy)?.Text is { } text
             ? $"\"{text}\""
             : $"a padlock's sign at {GameDriver.BoxOf(sign.Object).Center}";
-
-    private static bool IsSmall(Graphic graphic) => IsSmall(GameDriver.BoxOf(graphic.Object));
 
     private static bool IsSmall(Box box) => box is { Width: < SmallPart, Height: < SmallPart };
 

@@ -55,7 +55,10 @@ public sealed class MetaTutorialTests
         Assert.Contains(game.Board.GetAllItems(), item => item.MyItemID == 200 && item.Level == 1);
     }
 
-    /// <summary>Every step shows what to do, a control under an arrow, a drag or a button to read on, and doing it leads on.</summary>
+    /// <summary>
+    /// Every step shows one thing to do, a control under an arrow that covers nothing beside it, a drag or a button to read on,
+    /// and doing it leads on.
+    /// </summary>
     [Fact]
     public void A_player_who_does_only_what_the_screen_shows_plays_the_valleys_lessons_to_their_end()
     {
@@ -65,6 +68,7 @@ public sealed class MetaTutorialTests
         for (follower.Look(); !Tutorial.IsTutorialComplete && done.Count < 40; follower.Look())
         {
             var step = Tutorial.CurrentTutorial is { } lesson ? $"{lesson.TutorialId}.{lesson.CurrentStep}" : "between lessons";
+            Assert.Empty(LessonChecks.PointerFlaws(step));
             var did = follower.Act();
             Assert.True(did != "nothing", $"Nothing to do at step {step}: {game.Screenshot("valley-lesson-stuck")}");
             done.Add($"{step}: {did}");
