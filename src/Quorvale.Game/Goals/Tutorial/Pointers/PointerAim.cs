@@ -7,7 +7,7 @@ namespace Quorvale.Game.Goals;
 /// <summary>
 /// Where an arrow stands that points at an item: with its tip just off the item's own picture, on the side where the arrow
 /// covers no picture of another item, which the player would take for the one meant, and lies clear of the HUD and inside the
-/// window. Over the item comes first, then beside it, then under it.
+/// window and off the lesson's words. Over the item comes first, then beside it, then under it.
 /// </summary>
 public static class PointerAim
 {
@@ -64,7 +64,11 @@ public static class PointerAim
         var others = SceneLoader.FindAll<BaseItem>()
             .Where(other => other.Object != item.Holder && !item.DoesAsWell(other) && other.Object.IsActiveInHierarchy)
             .SelectMany(other => other.Pictures).ToList();
-        var hud = HudClearance.Parts(withDrawn: false);
+        // The lesson's own words are read beside the arrow, so it keeps off them as off the HUD.
+        var hud = HudClearance.Parts(withDrawn: false).Concat(SceneLoader.FindAll<TutorialMessageBoxSubView>()
+            .Where(words => words.Object.IsActiveInHierarchy).SelectMany(words => words.Object.GetInChildren<Plate>())
+            .Where(plate => plate.Object.IsActiveInHierarchy).Select(plate => HudClearance.ScreenBoxOf(plate.Object))
+            .Where(box => box is { Width: >= 1, Height: >= 1 })).ToList();
         var window = new Box(Vector2.Zero, Screen.Size);
         var best = (Direction: ArrowDirection.Down, Tip: Vector2.Zero, Cost: (Hud: int.MaxValue, Covered: int.MaxValue));
         foreach (var direction in current is { } kept ? Sides.Where(side => side == kept).Concat(Sides.Where(side => side != kept)) : Sides)
