@@ -28,8 +28,9 @@ internal static class LogicBudget
         using var game = FullIsland.Start();
         var save = Timing.WarmMedian(50, () =>
         {
-            // A commit writes only what has changed.
+            // The island's record, serialised whole and committed as a merge commits it: the pieces that changed are written.
             DataManager.Instance.SaveOtherData("Benchmark", $"{Stopwatch.GetTimestamp()}");
+            DataManager.Instance.SavePlayerData();
             game.Services.Commit();
         });
         var worst = Timing.Median(15, () => WorstFrameOfMerge(game));
