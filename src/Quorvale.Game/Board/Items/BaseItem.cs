@@ -61,10 +61,10 @@ public class BaseItem : Component
 
     public SpriteRenderer? ItemSprite => animationConfig.ItemSprite;
 
-    /// <summary>The pictures of the item that the player sees, and so can take it by.</summary>
     /// <summary>Signs that float over the item. They are drawn in front of every picture of the map, and a press on one is the item's.</summary>
     public virtual IEnumerable<SceneObject> Signs => [];
 
+    /// <summary>The pictures of the item that the player sees, and so can take it by.</summary>
     public virtual IEnumerable<SpriteRenderer> Pictures => animationConfig.Drawn is { } drawn ? [drawn] : [];
 
     public SceneObject ItemRenderTransform => animationConfig.GetRenderTrasform();
