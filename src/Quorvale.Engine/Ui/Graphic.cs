@@ -22,5 +22,8 @@ public abstract class Graphic : Visual
     /// <summary>The size of the element where none is asked for.</summary>
     protected internal virtual Vector2 ContentSize => Vector2.Zero;
 
+    /// <summary>The part of the rectangle that the graphic paints, as a <see cref="Painter"/> sees it, or none.</summary>
+    public virtual Box? PaintedBox => Color.A > 0 && Rect.Extent.X * Rect.Extent.Y > 0 ? Rect.Bounds : null;
+
     protected override void OnAttach() => _ = Object.Rect;
 }

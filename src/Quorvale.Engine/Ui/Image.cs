@@ -36,6 +36,21 @@ public sealed class Image : Graphic
         set => SetDrawn(ref field, value);
     } = 1;
 
+    /// <summary>The part of the rectangle that the picture's painted part covers, without its empty margins.</summary>
+    public override Box? PaintedBox
+    {
+        get
+        {
+            if (Sprite?.DrawableSize is null || base.PaintedBox is null)
+            {
+                return null;
+            }
+
+            var (box, painted) = (Covers ? Rect.Bounds.Cover(Sprite.Size) : Fit(Sprite), Sprite.Painted);
+            return new Box(box.X + (painted.X * box.Width), box.Y + (painted.Y * box.Height), painted.Width * box.Width, painted.Height * box.Height);
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         // A picture whose file cannot be read leaves its rectangle empty, as on the map.

@@ -34,6 +34,8 @@ public sealed class Plate : Graphic
         set => SetDrawn(ref field, value);
     }
 
+    public override Box? PaintedBox => Style is null ? null : base.PaintedBox;
+
     protected internal override void Draw(Painter painter)
     {
         var box = Rect.Bounds;

@@ -73,7 +73,7 @@ public sealed class StartCameraTests
 
     private static List<(MapSign sign, Box box)> Signs() =>
         [.. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
-            .Select(sign => (sign, box: GameDriver.BoxOf(sign.Object))).Where(entry => entry.box.Overlaps(Window))];
+            .Select(sign => (sign, box: sign.ScreenBox)).Where(entry => entry.box.Overlaps(Window))];
 
     private static List<string> Covered(List<Box> hud) =>
         [.. Signs().Where(entry => hud.Exists(entry.box.Overlaps)).Select(entry => Describe(entry.sign, entry.box))];

@@ -20,6 +20,7 @@ public sealed class OpeningTutorialTests
     private const float ArrowMargin = 0.2f;
     private const float SmallPart = 200;
     private const float NearShare = 0.01f;
+    private const float SettleMoment = 1;
     private const int FindLesson = 8;
     private const int TwigLesson = 11;
     private const int BuildLesson = 13;
@@ -33,10 +34,16 @@ public sealed class OpeningTutorialTests
     private const int MarketTutorial = 8;
     private const int PopTheBubble = 4;
 
+    /// <summary>
+    /// The opening played by following the screen, at the window sizes the game is played in: one pointer a step, no sign
+    /// under the HUD or cut by the window's edge, and the opening's end kept over a relaunch.
+    /// </summary>
     [Theory]
     [InlineData(false, 1280, 720)]
     [InlineData(false, 960, 540)]
     [InlineData(true, 1280, 720)]
+    [InlineData(false, 960, 720)]
+    [InlineData(false, 1920, 1080)]
     public void Following_the_screen_leads_to_the_end(bool relaunchesAtEveryStep, int width, int height)
     {
         using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
@@ -67,10 +74,16 @@ public sealed class OpeningTutorialTests
             if (!relaunchesAtEveryStep)
             {
                 Assert.Empty(LessonChecks.PointerFlaws($"{position}"));
-                // Nothing on the board needs reading under a pop-up, or while the camera carries a sign past a button.
+                // Nothing on the board needs reading under a pop-up or a dialog, or while the camera carries a sign past a
+                // button. A button or a sign that has just come up leaves the camera a moment to settle again.
                 if (!BaseView.IsViewInQueue && !CameraMovement.Instance.IsMoving)
                 {
-                    covered.UnionWith(SignsUnderTheHud().Select(sign => $"{sign} at step {position}"));
+                    if (!BaseView.IsAnyViewBlocking && SignsUnderTheHud().Any())
+                    {
+                        game.Run(SettleMoment);
+                        covered.UnionWith(SignsUnderTheHud().Select(sign => $"{sign} at step {position}"));
+                    }
+
                     covered.UnionWith(ArrowsOnItemsAmiss().Select(flaw => $"{flaw} at step {position}"));
                 }
             }
@@ -288,9 +301,10 @@ public sealed class OpeningTutorialTests
     }
 
     /// <summary>
-    /// The parts of the window that the HUD covers, a little larger: the top bar's strip and each of its buttons.
+    /// The parts of the window that the HUD covers, a little larger: the top bar's strip and each of its buttons, with what a
+    /// button paints over its edges when asked, as the pill with a quest's count under its button.
     /// </summary>
-    private static List<Box> HudBoxes()
+    private static List<Box> HudBoxes(bool withOverhangs = false)
     {
         var buttons = SceneLoader.FindAll<Button>().Where(button => button.IsRunning && button.Object.IsActiveInHierarchy)
             .Where(button => button.Object.GetInParents<TopbarView>() is not null || button.Object.GetInParents<BaseMainView>() is not null)
@@ -301,34 +315,36 @@ public sealed class OpeningTutorialTests
         var barFoot = buttons.Where(entry => entry.button.Object.GetInParents<TopbarView>() is not null && entry.box.Y > Screen.Size.Y / 2)
             .Select(entry => entry.box.Y).DefaultIfEmpty(Screen.Size.Y).Min();
         // A sign that all but touches a button reads as stuck to it.
-        List<Box> hud = [new Box(0, barFoot, Screen.Size.X, Screen.Size.Y - barFoot), .. buttons.Select(entry => entry.box)];
+        List<Box> hud =
+        [
+            new Box(0, barFoot, Screen.Size.X, Screen.Size.Y - barFoot),
+            .. buttons.Select(entry => withOverhangs ? HudClearance.PaintedScreenBoxOf(entry.button.Object) : entry.box),
+        ];
         return hud.ConvertAll(box => box.Inset(-Screen.Size.Y * NearShare));
     }
 
     /// <summary>
-    /// The signs in the window, the areas' and the dock's, which lie partly under the top bar or under a button
-    /// of the HUD.
+    /// The signs in the window, the areas' and the dock's, which lie partly under the top bar or under a button of the HUD,
+    /// or are cut by the window's edge.
     /// </summary>
-    private static IEnumerable<string?> SignsUnderTheHud()
+    private static IEnumerable<string> SignsUnderTheHud()
     {
-        var hud = HudBoxes();
+        var hud = HudBoxes(withOverhangs: true);
         var window = new Box(Vector2.Zero, Screen.Size);
-        // A whole sign, the padlock's post too, and not only the plaque on it.
-        var plaques = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
-            .Select(sign => (Text: (string?)SignName(sign), plaque: sign.Object));
-
-        // The round badge of the hero that an area waits for, which stands beside its plaque.
-        var heroes = SceneLoader.FindAll<AreaLockSign>().Select(sign => sign.characterRightMark.Object.Parent!)
-            .Where(badge => badge.IsActiveInHierarchy).Select(badge => (Text: (string?)"a hero's badge", plaque: badge));
-        return plaques.Concat(heroes)
-            .Where(sign => GameDriver.BoxOf(sign.plaque) is var box && box.Overlaps(window) && hud.Exists(box.Overlaps))
-            .Select(sign => sign.Text);
+        var near = Screen.Size.Y * NearShare;
+        // Signs above the map's view, within the top bar's strip or beyond, are out of sight.
+        var view = new Box(0, 0, Screen.Size.X, hud[0].Y + near);
+        // A whole sign as it shows, the padlock's post too, and not only the plaque on it; the window's edge may cut a post.
+        var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
+            .Select(sign => (Text: SignName(sign), box: sign.ScreenBox, read: sign.ReadBox)).Where(sign => sign.box.Overlaps(view)).ToList();
+        return signs.Where(sign => hud.Exists(sign.box.Overlaps)).Select(sign => sign.Text)
+            .Concat(signs.Where(sign => sign.read.Overlaps(window) && !window.Inset(near).Contains(sign.read)).Select(sign => $"{sign.Text} cut by the window's edge"));
     }
 
     private static string SignName(MapSign sign) =>
         sign.Object.GetInChildren<Label>().FirstOrDefault(label => label.IsRunning && label.Object.IsActiveInHierarchy)?.Text is { } text
             ? $"\"{text}\""
-            : $"a padlock's sign at {GameDriver.BoxOf(sign.Object).Center}";
+            : $"the sign {sign.Object.Name} of {sign.Object.GetInParents<Widget>()?.GetType().Name} at {sign.ScreenBox}";
 
     private static bool IsSmall(Box box) => box is { Width: < SmallPart, Height: < SmallPart };
 

@@ -19,6 +19,12 @@ public static class CloudBank
         var squares = area.Cells.Select(cell => cell.Point).ToHashSet();
 
         // Inside, a large cloud on every other square covers as well, for half the drawing.
+        // The sign swells as it pulses, and a camera keeps it clear of the HUD at its largest.
+        if (lockObject.Get<MapSign>() is { } mapSign)
+        {
+            mapSign.Swell = ScaleWithCurve.SwellPeak;
+        }
+
         var clouds = area.Cells.Select(cell => cell.Point).Select(point =>
             IsEdge(squares, point) ? Cloud(area, point, EdgeWidth).Object
             : point.IsDark ? Cloud(area, point, InnerWidth).Object

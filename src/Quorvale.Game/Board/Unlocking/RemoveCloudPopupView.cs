@@ -27,6 +27,7 @@ public sealed class RemoveCloudPopupView : Widget
     protected override SceneObject Build()
     {
         Object.Inactive().LocalScale = Vector3.Zero;
-        return TextButton("Clear the clouds", Tone.Green, OnClick.Raise, width: 320).Object;
+        // It stands over the area's sign, and is read and pressed as a sign is.
+        return TextButton("Clear the clouds", Tone.Green, OnClick.Raise, width: 320).Object.With(new MapSign());
     }
 }

@@ -15,10 +15,18 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     private const float WheelZoomStep = 0.25f;
 
     /// <summary>
-    /// How long after the loading screen a first visit's camera follows the HUD as it fills in, in the clock's seconds: the
-    /// quests' buttons come once the start's pop-ups are closed.
+    /// How long after the loading screen a first visit's camera, or after its glide a framed place, follows the HUD and the
+    /// signs as they change, in the clock's seconds: the quests' buttons come once the start's pop-ups are closed.
     /// </summary>
-    private const float StartSettleSeconds = 30;
+    private const float SettleSeconds = 30;
+
+    /// <summary>
+    /// Every how many frames the camera looks again at the HUD and the signs once the map shows: the look walks the whole scene.
+    /// </summary>
+    private const int LayoutFrames = 20;
+
+    /// <summary>How far the camera's size may stand from the one it settled for, as a zoom's last frame leaves it.</summary>
+    private const float SizeSlack = 0.01f;
 
     /// <summary>
     /// The share of the window's height by which a first visit's start may rise for the signs' sake: the far side of the board
@@ -26,8 +34,8 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// </summary>
     private const float StartRise = 0.08f;
 
-    /// <summary>The fewest frames after the loading screen in which a first visit's camera follows the HUD.</summary>
-    private const int StartSettleFrames = 120;
+    /// <summary>The fewest frames in which a first visit's camera, or a framed place, follows the HUD.</summary>
+    private const int SettleFrames = 120;
 
     /// <summary>The share of the window's height that the top bar covers.</summary>
     private const float TopBarShare = 0.12f;
@@ -244,10 +252,21 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     }
 
     /// <summary>
+    /// Glides to frame a place at the size the camera is zooming to, where no sign of the map lies half under the HUD or is cut
+    /// by the window's edge (<see cref="HudClearance"/>), and keeps it so for a while as the HUD and the signs show and go,
+    /// as a badge that comes up on an item or the prompt over an area that may be opened.
+    /// </summary>
+    public void Frame(Vector3 place, float size)
+    {
+        var settled = HudClearance.Settle(this, place, size, place);
+        SetCameraPosition(settled, () => StartRoutine(KeepClear(place, size, HudClearance.RiseShare, isStart: false, settled)));
+    }
+
+    /// <summary>
     /// On a first visit the start moves on the least that takes the map's signs from under the HUD, as a lesson's camera does:
     /// the HUD differs with the window and with the events that run. The HUD fills in over the start's first moments, so the
-    /// camera settles again whenever it changes, at once while the loading screen covers the map and with a glide after, until
-    /// the player touches the map or the game moves the camera. Where it comes to rest is kept, as any move of the camera is.
+    /// camera settles again whenever it changes, at once while the loading screen covers the map and with a glide after.
+    /// Where it comes to rest is kept, as any move of the camera is.
     /// </summary>
     private IEnumerator<Wait> SettleStart()
     {
@@ -256,20 +275,37 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             yield return Wait.NextFrame;
         }
 
-        // It follows the HUD while the loading screen covers the map, and for a while after, counted both in the clock's
-        // seconds and in frames, so that a slow machine's long first frames do not cut it short.
-        var (size, settled, frames, until) = (camera.Size, camPosition, 0, double.MaxValue);
-        var laidOut = "";
-        // A touch on the map, as on an item, ends it: the player has begun to play where the map stands.
-        while ((Time.ClockElapsed < until || frames < StartSettleFrames) && camPosition == settled && camera.Size == size && !lockCamera
-            && (Pointer.Touch is null || EventSystemHelper.IsPointerOverUIObject()))
+        var start = KeepClear(settings.startPosition, camera.Size, StartRise, isStart: true, camPosition);
+        while (start.MoveNext())
         {
-            var isCovered = SceneLoader.FindAll<BaseView>().Any(view => view.Layer == ViewLayer.Loading && view.Object.IsActiveInHierarchy);
-            (frames, until) = isCovered ? (0, double.MaxValue) : (frames + 1, Math.Min(until, Time.ClockElapsed + StartSettleSeconds));
-            if (HudClearance.Layout() is var parts && !isCameraMoving && Pointer.Touch is null && parts != laidOut)
+            yield return start.Current;
+        }
+    }
+
+    /// <summary>
+    /// Settles the camera on a framed place again whenever the HUD or the signs change, until the player touches the map or the
+    /// game moves the camera, and for a while: while the loading screen covers the map and then for a time counted both in the
+    /// clock's seconds and in frames, so that a slow machine's long first frames do not cut it short.
+    /// </summary>
+    private IEnumerator<Wait> KeepClear(Vector3 place, float size, float rise, bool isStart, Vector3 settled)
+    {
+        var (frames, until) = (0, double.MaxValue);
+        // It settles first from what shows at once: at a start, or once the glide to a framed place has ended.
+        var laidOut = "";
+        // A drag of the map ends it, as any move that the game makes. At a start a touch on the map, as on an item, ends it too:
+        // the player has begun to play where the map stands; and a lock that a lesson stored keeps a start where it is. A
+        // framed place goes on with the taps and drops that the lesson asks for.
+        while ((Time.ClockElapsed < until || frames < SettleFrames) && camPosition == settled && MathF.Abs(camera.Size - size) < SizeSlack
+            && (!isStart || (!lockCamera && (Pointer.Touch is null || EventSystemHelper.IsPointerOverUIObject()))))
+        {
+            var isCovered = isStart && SceneLoader.FindAll<BaseView>().Any(view => view.Layer == ViewLayer.Loading && view.Object.IsActiveInHierarchy);
+            (frames, until) = isCovered ? (0, double.MaxValue) : (frames + 1, Math.Min(until, Time.ClockElapsed + SettleSeconds));
+            // While the map shows, it looks only every few frames; a framed place waits while a dialog or a pop-up stands over
+            // the map, which may hide the HUD's buttons for a while.
+            var isLooking = isCovered || (frames % LayoutFrames == 1 && (isStart || !(BaseView.IsAnyViewBlocking || BaseView.IsViewInQueue)));
+            if ((isLooking ? HudClearance.Layout() : laidOut) is var parts && !isCameraMoving && Pointer.Touch is null && parts != laidOut)
             {
-                (laidOut, settled) = (parts, Vector3.Clamp(HudClearance.Settle(this, settings.startPosition, size, settings.startPosition, StartRise, isStart: true),
-                    settings.minBounds, settings.maxBounds));
+                (laidOut, settled) = (parts, Vector3.Clamp(HudClearance.Settle(this, place, size, place, rise, isStart), settings.minBounds, settings.maxBounds));
                 // The place is kept as a glide keeps it, so that the next start opens where this one came to rest.
                 if (isCovered)
                 {

@@ -4,8 +4,9 @@ namespace Quorvale.Game.Framework;
 
 /// <summary>
 /// Chooses where a camera that frames a place for the player comes to rest, so that no sign of the map lies half under the
-/// HUD: a sign under a counter or a side button can be neither read nor clicked. The camera moves on the least that takes
-/// each such sign clear of the HUD, or wholly out of the window, as long as the place that it frames stays in the clear zone.
+/// HUD or is cut by the window's edge: a sign under a counter or a side button can be neither read nor clicked. A sign counts
+/// as it shows, its pictures without their empty margins. The camera moves on the least that takes each such sign clear, or
+/// wholly out of the map's view, as long as the place that it frames stays in the clear zone.
 /// Where not every sign can be cleared, the signs of what the player works towards next are cleared first, then as many
 /// others as can be. A map's start looks harder, as it says at <see cref="Settle"/>.
 /// </summary>
@@ -21,7 +22,10 @@ public static class HudClearance
     private const float ButtonShare = 0.25f;
 
     /// <summary>The share of the window's height by which a lesson's framed place may rise past the window's middle.</summary>
-    private const float RiseShare = 0.2f;
+    public const float RiseShare = 0.2f;
+
+    /// <summary>The window points of the coarse steps in which a sign's size counts for the layout.</summary>
+    private const float LayoutStep = 16;
 
     /// <summary>How many times the search starts again from the best place so far, to clear a sign that the last move covered.</summary>
     private const int Rounds = 3;
@@ -45,12 +49,13 @@ public static class HudClearance
 
         // Seen from the rig's place at the new size, every point stands off the window's middle as it now stands off the rig's.
         Vector2 There(Vector2 here) => middle + ((here - anchor) * scale);
+        Box Seen(Box box) => new(There(new Vector2(box.X, box.Y)), box.Size * scale);
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
-            .Select(sign => (sign.ScreenBox, sign.IsFirst))
-            .Select(sign => new Sign(new Box(There(new Vector2(sign.ScreenBox.X, sign.ScreenBox.Y)), sign.ScreenBox.Size * scale), sign.IsFirst))
-            .ToList();
-        // A sign that only just clears a button still looks stuck to it, so the HUD counts with a margin around each part.
-        var hud = Parts(isStart).ConvertAll(box => box.Inset(-Screen.Size.Y * GapShare));
+            .Select(sign => new Sign(Seen(sign.ScreenBox), Seen(sign.ReadBox), sign.IsFirst)).ToList();
+        // A sign that only just clears a button still looks stuck to it, so the HUD counts with a margin around each part. A
+        // sign cut by the window's edge is as hard to read, so a band along each edge covers what is read of a sign too.
+        var gap = Screen.Size.Y * GapShare;
+        var hud = new Bounds(Parts(isStart).ConvertAll(box => box.Inset(-gap)), Edges(gap), MapView());
         var focusThere = There(camera.WorldToScreen(focus));
         var best = (shift: Vector2.Zero, covered: CountCovered(signs, hud, Vector2.Zero, isStart));
         // Each round starts from the best shift so far, so that two signs under two buttons can both be cleared.
@@ -86,12 +91,12 @@ public static class HudClearance
     {
         var window = Screen.Size;
         var huds = HudViews();
-        var strips = huds.SelectMany(view => view.Object.GetInChildren<TopBarStrip>()).Where(strip => strip.Object.IsActiveInHierarchy)
-            .Select(strip => strip.ScreenBox);
-        var buttons = Buttons(huds).Select(button => button.Object);
+        var strips = Strips(huds);
+        // A button covers what hangs over its edges too, as its count's pill or its badge.
+        var buttons = Buttons(huds).Select(button => PaintedScreenBoxOf(button.Object));
         var drawn = huds.SelectMany(view => view.Object.GetInChildren<Graphic>())
-            .Where(graphic => graphic.IsRunning && graphic.Object.IsActiveInHierarchy && graphic.Color.A > 0).Select(graphic => graphic.Object);
-        var parts = buttons.Concat(withDrawn ? drawn : []).Select(ScreenBoxOf)
+            .Where(graphic => graphic.IsRunning && graphic.Object.IsActiveInHierarchy && graphic.Color.A > 0).Select(graphic => ScreenBoxOf(graphic.Object));
+        var parts = buttons.Concat(withDrawn ? drawn : [])
             .Where(box => box.Width < window.X * ButtonShare && box.Height < window.Y * ButtonShare).ToList();
 
         // A part within another, as a button's picture, covers nothing more.
@@ -99,21 +104,38 @@ public static class HudClearance
     }
 
     /// <summary>
-    /// What the search depends on, as a text that changes as the HUD shows and lays out a button or a sign shows or goes, and
-    /// not as badges, arrows and signs bob: where each button stands, to whole window points, and which signs show.
+    /// What the search depends on, as a text that changes as the HUD shows and lays out a button or a sign shows, goes or grows,
+    /// as when a badge comes up on it, and not as badges, arrows and signs bob: where each button stands, to whole window
+    /// points, which signs show, and their sizes in coarse steps.
     /// </summary>
     public static string Layout() => string.Join(
         ";",
         [
             .. Buttons(HudViews()).Select(button => ScreenBoxOf(button.Object)).Select(box => $"{box.X:0},{box.Y:0},{box.Width:0},{box.Height:0}"),
-            .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => $"{sign.Object.GetHashCode()}{sign.IsFirst}"),
+            .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
+                .Select(sign => (sign, size: sign.ScreenBox.Size / LayoutStep))
+                .Select(entry => $"{entry.sign.Object.GetHashCode()}{entry.sign.IsFirst}{entry.size.X:0}x{entry.size.Y:0}"),
         ]);
+
+    /// <summary>The part of the window where the map shows, below the top bar's strip.</summary>
+    private static Box MapView() =>
+        new(0, 0, Screen.Size.X, Strips(HudViews()).Select(strip => strip.Y).DefaultIfEmpty(Screen.Size.Y).Min());
+
+    private static IEnumerable<Box> Strips(IEnumerable<BaseView> huds) => huds.SelectMany(view => view.Object.GetInChildren<TopBarStrip>())
+        .Where(strip => strip.Object.IsActiveInHierarchy).Select(strip => strip.ScreenBox);
 
     private static List<BaseView> HudViews() =>
         [.. SceneLoader.FindAll<BaseView>().Where(view => view.Layer == ViewLayer.Hud && view.Object.IsActiveInHierarchy)];
 
     private static IEnumerable<Button> Buttons(IEnumerable<BaseView> huds) => huds.SelectMany(view => view.Object.GetInChildren<Button>())
         .Where(button => button.IsRunning && button.Object.IsActiveInHierarchy);
+
+    /// <summary>Bands of a width along the inside of the window's four edges.</summary>
+    private static Box[] Edges(float width)
+    {
+        var window = Screen.Size;
+        return [new(0, 0, width, window.Y), new(window.X - width, 0, width, window.Y), new(0, 0, window.X, width), new(0, window.Y - width, window.X, width)];
+    }
 
     /// <summary>Shifts on a grid, as far as the camera may move on for the signs' sake.</summary>
     private static IEnumerable<Vector2> Around(float reach)
@@ -131,47 +153,85 @@ public static class HudClearance
         }
     }
 
-    /// <summary>The shifts that take one covered sign just clear of one box that covers it, on each of its four sides.</summary>
-    private static IEnumerable<Vector2> Escapes(List<Sign> signs, List<Box> hud, Vector2 shift)
+    /// <summary>
+    /// The shifts that take one covered sign just clear of one box that covers it, on each of its four sides: a part of the
+    /// HUD that covers the sign, or a band along the window's edge that covers what is read of it.
+    /// </summary>
+    private static IEnumerable<Vector2> Escapes(List<Sign> signs, Bounds bounds, Vector2 shift)
     {
         // A point more, so that the sign no longer touches the box.
         const float gap = 1;
-        foreach (var sign in signs.Select(sign => sign.Box.Shifted(shift.X, shift.Y)))
+        var pairs = signs.Select(sign => sign.Shifted(shift))
+            .SelectMany(sign => bounds.Hud.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
+                .Concat(bounds.Edges.Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
+        foreach (var (sign, box) in pairs)
         {
-            foreach (var box in hud.Where(sign.Overlaps))
-            {
-                yield return new Vector2(box.X - (sign.X + sign.Width) - gap, 0);
-                yield return new Vector2(box.X + box.Width - sign.X + gap, 0);
-                yield return new Vector2(0, box.Y - (sign.Y + sign.Height) - gap);
-                yield return new Vector2(0, box.Y + box.Height - sign.Y + gap);
-            }
+            yield return new Vector2(box.X - (sign.X + sign.Width) - gap, 0);
+            yield return new Vector2(box.X + box.Width - sign.X + gap, 0);
+            yield return new Vector2(0, box.Y - (sign.Y + sign.Height) - gap);
+            yield return new Vector2(0, box.Y + box.Height - sign.Y + gap);
         }
     }
 
     /// <summary>
-    /// How many signs in the window lie partly under the HUD once the map has moved by a shift: first those of what the player
-    /// works towards next, then all.
+    /// How many signs in the window lie partly under the HUD, or are cut by its edge, once the map has moved by a shift: first
+    /// those of what the player works towards next, then all.
     /// </summary>
-    private static (int First, int All) CountCovered(List<Sign> signs, List<Box> hud, Vector2 shift, bool keepsInView)
+    private static (int First, int All) CountCovered(List<Sign> signs, Bounds bounds, Vector2 shift, bool keepsInView)
     {
         var window = new Box(Vector2.Zero, Screen.Size);
-        // At a start, a sign that the wanted place shows whole is no clearer for being pushed out of the window.
-        var covered = signs.Select(sign => (sign, box: sign.Box.Shifted(shift.X, shift.Y)))
-            .Where(entry => entry.box.Overlaps(window) ? hud.Exists(entry.box.Overlaps) : keepsInView && window.Contains(entry.sign.Box))
+        // A sign that lies wholly above the map's view, within the top bar's strip or beyond the window, is out of sight as
+        // anything beyond the window is. At a start, a sign that the wanted place shows whole is no clearer for being pushed out.
+        var covered = signs.Select(sign => (sign, there: sign.Shifted(shift)))
+            .Where(entry => entry.there.Box.Overlaps(bounds.View) ? bounds.Cover(entry.there) : keepsInView && window.Contains(entry.sign.Box))
             .Select(entry => entry.sign).ToList();
         return (covered.Count(sign => sign.IsFirst), covered.Count);
     }
 
-    /// <summary>A sign where it would show, in window points counted from the bottom.</summary>
-    private readonly record struct Sign(Box Box, bool IsFirst);
+    /// <summary>A sign where it would show, and the part of it that is read, in window points counted from the bottom.</summary>
+    private readonly record struct Sign(Box Box, Box Read, bool IsFirst)
+    {
+        public Sign Shifted(Vector2 shift) => this with { Box = Box.Shifted(shift.X, shift.Y), Read = Read.Shifted(shift.X, shift.Y) };
+    }
+
+    /// <summary>
+    /// What a sign must keep clear of: the parts of the HUD, and the bands along the window's edges; and the part of the window
+    /// where the map shows.
+    /// </summary>
+    private sealed record Bounds(List<Box> Hud, Box[] Edges, Box View)
+    {
+        public bool Cover(Sign sign) => Hud.Exists(sign.Box.Overlaps) || Array.Exists(Edges, sign.Read.Overlaps);
+    }
 
     /// <summary>Where an element shows in the window, in window points counted from the bottom, on the map or on the interface.</summary>
-    public static Box ScreenBoxOf(SceneObject element)
+    public static Box ScreenBoxOf(SceneObject element) => ScreenBoxOf(element, element.Rect.Bounds);
+
+    /// <summary>
+    /// Where what an element and its children paint shows in the window, in window points counted from the bottom: a picture
+    /// without its empty margins, as a signpost's, and whatever hangs over the element's edges, as a button's count or badge.
+    /// An element that paints nothing shows at its rectangle. Only the graphics that the filter lets count are looked at.
+    /// </summary>
+    public static Box PaintedScreenBoxOf(SceneObject element, Func<Graphic, bool>? counts = null)
     {
-        var rect = element.Rect;
+        var boxes = element.GetInChildren<Graphic>().Where(graphic => graphic.IsRunning && graphic.Object.IsActiveInHierarchy && (counts?.Invoke(graphic) ?? true))
+            .Select(graphic => (graphic, box: graphic.PaintedBox)).Where(entry => entry.box is not null)
+            .Select(entry => ScreenBoxOf(entry.graphic.Object, entry.box!.Value)).ToList();
+        if (boxes.Count == 0)
+        {
+            return ScreenBoxOf(element);
+        }
+
+        var (from, to) = (boxes.Select(box => new Vector2(box.X, box.Y)).Aggregate(Vector2.Min),
+            boxes.Select(box => new Vector2(box.X + box.Width, box.Y + box.Height)).Aggregate(Vector2.Max));
+        return new Box(from, to - from);
+    }
+
+    /// <summary>Where a box of an element, as a painter sees it with y down, shows in the window.</summary>
+    private static Box ScreenBoxOf(SceneObject element, Box painted)
+    {
         var camera = element.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
-        var (from, to) = (camera.WorldToScreen(element.ToWorld(rect.Corner.WithZ())),
-            camera.WorldToScreen(element.ToWorld((rect.Corner + rect.Extent).WithZ())));
+        var (from, to) = (camera.WorldToScreen(element.ToWorld(new Vector3(painted.X, -painted.Y, 0))),
+            camera.WorldToScreen(element.ToWorld(new Vector3(painted.X + painted.Width, -(painted.Y + painted.Height), 0))));
         return new Box(Vector2.Min(from, to), Vector2.Abs(to - from));
     }
 }

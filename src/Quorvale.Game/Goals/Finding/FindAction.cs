@@ -28,7 +28,7 @@ public abstract class FindAction
         AreaManager.Instance.ShowPointerAtCell(cell);
         // As a lesson's camera does, it comes to rest where no sign lies half under the HUD.
         var camera = CameraMovement.Instance;
-        camera.SetCameraPosition(HudClearance.Settle(camera, cell.Position, camera.Camera.Size, cell.Position));
+        camera.Frame(cell.Position, camera.Camera.Size);
         return true;
     }
 

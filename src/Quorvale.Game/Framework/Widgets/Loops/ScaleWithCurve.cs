@@ -3,7 +3,10 @@ namespace Quorvale.Game.Framework;
 /// <summary>A pulse or wobble. Its curves give the scale of each axis outright, not as a factor.</summary>
 public sealed class ScaleWithCurve : Component
 {
-    private static readonly Curve Swell = Curve.Through((0, 1), (0.5f, 1.12f), (1, 1));
+    /// <summary>The scale at the height of a pass of the default curves.</summary>
+    public const float SwellPeak = 1.12f;
+
+    private static readonly Curve Swell = Curve.Through((0, 1), (0.5f, SwellPeak), (1, 1));
 
     /// <summary>What is scaled; the component's own object when unset.</summary>
     public SceneObject? SpriteObject;

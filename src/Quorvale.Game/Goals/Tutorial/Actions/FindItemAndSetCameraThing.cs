@@ -13,7 +13,7 @@ public sealed class FindItemAndSetCameraThing : TutorialThings
         if (Board.FindItemCell(itemId, level) is [var cell, ..])
         {
             var camera = CameraMovement.Instance;
-            camera.SetCameraPosition(HudClearance.Settle(camera, cell.Position, camera.Camera.Size, cell.Position));
+            camera.Frame(cell.Position, camera.Camera.Size);
         }
 
         CameraMovement.Instance.LockCamera = lockCamera;

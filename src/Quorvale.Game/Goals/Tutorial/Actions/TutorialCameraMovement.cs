@@ -17,7 +17,7 @@ public sealed class TutorialCameraMovement : TutorialThings
         camera.LockCamera = lockCamera;
         if (setCamPosition)
         {
-            camera.SetCameraPosition(HudClearance.Settle(camera, cameraPosition, setCamZoom ? orthographicSize : camera.MinZoom, cameraPosition));
+            camera.Frame(cameraPosition, setCamZoom ? orthographicSize : camera.MinZoom);
             if (setCamZoom)
             {
                 camera.SetZoom(orthographicSize);
