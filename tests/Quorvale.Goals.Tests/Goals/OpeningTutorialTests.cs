@@ -318,7 +318,7 @@ public sealed class OpeningTutorialTests
         List<Box> hud =
         [
             new Box(0, barFoot, Screen.Size.X, Screen.Size.Y - barFoot),
-            .. buttons.Select(entry => withOverhangs ? HudClearance.PaintedScreenBoxOf(entry.button.Object) : entry.box),
+            .. buttons.Select(entry => withOverhangs ? HudClearance.CoverOf(entry.button.Object) : entry.box),
         ];
         return hud.ConvertAll(box => box.Inset(-Screen.Size.Y * NearShare));
     }

@@ -92,8 +92,7 @@ public static class HudClearance
         var window = Screen.Size;
         var huds = HudViews();
         var strips = Strips(huds);
-        // A button covers what hangs over its edges too, as its count's pill or its badge.
-        var buttons = Buttons(huds).Select(button => PaintedScreenBoxOf(button.Object));
+        var buttons = Buttons(huds).Select(button => CoverOf(button.Object));
         var drawn = huds.SelectMany(view => view.Object.GetInChildren<Graphic>())
             .Where(graphic => graphic.IsRunning && graphic.Object.IsActiveInHierarchy && graphic.Color.A > 0).Select(graphic => ScreenBoxOf(graphic.Object));
         var parts = buttons.Concat(withDrawn ? drawn : [])
@@ -223,6 +222,18 @@ public static class HudClearance
 
         var (from, to) = (boxes.Select(box => new Vector2(box.X, box.Y)).Aggregate(Vector2.Min),
             boxes.Select(box => new Vector2(box.X + box.Width, box.Y + box.Height)).Aggregate(Vector2.Max));
+        return new Box(from, to - from);
+    }
+
+    /// <summary>
+    /// What a button of the HUD covers in the window: its own rectangle and what hangs over its edges, as its count's pill or
+    /// its badge, but not an arrow that points at it for a while.
+    /// </summary>
+    public static Box CoverOf(SceneObject button)
+    {
+        var (own, painted) = (ScreenBoxOf(button), PaintedScreenBoxOf(button, graphic => graphic is not Image));
+        var (from, to) = (Vector2.Min(new Vector2(own.X, own.Y), new Vector2(painted.X, painted.Y)),
+            Vector2.Max(new Vector2(own.X + own.Width, own.Y + own.Height), new Vector2(painted.X + painted.Width, painted.Y + painted.Height)));
         return new Box(from, to - from);
     }
 
