@@ -3,10 +3,14 @@ namespace Quorvale.Game.Framework;
 /// <summary>A view that follows the game clock's one-second tick while it is open, and stops when it closes or goes.</summary>
 public abstract class ClockView : BaseView
 {
+    // A view still opening does not close yet; it keeps the tick, which asks again a second later.
     public override void Hide()
     {
-        TimeManager.Current?.DeRegisterTimerTickEvent(OnTick);
         base.Hide();
+        if (!OpenViews.Contains(this))
+        {
+            TimeManager.Current?.DeRegisterTimerTickEvent(OnTick);
+        }
     }
 
     /// <summary>Starts following the tick, at once with the present moment.</summary>
