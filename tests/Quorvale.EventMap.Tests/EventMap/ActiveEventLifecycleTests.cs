@@ -1,6 +1,7 @@
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
 using Quorvale.Game.State;
 using static Quorvale.Game.Look.Kit;
 
@@ -37,11 +38,25 @@ public sealed class ActiveEventLifecycleTests
         using var game = GameDriver.Start(Saves.AtLevel(10), Sunday);
         game.Settle();
 
+        // The road that the start opens waits its turn among the start's other views, rather than lying over them.
         var info = Assert.Single(SceneLoader.FindAll<ActiveEventInfoPopUp>());
-        var road = Assert.Single(SceneLoader.FindAll<ActiveEventRewardRoadPopUp>());
-        Assert.Equal(Running, road.Record!.eventId);
-        Assert.True(road.IsActive || info.IsActive);
+        Assert.True(info.IsActive);
+        Assert.DoesNotContain(SceneLoader.FindAll<ActiveEventRewardRoadPopUp>(), road => road.IsActive);
         Assert.Equal(1, PlayerPrefbsHelper.GetInt(Announced + ActiveEvent.AnnouncementsSuffix));
+        game.RunUntil(() =>
+        {
+            game.Settle();
+            var waiting = !SceneLoader.FindAll<ActiveEventRewardRoadPopUp>().Any(road => road.IsActive);
+            if (waiting)
+            {
+                BaseView.OpenViews[^1].Hide();
+            }
+
+            return !waiting;
+        });
+
+        var road = Assert.Single(SceneLoader.FindAll<ActiveEventRewardRoadPopUp>());
+        Assert.Equal((Running, true), (road.Record!.eventId, road.IsActive));
         game.AssertLooksRight("event-road");
 
         game.CloseViews();

@@ -55,4 +55,32 @@ public sealed class StoredEventMapTests
         Assert.Equal(Key, SceneLoader.FindAll<ActiveEventButton>().Single().EventID);
         Assert.True(SceneLoader.FindAll<ActiveEventRewardRoadPopUp>().SingleOrDefault()?.IsActive, "The event's button opens no road.");
     }
+
+    // A kiln whose firing ended while the game was closed pays as the board loads; the road that a launch after the
+    // event's end opens must not have those gains fly across it.
+    [Fact]
+    public void Gains_paid_as_the_board_loads_land_before_the_road_opens_at_launch()
+    {
+        using var game = EmberIsle.Travel(more: store =>
+            store.SetString(EmberIsle.Key + ActiveEventRemoteAssetData.RewardRoadDataSuffix, SaveJson.Write(new ActiveEventRewardProgressData { isFirstTimeStart = true })));
+        game.CloseViews();
+        var at = game.Board.GetUnlockCell().First(cell => !cell.HasItem && !cell.IsBlock).Point;
+        var kiln = (ActiveEventTimerItem)game.Place(EmberIsle.Kiln, 2, at);
+        kiln.OnTimerButton();
+        game.Run(1);
+
+        game.Relaunch(TimeSpan.FromDays(7));
+        var (flew, crossed) = (0, 0);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var road = SceneLoader.FindAll<ActiveEventRewardRoadPopUp>().SingleOrDefault();
+            flew += VFXView.Instance.IsRewardFlying ? 1 : 0;
+            crossed += road is { IsActive: true } && VFXView.Instance.IsRewardFlying ? 1 : 0;
+            game.Step();
+        }
+
+        Assert.True(SceneLoader.FindAll<ActiveEventRewardRoadPopUp>().SingleOrDefault()?.IsActive, "No road opened at launch.");
+        Assert.True(flew > 0, "The fired kiln paid nothing at launch.");
+        Assert.True(crossed == 0, $"Gains flew across the road in {crossed} frames.");
+    }
 }

@@ -10,6 +10,10 @@ public sealed partial class AreaManager
     private readonly Listeners<int, int, BaseCell> onItemClick = new();
     private readonly Listeners<int, int, BaseCell> onBlockCellItemUnlock = new();
     private readonly Listeners onAllAreaItemLoad = new();
+    private readonly List<Action> afterItemsLoad = [];
+
+    /// <summary>Whether the board's items have loaded, and paid what fell due while the game was closed.</summary>
+    public bool AreItemsLoaded { get; private set; }
 
     public void RegisterAreaUnlockEvent(Action<int> listener) => onAreaUnlock.Add(listener);
 
@@ -60,4 +64,25 @@ public sealed partial class AreaManager
     public void DeregisterOnAllAreaItemLoad(Action listener) => onAllAreaItemLoad.Remove(listener);
 
     public void OnAllAreaItemLoad() => onAllAreaItemLoad.Raise();
+
+    /// <summary>Runs the action once the board's items have loaded, or at once if they have.</summary>
+    public void AfterItemsLoad(Action action)
+    {
+        if (AreItemsLoaded)
+        {
+            action();
+        }
+        else
+        {
+            afterItemsLoad.Add(action);
+        }
+    }
+
+    private void OnItemsLoaded()
+    {
+        AreItemsLoaded = true;
+        Action[] waiting = [.. afterItemsLoad];
+        afterItemsLoad.Clear();
+        Array.ForEach(waiting, action => action());
+    }
 }

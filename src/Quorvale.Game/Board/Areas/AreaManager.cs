@@ -20,6 +20,7 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
     public void Init()
     {
         areaItemLoader.LoadItems();
+        OnItemsLoaded();
         RuntimeSortHandler.Instance.Arrange();
         ShowSeasonalEventAreaHealCellInfo();
         RoutineRunner.instance.Wait(AllItemsLoadedDelay, OnAllAreaItemLoad);

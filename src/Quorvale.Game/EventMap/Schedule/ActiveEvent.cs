@@ -21,6 +21,9 @@ public sealed class ActiveEvent
     private static readonly int[] ToastMarks = [240, 180, 120, 60, 10, 9, 8, 7, 6, 5, 4, 3, 2, 1];
 
     private ActiveEventRewardRoadPopUp? rewardRoad;
+
+    /// <summary>Whether the map's start is checking the event, before the board has loaded.</summary>
+    private bool isStarting;
     private ActiveEventInfoPopUp? eventInfo;
 
     public Component host = null!;
@@ -50,10 +53,12 @@ public sealed class ActiveEvent
         EventData.rewardRoadType = RewardProgressData.rewardRoadType;
 
         var first = ActiveEventManager.IsGameStartedFirstTime;
+        isStarting = true;
         CheckEventEnds();
         CheckAnnouncements(first);
         CheckSoonEventAnnouncements();
         CheckCurrentRunningEvent(first);
+        isStarting = false;
         SetNotificationOnButton();
     }
 
@@ -308,13 +313,20 @@ public sealed class ActiveEvent
 
     public void ShowActiveEventRewardRoad()
     {
-        if ((rewardRoad ??= MakePopUp(new ActiveEventRewardRoadPopUp())) is { } road)
+        if ((rewardRoad ??= MakePopUp(new ActiveEventRewardRoadPopUp())) is not { } road)
         {
-            road.Show(RewardProgressData);
+            Log.Info("activeEventReward is null");
+        }
+        else if (isStarting && AreaManager.Current is { } board)
+        {
+            // The board loads after the map's events start and pays what fell due while the game was closed: the road a
+            // start opens waits its turn behind those gains and the start's other views.
+            var record = RewardProgressData;
+            board.AfterItemsLoad(() => road.ShowInTurn(record));
         }
         else
         {
-            Log.Info("activeEventReward is null");
+            road.Show(RewardProgressData);
         }
     }
 

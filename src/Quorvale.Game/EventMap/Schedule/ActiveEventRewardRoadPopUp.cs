@@ -30,6 +30,9 @@ public sealed class ActiveEventRewardRoadPopUp : TicketRoadPopUp<ActiveEventRewa
         pointAtShow = PlayerPrefbsHelper.GetInt(PointerShownKey) == 0 && MapContext.IsIslandOpen;
     });
 
+    /// <summary>Opens the road in its turn, behind the views that wait before it and the gains that fly meanwhile.</summary>
+    public void ShowInTurn(ActiveEventRewardProgressData record) => InTurn(() => Show(record));
+
     protected override bool IsTicketBuyWithIAP => Events?.IsTicketBuyWithIAP ?? false;
 
     protected override void GiveRemainRewards(ActiveEventRewardProgressData record, Action then)

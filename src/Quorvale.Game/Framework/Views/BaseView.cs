@@ -101,6 +101,21 @@ public abstract class BaseView : Component
         }
     }
 
+    /// <summary>Has the show that the action asks for wait its turn in the queue, as a queued view's does.</summary>
+    protected void InTurn(Action show)
+    {
+        var manages = ManageQueue;
+        ManageQueue = true;
+        try
+        {
+            show();
+        }
+        finally
+        {
+            ManageQueue = manages;
+        }
+    }
+
     public virtual void Hide()
     {
         if (!canHide || isAnimationInProgress)
