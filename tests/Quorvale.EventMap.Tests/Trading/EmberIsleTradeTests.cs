@@ -1,7 +1,11 @@
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
 
 namespace Quorvale.Game.Tests.EventMap;
 
@@ -103,5 +107,32 @@ public sealed class EmberIsleTradeTests
         // The first quest comes once the cards have had their few seconds.
         game.Run(4);
         game.Click("Let's go!");
+    }
+
+    // The chain of an item pressed in the trading view lies clear of the view's frame, so that none of its rows or its
+    // Exchange button is hidden for the seconds that the chain shows.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1920, 1080)]
+    public void The_chain_of_an_item_in_the_trading_view_lies_clear_of_the_view(int width, int height)
+    {
+        using var game = EmberIsle.Travel(EmberIsle.Monday with { WindowSize = new(width, height) });
+        game.CloseViews();
+        game.Tap((2, -4));
+        game.Run(0.5);
+        var view = game.View<EventTradingView>();
+        Assert.True(view.IsActive);
+
+        foreach (var item in view.Object.GetInChildren<EventTradingPopUpItem>().Where(item => item.Object.IsActiveInHierarchy))
+        {
+            game.Click(item);
+            game.Run(0.5);
+            var chain = game.View<AreaToastMessageView>().Object.GetInChildren<Plate>().Single(plate => plate.Object.IsActiveInHierarchy && plate.Style == Theme.Card);
+            var frame = view.Object.GetInChildren<Plate>().First(plate => plate.Style == Theme.Frame);
+            Assert.False(GameDriver.BoxOf(chain.Object).Overlaps(GameDriver.BoxOf(frame.Object)), $"{GameDriver.BoxOf(chain.Object)} lies over {GameDriver.BoxOf(frame.Object)}");
+            Assert.True(Screen.SafeArea.Contains(GameDriver.BoxOf(chain.Object)));
+            game.Run(3);
+        }
     }
 }
