@@ -13,8 +13,8 @@ namespace Quorvale.Game.Tests.Whole;
 
 /// <summary>
 /// These damage a few keys at once, and a sample of the values inside the stored records. Set QUORVALE_EVERY_KEY to damage
-/// each stored key, remote key and key of an exported file by itself, and every value inside each stored record: some
-/// six thousand launches, which take about twenty minutes with -c Release.
+/// each stored key, remote key and key of an exported file by itself, and every value inside each stored record: several
+/// thousand launches, which take about twenty-six minutes with -c Release.
 /// </summary>
 public sealed class DamagedDataTests
 {
