@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quorvale.Game.Content;
+using Quorvale.Game.Events;
 using Quorvale.Game.Scenes;
 
 namespace Quorvale.Game.Tests.Scenes;
@@ -19,6 +20,20 @@ public sealed class StartUpReadsTests
         Assert.Empty(unread);
         Assert.Contains(files, file => file.File.StartsWith("chains/", StringComparison.Ordinal));
         Assert.Equal(files.Count, files.Distinct().Count());
+    }
+
+    // No rule of its own reads the boosters' file, and the boot scene reads it before the check has ended: broken, it left the
+    // game on its loading screen for good, with no word of what was wrong.
+    [Fact]
+    public void A_broken_file_that_start_up_reads_is_named_by_the_content_check()
+    {
+        using var content = new ContentCopy();
+        content.Write(BoosterEventManager.File, """{ "1": { "kind": """);
+        using var game = GameDriver.Start(Saves.NewGame, content.Options with { WaitsForMap = false });
+
+        var problems = ContentCheck.Run();
+
+        Assert.Contains(problems, problem => problem.StartsWith($"{BoosterEventManager.File}, at $.1.kind:", StringComparison.Ordinal));
     }
 
     private static bool ReadsAs(string path, Type type)
