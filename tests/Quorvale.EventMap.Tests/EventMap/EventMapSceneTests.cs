@@ -96,4 +96,20 @@ public sealed class EventMapSceneTests
         game.Skip(TimeSpan.FromMinutes(15));
         Assert.False(game.IsOpen<EventOverTimerPopUp>());
     }
+
+    /// <summary>The grace period's toasts count its last minutes in the words the term table gives them.</summary>
+    [Fact]
+    public void The_grace_periods_toasts_count_down_in_the_words_of_the_term_table()
+    {
+        using var content = new ContentCopy();
+        content.Edit("terms/English/event-maps.json", terms => terms[ActiveEvent.RemainingTimeTerm] = "{count} seconds left");
+        using var game = EmberIsle.Travel(content.Options with { StartTime = EmberIsle.Monday.StartTime });
+
+        ActiveEventManager.Instance.activeEvents[EmberIsle.Key].StartLastTimerForEventComplete();
+        game.Run(59.5);
+        Assert.True(game.Shows("240 seconds left"));
+        game.Run(60);
+        Assert.True(game.Shows("180 seconds left"));
+        Assert.DoesNotContain(game.Texts(), text => text?.Contains("{count}", StringComparison.Ordinal) == true);
+    }
 }

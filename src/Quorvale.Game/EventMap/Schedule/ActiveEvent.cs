@@ -18,6 +18,9 @@ public sealed class ActiveEvent
     /// <summary>How long the player may still collect after the run is closed.</summary>
     public static readonly TimeSpan GracePeriod = TimeSpan.FromMinutes(5);
 
+    /// <summary>The toast of the grace period's last minutes, which counts its seconds in {count}.</summary>
+    public const string RemainingTimeTerm = "Total remain Time : {count} Seconds";
+
     private static readonly int[] ToastMarks = [240, 180, 120, 60, 10, 9, 8, 7, 6, 5, 4, 3, 2, 1];
 
     private ActiveEventRewardRoadPopUp? rewardRoad;
@@ -417,7 +420,7 @@ public sealed class ActiveEvent
             count--;
             if (marks.Contains(count))
             {
-                Views?.FindView<ToastMessageView>()?.Show($"Total remain Time : {count} Seconds");
+                Views?.FindView<ToastMessageView>()?.ShowTerm(RemainingTimeTerm, "count", count);
             }
 
             yield return Wait.Seconds(1);

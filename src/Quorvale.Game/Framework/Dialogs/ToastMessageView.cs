@@ -24,6 +24,10 @@ public sealed class ToastMessageView : BaseView
 
     public void Show(string? message, Vector2 start, Vector2 end, float duration = 1) => Show(message, null, start, end, duration);
 
+    /// <summary>Shows a term of the term table whose {<paramref name="name"/>} is filled in.</summary>
+    public void ShowTerm(string term, string name, object value, float duration = 1) =>
+        Show(toast => toast.SetTerm(term, name, value), startPos, endPos, duration);
+
     protected override SceneObject Build() =>
         Overlay(instanceObjects = [.. Enumerable.Range(0, initObjects).Select(_ => Make(new ToastMessageWithImage()).Inactive())]);
 
@@ -53,12 +57,15 @@ public sealed class ToastMessageView : BaseView
         toast.Fader.Alpha = 1;
     }
 
-    private void Show(string? message, Picture? sprite, Vector2 start, Vector2 end, float duration)
+    private void Show(string? message, Picture? sprite, Vector2 start, Vector2 end, float duration) =>
+        Show(toast => toast.SetMessage(message, sprite), start, end, duration);
+
+    private void Show(Action<ToastMessageWithImage> fill, Vector2 start, Vector2 end, float duration)
     {
         Object.SetActive(true);
         if (Array.Find(instanceObjects, toast => !toast.Object.IsActiveSelf) is { } free)
         {
-            free.SetMessage(message, sprite);
+            fill(free);
             free.SetActive(true);
             StartRoutine(Float(free, start, end, duration));
         }

@@ -14,5 +14,14 @@ public sealed class ToastMessageWithImage : Widget
         messageImage.SetActive(sprite is not null);
     }
 
+    /// <summary>Shows a term of the term table, with its {name} filled in, and no picture.</summary>
+    public void SetTerm(string term, string name, object value)
+    {
+        messageText.SetParameter(name, value);
+        messageText.Term = term;
+        messageImage.Sprite = null;
+        messageImage.SetActive(false);
+    }
+
     protected override SceneObject Build() => Toast(messageImage = Icon(72), messageText = Outlined()).With(Fader);
 }
