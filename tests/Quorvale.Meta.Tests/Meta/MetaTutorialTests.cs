@@ -164,6 +164,27 @@ public sealed class MetaTutorialTests
         Assert.Equal((0, MetaFeedItem.FeedPoints), (MetaIngredientHelper.Instance.GetIngredientSize(), MetaFeedManager.Instance.CurrentPoint));
     }
 
+    /// <summary>A start that resumes at the step inside the storage opens it again, with its arrow and the one kit put away.</summary>
+    [Fact]
+    public void A_relaunch_inside_the_storage_lesson_opens_the_storage_again_and_points_at_what_to_press()
+    {
+        using var game = Valley.Start(store => FirstVisit(store, 6, 1, isPlayed: false));
+        var follower = new TutorialFollower(game);
+        game.RunUntil(() => Tutorial.CurrentTutorial is { TutorialId: 6, CurrentStep: 1 });
+        follower.Look();
+        follower.Act();
+        game.RunUntil(() => Tutorial.CurrentTutorial is { TutorialId: 6, CurrentStep: 2 });
+
+        game.Relaunch();
+        game.RunUntil(() => Valley.IsOpen && Tutorial.CurrentTutorial is { TutorialId: 6, CurrentStep: 2 });
+        follower.Look();
+        Assert.True(game.IsOpen<MetaStorageView>(), game.Screenshot("valley-storage-resumed"));
+        Assert.EndsWith("under an arrow", follower.Act());
+        game.RunUntil(() => Tutorial.CurrentTutorial is not { TutorialId: 6, CurrentStep: 2 });
+        Assert.Equal((6, 3), (Tutorial.CurrentTutorial?.TutorialId, Tutorial.CurrentTutorial?.CurrentStep));
+        Assert.Equal(1, MetaStorageManager.Instance.GetItemCount(MetaTutorialManager.StoragePieceId, 0));
+    }
+
     /// <summary>The lesson's lambs come and merge while nothing is saved; once saving is on again, a relaunch keeps the merge.</summary>
     [Fact]
     public void A_relaunch_after_the_storage_lessons_merge_keeps_the_board_that_the_merge_left()

@@ -59,6 +59,16 @@ public sealed partial class MetaTutorialManager
         Views.GetView<MetaStorageView>().Show();
     }
 
+    /// <summary>Opens the storage, unless it is open, and puts nothing in: a lesson resumed at a step inside it opens it again.</summary>
+    [StepTarget]
+    public void ShowStorageView()
+    {
+        if (Views.GetView<MetaStorageView>() is { IsActive: false } storage)
+        {
+            storage.Show();
+        }
+    }
+
     [StepTarget]
     public void OnStorageViewAllButtonClick() => Views.GetView<MetaStorageView>().ShowItemSubView(-1);
 
