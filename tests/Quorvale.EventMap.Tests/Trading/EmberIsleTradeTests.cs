@@ -132,6 +132,12 @@ public sealed class EmberIsleTradeTests
             var frame = view.Object.GetInChildren<Plate>().First(plate => plate.Style == Theme.Frame);
             Assert.False(GameDriver.BoxOf(chain.Object).Overlaps(GameDriver.BoxOf(frame.Object)), $"{GameDriver.BoxOf(chain.Object)} lies over {GameDriver.BoxOf(frame.Object)}");
             Assert.True(Screen.SafeArea.Contains(GameDriver.BoxOf(chain.Object)));
+
+            // In each row, every level but the last points at the one beside it; the next row goes on from the left.
+            var rows = chain.Object.SelfAndDescendants().Where(part => part.IsActiveInHierarchy)
+                .Select(part => part.Children.Select(child => child.Get<Messageiteminfo>()).Where(entry => entry is { Object.IsActiveInHierarchy: true }).ToList())
+                .Where(row => row.Count > 0).ToList();
+            Assert.All(rows, row => Assert.False(row[^1]!.ShowsArrow, $"A row's last level points off its end: {game.Screenshot($"chain-{width}")}"));
             game.Run(3);
         }
     }

@@ -117,6 +117,7 @@ public sealed class AreaToastMessageView(BaseAreaToastMessageBehaviour toastMess
         foreach (var (index, entry) in instanceObjects.Index())
         {
             entry.Object.SetParent(rows[Math.Min(index, count - 1) / columns], keepWorldPose: false);
+            entry.SetRowEnd(index % columns == columns - 1);
         }
 
         foreach (var (index, row) in rows.Index())

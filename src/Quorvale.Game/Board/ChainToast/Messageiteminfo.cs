@@ -20,6 +20,10 @@ public sealed class Messageiteminfo(BaseDiscoveryItemInfoBehaviour infoBehaviour
     private Image actionIcon = null!;
     private Image axeIcon = null!;
     private Image questionMark = null!;
+    private bool pointsOn;
+
+    /// <summary>Whether the arrow to the next level shows: it does beside a level that has one, unless the level ends its row.</summary>
+    public bool ShowsArrow => nextPointer.Object.IsActiveSelf;
 
     public void SetItemInfoUI(DiscoveryUiItemConfig config, bool highlight, bool isLast = false)
     {
@@ -30,12 +34,16 @@ public sealed class Messageiteminfo(BaseDiscoveryItemInfoBehaviour infoBehaviour
         itemName.Text = config.GetName();
         questionMark.SetActive(!isDiscovered);
         starParticleObjects.SetActive(highlight);
-        nextPointer.SetActive(config.hasNextPointer && !isLast);
+        pointsOn = config.hasNextPointer && !isLast;
+        nextPointer.SetActive(pointsOn);
         frame.SetActive(config.hasFrame);
         collectionIcon.SetActive(config.hasCollectionIcon);
         actionIcon.SetActive(config.hasActoionIcon);
         axeIcon.SetActive(config.hasAxeIcon);
     }
+
+    /// <summary>A level at the end of a row points at nothing beside it, and the next row goes on from the left.</summary>
+    public void SetRowEnd(bool endsRow) => nextPointer.SetActive(pointsOn && !endsRow);
 
     protected override SceneObject Build() =>
         Column(gap: 4,
