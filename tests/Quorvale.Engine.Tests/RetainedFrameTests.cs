@@ -144,12 +144,14 @@ public sealed class RetainedFrameTests : EngineTest, IDisposable
         Root.AddChild(canvas.Object);
         Step();
 
-        // The first frame places each picture, the second copies each from where it was placed, the third after whole pixels,
-        // and the fourth after a new tint and a new fade, which no copy may keep.
+        // The first frame draws each picture as it comes, the second places it, the third copies each from where it was placed,
+        // the fourth after whole pixels; the fifth comes with a new tint and a new fade, which no copy may keep, and the sixth
+        // places those.
         Action[] changes =
         [
-            () => { }, () => { }, () => puffs.ForEach(image => image.Rect.AnchoredPosition += new Vector2(3, -2)),
+            () => { }, () => { }, () => { }, () => puffs.ForEach(image => image.Rect.AnchoredPosition += new Vector2(3, -2)),
             () => (puffs[1].Get<Image>()!.Color, puffs[2].Get<Image>()!.Color) = (new Color(1f, 0.6f, 0.6f), Color.White.WithAlpha(0.9f)),
+            () => { },
         ];
         foreach (var change in changes)
         {
@@ -168,6 +170,17 @@ public sealed class RetainedFrameTests : EngineTest, IDisposable
         }
 
         Assert.InRange(PlacedPictures.Count, looks.Length + 2, 4 * (looks.Length + 2));
+
+        // Pictures in motion come to a new fraction of a pixel in every frame, and are drawn as they come without being kept.
+        var placed = PlacedPictures.Count;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            puffs.ForEach(image => image.Rect.AnchoredPosition += new Vector2(0.37f, 0.21f));
+            Step();
+            DrawWhole(kept);
+        }
+
+        Assert.Equal(placed, PlacedPictures.Count);
     }
 
     public void Dispose()

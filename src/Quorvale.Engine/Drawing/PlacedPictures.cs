@@ -6,8 +6,10 @@ namespace Quorvale.Engine.Drawing;
 /// Pictures as the processor draws them on a surface: filtered to their size and to the fraction of a pixel at which they lie,
 /// tinted and faded, and kept so. A picture drawn again where it was, or moved by whole pixels, is then copied instead of filtered
 /// anew, which costs a few times less; the clouds, the ground and the items at rest are drawn so whenever a change around them
-/// is mended. The copy lays the pixels that filtering makes on the surface, blended as the picture itself would be, but for the
-/// rounding of its box's edge, which now and then takes in or leaves out a line of pixels where a picture is mostly clear.
+/// is mended. A picture is placed the second time that it comes to the same place: one in motion comes to each fraction of a
+/// pixel once, and is drawn as it comes, since placing it would cost more than drawing it and hold its pixels for nothing.
+/// The copy lays the pixels that filtering makes on the surface, blended as the picture itself would be, but for the rounding
+/// of its box's edge, which now and then takes in or leaves out a line of pixels where a picture is mostly clear.
 /// On a graphics card pictures are drawn as they come, as filtering costs it next to nothing.
 /// </summary>
 public static class PlacedPictures
@@ -20,6 +22,7 @@ public static class PlacedPictures
     private const long UnusedMilliseconds = 20_000;
     private const long SweepMilliseconds = 2_000;
     private const long RecentMilliseconds = 1_000;
+    private const long SeenMilliseconds = 2_000;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Filtered = new();
@@ -76,6 +79,13 @@ public static class PlacedPictures
         var now = Environment.TickCount64;
         if (!kept.Entries.TryGetValue(key, out var entry))
         {
+            if (kept.Seen.TryAdd(key, now))
+            {
+                kept.Sweep(now, keep: null);
+                return false;
+            }
+
+            kept.Seen.Remove(key);
             entry = new Entry(Place(op, image, filter, left, top, width, height));
             kept.Entries[key] = entry;
             kept.Pixels += (long)width * height;
@@ -131,10 +141,13 @@ public static class PlacedPictures
 
         public Dictionary<Key, Entry> Entries { get; } = [];
 
+        /// <summary>The places at which a picture was drawn once and not yet again, and when.</summary>
+        public Dictionary<Key, long> Seen { get; } = [];
+
         public long Pixels { get; set; }
 
         /// <summary>Lets go of what has not been drawn for a while, and of the oldest while too many pixels are kept.</summary>
-        public void Sweep(long now, Entry keep)
+        public void Sweep(long now, Entry? keep)
         {
             if (Pixels <= MostPixels && now - lastSweep < SweepMilliseconds)
             {
@@ -142,6 +155,11 @@ public static class PlacedPictures
             }
 
             lastSweep = now;
+            foreach (var (key, seen) in Seen.Where(pair => now - pair.Value >= SeenMilliseconds).ToList())
+            {
+                Seen.Remove(key);
+            }
+
             var byAge = Entries.Where(pair => pair.Value != keep).OrderBy(pair => pair.Value.LastUsed).ToList();
             foreach (var (key, entry) in byAge)
             {
@@ -166,6 +184,7 @@ public static class PlacedPictures
             }
 
             Entries.Clear();
+            Seen.Clear();
             Pixels = 0;
         }
     }
