@@ -158,6 +158,13 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
 
     private OpenGlPresenter? OpenWithOpenGl()
     {
+        if (!X11Rendering.MayReachCard())
+        {
+            logger.LogInformation("Drawing without OpenGL: {Reason}",
+                "the display offers no direct rendering, so OpenGL could only draw on the processor");
+            return null;
+        }
+
         OpenGlPresenter.RequestAttributes();
         var (reason, drawsOnProcessor) = ("", false);
         if (Create(SDL_WindowFlags.SDL_WINDOW_OPENGL)
