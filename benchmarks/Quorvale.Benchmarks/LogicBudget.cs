@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
@@ -10,6 +11,7 @@ namespace Quorvale.Benchmarks;
 internal static class LogicBudget
 {
     private const int IdleFrames = 1200;
+    private const int BoardRounds = 5;
 
     public static IEnumerable<Figure> IdleFrame()
     {
@@ -37,19 +39,35 @@ internal static class LogicBudget
         yield return new("worst frame of a 25-item merge / one save", worst / save, 5, "x", $"{worst:0.00} ms / {save:0.00} ms");
     }
 
-    /// <summary>Loading, an idle frame, a save after one change and the drawing work of a frame on the island, tenfold and a hundredfold.</summary>
+    /// <summary>
+    /// Loading, an idle frame, a save after one change and the drawing work of a frame on the island, tenfold and a hundredfold,
+    /// each against the island as it ships. The machine that measures is shared, and a busy moment slows whatever runs in it:
+    /// measured one board after the other, a board that happened to run in a quiet moment decided the ratio, and the figures
+    /// swung across their limits with the load. So the three boards take turns in one process, round after round, in an order
+    /// that turns about (1x, 10x, 100x, then 100x, 10x, 1x), each side of a round is the least of several measurements, which a
+    /// busy moment can only lengthen, and a figure is the median of the rounds' ratios, which one busy round cannot decide.
+    /// </summary>
     public static IEnumerable<Figure> LargeBoard()
     {
-        var normal = OnBoard(times: 1);
-        var tenfold = OnBoard(times: 10);
-        var hundredfold = OnBoard(times: 100);
-        yield return Growth("tenfold board, loading", tenfold.Load, normal.Load, 8);
-        yield return Growth("hundredfold board, loading", hundredfold.Load, normal.Load, 80);
-        yield return Growth("tenfold board, idle frame", tenfold.Idle, normal.Idle, 3);
-        yield return Growth("hundredfold board, idle frame", hundredfold.Idle, normal.Idle, 3);
-        yield return Growth("tenfold board, save after one change", tenfold.Save, normal.Save, 2);
-        yield return Growth("hundredfold board, save after one change", hundredfold.Save, normal.Save, 10);
-        yield return Growth("hundredfold board, drawing work of a frame", hundredfold.Drawing, normal.Drawing, 1.5);
+        using var normal = new LargeIsland(times: 1);
+        using var tenfold = new LargeIsland(times: 10);
+        using var hundredfold = new LargeIsland(times: 100);
+        LargeIsland[] boards = [normal, tenfold, hundredfold];
+        for (var round = 0; round < BoardRounds; round++)
+        {
+            foreach (var board in round % 2 == 0 ? boards : boards.Reverse())
+            {
+                board.TakeTurn();
+            }
+        }
+
+        yield return Growth("tenfold board, loading", tenfold.Loads, normal.Loads, 8);
+        yield return Growth("hundredfold board, loading", hundredfold.Loads, normal.Loads, 80);
+        yield return Growth("tenfold board, idle frame", tenfold.Idles, normal.Idles, 3);
+        yield return Growth("hundredfold board, idle frame", hundredfold.Idles, normal.Idles, 3);
+        yield return Growth("tenfold board, save after one change", tenfold.Saves, normal.Saves, 2);
+        yield return Growth("hundredfold board, save after one change", hundredfold.Saves, normal.Saves, 10);
+        yield return Growth("hundredfold board, drawing work of a frame", hundredfold.Drawings, normal.Drawings, 1.5);
     }
 
     /// <summary>A save after one change on the valley, with all its areas open, tenfold and a hundredfold.</summary>
@@ -97,7 +115,7 @@ internal static class LogicBudget
 
     private const string ValleyFile = "maps/valley.json";
 
-    private static void Multiply(JsonArray areas, int times)
+    internal static void Multiply(JsonArray areas, int times)
     {
         foreach (var (copy, area) in from copy in Enumerable.Range(1, times - 1) from area in areas.ToList() select (copy, area))
         {
@@ -109,19 +127,6 @@ internal static class LogicBudget
                 areas.Add(twin);
             }
         }
-    }
-
-    private static (double Load, double Idle, double Save, double Drawing) OnBoard(int times)
-    {
-        using var content = new ContentCopy();
-        content.Edit(MapPlan.IslandFile, map => Multiply(map["areas"]!.AsArray(), times));
-        using var game = FullIsland.Start(content.Options);
-        var idle = Timing.WarmMedian(IdleFrames, () => game.Step());
-        var save = SaveAfterOneChange(game);
-        game.LookAt((0, 0));
-        game.Run(1);
-        var drawing = Timing.WarmMedian(200, () => Renderer.ListPictures());
-        return (Timing.Median(3, () => Timing.Milliseconds(() => game.Relaunch())), idle, save, drawing);
     }
 
     private static double SaveOnValley(int times)
@@ -136,12 +141,12 @@ internal static class LogicBudget
     }
 
     /// <summary>One cell's item goes up a level or back down, and then the frame's changes are committed.</summary>
-    private static double SaveAfterOneChange(GameDriver game, GridPoint? at = null)
+    internal static double SaveAfterOneChange(GameDriver game, GridPoint? at = null, int samples = 31)
     {
         var cell = game.CellAt(at ?? (0, 0));
         var (itemId, level) = (cell.Item!.MyItemID, cell.Item.Level);
         var step = 0;
-        return Timing.Median(31, () =>
+        return Timing.Median(samples, () =>
         {
             cell.RemoveItem();
             cell.AddItem(itemId, level + (step++ % 2));
@@ -151,6 +156,14 @@ internal static class LogicBudget
 
     private static Figure Growth(string name, double large, double normal, double limit) =>
         new(name, large / normal, limit, "x", $"{large:0.000} ms / {normal:0.000} ms");
+
+    /// <summary>The median of the rounds' ratios, with the range of the ratios and each side's median beside it.</summary>
+    private static Figure Growth(string name, List<double> large, List<double> normal, double limit)
+    {
+        var ratios = large.Zip(normal, (each, baseline) => each / baseline).ToList();
+        return new(name, Timing.Median(ratios), limit, "x", string.Create(CultureInfo.InvariantCulture,
+            $"{Timing.Median(large):0.000} ms / {Timing.Median(normal):0.000} ms; {ratios.Count} rounds {ratios.Min():0.00}-{ratios.Max():0.00}x"));
+    }
 
     private static double MemoryAfterRestarts(GameDriver game, int restarts)
     {
