@@ -44,7 +44,7 @@ public static class MetaGamePlayScene
             Make(new MetaRewardBubbleHelper()),
             Make(new MetaAreaUnlockerKeyHelper()),
             .. Animals(animals),
-            .. MapScene.Board(BuildInSceneName.META_GAMEPLAY_SCENE, MetaCell.From, new MetaItemLoader(), () => new MetaCommonAreaUnlocker()),
+            .. MapScene.Board(MapScene.ReadPlan(BuildInSceneName.META_GAMEPLAY_SCENE), MetaCell.From, new MetaItemLoader(), () => new MetaCommonAreaUnlocker()),
             Make(animals.CreateDecorations()),
             Make(new MetaMarketManager(MetaMarketSettings.Read())),
             Make(new ShopManager()),

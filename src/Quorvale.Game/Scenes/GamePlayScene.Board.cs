@@ -8,11 +8,11 @@ namespace Quorvale.Game.Scenes;
 
 public static partial class GamePlayScene
 {
-    private static INode[] BoardObjects() =>
+    private static INode[] BoardObjects(MapPlan plan) =>
     [
         // The clovers are back before the board loads.
         Make(new SeasonalEventCloverHelper()),
-        .. MapScene.Board(BuildInSceneName.GAMEPLAY_SCENE, CellFor, new GamePlayItemLoader()),
+        .. MapScene.Board(plan, CellFor, new GamePlayItemLoader()),
         Make(new ItemMovementHelper(DragHandlers())),
         Make(new ItemSwitchAndMergeHelper
         {

@@ -5,9 +5,9 @@ namespace Quorvale.Game.Scenes;
 
 public static partial class GamePlayScene
 {
-    private static INode[] LandmarksObjects() =>
+    private static INode[] LandmarksObjects(MapPlan plan) =>
     [
-        Make(new CastleAndMineHelper(LandmarkSettings.Read(), new MapPlan(MapPlan.IslandFile, ItemCatalogManager.MappingConfig))),
+        Make(new CastleAndMineHelper(LandmarkSettings.Read(), plan)),
         Make(new BoatManager(BoatSettings.Read())),
     ];
 

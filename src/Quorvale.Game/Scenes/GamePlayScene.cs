@@ -8,26 +8,31 @@ namespace Quorvale.Game.Scenes;
 /// </summary>
 public static partial class GamePlayScene
 {
-    public static IEnumerable<INode> Build() => MapScene.Compose(
-        BuildInSceneName.GAMEPLAY_SCENE,
-        new MainMapContext(),
-        [
-            .. FrameworkViews(), .. StateViews(), .. BoardViews(), .. ProducersViews(),
-            .. LandmarksViews(), .. GoalsViews(), .. ShopViews(), .. TelemetryViews(), .. EventMapViews(), .. EventsViews(),
-        ],
-        [
-            .. FrameworkObjects(),
-            .. StateObjects(),
-            .. ProducersObjects(),
-            .. GoalsObjects(),
-            .. BoardObjects(),
-            .. LandmarksObjects(),
-            .. ShopObjects(),
-            .. TelemetryObjects(),
-            Make(new TreasureTrainManager(TreasureTrainDataSO.Read())),
-            Make(new PassiveEventManager()),
-            Make(new ActiveEventManager()),
-            .. EventsObjects(),
-            Make(new GamePlaySceneInitializer()),
-        ]);
+    public static IEnumerable<INode> Build()
+    {
+        // The board and the castles' and mines' sites stand on one plan.
+        var plan = MapScene.ReadPlan(BuildInSceneName.GAMEPLAY_SCENE);
+        return MapScene.Compose(
+            BuildInSceneName.GAMEPLAY_SCENE,
+            new MainMapContext(),
+            [
+                .. FrameworkViews(), .. StateViews(), .. BoardViews(), .. ProducersViews(),
+                .. LandmarksViews(), .. GoalsViews(), .. ShopViews(), .. TelemetryViews(), .. EventMapViews(), .. EventsViews(),
+            ],
+            [
+                .. FrameworkObjects(),
+                .. StateObjects(),
+                .. ProducersObjects(),
+                .. GoalsObjects(),
+                .. BoardObjects(plan),
+                .. LandmarksObjects(plan),
+                .. ShopObjects(),
+                .. TelemetryObjects(),
+                Make(new TreasureTrainManager(TreasureTrainDataSO.Read())),
+                Make(new PassiveEventManager()),
+                Make(new ActiveEventManager()),
+                .. EventsObjects(),
+                Make(new GamePlaySceneInitializer()),
+            ]);
+    }
 }

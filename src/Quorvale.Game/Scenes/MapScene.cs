@@ -33,8 +33,11 @@ public static class MapScene
         ];
     }
 
+    /// <summary>The plan of the scene's board. Reading it parses every cell, so a scene reads it once and hands it round.</summary>
+    public static MapPlan ReadPlan(string sceneName) => MapSceneDefinition.Of(sceneName).ReadPlan(ItemCatalogManager.MappingConfig);
+
     /// <summary>The scene's board, built from its plan with the map's own kind of cell, loader and rule for open areas.</summary>
     public static INode[] Board(
-        string sceneName, Func<CellPlan, BaseCell> createCell, AreaItemLoader loader, Func<BaseAreaUnlocker>? openUnlocker = null) =>
-        MapBuilder.Build(MapSceneDefinition.Of(sceneName).ReadPlan(ItemCatalogManager.MappingConfig), createCell, loader, openUnlocker);
+        MapPlan plan, Func<CellPlan, BaseCell> createCell, AreaItemLoader loader, Func<BaseAreaUnlocker>? openUnlocker = null) =>
+        MapBuilder.Build(plan, createCell, loader, openUnlocker);
 }

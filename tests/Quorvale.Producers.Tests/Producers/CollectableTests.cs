@@ -1,3 +1,4 @@
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Producers;
 using Quorvale.Game.State;
@@ -23,6 +24,23 @@ public sealed class CollectableTests : ProducerTest
         pile.AddCoins();
 
         Assert.Equal((before + 50, null), (DataManager.Coin.Value, Game.ItemAt(0, 0)));
+    }
+
+    [Fact]
+    public void A_pile_makes_its_question_when_it_first_asks_and_asks_with_it_again()
+    {
+        var pile = PlacePile(Coin, size: 50);
+        var other = Game.Place(Coin, 1, (1, 1));
+        static int Questions(BaseItem item) => item.PopupAnchor.GetInChildren<CollectableItemConfimationView>().Count();
+        Assert.Equal((0, 0), (Questions(pile), Questions(other)));
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Game.Tap((0, 0));
+            Game.Run(0.5);
+        }
+
+        Assert.Equal((1, 0), (Questions(pile), Questions(other)));
     }
 
     [Fact]

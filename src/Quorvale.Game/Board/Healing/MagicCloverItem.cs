@@ -11,9 +11,9 @@ public class MagicCloverItem(int size, bool isConfirmCollectViewShown) : BaseIte
     public override void OnItemClicked()
     {
         base.OnItemClicked();
-        if (collectableItemConfimationView is not null && ItemClickManager.AsksBeforeCollecting)
+        if (isConfirmCollectViewShown && ItemClickManager.AsksBeforeCollecting)
         {
-            collectableItemConfimationView.Show(MyItemID, Constant.MagicCloverIcon, size, HealArea);
+            PopupOnDemand(ref collectableItemConfimationView).Show(MyItemID, Constant.MagicCloverIcon, size, HealArea);
         }
         else
         {
@@ -44,9 +44,5 @@ public class MagicCloverItem(int size, bool isConfirmCollectViewShown) : BaseIte
     {
         var glitter = new ParticleEmitter(Particles.CloverGlitter) { PlayOnEnable = true, SortingOrder = 1 };
         tapView = Object.AddChild(Make(glitter).Placed(MapSpace.OnScreen(0, 0.4f))).Object;
-        if (isConfirmCollectViewShown)
-        {
-            collectableItemConfimationView = PopupAnchor.AddChild(Make(new CollectableItemConfimationView()));
-        }
     }
 }

@@ -300,6 +300,13 @@ public class BaseItem : Component
     {
     }
 
+    /// <summary>
+    /// A pop-up of the item's own, made the first time that it is asked for: a board holds thousands of items, and few of them
+    /// ever show theirs.
+    /// </summary>
+    protected TPopup PopupOnDemand<TPopup>(ref TPopup? popup)
+        where TPopup : BaseItemPopup, new() => popup ??= PopupAnchor.AddChild(Make(new TPopup()));
+
     /// <summary>The item has been merged, shovelled or handed over. Its object lives on while it plays itself away.</summary>
     protected virtual void OnLeaveBoard()
     {

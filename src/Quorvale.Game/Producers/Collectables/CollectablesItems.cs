@@ -62,19 +62,11 @@ public class CollectablesItems(int size, bool isConfirmCollectViewShown) : BaseI
     public void AddGems() =>
         Collect(() => AddCurrency(DataManager.Gems, VFXView.Instance.GemsAnimation, DailyMissionType.CollectGem), SFXType.Gem);
 
-    protected internal override void BuildParts()
-    {
-        if (isConfirmCollectViewShown)
-        {
-            collectableItemConfimationView = PopupAnchor.AddChild(Make(new CollectableItemConfimationView()));
-        }
-    }
-
     private void AskToCollect(string icon, Action collect)
     {
-        if (collectableItemConfimationView is not null && ItemClickManager.AsksBeforeCollecting)
+        if (isConfirmCollectViewShown && ItemClickManager.AsksBeforeCollecting)
         {
-            collectableItemConfimationView.Show(MyItemID, icon, size, collect);
+            PopupOnDemand(ref collectableItemConfimationView).Show(MyItemID, icon, size, collect);
         }
         else
         {
