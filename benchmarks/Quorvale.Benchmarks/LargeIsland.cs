@@ -41,7 +41,13 @@ internal sealed class LargeIsland : IDisposable
     public void TakeTurn()
     {
         game.Relaunch();
-        Loads.Add(Enumerable.Range(0, LoadsPerTurn).Min(_ => Timing.Milliseconds(() => game.Relaunch())));
+        Loads.Add(Enumerable.Range(0, LoadsPerTurn).Min(_ =>
+        {
+            // What the boards before this one left behind is collected first: a process of its own would not carry it.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return Timing.Milliseconds(() => game.Relaunch());
+        }));
         GameplayUIManager.StopUIInteraction = true;
         game.Run(5);
         if (game.Board.GetAllItems().Count != items)
