@@ -69,6 +69,22 @@ public sealed class StartCameraTests
         Assert.True(map != Island || width < 1280 || settled.Count == 0, $"Under the HUD: {string.Join(", ", settled)}: {shot}");
     }
 
+    /// <summary>On the wider windows the valley opens with the sign of the land for sale whole, off the window's edge and the HUD.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_valley_opens_with_its_offer_sign_whole_on_the_wider_windows(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.OnValley(12), new DriverOptions { WindowSize = new(width, height), ScheduledEvents = true });
+        game.Settle();
+        game.CloseViews();
+        game.Settle();
+        var shot = game.Screenshot($"start-camera-valley-offer-{width}");
+
+        var offer = Signs().Single(entry => entry.sign.Object.GetInChildren<Label>().Any(label => label.Text == "Offer"));
+        Assert.True(Window.Contains(offer.box) && !HudParts().Exists(offer.box.Overlaps), $"{Describe(offer.sign, offer.box)} is hidden: {shot}");
+    }
+
     private static Box Window => new(Vector2.Zero, Screen.Size);
 
     private static List<(MapSign sign, Box box)> Signs() =>
