@@ -1,4 +1,6 @@
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
@@ -162,6 +164,42 @@ public sealed class MetaTutorialTests
         game.Run(1);
         Assert.False(bunny.tempLock);
         Assert.Equal((0, MetaFeedItem.FeedPoints), (MetaIngredientHelper.Instance.GetIngredientSize(), MetaFeedManager.Instance.CurrentPoint));
+    }
+
+    /// <summary>The arrow on the bubble that holds the market's chests bobs in until its tip meets the bubble's sphere.</summary>
+    [Fact]
+    public void The_arrow_on_the_bubble_of_chests_comes_in_to_the_bubble_itself()
+    {
+        using var game = Valley.Start(FirstVisit);
+        var follower = new TutorialFollower(game);
+        for (var tries = 0; tries < 30; tries++)
+        {
+            follower.Look();
+            if (Tutorial.CurrentTutorial is { TutorialId: 5, CurrentStep: 5 } && SceneLoader.FindAll<TutorialPointer>().Any())
+            {
+                break;
+            }
+
+            follower.Act();
+        }
+
+        var sphere = MetaRewardBubbleHelper.Instance.Bubbles.Single().Pictures.First();
+        var arrow = SceneLoader.FindAll<TutorialPointer>().Single().Object.GetInChildren<Image>().Single();
+        List<float> gaps = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var (tip, bubble) = (HudClearance.PaintedScreenBoxOf(arrow.Object), PointerAim.PicturesBoxOf(new(sphere.Object, () => [sphere], _ => false)));
+            gaps.Add(MathF.Round(arrow.Object.WorldAngle) switch
+            {
+                90 => bubble.X - (tip.X + tip.Width),
+                -90 or 270 => tip.X - (bubble.X + bubble.Width),
+                180 or -180 => bubble.Y - (tip.Y + tip.Height),
+                _ => tip.Y - (bubble.Y + bubble.Height),
+            });
+        }
+
+        Assert.True(gaps.Min() is >= -3 and <= 3, $"The arrow comes within {gaps.Min()} of the bubble: {game.Screenshot("valley-bubble-arrow")}");
     }
 
     /// <summary>A start that resumes at the step inside the storage opens it again, with its arrow and the one kit put away.</summary>

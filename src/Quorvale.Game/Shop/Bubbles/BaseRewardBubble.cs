@@ -34,6 +34,9 @@ public abstract class BaseRewardBubble : Component, IFloater
     /// <summary>The bubble and the icons of what it holds, as they show on the map.</summary>
     public IEnumerable<SpriteRenderer> Pictures => [.. render.Prepend(body)];
 
+    /// <summary>The bubble's sphere, without the icons inside, whose pictures may hang out of it with their shadows and bows.</summary>
+    public SpriteRenderer Sphere => body;
+
     /// <summary>The icon slots, in order.</summary>
     protected IReadOnlyList<SpriteRenderer> Icons => render;
 

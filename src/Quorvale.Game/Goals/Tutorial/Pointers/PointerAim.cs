@@ -17,8 +17,11 @@ public static class PointerAim
         /// <summary>An item; another of its kind and level would do as well.</summary>
         public static Target Of(BaseItem item) => new(item.Object, () => item.Pictures, other => BaseItem.IsMyTypeAndLevel(other, item));
 
-        /// <summary>A bubble that floats over the map, which no item stands in for.</summary>
-        public static Target Of(BaseRewardBubble bubble) => new(bubble.Object, () => bubble.Pictures, _ => false);
+        /// <summary>
+        /// A bubble that floats over the map, which no item stands in for. An arrow comes down to its sphere: the shadow of a
+        /// chest inside hangs below it, and would keep the arrow's tip off the bubble.
+        /// </summary>
+        public static Target Of(BaseRewardBubble bubble) => new(bubble.Object, () => [bubble.Sphere], _ => false);
     }
 
     /// <summary>The sides tried, in order, as the way the arrow points: down from over the item, then in from either side, then up.</summary>
