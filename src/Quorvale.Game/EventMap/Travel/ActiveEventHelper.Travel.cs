@@ -50,11 +50,13 @@ public sealed partial class ActiveEventHelper
         {
             // Nothing of the map left is needed now: what it held is given back before the next is built, so that the two
             // never weigh on memory together. The heap is compacted, and the room that it no longer needs returned to the system.
-            // The pictures kept as they were drawn on the processor show the map left, and go with it.
+            // The pictures kept as they were drawn on the processor show the map left, and go with it; the pages that their
+            // pixels held go back to the system too.
             PlacedPictures.Clear();
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBackFree();
             var catalogue = ItemCatalogManager.Instance;
             catalogue.UnloadLocalBundles();
             catalogue.LoadAllAssets(0, sceneName, () =>
