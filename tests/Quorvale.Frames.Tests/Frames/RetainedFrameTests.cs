@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorvale.Engine;
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
@@ -201,36 +202,53 @@ public sealed class RetainedFrameTests : IDisposable
     /// <summary>How many pixels differ between the two frames.</summary>
     private int DifferingPixels()
     {
-        var keptPixels = kept.GetPixelSpan();
-        var wholePixels = whole.GetPixelSpan();
+        var keptPixels = Pixels(kept);
+        var wholePixels = Pixels(whole);
         var pixels = 0;
-        for (var i = 0; i < keptPixels.Length; i += 4)
+        for (var i = 0; i < keptPixels.Length; i++)
         {
-            pixels += keptPixels.Slice(i, 4).SequenceEqual(wholePixels.Slice(i, 4)) ? 0 : 1;
+            pixels += keptPixels[i] == wholePixels[i] ? 0 : 1;
         }
 
         return pixels;
     }
 
     /// <summary>The first square of three by three pixels that all differ, by more than a tolerance in a channel, if there is one.</summary>
+    /// <remarks>Every compared frame is searched whole, so the search runs over rows of plain numbers.</remarks>
     private Vector2? SolidDifference(int tolerance = 0)
     {
-        var keptPixels = kept.GetPixelSpan();
-        var wholePixels = whole.GetPixelSpan();
-        var differs = new bool[kept.Width * kept.Height];
+        var keptPixels = Pixels(kept);
+        var wholePixels = Pixels(whole);
+        var width = kept.Width;
+
+        var differs = new bool[keptPixels.Length];
+        var any = false;
         for (var i = 0; i < differs.Length; i++)
         {
-            for (var channel = i * 4; channel < (i * 4) + 4 && !differs[i]; channel++)
+            differs[i] = Differs(keptPixels[i], wholePixels[i], tolerance);
+            any |= differs[i];
+        }
+
+        if (!any)
+        {
+            return null;
+        }
+
+        // Where a pixel and both of its neighbours in the row differ.
+        var runs = new bool[differs.Length];
+        for (var y = 0; y < kept.Height; y++)
+        {
+            for (var x = (y * width) + 1; x < ((y + 1) * width) - 1; x++)
             {
-                differs[i] = Math.Abs(keptPixels[channel] - wholePixels[channel]) > tolerance;
+                runs[x] = differs[x - 1] && differs[x] && differs[x + 1];
             }
         }
 
         for (var y = 1; y < kept.Height - 1; y++)
         {
-            for (var x = 1; x < kept.Width - 1; x++)
+            for (var x = 1; x < width - 1; x++)
             {
-                if (Enumerable.Range(-1, 3).All(dy => Enumerable.Range(-1, 3).All(dx => differs[((y + dy) * kept.Width) + x + dx])))
+                if (runs[((y - 1) * width) + x] && runs[(y * width) + x] && runs[((y + 1) * width) + x])
                 {
                     return new Vector2(x, y);
                 }
@@ -238,6 +256,26 @@ public sealed class RetainedFrameTests : IDisposable
         }
 
         return null;
+    }
+
+    private static ReadOnlySpan<uint> Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    private static bool Differs(uint one, uint other, int tolerance)
+    {
+        if (one == other)
+        {
+            return false;
+        }
+
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            if (Math.Abs((int)((one >> shift) & 0xFF) - (int)((other >> shift) & 0xFF)) > tolerance)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void DrawBoth()
