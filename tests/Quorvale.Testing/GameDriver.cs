@@ -125,6 +125,12 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Plays on, frame by frame.</summary>
     public void Run(double seconds) => Step((int)Math.Ceiling(seconds * 60));
 
+    /// <summary>
+    /// Plays on in quarter-second frames, for a wait that a clock decides, such as an offer's half minute, where the test looks
+    /// at what the wait leads to and not at the frames on the way.
+    /// </summary>
+    public void RunByTheClock(double seconds) => Step((int)Math.Ceiling(seconds * 4), frameSeconds: 0.25f);
+
     public void RunUntil(Func<bool> condition, double limitSeconds = 20)
     {
         for (var frames = 0; !condition(); frames++)

@@ -70,7 +70,7 @@ public sealed class OfferTests
     {
         using var game = GameDriver.Start(Saves.AtLevel(5));
         DataManager.Level.SetValue(6);
-        game.Run(31);
+        game.RunByTheClock(31);
         game.Relaunch();
         game.ClosePopUps();
         var gems = DataManager.Gems.Value;
@@ -103,7 +103,7 @@ public sealed class OfferTests
     public void The_starter_offer_opens_at_level_six_unless_the_boat_will_open_it(bool isBoatEnabled)
     {
         using var game = ReachLevelSix(isBoatEnabled);
-        game.Run(30);
+        game.RunByTheClock(30);
 
         // With the boat, the offer only waits on the HUD for the end of the boat's lesson.
         Assert.Equal(!isBoatEnabled, game.IsOpen<IAPOfferView>());
@@ -116,17 +116,17 @@ public sealed class OfferTests
     public void A_quit_before_the_starter_offer_opens_leaves_it_to_open_at_the_next_start(bool isBoatEnabled)
     {
         using var game = ReachLevelSix(isBoatEnabled);
-        game.Run(10);
+        game.RunByTheClock(10);
 
         game.Relaunch();
         game.ClosePopUps();
         Assert.False(game.CanClick("Offer"));
-        game.Run(30);
+        game.RunByTheClock(30);
         Assert.Equal(!isBoatEnabled, game.IsOpen<IAPOfferView>());
 
         game.Relaunch();
         game.ClosePopUps();
-        game.Run(31);
+        game.RunByTheClock(31);
         Assert.Equal((false, true), (game.IsOpen<IAPOfferView>(), game.CanClick("Offer")));
     }
 
