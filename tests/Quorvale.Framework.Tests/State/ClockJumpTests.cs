@@ -138,16 +138,17 @@ public sealed class ClockJumpTests
         else
         {
             game.Clock.Now += jump;
-            game.Run(2.5);
+            game.RunByTheClock(2.5);
         }
 
+        // The timers are read from the clock, which quarter-second frames move on as well as any.
         var left = jump < TimeSpan.Zero ? length : endsAt - game.Clock.Now;
         if (left > TimeSpan.Zero)
         {
             Assert.False(timer.HasEnded(), "ended early");
-            game.Skip(left - Margin);
+            game.Skip(left - Margin, frameSeconds: 0.25f);
             Assert.False(timer.HasEnded(), "ended early");
-            game.Skip(2 * Margin);
+            game.Skip(2 * Margin, frameSeconds: 0.25f);
         }
 
         Assert.True(timer.HasEnded(), "ran on");
