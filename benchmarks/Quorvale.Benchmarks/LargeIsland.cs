@@ -8,7 +8,7 @@ namespace Quorvale.Benchmarks;
 /// The full island with its areas copied side by side, made once and then quit, so that it can take its turn beside other
 /// boards in the same process: only one game runs at a time.
 /// </summary>
-internal sealed class LargeIsland : IDisposable
+internal sealed class LargeIsland : ITakesTurns
 {
     private const int LoadsPerTurn = 1;
     private const int Medians = 3;

@@ -52,14 +52,7 @@ internal static class LogicBudget
         using var normal = new LargeIsland(times: 1);
         using var tenfold = new LargeIsland(times: 10);
         using var hundredfold = new LargeIsland(times: 100);
-        LargeIsland[] boards = [normal, tenfold, hundredfold];
-        for (var round = 0; round < BoardRounds; round++)
-        {
-            foreach (var board in round % 2 == 0 ? boards : boards.Reverse())
-            {
-                board.TakeTurn();
-            }
-        }
+        TakeTurns(normal, tenfold, hundredfold);
 
         yield return Growth("tenfold board, loading", tenfold.Loads, normal.Loads, 8);
         yield return Growth("hundredfold board, loading", hundredfold.Loads, normal.Loads, 80);
@@ -70,14 +63,30 @@ internal static class LogicBudget
         yield return Growth("hundredfold board, drawing work of a frame", hundredfold.Drawings, normal.Drawings, 1.5);
     }
 
-    /// <summary>A save after one change on the valley, with all its areas open, tenfold and a hundredfold.</summary>
+    /// <summary>
+    /// A save after one change on the valley, with all its areas open, tenfold and a hundredfold, taking turns as the island's
+    /// boards do: a save takes a tenth of a millisecond, and a busy moment had decided the ratio.
+    /// </summary>
     public static IEnumerable<Figure> ValleyBoard()
     {
-        var normal = SaveOnValley(times: 1);
-        var tenfold = SaveOnValley(times: 10);
-        var hundredfold = SaveOnValley(times: 100);
-        yield return Growth("tenfold valley, save after one change", tenfold, normal, 2);
-        yield return Growth("hundredfold valley, save after one change", hundredfold, normal, 10);
+        using var normal = new LargeValley(times: 1);
+        using var tenfold = new LargeValley(times: 10);
+        using var hundredfold = new LargeValley(times: 100);
+        TakeTurns(normal, tenfold, hundredfold);
+        yield return Growth("tenfold valley, save after one change", tenfold.Saves, normal.Saves, 2);
+        yield return Growth("hundredfold valley, save after one change", hundredfold.Saves, normal.Saves, 10);
+    }
+
+    /// <summary>Round after round, each board takes its turn, in an order that turns about so that none always comes first.</summary>
+    private static void TakeTurns(params ITakesTurns[] boards)
+    {
+        for (var round = 0; round < BoardRounds; round++)
+        {
+            foreach (var board in round % 2 == 0 ? boards : boards.Reverse())
+            {
+                board.TakeTurn();
+            }
+        }
     }
 
     public static IEnumerable<Figure> Restarts()
@@ -113,7 +122,7 @@ internal static class LogicBudget
             : throw new InvalidOperationException("The merge did not happen.");
     }
 
-    private const string ValleyFile = "maps/valley.json";
+    internal const string ValleyFile = "maps/valley.json";
 
     internal static void Multiply(JsonArray areas, int times)
     {
@@ -129,17 +138,6 @@ internal static class LogicBudget
         }
     }
 
-    private static double SaveOnValley(int times)
-    {
-        using var content = new ContentCopy();
-        content.Edit(ValleyFile, map => Multiply(map["areas"]!.AsArray(), times));
-        using var game = GameDriver.Start(Saves.OnValley(12), content.Options);
-        game.CloseViews();
-        game.OpenAllAreas();
-        game.Run(1);
-        return SaveAfterOneChange(game, game.Board.GetUnlockCell().First(cell => cell.Item is { } item && item.CanMoveItem()).Point);
-    }
-
     /// <summary>One cell's item goes up a level or back down, and then the frame's changes are committed.</summary>
     internal static double SaveAfterOneChange(GameDriver game, GridPoint? at = null, int samples = 31)
     {
@@ -153,9 +151,6 @@ internal static class LogicBudget
             return Timing.Milliseconds(game.Services.Commit);
         });
     }
-
-    private static Figure Growth(string name, double large, double normal, double limit) =>
-        new(name, large / normal, limit, "x", $"{large:0.000} ms / {normal:0.000} ms");
 
     /// <summary>The median of the rounds' ratios, with the range of the ratios and each side's median beside it.</summary>
     private static Figure Growth(string name, List<double> large, List<double> normal, double limit)
