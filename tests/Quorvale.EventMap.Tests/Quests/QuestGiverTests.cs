@@ -37,4 +37,29 @@ public sealed class QuestGiverTests
         Assert.NotEqual(TutorialView.IslandGuide, host);
         Assert.Equal([host], speakers);
     }
+
+    /// <summary>The lesson gives the first quest; a map past its lesson whose quest record is gone begins the line again.</summary>
+    [Theory]
+    [InlineData(null, new[] { 1 })]
+    [InlineData("not a record", new[] { 1 })]
+    [InlineData("""{ "questData": [{ "questId": 3, "count": 1 }], "completeQuestCount": 2 }""", new[] { 3 })]
+    [InlineData("""{ "questData": [], "completeQuestCount": 11 }""", new int[0])]
+    public void An_event_map_past_its_lesson_with_no_quest_under_way_and_none_done_begins_its_quests_again(string? record, int[] shown)
+    {
+        using var game = GameDriver.Start(
+            store =>
+            {
+                Saves.OnEventMap(12, Saves.WednesdayEventMap, Saves.WednesdayEvent)(store);
+                if (record is not null)
+                {
+                    store.SetString(Saves.WednesdayEvent + ActiveEventQuestManager.QUEST_DATA, record);
+                }
+            },
+            new DriverOptions { ScheduledEvents = true });
+        game.Settle();
+
+        var quests = ActiveEventQuestManager.Instance.CurrentQuestConfig;
+        Assert.Equal(shown, quests.Select(quest => quest.questID));
+        Assert.All(quests, quest => Assert.NotNull(game.View<ActiveEventMainView>().GetQuestUiItem(quest)));
+    }
 }

@@ -35,6 +35,20 @@ public sealed class ActiveEventQuestManager : BaseQuestManager<ActiveEventQuestM
         }
     }
 
+    /// <summary>
+    /// The first quest comes from the map's lesson. A map whose lesson is over, or switched off, with no quest under way and
+    /// none completed, as after its record was lost, takes up the line again, so that its quests stay within reach. The
+    /// quest joins the HUD's column quietly: the lesson announced it, or the map simply begins with it.
+    /// </summary>
+    protected override void OnBoardReady()
+    {
+        if (ActiveEventTutorialManager.Current is { IsTutorialComplete: true } && Progress.questData.Count == 0
+            && Progress.completeQuestCount == 0 && allQuests.Count > 0)
+        {
+            AddToQuest(allQuests[0], announce: false);
+        }
+    }
+
     protected override QuestDataConfig? ReadRecord() => PlayerPrefbsHelper.GetJson<QuestDataConfig>(QuestDataSaveKey);
 
     protected override void WriteRecord(QuestDataConfig record) => PlayerPrefbsHelper.SetJson(QuestDataSaveKey, record);

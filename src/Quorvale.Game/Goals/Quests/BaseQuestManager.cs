@@ -93,8 +93,8 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
         }
     }
 
-    /// <summary>Adds a quest without asking the kinds.</summary>
-    public void AddToQuest(QuestConfig questConfig)
+    /// <summary>Adds a quest without asking the kinds; one that is not announced only joins the HUD's column.</summary>
+    public void AddToQuest(QuestConfig questConfig, bool announce = true)
     {
         if (CurrentQuestConfig.Contains(questConfig))
         {
@@ -103,7 +103,11 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
 
         Progress.AddNewData(questConfig.questID, questConfig.targetCount);
         CurrentQuestConfig.Add(questConfig);
-        newQuestConfigs.Add(questConfig);
+        if (announce)
+        {
+            newQuestConfigs.Add(questConfig);
+        }
+
         SaveQuestData();
         StartRoutine(WaitForGameSceneLoad(questConfig));
     }
