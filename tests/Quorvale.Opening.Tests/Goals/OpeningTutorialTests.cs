@@ -74,9 +74,10 @@ public sealed class OpeningTutorialTests
             if (!relaunchesAtEveryStep)
             {
                 Assert.Empty(LessonChecks.PointerFlaws($"{position}"));
-                // Nothing on the board needs reading under a pop-up or a dialog, or while the camera carries a sign past a
-                // button. A button or a sign that has just come up leaves the camera a moment to settle again.
-                if (!BaseView.IsViewInQueue && !CameraMovement.Instance.IsMoving)
+                // A player reads the step once the camera has come to rest; nothing on the board needs reading under a pop-up
+                // or a dialog. A button or a sign that has just come up leaves the camera a moment to settle again.
+                game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
+                if (!BaseView.IsViewInQueue)
                 {
                     if (!BaseView.IsAnyViewBlocking && SignsUnderTheHud().Any())
                     {

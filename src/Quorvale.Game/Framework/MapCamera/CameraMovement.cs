@@ -256,10 +256,11 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// by the window's edge (<see cref="HudClearance"/>), and keeps it so for a while as the HUD and the signs show and go,
     /// as a badge that comes up on an item or the prompt over an area that may be opened.
     /// </summary>
-    public void Frame(Vector3 place, float size)
+    /// <param name="shown">Where what the place shows stands in the window, as an item with the bubble over it, if it shows more than its ground.</param>
+    public void Frame(Vector3 place, float size, Func<Box?>? shown = null)
     {
-        var settled = HudClearance.Settle(this, place, size, place);
-        SetCameraPosition(settled, () => StartRoutine(KeepClear(place, size, HudClearance.RiseShare, isStart: false, settled)));
+        var settled = HudClearance.Settle(this, place, size, place, shown: shown?.Invoke());
+        SetCameraPosition(settled, () => StartRoutine(KeepClear(place, size, HudClearance.RiseShare, isStart: false, settled, shown)));
     }
 
     /// <summary>
@@ -275,7 +276,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             yield return Wait.NextFrame;
         }
 
-        var start = KeepClear(settings.startPosition, camera.Size, StartRise, isStart: true, camPosition);
+        var start = KeepClear(settings.startPosition, camera.Size, StartRise, isStart: true, camPosition, shown: null);
         while (start.MoveNext())
         {
             yield return start.Current;
@@ -287,7 +288,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// game moves the camera, and for a while: while the loading screen covers the map and then for a time counted both in the
     /// clock's seconds and in frames, so that a slow machine's long first frames do not cut it short.
     /// </summary>
-    private IEnumerator<Wait> KeepClear(Vector3 place, float size, float rise, bool isStart, Vector3 settled)
+    private IEnumerator<Wait> KeepClear(Vector3 place, float size, float rise, bool isStart, Vector3 settled, Func<Box?>? shown)
     {
         var (frames, until) = (0, double.MaxValue);
         // It settles first from what shows at once: at a start, or once the glide to a framed place has ended.
@@ -299,13 +300,15 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             && (!isStart || (!lockCamera && (Pointer.Touch is null || EventSystemHelper.IsPointerOverUIObject()))))
         {
             var isCovered = isStart && SceneLoader.FindAll<BaseView>().Any(view => view.Layer == ViewLayer.Loading && view.Object.IsActiveInHierarchy);
-            (frames, until) = isCovered ? (0, double.MaxValue) : (frames + 1, Math.Min(until, Time.ClockElapsed + SettleSeconds));
-            // While the map shows, it looks only every few frames; a framed place waits while a dialog or a pop-up stands over
-            // the map, which may hide the HUD's buttons for a while.
-            var isLooking = isCovered || (frames % LayoutFrames == 1 && (isStart || !(BaseView.IsAnyViewBlocking || BaseView.IsViewInQueue)));
+            // A framed place waits while a dialog or a pop-up stands over the map, which may hide the HUD's buttons for a while,
+            // and its time begins again once the map shows: the HUD fills in as the last of a lesson's dialogs closes.
+            var isWaiting = !isStart && (BaseView.IsAnyViewBlocking || BaseView.IsViewInQueue);
+            (frames, until) = isCovered || isWaiting ? (0, double.MaxValue) : (frames + 1, Math.Min(until, Time.ClockElapsed + SettleSeconds));
+            // While the map shows, it looks only every few frames.
+            var isLooking = isCovered || (frames % LayoutFrames == 1 && !isWaiting);
             if ((isLooking ? HudClearance.Layout() : laidOut) is var parts && !isCameraMoving && Pointer.Touch is null && parts != laidOut)
             {
-                (laidOut, settled) = (parts, Vector3.Clamp(HudClearance.Settle(this, place, size, place, rise, isStart), settings.minBounds, settings.maxBounds));
+                (laidOut, settled) = (parts, Vector3.Clamp(HudClearance.Settle(this, place, size, place, rise, isStart, shown?.Invoke()), settings.minBounds, settings.maxBounds));
                 // The place is kept as a glide keeps it, so that the next start opens where this one came to rest.
                 if (isCovered)
                 {

@@ -27,11 +27,17 @@ public static class HudClearance
     /// <summary>The window points of the coarse steps in which a sign's size counts for the layout.</summary>
     private const float LayoutStep = 16;
 
-    /// <summary>How many times the search starts again from the best place so far, to clear a sign that the last move covered.</summary>
-    private const int Rounds = 3;
+    /// <summary>How many times the search goes on from the places it came to, to clear a sign that the last move covered.</summary>
+    private const int Rounds = 5;
 
     /// <summary>The steps of the grid of places tried around the wanted one, from its middle to its edge.</summary>
     private const int GridSteps = 10;
+
+    /// <summary>
+    /// How many of the best places of a round the next round goes on from: a move that clears one sign may cover another,
+    /// which only a further move clears.
+    /// </summary>
+    private const int Paths = 4;
 
     /// <summary>
     /// Where the rig should stand, near the wanted place, once the camera has glided there and zoomed to a size. With no place
@@ -42,7 +48,12 @@ public static class HudClearance
     /// Whether it is a map's start, which frames no one thing: it weighs what is drawn beside the HUD's buttons too, as their
     /// timers, tries places all around, and keeps in view the signs that the start shows whole.
     /// </param>
-    public static Vector3 Settle(CameraMovement movement, Vector3 rig, float size, Vector3 focus, float rise = RiseShare, bool isStart = false)
+    /// <param name="shown">
+    /// Where what the framed place shows stands in the window now, as a tree with the bubble of what it made: the camera
+    /// rests where all of it shows below the top bar, when the wanted place lets it.
+    /// </param>
+    public static Vector3 Settle(
+        CameraMovement movement, Vector3 rig, float size, Vector3 focus, float rise = RiseShare, bool isStart = false, Box? shown = null)
     {
         var camera = movement.Camera;
         var (scale, anchor, middle) = (camera.Size / size, camera.WorldToScreen(rig), Screen.Size / 2);
@@ -57,30 +68,43 @@ public static class HudClearance
         var gap = Screen.Size.Y * GapShare;
         var hud = new Bounds(Parts(isStart).ConvertAll(box => box.Inset(-gap)), Edges(gap), MapView());
         var focusThere = There(camera.WorldToScreen(focus));
-        var best = (shift: Vector2.Zero, covered: CountCovered(signs, hud, Vector2.Zero, isStart));
-        // Each round starts from the best shift so far, so that two signs under two buttons can both be cleared.
-        for (var round = 0; round < Rounds && best.covered != default; round++)
+        var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
+        var best = (shift: Vector2.Zero, covered: Count(signs, Covered(signs, hud, Vector2.Zero, isStart)));
+        List<Vector2> from = [Vector2.Zero];
+        // Each round goes on from the best shifts of the last, so that two signs under two buttons can both be cleared, and a
+        // sign that the move clearing another covers can be cleared in turn.
+        for (var round = 0; round < Rounds && best.covered != default && from.Count > 0; round++)
         {
             // The first round also tries places all around, where signs that no single move clears may all come clear at once.
-            var from = best.shift;
-            foreach (var shift in Escapes(signs, hud, from).Select(escape => from + escape).Concat(round == 0 && isStart ? Around(Screen.Size.Y * Reach) : []))
+            var tried = from.SelectMany(start => Escapes(signs, hud, start).Select(escape => start + escape))
+                .Concat(round == 0 && isStart ? Around(Screen.Size.Y * Reach) : []).Distinct()
+                .Where(shift => shift.Length() <= Screen.Size.Y * Reach && IsFramed(shift))
+                .Select(shift => (shift, which: Covered(signs, hud, shift, isStart)))
+                .Select(entry => (entry.shift, entry.which, covered: Count(signs, entry.which))).ToList();
+            foreach (var (shift, _, covered) in tried)
             {
-                // What a place shows stands up from its ground, as a tree with its bubble and the lesson's arrow over it,
-                // so the place may rise towards the top bar only a little past the window's middle.
-                if (shift.Length() <= Screen.Size.Y * Reach && CameraMovement.IsInClearZone(focusThere + shift)
-                    && focusThere.Y + shift.Y <= MathF.Max(focusThere.Y, middle.Y + (Screen.Size.Y * rise))
-                    && CountCovered(signs, hud, shift, isStart) is var covered
-                    && (covered.CompareTo(best.covered) < 0 || (covered == best.covered && shift.Length() < best.shift.Length())))
+                if (covered.CompareTo(best.covered) < 0 || (covered == best.covered && shift.Length() < best.shift.Length()))
                 {
                     best = (shift, covered);
                 }
             }
+
+            // A place that covers the same signs as a nearer one leads nowhere new.
+            from = [.. tried.GroupBy(entry => string.Join(",", entry.which)).Select(group => group.MinBy(entry => entry.shift.Length()))
+                .OrderBy(entry => entry.covered).ThenBy(entry => entry.shift.Length()).Take(Paths).Select(entry => entry.shift)];
         }
 
         // The map moves by the shift, so the rig goes to the ground that will stand in the middle.
         return best.shift != Vector2.Zero && movement.GetHitPoint(anchor - (best.shift / scale), out var ground)
             ? ground with { Y = rig.Y }
             : rig;
+
+        // What a place shows stands up from its ground, as a tree with its bubble and the lesson's arrow over it, so the place
+        // may rise towards the top bar only a little past the window's middle, and what it shows stays below the top bar.
+        bool IsFramed(Vector2 shift) =>
+            CameraMovement.IsInClearZone(focusThere + shift)
+            && focusThere.Y + shift.Y <= MathF.Max(focusThere.Y, middle.Y + (Screen.Size.Y * rise))
+            && (shownThere is not { } there || there.Y + there.Height + shift.Y <= hud.View.Height - gap);
     }
 
     /// <summary>
@@ -173,19 +197,21 @@ public static class HudClearance
     }
 
     /// <summary>
-    /// How many signs in the window lie partly under the HUD, or are cut by its edge, once the map has moved by a shift: first
-    /// those of what the player works towards next, then all.
+    /// The signs in the window that lie partly under the HUD, or are cut by its edge, once the map has moved by a shift, by their
+    /// place in the list.
     /// </summary>
-    private static (int First, int All) CountCovered(List<Sign> signs, Bounds bounds, Vector2 shift, bool keepsInView)
+    private static List<int> Covered(List<Sign> signs, Bounds bounds, Vector2 shift, bool keepsInView)
     {
         var window = new Box(Vector2.Zero, Screen.Size);
         // A sign that lies wholly above the map's view, within the top bar's strip or beyond the window, is out of sight as
         // anything beyond the window is. At a start, a sign that the wanted place shows whole is no clearer for being pushed out.
-        var covered = signs.Select(sign => (sign, there: sign.Shifted(shift)))
+        return [.. signs.Select((sign, index) => (sign, index, there: sign.Shifted(shift)))
             .Where(entry => entry.there.Box.Overlaps(bounds.View) ? bounds.Cover(entry.there) : keepsInView && window.Contains(entry.sign.Box))
-            .Select(entry => entry.sign).ToList();
-        return (covered.Count(sign => sign.IsFirst), covered.Count);
+            .Select(entry => entry.index)];
     }
+
+    /// <summary>How many of the signs are covered: first those of what the player works towards next, then all.</summary>
+    private static (int First, int All) Count(List<Sign> signs, List<int> covered) => (covered.Count(index => signs[index].IsFirst), covered.Count);
 
     /// <summary>A sign where it would show, and the part of it that is read, in window points counted from the bottom.</summary>
     private readonly record struct Sign(Box Box, Box Read, bool IsFirst)
