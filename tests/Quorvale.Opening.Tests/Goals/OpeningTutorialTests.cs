@@ -252,7 +252,8 @@ public sealed class OpeningTutorialTests
 
     /// <summary>
     /// What is wrong with an arrow on an item: its tip points at nothing of the item, it stands over another item, which the
-    /// player would take for the one meant, or it lies under the HUD or out of the window.
+    /// player would take for the one meant, or it lies under the HUD or out of the window; or the bubble of what the item made
+    /// lies under the top bar.
     /// </summary>
     private static IEnumerable<string> ArrowsOnItemsAmiss()
     {
@@ -297,6 +298,11 @@ public sealed class OpeningTutorialTests
             if (hud.Exists(shape.Overlaps) || !window.Contains(shape))
             {
                 yield return $"{name} lies under the HUD or out of the window";
+            }
+
+            if (bubbles.Exists(bubble => hud[0].Overlaps(bubble)))
+            {
+                yield return $"the bubble over {target.MyItemID}/{target.Level} lies under the top bar";
             }
         }
     }

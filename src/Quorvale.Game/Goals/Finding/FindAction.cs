@@ -28,7 +28,8 @@ public abstract class FindAction
         AreaManager.Instance.ShowPointerAtCell(cell);
         // As a lesson's camera does, it comes to rest where no sign lies half under the HUD.
         var camera = CameraMovement.Instance;
-        camera.Frame(cell.Position, camera.Camera.Size);
+        var item = cell.Item;
+        camera.Frame(cell.Position, camera.Camera.Size, item is null ? null : () => TutorialPointer.ShownBoxOf(item));
         return true;
     }
 

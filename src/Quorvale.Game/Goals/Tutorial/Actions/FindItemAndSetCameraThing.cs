@@ -13,7 +13,8 @@ public sealed class FindItemAndSetCameraThing : TutorialThings
         if (Board.FindItemCell(itemId, level) is [var cell, ..])
         {
             var camera = CameraMovement.Instance;
-            camera.Frame(cell.Position, camera.Camera.Size);
+            var item = cell.Item;
+            camera.Frame(cell.Position, camera.Camera.Size, item is null ? null : () => TutorialPointer.ShownBoxOf(item));
         }
 
         CameraMovement.Instance.LockCamera = lockCamera;

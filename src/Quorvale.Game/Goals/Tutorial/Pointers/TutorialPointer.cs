@@ -30,6 +30,13 @@ public sealed class TutorialPointer : BaseItemPopup
     /// <summary>The offset that clears an item of one cell.</summary>
     public static Vector3 OverItem { get; } = new(0, 2.3f, 0);
 
+    /// <summary>
+    /// Where what an item paints over its picture shows in the window, as the bubble of what it made, without the arrows that
+    /// point at it; nothing once the item is gone. A camera that frames the item keeps it below the top bar.
+    /// </summary>
+    public static Box? ShownBoxOf(BaseItem item) =>
+        item.IsDestroyed ? null : HudClearance.PaintedScreenBoxOf(item.Object, graphic => graphic.Object.GetInParents<TutorialPointer>() is null);
+
     /// <summary>How well an arrow on the item could show it: the less of the HUD and of other items it would cover, the better.</summary>
     public static (int Hud, int Covered) Clearness(BaseItem item)
     {
