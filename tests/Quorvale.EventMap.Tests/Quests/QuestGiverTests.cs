@@ -60,6 +60,7 @@ public sealed class QuestGiverTests
 
         var quests = ActiveEventQuestManager.Instance.CurrentQuestConfig;
         Assert.Equal(shown, quests.Select(quest => quest.questID));
-        Assert.All(quests, quest => Assert.NotNull(game.View<ActiveEventMainView>().GetQuestUiItem(quest)));
+        Assert.All(quests, quest => Assert.True(
+            game.View<ActiveEventMainView>().GetQuestUiItem(quest)?.Object.LocalScale.X > 0.9f, $"Quest {quest.questID} shows no button."));
     }
 }

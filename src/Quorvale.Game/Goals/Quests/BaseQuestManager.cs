@@ -109,7 +109,7 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
         }
 
         SaveQuestData();
-        StartRoutine(WaitForGameSceneLoad(questConfig));
+        StartRoutine(WaitForGameSceneLoad(questConfig, announce));
     }
 
     public void RemoveFromQuest(QuestConfig questConfig)
@@ -213,12 +213,19 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
         OnBoardReady();
     }
 
-    private IEnumerator<Wait> WaitForGameSceneLoad(QuestConfig config)
+    // An announced quest's button waits for the flight of its pop-up to grow it in; one that is not announced shows at once.
+    private IEnumerator<Wait> WaitForGameSceneLoad(QuestConfig config, bool announce)
     {
         if (!GameplayUIManager.Exists)
         {
             yield return Wait.Until(() => GameplayUIManager.Exists);
             yield return Wait.Seconds(1);
+        }
+
+        if (!announce)
+        {
+            MapContext.Current?.Hud?.SetQuest();
+            yield break;
         }
 
         MapContext.Current?.Hud?.AddNewQuest(config);
