@@ -108,6 +108,13 @@ internal sealed unsafe class GameWindow(ILogger logger) : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 isMaximised = false;
                 break;
+
+            // The system has lost what the window showed where it was covered, off the display or resized, and asks for it
+            // again: the window gets the next frame whole, for a frame that draws only where it changed would leave the rest
+            // blank or stale.
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                presenter?.Refresh();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
                 when (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
                     | SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) == 0:
