@@ -1,4 +1,5 @@
 using Quorvale.Engine.Assets;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
@@ -81,6 +82,29 @@ public sealed class ValleyItemTests : IDisposable
         game.Run(0.5);
         var asked = SceneLoader.FindAll<PushButton>().Single(found => found.Object.Name == "Finish" && found.Object.IsActiveInHierarchy).Label.Text;
         Assert.EndsWith(asked!, button.Label.Text);
+    }
+
+    [Fact]
+    public void A_growing_crops_timer_closes_on_escape_and_when_a_dialog_opens()
+    {
+        game.Place(LettuceBed, 0, Valley.Gap);
+        game.Tap(Valley.Gap);
+        game.Run(1);
+        Assert.True(TimerIsOpen());
+
+        game.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.False(TimerIsOpen());
+
+        game.Tap(Valley.Gap);
+        game.Run(1);
+        Assert.True(TimerIsOpen());
+        game.Click("Market");
+        game.Run(1);
+        Assert.True(BaseView.OpenViews.Count > 0);
+        Assert.False(TimerIsOpen());
+
+        static bool TimerIsOpen() => SceneLoader.FindAll<HarvestTimerView>().Any(view => view.IsActive && view.Object.IsActiveInHierarchy);
     }
 
     [Fact]

@@ -84,10 +84,17 @@ public sealed class InputManager(Camera eventCamera) : Manager<InputManager>
     protected override void OnFrame()
     {
         // While a text is edited, the key only ends the editing.
-        if (Keyboard.WasPressed(Key.Escape) && !TextInput.IsAnyEditing && ITutorialManager.OfMap is { IsTutorialComplete: true }
-            && BaseView.OpenViews is [.., { AllowBackButton: true } top])
+        // With no view open, the key closes the pop-up over the map, as it closes a view.
+        if (Keyboard.WasPressed(Key.Escape) && !TextInput.IsAnyEditing && ITutorialManager.OfMap is { IsTutorialComplete: true })
         {
-            top.GoBack();
+            if (BaseView.OpenViews is [.., { AllowBackButton: true } top])
+            {
+                top.GoBack();
+            }
+            else if (BaseView.OpenViews.Count == 0)
+            {
+                BaseItemPopup.HideItemLastView();
+            }
         }
 
         if (StopInteraction)

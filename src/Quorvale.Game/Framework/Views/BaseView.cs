@@ -260,6 +260,13 @@ public abstract class BaseView : Component
 
     private void Open()
     {
+        // A pop-up over the map would linger under the dialog and answer for a thing that the player has left. A lesson
+        // places its own pop-ups beside its dialogs.
+        if (Layer == ViewLayer.Dialogs && ITutorialManager.OfMap is not { IsTutorialComplete: false })
+        {
+            BaseItemPopup.HideItemLastView();
+        }
+
         SetInput(false);
         OpenList.Add(this);
         if (blockRayCast)
