@@ -1,3 +1,4 @@
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
@@ -5,6 +6,7 @@ using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
 using Quorvale.Game.Meta;
 using Quorvale.Game.State;
 using Quorvale.Services;
@@ -79,6 +81,33 @@ public sealed class MetaTutorialTests
         Assert.True(Tutorial.IsTutorialComplete, string.Join("\n", done));
         Assert.Contains("5.5: what the pointer shows", done);
         Assert.Contains("6.3: the hand's drag", done);
+    }
+
+    /// <summary>
+    /// Where the lessons leave the camera, the signs of the homes that open next and of the land for sale show whole, with what
+    /// is read of them clear of the HUD, as at a first visit.
+    /// </summary>
+    [Fact]
+    public void The_valleys_lessons_end_with_the_signs_that_matter_whole_and_clear_of_the_hud()
+    {
+        using var game = Valley.Start(FirstVisit);
+        var follower = new TutorialFollower(game);
+        for (follower.Look(); !Tutorial.IsTutorialComplete; follower.Look())
+        {
+            Assert.True(follower.Act() != "nothing");
+        }
+
+        game.CloseViews();
+        game.Settle();
+        var shot = game.Screenshot("valley-lessons-end");
+        var window = new Box(Vector2.Zero, Screen.Size);
+        var hud = HudClearance.Parts(withDrawn: false);
+        var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy
+            && (sign.IsFirst || sign.Object.GetInChildren<Label>().Any(label => label.Text == "Offer"))).ToList();
+
+        Assert.True(signs.Count > 1, $"No sign of what comes next shows: {shot}");
+        Assert.All(signs, sign => Assert.True(
+            window.Contains(sign.ScreenBox) && !hud.Exists(sign.ReadBox.Overlaps), $"A sign at {sign.ScreenBox.Center} is hidden: {shot}"));
     }
 
     [Fact]

@@ -264,16 +264,30 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     }
 
     /// <summary>
+    /// Glides back to the map's start at its first zoom and settles there as a first visit does, as when the map's lessons,
+    /// which framed one thing after another, are over.
+    /// </summary>
+    public void ReturnToStart() => StartRoutine(SettleStart(glides: true));
+
+    /// <summary>
     /// On a first visit the start moves on the least that takes the map's signs from under the HUD, as a lesson's camera does:
     /// the HUD differs with the window and with the events that run. The HUD fills in over the start's first moments, so the
     /// camera settles again whenever it changes, at once while the loading screen covers the map and with a glide after.
     /// Where it comes to rest is kept, as any move of the camera is.
     /// </summary>
-    private IEnumerator<Wait> SettleStart()
+    private IEnumerator<Wait> SettleStart(bool glides = false)
     {
         while (MapContext.Current is not { IsReady: true })
         {
             yield return Wait.NextFrame;
+        }
+
+        if (glides)
+        {
+            SetZoom(settings.startZoom);
+            SetCameraPosition(settings.startPosition);
+            yield return Wait.Seconds(MoveSeconds);
+            yield return Wait.Until(() => !isCameraMoving);
         }
 
         var start = KeepClear(settings.startPosition, camera.Size, StartRise, isStart: true, camPosition, shown: null);

@@ -72,6 +72,10 @@ public sealed partial class MetaTutorialManager
     [StepTarget]
     public void OnStorageViewAllButtonClick() => Views.GetView<MetaStorageView>().ShowItemSubView(-1);
 
+    /// <summary>The lessons are over: the valley is seen whole again, from where a first visit shows it.</summary>
+    [StepTarget]
+    public void ReturnCameraToStart() => CameraMovement.Instance.ReturnToStart();
+
     [StepTarget]
     public void HideStroageView() => Views.GetView<MetaStorageView>().Hide();
 
