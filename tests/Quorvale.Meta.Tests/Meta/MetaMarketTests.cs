@@ -110,6 +110,11 @@ public sealed class MetaMarketTests : IDisposable
         game.Click(Slots[1].BuyButton);
         Assert.DoesNotContain(MetaRewardBubbleHelper.Instance.Bubbles, bubble => bubble.Object.IsActiveSelf);
 
+        // The view's own bubble of what it gathers shows inside the dialog's frame, not over its edge.
+        game.Run(1);
+        var panel = GameDriver.BoxOf(View.Object.GetInChildren<PopUpAlphaAnimation>().Single().ViewObject!);
+        Assert.True(panel.Contains(GameDriver.BoxOf(View.RewardBubbleObject.Object.GetInChildren<UIRewardBubble>().Single().Object)));
+
         game.Click("Close");
         game.Run(1);
 
