@@ -21,7 +21,7 @@ public static class LessonChecks
         List<string> flaws = [];
         var arrows = SceneLoader.FindAll<PointerArrowConfig>().Where(arrow => arrow.Object.IsActiveInHierarchy).ToList();
         var pointers = arrows.Count
-            + SceneLoader.FindAll<TutorialPointer>().Count(pointer => pointer.Object.IsActiveInHierarchy)
+            + SceneLoader.FindAll<TutorialPointer>().Count(pointer => pointer.Object.IsActiveInHierarchy && pointer.IsOnItem)
             + SceneLoader.FindAll<BaseHandPointer>().Count(hand => hand.Object.IsActiveInHierarchy);
         if (pointers > 1)
         {
@@ -37,10 +37,9 @@ public static class LessonChecks
             flaws.Add($"Step {position} points at something to do and offers Next as well");
         }
 
-
         foreach (var arrow in arrows)
         {
-            var target = arrow.Object.GetInParents<TutorialButton>() is { } button ? button.Control : arrow.Object.Parent;
+            var target = Target(arrow);
             var box = GameDriver.BoxOf(arrow.Object.GetInChildren<Image>().Single().Object);
             var shape = box.Inset(box.Width * ArrowMargin);
             if (target?.GetInParents<BaseView>() is not { } view)
@@ -61,6 +60,10 @@ public static class LessonChecks
 
         return flaws;
     }
+
+    /// <summary>The control that an arrow points at: the one that a lesson's button stands for, or the one the arrow stands on.</summary>
+    public static SceneObject? Target(PointerArrowConfig arrow) =>
+        arrow.Object.GetInParents<TutorialButton>() is { } button ? button.Control : (arrow.Object.GetInParents<ControlArrow>()?.Object ?? arrow.Object).Parent;
 
     private static bool IsSmall(Graphic graphic) => GameDriver.BoxOf(graphic.Object) is { Width: < SmallPart, Height: < SmallPart };
 }

@@ -20,7 +20,8 @@ public sealed class TutorialFollower(GameDriver game)
         TutorialManager.Instance.CurrentTutorial is { } tutorial ? TutorialPosition.Of(tutorial.TutorialId, tutorial.CurrentStep) : null;
 
     private static IEnumerable<SceneObject> ControlsWithArrows =>
-        SceneLoader.FindAll<PointerArrowConfig>().Select(arrow => arrow.Object.Parent!);
+        SceneLoader.FindAll<PointerArrowConfig>()
+            .Select(arrow => arrow.Object.GetInParents<TutorialButton>() is { } button ? button.Face : LessonChecks.Target(arrow)).OfType<SceneObject>();
 
     /// <summary>Looks at the screen once it has come to rest.</summary>
     public void Look()

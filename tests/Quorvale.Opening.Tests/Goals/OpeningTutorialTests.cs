@@ -18,10 +18,15 @@ public sealed class OpeningTutorialTests
 {
     private const int MostActsInAStep = 30;
     private const float ArrowMargin = 0.2f;
+
+    /// <summary>The share of an item's picture that an arrow must leave uncovered, or it reads as pointing at that item.</summary>
+    private const float HiddenShare = 0.15f;
     private const float SmallPart = 200;
     private const float NearShare = 0.01f;
     private const float SettleMoment = 1;
     private const int FindLesson = 8;
+    private const int ChopLesson = 9;
+    private const int LandTutorial = 1;
     private const int TwigLesson = 11;
     private const int BuildLesson = 13;
     private const int Twigs = 22;
@@ -50,6 +55,7 @@ public sealed class OpeningTutorialTests
         var player = new TutorialFollower(game);
         HashSet<int> seen = [];
         HashSet<string> covered = [];
+        HashSet<string> amissBefore = [];
         var (last, acts) = (-1, 0);
         for (player.Look(); TutorialFollower.Position is { } position; player.Look())
         {
@@ -85,7 +91,11 @@ public sealed class OpeningTutorialTests
                         covered.UnionWith(SignsUnderTheHud().Select(sign => $"{sign} at step {position}"));
                     }
 
-                    covered.UnionWith(ArrowsOnItemsAmiss().Select(flaw => $"{flaw} at step {position}"));
+                    // An arrow that has only just come up, or whose control has, may stand where it was a moment ago; what is
+                    // amiss at two looks in a row is what the player sees.
+                    var amiss = ArrowsAmiss().Select(flaw => $"{flaw} at step {position}").ToHashSet();
+                    covered.UnionWith(amiss.Intersect(amissBefore));
+                    amissBefore = amiss;
                 }
             }
 
@@ -150,6 +160,49 @@ public sealed class OpeningTutorialTests
         var covered = game.View<QuestInfoView>().Object.GetInChildren<Label>().Where(label => label.IsRunning)
             .Where(label => GameDriver.BoxOf(label.Object).Overlaps(arrow)).Select(label => label.Text);
         Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void Once_the_oak_s_pop_up_is_open_the_arrow_points_at_its_gather_button_and_goes_back_when_it_closes()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        PlayTo(game, ChopLesson);
+        var onOak = SceneLoader.FindAll<TutorialPointer>().Single();
+        game.ClickAt(game.PointOf(onOak.Object.GetInParents<BaseItem>()!));
+        game.Run(1);
+
+        var gather = game.GreenButtonIn(BaseItemPopup.LastOpenPopup!)!;
+        Assert.Equal(gather.Object, LessonChecks.Target(SceneLoader.FindAll<PointerArrowConfig>().Single()));
+        Assert.Empty(LessonChecks.PointerFlaws("the open pop-up"));
+
+        BaseItemPopup.HideItemLastView();
+        game.Run(1);
+        Assert.True(onOak.IsOnItem);
+        Assert.Empty(SceneLoader.FindAll<PointerArrowConfig>());
+    }
+
+    /// <summary>
+    /// The arrow onto the prompt over the fog stands over no item that the player would take for the one meant, as one that it
+    /// half hides, and over no sign. The corner of a building beside it is no such item.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    public void The_arrow_onto_the_prompt_to_clear_the_clouds_hides_no_item_and_no_sign(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
+        PlayTo(game, TutorialPosition.Of(LandTutorial, 0));
+        game.Run(2);
+
+        var arrow = SceneLoader.FindAll<PointerArrowConfig>().Single();
+        var prompt = LessonChecks.Target(arrow)!;
+        var painted = HudClearance.PaintedScreenBoxOf(arrow.Object.GetInChildren<Image>().Single().Object);
+        var hidden = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy)
+            .Where(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)) is var box && Overlap(box, painted) >= HiddenShare * box.Width * box.Height)
+            .Select(item => $"{item.MyItemID}/{item.Level}")
+            .Concat(SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !prompt.IsWithin(sign.Object) && sign.ReadBox.Overlaps(painted)).Select(SignName))
+            .ToList();
+        Assert.True(hidden.Count == 0, $"The arrow stands over {string.Join(", ", hidden)}: {game.Screenshot($"clear-the-clouds-{width}")}");
     }
 
     [Fact]
@@ -250,6 +303,8 @@ public sealed class OpeningTutorialTests
         Assert.Empty(hidden);
     }
 
+    private static IEnumerable<string> ArrowsAmiss() => ArrowsOnItemsAmiss().Concat(ArrowsOnControlsAmiss());
+
     /// <summary>
     /// What is wrong with an arrow on an item: its tip points at nothing of the item, it stands over another item, which the
     /// player would take for the one meant, or it lies under the HUD or out of the window; or the bubble of what the item made
@@ -260,7 +315,7 @@ public sealed class OpeningTutorialTests
         var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).ToList();
         var hud = HudBoxes();
         var window = new Box(Vector2.Zero, Screen.Size);
-        foreach (var pointer in SceneLoader.FindAll<TutorialPointer>().Where(pointer => pointer.Object.IsActiveInHierarchy && pointer.Object.LocalScale == Vector3.One))
+        foreach (var pointer in SceneLoader.FindAll<TutorialPointer>().Where(pointer => pointer is { IsOnItem: true } && pointer.Object.IsActiveInHierarchy && pointer.Object.LocalScale == Vector3.One))
         {
             if (pointer.Object.GetInParents<BaseItem>() is not { } target)
             {
@@ -303,6 +358,54 @@ public sealed class OpeningTutorialTests
             if (bubbles.Exists(bubble => hud[0].Overlaps(bubble)))
             {
                 yield return $"the bubble over {target.MyItemID}/{target.Level} lies under the top bar";
+            }
+        }
+    }
+
+    /// <summary>
+    /// What is wrong with an arrow onto a control, a button of the interface or one on the map, that the lesson asks the player
+    /// to press: it leaves the window, or lies under the lesson's words or another part of the HUD; onto a control that stands
+    /// on the map among the items, it stands over an item or a sign, which the player would take for what is meant. An arrow
+    /// at a counter only explains it, from where its step says.
+    /// </summary>
+    private static IEnumerable<string> ArrowsOnControlsAmiss()
+    {
+        var window = new Box(Vector2.Zero, Screen.Size);
+        var words = SceneLoader.FindAll<TutorialMessageBoxSubView>().Where(box => box.Object.IsActiveInHierarchy)
+            .SelectMany(box => box.Object.GetInChildren<Plate>()).Where(plate => plate.Object.IsActiveInHierarchy).Select(plate => GameDriver.BoxOf(plate.Object)).ToList();
+        var pictures = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).SelectMany(item => item.Pictures).ToList();
+        foreach (var arrow in SceneLoader.FindAll<PointerArrowConfig>().Where(arrow => arrow.Object.IsActiveInHierarchy && arrow.Object.GetInParents<TopbarView>() is null))
+        {
+            if (LessonChecks.Target(arrow) is not { } target)
+            {
+                continue;
+            }
+
+            var name = $"the arrow onto {target.Name}";
+            var box = GameDriver.BoxOf(arrow.Object.GetInChildren<Image>().Single().Object);
+            var shape = box.Inset(box.Width * ArrowMargin);
+            var own = GameDriver.BoxOf(target);
+            var under = HudBoxes().Where(part => part.Overlaps(shape) && !part.Overlaps(own)).Concat(words.Where(shape.Overlaps)).ToList();
+            if (!window.Contains(shape) || under.Count > 0)
+            {
+                yield return $"{name} at {shape} (the control at {own}) lies under the HUD or the lesson's words at {string.Join(", ", under)}, or out of the window";
+            }
+
+            // An item's pop-up stands over its item, and its button is plainly what the arrow beside it points at.
+            if (target.GetInParents<BaseView>() is not null || target.GetInParents<BaseItemPopup>() is not null)
+            {
+                continue;
+            }
+
+            var points = Enumerable.Range(0, 5).SelectMany(x => Enumerable.Range(0, 5)
+                .Select(y => new Vector2(shape.X, shape.Y) + (shape.Size * new Vector2(x, y) / 4))).ToList();
+            var over = points.Select(point => Renderer.FrontmostAt(point, pictures)).OfType<SpriteRenderer>()
+                .Select(picture => picture.Object.GetInParents<BaseItem>()!).Distinct().Select(item => $"{item.MyItemID}/{item.Level}")
+                .Concat(SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !target.IsWithin(sign.Object) && sign.ReadBox.Overlaps(shape))
+                    .Select(SignName)).ToList();
+            if (over.Count > 0)
+            {
+                yield return $"{name} stands over {string.Join(", ", over)}";
             }
         }
     }
@@ -352,6 +455,9 @@ public sealed class OpeningTutorialTests
         sign.Object.GetInChildren<Label>().FirstOrDefault(label => label.IsRunning && label.Object.IsActiveInHierarchy)?.Text is { } text
             ? $"\"{text}\""
             : $"the sign {sign.Object.Name} of {sign.Object.GetInParents<Widget>()?.GetType().Name} at {sign.ScreenBox}";
+
+    private static float Overlap(Box a, Box b) =>
+        MathF.Max(0, MathF.Min(a.X + a.Width, b.X + b.Width) - MathF.Max(a.X, b.X)) * MathF.Max(0, MathF.Min(a.Y + a.Height, b.Y + b.Height) - MathF.Max(a.Y, b.Y));
 
     private static bool IsSmall(Box box) => box is { Width: < SmallPart, Height: < SmallPart };
 

@@ -122,8 +122,7 @@ public sealed partial class TutorialManager
         var market = Views.GetView<MarketView>();
         if (market.GetSlotFreeChestSlot() is not null)
         {
-            // From the side, where the arrow covers neither the tabs above the slot nor its price below.
-            marketTutorialButton ??= TutorialButton.LayOver(market.GetSlotFreeChestSlot, ArrowDirection.Left);
+            marketTutorialButton ??= TutorialButton.LayOver(market.GetSlotFreeChestSlot);
             marketTutorialButton.SetAction(() => OnMarketButtonClick(market.GetSlotFreeChestSlot()));
         }
     }

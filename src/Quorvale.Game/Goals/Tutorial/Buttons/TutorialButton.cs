@@ -5,16 +5,8 @@ namespace Quorvale.Game.Goals;
 /// tutorial's own layer, so a view may rebuild the control under it.
 /// </summary>
 /// <param name="findControl">The control as it is now, or none while it is not there.</param>
-/// <param name="arrowDirection">
-/// The way the arrow points onto the control. By default it comes from the middle of the screen; a step names another way
-/// where the arrow would cover what the player must read.
-/// </param>
-public sealed class TutorialButton(Func<INode?> findControl, ArrowDirection? arrowDirection = null) : Component
+public sealed class TutorialButton(Func<INode?> findControl) : Component
 {
-    private const float ArrowDistance = 90;
-
-    private readonly Dictionary<ArrowDirection, PointerArrowConfig> arrows =
-        Enum.GetValues<ArrowDirection>().ToDictionary(direction => direction, direction => Make(new PointerArrowConfig(direction)));
     private readonly SceneObject shield = Overlay().Solid().With(new TutorialButtonToastMessage());
     private SceneObject face = null!;
     private SceneObject? control;
@@ -26,9 +18,8 @@ public sealed class TutorialButton(Func<INode?> findControl, ArrowDirection? arr
     /// <summary>The control that the button stands for, while it is there.</summary>
     public SceneObject? Control => control;
 
-    public static TutorialButton LayOver(Func<INode?> findControl, ArrowDirection? arrowDirection = null) =>
-        GameplayUIManager.Instance.GetView<TutorialView>().Buttons
-            .AddChild(Make(new TutorialButton(findControl, arrowDirection)).Fill().Inactive());
+    public static TutorialButton LayOver(Func<INode?> findControl) =>
+        GameplayUIManager.Instance.GetView<TutorialView>().Buttons.AddChild(Make(new TutorialButton(findControl)).Fill().Inactive());
 
     public void SetAction(Action? action)
     {
@@ -46,7 +37,8 @@ public sealed class TutorialButton(Func<INode?> findControl, ArrowDirection? arr
     {
         var button = new Button();
         button.OnClick.Add(OnButtonClick);
-        face = Spacer().Solid().With(button, new ButtonClickSound()).Containing([Spotlight(), .. arrows.Values]);
+        // The arrow points at the control itself, whose view holds what the player reads beside it.
+        face = Spacer().Solid().With(button, new ButtonClickSound()).Containing(Spotlight(), Make(new ControlArrow(() => control)));
         Object.Containing(shield, face);
     }
 
@@ -67,25 +59,6 @@ public sealed class TutorialButton(Func<INode?> findControl, ArrowDirection? arr
         {
             face.Rect.Size = control.Rect.Extent * (control.WorldScale / Object.WorldScale).XY();
             face.Position = control.Rect.Center;
-            ShowArrow();
         }
-    }
-
-    private void ShowArrow()
-    {
-        var shown = arrowDirection ?? (face.Position.Y > 0 ? ArrowDirection.Up : ArrowDirection.Down);
-        foreach (var arrow in arrows.Where(entry => entry.Key != shown).Select(entry => entry.Value))
-        {
-            arrow.Hide();
-        }
-
-        var (anchor, offset) = shown switch
-        {
-            ArrowDirection.Up => (Anchor.Bottom, -Vector2.UnitY),
-            ArrowDirection.Down => (Anchor.Top, Vector2.UnitY),
-            ArrowDirection.Left => (Anchor.Right, Vector2.UnitX),
-            _ => (Anchor.Left, -Vector2.UnitX),
-        };
-        arrows[shown].Show(anchor, offset * ArrowDistance);
     }
 }

@@ -6,15 +6,12 @@ public sealed class TutorialButtonConfig
     public required SceneReference button;
     public required AuthoredEvent configuredEvent;
 
-    /// <summary>The way the arrow points onto the control, where the usual one would cover what the player must read.</summary>
-    public ArrowDirection? arrowDirection;
-
     private TutorialButton? laid;
 
     public void SetActionToButton()
     {
         RemoveActionFromButton();
-        laid = TutorialButton.LayOver(button.Find, arrowDirection);
+        laid = TutorialButton.LayOver(button.Find);
         laid.SetAction(configuredEvent.Raise);
     }
 

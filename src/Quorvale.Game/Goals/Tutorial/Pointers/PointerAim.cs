@@ -7,7 +7,9 @@ namespace Quorvale.Game.Goals;
 /// <summary>
 /// Where an arrow stands that points at an item: with its tip just off the item's own picture, on the side where the arrow
 /// covers no picture of another item, which the player would take for the one meant, and lies clear of the HUD and inside the
-/// window and off the lesson's words. Over the item comes first, then beside it, then under it.
+/// window and off the lesson's words. Over the item comes first, then beside it, then under it. An arrow onto a control, a
+/// button of the interface or one that stands on the map, keeps off the same, and off the words and small pictures beside the
+/// control that the player reads.
 /// </summary>
 public static class PointerAim
 {
@@ -32,6 +34,9 @@ public static class PointerAim
 
     /// <summary>The share of the arrow's square at its rim that its picture leaves empty.</summary>
     private const float ArrowRim = 0.15f;
+
+    /// <summary>A picture larger than this share of the window on either side is a panel's, behind what is read.</summary>
+    private const float SmallShare = 0.2f;
 
     /// <summary>The turn, in degrees, that makes an arrow drawn pointing down point the other way.</summary>
     public static float AngleOf(ArrowDirection direction) => direction switch
@@ -64,14 +69,8 @@ public static class PointerAim
         Target item, float length, float bob, bool isCameraAtRest, ArrowDirection? current)
     {
         var (target, withBubble) = (PicturesBoxOf(item), ScreenBoxOf(item));
-        var others = SceneLoader.FindAll<BaseItem>()
-            .Where(other => other.Object != item.Holder && !item.DoesAsWell(other) && other.Object.IsActiveInHierarchy)
-            .SelectMany(other => other.Pictures).ToList();
-        // The lesson's own words are read beside the arrow, so it keeps off them as off the HUD.
-        var hud = HudClearance.Parts(withDrawn: false).Concat(SceneLoader.FindAll<TutorialMessageBoxSubView>()
-            .Where(words => words.Object.IsActiveInHierarchy).SelectMany(words => words.Object.GetInChildren<Plate>())
-            .Where(plate => plate.Object.IsActiveInHierarchy).Select(plate => HudClearance.ScreenBoxOf(plate.Object))
-            .Where(box => box is { Width: >= 1, Height: >= 1 })).ToList();
+        var others = PicturesOfItems(other => other.Object != item.Holder && !item.DoesAsWell(other));
+        var hud = HudAndWords();
         var window = new Box(Vector2.Zero, Screen.Size);
         var best = (Direction: ArrowDirection.Down, Tip: Vector2.Zero, Cost: (Hud: int.MaxValue, Covered: int.MaxValue));
         foreach (var direction in current is { } kept ? Sides.Where(side => side == kept).Concat(Sides.Where(side => side != kept)) : Sides)
@@ -85,6 +84,54 @@ public static class PointerAim
             if (cost.CompareTo(best.Cost) < 0)
             {
                 best = (direction, tip, cost);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// The way to point at a control: the side from which the arrow covers least of the HUD, the lesson's words and the window's
+    /// edge, and then least of what the player reads beside the control. The side that faces the window's middle comes first,
+    /// then the one that faces it across, then the others.
+    /// </summary>
+    /// <param name="control">What the arrow points at: the control itself, within its view or on the map.</param>
+    /// <param name="unit">Window points to one of the arrow's units.</param>
+    /// <param name="distance">How far the arrow's middle rests off the control's edge, in the arrow's units.</param>
+    /// <param name="size">The arrow's length and breadth, in the arrow's units.</param>
+    /// <param name="bob">How far the arrow bobs towards the control, in the arrow's units.</param>
+    /// <param name="current">The way the arrow points now, which it keeps unless another side is better.</param>
+    public static (ArrowDirection Direction, (int Hud, int Covered) Cost) Onto(
+        SceneObject control, float unit, float distance, float size, float bob, ArrowDirection? current)
+    {
+        var box = HudClearance.ScreenBoxOf(control);
+        var middle = Screen.Size / 2;
+        var (toMiddle, across) = (box.Center.Y > middle.Y ? ArrowDirection.Up : ArrowDirection.Down,
+            box.Center.X < middle.X ? ArrowDirection.Left : ArrowDirection.Right);
+        ArrowDirection[] sides = [toMiddle, across, Opposite(across), Opposite(toMiddle)];
+
+        // Over a dialog the map and the HUD lie dimmed behind it; over the map or beside the HUD's buttons they are read.
+        var view = control.GetInParents<BaseView>();
+        var isOverMap = view is null || view.Layer == ViewLayer.Hud;
+        var others = isOverMap ? PicturesOfItems(_ => true) : [];
+        var signs = isOverMap
+            ? SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !control.IsWithin(sign.Object)).Select(sign => sign.ReadBox).ToList()
+            : [];
+        var read = Beside(control, view?.Object ?? control.GetInParents<Canvas>()?.Object);
+        var hud = HudAndWords();
+        var window = new Box(Vector2.Zero, Screen.Size);
+        var best = (Direction: toMiddle, Cost: (Hud: int.MaxValue, Covered: int.MaxValue));
+        foreach (var direction in current is { } kept ? sides.Where(side => side == kept).Concat(sides.Where(side => side != kept)) : sides)
+        {
+            var along = Along(direction);
+            var tip = EdgeOf(box, direction) - (along * (distance - (size / 2)) * unit);
+            var square = ArrowBox(tip, along, size * unit, bob * unit);
+            // Its picture leaves the rim of its square empty.
+            var arrow = square.Inset(size * unit * ArrowRim);
+            var cost = (Hud: hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1), Covered: Covered(square, others, [.. read, .. signs]));
+            if (cost.CompareTo(best.Cost) < 0)
+            {
+                best = (direction, cost);
             }
         }
 
@@ -129,6 +176,49 @@ public static class PointerAim
         return Box.Around(middle, Vector2.Abs(reach));
     }
 
+    private static ArrowDirection Opposite(ArrowDirection direction) => direction switch
+    {
+        ArrowDirection.Up => ArrowDirection.Down,
+        ArrowDirection.Down => ArrowDirection.Up,
+        ArrowDirection.Left => ArrowDirection.Right,
+        _ => ArrowDirection.Left,
+    };
+
+    private static List<SpriteRenderer> PicturesOfItems(Func<BaseItem, bool> counts) =>
+        [.. SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy && counts(item)).SelectMany(item => item.Pictures)];
+
+    /// <summary>The parts of the HUD and the lesson's own words, which are read beside the arrow, so that it keeps off them.</summary>
+    private static List<Box> HudAndWords() =>
+    [
+        .. HudClearance.Parts(withDrawn: false),
+        .. SceneLoader.FindAll<TutorialMessageBoxSubView>().Where(words => words.Object.IsActiveInHierarchy)
+            .SelectMany(words => words.Object.GetInChildren<Plate>()).Where(plate => plate.Object.IsActiveInHierarchy)
+            .Select(plate => HudClearance.ScreenBoxOf(plate.Object)).Where(box => box is { Width: >= 1, Height: >= 1 }),
+    ];
+
+    /// <summary>
+    /// The words and small pictures that stand beside a control within what holds it, as a count, a tab, a price or another
+    /// button, which the player reads: not the control's own, nor the panels behind it, nor an arrow.
+    /// </summary>
+    private static List<Box> Beside(SceneObject control, SceneObject? holder)
+    {
+        if (holder is null)
+        {
+            return [];
+        }
+
+        var small = Screen.Size * SmallShare;
+        return
+        [
+            .. holder.GetInChildren<Graphic>()
+                .Where(graphic => graphic is Label or Image && graphic.IsRunning && graphic.Object.IsActiveInHierarchy && graphic.Color.A > 0)
+                .Where(graphic => !graphic.Object.IsWithin(control) && !control.IsWithin(graphic.Object) && graphic.Object.GetInParents<PointerArrowConfig>() is null)
+                .Select(graphic => (graphic, box: HudClearance.ScreenBoxOf(graphic.Object)))
+                .Where(entry => entry.box is { Width: >= 1, Height: >= 1 } && (entry.graphic is Label || (entry.box.Width < small.X && entry.box.Height < small.Y)))
+                .Select(entry => entry.box),
+        ];
+    }
+
     private static Vector2 EdgeOf(Box box, ArrowDirection direction) => direction switch
     {
         ArrowDirection.Right => new Vector2(box.X, box.Center.Y),
@@ -137,8 +227,8 @@ public static class PointerAim
         _ => new Vector2(box.Center.X, box.Y + box.Height),
     };
 
-    /// <summary>How many points of the arrow's picture lie over a picture of another item.</summary>
-    private static int Covered(Box arrow, List<SpriteRenderer> others)
+    /// <summary>How many points of the arrow's picture lie over a picture of another item, or over one of some boxes.</summary>
+    private static int Covered(Box arrow, List<SpriteRenderer> others, List<Box>? boxes = null)
     {
         var inner = arrow.Inset(MathF.Min(arrow.Width, arrow.Height) * ArrowRim);
         var count = 0;
@@ -147,7 +237,7 @@ public static class PointerAim
             for (var y = 0; y < Samples; y++)
             {
                 var point = new Vector2(inner.X, inner.Y) + (inner.Size * new Vector2(x, y) / (Samples - 1));
-                count += Renderer.FrontmostAt(point, others) is null ? 0 : 1;
+                count += boxes?.Exists(box => box.Contains(point)) == true || Renderer.FrontmostAt(point, others) is not null ? 1 : 0;
             }
         }
 

@@ -3,8 +3,11 @@ namespace Quorvale.Game.Goals;
 /// <summary>An arrow in the interface that keeps nudging the way it points. It starts hidden and takes no room in its parent.</summary>
 public sealed class PointerArrowConfig(ArrowDirection direction) : Component
 {
-    private const float ArrowSize = 96;
-    private const float Reach = 26;
+    /// <summary>The arrow's length and breadth, in its parent's units.</summary>
+    public const float ArrowSize = 96;
+
+    /// <summary>How far the arrow nudges the way it points.</summary>
+    public const float Reach = 26;
     private const float LoopSeconds = 1;
 
     private readonly Image arrow = Icon($"icons/arrow-{direction.ToString().ToLowerInvariant()}", ArrowSize);

@@ -24,6 +24,7 @@ public sealed class TutorialPointer : BaseItemPopup
     private (Vector3 Position, float Size, Vector2 Window) aimedFrom;
     private ArrowDirection? pointing;
     private float sinceAim;
+    private ControlArrow? onButton;
 
     public static Template<TutorialPointer> Template { get; } = new(() => Make(new TutorialPointer()));
 
@@ -124,8 +125,12 @@ public sealed class TutorialPointer : BaseItemPopup
     public override void Hide(Action? onHideComplete = null)
     {
         animationTween?.Kill();
+        PointAt(null);
         base.Hide(onHideComplete);
     }
+
+    /// <summary>Whether the arrow shows over its item, and not on the button of the item's pop-up.</summary>
+    public bool IsOnItem => onButton is null;
 
     public override bool AddToLastOpenView() => false;
 
@@ -135,12 +140,43 @@ public sealed class TutorialPointer : BaseItemPopup
     /// </summary>
     protected override void OnFrame()
     {
+        // The item's own pop-up covers the arrow while it is open, and its button is what the player presses next.
+        PointAt(target is not null && target.Holder.IsAlive() ? ButtonOfOpenPopup(target.Holder) : null);
         sinceAim += Time.UnscaledDelta;
-        if (target is not null && target.Holder.IsAlive() && Camera.Main is { } camera && CameraMovement.Current is not { IsMoving: true }
-            && (sinceAim >= LookAgainSeconds || AimedFrom(camera) != aimedFrom))
+        if (onButton is null && target is not null && target.Holder.IsAlive() && Camera.Main is { } camera
+            && CameraMovement.Current is not { IsMoving: true } && (sinceAim >= LookAgainSeconds || AimedFrom(camera) != aimedFrom))
         {
             Aim();
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        PointAt(null);
+        base.OnDestroy();
+    }
+
+    /// <summary>The green button of the pop-up that stands open over the item, which is how this game marks the way on.</summary>
+    private static SceneObject? ButtonOfOpenPopup(SceneObject holder) =>
+        holder.GetInChildren<BaseItemPopup>().FirstOrDefault(popup => popup == LastOpenPopup && popup.IsActive)?.Object.GetInChildren<PushButton>()
+            .FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green, Interactable: true } && button.Object.IsActiveInHierarchy)?.Object;
+
+    /// <summary>Moves the arrow onto a button of the item's pop-up, or back onto the item.</summary>
+    private void PointAt(SceneObject? button)
+    {
+        if (button == onButton?.Object.Parent)
+        {
+            return;
+        }
+
+        if (onButton.IsAlive())
+        {
+            onButton.Object.Destroy();
+        }
+
+        onButton = button is null ? null : ControlArrow.AddTo(button);
+        popupRect?.SetActive(onButton is null);
+        sinceAim = LookAgainSeconds;
     }
 
     private static (Vector3, float, Vector2) AimedFrom(Camera camera) => (camera.Object.Position, camera.Size, Screen.Size);

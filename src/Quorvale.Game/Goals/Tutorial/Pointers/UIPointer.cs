@@ -5,7 +5,13 @@ namespace Quorvale.Game.Goals;
 public sealed class UIPointer : TutorialThings
 {
     public Anchor anchor = Anchor.Top;
-    public ArrowDirection arrowDirection = ArrowDirection.Down;
+
+    /// <summary>
+    /// The way the arrow points, where the step wants a side of its own, as under a counter, and then rests at the anchored
+    /// position. Without one the arrow stands beside its control on the side where it covers nothing that the player reads.
+    /// </summary>
+    public ArrowDirection? arrowDirection;
+
     public Vector2 anchorPosition = new(0, 90);
     public required SceneReference parent;
 
@@ -13,22 +19,46 @@ public sealed class UIPointer : TutorialThings
     public bool activeOnTutorialOver;
 
     private PointerArrowConfig? pointerArrowConfig;
+    private ControlArrow? placed;
 
     public override bool Guides => true;
 
     public override void Active()
     {
-        pointerArrowConfig = parent.Find() is { } holder ? Views.GetView<TutorialView>().GetUIArrow(arrowDirection, holder) : null;
+        if (parent.Find() is not { } holder)
+        {
+            return;
+        }
+
+        if (arrowDirection is not { } direction)
+        {
+            placed = ControlArrow.AddTo(holder);
+            return;
+        }
+
+        pointerArrowConfig = Views.GetView<TutorialView>().GetUIArrow(direction, holder);
         pointerArrowConfig?.Hide();
         pointerArrowConfig?.Show(anchor, anchorPosition);
     }
 
     public override void Deactive()
     {
-        if (!activeOnTutorialOver && pointerArrowConfig.IsAlive())
+        if (activeOnTutorialOver)
+        {
+            return;
+        }
+
+        if (pointerArrowConfig.IsAlive())
         {
             pointerArrowConfig.Hide();
             pointerArrowConfig.Recycle();
         }
+
+        if (placed.IsAlive())
+        {
+            placed.Object.Destroy();
+        }
+
+        placed = null;
     }
 }

@@ -1,0 +1,100 @@
+namespace Quorvale.Game.Goals;
+
+/// <summary>
+/// An arrow onto a control, which stands over it and points at it from the side that <see cref="PointerAim.Onto"/> chooses.
+/// It looks again as the control moves or grows in, and now and then, as a count comes up beside the control.
+/// </summary>
+/// <param name="findControl">What the arrow points at, when it is not what the arrow stands over.</param>
+public sealed class ControlArrow(Func<SceneObject?>? findControl = null) : Component
+{
+    /// <summary>How far the arrow's middle rests off the control's edge.</summary>
+    private const float Distance = 90;
+
+    private const float LookAgainSeconds = 0.5f;
+
+    /// <summary>The window points in which the control's place counts, so that a button that pulses is not looked at anew.</summary>
+    private const float PlaceStep = 8;
+
+    private readonly Dictionary<ArrowDirection, PointerArrowConfig> arrows =
+        Enum.GetValues<ArrowDirection>().ToDictionary(direction => direction, direction => Make(new PointerArrowConfig(direction)));
+
+    private ArrowDirection? shown;
+    private float sinceLook;
+    private (int, int, int, int) aimedAt;
+
+    /// <summary>The way the arrow points, once it shows.</summary>
+    public ArrowDirection? Direction => shown;
+
+    /// <summary>Puts an arrow over a control, until it is destroyed.</summary>
+    public static ControlArrow AddTo(SceneObject control)
+    {
+        var arrow = Make(new ControlArrow());
+        control.AddChild(arrow);
+        return arrow;
+    }
+
+    protected override void OnAttach() => Object.Pinned(Anchor.Center).Fill().Containing(arrows.Values);
+
+    protected override void OnEnable()
+    {
+        shown = null;
+        Aim();
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var arrow in arrows.Values)
+        {
+            arrow.Hide();
+        }
+
+        shown = null;
+    }
+
+    protected override void OnFrame()
+    {
+        sinceLook += Time.UnscaledDelta;
+        if (sinceLook >= LookAgainSeconds || shown is null || PlaceOf(HudClearance.ScreenBoxOf(Object)) != aimedAt)
+        {
+            Aim();
+        }
+    }
+
+    private static (int, int, int, int) PlaceOf(Box box) =>
+        ((int)MathF.Round(box.X / PlaceStep), (int)MathF.Round(box.Y / PlaceStep), (int)MathF.Round(box.Width / PlaceStep), (int)MathF.Round(box.Height / PlaceStep));
+
+    private void Aim()
+    {
+        sinceLook = 0;
+        var control = findControl?.Invoke() ?? Object.Parent;
+        var (own, width) = (HudClearance.ScreenBoxOf(Object), Object.Rect.Bounds.Width);
+        aimedAt = PlaceOf(own);
+        if (control is null || width <= 0 || own.Width <= 0)
+        {
+            return;
+        }
+
+        var (direction, _) = PointerAim.Onto(control, own.Width / width, Distance, PointerArrowConfig.ArrowSize, PointerArrowConfig.Reach, shown);
+        if (direction == shown)
+        {
+            return;
+        }
+
+        foreach (var arrow in arrows.Where(entry => entry.Key != direction).Select(entry => entry.Value))
+        {
+            arrow.Hide();
+        }
+
+        var (anchor, offset) = direction switch
+        {
+            ArrowDirection.Up => (Anchor.Bottom, -Vector2.UnitY),
+            ArrowDirection.Down => (Anchor.Top, Vector2.UnitY),
+            ArrowDirection.Left => (Anchor.Right, Vector2.UnitX),
+            _ => (Anchor.Left, -Vector2.UnitX),
+        };
+        arrows[direction].Show(anchor, offset * Distance);
+        // Placed at once, with what it stands over, so that it stands where it is told in the frame it is told.
+        (Object.Parent ?? Object).Rect.LayOutNow();
+        shown = direction;
+    }
+}
