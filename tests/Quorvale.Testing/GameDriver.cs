@@ -147,7 +147,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Runs until no view is animating or waiting to open, and input is on.</summary>
-    public void Settle() => RunUntil(() => UiEvents.Enabled && !BaseView.IsOpeningHeld);
+    public void Settle() => RunUntil(() => UiEvents.Enabled && !BaseView.IsOpeningHeld && !BaseView.IsAnyViewHiding);
 
     /// <summary>Runs through a restart that has just been asked for.</summary>
     public void AwaitRestart()

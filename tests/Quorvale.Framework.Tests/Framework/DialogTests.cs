@@ -2,6 +2,8 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.Framework;
 
@@ -27,6 +29,26 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(1, answers);
         Assert.False(game.IsOpen<MessageView>());
+    }
+
+    // A player clicks at once after the close, while the closed view still animates out.
+    [Theory]
+    [InlineData("Market")]
+    [InlineData("Book")]
+    public void A_click_right_after_escape_closed_a_view_acts(string button)
+    {
+        var next = game.PointOf(game.ReachableButtons().First(reachable =>
+            reachable.Object.Name == button || reachable.Object.GetInChildren<Label>().Any(label => label.Text == button)));
+        game.Click("Book");
+        Assert.True(game.IsOpen<DiscoveryView>());
+
+        Keyboard.ReportKey(Key.Escape);
+        game.Step(2);
+        Assert.True(BaseView.IsAnyViewHiding);
+        game.ClickAt(next);
+        game.Settle();
+
+        Assert.True(button == "Book" ? game.IsOpen<DiscoveryView>() : game.IsOpen<MarketView>());
     }
 
     [Fact]

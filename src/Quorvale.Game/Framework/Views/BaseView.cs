@@ -8,8 +8,9 @@ namespace Quorvale.Game.Framework;
 public sealed record QueueViewConfig(BaseView view, Action? action);
 
 /// <summary>
-/// A screen or dialog. Showing and hiding switch input off while the view animates,
-/// and a view that manages the queue waits until no other view is open.
+/// A screen or dialog. Showing switches input off while the view animates in. A hiding view lets the pointer pass through it
+/// to what lies behind at once, so that a click after the close acts, and a view that manages the queue waits until no other
+/// view is open.
 /// </summary>
 public abstract class BaseView : Component
 {
@@ -27,6 +28,7 @@ public abstract class BaseView : Component
     private static readonly List<BaseView> OpenList = [];
     private static readonly List<BaseView> BlockingList = [];
     private static readonly List<QueueViewConfig> Queue = [];
+    private static readonly List<BaseView> HidingList = [];
     private static readonly Listeners<BaseView> ViewHidden = new();
     private static Routine? queueHold;
 
@@ -36,12 +38,20 @@ public abstract class BaseView : Component
     private bool canHide;
     private bool isAnimationInProgress;
 
+    // A show asked for while the view still animates out, as when its button is clicked again at once. A queued view's
+    // show waits in the queue instead.
+    private Action? showAfterHide;
+    private bool isShowAfterHide;
+
     static BaseView() => Statics.ResetOnBoot(ResetViews);
 
     /// <summary>The views shown or showing, oldest first.</summary>
     public static IReadOnlyList<BaseView> OpenViews => OpenList;
 
     public static bool IsAnyViewBlocking => BlockingList.Count > 0;
+
+    /// <summary>Whether a closed view still animates out.</summary>
+    public static bool IsAnyViewHiding => HidingList.Count > 0;
 
     /// <summary>True also while the last queued view is still open.</summary>
     public static bool IsViewInQueue => Queue.Count > 0;
@@ -99,6 +109,10 @@ public abstract class BaseView : Component
             action?.Invoke();
             Open();
         }
+        else if (!ManageQueue && HidingList.Contains(this))
+        {
+            (isShowAfterHide, showAfterHide) = (true, action);
+        }
     }
 
     /// <summary>Has the show that the action asks for wait its turn in the queue, as a queued view's does.</summary>
@@ -125,7 +139,8 @@ public abstract class BaseView : Component
 
         OpenList.Remove(this);
         BlockingList.Remove(this);
-        SetInput(false);
+        HidingList.Add(this);
+        PassPointer(true);
         isAnimationInProgress = true;
         OnHideStart();
         if (viewAnimation is null)
@@ -180,6 +195,7 @@ public abstract class BaseView : Component
         queueHold = null;
         OpenList.Clear();
         BlockingList.Clear();
+        HidingList.Clear();
         Queue.Clear();
     }
 
@@ -253,10 +269,13 @@ public abstract class BaseView : Component
     {
         OpenList.Remove(this);
         BlockingList.Remove(this);
+        HidingList.Remove(this);
         Queue.RemoveAll(entry => entry.view == this);
     }
 
     private static void SetInput(bool on) => EventSystemHelper.Current?.SetIntractable(on);
+
+    private void PassPointer(bool passes) => (Object.Get<CanvasGroup>() ?? Object.Add(new CanvasGroup())).BlocksRays = !passes;
 
     private void Open()
     {
@@ -299,8 +318,16 @@ public abstract class BaseView : Component
     private void CompleteHide()
     {
         (isAnimationInProgress, canShow, canHide) = (false, true, false);
+        HidingList.Remove(this);
+        PassPointer(false);
         Object.SetActive(false);
-        SetInput(true);
+
+        // A view that a click opened while this one went out keeps input off until it is in.
+        if (!OpenList.Exists(view => view.isAnimationInProgress))
+        {
+            SetInput(true);
+        }
+
         OnViewHideDone();
         AnalyticsEventManager.Current?.LogEvent_ViewClose(GetType().Name);
 
@@ -312,5 +339,11 @@ public abstract class BaseView : Component
 
         ShowQueueHead();
         ViewHidden.Raise(this);
+        if (isShowAfterHide)
+        {
+            var action = showAfterHide;
+            (isShowAfterHide, showAfterHide) = (false, null);
+            Show(action);
+        }
     }
 }
