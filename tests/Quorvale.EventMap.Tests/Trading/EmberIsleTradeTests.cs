@@ -96,6 +96,24 @@ public sealed class EmberIsleTradeTests
         bool[] Chosen() => [.. view.TabDetail.Select(tab => tab.tabButton!.IsChosen)];
     }
 
+    [Fact]
+    public void A_click_on_the_locked_tab_of_a_building_still_shut_in_says_why_and_leaves_the_open_tab_chosen()
+    {
+        using var game = EmberIsle.Travel();
+        game.CloseViews();
+        EventTradingView.Open(306, 0);
+        game.Settle();
+        var view = game.View<EventTradingView>();
+        var shut = view.TabDetail[1].tabButton!;
+        Assert.Equal((false, true), (shut.Object.GetInChildren<PushButton>().Single().Interactable, game.CanReach(shut)));
+
+        game.ClickAt(game.PointOf(shut));
+        game.Run(0.3);
+
+        Assert.True(game.Shows(ToastMessageConstant.RemoveBlocker), string.Join(" | ", game.Texts()));
+        Assert.Equal([true, false], view.TabDetail.Select(tab => tab.tabButton!.IsChosen));
+    }
+
     private static void TurnTheCardsAndTakeTheQuest(GameDriver game)
     {
         game.RunUntil(() => game.IsOpen<ActiveEventInformationCard>(), 5);

@@ -105,7 +105,7 @@ public class BaseItemMovement : Component
     protected bool PickBoardItem(Vector3 position)
     {
         pressedOver = CellUnder(position, cellLayerMask);
-        var cell = CellSeenAt(position, pressedOver);
+        var cell = LockedAreaSignedAt(position) ?? CellSeenAt(position, pressedOver);
         if (cell is not { HasItem: true, IsBlock: false })
         {
             cell?.OnCellClick();
@@ -232,6 +232,23 @@ public class BaseItemMovement : Component
         var seen = candidates.FirstOrDefault(item => item.Signs.Any(sign => sign.IsActiveInHierarchy && UiEvents.IsUnder(sign, screen)))
             ?? Renderer.FrontmostAt(screen, candidates.SelectMany(item => item.Pictures))?.Object.GetInParents<BaseItem>();
         return seen is null || seen.IsMyCell(under) ? under : seen.MyCell;
+    }
+
+    /// <summary>
+    /// A cell of the locked area whose sign lies under the point. A sign stands up over the cells behind its area, which may be
+    /// another area's, and a tap on it asks its own area what it lacks.
+    /// </summary>
+    private static BaseCell? LockedAreaSignedAt(Vector3 position)
+    {
+        if (AreaManager.Current is not { } board)
+        {
+            return null;
+        }
+
+        var screen = InputManager.EventCamera.WorldToScreen(position);
+        return board.Areas.FirstOrDefault(area => !area.IsAreaUnlock
+                && area.LockCloudObject?.LockCloudObject?.Object is { IsActiveInHierarchy: true } sign && UiEvents.IsUnder(sign, screen))
+            ?.Cells is [var first, ..] ? first : null;
     }
 
     /// <summary>

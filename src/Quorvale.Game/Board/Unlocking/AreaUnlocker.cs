@@ -64,11 +64,16 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
 
     public override void LockAreaClick()
     {
-        if (canShowToastMessage && !IsLevelSufficient())
+        // A far area keeps its demands to itself, but a tap on it still hears that it is locked.
+        if (!canShowToastMessage)
+        {
+            Toast(ToastMessageConstant.AreaLock);
+        }
+        else if (!IsLevelSufficient())
         {
             Toast($"Reach to level {level + 1} first");
         }
-        else if (canShowToastMessage && !IsCharacterUnlock())
+        else if (!IsCharacterUnlock())
         {
             Toast("Kindly unlock the Hero first");
         }

@@ -1,0 +1,40 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
+
+namespace Quorvale.Game.Tests.Board;
+
+public sealed class LockSignTests
+{
+    // A sign stands up over the cells behind its area, which may be another area's. The top of its board is what lies
+    // furthest from the area's own cells.
+    [Fact]
+    public void A_tap_on_the_top_of_any_locked_areas_sign_says_why_the_area_stays_shut()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(3));
+        var silent = new List<int>();
+        foreach (var area in AreaManager.Instance.Areas.Where(area => !area.IsAreaUnlock && area.LockCloudObject?.LockCloudObject is not null))
+        {
+            var sign = area.LockCloudObject!.LockCloudObject!.Object;
+            if (!sign.IsActiveInHierarchy || area.Unlocker is AreaUnlocker unlocker && unlocker.IsLevelSufficient() && unlocker.IsCharacterUnlock())
+            {
+                continue;
+            }
+
+            CameraMovement.Instance.SetCameraPosition(sign.Position);
+            game.RunUntil(() => !CameraMovement.Instance.IsMoving);
+            game.Run(1.2);
+            var box = HudClearance.ScreenBoxOf(sign.Get<MapSign>()!.Board!);
+            game.ClickAt(new Vector2(box.X + (box.Width / 2), box.Y + box.Height - 6));
+            game.Run(0.3);
+            if (!game.Texts().Any(text => text is "Area is Lock" or "Kindly unlock the Hero first" || text.StartsWith("Reach to level", StringComparison.Ordinal)))
+            {
+                silent.Add(area.AreaId);
+            }
+
+            game.Run(1.5);
+        }
+
+        Assert.Empty(silent);
+    }
+}
