@@ -13,6 +13,9 @@ namespace Quorvale.Testing;
 /// <summary>A player who knows nothing of the tutorial's steps, and does with the mouse whatever the screen points at.</summary>
 public sealed class TutorialFollower(GameDriver game)
 {
+    /// <summary>How <see cref="Act"/> ends what it says when it pressed a control that an arrow points at.</summary>
+    public const string UnderAnArrow = "under an arrow";
+
     private const int FramesToTakeItIn = 36;
 
     /// <summary>The running step's position, or none between tutorials and after the last.</summary>
@@ -40,7 +43,7 @@ public sealed class TutorialFollower(GameDriver game)
 
         if (ControlsWithArrows.FirstOrDefault(IsMeantToBePressed) is { } control)
         {
-            return Press(control, $"{control.Name} under an arrow");
+            return Press(control, $"{control.Name} {UnderAnArrow}");
         }
 
         if (SceneLoader.FindAll<BaseHandPointer>().FirstOrDefault(hand => hand.Object.IsActiveInHierarchy) is { } hand)

@@ -56,6 +56,7 @@ public sealed class OpeningTutorialTests
         HashSet<int> seen = [];
         HashSet<string> covered = [];
         HashSet<string> amissBefore = [];
+        HashSet<int> pressed = [];
         var (last, acts) = (-1, 0);
         for (player.Look(); TutorialFollower.Position is { } position; player.Look())
         {
@@ -99,7 +100,11 @@ public sealed class OpeningTutorialTests
                 }
             }
 
-            player.Act();
+            // A press on a control under the arrow leads the step on; one that has to come again was lost.
+            if (player.Act().EndsWith(TutorialFollower.UnderAnArrow, StringComparison.Ordinal) && !pressed.Add(position) && !relaunchesAtEveryStep)
+            {
+                covered.Add($"The press under the arrow at step {position} was lost");
+            }
         }
 
         Assert.True(covered.Count == 0, string.Join("\n", covered));

@@ -42,9 +42,32 @@ public sealed class TutorialButton(Func<INode?> findControl) : Component
         Object.Containing(shield, face);
     }
 
-    protected override void OnEnable() => Follow();
+    protected override void OnEnable()
+    {
+        Follow();
+        StartRoutine(FollowEachLayout());
+    }
 
     protected override void OnFrame() => Follow();
+
+    /// <summary>
+    /// The control may move in the frame's layout, after this has followed it, as when a button comes up in its column. The
+    /// button follows it again then, so that it stands where the control is drawn before the next press comes: a press on a
+    /// button that is one frame behind its control would miss both.
+    /// </summary>
+    private IEnumerator<Wait> FollowEachLayout()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            var placed = (face.Position, face.Rect.Size);
+            Follow();
+            if ((face.Position, face.Rect.Size) != placed)
+            {
+                face.Rect.LayOutNow();
+            }
+        }
+    }
 
     private void Follow()
     {
