@@ -55,7 +55,6 @@ public sealed class OpeningTutorialTests
         var player = new TutorialFollower(game);
         HashSet<int> seen = [];
         HashSet<string> covered = [];
-        HashSet<string> amissBefore = [];
         HashSet<int> pressed = [];
         var (last, acts) = (-1, 0);
         for (player.Look(); TutorialFollower.Position is { } position; player.Look())
@@ -92,11 +91,8 @@ public sealed class OpeningTutorialTests
                         covered.UnionWith(SignsUnderTheHud().Select(sign => $"{sign} at step {position}"));
                     }
 
-                    // An arrow that has only just come up, or whose control has, may stand where it was a moment ago; what is
-                    // amiss at two looks in a row is what the player sees.
                     var amiss = ArrowsAmiss().Select(flaw => $"{flaw} at step {position}").ToHashSet();
-                    covered.UnionWith(amiss.Intersect(amissBefore));
-                    amissBefore = amiss;
+                    covered.UnionWith(amiss);
                 }
             }
 
@@ -370,8 +366,8 @@ public sealed class OpeningTutorialTests
     /// <summary>
     /// What is wrong with an arrow onto a control, a button of the interface or one on the map, that the lesson asks the player
     /// to press: it leaves the window, or lies under the lesson's words or another part of the HUD; onto a control that stands
-    /// on the map among the items, it stands over an item or a sign, which the player would take for what is meant. An arrow
-    /// at a counter only explains it, from where its step says.
+    /// on the map among the items, as the button of an item's pop-up, it stands over an item, a sign or a bar, which the player
+    /// would take for what is meant or needs to read. An arrow at a counter only explains it, from where its step says.
     /// </summary>
     private static IEnumerable<string> ArrowsOnControlsAmiss()
     {
@@ -396,18 +392,24 @@ public sealed class OpeningTutorialTests
                 yield return $"{name} at {shape} (the control at {own}) lies under the HUD or the lesson's words at {string.Join(", ", under)}, or out of the window";
             }
 
-            // An item's pop-up stands over its item, and its button is plainly what the arrow beside it points at.
-            if (target.GetInParents<BaseView>() is not null || target.GetInParents<BaseItemPopup>() is not null)
+            // Over a dialog the map lies dimmed behind it.
+            if (target.GetInParents<BaseView>() is not null)
             {
                 continue;
             }
 
+            // An item's pop-up covers what lies behind it; over the rest of the map the arrow stands among what the player reads.
+            var panel = target.GetInParents<BaseItemPopup>() is { } popup
+                ? HudClearance.PaintedScreenBoxOf(popup.Object, graphic => graphic.Object.GetInParents<PointerArrowConfig>() is null)
+                : (Box?)null;
             var points = Enumerable.Range(0, 5).SelectMany(x => Enumerable.Range(0, 5)
-                .Select(y => new Vector2(shape.X, shape.Y) + (shape.Size * new Vector2(x, y) / 4))).ToList();
+                .Select(y => new Vector2(shape.X, shape.Y) + (shape.Size * new Vector2(x, y) / 4))).Where(point => panel?.Contains(point) != true).ToList();
             var over = points.Select(point => Renderer.FrontmostAt(point, pictures)).OfType<SpriteRenderer>()
                 .Select(picture => picture.Object.GetInParents<BaseItem>()!).Distinct().Select(item => $"{item.MyItemID}/{item.Level}")
                 .Concat(SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !target.IsWithin(sign.Object) && sign.ReadBox.Overlaps(shape))
-                    .Select(SignName)).ToList();
+                    .Select(SignName))
+                .Concat(SceneLoader.FindAll<SegmentBar>().Where(bar => bar.IsRunning && bar.Object.IsActiveInHierarchy && bar.Object.GetInParents<BaseView>() is null)
+                    .Where(bar => GameDriver.BoxOf(bar.Object).Overlaps(shape)).Select(BarName)).ToList();
             if (over.Count > 0)
             {
                 yield return $"{name} stands over {string.Join(", ", over)}";
@@ -460,6 +462,13 @@ public sealed class OpeningTutorialTests
         sign.Object.GetInChildren<Label>().FirstOrDefault(label => label.IsRunning && label.Object.IsActiveInHierarchy)?.Text is { } text
             ? $"\"{text}\""
             : $"the sign {sign.Object.Name} of {sign.Object.GetInParents<Widget>()?.GetType().Name} at {sign.ScreenBox}";
+
+    private static string BarName(SegmentBar bar)
+    {
+        var holder = bar.Object.GetInParents<BaseItemPopup>() is { } popup ? $" of the pop-up {popup.GetType().Name}" : "";
+        var item = bar.Object.GetInParents<BaseItem>() is { } owner ? $"{owner.MyItemID}/{owner.Level}" : "the map";
+        return $"the bar{holder} over {item}";
+    }
 
     private static float Overlap(Box a, Box b) =>
         MathF.Max(0, MathF.Min(a.X + a.Width, b.X + b.Width) - MathF.Max(a.X, b.X)) * MathF.Max(0, MathF.Min(a.Y + a.Height, b.Y + b.Height) - MathF.Max(a.Y, b.Y));

@@ -15,10 +15,18 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null) : Compo
     /// <summary>The window points in which the control's place counts, so that a button that pulses is not looked at anew.</summary>
     private const float PlaceStep = 8;
 
+    /// <summary>
+    /// The sizes the arrow may take, largest first. Where no side leaves what stands around the control clear, as items
+    /// crowding round a pop-up on the map, a smaller arrow nearer the control may.
+    /// </summary>
+    private static readonly float[] Scales = [1, 0.75f, 0.55f];
+
     private readonly Dictionary<ArrowDirection, PointerArrowConfig> arrows =
         Enum.GetValues<ArrowDirection>().ToDictionary(direction => direction, direction => Make(new PointerArrowConfig(direction)));
 
     private ArrowDirection? shown;
+    private float shownScale = 1;
+    private float shownSlide;
     private float sinceLook;
     private (int, int, int, int) aimedAt;
 
@@ -37,7 +45,7 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null) : Compo
 
     protected override void OnEnable()
     {
-        shown = null;
+        (shown, shownScale, shownSlide) = (null, 1, 0);
         Aim();
     }
 
@@ -48,7 +56,7 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null) : Compo
             arrow.Hide();
         }
 
-        shown = null;
+        (shown, shownScale, shownSlide) = (null, 1, 0);
     }
 
     protected override void OnFrame()
@@ -74,8 +82,13 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null) : Compo
             return;
         }
 
-        var (direction, _) = PointerAim.Onto(control, own.Width / width, Distance, PointerArrowConfig.ArrowSize, PointerArrowConfig.Reach, shown);
-        if (direction == shown)
+        var unit = own.Width / width;
+        float[] scales = [shownScale, .. Scales.Where(scale => scale != shownScale)];
+        var (direction, scale, slide, _) =
+            PointerAim.Onto(control, unit, Distance, PointerArrowConfig.ArrowSize, PointerArrowConfig.Reach, scales, shown);
+        // The slide is measured in the window, along the control's edge.
+        var across = MathF.Round(slide / unit);
+        if (direction == shown && scale == shownScale && across == shownSlide)
         {
             return;
         }
@@ -92,9 +105,13 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null) : Compo
             ArrowDirection.Left => (Anchor.Right, Vector2.UnitX),
             _ => (Anchor.Left, -Vector2.UnitX),
         };
-        arrows[direction].Show(anchor, offset * Distance);
+        arrows[direction].Hide();
+        arrows[direction].Object.LocalScale = new Vector3(scale, scale, 1);
+        var along = PointerAim.Along(direction);
+        var sideways = new Vector2(along.Y, along.X) * across;
+        arrows[direction].Show(anchor, (offset * Distance * scale) + sideways);
         // Placed at once, with what it stands over, so that it stands where it is told in the frame it is told.
         (Object.Parent ?? Object).Rect.LayOutNow();
-        shown = direction;
+        (shown, shownScale, shownSlide) = (direction, scale, across);
     }
 }

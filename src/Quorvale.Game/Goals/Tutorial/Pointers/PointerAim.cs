@@ -1,5 +1,6 @@
 using Quorvale.Engine.Input;
 using Quorvale.Game.Board;
+using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Goals;
@@ -8,8 +9,8 @@ namespace Quorvale.Game.Goals;
 /// Where an arrow stands that points at an item: with its tip just off the item's own picture, on the side where the arrow
 /// covers no picture of another item, which the player would take for the one meant, and lies clear of the HUD and inside the
 /// window and off the lesson's words. Over the item comes first, then beside it, then under it. An arrow onto a control, a
-/// button of the interface or one that stands on the map, keeps off the same, and off the words and small pictures beside the
-/// control that the player reads.
+/// button of the interface or one that stands on the map, keeps off the same, and off the words, small pictures and bars beside
+/// the control that the player reads; where it cannot at its full size, it grows smaller.
 /// </summary>
 public static class PointerAim
 {
@@ -93,16 +94,19 @@ public static class PointerAim
     /// <summary>
     /// The way to point at a control: the side from which the arrow covers least of the HUD, the lesson's words and the window's
     /// edge, and then least of what the player reads beside the control. The side that faces the window's middle comes first,
-    /// then the one that faces it across, then the others.
+    /// then the one that faces it across, then the others; the arrow at its full size before a smaller one, and at the middle
+    /// of the control's edge before towards either end of a long control.
     /// </summary>
     /// <param name="control">What the arrow points at: the control itself, within its view or on the map.</param>
     /// <param name="unit">Window points to one of the arrow's units.</param>
     /// <param name="distance">How far the arrow's middle rests off the control's edge, in the arrow's units.</param>
     /// <param name="size">The arrow's length and breadth, in the arrow's units.</param>
     /// <param name="bob">How far the arrow bobs towards the control, in the arrow's units.</param>
+    /// <param name="scales">The sizes the arrow may take, as shares of its full size, the one it has now first.</param>
     /// <param name="current">The way the arrow points now, which it keeps unless another side is better.</param>
-    public static (ArrowDirection Direction, (int Hud, int Covered) Cost) Onto(
-        SceneObject control, float unit, float distance, float size, float bob, ArrowDirection? current)
+    /// <returns>The way, the size, and how far along the control's edge the arrow's middle stands off the edge's middle.</returns>
+    public static (ArrowDirection Direction, float Scale, float Slide, (int Hud, int Covered) Cost) Onto(
+        SceneObject control, float unit, float distance, float size, float bob, float[] scales, ArrowDirection? current)
     {
         var box = HudClearance.ScreenBoxOf(control);
         var middle = Screen.Size / 2;
@@ -110,28 +114,46 @@ public static class PointerAim
             box.Center.X < middle.X ? ArrowDirection.Left : ArrowDirection.Right);
         ArrowDirection[] sides = [toMiddle, across, Opposite(across), Opposite(toMiddle)];
 
-        // Over a dialog the map and the HUD lie dimmed behind it; over the map or beside the HUD's buttons they are read.
+        // Over a dialog the map and the HUD lie dimmed behind it; over the map or beside the HUD's buttons they are read, and
+        // so are the bars of the items and of their pop-ups. An item's pop-up hides what lies behind its panel.
         var view = control.GetInParents<BaseView>();
         var isOverMap = view is null || view.Layer == ViewLayer.Hud;
         var others = isOverMap ? PicturesOfItems(_ => true) : [];
+        var panel = control.GetInParents<BaseItemPopup>() is { } popup
+            ? HudClearance.PaintedScreenBoxOf(popup.Object, graphic => graphic.Object.GetInParents<PointerArrowConfig>() is null)
+            : (Box?)null;
         var signs = isOverMap
             ? SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !control.IsWithin(sign.Object)).Select(sign => sign.ReadBox).ToList()
             : [];
-        var read = Beside(control, view?.Object ?? control.GetInParents<Canvas>()?.Object);
+        List<Box> read = [.. Beside(control, view?.Object ?? control.GetInParents<Canvas>()?.Object), .. signs, .. isOverMap ? BarsOnMap(control) : []];
         var hud = HudAndWords();
         var window = new Box(Vector2.Zero, Screen.Size);
-        var best = (Direction: toMiddle, Cost: (Hud: int.MaxValue, Covered: int.MaxValue));
-        foreach (var direction in current is { } kept ? sides.Where(side => side == kept).Concat(sides.Where(side => side != kept)) : sides)
+        var best = (Direction: toMiddle, Scale: scales[0], Slide: 0f, Cost: (Hud: int.MaxValue, Covered: int.MaxValue));
+        foreach (var scale in scales)
         {
-            var along = Along(direction);
-            var tip = EdgeOf(box, direction) - (along * (distance - (size / 2)) * unit);
-            var square = ArrowBox(tip, along, size * unit, bob * unit);
-            // Its picture leaves the rim of its square empty.
-            var arrow = square.Inset(size * unit * ArrowRim);
-            var cost = (Hud: hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1), Covered: Covered(square, others, [.. read, .. signs]));
-            if (cost.CompareTo(best.Cost) < 0)
+            var (length, reach) = (size * unit * scale, bob * unit * scale);
+            var kept = scale == scales[0] ? current : null;
+            foreach (var direction in kept is { } side ? sides.Where(other => other == side).Concat(sides.Where(other => other != side)) : sides)
             {
-                best = (direction, cost);
+                var along = Along(direction);
+                var edge = MathF.Abs(along.X) > 0 ? box.Height : box.Width;
+                var slack = MathF.Max(0, (edge - length) / 2);
+                foreach (var slide in slack > 0 ? [0, -slack, slack] : new[] { 0f })
+                {
+                    var tip = EdgeOf(box, direction) - (along * ((distance * unit * scale) - (length / 2))) + (new Vector2(along.Y, along.X) * slide);
+                    var square = ArrowBox(tip, along, length, reach);
+                    // Its picture leaves the rim of its square empty.
+                    var arrow = square.Inset(length * ArrowRim);
+                    var cost = (Hud: hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1), Covered: Covered(square, others, read, panel));
+                    if (cost.CompareTo(best.Cost) < 0)
+                    {
+                        best = (direction, scale, slide, cost);
+                        if (cost == default)
+                        {
+                            return best;
+                        }
+                    }
+                }
             }
         }
 
@@ -227,8 +249,22 @@ public static class PointerAim
         _ => new Vector2(box.Center.X, box.Y + box.Height),
     };
 
-    /// <summary>How many points of the arrow's picture lie over a picture of another item, or over one of some boxes.</summary>
-    private static int Covered(Box arrow, List<SpriteRenderer> others, List<Box>? boxes = null)
+    /// <summary>
+    /// The bars on the map, as an item's progress or the steps in its open pop-up, which the player reads: not those within the
+    /// control.
+    /// </summary>
+    private static List<Box> BarsOnMap(SceneObject control) =>
+    [
+        .. SceneLoader.FindAll<SegmentBar>()
+            .Where(bar => bar.IsRunning && bar.Object.IsActiveInHierarchy && !bar.Object.IsWithin(control) && bar.Object.GetInParents<BaseView>() is null)
+            .Select(bar => HudClearance.ScreenBoxOf(bar.Object)).Where(box => box is { Width: >= 1, Height: >= 1 }),
+    ];
+
+    /// <summary>
+    /// How many points of the arrow's picture lie over a picture of another item, or over one of some boxes. Items behind a
+    /// panel are hidden there.
+    /// </summary>
+    private static int Covered(Box arrow, List<SpriteRenderer> others, List<Box>? boxes = null, Box? panel = null)
     {
         var inner = arrow.Inset(MathF.Min(arrow.Width, arrow.Height) * ArrowRim);
         var count = 0;
@@ -237,7 +273,8 @@ public static class PointerAim
             for (var y = 0; y < Samples; y++)
             {
                 var point = new Vector2(inner.X, inner.Y) + (inner.Size * new Vector2(x, y) / (Samples - 1));
-                count += boxes?.Exists(box => box.Contains(point)) == true || Renderer.FrontmostAt(point, others) is not null ? 1 : 0;
+                var isOverItem = panel?.Contains(point) != true && Renderer.FrontmostAt(point, others) is not null;
+                count += boxes?.Exists(box => box.Contains(point)) == true || isOverItem ? 1 : 0;
             }
         }
 
