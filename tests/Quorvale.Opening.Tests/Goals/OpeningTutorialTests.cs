@@ -103,6 +103,12 @@ public sealed class OpeningTutorialTests
             }
         }
 
+        // The island the player is left on, once the camera has come to rest, and as it opens again.
+        if (SignsAtRest(game) is { Count: > 0 } atTheEnd)
+        {
+            covered.Add($"At the end: {string.Join(", ", atTheEnd)}: {game.Screenshot($"tutorial-end-{width}")}");
+        }
+
         Assert.True(covered.Count == 0, string.Join("\n", covered));
         Assert.True(PlayerPrefbsHelper.SaveData);
         Assert.DoesNotContain(game.Board.Areas.SelectMany(area => area.Cells), cell => cell.TmpLock);
@@ -111,6 +117,11 @@ public sealed class OpeningTutorialTests
 
         game.Relaunch();
         Assert.True(TutorialManager.Instance is { isTutorialPlayed: true, IsTutorialRunning: false });
+        if (SignsAtRest(game) is { Count: > 0 } relaunched)
+        {
+            Assert.Fail($"After a relaunch: {string.Join(", ", relaunched)}: {game.Screenshot($"tutorial-relaunched-{width}")}");
+        }
+
         Assert.Equal(1, game.CountItems(ItemIDConstant.Character));
         Assert.Equal(1, game.CountItems(ItemIDConstant.InstantWorker));
         Assert.True(game.Board.IsUNlockArea(1));
@@ -456,6 +467,16 @@ public sealed class OpeningTutorialTests
             .Select(sign => (Text: SignName(sign), box: sign.ScreenBox, read: sign.ReadBox)).Where(sign => sign.box.Overlaps(view)).ToList();
         return signs.Where(sign => hud.Exists(sign.box.Overlaps)).Select(sign => sign.Text)
             .Concat(signs.Where(sign => sign.read.Overlaps(window) && !window.Inset(near).Contains(sign.read)).Select(sign => $"{sign.Text} cut by the window's edge"));
+    }
+
+    /// <summary>The signs under the HUD once the views are closed and the camera has settled as far as it will.</summary>
+    private static List<string> SignsAtRest(GameDriver game)
+    {
+        game.CloseViews();
+        game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
+        game.Run(SettleMoment);
+        game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
+        return [.. SignsUnderTheHud()];
     }
 
     private static string SignName(MapSign sign) =>
