@@ -378,7 +378,7 @@ public sealed class OpeningTutorialTests
     /// What is wrong with an arrow onto a control, a button of the interface or one on the map, that the lesson asks the player
     /// to press: it leaves the window, or lies under the lesson's words or another part of the HUD; onto a control that stands
     /// on the map among the items, as the button of an item's pop-up, it stands over an item, a sign or a bar, which the player
-    /// would take for what is meant or needs to read. An arrow at a counter only explains it, from where its step says.
+    /// would take for what is meant or needs to read; onto a button or a counter of the HUD, it hides an item of the map.
     /// </summary>
     private static IEnumerable<string> ArrowsOnControlsAmiss()
     {
@@ -386,7 +386,7 @@ public sealed class OpeningTutorialTests
         var words = SceneLoader.FindAll<TutorialMessageBoxSubView>().Where(box => box.Object.IsActiveInHierarchy)
             .SelectMany(box => box.Object.GetInChildren<Plate>()).Where(plate => plate.Object.IsActiveInHierarchy).Select(plate => GameDriver.BoxOf(plate.Object)).ToList();
         var pictures = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).SelectMany(item => item.Pictures).ToList();
-        foreach (var arrow in SceneLoader.FindAll<PointerArrowConfig>().Where(arrow => arrow.Object.IsActiveInHierarchy && arrow.Object.GetInParents<TopbarView>() is null))
+        foreach (var arrow in SceneLoader.FindAll<PointerArrowConfig>().Where(arrow => arrow.Object.IsActiveInHierarchy))
         {
             if (LessonChecks.Target(arrow) is not { } target)
             {
@@ -403,20 +403,26 @@ public sealed class OpeningTutorialTests
                 yield return $"{name} at {shape} (the control at {own}) lies under the HUD or the lesson's words at {string.Join(", ", under)}, or out of the window";
             }
 
-            // Over a dialog the map lies dimmed behind it.
-            if (target.GetInParents<BaseView>() is not null)
+            // Over a dialog the map lies dimmed behind it; beside the HUD's buttons and counters it is read.
+            if (target.GetInParents<BaseView>() is { Layer: not ViewLayer.Hud })
             {
                 continue;
             }
 
-            // An item's pop-up covers what lies behind it; over the rest of the map the arrow stands among what the player reads.
+            // The top bar's strip and an item's pop-up cover what lies behind them; over the rest of the map the arrow stands
+            // among what the player reads. Beside the HUD at the window's edge an arrow cannot but reach over the map: there it
+            // hides no item, as one whose picture it half covers.
             var panel = target.GetInParents<BaseItemPopup>() is { } popup
                 ? HudClearance.PaintedScreenBoxOf(popup.Object, graphic => graphic.Object.GetInParents<PointerArrowConfig>() is null)
                 : (Box?)null;
+            var strip = HudBoxes()[0];
             var points = Enumerable.Range(0, 5).SelectMany(x => Enumerable.Range(0, 5)
-                .Select(y => new Vector2(shape.X, shape.Y) + (shape.Size * new Vector2(x, y) / 4))).Where(point => panel?.Contains(point) != true).ToList();
-            var over = points.Select(point => Renderer.FrontmostAt(point, pictures)).OfType<SpriteRenderer>()
-                .Select(picture => picture.Object.GetInParents<BaseItem>()!).Distinct().Select(item => $"{item.MyItemID}/{item.Level}")
+                .Select(y => new Vector2(shape.X, shape.Y) + (shape.Size * new Vector2(x, y) / 4)))
+                .Where(point => panel?.Contains(point) != true && !strip.Contains(point)).ToList();
+            var items = target.GetInParents<BaseView>() is null
+                ? points.Select(point => Renderer.FrontmostAt(point, pictures)).OfType<SpriteRenderer>().Select(picture => picture.Object.GetInParents<BaseItem>()!)
+                : SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy && ShareHidden(item, shape, strip) >= HiddenShare);
+            var over = items.Distinct().Select(item => $"{item.MyItemID}/{item.Level}")
                 .Concat(SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !target.IsWithin(sign.Object) && sign.ReadBox.Overlaps(shape))
                     .Select(SignName))
                 .Concat(SceneLoader.FindAll<SegmentBar>().Where(bar => bar.IsRunning && bar.Object.IsActiveInHierarchy && bar.Object.GetInParents<BaseView>() is null)
@@ -489,6 +495,20 @@ public sealed class OpeningTutorialTests
         var holder = bar.Object.GetInParents<BaseItemPopup>() is { } popup ? $" of the pop-up {popup.GetType().Name}" : "";
         var item = bar.Object.GetInParents<BaseItem>() is { } owner ? $"{owner.MyItemID}/{owner.Level}" : "the map";
         return $"the bar{holder} over {item}";
+    }
+
+    /// <summary>The share of what an item's picture shows, out from under the top bar's strip, that lies within a box.</summary>
+    private static float ShareHidden(BaseItem item, Box box, Box strip)
+    {
+        var picture = PointerAim.PicturesBoxOf(PointerAim.Target.Of(item));
+        if (!picture.Overlaps(box))
+        {
+            return 0;
+        }
+
+        var shown = Enumerable.Range(0, 12).SelectMany(x => Enumerable.Range(0, 12).Select(y => new Vector2(picture.X, picture.Y) + (picture.Size * new Vector2(x + 0.5f, y + 0.5f) / 12)))
+            .Where(point => !strip.Contains(point) && Renderer.FrontmostAt(point, item.Pictures) is not null).ToList();
+        return shown.Count == 0 ? 0 : (float)shown.Count(box.Contains) / shown.Count;
     }
 
     private static float Overlap(Box a, Box b) =>

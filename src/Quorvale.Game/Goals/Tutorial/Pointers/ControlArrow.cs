@@ -5,7 +5,8 @@ namespace Quorvale.Game.Goals;
 /// It looks again as the control moves or grows in, and now and then, as a count comes up beside the control.
 /// </summary>
 /// <param name="findControl">What the arrow points at, when it is not what the arrow stands over.</param>
-public sealed class ControlArrow(Func<SceneObject?>? findControl = null) : Component
+/// <param name="fixedArrow">An arrow shown already, which points the way its step says and is only sized and moved aside.</param>
+public sealed class ControlArrow(Func<SceneObject?>? findControl = null, ControlArrow.Fixed? fixedArrow = null) : Component
 {
     /// <summary>How far the arrow's middle rests off the control's edge.</summary>
     private const float Distance = 90;
@@ -21,8 +22,9 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null) : Compo
     /// </summary>
     private static readonly float[] Scales = [1, 0.75f, 0.55f];
 
-    private readonly Dictionary<ArrowDirection, PointerArrowConfig> arrows =
-        Enum.GetValues<ArrowDirection>().ToDictionary(direction => direction, direction => Make(new PointerArrowConfig(direction)));
+    private readonly Dictionary<ArrowDirection, PointerArrowConfig> arrows = fixedArrow is null
+        ? Enum.GetValues<ArrowDirection>().ToDictionary(direction => direction, direction => Make(new PointerArrowConfig(direction)))
+        : [];
 
     private ArrowDirection? shown;
     private float shownScale = 1;
@@ -34,12 +36,15 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null) : Compo
     public ArrowDirection? Direction => shown;
 
     /// <summary>Puts an arrow over a control, until it is destroyed.</summary>
-    public static ControlArrow AddTo(SceneObject control)
-    {
-        var arrow = Make(new ControlArrow());
-        control.AddChild(arrow);
-        return arrow;
-    }
+    public static ControlArrow AddTo(SceneObject control) => control.AddChild(Make(new ControlArrow()));
+
+    /// <summary>
+    /// Keeps an arrow that a step shows on its own side of a control, as under a counter, off what the player reads around
+    /// it, the items of the map among them, until it is destroyed: smaller, or further along the control's edge.
+    /// </summary>
+    /// <param name="at">Where the arrow's middle was shown, off the control's edge on the side it points from.</param>
+    public static ControlArrow Fitting(SceneObject control, PointerArrowConfig arrow, ArrowDirection direction, Vector2 at) =>
+        control.AddChild(Make(new ControlArrow(fixedArrow: new Fixed(arrow, direction, at.Length()))));
 
     protected override void OnAttach() => Object.Pinned(Anchor.Center).Fill().Containing(arrows.Values);
 
@@ -84,12 +89,21 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null) : Compo
 
         var unit = own.Width / width;
         float[] scales = [shownScale, .. Scales.Where(scale => scale != shownScale)];
-        var (direction, scale, slide, _) =
-            PointerAim.Onto(control, unit, Distance, PointerArrowConfig.ArrowSize, PointerArrowConfig.Reach, scales, shown);
+        var (direction, scale, slide, _) = PointerAim.Onto(control, unit, fixedArrow?.Distance ?? Distance, PointerArrowConfig.ArrowSize,
+            PointerArrowConfig.Reach, scales, shown, fixedArrow?.Direction);
         // The slide is measured in the window, along the control's edge.
         var across = MathF.Round(slide / unit);
+        var along = PointerAim.Along(direction);
         if (direction == shown && scale == shownScale && across == shownSlide)
         {
+            return;
+        }
+
+        if (fixedArrow is not null)
+        {
+            fixedArrow.Arrow.Fit(scale, new Vector2(along.Y, along.X) * across);
+            (Object.Parent ?? Object).Rect.LayOutNow();
+            (shown, shownScale, shownSlide) = (direction, scale, across);
             return;
         }
 
@@ -107,11 +121,13 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null) : Compo
         };
         arrows[direction].Hide();
         arrows[direction].Object.LocalScale = new Vector3(scale, scale, 1);
-        var along = PointerAim.Along(direction);
         var sideways = new Vector2(along.Y, along.X) * across;
         arrows[direction].Show(anchor, (offset * Distance * scale) + sideways);
         // Placed at once, with what it stands over, so that it stands where it is told in the frame it is told.
         (Object.Parent ?? Object).Rect.LayOutNow();
         (shown, shownScale, shownSlide) = (direction, scale, across);
     }
+
+    /// <summary>An arrow that a step shows on its own side of a control, and how far its middle stands off the control's edge.</summary>
+    public sealed record Fixed(PointerArrowConfig Arrow, ArrowDirection Direction, float Distance);
 }

@@ -36,6 +36,9 @@ public static class PointerAim
     /// <summary>The share of the arrow's square at its rim that its picture leaves empty.</summary>
     private const float ArrowRim = 0.15f;
 
+    /// <summary>A part of the HUD at least this share of the window's width is the top bar's strip.</summary>
+    private const float StripShare = 0.9f;
+
     /// <summary>A picture larger than this share of the window on either side is a panel's, behind what is read.</summary>
     private const float SmallShare = 0.2f;
 
@@ -104,31 +107,38 @@ public static class PointerAim
     /// <param name="bob">How far the arrow bobs towards the control, in the arrow's units.</param>
     /// <param name="scales">The sizes the arrow may take, as shares of its full size, the one it has now first.</param>
     /// <param name="current">The way the arrow points now, which it keeps unless another side is better.</param>
+    /// <param name="only">The one way the arrow may point, where its step says.</param>
     /// <returns>The way, the size, and how far along the control's edge the arrow's middle stands off the edge's middle.</returns>
     public static (ArrowDirection Direction, float Scale, float Slide, (int Hud, int Covered) Cost) Onto(
-        SceneObject control, float unit, float distance, float size, float bob, float[] scales, ArrowDirection? current)
+        SceneObject control, float unit, float distance, float size, float bob, float[] scales, ArrowDirection? current, ArrowDirection? only = null)
     {
         var box = HudClearance.ScreenBoxOf(control);
         var middle = Screen.Size / 2;
         var (toMiddle, across) = (box.Center.Y > middle.Y ? ArrowDirection.Up : ArrowDirection.Down,
             box.Center.X < middle.X ? ArrowDirection.Left : ArrowDirection.Right);
-        ArrowDirection[] sides = [toMiddle, across, Opposite(across), Opposite(toMiddle)];
+        ArrowDirection[] sides = only is { } fixedSide ? [fixedSide] : [toMiddle, across, Opposite(across), Opposite(toMiddle)];
 
         // Over a dialog the map and the HUD lie dimmed behind it; over the map or beside the HUD's buttons they are read, and
-        // so are the bars of the items and of their pop-ups. An item's pop-up hides what lies behind its panel.
+        // so are the bars of the items and of their pop-ups.
         var view = control.GetInParents<BaseView>();
         var isOverMap = view is null || view.Layer == ViewLayer.Hud;
         var others = isOverMap ? PicturesOfItems(_ => true) : [];
-        var panel = control.GetInParents<BaseItemPopup>() is { } popup
-            ? HudClearance.PaintedScreenBoxOf(popup.Object, graphic => graphic.Object.GetInParents<PointerArrowConfig>() is null)
-            : (Box?)null;
+        // What the top bar's strip covers, or an item's pop-up its panel, is hidden there already.
+        List<Box> hidden =
+        [
+            .. HudClearance.Parts(withDrawn: false).Where(part => part.Width >= Screen.Size.X * StripShare),
+            .. control.GetInParents<BaseItemPopup>() is { } popup
+                ? [HudClearance.PaintedScreenBoxOf(popup.Object, graphic => graphic.Object.GetInParents<PointerArrowConfig>() is null)]
+                : Array.Empty<Box>(),
+        ];
         var signs = isOverMap
             ? SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !control.IsWithin(sign.Object)).Select(sign => sign.ReadBox).ToList()
             : [];
         List<Box> read = [.. Beside(control, view?.Object ?? control.GetInParents<Canvas>()?.Object), .. signs, .. isOverMap ? BarsOnMap(control) : []];
-        var hud = HudAndWords();
+        // The part of the HUD that the control stands in, as a counter's strip, is where the arrow points.
+        var hud = HudAndWords().Where(part => !part.Overlaps(box)).ToList();
         var window = new Box(Vector2.Zero, Screen.Size);
-        var best = (Direction: toMiddle, Scale: scales[0], Slide: 0f, Cost: (Hud: int.MaxValue, Covered: int.MaxValue));
+        var best = (Direction: sides[0], Scale: scales[0], Slide: 0f, Cost: (Hud: int.MaxValue, Covered: int.MaxValue));
         foreach (var scale in scales)
         {
             var (length, reach) = (size * unit * scale, bob * unit * scale);
@@ -144,7 +154,7 @@ public static class PointerAim
                     var square = ArrowBox(tip, along, length, reach);
                     // Its picture leaves the rim of its square empty.
                     var arrow = square.Inset(length * ArrowRim);
-                    var cost = (Hud: hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1), Covered: Covered(square, others, read, panel));
+                    var cost = (Hud: hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1), Covered: Covered(square, others, read, hidden));
                     if (cost.CompareTo(best.Cost) < 0)
                     {
                         best = (direction, scale, slide, cost);
@@ -261,10 +271,10 @@ public static class PointerAim
     ];
 
     /// <summary>
-    /// How many points of the arrow's picture lie over a picture of another item, or over one of some boxes. Items behind a
-    /// panel are hidden there.
+    /// How many points of the arrow's picture lie over a picture of another item, or over one of some boxes. Items are not
+    /// seen where something hides them already, as a panel.
     /// </summary>
-    private static int Covered(Box arrow, List<SpriteRenderer> others, List<Box>? boxes = null, Box? panel = null)
+    private static int Covered(Box arrow, List<SpriteRenderer> others, List<Box>? boxes = null, List<Box>? hidden = null)
     {
         var inner = arrow.Inset(MathF.Min(arrow.Width, arrow.Height) * ArrowRim);
         var count = 0;
@@ -273,7 +283,7 @@ public static class PointerAim
             for (var y = 0; y < Samples; y++)
             {
                 var point = new Vector2(inner.X, inner.Y) + (inner.Size * new Vector2(x, y) / (Samples - 1));
-                var isOverItem = panel?.Contains(point) != true && Renderer.FrontmostAt(point, others) is not null;
+                var isOverItem = hidden?.Exists(box => box.Contains(point)) != true && Renderer.FrontmostAt(point, others) is not null;
                 count += boxes?.Exists(box => box.Contains(point)) == true || isOverItem ? 1 : 0;
             }
         }

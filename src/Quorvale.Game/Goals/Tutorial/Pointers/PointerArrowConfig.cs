@@ -20,6 +20,7 @@ public sealed class PointerArrowConfig(ArrowDirection direction) : Component
     };
 
     private Tween? animationTween;
+    private (Anchor Anchor, Vector2 At) shownAt;
 
     public bool IsActive => Object.IsActiveSelf;
 
@@ -32,8 +33,21 @@ public sealed class PointerArrowConfig(ArrowDirection direction) : Component
             return;
         }
 
+        shownAt = (anchor, anchorPosition);
+        Object.LocalScale = Vector3.One;
         Object.Pinned(anchor, anchorPosition.X, anchorPosition.Y).SetActive(true);
         animationTween = arrow.MoveAnchoredTo(animationPosition, LoopSeconds).Eased(Curve.Bell).Looping();
+    }
+
+    /// <summary>
+    /// Sizes a shown arrow to a share of its full size, with its middle as much nearer the place it was shown from as it
+    /// shrinks, and moves it aside by a shift, where the place it was shown at would cover what the player reads.
+    /// </summary>
+    public void Fit(float scale, Vector2 shift)
+    {
+        var at = (shownAt.At * scale) + shift;
+        Object.LocalScale = new Vector3(scale, scale, 1);
+        Object.Pinned(shownAt.Anchor, at.X, at.Y);
     }
 
     public void Hide()

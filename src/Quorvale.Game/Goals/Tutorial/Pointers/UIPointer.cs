@@ -8,7 +8,7 @@ public sealed class UIPointer : TutorialThings
 
     /// <summary>
     /// The way the arrow points, where the step wants a side of its own, as under a counter, and then rests at the anchored
-    /// position. Without one the arrow stands beside its control on the side where it covers nothing that the player reads.
+    /// position, smaller or moved along the control where it would stand over an item. Without one the arrow stands beside its control on the side where it covers nothing that the player reads.
     /// </summary>
     public ArrowDirection? arrowDirection;
 
@@ -39,6 +39,10 @@ public sealed class UIPointer : TutorialThings
         pointerArrowConfig = Views.GetView<TutorialView>().GetUIArrow(direction, holder);
         pointerArrowConfig?.Hide();
         pointerArrowConfig?.Show(anchor, anchorPosition);
+        if (pointerArrowConfig is not null)
+        {
+            placed = ControlArrow.Fitting(holder, pointerArrowConfig, direction, anchorPosition);
+        }
     }
 
     public override void Deactive()
