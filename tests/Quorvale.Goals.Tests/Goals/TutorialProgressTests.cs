@@ -71,7 +71,10 @@ public sealed class TutorialProgressTests
     [InlineData("""{ "kind": "wait", "configuredEvent": ["NextStep(thirteen)"] }""", "is not a call")]
     [InlineData("""{ "kind": "saveSwitch", "canSave": false }""", "ends with saving off")]
     [InlineData("""{ "kind": "onQuestComplete", "questId": 999, "configuredEvent": ["NextStep(13)"] }""", "no quest 999")]
-    public void The_content_check_finds_a_step_that_would_lock_the_game(string thing, string expected)
+    [InlineData(
+        """{ "kind": "message", "message": "Tutorial Bubble", "showNextButton": true }, { "kind": "onCreate", "itemId": 34, "level": 0, "configuredEvent": ["NextStep(99)"] }""",
+        "offers Next as well")]
+    public void The_content_check_finds_a_step_that_would_lock_the_game_or_ask_for_two_things(string thing, string expected)
     {
         const string LastFile = "tutorials/island/99-broken.json";
         using var content = new ContentCopy();

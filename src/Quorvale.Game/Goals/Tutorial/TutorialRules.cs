@@ -53,6 +53,9 @@ public sealed class TutorialRules : IContentRules
         {
             var path = $"$.steps[{index}]";
             check.Require(step.thingsTodo.Exists(thing => LeadsOn(thing, id, leadingCalls)), file, path, $"nothing here calls \"NextStep({id})\"");
+            var asksTwice = step.thingsTodo.Exists(thing => thing is MessageBox { showNextButton: true })
+                && step.thingsTodo.Exists(thing => IsDeed(thing) && LeadsOn(thing, id, leadingCalls));
+            check.Require(!asksTwice, file, path, "the step waits for a deed and offers Next as well, so one of the two is left undone");
             foreach (var (place, thing) in step.thingsTodo.Index())
             {
                 CheckThing(check, thing, file, $"{path}.thingsTodo[{place}]", managerType);
@@ -74,6 +77,9 @@ public sealed class TutorialRules : IContentRules
         thing is MessageBox { showNextButton: true } or TutorialMessageBoxWithImage
         || CallsOf(thing).Any(call => leadingCalls.Contains(call.Name)
             || (call.Name == nameof(TutorialManager.NextStep) && call.Arguments.SequenceEqual([tutorialId])));
+
+    // What the player does on the map or presses in a view, as against a message's Next or a timed wait.
+    private static bool IsDeed(TutorialThings thing) => thing is StepWatcher or TutorialButtonUntilNotClick or TutorialColliderEventThing;
 
     private static IEnumerable<AuthoredEvent.Invocation> CallsOf(TutorialThings thing) => thing.Events.SelectMany(raised => raised.Calls);
 
