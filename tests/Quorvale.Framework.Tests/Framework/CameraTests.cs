@@ -70,28 +70,19 @@ public sealed class CameraTests : IDisposable
         Assert.InRange(Vector2.Distance(pointer, Rig.Camera.WorldToScreen(ground)), 0, 1);
     }
 
-    /// <summary>
-    /// A map opens where it was left, moved on only as far as takes its signs from under the HUD of that start; a place that
-    /// lays none under it is kept as it is.
-    /// </summary>
     [Fact]
     public void A_finished_move_is_kept_over_a_relaunch_and_a_lifted_lock_is_not()
     {
-        var (abandoned, firstVisit) = (false, Rig.Position);
+        var (target, abandoned) = (new Vector3(2, 0, 1), false);
         Rig.LockCamera = true;
         Rig.SetCameraPosition(new Vector3(-3, 0, 0), () => abandoned = true);
-        Rig.SetCameraPosition(new Vector3(2, 0, -1));
+        Rig.SetCameraPosition(target);
         game.Run(1);
         Rig.LockCamera = false;
 
         game.Relaunch();
-        var opened = Rig.Position;
-        Assert.Equal((false, false), (Rig.LockCamera, abandoned));
-        Assert.NotEqual(firstVisit, opened);
 
-        game.Run(1);
-        game.Relaunch();
-        Assert.Equal(opened, Rig.Position);
+        Assert.Equal((target, false, false), (Rig.Position, Rig.LockCamera, abandoned));
     }
 
     private static Vector2 BareGround() =>

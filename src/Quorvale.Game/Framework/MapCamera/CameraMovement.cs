@@ -92,16 +92,17 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     private static string PositionKey => SceneManager.CurrentScene + "CameraPosition";
 
-    /// <summary>
-    /// Puts the camera where this map left it, or at the map's start on a first visit, and settles it there: the map opens at
-    /// its start's zoom, which need not be the one it was left at, and with the HUD of this start.
-    /// </summary>
+    /// <summary>Puts the camera where this map left it, or at the map's start on a first visit.</summary>
     public void SetCameraPosition()
     {
-        camPosition = PlayerPrefbsHelper.GetJson<CustomVector3?>(PositionKey)?.GetVector() ?? settings.startPosition;
+        var stored = PlayerPrefbsHelper.GetJson<CustomVector3?>(PositionKey)?.GetVector();
+        camPosition = stored ?? settings.startPosition;
         lockCamera = PlayerPrefbsHelper.GetInt(LockKey, 0) == 1;
         Position = camPosition;
-        StartRoutine(SettleStart());
+        if (stored is null)
+        {
+            StartRoutine(SettleStart());
+        }
     }
 
     /// <summary>Glides to a point, then runs the action and stores the place.</summary>
@@ -269,10 +270,10 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     public void ReturnToStart() => StartRoutine(SettleStart(glides: true));
 
     /// <summary>
-    /// A map's start, on a first visit at the map's start place and after that where the map was left, moves on the least that
-    /// takes the map's signs from under the HUD, as a lesson's camera does: the HUD differs with the window and with the events
-    /// that run. The HUD fills in over the start's first moments, so the camera settles again whenever it changes, at once while
-    /// the loading screen covers the map and with a glide after. Where it comes to rest is kept, as any move of the camera is.
+    /// On a first visit the start moves on the least that takes the map's signs from under the HUD, as a lesson's camera does:
+    /// the HUD differs with the window and with the events that run. The HUD fills in over the start's first moments, so the
+    /// camera settles again whenever it changes, at once while the loading screen covers the map and with a glide after.
+    /// Where it comes to rest is kept, as any move of the camera is.
     /// </summary>
     private IEnumerator<Wait> SettleStart(bool glides = false)
     {
@@ -289,7 +290,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             yield return Wait.Until(() => !isCameraMoving);
         }
 
-        var start = KeepClear(camPosition, camera.Size, StartRise, isStart: true, camPosition, shown: null);
+        var start = KeepClear(settings.startPosition, camera.Size, StartRise, isStart: true, camPosition, shown: null);
         while (start.MoveNext())
         {
             yield return start.Current;
