@@ -120,9 +120,8 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
             _ => (Anchor.Left, -Vector2.UnitX),
         };
         arrows[direction].Hide();
-        arrows[direction].Object.LocalScale = new Vector3(scale, scale, 1);
-        var sideways = new Vector2(along.Y, along.X) * across;
-        arrows[direction].Show(anchor, (offset * Distance * scale) + sideways);
+        arrows[direction].Show(anchor, offset * Distance);
+        arrows[direction].Fit(scale, new Vector2(along.Y, along.X) * across);
         // Placed at once, with what it stands over, so that it stands where it is told in the frame it is told.
         (Object.Parent ?? Object).Rect.LayOutNow();
         (shown, shownScale, shownSlide) = (direction, scale, across);

@@ -36,6 +36,9 @@ public static class PointerAim
     /// <summary>The share of the arrow's square at its rim that its picture leaves empty.</summary>
     private const float ArrowRim = 0.15f;
 
+    /// <summary>The share of the arrow's square at its rim that the widest part of its head leaves empty.</summary>
+    private const float HeadRim = 0.05f;
+
     /// <summary>A part of the HUD at least this share of the window's width is the top bar's strip.</summary>
     private const float StripShare = 0.9f;
 
@@ -154,7 +157,9 @@ public static class PointerAim
                     var square = ArrowBox(tip, along, length, reach);
                     // Its picture leaves the rim of its square empty.
                     var arrow = square.Inset(length * ArrowRim);
-                    var cost = (Hud: hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1), Covered: Covered(square, others, read, hidden));
+                    // A word or a bar that the arrow's head so much as touches as it bobs is as hard to read as one under it.
+                    var touched = read.Count(square.Inset(length * HeadRim).Overlaps) * Samples;
+                    var cost = (Hud: hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1), Covered: Covered(square, others, read, hidden) + touched);
                     if (cost.CompareTo(best.Cost) < 0)
                     {
                         best = (direction, scale, slide, cost);
