@@ -59,6 +59,29 @@ public sealed class MetaTutorialTests
         Assert.Contains(game.Board.GetAllItems(), item => item.MyItemID == 200 && item.Level == 1);
     }
 
+    // A press that misses the kits, as on the Market button beside them, opens no view over the lesson.
+    [Fact]
+    public void While_the_welcome_asks_for_the_drag_a_click_on_the_hud_opens_nothing_and_afterwards_it_does()
+    {
+        using var game = Valley.Start(store => FirstVisit(store, 0, 1, isPlayed: false));
+        game.RunUntil(() => Tutorial.CurrentTutorial is { TutorialId: 0, CurrentStep: 1 });
+        game.Settle();
+        var market = game.PointOf(SceneLoader.FindAll<Button>()
+            .First(button => button.Object.IsActiveInHierarchy && button.Object.GetInChildren<Label>().Any(label => label.Text == "Market")));
+
+        game.ClickAt(market);
+        game.Run(1);
+        Assert.Empty(BaseView.OpenViews);
+
+        Assert.False(game.CanClick("Market"));
+
+        var follower = new TutorialFollower(game);
+        follower.Look();
+        follower.Act();
+        game.RunUntil(() => Tutorial.CurrentTutorial is not { TutorialId: 0, CurrentStep: 1 });
+        Assert.True(game.CanClick("Market"));
+    }
+
     /// <summary>
     /// Every step shows one thing to do, a control under an arrow that covers nothing beside it, a drag or a button to read on,
     /// and doing it leads on.

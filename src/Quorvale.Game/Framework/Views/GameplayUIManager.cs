@@ -41,6 +41,16 @@ public sealed class GameplayUIManager(IReadOnlyList<BaseView> views) : UIManager
         }
     }
 
+    /// <summary>
+    /// While held, the HUD lets the pointer through to the map under it, so that a press that misses what a lesson asks to
+    /// drag opens no view over the lesson.
+    /// </summary>
+    public void HoldHudClicks(bool held)
+    {
+        var hud = ParentOf(ViewLayer.Hud);
+        (hud.Get<CanvasGroup>() ?? hud.Add(new CanvasGroup())).BlocksRays = !held;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

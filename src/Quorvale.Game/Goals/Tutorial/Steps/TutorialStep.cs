@@ -20,6 +20,9 @@ public sealed class TutorialStep
     /// <summary>Whether the step switches saving off as it begins, and so must not be stored as the place to resume.</summary>
     public bool HoldsSavingOff => thingsTodo.OfType<StopSavingData>().Any(thing => thing is { onActive: true, canSave: false });
 
+    /// <summary>Whether the step shows a drag from cell to cell, while which the HUD takes no click.</summary>
+    public bool AsksForBoardDrag => thingsTodo.OfType<CellBaseHandPointer>().Any();
+
     public void Init(int tutorialId)
     {
         TutorialId = tutorialId;
@@ -52,6 +55,10 @@ public sealed class TutorialStep
         ItemMovementHelper.Current?.CancelPickItem();
         IsActive = true;
         activeThings.Clear();
+        if (AsksForBoardDrag)
+        {
+            GameplayUIManager.Current?.HoldHudClicks(true);
+        }
 
         // An action can end the step at once, and nothing would ever end the actions after it.
         foreach (var thing in thingsTodo.TakeWhile(_ => IsActive))
@@ -64,6 +71,11 @@ public sealed class TutorialStep
     public void Deactive()
     {
         StopWaiting();
+        if (IsActive && AsksForBoardDrag)
+        {
+            GameplayUIManager.Current?.HoldHudClicks(false);
+        }
+
         IsActive = false;
         TutorialThings[] ending = [.. activeThings];
         activeThings.Clear();
