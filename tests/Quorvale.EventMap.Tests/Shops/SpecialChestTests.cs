@@ -2,6 +2,7 @@ using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.EventMap;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 using static Quorvale.Game.Look.Kit;
 
@@ -93,6 +94,12 @@ public sealed class SpecialChestTests : IDisposable
         game.Click(View.Slots[1].GemButton);
         game.Click(View.Slots[1].GemButton);
         Assert.DoesNotContain(Bubbles, bubble => bubble.Object.IsActiveSelf);
+
+        // Meanwhile the view's own bubble of what it gathers shows inside the dialog's frame, clear of the chests' cards.
+        game.Run(1);
+        var shown = GameDriver.BoxOf(View.RewardBubbleObject.Object.GetInChildren<UIRewardBubble>().Single().Object);
+        Assert.True(GameDriver.BoxOf(View.Object.GetInChildren<PopUpAlphaAnimation>().Single().ViewObject!).Contains(shown));
+        Assert.DoesNotContain(View.Slots, slot => GameDriver.BoxOf(slot.Object).Overlaps(shown));
         game.Click("Close");
         game.Run(1);
 

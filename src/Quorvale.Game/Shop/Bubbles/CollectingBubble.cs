@@ -11,9 +11,19 @@ public sealed class CollectingBubble : Widget
     private const float FlightSeconds = 0.7f;
     private const float LeaveSeconds = 0.14f;
     private const float LeaveScale = 0.7f;
+    private const float CornerScale = 0.55f;
+    private const float CornerInset = -65;
 
     private readonly UIRewardBubble shown = Make(new UIRewardBubble()).Inactive();
     private BaseRewardBubble? bubble;
+
+    /// <summary>
+    /// The bubble small at the right end of a strip along the bottom of its view, inside the view's frame, where it hides
+    /// nothing that the view offers.
+    /// </summary>
+    /// <param name="lift">How far above the strip's middle the bubble sits.</param>
+    public SceneObject InCorner(float lift) =>
+        Layered(this).Pinned(Anchor.Right, CornerInset, lift).Configure(corner => corner.LocalScale = new Vector3(CornerScale));
 
     /// <summary>Call when the view opens.</summary>
     public void Begin()

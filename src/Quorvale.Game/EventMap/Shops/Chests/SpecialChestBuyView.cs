@@ -7,6 +7,8 @@ public sealed class SpecialChestBuyView : BaseView
 {
     private readonly Template<SpecialChestBuyViewSlot> specialChestBuyViewSlot = new(() => Make(new SpecialChestBuyViewSlot()));
     private readonly List<SpecialChestBuyViewSlot> specialChestBuyViewSlots = [];
+    private const float BubbleStrip = 96;
+
     private SceneObject contentTransform = null!;
 
     /// <summary>Shows what a visit buys.</summary>
@@ -48,6 +50,7 @@ public sealed class SpecialChestBuyView : BaseView
         ActiveEventSpecialChestBuyManager.Current?.GiveRewardInBubble();
     }
 
+    // The bubble of this visit's purchases has a strip of its own under the chests, clear of their cards.
     protected override SceneObject Build() =>
-        Dialog("Special Chests", onClose: Hide, Layered(contentTransform = Row(gap: 24), Layered(RewardBubbleObject).Pinned(Anchor.Right, 150, 70)));
+        Dialog("Special Chests", onClose: Hide, contentTransform = Row(gap: 24), Layered(Spacer(0, BubbleStrip), RewardBubbleObject.InCorner(lift: -16)).Fill());
 }

@@ -3,8 +3,6 @@ namespace Quorvale.Game.Shop;
 public sealed partial class MarketView
 {
     private const float ShelfWidth = 1320;
-    private const float BubbleScale = 0.55f;
-    private const float BubbleInset = -65;
 
     private readonly Dictionary<MarketTabType, PushButton> tabButtons = [];
     private readonly Dictionary<MarketTabType, SceneObject> tabNotifyIcon = [];
@@ -25,9 +23,8 @@ public sealed partial class MarketView
                     Counter(Icon("icons/timer", 64), timerText = Outlined(), 260),
                     TextButton("Restock For Gems", Tone.Gold, OnResetButtonClick, 320, 80).Named("Reset")
                         .Configure(button => button.Label.SetParameter("AMOUNT", resetMarketGemsAmount))),
-                // The bubble of this visit's purchases sits small in the corner beside the restock button, inside the frame.
-                Layered(RewardBubbleObject).Pinned(Anchor.Right, BubbleInset, 5)
-                    .Configure(bubble => bubble.LocalScale = new Vector3(BubbleScale))));
+                // The bubble of this visit's purchases sits beside the restock button.
+                RewardBubbleObject.InCorner(lift: 5)));
 
     private PushButton TabButton(MarketTabConfig tab)
     {
