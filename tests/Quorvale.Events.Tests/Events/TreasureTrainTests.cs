@@ -1,3 +1,4 @@
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
@@ -26,6 +27,11 @@ public sealed class TreasureTrainTests
         Assert.True(view.Slots[1].ShowsLock);
         game.AssertLooksRight("treasure-train");
 
+        // The hidden bubble leaves no band between the time left and the cards.
+        var clock = GameDriver.BoxOf(view.Object.GetInChildren<Label>().First(label => label.Text == view.TimerText).Object);
+        var cards = view.Slots.Where(card => card.Object.IsActiveSelf).Select(card => GameDriver.BoxOf(card.Object)).ToList();
+        Assert.All(cards, card => Assert.InRange(Math.Abs(card.Y + card.Height - clock.Y), 0, 30));
+
         var (energy, coins, bubbles) = (DataManager.Energy.Value, DataManager.Coin.Value, RewardBubbleHelper.Instance.Bubbles.Count);
         game.Click(view.Slots[0].ClaimButton);
         game.Run(3);
@@ -37,6 +43,9 @@ public sealed class TreasureTrainTests
         Assert.Equal(coins + 60, DataManager.Coin.Value);
         Assert.True(view.IsBubbleShown);
         Assert.Equal(2, Train.GetCurrentBoxIndex());
+        var bubbleBox = GameDriver.BoxOf(view.Object.GetInChildren<UIRewardBubble>().Single().Object);
+        Assert.True(GameDriver.BoxOf(view.Object.GetInChildren<PopUpAlphaAnimation>().Single().ViewObject!).Contains(bubbleBox));
+        Assert.DoesNotContain(view.Slots, card => card.Object.IsActiveInHierarchy && GameDriver.BoxOf(card.Object).Overlaps(bubbleBox));
 
         view.Hide();
         game.Run(1);

@@ -15,6 +15,7 @@ public sealed class TreasureTrainView : BaseView
     private readonly Template<TreasureTrainSlotView> treasureTrainSlotView = new(() => Make(new TreasureTrainSlotView()));
     private const float CardPitch = 340;
     private const float FlyingSize = 120;
+    private const float BubbleRoom = 250;
 
     private readonly SceneObject[] cardPoints = [Layered().Sized(300, 620), Layered().Sized(300, 620), Layered().Sized(300, 620)];
     private Label timerText = null!;
@@ -204,10 +205,16 @@ public sealed class TreasureTrainView : BaseView
 
     protected override SceneObject Build() =>
         Dialog("Treasure Train", onClose: Hide,
-            Row(gap: 30,
-                Clock(timerText = Caption()),
-                Layered(rewardBubbleObject = Make(new UIRewardBubble()), arrowAnimation = HintArrow(Anchor.Bottom).Inactive()).Sized(250, 250)),
-            Row(gap: 40, [Icon("train/engine", 220), .. cardPoints, parent]),
+            Clock(timerText = Caption()),
+
+            // The bubble waits above the engine, beside the cards, so that while it is hidden it leaves no gap in the view. Its
+            // arrow points at it, and goes with it.
+            Row(gap: 40, [
+                Column(gap: 20,
+                    Layered(rewardBubbleObject = Make(new UIRewardBubble())
+                        .Containing(arrowAnimation = HintArrow(Anchor.Top).Inactive())).Sized(BubbleRoom, BubbleRoom),
+                    Icon("train/engine", 220)),
+                .. cardPoints, parent]),
             Spacer().Pinned(Anchor.Center).Configure(layer => itemFly = layer.Add(new ObjectMoveAnimation
             {
                 objectToAnimate = new Template<SceneObject>(() => Icon(flyingSprite, FlyingSize).Pinned(Anchor.Center).Object),
