@@ -1,4 +1,6 @@
-# Shared by the checks that drive the built game with the mouse, on a display of 1280x720.
+# Shared by the checks that drive the built game with the mouse. The places that they press are those of a window of
+# 1280x720, the size of CI's display: each launch opens the window at that size, counts the presses from its corner, and
+# fails at once when the display cannot hold it, rather than press where nothing is.
 set -euo pipefail
 export SDL_AUDIO_DRIVER=dummy
 data=$(mktemp -d)
@@ -40,12 +42,14 @@ launch() {
   # save untouched, and is started again, twice at most.
   for _ in 1 2 3; do
     rm -f "$data/errors"
+    place_window
     "${clock[@]}" artifacts/bin/Quorvale.Desktop/release*/Quorvale --data-dir "$data" --account-dir "$data/account" \
       2> >(tee -a "$data/errors" >&2) &
     game=$!
     # A window that closes while it is searched makes xdotool fail, so the search is tried again.
     for _ in $(seq 60); do
-      xdotool search --name '^Quorvale$' >/dev/null 2>&1 && return
+      window=$(xdotool search --name '^Quorvale$' 2>/dev/null | head -1) || true
+      [ -z "$window" ] || { find_corner "$window" && return; }
       kill -0 "$game" 2>/dev/null || break
       sleep 1
     done
@@ -56,6 +60,24 @@ launch() {
   done
   fail "no window opened"
 }
+
+# The window opens at the checks' size in the display's corner, as it opens where it was last closed (a display too small
+# for it shrinks it, which find_corner reports).
+place_window() {
+  echo '{ "Placement": { "Bounds": { "X": 0, "Y": 0, "Width": 1280, "Height": 720 }, "IsMaximised": false } }' >"$data/window.json"
+}
+
+# find_corner WINDOW: where the window's inside begins on the display, which every press counts from. False while the
+# window is not yet there; a failure if it is not of the checks' size.
+find_corner() {
+  local geometry
+  geometry=$(xdotool getwindowgeometry --shell "$1" 2>/dev/null) || return 1
+  eval "$(echo "$geometry" | grep -E '^(X|Y|WIDTH|HEIGHT)=[0-9]+$')"
+  [ "${WIDTH:-}x${HEIGHT:-}" = 1280x720 ] ||
+    fail "the window is ${WIDTH:-?}x${HEIGHT:-?}, and the checks press the places of a 1280x720 window: run them on a display at least that large"
+  corner_x=$X corner_y=$Y
+}
+corner_x=0 corner_y=0
 
 # What the log has said since the last launch.
 this_log() { tail -c "+$((log_from + 1))" "$data/quorvale.log" 2>/dev/null || true; }
@@ -106,11 +128,14 @@ garden_items() {
          where cell.value ->> '$.itemData.ItemID' = 0 and cell.value ->> '$.itemData.Level' = $1"
 }
 
-click() { xdotool mousemove "$1" "$2" sleep 0.1 mousedown 1 sleep 0.1 mouseup 1 sleep 0.5; }
+# point X Y: a place of the window, as the two words of a place on the display, left unquoted where they are used.
+point() { echo "$((corner_x + $1)) $((corner_y + $2))"; }
+
+click() { xdotool mousemove $(point "$1" "$2") sleep 0.1 mousedown 1 sleep 0.1 mouseup 1 sleep 0.5; }
 
 drag() {
-  xdotool mousemove "$1" "$2" sleep 0.1 mousedown 1 sleep 0.1
-  for step in 1 2 3 4; do xdotool mousemove $(($1 + ($3 - $1) * step / 4)) $(($2 + ($4 - $2) * step / 4)) sleep 0.07; done
+  xdotool mousemove $(point "$1" "$2") sleep 0.1 mousedown 1 sleep 0.1
+  for step in 1 2 3 4; do xdotool mousemove $(point $(($1 + ($3 - $1) * step / 4)) $(($2 + ($4 - $2) * step / 4))) sleep 0.07; done
   xdotool sleep 0.3 mouseup 1
 }
 
