@@ -91,8 +91,9 @@ public sealed class StartCameraTests
         [.. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
             .Select(sign => (sign, box: sign.ScreenBox)).Where(entry => entry.box.Overlaps(Window))];
 
+    /// <summary>The signs in the window that lie partly under the HUD, or whose board the window's edge cuts.</summary>
     private static List<string> Covered(List<Box> hud) =>
-        [.. Signs().Where(entry => hud.Exists(entry.box.Overlaps)).Select(entry => Describe(entry.sign, entry.box))];
+        [.. Signs().Where(entry => hud.Exists(entry.box.Overlaps) || !Window.Contains(entry.sign.ReadBox)).Select(entry => Describe(entry.sign, entry.box))];
 
     /// <summary>What the HUD draws over the map: the top bar's strip, and each button, badge and timer beside the map.</summary>
     private static List<Box> HudParts()
