@@ -70,10 +70,18 @@ public sealed class EventCell : LockedCell
         base.RemoveItem(putCell, delay);
     }
 
-    /// <summary>A tap on a shut cell of an open area points at the piece that keeps it shut.</summary>
+    /// <summary>
+    /// A tap on a shut cell of an open area points at the piece that keeps it shut; one on a locked area asks the area.
+    /// </summary>
     public override void OnCellClick()
     {
-        if (!IsBlock || !myArea.IsAreaUnlock)
+        if (!myArea.IsAreaUnlock)
+        {
+            LockAreaClick();
+            return;
+        }
+
+        if (!IsBlock)
         {
             return;
         }
