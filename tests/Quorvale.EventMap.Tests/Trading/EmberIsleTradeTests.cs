@@ -114,21 +114,6 @@ public sealed class EmberIsleTradeTests
         Assert.Equal([true, false], view.TabDetail.Select(tab => tab.tabButton!.IsChosen));
     }
 
-    [Fact]
-    public void A_tap_on_the_clouds_over_cinders_forge_says_that_the_area_is_locked()
-    {
-        using var game = EmberIsle.Travel();
-        game.CloseViews();
-        GridPoint forge = (8, -3);
-        game.LookAt(forge);
-        game.Settle();
-
-        game.ClickAt(game.PointOf(game.CellAt(forge)));
-        game.Run(0.3);
-
-        Assert.True(game.Shows(ToastMessageConstant.AreaLock), string.Join(" | ", game.Texts()));
-    }
-
     private static void TurnTheCardsAndTakeTheQuest(GameDriver game)
     {
         game.RunUntil(() => game.IsOpen<ActiveEventInformationCard>(), 5);

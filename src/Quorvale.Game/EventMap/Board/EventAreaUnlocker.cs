@@ -86,15 +86,6 @@ public sealed class EventAreaUnlocker(
         cloudPopupView?.Hide();
     }
 
-    /// <summary>Until its key is found, the area says that it is locked; its sign shows the key.</summary>
-    public override void LockAreaClick()
-    {
-        if (!IsKeyFound && !IsAreaUnlock())
-        {
-            Toast(ToastMessageConstant.AreaLock);
-        }
-    }
-
     private void OnItemUnAdded(int changedItemId, int changedLevel)
     {
         if (IsAreaUnlock() || !IsKeyFound || cloudPopupView is null || cloudPopupView.Object.IsActiveSelf)

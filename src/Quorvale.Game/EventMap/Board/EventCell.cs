@@ -70,18 +70,10 @@ public sealed class EventCell : LockedCell
         base.RemoveItem(putCell, delay);
     }
 
-    /// <summary>
-    /// A tap on a shut cell of an open area points at the piece that keeps it shut; one on a locked area asks the area.
-    /// </summary>
+    /// <summary>A tap on a shut cell of an open area points at the piece that keeps it shut.</summary>
     public override void OnCellClick()
     {
-        if (!myArea.IsAreaUnlock)
-        {
-            LockAreaClick();
-            return;
-        }
-
-        if (!IsBlock)
+        if (!IsBlock || !myArea.IsAreaUnlock)
         {
             return;
         }
