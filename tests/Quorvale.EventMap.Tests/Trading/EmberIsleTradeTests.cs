@@ -97,7 +97,7 @@ public sealed class EmberIsleTradeTests
     }
 
     [Fact]
-    public void A_click_on_the_locked_tab_of_a_building_under_clouds_says_that_its_area_is_locked_and_leaves_the_open_tab_chosen()
+    public void A_click_on_the_locked_tab_of_a_building_still_shut_in_says_why_and_leaves_the_open_tab_chosen()
     {
         using var game = EmberIsle.Travel();
         game.CloseViews();
@@ -107,10 +107,10 @@ public sealed class EmberIsleTradeTests
         var shut = view.TabDetail[1].tabButton!;
         Assert.Equal((false, true), (shut.Object.GetInChildren<PushButton>().Single().Interactable, game.CanReach(shut)));
 
-        // Cinder's forge stands under the clouds of an area that is still shut.
         game.ClickAt(game.PointOf(shut));
         game.Run(0.3);
-        Assert.True(game.Shows(ToastMessageConstant.AreaLock), string.Join(" | ", game.Texts()));
+
+        Assert.True(game.Shows(ToastMessageConstant.RemoveBlocker), string.Join(" | ", game.Texts()));
         Assert.Equal([true, false], view.TabDetail.Select(tab => tab.tabButton!.IsChosen));
     }
 

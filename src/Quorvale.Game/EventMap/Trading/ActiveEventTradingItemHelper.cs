@@ -59,9 +59,6 @@ public sealed class ActiveEventTradingItemHelper(MapPlan map) : Manager<ActiveEv
     /// <summary>The building's main cell is not usable.</summary>
     public bool IsItemLock(int itemId, int level) => Find(itemId, level)?.MyCell.IsBlock ?? false;
 
-    /// <summary>The building stands in an area still under its clouds, rather than behind pieces on open ground.</summary>
-    public bool IsItemInLockedArea(int itemId, int level) => Find(itemId, level)?.MyCell.myArea.IsAreaUnlock == false;
-
     /// <summary>Some building on usable ground asks for the item in its current trade.</summary>
     public bool IsInTradingOrder(int itemId, int level) =>
         Buildings.Any(building => !building.MyCell.IsBlock && building.IsInTradingOrder(itemId, level));

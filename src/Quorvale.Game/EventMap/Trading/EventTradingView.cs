@@ -76,16 +76,8 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
 
     public void SetTab() => SetTabLock();
 
-    /// <summary>A locked tab says what still shuts its building in: its area's clouds, or the pieces around it.</summary>
-    public void OnLockedTabClick(int tab)
-    {
-        if (tabDetail.ElementAtOrDefault(tab) is { } detail)
-        {
-            GameplayUIManager.Instance.GetView<ToastMessageView>().Show(Buildings.IsItemInLockedArea(detail.itemID, detail.level)
-                ? ToastMessageConstant.AreaLock
-                : ToastMessageConstant.RemoveBlocker);
-        }
-    }
+    /// <summary>A locked tab's building still stands shut behind the pieces around it.</summary>
+    public void OnLockedTabClick() => GameplayUIManager.Instance.GetView<ToastMessageView>().Show(ToastMessageConstant.RemoveBlocker);
 
     /// <summary>A tab is locked while its building's main cell is not usable.</summary>
     public void SetTabLock()
@@ -211,7 +203,7 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
     {
         foreach (var (index, tab) in tabDetail.Index())
         {
-            tab.tabButton = Make(new ViewTabButton(() => OnTabButtonClick(index), () => OnLockedTabClick(index)));
+            tab.tabButton = Make(new ViewTabButton(() => OnTabButtonClick(index), OnLockedTabClick));
         }
 
         return Dialog(selectionTabText, Hide,
