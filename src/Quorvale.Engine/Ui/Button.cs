@@ -5,9 +5,6 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
 {
     public Listeners OnClick { get; } = new();
 
-    /// <summary>Hears a click that the button does not take, so that it can say why.</summary>
-    public Listeners OnRefused { get; } = new();
-
     public virtual bool Interactable { get; set; } = true;
 
     public bool IsHovered { get; private set; }
@@ -27,10 +24,6 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
         if (Interactable)
         {
             OnClick.Raise();
-        }
-        else
-        {
-            OnRefused.Raise();
         }
     }
 

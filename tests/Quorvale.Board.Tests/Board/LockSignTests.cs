@@ -16,7 +16,7 @@ public sealed class LockSignTests
         foreach (var area in AreaManager.Instance.Areas.Where(area => !area.IsAreaUnlock && area.LockCloudObject?.LockCloudObject is not null))
         {
             var sign = area.LockCloudObject!.LockCloudObject!.Object;
-            if (!sign.IsActiveInHierarchy || area.Unlocker is AreaUnlocker unlocker && unlocker.IsLevelSufficient() && unlocker.IsCharacterUnlock())
+            if (!sign.IsActiveInHierarchy || area.Unlocker is AreaUnlocker unlocker && (!unlocker.ShowsDemands || unlocker.IsLevelSufficient() && unlocker.IsCharacterUnlock()))
             {
                 continue;
             }
@@ -27,7 +27,7 @@ public sealed class LockSignTests
             var box = HudClearance.ScreenBoxOf(sign.Get<MapSign>()!.Board!);
             game.ClickAt(new Vector2(box.X + (box.Width / 2), box.Y + box.Height - 6));
             game.Run(0.3);
-            if (!game.Texts().Any(text => text is "Area is Lock" or "Kindly unlock the Hero first" || text.StartsWith("Reach to level", StringComparison.Ordinal)))
+            if (!game.Texts().Any(text => text is "Kindly unlock the Hero first" || text.StartsWith("Reach to level", StringComparison.Ordinal)))
             {
                 silent.Add(area.AreaId);
             }

@@ -97,7 +97,7 @@ public sealed class EmberIsleTradeTests
     }
 
     [Fact]
-    public void A_click_on_the_locked_tab_of_a_building_still_shut_in_says_why_and_leaves_the_open_tab_chosen()
+    public void A_click_on_the_locked_tab_of_a_building_still_shut_in_leaves_the_open_tab_chosen()
     {
         using var game = EmberIsle.Travel();
         game.CloseViews();
@@ -110,7 +110,6 @@ public sealed class EmberIsleTradeTests
         game.ClickAt(game.PointOf(shut));
         game.Run(0.3);
 
-        Assert.True(game.Shows(ToastMessageConstant.RemoveBlocker), string.Join(" | ", game.Texts()));
         Assert.Equal([true, false], view.TabDetail.Select(tab => tab.tabButton!.IsChosen));
     }
 

@@ -32,6 +32,9 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
         DiscoveryManager.Current?.RemoveOnAddToDiscovery(OnCharacterUnlock);
     }
 
+    /// <summary>Whether the area shows and tells what it lacks; a far area keeps its demands to itself.</summary>
+    public bool ShowsDemands => canShowToastMessage;
+
     public bool IsLevelSufficient() => DataManager.Level.Value >= level;
 
     public bool IsCharacterUnlock() =>
@@ -64,12 +67,12 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
 
     public override void LockAreaClick()
     {
-        // A far area keeps its demands to itself, but a tap on it still hears that it is locked.
         if (!canShowToastMessage)
         {
-            Toast(ToastMessageConstant.AreaLock);
+            return;
         }
-        else if (!IsLevelSufficient())
+
+        if (!IsLevelSufficient())
         {
             Toast($"Reach to level {level + 1} first");
         }

@@ -76,9 +76,6 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
 
     public void SetTab() => SetTabLock();
 
-    /// <summary>A locked tab's building still stands shut behind the pieces around it.</summary>
-    public void OnLockedTabClick() => GameplayUIManager.Instance.GetView<ToastMessageView>().Show(ToastMessageConstant.RemoveBlocker);
-
     /// <summary>A tab is locked while its building's main cell is not usable.</summary>
     public void SetTabLock()
     {
@@ -203,7 +200,7 @@ public sealed class EventTradingView(IReadOnlyList<TradingTabDetail> tabDetail, 
     {
         foreach (var (index, tab) in tabDetail.Index())
         {
-            tab.tabButton = Make(new ViewTabButton(() => OnTabButtonClick(index), OnLockedTabClick));
+            tab.tabButton = Make(new ViewTabButton(() => OnTabButtonClick(index)));
         }
 
         return Dialog(selectionTabText, Hide,

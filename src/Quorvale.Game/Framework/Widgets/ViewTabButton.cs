@@ -1,7 +1,7 @@
 namespace Quorvale.Game.Framework;
 
-/// <summary>A tab that can be locked, and then shows a padlock in place of its name and says why when it is clicked.</summary>
-public sealed class ViewTabButton(Action onClick, Action? onLockedClick = null) : Widget
+/// <summary>A tab that can be locked, and then shows a padlock in place of its name.</summary>
+public sealed class ViewTabButton(Action onClick) : Widget
 {
     private PushButton tabButton = null!;
     private Image lockButton = null!;
@@ -21,7 +21,5 @@ public sealed class ViewTabButton(Action onClick, Action? onLockedClick = null) 
     public void SetChosen(bool chosen) => tabButton.SetChosen(chosen);
 
     protected override SceneObject Build() =>
-        Layered(
-            tabButton = SmallButton(null, Tone.Blue, onClick, width: 230).Configure(button => button.OnRefused.Add(() => onLockedClick?.Invoke())),
-            lockButton = Icon("icons/lock", 48).Inactive());
+        Layered(tabButton = SmallButton(null, Tone.Blue, onClick, width: 230), lockButton = Icon("icons/lock", 48).Inactive());
 }
