@@ -1,3 +1,5 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Framework;
@@ -60,6 +62,23 @@ public static class LessonChecks
 
         return flaws;
     }
+
+    /// <summary>
+    /// What the lesson's message box paints over the map: its card, and the guide's figure that stands up from its end, without
+    /// the figure picture's empty margins.
+    /// </summary>
+    public static List<Box> MessageBoxShape() =>
+    [
+        .. SceneLoader.FindAll<TutorialMessageBoxSubView>().Where(box => box.Object.IsActiveInHierarchy).SelectMany(box =>
+            box.Object.GetInChildren<Plate>().Where(plate => plate.Object.IsActiveInHierarchy).Select(plate => GameDriver.BoxOf(plate.Object))
+                .Concat(box.Object.GetInChildren<Puppet>().Where(figure => figure.Object.IsActiveInHierarchy && figure.Sprite is not null)
+                    .Select(figure => (figure, fitted: figure.Object.Rect.Bounds.Fit(figure.Sprite!.Size), painted: figure.Sprite!.Painted))
+                    .Select(entry => HudClearance.ScreenBoxOf(entry.figure.Object, new Box(
+                        entry.fitted.X + (entry.painted.X * entry.fitted.Width),
+                        entry.fitted.Y + (entry.painted.Y * entry.fitted.Height),
+                        entry.painted.Width * entry.fitted.Width,
+                        entry.painted.Height * entry.fitted.Height))))),
+    ];
 
     /// <summary>The control that an arrow points at: the one that a lesson's button stands for, or the one the arrow stands on.</summary>
     public static SceneObject? Target(PointerArrowConfig arrow) =>

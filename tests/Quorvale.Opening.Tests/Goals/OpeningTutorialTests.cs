@@ -458,12 +458,14 @@ public sealed class OpeningTutorialTests
     }
 
     /// <summary>
-    /// The signs in the window, the areas' and the dock's, which lie partly under the top bar or under a button of the HUD,
-    /// or are cut by the window's edge.
+    /// The signs in the window, the areas' and the dock's, which lie partly under the top bar, under a button of the HUD or
+    /// under the lesson's message box with its guide, or are cut by the window's edge. A signpost's foot may go under the box
+    /// or the edge, but not its board.
     /// </summary>
     private static IEnumerable<string> SignsUnderTheHud()
     {
         var hud = HudBoxes(withOverhangs: true);
+        var speech = LessonChecks.MessageBoxShape().ConvertAll(box => box.Inset(-Screen.Size.Y * NearShare));
         var window = new Box(Vector2.Zero, Screen.Size);
         var near = Screen.Size.Y * NearShare;
         // Signs above the map's view, within the top bar's strip or beyond, are out of sight.
@@ -472,6 +474,7 @@ public sealed class OpeningTutorialTests
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
             .Select(sign => (Text: SignName(sign), box: sign.ScreenBox, read: sign.ReadBox)).Where(sign => sign.box.Overlaps(view)).ToList();
         return signs.Where(sign => hud.Exists(sign.box.Overlaps)).Select(sign => sign.Text)
+            .Concat(signs.Where(sign => speech.Exists(sign.read.Overlaps)).Select(sign => $"{sign.Text} under the message box"))
             .Concat(signs.Where(sign => sign.read.Overlaps(window) && !window.Inset(near).Contains(sign.read)).Select(sign => $"{sign.Text} cut by the window's edge"));
     }
 

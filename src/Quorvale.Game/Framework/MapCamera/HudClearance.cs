@@ -4,7 +4,8 @@ namespace Quorvale.Game.Framework;
 
 /// <summary>
 /// Chooses where a camera that frames a place for the player comes to rest, so that no sign of the map lies half under the
-/// HUD or is cut by the window's edge: a sign under a counter or a side button can be neither read nor clicked. A sign counts
+/// HUD, under what stands over the map for a while (<see cref="MapCover"/>), as a lesson's message box, or is cut by the
+/// window's edge: a sign under a counter, a side button or the lesson's words can be neither read nor clicked. A sign counts
 /// as it shows, its pictures without their empty margins. The camera moves on the least that takes each such sign clear, or
 /// wholly out of the map's view, as long as the place that it frames stays in the clear zone.
 /// Where not every sign can be cleared, the signs of what the player works towards next are cleared first, then as many
@@ -64,9 +65,13 @@ public static class HudClearance
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
             .Select(sign => new Sign(Seen(sign.ScreenBox), Seen(sign.ReadBox), sign.IsFirst)).ToList();
         // A sign that only just clears a button still looks stuck to it, so the HUD counts with a margin around each part. A
-        // sign cut by the window's edge is as hard to read, so a band along each edge covers what is read of a sign too.
+        // sign cut by the window's edge is as hard to read, so a band along each edge covers what is read of a sign too. What
+        // stands over the map for a while, as the lesson's message box with its guide, hides what is read of a sign as the
+        // edge does: a signpost's foot may go under the box at the window's foot, but not its board.
         var gap = Screen.Size.Y * GapShare;
-        var hud = new Bounds(Parts(isStart).ConvertAll(box => box.Inset(-gap)), Edges(gap), MapView());
+        // A map's start frames no one thing: it keeps to the HUD, whatever greets the player over it.
+        var covers = isStart ? [] : MapCover.All();
+        var hud = new Bounds(Parts(isStart).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap))], MapView());
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
         var best = (shift: Vector2.Zero, covered: Count(signs, Covered(signs, hud, Vector2.Zero, isStart)));
@@ -127,14 +132,15 @@ public static class HudClearance
     }
 
     /// <summary>
-    /// What the search depends on, as a text that changes as the HUD shows and lays out a button or a sign shows, goes or grows,
-    /// as when a badge comes up on it, and not as badges, arrows and signs bob: where each button stands, to whole window
-    /// points, which signs show, and their sizes in coarse steps.
+    /// What the search depends on, as a text that changes as the HUD shows and lays out a button, a cover over the map shows,
+    /// goes or moves, or a sign shows, goes or grows, as when a badge comes up on it, and not as badges, arrows and signs bob:
+    /// where each button and cover stands, to whole window points, which signs show, and their sizes in coarse steps.
     /// </summary>
     public static string Layout() => string.Join(
         ";",
         [
-            .. Buttons(HudViews()).Select(button => ScreenBoxOf(button.Object)).Select(box => $"{box.X:0},{box.Y:0},{box.Width:0},{box.Height:0}"),
+            .. Buttons(HudViews()).Select(button => ScreenBoxOf(button.Object)).Concat(MapCover.All())
+                .Select(box => $"{box.X:0},{box.Y:0},{box.Width:0},{box.Height:0}"),
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
                 .Select(sign => (sign, size: sign.ScreenBox.Size / LayoutStep))
                 .Select(entry => $"{entry.sign.Object.GetHashCode()}{entry.sign.IsFirst}{entry.size.X:0}x{entry.size.Y:0}"),
@@ -178,7 +184,7 @@ public static class HudClearance
 
     /// <summary>
     /// The shifts that take one covered sign just clear of one box that covers it, on each of its four sides: a part of the
-    /// HUD that covers the sign, or a band along the window's edge that covers what is read of it.
+    /// HUD that covers the sign, or a band along the window's edge or a cover over the map that hides what is read of it.
     /// </summary>
     private static IEnumerable<Vector2> Escapes(List<Sign> signs, Bounds bounds, Vector2 shift)
     {
@@ -186,7 +192,7 @@ public static class HudClearance
         const float gap = 1;
         var pairs = signs.Select(sign => sign.Shifted(shift))
             .SelectMany(sign => bounds.Hud.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
-                .Concat(bounds.Edges.Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
+                .Concat(bounds.OverRead.Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
         foreach (var (sign, box) in pairs)
         {
             yield return new Vector2(box.X - (sign.X + sign.Width) - gap, 0);
@@ -197,8 +203,8 @@ public static class HudClearance
     }
 
     /// <summary>
-    /// The signs in the window that lie partly under the HUD, or are cut by its edge, once the map has moved by a shift, by their
-    /// place in the list.
+    /// The signs in the window that lie partly under the HUD or a cover over the map, or are cut by its edge, once the map has
+    /// moved by a shift, by their place in the list.
     /// </summary>
     private static List<int> Covered(List<Sign> signs, Bounds bounds, Vector2 shift, bool keepsInView)
     {
@@ -220,12 +226,12 @@ public static class HudClearance
     }
 
     /// <summary>
-    /// What a sign must keep clear of: the parts of the HUD, and the bands along the window's edges; and the part of the window
-    /// where the map shows.
+    /// What a sign must keep clear of: the parts of the HUD, which it keeps wholly clear of; the bands along the window's edges
+    /// and the covers over the map, which only what is read of it keeps clear of; and the part of the window where the map shows.
     /// </summary>
-    private sealed record Bounds(List<Box> Hud, Box[] Edges, Box View)
+    private sealed record Bounds(List<Box> Hud, List<Box> OverRead, Box View)
     {
-        public bool Cover(Sign sign) => Hud.Exists(sign.Box.Overlaps) || Array.Exists(Edges, sign.Read.Overlaps);
+        public bool Cover(Sign sign) => Hud.Exists(sign.Box.Overlaps) || OverRead.Exists(sign.Read.Overlaps);
     }
 
     /// <summary>Where an element shows in the window, in window points counted from the bottom, on the map or on the interface.</summary>
@@ -264,7 +270,7 @@ public static class HudClearance
     }
 
     /// <summary>Where a box of an element, as a painter sees it with y down, shows in the window.</summary>
-    private static Box ScreenBoxOf(SceneObject element, Box painted)
+    public static Box ScreenBoxOf(SceneObject element, Box painted)
     {
         var camera = element.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
         var (from, to) = (camera.WorldToScreen(element.ToWorld(new Vector3(painted.X, -painted.Y, 0))),

@@ -42,5 +42,23 @@ public sealed class DailogueCharacterView(Picture picture, float size) : Widget
     public void SetCharacterFacing(CharacterPosition position) =>
         characterAnimation.Object.LocalScale = new Vector3(position == CharacterPosition.Right ? -1 : 1, 1, 1);
 
+    /// <summary>
+    /// Where the figure shows in the window, in window points counted from the bottom: its picture without the empty margins,
+    /// or its rectangle while it has none.
+    /// </summary>
+    public Box ScreenBox()
+    {
+        var figure = characterAnimation.Object;
+        if (characterAnimation.Sprite is not { } picture)
+        {
+            return HudClearance.ScreenBoxOf(figure);
+        }
+
+        var (fitted, painted) = (figure.Rect.Bounds.Fit(picture.Size), picture.Painted);
+        return HudClearance.ScreenBoxOf(
+            figure,
+            new Box(fitted.X + (painted.X * fitted.Width), fitted.Y + (painted.Y * fitted.Height), painted.Width * fitted.Width, painted.Height * fitted.Height));
+    }
+
     protected override SceneObject Build() => characterAnimation.Object;
 }

@@ -12,6 +12,7 @@ public sealed class TutorialMessageBoxSubView(string guide) : SubView
 
     private readonly Label text = Paragraph().Aligned(TextAlign.Left);
     private SceneObject mainRect = null!;
+    private DailogueCharacterView speaker = null!;
     private PushButton button = null!;
     private PopUpAlphaAnimation animation = null!;
     private Action? onButtonAction;
@@ -69,10 +70,23 @@ public sealed class TutorialMessageBoxSubView(string guide) : SubView
                 Spacer(GuideRoom, 110),
                 text,
                 button = SmallButton("Next", Tone.Green, OnButtonClick, ButtonWidth),
-                DailogueCharacterView.Load(guide, 250).Pinned(Anchor.BottomLeft, 96, 96))
+                (speaker = DailogueCharacterView.Load(guide, 250)).Pinned(Anchor.BottomLeft, 96, 96))
             .Padded(Gap, Gap).On(Theme.Card).Solid();
         var fader = new CanvasGroup();
-        return mainRect.With(fader, animation = new PopUpAlphaAnimation { ViewObject = mainRect, cg = fader });
+        return mainRect.With(fader, animation = new PopUpAlphaAnimation { ViewObject = mainRect, cg = fader }, new MapCover(Shape));
+    }
+
+    /// <summary>
+    /// What the box hides of the map: its card, and the guide who stands up from its end, as they stand once the box has
+    /// popped up, not as it grows in or bounces to remind.
+    /// </summary>
+    private List<Box> Shape()
+    {
+        var scale = mainRect.LocalScale;
+        mainRect.LocalScale = Vector3.One;
+        List<Box> shape = [HudClearance.ScreenBoxOf(mainRect), speaker.ScreenBox()];
+        mainRect.LocalScale = scale;
+        return shape;
     }
 
     private void FitText() =>
