@@ -2,7 +2,8 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>
 /// An arrow onto a control, which stands over it and points at it from the side that <see cref="PointerAim.Onto"/> chooses.
-/// It looks again as the control moves or grows in, and now and then, as a count comes up beside the control.
+/// It looks again as the control moves or grows in, once the map under it comes to rest in a new place, as when a lesson's
+/// camera settles again, and now and then, as a count comes up beside the control.
 /// </summary>
 /// <param name="findControl">What the arrow points at, when it is not what the arrow stands over.</param>
 /// <param name="fixedArrow">An arrow shown already, which points the way its step says and is only sized and moved aside.</param>
@@ -31,6 +32,7 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
     private float shownSlide;
     private float sinceLook;
     private (int, int, int, int) aimedAt;
+    private (Vector2 Aimed, Vector2 LastFrame) map;
 
     /// <summary>The way the arrow points, once it shows.</summary>
     public ArrowDirection? Direction => shown;
@@ -67,7 +69,11 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
     protected override void OnFrame()
     {
         sinceLook += Time.UnscaledDelta;
-        if (sinceLook >= LookAgainSeconds || shown is null || PlaceOf(HudClearance.ScreenBoxOf(Object)) != aimedAt)
+        // Where the map's middle stands in the window: the items that the arrow keeps off move with it.
+        var mapNow = Camera.Main?.WorldToScreen(Vector3.Zero) ?? Vector2.Zero;
+        var hasMapRested = mapNow == map.LastFrame && Vector2.Distance(mapNow, map.Aimed) >= 1;
+        map.LastFrame = mapNow;
+        if (sinceLook >= LookAgainSeconds || shown is null || hasMapRested || PlaceOf(HudClearance.ScreenBoxOf(Object)) != aimedAt)
         {
             Aim();
         }
@@ -79,6 +85,7 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
     private void Aim()
     {
         sinceLook = 0;
+        map.Aimed = map.LastFrame;
         var control = findControl?.Invoke() ?? Object.Parent;
         var (own, width) = (HudClearance.ScreenBoxOf(Object), Object.Rect.Bounds.Width);
         aimedAt = PlaceOf(own);
