@@ -83,6 +83,8 @@ public sealed class OpeningTutorialTests
                 // A player reads the step once the camera has come to rest; nothing on the board needs reading under a pop-up
                 // or a dialog. A button or a sign that has just come up leaves the camera a moment to settle again.
                 game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
+                // An arrow that keeps off the items of the map looks again in the frames after the map comes to rest.
+                game.Step(2);
                 if (!BaseView.IsViewInQueue)
                 {
                     if (!BaseView.IsAnyViewBlocking && SignsUnderTheHud().Any())
