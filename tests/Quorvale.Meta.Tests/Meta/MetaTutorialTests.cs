@@ -92,10 +92,20 @@ public sealed class MetaTutorialTests
         using var game = Valley.Start(FirstVisit);
         var follower = new TutorialFollower(game);
         List<string> done = [];
+        HashSet<string> covered = [];
         for (follower.Look(); !Tutorial.IsTutorialComplete && done.Count < 40; follower.Look())
         {
             var step = Tutorial.CurrentTutorial is { } lesson ? $"{lesson.TutorialId}.{lesson.CurrentStep}" : "between lessons";
             Assert.Empty(LessonChecks.PointerFlaws(step));
+            // Where a step frames a place, the player reads its words once the camera has come to rest there; over a dialog
+            // the map lies dimmed. The look only lets frames pass, so what the step waits for is left as it was.
+            if (Tutorial.CurrentTutorial is { } framing && framing.steps[framing.CurrentStep].thingsTodo.Exists(thing => thing is TutorialCameraMovement)
+                && !BaseView.IsAnyViewBlocking)
+            {
+                game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
+                covered.UnionWith(SignsUnderTheMessageBox().Select(sign => $"{sign} at step {step}"));
+            }
+
             var did = follower.Act();
             Assert.True(did != "nothing", $"Nothing to do at step {step}: {game.Screenshot("valley-lesson-stuck")}");
             done.Add($"{step}: {did}");
@@ -104,6 +114,23 @@ public sealed class MetaTutorialTests
         Assert.True(Tutorial.IsTutorialComplete, string.Join("\n", done));
         Assert.Contains("5.5: what the pointer shows", done);
         Assert.Contains("6.3: the hand's drag", done);
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    /// <summary>
+    /// The signs in the map's view whose boards lie under the lesson's message box or the guide's figure over it, with the
+    /// margin by which a sign that all but touches the box reads as stuck to it.
+    /// </summary>
+    private static IEnumerable<string> SignsUnderTheMessageBox()
+    {
+        var near = Screen.Size.Y * 0.01f;
+        var speech = LessonChecks.MessageBoxShape().ConvertAll(box => box.Inset(-near));
+        var view = new Box(Vector2.Zero, Screen.Size);
+        return SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && sign.ReadBox.Overlaps(view)
+            && speech.Exists(sign.ReadBox.Overlaps))
+            .Select(sign => sign.Object.GetInChildren<Label>().FirstOrDefault(label => label.IsRunning && label.Object.IsActiveInHierarchy)?.Text is { } text
+                ? $"\"{text}\" at {sign.ReadBox}"
+                : $"the sign {sign.Object.Name} at {sign.ReadBox}");
     }
 
     /// <summary>
