@@ -118,13 +118,13 @@ public sealed class MetaTutorialTests
     }
 
     /// <summary>
-    /// The signs in the map's view whose boards lie under the lesson's message box or the guide's figure over it, with the
-    /// margin by which a sign that all but touches the box reads as stuck to it.
+    /// The signs in the map's view whose boards lie under the HUD, the lesson's message box or the guide's figure over it, with
+    /// the margin by which a sign that all but touches them reads as stuck to them.
     /// </summary>
     private static IEnumerable<string> SignsUnderTheMessageBox()
     {
         var near = Screen.Size.Y * 0.01f;
-        var speech = LessonChecks.MessageBoxShape().ConvertAll(box => box.Inset(-near));
+        var speech = LessonChecks.MessageBoxShape().Concat(HudClearance.Parts(withDrawn: false)).Select(box => box.Inset(-near)).ToList();
         var view = new Box(Vector2.Zero, Screen.Size);
         return SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && sign.ReadBox.Overlaps(view)
             && speech.Exists(sign.ReadBox.Overlaps))
