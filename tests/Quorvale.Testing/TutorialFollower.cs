@@ -18,6 +18,14 @@ public sealed class TutorialFollower(GameDriver game)
 
     private const int FramesToTakeItIn = 36;
 
+    // More tries than any step of a lesson needs; beyond them the lesson no longer answers what the screen shows.
+    private const int MostActsInAStep = 100;
+
+    // A hand's drag takes a second or two; one that never starts again is not shown to be copied.
+    private const double LongestHandLoopSeconds = 15;
+
+    private (string? Step, int Acts) tries;
+
     /// <summary>The running step's position, or none between tutorials and after the last.</summary>
     public static int? Position =>
         TutorialManager.Instance.CurrentTutorial is { } tutorial ? TutorialPosition.Of(tutorial.TutorialId, tutorial.CurrentStep) : null;
@@ -34,8 +42,16 @@ public sealed class TutorialFollower(GameDriver game)
     }
 
     /// <summary>Does one thing, or nothing when nothing is pointed at, and says what it did.</summary>
+    /// <exception cref="InvalidOperationException">The running step has not moved on after many acts.</exception>
     public string Act()
     {
+        var step = ITutorialManager.OfMap is { IsTutorialRunning: true, TutorialServerData: var at } ? $"{at.tutorialId}.{at.tutorialStep}" : null;
+        tries = step is not null && step == tries.Step ? (step, tries.Acts + 1) : (step, 1);
+        if (tries.Acts > MostActsInAStep)
+        {
+            throw new InvalidOperationException($"The lesson stays at step {step} after {MostActsInAStep} acts: {game.Screenshot("lesson-stuck")}");
+        }
+
         if (BaseView.OpenViews is [.., { ManageQueue: true } or TutorialImagePopup or ActiveEventInformationCard] views)
         {
             return Press(game.GreenButtonIn(views[^1]), $"the green button of {views[^1].GetType().Name}");
@@ -82,10 +98,15 @@ public sealed class TutorialFollower(GameDriver game)
         // A hand on the map moves in world units; one in the interface, in its canvas's.
         var camera = hand is TutorialUIHandPointer ? Camera.Interface : Camera.Main!;
         Vector2 end;
+        var frames = 0;
         do
         {
             end = camera.WorldToScreen(hand.Position);
             game.Step();
+            if (++frames > LongestHandLoopSeconds * 60)
+            {
+                throw new InvalidOperationException($"The hand has not gone back to its start in {LongestHandLoopSeconds} s: {game.Screenshot("hand-stuck")}");
+            }
         }
         while (Vector2.Distance(end, camera.WorldToScreen(hand.Position)) < Screen.Size.Y / 20);
 

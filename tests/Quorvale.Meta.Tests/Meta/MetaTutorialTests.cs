@@ -118,6 +118,37 @@ public sealed class MetaTutorialTests
     }
 
     /// <summary>
+    /// The bubble of the market's chests goes where the camera or the player's drag leaves it, and its chests land on the
+    /// empty cells nearest to it; wherever that is, the storage lesson still finds the two kits beside its drop.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 3, 2, 3)]
+    [InlineData(1, 3, 1, 3)]
+    [InlineData(2, 3, 2, 3)]
+    public void Wherever_the_bubble_of_chests_is_popped_the_storage_lesson_has_its_pair(int x1, int z1, int x2, int z2)
+    {
+        using var game = Valley.Start(FirstVisit);
+        var over = (game.CellAt((x1, z1)).Object.Position + game.CellAt((x2, z2)).Object.Position) / 2;
+        var follower = new TutorialFollower(game);
+        List<string> done = [];
+        for (follower.Look(); !Tutorial.IsTutorialComplete; follower.Look())
+        {
+            var step = Tutorial.CurrentTutorial is { } lesson ? $"{lesson.TutorialId}.{lesson.CurrentStep}" : "between lessons";
+            if (step == "5.5" && MetaRewardBubbleHelper.Instance.Bubbles is [var bubble])
+            {
+                // Where a drag leaves the bubble: it floats over the point under the pointer, and spills around itself.
+                bubble.SyncPosition(Vector3.Zero);
+                bubble.SyncPosition(over - bubble.Object.Position with { Y = 0 });
+            }
+
+            done.Add($"{step}: {follower.Act()}");
+        }
+
+        Assert.Contains("6.3: the hand's drag", done);
+        Assert.Contains(game.Board.FindItemCellWithItemId(ItemIDConstant.RareChest), cell => Vector3.Distance(cell.Position, over) < 1.6f);
+    }
+
+    /// <summary>
     /// The signs in the map's view whose boards lie under the HUD, the lesson's message box or the guide's figure over it, with
     /// the margin by which a sign that all but touches them reads as stuck to them.
     /// </summary>
