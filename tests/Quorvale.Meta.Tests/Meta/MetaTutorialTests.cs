@@ -86,10 +86,14 @@ public sealed class MetaTutorialTests
     /// Every step shows one thing to do, a control under an arrow that covers nothing beside it, a drag or a button to read on,
     /// and doing it leads on.
     /// </summary>
-    [Fact]
-    public void A_player_who_does_only_what_the_screen_shows_plays_the_valleys_lessons_to_their_end()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(960, 540)]
+    public void A_player_who_does_only_what_the_screen_shows_plays_the_valleys_lessons_to_their_end(int width, int height)
     {
-        using var game = Valley.Start(FirstVisit);
+        using var game = Valley.Start(FirstVisit, new DriverOptions { WindowSize = new Vector2(width, height) });
         var follower = new TutorialFollower(game);
         List<string> done = [];
         HashSet<string> covered = [];
@@ -97,10 +101,9 @@ public sealed class MetaTutorialTests
         {
             var step = Tutorial.CurrentTutorial is { } lesson ? $"{lesson.TutorialId}.{lesson.CurrentStep}" : "between lessons";
             Assert.Empty(LessonChecks.PointerFlaws(step));
-            // Where a step frames a place, the player reads its words once the camera has come to rest there; over a dialog
-            // the map lies dimmed. The look only lets frames pass, so what the step waits for is left as it was.
-            if (Tutorial.CurrentTutorial is { } framing && framing.steps[framing.CurrentStep].thingsTodo.Exists(thing => thing is TutorialCameraMovement)
-                && !BaseView.IsAnyViewBlocking)
+            // The player reads a step's words once the camera has come to rest; over a dialog the map lies dimmed. The look
+            // only lets frames pass, so what the step waits for is left as it was.
+            if (Tutorial.CurrentTutorial is not null && !BaseView.IsAnyViewBlocking)
             {
                 game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
                 covered.UnionWith(SignsUnderTheMessageBox().Select(sign => $"{sign} at step {step}"));
@@ -149,8 +152,8 @@ public sealed class MetaTutorialTests
     }
 
     /// <summary>
-    /// The signs in the map's view whose boards lie under the HUD, the lesson's message box or the guide's figure over it, with
-    /// the margin by which a sign that all but touches them reads as stuck to them.
+    /// The signs in the map's view whose boards lie under the HUD, the lesson's message box or the guide's figure over it, or
+    /// that the window's edge cuts, with the margin by which a sign that all but touches them reads as stuck to them.
     /// </summary>
     private static IEnumerable<string> SignsUnderTheMessageBox()
     {
@@ -158,7 +161,7 @@ public sealed class MetaTutorialTests
         var speech = LessonChecks.MessageBoxShape().Concat(HudClearance.Parts(withDrawn: false)).Select(box => box.Inset(-near)).ToList();
         var view = new Box(Vector2.Zero, Screen.Size);
         return SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && sign.ReadBox.Overlaps(view)
-            && speech.Exists(sign.ReadBox.Overlaps))
+            && (speech.Exists(sign.ReadBox.Overlaps) || !view.Inset(near).Contains(sign.ReadBox)))
             .Select(sign => sign.Object.GetInChildren<Label>().FirstOrDefault(label => label.IsRunning && label.Object.IsActiveInHierarchy)?.Text is { } text
                 ? $"\"{text}\" at {sign.ReadBox}"
                 : $"the sign {sign.Object.Name} at {sign.ReadBox}");

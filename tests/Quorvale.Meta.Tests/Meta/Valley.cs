@@ -30,9 +30,9 @@ public static class Valley
         more?.Invoke(store);
     };
 
-    public static GameDriver Start(Save? more = null)
+    public static GameDriver Start(Save? more = null, DriverOptions? options = null)
     {
-        var game = GameDriver.Start(At(more), new DriverOptions { WaitsForMap = false });
+        var game = GameDriver.Start(At(more), (options ?? new DriverOptions()) with { WaitsForMap = false });
         game.RunUntil(() => IsOpen);
         return game;
     }
