@@ -261,6 +261,38 @@ public sealed class MetaTutorialTests
         Assert.True(GameDriver.BoxOf(line.Object).Center.Y < Screen.Size.Y / 2);
     }
 
+    /// <summary>
+    /// The open storage covers the lower part of the map; the hand that shows the drag out of it ends on a kit of the pair that
+    /// shows above it, so that the player sees where the drag goes before the storage makes way for it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(960, 540)]
+    public void The_storage_lessons_hand_ends_on_a_kit_that_shows_above_the_open_storage(int width, int height)
+    {
+        using var game = Valley.Start(FirstVisit, new DriverOptions { WindowSize = new Vector2(width, height) });
+        var follower = new TutorialFollower(game);
+        for (follower.Look(); Tutorial.CurrentTutorial is not { TutorialId: 6, CurrentStep: 3 } lesson; follower.Look())
+        {
+            follower.Act();
+        }
+
+        game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
+        var hand = Tutorial.CurrentTutorial!.steps[3].thingsTodo.OfType<UIToCellHandPointer>().Single();
+        var kit = Assert.IsType<MetaBaseItem>(game.CellAt(hand.endCellRect).Item, exactMatch: false);
+        Assert.Equal((200, 0), (kit.MyItemID, kit.Level));
+        var picture = PointerAim.PicturesBoxOf(PointerAim.Target.Of(kit));
+        var panel = GameDriver.BoxOf(game.View<MetaStorageView>().Object.SelfAndDescendants().First(part => part.Name == MetaStorageView.MainPanelName));
+        var shown = 1 - (Overlap(picture, panel) / (picture.Width * picture.Height));
+        Assert.True(shown > 0.33f, $"Only {MathF.Max(shown, 0):P0} of the kit shows above the storage: {game.Screenshot($"valley-storage-hand-{width}")}");
+    }
+
+    private static float Overlap(Box a, Box b) =>
+        MathF.Max(0, MathF.Min(a.X + a.Width, b.X + b.Width) - MathF.Max(a.X, b.X))
+        * MathF.Max(0, MathF.Min(a.Y + a.Height, b.Y + b.Height) - MathF.Max(a.Y, b.Y));
+
     [Fact]
     public void The_tutorials_feed_calls_hold_an_animal_asking_and_feed_it_at_the_tutorials_own_tap()
     {
