@@ -83,6 +83,34 @@ public static class Renderer
         return front?.Picture;
     }
 
+    /// <summary>
+    /// Whether any of some pictures on the map is solid at a point of the screen (y up), as the camera stands now: measured
+    /// for many points at once, as the outline of something laid over the map.
+    /// </summary>
+    public static Func<Vector2, bool> SolidAt(IEnumerable<SpriteRenderer> pictures)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return _ => false;
+        }
+
+        var projection = new Projection(camera);
+        List<(SpriteRenderer Picture, Matrix3x2 ToPlane)> planes = [];
+        foreach (var picture in pictures)
+        {
+            if (picture.IsRunning && picture.Slot >= 0 && Matrix3x2.Invert(projection.OfBillboard(picture.Object), out var toPlane))
+            {
+                planes.Add((picture, toPlane));
+            }
+        }
+
+        return point =>
+        {
+            var surfacePoint = Projection.Flip(point);
+            return planes.Exists(plane => plane.Picture.Shows(Vector2.Transform(surfacePoint, plane.ToPlane)));
+        };
+    }
+
     internal static void Add(Visual visual)
     {
         visual.Slot = OnMap.Count;

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Assets;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Board;
 using Quorvale.Game.Producers;
@@ -30,8 +31,26 @@ public static class PointerAim
     /// <summary>The sides tried, in order, as the way the arrow points: down from over the item, then in from either side, then up.</summary>
     private static readonly ArrowDirection[] Sides = [ArrowDirection.Down, ArrowDirection.Left, ArrowDirection.Right, ArrowDirection.Up];
 
-    /// <summary>How many points across and along the arrow are tested for what lies under it.</summary>
+    /// <summary>
+    /// Where along an item's edge an arrow beside it may stand, as shares of the edge from its middle: the middle first, and
+    /// towards either end where a neighbour stands in the way.
+    /// </summary>
+    private static readonly float[] Slides = [0, -0.2f, 0.2f, -0.35f, 0.35f];
+
+    /// <summary>How many points across and along the arrow are tested for the words and bars that lie under it.</summary>
     private const int Samples = 7;
+
+    /// <summary>
+    /// How many points across and along the arrow's picture are tested for the pictures that lie under its solid part: its
+    /// head is nearly as wide as its square, and a neighbour's edge that it touches reads as pointed at too.
+    /// </summary>
+    private const int ShapeSamples = 16;
+
+    /// <summary>How many stages of the arrow's bob, besides where it rests, are tested.</summary>
+    private const int BobStages = 4;
+
+    /// <summary>The arrow's picture as it points down; the others are the same picture turned.</summary>
+    private const string ArrowPicture = "icons/arrow-down";
 
     /// <summary>The share of the arrow's square at its rim that its picture leaves empty.</summary>
     private const float ArrowRim = 0.15f;
@@ -76,25 +95,42 @@ public static class PointerAim
         Target item, float length, float bob, bool isCameraAtRest, ArrowDirection? current)
     {
         var (target, withBubble) = (PicturesBoxOf(item), ScreenBoxOf(item));
-        var others = PicturesOfItems(other => other.Object != item.Holder && !item.DoesAsWell(other));
+        var near = withBubble.Inset(-(length + bob));
+        var others = Obstacles.Near(near, other => other.Object != item.Holder && !item.DoesAsWell(other), SignsOnMap(item.Holder));
+        // Another item of the kind would do as well, but an arrow that touches it leaves the player asking which is meant.
+        var alike = Obstacles.Near(near, other => other.Object != item.Holder && item.DoesAsWell(other), []);
         var hud = HudAndWords();
         var window = new Box(Vector2.Zero, Screen.Size);
-        var best = (Direction: ArrowDirection.Down, Tip: Vector2.Zero, Cost: (Hud: int.MaxValue, Covered: int.MaxValue));
+        var best = (Direction: ArrowDirection.Down, Tip: Vector2.Zero, Cost: (Hud: int.MaxValue, Covered: int.MaxValue, Alike: int.MaxValue));
+        var isItem = Renderer.SolidAt(item.Pictures());
         foreach (var direction in current is { } kept ? Sides.Where(side => side == kept).Concat(Sides.Where(side => side != kept)) : Sides)
         {
             var along = Along(direction);
-            // From over the item the arrow points at its bubble too, which would stand in the way.
-            var tip = EdgeOf(direction == ArrowDirection.Down ? withBubble : target, direction) - (along * bob);
-            var arrow = ArrowBox(tip, along, length, bob);
-            var outside = isCameraAtRest ? hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1) : 0;
-            var cost = (Hud: outside, Covered: Covered(arrow, others));
-            if (cost.CompareTo(best.Cost) < 0)
+            var across = new Vector2(along.Y, along.X);
+            var edge = MathF.Abs(along.X) > 0 ? target.Height : target.Width;
+            // From over the item the arrow points at its bubble too, which would stand in the way; it stays over the middle.
+            float[] slides = direction == ArrowDirection.Down ? [0] : Slides;
+            foreach (var slide in slides)
             {
-                best = (direction, tip, cost);
+                var tip = EdgeOf(direction == ArrowDirection.Down ? withBubble : target, direction) - (along * bob) + (across * edge * slide);
+                // Off the middle of the item's edge, the arrow still points at the item's own picture.
+                if (slide != 0 && !Enumerable.Range(0, Samples).Any(step => isItem(tip + (along * length * step / Samples))))
+                {
+                    continue;
+                }
+
+                var arrow = ArrowBox(tip, along, length, bob);
+                var outside = isCameraAtRest ? hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1) : 0;
+                var shape = ShapeOf(tip, along, length, bob);
+                var cost = (Hud: outside, Covered: others.Count(shape), Alike: alike.Count(shape));
+                if (cost.CompareTo(best.Cost) < 0)
+                {
+                    best = (direction, tip, cost);
+                }
             }
         }
 
-        return best;
+        return (best.Direction, best.Tip, (best.Cost.Hud, best.Cost.Covered + best.Cost.Alike));
     }
 
     /// <summary>
@@ -125,7 +161,6 @@ public static class PointerAim
         // so are the bars of the items and of their pop-ups.
         var view = control.GetInParents<BaseView>();
         var isOverMap = view is null || view.Layer == ViewLayer.Hud;
-        var others = isOverMap ? PicturesOfItems(_ => true) : [];
         // What the top bar's strip covers, or an item's pop-up its panel, is hidden there already.
         List<Box> hidden =
         [
@@ -134,10 +169,10 @@ public static class PointerAim
                 ? [HudClearance.PaintedScreenBoxOf(popup.Object, graphic => graphic.Object.GetInParents<PointerArrowConfig>() is null)]
                 : Array.Empty<Box>(),
         ];
-        var signs = isOverMap
-            ? SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !control.IsWithin(sign.Object)).Select(sign => sign.ReadBox).ToList()
-            : [];
-        List<Box> read = [.. Beside(control, view?.Object ?? control.GetInParents<Canvas>()?.Object), .. signs, .. isOverMap ? BarsOnMap(control) : []];
+        List<Box> read = [.. Beside(control, view?.Object ?? control.GetInParents<Canvas>()?.Object), .. isOverMap ? BarsOnMap(control) : []];
+        // The items, the landmarks among them, and the signs of the map around the control, which the arrow keeps off.
+        var around = (distance + size + bob) * unit;
+        var others = isOverMap ? Obstacles.Near(box.Inset(-around), _ => true, SignsOnMap(control), hidden) : Obstacles.None;
         // The part of the HUD that the control stands in, as a counter's strip, is where the arrow points.
         var hud = HudAndWords().Where(part => !part.Overlaps(box)).ToList();
         var window = new Box(Vector2.Zero, Screen.Size);
@@ -159,7 +194,8 @@ public static class PointerAim
                     var arrow = square.Inset(length * ArrowRim);
                     // A word or a bar that the arrow's head so much as touches as it bobs is as hard to read as one under it.
                     var touched = read.Count(square.Inset(length * HeadRim).Overlaps) * Samples;
-                    var cost = (Hud: hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1), Covered: Covered(square, others, read, hidden) + touched);
+                    var cost = (Hud: hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1),
+                        Covered: others.Count(ShapeOf(tip, along, length, reach)) + Covered(square, read) + touched);
                     if (cost.CompareTo(best.Cost) < 0)
                     {
                         best = (direction, scale, slide, cost);
@@ -221,9 +257,6 @@ public static class PointerAim
         _ => ArrowDirection.Left,
     };
 
-    private static List<SpriteRenderer> PicturesOfItems(Func<BaseItem, bool> counts) =>
-        [.. SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy && counts(item)).SelectMany(item => item.Pictures)];
-
     /// <summary>The parts of the HUD and the lesson's own words, which are read beside the arrow, so that it keeps off them.</summary>
     private static List<Box> HudAndWords() =>
     [
@@ -275,11 +308,8 @@ public static class PointerAim
             .Select(bar => HudClearance.ScreenBoxOf(bar.Object)).Where(box => box is { Width: >= 1, Height: >= 1 }),
     ];
 
-    /// <summary>
-    /// How many points of the arrow's picture lie over a picture of another item, or over one of some boxes. Items are not
-    /// seen where something hides them already, as a panel.
-    /// </summary>
-    private static int Covered(Box arrow, List<SpriteRenderer> others, List<Box>? boxes = null, List<Box>? hidden = null)
+    /// <summary>How many points of the arrow's square lie over one of some boxes, as the words and bars that the player reads.</summary>
+    private static int Covered(Box arrow, List<Box> boxes)
     {
         var inner = arrow.Inset(MathF.Min(arrow.Width, arrow.Height) * ArrowRim);
         var count = 0;
@@ -288,12 +318,69 @@ public static class PointerAim
             for (var y = 0; y < Samples; y++)
             {
                 var point = new Vector2(inner.X, inner.Y) + (inner.Size * new Vector2(x, y) / (Samples - 1));
-                var isOverItem = hidden?.Exists(box => box.Contains(point)) != true && Renderer.FrontmostAt(point, others) is not null;
-                count += boxes?.Exists(box => box.Contains(point)) == true || isOverItem ? 1 : 0;
+                count += boxes.Exists(box => box.Contains(point)) ? 1 : 0;
             }
         }
 
         return count;
+    }
+
+    /// <summary>
+    /// The points of the window where the arrow's picture is solid, at each stage of its bob from where it rests, its tip at a
+    /// point, to its deepest.
+    /// </summary>
+    private static List<Vector2> ShapeOf(Vector2 tip, Vector2 along, float length, float bob)
+    {
+        var picture = Picture.Get(ArrowPicture);
+        var across = new Vector2(along.Y, along.X);
+        List<Vector2> points = [];
+        for (var x = 0; x < ShapeSamples; x++)
+        {
+            for (var y = 0; y < ShapeSamples; y++)
+            {
+                var share = new Vector2(x + 0.5f, y + 0.5f) / ShapeSamples;
+                if (!picture.Covers(share))
+                {
+                    continue;
+                }
+
+                var at = tip - (along * length * (1 - share.Y)) + (across * length * (share.X - 0.5f));
+                for (var stage = 0; stage <= BobStages; stage++)
+                {
+                    points.Add(at + (along * bob * stage / BobStages));
+                }
+            }
+        }
+
+        return points;
+    }
+
+    /// <summary>The boards of the signs on the map, whole as they show, but not those on what the arrow points at.</summary>
+    private static List<Box> SignsOnMap(SceneObject target) =>
+    [
+        .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !sign.Object.IsWithin(target) && !target.IsWithin(sign.Object))
+            .Select(sign => sign.ScreenBox),
+    ];
+
+    /// <summary>
+    /// What an arrow keeps off on the map near a place: the solid parts of the pictures of items, landmarks among them, and
+    /// the boxes of signs. Items are not seen where something hides them already, as a panel.
+    /// </summary>
+    private sealed class Obstacles(Func<Vector2, bool> isSolid, List<Box> signs, List<Box> hidden)
+    {
+        public static Obstacles None { get; } = new(_ => false, [], []);
+
+        public static Obstacles Near(Box place, Func<BaseItem, bool> counts, List<Box> signs, List<Box>? hidden = null)
+        {
+            var pictures = SceneLoader.FindAll<BaseItem>()
+                .Where(item => item.Object.IsActiveInHierarchy && counts(item) && PicturesBoxOf(Target.Of(item)).Overlaps(place))
+                .SelectMany(item => item.Pictures);
+            return new Obstacles(Renderer.SolidAt(pictures), signs.FindAll(place.Overlaps), hidden ?? []);
+        }
+
+        /// <summary>How many of some points lie over a sign, or over an item's picture where nothing hides it.</summary>
+        public int Count(List<Vector2> points) =>
+            points.Count(point => signs.Exists(sign => sign.Contains(point)) || (!hidden.Exists(box => box.Contains(point)) && isSolid(point)));
     }
 
     private static Box Union(Box a, Box b)
