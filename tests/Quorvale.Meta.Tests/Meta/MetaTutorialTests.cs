@@ -150,6 +150,7 @@ public sealed class MetaTutorialTests
 
         Assert.Contains("6.3: the hand's drag", done);
         Assert.Contains(game.Board.FindItemCellWithItemId(ItemIDConstant.RareChest), cell => Vector3.Distance(cell.Position, over) < 1.6f);
+        Assert.DoesNotContain(game.Board.Areas.SelectMany(area => area.Cells), cell => cell.TmpLock);
     }
 
     /// <summary>The items that the running step's hand drags, or onto which it drags, a sixth or more of which the message box hides.</summary>
