@@ -107,6 +107,7 @@ public sealed class MetaTutorialTests
             {
                 game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
                 covered.UnionWith(SignsUnderTheMessageBox().Select(sign => $"{sign} at step {step}"));
+                covered.UnionWith(DraggedItemsUnderTheMessageBox(game).Select(item => $"{item} at step {step}"));
             }
 
             var did = follower.Act();
@@ -149,6 +150,22 @@ public sealed class MetaTutorialTests
 
         Assert.Contains("6.3: the hand's drag", done);
         Assert.Contains(game.Board.FindItemCellWithItemId(ItemIDConstant.RareChest), cell => Vector3.Distance(cell.Position, over) < 1.6f);
+        Assert.DoesNotContain(game.Board.Areas.SelectMany(area => area.Cells), cell => cell.TmpLock);
+    }
+
+    /// <summary>The items that the running step's hand drags, or onto which it drags, a sixth or more of which the message box hides.</summary>
+    private static IEnumerable<string> DraggedItemsUnderTheMessageBox(GameDriver game)
+    {
+        var step = Tutorial.CurrentTutorial!.steps[Tutorial.CurrentTutorial.CurrentStep];
+        var box = LessonChecks.MessageBoxShape();
+        foreach (var at in step.thingsTodo.OfType<CellBaseHandPointer>().SelectMany(hand => hand.cells.Append(hand.endCell)))
+        {
+            if (game.CellAt(at).Item is { } item && PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)) is var picture
+                && box.Select(part => Overlap(picture, part) / (picture.Width * picture.Height)).DefaultIfEmpty().Max() is >= 1 / 6f and var hidden)
+            {
+                yield return $"the item at {at}, {hidden:P0} under the message box";
+            }
+        }
     }
 
     /// <summary>
