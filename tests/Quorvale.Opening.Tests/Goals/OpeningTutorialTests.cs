@@ -237,6 +237,13 @@ public sealed class OpeningTutorialTests
         var speech = game.View<TutorialView>().GetView<TutorialMessageBoxSubView>()!;
         Assert.True(speech.IsActive);
 
+        // The new shed's pop-up opens by itself once its merge is done, so what is left is one press on its button.
+        game.RunUntil(() => BaseItemPopup.LastOpenPopup is { IsActive: true }, limitSeconds: 3);
+        player.Look();
+        player.Act();
+        game.Run(1);
+        Assert.NotEmpty(WorkerHelper.Instance.WorkerUseItem);
+
         while (WorkerHelper.Instance.WorkerUseItem.Count == 0)
         {
             player.Act();
