@@ -24,6 +24,15 @@ public sealed class TutorialFollower(GameDriver game)
     // A hand's drag takes a second or two; one that never starts again is not shown to be copied.
     private const double LongestHandLoopSeconds = 15;
 
+    /// <summary>How long a newcomer reads a step before acting, in the clock's seconds.</summary>
+    private const double ReadingSeconds = 20;
+
+    /// <summary>The length of a frame while the player reads: nothing is done meanwhile, so coarse frames see as much.</summary>
+    private const float ReadingFrame = 0.25f;
+
+    /// <summary>The moment the step's camera has to come to rest, once the step shows, in the clock's seconds.</summary>
+    private const double SettleMoment = 1;
+
     private (string? Step, int Acts) tries;
 
     /// <summary>The running step's position, or none between tutorials and after the last.</summary>
@@ -39,6 +48,33 @@ public sealed class TutorialFollower(GameDriver game)
     {
         var calmFrames = 0;
         game.RunUntil(() => (calmFrames = UiEvents.Enabled ? calmFrames + 1 : 0) > FramesToTakeItIn);
+    }
+
+    /// <summary>
+    /// Reads the step as a newcomer does before acting, once its camera has come to rest, and says how far the map moved under
+    /// the player meanwhile, in window points: a click aimed at where a thing stood would fall beside it. A view that opens or
+    /// closes, or a step that goes on by itself, ends the reading, as the camera may then frame something anew.
+    /// </summary>
+    public float Read()
+    {
+        var rig = CameraMovement.Instance;
+        game.RunUntil(() => !rig.IsMoving, limitSeconds: 3);
+        game.Run(SettleMoment);
+        game.RunUntil(() => !rig.IsMoving, limitSeconds: 3);
+        var (step, views, ground) = (Position, BaseView.OpenViews.Count, rig.Position);
+        var (at, moved) = (rig.Camera.WorldToScreen(ground), 0f);
+        for (var read = 0.0; read < ReadingSeconds; read += ReadingFrame)
+        {
+            game.Step(frameSeconds: ReadingFrame);
+            if (Position != step || BaseView.OpenViews.Count != views)
+            {
+                break;
+            }
+
+            moved = MathF.Max(moved, Vector2.Distance(at, rig.Camera.WorldToScreen(ground)));
+        }
+
+        return moved;
     }
 
     /// <summary>Does one thing, or nothing when nothing is pointed at, and says what it did.</summary>

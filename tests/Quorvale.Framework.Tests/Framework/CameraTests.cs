@@ -1,8 +1,10 @@
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
+using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
 
 namespace Quorvale.Game.Tests.Framework;
 
@@ -83,6 +85,35 @@ public sealed class CameraTests : IDisposable
         game.Relaunch();
 
         Assert.Equal((target, false, false), (Rig.Position, Rig.LockCamera, abandoned));
+    }
+
+    /// <summary>
+    /// A framed place follows what comes over its signs while the HUD and the lesson's words fill in, and then holds still:
+    /// a player who has read the step aims at where things stand, and a click there must not fall on grass.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2, true)]
+    [InlineData(3, false)]
+    [InlineData(20, false)]
+    public void A_framed_place_settles_while_it_fills_in_and_then_holds_still(double coverAfter, bool moves)
+    {
+        game.CloseViews();
+        game.Settle();
+        var sign = SceneLoader.FindAll<MapSign>().First(sign => sign.Object.IsActiveInHierarchy
+            && CameraMovement.IsInClearZone(sign.ScreenBox.Center) && Rig.GetHitPoint(sign.ScreenBox.Center, out _));
+        Rig.GetHitPoint(sign.ScreenBox.Center, out var place);
+        Rig.Frame(place, Rig.Camera.Size);
+        game.RunUntil(() => !Rig.IsMoving, limitSeconds: 3);
+        var rest = Rig.Position;
+
+        // Something comes to stand over the sign as it shows now, as a lesson's words over the map would.
+        game.Run(coverAfter);
+        var over = sign.ScreenBox;
+        Rig.Object.AddChild(new SceneObject("cover").With(new MapCover(() => [over])));
+        game.Run(2);
+        game.RunUntil(() => !Rig.IsMoving, limitSeconds: 3);
+
+        Assert.Equal(moves, Vector3.Distance(rest, Rig.Position) > 0.01f);
     }
 
     private static Vector2 BareGround() =>

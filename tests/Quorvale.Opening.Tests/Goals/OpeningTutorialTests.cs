@@ -24,6 +24,9 @@ public sealed class OpeningTutorialTests
     private const float SmallPart = 200;
     private const float NearShare = 0.01f;
     private const float SettleMoment = 1;
+
+    /// <summary>How far, in window points, the map may shift while the player reads a step, as a rounding would.</summary>
+    private const float StillSlack = 1;
     private const int FindLesson = 8;
     private const int ChopLesson = 9;
     private const int LandTutorial = 1;
@@ -56,6 +59,7 @@ public sealed class OpeningTutorialTests
         HashSet<int> seen = [];
         HashSet<string> covered = [];
         HashSet<int> pressed = [];
+        HashSet<int> read = [];
         var (last, acts) = (-1, 0);
         for (player.Look(); TutorialFollower.Position is { } position; player.Look())
         {
@@ -95,6 +99,12 @@ public sealed class OpeningTutorialTests
 
                     var amiss = ArrowsAmiss().Select(flaw => $"{flaw} at step {position}").ToHashSet();
                     covered.UnionWith(amiss);
+
+                    // Once the step's camera has come to rest, the map holds still while the player reads it.
+                    if (!BaseView.IsAnyViewBlocking && read.Add(position) && player.Read() is > StillSlack and var moved)
+                    {
+                        covered.Add($"The map moved {moved:0} points while the player read step {position}: {game.Screenshot($"tutorial-moved-{position}-{width}")}");
+                    }
                 }
             }
 
@@ -226,6 +236,13 @@ public sealed class OpeningTutorialTests
         var player = PlayTo(game, BuildLesson);
         var speech = game.View<TutorialView>().GetView<TutorialMessageBoxSubView>()!;
         Assert.True(speech.IsActive);
+
+        // The new shed's pop-up opens by itself once its merge is done, so what is left is one press on its button.
+        game.RunUntil(() => BaseItemPopup.LastOpenPopup is { IsActive: true }, limitSeconds: 3);
+        player.Look();
+        player.Act();
+        game.Run(1);
+        Assert.NotEmpty(WorkerHelper.Instance.WorkerUseItem);
 
         while (WorkerHelper.Instance.WorkerUseItem.Count == 0)
         {

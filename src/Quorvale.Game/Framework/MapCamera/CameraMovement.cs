@@ -15,10 +15,17 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     private const float WheelZoomStep = 0.25f;
 
     /// <summary>
-    /// How long after the loading screen a first visit's camera, or after its glide a framed place, follows the HUD and the
-    /// signs as they change, in the clock's seconds: the quests' buttons come once the start's pop-ups are closed.
+    /// How long after the loading screen a first visit's camera follows the HUD and the signs as they change, in the clock's
+    /// seconds: the quests' buttons come once the start's pop-ups are closed.
     /// </summary>
     private const float SettleSeconds = 30;
+
+    /// <summary>
+    /// How long a framed place follows the HUD and the signs once the map shows, after its glide or after a dialog over it has
+    /// closed, in the clock's seconds: the HUD and the lesson's words fill in within it. After it the map holds still, as the
+    /// player has read what to do and aims at where things stand.
+    /// </summary>
+    private const float FrameSettleSeconds = 1;
 
     /// <summary>
     /// Every how many frames the camera looks again at the HUD and the signs once the map shows: the look walks the whole scene.
@@ -34,8 +41,11 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// </summary>
     private const float StartRise = 0.08f;
 
-    /// <summary>The fewest frames in which a first visit's camera, or a framed place, follows the HUD.</summary>
+    /// <summary>The fewest frames in which a first visit's camera follows the HUD.</summary>
     private const int SettleFrames = 120;
+
+    /// <summary>The fewest frames in which a framed place follows the HUD once the map shows.</summary>
+    private const int FrameSettleFrames = 60;
 
     /// <summary>The share of the window's height that the top bar covers.</summary>
     private const float TopBarShare = 0.12f;
@@ -53,6 +63,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     private bool isCameraMoving;
     private bool lockCamera;
     private Tween? resetMovingCamTween;
+
+    /// <summary>Counts the places framed: a place follows the HUD only while it is the last one framed.</summary>
+    private int framing;
 
     /// <summary>Whether the camera yields to item drags and to the interface.</summary>
     public bool isGameplayCamera { get; init; } = true;
@@ -260,7 +273,8 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     public void Frame(Vector3 place, float size, Func<Box?>? shown = null)
     {
         var settled = HudClearance.Settle(this, place, size, place, shown: shown?.Invoke());
-        SetCameraPosition(settled, () => StartRoutine(KeepClear(place, size, HudClearance.RiseShare, isStart: false, settled, shown)));
+        var mine = ++framing;
+        SetCameraPosition(settled, () => StartRoutine(KeepClear(place, size, HudClearance.RiseShare, isStart: false, settled, shown, mine)));
     }
 
     /// <summary>
@@ -290,7 +304,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             yield return Wait.Until(() => !isCameraMoving);
         }
 
-        var start = KeepClear(settings.startPosition, camera.Size, StartRise, isStart: true, camPosition, shown: null);
+        var start = KeepClear(settings.startPosition, camera.Size, StartRise, isStart: true, camPosition, shown: null, ++framing);
         while (start.MoveNext())
         {
             yield return start.Current;
@@ -298,26 +312,28 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     }
 
     /// <summary>
-    /// Settles the camera on a framed place again whenever the HUD or the signs change, until the player touches the map or the
-    /// game moves the camera, and for a while: while the loading screen covers the map and then for a time counted both in the
-    /// clock's seconds and in frames, so that a slow machine's long first frames do not cut it short.
+    /// Settles the camera on a framed place again whenever the HUD or the signs change, until the player touches the map, the
+    /// game moves the camera or frames another place, and for a while: while the loading screen covers the map and then for a
+    /// time counted both in the clock's seconds and in frames, so that a slow machine's long first frames do not cut it short.
     /// </summary>
-    private IEnumerator<Wait> KeepClear(Vector3 place, float size, float rise, bool isStart, Vector3 settled, Func<Box?>? shown)
+    private IEnumerator<Wait> KeepClear(Vector3 place, float size, float rise, bool isStart, Vector3 settled, Func<Box?>? shown, int mine)
     {
         var (frames, until) = (0, double.MaxValue);
+        var (settleFrames, settleSeconds) = isStart ? (SettleFrames, SettleSeconds) : (FrameSettleFrames, FrameSettleSeconds);
         // It settles first from what shows at once: at a start, or once the glide to a framed place has ended.
         var laidOut = "";
         // A drag of the map ends it, as any move that the game makes. At a start a touch on the map, as on an item, ends it too:
         // the player has begun to play where the map stands; and a lock that a lesson stored keeps a start where it is. A
         // framed place goes on with the taps and drops that the lesson asks for.
-        while ((Time.ClockElapsed < until || frames < SettleFrames) && camPosition == settled && MathF.Abs(camera.Size - size) < SizeSlack
+        while ((Time.ClockElapsed < until || frames < settleFrames) && mine == framing && camPosition == settled && MathF.Abs(camera.Size - size) < SizeSlack
             && (!isStart || (!lockCamera && (Pointer.Touch is null || EventSystemHelper.IsPointerOverUIObject()))))
         {
             var isCovered = isStart && SceneLoader.FindAll<BaseView>().Any(view => view.Layer == ViewLayer.Loading && view.Object.IsActiveInHierarchy);
             // A framed place waits while a dialog or a pop-up stands over the map, which may hide the HUD's buttons for a while,
-            // and its time begins again once the map shows: the HUD fills in as the last of a lesson's dialogs closes.
+            // and its short time begins again once the map shows: the HUD fills in as the last of a lesson's dialogs closes, and
+            // the player acts only once it has.
             var isWaiting = !isStart && (BaseView.IsAnyViewBlocking || BaseView.IsViewInQueue);
-            (frames, until) = isCovered || isWaiting ? (0, double.MaxValue) : (frames + 1, Math.Min(until, Time.ClockElapsed + SettleSeconds));
+            (frames, until) = isCovered || isWaiting ? (0, double.MaxValue) : (frames + 1, Math.Min(until, Time.ClockElapsed + settleSeconds));
             // While the map shows, it looks only every few frames.
             var isLooking = isCovered || (frames % LayoutFrames == 1 && !isWaiting);
             if ((isLooking ? HudClearance.Layout() : laidOut) is var parts && !isCameraMoving && Pointer.Touch is null && parts != laidOut)
