@@ -257,6 +257,39 @@ public sealed class OpeningTutorialTests
         game.RunUntil(() => TutorialFollower.Position > BuildLesson, limitSeconds: 120);
     }
 
+    /// <summary>
+    /// The level that the shed brings makes the meadow ready to open, but its prompt waits for the step that asks for it: up
+    /// to then the player has one thing to press, and cannot open the meadow ahead of the lines that lead there.
+    /// </summary>
+    [Fact]
+    public void The_prompt_to_clear_the_clouds_waits_for_its_own_step()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        var player = PlayTo(game, BuildLesson);
+        var clearTheClouds = TutorialPosition.Of(LandTutorial, 0);
+        var relaunched = false;
+        for (; TutorialFollower.Position < clearTheClouds; player.Look())
+        {
+            Assert.False(IsPromptShown(), $"The prompt shows at {TutorialFollower.Position}: {game.Screenshot("prompt-too-early")}");
+            if (TutorialFollower.Position == BuildLesson + 1 && !relaunched)
+            {
+                game.Relaunch();
+                relaunched = true;
+                continue;
+            }
+
+            player.Act();
+        }
+
+        Assert.True(relaunched);
+        game.Run(1);
+        Assert.True(IsPromptShown());
+        Assert.EndsWith(TutorialFollower.UnderAnArrow, player.Act());
+        game.RunUntil(() => TutorialFollower.Position > clearTheClouds, limitSeconds: 60);
+
+        static bool IsPromptShown() => SceneLoader.FindAll<RemoveCloudPopupView>().Any(prompt => prompt.Object.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void Leaving_while_a_finished_step_still_celebrates_keeps_what_the_step_did()
     {

@@ -23,6 +23,7 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
         SetUnlockDetail();
         DataManager.Level.RegisterOnCurrencyChangeEvent(OnLevelChange);
         DiscoveryManager.Current?.RegisterOnAddToDiscovery(OnCharacterUnlock);
+        ITutorialManager.OfMap?.RegisterOnTutorialComplete(OnTutorialComplete);
     }
 
     public override void CleanUp()
@@ -30,12 +31,20 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
         base.CleanUp();
         DataManager.Level.RemoveOnCurrencyChangeEvent(OnLevelChange);
         DiscoveryManager.Current?.RemoveOnAddToDiscovery(OnCharacterUnlock);
+        ITutorialManager.OfMap?.DeregisterOnTutorialComplete(OnTutorialComplete);
     }
 
     /// <summary>Whether the area shows and tells what it lacks; a far area keeps its demands to itself.</summary>
     public bool ShowsDemands => canShowToastMessage;
 
     public bool IsLevelSufficient() => DataManager.Level.Value >= level;
+
+    /// <summary>
+    /// While the map's lesson runs, the prompt waits for the step that asks for it, which shows it through
+    /// <see cref="ShowUnlockPopup"/>: a prompt that came up with a level reached mid-step would be a second thing to press,
+    /// and pressing it would open the area and play its welcome ahead of the lines that lead there.
+    /// </summary>
+    private static bool IsHeldByLesson => ITutorialManager.OfMap is { IsTutorialComplete: false };
 
     public bool IsCharacterUnlock() =>
         characterIdUnlock == NoHero || DiscoveryManager.Instance.IsItemDiscovered(ItemIDConstant.Character, characterIdUnlock);
@@ -119,7 +128,7 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
         sign?.levelRightMark.SetActive(IsLevelSufficient());
         sign?.characterRightMark.SetActive(IsCharacterUnlock());
         ShowCharacterAndLock();
-        ShowUnlockPopup();
+        OfferUnlockPopup();
     }
 
     /// <summary>A far area keeps its demands to itself until the one before it is open or one of them is met.</summary>
@@ -144,8 +153,20 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
             CameraMovement.Instance.SetCameraPosition(area.Position);
         }
 
-        ShowUnlockPopup();
+        OfferUnlockPopup();
     }
+
+    /// <summary>Shows the prompt of an area that has become ready by itself, unless the lesson holds it.</summary>
+    private void OfferUnlockPopup()
+    {
+        if (!IsHeldByLesson)
+        {
+            ShowUnlockPopup();
+        }
+    }
+
+    // A prompt held through the lesson shows once the lesson is over.
+    private void OnTutorialComplete(int tutorialId) => OfferUnlockPopup();
 
     private void OnLevelChange(int newLevel)
     {
