@@ -14,6 +14,7 @@ namespace Quorvale.Game.Tests.Goals;
 public sealed class QuestTests : IDisposable
 {
     private const int Pyramid = 23;
+    private const int FennelStove = 61;
 
     private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorialWithQuests);
 
@@ -250,32 +251,49 @@ public sealed class QuestTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_done_quest_opens_only_once_the_gains_of_the_chop_or_merge_that_did_it_have_landed(bool byMerge)
+    [InlineData("chop")]
+    [InlineData("merge")]
+    [InlineData("hero")]
+    public void A_done_quest_opens_only_once_the_gains_of_the_chop_or_merge_that_did_it_have_landed(string deed)
     {
-        // Both gains start to fly a moment after the deed, about when the pop-up's own pause ends.
+        // Both gains start to fly a moment after the deed, about when the pop-up's own pause ends. A hero's card answers the
+        // merge that calls the hero home, and waits as a completed quest's pop-up does.
         game.ClearBoard();
         var chop = Quests.FindQuest(2)!;
-        Quests.AddNewQuest(byMerge ? new QuestConfig
+        Quests.AddToQuest(deed switch
         {
-            questID = 900,
-            QuestType = QuestType.Item,
-            itemID = MapTree,
-            itemLevel = 1,
-            xp = 1,
-            questConfigBehaviour = chop.questConfigBehaviour,
-        } : chop);
+            "chop" => chop,
+            "merge" => new QuestConfig
+            {
+                questID = 900,
+                QuestType = QuestType.Item,
+                itemID = MapTree,
+                itemLevel = 1,
+                xp = 1,
+                questConfigBehaviour = chop.questConfigBehaviour,
+            },
+            _ => new QuestConfig
+            {
+                questID = 900,
+                QuestType = QuestType.Character,
+                itemID = ItemIDConstant.Character,
+                itemLevel = 0,
+                xp = 1,
+                questViewType = QuestViewType.CharacterUnlockView,
+                questConfigBehaviour = chop.questConfigBehaviour,
+            },
+        });
         game.ClosePopUps();
-        var popUp = game.View<QuestComplateView>();
-        if (byMerge)
+        BaseView popUp = deed == "hero" ? game.View<CharacterUnlockView>() : game.View<QuestComplateView>();
+        if (deed == "chop")
         {
-            game.Place(MapTree, 0, [(0, 0), (0, 1), (2, 2)]);
-            game.Drag(from: (2, 2), to: (0, 0));
+            ((SourceItem)game.Place(chop.itemID, 0, (2, 0))).OnHarvestButton();
         }
         else
         {
-            ((SourceItem)game.Place(chop.itemID, 0, (2, 0))).OnHarvestButton();
+            var (chain, level) = deed == "merge" ? (MapTree, 0) : (FennelStove, 4);
+            game.Place(chain, level, [(0, 0), (0, 1), (2, 2)]);
+            game.Drag(from: (2, 2), to: (0, 0));
         }
 
         var openedOverAFlight = false;

@@ -134,6 +134,34 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_gives_way_while_the_player_holds_an_item_and_shows_the_drag_again_after_a_refused_drop()
+    {
+        Start($$"""
+            { "kind": "allow", "cellIds": [15, 16] },
+            { "kind": "handWithItem", "itemId": {{Tree}}, "itemLevel": 0, "cells": [[0, 0]], "endCell": [0, 1] }
+            """);
+        var hand = SceneLoader.FindAll<TutorialHandPointer>().Single();
+        game.Run(0.6);
+        Assert.True(hand.IsShown);
+
+        // Held still over a cell the lesson refuses, for longer than one loop of the hand.
+        game.Press(game.PointOf((0, 0)));
+        game.GlideTo(game.PointOf((2, 2)));
+        var shownWhileHeld = false;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            shownWhileHeld |= frame > 10 && hand.IsShown;
+        }
+
+        Assert.False(shownWhileHeld);
+        game.Release();
+        game.Run(1);
+        Assert.Equal((Tree, 0), game.ItemAt(0, 0));
+        Assert.True(hand.IsShown);
+    }
+
+    [Fact]
     public void A_hand_whose_item_is_gone_stays_away_and_the_rest_of_the_step_runs()
     {
         Start("""

@@ -71,6 +71,12 @@ public abstract class BaseView : Component
     /// <summary>Whether the view speaks along the bottom of the screen, where nothing should lie over it.</summary>
     public virtual bool FillsBottom => false;
 
+    /// <summary>
+    /// How long a pop-up that answers a deed on the map, as a merge that finishes a quest, leaves the deed in sight. The gains of
+    /// the deed start to fly within this pause, and the pop-up then waits for them to land.
+    /// </summary>
+    protected const float DeedInSightSeconds = 0.8f;
+
     /// <summary>Seconds that a queued view waits when it would open at once, so that the player first sees what it answers.</summary>
     protected virtual float OpeningDelay => 0;
 

@@ -37,6 +37,9 @@ public abstract class QuestUnlockView(Label itemName) : CelebrationView(itemName
 {
     private QuestConfig config = new();
 
+    /// <summary>As a completed quest's pop-up, it lets the merge that did it and the gains that it pays be seen first.</summary>
+    protected override float OpeningDelay => DeedInSightSeconds;
+
     public void Show(QuestConfig quest) => Show(() =>
     {
         config = quest;

@@ -14,7 +14,7 @@ public sealed class QuestComplateView : BaseView
     public QuestConfig CurrentQuestConfig { get; set; } = new();
 
     /// <summary>The merge or tap that completed the quest stays in sight a moment before the pop-up covers it.</summary>
-    protected override float OpeningDelay => 0.8f;
+    protected override float OpeningDelay => DeedInSightSeconds;
 
     public void Show(QuestConfig quest) => Show(() =>
     {

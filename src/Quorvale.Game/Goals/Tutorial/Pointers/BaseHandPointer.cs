@@ -14,6 +14,9 @@ public abstract class BaseHandPointer : Component
 
     protected abstract Visual handSpriteRenderer { get; }
 
+    /// <summary>Whether the hand can be seen, even faintly, as it fades.</summary>
+    public bool IsShown => handSpriteRenderer.Color.A > 0;
+
     public abstract void SetHandItem(Picture? sprite);
 
     public void SetVisiable(bool visible)

@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>A hand that shows a drag over and over.</summary>
@@ -42,23 +44,54 @@ public abstract class HandThing : TutorialThings
     {
     }
 
+    /// <summary>
+    /// Shows the move again and again. While the player holds an item the hand gives way, so that one item moves and not two;
+    /// when the player lets go, as after a drop that the lesson refuses, it shows the move again from its start.
+    /// </summary>
     private IEnumerator<Wait> Move(BaseHandPointer hand)
     {
         while (true)
         {
-            hand.Position = Start;
-            hand.SetVisiable(true);
-            yield return Wait.Seconds(startHold);
-            foreach (var t in Progress.Over(MoveSeconds))
+            var once = MoveOnce(hand);
+            while (!IsItemHeld && once.MoveNext())
             {
-                hand.Position = Vector3.Lerp(Start, End, Maths.Clamp01(handAnimationCurve.Evaluate(t)));
-                yield return Wait.NextFrame;
+                yield return once.Current;
             }
 
-            yield return Wait.Seconds(EndHold);
-            hand.SetVisiable(false);
-            yield return Wait.Seconds(HiddenSeconds);
-            OnNewStart();
+            if (IsItemHeld)
+            {
+                hand.SetVisiable(false);
+                yield return Wait.Until(() => !IsItemHeld);
+                yield return Wait.Seconds(HiddenSeconds);
+                OnNewStart();
+            }
         }
+    }
+
+    private static bool IsItemHeld => ItemMovementHelper.Current is { IsItemPicked: true };
+
+    private IEnumerator<Wait> MoveOnce(BaseHandPointer hand)
+    {
+        hand.Position = Start;
+        hand.SetVisiable(true);
+        foreach (var _ in Progress.Over(startHold))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        foreach (var t in Progress.Over(MoveSeconds))
+        {
+            hand.Position = Vector3.Lerp(Start, End, Maths.Clamp01(handAnimationCurve.Evaluate(t)));
+            yield return Wait.NextFrame;
+        }
+
+        foreach (var _ in Progress.Over(EndHold))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        hand.SetVisiable(false);
+        yield return Wait.Seconds(HiddenSeconds);
+        OnNewStart();
     }
 }
