@@ -41,6 +41,9 @@ public sealed class OpeningTutorialTests
     private const int Dish = 6;
     private const int MarketTutorial = 8;
     private const int PopTheBubble = 4;
+    private const int FramesTheField = 8;
+    private static readonly int FennelArrives = TutorialPosition.Of(HeroTutorial, 2);
+    private static readonly int KitchenEnds = TutorialPosition.Of(KitchenTutorial, 12);
 
     /// <summary>
     /// The opening played by following the screen, at the window sizes the game is played in: one pointer a step, no sign
@@ -91,10 +94,11 @@ public sealed class OpeningTutorialTests
                 game.Step(2);
                 if (!BaseView.IsViewInQueue)
                 {
-                    if (!BaseView.IsAnyViewBlocking && SignsUnderTheHud().Any())
+                    Func<IEnumerable<string>> marks = ChecksMarks(position) ? MarksUnderTheHud : () => [];
+                    if (!BaseView.IsAnyViewBlocking && SignsUnderTheHud().Concat(marks()).Any())
                     {
                         game.Run(SettleMoment);
-                        covered.UnionWith(SignsUnderTheHud().Select(sign => $"{sign} at step {position}"));
+                        covered.UnionWith(SignsUnderTheHud().Concat(marks()).Select(sign => $"{sign} at step {position}"));
                     }
 
                     var amiss = ArrowsAmiss().Select(flaw => $"{flaw} at step {position}").ToHashSet();
@@ -530,6 +534,42 @@ public sealed class OpeningTutorialTests
             .Concat(signs.Where(sign => sign.read.Overlaps(window) && !window.Inset(near).Contains(sign.read)).Select(sign => $"{sign.Text} cut by the window's edge"));
     }
 
+    /// <summary>
+    /// Whether the step's screen is checked for items' bubbles and bars under the HUD. From Fennel's arrival to the kitchen's
+    /// last word the field's bubble above and the dock's sign with Fennel's badge below leave no place near Fennel that
+    /// clears both, and the signs come first.
+    /// </summary>
+    private static bool ChecksMarks(int position) =>
+        position < FennelArrives || position > KitchenEnds || position == TutorialPosition.Of(KitchenTutorial, FramesTheField);
+
+    /// <summary>
+    /// What items show over them in the window for the player to read or tap, as the bubble of what a field has grown, a
+    /// timer or a tree's bar, that lies partly under the top bar or a button of the HUD or is cut by the window's edge.
+    /// </summary>
+    private static IEnumerable<string> MarksUnderTheHud()
+    {
+        var hud = HudBoxes(withOverhangs: true);
+        var window = new Box(Vector2.Zero, Screen.Size).Inset(Screen.Size.Y * NearShare);
+        var view = new Box(0, 0, Screen.Size.X, hud[0].Y);
+        var popups = SceneLoader.FindAll<BaseItemPopup>()
+            .Where(popup => popup is not TutorialPointer && popup.IsActive && popup.Object.IsActiveInHierarchy && popup.Object.GetInParents<BaseView>() is null)
+            .Where(popup => popup.Object.LocalScale.X >= popup.animationScale.X * 0.99f).Select(popup => (mark: popup.Object, kind: popup.GetType().Name));
+        var gauges = SceneLoader.FindAll<ItemGauge>().Where(gauge => gauge.Object.IsActiveInHierarchy && gauge.Object.LocalScale.X >= 0.99f)
+            .Select(gauge => (mark: gauge.Object, kind: gauge.GetType().Name));
+        foreach (var (mark, kind) in popups.Concat(gauges))
+        {
+            var box = HudClearance.PaintedScreenBoxOf(mark);
+            var item = mark.GetInParents<BaseItem>();
+            // A mark pushed above the window's top is out of sight only if its item is too.
+            var whole = item is null ? box : Union(box, PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)));
+            var owner = item is null ? "the map" : $"{item.MyItemID}/{item.Level}";
+            if (whole.Overlaps(view) && (hud.Exists(box.Overlaps) || !window.Contains(box)))
+            {
+                yield return $"the {kind} of {owner} at {box} under the HUD or cut by the window's edge";
+            }
+        }
+    }
+
     /// <summary>The signs under the HUD once the views are closed and the camera has settled as far as it will.</summary>
     private static List<string> SignsAtRest(GameDriver game)
     {
@@ -564,6 +604,12 @@ public sealed class OpeningTutorialTests
         var shown = Enumerable.Range(0, 12).SelectMany(x => Enumerable.Range(0, 12).Select(y => new Vector2(picture.X, picture.Y) + (picture.Size * new Vector2(x + 0.5f, y + 0.5f) / 12)))
             .Where(point => !strip.Contains(point) && Renderer.FrontmostAt(point, item.Pictures) is not null).ToList();
         return shown.Count == 0 ? 0 : (float)shown.Count(box.Contains) / shown.Count;
+    }
+
+    private static Box Union(Box a, Box b)
+    {
+        var (from, to) = (Vector2.Min(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)), Vector2.Max(new Vector2(a.X + a.Width, a.Y + a.Height), new Vector2(b.X + b.Width, b.Y + b.Height)));
+        return new Box(from, to - from);
     }
 
     private static float Overlap(Box a, Box b) =>

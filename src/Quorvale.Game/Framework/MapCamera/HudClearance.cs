@@ -62,8 +62,11 @@ public static class HudClearance
         // Seen from the rig's place at the new size, every point stands off the window's middle as it now stands off the rig's.
         Vector2 There(Vector2 here) => middle + ((here - anchor) * scale);
         Box Seen(Box box) => new(There(new Vector2(box.X, box.Y)), box.Size * scale);
+        // What items show over themselves, as a ripe field's bubble or a tree's bar, is read as a sign is, and kept as clear
+        // once the signs are. A map's start frames no one thing and leaves them be.
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
-            .Select(sign => new Sign(Seen(sign.ScreenBox), Seen(sign.ReadBox), sign.IsFirst)).ToList();
+            .Select(sign => new Sign(Seen(sign.ScreenBox), Seen(sign.ReadBox), Seen(sign.ScreenBox), sign.IsFirst, IsMark: false))
+            .Concat(isStart ? [] : MapMark.All().Select(mark => new Sign(Seen(mark.Box), Seen(mark.Box), Seen(mark.Whole), IsFirst: false, IsMark: true))).ToList();
         // A sign that only just clears a button still looks stuck to it, so the HUD counts with a margin around each part. A
         // sign cut by the window's edge is as hard to read, so a band along each edge covers what is read of a sign too. What
         // stands over the map for a while, as the lesson's message box with its guide, hides what is read of a sign as the
@@ -74,35 +77,45 @@ public static class HudClearance
         var hud = new Bounds(Parts(isStart).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap))], MapView());
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
-        var best = (shift: Vector2.Zero, covered: Count(signs, Covered(signs, hud, Vector2.Zero, isStart)));
-        List<Vector2> from = [Vector2.Zero];
-        // Each round goes on from the best shifts of the last, so that two signs under two buttons can both be cleared, and a
-        // sign that the move clearing another covers can be cleared in turn.
-        for (var round = 0; round < Rounds && best.covered != default && from.Count > 0; round++)
-        {
-            // The first round also tries places all around, where signs that no single move clears may all come clear at once.
-            var tried = from.SelectMany(start => Escapes(signs, hud, start).Select(escape => start + escape))
-                .Concat(round == 0 && isStart ? Around(Screen.Size.Y * Reach) : []).Distinct()
-                .Where(shift => shift.Length() <= Screen.Size.Y * Reach && IsFramed(shift))
-                .Select(shift => (shift, which: Covered(signs, hud, shift, isStart)))
-                .Select(entry => (entry.shift, entry.which, covered: Count(signs, entry.which))).ToList();
-            foreach (var (shift, _, covered) in tried)
-            {
-                if (covered.CompareTo(best.covered) < 0 || (covered == best.covered && shift.Length() < best.shift.Length()))
-                {
-                    best = (shift, covered);
-                }
-            }
-
-            // A place that covers the same signs as a nearer one leads nowhere new.
-            from = [.. tried.GroupBy(entry => string.Join(",", entry.which)).Select(group => group.MinBy(entry => entry.shift.Length()))
-                .OrderBy(entry => entry.covered).ThenBy(entry => entry.shift.Length()).Take(Paths).Select(entry => entry.shift)];
-        }
+        // The signs are cleared first, as though no mark showed, and the marks then from the place that clears the signs, so
+        // that no sign stays covered for a mark's sake.
+        var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], Vector2.Zero);
+        var best = signs.Exists(sign => sign.IsMark) ? Search(signs, bySigns) : bySigns;
 
         // The map moves by the shift, so the rig goes to the ground that will stand in the middle.
-        return best.shift != Vector2.Zero && movement.GetHitPoint(anchor - (best.shift / scale), out var ground)
+        return best != Vector2.Zero && movement.GetHitPoint(anchor - (best / scale), out var ground)
             ? ground with { Y = rig.Y }
             : rig;
+
+        // Each round goes on from the best shifts of the last, so that two signs under two buttons can both be cleared, and a
+        // sign that the move clearing another covers can be cleared in turn.
+        Vector2 Search(List<Sign> counted, Vector2 first)
+        {
+            var best = (shift: first, covered: Count(counted, Covered(counted, hud, first, isStart)));
+            List<Vector2> from = [first];
+            for (var round = 0; round < Rounds && best.covered != default && from.Count > 0; round++)
+            {
+                // The first round also tries places all around, where signs that no single move clears may all come clear at once.
+                var tried = from.SelectMany(start => Escapes(counted, hud, start).Select(escape => start + escape))
+                    .Concat(round == 0 && isStart ? Around(Screen.Size.Y * Reach) : []).Distinct()
+                    .Where(shift => shift.Length() <= Screen.Size.Y * Reach && IsFramed(shift))
+                    .Select(shift => (shift, which: Covered(counted, hud, shift, isStart)))
+                    .Select(entry => (entry.shift, entry.which, covered: Count(counted, entry.which))).ToList();
+                foreach (var (shift, _, covered) in tried)
+                {
+                    if (covered.CompareTo(best.covered) < 0 || (covered == best.covered && shift.Length() < best.shift.Length()))
+                    {
+                        best = (shift, covered);
+                    }
+                }
+
+                // A place that covers the same signs as a nearer one leads nowhere new.
+                from = [.. tried.GroupBy(entry => string.Join(",", entry.which)).Select(group => group.MinBy(entry => entry.shift.Length()))
+                    .OrderBy(entry => entry.covered).ThenBy(entry => entry.shift.Length()).Take(Paths).Select(entry => entry.shift)];
+            }
+
+            return best.shift;
+        }
 
         // What a place shows stands up from its ground, as a tree with its bubble and the lesson's arrow over it, so the place
         // may rise towards the top bar only a little past the window's middle, and what it shows stays below the top bar.
@@ -133,8 +146,9 @@ public static class HudClearance
 
     /// <summary>
     /// What the search depends on, as a text that changes as the HUD shows and lays out a button, a cover over the map shows,
-    /// goes or moves, or a sign shows, goes or grows, as when a badge comes up on it, and not as badges, arrows and signs bob:
-    /// where each button and cover stands, to whole window points, which signs show, and their sizes in coarse steps.
+    /// goes or moves, or a sign or an item's mark shows, goes or grows, as when a badge comes up on a sign or a bubble over an
+    /// item, and not as badges, arrows, bubbles and signs bob: where each button and cover stands, to whole window points,
+    /// which signs and marks show, and their sizes in coarse steps.
     /// </summary>
     public static string Layout() => string.Join(
         ";",
@@ -144,6 +158,7 @@ public static class HudClearance
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
                 .Select(sign => (sign, size: sign.ScreenBox.Size / LayoutStep))
                 .Select(entry => $"{entry.sign.Object.GetHashCode()}{entry.sign.IsFirst}{entry.size.X:0}x{entry.size.Y:0}"),
+            .. MapMark.All().Select(mark => (mark.Owner, size: mark.Box.Size / LayoutStep)).Select(entry => $"{entry.Owner.GetHashCode()}m{entry.size.X:0}x{entry.size.Y:0}"),
         ]);
 
     /// <summary>The part of the window where the map shows, below the top bar's strip.</summary>
@@ -210,19 +225,29 @@ public static class HudClearance
     {
         var window = new Box(Vector2.Zero, Screen.Size);
         // A sign that lies wholly above the map's view, within the top bar's strip or beyond the window, is out of sight as
-        // anything beyond the window is. At a start, a sign that the wanted place shows whole is no clearer for being pushed out.
+        // anything beyond the window is. A mark beyond the window's edge while its item shows is lost to the player. At a start, a sign that the wanted place shows whole is no clearer for being pushed out.
         return [.. signs.Select((sign, index) => (sign, index, there: sign.Shifted(shift)))
-            .Where(entry => entry.there.Box.Overlaps(bounds.View) ? bounds.Cover(entry.there) : keepsInView && window.Contains(entry.sign.Box))
+            .Where(entry => entry.there.Whole.Overlaps(bounds.View)
+                ? bounds.Cover(entry.there) || (entry.sign.IsMark && !window.Contains(entry.there.Box))
+                : keepsInView && window.Contains(entry.sign.Box))
             .Select(entry => entry.index)];
     }
 
-    /// <summary>How many of the signs are covered: first those of what the player works towards next, then all.</summary>
-    private static (int First, int All) Count(List<Sign> signs, List<int> covered) => (covered.Count(index => signs[index].IsFirst), covered.Count);
+    /// <summary>
+    /// How many of the signs are covered: first those of what the player works towards next, then all signs, then the marks
+    /// over items.
+    /// </summary>
+    private static (int First, int Signs, int Marks) Count(List<Sign> signs, List<int> covered) =>
+        (covered.Count(index => signs[index].IsFirst), covered.Count(index => !signs[index].IsMark), covered.Count(index => signs[index].IsMark));
 
-    /// <summary>A sign where it would show, and the part of it that is read, in window points counted from the bottom.</summary>
-    private readonly record struct Sign(Box Box, Box Read, bool IsFirst)
+    /// <summary>
+    /// A sign where it would show, the part of it that is read, and what must leave the map's view for it to be out of sight,
+    /// in window points counted from the bottom; or an item's mark, which is read whole and is out of sight only with its item.
+    /// </summary>
+    private readonly record struct Sign(Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark)
     {
-        public Sign Shifted(Vector2 shift) => this with { Box = Box.Shifted(shift.X, shift.Y), Read = Read.Shifted(shift.X, shift.Y) };
+        public Sign Shifted(Vector2 shift) =>
+            this with { Box = Box.Shifted(shift.X, shift.Y), Read = Read.Shifted(shift.X, shift.Y), Whole = Whole.Shifted(shift.X, shift.Y) };
     }
 
     /// <summary>

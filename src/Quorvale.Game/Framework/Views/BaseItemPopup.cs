@@ -24,6 +24,12 @@ public abstract class BaseItemPopup : Component
     /// <summary>False for a pop-up that is itself an element of a view.</summary>
     protected virtual bool StandsOnMap => true;
 
+    /// <summary>
+    /// Whether the pop-up is something of its item's that the player reads or taps, which a camera that frames a place keeps
+    /// out from under the HUD (<see cref="MapMark"/>), and not a pointer that places itself.
+    /// </summary>
+    protected virtual bool IsMark => StandsOnMap;
+
     public static void HideItemLastView()
     {
         if (LastOpenPopup.IsAlive())
@@ -83,6 +89,11 @@ public abstract class BaseItemPopup : Component
         Object.Inactive();
         content = Build();
         Object.AddChild(StandsOnMap ? WorldCanvas(content).With(new CanvasEventHelper()).Object : content).With(pointerGate);
+        if (IsMark)
+        {
+            // A closing pop-up no longer takes the pointer, and is on its way out.
+            Object.With(new MapMark(() => pointerGate.BlocksRays, () => animationScale.X));
+        }
     }
 
     protected override void OnDestroy() => ITutorialManager.OfMap?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);

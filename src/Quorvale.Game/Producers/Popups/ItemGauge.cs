@@ -25,6 +25,7 @@ public abstract class ItemGauge : Component
     protected sealed override void OnAttach()
     {
         Object.Inactive().AddChild(WorldCanvas(Build(), order: OverItsItem).Configure(canvas => canvas.IgnoresSortingGroup = false));
+        Object.With(new MapMark(() => hideTween is not { IsRunning: true }, () => 1));
         Object.LocalScale = Vector3.Zero;
     }
 

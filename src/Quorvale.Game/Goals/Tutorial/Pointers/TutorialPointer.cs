@@ -134,6 +134,9 @@ public sealed class TutorialPointer : BaseItemPopup
 
     public override bool AddToLastOpenView() => false;
 
+    /// <summary>An arrow places itself clear of the HUD and of the items around its own.</summary>
+    protected override bool IsMark => false;
+
     /// <summary>
     /// The camera has come to rest somewhere else, or the window has changed, or items have landed around the arrow's since it
     /// last looked: another item or the HUD may now stand where the arrow is.
