@@ -1,9 +1,13 @@
+using Quorvale.Engine;
 using Quorvale.Engine.Animation;
+using Quorvale.Engine.Assets;
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
 using Quorvale.Game.Scenes;
 
 namespace Quorvale.Testing;
@@ -13,6 +17,12 @@ public static class LessonChecks
 {
     private const float ArrowMargin = 0.2f;
     private const float SmallPart = 200;
+
+    /// <summary>How many points along each side of an arrow's picture are looked at.</summary>
+    private const int ShapeSamples = 32;
+
+    /// <summary>How many stages of an arrow's bob are looked at, besides where it rests.</summary>
+    private const int BobStages = 6;
 
     /// <summary>
     /// What is amiss with the lesson's pointers: the screen points at one thing at a time, and an arrow onto a control covers
@@ -83,6 +93,73 @@ public static class LessonChecks
     /// <summary>The control that an arrow points at: the one that a lesson's button stands for, or the one the arrow stands on.</summary>
     public static SceneObject? Target(PointerArrowConfig arrow) =>
         arrow.Object.GetInParents<TutorialButton>() is { } button ? button.Control : (arrow.Object.GetInParents<ControlArrow>()?.Object ?? arrow.Object).Parent;
+
+    /// <summary>
+    /// The points of the window where an arrow's picture is solid, at each stage of its bob from where it rests to its deepest,
+    /// which is all it can cover of what stands beside what it points at.
+    /// </summary>
+    /// <param name="arrow">The arrow's picture.</param>
+    /// <param name="bob">How far the picture moves from its rest to its deepest, in its parent's units.</param>
+    public static List<Vector2> ArrowShape(Image arrow, Vector2 bob)
+    {
+        List<Vector2> points = [];
+        if (arrow.Sprite is not { } picture)
+        {
+            return points;
+        }
+
+        var camera = arrow.Object.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
+        // The painter's box has y down; the picture's own space has y up. The picture is measured from where it rests.
+        var fitted = arrow.Object.Rect.Bounds.Fit(picture.Size);
+        var resting = arrow.Object.Rect.AnchoredPosition;
+        for (var x = 0; x < ShapeSamples; x++)
+        {
+            for (var y = 0; y < ShapeSamples; y++)
+            {
+                var share = new Vector2(x + 0.5f, y + 0.5f) / ShapeSamples;
+                if (!picture.Covers(share))
+                {
+                    continue;
+                }
+
+                var local = new Vector2(fitted.X + (share.X * fitted.Width), -(fitted.Y + (share.Y * fitted.Height))) - resting;
+                points.AddRange(Enumerable.Range(0, BobStages + 1)
+                    .Select(stage => camera.WorldToScreen(arrow.Object.ToWorld((local + (bob * stage / BobStages)).WithZ()))));
+            }
+        }
+
+        return points;
+    }
+
+    /// <summary>
+    /// What stands on the map under some points of the window: the items, the landmarks among them, and the scenery, by the
+    /// solid parts of their pictures, and the signs, by what they paint.
+    /// </summary>
+    /// <param name="points">Where to look, as the points of an arrow's picture.</param>
+    /// <param name="counts">Whether an item counts, as one that is not what the arrow points at.</param>
+    /// <param name="signCounts">Whether a sign counts, as one that is not what the arrow points at.</param>
+    public static List<string> MapUnder(IReadOnlyCollection<Vector2> points, Func<BaseItem, bool> counts, Func<MapSign, bool> signCounts)
+    {
+        if (points.Count == 0)
+        {
+            return [];
+        }
+
+        var (from, to) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        var near = new Box(from, to - from);
+        var items = SceneLoader.FindAll<BaseItem>()
+            .Where(item => item.Object.IsActiveInHierarchy && counts(item) && PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Overlaps(near))
+            .Where(item => points.Any(point => Renderer.FrontmostAt(point, item.Pictures) is not null))
+            .Select(item => $"{item.GetType().Name} {item.MyItemID}/{item.Level}");
+        var scenery = PointerAim.Scenery()
+            .Where(picture => PointerAim.PicturesBoxOf(new PointerAim.Target(picture.Object, () => [picture], _ => false)).Overlaps(near))
+            .Where(picture => points.Any(point => Renderer.FrontmostAt(point, [picture]) is not null))
+            .Select(picture => $"the scenery's {picture.Sprite}");
+        var signs = SceneLoader.FindAll<MapSign>()
+            .Where(sign => sign.Object.IsActiveInHierarchy && signCounts(sign) && sign.ScreenBox is var box && box.Overlaps(near) && points.Any(box.Contains))
+            .Select(sign => $"the sign {sign.Object.Name} at {sign.ScreenBox}");
+        return [.. items, .. scenery, .. signs];
+    }
 
     private static bool IsSmall(Graphic graphic) => GameDriver.BoxOf(graphic.Object) is { Width: < SmallPart, Height: < SmallPart };
 }

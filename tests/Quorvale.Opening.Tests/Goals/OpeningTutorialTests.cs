@@ -408,11 +408,8 @@ public sealed class OpeningTutorialTests
             }
 
             var shape = box.Inset(box.Width * ArrowMargin);
-            var points = Enumerable.Range(0, 5).SelectMany(x => Enumerable.Range(0, 5)
-                .Select(y => new Vector2(shape.X, shape.Y) + (shape.Size * new Vector2(x, y) / 4))).ToList();
-            var under = points.Select(point => Renderer.FrontmostAt(point, items.Where(item => item != target).SelectMany(item => item.Pictures)))
-                .OfType<SpriteRenderer>().Select(picture => picture.Object.GetInParents<BaseItem>()!).Distinct()
-                .Select(item => $"{item.MyItemID}/{item.Level}").ToList();
+            // Anything the arrow's head so much as touches as it bobs reads as pointed at too.
+            var under = LessonChecks.MapUnder(LessonChecks.ArrowShape(arrow, TutorialPointer.BobReach), item => item != target, sign => !sign.Object.IsWithin(target.Object));
             if (under.Count > 0)
             {
                 yield return $"{name} stands over {string.Join(", ", under)}";
@@ -441,7 +438,6 @@ public sealed class OpeningTutorialTests
         var window = new Box(Vector2.Zero, Screen.Size);
         var words = SceneLoader.FindAll<TutorialMessageBoxSubView>().Where(box => box.Object.IsActiveInHierarchy)
             .SelectMany(box => box.Object.GetInChildren<Plate>()).Where(plate => plate.Object.IsActiveInHierarchy).Select(plate => GameDriver.BoxOf(plate.Object)).ToList();
-        var pictures = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).SelectMany(item => item.Pictures).ToList();
         foreach (var arrow in SceneLoader.FindAll<PointerArrowConfig>().Where(arrow => arrow.Object.IsActiveInHierarchy))
         {
             if (LessonChecks.Target(arrow) is not { } target)
@@ -450,7 +446,8 @@ public sealed class OpeningTutorialTests
             }
 
             var name = $"the arrow onto {target.Name}";
-            var box = GameDriver.BoxOf(arrow.Object.GetInChildren<Image>().Single().Object);
+            var image = arrow.Object.GetInChildren<Image>().Single();
+            var box = GameDriver.BoxOf(image.Object);
             var shape = box.Inset(box.Width * ArrowMargin);
             var own = GameDriver.BoxOf(target);
             var under = HudBoxes().Where(part => part.Overlaps(shape) && !part.Overlaps(own)).Concat(words.Where(shape.Overlaps)).ToList();
@@ -466,21 +463,21 @@ public sealed class OpeningTutorialTests
             }
 
             // The top bar's strip and an item's pop-up cover what lies behind them; over the rest of the map the arrow stands
-            // among what the player reads. Beside the HUD at the window's edge an arrow cannot but reach over the map: there it
-            // hides no item, as one whose picture it half covers.
+            // among what the player reads, and whatever its head so much as touches as it bobs reads as pointed at too.
             var panel = target.GetInParents<BaseItemPopup>() is { } popup
                 ? HudClearance.PaintedScreenBoxOf(popup.Object, graphic => graphic.Object.GetInParents<PointerArrowConfig>() is null)
                 : (Box?)null;
             var strip = HudBoxes()[0];
-            var points = Enumerable.Range(0, 5).SelectMany(x => Enumerable.Range(0, 5)
-                .Select(y => new Vector2(shape.X, shape.Y) + (shape.Size * new Vector2(x, y) / 4)))
-                .Where(point => panel?.Contains(point) != true && !strip.Contains(point)).ToList();
-            var items = target.GetInParents<BaseView>() is null
-                ? points.Select(point => Renderer.FrontmostAt(point, pictures)).OfType<SpriteRenderer>().Select(picture => picture.Object.GetInParents<BaseItem>()!)
-                : SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy && ShareHidden(item, shape, strip) >= HiddenShare);
-            var over = items.Distinct().Select(item => $"{item.MyItemID}/{item.Level}")
-                .Concat(SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !target.IsWithin(sign.Object) && sign.ReadBox.Overlaps(shape))
-                    .Select(SignName))
+            var points = LessonChecks.ArrowShape(image, arrow.Nudge).Where(point => panel?.Contains(point) != true && !strip.Contains(point)).ToList();
+            // Beside a side button at the window's edge an arrow cannot but reach over the map: there it hides no item, as one
+            // whose picture it half covers.
+            var items = target.GetInParents<BaseMainView>() is null
+                ? LessonChecks.MapUnder(points, _ => true, sign => !target.IsWithin(sign.Object))
+                : SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy && ShareHidden(item, shape, strip) >= HiddenShare)
+                    .Select(item => $"{item.MyItemID}/{item.Level}")
+                    .Concat(SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !target.IsWithin(sign.Object) && sign.ReadBox.Overlaps(shape))
+                        .Select(SignName));
+            var over = items
                 .Concat(SceneLoader.FindAll<SegmentBar>().Where(bar => bar.IsRunning && bar.Object.IsActiveInHierarchy && bar.Object.GetInParents<BaseView>() is null)
                     .Where(bar => GameDriver.BoxOf(bar.Object).Overlaps(shape)).Select(BarName)).ToList();
             if (over.Count > 0)

@@ -21,7 +21,7 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
     /// The sizes the arrow may take, largest first. Where no side leaves what stands around the control clear, as items
     /// crowding round a pop-up on the map, a smaller arrow nearer the control may.
     /// </summary>
-    private static readonly float[] Scales = [1, 0.75f, 0.55f];
+    private static readonly float[] Scales = [1, 0.75f, 0.55f, 0.4f];
 
     private readonly Dictionary<ArrowDirection, PointerArrowConfig> arrows = fixedArrow is null
         ? Enum.GetValues<ArrowDirection>().ToDictionary(direction => direction, direction => Make(new PointerArrowConfig(direction)))

@@ -44,10 +44,10 @@ public static class PointerAim
     /// How many points across and along the arrow's picture are tested for the pictures that lie under its solid part: its
     /// head is nearly as wide as its square, and a neighbour's edge that it touches reads as pointed at too.
     /// </summary>
-    private const int ShapeSamples = 16;
+    private const int ShapeSamples = 32;
 
     /// <summary>How many stages of the arrow's bob, besides where it rests, are tested.</summary>
-    private const int BobStages = 4;
+    private const int BobStages = 6;
 
     /// <summary>The arrow's picture as it points down; the others are the same picture turned.</summary>
     private const string ArrowPicture = "icons/arrow-down";
@@ -355,6 +355,14 @@ public static class PointerAim
         return points;
     }
 
+    /// <summary>
+    /// The pictures of the map's scenery beside the board, as a bush or a rock, which the player may take for something to
+    /// tap as well.
+    /// </summary>
+    public static IEnumerable<SpriteRenderer> Scenery() =>
+        SceneLoader.FindAll<RuntimeSortApplier>().Where(place => place.Item is null && place.Object.IsActiveInHierarchy)
+            .SelectMany(place => place.Object.GetInChildren<SpriteRenderer>());
+
     /// <summary>The boards of the signs on the map, whole as they show, but not those on what the arrow points at.</summary>
     private static List<Box> SignsOnMap(SceneObject target) =>
     [
@@ -374,7 +382,8 @@ public static class PointerAim
         {
             var pictures = SceneLoader.FindAll<BaseItem>()
                 .Where(item => item.Object.IsActiveInHierarchy && counts(item) && PicturesBoxOf(Target.Of(item)).Overlaps(place))
-                .SelectMany(item => item.Pictures);
+                .SelectMany(item => item.Pictures)
+                .Concat(Scenery().Where(picture => PicturesBoxOf(new Target(picture.Object, () => [picture], _ => false)).Overlaps(place)));
             return new Obstacles(Renderer.SolidAt(pictures), signs.FindAll(place.Overlaps), hidden ?? []);
         }
 

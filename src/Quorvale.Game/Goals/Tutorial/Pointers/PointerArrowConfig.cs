@@ -24,6 +24,9 @@ public sealed class PointerArrowConfig(ArrowDirection direction) : Component
 
     public bool IsActive => Object.IsActiveSelf;
 
+    /// <summary>How far the arrow's picture moves from where it rests to its deepest nudge, in the arrow's units.</summary>
+    public Vector2 Nudge => animationPosition;
+
     /// <param name="anchor">The place of the parent from which the position is measured.</param>
     /// <param name="anchorPosition">Where the arrow's middle rests.</param>
     public void Show(Anchor anchor, Vector2 anchorPosition)

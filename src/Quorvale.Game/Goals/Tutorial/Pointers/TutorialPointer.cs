@@ -15,6 +15,9 @@ public sealed class TutorialPointer : BaseItemPopup
 
     private const float MinimumScale = 0.01f;
 
+    /// <summary>The sizes the arrow may take, as shares of its full size, largest first.</summary>
+    private static readonly float[] Sizes = [1, 0.75f, 0.55f];
+
     private readonly Label lableText = Caption(size: TextSize.Small);
     private readonly Image pointerRect = Icon("icons/arrow-down", ArrowSize).At(Anchor.Top);
     private SceneObject lableBox = null!;
@@ -25,6 +28,10 @@ public sealed class TutorialPointer : BaseItemPopup
     private ArrowDirection? pointing;
     private float sinceAim;
     private ControlArrow? onButton;
+    private Vector3? canvasScale;
+
+    /// <summary>How far the arrow's picture moves from where it rests to its deepest bob, in its canvas's units.</summary>
+    public static Vector2 BobReach { get; } = new(0, -BobDepth);
 
     public static Template<TutorialPointer> Template { get; } = new(() => Make(new TutorialPointer()));
 
@@ -97,7 +104,9 @@ public sealed class TutorialPointer : BaseItemPopup
         // The arrow is measured as it hangs straight down from its canvas at full size, wherever it is and however far grown.
         var canvas = popupRect.GetInParents<Canvas>()!;
         var (scale, bob) = (Object.LocalScale, pointerRect.Rect.AnchoredPosition);
-        (Object.LocalScale, canvas.Object.LocalPosition, popupRect.Angle, pointerRect.Rect.AnchoredPosition) = (Vector3.One, Vector3.Zero, 0, Vector2.Zero);
+        canvasScale ??= canvas.Object.LocalScale;
+        (Object.LocalScale, canvas.Object.LocalPosition, canvas.Object.LocalScale, popupRect.Angle, pointerRect.Rect.AnchoredPosition) =
+            (Vector3.One, Vector3.Zero, canvasScale.Value, 0, Vector2.Zero);
         popupRect.Rect.LayOutNow();
         var (arrow, origin) = (HudClearance.ScreenBoxOf(pointerRect.Object), camera.WorldToScreen(canvas.Object.Position));
         Object.LocalScale = scale;
@@ -105,10 +114,28 @@ public sealed class TutorialPointer : BaseItemPopup
 
         var hang = new Vector2(arrow.Center.X, arrow.Y + arrow.Height) - origin;
         var isAtRest = CameraMovement.Current is not { IsMoving: true };
-        var (direction, tip, _) = PointerAim.Choose(target, arrow.Height, arrow.Height * BobDepth / ArrowSize, isAtRest, pointing);
-        var fromTip = PointerAim.Along(direction) * arrow.Height;
-        var shift = (tip - fromTip - hang - origin) / PointerAim.Unit(camera, Object.Position) / parentScale;
+        // Where every side of the item has a neighbour close by, a smaller arrow nearer the item may still touch none.
+        var (direction, tip, size) = (ArrowDirection.Down, Vector2.Zero, 1f);
+        var best = (Hud: int.MaxValue, Covered: int.MaxValue);
+        foreach (var share in Sizes)
+        {
+            var (side, at, cost) = PointerAim.Choose(target, arrow.Height * share, arrow.Height * share * BobDepth / ArrowSize, isAtRest, pointing);
+            if (cost.CompareTo(best) < 0)
+            {
+                (direction, tip, size, best) = (side, at, share, cost);
+            }
+
+            if (cost == default)
+            {
+                break;
+            }
+        }
+
+        // A smaller arrow is its canvas shrunk about the canvas's own place, from which the arrow hangs.
+        var fromTip = PointerAim.Along(direction) * arrow.Height * size;
+        var shift = (tip - fromTip - (hang * size) - origin) / PointerAim.Unit(camera, Object.Position) / parentScale;
         canvas.Object.LocalPosition = MapSpace.OnScreen(shift.X, shift.Y);
+        canvas.Object.LocalScale = canvasScale.Value * size;
         popupRect.Angle = PointerAim.AngleOf(direction);
         canvas.SortingOrder = -1;
         aimedFrom = isAtRest ? AimedFrom(camera) : default;
