@@ -50,8 +50,11 @@ public static partial class Kit
     /// A speech bubble whose tail points down: the body of a pop-up on the map.
     /// It stops the pointer only if made <see cref="Placement.Solid"/>.
     /// </summary>
+    /// <summary>The name of the tail under a <see cref="Bubble"/>, which points at what the bubble speaks for.</summary>
+    public const string BubbleTailName = "BubbleTail";
+
     public static SceneObject Bubble(params IEnumerable<INode?> children) =>
-        Card(children).Containing(Make(new Shape(BubbleTail, Palette.Cream)).Pinned(Anchor.Bottom));
+        Card(children).Containing(Make(new Shape(BubbleTail, Palette.Cream)).Pinned(Anchor.Bottom).Named(BubbleTailName));
 
     /// <summary>Stands interface elements on the map, facing the camera, with their bottom edge just above the object.</summary>
     public static Canvas WorldCanvas(INode content, string layer = SortLayer.UI, int order = 0)

@@ -294,6 +294,34 @@ public sealed class OpeningTutorialTests
         static bool IsPromptShown() => SceneLoader.FindAll<RemoveCloudPopupView>().Any(prompt => prompt.Object.IsActiveInHierarchy);
     }
 
+    /// <summary>The shed's pop-up slides aside, its tail still on the shed, and leaves the oak's regrowth bar beside it readable.</summary>
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_build_pop_up_leaves_the_bars_of_the_items_beside_it_readable(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
+        var player = PlayTo(game, BuildLesson);
+        while (SceneLoader.FindAll<ItemTimeDetailView>().FirstOrDefault(view => view.IsActive) is null)
+        {
+            player.Act();
+            player.Look();
+        }
+
+        game.Run(1);
+        var popup = SceneLoader.FindAll<ItemTimeDetailView>().Single(view => view.IsActive);
+        var tail = popup.Object.SelfAndDescendants().Single(part => part.Name == Kit.BubbleTailName);
+        var card = GameDriver.BoxOf(tail.Parent!);
+        var shed = popup.Object.Parent!;
+        var bars = SceneLoader.FindAll<SegmentBar>()
+            .Where(bar => bar.Object.IsActiveInHierarchy && !bar.Object.IsWithin(shed) && bar.Object.GetInParents<BaseView>() is null)
+            .Where(bar => GameDriver.BoxOf(bar.Object).Overlaps(card)).Select(BarName).ToList();
+        Assert.True(bars.Count == 0, $"The pop-up stands over {string.Join(", ", bars)}: {game.Screenshot($"build-pop-up-{width}")}");
+        Assert.InRange(GameDriver.BoxOf(tail).Center.X, card.X, card.X + card.Width);
+        Assert.InRange(GameDriver.BoxOf(tail).Center.X - Camera.Main!.WorldToScreen(shed.Position).X, -2, 2);
+    }
+
     [Fact]
     public void Leaving_while_a_finished_step_still_celebrates_keeps_what_the_step_did()
     {

@@ -1,4 +1,5 @@
 using Quorvale.Game.Goals;
+using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Framework;
 
@@ -6,6 +7,21 @@ namespace Quorvale.Game.Framework;
 public abstract class BaseItemPopup : Component
 {
     private const float ScaleSeconds = 0.3f;
+
+    /// <summary>How near the tail may come to the bubble's side, in canvas pixels: clear of its rounded corner.</summary>
+    private const float TailRoom = 44;
+
+    /// <summary>The slides tried to each side.</summary>
+    private const int SlideSteps = 8;
+
+    /// <summary>The room a bubble leaves around a bar, in window points.</summary>
+    private const float BarMargin = 6;
+
+    /// <summary>
+    /// How much more a point of a bar counts than one of a sign: a bar is read to its last segment, where a sign's corner can
+    /// go under a bubble's rounded corner and still read.
+    /// </summary>
+    private const float BarWeight = 4;
 
     private readonly CanvasGroup pointerGate = new();
     private SceneObject content = null!;
@@ -59,6 +75,7 @@ public abstract class BaseItemPopup : Component
             LastOpenPopup = this;
         }
 
+        PlaceBesideNeighbours();
         Object.LocalScale = Vector3.Zero;
         ScaleTo(animationScale, BringIntoView);
     }
@@ -103,6 +120,57 @@ public abstract class BaseItemPopup : Component
         scaleTween?.Kill();
         scaleTween = Object.ScaleTo(scale, ScaleSeconds).Eased(Ease.InOutExpo).OnComplete(onComplete);
     }
+
+    /// <summary>
+    /// A bubble stands over its item, but its box may slide sideways while its tail stays on the item: to the least slide that
+    /// leaves the bars of the items beside it readable, as a tree's regrowth, and the signs of the map. Where no slide clears
+    /// them, it takes the one that covers least.
+    /// </summary>
+    private void PlaceBesideNeighbours()
+    {
+        if (!StandsOnMap || content.SelfAndDescendants().FirstOrDefault(part => part.Name == BubbleTailName) is not { } tail)
+        {
+            return;
+        }
+
+        content.Rect.AnchoredPosition = content.Rect.AnchoredPosition with { X = 0 };
+        tail.Rect.AnchoredPosition = tail.Rect.AnchoredPosition with { X = 0 };
+        Object.LocalScale = animationScale;
+        content.Rect.LayOutNow();
+        var camera = content.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
+        var box = HudClearance.ScreenBoxOf(content);
+        var unit = camera.WorldToScreen(content.ToWorld(Vector3.UnitX)).X - camera.WorldToScreen(content.ToWorld(Vector3.Zero)).X;
+        var (bars, signs) = NeighboursToLeaveClear();
+        if ((bars.Count == 0 && signs.Count == 0) || MathF.Abs(unit) < 1e-3f)
+        {
+            return;
+        }
+
+        var most = MathF.Max(0, (content.Rect.Extent.X / 2) - TailRoom);
+        var slides = Enumerable.Range(0, (2 * SlideSteps) + 1).Select(step => (step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * most / SlideSteps);
+        var best = slides.MinBy(slide => box.Shifted(slide * unit, 0) is var moved
+            ? (BarWeight * Covered(moved, bars)) + Covered(moved, signs)
+            : 0);
+        content.Rect.AnchoredPosition = content.Rect.AnchoredPosition with { X = best };
+        tail.Rect.AnchoredPosition = tail.Rect.AnchoredPosition with { X = -best };
+    }
+
+    /// <summary>The bars of the other items on the map, with a margin that keeps a bubble's rim off them, and the map's signs.</summary>
+    private (List<Box> Bars, List<Box> Signs) NeighboursToLeaveClear()
+    {
+        var item = Object.Parent ?? Object;
+        return (
+            [
+                .. SceneLoader.FindAll<SegmentBar>()
+                    .Where(bar => bar.IsRunning && bar.Object.IsActiveInHierarchy && !bar.Object.IsWithin(item) && bar.Object.GetInParents<BaseView>() is null)
+                    .Select(bar => HudClearance.ScreenBoxOf(bar.Object).Inset(-BarMargin)),
+            ],
+            [.. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !sign.Object.IsWithin(item)).Select(sign => sign.ReadBox)]);
+    }
+
+    private static float Covered(Box box, List<Box> others) =>
+        others.Sum(other => MathF.Max(0, MathF.Min(box.X + box.Width, other.X + other.Width) - MathF.Max(box.X, other.X))
+            * MathF.Max(0, MathF.Min(box.Y + box.Height, other.Y + other.Height) - MathF.Max(box.Y, other.Y)));
 
     /// <summary>Over an item near the window's rim, the pop-up's button would lie under the top bar or out of sight.</summary>
     private void BringIntoView()
