@@ -1,14 +1,26 @@
+using Quorvale.Engine.Input;
+
 namespace Quorvale.Game.Framework;
 
 /// <summary>
 /// Short messages that rise and fade. When every toast is busy, a new message is dropped. A window that opens while a toast
 /// rises fades the toast at once, since the toast spoke of the screen behind it and would lie over the window's first lines.
+/// Over an open window a toast at the usual place would lie on the window's tabs and tiles, so it rises just under the window
+/// instead, or just over it when there is no room below, clear of the lesson's box too.
 /// </summary>
 public sealed class ToastMessageView : BaseView
 {
     private const int initObjects = 3;
     private const float MovingShare = 0.8f;
     private const float QuickFadeSeconds = 0.15f;
+
+    // How far a toast beside a window rises, and its gap to the window, in canvas pixels.
+    private const float BesideRise = 40;
+    private const float BesideGap = 16;
+
+    // A toast measured before its first layout is taken to be this large, in canvas pixels.
+    private const float UsualWidth = 420;
+    private const float UsualHeight = 84;
 
     private static readonly Vector2 startPos = new(0, 130);
     private static readonly Vector2 endPos = new(0, 260);
@@ -18,15 +30,16 @@ public sealed class ToastMessageView : BaseView
 
     public override ViewLayer Layer => ViewLayer.Toasts;
 
-    public void Show(string? message, float duration = 1) => Show(message, null, startPos, endPos, duration);
+    public void Show(string? message, float duration = 1) => Show(message, null, duration);
 
-    public void Show(string? message, Picture? sprite, float duration = 1) => Show(message, sprite, startPos, endPos, duration);
+    public void Show(string? message, Picture? sprite, float duration = 1) =>
+        Show(toast => toast.SetMessage(message, sprite), null, null, duration);
 
     public void Show(string? message, Vector2 start, Vector2 end, float duration = 1) => Show(message, null, start, end, duration);
 
     /// <summary>Shows a term of the term table whose {<paramref name="name"/>} is filled in.</summary>
     public void ShowTerm(string term, string name, object value, float duration = 1) =>
-        Show(toast => toast.SetTerm(term, name, value), startPos, endPos, duration);
+        Show(toast => toast.SetTerm(term, name, value), null, null, duration);
 
     protected override SceneObject Build() =>
         Overlay(instanceObjects = [.. Enumerable.Range(0, initObjects).Select(_ => Make(new ToastMessageWithImage()).Inactive())]);
@@ -60,14 +73,86 @@ public sealed class ToastMessageView : BaseView
     private void Show(string? message, Picture? sprite, Vector2 start, Vector2 end, float duration) =>
         Show(toast => toast.SetMessage(message, sprite), start, end, duration);
 
-    private void Show(Action<ToastMessageWithImage> fill, Vector2 start, Vector2 end, float duration)
+    /// <param name="start">Where it starts; none for the usual path, or the path beside an open window.</param>
+    private void Show(Action<ToastMessageWithImage> fill, Vector2? start, Vector2? end, float duration)
     {
         Object.SetActive(true);
         if (Array.Find(instanceObjects, toast => !toast.Object.IsActiveSelf) is { } free)
         {
             fill(free);
             free.SetActive(true);
-            StartRoutine(Float(free, start, end, duration));
+            var (from, to) = start is { } given && end is { } ends ? (given, ends) : PathBesideWindows(free) ?? (startPos, endPos);
+            StartRoutine(Float(free, from, to, duration));
         }
+    }
+
+    /// <summary>
+    /// The path of a toast that keeps off what the open windows show: it ends just under the lowest of them, or just over the
+    /// highest; when neither side has room, at the foot of the window, over the frame but off its buttons, words and pictures.
+    /// It lies wholly in the window and off the lesson's box. None while no window is open, or when no place is free.
+    /// </summary>
+    private (Vector2 Start, Vector2 End)? PathBesideWindows(ToastMessageWithImage toast)
+    {
+        var windows = BaseView.OpenViews.Where(view => view.Layer == ViewLayer.Dialogs && view.Object.IsActiveInHierarchy).ToList();
+        var panels = windows.Select(view => HudClearance.PaintedScreenBoxOf(view.Object, graphic => !IsWholeWindow(HudClearance.ScreenBoxOf(graphic.Object))))
+            .Where(box => box is { Width: >= 1, Height: >= 1 } && !IsWholeWindow(box)).ToList();
+        // The toast is placed from the middle of the space that holds it.
+        var space = toast.Object.Parent;
+        var (overlay, canvasHeight) = space is null ? (default, 0) : (HudClearance.ScreenBoxOf(space), space.Rect.Extent.Y);
+        if (panels.Count == 0 || canvasHeight <= 0 || overlay.Height <= 0)
+        {
+            return null;
+        }
+
+        // Window points per canvas pixel, and the toast's size in window points.
+        var scale = overlay.Height / canvasHeight;
+        var size = Vector2.Max(toast.Object.Rect.Extent, new Vector2(UsualWidth, UsualHeight)) * scale;
+        var (gap, middle) = (BesideGap * scale, overlay.Center);
+        var (lowest, highest) = (panels.Min(box => box.Y), panels.Max(box => box.Y + box.Height));
+        List<Box> keepOff = [.. windows.SelectMany(Controls), .. MapCover.All()];
+        var tries = new[] { (lowest - gap - (size.Y / 2), true), (highest + gap + (size.Y / 2), true), (overlay.Y + gap + (size.Y / 2), false) };
+        foreach (var (centreY, offPanels) in tries)
+        {
+            var place = Box.Around(new Vector2(middle.X, centreY), size);
+            if (place.Y >= overlay.Y && place.Y + place.Height <= overlay.Y + overlay.Height && !keepOff.Exists(place.Overlaps)
+                && (!offPanels || !panels.Exists(place.Overlaps)))
+            {
+                var end = new Vector2(0, (centreY - middle.Y) / scale);
+                return (end - new Vector2(0, BesideRise), end);
+            }
+        }
+
+        return null;
+
+        static bool IsWholeWindow(Box box) => box.Width >= Screen.Width * 0.95f && box.Height >= Screen.Height * 0.95f;
+
+        // What a player reads or clicks in a window: its buttons, words and pictures.
+        static IEnumerable<Box> Controls(BaseView window) =>
+            window.Object.GetInChildren<Graphic>()
+                .Where(graphic => graphic is Label { Text.Length: > 0 } or Image { Sprite: not null } || graphic.Object.GetInParents<Button>() is not null)
+                .Where(graphic => graphic.IsRunning && graphic.Object.IsActiveInHierarchy)
+                .Select(graphic => SeenBoxOf(graphic.Object)).OfType<Box>().Where(box => !IsWholeWindow(box));
+    }
+
+    /// <summary>What shows of an element in the window: a list's entries scrolled out of its frame show nothing.</summary>
+    private static Box? SeenBoxOf(SceneObject element)
+    {
+        var box = HudClearance.ScreenBoxOf(element);
+        for (var holder = element.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Get<ClipMask>() is not null)
+            {
+                var frame = HudClearance.ScreenBoxOf(holder);
+                var (from, to) = (Vector2.Max(new(box.X, box.Y), new(frame.X, frame.Y)), Vector2.Min(new Vector2(box.X, box.Y) + box.Size, new Vector2(frame.X, frame.Y) + frame.Size));
+                if (to.X <= from.X || to.Y <= from.Y)
+                {
+                    return null;
+                }
+
+                box = new Box(from, to - from);
+            }
+        }
+
+        return box;
     }
 }
