@@ -107,7 +107,7 @@ public sealed class MetaTutorialTests
             {
                 game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
                 covered.UnionWith(SignsUnderTheMessageBox().Select(sign => $"{sign} at step {step}"));
-                covered.UnionWith(DraggedItemsUnderTheMessageBox(game).Select(item => $"{item} at step {step}"));
+                covered.UnionWith(DraggedItemsHidden(game).Select(item => $"{item} at step {step}"));
             }
 
             var did = follower.Act();
@@ -126,9 +126,9 @@ public sealed class MetaTutorialTests
     /// empty cells nearest to it; wherever that is, the storage lesson still finds the two kits beside its drop.
     /// </summary>
     [Theory]
-    [InlineData(1, 3, 2, 3)]
-    [InlineData(1, 3, 1, 3)]
-    [InlineData(2, 3, 2, 3)]
+    [InlineData(0, 4, 0, 3)]
+    [InlineData(0, 4, 0, 4)]
+    [InlineData(0, 3, 0, 3)]
     public void Wherever_the_bubble_of_chests_is_popped_the_storage_lesson_has_its_pair(int x1, int z1, int x2, int z2)
     {
         using var game = Valley.Start(FirstVisit);
@@ -153,17 +153,28 @@ public sealed class MetaTutorialTests
         Assert.DoesNotContain(game.Board.Areas.SelectMany(area => area.Cells), cell => cell.TmpLock);
     }
 
-    /// <summary>The items that the running step's hand drags, or onto which it drags, a sixth or more of which the message box hides.</summary>
-    private static IEnumerable<string> DraggedItemsUnderTheMessageBox(GameDriver game)
+    /// <summary>
+    /// The items that the running step's hand drags, or onto which it drags, a sixth or more of which the message box hides or
+    /// the window's edge cuts off.
+    /// </summary>
+    private static IEnumerable<string> DraggedItemsHidden(GameDriver game)
     {
         var step = Tutorial.CurrentTutorial!.steps[Tutorial.CurrentTutorial.CurrentStep];
         var box = LessonChecks.MessageBoxShape();
+        var window = new Box(Vector2.Zero, Screen.Size);
         foreach (var at in step.thingsTodo.OfType<CellBaseHandPointer>().SelectMany(hand => hand.cells.Append(hand.endCell)))
         {
-            if (game.CellAt(at).Item is { } item && PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)) is var picture
-                && box.Select(part => Overlap(picture, part) / (picture.Width * picture.Height)).DefaultIfEmpty().Max() is >= 1 / 6f and var hidden)
+            if (game.CellAt(at).Item is not { } item)
             {
-                yield return $"the item at {at}, {hidden:P0} under the message box";
+                continue;
+            }
+
+            var picture = PointerAim.PicturesBoxOf(PointerAim.Target.Of(item));
+            var area = picture.Width * picture.Height;
+            var (underBox, outside) = (box.Select(part => Overlap(picture, part) / area).DefaultIfEmpty().Max(), 1 - (Overlap(picture, window) / area));
+            if (underBox >= 1 / 6f || outside >= 1 / 6f)
+            {
+                yield return $"the item at {at}, {underBox:P0} under the message box and {outside:P0} out of the window";
             }
         }
     }
@@ -279,15 +290,15 @@ public sealed class MetaTutorialTests
     }
 
     /// <summary>
-    /// The open storage covers the lower part of the map; the hand that shows the drag out of it ends on a kit of the pair that
-    /// shows above it, so that the player sees where the drag goes before the storage makes way for it.
+    /// The open storage covers the lower part of the map; the hand that shows the drag out of it ends on a kit of the pair whose
+    /// square, where the drop must land, shows above it, so that the player sees where the drag goes.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 720)]
     [InlineData(1920, 1080)]
     [InlineData(960, 540)]
-    public void The_storage_lessons_hand_ends_on_a_kit_that_shows_above_the_open_storage(int width, int height)
+    public void The_storage_lessons_hand_ends_on_a_kit_whose_square_shows_above_the_open_storage(int width, int height)
     {
         using var game = Valley.Start(FirstVisit, new DriverOptions { WindowSize = new Vector2(width, height) });
         var follower = new TutorialFollower(game);
@@ -298,12 +309,12 @@ public sealed class MetaTutorialTests
 
         game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
         var hand = Tutorial.CurrentTutorial!.steps[3].thingsTodo.OfType<UIToCellHandPointer>().Single();
-        var kit = Assert.IsType<MetaBaseItem>(game.CellAt(hand.endCellRect).Item, exactMatch: false);
-        Assert.Equal((200, 0), (kit.MyItemID, kit.Level));
-        var picture = PointerAim.PicturesBoxOf(PointerAim.Target.Of(kit));
+        var square = game.CellAt(hand.endCellRect);
+        Assert.Equal((200, 0), square.Item is { } kit ? (kit.MyItemID, kit.Level) : default);
         var panel = GameDriver.BoxOf(game.View<MetaStorageView>().Object.SelfAndDescendants().First(part => part.Name == MetaStorageView.MainPanelName));
-        var shown = 1 - (Overlap(picture, panel) / (picture.Width * picture.Height));
-        Assert.True(shown > 0.33f, $"Only {MathF.Max(shown, 0):P0} of the kit shows above the storage: {game.Screenshot($"valley-storage-hand-{width}")}");
+        // Window points count up from the bottom.
+        var above = (Camera.Main!.WorldToScreen(square.Position).Y - (panel.Y + panel.Height)) / Screen.Size.Y;
+        Assert.True(above > 0.02f, $"The square of the drop lies {above:P0} of the window above the storage: {game.Screenshot($"valley-storage-hand-{width}x{height}")}");
     }
 
     private static float Overlap(Box a, Box b) =>
@@ -392,12 +403,13 @@ public sealed class MetaTutorialTests
         using var game = Valley.Start(store => FirstVisit(store, 6, 3, isPlayed: false));
         game.RunUntil(() => Tutorial.CurrentTutorial is { TutorialId: 6 } && game.Board.GetAllItems().Count(item => item.MyItemID == 200 && item.Level == 0) >= 2);
         game.Run(1);
-        var lambs = game.Board.Areas.First(area => area.AreaId == 0).Cells.Where(cell => cell.CellId is 11 or 12).Select(cell => cell.Point).ToList();
-        game.Drag(lambs[0], lambs[1]);
+        // The second kit of the pair, dragged onto the first, which stands beside the welcome's kits.
+        var pair = Tutorial.CurrentTutorial!.steps[3].thingsTodo.OfType<CreateItem>().Single().itemConfig;
+        game.Drag(game.Board.FindCell(0, pair[1].cellId)!.Point, game.Board.FindCell(0, pair[0].cellId)!.Point);
         game.Run(2);
         Assert.True(PlayerPrefbsHelper.SaveData);
         var before = GameDriver.DescribeBoard();
-        Assert.Contains("200.1 in area 0, cell 12", before);
+        Assert.Contains($"200.1 in area 0, cell {pair[0].cellId}", before);
 
         game.Relaunch();
         game.RunUntil(() => Valley.IsOpen);
