@@ -386,6 +386,29 @@ public sealed class OpeningTutorialTests
         Assert.True(!hidden.Any(), $"A sign stands over the crate at {cell.Point}");
     }
 
+    /// <summary>The HUD's last buttons come once the farewell's words are gone, not under its box where no one sees them come.</summary>
+    [Fact]
+    public void The_hud_s_last_buttons_come_after_the_farewell_s_words()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        var player = PlayTo(game, TutorialPosition.Of(InstantWorkerTutorial, 1));
+        while (!game.IsOpen<DialogueView>())
+        {
+            player.Act();
+            player.Look();
+        }
+
+        while (game.IsOpen<DialogueView>())
+        {
+            Assert.False(game.Shows("Mines") || game.Shows("Shovel"), game.Screenshot("farewell-hud"));
+            player.Act();
+            player.Look();
+        }
+
+        game.RunUntil(() => game.Shows("Mines") && game.Shows("Shovel"), limitSeconds: 5);
+        game.RunUntil(() => TutorialFollower.Position is null && ITutorialManager.Required.IsTutorialComplete, limitSeconds: 5);
+    }
+
     [Fact]
     public void The_master_gnome_comes_where_he_hides_no_building_and_no_hero()
     {
