@@ -1,5 +1,8 @@
 using Quorvale.Game.Board;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
 using Quorvale.Game.Content;
+using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Scenes;
 
@@ -31,6 +34,28 @@ public sealed class FindActionTests : IDisposable
 
         game.Settle();
         Assert.Equal(finds, !game.IsOpen<QuestInfoView>());
+    }
+
+    [Fact]
+    public void A_found_item_gets_an_arrow_that_rests_on_it_until_a_while_after_the_camera_has_come_there()
+    {
+        game.ClearBoard();
+        var cell = game.Board.GetUnlockCell().Where(cell => !cell.HasItem).MaxBy(cell => Vector3.Distance(cell.Position, CameraMovement.Instance.Position))!;
+        cell.AddItem(ItemIDConstant.FreeChest, 0);
+        game.Settle();
+        var item = cell.Item!;
+
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [34] }""", "test").FindTask());
+        game.Run(1.2);
+
+        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        var (arrow, picture) = (HudClearance.PaintedScreenBoxOf(pointer.Object), PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)));
+        var gap = Vector2.Max(Vector2.Zero, Vector2.Max(new Vector2(arrow.X, arrow.Y) - (new Vector2(picture.X, picture.Y) + picture.Size),
+            new Vector2(picture.X, picture.Y) - (new Vector2(arrow.X, arrow.Y) + arrow.Size)));
+        Assert.True(gap.Length() < Screen.Height * 0.02f, $"the arrow at {arrow} stands {gap.Length()} points off the item at {picture}");
+
+        game.Run(2);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
     }
 
     [Fact]

@@ -11,7 +11,21 @@ public sealed partial class AreaManager
 
     private BaseCell? lastSelectedBlockerCell;
 
-    public void ShowPointerAtCell(BaseCell cell) => ShowPointer(cell.Position);
+    /// <summary>
+    /// Points at a cell for a moment. An item on it gets an arrow whose tip rests on it, from a side where it covers little else, as
+    /// a lesson's arrow on an item; its moment counts from when the camera, which may be gliding there, has come to rest.
+    /// </summary>
+    public void ShowPointerAtCell(BaseCell cell)
+    {
+        if (cell.Item is not { IsDestroyed: false } item || ITutorialManager.OfMap is null)
+        {
+            ShowPointer(cell.Position);
+        }
+        else if (TutorialPointer.AddTo(item) is { } pointer)
+        {
+            StartRoutine(RemoveOnceSeen(pointer));
+        }
+    }
 
     public void ShowPointerOnArea(Area area) => ShowPointer(area.Position);
 
@@ -22,6 +36,17 @@ public sealed partial class AreaManager
         {
             lastSelectedBlockerCell = cell;
             ShowPointer(cell.Position, () => lastSelectedBlockerCell = null);
+        }
+    }
+
+    private static IEnumerator<Wait> RemoveOnceSeen(TutorialPointer pointer)
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => CameraMovement.Current is not { IsMoving: true });
+        yield return Wait.Seconds(PointerSeconds);
+        if (!pointer.Object.IsDestroyed)
+        {
+            pointer.Hide(() => pointer.Object.Destroy());
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class ToastMessageView : BaseView
 
     // A toast measured before its first layout is taken to be this large, in canvas pixels.
     private const float UsualWidth = 420;
-    private const float UsualHeight = 84;
+    private const float UsualHeight = 60;
 
     private static readonly Vector2 startPos = new(0, 130);
     private static readonly Vector2 endPos = new(0, 260);
@@ -88,8 +88,9 @@ public sealed class ToastMessageView : BaseView
 
     /// <summary>
     /// The path of a toast that keeps off what the open windows show: it ends just under the lowest of them, or just over the
-    /// highest; when neither side has room, at the foot of the window, over the frame but off its buttons, words and pictures.
-    /// It lies wholly in the window and off the lesson's box. None while no window is open, or when no place is free.
+    /// highest, where it covers nothing. With no room there it ends where it hides the least of what matters, looking up the
+    /// window from the foot: the lesson's line and arrows most, then a window's buttons, its pictures, and its words least.
+    /// None while no window is open.
     /// </summary>
     private (Vector2 Start, Vector2 End)? PathBesideWindows(ToastMessageWithImage toast)
     {
@@ -104,34 +105,68 @@ public sealed class ToastMessageView : BaseView
             return null;
         }
 
-        // Window points per canvas pixel, and the toast's size in window points.
+        // Window points per canvas pixel, and the toast's size in window points, guessed before its first layout.
         var scale = overlay.Height / canvasHeight;
-        var size = Vector2.Max(toast.Object.Rect.Extent, new Vector2(UsualWidth, UsualHeight)) * scale;
+        var extent = toast.Object.Rect.Extent;
+        var size = (extent is { X: > 0, Y: > 0 } ? extent : new Vector2(UsualWidth, UsualHeight)) * scale;
         var (gap, middle) = (BesideGap * scale, overlay.Center);
         var (lowest, highest) = (panels.Min(box => box.Y), panels.Max(box => box.Y + box.Height));
-        List<Box> keepOff = [.. windows.SelectMany(Controls), .. MapCover.All()];
-        var tries = new[] { (lowest - gap - (size.Y / 2), true), (highest + gap + (size.Y / 2), true), (overlay.Y + gap + (size.Y / 2), false) };
-        foreach (var (centreY, offPanels) in tries)
+        // A lesson's line along the window's foot, its arrows and its guide stay in sight, as the lesson's box over the map does.
+        var lesson = SceneLoader.FindAll<BaseView>().Where(view => view.Layer == ViewLayer.Tutorial && view.Object.IsActiveInHierarchy)
+            .SelectMany(view => view.Object.GetInChildren<Graphic>()).Where(graphic => graphic.IsRunning && graphic.Object.IsActiveInHierarchy && graphic.Color.A > 0)
+            .Select(graphic => SeenBoxOf(graphic.Object)).OfType<Box>().Where(box => !IsWholeWindow(box)).Select(box => (box, Weight: 8f));
+        List<(Box Box, float Weight)> keepOff = [.. windows.SelectMany(Controls), .. lesson, .. MapCover.All().Select(box => (box, 8f))];
+
+        var beside = new[] { lowest - gap - (size.Y / 2), highest + gap + (size.Y / 2) };
+        var upTheWindow = Enumerable.Range(0, (int)(overlay.Height / gap)).Select(step => overlay.Y + (size.Y / 2) + (step * gap));
+        var (best, hidden) = (default(float?), float.MaxValue);
+        foreach (var (centreY, isBeside) in beside.Select(y => (y, true)).Concat(upTheWindow.Select(y => (y, false))))
         {
             var place = Box.Around(new Vector2(middle.X, centreY), size);
-            if (place.Y >= overlay.Y && place.Y + place.Height <= overlay.Y + overlay.Height && !keepOff.Exists(place.Overlaps)
-                && (!offPanels || !panels.Exists(place.Overlaps)))
+            if (place.Y < overlay.Y || place.Y + place.Height > overlay.Y + overlay.Height || (isBeside && panels.Exists(place.Overlaps)))
             {
-                var end = new Vector2(0, (centreY - middle.Y) / scale);
-                return (end - new Vector2(0, BesideRise), end);
+                continue;
+            }
+
+            var cost = keepOff.Sum(part => Shared(place, part.Box) * part.Weight);
+            if (cost < hidden)
+            {
+                (best, hidden) = (centreY, cost);
+            }
+
+            if (isBeside && cost == 0)
+            {
+                break;
             }
         }
 
-        return null;
+        if (best is not { } ends)
+        {
+            return null;
+        }
+
+        var end = new Vector2(0, (ends - middle.Y) / scale);
+        return (end - new Vector2(0, BesideRise), end);
 
         static bool IsWholeWindow(Box box) => box.Width >= Screen.Width * 0.95f && box.Height >= Screen.Height * 0.95f;
 
-        // What a player reads or clicks in a window: its buttons, words and pictures.
-        static IEnumerable<Box> Controls(BaseView window) =>
+        static float Shared(Box one, Box other) =>
+            MathF.Max(0, MathF.Min(one.X + one.Width, other.X + other.Width) - MathF.Max(one.X, other.X))
+            * MathF.Max(0, MathF.Min(one.Y + one.Height, other.Y + other.Height) - MathF.Max(one.Y, other.Y));
+
+        // What a player clicks, looks at or reads in a window, by how much it matters that it shows.
+        static IEnumerable<(Box Box, float Weight)> Controls(BaseView window) =>
             window.Object.GetInChildren<Graphic>()
-                .Where(graphic => graphic is Label { Text.Length: > 0 } or Image { Sprite: not null } || graphic.Object.GetInParents<Button>() is not null)
                 .Where(graphic => graphic.IsRunning && graphic.Object.IsActiveInHierarchy)
-                .Select(graphic => SeenBoxOf(graphic.Object)).OfType<Box>().Where(box => !IsWholeWindow(box));
+                .Select(graphic => (graphic, Weight: graphic.Object.GetInParents<Button>() is not null ? 4f : graphic switch
+                {
+                    Image { Sprite: not null } => 2f,
+                    Label { Text.Length: > 0 } => 1f,
+                    _ => 0f,
+                }))
+                .Where(entry => entry.Weight > 0)
+                .Select(entry => (Box: SeenBoxOf(entry.graphic.Object), entry.Weight)).Where(entry => entry.Box is { } box && !IsWholeWindow(box))
+                .Select(entry => (entry.Box!.Value, entry.Weight));
     }
 
     /// <summary>What shows of an element in the window: a list's entries scrolled out of its frame show nothing.</summary>
