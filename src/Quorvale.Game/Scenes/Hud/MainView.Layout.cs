@@ -7,17 +7,15 @@ public sealed partial class MainView
 {
     private const float Margin = 26;
     private const float BelowTopBar = -140;
-    private const float EventColumnTop = BelowTopBar - 10;
-
-    /// <summary>What the row of buttons along the bottom takes, with a gap above it.</summary>
-    private const float BottomRoom = Margin + 8 + HudButtonSize + ButtonGap;
 
     /// <summary>The width of the pass's swinging arrow.</summary>
     private const float PassArrowRoom = 130;
 
-    // The events' buttons, and the train's first. With many events at once the column goes on beside itself rather than
-    // down behind the buttons along the bottom.
-    private readonly SceneObject buttonPerent = new SceneObject("Event buttons").With(new ColumnsLayout { Gap = ButtonGap });
+    // The events' buttons, the train's first, side by side under the top bar and up to the offers at the right. A column of
+    // them at the left or right would stand over the signs along the island's sides (the dock's among them) wherever the
+    // player left the camera. No column is taller than one button, so each holds one and their tops line up.
+    private readonly SceneObject buttonPerent =
+        new SceneObject("Event buttons").With(new ColumnsLayout { Gap = ButtonGap, MaxHeight = () => HudButtonSize });
     private readonly SceneObject passArrowRoom = Spacer(PassArrowRoom).Inactive();
     private readonly Label dailyTaskText = Outlined("Tasks", TextSize.Small);
     private readonly Label boatTimerText = Outlined(LocalizationKeyConstant.Boat, TextSize.Small);
@@ -51,14 +49,17 @@ public sealed partial class MainView
     {
         var hud = Overlay(
             QuestColumn().Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
-            buttonPerent.Containing(treasureTrainButton).At(Anchor.TopLeft, 176, EventColumnTop),
-            Row(ButtonGap, OfferButtunPerent.At(Anchor.Top), passArrowRoom, StandingOffers().At(Anchor.Top))
+            Row(
+                ButtonGap,
+                buttonPerent.Containing(treasureTrainButton).At(Anchor.Top),
+                OfferButtunPerent.At(Anchor.Top),
+                passArrowRoom,
+                StandingOffers().At(Anchor.Top))
                 .At(Anchor.TopRight, -38, BelowTopBar),
             GoalButtons().At(Anchor.BottomLeft, Margin, Margin + 8),
             TradeButtons().At(Anchor.BottomRight, -Margin, Margin + 8),
             DeveloperTools().At(Anchor.Top, y: BelowTopBar));
         AttachTutorialParts(nameof(MainView), hud);
-        buttonPerent.Get<ColumnsLayout>()!.MaxHeight = () => Object.Rect.Extent.Y + EventColumnTop - BottomRoom;
         return hud;
     }
 
