@@ -101,6 +101,23 @@ public sealed partial class GameDriver : IDisposable
         Launch(changeSave);
     }
 
+    /// <summary>
+    /// As <see cref="Relaunch"/>, with the island's scheduled events on their shipped weeks from this launch on, whatever the
+    /// driver's options: the events that the player meets after playing on.
+    /// </summary>
+    public void RelaunchWithScheduledEvents(TimeSpan closedFor = default)
+    {
+        Quit();
+        File.Delete(Path.Combine(DataFolder, "remote-config.json"));
+        if (options.RemoteConfig is { } own)
+        {
+            File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), own);
+        }
+
+        Clock.Now += closedFor;
+        Launch(null);
+    }
+
     public void Quit()
     {
         host?.RequestQuit();

@@ -16,6 +16,8 @@ public sealed class HudTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
 
+    private const int ManyEvents = 14;
+
     private TopbarView Topbar => game.View<TopbarView>();
 
     private MainView Hud => game.View<MainView>();
@@ -199,6 +201,13 @@ public sealed class HudTests : IDisposable
         Topbar.Object.GetInChildren<ExtraWorkerHint>().Single().Show();
         Array.ForEach(Enum.GetValues<MainUIPointer>(), pointer => Hud.GetPointer(pointer)!.SetActive(true));
         Array.ForEach(["Deals", "Refill", "Restore", "Travel", "Animals", "Chests"], name => Part(Hud, name).SetActive(true));
+
+        // More events at once than stand side by side between the quests and the offers on the narrow window.
+        foreach (var id in Enumerable.Range(1, ManyEvents))
+        {
+            Hud.AddPasiveEventButton(new() { eventId = id });
+        }
+
         game.Run(1.2);
         game.AssertLooksRight($"hud-full-{width}");
 

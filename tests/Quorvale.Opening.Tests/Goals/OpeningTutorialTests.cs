@@ -3,6 +3,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
+using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
@@ -24,6 +25,7 @@ public sealed class OpeningTutorialTests
     private const float SmallPart = 200;
     private const float NearShare = 0.01f;
     private const float SettleMoment = 1;
+    private const float EventPopUpSeconds = 8;
 
     /// <summary>How far, in window points, the map may shift while the player reads a step, as a rounding would.</summary>
     private const float StillSlack = 1;
@@ -145,6 +147,16 @@ public sealed class OpeningTutorialTests
         game.Click("Tasks");
         game.PressKey(Key.Escape);
         Assert.False(game.IsOpen<DailyTaskView>());
+
+        // The day's events put their buttons in the HUD's column as the island opens again where the player left it, and
+        // their pop-ups come up over the first seconds.
+        game.RelaunchWithScheduledEvents();
+        Assert.Contains(SceneLoader.FindAll<PasiveEventButton>(), button => button.Object.IsActiveInHierarchy);
+        game.Run(EventPopUpSeconds);
+        if (SignsAtRest(game) is { Count: > 0 } withEvents)
+        {
+            Assert.Fail($"After a relaunch with the events running: {string.Join(", ", withEvents)}: {game.Screenshot($"tutorial-relaunched-events-{width}")}");
+        }
     }
 
     [Fact]

@@ -7,16 +7,19 @@ public sealed partial class MainView
 {
     private const float Margin = 26;
     private const float BelowTopBar = -140;
-    private const float EventColumnTop = BelowTopBar - 10;
-
-    /// <summary>What the row of buttons along the bottom takes, with a gap above it.</summary>
-    private const float BottomRoom = Margin + 8 + HudButtonSize + ButtonGap;
 
     /// <summary>The width of the pass's swinging arrow.</summary>
     private const float PassArrowRoom = 130;
 
-    // The events' buttons, and the train's first. With many events at once the column goes on beside itself rather than
-    // down behind the buttons along the bottom.
+    /// <summary>How far from the window's left the quest column and a gap beside it reach.</summary>
+    private const float QuestColumnRoom = 176;
+
+    /// <summary>The gap between the window's right edge and the offers.</summary>
+    private const float RightMargin = 38;
+
+    // The events' buttons, the train's first, side by side under the top bar and up to the offers at the right. A column of
+    // them at the left or right would stand over the signs along the island's sides (the dock's among them) wherever the
+    // player left the camera.
     private readonly SceneObject buttonPerent = new SceneObject("Event buttons").With(new ColumnsLayout { Gap = ButtonGap });
     private readonly SceneObject passArrowRoom = Spacer(PassArrowRoom).Inactive();
     private readonly Label dailyTaskText = Outlined("Tasks", TextSize.Small);
@@ -46,20 +49,47 @@ public sealed partial class MainView
     private PushButton decoyOfferButton = null!;
     private PushButton permanentOfferButton = null!;
     private PushButton restoreButton = null!;
+    private SceneObject topRight = null!;
 
     protected override SceneObject Build()
     {
         var hud = Overlay(
             QuestColumn().Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
-            buttonPerent.Containing(treasureTrainButton).At(Anchor.TopLeft, 176, EventColumnTop),
-            Row(ButtonGap, OfferButtunPerent.At(Anchor.Top), passArrowRoom, StandingOffers().At(Anchor.Top))
-                .At(Anchor.TopRight, -38, BelowTopBar),
+            topRight = Row(
+                ButtonGap,
+                buttonPerent.Containing(treasureTrainButton).At(Anchor.Top),
+                OfferButtunPerent.At(Anchor.Top),
+                passArrowRoom,
+                StandingOffers().At(Anchor.Top))
+                .At(Anchor.TopRight, -RightMargin, BelowTopBar),
             GoalButtons().At(Anchor.BottomLeft, Margin, Margin + 8),
             TradeButtons().At(Anchor.BottomRight, -Margin, Margin + 8),
             DeveloperTools().At(Anchor.Top, y: BelowTopBar));
         AttachTutorialParts(nameof(MainView), hud);
-        buttonPerent.Get<ColumnsLayout>()!.MaxHeight = () => Object.Rect.Extent.Y + EventColumnTop - BottomRoom;
+        buttonPerent.Get<ColumnsLayout>()!.MaxHeight = EventColumnHeight;
         return hud;
+    }
+
+    /// <summary>
+    /// The height an event column may take: one button's, so that each column holds one and the buttons stand side by side
+    /// with their tops in line; when more are up than fit between the quest column and the offers, that of as many rows as
+    /// they need, so that none reaches over the quests or out of the window.
+    /// </summary>
+    private float EventColumnHeight()
+    {
+        var buttons = buttonPerent.Children.Where(child => child is { IsActiveSelf: true, HasRect: true }).Select(child => child.Rect.Preferred).ToList();
+        if (buttons.Count == 0)
+        {
+            return HudButtonSize;
+        }
+
+        // The rest of the row (the offers, the pass's arrow and the gaps) does not change with the way the buttons are set.
+        var offers = topRight.Rect.Extent.X - buttonPerent.Rect.Extent.X;
+        var room = Object.Rect.Extent.X - QuestColumnRoom - RightMargin - offers;
+        var widest = buttons.Max(button => button.X);
+        var perRow = Math.Max(1, (int)((room + ButtonGap) / (widest + ButtonGap)));
+        var rows = (buttons.Count + perRow - 1) / perRow;
+        return rows == 1 ? HudButtonSize : (rows * buttons.Max(button => button.Y)) + ((rows - 1) * ButtonGap);
     }
 
     private static PushButton Marked(PushButton button, ExclamationMarkAnimationView badge, SceneObject? arrow = null)
