@@ -43,9 +43,6 @@ public sealed class OpeningTutorialTests
     private const int Dish = 6;
     private const int MarketTutorial = 8;
     private const int PopTheBubble = 4;
-    private const int FramesTheField = 8;
-    private static readonly int FennelArrives = TutorialPosition.Of(HeroTutorial, 2);
-    private static readonly int KitchenEnds = TutorialPosition.Of(KitchenTutorial, 12);
 
     /// <summary>
     /// The opening played by following the screen, at the window sizes the game is played in: one pointer a step, no sign
@@ -96,11 +93,10 @@ public sealed class OpeningTutorialTests
                 game.Step(2);
                 if (!BaseView.IsViewInQueue)
                 {
-                    Func<IEnumerable<string>> marks = ChecksMarks(position) ? MarksUnderTheHud : () => [];
-                    if (!BaseView.IsAnyViewBlocking && SignsUnderTheHud().Concat(marks()).Any())
+                    if (!BaseView.IsAnyViewBlocking && SignsUnderTheHud().Concat(MarksUnderTheHud()).Any())
                     {
                         game.Run(SettleMoment);
-                        covered.UnionWith(SignsUnderTheHud().Concat(marks()).Select(sign => $"{sign} at step {position}"));
+                        covered.UnionWith(SignsUnderTheHud().Concat(MarksUnderTheHud()).Select(sign => $"{sign} at step {position}"));
                     }
 
                     var amiss = ArrowsAmiss().Select(flaw => $"{flaw} at step {position}").ToHashSet();
@@ -593,14 +589,6 @@ public sealed class OpeningTutorialTests
             .Concat(signs.Where(sign => speech.Exists(sign.read.Overlaps)).Select(sign => $"{sign.Text} under the message box"))
             .Concat(signs.Where(sign => sign.read.Overlaps(window) && !window.Inset(near).Contains(sign.read)).Select(sign => $"{sign.Text} cut by the window's edge"));
     }
-
-    /// <summary>
-    /// Whether the step's screen is checked for items' bubbles and bars under the HUD. From Fennel's arrival to the kitchen's
-    /// last word the field's bubble above and the dock's sign with Fennel's badge below leave no place near Fennel that
-    /// clears both, and the signs come first.
-    /// </summary>
-    private static bool ChecksMarks(int position) =>
-        position < FennelArrives || position > KitchenEnds || position == TutorialPosition.Of(KitchenTutorial, FramesTheField);
 
     /// <summary>
     /// What items show over them in the window for the player to read or tap, as the bubble of what a field has grown, a
