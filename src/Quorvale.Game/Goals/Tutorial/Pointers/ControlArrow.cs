@@ -23,6 +23,12 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
     /// </summary>
     private static readonly float[] Scales = [1, 0.75f, 0.55f, 0.4f];
 
+    /// <summary>
+    /// The smallest size of an arrow onto a button of the HUD or of a view: beside the window's edge or a panel's frame a
+    /// smaller one is lost, and what stands near it there is not what the step names.
+    /// </summary>
+    private const float SmallestOffTheMap = 0.55f;
+
     private readonly Dictionary<ArrowDirection, PointerArrowConfig> arrows = fixedArrow is null
         ? Enum.GetValues<ArrowDirection>().ToDictionary(direction => direction, direction => Make(new PointerArrowConfig(direction)))
         : [];
@@ -95,7 +101,9 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
         }
 
         var unit = own.Width / width;
-        float[] scales = [shownScale, .. Scales.Where(scale => scale != shownScale)];
+        // Only round a pop-up on the map, among the items it stands over, does the arrow grow smaller still.
+        var smallest = control.GetInParents<BaseItemPopup>() is null ? SmallestOffTheMap : 0;
+        float[] scales = [.. new[] { shownScale }.Concat(Scales.Where(scale => scale != shownScale)).Where(scale => scale >= smallest)];
         var (direction, scale, slide, _) = PointerAim.Onto(control, unit, fixedArrow?.Distance ?? Distance, PointerArrowConfig.ArrowSize,
             PointerArrowConfig.Reach, scales, shown, fixedArrow?.Direction);
         // The slide is measured in the window, along the control's edge.
