@@ -4,7 +4,7 @@ using Quorvale.Game.Scenes;
 
 namespace Quorvale.Game.Tests.Events;
 
-/// <summary>The island's column of event buttons on the driver's first day, when every kind of event runs at once.</summary>
+/// <summary>The island's event buttons under the top bar on the driver's first day, when every kind of event runs at once.</summary>
 public sealed class EventColumnTests
 {
     [Theory]
