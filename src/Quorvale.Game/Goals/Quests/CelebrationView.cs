@@ -35,6 +35,7 @@ public abstract class CelebrationView : BaseView
 /// </summary>
 public abstract class QuestUnlockView(Label itemName) : CelebrationView(itemName)
 {
+    private readonly DeedInSight deedInSight = new();
     private QuestConfig config = new();
 
     /// <summary>As a completed quest's pop-up, it lets the merge that did it and the gains that it pays be seen first.</summary>
@@ -49,6 +50,7 @@ public abstract class QuestUnlockView(Label itemName) : CelebrationView(itemName
     protected override void OnShowStart()
     {
         base.OnShowStart();
+        deedInSight.Place(Object.SelfAndDescendants().First(part => part.Name == nameof(Panel)), DeedInSight.SubjectOf(config));
         if (config.completeQuestDialogueConfig is { } dialogue)
         {
             GameplayUIManager.Instance.FindView<DialogueView>()?.Show(dialogue);

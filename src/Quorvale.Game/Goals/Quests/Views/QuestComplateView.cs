@@ -7,6 +7,8 @@ public sealed class QuestComplateView : BaseView
     private readonly Image rewardIcon = Icon(220);
     private readonly Label questTitle = Paragraph(width: 620);
     private readonly Label rewardTextParam = Heading(RewardText.Term);
+    private readonly DeedInSight deedInSight = new();
+    private SceneObject panel = null!;
 
     public QuestComplateView(OnQuestCompleteViewBehavior onQuestCompleteView) =>
         (this.onQuestCompleteView, ManageQueue) = (onQuestCompleteView, true);
@@ -32,16 +34,26 @@ public sealed class QuestComplateView : BaseView
             (Constant.GemsIcon, quest.gems), (Constant.EnergyIcon, quest.energy)));
     }
 
+    protected override void OnShowStart()
+    {
+        base.OnShowStart();
+        deedInSight.Place(panel, DeedInSight.SubjectOf(CurrentQuestConfig));
+    }
+
     protected override void OnHideStart()
     {
         base.OnHideStart();
         CurrentQuestConfig.PlayAnimaion(rewardTextParam.Object);
     }
 
-    protected override SceneObject Build() =>
-        Dialog("Quest Complete", onClose: Hide,
+    protected override SceneObject Build()
+    {
+        var dialog = Dialog("Quest Complete", onClose: Hide,
             Prize(rewardIcon, Icon("icons/check", 84)).Containing(Spray(Particles.Confetti)),
             questTitle,
             RewardWell(rewardTextParam),
             TextButton("Goal Collect", Tone.Green, Hide));
+        panel = dialog.SelfAndDescendants().First(part => part.Name == nameof(Panel));
+        return dialog;
+    }
 }
