@@ -399,6 +399,25 @@ public sealed class OpeningTutorialTests
         Assert.True(!hidden.Any(), $"A sign stands over the crate at {cell.Point}");
     }
 
+    /// <summary>The crate's bubble floats where it hides nothing that the player reads on the map, as the field with its crop.</summary>
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_market_s_bubble_hides_no_item_s_mark_and_no_sign(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
+        PlayTo(game, TutorialPosition.Of(MarketTutorial, PopTheBubble));
+        game.Run(2);
+
+        var bubble = PointerAim.PicturesBoxOf(PointerAim.Target.Of(SceneLoader.FindAll<RewardBubble>().Single()));
+        var hidden = MapMark.All().Where(mark => mark.Whole.Overlaps(bubble)).Select(mark => $"the mark of {mark.Owner.GetInParents<BaseItem>()?.MyItemID}")
+            .Concat(SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && sign.ReadBox.Overlaps(bubble)).Select(SignName))
+            .ToList();
+        Assert.True(hidden.Count == 0, $"The bubble at {bubble} hides {string.Join(", ", hidden)}: {game.Screenshot($"market-bubble-{width}")}");
+    }
+
     /// <summary>The HUD's last buttons come once the farewell's words are gone, not under its box where no one sees them come.</summary>
     [Fact]
     public void The_hud_s_last_buttons_come_after_the_farewell_s_words()

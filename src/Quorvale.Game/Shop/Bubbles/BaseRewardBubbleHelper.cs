@@ -1,5 +1,6 @@
 using Quorvale.Engine.Physics;
 using Quorvale.Game.Board;
+using Quorvale.Game.Look;
 
 namespace Quorvale.Game.Shop;
 
@@ -17,6 +18,9 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
     private const float Spacing = 1.4f;
 
     private const int Rings = 5;
+
+    /// <summary>The share of a bubble's width that its round body fills along each side of the square it hides most of.</summary>
+    private const float RoundShare = 0.8f;
 
     /// <summary>Straight towards the camera, so that a new bubble covers the point that it came from.</summary>
     private static readonly Vector3 FloatOffset = new(3, 3, -3);
@@ -104,7 +108,12 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
     private static Vector2 OnScreen(Vector3 point) => new(Vector3.Dot(point, MapSpace.Right), Vector3.Dot(point, MapSpace.Up));
 
-    /// <summary>The nearest spot, on rings around the wanted one, where the new bubble covers none of the others.</summary>
+    /// <summary>
+    /// The nearest spot, on rings around the wanted one, where the new bubble covers none of the others and, where it shows in
+    /// the window, hides nothing that the player reads there: an item's mark with the item under it, as a field with the crop
+    /// it has ready, a sign of the map, or the interface that stands over the map, as a lesson's words. Where no spot is so
+    /// clear, the nearest that covers no other bubble.
+    /// </summary>
     private Vector3 FreeSpotNear(Vector3 wanted)
     {
         var others = bubbles.Where(bubble => bubble.IsAlive()).Select(bubble => OnScreen(bubble.Position)).ToList();
@@ -113,15 +122,30 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
             var angle = MathF.Tau * step / (6 * ring);
             return wanted + MapSpace.OnScreen(MathF.Cos(angle) * ring * Spacing, MathF.Sin(angle) * ring * Spacing);
         }));
-        foreach (var spot in aroundIt.Prepend(wanted))
+        var free = aroundIt.Prepend(wanted).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot)) >= Spacing)).ToList();
+        var camera = InputManager.EventCamera;
+        if (!CameraMovement.IsInClearZone(camera.WorldToScreen(wanted)))
         {
-            if (others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot)) >= Spacing))
-            {
-                return spot;
-            }
+            return free.FirstOrDefault(wanted);
         }
 
-        return wanted;
+        List<Box> read =
+        [
+            .. MapMark.All().Select(mark => mark.Whole),
+            .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ReadBox),
+            .. MapCover.All(),
+        ];
+        return free.FirstOrDefault(spot => FootprintOf(camera, spot) is var box
+            && CameraMovement.IsInClearZone(new Vector2(box.X, box.Y)) && CameraMovement.IsInClearZone(new Vector2(box.X + box.Width, box.Y + box.Height))
+            && !read.Exists(box.Overlaps), free.FirstOrDefault(wanted));
+    }
+
+    /// <summary>Where a bubble at a spot shows in the window, in window points counted from the bottom: its round body, without the corners of its box.</summary>
+    private static Box FootprintOf(Camera camera, Vector3 spot)
+    {
+        var at = camera.WorldToScreen(spot);
+        var width = (camera.WorldToScreen(spot + (MapSpace.Right * Spacing)) - at).X;
+        return Box.Around(at, new Vector2(width * RoundShare));
     }
 
     private void LoadSaveBubbles()
