@@ -418,11 +418,18 @@ public sealed class OpeningTutorialTests
         Assert.True(hidden.Count == 0, $"The bubble at {bubble} hides {string.Join(", ", hidden)}: {game.Screenshot($"market-bubble-{width}")}");
     }
 
-    /// <summary>The HUD's last buttons come once the farewell's words are gone, not under its box where no one sees them come.</summary>
-    [Fact]
-    public void The_hud_s_last_buttons_come_after_the_farewell_s_words()
+    /// <summary>
+    /// The HUD's last buttons come once the farewell's words are gone, not under its box where no one sees them come; and the
+    /// words leave the buttons along the window's foot in sight, where the last of them come.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_hud_s_last_buttons_come_after_the_farewell_s_words_which_leave_the_buttons_in_sight(int width, int height)
     {
-        using var game = GameDriver.Start(Saves.NewGame);
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
         var player = PlayTo(game, TutorialPosition.Of(InstantWorkerTutorial, 1));
         while (!game.IsOpen<DialogueView>())
         {
@@ -433,6 +440,9 @@ public sealed class OpeningTutorialTests
         while (game.IsOpen<DialogueView>())
         {
             Assert.False(game.Shows("Mines") || game.Shows("Shovel"), game.Screenshot("farewell-hud"));
+            var speech = SceneLoader.FindAll<SpeechBubble>().Where(bubble => bubble.Object.IsActiveInHierarchy).Select(bubble => GameDriver.BoxOf(bubble.Object)).ToList();
+            var hidden = HudBoxes().Skip(1).Where(button => speech.Exists(button.Overlaps)).ToList();
+            Assert.True(hidden.Count == 0, $"The words lie over the buttons at {string.Join(", ", hidden)}: {game.Screenshot($"farewell-buttons-{width}")}");
             player.Act();
             player.Look();
         }

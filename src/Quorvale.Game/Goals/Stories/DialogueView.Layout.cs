@@ -8,12 +8,16 @@ public sealed partial class DialogueView
     private readonly SceneObject leftCharacterParent = Spacer().Pinned(Anchor.Bottom, -520, StageHeight);
     private readonly SceneObject rightFirstCharacterParent = Spacer().Pinned(Anchor.Bottom, 520, StageHeight);
     private readonly SceneObject rightSecondCharacterParent = Spacer().Pinned(Anchor.Bottom, 170, StageHeight);
+    /// <summary>The room kept between the speech and the HUD's buttons under it, as a share of the window's height.</summary>
+    private const float FootMarginShare = 0.02f;
+
     private SpeechBubble leftDailogue = null!;
     private SpeechBubble rightDailogue = null!;
+    private SceneObject stage = null!;
 
     protected override SceneObject Build()
     {
-        var stage = Overlay(
+        stage = Overlay(
             Overlay(leftCharacterParent, rightSecondCharacterParent, rightFirstCharacterParent),
             leftDailogue = Make(new SpeechBubble(CharacterPosition.Left, OnNextButton)).At(Anchor.Bottom, y: 44),
             rightDailogue = Make(new SpeechBubble(CharacterPosition.Right, OnNextButton)).At(Anchor.Bottom, y: 44));
@@ -27,5 +31,31 @@ public sealed partial class DialogueView
                 stage,
                 SmallButton("Skip", Tone.Blue, OnSkipButton).At(Anchor.TopRight, -40, -140))
             .With(fader, new PopUpAlphaAnimation { ViewObject = stage, cg = fader, startScale = new Vector3(0.92f) });
+    }
+
+    /// <summary>
+    /// Lifts the stage, where the speech would lie over the HUD's buttons along the window's foot, as on a narrow window, just
+    /// above them: the lines may speak of them, and the buttons that come as the words end come where the player sees them.
+    /// </summary>
+    private void ClearFootButtons()
+    {
+        stage.Rect.AnchoredPosition = stage.Rect.AnchoredPosition with { Y = 0 };
+        Object.Rect.LayOutNow();
+        var window = HudClearance.ScreenBoxOf(Object);
+        if (Object.Rect.Extent.Y <= 0)
+        {
+            return;
+        }
+
+        // The stage may be caught small, as it springs open.
+        var (middle, scale) = (HudClearance.ScreenBoxOf(stage).Center, MathF.Max(stage.LocalScale.X, 0.01f));
+        var painted = HudClearance.ScreenBoxOf(leftDailogue.Object);
+        var speech = Box.Around(middle + ((painted.Center - middle) / scale), painted.Size / scale);
+        var margin = window.Height * FootMarginShare;
+        var lift = HudClearance.Parts(withDrawn: false)
+            .Where(part => part.Y + part.Height < window.Center.Y && part.X < speech.X + speech.Width && speech.X < part.X + part.Width)
+            .Select(part => part.Y + part.Height + margin - speech.Y)
+            .DefaultIfEmpty(0).Max();
+        stage.Rect.AnchoredPosition = stage.Rect.AnchoredPosition with { Y = MathF.Max(0, lift) * Object.Rect.Extent.Y / window.Height };
     }
 }

@@ -37,6 +37,12 @@ public sealed partial class DialogueView : BaseView
         Hide();
     }
 
+    protected override void OnShowStart()
+    {
+        base.OnShowStart();
+        ClearFootButtons();
+    }
+
     protected override void OnViewHideDone()
     {
         foreach (var character in characterSkeletonAnimations.Values)
