@@ -19,6 +19,9 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
     private const int Rings = 5;
 
+    /// <summary>How far a spot one ring out lies, with room for rounding.</summary>
+    private const float OneRing = Spacing * 1.01f;
+
     /// <summary>The share of a bubble's width that its round body fills along each side of the square it hides most of.</summary>
     private const float RoundShare = 0.8f;
 
@@ -53,8 +56,10 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
             pos = hit.Point;
         }
 
-        var origin = from?.Object.Position is { } point && IsInView(point) ? point : pos;
-        var bubble = Object.AddChild(BubbleTemplate.Build().Inactive().Placed(FreeSpotNear(origin + FloatOffset)));
+        // A bubble that comes from something on the map covers it; one from elsewhere, as the market, takes the middle of the
+        // view only where it hides nothing there that the player reads.
+        var source = from?.Object.Position is { } point && IsInView(point) ? point : (Vector3?)null;
+        var bubble = Object.AddChild(BubbleTemplate.Build().Inactive().Placed(FreeSpotNear((source ?? pos) + FloatOffset, keepsReadClear: source is null)));
         bubbles.Add(bubble);
 
         // Its record is reserved now; were a later bubble saved first, the two would swap places in the save.
@@ -109,12 +114,12 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
     private static Vector2 OnScreen(Vector3 point) => new(Vector3.Dot(point, MapSpace.Right), Vector3.Dot(point, MapSpace.Up));
 
     /// <summary>
-    /// The nearest spot, on rings around the wanted one, where the new bubble covers none of the others and, where it shows in
-    /// the window, hides nothing that the player reads there: an item's mark with the item under it, as a field with the crop
-    /// it has ready, a sign of the map, or the interface that stands over the map, as a lesson's words. Where no spot is so
-    /// clear, the nearest that covers no other bubble.
+    /// The nearest spot, on rings around the wanted one, where the new bubble covers none of the others. If asked, where the
+    /// wanted spot shows in the window, it may move one ring further to hide nothing that the player reads there: an item's
+    /// mark with the item under it, as a field with the crop it has ready, a sign of the map, or the interface that stands
+    /// over the map, as a lesson's words. It strays no further, so as not to take the places near where later bubbles come from.
     /// </summary>
-    private Vector3 FreeSpotNear(Vector3 wanted)
+    private Vector3 FreeSpotNear(Vector3 wanted, bool keepsReadClear)
     {
         var others = bubbles.Where(bubble => bubble.IsAlive()).Select(bubble => OnScreen(bubble.Position)).ToList();
         var aroundIt = Enumerable.Range(1, Rings).SelectMany(ring => Enumerable.Range(0, 6 * ring).Select(step =>
@@ -124,7 +129,7 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         }));
         var free = aroundIt.Prepend(wanted).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot)) >= Spacing)).ToList();
         var camera = InputManager.EventCamera;
-        if (!CameraMovement.IsInClearZone(camera.WorldToScreen(wanted)))
+        if (!keepsReadClear || !CameraMovement.IsInClearZone(camera.WorldToScreen(wanted)))
         {
             return free.FirstOrDefault(wanted);
         }
@@ -135,9 +140,11 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ReadBox),
             .. MapCover.All(),
         ];
-        return free.FirstOrDefault(spot => FootprintOf(camera, spot) is var box
+        var nearest = free.FirstOrDefault(wanted);
+        var withinAStep = free.Where(spot => Vector2.Distance(OnScreen(spot), OnScreen(nearest)) <= OneRing);
+        return withinAStep.FirstOrDefault(spot => FootprintOf(camera, spot) is var box
             && CameraMovement.IsInClearZone(new Vector2(box.X, box.Y)) && CameraMovement.IsInClearZone(new Vector2(box.X + box.Width, box.Y + box.Height))
-            && !read.Exists(box.Overlaps), free.FirstOrDefault(wanted));
+            && !read.Exists(box.Overlaps), nearest);
     }
 
     /// <summary>Where a bubble at a spot shows in the window, in window points counted from the bottom: its round body, without the corners of its box.</summary>
