@@ -175,6 +175,45 @@ public sealed class OpeningTutorialTests
         game.RunUntil(() => TutorialFollower.Position > TwigLesson, limitSeconds: 3);
     }
 
+    /// <summary>
+    /// A press on an item that the step holds back, as a clover, leaves it where it is and has the lesson's words bounce, as a
+    /// refused drop does; a press on what the step allows does not, and the step's own move still does what it asks.
+    /// </summary>
+    [Fact]
+    public void A_press_on_an_item_the_step_holds_back_has_the_lesson_say_again_what_it_asks()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        var player = PlayTo(game, TwigLesson);
+        game.Run(1);
+        var window = new Box(Vector2.Zero, Screen.Size);
+        var cells = game.Board.Areas.SelectMany(area => area.Cells).Where(cell => cell is { HasItem: true, isBlock: false } && window.Contains(game.PointOf(cell.Item))).ToList();
+        var clover = cells.First(cell => cell.TmpLock && cell.Item!.MyItemID == ItemIDConstant.MagicClover);
+        var twig = cells.First(cell => !cell.TmpLock && cell.Item is { MyItemID: Twigs, Level: 0 });
+
+        Assert.True(WordsBounce(clover), game.Screenshot("held-back-clover"));
+        Assert.Equal((ItemIDConstant.MagicClover, clover.Item!.Level), game.ItemAt(clover.Point.X, clover.Point.Z));
+        Assert.Null(BaseItemPopup.LastOpenPopup);
+        Assert.False(WordsBounce(twig));
+
+        player.Act();
+        game.RunUntil(() => TutorialFollower.Position > TwigLesson, limitSeconds: 3);
+
+        bool WordsBounce(BaseCell pressed)
+        {
+            var resting = LessonChecks.MessageBoxShape()[0].Height;
+            var most = resting;
+            game.ClickAt(game.PointOf(pressed.Item!));
+            for (var frame = 0; frame < 30; frame++)
+            {
+                game.Step();
+                most = MathF.Max(most, LessonChecks.MessageBoxShape()[0].Height);
+            }
+
+            game.Run(1);
+            return most > resting * 1.01f;
+        }
+    }
+
     [Fact]
     public void A_lesson_that_points_at_a_cell_keeps_the_camera_on_it()
     {

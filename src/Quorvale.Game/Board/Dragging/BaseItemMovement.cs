@@ -1,5 +1,6 @@
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
 
 namespace Quorvale.Game.Board;
@@ -108,6 +109,12 @@ public class BaseItemMovement : Component
         var cell = LockedAreaSignedAt(position) ?? CellSeenAt(position, pressedOver);
         if (cell is not { HasItem: true, IsBlock: false })
         {
+            // An item that the lesson holds back stays where it is, and the lesson says again what it asks, as for a refused drop.
+            if (IsHeldByLesson(position, pressedOver))
+            {
+                ITutorialManager.OfMap?.RemindStep();
+            }
+
             cell?.OnCellClick();
             return false;
         }
@@ -232,6 +239,23 @@ public class BaseItemMovement : Component
         var seen = candidates.FirstOrDefault(item => item.Signs.Any(sign => sign.IsActiveInHierarchy && UiEvents.IsUnder(sign, screen)))
             ?? Renderer.FrontmostAt(screen, candidates.SelectMany(item => item.Pictures))?.Object.GetInParents<BaseItem>();
         return seen is null || seen.IsMyCell(under) ? under : seen.MyCell;
+    }
+
+    /// <summary>
+    /// Whether the player presses an item that a lesson holds back: one out of the fog, in an open area, on a cell that the
+    /// lesson has locked, under the point or with its picture there.
+    /// </summary>
+    private static bool IsHeldByLesson(Vector3 position, BaseCell? under)
+    {
+        if (AreaManager.Current is not { } board)
+        {
+            return false;
+        }
+
+        static bool IsHeld(BaseCell cell) => cell is { TmpLock: true, isBlock: false, HasItem: true } && cell.myArea.IsAreaUnlock;
+        var screen = InputManager.EventCamera.WorldToScreen(position);
+        return (under is not null && IsHeld(under))
+            || Renderer.FrontmostAt(screen, board.Areas.SelectMany(area => area.Cells).Where(IsHeld).SelectMany(cell => cell.Item!.Pictures)) is not null;
     }
 
     /// <summary>
