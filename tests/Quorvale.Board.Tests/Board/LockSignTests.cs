@@ -1,3 +1,5 @@
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
@@ -36,5 +38,20 @@ public sealed class LockSignTests
         }
 
         Assert.Empty(silent);
+    }
+
+    /// <summary>The badge of the hero that a sign asks for stands beside the sign's wooden board, and lies over none of it.</summary>
+    [Fact]
+    public void The_hero_s_badge_stands_clear_of_the_sign_s_board()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(3));
+        var signs = SceneLoader.FindAll<AreaLockSign>().Where(sign => sign.LockObject.IsActiveInHierarchy).ToList();
+        var overlaps = signs.SelectMany(sign => sign.LockObject.GetInChildren<MapSign>()
+                .Where(badge => badge.Object != sign.LockObject && badge.Object.IsActiveInHierarchy)
+                .Select(badge => (board: HudClearance.PaintedScreenBoxOf(sign.LockObject.GetInChildren<Image>().First(image => image.Sprite?.Key == "world/sign").Object),
+                    badge: HudClearance.PaintedScreenBoxOf(badge.Object))))
+            .Select(entry => entry.board.X + entry.board.Width - entry.badge.X).ToList();
+        Assert.NotEmpty(overlaps);
+        Assert.All(overlaps, overlap => Assert.True(overlap <= 0, $"The badge lies {overlap:0.0} points over the board"));
     }
 }

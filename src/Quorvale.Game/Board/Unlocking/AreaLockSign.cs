@@ -35,7 +35,7 @@ public sealed class AreaLockSign : Widget
                 Icon("icons/lock", 60),
                 levelBadge = SignPlaque(Tone.Blue, lockLevelText = Outlined("Level With LevelNumber"))
                     .Containing(levelRightMark = Icon("icons/check", 52).Pinned(Anchor.TopLeft, 6, -6)),
-                heroBadge = Layered(heroPicture = Icon(104)).Sized(116, 116).On(Theme.Round(Tone.Cream)).Pinned(Anchor.Right, x: 50)
+                heroBadge = Layered(heroPicture = Icon(104)).Sized(116, 116).On(Theme.Round(Tone.Cream)).Pinned(Anchor.Right, x: 72)
                     .With(new MapSign())
                     .Containing(characterRightMark = Icon("icons/check", 52).Pinned(Anchor.TopRight, -14, -14))),
             cloudPopupView = Make(new RemoveCloudPopupView()).Pinned(Anchor.Top, y: 20));
