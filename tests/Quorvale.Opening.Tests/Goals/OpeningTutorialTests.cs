@@ -27,6 +27,9 @@ public sealed class OpeningTutorialTests
     private const float SettleMoment = 1;
     private const float EventPopUpSeconds = 8;
 
+    /// <summary>How far the tail of an item's bubble reaches down from the bubble's foot, in canvas pixels.</summary>
+    private const float TailReach = 18;
+
     /// <summary>How far, in window points, the map may shift while the player reads a step, as a rounding would.</summary>
     private const float StillSlack = 1;
     private const int FindLesson = 8;
@@ -346,7 +349,10 @@ public sealed class OpeningTutorialTests
         static bool IsPromptShown() => SceneLoader.FindAll<RemoveCloudPopupView>().Any(prompt => prompt.Object.IsActiveInHierarchy);
     }
 
-    /// <summary>The shed's pop-up slides aside, its tail still on the shed, and leaves the oak's regrowth bar beside it readable.</summary>
+    /// <summary>
+    /// The shed's pop-up slides aside, or rises, its tail still on the shed, and leaves the oak's regrowth bar beside it
+    /// readable and the wonder's sign clear.
+    /// </summary>
     [Theory]
     [InlineData(960, 720)]
     [InlineData(1280, 720)]
@@ -369,9 +375,14 @@ public sealed class OpeningTutorialTests
         var bars = SceneLoader.FindAll<SegmentBar>()
             .Where(bar => bar.Object.IsActiveInHierarchy && !bar.Object.IsWithin(shed) && bar.Object.GetInParents<BaseView>() is null)
             .Where(bar => GameDriver.BoxOf(bar.Object).Overlaps(card)).Select(BarName).ToList();
-        Assert.True(bars.Count == 0, $"The pop-up stands over {string.Join(", ", bars)}: {game.Screenshot($"build-pop-up-{width}")}");
+        var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && sign.ReadBox.Overlaps(card)).Select(SignName);
+        Assert.True(bars.Count == 0 && !signs.Any(), $"The pop-up stands over {string.Join(", ", bars.Concat(signs))}: {game.Screenshot($"build-pop-up-{width}")}");
         Assert.InRange(GameDriver.BoxOf(tail).Center.X, card.X, card.X + card.Width);
         Assert.InRange(GameDriver.BoxOf(tail).Center.X - Camera.Main!.WorldToScreen(shed.Position).X, -2, 2);
+
+        // Over a bubble that rises to leave them clear, the tail reaches down as far as ever.
+        var tip = Camera.Main!.WorldToScreen(tail.ToWorld(new Vector3(0, -TailReach, 0)));
+        Assert.InRange(tip.Y - Camera.Main!.WorldToScreen(popup.Object.Position).Y, -2, 2);
     }
 
     [Fact]

@@ -23,9 +23,18 @@ public abstract class BaseItemPopup : Component
     /// </summary>
     private const float BarWeight = 4;
 
+    /// <summary>How far a bubble may rise over its item to leave its neighbours clear, in canvas pixels, and in how many steps.</summary>
+    private const float MostRise = 40;
+
+    private const int RiseSteps = 10;
+
+    /// <summary>How far the tail reaches down from the bubble's foot, in canvas pixels.</summary>
+    private const float TailReach = 18;
+
     private readonly CanvasGroup pointerGate = new();
     private SceneObject content = null!;
     private Tween? scaleTween;
+    private Vector2? home;
     private bool isHiddenByTutorial;
 
     static BaseItemPopup() => Statics.ResetOnBoot(() => LastOpenPopup = null);
@@ -124,7 +133,8 @@ public abstract class BaseItemPopup : Component
     /// <summary>
     /// A bubble stands over its item, but its box may slide sideways while its tail stays on the item: to the least slide that
     /// leaves the bars of the items beside it readable, as a tree's regrowth, and the signs of the map. Where no slide clears
-    /// them, it takes the one that covers least.
+    /// them, it rises a little over the item, its tail reaching down further, to the least rise that does. Where none clears
+    /// them, it stays down and takes the slide that covers least.
     /// </summary>
     private void PlaceBesideNeighbours()
     {
@@ -133,26 +143,35 @@ public abstract class BaseItemPopup : Component
             return;
         }
 
-        content.Rect.AnchoredPosition = content.Rect.AnchoredPosition with { X = 0 };
+        content.Rect.AnchoredPosition = home ??= content.Rect.AnchoredPosition;
         tail.Rect.AnchoredPosition = tail.Rect.AnchoredPosition with { X = 0 };
+        tail.LocalScale = Vector3.One;
         Object.LocalScale = animationScale;
         content.Rect.LayOutNow();
         var camera = content.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
         var box = HudClearance.ScreenBoxOf(content);
-        var unit = camera.WorldToScreen(content.ToWorld(Vector3.UnitX)).X - camera.WorldToScreen(content.ToWorld(Vector3.Zero)).X;
+        var origin = camera.WorldToScreen(content.ToWorld(Vector3.Zero));
+        var unit = camera.WorldToScreen(content.ToWorld(Vector3.UnitX)) - origin;
         var (bars, signs) = NeighboursToLeaveClear();
-        if ((bars.Count == 0 && signs.Count == 0) || MathF.Abs(unit) < 1e-3f)
+        if ((bars.Count == 0 && signs.Count == 0) || MathF.Abs(unit.X) < 1e-3f)
         {
             return;
         }
 
+        var upward = (camera.WorldToScreen(content.ToWorld(Vector3.UnitY)) - origin).Y;
         var most = MathF.Max(0, (content.Rect.Extent.X / 2) - TailRoom);
-        var slides = Enumerable.Range(0, (2 * SlideSteps) + 1).Select(step => (step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * most / SlideSteps);
-        var best = slides.MinBy(slide => box.Shifted(slide * unit, 0) is var moved
+        var slides = Enumerable.Range(0, (2 * SlideSteps) + 1).Select(step => (step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * most / SlideSteps).ToList();
+        float Cost(float slide, float rise) => box.Shifted(slide * unit.X, rise * upward) is var moved
             ? (BarWeight * Covered(moved, bars)) + Covered(moved, signs)
-            : 0);
-        content.Rect.AnchoredPosition = content.Rect.AnchoredPosition with { X = best };
+            : 0;
+        var (best, lift) = Enumerable.Range(0, RiseSteps + 1).Select(step => MostRise * step / RiseSteps)
+            .SelectMany(rise => slides.Select(slide => (slide, rise)))
+            .FirstOrDefault(place => Cost(place.slide, place.rise) <= 0, (slides.MinBy(slide => Cost(slide, 0)), 0));
+        content.Rect.AnchoredPosition = home.Value + new Vector2(best, lift);
         tail.Rect.AnchoredPosition = tail.Rect.AnchoredPosition with { X = -best };
+
+        // The tail hangs from the bubble's foot to its tip, which comes down by the rise to stay on the item.
+        tail.LocalScale = new Vector3(1, (TailReach + lift) / TailReach, 1);
     }
 
     /// <summary>The bars of the other items on the map, with a margin that keeps a bubble's rim off them, and the map's signs.</summary>
