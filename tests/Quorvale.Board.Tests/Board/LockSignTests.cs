@@ -9,6 +9,12 @@ namespace Quorvale.Game.Tests.Board;
 
 public sealed class LockSignTests
 {
+    /// <summary>How many points along each side of the sign's picture are looked at.</summary>
+    private const int Samples = 128;
+
+    /// <summary>The share of the picture's side by which an edge of the board may miss the wood as drawn, for the picture's coarse outline.</summary>
+    private const float Slack = 1 / 40f;
+
     // A sign stands up over the cells behind its area, which may be another area's. The top of its board is what lies
     // furthest from the area's own cells.
     [Fact]
@@ -40,12 +46,6 @@ public sealed class LockSignTests
 
         Assert.Empty(silent);
     }
-
-    /// <summary>How many points along each side of the sign's picture are looked at.</summary>
-    private const int Samples = 128;
-
-    /// <summary>The share of the picture's side by which an edge of the board may miss the wood as drawn, for the picture's coarse outline.</summary>
-    private const float Slack = 1 / 40f;
 
     // What a camera keeps clear of the HUD and the lesson's words is the board: all of the wood as the picture draws it, from
     // its top edge to the foot of the beam under the face, and no more. The wood's rows are those far wider than the post.
