@@ -30,8 +30,8 @@ public sealed class StartCameraTests
     /// <summary>
     /// The signs of what the player works towards next (the ruin's wants, the homes that open next) show whole and clear of
     /// the HUD, with every event's button and timer up. No more of the others lie under it than over the start place as the
-    /// map's content gives it, and none on the island's wider windows; elsewhere the many homes, the signs at the board's
-    /// corners and the island's columns on a narrow window may leave no place near the start that clears them all.
+    /// map's content gives it, and none on the island; elsewhere the many homes and the signs at the board's corners may leave
+    /// no place near the start that clears them all.
     /// </summary>
     [Theory]
     [MemberData(nameof(Starts))]
@@ -66,7 +66,7 @@ public sealed class StartCameraTests
         Assert.All(first, entry => Assert.True(
             Window.Contains(entry.box) && !hud.Exists(entry.box.Overlaps), $"{Describe(entry.sign, entry.box)} is hidden: {shot}"));
         Assert.True(settled.Count <= unsettled.Count, $"Under the HUD: {string.Join(", ", settled)}, not {string.Join(", ", unsettled)}: {shot}");
-        Assert.True(map != Island || width < 1280 || settled.Count == 0, $"Under the HUD: {string.Join(", ", settled)}: {shot}");
+        Assert.True(map != Island || settled.Count == 0, $"Under the HUD: {string.Join(", ", settled)}: {shot}");
     }
 
     /// <summary>On the wider windows the valley opens with the sign of the land for sale whole, off the window's edge and the HUD.</summary>
