@@ -2,6 +2,7 @@ using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
 using static Quorvale.Game.Board.ItemIDConstant;
 
@@ -52,6 +53,37 @@ public sealed class PickTests : IDisposable
         Assert.Equal((Twigs, 0), game.ItemAt(-1, 1));
     }
 
+    /// <summary>
+    /// The Master Gnome dropped high on a picture goes to the item whose picture it is when that item takes him, as a building
+    /// under way does, and otherwise to the cell under the pointer. While he is held there he stands where he would go.
+    /// </summary>
+    [Theory]
+    [InlineData(HangingGarden, 4, true)] // a building under way, which he finishes
+    [InlineData(MapTree, 4, false)] // a tree, which he only passes over
+    public void A_drop_high_on_a_picture_goes_to_its_item_only_if_the_item_takes_what_is_dropped(int itemId, int level, bool takes)
+    {
+        var target = game.Place(itemId, level, (0, 0));
+        var gnome = game.Place(InstantWorker, ItemCatalogManager.Instance.GetItemMaxLevel(InstantWorker), (2, 2));
+        game.Run(0.1);
+        var (high, behind) = HighOn(target);
+        Assert.Equal(takes, target.CanUseInstantWorker());
+
+        game.Press(game.PointOf((2, 2)));
+        game.GlideTo(high);
+        game.Run(1);
+        Assert.Equal(takes ? (0, 0) : behind, GridPoint.Under(gnome.Position - gnome.positionOffSet));
+        Assert.Contains(gnome.Object.GetInChildren<SelectionMarker>(), marker => marker.IsRunning);
+        game.Release();
+        game.Run(1.5);
+
+        Assert.Same(target, game.CellAt((0, 0)).Item);
+        Assert.Equal(!takes, game.CellAt(behind).Item == gnome);
+        if (takes)
+        {
+            Assert.True(target.CanMergeItem() && !target.CanUseInstantWorker());
+        }
+    }
+
     [Fact]
     public void A_drag_from_between_the_ears_of_a_sheaf_high_on_its_picture_moves_it()
     {
@@ -74,6 +106,24 @@ public sealed class PickTests : IDisposable
         game.Run(0.6);
 
         Assert.Equal((Twigs, 0), game.ItemAt(1, -1));
+    }
+
+    /// <summary>
+    /// The highest point of an item's picture over an empty cell of the board other than its own, and that cell: where a hand
+    /// aims at the roof of a building or the crown of a tree.
+    /// </summary>
+    private (Vector2 Point, GridPoint Cell) HighOn(BaseItem item)
+    {
+        var box = PointerAim.PicturesBoxOf(PointerAim.Target.Of(item));
+        return (from y in Enumerable.Range(0, 40).Select(step => box.Y + box.Height - (box.Height * (step + 0.5f) / 40))
+                from x in Enumerable.Range(0, 20).Select(step => box.X + (box.Width * (step + 0.5f) / 20))
+                let point = new Vector2(x, y)
+                where Renderer.FrontmostAt(point, item.Pictures) is not null && CameraMovement.Instance.GetHitPoint(point, out _)
+                let cell = GridPoint.Under(Ground(point))
+                where cell != item.MyCell.Point && game.Board.Areas.SelectMany(area => area.Cells).Any(other => other.Point == cell && other is { HasItem: false, IsBlock: false })
+                select (point, cell)).First();
+
+        static Vector3 Ground(Vector2 point) => CameraMovement.Instance.GetHitPoint(point, out var ground) ? ground : default;
     }
 
     [Fact]

@@ -146,17 +146,20 @@ public class BaseItemMovement : Component
 
         if (GetRayHit(position, out var hit, cellLayerMask) && CellOf(hit) is { } hovered)
         {
+            // The item stands where a release would put it, with the square under it, so the player sees where it will land.
+            var target = DropCellAt(position, item, hovered) ?? hovered;
+
             // A pointer that rests on the item, or on the cell behind the part of its picture that was taken, does not shift it.
-            if (isMoved || (hovered != pressedOver && !item.IsMyCell(hovered)))
+            if (isMoved || (target != pressedOver && !item.IsMyCell(target)))
             {
-                Carry(item, hovered.Position);
+                Carry(item, target.Position);
             }
 
-            PreviewMerge(cell, item, hovered);
+            PreviewMerge(cell, item, target);
             itemPos = hit.Point;
             if (isMoved)
             {
-                item.ShowDropMarker(!hovered.IsBlock);
+                item.ShowDropMarker(!target.IsBlock);
             }
         }
         else if (GetRayHit(position, out hit, worldLayer))
@@ -224,21 +227,23 @@ public class BaseItemMovement : Component
     /// The cell of the item whose picture the player sees at a point, the frontmost where pictures overlap,
     /// or else the cell under the point. A tall picture reaches up over the cells behind its own.
     /// </summary>
-    private BaseCell? CellSeenAt(Vector3 position, BaseCell? under, BaseItem? held = null)
+    private BaseCell? CellSeenAt(Vector3 position, BaseCell? under) =>
+        ItemSeenAt(position, CanPick) is { } seen && !seen.IsMyCell(under) ? seen.MyCell : under;
+
+    /// <summary>The item, of those that may count, whose sign or picture the player sees at a point, the frontmost where pictures overlap.</summary>
+    private static BaseItem? ItemSeenAt(Vector3 position, Func<BaseItem, bool> counts)
     {
         if (AreaManager.Current is not { } board)
         {
-            return under;
+            return null;
         }
 
         // What a lesson has set aside must not stand in front of what it points at.
-        var items = board.Areas.SelectMany(area => area.Cells).Where(cell => !cell.TmpLock).Select(cell => cell.Item).OfType<BaseItem>()
-            .Distinct().Where(item => item != held && CanPick(item));
+        var candidates = board.Areas.SelectMany(area => area.Cells).Where(cell => !cell.TmpLock).Select(cell => cell.Item).OfType<BaseItem>()
+            .Distinct().Where(counts).ToList();
         var screen = InputManager.EventCamera.WorldToScreen(position);
-        var candidates = items.ToList();
-        var seen = candidates.FirstOrDefault(item => item.Signs.Any(sign => sign.IsActiveInHierarchy && UiEvents.IsUnder(sign, screen)))
+        return candidates.FirstOrDefault(item => item.Signs.Any(sign => sign.IsActiveInHierarchy && UiEvents.IsUnder(sign, screen)))
             ?? Renderer.FrontmostAt(screen, candidates.SelectMany(item => item.Pictures))?.Object.GetInParents<BaseItem>();
-        return seen is null || seen.IsMyCell(under) ? under : seen.MyCell;
     }
 
     /// <summary>
@@ -276,11 +281,12 @@ public class BaseItemMovement : Component
     }
 
     /// <summary>
-    /// A drop on the picture of an equal item goes to that item, even where its picture reaches up over the cell behind it.
-    /// Any other drop goes to the cell under the pointer, so that the cells behind tall pictures can still be filled.
+    /// A drop on the picture of an item that takes the held one, as an equal item or a building that the Master Gnome finishes,
+    /// goes to that item, even where its picture reaches up over the cell behind it. The item need not be one that the player
+    /// may pick. Any other drop goes to the cell under the pointer, so that the cells behind tall pictures can still be filled.
     /// </summary>
-    private BaseCell? DropCellAt(Vector3 position, BaseItem held, BaseCell? under) =>
-        CellSeenAt(position, under, held) is { Item: { } seen } cell && SameTypeMerge.Matches(held, seen) ? cell : under;
+    private static BaseCell? DropCellAt(Vector3 position, BaseItem held, BaseCell? under) =>
+        ItemSeenAt(position, item => item != held) is { } seen && Resolver.Takes(held, seen) ? seen.MyCell : under;
 
     private void OnTapWindowClosed()
     {

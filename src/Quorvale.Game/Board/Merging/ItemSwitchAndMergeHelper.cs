@@ -63,6 +63,24 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         }
     }
 
+    /// <summary>
+    /// Whether a drop of a held item on a target's cell means something for the target, as a merge, a boost or a part for a
+    /// castle, rather than a move that pushes it aside or a refusal.
+    /// </summary>
+    public bool Takes(BaseItem held, BaseItem target)
+    {
+        if (placementRules.ContainsKey(held.MyItemID) || !held.CanMoveItem())
+        {
+            return false;
+        }
+
+        var isBooster = InstantWorkerBoosterMerge.IsBooster(held);
+        return target is BaseCastle castle
+            ? castle.PutItemID == held.MyItemID || (isBooster && castle.CanUseInstantWorker())
+            : !IsOffLimits(target) && target.CanMoveItem()
+                && (SameTypeMerge.Matches(held, target) || CrystalBoosterMerge.Matches(held, target) || (isBooster && target.CanUseInstantWorker()));
+    }
+
     /// <summary>Gives each item that was taken off its cell the nearest free one, or failing that one of the cells just vacated.</summary>
     public static void PlaceItems(IEnumerable<BaseItem> items, IReadOnlyList<BaseCell>? vacated = null)
     {
