@@ -144,9 +144,9 @@ public static class PointerAim
 
     /// <summary>
     /// The way to point at a control: the side from which the arrow covers least of the HUD, the lesson's words and the window's
-    /// edge, and then least of what the player reads beside the control. The side that faces the window's middle comes first,
-    /// then the one that faces it across, then the others; the arrow at its full size before a smaller one, and at the middle
-    /// of the control's edge before towards either end of a long control.
+    /// edge, then least of what the player reads beside the control, then least of a dialog's wooden border. The side that faces
+    /// the window's middle comes first, then the one that faces it across, then the others; the arrow at its full size before a
+    /// smaller one, even on a border, and at the middle of the control's edge before towards either end of a long control.
     /// </summary>
     /// <param name="control">What the arrow points at: the control itself, within its view or on the map.</param>
     /// <param name="unit">Window points to one of the arrow's units.</param>
@@ -186,7 +186,7 @@ public static class PointerAim
         // The items, the landmarks among them, and the signs of the map around the control, which the arrow keeps off.
         var around = (distance + size + bob) * unit;
         var others = isOverMap ? Obstacles.Near(box.Inset(-around), _ => true, SignsOnMap(control), hidden) : Obstacles.None;
-        var frames = Frames.Of(view, control);
+        var frames = FramesOf(view, control);
         // The part of the HUD that the control stands in, as a counter's strip, is where the arrow points.
         // One that all but touches another part reads as pointing at that part too.
         var hud = HudAndWords().Where(part => !part.Overlaps(box)).Select(part => part.Inset(-Screen.Size.Y * NearShare)).ToList();
@@ -210,7 +210,8 @@ public static class PointerAim
                     // A word or a bar that the arrow's head so much as touches as it bobs is as hard to read as one under it.
                     var touched = read.Count(square.Inset(length * HeadRim).Overlaps) * Samples;
                     var cost = (Hud: hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1),
-                        Covered: others.Count(ShapeOf(tip, along, length, reach)) + Covered(square, read) + touched, OnFrame: frames.Covered(square));
+                        Covered: others.Count(ShapeOf(tip, along, length, reach)) + Covered(square, point => read.Exists(box => box.Contains(point))) + touched,
+                        OnFrame: frames.Count == 0 ? 0 : Covered(square, point => frames.Exists(frame => frame.IsBorderAt(point))));
                     if (cost.CompareTo(best.Cost) < 0)
                     {
                         best = (direction, scale, slide, cost);
@@ -341,8 +342,8 @@ public static class PointerAim
             .Select(bar => HudClearance.ScreenBoxOf(bar.Object)).Where(box => box is { Width: >= 1, Height: >= 1 }),
     ];
 
-    /// <summary>How many points of the arrow's square lie over one of some boxes, as the words and bars that the player reads.</summary>
-    private static int Covered(Box arrow, List<Box> boxes)
+    /// <summary>How many points of the arrow's square lie over what the player reads, as the words and bars beside a control.</summary>
+    private static int Covered(Box arrow, Func<Vector2, bool> isRead)
     {
         var inner = arrow.Inset(MathF.Min(arrow.Width, arrow.Height) * ArrowRim);
         var count = 0;
@@ -351,7 +352,7 @@ public static class PointerAim
             for (var y = 0; y < Samples; y++)
             {
                 var point = new Vector2(inner.X, inner.Y) + (inner.Size * new Vector2(x, y) / (Samples - 1));
-                count += boxes.Exists(box => box.Contains(point)) ? 1 : 0;
+                count += isRead(point) ? 1 : 0;
             }
         }
 
@@ -426,41 +427,21 @@ public static class PointerAim
     }
 
     /// <summary>
-    /// The wooden borders of a view's panels, round the pages they hold: an arrow that stands on one is lost in its grain,
-    /// and off it, over the dimmed map or the page, it reads. The border that holds the control itself counts as well, as a
-    /// close button set on a panel's corner.
+    /// The wooden borders of a view's panels round the pages they hold, the one with a close button set on its corner among
+    /// them: an arrow that stands on one is lost in its grain, and off it, over the dimmed map or the page, it reads.
     /// </summary>
-    private sealed class Frames(List<(Box Outer, List<Box> Inner)> borders)
+    private static List<Frame> FramesOf(BaseView? view, SceneObject control) => view is null || view.Layer == ViewLayer.Hud ? [] :
+    [
+        .. view.Object.GetInChildren<Plate>().Where(plate => plate.Style == Theme.Frame && plate.IsRunning && plate.Object.IsActiveInHierarchy && !plate.Object.IsWithin(control))
+            .Select(frame => new Frame(HudClearance.ScreenBoxOf(frame.Object), [.. frame.Object.GetInChildren<Plate>()
+                .Where(page => page != frame && page.Style is not null && page.Object.IsActiveInHierarchy && !page.Object.IsWithin(control))
+                .Select(page => HudClearance.ScreenBoxOf(page.Object))])),
+    ];
+
+    /// <summary>A panel's frame as it shows in the window, and the pages and other plates that it holds.</summary>
+    private sealed record Frame(Box Outer, List<Box> Inner)
     {
-        public static Frames Of(BaseView? view, SceneObject control) => view is null || view.Layer == ViewLayer.Hud ? new([]) : new(
-        [
-            .. view.Object.GetInChildren<Plate>().Where(plate => plate.Style == Theme.Frame && plate.IsRunning && plate.Object.IsActiveInHierarchy && !plate.Object.IsWithin(control))
-                .Select(frame => (HudClearance.ScreenBoxOf(frame.Object), frame.Object.GetInChildren<Plate>()
-                    .Where(page => page != frame && page.Style is not null && page.Object.IsActiveInHierarchy && !page.Object.IsWithin(control))
-                    .Select(page => HudClearance.ScreenBoxOf(page.Object)).ToList())),
-        ]);
-
-        /// <summary>How many points of the arrow's square lie over a border: within a panel, outside every page in it.</summary>
-        public int Covered(Box arrow)
-        {
-            if (borders.Count == 0)
-            {
-                return 0;
-            }
-
-            var inner = arrow.Inset(MathF.Min(arrow.Width, arrow.Height) * ArrowRim);
-            var count = 0;
-            for (var x = 0; x < Samples; x++)
-            {
-                for (var y = 0; y < Samples; y++)
-                {
-                    var point = new Vector2(inner.X, inner.Y) + (inner.Size * new Vector2(x, y) / (Samples - 1));
-                    count += borders.Exists(border => border.Outer.Contains(point) && !border.Inner.Exists(page => page.Contains(point))) ? 1 : 0;
-                }
-            }
-
-            return count;
-        }
+        public bool IsBorderAt(Vector2 point) => Outer.Contains(point) && !Inner.Exists(page => page.Contains(point));
     }
 
     private static Box Union(Box a, Box b)
