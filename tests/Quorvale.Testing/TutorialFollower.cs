@@ -57,7 +57,7 @@ public sealed class TutorialFollower(GameDriver game)
 
     /// <summary>Whether the running step's words show, and no view stands over the map or is on its way in or out.</summary>
     private static bool AreWordsOverTheMap =>
-        TutorialManager.Instance.CurrentTutorial is { } tutorial && tutorial.CurrentStep < tutorial.steps.Count
+        TutorialManager.Current?.CurrentTutorial is { } tutorial && tutorial.CurrentStep < tutorial.steps.Count
         && tutorial.steps[tutorial.CurrentStep] is { IsActive: true } step && step.thingsTodo.OfType<MessageBox>().Any()
         && !BaseView.IsAnyViewBlocking && !BaseView.IsAnyViewHiding && !BaseView.IsViewInQueue;
 
@@ -147,7 +147,12 @@ public sealed class TutorialFollower(GameDriver game)
     /// </summary>
     private void WatchTheMap()
     {
-        var rig = CameraMovement.Instance;
+        // The island's lessons are watched; the valley's have a manager of their own.
+        if (!TutorialManager.Exists || CameraMovement.Current is not { } rig)
+        {
+            return;
+        }
+
         if (Position != rest.Step)
         {
             rest = (Position, null, 0);
