@@ -160,9 +160,10 @@ public sealed class TutorialFollower(GameDriver game)
 
         if (rest.Ground is null)
         {
-            if (!rig.IsMoving && AreWordsOverTheMap)
+            var ground = new Vector3[Watched.Length];
+            if (!rig.IsMoving && AreWordsOverTheMap && Watched.Select((share, i) => rig.GetHitPoint(Screen.Size * share, out ground[i])).All(hit => hit))
             {
-                rest.Ground = [.. Watched.Select(share => rig.GetHitPoint(Screen.Size * share, out var ground) ? ground : rig.Position)];
+                rest.Ground = ground;
             }
 
             return;
