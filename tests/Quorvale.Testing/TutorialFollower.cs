@@ -33,7 +33,19 @@ public sealed class TutorialFollower(GameDriver game)
     /// <summary>The moment the step's camera has to come to rest, once the step shows, in the clock's seconds.</summary>
     private const double SettleMoment = 1;
 
+    /// <summary>
+    /// The share of the window's height by which the map may stand off where it first came to rest once a step's words showed,
+    /// as the last frames of a zoom leave it: more, and a click aimed at where a thing first stood falls beside it.
+    /// </summary>
+    public const float RestSlack = 0.01f;
+
+    /// <summary>Where, across the window, the ground is watched for moves of the map: away from its middle, so that a zoom shows too.</summary>
+    private static readonly Vector2[] Watched = [new(0.25f, 0.25f), new(0.75f, 0.75f)];
+
     private (string? Step, int Acts) tries;
+
+    /// <summary>The ground under the watched points where the map first came to rest in the running step, and how far it has moved since.</summary>
+    private (int? Step, Vector3[]? Ground, float Moved) rest;
 
     /// <summary>The running step's position, or none between tutorials and after the last.</summary>
     public static int? Position =>
@@ -43,24 +55,36 @@ public sealed class TutorialFollower(GameDriver game)
         SceneLoader.FindAll<PointerArrowConfig>()
             .Select(arrow => arrow.Object.GetInParents<TutorialButton>() is { } button ? button.Face : LessonChecks.Target(arrow)).OfType<SceneObject>();
 
+    /// <summary>Whether the running step's words show, and no view stands over the map or is on its way in or out.</summary>
+    private static bool AreWordsOverTheMap =>
+        TutorialManager.Current?.CurrentTutorial is { } tutorial && tutorial.CurrentStep < tutorial.steps.Count
+        && tutorial.steps[tutorial.CurrentStep] is { IsActive: true } step && step.thingsTodo.OfType<MessageBox>().Any()
+        && !BaseView.IsAnyViewBlocking && !BaseView.IsAnyViewHiding && !BaseView.IsViewInQueue;
+
     /// <summary>Looks at the screen once it has come to rest.</summary>
     public void Look()
     {
         var calmFrames = 0;
-        game.RunUntil(() => (calmFrames = UiEvents.Enabled ? calmFrames + 1 : 0) > FramesToTakeItIn);
+        game.RunUntil(() =>
+        {
+            WatchTheMap();
+            return (calmFrames = UiEvents.Enabled ? calmFrames + 1 : 0) > FramesToTakeItIn;
+        });
     }
 
     /// <summary>
     /// Reads the step as a newcomer does before acting, once its camera has come to rest, and says how far the map moved under
-    /// the player meanwhile, in window points: a click aimed at where a thing stood would fall beside it. A view that opens or
-    /// closes, or a step that goes on by itself, ends the reading, as the camera may then frame something anew.
+    /// the player, in window points: since it first came to rest once the step's words showed, where a player who aims at
+    /// once would click, and while the player reads, where a slower one would. A view that opens or closes, or a step that
+    /// goes on by itself, ends the reading, as the camera may then frame something anew.
     /// </summary>
-    public float Read()
+    public (float SinceRest, float WhileReading) Read()
     {
         var rig = CameraMovement.Instance;
         game.RunUntil(() => !rig.IsMoving, limitSeconds: 3);
         game.Run(SettleMoment);
         game.RunUntil(() => !rig.IsMoving, limitSeconds: 3);
+        WatchTheMap();
         var (step, views, ground) = (Position, BaseView.OpenViews.Count, rig.Position);
         var (at, moved) = (rig.Camera.WorldToScreen(ground), 0f);
         for (var read = 0.0; read < ReadingSeconds; read += ReadingFrame)
@@ -71,10 +95,11 @@ public sealed class TutorialFollower(GameDriver game)
                 break;
             }
 
+            WatchTheMap();
             moved = MathF.Max(moved, Vector2.Distance(at, rig.Camera.WorldToScreen(ground)));
         }
 
-        return moved;
+        return (rest.Step == step ? rest.Moved : 0, moved);
     }
 
     /// <summary>Does one thing, or nothing when nothing is pointed at, and says what it did.</summary>
@@ -83,6 +108,8 @@ public sealed class TutorialFollower(GameDriver game)
     {
         var step = ITutorialManager.OfMap is { IsTutorialRunning: true, TutorialServerData: var at } ? $"{at.tutorialId}.{at.tutorialStep}" : null;
         tries = step is not null && step == tries.Step ? (step, tries.Acts + 1) : (step, 1);
+        // What the player does may move the map, as a find does, so the map is watched anew from where it next rests.
+        rest = default;
         if (tries.Acts > MostActsInAStep)
         {
             throw new InvalidOperationException($"The lesson stays at step {step} after {MostActsInAStep} acts: {game.Screenshot("lesson-stuck")}");
@@ -112,6 +139,38 @@ public sealed class TutorialFollower(GameDriver game)
         }
 
         return Press(game.GreenButtonIn(game.View<TutorialView>()), "the lesson's button");
+    }
+
+    /// <summary>
+    /// Notes where the map first comes to rest once the running step's words show over it, and how far it has moved since,
+    /// at points across the window.
+    /// </summary>
+    private void WatchTheMap()
+    {
+        // The island's lessons are watched; the valley's have a manager of their own.
+        if (!TutorialManager.Exists || CameraMovement.Current is not { } rig)
+        {
+            return;
+        }
+
+        if (Position != rest.Step)
+        {
+            rest = (Position, null, 0);
+        }
+
+        if (rest.Ground is null)
+        {
+            var ground = new Vector3[Watched.Length];
+            if (!rig.IsMoving && AreWordsOverTheMap && Watched.Select((share, i) => rig.GetHitPoint(Screen.Size * share, out ground[i])).All(hit => hit))
+            {
+                rest.Ground = ground;
+            }
+
+            return;
+        }
+
+        var moved = Watched.Select((share, i) => Vector2.Distance(Screen.Size * share, rig.Camera.WorldToScreen(rest.Ground[i]))).Max();
+        rest.Moved = MathF.Max(rest.Moved, moved);
     }
 
     // An arrow at a counter only goes with an explanation.

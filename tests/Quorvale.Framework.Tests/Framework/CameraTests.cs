@@ -116,6 +116,35 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(moves, Vector3.Distance(rest, Rig.Position) > 0.01f);
     }
 
+    /// <summary>
+    /// What a lesson's step shows with its frame, as its words over the map, counts as the camera chooses where to rest: it
+    /// glides once, straight to a place that keeps the sign clear, and holds still there.
+    /// </summary>
+    [Fact]
+    public void A_framed_place_that_comes_with_a_cover_glides_once_to_where_the_cover_leaves_the_signs_clear()
+    {
+        game.CloseViews();
+        game.Settle();
+        var sign = SceneLoader.FindAll<MapSign>().First(sign => sign.Object.IsActiveInHierarchy
+            && CameraMovement.IsInClearZone(sign.ScreenBox.Center) && Rig.GetHitPoint(sign.ScreenBox.Center, out _));
+        Rig.GetHitPoint(sign.ScreenBox.Center, out var place);
+        var over = sign.ScreenBox;
+
+        // The cover comes in the same frame as the frame, after it, as a step's words do.
+        Rig.Frame(place, Rig.Camera.Size);
+        Rig.Object.AddChild(new SceneObject("cover").With(new MapCover(() => [over])));
+        var (glides, wasMoving) = (0, false);
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            game.Step();
+            glides += Rig.IsMoving && !wasMoving ? 1 : 0;
+            wasMoving = Rig.IsMoving;
+        }
+
+        Assert.Equal(1, glides);
+        Assert.False(sign.ReadBox.Overlaps(over), $"The sign at {sign.ReadBox} stays under the cover at {over}");
+    }
+
     private static Vector2 BareGround() =>
         (from x in Enumerable.Range(6, 12)
          from y in Enumerable.Range(3, 8)

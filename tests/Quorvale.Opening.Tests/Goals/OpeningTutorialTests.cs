@@ -111,9 +111,19 @@ public sealed class OpeningTutorialTests
                     covered.UnionWith(amiss);
 
                     // Once the step's camera has come to rest, the map holds still while the player reads it.
-                    if (!BaseView.IsAnyViewBlocking && read.Add(position) && player.Read() is > StillSlack and var moved)
+                    // It holds still from where it first came to rest once the step's words showed: a player who aims at once
+                    // clicks where things first stood.
+                    if (!BaseView.IsAnyViewBlocking && read.Add(position) && player.Read() is var (sinceRest, whileReading))
                     {
-                        covered.Add($"The map moved {moved:0} points while the player read step {position}: {game.Screenshot($"tutorial-moved-{position}-{width}")}");
+                        if (sinceRest > Screen.Size.Y * TutorialFollower.RestSlack)
+                        {
+                            covered.Add($"The map moved {sinceRest:0} points after it first came to rest at step {position}: {game.Screenshot($"tutorial-glided-{position}-{width}")}");
+                        }
+
+                        if (whileReading > StillSlack)
+                        {
+                            covered.Add($"The map moved {whileReading:0} points while the player read step {position}: {game.Screenshot($"tutorial-moved-{position}-{width}")}");
+                        }
                     }
                 }
             }

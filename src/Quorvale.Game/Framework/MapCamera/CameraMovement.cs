@@ -272,9 +272,25 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// <param name="shown">Where what the place shows stands in the window, as an item with the bubble over it, if it shows more than its ground.</param>
     public void Frame(Vector3 place, float size, Func<Box?>? shown = null)
     {
-        var settled = HudClearance.Settle(this, place, size, place, shown: shown?.Invoke());
+        // A lesson's step frames its place first of all it does and shows its words, its arrow and its bubbles after, in the same
+        // frame: the place is chosen at the frame's end, once they are laid out, so that the camera glides once, straight to
+        // where it rests. Until then it holds still, as in a glide.
         var mine = ++framing;
-        SetCameraPosition(settled, () => StartRoutine(KeepClear(place, size, HudClearance.RiseShare, isStart: false, settled, shown, mine)));
+        resetMovingCamTween?.Kill();
+        resetMovingCamTween = null;
+        isCameraMoving = true;
+        StartRoutine(FrameOnceLaidOut(place, size, shown, mine));
+    }
+
+    private IEnumerator<Wait> FrameOnceLaidOut(Vector3 place, float size, Func<Box?>? shown, int mine)
+    {
+        yield return Wait.EndOfFrame;
+        // A move that the game made meanwhile, or a place framed after this one, has the camera now.
+        if (mine == framing && resetMovingCamTween is null)
+        {
+            var settled = HudClearance.Settle(this, place, size, place, shown: shown?.Invoke());
+            SetCameraPosition(settled, () => StartRoutine(KeepClear(place, size, HudClearance.RiseShare, isStart: false, settled, shown, mine)));
+        }
     }
 
     /// <summary>
