@@ -1,0 +1,280 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
+
+namespace Quorvale.Testing;
+
+/// <summary>What the island's opening must show at every step: signs, marks and arrows clear of the HUD and of each other.</summary>
+public static class OpeningChecks
+{
+    /// <summary>The share of an item's picture that an arrow must leave uncovered, or it reads as pointing at that item.</summary>
+    public const float HiddenShare = 0.15f;
+
+    private const float ArrowMargin = 0.2f;
+    private const float SmallPart = 200;
+    private const float NearShare = 0.01f;
+    private const float SettleMoment = 1;
+
+    public static IEnumerable<string> ArrowsAmiss() => ArrowsOnItemsAmiss().Concat(ArrowsOnControlsAmiss());
+
+    /// <summary>
+    /// What is wrong with an arrow on an item: its tip points at nothing of the item, it stands over another item, which the
+    /// player would take for the one meant, or it lies under the HUD or out of the window; or the bubble of what the item made
+    /// lies under the top bar.
+    /// </summary>
+    private static IEnumerable<string> ArrowsOnItemsAmiss()
+    {
+        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).ToList();
+        var hud = HudBoxes();
+        var window = new Box(Vector2.Zero, Screen.Size);
+        foreach (var pointer in SceneLoader.FindAll<TutorialPointer>().Where(pointer => pointer is { IsOnItem: true } && pointer.Object.IsActiveInHierarchy && pointer.Object.LocalScale == Vector3.One))
+        {
+            if (pointer.Object.GetInParents<BaseItem>() is not { } target)
+            {
+                continue;
+            }
+
+            var name = $"the arrow on {target.MyItemID}/{target.Level}";
+            var arrow = pointer.Object.GetInChildren<Image>().Single();
+            var box = GameDriver.BoxOf(arrow.Object);
+            var angle = float.DegreesToRadians(arrow.Object.WorldAngle);
+            var along = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
+            // The tip, where the arrow's picture ends, and what lies a little way on from it.
+            var tip = box.Center + (along * box.Width / 2);
+            var onward = Enumerable.Range(0, 10).Select(step => tip + (along * box.Width * step / 10));
+            // A bubble of what the item has made stands over it and is the item's too.
+            var bubbles = target.Object.GetInChildren<Image>()
+                .Where(image => image.IsRunning && image.Object.IsActiveInHierarchy && image.Object.GetInParents<TutorialPointer>() is null)
+                .Select(image => GameDriver.BoxOf(image.Object)).ToList();
+            if (!onward.Any(point => Renderer.FrontmostAt(point, target.Pictures) is not null || bubbles.Exists(bubble => bubble.Contains(point))))
+            {
+                yield return $"{name} points at nothing of it";
+            }
+
+            var shape = box.Inset(box.Width * ArrowMargin);
+            // Anything the arrow's head so much as touches as it bobs reads as pointed at too.
+            var under = LessonChecks.MapUnder(LessonChecks.ArrowShape(arrow, TutorialPointer.BobReach), item => item != target, sign => !sign.Object.IsWithin(target.Object));
+            if (under.Count > 0)
+            {
+                yield return $"{name} stands over {string.Join(", ", under)}";
+            }
+
+            if (hud.Exists(shape.Overlaps) || !window.Contains(shape))
+            {
+                yield return $"{name} lies under the HUD or out of the window";
+            }
+
+            if (bubbles.Exists(bubble => hud[0].Overlaps(bubble)))
+            {
+                yield return $"the bubble over {target.MyItemID}/{target.Level} lies under the top bar";
+            }
+        }
+    }
+
+    /// <summary>
+    /// What is wrong with an arrow onto a control, a button of the interface or one on the map, that the lesson asks the player
+    /// to press: it leaves the window, or lies under the lesson's words or another part of the HUD; onto a control that stands
+    /// on the map among the items, as the button of an item's pop-up, it stands over an item, a sign or a bar, which the player
+    /// would take for what is meant or needs to read; onto a button or a counter of the HUD, it hides an item of the map.
+    /// </summary>
+    private static IEnumerable<string> ArrowsOnControlsAmiss()
+    {
+        var window = new Box(Vector2.Zero, Screen.Size);
+        var words = SceneLoader.FindAll<TutorialMessageBoxSubView>().Where(box => box.Object.IsActiveInHierarchy)
+            .SelectMany(box => box.Object.GetInChildren<Plate>()).Where(plate => plate.Object.IsActiveInHierarchy).Select(plate => GameDriver.BoxOf(plate.Object)).ToList();
+        foreach (var arrow in SceneLoader.FindAll<PointerArrowConfig>().Where(arrow => arrow.Object.IsActiveInHierarchy))
+        {
+            if (LessonChecks.Target(arrow) is not { } target)
+            {
+                continue;
+            }
+
+            var name = $"the arrow onto {target.Name}";
+            var image = arrow.Object.GetInChildren<Image>().Single();
+            var box = GameDriver.BoxOf(image.Object);
+            var shape = box.Inset(box.Width * ArrowMargin);
+            var own = GameDriver.BoxOf(target);
+            var under = HudBoxes().Where(part => part.Overlaps(shape) && !part.Overlaps(own)).Concat(words.Where(shape.Overlaps)).ToList();
+            if (!window.Contains(shape) || under.Count > 0)
+            {
+                yield return $"{name} at {shape} (the control at {own}) lies under the HUD or the lesson's words at {string.Join(", ", under)}, or out of the window";
+            }
+
+            // Over a dialog the map lies dimmed behind it; beside the HUD's buttons and counters it is read.
+            if (target.GetInParents<BaseView>() is { Layer: not ViewLayer.Hud })
+            {
+                continue;
+            }
+
+            // The top bar's strip and an item's pop-up cover what lies behind them; over the rest of the map the arrow stands
+            // among what the player reads, and whatever its head so much as touches as it bobs reads as pointed at too.
+            var panel = target.GetInParents<BaseItemPopup>() is { } popup
+                ? HudClearance.PaintedScreenBoxOf(popup.Object, graphic => graphic.Object.GetInParents<PointerArrowConfig>() is null)
+                : (Box?)null;
+            var strip = HudBoxes()[0];
+            var points = LessonChecks.ArrowShape(image, arrow.Nudge).Where(point => panel?.Contains(point) != true && !strip.Contains(point)).ToList();
+            // Beside a side button at the window's edge an arrow cannot but reach over the map: there it hides no item, as one
+            // whose picture it half covers.
+            var items = target.GetInParents<BaseMainView>() is null
+                ? LessonChecks.MapUnder(points, _ => true, sign => !target.IsWithin(sign.Object))
+                : SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy && ShareHidden(item, shape, strip) >= HiddenShare)
+                    .Select(item => $"{item.MyItemID}/{item.Level}")
+                    .Concat(SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !target.IsWithin(sign.Object) && sign.ReadBox.Overlaps(shape))
+                        .Select(SignName));
+            var over = items
+                .Concat(SceneLoader.FindAll<SegmentBar>().Where(bar => bar.IsRunning && bar.Object.IsActiveInHierarchy && bar.Object.GetInParents<BaseView>() is null)
+                    .Where(bar => GameDriver.BoxOf(bar.Object).Overlaps(shape)).Select(BarName)).ToList();
+            if (over.Count > 0)
+            {
+                yield return $"{name} stands over {string.Join(", ", over)}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// The parts of the window that the HUD covers, a little larger: the top bar's strip and each of its buttons, with what a
+    /// button paints over its edges when asked, as the pill with a quest's count under its button.
+    /// </summary>
+    public static List<Box> HudBoxes(bool withOverhangs = false)
+    {
+        var buttons = SceneLoader.FindAll<Button>().Where(button => button.IsRunning && button.Object.IsActiveInHierarchy)
+            .Where(button => button.Object.GetInParents<TopbarView>() is not null || button.Object.GetInParents<BaseMainView>() is not null)
+            .Select(button => (button, box: GameDriver.BoxOf(button.Object))).Where(entry => IsSmall(entry.box)).ToList();
+
+        // Window points count from the bottom edge. The top bar's view also holds buttons at the foot of the window, such as
+        // the shovel, which cover only themselves.
+        var barFoot = buttons.Where(entry => entry.button.Object.GetInParents<TopbarView>() is not null && entry.box.Y > Screen.Size.Y / 2)
+            .Select(entry => entry.box.Y).DefaultIfEmpty(Screen.Size.Y).Min();
+        // A sign that all but touches a button reads as stuck to it.
+        List<Box> hud =
+        [
+            new Box(0, barFoot, Screen.Size.X, Screen.Size.Y - barFoot),
+            .. buttons.Select(entry => withOverhangs ? HudClearance.CoverOf(entry.button.Object) : entry.box),
+        ];
+        return hud.ConvertAll(box => box.Inset(-Screen.Size.Y * NearShare));
+    }
+
+    /// <summary>
+    /// The signs in the window, the areas' and the dock's, which lie partly under the top bar, under a button of the HUD or
+    /// under the lesson's message box with its guide, or are cut by the window's edge. A signpost's foot may go under the box
+    /// or the edge, but not its board.
+    /// </summary>
+    public static IEnumerable<string> SignsUnderTheHud()
+    {
+        var hud = HudBoxes(withOverhangs: true);
+        var speech = LessonChecks.MessageBoxShape().ConvertAll(box => box.Inset(-Screen.Size.Y * NearShare));
+        var window = new Box(Vector2.Zero, Screen.Size);
+        var near = Screen.Size.Y * NearShare;
+        // Signs above the map's view, within the top bar's strip or beyond, are out of sight.
+        var view = new Box(0, 0, Screen.Size.X, hud[0].Y + near);
+        // A whole sign as it shows, the padlock's post too, and not only the plaque on it; the window's edge may cut a post.
+        var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
+            .Select(sign => (Text: SignName(sign), box: sign.ScreenBox, read: sign.ReadBox)).Where(sign => sign.box.Overlaps(view)).ToList();
+        return signs.Where(sign => hud.Exists(sign.box.Overlaps)).Select(sign => sign.Text)
+            .Concat(signs.Where(sign => speech.Exists(sign.read.Overlaps)).Select(sign => $"{sign.Text} under the message box"))
+            .Concat(signs.Where(sign => sign.read.Overlaps(window) && !window.Inset(near).Contains(sign.read)).Select(sign => $"{sign.Text} cut by the window's edge"));
+    }
+
+    /// <summary>
+    /// What items show over them in the window for the player to read or tap, as the bubble of what a field has grown, a
+    /// timer or a tree's bar, that lies partly under the top bar or a button of the HUD or is cut by the window's edge.
+    /// </summary>
+    public static IEnumerable<string> MarksUnderTheHud()
+    {
+        var hud = HudBoxes(withOverhangs: true);
+        var window = new Box(Vector2.Zero, Screen.Size).Inset(Screen.Size.Y * NearShare);
+        var view = new Box(0, 0, Screen.Size.X, hud[0].Y);
+        var popups = SceneLoader.FindAll<BaseItemPopup>()
+            .Where(popup => popup is not TutorialPointer && popup.IsActive && popup.Object.IsActiveInHierarchy && popup.Object.GetInParents<BaseView>() is null)
+            .Where(popup => popup.Object.LocalScale.X >= popup.animationScale.X * 0.99f).Select(popup => (mark: popup.Object, kind: popup.GetType().Name));
+        var gauges = SceneLoader.FindAll<ItemGauge>().Where(gauge => gauge.Object.IsActiveInHierarchy && gauge.Object.LocalScale.X >= 0.99f)
+            .Select(gauge => (mark: gauge.Object, kind: gauge.GetType().Name));
+        foreach (var (mark, kind) in popups.Concat(gauges))
+        {
+            var box = HudClearance.PaintedScreenBoxOf(mark);
+            var item = mark.GetInParents<BaseItem>();
+            // A mark pushed above the window's top is out of sight only if its item is too.
+            var whole = item is null ? box : Union(box, PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)));
+            var owner = item is null ? "the map" : $"{item.MyItemID}/{item.Level}";
+            if (whole.Overlaps(view) && (hud.Exists(box.Overlaps) || !window.Contains(box)))
+            {
+                yield return $"the {kind} of {owner} at {box} under the HUD or cut by the window's edge";
+            }
+        }
+    }
+
+    /// <summary>
+    /// What the open pop-up of a done quest hides of what it celebrates: the items of the quest's kind and level in the window,
+    /// when its panel lies over every one of them, as over the shed just built.
+    /// </summary>
+    public static string? DeedHidden()
+    {
+        if (BaseView.OpenViews is not [.., QuestComplateView { IsActive: true } view] || view.CurrentQuestConfig is not { itemID: not ItemIDConstant.None } quest)
+        {
+            return null;
+        }
+
+        var window = new Box(Vector2.Zero, Screen.Size);
+        var panel = HudClearance.PaintedScreenBoxOf(view.Object.SelfAndDescendants().Single(part => part.Name == nameof(Kit.Panel)));
+        var items = SceneLoader.FindAll<BaseItem>()
+            .Where(item => item.Object.IsActiveInHierarchy && item.MyItemID == quest.itemID && (quest.itemLevel == QuestConfig.AnyLevel || item.Level == quest.itemLevel))
+            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(window.Overlaps).ToList();
+        return items.Count > 0 && items.TrueForAll(panel.Overlaps)
+            ? $"The pop-up of quest {quest.questID} at {panel} hides its {quest.itemID}/{quest.itemLevel} at {string.Join(", ", items)}"
+            : null;
+    }
+
+    /// <summary>The signs under the HUD once the views are closed and the camera has settled as far as it will.</summary>
+    public static List<string> SignsAtRest(GameDriver game)
+    {
+        game.CloseViews();
+        game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
+        game.Run(SettleMoment);
+        game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
+        return [.. SignsUnderTheHud()];
+    }
+
+    public static string SignName(MapSign sign) =>
+        sign.Object.GetInChildren<Label>().FirstOrDefault(label => label.IsRunning && label.Object.IsActiveInHierarchy)?.Text is { } text
+            ? $"\"{text}\""
+            : $"the sign {sign.Object.Name} of {sign.Object.GetInParents<Widget>()?.GetType().Name} at {sign.ScreenBox}";
+
+    public static string BarName(SegmentBar bar)
+    {
+        var holder = bar.Object.GetInParents<BaseItemPopup>() is { } popup ? $" of the pop-up {popup.GetType().Name}" : "";
+        var item = bar.Object.GetInParents<BaseItem>() is { } owner ? $"{owner.MyItemID}/{owner.Level}" : "the map";
+        return $"the bar{holder} over {item}";
+    }
+
+    /// <summary>The share of what an item's picture shows, out from under the top bar's strip, that lies within a box.</summary>
+    public static float ShareHidden(BaseItem item, Box box, Box strip)
+    {
+        var picture = PointerAim.PicturesBoxOf(PointerAim.Target.Of(item));
+        if (!picture.Overlaps(box))
+        {
+            return 0;
+        }
+
+        var shown = Enumerable.Range(0, 12).SelectMany(x => Enumerable.Range(0, 12).Select(y => new Vector2(picture.X, picture.Y) + (picture.Size * new Vector2(x + 0.5f, y + 0.5f) / 12)))
+            .Where(point => !strip.Contains(point) && Renderer.FrontmostAt(point, item.Pictures) is not null).ToList();
+        return shown.Count == 0 ? 0 : (float)shown.Count(box.Contains) / shown.Count;
+    }
+
+    private static Box Union(Box a, Box b)
+    {
+        var (from, to) = (Vector2.Min(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)), Vector2.Max(new Vector2(a.X + a.Width, a.Y + a.Height), new Vector2(b.X + b.Width, b.Y + b.Height)));
+        return new Box(from, to - from);
+    }
+
+    public static float Overlap(Box a, Box b) =>
+        MathF.Max(0, MathF.Min(a.X + a.Width, b.X + b.Width) - MathF.Max(a.X, b.X)) * MathF.Max(0, MathF.Min(a.Y + a.Height, b.Y + b.Height) - MathF.Max(a.Y, b.Y));
+
+    private static bool IsSmall(Box box) => box is { Width: < SmallPart, Height: < SmallPart };
+}

@@ -1,0 +1,142 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Events;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.State;
+using Xunit;
+
+namespace Quorvale.Testing;
+
+/// <summary>The island's opening, played from a new game to its end as a player who follows the screen would.</summary>
+public static class OpeningPlay
+{
+    private const int MostActsInAStep = 30;
+    private const float SettleMoment = 1;
+    private const float EventPopUpSeconds = 8;
+
+    /// <summary>How far, in window points, the map may shift while the player reads a step, as a rounding would.</summary>
+    private const float StillSlack = 1;
+
+    /// <summary>
+    /// Plays the opening by following the screen, in a window of the size given: one pointer a step, no sign under the HUD or
+    /// cut by the window's edge, and the opening's end kept over a relaunch. With a relaunch at every step, the opening's
+    /// state is kept wherever the player leaves it.
+    /// </summary>
+    public static void FollowToTheEnd(bool relaunchesAtEveryStep, int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
+        var player = new TutorialFollower(game);
+        HashSet<int> seen = [];
+        HashSet<string> covered = [];
+        HashSet<int> pressed = [];
+        HashSet<int> read = [];
+        var (last, acts) = (-1, 0);
+        for (player.Look(); TutorialFollower.Position is { } position; player.Look())
+        {
+            (last, acts) = (position, position == last ? acts + 1 : 0);
+            if (acts > MostActsInAStep)
+            {
+                Assert.Fail($"Stuck at {position}: {game.Screenshot("tutorial-stuck")}");
+            }
+
+            if (!relaunchesAtEveryStep && OpeningChecks.DeedHidden() is { } hidden)
+            {
+                covered.Add($"{hidden} at step {position}: {game.Screenshot($"tutorial-deed-hidden-{position}-{width}")}");
+            }
+
+            // A step begins only when the queued views are gone.
+            if (!BaseView.IsViewInQueue && seen.Add(position))
+            {
+                if (relaunchesAtEveryStep)
+                {
+                    game.Relaunch(TimeSpan.FromHours(1));
+                    continue;
+                }
+
+                game.AssertLooksRight($"tutorial-{position:0000}{(width == 1280 ? "" : $"-{width}")}");
+            }
+
+            if (!relaunchesAtEveryStep)
+            {
+                Assert.Empty(LessonChecks.PointerFlaws($"{position}"));
+                // A player reads the step once the camera has come to rest; nothing on the board needs reading under a pop-up
+                // or a dialog. A button or a sign that has just come up leaves the camera a moment to settle again.
+                game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
+                // An arrow that keeps off the items of the map looks again in the frames after the map comes to rest.
+                game.Step(2);
+                if (!BaseView.IsViewInQueue)
+                {
+                    if (!BaseView.IsAnyViewBlocking && OpeningChecks.SignsUnderTheHud().Concat(OpeningChecks.MarksUnderTheHud()).Any())
+                    {
+                        game.Run(SettleMoment);
+                        covered.UnionWith(OpeningChecks.SignsUnderTheHud().Concat(OpeningChecks.MarksUnderTheHud()).Select(sign => $"{sign} at step {position}"));
+                    }
+
+                    var amiss = OpeningChecks.ArrowsAmiss().Select(flaw => $"{flaw} at step {position}").ToHashSet();
+                    covered.UnionWith(amiss);
+
+                    // Once the step's camera has come to rest, the map holds still while the player reads it.
+                    // It holds still from where it first came to rest once the step's words showed: a player who aims at once
+                    // clicks where things first stood.
+                    if (!BaseView.IsAnyViewBlocking && read.Add(position) && player.Read() is var (sinceRest, whileReading))
+                    {
+                        if (sinceRest > Screen.Size.Y * TutorialFollower.RestSlack)
+                        {
+                            covered.Add($"The map moved {sinceRest:0} points after it first came to rest at step {position}: {game.Screenshot($"tutorial-glided-{position}-{width}")}");
+                        }
+
+                        if (whileReading > StillSlack)
+                        {
+                            covered.Add($"The map moved {whileReading:0} points while the player read step {position}: {game.Screenshot($"tutorial-moved-{position}-{width}")}");
+                        }
+                    }
+                }
+            }
+
+            // A press on a control under the arrow leads the step on; one that has to come again was lost.
+            if (player.Act().EndsWith(TutorialFollower.UnderAnArrow, StringComparison.Ordinal) && !pressed.Add(position) && !relaunchesAtEveryStep)
+            {
+                covered.Add($"The press under the arrow at step {position} was lost");
+            }
+        }
+
+        // The island the player is left on, once the camera has come to rest, and as it opens again.
+        if (OpeningChecks.SignsAtRest(game) is { Count: > 0 } atTheEnd)
+        {
+            covered.Add($"At the end: {string.Join(", ", atTheEnd)}: {game.Screenshot($"tutorial-end-{width}")}");
+        }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        Assert.True(PlayerPrefbsHelper.SaveData);
+        Assert.DoesNotContain(game.Board.Areas.SelectMany(area => area.Cells), cell => cell.TmpLock);
+        Assert.All(["Tasks", "Book", "Orders", "Market", "Shovel"], button => Assert.True(game.CanClick(button), button));
+        game.AssertLooksRight("tutorial-over");
+
+        game.Relaunch();
+        Assert.True(TutorialManager.Instance is { isTutorialPlayed: true, IsTutorialRunning: false });
+        if (OpeningChecks.SignsAtRest(game) is { Count: > 0 } relaunched)
+        {
+            Assert.Fail($"After a relaunch: {string.Join(", ", relaunched)}: {game.Screenshot($"tutorial-relaunched-{width}")}");
+        }
+
+        Assert.Equal(1, game.CountItems(ItemIDConstant.Character));
+        Assert.Equal(1, game.CountItems(ItemIDConstant.InstantWorker));
+        Assert.True(game.Board.IsUNlockArea(1));
+        Assert.Contains(QuestManager.Instance.CurrentQuestConfig, quest => quest.questID == 6);
+        game.Click("Tasks");
+        game.PressKey(Key.Escape);
+        Assert.False(game.IsOpen<DailyTaskView>());
+
+        // The day's events put their buttons in the HUD's column as the island opens again where the player left it, and
+        // their pop-ups come up over the first seconds.
+        game.RelaunchWithScheduledEvents();
+        Assert.Contains(SceneLoader.FindAll<PasiveEventButton>(), button => button.Object.IsActiveInHierarchy);
+        game.Run(EventPopUpSeconds);
+        if (OpeningChecks.SignsAtRest(game) is { Count: > 0 } withEvents)
+        {
+            Assert.Fail($"After a relaunch with the events running: {string.Join(", ", withEvents)}: {game.Screenshot($"tutorial-relaunched-events-{width}")}");
+        }
+    }
+}
