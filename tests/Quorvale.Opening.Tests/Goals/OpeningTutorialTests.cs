@@ -66,6 +66,7 @@ public sealed class OpeningTutorialTests
         HashSet<int> pressed = [];
         HashSet<int> read = [];
         var (last, acts) = (-1, 0);
+        var board = LessonChecks.BoardNow();
         for (player.Look(); TutorialFollower.Position is { } position; player.Look())
         {
             (last, acts) = (position, position == last ? acts + 1 : 0);
@@ -74,7 +75,12 @@ public sealed class OpeningTutorialTests
                 Assert.Fail($"Stuck at {position}: {game.Screenshot("tutorial-stuck")}");
             }
 
-            if (!relaunchesAtEveryStep && DeedHidden() is { } hidden)
+            // What a deed changed on the board is looked for from before it, until its views are gone.
+            if (!BaseView.IsViewInQueue)
+            {
+                board = LessonChecks.BoardNow();
+            }
+            else if (!relaunchesAtEveryStep && LessonChecks.DeedHidden(board) is { } hidden)
             {
                 covered.Add($"{hidden} at step {position}: {game.Screenshot($"tutorial-deed-hidden-{position}-{width}")}");
             }
@@ -710,27 +716,6 @@ public sealed class OpeningTutorialTests
                 yield return $"the {kind} of {owner} at {box} under the HUD or cut by the window's edge";
             }
         }
-    }
-
-    /// <summary>
-    /// What the open pop-up of a done quest hides of what it celebrates: the items of the quest's kind and level in the window,
-    /// when its panel lies over every one of them, as over the shed just built.
-    /// </summary>
-    private static string? DeedHidden()
-    {
-        if (BaseView.OpenViews is not [.., QuestComplateView { IsActive: true } view] || view.CurrentQuestConfig is not { itemID: not ItemIDConstant.None } quest)
-        {
-            return null;
-        }
-
-        var window = new Box(Vector2.Zero, Screen.Size);
-        var panel = HudClearance.PaintedScreenBoxOf(view.Object.SelfAndDescendants().Single(part => part.Name == nameof(Kit.Panel)));
-        var items = SceneLoader.FindAll<BaseItem>()
-            .Where(item => item.Object.IsActiveInHierarchy && item.MyItemID == quest.itemID && (quest.itemLevel == QuestConfig.AnyLevel || item.Level == quest.itemLevel))
-            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(window.Overlaps).ToList();
-        return items.Count > 0 && items.TrueForAll(panel.Overlaps)
-            ? $"The pop-up of quest {quest.questID} at {panel} hides its {quest.itemID}/{quest.itemLevel} at {string.Join(", ", items)}"
-            : null;
     }
 
     /// <summary>The signs under the HUD once the views are closed and the camera has settled as far as it will.</summary>
