@@ -200,6 +200,21 @@ public static class LessonChecks
             : null;
     }
 
+    /// <summary>The button of the quest column that still stands for a done quest once the pop-up that celebrates it shows.</summary>
+    public static string? DoneQuestListed()
+    {
+        var quest = BaseView.OpenViews.LastOrDefault(view => view.IsActive) switch
+        {
+            QuestComplateView view => view.CurrentQuestConfig,
+            QuestUnlockView view => view.Quest,
+            _ => null,
+        };
+        return quest is not null && SceneLoader.FindAll<QuestUIItem>().Any(button => button.Object.IsActiveInHierarchy && button.QuestConfig.questID == quest.questID)
+            && IQuestManager.OfMap?.CurrentQuestConfig.Contains(quest) == false
+                ? $"The button of quest {quest.questID} stays in the quest column while its pop-up shows"
+                : null;
+    }
+
     private static Box TileBox(BaseCell cell) => PointerAim.PicturesBoxOf(new PointerAim.Target(cell.Object, () => [cell.spriteRenderer], _ => false));
 
     private static bool IsSmall(Graphic graphic) => GameDriver.BoxOf(graphic.Object) is { Width: < SmallPart, Height: < SmallPart };

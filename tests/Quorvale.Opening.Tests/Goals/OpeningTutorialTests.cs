@@ -80,9 +80,12 @@ public sealed class OpeningTutorialTests
             {
                 board = LessonChecks.BoardNow();
             }
-            else if (!relaunchesAtEveryStep && LessonChecks.DeedHidden(board) is { } hidden)
+            else if (!relaunchesAtEveryStep)
             {
-                covered.Add($"{hidden} at step {position}: {game.Screenshot($"tutorial-deed-hidden-{position}-{width}")}");
+                foreach (var flaw in new[] { LessonChecks.DeedHidden(board), LessonChecks.DoneQuestListed() }.OfType<string>())
+                {
+                    covered.Add($"{flaw} at step {position}: {game.Screenshot($"tutorial-deed-hidden-{position}-{width}")}");
+                }
             }
 
             // A step begins only when the queued views are gone.
