@@ -215,7 +215,8 @@ public static class LessonChecks
                 : null;
     }
 
-    private static Box TileBox(BaseCell cell) => PointerAim.PicturesBoxOf(new PointerAim.Target(cell.Object, () => [cell.spriteRenderer], _ => false));
+    /// <summary>Where a cell's ground shows in the window, y up.</summary>
+    public static Box TileBox(BaseCell cell) => PointerAim.PicturesBoxOf(new PointerAim.Target(cell.Object, () => [cell.spriteRenderer], _ => false));
 
     private static bool IsSmall(Graphic graphic) => GameDriver.BoxOf(graphic.Object) is { Width: < SmallPart, Height: < SmallPart };
 }
