@@ -2,6 +2,7 @@ using Quorvale.Engine;
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
@@ -160,6 +161,62 @@ public static class LessonChecks
             .Select(sign => $"the sign {sign.Object.Name} at {sign.ScreenBox}");
         return [.. items, .. scenery, .. signs];
     }
+
+    /// <summary>The board as a deed finds it: whether each cell lies under fog, and the chain of the item on it.</summary>
+    public static Dictionary<BaseCell, (bool Fogged, int? Chain)> BoardNow() =>
+        SceneLoader.FindAll<BaseCell>().Where(cell => cell.Object.IsActiveInHierarchy).Distinct()
+            .ToDictionary(cell => cell, cell => (cell.isBlock, cell.Item?.MyItemID));
+
+    /// <summary>
+    /// What the open pop-up of a done quest hides of what it celebrates, when its panel lies over every part of it in the window:
+    /// the items of the quest's kind and level, as the shed just built; or, for a deed that leaves no such item, where it was
+    /// done since the board was as it was before, as the cells freed of fog or those that a crop of the quest's kind was
+    /// gathered from.
+    /// </summary>
+    /// <param name="before">The board from <see cref="BoardNow"/> before the deed.</param>
+    public static string? DeedHidden(IReadOnlyDictionary<BaseCell, (bool Fogged, int? Chain)> before)
+    {
+        if (BaseView.OpenViews is not [.., QuestComplateView { IsActive: true } view])
+        {
+            return null;
+        }
+
+        var quest = view.CurrentQuestConfig;
+        var (kind, subject) = quest.QuestType switch
+        {
+            QuestType.CommonQuestHealTheLand => ("land freed of fog", before.Where(cell => cell.Value.Fogged && !cell.Key.isBlock).Select(cell => TileBox(cell.Key))),
+            QuestType.CommonQuestCollectIngredient => ("cells gathered from", before
+                .Where(cell => cell.Value.Chain == quest.itemID && cell.Key.Item?.MyItemID != quest.itemID).Select(cell => TileBox(cell.Key))),
+            _ when quest.itemID == ItemIDConstant.None => ("", []),
+            _ => ($"{quest.itemID}/{quest.itemLevel}", SceneLoader.FindAll<BaseItem>()
+                .Where(item => item.Object.IsActiveInHierarchy && item.MyItemID == quest.itemID && (quest.itemLevel == QuestConfig.AnyLevel || item.Level == quest.itemLevel))
+                .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)))),
+        };
+        var window = new Box(Vector2.Zero, Screen.Size);
+        var shown = subject.Where(window.Overlaps).ToList();
+        var panel = HudClearance.PaintedScreenBoxOf(view.Object.SelfAndDescendants().Single(part => part.Name == nameof(Kit.Panel)));
+        return shown.Count > 0 && shown.TrueForAll(panel.Overlaps)
+            ? $"The pop-up of quest {quest.questID} at {panel} hides its {kind} at {string.Join(", ", shown)}"
+            : null;
+    }
+
+    /// <summary>The button of the quest column that still stands for a done quest once the pop-up that celebrates it shows.</summary>
+    public static string? DoneQuestListed()
+    {
+        var quest = BaseView.OpenViews.LastOrDefault(view => view.IsActive) switch
+        {
+            QuestComplateView view => view.CurrentQuestConfig,
+            QuestUnlockView view => view.Quest,
+            _ => null,
+        };
+        return quest is not null && SceneLoader.FindAll<QuestUIItem>().Any(button => button.Object.IsActiveInHierarchy && button.QuestConfig.questID == quest.questID)
+            && IQuestManager.OfMap?.CurrentQuestConfig.Contains(quest) == false
+                ? $"The button of quest {quest.questID} stays in the quest column while its pop-up shows"
+                : null;
+    }
+
+    /// <summary>Where a cell's ground shows in the window, y up.</summary>
+    public static Box TileBox(BaseCell cell) => PointerAim.PicturesBoxOf(new PointerAim.Target(cell.Object, () => [cell.spriteRenderer], _ => false));
 
     private static bool IsSmall(Graphic graphic) => GameDriver.BoxOf(graphic.Object) is { Width: < SmallPart, Height: < SmallPart };
 }

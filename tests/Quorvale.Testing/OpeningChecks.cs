@@ -210,27 +210,6 @@ public static class OpeningChecks
         }
     }
 
-    /// <summary>
-    /// What the open pop-up of a done quest hides of what it celebrates: the items of the quest's kind and level in the window,
-    /// when its panel lies over every one of them, as over the shed just built.
-    /// </summary>
-    public static string? DeedHidden()
-    {
-        if (BaseView.OpenViews is not [.., QuestComplateView { IsActive: true } view] || view.CurrentQuestConfig is not { itemID: not ItemIDConstant.None } quest)
-        {
-            return null;
-        }
-
-        var window = new Box(Vector2.Zero, Screen.Size);
-        var panel = HudClearance.PaintedScreenBoxOf(view.Object.SelfAndDescendants().Single(part => part.Name == nameof(Kit.Panel)));
-        var items = SceneLoader.FindAll<BaseItem>()
-            .Where(item => item.Object.IsActiveInHierarchy && item.MyItemID == quest.itemID && (quest.itemLevel == QuestConfig.AnyLevel || item.Level == quest.itemLevel))
-            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(window.Overlaps).ToList();
-        return items.Count > 0 && items.TrueForAll(panel.Overlaps)
-            ? $"The pop-up of quest {quest.questID} at {panel} hides its {quest.itemID}/{quest.itemLevel} at {string.Join(", ", items)}"
-            : null;
-    }
-
     /// <summary>The signs under the HUD once the views are closed and the camera has settled as far as it will.</summary>
     public static List<string> SignsAtRest(GameDriver game)
     {

@@ -33,6 +33,7 @@ public static class OpeningPlay
         HashSet<int> pressed = [];
         HashSet<int> read = [];
         var (last, acts) = (-1, 0);
+        var board = LessonChecks.BoardNow();
         for (player.Look(); TutorialFollower.Position is { } position; player.Look())
         {
             (last, acts) = (position, position == last ? acts + 1 : 0);
@@ -41,9 +42,17 @@ public static class OpeningPlay
                 Assert.Fail($"Stuck at {position}: {game.Screenshot("tutorial-stuck")}");
             }
 
-            if (!relaunchesAtEveryStep && OpeningChecks.DeedHidden() is { } hidden)
+            // What a deed changed on the board is looked for from before it, until its views are gone.
+            if (!BaseView.IsViewInQueue)
             {
-                covered.Add($"{hidden} at step {position}: {game.Screenshot($"tutorial-deed-hidden-{position}-{width}")}");
+                board = LessonChecks.BoardNow();
+            }
+            else if (!relaunchesAtEveryStep)
+            {
+                foreach (var flaw in new[] { LessonChecks.DeedHidden(board), LessonChecks.DoneQuestListed() }.OfType<string>())
+                {
+                    covered.Add($"{flaw} at step {position}: {game.Screenshot($"tutorial-deed-hidden-{position}-{width}")}");
+                }
             }
 
             // A step begins only when the queued views are gone.

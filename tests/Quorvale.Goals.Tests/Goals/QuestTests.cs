@@ -1,3 +1,5 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
@@ -299,6 +301,57 @@ public sealed class QuestTests : IDisposable
         var openedOverAFlight = false;
         game.RunUntil(() => (openedOverAFlight |= popUp.IsActive && VFXView.Instance.IsRewardFlying) || (popUp.IsActive && UiEvents.Enabled));
         Assert.False(openedOverAFlight);
+    }
+
+    /// <summary>
+    /// A done quest that counts no item, as healing the land or gathering grain, leaves the place of the deed in sight beside
+    /// its pop-up, where the camera shows that place in the middle of the window.
+    /// </summary>
+    [Theory]
+    [InlineData(QuestType.CommonQuestHealTheLand)]
+    [InlineData(QuestType.CommonQuestCollectIngredient)]
+    public void A_done_quest_of_no_item_leaves_where_its_deed_was_done_in_sight(QuestType kind)
+    {
+        const int Grain = 51;
+        game.ClearBoard();
+        var heals = kind == QuestType.CommonQuestHealTheLand;
+        var shipped = Quests.allQuests.First(quest => quest.QuestType == kind);
+        Quests.AddToQuest(new QuestConfig
+        {
+            questID = 900,
+            QuestType = kind,
+            countCheck = heals,
+            itemID = heals ? None : Grain,
+            itemLevel = QuestConfig.AnyLevel,
+            xp = 1,
+            questConfigBehaviour = shipped.questConfigBehaviour,
+        });
+        game.ClosePopUps();
+
+        // The clover heals the one fogged cell, beside it: both deeds are done in the middle of the window.
+        if (heals)
+        {
+            game.SetFog((2, 0), 1);
+        }
+
+        var deed = game.Place(heals ? MagicClover : Grain, 0, (0, 0));
+        game.LookAt((0, 0));
+        var before = LessonChecks.BoardNow();
+        if (deed is MagicCloverItem clover)
+        {
+            clover.HealArea();
+        }
+        else
+        {
+            game.Tap((0, 0));
+        }
+
+        var popUp = game.View<QuestComplateView>();
+        game.RunUntil(() => popUp.IsActive && UiEvents.Enabled);
+        var places = heals ? before.Keys.Where(cell => before[cell].Fogged && !cell.isBlock).ToList() : [game.CellAt((0, 0))];
+        var window = new Box(Vector2.Zero, Screen.Size);
+        Assert.Contains(places, cell => window.Overlaps(LessonChecks.TileBox(cell)));
+        Assert.Null(LessonChecks.DeedHidden(before));
     }
 
     private static void Report(QuestConfig quest, int count) => Quests.UpdateQuest(quest.QuestType, count, quest.itemID, quest.itemLevel);

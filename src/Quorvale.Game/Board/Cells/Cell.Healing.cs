@@ -47,7 +47,7 @@ public partial class Cell
             AreaManager.Instance.OnCellHeal(myArea.AreaId, CellId);
         }
 
-        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestHealTheLand, 1, ItemIDConstant.None, 0);
+        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestHealTheLand, 1, ItemIDConstant.None, 0, at: this);
     }
 
     /// <summary>Shows the progress for a moment: standing still on a tap, and moving after a heal.</summary>

@@ -43,10 +43,10 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
 
     public QuestSaveDataConfig GetQuestData(int questId) => Progress.questData.Find(record => record.questId == questId) ?? new();
 
-    public void UpdateQuest(QuestType questType, int count, int itemId, int itemLevel)
+    public void UpdateQuest(QuestType questType, int count, int itemId, int itemLevel, BaseCell? at = null)
     {
         quests.ForEach(kind => kind.UpdateQuest(questType, count, itemId, itemLevel));
-        var completed = CompleteQuest(itemId, itemLevel);
+        var completed = CompleteQuest(itemId, itemLevel, at);
         foreach (var quest in completed)
         {
             onQuestComplete.Raise(quest.questID);
@@ -66,13 +66,14 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
     }
 
     /// <summary>Takes out the quests that are complete after a report, celebrates them and pays for them.</summary>
-    public List<QuestConfig> CompleteQuest(int itemID, int itemLevel)
+    /// <param name="at">Where the deed of the report was done, if it left nothing of its own to see.</param>
+    public List<QuestConfig> CompleteQuest(int itemID, int itemLevel, BaseCell? at = null)
     {
         List<QuestConfig> completed = [.. quests.SelectMany(kind => kind.IsCompleteQuest(itemID, itemLevel))];
         foreach (var quest in completed)
         {
             ReportCompleted(quest);
-            Celebrate(quest);
+            Celebrate(quest, at);
             quest.GiveReward();
         }
 
@@ -181,12 +182,12 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
         base.OnDestroy();
     }
 
-    private static void Celebrate(QuestConfig quest)
+    private static void Celebrate(QuestConfig quest, BaseCell? at)
     {
         switch (quest.questViewType)
         {
             case QuestViewType.CompleteView:
-                Views.GetView<QuestComplateView>().Show(quest);
+                Views.GetView<QuestComplateView>().Show(quest, at);
                 break;
             case QuestViewType.CharacterUnlockView:
                 Views.FindView<CharacterUnlockView>()?.Show(quest);

@@ -31,7 +31,7 @@ public abstract class CelebrationView : BaseView
 
 /// <summary>
 /// Celebrates the item of a finished quest, with the quest's closing words. The reward is paid already; closing only flies
-/// it to the counters and takes the quest off the map's list.
+/// it to the counters.
 /// </summary>
 public abstract class QuestUnlockView(Label itemName) : CelebrationView(itemName)
 {
@@ -40,6 +40,9 @@ public abstract class QuestUnlockView(Label itemName) : CelebrationView(itemName
 
     /// <summary>As a completed quest's pop-up, it lets the merge that did it and the gains that it pays be seen first.</summary>
     protected override float OpeningDelay => DeedInSightSeconds;
+
+    /// <summary>The quest that the pop-up celebrates, or last celebrated.</summary>
+    public QuestConfig Quest => config;
 
     public void Show(QuestConfig quest) => Show(() =>
     {
@@ -50,6 +53,10 @@ public abstract class QuestUnlockView(Label itemName) : CelebrationView(itemName
     protected override void OnShowStart()
     {
         base.OnShowStart();
+
+        // The quest's button goes as the pop-up shows, as a completed quest's does: the map stays in sight around the pop-up,
+        // and the done quest's button at the column's foot could stand over a sign there.
+        MapContext.Current?.Hud?.RemoveQuest(config);
         deedInSight.Place(Object.SelfAndDescendants().First(part => part.Name == nameof(Panel)), DeedInSight.SubjectOf(config));
         if (config.completeQuestDialogueConfig is { } dialogue)
         {
@@ -60,7 +67,6 @@ public abstract class QuestUnlockView(Label itemName) : CelebrationView(itemName
     protected override void OnHideStart()
     {
         base.OnHideStart();
-        MapContext.Current?.Hud?.RemoveQuest(config);
         config.PlayAnimaion(Rewards.Object);
     }
 }

@@ -26,7 +26,11 @@ public interface IQuestManager
 
     /// <summary>Reports a deed.</summary>
     /// <param name="itemId">The chain concerned, or -1 for none.</param>
-    void UpdateQuest(QuestType questType, int count, int itemId, int itemLevel);
+    /// <param name="at">
+    /// Where a deed that leaves nothing of the quest's item on the board was done, as a cell healed or a crop gathered: the
+    /// pop-up of a quest that it completes keeps that place in sight.
+    /// </param>
+    void UpdateQuest(QuestType questType, int count, int itemId, int itemLevel, BaseCell? at = null);
 
     /// <summary>Adds a quest if one of the kinds takes it on.</summary>
     void AddNewQuest(QuestConfig? config);

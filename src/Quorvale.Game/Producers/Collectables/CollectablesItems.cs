@@ -97,6 +97,6 @@ public class CollectablesItems(int size, bool isConfirmCollectViewShown) : BaseI
         VFXView.Instance.CollectableItemAnimation.StartAnimation(Position, 1, Render, isReverseAnimation: false);
         IngredientAndRecipeHelper.Current?.AddIngrediant(MyItemID, size);
         DailyTaskManager.Current?.UpdateTask(DailyMissionType.CollectIngredients, 1);
-        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestCollectIngredient, 1, MyItemID, Level);
+        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestCollectIngredient, 1, MyItemID, Level, at: MyCell);
     }
 }

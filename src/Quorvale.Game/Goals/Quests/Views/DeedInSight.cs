@@ -5,8 +5,9 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>
 /// Places the panel of a pop-up that celebrates a deed on the map, as the merge or the building that finished a quest, where
-/// it leaves the deed's item in sight: in the middle where that hides nothing of it, or else beside it, above or below it,
-/// as near the middle as the window lets. Where the window has no such room, the panel hides as little of the item as it can.
+/// it leaves the deed's item, or the place of a deed that leaves no item, in sight: in the middle where that hides nothing of
+/// it, or else beside it, above or below it, as near the middle as the window lets. Where the window has no such room, the
+/// panel hides as little of the item as it can.
 /// </summary>
 public sealed class DeedInSight
 {
@@ -34,6 +35,22 @@ public sealed class DeedInSight
             .Where(box => box is { Width: > 0, Height: > 0 } && box.Overlaps(window))
             .OrderBy(box => Vector2.Distance(box.Center, window.Center))
             .Cast<Box?>().FirstOrDefault();
+    }
+
+    /// <summary>
+    /// The place of a deed that leaves nothing of the quest's item on the board, as the window shows it: a cell healed, with the
+    /// cells whose fog went with it, or the cell a crop was gathered from. None where the place is out of the window.
+    /// </summary>
+    public static Box? SubjectAt(BaseCell cell)
+    {
+        if (Camera.Main is null)
+        {
+            return null;
+        }
+
+        var tiles = cell.GroupCells.Append(cell).Distinct().Select(each => each.spriteRenderer).Where(tile => tile.Sprite is not null).ToList();
+        var box = PointerAim.PicturesBoxOf(new PointerAim.Target(cell.Object, () => tiles, _ => false));
+        return box is { Width: > 0, Height: > 0 } && box.Overlaps(new Box(Vector2.Zero, Screen.Size)) ? box : null;
     }
 
     /// <summary>Moves the panel, which lies in a parent that fills the window, off the item; with no item, back to its own place.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>Celebrates a completed quest. The reward is paid already; closing only flies it to the counters.</summary>
@@ -9,6 +11,7 @@ public sealed class QuestComplateView : BaseView
     private readonly Label rewardTextParam = Heading(RewardText.Term);
     private readonly DeedInSight deedInSight = new();
     private SceneObject panel = null!;
+    private BaseCell? deedPlace;
 
     public QuestComplateView(OnQuestCompleteViewBehavior onQuestCompleteView) =>
         (this.onQuestCompleteView, ManageQueue) = (onQuestCompleteView, true);
@@ -18,8 +21,10 @@ public sealed class QuestComplateView : BaseView
     /// <summary>The merge or tap that completed the quest stays in sight a moment before the pop-up covers it.</summary>
     protected override float OpeningDelay => DeedInSightSeconds;
 
-    public void Show(QuestConfig quest) => Show(() =>
+    /// <param name="at">Where the deed that completed the quest was done, if it left nothing of the quest's item to see.</param>
+    public void Show(QuestConfig quest, BaseCell? at = null) => Show(() =>
     {
+        deedPlace = at;
         questTitle.Term = quest.title;
         onQuestCompleteView.OnShow(quest, this);
     });
@@ -37,7 +42,7 @@ public sealed class QuestComplateView : BaseView
     protected override void OnShowStart()
     {
         base.OnShowStart();
-        deedInSight.Place(panel, DeedInSight.SubjectOf(CurrentQuestConfig));
+        deedInSight.Place(panel, deedPlace is { } place ? DeedInSight.SubjectAt(place) : DeedInSight.SubjectOf(CurrentQuestConfig));
     }
 
     protected override void OnHideStart()
