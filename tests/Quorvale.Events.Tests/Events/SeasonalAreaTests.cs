@@ -42,6 +42,22 @@ public sealed class SeasonalAreaTests
         game.AssertLooksRight($"seasonal-area-{ground}");
     }
 
+    /// <summary>
+    /// The next cell to heal tells what it owes while a season runs; before the seasons open, as through the opening, nothing
+    /// can heal the area and no cell shows a count.
+    /// </summary>
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "0/2")]
+    public void The_next_cell_shows_what_it_owes_only_while_a_season_runs(bool isLate, string? shown)
+    {
+        using var game = GameDriver.Start(isLate ? Saves.AtLevel(12) : Saves.NewGame);
+        game.Run(1);
+        Assert.Equal(isLate, SeasonalEventManager.Instance.IsSeasonalEventRunning());
+        var bars = AreaManager.Instance.GetArea(Area)!.Cells.OfType<SeasonalEventCell>().Where(cell => cell.IsHealBarShown);
+        Assert.Equal(shown is null ? [] : [(0, shown)], bars.Select(cell => (cell.CellId, cell.HealBarText)));
+    }
+
     [Fact]
     public void A_tapped_clover_pays_the_fogged_cells_in_order_and_each_flight_starts_from_it()
     {

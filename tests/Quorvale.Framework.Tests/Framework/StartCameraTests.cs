@@ -19,6 +19,12 @@ public sealed class StartCameraTests
     /// <summary>A button or a timer larger than this share of the window on either side is a panel's, not the HUD's.</summary>
     private const float PartShare = 0.25f;
 
+    /// <summary>The share of the window's height within which a button stands on the window's foot.</summary>
+    private const float FootShare = 0.05f;
+
+    /// <summary>The share of the window's height within which a sign reads as touching what it nears.</summary>
+    private const float NearShare = 0.01f;
+
     public static TheoryData<string, int, int> Starts => new()
     {
         { Island, 1280, 720 }, { Island, 960, 720 }, { Island, 1920, 1080 },
@@ -83,6 +89,30 @@ public sealed class StartCameraTests
 
         var offer = Signs().Single(entry => entry.sign.Object.GetInChildren<Label>().Any(label => label.Text == "Offer"));
         Assert.True(Window.Contains(offer.box) && !HudParts().Exists(offer.box.Overlaps), $"{Describe(offer.sign, offer.box)} is hidden: {shot}");
+    }
+
+    /// <summary>
+    /// The island opens with no signpost's board level with the row of buttons along the window's foot, where, its post cut
+    /// by the window's edge, it reads as one of the row. The row's line is the top of its lowest button, and a sign that all
+    /// but touches it reads as standing on it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(960, 540)]
+    public void The_island_opens_with_no_board_among_the_buttons_along_the_foot(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { WindowSize = new(width, height) });
+        game.Settle();
+        game.CloseViews();
+        game.Settle();
+
+        var foot = SceneLoader.FindAll<BaseView>().Where(view => view.Layer == ViewLayer.Hud && view.Object.IsActiveInHierarchy)
+            .SelectMany(view => view.Object.GetInChildren<Button>()).Where(button => button.IsRunning && button.Object.IsActiveInHierarchy)
+            .Select(button => GameDriver.BoxOf(button.Object)).Where(box => box.Y <= height * FootShare).ToList();
+        var row = new Box(0, 0, width, foot.Min(box => box.Y + box.Height) + (height * NearShare));
+        var among = Signs().Where(entry => entry.sign.ReadBox.Overlaps(row)).Select(entry => Describe(entry.sign, entry.box)).ToList();
+        Assert.True(among.Count == 0, $"Among the buttons along the foot: {string.Join(", ", among)}: {game.Screenshot($"start-camera-foot-{width}x{height}")}");
     }
 
     private static Box Window => new(Vector2.Zero, Screen.Size);

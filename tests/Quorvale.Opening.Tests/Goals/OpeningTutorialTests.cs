@@ -249,11 +249,13 @@ public sealed class OpeningTutorialTests
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && sign.ReadBox.Overlaps(card)).Select(OpeningChecks.SignName);
         Assert.True(bars.Count == 0 && !signs.Any(), $"The pop-up stands over {string.Join(", ", bars.Concat(signs))}: {game.Screenshot($"build-pop-up-{width}")}");
         Assert.InRange(GameDriver.BoxOf(tail).Center.X, card.X, card.X + card.Width);
-        Assert.InRange(GameDriver.BoxOf(tail).Center.X - Camera.Main!.WorldToScreen(shed.Position).X, -2, 2);
 
-        // Over a bubble that rises to leave them clear, the tail reaches down as far as ever.
+        // Over a bubble that rises to leave them clear, the tail reaches down as far as ever, and it ends on the shed's
+        // picture, not on what stands behind the shed.
         var tip = Camera.Main!.WorldToScreen(tail.ToWorld(new Vector3(0, -TailReach, 0)));
         Assert.InRange(tip.Y - Camera.Main!.WorldToScreen(popup.Object.Position).Y, -2, 2);
+        var isShed = Renderer.SolidAt(shed.Get<BaseItem>()!.Pictures);
+        Assert.True(Enumerable.Range(0, 3).Any(down => isShed(tip - new Vector2(0, 2 * down))), $"The tail ends off the shed: {game.Screenshot($"build-pop-up-tail-{width}")}");
     }
 
     [Fact]

@@ -142,9 +142,13 @@ public sealed class SeasonalEventCell : Cell
     public override SeasonalEvenHealPointDataConfig? GetSeasonalHealPointData() =>
         IsLoaded ? new() { curruntHealPoint = healCount - Owed, targetHealPoint = healCount } : null;
 
+    /// <summary>
+    /// The bar of the next cell to heal, while a season runs: only its clovers heal the area, so without one the count would
+    /// tell of nothing the player can do.
+    /// </summary>
     public override void ShowSeasonalEventAreaHealCellInfo()
     {
-        if (IsLoaded && healCount != 1)
+        if (IsLoaded && healCount != 1 && SeasonalEventManager.Current?.IsSeasonalEventRunning() == true)
         {
             ShowHealBar();
         }

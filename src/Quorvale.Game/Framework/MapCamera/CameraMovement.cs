@@ -354,7 +354,10 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             var isLooking = isCovered || (frames % LayoutFrames == 1 && !isWaiting);
             if ((isLooking ? HudClearance.Layout() : laidOut) is var parts && !isCameraMoving && Pointer.Touch is null && parts != laidOut)
             {
-                (laidOut, settled) = (parts, Vector3.Clamp(HudClearance.Settle(this, place, size, place, rise, isStart, shown?.Invoke()), settings.minBounds, settings.maxBounds));
+                var found = Vector3.Clamp(HudClearance.Settle(this, place, size, place, rise, isStart, shown?.Invoke()), settings.minBounds, settings.maxBounds);
+                // A place less than a window point off where the camera stands is where it stands, as the rounding of the
+                // search leaves it: the map does not glide for nothing.
+                (laidOut, settled) = (parts, Vector3.Distance(found, camPosition) < camera.Size * 2 / Screen.Size.Y ? camPosition : found);
                 // The place is kept as a glide keeps it, so that the next start opens where this one came to rest.
                 if (isCovered)
                 {

@@ -22,6 +22,9 @@ public static class HudClearance
     /// <summary>A part larger than this share of the window on either side is a panel's, not one of the HUD's buttons or timers.</summary>
     private const float ButtonShare = 0.25f;
 
+    /// <summary>The share of the window's height within which a button's foot stands on the window's foot.</summary>
+    private const float FootShare = 0.05f;
+
     /// <summary>The share of the window's height by which a lesson's framed place may rise past the window's middle.</summary>
     public const float RiseShare = 0.2f;
 
@@ -74,7 +77,11 @@ public static class HudClearance
         var gap = Screen.Size.Y * GapShare;
         // A map's start frames no one thing: it keeps to the HUD, whatever greets the player over it.
         var covers = isStart ? [] : MapCover.All();
-        var hud = new Bounds(Parts(isStart).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap))], MapView());
+        // At a start, a signpost whose board stands level with the row of buttons along the window's foot, even in a gap
+        // between them, reads as one of the row, its post cut by the window's edge: once the signs are as clear as they can
+        // be, their boards keep above the row where a place lets them.
+        var hud = new Bounds(
+            Parts(isStart).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap))], MapView(), isStart ? [.. FootRow()] : []);
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
         // The signs are cleared first, as though no mark showed, and the marks then from the place that clears the signs, so
@@ -91,7 +98,7 @@ public static class HudClearance
         // sign that the move clearing another covers can be cleared in turn.
         Vector2 Search(List<Sign> counted, Vector2 first)
         {
-            var best = (shift: first, covered: Count(counted, Covered(counted, hud, first, isStart)));
+            var best = (shift: first, covered: Count(counted, Covered(counted, hud, first, isStart), Beside(counted, hud, first)));
             List<Vector2> from = [first];
             for (var round = 0; round < Rounds && best.covered != default && from.Count > 0; round++)
             {
@@ -99,8 +106,8 @@ public static class HudClearance
                 var tried = from.SelectMany(start => Escapes(counted, hud, start).Select(escape => start + escape))
                     .Concat(round == 0 && isStart ? Around(Screen.Size.Y * Reach) : []).Distinct()
                     .Where(shift => shift.Length() <= Screen.Size.Y * Reach && IsFramed(shift))
-                    .Select(shift => (shift, which: Covered(counted, hud, shift, isStart)))
-                    .Select(entry => (entry.shift, entry.which, covered: Count(counted, entry.which))).ToList();
+                    .Select(shift => (shift, which: Covered(counted, hud, shift, isStart), beside: Beside(counted, hud, shift)))
+                    .Select(entry => (entry.shift, which: string.Join(",", entry.which) + ";" + string.Join(",", entry.beside), covered: Count(counted, entry.which, entry.beside))).ToList();
                 foreach (var (shift, _, covered) in tried)
                 {
                     if (covered.CompareTo(best.covered) < 0 || (covered == best.covered && shift.Length() < best.shift.Length()))
@@ -110,7 +117,7 @@ public static class HudClearance
                 }
 
                 // A place that covers the same signs as a nearer one leads nowhere new.
-                from = [.. tried.GroupBy(entry => string.Join(",", entry.which)).Select(group => group.MinBy(entry => entry.shift.Length()))
+                from = [.. tried.GroupBy(entry => entry.which).Select(group => group.MinBy(entry => entry.shift.Length()))
                     .OrderBy(entry => entry.covered).ThenBy(entry => entry.shift.Length()).Take(Paths).Select(entry => entry.shift)];
             }
 
@@ -142,6 +149,18 @@ public static class HudClearance
 
         // A part within another, as a button's picture, covers nothing more.
         return [.. strips, .. parts.Where((box, i) => !parts.Where((other, j) => j != i && other.Contains(box) && (box != other || j < i)).Any())];
+    }
+
+    /// <summary>
+    /// The strip across the window from its foot to a little over the row of buttons that stand on it, if any do: to the top
+    /// of the lowest, as a larger button, as the market's, stands over the row.
+    /// </summary>
+    private static IEnumerable<Box> FootRow()
+    {
+        var window = Screen.Size;
+        var foot = Buttons(HudViews()).Select(button => CoverOf(button.Object))
+            .Where(box => box.Y <= window.Y * FootShare && box.Width < window.X * ButtonShare && box.Height < window.Y * ButtonShare).ToList();
+        return foot.Count == 0 ? [] : [new Box(0, 0, window.X, foot.Min(box => box.Y + box.Height) + (window.Y * GapShare))];
     }
 
     /// <summary>
@@ -207,7 +226,7 @@ public static class HudClearance
         const float gap = 1;
         var pairs = signs.Select(sign => sign.Shifted(shift))
             .SelectMany(sign => bounds.Hud.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
-                .Concat(bounds.OverRead.Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
+                .Concat(bounds.OverRead.Concat(bounds.Beside).Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
         foreach (var (sign, box) in pairs)
         {
             yield return new Vector2(box.X - (sign.X + sign.Width) - gap, 0);
@@ -233,12 +252,20 @@ public static class HudClearance
             .Select(entry => entry.index)];
     }
 
+    /// <summary>The signs in the map's view whose boards stand level with the row of buttons along the window's foot, once the map has moved by a shift.</summary>
+    private static List<int> Beside(List<Sign> signs, Bounds bounds, Vector2 shift) =>
+        bounds.Beside.Count == 0
+            ? []
+            : [.. signs.Select((sign, index) => (sign, index, there: sign.Shifted(shift)))
+                .Where(entry => !entry.sign.IsMark && entry.there.Whole.Overlaps(bounds.View) && bounds.Beside.Exists(entry.there.Read.Overlaps))
+                .Select(entry => entry.index)];
+
     /// <summary>
     /// How many of the signs are covered: first those of what the player works towards next, then all signs, then the marks
-    /// over items.
+    /// over items; and last how many boards stand level with the row of buttons along the window's foot.
     /// </summary>
-    private static (int First, int Signs, int Marks) Count(List<Sign> signs, List<int> covered) =>
-        (covered.Count(index => signs[index].IsFirst), covered.Count(index => !signs[index].IsMark), covered.Count(index => signs[index].IsMark));
+    private static (int First, int Signs, int Marks, int Beside) Count(List<Sign> signs, List<int> covered, List<int> beside) =>
+        (covered.Count(index => signs[index].IsFirst), covered.Count(index => !signs[index].IsMark), covered.Count(index => signs[index].IsMark), beside.Count);
 
     /// <summary>
     /// A sign where it would show, the part of it that is read, and what must leave the map's view for it to be out of sight,
@@ -253,8 +280,9 @@ public static class HudClearance
     /// <summary>
     /// What a sign must keep clear of: the parts of the HUD, which it keeps wholly clear of; the bands along the window's edges
     /// and the covers over the map, which only what is read of it keeps clear of; and the part of the window where the map shows.
+    /// Beside them, what its board keeps clear of once it is as clear of them as it can be.
     /// </summary>
-    private sealed record Bounds(List<Box> Hud, List<Box> OverRead, Box View)
+    private sealed record Bounds(List<Box> Hud, List<Box> OverRead, Box View, List<Box> Beside)
     {
         public bool Cover(Sign sign) => Hud.Exists(sign.Box.Overlaps) || OverRead.Exists(sign.Read.Overlaps);
     }

@@ -1,3 +1,4 @@
+using Quorvale.Game.Board;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Producers;
 
@@ -14,7 +15,7 @@ public abstract class BaseItemPopup : Component
     /// <summary>The slides tried to each side.</summary>
     private const int SlideSteps = 8;
 
-    /// <summary>The room a bubble leaves around a bar, in window points.</summary>
+    /// <summary>The room a bubble leaves around a bar or another item, in window points.</summary>
     private const float BarMargin = 6;
 
     /// <summary>
@@ -28,6 +29,17 @@ public abstract class BaseItemPopup : Component
 
     private const int RiseSteps = 10;
 
+    /// <summary>How far the tail's tip may move along its item's top to either side, as a share of the item's width, and in how many steps.</summary>
+    private const float TipReach = 0.25f;
+
+    private const int TipSteps = 4;
+
+    /// <summary>The window points between the heights looked at for the top of an item's picture.</summary>
+    private const float TipScan = 2;
+
+    /// <summary>The points across and up a bubble at which it is looked whether it covers another item.</summary>
+    private const int Samples = 6;
+
     /// <summary>How far the tail reaches down from the bubble's foot, in canvas pixels.</summary>
     private const float TailReach = 18;
 
@@ -35,6 +47,9 @@ public abstract class BaseItemPopup : Component
     private SceneObject content = null!;
     private Tween? scaleTween;
     private Vector2? home;
+
+    /// <summary>Where the pop-up stands on its item as it was made, from which each showing places it anew.</summary>
+    private Vector3? spot;
     private bool isHiddenByTutorial;
 
     static BaseItemPopup() => Statics.ResetOnBoot(() => LastOpenPopup = null);
@@ -131,10 +146,12 @@ public abstract class BaseItemPopup : Component
     }
 
     /// <summary>
-    /// A bubble stands over its item, but its box may slide sideways while its tail stays on the item: to the least slide that
-    /// leaves the bars of the items beside it readable, as a tree's regrowth, and the signs of the map. Where no slide clears
-    /// them, it rises a little over the item, its tail reaching down further, to the least rise that does. Where none clears
-    /// them, it stays down and takes the slide that covers least.
+    /// A bubble stands over its item with its tail's tip on the item's picture: over a low item, as a ruin, it comes down onto
+    /// the item's top, where from its spot it would end on what stands behind. Its box may slide sideways while its tail stays
+    /// on the item, and the whole bubble may move a little along the item's top, its tip on the item still: to the least move
+    /// that leaves the bars of the items beside it readable, as a tree's regrowth, and the map's signs, and then the items
+    /// behind and beside it. Where no slide clears them, it rises a little over the item, its tail reaching down further, to
+    /// the least rise that does. Where none clears the bars and signs, it stays down and takes the slide that covers least.
     /// </summary>
     private void PlaceBesideNeighbours()
     {
@@ -143,35 +160,98 @@ public abstract class BaseItemPopup : Component
             return;
         }
 
+        Object.LocalPosition = spot ??= Object.LocalPosition;
         content.Rect.AnchoredPosition = home ??= content.Rect.AnchoredPosition;
         tail.Rect.AnchoredPosition = tail.Rect.AnchoredPosition with { X = 0 };
         tail.LocalScale = Vector3.One;
         Object.LocalScale = animationScale;
         content.Rect.LayOutNow();
         var camera = content.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
-        var box = HudClearance.ScreenBoxOf(content);
         var origin = camera.WorldToScreen(content.ToWorld(Vector3.Zero));
         var unit = camera.WorldToScreen(content.ToWorld(Vector3.UnitX)) - origin;
-        var (bars, signs) = NeighboursToLeaveClear();
-        if ((bars.Count == 0 && signs.Count == 0) || MathF.Abs(unit.X) < 1e-3f)
+        if (MathF.Abs(unit.X) < 1e-3f)
         {
             return;
         }
 
+        var item = Object.GetInParents<BaseItem>();
+        var tips = item is null ? [Vector2.Zero] : TipsOn(item);
+        var box = HudClearance.ScreenBoxOf(content);
+        var (bars, signs) = NeighboursToLeaveClear();
+        var isOther = OthersNear(item, box.Inset(-MostRise - (box.Width / 2)));
         var upward = (camera.WorldToScreen(content.ToWorld(Vector3.UnitY)) - origin).Y;
         var most = MathF.Max(0, (content.Rect.Extent.X / 2) - TailRoom);
         var slides = Enumerable.Range(0, (2 * SlideSteps) + 1).Select(step => (step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * most / SlideSteps).ToList();
-        float Cost(float slide, float rise) => box.Shifted(slide * unit.X, rise * upward) is var moved
-            ? (BarWeight * Covered(moved, bars)) + Covered(moved, signs)
-            : 0;
-        var (best, lift) = Enumerable.Range(0, RiseSteps + 1).Select(step => MostRise * step / RiseSteps)
-            .SelectMany(rise => slides.Select(slide => (slide, rise)))
-            .FirstOrDefault(place => Cost(place.slide, place.rise) <= 0, (slides.MinBy(slide => Cost(slide, 0)), 0));
+        Box Moved(Vector2 tip, float slide, float rise) => box.Shifted(tip.X + (slide * unit.X), tip.Y + (rise * upward));
+        float Unreadable(Box moved) => (BarWeight * Covered(moved, bars)) + Covered(moved, signs);
+
+        // A bubble that came down onto a low item may rise as far again, back over its spot, its tail reaching down to the item.
+        // Of the places at the least rise that leaves the bars and signs readable, it takes the one that covers least of the
+        // items around it.
+        var riseStep = MostRise / RiseSteps;
+        var (best, bestTip, lift, fewest) = (slides.MinBy(slide => Unreadable(Moved(tips[0], slide, 0))), tips[0], 0f, int.MaxValue);
+        for (var step = 0; fewest == int.MaxValue && tips.Exists(tip => step * riseStep <= MostRise - (tip.Y / upward)); step++)
+        {
+            var rise = step * riseStep;
+            foreach (var (tip, slide) in tips.Where(tip => rise <= MostRise - (tip.Y / upward)).SelectMany(tip => slides.Select(slide => (tip, slide))))
+            {
+                if (Moved(tip, slide, rise) is var moved && Unreadable(moved) <= 0 && CoveredPoints(moved.Inset(-BarMargin), isOther) is var items && items < fewest)
+                {
+                    (best, bestTip, lift, fewest) = (slide, tip, rise, items);
+                    if (items == 0)
+                    {
+                        break;
+                    }
+                }
+            }
+        }
+
+        Object.Position += OnMap(bestTip);
         content.Rect.AnchoredPosition = home.Value + new Vector2(best, lift);
         tail.Rect.AnchoredPosition = tail.Rect.AnchoredPosition with { X = -best };
 
         // The tail hangs from the bubble's foot to its tip, which comes down by the rise to stay on the item.
         tail.LocalScale = new Vector3(1, (TailReach + lift) / TailReach, 1);
+    }
+
+    /// <summary>
+    /// Where the tail's tip may end on the item, in window points from the bubble's spot: on the top of the item's picture
+    /// under the spot first, then a little to either side, never above the spot. None where the item shows no picture there.
+    /// </summary>
+    private List<Vector2> TipsOn(BaseItem item)
+    {
+        var pictures = PointerAim.PicturesBoxOf(PointerAim.Target.Of(item));
+        var isItem = Renderer.SolidAt(item.Pictures);
+        var at = Camera.Main?.WorldToScreen(Object.Position) ?? Vector2.Zero;
+        var from = MathF.Min(at.Y, pictures.Y + pictures.Height);
+        List<Vector2> tips = [];
+        for (var step = 0; step <= 2 * TipSteps; step++)
+        {
+            var x = at.X + ((step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * pictures.Width * TipReach / TipSteps);
+            for (var y = from; y >= pictures.Y + (pictures.Height / 2); y -= TipScan)
+            {
+                if (isItem(new Vector2(x, y)))
+                {
+                    tips.Add(new Vector2(x, y) - at);
+                    break;
+                }
+            }
+        }
+
+        return tips.Count > 0 ? tips : [Vector2.Zero];
+    }
+
+    /// <summary>The move on the map that shifts what stands on it by window points.</summary>
+    private Vector3 OnMap(Vector2 shift)
+    {
+        if (shift == Vector2.Zero || Camera.Main is not { } camera)
+        {
+            return Vector3.Zero;
+        }
+
+        var at = camera.WorldToScreen(Object.Position);
+        var (right, up) = (camera.WorldToScreen(Object.Position + MapSpace.Right) - at, camera.WorldToScreen(Object.Position + MapSpace.Up) - at);
+        return (MapSpace.Right * (shift.X / right.X)) + (MapSpace.Up * (shift.Y / up.Y));
     }
 
     /// <summary>The bars of the other items on the map, with a margin that keeps a bubble's rim off them, and the map's signs.</summary>
@@ -186,6 +266,17 @@ public abstract class BaseItemPopup : Component
             ],
             [.. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !sign.Object.IsWithin(item)).Select(sign => sign.ReadBox)]);
     }
+
+    /// <summary>Whether a window point shows the picture of another item near a part of the window.</summary>
+    private static Func<Vector2, bool> OthersNear(BaseItem? item, Box near) =>
+        Renderer.SolidAt(SceneLoader.FindAll<BaseItem>()
+            .Where(other => other != item && other.Object.IsActiveInHierarchy && PointerAim.PicturesBoxOf(PointerAim.Target.Of(other)).Overlaps(near))
+            .SelectMany(other => other.Pictures));
+
+    /// <summary>How many of a grid of points over a box fall on what a test finds there.</summary>
+    private static int CoveredPoints(Box box, Func<Vector2, bool> isThere) =>
+        Enumerable.Range(0, Samples * Samples).Count(index =>
+            isThere(new Vector2(box.X + (box.Width * ((index % Samples) + 0.5f) / Samples), box.Y + (box.Height * ((index / Samples) + 0.5f) / Samples))));
 
     private static float Covered(Box box, List<Box> others) =>
         others.Sum(other => MathF.Max(0, MathF.Min(box.X + box.Width, other.X + other.Width) - MathF.Max(box.X, other.X))
