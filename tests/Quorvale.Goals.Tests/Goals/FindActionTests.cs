@@ -68,6 +68,24 @@ public sealed class FindActionTests : IDisposable
     }
 
     [Fact]
+    public void The_arrow_on_a_clover_that_the_fog_lets_go_waits_for_the_next_press_and_goes_with_it()
+    {
+        game.ClearBoard();
+        var hinted = game.Board.FindCell(0, 42)!;
+        hinted.AddItem(ItemIDConstant.MagicClover, 0);
+        game.SetFog(hinted.Point, 1);
+        game.Settle();
+
+        game.Board.HealArea(1, game.Board.GetUnlockCell().First(cell => !cell.HasItem));
+        game.Run(5);
+        Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+
+        game.Tap(hinted.Point);
+        game.Run(0.5);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void Pointing_at_a_button_again_restarts_the_one_arrow()
     {
         var action = new PointAtMainUI { pointerType = MainUIPointer.Market };
