@@ -80,7 +80,8 @@ public sealed class FindActionTests : IDisposable
         game.Run(5);
         Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
 
-        game.Tap(hinted.Point);
+        // A press beside it, which opens no pop-up of the clover's.
+        game.Tap(game.Board.GetUnlockCell().Where(cell => !cell.HasItem).MinBy(cell => Vector3.Distance(cell.Position, hinted.Position))!.Point);
         game.Run(0.5);
         Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
     }
