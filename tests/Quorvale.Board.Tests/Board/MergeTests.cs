@@ -41,6 +41,26 @@ public sealed class MergeTests
     }
 
     [Fact]
+    public void Three_in_a_row_do_not_merge_on_a_drop_of_the_middle_one_on_an_end_and_the_player_is_told_why()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.ClearBoard();
+        game.Place(Chicken, 1, [(0, 0), (1, 0), (2, 0)]);
+        game.LookAt((0, 0));
+
+        // The ends do not touch once the middle one is lifted, so the end under it promises no merge.
+        game.Press(game.PointOf((1, 0)));
+        game.GlideTo(game.PointOf((0, 0)));
+        game.Run(0.35);
+        Assert.Empty(ItemSwitchAndMergeHelper.Instance.PreviewedCells);
+        game.Release();
+        game.Run(0.5);
+
+        Assert.Equal((3, 0), (game.CountItems(Chicken, 1), game.CountItems(Chicken, 2)));
+        Assert.True(game.Shows(ToastMessageConstant.MergeNeedsThree));
+    }
+
+    [Fact]
     public void A_group_yields_by_its_size()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

@@ -26,6 +26,20 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
     }
 
     [Fact]
+    public void A_new_item_stays_by_its_source_rather_than_fly_to_an_equal_one_far_off()
+    {
+        using var game = island.Start(TestIsland.HeroGate);
+        game.Place(Talisman, 0, (140, 2));
+        var source = game.Place(Crystal, 0, (144, -1)).MyCell;
+
+        game.Board.AddItemNearbyCell(source, Talisman, 0);
+        game.Run(1);
+
+        var landed = game.Board.FindItemCell(Talisman, 0).Single(cell => cell.Point != new GridPoint(140, 2)).Point;
+        Assert.Equal(1, Math.Max(Math.Abs(landed.X - 144), Math.Abs(landed.Z + 1)));
+    }
+
+    [Fact]
     public void What_a_source_in_view_spills_under_the_top_bar_is_brought_out_from_under_it()
     {
         using var game = island.Start(TestIsland.HeroGate);

@@ -37,15 +37,16 @@ public sealed class FindActionTests : IDisposable
     }
 
     [Fact]
-    public void A_found_item_gets_an_arrow_that_rests_on_it_until_a_while_after_the_camera_has_come_there()
+    public void A_found_item_gets_one_arrow_that_rests_on_it_until_the_player_next_presses()
     {
         game.ClearBoard();
         var cell = game.Board.GetUnlockCell().Where(cell => !cell.HasItem).MaxBy(cell => Vector3.Distance(cell.Position, CameraMovement.Instance.Position))!;
         cell.AddItem(ItemIDConstant.FreeChest, 0);
         game.Settle();
         var item = cell.Item!;
+        var find = ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [34] }""", "test");
 
-        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [34] }""", "test").FindTask());
+        Assert.True(find.FindTask());
         game.Run(1.2);
 
         var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
@@ -54,7 +55,34 @@ public sealed class FindActionTests : IDisposable
             new Vector2(picture.X, picture.Y) - (new Vector2(arrow.X, arrow.Y) + arrow.Size)));
         Assert.True(gap.Length() < Screen.Height * 0.02f, $"the arrow at {arrow} stands {gap.Length()} points off the item at {picture}");
 
-        game.Run(2);
+        // It waits for the player, and a second Find on the same item leaves one arrow, not none and not two.
+        game.Run(5);
+        Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        Assert.True(find.FindTask());
+        game.Run(1.2);
+        Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+
+        game.Tap(game.Board.GetUnlockCell().First(other => !other.HasItem).Point);
+        game.Run(0.5);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_arrow_on_a_clover_that_the_fog_lets_go_waits_for_the_next_press_and_goes_with_it()
+    {
+        game.ClearBoard();
+        var hinted = game.Board.FindCell(0, 42)!;
+        hinted.AddItem(ItemIDConstant.MagicClover, 0);
+        game.SetFog(hinted.Point, 1);
+        game.Settle();
+
+        game.Board.HealArea(1, game.Board.GetUnlockCell().First(cell => !cell.HasItem));
+        game.Run(5);
+        Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+
+        // A press beside it, which opens no pop-up of the clover's.
+        game.Tap(game.Board.GetUnlockCell().Where(cell => !cell.HasItem).MinBy(cell => Vector3.Distance(cell.Position, hinted.Position))!.Point);
+        game.Run(0.5);
         Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
     }
 

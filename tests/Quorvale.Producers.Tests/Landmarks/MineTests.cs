@@ -96,25 +96,38 @@ public sealed class MineTests : IDisposable
     }
 
     [Fact]
-    public void The_panel_stays_open_while_finds_wait_and_the_last_claim_shows_where_it_landed()
+    public void The_panel_stays_open_while_anything_is_left_in_it_and_the_round_s_last_claim_shows_where_it_landed()
     {
+        // One find ready, the other slots still to start: the player goes on with them.
         OpenWindow(Mine);
         game.Click("Start Slot");
-        game.Click("Start Slot");
+        game.CloseViews();
+        game.Relaunch(closedFor: TimeSpan.FromSeconds(Star.slotBuildTimeInSeconds));
+        game.Click("Mines");
+        game.Click("Claim Slot");
+        Assert.True(game.IsOpen<FactoryMineView>());
+
+        // Every other slot started and done: each claim keeps the panel until the last.
+        for (var start = 1; start < Star.harvestCount; start++)
+        {
+            game.Click("Start Slot");
+        }
+
         game.CloseViews();
         game.Relaunch(closedFor: TimeSpan.FromSeconds(Star.slotBuildTimeInSeconds));
         game.LookAt(Spot + new GridPoint(-12, 12));
         Assert.False(CameraMovement.Instance.IsInClearZone(game.MineBuilding.Position));
-
         game.Click("Mines");
-        game.Click("Claim Slot");
-        Assert.True(game.IsOpen<FactoryMineView>());
-        game.Click("Claim Slot");
-        Assert.False(game.IsOpen<FactoryMineView>());
+        for (var claim = 1; claim < Star.harvestCount; claim++)
+        {
+            Assert.True(game.IsOpen<FactoryMineView>());
+            game.Click("Claim Slot");
+        }
 
+        Assert.False(game.IsOpen<FactoryMineView>());
         game.RunUntil(() => !CameraMovement.Instance.IsMoving);
         var finds = game.Board.FindItemCell(Star.reward.itemID, Star.reward.level);
-        Assert.Equal(2, finds.Count);
+        Assert.Equal(Star.harvestCount, finds.Count);
         Assert.Contains(finds, cell => CameraMovement.Instance.IsInClearZone(cell.Position));
     }
 

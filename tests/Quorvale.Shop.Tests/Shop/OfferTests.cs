@@ -338,6 +338,24 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_mailbox_stays_open_from_one_claim_to_the_next_while_letters_remain()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var gifts = MailBoxManager.Instance.Mails.Count(mail => mail.IsRewardedMail());
+        Assert.True(gifts > 1 && MailBoxManager.Instance.Mails.Count > gifts);
+        game.View<MailBoxView>().Show();
+        for (var claimed = 1; claimed <= gifts; claimed++)
+        {
+            game.Click("Claim");
+            Assert.True(game.IsOpen<MailBoxView>());
+            Assert.Equal(gifts - claimed, MailBoxManager.Instance.Mails.Count(mail => mail.IsRewardedMail()));
+        }
+
+        // A letter with words alone is read, not claimed.
+        Assert.False(game.CanClick("Claim"));
+    }
+
+    [Fact]
     public void The_mail_button_is_marked_while_gifts_wait_in_the_mailbox()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);

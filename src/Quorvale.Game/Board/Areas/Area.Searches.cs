@@ -3,13 +3,28 @@ namespace Quorvale.Game.Board;
 // Wherever two cells are equally near, the earlier one wins.
 public sealed partial class Area
 {
+    /// <summary>How many cells from where it came from a new item may go to lie beside an equal one.</summary>
+    private const float SpillReach = 3;
+
     public BaseCell? FindEmptyCell() => Cells.FirstOrDefault(cell => cell.IsFree);
 
     public BaseCell? FindEmptyCell(BaseCell cell, int itemId, int level) => FindEmptyCell(cell.Position, itemId, level, cell.myArea);
 
-    /// <summary>Where a new item goes: beside an equal item, else near the point, else anywhere.</summary>
-    public BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area) =>
-        FindNearEmptyCellWithSameItem(itemId, level) ?? FindEmptyCellInPerticlerArea(point, area);
+    /// <summary>
+    /// Where a new item goes: beside an equal item near the point, else on the free cell nearest the point, else anywhere.
+    /// An equal item further off does not draw it away from where it came from, as twigs that a chop spills at one edge of the
+    /// window would otherwise fly to a pile at the other.
+    /// </summary>
+    public BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area)
+    {
+        var beside = Nearest(point, nearByArea.Prepend(this)
+            .SelectMany(near => near.GetSameTypeItemCell(itemId, level))
+            .Select(cell => cell.GetNearEmptyCell())
+            .OfType<BaseCell>());
+        return beside is not null && Vector3.Distance(point with { Y = 0 }, beside.Point.ToWorld()) <= SpillReach
+            ? beside
+            : FindEmptyCellInPerticlerArea(point, area) ?? beside;
+    }
 
     public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, Area area) =>
         FindNearByEmptyCell(point, null) ?? AreaManager.Instance.FindEmptyCell(area);

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Input;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Board;
@@ -10,20 +11,32 @@ public sealed partial class AreaManager
     private static readonly Template<TutorialPointer> tutorialPointerPrefab = TutorialPointer.Template;
 
     private BaseCell? lastSelectedBlockerCell;
+    private Action? dropCellArrow;
+    private int cellArrows;
 
     /// <summary>
-    /// Points at a cell for a moment. An item on it gets an arrow whose tip rests on it, from a side where it covers little else, as
-    /// a lesson's arrow on an item; its moment counts from when the camera, which may be gliding there, has come to rest.
+    /// Points at a cell, as a Find does, with one arrow at a time: an earlier one goes as this one comes. An item on the cell gets
+    /// an arrow whose tip rests on it, from a side where it covers little else, as a lesson's arrow on an item. The arrow stays
+    /// while the camera glides there and the player looks, and goes with the player's next press, or with the item.
     /// </summary>
     public void ShowPointerAtCell(BaseCell cell)
     {
+        dropCellArrow?.Invoke();
         if (cell.Item is not { IsDestroyed: false } item || ITutorialManager.OfMap is null)
         {
-            ShowPointer(cell.Position);
+            var pointer = tutorialPointerPrefab.Spawn(Object, Object.ToLocal(cell.Position));
+            pointer.Show(PointerOffset, 0, "");
+            KeepUntilPressed(pointer, pointer.Recycle);
         }
         else if (TutorialPointer.AddTo(item) is { } pointer)
         {
-            StartRoutine(RemoveOnceSeen(pointer));
+            KeepUntilPressed(pointer, () =>
+            {
+                // Off the item straight away, as its destruction waits for the frame's end, so that a Find that points at the
+                // same item again finds no arrow in its place.
+                pointer.Object.SetParent(null);
+                pointer.Object.Destroy();
+            });
         }
     }
 
@@ -39,14 +52,28 @@ public sealed partial class AreaManager
         }
     }
 
-    private static IEnumerator<Wait> RemoveOnceSeen(TutorialPointer pointer)
+    private void KeepUntilPressed(TutorialPointer pointer, Action remove)
     {
-        yield return Wait.NextFrame;
-        yield return Wait.Until(() => CameraMovement.Current is not { IsMoving: true });
-        yield return Wait.Seconds(PointerSeconds);
-        if (!pointer.Object.IsDestroyed)
+        var shown = ++cellArrows;
+        dropCellArrow = () =>
         {
-            pointer.Hide(() => pointer.Object.Destroy());
+            dropCellArrow = null;
+            if (!pointer.Object.IsDestroyed)
+            {
+                remove();
+            }
+        };
+        StartRoutine(DropOnNextPress(shown));
+    }
+
+    private IEnumerator<Wait> DropOnNextPress(int shown)
+    {
+        // The press that asked for the arrow may not yet be over.
+        yield return Wait.Until(() => Pointer.Touch is null || shown != cellArrows);
+        yield return Wait.Until(() => Pointer.Touch is not null || shown != cellArrows);
+        if (shown == cellArrows)
+        {
+            dropCellArrow?.Invoke();
         }
     }
 

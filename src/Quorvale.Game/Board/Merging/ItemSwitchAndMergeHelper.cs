@@ -221,12 +221,24 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         OnOnItemSwitch(putCell);
     }
 
+    /// <summary>
+    /// Whether a drop of the pick cell's item on an equal item makes a merge: with the held one taken off its cell, the items
+    /// still joined to the target, and the held one, must come to three.
+    /// </summary>
+    public static bool MakesMerge(BaseCell pickCell, BaseCell putCell) => GroupOf(pickCell, putCell).Count >= SmallestMerge;
+
     private void MergeItems(BaseCell pickCell, BaseCell putCell)
     {
         var group = GroupOf(pickCell, putCell);
         if (group.Count < SmallestMerge)
         {
+            // Three alike in a row do not merge when the middle one is dropped on an end: the ends do not touch. The items
+            // change places, and the player learns why nothing merged.
             SwitchCellItems(pickCell, putCell);
+            if (!IsTutorialRunning)
+            {
+                GameplayUIManager.Instance.GetView<ToastMessageView>().Show(ToastMessageConstant.MergeNeedsThree, duration: 2);
+            }
         }
         else
         {

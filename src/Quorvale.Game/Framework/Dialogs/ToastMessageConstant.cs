@@ -18,6 +18,7 @@ public static class ToastMessageConstant
     public const string ComingSoon = "Coming Soon!";
     public const string AdNotAvailable = "Ad Not Available Try Again Later";
     public const string RemoveBlocker = "Remove The Piece Blocking The Way!";
+    public const string MergeNeedsThree = "It takes three alike side by side to merge";
     public const string Claimpreviousrewardtounlock = "Claim previous reward to unlock";
 
     public const string SocialNetworkName = "Gullpost";

@@ -33,7 +33,16 @@ public sealed partial class MailBoxView : BaseView
     {
         MailBoxManager.Instance.ClaimMail(currentMail!.id);
         mailUiComponents.ForEach(part => part.PlayAnimation());
-        Hide();
+
+        // The mailbox stays open on the next letter, so that a player claims one after another; it closes with the last.
+        if (MailBoxManager.Instance.Mails.Count == 0)
+        {
+            Hide();
+        }
+        else
+        {
+            SetLayout();
+        }
     }
 
     private void SetLayout()

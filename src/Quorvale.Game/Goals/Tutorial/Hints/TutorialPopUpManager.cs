@@ -23,11 +23,12 @@ public sealed class TutorialPopUpManager(IReadOnlyDictionary<int, List<int>> onC
         private set => Platform.Services.Preferences.SetString(nameof(deadTilePopupTime), SaveJson.Write(value));
     }
 
+    /// <summary>Points at what a cell holds as a Find does, so that the arrow goes with the player's next press.</summary>
     public static void ShowPointer(BaseCell? baseCell)
     {
         if (baseCell is { HasItem: true, IsBlock: false })
         {
-            TutorialPointer.AddTo(baseCell.Item);
+            AreaManager.Instance.ShowPointerAtCell(baseCell);
         }
     }
 

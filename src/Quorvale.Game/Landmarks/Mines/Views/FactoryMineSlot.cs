@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Telemetry;
 
@@ -63,16 +65,27 @@ public sealed partial class FactoryMineSlot(FactoryMineView window, Mine mine, M
         Analytics.LogEvent_Mine_ClaimPlacesData(mine.factoryTypeID, "MineScreenUIClicked");
         window.SetLayout(isSetNotifaction: true);
 
-        // The panel stays while other finds wait; with the last it closes, and the camera shows where that one landed.
-        if (!window.HasFindsWaiting)
+        // The panel stays while anything is left to do in it: a find to claim, a slot at work or a slot to start. With the
+        // claim that ends the mine's round it closes, and the camera shows where that find landed, keeping the signs and the
+        // find's bubble clear of the HUD as a Find does.
+        if (!window.HasFindsWaiting && !mine.IsAnySlotInProgress() && !mine.CanBuildItems)
         {
             window.Hide();
-            CameraMovement.Instance.BringIntoView(found.Position);
+            ShowWhereItLanded(found);
         }
 
         if (mine.IsWaitingForBuild)
         {
             mine.RebuildMine();
+        }
+    }
+
+    private static void ShowWhereItLanded(BaseCell found)
+    {
+        var camera = CameraMovement.Instance;
+        if (!camera.LockCamera && !camera.IsInClearZone(found.Position) && found.Item is { } item)
+        {
+            camera.Frame(found.Position, camera.Camera.Size, () => TutorialPointer.ShownBoxOf(item));
         }
     }
 
