@@ -18,6 +18,12 @@ public static class LessonChecks
     private const float ArrowMargin = 0.2f;
     private const float SmallPart = 200;
 
+    /// <summary>
+    /// The least share of its full size that an arrow onto a button shows at, of the HUD, of a view or of an item's pop-up:
+    /// smaller, beside a panel's frame or among the items of the map, it is lost.
+    /// </summary>
+    private const float SmallestArrow = 0.55f;
+
     /// <summary>How many points along each side of an arrow's picture are looked at.</summary>
     private const int ShapeSamples = 32;
 
@@ -54,6 +60,11 @@ public static class LessonChecks
             var target = Target(arrow);
             var box = GameDriver.BoxOf(arrow.Object.GetInChildren<Image>().Single().Object);
             var shape = box.Inset(box.Width * ArrowMargin);
+            if (target is not null && ShareOfFullSize(arrow, box) is var share and < SmallestArrow - 0.01f)
+            {
+                flaws.Add($"The arrow at step {position} onto {target.Name} shows at {share:0.00} of its size");
+            }
+
             if (target?.GetInParents<BaseView>() is not { } view)
             {
                 continue;
@@ -159,6 +170,15 @@ public static class LessonChecks
             .Where(sign => sign.Object.IsActiveInHierarchy && signCounts(sign) && sign.ScreenBox is var box && box.Overlaps(near) && points.Any(box.Contains))
             .Select(sign => $"the sign {sign.Object.Name} at {sign.ScreenBox}");
         return [.. items, .. scenery, .. signs];
+    }
+
+    /// <summary>How large an arrow's picture shows, as a share of how large it shows at its full size where it stands.</summary>
+    private static float ShareOfFullSize(PointerArrowConfig arrow, Box shown)
+    {
+        var holder = arrow.Object.Parent ?? arrow.Object;
+        var camera = holder.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
+        var full = Vector2.Distance(camera.WorldToScreen(holder.ToWorld(new Vector3(PointerArrowConfig.ArrowSize, 0, 0))), camera.WorldToScreen(holder.ToWorld(Vector3.Zero)));
+        return full <= 0 ? 1 : shown.Width / full;
     }
 
     private static bool IsSmall(Graphic graphic) => GameDriver.BoxOf(graphic.Object) is { Width: < SmallPart, Height: < SmallPart };

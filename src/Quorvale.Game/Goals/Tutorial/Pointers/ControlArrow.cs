@@ -2,8 +2,8 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>
 /// An arrow onto a control, which stands over it and points at it from the side that <see cref="PointerAim.Onto"/> chooses.
-/// It looks again as the control moves or grows in, once the map under it comes to rest in a new place, as when a lesson's
-/// camera settles again, and now and then, as a count comes up beside the control.
+/// It looks again as the control moves or grows in, as the HUD beside it moves, once the map under it comes to rest in a new
+/// place, as when a lesson's camera settles again, and now and then, as a count comes up beside the control.
 /// </summary>
 /// <param name="findControl">What the arrow points at, when it is not what the arrow stands over.</param>
 /// <param name="fixedArrow">An arrow shown already, which points the way its step says and is only sized and moved aside.</param>
@@ -19,15 +19,10 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
 
     /// <summary>
     /// The sizes the arrow may take, largest first. Where no side leaves what stands around the control clear, as items
-    /// crowding round a pop-up on the map, a smaller arrow nearer the control may.
+    /// crowding round a pop-up on the map, a smaller arrow nearer the control may. Smaller still, beside the window's edge,
+    /// a panel's frame or the items round a pop-up, it is lost: there it stands clear of what it can, at the least of these.
     /// </summary>
-    private static readonly float[] Scales = [1, 0.75f, 0.55f, 0.4f];
-
-    /// <summary>
-    /// The smallest size of an arrow onto a button of the HUD or of a view: beside the window's edge or a panel's frame a
-    /// smaller one is lost, and what stands near it there is not what the step names.
-    /// </summary>
-    private const float SmallestOffTheMap = 0.55f;
+    private static readonly float[] Scales = [1, 0.75f, 0.55f];
 
     private readonly Dictionary<ArrowDirection, PointerArrowConfig> arrows = fixedArrow is null
         ? Enum.GetValues<ArrowDirection>().ToDictionary(direction => direction, direction => Make(new PointerArrowConfig(direction)))
@@ -39,6 +34,7 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
     private float sinceLook;
     private (int, int, int, int) aimedAt;
     private (Vector2 Aimed, Vector2 LastFrame) map;
+    private string hudAimedAt = "";
 
     /// <summary>The way the arrow points, once it shows.</summary>
     public ArrowDirection? Direction => shown;
@@ -79,7 +75,10 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
         var mapNow = Camera.Main?.WorldToScreen(Vector3.Zero) ?? Vector2.Zero;
         var hasMapRested = mapNow == map.LastFrame && Vector2.Distance(mapNow, map.Aimed) >= 1;
         map.LastFrame = mapNow;
-        if (sinceLook >= LookAgainSeconds || shown is null || hasMapRested || PlaceOf(HudClearance.ScreenBoxOf(Object)) != aimedAt)
+        // A part of the HUD that slides in beside the control, as the top bar's buttons as a dialog opens, may now stand
+        // where the arrow is.
+        if (sinceLook >= LookAgainSeconds || shown is null || hasMapRested || PlaceOf(HudClearance.ScreenBoxOf(Object)) != aimedAt
+            || HudClearance.Layout() != hudAimedAt)
         {
             Aim();
         }
@@ -95,15 +94,14 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
         var control = findControl?.Invoke() ?? Object.Parent;
         var (own, width) = (HudClearance.ScreenBoxOf(Object), Object.Rect.Bounds.Width);
         aimedAt = PlaceOf(own);
+        hudAimedAt = HudClearance.Layout();
         if (control is null || width <= 0 || own.Width <= 0)
         {
             return;
         }
 
         var unit = own.Width / width;
-        // Only round a pop-up on the map, among the items it stands over, does the arrow grow smaller still.
-        var smallest = control.GetInParents<BaseItemPopup>() is null ? SmallestOffTheMap : 0;
-        float[] scales = [.. new[] { shownScale }.Concat(Scales.Where(scale => scale != shownScale)).Where(scale => scale >= smallest)];
+        float[] scales = [shownScale, .. Scales.Where(scale => scale != shownScale)];
         var (direction, scale, slide, _) = PointerAim.Onto(control, unit, fixedArrow?.Distance ?? Distance, PointerArrowConfig.ArrowSize,
             PointerArrowConfig.Reach, scales, shown, fixedArrow?.Direction);
         // The slide is measured in the window, along the control's edge.
