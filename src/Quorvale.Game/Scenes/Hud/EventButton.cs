@@ -45,5 +45,5 @@ public abstract class EventButton<TId> : Widget
 
     /// <summary>The button's face: the layers given, from the picture up, under the badge and the arrow.</summary>
     protected SceneObject Face(params IEnumerable<INode?> layers) =>
-        Layered([.. layers, badge = Badge().At(Anchor.TopRight).Inactive(), arrow = Make(new ControlArrow()).Object.Inactive()]);
+        Layered([.. layers, badge = Badge().At(Anchor.TopRight).Inactive(), arrow = Make(new ControlArrow(looksNowAndThen: false)).Object.Inactive()]);
 }

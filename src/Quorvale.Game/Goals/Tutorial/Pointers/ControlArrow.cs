@@ -2,12 +2,16 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>
 /// An arrow onto a control, which stands over it and points at it from the side that <see cref="PointerAim.Onto"/> chooses.
-/// It looks again as the control moves or grows in, as the HUD beside it moves, once the map under it comes to rest in a new
-/// place, as when a lesson's camera settles again, and now and then, as a count comes up beside the control.
+/// It looks again as the control moves or grows in, once the HUD beside it or the map under it comes to rest in a new place,
+/// as when a lesson's camera settles again, and now and then, as a count comes up beside the control.
 /// </summary>
 /// <param name="findControl">What the arrow points at, when it is not what the arrow stands over.</param>
 /// <param name="fixedArrow">An arrow shown already, which points the way its step says and is only sized and moved aside.</param>
-public sealed class ControlArrow(Func<SceneObject?>? findControl = null, ControlArrow.Fixed? fixedArrow = null) : Component
+/// <param name="looksNowAndThen">
+/// Whether it looks again now and then, for a count that comes up beside a lesson's control; an arrow that tells of news on a
+/// button looks again only as the button, the HUD or the map moves, since each look weighs every item around it.
+/// </param>
+public sealed class ControlArrow(Func<SceneObject?>? findControl = null, ControlArrow.Fixed? fixedArrow = null, bool looksNowAndThen = true) : Component
 {
     /// <summary>How far the arrow's middle rests off the control's edge.</summary>
     private const float Distance = 90;
@@ -34,7 +38,7 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
     private float sinceLook;
     private (int, int, int, int) aimedAt;
     private (Vector2 Aimed, Vector2 LastFrame) map;
-    private string hudAimedAt = "";
+    private (string Aimed, string LastFrame) hud = ("", "");
 
     /// <summary>The way the arrow points, once it shows.</summary>
     public ArrowDirection? Direction => shown;
@@ -76,9 +80,11 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
         var hasMapRested = mapNow == map.LastFrame && Vector2.Distance(mapNow, map.Aimed) >= 1;
         map.LastFrame = mapNow;
         // A part of the HUD that slides in beside the control, as the top bar's buttons as a dialog opens, may now stand
-        // where the arrow is.
-        if (sinceLook >= LookAgainSeconds || shown is null || hasMapRested || PlaceOf(HudClearance.ScreenBoxOf(Object)) != aimedAt
-            || HudClearance.Layout() != hudAimedAt)
+        // where the arrow is: it is looked at once it has come to rest.
+        var hudNow = HudPlaces.Now;
+        var hasHudRested = hudNow == hud.LastFrame && hudNow != hud.Aimed;
+        hud.LastFrame = hudNow;
+        if ((looksNowAndThen && sinceLook >= LookAgainSeconds) || shown is null || hasMapRested || hasHudRested || PlaceOf(HudClearance.ScreenBoxOf(Object)) != aimedAt)
         {
             Aim();
         }
@@ -94,7 +100,8 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
         var control = findControl?.Invoke() ?? Object.Parent;
         var (own, width) = (HudClearance.ScreenBoxOf(Object), Object.Rect.Bounds.Width);
         aimedAt = PlaceOf(own);
-        hudAimedAt = HudClearance.Layout();
+        HudPlaces.Find();
+        hud.Aimed = HudPlaces.Now;
         if (control is null || width <= 0 || own.Width <= 0)
         {
             return;

@@ -207,10 +207,28 @@ public static class PointerAim
                     var square = ArrowBox(tip, along, length, reach);
                     // Its picture leaves the rim of its square empty.
                     var arrow = square.Inset(length * ArrowRim);
+                    // The costs weigh in turn, so a place that is worse already by the cheaper ones is not measured on the map's
+                    // pictures, which takes longest.
+                    var onHud = hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1);
+                    if (onHud > best.Cost.Hud)
+                    {
+                        continue;
+                    }
+
                     // A word or a bar that the arrow's head so much as touches as it bobs is as hard to read as one under it.
-                    var touched = read.Count(square.Inset(length * HeadRim).Overlaps) * Samples;
-                    var cost = (Hud: hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1),
-                        Covered: others.Count(ShapeOf(tip, along, length, reach)) + Covered(square, point => read.Exists(box => box.Contains(point))) + touched,
+                    var onRead = Covered(square, point => read.Exists(box => box.Contains(point))) + (read.Count(square.Inset(length * HeadRim).Overlaps) * Samples);
+                    if ((onHud, onRead).CompareTo((best.Cost.Hud, best.Cost.Covered)) > 0)
+                    {
+                        continue;
+                    }
+
+                    var covered = onRead + others.Count(ShapeOf(tip, along, length, reach));
+                    if ((onHud, covered).CompareTo((best.Cost.Hud, best.Cost.Covered)) > 0)
+                    {
+                        continue;
+                    }
+
+                    var cost = (Hud: onHud, Covered: covered,
                         OnFrame: frames.Count == 0 ? 0 : Covered(square, point => frames.Exists(frame => frame.IsBorderAt(point))));
                     if (cost.CompareTo(best.Cost) < 0)
                     {
