@@ -65,6 +65,11 @@ public static class LessonChecks
                 flaws.Add($"The arrow at step {position} onto {target.Name} shows at {share:0.00} of its size");
             }
 
+            if (target is not null && OnRimOfPopup(arrow, target) is { } rim)
+            {
+                flaws.Add($"The arrow at step {position} onto {target.Name} stands on the rim of its pop-up at {rim}");
+            }
+
             if (target?.GetInParents<BaseView>() is not { } view)
             {
                 continue;
@@ -170,6 +175,22 @@ public static class LessonChecks
             .Where(sign => sign.Object.IsActiveInHierarchy && signCounts(sign) && sign.ScreenBox is var box && box.Overlaps(near) && points.Any(box.Contains))
             .Select(sign => $"the sign {sign.Object.Name} at {sign.ScreenBox}");
         return [.. items, .. scenery, .. signs];
+    }
+
+    /// <summary>
+    /// Where an arrow that stands within an item's pop-up, onto one of its buttons, lies on the pop-up's rim, as wide as its
+    /// corners are round, as it bobs: stuck in the pop-up's corner or against its edge. Nothing where it stands clear. One that
+    /// stands outside points at the pop-up across its edge.
+    /// </summary>
+    private static Vector2? OnRimOfPopup(PointerArrowConfig arrow, SceneObject target)
+    {
+        var middle = GameDriver.BoxOf(arrow.Object.GetInChildren<Image>().Single().Object).Center;
+        var cards = target.GetInParents<BaseItemPopup>()?.Object.GetInChildren<Plate>()
+            .Where(card => card.Style == Theme.Card && card.Object.IsActiveInHierarchy && target.IsWithin(card.Object) && card.Object.Rect.Bounds.Width > 0)
+            .Select(card => (outer: GameDriver.BoxOf(card.Object), radius: card.Style!.CornerRadius * GameDriver.BoxOf(card.Object).Width / card.Object.Rect.Bounds.Width))
+            .Select(card => (card.outer, inner: card.outer.Inset(card.radius))).Where(card => card.outer.Contains(middle)).ToList() ?? [];
+        var points = cards.Count == 0 ? [] : ArrowShape(arrow.Object.GetInChildren<Image>().Single(), arrow.Nudge);
+        return points.Where(point => cards.Exists(card => card.outer.Contains(point) && !card.inner.Contains(point))).Select(point => (Vector2?)point).FirstOrDefault();
     }
 
     /// <summary>How large an arrow's picture shows, as a share of how large it shows at its full size where it stands.</summary>

@@ -187,6 +187,7 @@ public static class PointerAim
         var around = (distance + size + bob) * unit;
         var others = isOverMap ? Obstacles.Near(box.Inset(-around), _ => true, SignsOnMap(control), hidden) : Obstacles.None;
         var frames = FramesOf(view, control);
+        var rims = RimsOf(control);
         // The part of the HUD that the control stands in, as a counter's strip, is where the arrow points.
         // One that all but touches another part reads as pointing at that part too.
         var hud = HudAndWords().Where(part => !part.Overlaps(box)).Select(part => part.Inset(-Screen.Size.Y * NearShare)).ToList();
@@ -216,7 +217,8 @@ public static class PointerAim
                     }
 
                     // A word or a bar that the arrow's head so much as touches as it bobs is as hard to read as one under it.
-                    var onRead = Covered(square, point => read.Exists(box => box.Contains(point))) + (read.Count(square.Inset(length * HeadRim).Overlaps) * Samples);
+                    var onRead = Covered(square, point => read.Exists(box => box.Contains(point)) || rims.Exists(rim => rim.IsBorderAt(point)))
+                        + (read.Count(square.Inset(length * HeadRim).Overlaps) * Samples);
                     if ((onHud, onRead).CompareTo((best.Cost.Hud, best.Cost.Covered)) > 0)
                     {
                         continue;
@@ -454,6 +456,18 @@ public static class PointerAim
             .Select(frame => new Frame(HudClearance.ScreenBoxOf(frame.Object), [.. frame.Object.GetInChildren<Plate>()
                 .Where(page => page != frame && page.Style is not null && page.Object.IsActiveInHierarchy && !page.Object.IsWithin(control))
                 .Select(page => HudClearance.ScreenBoxOf(page.Object))])),
+    ];
+
+    /// <summary>
+    /// The rim of the pop-up on the map that a control stands in, as wide as the pop-up's corners are round: an arrow on it
+    /// stands half in and half out of the pop-up, stuck in its corner or against its edge.
+    /// </summary>
+    private static List<Frame> RimsOf(SceneObject control) =>
+    [
+        .. control.GetInParents<BaseItemPopup>()?.Object.GetInChildren<Plate>()
+            .Where(card => card.Style == Theme.Card && card.Object.IsActiveInHierarchy && control.IsWithin(card.Object) && card.Object.Rect.Bounds.Width > 0)
+            .Select(card => (card, box: HudClearance.ScreenBoxOf(card.Object)))
+            .Select(entry => new Frame(entry.box, [entry.box.Inset(entry.card.Style!.CornerRadius * entry.box.Width / entry.card.Object.Rect.Bounds.Width)])) ?? [],
     ];
 
     /// <summary>A panel's frame as it shows in the window, and the pages and other plates that it holds.</summary>
