@@ -19,6 +19,12 @@ public static class LessonChecks
     private const float ArrowMargin = 0.2f;
     private const float SmallPart = 200;
 
+    /// <summary>
+    /// The least share of its full size that an arrow onto a button shows at, of the HUD, of a view or of an item's pop-up:
+    /// smaller, beside a panel's frame or among the items of the map, it is lost.
+    /// </summary>
+    private const float SmallestArrow = 0.55f;
+
     /// <summary>How many points along each side of an arrow's picture are looked at.</summary>
     private const int ShapeSamples = 32;
 
@@ -55,6 +61,16 @@ public static class LessonChecks
             var target = Target(arrow);
             var box = GameDriver.BoxOf(arrow.Object.GetInChildren<Image>().Single().Object);
             var shape = box.Inset(box.Width * ArrowMargin);
+            if (target is not null && ShareOfFullSize(arrow, box) is var share and < SmallestArrow - 0.01f)
+            {
+                flaws.Add($"The arrow at step {position} onto {target.Name} shows at {share:0.00} of its size");
+            }
+
+            if (target is not null && OnRimOfPopup(arrow, target) is { } rim)
+            {
+                flaws.Add($"The arrow at step {position} onto {target.Name} stands on the rim of its pop-up at {rim}");
+            }
+
             if (target?.GetInParents<BaseView>() is not { } view)
             {
                 continue;
@@ -217,6 +233,31 @@ public static class LessonChecks
 
     /// <summary>Where a cell's ground shows in the window, y up.</summary>
     public static Box TileBox(BaseCell cell) => PointerAim.PicturesBoxOf(new PointerAim.Target(cell.Object, () => [cell.spriteRenderer], _ => false));
+
+    /// <summary>
+    /// Where an arrow that stands within an item's pop-up, onto one of its buttons, lies on the pop-up's rim, as wide as its
+    /// corners are round, as it bobs: stuck in the pop-up's corner or against its edge. Nothing where it stands clear. One that
+    /// stands outside points at the pop-up across its edge.
+    /// </summary>
+    private static Vector2? OnRimOfPopup(PointerArrowConfig arrow, SceneObject target)
+    {
+        var middle = GameDriver.BoxOf(arrow.Object.GetInChildren<Image>().Single().Object).Center;
+        var cards = target.GetInParents<BaseItemPopup>()?.Object.GetInChildren<Plate>()
+            .Where(card => card.Style == Theme.Card && card.Object.IsActiveInHierarchy && target.IsWithin(card.Object) && card.Object.Rect.Bounds.Width > 0)
+            .Select(card => (outer: GameDriver.BoxOf(card.Object), radius: card.Style!.CornerRadius * GameDriver.BoxOf(card.Object).Width / card.Object.Rect.Bounds.Width))
+            .Select(card => (card.outer, inner: card.outer.Inset(card.radius))).Where(card => card.outer.Contains(middle)).ToList() ?? [];
+        var points = cards.Count == 0 ? [] : ArrowShape(arrow.Object.GetInChildren<Image>().Single(), arrow.Nudge);
+        return points.Where(point => cards.Exists(card => card.outer.Contains(point) && !card.inner.Contains(point))).Select(point => (Vector2?)point).FirstOrDefault();
+    }
+
+    /// <summary>How large an arrow's picture shows, as a share of how large it shows at its full size where it stands.</summary>
+    private static float ShareOfFullSize(PointerArrowConfig arrow, Box shown)
+    {
+        var holder = arrow.Object.Parent ?? arrow.Object;
+        var camera = holder.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
+        var full = Vector2.Distance(camera.WorldToScreen(holder.ToWorld(new Vector3(PointerArrowConfig.ArrowSize, 0, 0))), camera.WorldToScreen(holder.ToWorld(Vector3.Zero)));
+        return full <= 0 ? 1 : shown.Width / full;
+    }
 
     private static bool IsSmall(Graphic graphic) => GameDriver.BoxOf(graphic.Object) is { Width: < SmallPart, Height: < SmallPart };
 }

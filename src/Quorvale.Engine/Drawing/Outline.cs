@@ -9,6 +9,9 @@ public sealed class Outline
 
     internal SKPath Path { get; }
 
+    /// <summary>The box the shape fills, in the units and the y-down sense it was built in.</summary>
+    public Box Bounds => new(Path.Bounds.Left, Path.Bounds.Top, Path.Bounds.Width, Path.Bounds.Height);
+
     /// <summary>A shape in SVG path notation.</summary>
     public static Outline Parse(string pathData) => new(SKPath.ParseSvgPathData(pathData));
 

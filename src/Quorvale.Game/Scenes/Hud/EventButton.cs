@@ -1,8 +1,11 @@
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Scenes;
 
 /// <summary>
 /// The button of one running event. Its face is the event's picture under whatever the event lays over it, with a badge
-/// at its top right and a hint arrow at its left that tell of news.
+/// at its top right and a hint arrow that tell of news. The buttons stand side by side under the top bar, in rows when they
+/// are many, so the arrow takes whichever side of its button leaves the buttons beside it and the rest of the HUD clear.
 /// </summary>
 public abstract class EventButton<TId> : Widget
 {
@@ -42,5 +45,5 @@ public abstract class EventButton<TId> : Widget
 
     /// <summary>The button's face: the layers given, from the picture up, under the badge and the arrow.</summary>
     protected SceneObject Face(params IEnumerable<INode?> layers) =>
-        Layered([.. layers, badge = Badge().At(Anchor.TopRight).Inactive(), arrow = HintArrow(Anchor.Left).Inactive()]);
+        Layered([.. layers, badge = Badge().At(Anchor.TopRight).Inactive(), arrow = Make(new ControlArrow(looksNowAndThen: false)).Object.Inactive()]);
 }

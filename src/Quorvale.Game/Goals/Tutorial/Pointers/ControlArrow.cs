@@ -2,12 +2,16 @@ namespace Quorvale.Game.Goals;
 
 /// <summary>
 /// An arrow onto a control, which stands over it and points at it from the side that <see cref="PointerAim.Onto"/> chooses.
-/// It looks again as the control moves or grows in, once the map under it comes to rest in a new place, as when a lesson's
-/// camera settles again, and now and then, as a count comes up beside the control.
+/// It looks again as the control moves or grows in, once the HUD beside it or the map under it comes to rest in a new place,
+/// as when a lesson's camera settles again, and now and then, as a count comes up beside the control.
 /// </summary>
 /// <param name="findControl">What the arrow points at, when it is not what the arrow stands over.</param>
 /// <param name="fixedArrow">An arrow shown already, which points the way its step says and is only sized and moved aside.</param>
-public sealed class ControlArrow(Func<SceneObject?>? findControl = null, ControlArrow.Fixed? fixedArrow = null) : Component
+/// <param name="looksNowAndThen">
+/// Whether it looks again now and then, for a count that comes up beside a lesson's control; an arrow that tells of news on a
+/// button looks again only as the button, the HUD or the map moves, since each look weighs every item around it.
+/// </param>
+public sealed class ControlArrow(Func<SceneObject?>? findControl = null, ControlArrow.Fixed? fixedArrow = null, bool looksNowAndThen = true) : Component
 {
     /// <summary>How far the arrow's middle rests off the control's edge.</summary>
     private const float Distance = 90;
@@ -19,15 +23,10 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
 
     /// <summary>
     /// The sizes the arrow may take, largest first. Where no side leaves what stands around the control clear, as items
-    /// crowding round a pop-up on the map, a smaller arrow nearer the control may.
+    /// crowding round a pop-up on the map, a smaller arrow nearer the control may. Smaller still, beside the window's edge,
+    /// a panel's frame or the items round a pop-up, it is lost: there it stands clear of what it can, at the least of these.
     /// </summary>
-    private static readonly float[] Scales = [1, 0.75f, 0.55f, 0.4f];
-
-    /// <summary>
-    /// The smallest size of an arrow onto a button of the HUD or of a view: beside the window's edge or a panel's frame a
-    /// smaller one is lost, and what stands near it there is not what the step names.
-    /// </summary>
-    private const float SmallestOffTheMap = 0.55f;
+    private static readonly float[] Scales = [1, 0.75f, 0.55f];
 
     private readonly Dictionary<ArrowDirection, PointerArrowConfig> arrows = fixedArrow is null
         ? Enum.GetValues<ArrowDirection>().ToDictionary(direction => direction, direction => Make(new PointerArrowConfig(direction)))
@@ -39,6 +38,7 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
     private float sinceLook;
     private (int, int, int, int) aimedAt;
     private (Vector2 Aimed, Vector2 LastFrame) map;
+    private (string Aimed, string LastFrame) hud = ("", "");
 
     /// <summary>The way the arrow points, once it shows.</summary>
     public ArrowDirection? Direction => shown;
@@ -79,7 +79,12 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
         var mapNow = Camera.Main?.WorldToScreen(Vector3.Zero) ?? Vector2.Zero;
         var hasMapRested = mapNow == map.LastFrame && Vector2.Distance(mapNow, map.Aimed) >= 1;
         map.LastFrame = mapNow;
-        if (sinceLook >= LookAgainSeconds || shown is null || hasMapRested || PlaceOf(HudClearance.ScreenBoxOf(Object)) != aimedAt)
+        // A part of the HUD that slides in beside the control, as the top bar's buttons as a dialog opens, may now stand
+        // where the arrow is: it is looked at once it has come to rest.
+        var hudNow = HudPlaces.Now;
+        var hasHudRested = hudNow == hud.LastFrame && hudNow != hud.Aimed;
+        hud.LastFrame = hudNow;
+        if ((looksNowAndThen && sinceLook >= LookAgainSeconds) || shown is null || hasMapRested || hasHudRested || PlaceOf(HudClearance.ScreenBoxOf(Object)) != aimedAt)
         {
             Aim();
         }
@@ -95,15 +100,15 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
         var control = findControl?.Invoke() ?? Object.Parent;
         var (own, width) = (HudClearance.ScreenBoxOf(Object), Object.Rect.Bounds.Width);
         aimedAt = PlaceOf(own);
+        HudPlaces.Find();
+        hud.Aimed = HudPlaces.Now;
         if (control is null || width <= 0 || own.Width <= 0)
         {
             return;
         }
 
         var unit = own.Width / width;
-        // Only round a pop-up on the map, among the items it stands over, does the arrow grow smaller still.
-        var smallest = control.GetInParents<BaseItemPopup>() is null ? SmallestOffTheMap : 0;
-        float[] scales = [.. new[] { shownScale }.Concat(Scales.Where(scale => scale != shownScale)).Where(scale => scale >= smallest)];
+        float[] scales = [shownScale, .. Scales.Where(scale => scale != shownScale)];
         var (direction, scale, slide, _) = PointerAim.Onto(control, unit, fixedArrow?.Distance ?? Distance, PointerArrowConfig.ArrowSize,
             PointerArrowConfig.Reach, scales, shown, fixedArrow?.Direction);
         // The slide is measured in the window, along the control's edge.

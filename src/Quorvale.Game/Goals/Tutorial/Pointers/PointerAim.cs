@@ -37,6 +37,12 @@ public static class PointerAim
     /// </summary>
     private static readonly float[] Slides = [0, -0.2f, 0.2f, -0.35f, 0.35f];
 
+    /// <summary>
+    /// Where along a long control's edge an arrow onto it may stand, as shares of the room the edge leaves beside the arrow
+    /// to either side: the middle first, then either end, then halfway there, which may lie between two neighbours.
+    /// </summary>
+    private static readonly float[] EdgeSlides = [0, -1, 1, -0.5f, 0.5f];
+
     /// <summary>How many points across and along the arrow are tested for the words and bars that lie under it.</summary>
     private const int Samples = 7;
 
@@ -60,6 +66,9 @@ public static class PointerAim
 
     /// <summary>A part of the HUD at least this share of the window's width is the top bar's strip.</summary>
     private const float StripShare = 0.9f;
+
+    /// <summary>How near, as a share of the window's height, an arrow onto a control may come to another part of the HUD.</summary>
+    private const float NearShare = 0.01f;
 
     /// <summary>A picture larger than this share of the window on either side is a panel's, behind what is read.</summary>
     private const float SmallShare = 0.2f;
@@ -135,9 +144,9 @@ public static class PointerAim
 
     /// <summary>
     /// The way to point at a control: the side from which the arrow covers least of the HUD, the lesson's words and the window's
-    /// edge, and then least of what the player reads beside the control. The side that faces the window's middle comes first,
-    /// then the one that faces it across, then the others; the arrow at its full size before a smaller one, and at the middle
-    /// of the control's edge before towards either end of a long control.
+    /// edge, then least of what the player reads beside the control, then least of a dialog's wooden border. The side that faces
+    /// the window's middle comes first, then the one that faces it across, then the others; the arrow at its full size before a
+    /// smaller one, even on a border, and at the middle of the control's edge before towards either end of a long control.
     /// </summary>
     /// <param name="control">What the arrow points at: the control itself, within its view or on the map.</param>
     /// <param name="unit">Window points to one of the arrow's units.</param>
@@ -169,14 +178,21 @@ public static class PointerAim
                 ? [HudClearance.PaintedScreenBoxOf(popup.Object, graphic => graphic.Object.GetInParents<PointerArrowConfig>() is null)]
                 : Array.Empty<Box>(),
         ];
-        List<Box> read = [.. Beside(control, view?.Object ?? control.GetInParents<Canvas>()?.Object), .. isOverMap ? BarsOnMap(control) : []];
+        List<Box> read =
+        [
+            .. Beside(control, view?.Object ?? control.GetInParents<Canvas>()?.Object), .. isOverMap ? BarsOnMap(control) : [],
+            .. TailOf(control),
+        ];
         // The items, the landmarks among them, and the signs of the map around the control, which the arrow keeps off.
         var around = (distance + size + bob) * unit;
         var others = isOverMap ? Obstacles.Near(box.Inset(-around), _ => true, SignsOnMap(control), hidden) : Obstacles.None;
+        var frames = FramesOf(view, control);
+        var rims = RimsOf(control);
         // The part of the HUD that the control stands in, as a counter's strip, is where the arrow points.
-        var hud = HudAndWords().Where(part => !part.Overlaps(box)).ToList();
+        // One that all but touches another part reads as pointing at that part too.
+        var hud = HudAndWords().Where(part => !part.Overlaps(box)).Select(part => part.Inset(-Screen.Size.Y * NearShare)).ToList();
         var window = new Box(Vector2.Zero, Screen.Size);
-        var best = (Direction: sides[0], Scale: scales[0], Slide: 0f, Cost: (Hud: int.MaxValue, Covered: int.MaxValue));
+        var best = (Direction: sides[0], Scale: scales[0], Slide: 0f, Cost: (Hud: int.MaxValue, Covered: int.MaxValue, OnFrame: int.MaxValue));
         foreach (var scale in scales)
         {
             var (length, reach) = (size * unit * scale, bob * unit * scale);
@@ -186,29 +202,58 @@ public static class PointerAim
                 var along = Along(direction);
                 var edge = MathF.Abs(along.X) > 0 ? box.Height : box.Width;
                 var slack = MathF.Max(0, (edge - length) / 2);
-                foreach (var slide in slack > 0 ? [0, -slack, slack] : new[] { 0f })
+                foreach (var slide in slack > 0 ? EdgeSlides.Select(share => share * slack) : [0f])
                 {
                     var tip = EdgeOf(box, direction) - (along * ((distance * unit * scale) - (length / 2))) + (new Vector2(along.Y, along.X) * slide);
                     var square = ArrowBox(tip, along, length, reach);
                     // Its picture leaves the rim of its square empty.
                     var arrow = square.Inset(length * ArrowRim);
+                    // The costs weigh in turn, so a place that is worse already by the cheaper ones is not measured on the map's
+                    // pictures, which takes longest.
+                    var onHud = hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1);
+                    if (onHud > best.Cost.Hud)
+                    {
+                        continue;
+                    }
+
                     // A word or a bar that the arrow's head so much as touches as it bobs is as hard to read as one under it.
-                    var touched = read.Count(square.Inset(length * HeadRim).Overlaps) * Samples;
-                    var cost = (Hud: hud.Count(arrow.Overlaps) + (window.Contains(arrow) ? 0 : 1),
-                        Covered: others.Count(ShapeOf(tip, along, length, reach)) + Covered(square, read) + touched);
+                    var onRead = Covered(square, point => read.Exists(box => box.Contains(point)) || rims.Exists(rim => rim.IsBorderAt(point)))
+                        + (read.Count(square.Inset(length * HeadRim).Overlaps) * Samples);
+                    if ((onHud, onRead).CompareTo((best.Cost.Hud, best.Cost.Covered)) > 0)
+                    {
+                        continue;
+                    }
+
+                    var covered = onRead + others.Count(ShapeOf(tip, along, length, reach));
+                    if ((onHud, covered).CompareTo((best.Cost.Hud, best.Cost.Covered)) > 0)
+                    {
+                        continue;
+                    }
+
+                    var cost = (Hud: onHud, Covered: covered,
+                        OnFrame: frames.Count == 0 ? 0 : Covered(square, point => frames.Exists(frame => frame.IsBorderAt(point))));
                     if (cost.CompareTo(best.Cost) < 0)
                     {
                         best = (direction, scale, slide, cost);
                         if (cost == default)
                         {
-                            return best;
+                            return Chosen();
                         }
                     }
                 }
             }
+
+            // A clear arrow on a panel's border still reads better than a smaller one beside it.
+            if (best.Cost is { Hud: 0, Covered: 0 })
+            {
+                return Chosen();
+            }
         }
 
-        return best;
+        return Chosen();
+
+        (ArrowDirection, float, float, (int, int)) Chosen() =>
+            (best.Direction, best.Scale, best.Slide, (best.Cost.Hud, best.Cost.Covered + best.Cost.OnFrame));
     }
 
     /// <summary>Where the item shows in the window, y up: its pictures without their empty margins, and what opens over it.</summary>
@@ -289,6 +334,15 @@ public static class PointerAim
         ];
     }
 
+    /// <summary>
+    /// The tail of the pop-up that a control stands in, which points at the pop-up's item: it is drawn over what the pop-up
+    /// holds, and would cut an arrow under it in half.
+    /// </summary>
+    private static IEnumerable<Box> TailOf(SceneObject control) =>
+        control.GetInParents<BaseItemPopup>()?.Object.SelfAndDescendants()
+            .Where(part => part.Name == Kit.BubbleTailName && part.IsActiveInHierarchy).SelectMany(part => part.GetInChildren<Shape>())
+            .Select(tail => HudClearance.ScreenBoxOf(tail.Object, tail.Bounds)) ?? [];
+
     private static Vector2 EdgeOf(Box box, ArrowDirection direction) => direction switch
     {
         ArrowDirection.Right => new Vector2(box.X, box.Center.Y),
@@ -308,8 +362,8 @@ public static class PointerAim
             .Select(bar => HudClearance.ScreenBoxOf(bar.Object)).Where(box => box is { Width: >= 1, Height: >= 1 }),
     ];
 
-    /// <summary>How many points of the arrow's square lie over one of some boxes, as the words and bars that the player reads.</summary>
-    private static int Covered(Box arrow, List<Box> boxes)
+    /// <summary>How many points of the arrow's square lie over what the player reads, as the words and bars beside a control.</summary>
+    private static int Covered(Box arrow, Func<Vector2, bool> isRead)
     {
         var inner = arrow.Inset(MathF.Min(arrow.Width, arrow.Height) * ArrowRim);
         var count = 0;
@@ -318,7 +372,7 @@ public static class PointerAim
             for (var y = 0; y < Samples; y++)
             {
                 var point = new Vector2(inner.X, inner.Y) + (inner.Size * new Vector2(x, y) / (Samples - 1));
-                count += boxes.Exists(box => box.Contains(point)) ? 1 : 0;
+                count += isRead(point) ? 1 : 0;
             }
         }
 
@@ -390,6 +444,36 @@ public static class PointerAim
         /// <summary>How many of some points lie over a sign, or over an item's picture where nothing hides it.</summary>
         public int Count(List<Vector2> points) =>
             points.Count(point => signs.Exists(sign => sign.Contains(point)) || (!hidden.Exists(box => box.Contains(point)) && isSolid(point)));
+    }
+
+    /// <summary>
+    /// The wooden borders of a view's panels round the pages they hold, the one with a close button set on its corner among
+    /// them: an arrow that stands on one is lost in its grain, and off it, over the dimmed map or the page, it reads.
+    /// </summary>
+    private static List<Frame> FramesOf(BaseView? view, SceneObject control) => view is null || view.Layer == ViewLayer.Hud ? [] :
+    [
+        .. view.Object.GetInChildren<Plate>().Where(plate => plate.Style == Theme.Frame && plate.IsRunning && plate.Object.IsActiveInHierarchy && !plate.Object.IsWithin(control))
+            .Select(frame => new Frame(HudClearance.ScreenBoxOf(frame.Object), [.. frame.Object.GetInChildren<Plate>()
+                .Where(page => page != frame && page.Style is not null && page.Object.IsActiveInHierarchy && !page.Object.IsWithin(control))
+                .Select(page => HudClearance.ScreenBoxOf(page.Object))])),
+    ];
+
+    /// <summary>
+    /// The rim of the pop-up on the map that a control stands in, as wide as the pop-up's corners are round: an arrow on it
+    /// stands half in and half out of the pop-up, stuck in its corner or against its edge.
+    /// </summary>
+    private static List<Frame> RimsOf(SceneObject control) =>
+    [
+        .. control.GetInParents<BaseItemPopup>()?.Object.GetInChildren<Plate>()
+            .Where(card => card.Style == Theme.Card && card.Object.IsActiveInHierarchy && control.IsWithin(card.Object) && card.Object.Rect.Bounds.Width > 0)
+            .Select(card => (card, box: HudClearance.ScreenBoxOf(card.Object)))
+            .Select(entry => new Frame(entry.box, [entry.box.Inset(entry.card.Style!.CornerRadius * entry.box.Width / entry.card.Object.Rect.Bounds.Width)])) ?? [],
+    ];
+
+    /// <summary>A panel's frame as it shows in the window, and the pages and other plates that it holds.</summary>
+    private sealed record Frame(Box Outer, List<Box> Inner)
+    {
+        public bool IsBorderAt(Vector2 point) => Outer.Contains(point) && !Inner.Exists(page => page.Contains(point));
     }
 
     private static Box Union(Box a, Box b)
