@@ -84,7 +84,10 @@ public sealed class CameraTests : IDisposable
 
         game.Relaunch();
 
-        Assert.Equal((target, false, false), (Rig.Position, Rig.LockCamera, abandoned));
+        // The relaunch opens at the kept place, and moves on from it only the little that takes a sign from under the HUD that
+        // the new launch brings: the start and the abandoned glide's end lie much further off.
+        Assert.Equal((false, false), (Rig.LockCamera, abandoned));
+        Assert.InRange(Vector3.Distance(target, Rig.Position), 0, 1);
     }
 
     /// <summary>

@@ -49,7 +49,9 @@ public sealed partial class AreaManager
         cell.AddItem(itemId, level, start: source, delay: delay, isReady: isReady);
         if (isSetCamera)
         {
-            CameraMovement.Instance.SetCameraPosition(cell.Position);
+            // It shows where the item lands, with no sign and no mark half under the HUD.
+            var camera = CameraMovement.Instance;
+            camera.Frame(cell.Position, camera.Camera.Size);
         }
         else if (CameraMovement.Current is { } camera && camera.IsInClearZone(source.Position))
         {

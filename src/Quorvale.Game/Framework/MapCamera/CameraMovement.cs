@@ -105,17 +105,17 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     private static string PositionKey => SceneManager.CurrentScene + "CameraPosition";
 
-    /// <summary>Puts the camera where this map left it, or at the map's start on a first visit.</summary>
+    /// <summary>
+    /// Puts the camera where this map left it, or at the map's start on a first visit, and settles it there as a start does:
+    /// the HUD that the next launch brings, as a new button or an event's timer, may stand over a sign that was clear.
+    /// </summary>
     public void SetCameraPosition()
     {
         var stored = PlayerPrefbsHelper.GetJson<CustomVector3?>(PositionKey)?.GetVector();
         camPosition = stored ?? settings.startPosition;
         lockCamera = PlayerPrefbsHelper.GetInt(LockKey, 0) == 1;
         Position = camPosition;
-        if (stored is null)
-        {
-            StartRoutine(SettleStart());
-        }
+        StartRoutine(SettleStart(camPosition));
     }
 
     /// <summary>Glides to a point, then runs the action and stores the place.</summary>
@@ -154,7 +154,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     {
         if (!lockCamera && !IsInClearZone(point))
         {
-            SetCameraPosition(Vector3.Clamp(point, settings.minBounds, settings.maxBounds));
+            Frame(Vector3.Clamp(point, settings.minBounds, settings.maxBounds), point, camera.Size, shown: null);
         }
     }
 
@@ -177,7 +177,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         if (overhang.Length() > 1 && new Box(Vector2.Zero, Screen.Size).Contains(screenPoint) && !lockCamera && !isCameraMoving
             && Pointer.Touch is null && GetHitPoint(Screen.Size / 2, out var from) && GetHitPoint((Screen.Size / 2) + overhang, out var to))
         {
-            SetCameraPosition(Vector3.Clamp(Position + to - from, settings.minBounds, settings.maxBounds));
+            Frame(Vector3.Clamp(Position + to - from, settings.minBounds, settings.maxBounds), point, camera.Size, shown: null);
         }
     }
 
@@ -270,7 +270,13 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// as a badge that comes up on an item or the prompt over an area that may be opened.
     /// </summary>
     /// <param name="shown">Where what the place shows stands in the window, as an item with the bubble over it, if it shows more than its ground.</param>
-    public void Frame(Vector3 place, float size, Func<Box?>? shown = null)
+    public void Frame(Vector3 place, float size, Func<Box?>? shown = null) => Frame(place, place, size, shown);
+
+    /// <summary>
+    /// Frames a place from a rig's place near it, as a glide that brings a point into view: the camera moves on from there the
+    /// least that takes the signs and the marks from under the HUD, as long as the point stays in the clear zone.
+    /// </summary>
+    private void Frame(Vector3 rig, Vector3 place, float size, Func<Box?>? shown)
     {
         // A lesson's step frames its place first of all it does and shows its words, its arrow and its bubbles after, in the same
         // frame: the place is chosen at the frame's end, once they are laid out, so that the camera glides once, straight to
@@ -279,17 +285,17 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         resetMovingCamTween?.Kill();
         resetMovingCamTween = null;
         isCameraMoving = true;
-        StartRoutine(FrameOnceLaidOut(place, size, shown, mine));
+        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, mine));
     }
 
-    private IEnumerator<Wait> FrameOnceLaidOut(Vector3 place, float size, Func<Box?>? shown, int mine)
+    private IEnumerator<Wait> FrameOnceLaidOut(Vector3 rig, Vector3 place, float size, Func<Box?>? shown, int mine)
     {
         yield return Wait.EndOfFrame;
         // A move that the game made meanwhile, or a place framed after this one, has the camera now.
         if (mine == framing && resetMovingCamTween is null)
         {
-            var settled = HudClearance.Settle(this, place, size, place, shown: shown?.Invoke());
-            SetCameraPosition(settled, () => StartRoutine(KeepClear(place, size, HudClearance.RiseShare, isStart: false, settled, shown, mine)));
+            var settled = Vector3.Clamp(HudClearance.Settle(this, rig, size, place, shown: shown?.Invoke()), settings.minBounds, settings.maxBounds);
+            SetCameraPosition(settled, () => StartRoutine(KeepClear(rig, place, size, HudClearance.RiseShare, isStart: false, settled, shown, mine)));
         }
     }
 
@@ -297,15 +303,15 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// Glides back to the map's start at its first zoom and settles there as a first visit does, as when the map's lessons,
     /// which framed one thing after another, are over.
     /// </summary>
-    public void ReturnToStart() => StartRoutine(SettleStart(glides: true));
+    public void ReturnToStart() => StartRoutine(SettleStart(settings.startPosition, glides: true));
 
     /// <summary>
-    /// On a first visit the start moves on the least that takes the map's signs from under the HUD, as a lesson's camera does:
-    /// the HUD differs with the window and with the events that run. The HUD fills in over the start's first moments, so the
-    /// camera settles again whenever it changes, at once while the loading screen covers the map and with a glide after.
-    /// Where it comes to rest is kept, as any move of the camera is.
+    /// A start, at the map's start on a first visit or where the map was left, moves on the least that takes the map's signs
+    /// from under the HUD, as a lesson's camera does: the HUD differs with the window and with the events that run. The HUD
+    /// fills in over the start's first moments, so the camera settles again whenever it changes, at once while the loading
+    /// screen covers the map and with a glide after. Where it comes to rest is kept, as any move of the camera is.
     /// </summary>
-    private IEnumerator<Wait> SettleStart(bool glides = false)
+    private IEnumerator<Wait> SettleStart(Vector3 place, bool glides = false)
     {
         while (MapContext.Current is not { IsReady: true })
         {
@@ -320,7 +326,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             yield return Wait.Until(() => !isCameraMoving);
         }
 
-        var start = KeepClear(settings.startPosition, camera.Size, StartRise, isStart: true, camPosition, shown: null, ++framing);
+        var start = KeepClear(place, place, camera.Size, StartRise, isStart: true, camPosition, shown: null, ++framing);
         while (start.MoveNext())
         {
             yield return start.Current;
@@ -332,7 +338,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// game moves the camera or frames another place, and for a while: while the loading screen covers the map and then for a
     /// time counted both in the clock's seconds and in frames, so that a slow machine's long first frames do not cut it short.
     /// </summary>
-    private IEnumerator<Wait> KeepClear(Vector3 place, float size, float rise, bool isStart, Vector3 settled, Func<Box?>? shown, int mine)
+    private IEnumerator<Wait> KeepClear(Vector3 rig, Vector3 place, float size, float rise, bool isStart, Vector3 settled, Func<Box?>? shown, int mine)
     {
         var (frames, until) = (0, double.MaxValue);
         var (settleFrames, settleSeconds) = isStart ? (SettleFrames, SettleSeconds) : (FrameSettleFrames, FrameSettleSeconds);
@@ -354,7 +360,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             var isLooking = isCovered || (frames % LayoutFrames == 1 && !isWaiting);
             if ((isLooking ? HudClearance.Layout() : laidOut) is var parts && !isCameraMoving && Pointer.Touch is null && parts != laidOut)
             {
-                var found = Vector3.Clamp(HudClearance.Settle(this, place, size, place, rise, isStart, shown?.Invoke()), settings.minBounds, settings.maxBounds);
+                var found = Vector3.Clamp(HudClearance.Settle(this, rig, size, place, rise, isStart, shown?.Invoke()), settings.minBounds, settings.maxBounds);
                 // A place less than a window point off where the camera stands is where it stands, as the rounding of the
                 // search leaves it: the map does not glide for nothing.
                 (laidOut, settled) = (parts, Vector3.Distance(found, camPosition) < camera.Size * 2 / Screen.Size.Y ? camPosition : found);

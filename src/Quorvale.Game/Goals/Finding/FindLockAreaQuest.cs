@@ -15,7 +15,9 @@ public sealed class FindLockAreaQuest : FindAction
 
         HideQuestInfo();
         AreaManager.Instance.ShowPointerOnArea(area);
-        CameraMovement.Instance.SetCameraPosition(area.Position);
+        // As a lesson's camera does, it comes to rest where no sign lies half under the HUD.
+        var camera = CameraMovement.Instance;
+        camera.Frame(area.Position, camera.Camera.Size);
         return true;
     }
 }

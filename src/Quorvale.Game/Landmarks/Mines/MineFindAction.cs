@@ -24,7 +24,9 @@ public sealed class MineFindAction : FindAction
         pointer.Show(OverTheRoof, 0, "");
         Tween.Delay(pointer, ShownSeconds, () => pointer.Hide());
         Tween.Delay(pointer, ShownSeconds + LingerSeconds, pointer.Recycle);
-        CameraMovement.Instance.SetCameraPosition(building.Middle.Position);
+        // As a lesson's camera does, it comes to rest where no sign lies half under the HUD.
+        var camera = CameraMovement.Instance;
+        camera.Frame(building.Middle.Position, camera.Camera.Size);
         return true;
     }
 }
