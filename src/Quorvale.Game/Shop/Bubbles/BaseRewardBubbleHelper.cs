@@ -1,5 +1,6 @@
 using Quorvale.Engine.Physics;
 using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
 
 namespace Quorvale.Game.Shop;
@@ -19,11 +20,11 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
     private const int Rings = 5;
 
-    /// <summary>How far a spot one ring out lies, with room for rounding.</summary>
-    private const float OneRing = Spacing * 1.01f;
-
     /// <summary>The share of a bubble's width that its round body fills along each side of the square it hides most of.</summary>
     private const float RoundShare = 0.8f;
+
+    /// <summary>The share of a bubble that may lie over the edges of the items beside its spot, for the spot to hide no item.</summary>
+    private const float HiddenItemShare = 0.1f;
 
     /// <summary>Straight towards the camera, so that a new bubble covers the point that it came from.</summary>
     private static readonly Vector3 FloatOffset = new(3, 3, -3);
@@ -47,7 +48,10 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         RoutineRunner.instance.Wait(ShowDelay, () => bubble.SetActive(true));
     }
 
-    /// <summary>A hidden bubble near where its rewards came from, for the caller to fill and then switch on.</summary>
+    /// <summary>
+    /// A hidden bubble near where its rewards came from, for the caller to fill and then switch on. Its spot is chosen as it
+    /// comes out on the map, since a view that hands it out may stay open a while and the map may change under it.
+    /// </summary>
     public TBubble GetEmptyBubble(INode? from = null)
     {
         var camera = InputManager.EventCamera;
@@ -59,7 +63,9 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         // A bubble that comes from something on the map covers it; one from elsewhere, as the market, takes the middle of the
         // view only where it hides nothing there that the player reads.
         var source = from?.Object.Position is { } point && IsInView(point) ? point : (Vector3?)null;
-        var bubble = Object.AddChild(BubbleTemplate.Build().Inactive().Placed(FreeSpotNear((source ?? pos) + FloatOffset, keepsReadClear: source is null)));
+        var wanted = (source ?? pos) + FloatOffset;
+        var bubble = Object.AddChild(BubbleTemplate.Build().Inactive().Placed(wanted));
+        bubble.LandsAt(() => FreeSpotNear(bubble, wanted, keepsReadClear: source is null));
         bubbles.Add(bubble);
 
         // Its record is reserved now; were a later bubble saved first, the two would swap places in the save.
@@ -115,13 +121,15 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
     /// <summary>
     /// The nearest spot, on rings around the wanted one, where the new bubble covers none of the others. If asked, where the
-    /// wanted spot shows in the window, it may move one ring further to hide nothing that the player reads there: an item's
-    /// mark with the item under it, as a field with the crop it has ready, a sign of the map, or the interface that stands
-    /// over the map, as a lesson's words. It strays no further, so as not to take the places near where later bubbles come from.
+    /// wanted spot shows in the window, it moves on to the nearest spot that hides nothing that the player reads there: an
+    /// item's mark with the item under it, as a field with the crop it has ready, a sign of the map, the interface that stands
+    /// over the map, as a lesson's words, or another bubble; and of those, the first that hides no item, else the one that
+    /// hides least of any.
     /// </summary>
-    private Vector3 FreeSpotNear(Vector3 wanted, bool keepsReadClear)
+    private Vector3 FreeSpotNear(TBubble bubble, Vector3 wanted, bool keepsReadClear)
     {
-        var others = bubbles.Where(bubble => bubble.IsAlive()).Select(bubble => OnScreen(bubble.Position)).ToList();
+        var shown = bubbles.Where(other => other != bubble && other.IsAlive() && other.Object.IsActiveInHierarchy).ToList();
+        var others = shown.Select(other => OnScreen(other.Position)).ToList();
         var aroundIt = Enumerable.Range(1, Rings).SelectMany(ring => Enumerable.Range(0, 6 * ring).Select(step =>
         {
             var angle = MathF.Tau * step / (6 * ring);
@@ -129,9 +137,10 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         }));
         var free = aroundIt.Prepend(wanted).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot)) >= Spacing)).ToList();
         var camera = InputManager.EventCamera;
+        var nearest = free.FirstOrDefault(wanted);
         if (!keepsReadClear || !CameraMovement.IsInClearZone(camera.WorldToScreen(wanted)))
         {
-            return free.FirstOrDefault(wanted);
+            return nearest;
         }
 
         List<Box> read =
@@ -139,13 +148,27 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
             .. MapMark.All().Select(mark => mark.Whole),
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ReadBox),
             .. MapCover.All(),
+            .. shown.Select(other => PointerAim.PicturesBoxOf(PointerAim.Target.Of(other))),
         ];
-        var nearest = free.FirstOrDefault(wanted);
-        var withinAStep = free.Where(spot => Vector2.Distance(OnScreen(spot), OnScreen(nearest)) <= OneRing);
-        return withinAStep.FirstOrDefault(spot => FootprintOf(camera, spot) is var box
-            && CameraMovement.IsInClearZone(new Vector2(box.X, box.Y)) && CameraMovement.IsInClearZone(new Vector2(box.X + box.Width, box.Y + box.Height))
-            && !read.Exists(box.Overlaps), nearest);
+        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy)
+            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(box => box.Width > 0).ToList();
+        var clear = free.Select(spot => (spot, box: FootprintOf(camera, spot)))
+            .Where(entry => CameraMovement.IsInClearZone(new Vector2(entry.box.X, entry.box.Y))
+                && CameraMovement.IsInClearZone(new Vector2(entry.box.X + entry.box.Width, entry.box.Y + entry.box.Height))
+                && !read.Exists(entry.box.Overlaps))
+            .Select(entry => (entry.spot, hidden: items.Sum(item => SharedArea(entry.box, item)) / (entry.box.Width * entry.box.Height)))
+            .ToList();
+        if (clear.Count == 0)
+        {
+            return nearest;
+        }
+
+        return clear.FirstOrDefault(entry => entry.hidden <= HiddenItemShare, clear.MinBy(entry => entry.hidden)).spot;
     }
+
+    private static float SharedArea(Box a, Box b) =>
+        Math.Max(0, Math.Min(a.X + a.Width, b.X + b.Width) - Math.Max(a.X, b.X))
+        * Math.Max(0, Math.Min(a.Y + a.Height, b.Y + b.Height) - Math.Max(a.Y, b.Y));
 
     /// <summary>Where a bubble at a spot shows in the window, in window points counted from the bottom: its round body, without the corners of its box.</summary>
     private static Box FootprintOf(Camera camera, Vector3 spot)
