@@ -152,11 +152,15 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         ];
         var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy)
             .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(box => box.Width > 0).ToList();
-        var clear = free.Select(spot => (spot, box: FootprintOf(camera, spot)))
+
+        // The sphere's whole square keeps clear of what is read; its round body, of the items' pictures.
+        var sphere = SphereAt(camera, bubble);
+        var clear = free.Select(spot => (spot, box: Box.Around(sphere.Center + camera.WorldToScreen(spot) - camera.WorldToScreen(bubble.Position), sphere.Size)))
             .Where(entry => CameraMovement.IsInClearZone(new Vector2(entry.box.X, entry.box.Y))
                 && CameraMovement.IsInClearZone(new Vector2(entry.box.X + entry.box.Width, entry.box.Y + entry.box.Height))
                 && !read.Exists(entry.box.Overlaps))
-            .Select(entry => (entry.spot, hidden: items.Sum(item => SharedArea(entry.box, item)) / (entry.box.Width * entry.box.Height)))
+            .Select(entry => (entry.spot, body: Box.Around(entry.box.Center, entry.box.Size * RoundShare)))
+            .Select(entry => (entry.spot, hidden: items.Sum(item => SharedArea(entry.body, item)) / (entry.body.Width * entry.body.Height)))
             .ToList();
         if (clear.Count == 0)
         {
@@ -166,17 +170,22 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         return clear.FirstOrDefault(entry => entry.hidden <= HiddenItemShare, clear.MinBy(entry => entry.hidden)).spot;
     }
 
+    /// <summary>Where the bubble's sphere shows at its full size where it stands, or a bubble's width around it before its picture is in.</summary>
+    private static Box SphereAt(Camera camera, TBubble bubble)
+    {
+        var (painted, scale, at) = (PointerAim.PicturesBoxOf(PointerAim.Target.Of(bubble)), bubble.Object.LocalScale.X, camera.WorldToScreen(bubble.Position));
+        if (painted is { Width: > 0 } && scale > 0)
+        {
+            return Box.Around(at + ((painted.Center - at) / scale), painted.Size / scale);
+        }
+
+        var width = (camera.WorldToScreen(bubble.Position + (MapSpace.Right * Spacing)) - at).X;
+        return Box.Around(at, new Vector2(width));
+    }
+
     private static float SharedArea(Box a, Box b) =>
         Math.Max(0, Math.Min(a.X + a.Width, b.X + b.Width) - Math.Max(a.X, b.X))
         * Math.Max(0, Math.Min(a.Y + a.Height, b.Y + b.Height) - Math.Max(a.Y, b.Y));
-
-    /// <summary>Where a bubble at a spot shows in the window, in window points counted from the bottom: its round body, without the corners of its box.</summary>
-    private static Box FootprintOf(Camera camera, Vector3 spot)
-    {
-        var at = camera.WorldToScreen(spot);
-        var width = (camera.WorldToScreen(spot + (MapSpace.Right * Spacing)) - at).X;
-        return Box.Around(at, new Vector2(width * RoundShare));
-    }
 
     private void LoadSaveBubbles()
     {
