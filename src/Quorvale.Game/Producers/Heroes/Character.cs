@@ -306,7 +306,7 @@ public sealed partial class Character : BaseItem
         var (finished, heldPlace) = (RecipeId, Recipe is not null);
         (RecipeId, Recipe) = (NoOrder, null);
         HideOrder();
-        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestCompleteOrder, 1, ItemIDConstant.Character, 0);
+        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestCompleteOrder, 1, ItemIDConstant.Character, 0, at: MyCell);
         if (heldPlace)
         {
             Heroes.OrderComplete(finished);
