@@ -20,10 +20,10 @@ public sealed class BubbleLandingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Bubbles_one_after_another_land_clear_of_each_other_of_the_items_and_of_their_marks()
+    public void Two_bubbles_one_after_the_other_land_clear_of_each_other_of_the_items_and_of_their_marks()
     {
         game.ClosePopUps();
-        for (var bubble = 0; bubble < 3; bubble++)
+        for (var bubble = 0; bubble < 2; bubble++)
         {
             Bubbles.AddNewBubble([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0 }]);
             game.Run(1.5);

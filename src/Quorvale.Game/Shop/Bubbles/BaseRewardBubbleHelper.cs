@@ -20,8 +20,8 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
     private const int Rings = 5;
 
-    /// <summary>How far a spot two rings out lies, with room for rounding: as far as a bubble strays to keep things clear.</summary>
-    private const float TwoRings = Spacing * 2.02f;
+    /// <summary>How far a spot one ring out lies, with room for rounding.</summary>
+    private const float OneRing = Spacing * 1.01f;
 
     /// <summary>The share of a bubble's width that its round body fills along each side of the square it hides most of.</summary>
     private const float RoundShare = 0.8f;
@@ -124,7 +124,7 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
     /// <summary>
     /// The nearest spot, on rings around the wanted one, where the new bubble covers none of the others. If asked, where the
-    /// wanted spot shows in the window, it may move up to two rings further to hide nothing that the player reads there: an item's
+    /// wanted spot shows in the window, it may move one ring further to hide nothing that the player reads there: an item's
     /// mark with the item under it, as a field with the crop it has ready, a sign of the map, the interface that stands over
     /// the map, as a lesson's words, or another bubble; and of those spots, to the first that hides no item, else to the one
     /// that hides least of any. It strays no further, so as not to take the places near where later bubbles come from, nor
@@ -159,7 +159,7 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
         // The sphere's whole square keeps clear of what is read; its round body, of the items' pictures.
         var sphere = SphereAt(camera, bubble);
-        var clear = free.Where(spot => Vector2.Distance(OnScreen(spot), OnScreen(nearest)) <= TwoRings)
+        var clear = free.Where(spot => Vector2.Distance(OnScreen(spot), OnScreen(nearest)) <= OneRing)
             .Select(spot => (spot, box: Box.Around(sphere.Center + camera.WorldToScreen(spot) - camera.WorldToScreen(bubble.Position), sphere.Size)))
             .Where(entry => CameraMovement.IsInClearZone(new Vector2(entry.box.X, entry.box.Y))
                 && CameraMovement.IsInClearZone(new Vector2(entry.box.X + entry.box.Width, entry.box.Y + entry.box.Height))
