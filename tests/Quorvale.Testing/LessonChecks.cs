@@ -203,6 +203,11 @@ public static class LessonChecks
             QuestType.CommonQuestHealTheLand => ("land freed of fog", before.Where(cell => cell.Value.Fogged && !cell.Key.isBlock).Select(cell => TileBox(cell.Key))),
             QuestType.CommonQuestCollectIngredient => ("cells gathered from", before
                 .Where(cell => cell.Value.Chain == quest.itemID && cell.Key.Item?.MyItemID != quest.itemID).Select(cell => TileBox(cell.Key))),
+            QuestType.TutorialSuperMerge or QuestType.CommonQuestOpenChest => ("cells the deed changed", before
+                .Where(cell => cell.Value.Chain != cell.Key.Item?.MyItemID).Select(cell => TileBox(cell.Key))),
+            QuestType.CommonQuestCompleteOrder => ("hero who served", SceneLoader.FindAll<BaseItem>()
+                .Where(item => item.Object.IsActiveInHierarchy && item.MyItemID == ItemIDConstant.Character)
+                .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)))),
             _ when quest.itemID == ItemIDConstant.None => ("", []),
             _ => ($"{quest.itemID}/{quest.itemLevel}", SceneLoader.FindAll<BaseItem>()
                 .Where(item => item.Object.IsActiveInHierarchy && item.MyItemID == quest.itemID && (quest.itemLevel == QuestConfig.AnyLevel || item.Level == quest.itemLevel))

@@ -56,6 +56,31 @@ public sealed class PassiveEventRunTests
     }
 
     [Fact]
+    public void A_road_with_nothing_waiting_opens_at_its_first_stage_and_stays_there_while_it_grows_in()
+    {
+        using var game = Start(PassiveEventType.MergeRush);
+        var road = game.View<RushEventPopUp>();
+        game.RunUntil(() =>
+        {
+            if (BaseView.OpenViews is [.., var top] && top != road)
+            {
+                top.Hide();
+            }
+
+            return road.IsActive;
+        });
+
+        var seen = new List<float>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            seen.Add(road.ScrollPosition);
+            game.Step();
+        }
+
+        Assert.All(seen, position => Assert.Equal(0, position, 0.01f));
+    }
+
+    [Fact]
     public void Merges_earn_their_table_s_points_and_the_first_stage_pays_and_opens_the_road()
     {
         using var game = Start(PassiveEventType.MergeRush);

@@ -98,6 +98,21 @@ public sealed class DeedTests : IDisposable
     }
 
     [Fact]
+    public void A_served_dish_lands_in_front_of_the_hero_though_a_square_behind_it_is_nearer()
+    {
+        game.FillBoard();
+        game.LeaveFree((-1, 0), (1, -1));
+        var hero = (Character)game.Place(ItemIDConstant.Character, 0, (0, 0));
+        game.RunUntil(() => hero.Recipe is not null);
+        hero.MakeRecipe();
+        hero.OnSkip();
+        game.Tap((0, 0));
+        game.Run(1);
+
+        Assert.Equal((null, true), (game.ItemAt(-1, 0), game.ItemAt(1, -1) is not null));
+    }
+
+    [Fact]
     public void A_claimed_order_and_a_market_purchase_count()
     {
         var hero = (Character)game.Place(ItemIDConstant.Character, 0, (0, 0));

@@ -95,6 +95,29 @@ public sealed class DiscoveryTests : IDisposable
     }
 
     [Fact]
+    public void An_unknown_hero_s_last_belonging_keeps_the_owner_s_name_until_it_is_found()
+    {
+        const int PoppysBelongings = Belongings + 1;
+        Book.AddToDiscovery(PoppysBelongings, 0);
+        game.Click("Book");
+        game.Run(0.7);
+        game.Click("Hero 1");
+        game.Run(0.5);
+
+        Assert.True(game.Shows("Seed Packet"));
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("Poppy", StringComparison.Ordinal));
+
+        game.CloseViews();
+        Book.AddToDiscovery(PoppysBelongings, 4);
+        Book.AddRewardClaim(PoppysBelongings, 4);
+        game.Click("Book");
+        game.Run(0.7);
+        game.Click("Hero 1");
+        game.Run(0.5);
+        Assert.True(game.Shows("Poppy's Barrow"));
+    }
+
+    [Fact]
     public void A_chain_that_pays_nothing_is_claimed_at_once()
     {
         Book.AddToDiscovery(Recipe, 3);

@@ -354,5 +354,46 @@ public sealed class QuestTests : IDisposable
         Assert.Null(LessonChecks.DeedHidden(before));
     }
 
+    /// <summary>A done quest of no item whose deed leaves the board changed, as a merge of five or an opened chest, leaves that place in sight.</summary>
+    [Theory]
+    [InlineData(QuestType.TutorialSuperMerge)]
+    [InlineData(QuestType.CommonQuestOpenChest)]
+    public void A_done_quest_of_no_item_leaves_the_cells_its_deed_changed_in_sight(QuestType kind)
+    {
+        game.ClearBoard();
+        var shipped = Quests.allQuests.First(quest => quest.QuestType == kind);
+        Quests.AddToQuest(new QuestConfig
+        {
+            questID = 900, QuestType = kind, countCheck = true, itemID = None, xp = 1, questConfigBehaviour = shipped.questConfigBehaviour,
+        });
+        game.ClosePopUps();
+        ItemClickManager.Instance.isConfirmCollectViewShown = false;
+        var merges = kind == QuestType.TutorialSuperMerge;
+        if (merges)
+        {
+            game.Place(Coin, 0, [(0, 0), (1, 0), (0, 1), (1, 1), (0, -1)]);
+        }
+        else
+        {
+            game.Place(FreeChest, 0, (0, 0));
+        }
+
+        game.LookAt((0, 0));
+        var before = LessonChecks.BoardNow();
+        if (merges)
+        {
+            game.Drag((0, -1), (0, 0));
+        }
+        else
+        {
+            game.TapAndClick((0, 0), "Open");
+        }
+
+        var popUp = game.View<QuestComplateView>();
+        game.RunUntil(() => popUp.IsActive && UiEvents.Enabled);
+        Assert.Equal(900, popUp.CurrentQuestConfig.questID);
+        Assert.Null(LessonChecks.DeedHidden(before));
+    }
+
     private static void Report(QuestConfig quest, int count) => Quests.UpdateQuest(quest.QuestType, count, quest.itemID, quest.itemLevel);
 }

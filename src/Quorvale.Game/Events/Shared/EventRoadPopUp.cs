@@ -34,6 +34,9 @@ public abstract partial class EventRoadPopUp : BaseView
 
     public bool IsEndTextShown => eventEndText.Object.IsActiveSelf;
 
+    /// <summary>How far along the strip is scrolled, from its first stage (0) to its last (1).</summary>
+    public float ScrollPosition => scrollRect.NormalizedPosition;
+
     /// <summary>The road's event has ended, or its road is complete: closing hands out what is left.</summary>
     protected abstract bool IsRoadClosing { get; }
 
@@ -168,7 +171,9 @@ public abstract partial class EventRoadPopUp : BaseView
     protected override void OnShowStart()
     {
         base.OnShowStart();
-        scrollRect.NormalizedPosition = IsRewardWaiting ? Math.Max(0, GetContainerValue() - WaitingRewardLead) : 1;
+        // The strip opens at the stage in progress, so nothing else flashes by before it.
+        var focus = GetContainerValue();
+        scrollRect.NormalizedPosition = IsRewardWaiting ? Math.Max(0, focus - WaitingRewardLead) : focus;
     }
 
     protected override void OnViewShowDone()

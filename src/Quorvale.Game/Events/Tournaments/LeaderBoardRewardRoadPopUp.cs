@@ -36,8 +36,6 @@ public sealed partial class LeaderBoardRewardRoadPopUp : EventRoadPopUp
     /// <summary>The stage whose bar shows, and how full it is.</summary>
     public (int Stage, float Fill) ShownBar => (progress?.curruntRewardIndex ?? 0, BarFill);
 
-    public float ScrollPosition => scrollRect.NormalizedPosition;
-
     // A road whose tournament is no longer set up has nobody to hand out its rewards, and closes at once.
     protected override bool IsRoadClosing =>
         progress is { } record && record.IsThisEventIsEnded() && LeaderBoardManager.Current?.GetLeaderBoard(record.eventId) is not null;

@@ -23,7 +23,7 @@ public sealed partial class TutorialManager
     {
         if (cells.Count >= SuperMergeSize)
         {
-            IQuestManager.Required.UpdateQuest(QuestType.TutorialSuperMerge, 1, itemId, level);
+            IQuestManager.Required.UpdateQuest(QuestType.TutorialSuperMerge, 1, itemId, level, at: cells[0]);
         }
     }
 

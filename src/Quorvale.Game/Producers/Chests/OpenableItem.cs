@@ -19,7 +19,7 @@ public abstract class OpenableItem : SpillingItem
 
     protected override void OnOpened()
     {
-        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestOpenChest, 1, MyItemID, Level);
+        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestOpenChest, 1, MyItemID, Level, at: MyCell);
         base.OnOpened();
         EventDeeds.ReportItem(this, EventBehaviourType.OpenOrMergeChest);
     }

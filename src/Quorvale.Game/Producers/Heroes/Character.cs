@@ -19,6 +19,9 @@ public sealed partial class Character : BaseItem
 
     private static readonly TutorialStepForActivateRecipePopUp[] tutorialIdStep = [new(3, 2), new(5, 8)];
 
+    /// <summary>The squares that show in front of a hero or beside it, nearest first; the three behind it are left out.</summary>
+    private static readonly GridPoint[] FrontOfHero = [(1, 0), (0, -1), (1, -1), (-1, -1), (1, 1)];
+
     private readonly Listeners<TimeSpan> onTimerTick = new();
     private readonly Listeners onItemReady = new();
     private List<RewardConfig> pendingReward = [];
@@ -277,10 +280,25 @@ public sealed partial class Character : BaseItem
         ShowWaitingReward();
     }
 
+    /// <summary>
+    /// Puts a dish on a free square in front of the hero or beside it, nearest first; a square behind it would put the dish
+    /// under the hero's picture. Where none is free, it goes wherever the board has room.
+    /// </summary>
+    private bool Serve(RewardConfig dish)
+    {
+        if (FrontOfHero.Select(step => AreaManager.Instance.CellAt(MyCell.Point + step)).FirstOrDefault(cell => cell is { IsFree: true }) is not { } cell)
+        {
+            return AreaManager.Instance.AddItemNearbyCell(MyCell, dish.itemID, dish.level, isSetCamera: true);
+        }
+
+        cell.AddItem(dish.itemID, dish.level, start: MyCell);
+        CameraMovement.Instance.SetCameraPosition(cell.Position);
+        return true;
+    }
+
     private void GiveReward()
     {
-        while (pendingReward is [var next, ..]
-            && AreaManager.Instance.AddItemNearbyCell(MyCell, next.itemID, next.level, isSetCamera: true))
+        while (pendingReward is [var next, ..] && Serve(next))
         {
             SoundManager.Instance.PlaySfx(SFXType.Sweep);
             pendingReward.RemoveAt(0);
@@ -306,7 +324,7 @@ public sealed partial class Character : BaseItem
         var (finished, heldPlace) = (RecipeId, Recipe is not null);
         (RecipeId, Recipe) = (NoOrder, null);
         HideOrder();
-        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestCompleteOrder, 1, ItemIDConstant.Character, 0);
+        IQuestManager.OfMap?.UpdateQuest(QuestType.CommonQuestCompleteOrder, 1, ItemIDConstant.Character, 0, at: MyCell);
         if (heldPlace)
         {
             Heroes.OrderComplete(finished);

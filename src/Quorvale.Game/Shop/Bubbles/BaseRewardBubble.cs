@@ -23,6 +23,7 @@ public abstract class BaseRewardBubble : Component, IFloater
 
     private SpriteRenderer[] render = [];
     private SpriteRenderer body = null!;
+    private Func<Vector3>? landing;
 
     public bool HasPanddingReward => Entries.Count > 0;
 
@@ -42,6 +43,9 @@ public abstract class BaseRewardBubble : Component, IFloater
 
     /// <summary>The bubble's own picture.</summary>
     protected virtual string BodyPicture => "world/bubble";
+
+    /// <summary>Where a new bubble is to stand, found when it first comes out.</summary>
+    public void LandsAt(Func<Vector3> spot) => landing = spot;
 
     public void SyncPosition(Vector3 point) => Position = (point + positionOffset) with { Y = positionOffset.Y + Height };
 
@@ -146,6 +150,13 @@ public abstract class BaseRewardBubble : Component, IFloater
 
     protected override void OnEnable()
     {
+        if (landing is { } land)
+        {
+            landing = null;
+            Position = land();
+            SaveData();
+        }
+
         Object.LocalScale = Vector3.Zero;
         this.ScaleTo(1, PopInSeconds).Eased(Curve.Spring).Delayed(PopInDelay);
     }

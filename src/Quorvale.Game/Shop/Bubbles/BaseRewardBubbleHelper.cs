@@ -1,5 +1,6 @@
 using Quorvale.Engine.Physics;
 using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
 
 namespace Quorvale.Game.Shop;
@@ -25,6 +26,9 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
     /// <summary>The share of a bubble's width that its round body fills along each side of the square it hides most of.</summary>
     private const float RoundShare = 0.8f;
 
+    /// <summary>The share of a bubble that may lie over the edges of the items beside its spot, for the spot to hide no item.</summary>
+    private const float HiddenItemShare = 0.1f;
+
     /// <summary>Straight towards the camera, so that a new bubble covers the point that it came from.</summary>
     private static readonly Vector3 FloatOffset = new(3, 3, -3);
 
@@ -47,7 +51,10 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         RoutineRunner.instance.Wait(ShowDelay, () => bubble.SetActive(true));
     }
 
-    /// <summary>A hidden bubble near where its rewards came from, for the caller to fill and then switch on.</summary>
+    /// <summary>
+    /// A hidden bubble near where its rewards came from, for the caller to fill and then switch on. Its spot is chosen as it
+    /// comes out on the map, since a view that hands it out may stay open a while and the map may change under it.
+    /// </summary>
     public TBubble GetEmptyBubble(INode? from = null)
     {
         var camera = InputManager.EventCamera;
@@ -59,7 +66,9 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         // A bubble that comes from something on the map covers it; one from elsewhere, as the market, takes the middle of the
         // view only where it hides nothing there that the player reads.
         var source = from?.Object.Position is { } point && IsInView(point) ? point : (Vector3?)null;
-        var bubble = Object.AddChild(BubbleTemplate.Build().Inactive().Placed(FreeSpotNear((source ?? pos) + FloatOffset, keepsReadClear: source is null)));
+        var wanted = (source ?? pos) + FloatOffset;
+        var bubble = Object.AddChild(BubbleTemplate.Build().Inactive().Placed(wanted));
+        bubble.LandsAt(() => FreeSpotNear(bubble, wanted, keepsReadClear: source is null));
         bubbles.Add(bubble);
 
         // Its record is reserved now; were a later bubble saved first, the two would swap places in the save.
@@ -116,12 +125,15 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
     /// <summary>
     /// The nearest spot, on rings around the wanted one, where the new bubble covers none of the others. If asked, where the
     /// wanted spot shows in the window, it may move one ring further to hide nothing that the player reads there: an item's
-    /// mark with the item under it, as a field with the crop it has ready, a sign of the map, or the interface that stands
-    /// over the map, as a lesson's words. It strays no further, so as not to take the places near where later bubbles come from.
+    /// mark with the item under it, as a field with the crop it has ready, a sign of the map, the interface that stands over
+    /// the map, as a lesson's words, or another bubble; and of those spots, to the first that hides no item, else to the one
+    /// that hides least of any. It strays no further, so as not to take the places near where later bubbles come from, nor
+    /// to send what it holds to the edge of the land.
     /// </summary>
-    private Vector3 FreeSpotNear(Vector3 wanted, bool keepsReadClear)
+    private Vector3 FreeSpotNear(TBubble bubble, Vector3 wanted, bool keepsReadClear)
     {
-        var others = bubbles.Where(bubble => bubble.IsAlive()).Select(bubble => OnScreen(bubble.Position)).ToList();
+        var shown = bubbles.Where(other => other != bubble && other.IsAlive() && other.Object.IsActiveInHierarchy).ToList();
+        var others = shown.Select(other => OnScreen(other.Position)).ToList();
         var aroundIt = Enumerable.Range(1, Rings).SelectMany(ring => Enumerable.Range(0, 6 * ring).Select(step =>
         {
             var angle = MathF.Tau * step / (6 * ring);
@@ -129,9 +141,10 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         }));
         var free = aroundIt.Prepend(wanted).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot)) >= Spacing)).ToList();
         var camera = InputManager.EventCamera;
+        var nearest = free.FirstOrDefault(wanted);
         if (!keepsReadClear || !CameraMovement.IsInClearZone(camera.WorldToScreen(wanted)))
         {
-            return free.FirstOrDefault(wanted);
+            return nearest;
         }
 
         List<Box> read =
@@ -139,21 +152,45 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
             .. MapMark.All().Select(mark => mark.Whole),
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ReadBox),
             .. MapCover.All(),
+            .. shown.Select(other => PointerAim.PicturesBoxOf(PointerAim.Target.Of(other))),
         ];
-        var nearest = free.FirstOrDefault(wanted);
-        var withinAStep = free.Where(spot => Vector2.Distance(OnScreen(spot), OnScreen(nearest)) <= OneRing);
-        return withinAStep.FirstOrDefault(spot => FootprintOf(camera, spot) is var box
-            && CameraMovement.IsInClearZone(new Vector2(box.X, box.Y)) && CameraMovement.IsInClearZone(new Vector2(box.X + box.Width, box.Y + box.Height))
-            && !read.Exists(box.Overlaps), nearest);
+        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy)
+            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(box => box.Width > 0).ToList();
+
+        // The sphere's whole square keeps clear of what is read; its round body, of the items' pictures.
+        var sphere = SphereAt(camera, bubble);
+        var clear = free.Where(spot => Vector2.Distance(OnScreen(spot), OnScreen(nearest)) <= OneRing)
+            .Select(spot => (spot, box: Box.Around(sphere.Center + camera.WorldToScreen(spot) - camera.WorldToScreen(bubble.Position), sphere.Size)))
+            .Where(entry => CameraMovement.IsInClearZone(new Vector2(entry.box.X, entry.box.Y))
+                && CameraMovement.IsInClearZone(new Vector2(entry.box.X + entry.box.Width, entry.box.Y + entry.box.Height))
+                && !read.Exists(entry.box.Overlaps))
+            .Select(entry => (entry.spot, body: Box.Around(entry.box.Center, entry.box.Size * RoundShare)))
+            .Select(entry => (entry.spot, hidden: items.Sum(item => SharedArea(entry.body, item)) / (entry.body.Width * entry.body.Height)))
+            .ToList();
+        if (clear.Count == 0)
+        {
+            return nearest;
+        }
+
+        return clear.FirstOrDefault(entry => entry.hidden <= HiddenItemShare, clear.MinBy(entry => entry.hidden)).spot;
     }
 
-    /// <summary>Where a bubble at a spot shows in the window, in window points counted from the bottom: its round body, without the corners of its box.</summary>
-    private static Box FootprintOf(Camera camera, Vector3 spot)
+    /// <summary>Where the bubble's sphere shows at its full size where it stands, or a bubble's width around it before its picture is in.</summary>
+    private static Box SphereAt(Camera camera, TBubble bubble)
     {
-        var at = camera.WorldToScreen(spot);
-        var width = (camera.WorldToScreen(spot + (MapSpace.Right * Spacing)) - at).X;
-        return Box.Around(at, new Vector2(width * RoundShare));
+        var (painted, scale, at) = (PointerAim.PicturesBoxOf(PointerAim.Target.Of(bubble)), bubble.Object.LocalScale.X, camera.WorldToScreen(bubble.Position));
+        if (painted is { Width: > 0 } && scale > 0)
+        {
+            return Box.Around(at + ((painted.Center - at) / scale), painted.Size / scale);
+        }
+
+        var width = (camera.WorldToScreen(bubble.Position + (MapSpace.Right * Spacing)) - at).X;
+        return Box.Around(at, new Vector2(width));
     }
+
+    private static float SharedArea(Box a, Box b) =>
+        Math.Max(0, Math.Min(a.X + a.Width, b.X + b.Width) - Math.Max(a.X, b.X))
+        * Math.Max(0, Math.Min(a.Y + a.Height, b.Y + b.Height) - Math.Max(a.Y, b.Y));
 
     private void LoadSaveBubbles()
     {

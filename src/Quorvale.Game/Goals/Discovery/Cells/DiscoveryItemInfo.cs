@@ -29,10 +29,10 @@ public sealed class DiscoveryItemInfo(BaseDiscoveryItemInfoBehaviour discoveryIt
             && (portrait.ItemId, portrait.ItemLevel) == (config.itemId, config.itemLevel));
     }
 
-    /// <summary>Shows one of a hero's belongings.</summary>
-    public void SetItemInfoUI(int itemId, int level, int totalCount)
+    /// <summary>Shows one of a hero's belongings, under <paramref name="shownName"/> when it is given.</summary>
+    public void SetItemInfoUI(int itemId, int level, int totalCount, string? shownName = null)
     {
-        var config = new DiscoveryUiItemConfig { itemId = itemId, itemLevel = level, setManualSize = true };
+        var config = new DiscoveryUiItemConfig { itemId = itemId, itemLevel = level, setManualSize = true, itemName = shownName ?? "" };
         config.SetSizeDelta(totalCount, level, SmallestBelonging, LargestBelonging);
         SetItemInfoUI(config);
     }

@@ -57,10 +57,14 @@ public sealed class DiscoveryCharacterItemInfo(Template<DiscoveryItemInfo> itemI
             return;
         }
 
+        // The last belonging bears its owner's name, which stays a secret until the hero or that belonging is found.
+        var lastLevel = belongings.Keys.Max();
+        var keepsOwnerSecret = !Heroes.IsCharacterDiscovered(level) && !DiscoveryManager.Instance.IsItemDiscovered(chain, lastLevel);
+        var secretName = MergeLocalization.GetTranslate(LocalizationKeyConstant.UNKNOWN) ?? LocalizationKeyConstant.UNKNOWN;
         foreach (var itemLevel in belongings.Keys)
         {
             var cell = itemInfo.Create(scrollRect.Content);
-            cell.SetItemInfoUI(chain, itemLevel, belongings.Count);
+            cell.SetItemInfoUI(chain, itemLevel, belongings.Count, keepsOwnerSecret && itemLevel == lastLevel ? secretName : null);
             allDiscovertItemInfos.Add(cell);
         }
 

@@ -38,8 +38,9 @@ public sealed class DeedInSight
     }
 
     /// <summary>
-    /// The place of a deed that leaves nothing of the quest's item on the board, as the window shows it: a cell healed, with the
-    /// cells whose fog went with it, or the cell a crop was gathered from. None where the place is out of the window.
+    /// The place of a deed that a quest of no item counts, as the window shows it: the cell, with the cells whose fog went with
+    /// it, and whatever stands there now, as the crop a field was gathered from, the group a merge left, the hero who served a
+    /// dish or what a chest let out where it stood. None where the place is out of the window.
     /// </summary>
     public static Box? SubjectAt(BaseCell cell)
     {
@@ -48,8 +49,11 @@ public sealed class DeedInSight
             return null;
         }
 
-        var tiles = cell.GroupCells.Append(cell).Distinct().Select(each => each.spriteRenderer).Where(tile => tile.Sprite is not null).ToList();
-        var box = PointerAim.PicturesBoxOf(new PointerAim.Target(cell.Object, () => tiles, _ => false));
+        var cells = cell.GroupCells.Append(cell).Distinct().ToList();
+        var pictures = cells.Select(each => each.spriteRenderer)
+            .Concat(cells.Select(each => each.Item).OfType<BaseItem>().Distinct().SelectMany(item => item.Pictures))
+            .Where(picture => picture.Sprite is not null).ToList();
+        var box = PointerAim.PicturesBoxOf(new PointerAim.Target(cell.Object, () => pictures, _ => false));
         return box is { Width: > 0, Height: > 0 } && box.Overlaps(new Box(Vector2.Zero, Screen.Size)) ? box : null;
     }
 

@@ -1,0 +1,74 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Shop;
+
+namespace Quorvale.Game.Tests.Shop;
+
+/// <summary>Where a bubble that comes from no place on the map, as a bundle, the mail or a present, lands on the island.</summary>
+public sealed class BubbleLandingTests : IDisposable
+{
+    /// <summary>How much of a bubble may lie over the edges of the items beside it.</summary>
+    private const float Allowance = 0.1f;
+
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
+
+    private static RewardBubbleHelper Bubbles => RewardBubbleHelper.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Two_bubbles_one_after_the_other_land_clear_of_each_other_of_the_items_and_of_their_marks()
+    {
+        game.ClosePopUps();
+        for (var bubble = 0; bubble < 2; bubble++)
+        {
+            Bubbles.AddNewBubble([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0 }]);
+            game.Run(1.5);
+        }
+
+        var spheres = Bubbles.Bubbles.Select(SphereOf).ToList();
+        var flaws = spheres.SelectMany((sphere, index) => Hidden(sphere)
+                .Concat(spheres.Where((other, at) => at != index && other.Overlaps(sphere)).Select(_ => "another bubble"))
+                .Select(what => $"bubble {index} at {sphere} hides {what}"))
+            .ToList();
+        Assert.True(flaws.Count == 0, $"{string.Join("; ", flaws)}: {game.Screenshot("bubbles-landed")}");
+    }
+
+    [Fact]
+    public void A_bubble_handed_out_while_a_view_is_open_lands_clear_of_what_came_on_the_map_meanwhile()
+    {
+        game.ClosePopUps();
+        var bubble = Bubbles.GetEmptyBubble();
+        bubble.InitWithReward([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0 }]);
+        var under = game.Board.GetUnlockCell().MinBy(cell => Vector2.Distance(game.PointOf(cell.Point), Camera.Main!.WorldToScreen(bubble.Position)))!;
+        game.Place(ItemIDConstant.MapTree, 2, under.Point);
+
+        bubble.SetActive(true);
+        game.Run(1.5);
+
+        var sphere = SphereOf(bubble);
+        var hidden = Hidden(sphere).ToList();
+        Assert.True(hidden.Count == 0, $"The bubble at {sphere} hides {string.Join(", ", hidden)}: {game.Screenshot("bubble-late")}");
+    }
+
+    private static Box SphereOf(BaseRewardBubble bubble) => PointerAim.PicturesBoxOf(PointerAim.Target.Of(bubble));
+
+    // The round body fills about the middle four fifths of its box.
+    private static IEnumerable<string> Hidden(Box sphere)
+    {
+        var body = Box.Around(sphere.Center, sphere.Size * 0.8f);
+        var marks = MapMark.All().Where(mark => mark.Whole.Overlaps(body)).Select(mark => $"the mark of {mark.Owner}");
+        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy)
+            .Select(item => (item, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))))
+            .Where(entry => Shared(entry.box, body) > Allowance * body.Width * body.Height)
+            .Select(entry => $"item {entry.item.MyItemID}.{entry.item.Level}");
+        return marks.Concat(items);
+    }
+
+    private static float Shared(Box a, Box b) =>
+        Math.Max(0, Math.Min(a.X + a.Width, b.X + b.Width) - Math.Max(a.X, b.X))
+        * Math.Max(0, Math.Min(a.Y + a.Height, b.Y + b.Height) - Math.Max(a.Y, b.Y));
+}
