@@ -50,6 +50,48 @@ public sealed class OpeningTutorialTests
     }
 
     /// <summary>
+    /// Any of the twig lesson's three twigs dropped on any other merges them, not only the hand's move, and the logs land
+    /// whole in the window, clear of the HUD and of the lesson's box, at every size.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Any_twig_of_the_lesson_dropped_on_another_merges_the_three_and_the_logs_land_in_view(int width, int height)
+    {
+        GridPoint[] lesson = [(-3, 0), (-2, -1), (-2, -2)];
+        var faults = new List<string>();
+        foreach (var (from, to) in lesson.SelectMany(from => lesson.Where(to => to != from).Select(to => (from, to))))
+        {
+            using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
+            PlayTo(game, TwigLesson);
+            game.Run(1);
+            var logsBefore = game.CountItems(Twigs, 1);
+            game.DragPointer(game.PointOf(game.CellAt(from).Item!), game.PointOf(game.CellAt(to).Item!));
+            game.Run(0.5);
+
+            var logs = game.Board.Areas.SelectMany(area => area.Cells).Where(cell => cell.Item is { MyItemID: Twigs, Level: 1 } && lesson.Contains(cell.Point)).ToList();
+            if (game.CountItems(Twigs, 1) != logsBefore + 1 || logs is not [var landed])
+            {
+                faults.Add($"{from} onto {to} made no logs on the lesson's cells: {game.Screenshot($"twigs-{width}-{from}-{to}")}");
+                continue;
+            }
+
+            var picture = PointerAim.PicturesBoxOf(PointerAim.Target.Of(landed.Item!));
+            var covers = OpeningChecks.HudBoxes().Concat(LessonChecks.MessageBoxShape()).Where(box => box.Overlaps(picture));
+            if (!new Box(Vector2.Zero, Screen.Size).Contains(picture) || covers.Any())
+            {
+                faults.Add($"{from} onto {to} put the logs at {landed.Point} out of view: {game.Screenshot($"twigs-{width}-{from}-{to}")}");
+            }
+
+            game.RunUntil(() => TutorialFollower.Position > TwigLesson, limitSeconds: 3);
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
     /// A press on an item that the step holds back, as a clover, leaves it where it is and has the lesson's words bounce, as a
     /// refused drop does; a press on what the step allows does not, and the step's own move still does what it asks.
     /// </summary>

@@ -18,7 +18,7 @@ public sealed partial class ItemSwitchAndMergeHelper
 
         StopMergeableItemsAnimation();
         (pickAnimateCell, putAnimatecell) = (pickCell, putCell);
-        animatedCell = putCell.myArea.FindNeighborsWithSameItem(pickCell, putCell);
+        animatedCell = [.. GroupOf(pickCell, putCell).Where(cell => cell != pickCell)];
         foreach (var cell in animatedCell)
         {
             cell.Item?.PlayMergeAnimation(putCell);

@@ -35,6 +35,12 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
     /// <summary>The chains on which nothing may be dropped, not even an equal item.</summary>
     public IReadOnlyList<int> ItemCanNotPlaceOn { get; init; } = [];
 
+    /// <summary>
+    /// The cells whose equal items a lesson merges as one group, whichever of them is dropped on which. A drop between two of
+    /// them takes in the others, and no item beside them.
+    /// </summary>
+    public IReadOnlyList<BaseCell> LessonGroup { get; set; } = [];
+
     private static bool IsTutorialRunning => ITutorialManager.OfMap is { IsTutorialComplete: false };
 
     public void RegisterOnItemSwitch(Action<BaseCell> listener) => onItemPlaceSwitch.Add(listener);
@@ -139,8 +145,13 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         }
     }
 
-    private static List<BaseCell> GroupOf(BaseCell pickCell, BaseCell putCell) =>
-        [.. putCell.myArea.FindNeighborsWithSameItem(pickCell, putCell), pickCell];
+    /// <summary>The cells that a drop of the pick cell's item on the put cell merges, the put cell first and the pick cell last.</summary>
+    private List<BaseCell> GroupOf(BaseCell pickCell, BaseCell putCell) => LessonGroup.Contains(pickCell) && LessonGroup.Contains(putCell)
+        ? [putCell, .. LessonGroup.Where(cell => cell != putCell && cell != pickCell && Joins(cell, putCell)), pickCell]
+        : [.. putCell.myArea.FindNeighborsWithSameItem(pickCell, putCell), pickCell];
+
+    private static bool Joins(BaseCell cell, BaseCell putCell) => cell is { IsBlock: false, Item: { } item }
+        && putCell.Item is { } target && BaseItem.IsMyTypeAndLevel(item, target) && item.CanMergeItem();
 
     private static void Settle(BaseItem item, BaseCell cell)
     {

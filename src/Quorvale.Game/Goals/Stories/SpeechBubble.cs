@@ -6,7 +6,10 @@ namespace Quorvale.Game.Goals;
 public sealed class SpeechBubble(CharacterPosition side, Action onNext) : Widget
 {
     private readonly Label namePlat = Title();
-    private readonly Label dailogueText = Paragraph(width: 1120, size: TextSize.Large).Aligned(TextAlign.Left);
+    /// <summary>The room between the words and the Next button beyond the row's gap, taken from the words' width.</summary>
+    private const float NextButtonRoom = 40;
+
+    private readonly Label dailogueText = Paragraph(width: 1120 - NextButtonRoom, size: TextSize.Large).Aligned(TextAlign.Left);
     private SceneObject nameTag = null!;
 
     /// <param name="speakerX">How far the speaker stands from the middle of the screen, in canvas pixels.</param>
@@ -22,7 +25,7 @@ public sealed class SpeechBubble(CharacterPosition side, Action onNext) : Widget
 
     protected override SceneObject Build() =>
         Layered(
-                Row(gap: 24, Spacer(0, 150), dailogueText, TextButton("Next", Tone.Green, onNext, 210)).Padded(28, 30).On(Theme.Page),
+                Row(gap: 24, Spacer(0, 150), dailogueText, Spacer(NextButtonRoom - 24, 0), TextButton("Next", Tone.Green, onNext, 210)).Padded(28, 30).On(Theme.Page),
                 nameTag = (side == CharacterPosition.Left ? Plaque(namePlat) : Plaque(namePlat, Tone.Gold)).Pinned(Anchor.Top, y: 4))
             .Padded(14, 14).On(Theme.Frame);
 }

@@ -43,7 +43,10 @@ public abstract class EventButton<TId> : Widget
         }
     }
 
-    /// <summary>The button's face: the layers given, from the picture up, under the badge and the arrow.</summary>
+    /// <summary>
+    /// The button's face: the layers given, from the picture up, under the badge and the arrow. It stands on the round plate
+    /// of the HUD's other buttons, so that it reads as a button over whatever the map shows behind it.
+    /// </summary>
     protected SceneObject Face(params IEnumerable<INode?> layers) =>
-        Layered([.. layers, badge = Badge().At(Anchor.TopRight).Inactive(), arrow = Make(new ControlArrow(looksNowAndThen: false)).Object.Inactive()]);
+        Layered([.. layers, badge = Badge().At(Anchor.TopRight).Inactive(), arrow = Make(new ControlArrow(looksNowAndThen: false)).Object.Inactive()]).On(Theme.Round(Tone.Cream));
 }
