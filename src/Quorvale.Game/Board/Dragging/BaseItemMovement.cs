@@ -212,7 +212,7 @@ public class BaseItemMovement : Component
     private static void PreviewMerge(BaseCell cell, BaseItem item, BaseCell hovered)
     {
         if (hovered != cell && hovered is { IsBlock: false, HasItem: true }
-            && ((SameTypeMerge.Matches(item, hovered.Item) && ItemSwitchAndMergeHelper.MakesMerge(cell, hovered))
+            && ((SameTypeMerge.Matches(item, hovered.Item) && Resolver.MakesMerge(cell, hovered))
                 || CrystalBoosterMerge.Matches(item, hovered.Item))
             && hovered.Item.MyItemID is not (ItemIDConstant.Mine or ItemIDConstant.Castle))
         {

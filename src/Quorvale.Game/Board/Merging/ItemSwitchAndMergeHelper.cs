@@ -236,7 +236,7 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
     /// Whether a drop of the pick cell's item on an equal item makes a merge: with the held one taken off its cell, the items
     /// still joined to the target, and the held one, must come to three.
     /// </summary>
-    public static bool MakesMerge(BaseCell pickCell, BaseCell putCell) => GroupOf(pickCell, putCell).Count >= SmallestMerge;
+    public bool MakesMerge(BaseCell pickCell, BaseCell putCell) => GroupOf(pickCell, putCell).Count >= SmallestMerge;
 
     private void MergeItems(BaseCell pickCell, BaseCell putCell)
     {
