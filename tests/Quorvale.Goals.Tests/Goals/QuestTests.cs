@@ -364,7 +364,12 @@ public sealed class QuestTests : IDisposable
         var shipped = Quests.allQuests.First(quest => quest.QuestType == kind);
         Quests.AddToQuest(new QuestConfig
         {
-            questID = 900, QuestType = kind, countCheck = true, itemID = None, xp = 1, questConfigBehaviour = shipped.questConfigBehaviour,
+            questID = 900,
+            QuestType = kind,
+            countCheck = true,
+            itemID = None,
+            xp = 1,
+            questConfigBehaviour = shipped.questConfigBehaviour,
         });
         game.ClosePopUps();
         ItemClickManager.Instance.isConfirmCollectViewShown = false;
