@@ -351,8 +351,13 @@ public sealed class OfferTests
             Assert.Equal(gifts - claimed, MailBoxManager.Instance.Mails.Count(mail => mail.IsRewardedMail()));
         }
 
-        // A letter with words alone is read, not claimed.
+        // A letter with words alone is read, not claimed: once it shows, the Mail button no longer calls for it, and it is
+        // gone when the island opens again.
         Assert.False(game.CanClick("Claim"));
+        Assert.False(game.View<TopbarView>().ShowsMailBadge);
+        game.Relaunch();
+        Assert.Empty(MailBoxManager.Instance.Mails);
+        Assert.False(game.View<TopbarView>().ShowsMailBadge);
     }
 
     [Fact]

@@ -2,7 +2,10 @@ using Quorvale.Game.Scenes;
 
 namespace Quorvale.Game.Shop;
 
-/// <summary>Holds the mails that were active and unclaimed when the map opened, and remembers which were claimed.</summary>
+/// <summary>
+/// Holds the mails that were active and unclaimed when the map opened, and remembers which were claimed, or read where a
+/// letter of words alone has nothing to claim.
+/// </summary>
 public sealed class MailBoxManager : SerializedManager<MailBoxManager>
 {
     private const string MAIL_DATA = "MailData";
@@ -24,6 +27,19 @@ public sealed class MailBoxManager : SerializedManager<MailBoxManager>
         Save();
     }
 
+    /// <summary>
+    /// Marks a letter of words alone as read once it is shown: it stays in the mailbox until the map opens again, but the Mail
+    /// button no longer calls for it.
+    /// </summary>
+    public void ReadMail(MailConfig mail)
+    {
+        if (!mail.IsRewardedMail() && !data.GetValueOrDefault(mail.id))
+        {
+            data[mail.id] = true;
+            Save();
+        }
+    }
+
     protected override void OnStart()
     {
         data = PlayerPrefbsHelper.GetJson<Dictionary<int, bool>>(MAIL_DATA) ?? [];
@@ -42,6 +58,6 @@ public sealed class MailBoxManager : SerializedManager<MailBoxManager>
     private void Save()
     {
         PlayerPrefbsHelper.SetJson(MAIL_DATA, data);
-        GameplayUIManager.Instance.FindView<TopbarView>()?.SetMailNotifyIcon(mailConfigs.Count > 0);
+        GameplayUIManager.Instance.FindView<TopbarView>()?.SetMailNotifyIcon(mailConfigs.Exists(mail => !data.GetValueOrDefault(mail.id)));
     }
 }

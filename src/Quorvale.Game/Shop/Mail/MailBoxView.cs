@@ -27,6 +27,11 @@ public sealed partial class MailBoxView : BaseView
             part.Init(mail!);
             mailUiComponents.Add(part);
         }
+
+        if (mail is not null)
+        {
+            MailBoxManager.Instance.ReadMail(mail);
+        }
     }
 
     public void OnClaimButtonClick()
