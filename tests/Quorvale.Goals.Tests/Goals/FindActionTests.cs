@@ -37,6 +37,23 @@ public sealed class FindActionTests : IDisposable
     }
 
     [Fact]
+    public void A_find_for_any_merge_points_at_an_item_with_two_more_of_its_kind_before_one_alone()
+    {
+        game.ClearBoard();
+        var free = game.Board.GetUnlockCell().Where(cell => !cell.HasItem).ToList();
+        // The lone sapling comes first on the board, where the first mergeable item found would be it.
+        free[0].AddItem(ItemIDConstant.MapTree, 0);
+        free.Skip(free.Count / 2).Take(3).ToList().ForEach(cell => cell.AddItem(ItemIDConstant.MapTree, 1));
+        game.Settle();
+
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "mergeable" }""", "test").FindTask());
+        game.Run(1.2);
+
+        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        Assert.Equal(1, pointer.Object.GetInParents<BaseItem>()?.Level);
+    }
+
+    [Fact]
     public void A_found_item_gets_one_arrow_that_rests_on_it_until_the_player_next_presses()
     {
         game.ClearBoard();

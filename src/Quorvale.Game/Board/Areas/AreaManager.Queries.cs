@@ -3,6 +3,9 @@ namespace Quorvale.Game.Board;
 // Every list is new, and holds only usable cells unless it says otherwise.
 public sealed partial class AreaManager
 {
+    /// <summary>How many equal items a merge takes.</summary>
+    private const int MergeSize = 3;
+
     private Dictionary<GridPoint, BaseCell> Grid => field ??= areas.SelectMany(area => area.Cells).ToDictionary(cell => cell.Point);
 
     public Area? GetArea(int areaId) => areas.FirstOrDefault(area => area.AreaId == areaId);
@@ -41,10 +44,17 @@ public sealed partial class AreaManager
     public List<BaseCell> GetItemsWithItemId(int itemId, bool onlyMergeable) =>
         [.. CellsOfChain(itemId).Where(cell => onlyMergeable ? CanMerge(cell) : cell is { IsBlock: false, HasItem: true })];
 
-    /// <summary>A cell whose item can merge, from an area chosen at random.</summary>
-    public BaseCell? FindMergeableItem() =>
-        areas.OrderBy(_ => Chance.Value).SelectMany(area => area.GetItemContainCell())
-            .FirstOrDefault(cell => !cell.IsBlock && CanMerge(cell));
+    /// <summary>
+    /// A cell whose item can merge, from an area chosen at random: first one with two more of its kind and level on the board,
+    /// which the player can bring together into a merge, then one with a single other, and only then one alone.
+    /// </summary>
+    public BaseCell? FindMergeableItem()
+    {
+        var cells = areas.OrderBy(_ => Chance.Value).SelectMany(area => area.GetItemContainCell())
+            .Where(cell => !cell.IsBlock && CanMerge(cell)).Select(cell => (cell, kind: (cell.Item!.MyItemID, cell.Item.Level))).ToList();
+        var alike = cells.CountBy(entry => entry.kind).ToDictionary();
+        return cells.Count == 0 ? null : cells.MaxBy(entry => Math.Min(alike[entry.kind], MergeSize)).cell;
+    }
 
     public bool IsCastlePutItemTypeItemIsReady(int itemId, int level) =>
         FindItemCell(itemId, level).Exists(cell => cell.HasItem && cell.Item.IsReadyToPutInCastle());
