@@ -51,6 +51,10 @@ public sealed partial class GameDriver : IDisposable
 
     public static bool IsLoadingDone => !GlobalUIManager.Instance.GetView<LoadingView>().IsActive;
 
+    /// <summary>The island at level 12 with every kind of event running at once, on the driver's first day, in a window of the size given.</summary>
+    public static GameDriver StartInEveryEvent(int width, int height) =>
+        Start(Saves.InEveryEvent(Saves.AtLevel(12)), new DriverOptions { WindowSize = new(width, height), ScheduledEvents = true });
+
     public static GameDriver Start(Save save, DriverOptions? options = null)
     {
         var game = new GameDriver(options ?? new DriverOptions());

@@ -16,7 +16,10 @@ namespace Quorvale.Testing;
 /// <summary>What every lesson's screen must show, on any map.</summary>
 public static class LessonChecks
 {
+    /// <summary>The share of an arrow picture's width, along each side, that is the clear space around the arrow drawn in it.</summary>
     private const float ArrowMargin = 0.2f;
+
+    /// <summary>A part of the window smaller than this each way is a button, a count or a picture, not a panel.</summary>
     private const float SmallPart = 200;
 
     /// <summary>
@@ -60,7 +63,7 @@ public static class LessonChecks
         {
             var target = Target(arrow);
             var box = GameDriver.BoxOf(arrow.Object.GetInChildren<Image>().Single().Object);
-            var shape = box.Inset(box.Width * ArrowMargin);
+            var shape = ArrowOutline(box);
             if (target is not null && ShareOfFullSize(arrow, box) is var share and < SmallestArrow - 0.01f)
             {
                 flaws.Add($"The arrow at step {position} onto {target.Name} shows at {share:0.00} of its size");
@@ -264,5 +267,11 @@ public static class LessonChecks
         return full <= 0 ? 1 : shown.Width / full;
     }
 
-    private static bool IsSmall(Graphic graphic) => GameDriver.BoxOf(graphic.Object) is { Width: < SmallPart, Height: < SmallPart };
+    /// <summary>Where the arrow drawn in an arrow's picture lies, without the clear space around it.</summary>
+    public static Box ArrowOutline(Box picture) => picture.Inset(picture.Width * ArrowMargin);
+
+    /// <summary>Whether a box in the window is a button's, a count's or a picture's, not a panel's.</summary>
+    public static bool IsSmall(Box box) => box is { Width: < SmallPart, Height: < SmallPart };
+
+    private static bool IsSmall(Graphic graphic) => IsSmall(GameDriver.BoxOf(graphic.Object));
 }

@@ -17,8 +17,6 @@ public static class OpeningChecks
     /// <summary>The share of an item's picture that an arrow must leave uncovered, or it reads as pointing at that item.</summary>
     public const float HiddenShare = 0.15f;
 
-    private const float ArrowMargin = 0.2f;
-    private const float SmallPart = 200;
     private const float NearShare = 0.01f;
     private const float SettleMoment = 1;
 
@@ -58,7 +56,7 @@ public static class OpeningChecks
                 yield return $"{name} points at nothing of it";
             }
 
-            var shape = box.Inset(box.Width * ArrowMargin);
+            var shape = LessonChecks.ArrowOutline(box);
             // Anything the arrow's head so much as touches as it bobs reads as pointed at too.
             var under = LessonChecks.MapUnder(LessonChecks.ArrowShape(arrow, TutorialPointer.BobReach), item => item != target, sign => !sign.Object.IsWithin(target.Object));
             if (under.Count > 0)
@@ -99,7 +97,7 @@ public static class OpeningChecks
             var name = $"the arrow onto {target.Name}";
             var image = arrow.Object.GetInChildren<Image>().Single();
             var box = GameDriver.BoxOf(image.Object);
-            var shape = box.Inset(box.Width * ArrowMargin);
+            var shape = LessonChecks.ArrowOutline(box);
             var own = GameDriver.BoxOf(target);
             var under = HudBoxes().Where(part => part.Overlaps(shape) && !part.Overlaps(own)).Concat(words.Where(shape.Overlaps)).ToList();
             if (!window.Contains(shape) || under.Count > 0)
@@ -146,7 +144,7 @@ public static class OpeningChecks
     {
         var buttons = SceneLoader.FindAll<Button>().Where(button => button.IsRunning && button.Object.IsActiveInHierarchy)
             .Where(button => button.Object.GetInParents<TopbarView>() is not null || button.Object.GetInParents<BaseMainView>() is not null)
-            .Select(button => (button, box: GameDriver.BoxOf(button.Object))).Where(entry => IsSmall(entry.box)).ToList();
+            .Select(button => (button, box: GameDriver.BoxOf(button.Object))).Where(entry => LessonChecks.IsSmall(entry.box)).ToList();
 
         // Window points count from the bottom edge. The top bar's view also holds buttons at the foot of the window, such as
         // the shovel, which cover only themselves.
@@ -254,6 +252,4 @@ public static class OpeningChecks
 
     public static float Overlap(Box a, Box b) =>
         MathF.Max(0, MathF.Min(a.X + a.Width, b.X + b.Width) - MathF.Max(a.X, b.X)) * MathF.Max(0, MathF.Min(a.Y + a.Height, b.Y + b.Height) - MathF.Max(a.Y, b.Y));
-
-    private static bool IsSmall(Box box) => box is { Width: < SmallPart, Height: < SmallPart };
 }

@@ -13,7 +13,7 @@ public sealed class EventColumnTests
     [InlineData(1920, 1080)]
     public void With_every_event_running_each_event_button_can_be_pressed(int width, int height)
     {
-        using var game = GameDriver.Start(Saves.InEveryEvent(Saves.AtLevel(12)), new DriverOptions { WindowSize = new(width, height), ScheduledEvents = true });
+        using var game = GameDriver.StartInEveryEvent(width, height);
         game.CloseViews();
         game.Settle();
 

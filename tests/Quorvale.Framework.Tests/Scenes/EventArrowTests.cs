@@ -20,7 +20,7 @@ public sealed class EventArrowTests
     [InlineData(960, 540)]
     public void An_event_button_s_arrow_keeps_off_the_buttons_beside_it(int width, int height)
     {
-        using var game = GameDriver.Start(Saves.InEveryEvent(Saves.AtLevel(12)), new DriverOptions { WindowSize = new(width, height), ScheduledEvents = true });
+        using var game = GameDriver.StartInEveryEvent(width, height);
         game.Settle();
         game.CloseViews();
         game.Settle();
