@@ -181,6 +181,53 @@ public sealed class QuestTests : IDisposable
         Assert.All(Quests.allQuests.Where(quest => quest.itemID == Castle), quest => Assert.Null(quest.nextQuest));
     }
 
+    /// <summary>
+    /// A quest for what the player has already done, as a building finished or a hero met before the quest comes, is done as
+    /// it comes; so is one that an older save still holds at nothing done.
+    /// </summary>
+    [Theory]
+    [InlineData(7, false)] // a Vine Cottage, as the opening's Master Gnome finishes one
+    [InlineData(7, true)]
+    [InlineData(3, false)] // a Potting Shed built
+    [InlineData(5, false)] // the first hero
+    public void A_quest_for_what_is_already_done_is_done_as_it_comes(int questId, bool saved)
+    {
+        game.ClearBoard();
+        var quest = Quests.FindQuest(questId)!;
+        if (quest.QuestType == QuestType.Character)
+        {
+            DiscoveryManager.Instance.AddToDiscovery(ItemIDConstant.Character, quest.itemLevel);
+        }
+        else
+        {
+            ((TimerItem)game.Place(quest.itemID, quest.itemLevel, (0, 0))).OnSkipButton();
+        }
+
+        // Too little for a new level, which would pay coins of its own.
+        quest.xp = 1;
+        var coins = DataManager.Coin.Value;
+        if (saved)
+        {
+            game.Relaunch(changeSave: store =>
+                store.SetString(DataManager.QuestDataKey, $$"""{"questData":[{"questId":{{questId}},"count":1}]}"""));
+        }
+        else
+        {
+            var before = Quests.allQuests.Single(other => other.nextQuest == quest);
+            before.xp = 1;
+            Quests.AddToQuest(before);
+            Report(before, before.targetCount);
+            coins += before.coin;
+        }
+
+        game.Run(2);
+        game.ClosePopUps();
+        game.Run(2);
+
+        Assert.Equal([quest.nextQuestId!.Value], Current);
+        Assert.Equal(coins + quest.coin, DataManager.Coin.Value);
+    }
+
     [Fact]
     public void A_saved_quest_that_no_longer_exists_is_skipped()
     {

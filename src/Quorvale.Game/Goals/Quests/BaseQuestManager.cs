@@ -46,39 +46,13 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
     public void UpdateQuest(QuestType questType, int count, int itemId, int itemLevel, BaseCell? at = null)
     {
         quests.ForEach(kind => kind.UpdateQuest(questType, count, itemId, itemLevel));
-        var completed = CompleteQuest(itemId, itemLevel, at);
-        foreach (var quest in completed)
-        {
-            onQuestComplete.Raise(quest.questID);
-            AddFollowUp(quest);
-            if (quest.addTypeToCompleteQuests)
-            {
-                Progress.AddToCompleteQuest(itemId);
-            }
-        }
-
-        if (completed.Count > 0)
-        {
-            OnQuestsCompleted(completed.Count);
-        }
-
-        SaveQuestData();
+        Conclude(CompleteQuest(itemId, itemLevel, at), itemId);
     }
 
     /// <summary>Takes out the quests that are complete after a report, celebrates them and pays for them.</summary>
     /// <param name="at">Where the deed of the report was done, if it left nothing of its own to see.</param>
-    public List<QuestConfig> CompleteQuest(int itemID, int itemLevel, BaseCell? at = null)
-    {
-        List<QuestConfig> completed = [.. quests.SelectMany(kind => kind.IsCompleteQuest(itemID, itemLevel))];
-        foreach (var quest in completed)
-        {
-            ReportCompleted(quest);
-            Celebrate(quest, at);
-            quest.GiveReward();
-        }
-
-        return completed;
-    }
+    public List<QuestConfig> CompleteQuest(int itemID, int itemLevel, BaseCell? at = null) =>
+        Pay([.. quests.SelectMany(kind => kind.IsCompleteQuest(itemID, itemLevel))], at);
 
     public void AddNewQuest(QuestConfig? config)
     {
@@ -182,6 +156,52 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
         base.OnDestroy();
     }
 
+    private List<QuestConfig> Pay(List<QuestConfig> completed, BaseCell? at)
+    {
+        foreach (var quest in completed)
+        {
+            ReportCompleted(quest);
+            Celebrate(quest, at);
+            quest.GiveReward();
+        }
+
+        return completed;
+    }
+
+    /// <param name="itemId">The chain of the deed, which a quest that closes its chain closes.</param>
+    private void Conclude(List<QuestConfig> completed, int itemId)
+    {
+        foreach (var quest in completed)
+        {
+            onQuestComplete.Raise(quest.questID);
+            AddFollowUp(quest);
+            if (quest.addTypeToCompleteQuests)
+            {
+                Progress.AddToCompleteQuest(itemId);
+            }
+        }
+
+        if (completed.Count > 0)
+        {
+            OnQuestsCompleted(completed.Count);
+        }
+
+        SaveQuestData();
+    }
+
+    /// <summary>
+    /// Completes a current quest whose goal the map already holds, as an item that the player made before the quest came, which
+    /// no deed would report again.
+    /// </summary>
+    private void CompleteIfDone(QuestConfig quest)
+    {
+        if (CurrentQuestConfig.Contains(quest) && quests.Exists(kind => kind.IsDone(quest)))
+        {
+            RemoveFromQuest(quest);
+            Conclude(Pay([quest], at: null), quest.itemID);
+        }
+    }
+
     private static void Celebrate(QuestConfig quest, BaseCell? at)
     {
         switch (quest.questViewType)
@@ -212,9 +232,13 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
         ItemUpgradeManager.Instance.RegisterOnItemUpgrade(OnItemUpgrade);
         ItemUpgradeManager.Instance.RegisterOnProductsMade(OnProductsMade);
         OnBoardReady();
+
+        // A save from before a quest counted what was already done holds such quests still open.
+        CurrentQuestConfig.ToList().ForEach(CompleteIfDone);
     }
 
     // An announced quest's button waits for the flight of its pop-up to grow it in; one that is not announced shows at once.
+    // A quest that is done already is completed then.
     private IEnumerator<Wait> WaitForGameSceneLoad(QuestConfig config, bool announce)
     {
         if (!GameplayUIManager.Exists)
@@ -223,16 +247,20 @@ public abstract class BaseQuestManager<T> : SerializedManager<T>, IQuestManager
             yield return Wait.Seconds(1);
         }
 
-        if (!announce)
+        if (announce)
+        {
+            MapContext.Current?.Hud?.AddNewQuest(config);
+            QuestConfig[] unannounced = [.. newQuestConfigs];
+            newQuestConfigs.Clear();
+            Array.ForEach(unannounced, Views.GetView<NewQuestView>().Show);
+        }
+        else
         {
             MapContext.Current?.Hud?.SetQuest();
-            yield break;
         }
 
-        MapContext.Current?.Hud?.AddNewQuest(config);
-        QuestConfig[] unannounced = [.. newQuestConfigs];
-        newQuestConfigs.Clear();
-        Array.ForEach(unannounced, Views.GetView<NewQuestView>().Show);
+        // Once it is shown, so that the player sees the quest come before it is celebrated.
+        CompleteIfDone(config);
     }
 
     private void OnItemAdd(int itemId, int level, BaseCell cell) => ReportItem(itemId, level);

@@ -18,6 +18,9 @@ public abstract class BaseQuest
     {
     }
 
+    /// <summary>Whether the quest, one of this kind's, asks for what the map already holds, and so is done as it comes.</summary>
+    public virtual bool IsDone(QuestConfig config) => false;
+
     /// <summary>Whether this kind can ever bring the quest to its end, for the content check.</summary>
     public abstract bool Handles(QuestConfig config);
 

@@ -13,6 +13,9 @@ public sealed class CharacterQuest : BaseQuest
         && !DiscoveryManager.Instance.IsItemDiscovered(ItemIDConstant.Character, config.itemLevel)
         && FindRival(config)?.itemLevel != config.itemLevel;
 
+    public override bool IsDone(QuestConfig config) =>
+        Handles(config) && DiscoveryManager.Instance.IsItemDiscovered(ItemIDConstant.Character, config.itemLevel);
+
     public override List<QuestConfig> IsCompleteQuest(int itemID, int itemLevel) =>
         TakeCompleted(QuestType.Character, quest => quest.itemID == itemID && quest.itemLevel == itemLevel);
 }
