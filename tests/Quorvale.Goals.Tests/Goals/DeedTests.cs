@@ -133,7 +133,7 @@ public sealed class DeedTests : IDisposable
     }
 
     [Fact]
-    public void A_pixie_counts_and_a_mine_reward_reaches_the_quests()
+    public void A_pixie_counts_and_a_claimed_mine_reward_reaches_the_quests_and_the_task_of_chopping_or_quarrying()
     {
         PixiHelper.Instance.CreatePixies(1);
         game.RunUntil(() => PixiHelper.Instance.Pixies.Count > 0);
@@ -142,7 +142,7 @@ public sealed class DeedTests : IDisposable
         game.OpenArea(game.MineBuilding.MyCell.myArea.AreaId);
         game.MineBuilding.OnItemClicked();
 
-        Assert.Equal(1, Count<CollectPixie>());
+        Assert.Equal((1, 1), (Count<CollectPixie>(), Count<ChopObstacle>()));
         Assert.Equal([(1, None, 0)], reports.Of(QuestType.CommonQuestUseMine));
     }
 

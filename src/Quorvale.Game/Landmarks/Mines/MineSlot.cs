@@ -126,6 +126,7 @@ public sealed class MineSlot(MineFactory mineFactory, Mine mine, MineSlotData co
         {
             (state.pendingReward, state.isClaim) = (null, true);
             IQuestManager.Required.UpdateQuest(QuestType.CommonQuestUseMine, 1, ItemIDConstant.None, 0);
+            DailyTaskManager.Current?.UpdateTask(DailyMissionType.ChopObstacle, 1);
             SoundManager.Instance.PlaySfx(SFXType.Sweep);
         }
 
