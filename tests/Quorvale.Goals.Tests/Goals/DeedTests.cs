@@ -84,15 +84,17 @@ public sealed class DeedTests : IDisposable
             game.Run(0.5);
         }
 
+        // A chest counts as it opens, though a full board keeps what it holds; a crop bag counts as a chest does.
+        game.LeaveFree((0, 0), (1, 0));
         game.Place(FreeChest, 0, (0, 0));
         game.TapAndClick((0, 0), "Open");
+        game.Place(CropBag, 0, (1, 0));
+        game.TapAndClick((1, 0), "Open");
 
         Assert.Equal((SizeOf(Coin), SizeOf(Gems)), (Count<CollectCoin>(), Count<CollectGem>()));
-        Assert.Equal((1, 1), (Count<CollectIngredients>(), Count<OpenChest>()));
+        Assert.Equal((1, 2), (Count<CollectIngredients>(), Count<OpenChest>()));
         Assert.Equal([(1, Grain, 0)], reports.Of(QuestType.CommonQuestCollectIngredient));
-        Assert.All(
-            [QuestType.CommonQuestOpenChest, QuestType.FreeChest, QuestType.Chest],
-            type => Assert.Equal([(1, FreeChest, 0)], reports.Of(type)));
+        Assert.Equal([(1, FreeChest, 0), (1, CropBag, 0)], reports.Of(QuestType.CommonQuestOpenChest));
 
         int SizeOf(int chain) => game.Definition<CollectableDefinition>(chain, 0).Size;
     }

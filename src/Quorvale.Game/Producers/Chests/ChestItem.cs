@@ -27,7 +27,7 @@ public sealed class ChestItem(RewardData rewardData) : OpenableItem
 
     protected override List<RewardConfig> PrepareReward() => rewardData.GetRewards();
 
-    protected override void OnEmptied() => UpdateQuestAndTask();
+    protected override void OnEmptied() => UpdateQuests();
 
     protected override void OnDestroy()
     {
@@ -36,7 +36,7 @@ public sealed class ChestItem(RewardData rewardData) : OpenableItem
         DecorationManager.Current?.DergisterOnDecorationItemAdd(ChangeCurruntDecorationItemToNext);
     }
 
-    private void UpdateQuestAndTask()
+    private void UpdateQuests()
     {
         if (MyItemID == ItemIDConstant.FreeChest)
         {
@@ -45,7 +45,6 @@ public sealed class ChestItem(RewardData rewardData) : OpenableItem
 
         IQuestManager.OfMap?.UpdateQuest(QuestType.Chest, 1, MyItemID, Level);
         AnalyticsEventManager.Instance.LogEvent_Chest_Data(MyItemID, Level);
-        DailyTaskManager.Current?.UpdateTask(DailyMissionType.OpenChest, 1);
     }
 
     private void ChangeCurruntCharaterItemToNext() => Pending.Convert(RewardConversions.ToNextHero);
