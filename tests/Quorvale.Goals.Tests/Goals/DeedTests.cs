@@ -135,17 +135,22 @@ public sealed class DeedTests : IDisposable
     }
 
     [Fact]
-    public void A_pixie_counts_and_a_claimed_mine_reward_reaches_the_quests_and_the_task_of_chopping_or_quarrying()
+    public void A_pixie_counts_a_gnome_sent_into_the_mine_is_a_job_and_a_claimed_find_reaches_the_quests_and_the_task_of_quarrying()
     {
         PixiHelper.Instance.CreatePixies(1);
         game.RunUntil(() => PixiHelper.Instance.Pixies.Count > 0);
         PixiHelper.Instance.Pixies[0].OnClick();
-        game.MineBuilding.MinesData[0].GetMineSlot(0)!.OnBuildTimerOver(saveData: true);
-        game.OpenArea(game.MineBuilding.MyCell.myArea.AreaId);
-        game.MineBuilding.OnItemClicked();
+        // Sending a gnome into a slot is a job, whether energy or a video pays for it.
+        var (mine, slots) = (game.MineBuilding, game.MineBuilding.MinesData[0]);
+        Assert.True(slots.GetMineSlot(0)!.OnBuildClick());
+        Assert.True(slots.GetMineSlot(1)!.OnAdBuildButtonClick());
+        slots.GetMineSlot(0)!.OnBuildTimerOver(saveData: true);
+        game.OpenArea(mine.MyCell.myArea.AreaId);
+        mine.OnItemClicked();
 
-        Assert.Equal((1, 1), (Count<CollectPixie>(), Count<ChopObstacle>()));
+        Assert.Equal((1, 1, 2), (Count<CollectPixie>(), Count<ChopObstacle>(), Count<UseGnome>()));
         Assert.Equal([(1, None, 0)], reports.Of(QuestType.CommonQuestUseMine));
+        Assert.Equal([(1, Mine, mine.Level), (1, Mine, mine.Level)], reports.Of(QuestType.CommonQuestUseBuilder));
     }
 
     private static int Count<TTask>()

@@ -135,11 +135,14 @@ public sealed class MineSlot(MineFactory mineFactory, Mine mine, MineSlotData co
         return found;
     }
 
+    // A gnome goes into the slot, which is a job for the tasks and quests that count them, though it takes none of the workers.
     private void StartProduction()
     {
         (state.rewardIndex, state.buildTime) = (mine.CurrentStar, Time.Now.AddSeconds(mine.CurrentMineData.slotBuildTimeInSeconds));
         slotMiningTimerCorotine = mineFactory.StartRoutine(ItemBuildTimer());
         SaveData();
+        DailyTaskManager.Current?.UpdateTask(DailyMissionType.UseGnoms, 1);
+        IQuestManager.Required.UpdateQuest(QuestType.CommonQuestUseBuilder, 1, mineFactory.MyItemID, mineFactory.Level);
     }
 
     /// <summary>The time left, once a clock set back is kept from stretching the production beyond its length.</summary>
