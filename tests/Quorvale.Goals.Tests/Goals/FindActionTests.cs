@@ -1,6 +1,7 @@
 using Quorvale.Game.Board;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
@@ -10,6 +11,8 @@ namespace Quorvale.Game.Tests.Goals;
 
 public sealed class FindActionTests : IDisposable
 {
+    private const int Oak = 36;
+
     private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
 
     public void Dispose() => game.Dispose();
@@ -82,6 +85,71 @@ public sealed class FindActionTests : IDisposable
         game.Tap(game.Board.GetUnlockCell().First(other => !other.HasItem).Point);
         game.Run(0.5);
         Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// The press that opens the found item's pop-up keeps the arrow, on the pop-up's green button as a lesson's arrow; the
+    /// press after it takes the arrow along.
+    /// </summary>
+    [Fact]
+    public void A_found_item_s_arrow_moves_onto_the_green_button_of_its_pop_up_and_goes_with_the_press_after()
+    {
+        game.ClearBoard();
+        // The oak, whose pop-up gathers its wood.
+        game.Place(Oak, 0, (0, 0));
+        game.Settle();
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [36] }""", "test").FindTask());
+        game.Run(1.2);
+        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+
+        game.Tap((0, 0));
+        game.Run(0.5);
+        var open = Assert.IsType<BaseItemPopup>(BaseItemPopup.LastOpenPopup, exactMatch: false);
+        Assert.True(open.IsActive);
+        Assert.False(pointer.Object.IsDestroyed);
+        Assert.False(pointer.IsOnItem);
+        Assert.Equal(game.GreenButtonIn(open)!.Object, LessonChecks.Target(SceneLoader.FindAll<PointerArrowConfig>().Single()));
+
+        game.Tap(game.Board.GetUnlockCell().Where(cell => !cell.HasItem).MinBy(cell => Vector3.Distance(cell.Position, game.CellAt((0, 0)).Position))!.Point);
+        game.Run(0.5);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        Assert.Empty(SceneLoader.FindAll<PointerArrowConfig>());
+    }
+
+    /// <summary>
+    /// A clover that the fog lets go as its healing completes a quest gets its arrow once the quest's pop-up has closed, not
+    /// dimmed behind it, and the press that closes the pop-up leaves it there.
+    /// </summary>
+    [Fact]
+    public void The_arrow_on_a_freed_clover_waits_for_the_pop_up_of_the_quest_that_its_healing_completed()
+    {
+        game.ClearBoard();
+        var shipped = QuestManager.Instance.allQuests.First(quest => quest.QuestType == QuestType.CommonQuestHealTheLand);
+        QuestManager.Instance.AddToQuest(new QuestConfig
+        {
+            questID = 900,
+            QuestType = QuestType.CommonQuestHealTheLand,
+            countCheck = true,
+            itemID = ItemIDConstant.None,
+            xp = 1,
+            questConfigBehaviour = shipped.questConfigBehaviour,
+        });
+        game.ClosePopUps();
+        var hinted = game.Board.FindCell(0, 42)!;
+        hinted.AddItem(ItemIDConstant.MagicClover, 0);
+        game.SetFog(hinted.Point, 1);
+        game.Settle();
+
+        game.Board.HealArea(1, game.Board.GetUnlockCell().First(cell => !cell.HasItem));
+        var popUp = game.View<QuestComplateView>();
+        game.RunUntil(() => popUp.IsActive && UiEvents.Enabled);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+
+        game.Click(game.GreenButtonIn(popUp)!);
+        game.RunUntil(() => !BaseView.IsViewInQueue && !BaseView.IsAnyViewBlocking);
+        game.Run(1);
+        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        Assert.Equal(hinted.Item, pointer.Object.GetInParents<BaseItem>());
     }
 
     [Fact]
