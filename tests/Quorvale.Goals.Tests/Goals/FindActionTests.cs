@@ -1,10 +1,12 @@
 using Quorvale.Game.Board;
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
 using Quorvale.Game.Scenes;
 
 namespace Quorvale.Game.Tests.Goals;
@@ -85,6 +87,32 @@ public sealed class FindActionTests : IDisposable
         game.Tap(game.Board.GetUnlockCell().First(other => !other.HasItem).Point);
         game.Run(0.5);
         Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// A Find points at a chest the player sees whole before one of the first listed chain that stands half behind the mine,
+    /// and brings the camera to it.
+    /// </summary>
+    [Fact]
+    public void A_find_points_at_an_item_in_sight_before_one_half_behind_the_mine()
+    {
+        var mine = SceneLoader.FindAll<BaseMine>().First(mine => mine.Object.IsActiveInHierarchy);
+        game.OpenArea(mine.MyCell.myArea.AreaId);
+        game.ClearBoard();
+        var behind = (BaseItem)game.Place(ItemIDConstant.FreeChest, 0, mine.MyCell.Point + new GridPoint(-1, 1));
+        var clear = game.Place(ItemIDConstant.CharacterChest, 0, mine.MyCell.Point + new GridPoint(-3, 0));
+        game.LookAt(behind.MyCell.Point);
+        var middle = PointerAim.PicturesBoxOf(PointerAim.Target.Of(behind)).Center;
+        Assert.Contains(Renderer.FrontmostAt(middle, behind.Pictures.Concat(mine.Pictures)), mine.Pictures);
+
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [34, 39] }""", "test").FindTask());
+        game.Run(1.2);
+
+        // The mine that opened with its area has an arrow of its own.
+        var chests = SceneLoader.FindAll<TutorialPointer>().Where(pointer => pointer.Object.IsActiveInHierarchy)
+            .Select(pointer => pointer.Object.GetInParents<BaseItem>()).Where(item => item != mine);
+        Assert.Equal([clear], chests);
+        Assert.True(new Box(Vector2.Zero, Screen.Size).Contains(PointerAim.PicturesBoxOf(PointerAim.Target.Of(clear)).Center));
     }
 
     /// <summary>
