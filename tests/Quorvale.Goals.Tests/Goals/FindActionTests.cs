@@ -7,6 +7,7 @@ using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
+using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
 
 namespace Quorvale.Game.Tests.Goals;
@@ -116,27 +117,28 @@ public sealed class FindActionTests : IDisposable
     }
 
     /// <summary>
-    /// The press that opens the found item's pop-up keeps the arrow, on the pop-up's green button as a lesson's arrow; the
-    /// press after it takes the arrow along.
+    /// The press that opens the found item's pop-up on the map, as the oak's, or its dialog, as a chest's, moves the arrow onto
+    /// the green button there, as a lesson's arrow; the press after it takes the arrow along.
     /// </summary>
-    [Fact]
-    public void A_found_item_s_arrow_moves_onto_the_green_button_of_its_pop_up_and_goes_with_the_press_after()
+    [Theory]
+    [InlineData(Oak)]
+    [InlineData(ItemIDConstant.FreeChest)]
+    public void A_found_item_s_arrow_moves_onto_the_green_button_that_its_press_opens_and_goes_with_the_press_after(int chain)
     {
         game.ClearBoard();
-        // The oak, whose pop-up gathers its wood.
-        game.Place(Oak, 0, (0, 0));
+        game.Place(chain, 0, (0, 0));
         game.Settle();
-        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [36] }""", "test").FindTask());
+        Assert.True(ContentFiles.Parse<FindAction>($$"""{ "kind": "chain", "itemIds": [{{chain}}] }""", "test").FindTask());
         game.Run(1.2);
-        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
 
         game.Tap((0, 0));
         game.Run(0.5);
-        var open = Assert.IsType<BaseItemPopup>(BaseItemPopup.LastOpenPopup, exactMatch: false);
-        Assert.True(open.IsActive);
-        Assert.False(pointer.Object.IsDestroyed);
-        Assert.False(pointer.IsOnItem);
-        Assert.Equal(game.GreenButtonIn(open)!.Object, LessonChecks.Target(SceneLoader.FindAll<PointerArrowConfig>().Single()));
+        INode opened = chain == Oak ? BaseItemPopup.LastOpenPopup! : game.View<OpenChestPopup>();
+        Assert.True(chain == Oak ? BaseItemPopup.LastOpenPopup!.IsActive : game.IsOpen<OpenChestPopup>());
+        Assert.Equal(game.GreenButtonIn(opened)!.Object, LessonChecks.Target(SceneLoader.FindAll<PointerArrowConfig>().Single()));
+        // The arrow on the item stands behind the dialog, or under the pop-up that stands on it.
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy && pointer.IsOnItem);
 
         game.Tap(game.Board.GetUnlockCell().Where(cell => !cell.HasItem).MinBy(cell => Vector3.Distance(cell.Position, game.CellAt((0, 0)).Position))!.Point);
         game.Run(0.5);

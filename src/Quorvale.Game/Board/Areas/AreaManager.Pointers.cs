@@ -7,7 +7,7 @@ public sealed partial class AreaManager
 {
     private const float PointerSeconds = 1.5f;
 
-    /// <summary>The frames after a press in which an item's pop-up that the press opened has come up.</summary>
+    /// <summary>The frames after a press in which a pop-up or a dialog of the item's that the press opened has come up.</summary>
     private const int PopupOpeningFrames = 2;
 
     private static readonly Vector3 PointerOffset = new(0, 2.5f, 0);
@@ -21,7 +21,8 @@ public sealed partial class AreaManager
     /// Points at a cell, as a Find does, with one arrow at a time: an earlier one goes as this one comes. An item on the cell gets
     /// an arrow whose tip rests on it, from a side where it covers little else, as a lesson's arrow on an item. The arrow waits
     /// for the views over the map to close, stays while the camera glides there and the player looks, and goes with the
-    /// player's next press, or with the item. A press that opens the item's pop-up keeps it, on the pop-up's green button.
+    /// player's next press, or with the item. A press that opens the item's pop-up, or a dialog of the item's, as a chest's, moves
+    /// it onto the green button there, as a lesson's arrow, until the press after.
     /// </summary>
     public void ShowPointerAtCell(BaseCell cell)
     {
@@ -54,28 +55,62 @@ public sealed partial class AreaManager
 
         // The press that asked for the arrow may not yet be over.
         yield return Wait.Until(() => Pointer.Touch is null || shown != cellArrows);
-        bool opened;
-        do
+        var (item, clicked) = (cell.Item, false);
+        void OnClick(int itemId, int level, BaseCell at) => clicked |= item is not null && at.Item == item;
+        RegisterOnItemClick(OnClick);
+        ControlArrow? onDialog = null;
+        while (shown == cellArrows && onDialog is null)
         {
+            clicked = false;
             yield return Wait.Until(() => Pointer.Touch is not null || shown != cellArrows);
-            var wasOnItem = pointer.IsOnItem;
+            var (wasOnItem, open) = (pointer.IsOnItem, BaseView.OpenViews.ToList());
             yield return Wait.Until(() => Pointer.Touch is null || shown != cellArrows);
-
-            // A press on the item opens its pop-up, where the arrow goes on to the button to press next.
             for (var frame = 0; frame < PopupOpeningFrames; frame++)
             {
                 yield return Wait.NextFrame;
             }
 
-            opened = wasOnItem && !pointer.Object.IsDestroyed && !pointer.IsOnItem;
+            if (shown != cellArrows || pointer.Object.IsDestroyed)
+            {
+                break;
+            }
+
+            // A press on the item opens its pop-up on the map, where the arrow goes on to the button to press next.
+            if (wasOnItem && !pointer.IsOnItem)
+            {
+                continue;
+            }
+
+            // Or it opens a dialog of the item's over the map, as a chest's: the arrow there stands on the dialog's green button,
+            // and the one on the item, dimmed behind it, goes.
+            if (clicked && BaseView.OpenViews is [.., var view] && !open.Contains(view) && GreenButtonOf(view) is { } button)
+            {
+                pointer.Object.SetActive(false);
+                onDialog = ControlArrow.AddTo(button);
+                yield return Wait.Until(() => Pointer.Touch is not null || shown != cellArrows);
+            }
+            else
+            {
+                break;
+            }
         }
-        while (shown == cellArrows && opened);
+
+        DeregisterOnItemClick(OnClick);
+        if (onDialog.IsAlive())
+        {
+            onDialog.Object.Destroy();
+        }
 
         if (shown == cellArrows)
         {
             dropCellArrow?.Invoke();
         }
     }
+
+    /// <summary>The green button of a view, which is how this game marks the way on.</summary>
+    private static SceneObject? GreenButtonOf(BaseView view) =>
+        view.Object.GetInChildren<PushButton>()
+            .FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green, Interactable: true } && button.Object.IsActiveInHierarchy)?.Object;
 
     /// <summary>Shows the arrow of <see cref="ShowPointerAtCell"/>, and sets it to go when the arrow is dropped.</summary>
     private TutorialPointer? Show(BaseCell cell)
