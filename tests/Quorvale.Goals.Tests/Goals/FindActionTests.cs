@@ -9,12 +9,15 @@ using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.Goals;
 
 public sealed class FindActionTests : IDisposable
 {
     private const int Oak = 36;
+    private const int Hut = 22;
+    private const int Wheat = 1;
 
     private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
 
@@ -114,6 +117,32 @@ public sealed class FindActionTests : IDisposable
             .Select(pointer => pointer.Object.GetInParents<BaseItem>()).Where(item => item != mine);
         Assert.Equal([clear], chests);
         Assert.True(new Box(Vector2.Zero, Screen.Size).Contains(PointerAim.PicturesBoxOf(PointerAim.Target.Of(clear)).Center));
+    }
+
+    /// <summary>
+    /// The arrow on a found hut keeps clear of the order that the hero beside it holds up, behind which it would not show.
+    /// </summary>
+    [Fact]
+    public void A_found_item_s_arrow_keeps_clear_of_the_order_of_the_hero_beside_it()
+    {
+        // The hut and its neighbours as the opening leaves them, where the hero's order hangs over the hut's right side.
+        game.ClearBoard();
+        game.Place(Hut, 3, (-1, -2), ready: true);
+        var hero = (Character)game.Place(ItemIDConstant.Character, 0, (1, -3));
+        game.Place(Hut, 1, (-2, -1));
+        game.Place(Wheat, 0, [(0, -2), (0, -3)]);
+        game.Place(ItemIDConstant.InstantWorker, 3, (-1, -4));
+        game.RunUntil(() => hero.Recipe is not null);
+        game.LookAt((-1, -2));
+        var order = hero.Object.GetInChildren<PendingRewardView>().Single(view => view.IsActive);
+
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "item", "items": [{ "itemId": 22, "level": 3 }] }""", "test").FindTask());
+        game.Run(1.5);
+
+        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        var arrow = LessonChecks.ArrowOutline(HudClearance.PaintedScreenBoxOf(pointer.Object));
+        var bubble = HudClearance.PaintedScreenBoxOf(order.Object);
+        Assert.False(arrow.Overlaps(bubble), $"the arrow at {arrow} lies under the order at {bubble}: {game.Screenshot("find-under-order")}");
     }
 
     /// <summary>
