@@ -190,7 +190,7 @@ public static class LessonChecks
     /// What the open pop-up of a done quest hides of what it celebrates, when its panel lies over every part of it in the window:
     /// the items of the quest's kind and level, as the shed just built; or, for a deed that leaves no such item, where it was
     /// done since the board was as it was before, as the cells freed of fog or those that a crop of the quest's kind was
-    /// gathered from.
+    /// gathered from. A served order shows two things, the hero who served and the dish where it landed, and neither may hide.
     /// </summary>
     /// <param name="before">The board from <see cref="BoardNow"/> before the deed.</param>
     public static string? DeedHidden(IReadOnlyDictionary<BaseCell, (bool Fogged, int? Chain)> before)
@@ -201,13 +201,13 @@ public static class LessonChecks
         }
 
         var quest = view.CurrentQuestConfig;
+        var changed = before.Where(cell => cell.Value.Chain != cell.Key.Item?.MyItemID).Select(cell => TileBox(cell.Key));
         var (kind, subject) = quest.QuestType switch
         {
             QuestType.CommonQuestHealTheLand => ("land freed of fog", before.Where(cell => cell.Value.Fogged && !cell.Key.isBlock).Select(cell => TileBox(cell.Key))),
             QuestType.CommonQuestCollectIngredient => ("cells gathered from", before
                 .Where(cell => cell.Value.Chain == quest.itemID && cell.Key.Item?.MyItemID != quest.itemID).Select(cell => TileBox(cell.Key))),
-            QuestType.TutorialSuperMerge or QuestType.CommonQuestOpenChest => ("cells the deed changed", before
-                .Where(cell => cell.Value.Chain != cell.Key.Item?.MyItemID).Select(cell => TileBox(cell.Key))),
+            QuestType.TutorialSuperMerge or QuestType.CommonQuestOpenChest => ("cells the deed changed", changed),
             QuestType.CommonQuestCompleteOrder => ("hero who served", SceneLoader.FindAll<BaseItem>()
                 .Where(item => item.Object.IsActiveInHierarchy && item.MyItemID == ItemIDConstant.Character)
                 .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)))),
@@ -217,11 +217,12 @@ public static class LessonChecks
                 .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)))),
         };
         var window = new Box(Vector2.Zero, Screen.Size);
-        var shown = subject.Where(window.Overlaps).ToList();
         var panel = HudClearance.PaintedScreenBoxOf(view.Object.SelfAndDescendants().Single(part => part.Name == nameof(Kit.Panel)));
-        return shown.Count > 0 && shown.TrueForAll(panel.Overlaps)
-            ? $"The pop-up of quest {quest.questID} at {panel} hides its {kind} at {string.Join(", ", shown)}"
-            : null;
+        var parts = quest.QuestType == QuestType.CommonQuestCompleteOrder ? [(kind, subject), ("dish served", changed)] : new[] { (kind, subject) };
+        return parts.Select(part => (part.kind, shown: part.subject.Where(window.Overlaps).ToList()))
+            .Where(part => part.shown.Count > 0 && part.shown.TrueForAll(panel.Overlaps))
+            .Select(part => $"The pop-up of quest {quest.questID} at {panel} hides its {part.kind} at {string.Join(", ", part.shown)}")
+            .FirstOrDefault();
     }
 
     /// <summary>The button of the quest column that still stands for a done quest once the pop-up that celebrates it shows.</summary>

@@ -1,15 +1,24 @@
 using Quorvale.Game.Board;
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.Goals;
 
 public sealed class FindActionTests : IDisposable
 {
+    private const int Oak = 36;
+    private const int Hut = 22;
+    private const int Wheat = 1;
+
     private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
 
     public void Dispose() => game.Dispose();
@@ -82,6 +91,124 @@ public sealed class FindActionTests : IDisposable
         game.Tap(game.Board.GetUnlockCell().First(other => !other.HasItem).Point);
         game.Run(0.5);
         Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// A Find points at a chest the player sees whole before one of the first listed chain that stands half behind the mine,
+    /// and brings the camera to it.
+    /// </summary>
+    [Fact]
+    public void A_find_points_at_an_item_in_sight_before_one_half_behind_the_mine()
+    {
+        var mine = SceneLoader.FindAll<BaseMine>().First(mine => mine.Object.IsActiveInHierarchy);
+        game.OpenArea(mine.MyCell.myArea.AreaId);
+        game.ClearBoard();
+        var behind = (BaseItem)game.Place(ItemIDConstant.FreeChest, 0, mine.MyCell.Point + new GridPoint(-1, 1));
+        var clear = game.Place(ItemIDConstant.CharacterChest, 0, mine.MyCell.Point + new GridPoint(-3, 0));
+        game.LookAt(behind.MyCell.Point);
+        var middle = PointerAim.PicturesBoxOf(PointerAim.Target.Of(behind)).Center;
+        Assert.Contains(Renderer.FrontmostAt(middle, behind.Pictures.Concat(mine.Pictures)), mine.Pictures);
+
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [34, 39] }""", "test").FindTask());
+        game.Run(1.2);
+
+        // The mine that opened with its area has an arrow of its own.
+        var chests = SceneLoader.FindAll<TutorialPointer>().Where(pointer => pointer.Object.IsActiveInHierarchy)
+            .Select(pointer => pointer.Object.GetInParents<BaseItem>()).Where(item => item != mine);
+        Assert.Equal([clear], chests);
+        Assert.True(new Box(Vector2.Zero, Screen.Size).Contains(PointerAim.PicturesBoxOf(PointerAim.Target.Of(clear)).Center));
+    }
+
+    /// <summary>
+    /// The arrow on a found hut keeps clear of the order that the hero beside it holds up, behind which it would not show.
+    /// </summary>
+    [Fact]
+    public void A_found_item_s_arrow_keeps_clear_of_the_order_of_the_hero_beside_it()
+    {
+        // The hut and its neighbours as the opening leaves them, where the hero's order hangs over the hut's right side.
+        game.ClearBoard();
+        game.Place(Hut, 3, (-1, -2), ready: true);
+        var hero = (Character)game.Place(ItemIDConstant.Character, 0, (1, -3));
+        game.Place(Hut, 1, (-2, -1));
+        game.Place(Wheat, 0, [(0, -2), (0, -3)]);
+        game.Place(ItemIDConstant.InstantWorker, 3, (-1, -4));
+        game.RunUntil(() => hero.Recipe is not null);
+        game.LookAt((-1, -2));
+        var order = hero.Object.GetInChildren<PendingRewardView>().Single(view => view.IsActive);
+
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "item", "items": [{ "itemId": 22, "level": 3 }] }""", "test").FindTask());
+        game.Run(1.5);
+
+        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        var arrow = LessonChecks.ArrowOutline(HudClearance.PaintedScreenBoxOf(pointer.Object));
+        var bubble = HudClearance.PaintedScreenBoxOf(order.Object);
+        Assert.False(arrow.Overlaps(bubble), $"the arrow at {arrow} lies under the order at {bubble}: {game.Screenshot("find-under-order")}");
+    }
+
+    /// <summary>
+    /// The press that opens the found item's pop-up on the map, as the oak's, or its dialog, as a chest's, moves the arrow onto
+    /// the green button there, as a lesson's arrow; the press after it takes the arrow along.
+    /// </summary>
+    [Theory]
+    [InlineData(Oak)]
+    [InlineData(ItemIDConstant.FreeChest)]
+    public void A_found_item_s_arrow_moves_onto_the_green_button_that_its_press_opens_and_goes_with_the_press_after(int chain)
+    {
+        game.ClearBoard();
+        game.Place(chain, 0, (0, 0));
+        game.Settle();
+        Assert.True(ContentFiles.Parse<FindAction>($$"""{ "kind": "chain", "itemIds": [{{chain}}] }""", "test").FindTask());
+        game.Run(1.2);
+        Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+
+        game.Tap((0, 0));
+        game.Run(0.5);
+        INode opened = chain == Oak ? BaseItemPopup.LastOpenPopup! : game.View<OpenChestPopup>();
+        Assert.True(chain == Oak ? BaseItemPopup.LastOpenPopup!.IsActive : game.IsOpen<OpenChestPopup>());
+        Assert.Equal(game.GreenButtonIn(opened)!.Object, LessonChecks.Target(SceneLoader.FindAll<PointerArrowConfig>().Single()));
+        // The arrow on the item stands behind the dialog, or under the pop-up that stands on it.
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy && pointer.IsOnItem);
+
+        game.Tap(game.Board.GetUnlockCell().Where(cell => !cell.HasItem).MinBy(cell => Vector3.Distance(cell.Position, game.CellAt((0, 0)).Position))!.Point);
+        game.Run(0.5);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        Assert.Empty(SceneLoader.FindAll<PointerArrowConfig>());
+    }
+
+    /// <summary>
+    /// A clover that the fog lets go as its healing completes a quest gets its arrow once the quest's pop-up has closed, not
+    /// dimmed behind it, and the press that closes the pop-up leaves it there.
+    /// </summary>
+    [Fact]
+    public void The_arrow_on_a_freed_clover_waits_for_the_pop_up_of_the_quest_that_its_healing_completed()
+    {
+        game.ClearBoard();
+        var shipped = QuestManager.Instance.allQuests.First(quest => quest.QuestType == QuestType.CommonQuestHealTheLand);
+        QuestManager.Instance.AddToQuest(new QuestConfig
+        {
+            questID = 900,
+            QuestType = QuestType.CommonQuestHealTheLand,
+            countCheck = true,
+            itemID = ItemIDConstant.None,
+            xp = 1,
+            questConfigBehaviour = shipped.questConfigBehaviour,
+        });
+        game.ClosePopUps();
+        var hinted = game.Board.FindCell(0, 42)!;
+        hinted.AddItem(ItemIDConstant.MagicClover, 0);
+        game.SetFog(hinted.Point, 1);
+        game.Settle();
+
+        game.Board.HealArea(1, game.Board.GetUnlockCell().First(cell => !cell.HasItem));
+        var popUp = game.View<QuestComplateView>();
+        game.RunUntil(() => popUp.IsActive && UiEvents.Enabled);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+
+        game.Click(game.GreenButtonIn(popUp)!);
+        game.RunUntil(() => !BaseView.IsViewInQueue && !BaseView.IsAnyViewBlocking);
+        game.Run(1);
+        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        Assert.Equal(hinted.Item, pointer.Object.GetInParents<BaseItem>());
     }
 
     [Fact]

@@ -401,10 +401,14 @@ public sealed class QuestTests : IDisposable
         Assert.Null(LessonChecks.DeedHidden(before));
     }
 
-    /// <summary>A done quest of no item whose deed leaves the board changed, as a merge of five or an opened chest, leaves that place in sight.</summary>
+    /// <summary>
+    /// A done quest of no item whose deed leaves the board changed, as a merge of five, an opened chest or a served dish, leaves
+    /// that place in sight; a served dish, with the hero who served it.
+    /// </summary>
     [Theory]
     [InlineData(QuestType.TutorialSuperMerge)]
     [InlineData(QuestType.CommonQuestOpenChest)]
+    [InlineData(QuestType.CommonQuestCompleteOrder)]
     public void A_done_quest_of_no_item_leaves_the_cells_its_deed_changed_in_sight(QuestType kind)
     {
         game.ClearBoard();
@@ -420,25 +424,36 @@ public sealed class QuestTests : IDisposable
         });
         game.ClosePopUps();
         ItemClickManager.Instance.isConfirmCollectViewShown = false;
-        var merges = kind == QuestType.TutorialSuperMerge;
-        if (merges)
+        switch (kind)
         {
-            game.Place(Coin, 0, [(0, 0), (1, 0), (0, 1), (1, 1), (0, -1)]);
-        }
-        else
-        {
-            game.Place(FreeChest, 0, (0, 0));
+            case QuestType.TutorialSuperMerge:
+                game.Place(Coin, 0, [(0, 0), (1, 0), (0, 1), (1, 1), (0, -1)]);
+                break;
+            case QuestType.CommonQuestOpenChest:
+                game.Place(FreeChest, 0, (0, 0));
+                break;
+            default:
+                // The hero's dish is cooked and waits to be claimed.
+                var hero = (Character)game.Place(ItemIDConstant.Character, 0, (0, 0));
+                game.RunUntil(() => hero.Recipe is not null);
+                hero.MakeRecipe();
+                hero.OnSkip();
+                break;
         }
 
         game.LookAt((0, 0));
         var before = LessonChecks.BoardNow();
-        if (merges)
+        switch (kind)
         {
-            game.Drag((0, -1), (0, 0));
-        }
-        else
-        {
-            game.TapAndClick((0, 0), "Open");
+            case QuestType.TutorialSuperMerge:
+                game.Drag((0, -1), (0, 0));
+                break;
+            case QuestType.CommonQuestOpenChest:
+                game.TapAndClick((0, 0), "Open");
+                break;
+            default:
+                game.Tap((0, 0));
+                break;
         }
 
         var popUp = game.View<QuestComplateView>();

@@ -7,6 +7,9 @@ public sealed partial class AreaManager
 {
     private const float PointerSeconds = 1.5f;
 
+    /// <summary>The frames after a press in which a pop-up or a dialog of the item's that the press opened has come up.</summary>
+    private const int PopupOpeningFrames = 2;
+
     private static readonly Vector3 PointerOffset = new(0, 2.5f, 0);
     private static readonly Template<TutorialPointer> tutorialPointerPrefab = TutorialPointer.Template;
 
@@ -16,28 +19,15 @@ public sealed partial class AreaManager
 
     /// <summary>
     /// Points at a cell, as a Find does, with one arrow at a time: an earlier one goes as this one comes. An item on the cell gets
-    /// an arrow whose tip rests on it, from a side where it covers little else, as a lesson's arrow on an item. The arrow stays
-    /// while the camera glides there and the player looks, and goes with the player's next press, or with the item.
+    /// an arrow whose tip rests on it, from a side where it covers little else, as a lesson's arrow on an item. The arrow waits
+    /// for the views over the map to close, stays while the camera glides there and the player looks, and goes with the
+    /// player's next press, or with the item. A press that opens the item's pop-up, or a dialog of the item's, as a chest's, moves
+    /// it onto the green button there, as a lesson's arrow, until the press after.
     /// </summary>
     public void ShowPointerAtCell(BaseCell cell)
     {
         dropCellArrow?.Invoke();
-        if (cell.Item is not { IsDestroyed: false } item || ITutorialManager.OfMap is null)
-        {
-            var pointer = tutorialPointerPrefab.Spawn(Object, Object.ToLocal(cell.Position));
-            pointer.Show(PointerOffset, 0, "");
-            KeepUntilPressed(pointer, pointer.Recycle);
-        }
-        else if (TutorialPointer.AddTo(item) is { } pointer)
-        {
-            KeepUntilPressed(pointer, () =>
-            {
-                // Off the item straight away, as its destruction waits for the frame's end, so that a Find that points at the
-                // same item again finds no arrow in its place.
-                pointer.Object.SetParent(null);
-                pointer.Object.Destroy();
-            });
-        }
+        StartRoutine(PointAt(cell, ++cellArrows));
     }
 
     public void ShowPointerOnArea(Area area) => ShowPointer(area.Position);
@@ -52,9 +42,103 @@ public sealed partial class AreaManager
         }
     }
 
-    private void KeepUntilPressed(TutorialPointer pointer, Action remove)
+    private IEnumerator<Wait> PointAt(BaseCell cell, int shown)
     {
-        var shown = ++cellArrows;
+        // The deed that freed the item may complete a quest in the same moment, and its pop-up queues after this. An arrow
+        // behind a view would show dimmed, and the press that closes the view would take it along.
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => shown != cellArrows || !(BaseView.IsAnyViewBlocking || BaseView.IsViewInQueue));
+        if (shown != cellArrows || Show(cell) is not { } pointer)
+        {
+            yield break;
+        }
+
+        // The press that asked for the arrow may not yet be over.
+        yield return Wait.Until(() => Pointer.Touch is null || shown != cellArrows);
+        var (item, clicked) = (cell.Item, false);
+        void OnClick(int itemId, int level, BaseCell at) => clicked |= item is not null && at.Item == item;
+        RegisterOnItemClick(OnClick);
+        ControlArrow? onDialog = null;
+        while (shown == cellArrows && onDialog is null)
+        {
+            clicked = false;
+            yield return Wait.Until(() => Pointer.Touch is not null || shown != cellArrows);
+            var (wasOnItem, open) = (pointer.IsOnItem, BaseView.OpenViews.ToList());
+            yield return Wait.Until(() => Pointer.Touch is null || shown != cellArrows);
+            for (var frame = 0; frame < PopupOpeningFrames; frame++)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            if (shown != cellArrows || pointer.Object.IsDestroyed)
+            {
+                break;
+            }
+
+            // A press on the item opens its pop-up on the map, where the arrow goes on to the button to press next.
+            if (wasOnItem && !pointer.IsOnItem)
+            {
+                continue;
+            }
+
+            // Or it opens a dialog of the item's over the map, as a chest's: the arrow there stands on the dialog's green button,
+            // and the one on the item, dimmed behind it, goes.
+            if (clicked && BaseView.OpenViews is [.., var view] && !open.Contains(view) && GreenButtonOf(view) is { } button)
+            {
+                pointer.Object.SetActive(false);
+                onDialog = ControlArrow.AddTo(button);
+                yield return Wait.Until(() => Pointer.Touch is not null || shown != cellArrows);
+            }
+            else
+            {
+                break;
+            }
+        }
+
+        DeregisterOnItemClick(OnClick);
+        if (onDialog.IsAlive())
+        {
+            onDialog.Object.Destroy();
+        }
+
+        if (shown == cellArrows)
+        {
+            dropCellArrow?.Invoke();
+        }
+    }
+
+    /// <summary>The green button of a view, which is how this game marks the way on.</summary>
+    private static SceneObject? GreenButtonOf(BaseView view) =>
+        view.Object.GetInChildren<PushButton>()
+            .FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green, Interactable: true } && button.Object.IsActiveInHierarchy)?.Object;
+
+    /// <summary>Shows the arrow of <see cref="ShowPointerAtCell"/>, and sets it to go when the arrow is dropped.</summary>
+    private TutorialPointer? Show(BaseCell cell)
+    {
+        TutorialPointer pointer;
+        Action remove;
+        if (cell.Item is not { IsDestroyed: false } item || ITutorialManager.OfMap is null)
+        {
+            pointer = tutorialPointerPrefab.Spawn(Object, Object.ToLocal(cell.Position));
+            pointer.Show(PointerOffset, 0, "");
+            remove = pointer.Recycle;
+        }
+        else if (TutorialPointer.AddTo(item) is { } onItem)
+        {
+            pointer = onItem;
+            remove = () =>
+            {
+                // Off the item straight away, as its destruction waits for the frame's end, so that a Find that points at the
+                // same item again finds no arrow in its place.
+                pointer.Object.SetParent(null);
+                pointer.Object.Destroy();
+            };
+        }
+        else
+        {
+            return null;
+        }
+
         dropCellArrow = () =>
         {
             dropCellArrow = null;
@@ -63,18 +147,7 @@ public sealed partial class AreaManager
                 remove();
             }
         };
-        StartRoutine(DropOnNextPress(shown));
-    }
-
-    private IEnumerator<Wait> DropOnNextPress(int shown)
-    {
-        // The press that asked for the arrow may not yet be over.
-        yield return Wait.Until(() => Pointer.Touch is null || shown != cellArrows);
-        yield return Wait.Until(() => Pointer.Touch is not null || shown != cellArrows);
-        if (shown == cellArrows)
-        {
-            dropCellArrow?.Invoke();
-        }
+        return pointer;
     }
 
     private void ShowPointer(Vector3 position, Action? onGone = null)

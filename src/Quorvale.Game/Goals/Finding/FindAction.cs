@@ -7,6 +7,9 @@ namespace Quorvale.Game.Goals;
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
 public abstract class FindAction
 {
+    /// <summary>The share of an item's picture that may be hidden, as by a leaf of a tree beside it, while it still shows whole.</summary>
+    private const float MostHiddenInSight = 0.1f;
+
     /// <summary>The chains that the action names, for the content check.</summary>
     public virtual IEnumerable<ItemIdAndLevelConfig> NamedItems() => [];
 
@@ -33,9 +36,19 @@ public abstract class FindAction
         return true;
     }
 
-    /// <summary>A random cell of the first group that has any.</summary>
-    protected static BaseCell? PickFromFirst(IEnumerable<IReadOnlyList<BaseCell>> groups) =>
-        groups.FirstOrDefault(cells => cells.Count > 0) is { } found ? Chance.Pick(found) : null;
+    /// <summary>
+    /// A random cell of the first group with an item that the player sees whole and can reach, out of the fog; where no group
+    /// has one, the cell of the first group that has any whose item shows most.
+    /// </summary>
+    protected static BaseCell? PickFromFirst(IEnumerable<IReadOnlyList<BaseCell>> groups)
+    {
+        var found = groups.Where(cells => cells.Count > 0).ToList();
+        var hidden = found.SelectMany(cells => cells).Distinct()
+            .ToDictionary(cell => cell, cell => cell.IsBlock || cell.Item is not { } item ? 1 : ItemSight.HiddenShare(item));
+        return found.Select(cells => cells.Where(cell => hidden[cell] <= MostHiddenInSight).ToList()).FirstOrDefault(whole => whole.Count > 0) is { } inSight
+            ? Chance.Pick(inSight)
+            : found.FirstOrDefault()?.MinBy(cell => hidden[cell]);
+    }
 
     protected static void HideTopView() => InputManager.Instance.HideLastOpenView();
 

@@ -24,11 +24,15 @@ public sealed partial class Character : BaseItem
 
     private readonly Listeners<TimeSpan> onTimerTick = new();
     private readonly Listeners onItemReady = new();
+    private readonly List<BaseCell> lastServed = [];
     private List<RewardConfig> pendingReward = [];
     private DateTime recipeEndTime = DateTime.MinValue;
     private bool isOrderShownByTutorial;
 
     public int RecipeId { get; private set; } = NoOrder;
+
+    /// <summary>Where the dishes of the last claim landed: the pop-up of a quest that the claim completes keeps them in sight.</summary>
+    public IReadOnlyList<BaseCell> LastServed => lastServed;
 
     /// <summary>None without an order, and for the first seconds after loading one.</summary>
     public RecipeConfig? Recipe { get; private set; }
@@ -282,24 +286,26 @@ public sealed partial class Character : BaseItem
 
     /// <summary>
     /// Puts a dish on a free square in front of the hero or beside it, nearest first; a square behind it would put the dish
-    /// under the hero's picture. Where none is free, it goes wherever the board has room.
+    /// under the hero's picture. Where none is free, it goes wherever the board has room. Answers the square, or none without room.
     /// </summary>
-    private bool Serve(RewardConfig dish)
+    private BaseCell? Serve(RewardConfig dish)
     {
         if (FrontOfHero.Select(step => AreaManager.Instance.CellAt(MyCell.Point + step)).FirstOrDefault(cell => cell is { IsFree: true }) is not { } cell)
         {
-            return AreaManager.Instance.AddItemNearbyCell(MyCell, dish.itemID, dish.level, isSetCamera: true);
+            return AreaManager.Instance.PutNearby(MyCell, dish.itemID, dish.level, isSetCamera: true);
         }
 
         cell.AddItem(dish.itemID, dish.level, start: MyCell);
         CameraMovement.Instance.SetCameraPosition(cell.Position);
-        return true;
+        return cell;
     }
 
     private void GiveReward()
     {
-        while (pendingReward is [var next, ..] && Serve(next))
+        lastServed.Clear();
+        while (pendingReward is [var next, ..] && Serve(next) is { } served)
         {
+            lastServed.Add(served);
             SoundManager.Instance.PlaySfx(SFXType.Sweep);
             pendingReward.RemoveAt(0);
         }

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Input;
 using Quorvale.Game.Board;
+using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Goals;
 
@@ -40,7 +41,7 @@ public sealed class DeedInSight
     /// <summary>
     /// The place of a deed that a quest of no item counts, as the window shows it: the cell, with the cells whose fog went with
     /// it, and whatever stands there now, as the crop a field was gathered from, the group a merge left, the hero who served a
-    /// dish or what a chest let out where it stood. None where the place is out of the window.
+    /// dish with the dish where it landed, or what a chest let out where it stood. None where the place is out of the window.
     /// </summary>
     public static Box? SubjectAt(BaseCell cell)
     {
@@ -49,7 +50,8 @@ public sealed class DeedInSight
             return null;
         }
 
-        var cells = cell.GroupCells.Append(cell).Distinct().ToList();
+        IEnumerable<BaseCell> served = cell.Item is Character hero ? hero.LastServed : [];
+        var cells = cell.GroupCells.Append(cell).Concat(served).Distinct().ToList();
         var pictures = cells.Select(each => each.spriteRenderer)
             .Concat(cells.Select(each => each.Item).OfType<BaseItem>().Distinct().SelectMany(item => item.Pictures))
             .Where(picture => picture.Sprite is not null).ToList();

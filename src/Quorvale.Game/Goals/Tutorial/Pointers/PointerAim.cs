@@ -105,7 +105,8 @@ public static class PointerAim
     {
         var (target, withBubble) = (PicturesBoxOf(item), ScreenBoxOf(item));
         var near = withBubble.Inset(-(length + bob));
-        var others = Obstacles.Near(near, other => other.Object != item.Holder && !item.DoesAsWell(other), SignsOnMap(item.Holder));
+        var others = Obstacles.Near(near, other => other.Object != item.Holder && !item.DoesAsWell(other),
+            [.. SignsOnMap(item.Holder), .. PopupsOnOtherItems(item.Holder)]);
         // Another item of the kind would do as well, but an arrow that touches it leaves the player asking which is meant.
         var alike = Obstacles.Near(near, other => other.Object != item.Holder && item.DoesAsWell(other), []);
         var hud = HudAndWords();
@@ -423,6 +424,17 @@ public static class PointerAim
         .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !sign.Object.IsWithin(target) && !target.IsWithin(sign.Object))
             .Select(sign => sign.ScreenBox),
     ];
+
+    /// <summary>
+    /// The bubbles and pop-ups that stand open on the other items of the map, as a hero's order, whole as they show: an arrow
+    /// on the map is drawn behind them, and lost there.
+    /// </summary>
+    private static IEnumerable<Box> PopupsOnOtherItems(SceneObject target) =>
+        SceneLoader.FindAll<BaseItemPopup>()
+            .Where(popup => popup is not TutorialPointer && popup.IsActive && popup.Object.IsActiveInHierarchy && !popup.Object.IsWithin(target)
+                && popup.Object.GetInParents<BaseItem>() is not null)
+            .Select(popup => HudClearance.PaintedScreenBoxOf(popup.Object))
+            .Where(box => box is { Width: > 0, Height: > 0 });
 
     /// <summary>
     /// What an arrow keeps off on the map near a place: the solid parts of the pictures of items, landmarks among them, and
