@@ -87,6 +87,22 @@ public sealed class InstantWorkerTests : ProducerTest
     }
 
     [Fact]
+    public void A_worker_that_has_given_time_tells_on_his_bar_the_time_he_still_holds()
+    {
+        var worker = PlaceWorker((1, -2), seconds: 1200);
+        PlaceBuilding((0, 0), seconds: 900).UseBooster(worker);
+        Game.Run(1.6);
+        Game.AssertLooksRight("instant-bar");
+        Assert.Equal("05:00", BarOf(worker).Text);
+
+        Game.Relaunch();
+        Assert.Equal("05:00", BarOf(At<InstantWorker>((1, -2))).Text);
+
+        static BuilderFillbar BarOf(InstantWorker worker) =>
+            Assert.Single(worker.Object.GetInChildren<BuilderFillbar>(), bar => bar.Object.IsActiveSelf);
+    }
+
+    [Fact]
     public void One_that_leaves_the_board_is_no_longer_offered()
     {
         PlaceWorker((0, 0), seconds: 60).MyCell.RemoveItem();
