@@ -1,15 +1,17 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>
-/// The bar under an instant worker that has given some of his time: the hourglass and the building time he still holds, as
-/// the heal bar shows its clover and its points, so that a bar under a gnome does not read as a job of his own.
+/// The bar under an instant worker that has given some of his time, with the hourglass at its end, as the heal bar has its
+/// clover: the share of his building time that he still holds, and not a job of his own. The bar grows and shrinks with the
+/// map, so it shows no words, which would be too small to read with the map drawn far.
 /// </summary>
 public sealed class BuilderFillbar : ItemGauge
 {
-    private readonly RectFillBar rectFillBar = Bar(140, 36, Tone.Gold);
-    private readonly Label storedTime = Outlined(size: TextSize.Small).Sized(100);
+    public const string MarkKey = "icons/hourglass";
 
-    public string? Text => storedTime.Text;
+    private readonly RectFillBar rectFillBar = Bar(110, 26, Tone.Gold);
+
+    public float Share => rectFillBar.FillAmount;
 
     /// <summary>A full worker has no bar.</summary>
     public void Show(int ramainTime, int totaltime)
@@ -17,7 +19,6 @@ public sealed class BuilderFillbar : ItemGauge
         if (ramainTime < totaltime)
         {
             rectFillBar.Fill((float)ramainTime / totaltime);
-            storedTime.Text = TimeSpan.FromSeconds(ramainTime).FormateTimeSpanForDaysInTwoDigit();
             ScaleIn();
         }
     }
@@ -28,8 +29,5 @@ public sealed class BuilderFillbar : ItemGauge
         Object.SetActive(false);
     }
 
-    protected override INode Build() =>
-        Layered(
-            rectFillBar.Containing(storedTime.At(Anchor.Center, x: 10)),
-            Icon("icons/hourglass", 46).Pinned(Anchor.Left, x: -10));
+    protected override INode Build() => Layered(rectFillBar, Icon(MarkKey, 42).Pinned(Anchor.Left, x: -8));
 }
