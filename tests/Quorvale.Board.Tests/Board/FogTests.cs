@@ -100,6 +100,23 @@ public sealed class FogTests(TestIsland island) : IClassFixture<TestIsland>, IDi
     }
 
     [Fact]
+    public void Neighbours_do_not_show_heal_bars_on_one_another()
+    {
+        game.LookAt(Second);
+
+        // The clover frees the leader and stops on its neighbour: the bar is that of the cell that the next clover heals.
+        SpendFivePoints();
+        game.RunUntil(() => OpenHealBars().Count > 0);
+        game.Run(0.4);
+        Assert.Equal(["2/4"], OpenHealBars());
+
+        // A tap on the fog beside it shows that cell's bar in its place.
+        game.CellAt(Special).OnCellClick();
+        game.Run(0.4);
+        Assert.Equal(["0/2"], OpenHealBars());
+    }
+
+    [Fact]
     public void A_tap_on_a_group_cell_shows_no_bar()
     {
         game.CellAt(Follower).OnCellClick();
@@ -116,6 +133,8 @@ public sealed class FogTests(TestIsland island) : IClassFixture<TestIsland>, IDi
     }
 
     private void SpendFivePoints() => game.Place(MagicClover, 0, Clear).OnItemClicked();
+
+    private static List<string?> OpenHealBars() => [.. SceneLoader.FindAll<TileHealPopup>().Where(bar => bar.IsActive).Select(bar => bar.Text)];
 
     private int PointsLeft(GridPoint point) =>
         DataManager.Instance.GetCellData(game.CellAt(point).myArea.AreaId, game.CellAt(point).CellId)!.healCount;

@@ -1,4 +1,6 @@
+using Quorvale.Engine.Assets;
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
@@ -84,6 +86,27 @@ public sealed class InstantWorkerTests : ProducerTest
         Game.Run(1);
 
         Assert.Single(SceneLoader.FindAll<RewardBubble>());
+    }
+
+    [Fact]
+    public void A_worker_that_has_given_time_shows_the_share_he_still_holds_under_the_hourglass()
+    {
+        var worker = PlaceWorker((1, -2), seconds: 1200);
+        PlaceBuilding((0, 0), seconds: 900).UseBooster(worker);
+        Game.Run(1.6);
+        Game.AssertLooksRight("instant-bar");
+        Assert.Equal(0.25f, MarkedBar(worker).Share, tolerance: 0.001f);
+
+        // The store that he had at first is the chain's again after a relaunch, so only the bar and its mark are looked at.
+        Game.Relaunch();
+        MarkedBar(At<InstantWorker>((1, -2)));
+
+        static BuilderFillbar MarkedBar(InstantWorker worker)
+        {
+            var bar = Assert.Single(worker.Object.GetInChildren<BuilderFillbar>(), bar => bar.Object.IsActiveSelf);
+            Assert.Contains(bar.Object.GetInChildren<Image>(), mark => mark.Sprite == Picture.Get(BuilderFillbar.MarkKey));
+            return bar;
+        }
     }
 
     [Fact]

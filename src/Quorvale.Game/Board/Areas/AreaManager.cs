@@ -15,6 +15,9 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
 
     public LastHealCellConfig LastHealCellData { get; private set; } = new();
 
+    /// <summary>The cell whose heal bar is open: one at a time.</summary>
+    public Cell? CellShowingHealBar { get; set; }
+
     private IEnumerable<Area> UnlockedAreas => areas.Where(area => area.IsAreaUnlock);
 
     public void Init()

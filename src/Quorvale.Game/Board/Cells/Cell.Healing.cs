@@ -40,7 +40,13 @@ public partial class Cell
 
     public void OnHealAnimationComplete(int count)
     {
-        ShowHealBar(isTap: false);
+        // A clover that heals neighbours would stand their bars on one another: the bar is that of the cell where it ran out,
+        // on which the next clover goes on.
+        if (AreaManager.Instance.LastHealCellData == new LastHealCellConfig { areaId = myArea.AreaId, cellId = CellId })
+        {
+            ShowHealBar(isTap: false);
+        }
+
         UnlockCell();
         if (count <= 0)
         {
@@ -59,15 +65,42 @@ public partial class Cell
             return;
         }
 
+        // A bar is wider than a cell: one at a time.
+        var board = AreaManager.Instance;
+        if (board.CellShowingHealBar is { } other && other != this)
+        {
+            other.HideHealBar();
+        }
+
+        board.CellShowingHealBar = this;
         var popup = currentTilePopup ??= tileHealPopup.Spawn(Object, HealBarOffset);
         var left = Record.healCount;
         var before = isTap ? left : previousHealCount;
         popup.Show($"{Math.Abs(healCount - left)}/{healCount}", (float)left / healCount, (float)before / healCount);
         dealyTween?.Kill();
-        dealyTween = Tween.Delay(this, HealBarSeconds, () => popup.Hide(() =>
+        dealyTween = Tween.Delay(this, HealBarSeconds, HideHealBar);
+    }
+
+    private void HideHealBar()
+    {
+        dealyTween?.Kill();
+        if (AreaManager.Instance.CellShowingHealBar == this)
+        {
+            AreaManager.Instance.CellShowingHealBar = null;
+        }
+
+        if (currentTilePopup is not { } popup)
+        {
+            return;
+        }
+
+        popup.Hide(() =>
         {
             popup.Recycle();
-            currentTilePopup = null;
-        }));
+            if (currentTilePopup == popup)
+            {
+                currentTilePopup = null;
+            }
+        });
     }
 }

@@ -19,8 +19,8 @@ public sealed partial class DialogueView
     {
         stage = Overlay(
             Overlay(leftCharacterParent, rightSecondCharacterParent, rightFirstCharacterParent),
-            leftDailogue = Make(new SpeechBubble(CharacterPosition.Left, OnNextButton)).At(Anchor.Bottom, y: 44),
-            rightDailogue = Make(new SpeechBubble(CharacterPosition.Right, OnNextButton)).At(Anchor.Bottom, y: 44));
+            leftDailogue = Make(new SpeechBubble(CharacterPosition.Left, OnNextButton, OnSkipButton)).At(Anchor.Bottom, y: 44),
+            rightDailogue = Make(new SpeechBubble(CharacterPosition.Right, OnNextButton, OnSkipButton)).At(Anchor.Bottom, y: 44));
 
         // A click anywhere reads on.
         var anywhere = new Button();
@@ -28,8 +28,7 @@ public sealed partial class DialogueView
         var fader = new CanvasGroup();
         return Overlay(
                 Backdrop(closesView: false).With(anywhere),
-                stage,
-                SmallButton("Skip", Tone.Blue, OnSkipButton).At(Anchor.TopRight, -40, -140))
+                stage)
             .With(fader, new PopUpAlphaAnimation { ViewObject = stage, cg = fader, startScale = new Vector3(0.92f) });
     }
 

@@ -2,8 +2,11 @@ using Quorvale.Engine.Text;
 
 namespace Quorvale.Game.Goals;
 
-/// <summary>The panel with a line of a dialogue, and the speaker's name under the speaker.</summary>
-public sealed class SpeechBubble(CharacterPosition side, Action onNext) : Widget
+/// <summary>
+/// The panel with a line of a dialogue, the speaker's name under the speaker, and Next with Skip under it. Skip keeps to the
+/// panel: at a corner of the window it stood over the HUD's buttons there and their badges.
+/// </summary>
+public sealed class SpeechBubble(CharacterPosition side, Action onNext, Action onSkip) : Widget
 {
     private readonly Label namePlat = Title();
     /// <summary>The room between the words and the Next button beyond the row's gap, taken from the words' width.</summary>
@@ -25,7 +28,7 @@ public sealed class SpeechBubble(CharacterPosition side, Action onNext) : Widget
 
     protected override SceneObject Build() =>
         Layered(
-                Row(gap: 24, Spacer(0, 150), dailogueText, Spacer(NextButtonRoom - 24, 0), TextButton("Next", Tone.Green, onNext, 210)).Padded(28, 30).On(Theme.Page),
+                Row(gap: 24, Spacer(0, 150), dailogueText, Spacer(NextButtonRoom - 24, 0), Column(gap: 12, TextButton("Next", Tone.Green, onNext, 210), SmallButton("Skip", Tone.Blue, onSkip, 150))).Padded(28, 30).On(Theme.Page),
                 nameTag = (side == CharacterPosition.Left ? Plaque(namePlat) : Plaque(namePlat, Tone.Gold)).Pinned(Anchor.Top, y: 4))
             .Padded(14, 14).On(Theme.Frame);
 }
