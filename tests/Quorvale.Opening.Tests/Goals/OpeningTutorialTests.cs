@@ -8,6 +8,7 @@ using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
+using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Goals;
 
@@ -30,6 +31,9 @@ public sealed class OpeningTutorialTests
     private const int MarketTutorial = 8;
     private const int PopTheBubble = 4;
 
+    /// <summary>The twig lesson's three cells: the hand's twig, then the pair in front of the oak.</summary>
+    private static readonly GridPoint[] TwigGroup = [(-3, 0), (-2, -1), (-2, -2)];
+
     /// <summary>The opening with a relaunch at every step, which keeps what the player did wherever it is left.</summary>
     [Fact]
     public void Following_the_screen_with_a_relaunch_at_every_step_leads_to_the_end() => OpeningPlay.FollowToTheEnd(true, 1280, 720);
@@ -47,6 +51,53 @@ public sealed class OpeningTutorialTests
 
         player.Act();
         game.RunUntil(() => TutorialFollower.Position > TwigLesson, limitSeconds: 3);
+    }
+
+    /// <summary>
+    /// The oak's chop spills three twigs and one or two draws, each a twig or logs. With logs alone drawn, the twigs lie behind
+    /// the oak and the cell that the hand starts from stays empty: the first seed draws one logs, the second two. The lesson
+    /// takes a twig from the pile onto that cell, making none, and the hand's move merges the three.
+    /// </summary>
+    [Theory]
+    [InlineData(3012354)]
+    [InlineData(14012387)]
+    public void A_chop_that_spills_logs_past_its_three_twigs_still_gives_the_twig_lesson_its_three(int seed)
+    {
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { Seed = seed });
+        PlayTo(game, TwigLesson - 1);
+        var twigs = AllTwigs(game);
+        var player = PlayTo(game, TwigLesson);
+        game.Run(1);
+        Assert.True(game.ItemAt(-1, 1) is (Twigs, 1), "The chop spilled no logs beside the oak: the seed no longer draws logs alone.");
+        FollowTheTwigLesson(game, player, twigsOnTheBoard: twigs + 4); // the chop's three and the step's own
+    }
+
+    /// <summary>
+    /// A game saved at the twig lesson with the hand's cell empty, or with logs on it, goes on once loaded: whatever stands on the
+    /// cell makes way for a twig from the pile, and the hand's move merges the three.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_saved_without_the_hand_s_twig_goes_on_with_the_twig_lesson(bool logsOnTheCell)
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        PlayTo(game, TwigLesson);
+        var twigs = AllTwigs(game);
+        game.CellAt(TwigGroup[0]).RemoveItem();
+        game.Run(0.5);
+        if (logsOnTheCell)
+        {
+            game.Place(Twigs, 1, TwigGroup[0]);
+        }
+
+        // What the step did is stored, as a player's leaving mid-step stores it.
+        PlayerPrefbsHelper.SaveData = true;
+        game.Relaunch();
+        var player = new TutorialFollower(game);
+        player.Look();
+        Assert.Equal(TwigLesson, TutorialFollower.Position);
+        FollowTheTwigLesson(game, player, twigsOnTheBoard: twigs - 1);
     }
 
     /// <summary>
@@ -429,6 +480,21 @@ public sealed class OpeningTutorialTests
         Assert.Empty(hidden);
     }
 
+
+    private static void FollowTheTwigLesson(GameDriver game, TutorialFollower player, int twigsOnTheBoard)
+    {
+        game.Run(1);
+        var missing = TwigGroup.Where(point => game.ItemAt(point.X, point.Z) is not (Twigs, 0)).ToList();
+        Assert.True(missing.Count == 0, $"No twig on {string.Join(", ", missing)}: {game.Screenshot("twig-lesson-short")}");
+        Assert.Equal(twigsOnTheBoard, AllTwigs(game));
+
+        player.Act();
+        game.RunUntil(() => TutorialFollower.Position > TwigLesson, limitSeconds: 3);
+    }
+
+    // Locked cells count too: the step keeps the twigs behind the oak shut.
+    private static int AllTwigs(GameDriver game) =>
+        game.Board.Areas.SelectMany(area => area.Cells).Count(cell => cell.Item is { MyItemID: Twigs, Level: 0 });
 
     private static TutorialFollower PlayTo(GameDriver game, int position)
     {
