@@ -27,6 +27,7 @@ public sealed class OpeningTutorialTests
     private const int InstantWorkerTutorial = 12;
     private const int OpenTheDish = 12;
     private const int Dish = 6;
+    private const int Stove = 61;
     private const int MarketTutorial = 8;
     private const int PopTheBubble = 4;
 
@@ -106,28 +107,52 @@ public sealed class OpeningTutorialTests
         var clover = cells.First(cell => cell.TmpLock && cell.Item!.MyItemID == ItemIDConstant.MagicClover);
         var twig = cells.First(cell => !cell.TmpLock && cell.Item is { MyItemID: Twigs, Level: 0 });
 
-        Assert.True(WordsBounce(clover), game.Screenshot("held-back-clover"));
+        Assert.True(WordsBounce(game, () => game.ClickAt(game.PointOf(clover.Item!))), game.Screenshot("held-back-clover"));
         Assert.Equal((ItemIDConstant.MagicClover, clover.Item!.Level), game.ItemAt(clover.Point.X, clover.Point.Z));
         Assert.Null(BaseItemPopup.LastOpenPopup);
-        Assert.False(WordsBounce(twig));
+        Assert.False(WordsBounce(game, () => game.ClickAt(game.PointOf(twig.Item!))));
 
         player.Act();
         game.RunUntil(() => TutorialFollower.Position > TwigLesson, limitSeconds: 3);
+    }
 
-        bool WordsBounce(BaseCell pressed)
+    /// <summary>
+    /// The lone stove of Fennel's lesson stands apart from the pair that it is brought onto, its picture clear of theirs. A
+    /// press on either of the pair, or a drag of it onto the lone one, leaves the three where they stand and has the lesson say
+    /// again what it asks; the hand's drag still calls Fennel.
+    /// </summary>
+    [Fact]
+    public void The_stove_lesson_holds_the_pair_back_and_its_lone_stove_stands_apart()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        var player = PlayTo(game, TutorialPosition.Of(HeroTutorial, 0));
+        while (!SceneLoader.FindAll<TutorialHandPointer>().Any())
         {
-            var resting = LessonChecks.MessageBoxShape()[0].Height;
-            var most = resting;
-            game.ClickAt(game.PointOf(pressed.Item!));
-            for (var frame = 0; frame < 30; frame++)
-            {
-                game.Step();
-                most = MathF.Max(most, LessonChecks.MessageBoxShape()[0].Height);
-            }
-
-            game.Run(1);
-            return most > resting * 1.01f;
+            player.Act();
+            player.Look();
         }
+
+        game.Run(1);
+        var stoves = game.Board.Areas.SelectMany(area => area.Cells).Where(cell => cell.Item is { MyItemID: Stove, Level: 4 }).ToList();
+        var lone = stoves.Single(cell => !stoves.Exists(other => GridPoint.Directions.Contains(new GridPoint(other.Point.X - cell.Point.X, other.Point.Z - cell.Point.Z))));
+        var pair = stoves.Where(cell => cell != lone).ToList();
+        var picture = PointerAim.PicturesBoxOf(PointerAim.Target.Of(lone.Item!));
+        Assert.All(pair, cell => Assert.False(PointerAim.PicturesBoxOf(PointerAim.Target.Of(cell.Item!)).Overlaps(picture), game.Screenshot("stoves-overlap")));
+
+        foreach (var held in pair)
+        {
+            var at = game.PointOf(held.Item!);
+            Assert.True(WordsBounce(game, () => game.ClickAt(at)), game.Screenshot("stove-pressed"));
+            Assert.True(WordsBounce(game, () => game.Press(at)), game.Screenshot("stove-dragged"));
+            game.GlideTo(game.PointOf(lone.Item!));
+            Assert.True(Vector2.Distance(at, game.PointOf(held.Item!)) < 1, game.Screenshot("stove-carried"));
+            game.Release();
+            Assert.All(stoves, cell => Assert.Equal((Stove, 4), game.ItemAt(cell.Point.X, cell.Point.Z)));
+        }
+
+        player.Act();
+        game.RunUntil(() => TutorialFollower.Position > TutorialPosition.Of(HeroTutorial, 0), limitSeconds: 3);
+        Assert.Equal(1, game.CountItems(ItemIDConstant.Character));
     }
 
     [Fact]
@@ -335,7 +360,7 @@ public sealed class OpeningTutorialTests
         }
 
         // Fennel comes to the square that the lone stove is dropped on.
-        game.Drag(from: (0, -4), to: (heroX, heroZ));
+        game.Drag(from: (-1, -4), to: (heroX, heroZ));
         game.RunUntil(() => game.ItemAt(heroX, heroZ) is (ItemIDConstant.Character, _), limitSeconds: 3);
         PlayTo(game, TutorialPosition.Of(KitchenTutorial, OpenTheDish));
 
@@ -429,6 +454,22 @@ public sealed class OpeningTutorialTests
         Assert.Empty(hidden);
     }
 
+
+    /// <summary>Whether the lesson's words bounce, as the lesson says again what it asks, after what the player does.</summary>
+    private static bool WordsBounce(GameDriver game, Action act)
+    {
+        var resting = LessonChecks.MessageBoxShape()[0].Height;
+        var most = resting;
+        act();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            most = MathF.Max(most, LessonChecks.MessageBoxShape()[0].Height);
+        }
+
+        game.Run(1);
+        return most > resting * 1.01f;
+    }
 
     private static TutorialFollower PlayTo(GameDriver game, int position)
     {
