@@ -25,6 +25,7 @@ public sealed class OpeningTutorialTests
     private const int HeroTutorial = 3;
     private const int KitchenTutorial = 5;
     private const int InstantWorkerTutorial = 12;
+    private const int OpenHisOrder = 8;
     private const int OpenTheDish = 12;
     private const int Dish = 6;
     private const int Stove = 61;
@@ -344,6 +345,39 @@ public sealed class OpeningTutorialTests
         game.Relaunch();
         Assert.True(TutorialFollower.Position > TutorialPosition.Of(HeroTutorial, 0), $"{TutorialFollower.Position}");
         Assert.Equal(1, game.CountItems(ItemIDConstant.Character));
+    }
+
+    /// <summary>
+    /// A hold on Fennel while his lesson runs leaves out the strip of every hero, most of them not met yet; a tap still opens
+    /// his order, and once the opening is over the hold shows the strip.
+    /// </summary>
+    [Fact]
+    public void A_hold_on_fennel_in_his_lesson_shows_no_strip_of_heroes_until_the_opening_is_over()
+    {
+        using (var game = GameDriver.Start(Saves.NewGame))
+        {
+            var player = PlayTo(game, TutorialPosition.Of(KitchenTutorial, OpenHisOrder));
+            game.Run(1);
+            var fennel = game.Board.FindItemCellWithItemId(ItemIDConstant.Character).Single().Item!;
+
+            Assert.Empty(StripAfterHolding(game, fennel));
+            player.Act();
+            game.RunUntil(() => game.IsOpen<OrderView>(), limitSeconds: 3);
+        }
+
+        using var later = GameDriver.Start(Saves.AfterTutorial);
+        later.LookAt((0, 0));
+        Assert.Equal(6, StripAfterHolding(later, later.Place(ItemIDConstant.Character, 0, (0, 0))).Count);
+
+        static List<Messageiteminfo> StripAfterHolding(GameDriver game, BaseItem item)
+        {
+            game.Press(game.PointOf(item));
+            game.Run(1.2);
+            var shown = SceneLoader.FindAll<Messageiteminfo>().Where(entry => entry.Object.IsActiveInHierarchy).ToList();
+            game.Release();
+            game.Run(3);
+            return shown;
+        }
     }
 
     [Theory]
