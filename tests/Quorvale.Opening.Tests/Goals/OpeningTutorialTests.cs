@@ -26,8 +26,10 @@ public sealed class OpeningTutorialTests
     private const int HeroTutorial = 3;
     private const int KitchenTutorial = 5;
     private const int InstantWorkerTutorial = 12;
+    private const int OpenHisOrder = 8;
     private const int OpenTheDish = 12;
     private const int Dish = 6;
+    private const int Stove = 61;
     private const int MarketTutorial = 8;
     private const int PopTheBubble = 4;
 
@@ -157,28 +159,52 @@ public sealed class OpeningTutorialTests
         var clover = cells.First(cell => cell.TmpLock && cell.Item!.MyItemID == ItemIDConstant.MagicClover);
         var twig = cells.First(cell => !cell.TmpLock && cell.Item is { MyItemID: Twigs, Level: 0 });
 
-        Assert.True(WordsBounce(clover), game.Screenshot("held-back-clover"));
+        Assert.True(WordsBounce(game, () => game.ClickAt(game.PointOf(clover.Item!))), game.Screenshot("held-back-clover"));
         Assert.Equal((ItemIDConstant.MagicClover, clover.Item!.Level), game.ItemAt(clover.Point.X, clover.Point.Z));
         Assert.Null(BaseItemPopup.LastOpenPopup);
-        Assert.False(WordsBounce(twig));
+        Assert.False(WordsBounce(game, () => game.ClickAt(game.PointOf(twig.Item!))));
 
         player.Act();
         game.RunUntil(() => TutorialFollower.Position > TwigLesson, limitSeconds: 3);
+    }
 
-        bool WordsBounce(BaseCell pressed)
+    /// <summary>
+    /// The lone stove of Fennel's lesson stands apart from the pair that it is brought onto, its picture clear of theirs. A
+    /// press on either of the pair, or a drag of it onto the lone one, leaves the three where they stand and has the lesson say
+    /// again what it asks; the hand's drag still calls Fennel.
+    /// </summary>
+    [Fact]
+    public void The_stove_lesson_holds_the_pair_back_and_its_lone_stove_stands_apart()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        var player = PlayTo(game, TutorialPosition.Of(HeroTutorial, 0));
+        while (!SceneLoader.FindAll<TutorialHandPointer>().Any())
         {
-            var resting = LessonChecks.MessageBoxShape()[0].Height;
-            var most = resting;
-            game.ClickAt(game.PointOf(pressed.Item!));
-            for (var frame = 0; frame < 30; frame++)
-            {
-                game.Step();
-                most = MathF.Max(most, LessonChecks.MessageBoxShape()[0].Height);
-            }
-
-            game.Run(1);
-            return most > resting * 1.01f;
+            player.Act();
+            player.Look();
         }
+
+        game.Run(1);
+        var stoves = game.Board.Areas.SelectMany(area => area.Cells).Where(cell => cell.Item is { MyItemID: Stove, Level: 4 }).ToList();
+        var lone = stoves.Single(cell => !stoves.Exists(other => GridPoint.Directions.Contains(new GridPoint(other.Point.X - cell.Point.X, other.Point.Z - cell.Point.Z))));
+        var pair = stoves.Where(cell => cell != lone).ToList();
+        var picture = PointerAim.PicturesBoxOf(PointerAim.Target.Of(lone.Item!));
+        Assert.All(pair, cell => Assert.False(PointerAim.PicturesBoxOf(PointerAim.Target.Of(cell.Item!)).Overlaps(picture), game.Screenshot("stoves-overlap")));
+
+        foreach (var held in pair)
+        {
+            var at = game.PointOf(held.Item!);
+            Assert.True(WordsBounce(game, () => game.ClickAt(at)), game.Screenshot("stove-pressed"));
+            Assert.True(WordsBounce(game, () => game.Press(at)), game.Screenshot("stove-dragged"));
+            game.GlideTo(game.PointOf(lone.Item!));
+            Assert.True(Vector2.Distance(at, game.PointOf(held.Item!)) < 1, game.Screenshot("stove-carried"));
+            game.Release();
+            Assert.All(stoves, cell => Assert.Equal((Stove, 4), game.ItemAt(cell.Point.X, cell.Point.Z)));
+        }
+
+        player.Act();
+        game.RunUntil(() => TutorialFollower.Position > TutorialPosition.Of(HeroTutorial, 0), limitSeconds: 3);
+        Assert.Equal(1, game.CountItems(ItemIDConstant.Character));
     }
 
     [Fact]
@@ -372,6 +398,39 @@ public sealed class OpeningTutorialTests
         Assert.Equal(1, game.CountItems(ItemIDConstant.Character));
     }
 
+    /// <summary>
+    /// A hold on Fennel while his lesson runs leaves out the strip of every hero, most of them not met yet; a tap still opens
+    /// his order, and once the opening is over the hold shows the strip.
+    /// </summary>
+    [Fact]
+    public void A_hold_on_fennel_in_his_lesson_shows_no_strip_of_heroes_until_the_opening_is_over()
+    {
+        using (var game = GameDriver.Start(Saves.NewGame))
+        {
+            var player = PlayTo(game, TutorialPosition.Of(KitchenTutorial, OpenHisOrder));
+            game.Run(1);
+            var fennel = game.Board.FindItemCellWithItemId(ItemIDConstant.Character).Single().Item!;
+
+            Assert.Empty(StripAfterHolding(game, fennel));
+            player.Act();
+            game.RunUntil(() => game.IsOpen<OrderView>(), limitSeconds: 3);
+        }
+
+        using var later = GameDriver.Start(Saves.AfterTutorial);
+        later.LookAt((0, 0));
+        Assert.Equal(6, StripAfterHolding(later, later.Place(ItemIDConstant.Character, 0, (0, 0))).Count);
+
+        static List<Messageiteminfo> StripAfterHolding(GameDriver game, BaseItem item)
+        {
+            game.Press(game.PointOf(item));
+            game.Run(1.2);
+            var shown = SceneLoader.FindAll<Messageiteminfo>().Where(entry => entry.Object.IsActiveInHierarchy).ToList();
+            game.Release();
+            game.Run(3);
+            return shown;
+        }
+    }
+
     [Theory]
     [InlineData(1, -3)]
     [InlineData(2, -3)]
@@ -386,7 +445,7 @@ public sealed class OpeningTutorialTests
         }
 
         // Fennel comes to the square that the lone stove is dropped on.
-        game.Drag(from: (0, -4), to: (heroX, heroZ));
+        game.Drag(from: (-1, -4), to: (heroX, heroZ));
         game.RunUntil(() => game.ItemAt(heroX, heroZ) is (ItemIDConstant.Character, _), limitSeconds: 3);
         PlayTo(game, TutorialPosition.Of(KitchenTutorial, OpenTheDish));
 
@@ -495,6 +554,22 @@ public sealed class OpeningTutorialTests
     // Locked cells count too: the step keeps the twigs behind the oak shut.
     private static int AllTwigs(GameDriver game) =>
         game.Board.Areas.SelectMany(area => area.Cells).Count(cell => cell.Item is { MyItemID: Twigs, Level: 0 });
+
+    /// <summary>Whether the lesson's words bounce, as the lesson says again what it asks, after what the player does.</summary>
+    private static bool WordsBounce(GameDriver game, Action act)
+    {
+        var resting = LessonChecks.MessageBoxShape()[0].Height;
+        var most = resting;
+        act();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            most = MathF.Max(most, LessonChecks.MessageBoxShape()[0].Height);
+        }
+
+        game.Run(1);
+        return most > resting * 1.01f;
+    }
 
     private static TutorialFollower PlayTo(GameDriver game, int position)
     {

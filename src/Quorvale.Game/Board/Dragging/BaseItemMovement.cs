@@ -110,7 +110,7 @@ public class BaseItemMovement : Component
         if (cell is not { HasItem: true, IsBlock: false })
         {
             // An item that the lesson holds back stays where it is, and the lesson says again what it asks, as for a refused drop.
-            if (IsHeldByLesson(position, pressedOver))
+            if (IsHeldByLesson(position, pressedOver) || ItemSeenAt(position, item => !CanPick(item)) is not null)
             {
                 ITutorialManager.OfMap?.RemindStep();
             }
@@ -121,6 +121,7 @@ public class BaseItemMovement : Component
 
         if (!CanPick(cell.Item))
         {
+            ITutorialManager.OfMap?.RemindStep();
             return false;
         }
 

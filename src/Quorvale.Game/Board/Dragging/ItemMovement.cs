@@ -8,11 +8,16 @@ public class ItemMovement : BaseItemMovement
     private readonly Listeners<BaseCell?, BaseItem> onItemPut = new();
     private int itemType = ItemIDConstant.None;
     private int level;
+    private IReadOnlyList<GridPoint> cells = [];
 
     private bool IsPickLimited => ITutorialManager.OfMap is { IsTutorialComplete: false } && itemType != ItemIDConstant.None;
 
-    /// <summary>While the tutorial runs, lets only one kind of item be picked. <see cref="ItemIDConstant.None"/> lifts the limit.</summary>
-    public void PickSetPickItem(int itemId, int itemLevel) => (itemType, level) = (itemId, itemLevel);
+    /// <summary>
+    /// While the tutorial runs, lets only one kind of item be picked, and where cells are given only from them, as the one of
+    /// three equal items that a lesson's hand brings onto the other two. <see cref="ItemIDConstant.None"/> lifts the limit.
+    /// </summary>
+    public void PickSetPickItem(int itemId, int itemLevel, IReadOnlyList<GridPoint>? from = null) =>
+        (itemType, level, cells) = (itemId, itemLevel, from ?? []);
 
     /// <summary>
     /// Whether a lesson that lets only one kind be picked keeps an item of another kind in its place. A swap would carry it
@@ -38,5 +43,6 @@ public class ItemMovement : BaseItemMovement
 
     protected override void OnDropping(BaseCell? putCell, BaseItem item) => onItemPut.Raise(putCell, item);
 
-    private bool IsTheKindToPick(BaseItem item) => item.MyItemID == itemType && item.Level == level;
+    private bool IsTheKindToPick(BaseItem item) =>
+        item.MyItemID == itemType && item.Level == level && (cells.Count == 0 || cells.Contains(item.MyCell.Point));
 }

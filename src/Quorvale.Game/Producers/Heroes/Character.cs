@@ -104,6 +104,12 @@ public sealed partial class Character : BaseItem
         }
     }
 
+    /// <summary>
+    /// A hero merges with nothing, and its chain is the book's row of every hero, all but this one unknown to a newcomer: the
+    /// strip waits until the opening is over, so that a hold on the first hero leaves the player with the lesson about him.
+    /// </summary>
+    public override bool CanCallHold() => ITutorialManager.OfMap is not { IsTutorialComplete: false };
+
     /// <summary>A hero keeps its colours, even under fog.</summary>
     public override void SetMaterial(Material material, string layerName) => vfx?.SetLayer(layerName);
 
