@@ -66,6 +66,32 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
         static float ScreenHeight(BaseCell cell) => Camera.Main!.WorldToScreen(cell.Position).Y;
     }
 
+    /// <summary>
+    /// Fennel stands at (0, 0), and his picture rises over (0, 1) behind him; the mine at (6, 0) covers (5, 1) behind it. Each
+    /// nearest free cell is hidden, and the next one, a little further, shows whole.
+    /// </summary>
+    [Theory]
+    [InlineData("hero", 0, 0, 0, 1, 1, 1)]
+    [InlineData("mine", 6, 0, 5, 1, 8, 0)]
+    public void What_a_hero_or_a_building_spills_lands_where_it_is_seen_whole(string figure, int x, int z, int hiddenX, int hiddenZ, int seenX, int seenZ)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        var source = figure == "hero" ? game.Place(Character, 0, (x, z)).MyCell : game.CellAt((x, z));
+        Assert.True(source.Item?.StandsTall, $"The fixture puts a tall {figure} at {source.Point}.");
+        game.LeaveFree((hiddenX, hiddenZ), (seenX, seenZ));
+        game.LookAt((x, z));
+        game.Run(0.5);
+
+        Assert.True(game.Board.AddItemNearbyCell(source, Crystal, 0));
+        game.Run(1);
+
+        Assert.True(game.ItemAt(seenX, seenZ) == (Crystal, 0) && game.ItemAt(hiddenX, hiddenZ) is null,
+            $"The crystal should land on ({seenX}, {seenZ}), not behind the {figure}: {game.Screenshot($"spilled-by-{figure}")}");
+    }
+
     [Fact]
     public void A_full_area_spills_ring_by_ring_and_a_full_board_takes_nothing()
     {

@@ -184,8 +184,11 @@ public sealed class RuntimeSortHandler(IReadOnlyList<RuntimeSortApplier> cellDec
             byGroup[group] = applier;
         }
 
-        return new Entry(Vector3.DistanceSquared(applier.Position, originPointZ), rank, applier);
+        return new Entry(DepthOf(applier.Position), rank, applier);
     }
+
+    /// <summary>How far back a point is drawn: of two items, the one with the greater depth is drawn over the other.</summary>
+    public static float DepthOf(Vector3 position) => Vector3.DistanceSquared(position, originPointZ);
 
     private void Forget(RuntimeSortApplier applier)
     {

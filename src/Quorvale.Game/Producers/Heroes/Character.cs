@@ -111,6 +111,8 @@ public sealed partial class Character : BaseItem
     public override bool CanCallHold() => ITutorialManager.OfMap is not { IsTutorialComplete: false };
 
     /// <summary>A hero keeps its colours, even under fog.</summary>
+    public override bool StandsTall => true;
+
     public override void SetMaterial(Material material, string layerName) => vfx?.SetLayer(layerName);
 
     /// <summary>Starts cooking the order. The caller has taken the ingredients.</summary>
