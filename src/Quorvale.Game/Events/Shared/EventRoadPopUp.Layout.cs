@@ -24,6 +24,8 @@ public abstract partial class EventRoadPopUp
     private Label showButtonText = null!;
     private SceneObject goldenTicketBuyParticles = null!;
     private SceneObject pointerArrowConfig = null!;
+    private SceneObject claimArrow = null!;
+    private SceneObject lastClaimArrow = null!;
     private SceneObject arrowHome = null!;
 
     /// <summary>What a road shows below its strip, such as a ranking; nothing by default.</summary>
@@ -62,7 +64,9 @@ public abstract partial class EventRoadPopUp
                 Layered(
                     TextButton(ShowTerm, Tone.Green, OnShowPressed).Named("Show").With(buttonAnimation).Configure(button => showButtonText = button.Label),
                     arrowHome = Spacer(),
-                    pointerArrowConfig = HintArrow(Anchor.Top).Inactive())));
+                    pointerArrowConfig = HintArrow(Anchor.Top).Inactive(),
+                    claimArrow = HintArrow(Anchor.Right).Inactive(),
+                    lastClaimArrow = HintArrow(Anchor.Left).Inactive())));
 
     // Before the end the button leads on; after it, or with the road complete, it collects.
     private void OnShowPressed()

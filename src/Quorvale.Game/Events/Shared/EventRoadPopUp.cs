@@ -70,8 +70,12 @@ public abstract partial class EventRoadPopUp : BaseView
     /// <summary>Closes the road without handing anything out.</summary>
     public virtual void OnViewHide()
     {
-        pointerArrowConfig.SetParent(arrowHome, keepWorldPose: false);
-        pointerArrowConfig.SetActive(false);
+        foreach (var arrow in (ReadOnlySpan<SceneObject>)[pointerArrowConfig, claimArrow, lastClaimArrow])
+        {
+            arrow.SetParent(arrowHome, keepWorldPose: false);
+            arrow.SetActive(false);
+        }
+
         base.Hide();
     }
 
@@ -201,21 +205,31 @@ public abstract partial class EventRoadPopUp : BaseView
     }
 
     // The arrow ends on the claim button of the last stage whose free reward waits: above the stage, the strip would cut it.
+    // It points at the button from beside it, where it covers neither the reward over the button nor the stage's number: on
+    // the right it lies over the next stage's claim row, which is empty, as no later reward waits. The last stage has no next
+    // one, and the strip would cut the arrow past it, so there it points from the left.
     private void SetRewardSlots()
     {
-        SceneObject? waiting = null;
-        for (var i = 0; i < Math.Min(StageCount, listOFEventRewardViews.Count); i++)
+        var (waiting, isLast) = (default(SceneObject), false);
+        var count = Math.Min(StageCount, listOFEventRewardViews.Count);
+        for (var i = 0; i < count; i++)
         {
             var row = listOFEventRewardViews[i];
             SetRow(row, i);
             if (row.IsNormalClaimable)
             {
-                waiting = row.NormalClaim;
+                (waiting, isLast) = (row.NormalClaim, i == count - 1);
             }
         }
 
-        pointerArrowConfig.SetActive(waiting is not null || PointsAtShowButton);
-        pointerArrowConfig.SetParent(waiting ?? arrowHome, keepWorldPose: false);
+        var shown = waiting is null ? null : isLast ? lastClaimArrow : claimArrow;
+        foreach (var arrow in (ReadOnlySpan<SceneObject>)[claimArrow, lastClaimArrow])
+        {
+            arrow.SetActive(arrow == shown);
+            arrow.SetParent(arrow == shown ? waiting! : arrowHome, keepWorldPose: false);
+        }
+
+        pointerArrowConfig.SetActive(waiting is null && PointsAtShowButton);
     }
 
     // The strip glides to the stage in progress unless a reward waits, where it opened already.
