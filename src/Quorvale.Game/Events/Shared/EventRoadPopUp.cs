@@ -204,13 +204,13 @@ public abstract partial class EventRoadPopUp : BaseView
         }
     }
 
-    // The arrow ends on the claim button of the last stage whose free reward waits: above the stage, the strip would cut it.
-    // It points at the button from beside it, where it covers neither the reward over the button nor the stage's number: on
-    // the right it lies over the next stage's claim row, which is empty, as no later reward waits. The last stage has no next
-    // one, and the strip would cut the arrow past it, so there it points from the left.
+    // The arrow points at the claim button of the last stage whose free reward waits. Above the button it would cover the
+    // reward and the stage's number, so it points from beside it: from the next stage's claim row, which is empty, as no
+    // later reward waits. The last stage has no next one, and the strip would cut an arrow past it, so there it points from
+    // the left.
     private void SetRewardSlots()
     {
-        var (waiting, isLast) = (default(SceneObject), false);
+        var waiting = -1;
         var count = Math.Min(StageCount, listOFEventRewardViews.Count);
         for (var i = 0; i < count; i++)
         {
@@ -218,18 +218,20 @@ public abstract partial class EventRoadPopUp : BaseView
             SetRow(row, i);
             if (row.IsNormalClaimable)
             {
-                (waiting, isLast) = (row.NormalClaim, i == count - 1);
+                waiting = i;
             }
         }
 
-        var shown = waiting is null ? null : isLast ? lastClaimArrow : claimArrow;
+        var (shown, holder) = waiting < 0 ? (null, null)
+            : waiting == count - 1 ? (lastClaimArrow, listOFEventRewardViews[waiting].NormalClaimRow)
+            : (claimArrow, listOFEventRewardViews[waiting + 1].NormalClaimRow);
         foreach (var arrow in (ReadOnlySpan<SceneObject>)[claimArrow, lastClaimArrow])
         {
             arrow.SetActive(arrow == shown);
-            arrow.SetParent(arrow == shown ? waiting! : arrowHome, keepWorldPose: false);
+            arrow.SetParent(arrow == shown ? holder! : arrowHome, keepWorldPose: false);
         }
 
-        pointerArrowConfig.SetActive(waiting is null && PointsAtShowButton);
+        pointerArrowConfig.SetActive(waiting < 0 && PointsAtShowButton);
     }
 
     // The strip glides to the stage in progress unless a reward waits, where it opened already.
