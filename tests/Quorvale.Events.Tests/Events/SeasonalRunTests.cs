@@ -145,6 +145,20 @@ public sealed class SeasonalRunTests
         var hint = road.Object.SelfAndDescendants().Single(part => part.Name == "HintArrow" && part.IsActiveInHierarchy);
         var strip = hint.GetInParents<ScrollView>()!;
         Assert.True(GameDriver.BoxOf(strip.Object).Contains(GameDriver.BoxOf(hint.Children.Single())), "The strip cuts the hint.");
+
+        // Nor does it cover what any stage shows, its number, its rewards and their counts, nor does a stage drawn after it
+        // hide it.
+        var arrow = LessonChecks.ArrowShape(hint.Children.Single().Get<Image>()!, Vector2.Zero);
+        var drawnAfter = road.Stages.SkipWhile(stage => !hint.IsWithin(stage.Object)).Skip(1)
+            .Where(stage => arrow.Exists(GameDriver.BoxOf(stage.Object).Contains)).Select(stage => stage.StageIndex).ToList();
+        Assert.True(drawnAfter.Count == 0, $"Stages {string.Join(", ", drawnAfter)} hide the hint: {game.Screenshot("season-road-hint")}");
+        var covered = road.Stages.SelectMany(stage => stage.Object.GetInChildren<Graphic>()
+                .Where(part => part.IsRunning && part.Object.IsActiveInHierarchy && part.Object.GetInParents<Button>() is null && !part.Object.IsWithin(hint))
+                .Where(part => part is Label { Text.Length: > 0 } || part is Image { Sprite: { } sprite } && sprite.Key != "effects/rays")
+                .Where(part => arrow.Exists(GameDriver.BoxOf(part.Object).Contains))
+                .Select(part => $"stage {stage.StageIndex}'s {(part is Label label ? label.Text : ((Image)part).Sprite!.Key)}"))
+            .ToList();
+        Assert.True(covered.Count == 0, $"The hint covers {string.Join(", ", covered)}: {game.Screenshot("season-road-hint")}");
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Quorvale.Engine;
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
@@ -131,6 +133,43 @@ public sealed class MineTests : IDisposable
         Assert.Contains(finds, cell => CameraMovement.Instance.IsInClearZone(cell.Position));
     }
 
+    /// <summary>
+    /// A slot shows one mark of its state: a gnome to start it (a "+" to buy the bought slot), an hourglass while it works, its
+    /// find until that is claimed, a tick once it is in this round, and a padlock only while it cannot start until the rebuild.
+    /// </summary>
+    [Fact]
+    public void Each_slot_reads_as_what_it_is_through_a_round_and_the_rebuild()
+    {
+        OpenWindow(Mine);
+        Assert.Equal(["gnome", "gnome", "gnome", "gnome", "gnome", "buy"], SlotMarks());
+
+        game.Click("Start Slot");
+        game.CloseViews();
+        game.Relaunch(closedFor: TimeSpan.FromSeconds(Star.slotBuildTimeInSeconds));
+        game.Click("Mines");
+        game.Click("Claim Slot");
+        for (var start = 1; start < Star.harvestCount; start++)
+        {
+            game.Click("Start Slot");
+        }
+
+        // The round's starts are used, but the video's slot starts without one and the bought slot brings its own.
+        Assert.Equal(["done", "work", "work", "work", "gnome", "buy"], SlotMarks());
+        game.CloseViews();
+        game.Relaunch(closedFor: TimeSpan.FromSeconds(Star.slotBuildTimeInSeconds));
+        game.Click("Mines");
+        Assert.Equal(["done", "find", "find", "find", "gnome", "buy"], SlotMarks());
+        for (var claim = 1; claim < Star.harvestCount; claim++)
+        {
+            game.Click("Claim Slot");
+        }
+
+        Assert.True(Mine.IsMineBuilding);
+        game.CloseViews();
+        game.Click("Mines");
+        Assert.Equal(Enumerable.Repeat("locked", MineConfig.SlotCount), SlotMarks());
+    }
+
     [Fact]
     public void Restarts_change_nothing_even_while_the_last_mine_is_rebuilt()
     {
@@ -227,6 +266,24 @@ public sealed class MineTests : IDisposable
             game.CellAt(source).RemoveItem();
             return Mine.LastNudgeTime != before;
         }
+    }
+
+    /// <summary>The marks that each slot of the open window shows, joined where a slot shows more than one.</summary>
+    private List<string> SlotMarks()
+    {
+        var marks = new Dictionary<string, string>
+        {
+            ["characters/gnome"] = "gnome", ["icons/plus"] = "buy", ["icons/hourglass"] = "work", ["icons/check"] = "done",
+            ["icons/lock"] = "locked", ["effects/rays"] = "find",
+        };
+        return
+        [
+            .. game.View<FactoryMineView>().Object.GetInChildren<FactoryMineSlot>().Select(slot => string.Join("+",
+                slot.Object.GetInChildren<Visual>()
+                    .Where(part => part.Object.IsActiveInHierarchy && part.Object.GetInParents<Button>() is null)
+                    .Select(part => part switch { Image image => image.Sprite?.Key, SpriteRenderer figure => figure.Sprite?.Key, _ => null })
+                    .OfType<string>().Where(marks.ContainsKey).Select(key => marks[key]).Distinct())),
+        ];
     }
 
     private void OpenWindow(Mine mine)

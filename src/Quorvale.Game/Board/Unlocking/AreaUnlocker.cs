@@ -168,11 +168,25 @@ public sealed class AreaUnlocker(int level, int characterIdUnlock, CloudAnimatio
     // A prompt held through the lesson shows once the lesson is over.
     private void OnTutorialComplete(int tutorialId) => OfferUnlockPopup();
 
-    private void OnLevelChange(int newLevel)
+    // The area answers a new level once the level's celebration has been closed: until then the top bar still shows the level
+    // before, and the celebration, which waits for the gains in flight, would open over the prompt and take the click meant for it.
+    private void OnLevelChange(int newLevel) => RoutineRunner.instance.RoutineStart(AfterCelebration(() =>
     {
-        sign?.levelRightMark.SetActive(newLevel >= level);
+        sign?.levelRightMark.SetActive(IsLevelSufficient());
         RedirectToArea();
         ShowCharacterAndLock();
+    }));
+
+    private IEnumerator<Wait> AfterCelebration(Action answer)
+    {
+        // The level's listeners run in no set order, so the celebration is looked for once they all have run.
+        yield return Wait.NextFrame;
+        var celebration = GameplayUIManager.Current?.FindView<LevelUpView>();
+        yield return Wait.Until(() => celebration is not { IsInQueue: true } || !IsInitDone);
+        if (IsInitDone)
+        {
+            answer();
+        }
     }
 
     private void OnCharacterUnlock(int itemId, int itemLevel)

@@ -24,6 +24,8 @@ public abstract partial class EventRoadPopUp
     private Label showButtonText = null!;
     private SceneObject goldenTicketBuyParticles = null!;
     private SceneObject pointerArrowConfig = null!;
+    private SceneObject claimArrow = null!;
+    private SceneObject lastClaimArrow = null!;
     private SceneObject arrowHome = null!;
 
     /// <summary>What a road shows below its strip, such as a ranking; nothing by default.</summary>
@@ -62,7 +64,16 @@ public abstract partial class EventRoadPopUp
                 Layered(
                     TextButton(ShowTerm, Tone.Green, OnShowPressed).Named("Show").With(buttonAnimation).Configure(button => showButtonText = button.Label),
                     arrowHome = Spacer(),
-                    pointerArrowConfig = HintArrow(Anchor.Top).Inactive())));
+                    pointerArrowConfig = HintArrow(Anchor.Top).Inactive(),
+                    claimArrow = ArrowFromNextStage(),
+                    lastClaimArrow = HintArrow(Anchor.Left).Inactive())));
+
+    /// <summary>
+    /// An arrow at the left end of the next stage's claim row that points left, at the Claim before it. It belongs to the next
+    /// stage, which is drawn after the waiting one and would otherwise hide it.
+    /// </summary>
+    private static SceneObject ArrowFromNextStage() =>
+        Spacer().Named(nameof(HintArrow)).Pinned(Anchor.Left).Inactive().Containing(Icon("icons/arrow-left", 96).At(Anchor.Center, 10, 0));
 
     // Before the end the button leads on; after it, or with the road complete, it collects.
     private void OnShowPressed()

@@ -70,8 +70,12 @@ public abstract partial class EventRoadPopUp : BaseView
     /// <summary>Closes the road without handing anything out.</summary>
     public virtual void OnViewHide()
     {
-        pointerArrowConfig.SetParent(arrowHome, keepWorldPose: false);
-        pointerArrowConfig.SetActive(false);
+        foreach (var arrow in (ReadOnlySpan<SceneObject>)[pointerArrowConfig, claimArrow, lastClaimArrow])
+        {
+            arrow.SetParent(arrowHome, keepWorldPose: false);
+            arrow.SetActive(false);
+        }
+
         base.Hide();
     }
 
@@ -200,22 +204,34 @@ public abstract partial class EventRoadPopUp : BaseView
         }
     }
 
-    // The arrow ends on the claim button of the last stage whose free reward waits: above the stage, the strip would cut it.
+    // The arrow points at the claim button of the last stage whose free reward waits. Above the button it would cover the
+    // reward and the stage's number, so it points from beside it: from the next stage's claim row, which is empty, as no
+    // later reward waits. The last stage has no next one, and the strip would cut an arrow past it, so there it points from
+    // the left.
     private void SetRewardSlots()
     {
-        SceneObject? waiting = null;
-        for (var i = 0; i < Math.Min(StageCount, listOFEventRewardViews.Count); i++)
+        var waiting = -1;
+        var count = Math.Min(StageCount, listOFEventRewardViews.Count);
+        for (var i = 0; i < count; i++)
         {
             var row = listOFEventRewardViews[i];
             SetRow(row, i);
             if (row.IsNormalClaimable)
             {
-                waiting = row.NormalClaim;
+                waiting = i;
             }
         }
 
-        pointerArrowConfig.SetActive(waiting is not null || PointsAtShowButton);
-        pointerArrowConfig.SetParent(waiting ?? arrowHome, keepWorldPose: false);
+        var (shown, holder) = waiting < 0 ? (null, null)
+            : waiting == count - 1 ? (lastClaimArrow, listOFEventRewardViews[waiting].NormalClaimRow)
+            : (claimArrow, listOFEventRewardViews[waiting + 1].NormalClaimRow);
+        foreach (var arrow in (ReadOnlySpan<SceneObject>)[claimArrow, lastClaimArrow])
+        {
+            arrow.SetActive(arrow == shown);
+            arrow.SetParent(arrow == shown ? holder! : arrowHome, keepWorldPose: false);
+        }
+
+        pointerArrowConfig.SetActive(waiting < 0 && PointsAtShowButton);
     }
 
     // The strip glides to the stage in progress unless a reward waits, where it opened already.

@@ -32,6 +32,9 @@ public class RoadStageView : Widget
     /// <summary>The free reward's claim button, over which a hint stays inside the strip of stages.</summary>
     public SceneObject NormalClaim => normal.ClaimButton;
 
+    /// <summary>The place of the free reward's claim button and its tick, empty while neither shows.</summary>
+    public SceneObject NormalClaimRow => normal.ClaimRow;
+
     public RoadSideLook TicketLook => ticket.Look;
 
     public string? NormalCountText => normal.Count.Text;
@@ -93,6 +96,8 @@ public class RoadStageView : Widget
 
         public SceneObject ClaimButton => button.Object;
 
+        public SceneObject ClaimRow { get; private set; } = null!;
+
         private Image sprite = null!;
         private SceneObject tick = null!;
         private PushButton button = null!;
@@ -126,7 +131,7 @@ public class RoadStageView : Widget
                     mark is null ? null : Icon(mark, 32).Object.At(Anchor.TopLeft))
                     .Sized(RewardSize, RewardSize)
                     .With(pulse),
-                Layered(
+                ClaimRow = Layered(
                     tick = Icon("icons/check", 40).Object.Inactive(),
                     button = SmallButton("Claim", tone, onClick, ClaimWidth).Named("Claim" + name).Inactive())
                     .Sized(ClaimWidth, ClaimHeight));

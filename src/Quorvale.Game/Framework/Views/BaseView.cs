@@ -56,6 +56,9 @@ public abstract class BaseView : Component
     /// <summary>True also while the last queued view is still open.</summary>
     public static bool IsViewInQueue => Queue.Count > 0;
 
+    /// <summary>Whether the view waits its turn in the show queue, or stands open from it.</summary>
+    public bool IsInQueue => Queue.Exists(entry => entry.view == this);
+
     /// <summary>Whether the queue's head waits a moment before it opens, or for gains in flight.</summary>
     public static bool IsOpeningHeld => queueHold is { IsRunning: true };
 

@@ -16,7 +16,8 @@ public sealed partial class FactoryMineSlot
 
     private readonly Image upgrade = Icon(76);
     private readonly Puppet builderImage = Figure(Picture.Get("characters/gnome"), 180);
-    private readonly Image lockImage = Icon("icons/lock", 72);
+    private readonly Image lockImage = Icon("icons/lock", 96);
+    private readonly Image doneImage = Icon("icons/check", 110);
     private readonly Image forSaleImage = Icon("icons/plus", 110);
     private readonly Image claimImage = Icon(170);
     private readonly Image raysImage = Rays(170);
@@ -42,10 +43,11 @@ public sealed partial class FactoryMineSlot
             claimImage.Pinned(Anchor.Center, y: 36),
             forSaleImage.Pinned(Anchor.Center, y: 30),
             builderImage.Pinned(Anchor.Center, y: 38),
+            doneImage.Pinned(Anchor.Center, y: 30),
             timerIcon.Pinned(Anchor.Center, y: 58),
             itemBuildTimerText.Pinned(Anchor.Center, y: -28),
             upgrade.Pinned(Anchor.TopLeft, 46, -42),
-            lockImage.Pinned(Anchor.Bottom, y: 50),
+            lockImage.Pinned(Anchor.Center, y: 30),
             mineTextPerent = FootButton("Start Slot", Tone.Green, OnBuildClick),
             gemsTextPerent = FootButton("Finish Slot", Tone.Gold, OnGemsButtonClick),
             claimButton = FootButton("Claim Slot", Tone.Green, OnClaimButton, LocalizationKeyConstant.CLAIM),
@@ -73,13 +75,21 @@ public sealed partial class FactoryMineSlot
         }
     }
 
+    /// <summary>
+    /// Whether a start of the slot takes one of the round's starts. The video's slot starts without one, and buying the bought
+    /// slot brings its own.
+    /// </summary>
+    private bool TakesAStart => slot.mineSlotType == MineSlotType.NormalSlot || slot is { mineSlotType: MineSlotType.GemBuySlot, isGemSlotBuy: true };
+
+    // Each slot reads as what it is: a gnome waits to start it, an hourglass works it, a find waits to be claimed, a tick tells
+    // that it has worked in this round, and a padlock alone that it waits for the rebuild, as the mine is being rebuilt or the
+    // round has no start left for it.
     private void SetLayout()
     {
         SetUpgrades();
         SetSlotLocked();
-        if (mine.IsMineBuilding || (!mine.CanBuildItems && IsUnused))
+        if (mine.IsMineBuilding || (!mine.CanBuildItems && IsUnused && TakesAStart))
         {
-            builderImage.SetActive(true);
             return;
         }
 
@@ -112,7 +122,7 @@ public sealed partial class FactoryMineSlot
 
     private void SetSlotLocked()
     {
-        SetShown(false, builderImage, forSaleImage, claimImage, raysImage, timerIcon, itemBuildTimerText, premiumRing);
+        SetShown(false, builderImage, doneImage, forSaleImage, claimImage, raysImage, timerIcon, itemBuildTimerText, premiumRing);
         SetShown(false, mineTextPerent, gemsTextPerent, claimButton, adButton, oneTimeAdSlot, permanentSlot);
         lockImage.SetActive(true);
         slotTutorialPointer.Hide();
@@ -122,11 +132,11 @@ public sealed partial class FactoryMineSlot
     {
         mineTextPerent.Label.Text = Priced("Mine", Constant.EnergyIcon, mine.CurrentMineData.cutEnergy);
         claimImage.Sprite = mine.GetRewardRender();
-        SetShown(IsUnused, mineTextPerent);
-        SetShown(slot.CanReBuildMine(), builderImage);
+        SetShown(IsUnused, mineTextPerent, builderImage);
         SetShown(slot.IsAnyTimerTicking, itemBuildTimerText, timerIcon, gemsTextPerent);
         SetShown(slot.HasPendingReward, claimButton, claimImage, raysImage);
-        SetShown(slot is { IsClaim: true, HasPendingReward: false }, lockImage);
+        SetShown(slot is { IsClaim: true, HasPendingReward: false }, doneImage);
+        lockImage.SetActive(false);
 
         // Priced at once: until its first tick, the row would otherwise finish any production for nothing.
         if (slot.IsAnyTimerTicking)
