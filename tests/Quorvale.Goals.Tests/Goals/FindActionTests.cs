@@ -194,12 +194,7 @@ public sealed class FindActionTests : IDisposable
             questConfigBehaviour = shipped.questConfigBehaviour,
         });
         game.ClosePopUps();
-        var hinted = game.Board.FindCell(0, 42)!;
-        hinted.AddItem(ItemIDConstant.MagicClover, 0);
-        game.SetFog(hinted.Point, 1);
-        game.Settle();
-
-        game.Board.HealArea(1, game.Board.GetUnlockCell().First(cell => !cell.HasItem));
+        var hinted = HealTheFogOffAClover();
         var popUp = game.View<QuestComplateView>();
         game.RunUntil(() => popUp.IsActive && UiEvents.Enabled);
         Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
@@ -215,12 +210,7 @@ public sealed class FindActionTests : IDisposable
     public void The_arrow_on_a_clover_that_the_fog_lets_go_waits_for_the_next_press_and_goes_with_it()
     {
         game.ClearBoard();
-        var hinted = game.Board.FindCell(0, 42)!;
-        hinted.AddItem(ItemIDConstant.MagicClover, 0);
-        game.SetFog(hinted.Point, 1);
-        game.Settle();
-
-        game.Board.HealArea(1, game.Board.GetUnlockCell().First(cell => !cell.HasItem));
+        var hinted = HealTheFogOffAClover();
         game.Run(5);
         Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
 
@@ -244,5 +234,17 @@ public sealed class FindActionTests : IDisposable
 
         game.Run(0.5);
         Assert.False(arrow.IsActiveSelf);
+    }
+
+    // A heal elsewhere in the area lifts the fog off a clover, which the game then points at.
+    private BaseCell HealTheFogOffAClover()
+    {
+        var hinted = game.Board.FindCell(0, 42)!;
+        hinted.AddItem(ItemIDConstant.MagicClover, 0);
+        game.SetFog(hinted.Point, 1);
+        game.Settle();
+
+        game.Board.HealArea(1, game.Board.GetUnlockCell().First(cell => !cell.HasItem));
+        return hinted;
     }
 }
