@@ -273,8 +273,12 @@ public sealed class MineTests : IDisposable
     {
         var marks = new Dictionary<string, string>
         {
-            ["characters/gnome"] = "gnome", ["icons/plus"] = "buy", ["icons/hourglass"] = "work", ["icons/check"] = "done",
-            ["icons/lock"] = "locked", ["effects/rays"] = "find",
+            ["characters/gnome"] = "gnome",
+            ["icons/plus"] = "buy",
+            ["icons/hourglass"] = "work",
+            ["icons/check"] = "done",
+            ["icons/lock"] = "locked",
+            ["effects/rays"] = "find",
         };
         return
         [
