@@ -69,6 +69,9 @@ public abstract class BaseItemPopup : Component
 
     /// <summary>Where the pop-up stands on its item as it was made, from which each showing places it anew.</summary>
     private Vector3? spot;
+
+    /// <summary>The size of the bubble when it was last placed; null while it has not been placed since it showed.</summary>
+    private Vector2? placedExtent;
     private bool isHiddenByTutorial;
 
     static BaseItemPopup() => Statics.ResetOnBoot(() => LastOpenPopup = null);
@@ -125,6 +128,7 @@ public abstract class BaseItemPopup : Component
 
     public virtual void Hide(Action? onHideComplete = null)
     {
+        placedExtent = null;
         ITutorialManager.OfMap?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);
         isHiddenByTutorial = false;
 
@@ -156,6 +160,20 @@ public abstract class BaseItemPopup : Component
         }
     }
 
+    /// <summary>
+    /// A bubble that grows while it shows, as a countdown whose skip button comes up towards its end, is placed again for its
+    /// new size: where the smaller one stood clear, the button that came over it may lie under the top bar.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (placedExtent is { } placed && pointerGate.BlocksRays && content.Rect.Extent != placed)
+        {
+            var scale = Object.LocalScale;
+            PlaceBesideNeighbours();
+            Object.LocalScale = scale;
+        }
+    }
+
     protected override void OnDestroy() => ITutorialManager.OfMap?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);
 
     private void ScaleTo(Vector3 scale, Action? onComplete)
@@ -176,8 +194,14 @@ public abstract class BaseItemPopup : Component
     /// </summary>
     private void PlaceBesideNeighbours()
     {
-        if (!StandsOnMap || content.SelfAndDescendants().FirstOrDefault(part => part.Name == BubbleTailName) is not { } tail)
+        if (!StandsOnMap)
         {
+            return;
+        }
+
+        if (content.SelfAndDescendants().FirstOrDefault(part => part.Name == BubbleTailName) is not { } tail)
+        {
+            PlaceClearOfHud();
             return;
         }
 
@@ -213,6 +237,7 @@ public abstract class BaseItemPopup : Component
         var at = Camera.Main?.WorldToScreen(Object.Position) ?? origin;
         Box Moved(Vector2 tip, float slide, float rise) => box.Shifted(tip.X + (slide * unit.X), tip.Y + (rise * upward));
         float Unreadable(Box moved) => (HudWeight * Covered(moved, hud)) + (BarWeight * Covered(moved, bars)) + Covered(moved, signs);
+        (float Hud, float Unreadable) HudFirst(Box moved) => (Covered(moved, hud), Unreadable(moved));
 
         // A bubble that came down onto a low item may rise as far again, back over its spot, its tail reaching down to the item.
         // Of the places at the least rise that leaves the HUD, the bars and the signs clear, it takes the one that covers least
@@ -251,10 +276,11 @@ public abstract class BaseItemPopup : Component
             }
         }
 
+        // Failing every side, the HUD comes first: a bubble over a bar or a sign still takes its tap, one under the HUD does not.
         if (fewest == int.MaxValue)
         {
             (best, bestTip, lift, side) = slides.Select(slide => (Slide: slide, Tip: tips[0], Lift: 0f, Side: Side.Over)).Concat(elsewhere)
-                .MinBy(place => Unreadable(Moved(place.Tip, place.Slide, place.Lift)));
+                .MinBy(place => HudFirst(Moved(place.Tip, place.Slide, place.Lift)));
         }
 
         Object.Position += OnMap(bestTip);
@@ -270,6 +296,36 @@ public abstract class BaseItemPopup : Component
             Side.Left => (tailHome.Value + new Vector2(width / 2, height / 2), 90f, Vector3.One),
             _ => (tailHome.Value + new Vector2(-best, 0), 0f, new Vector3(1, (TailReach + lift) / TailReach, 1)),
         };
+        placedExtent = content.Rect.Extent;
+    }
+
+    /// <summary>
+    /// A pop-up with no tail, as a countdown, stands on its spot over its item; where the HUD covers it there, as over an item
+    /// just under the top bar, it stands under the item instead, if less of it lies under the HUD there.
+    /// </summary>
+    private void PlaceClearOfHud()
+    {
+        content.Rect.AnchoredPosition = home ??= content.Rect.AnchoredPosition;
+        var scale = Object.LocalScale;
+        Object.LocalScale = animationScale;
+        content.Rect.LayOutNow();
+        var camera = content.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
+        var origin = camera.WorldToScreen(content.ToWorld(Vector3.Zero));
+        var upward = (camera.WorldToScreen(content.ToWorld(Vector3.UnitY)) - origin).Y;
+        var (box, hud) = (HudClearance.ScreenBoxOf(content), HudClearance.Parts(withDrawn: true));
+        placedExtent = content.Rect.Extent;
+        if (MathF.Abs(upward) > 1e-3f && Covered(box, hud) > 0 && Object.GetInParents<BaseItem>() is { } item && Camera.Main is { } map)
+        {
+            var at = map.WorldToScreen(Object.Position);
+            var foot = at.Y + FootOf(item, PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), at).Y;
+            var down = foot - FootInset - (box.Y + box.Height);
+            if (Covered(box.Shifted(0, down), hud) < Covered(box, hud))
+            {
+                content.Rect.AnchoredPosition = home.Value + new Vector2(0, down / upward);
+            }
+        }
+
+        Object.LocalScale = scale;
     }
 
     /// <summary>Where the tail's tip meets the foot of the item's picture from under it, in window points from the bubble's spot.</summary>
