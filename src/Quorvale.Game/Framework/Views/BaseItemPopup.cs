@@ -43,13 +43,35 @@ public abstract class BaseItemPopup : Component
     /// <summary>How far the tail reaches down from the bubble's foot, in canvas pixels.</summary>
     private const float TailReach = 18;
 
+    /// <summary>
+    /// How much more a point under the HUD counts than one of a bar: a bubble whose words or button lie under a button or an
+    /// event's timer cannot be read or pressed.
+    /// </summary>
+    private const float HudWeight = 16;
+
+    /// <summary>How far into the foot of its item's picture a bubble hung under the item reaches with its tail, in window points.</summary>
+    private const float FootInset = 6;
+
+    /// <summary>The side of its item on which a bubble stands.</summary>
+    private enum Side
+    {
+        Over,
+        Under,
+        Right,
+        Left,
+    }
+
     private readonly CanvasGroup pointerGate = new();
     private SceneObject content = null!;
     private Tween? scaleTween;
     private Vector2? home;
+    private Vector2? tailHome;
 
     /// <summary>Where the pop-up stands on its item as it was made, from which each showing places it anew.</summary>
     private Vector3? spot;
+
+    /// <summary>The size of the bubble when it was last placed; null while it has not been placed since it showed.</summary>
+    private Vector2? placedExtent;
     private bool isHiddenByTutorial;
 
     static BaseItemPopup() => Statics.ResetOnBoot(() => LastOpenPopup = null);
@@ -106,6 +128,7 @@ public abstract class BaseItemPopup : Component
 
     public virtual void Hide(Action? onHideComplete = null)
     {
+        placedExtent = null;
         ITutorialManager.OfMap?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);
         isHiddenByTutorial = false;
 
@@ -137,6 +160,20 @@ public abstract class BaseItemPopup : Component
         }
     }
 
+    /// <summary>
+    /// A bubble that grows while it shows, as a countdown whose skip button comes up towards its end, is placed again for its
+    /// new size: where the smaller one stood clear, the button that came over it may lie under the top bar.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (placedExtent is { } placed && pointerGate.BlocksRays && content.Rect.Extent != placed)
+        {
+            var scale = Object.LocalScale;
+            PlaceBesideNeighbours();
+            Object.LocalScale = scale;
+        }
+    }
+
     protected override void OnDestroy() => ITutorialManager.OfMap?.DeRegisterBaseitemPopupHide(SetAllowedByTutorial);
 
     private void ScaleTo(Vector3 scale, Action? onComplete)
@@ -149,21 +186,29 @@ public abstract class BaseItemPopup : Component
     /// A bubble stands over its item with its tail's tip on the item's picture: over a low item, as a ruin, it comes down onto
     /// the item's top, where from its spot it would end on what stands behind. Its box may slide sideways while its tail stays
     /// on the item, and the whole bubble may move a little along the item's top, its tip on the item still: to the least move
-    /// that leaves the bars of the items beside it readable, as a tree's regrowth, and the map's signs, and then the items
-    /// behind and beside it. Where no slide clears them, it rises a little over the item, its tail reaching down further, to
-    /// the least rise that does. Where none clears the bars and signs, it stays down and takes the slide that covers least.
+    /// that leaves the HUD's buttons and what they draw clear, and the bars of the items beside it readable, as a tree's
+    /// regrowth, and the map's signs, and then the items behind and beside it. Where no slide clears them, it rises a little
+    /// over the item, its tail reaching down further, to the least rise that does. Where none does, as over an item under the
+    /// top bar, it hangs under the item, its tail pointing up at the item's foot. Where neither side clears the HUD, the bars
+    /// and the signs, it takes the place on either side that covers least.
     /// </summary>
     private void PlaceBesideNeighbours()
     {
-        if (!StandsOnMap || content.SelfAndDescendants().FirstOrDefault(part => part.Name == BubbleTailName) is not { } tail)
+        if (!StandsOnMap)
         {
+            return;
+        }
+
+        if (content.SelfAndDescendants().FirstOrDefault(part => part.Name == BubbleTailName) is not { } tail)
+        {
+            PlaceClearOfHud();
             return;
         }
 
         Object.LocalPosition = spot ??= Object.LocalPosition;
         content.Rect.AnchoredPosition = home ??= content.Rect.AnchoredPosition;
-        tail.Rect.AnchoredPosition = tail.Rect.AnchoredPosition with { X = 0 };
-        tail.LocalScale = Vector3.One;
+        tail.Rect.AnchoredPosition = tailHome ??= tail.Rect.AnchoredPosition;
+        (tail.Angle, tail.LocalScale) = (0, Vector3.One);
         Object.LocalScale = animationScale;
         content.Rect.LayOutNow();
         var camera = content.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
@@ -178,18 +223,27 @@ public abstract class BaseItemPopup : Component
         var tips = item is null ? [Vector2.Zero] : TipsOn(item);
         var box = HudClearance.ScreenBoxOf(content);
         var (bars, signs) = NeighboursToLeaveClear();
+        var hud = HudClearance.Parts(withDrawn: true);
         var isOther = OthersNear(item, box.Inset(-MostRise - (box.Width / 2)));
         var upward = (camera.WorldToScreen(content.ToWorld(Vector3.UnitY)) - origin).Y;
         var most = MathF.Max(0, (content.Rect.Extent.X / 2) - TailRoom);
         var slides = Enumerable.Range(0, (2 * SlideSteps) + 1).Select(step => (step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * most / SlideSteps).ToList();
+
+        // Hung under its item, the bubble's top stands as far under the tip as its foot stood over it; beside the item, its
+        // side stands as far from the tip, its middle level with it.
+        var under = -(box.Height / upward) - (2 * TailReach);
+        var (across, level) = ((content.Rect.Extent.X / 2) + TailReach, -(content.Rect.Extent.Y / 2) - TailReach);
+        var picture = item is null ? Box.Around(origin, Vector2.Zero) : PointerAim.PicturesBoxOf(PointerAim.Target.Of(item));
+        var at = Camera.Main?.WorldToScreen(Object.Position) ?? origin;
         Box Moved(Vector2 tip, float slide, float rise) => box.Shifted(tip.X + (slide * unit.X), tip.Y + (rise * upward));
-        float Unreadable(Box moved) => (BarWeight * Covered(moved, bars)) + Covered(moved, signs);
+        float Unreadable(Box moved) => (HudWeight * Covered(moved, hud)) + (BarWeight * Covered(moved, bars)) + Covered(moved, signs);
+        (float Hud, float Unreadable) HudFirst(Box moved) => (Covered(moved, hud), Unreadable(moved));
 
         // A bubble that came down onto a low item may rise as far again, back over its spot, its tail reaching down to the item.
-        // Of the places at the least rise that leaves the bars and signs readable, it takes the one that covers least of the
-        // items around it.
+        // Of the places at the least rise that leaves the HUD, the bars and the signs clear, it takes the one that covers least
+        // of the items around it; failing those, the same of the places under the item, and then of those beside it.
         var riseStep = MostRise / RiseSteps;
-        var (best, bestTip, lift, fewest) = (slides.MinBy(slide => Unreadable(Moved(tips[0], slide, 0))), tips[0], 0f, int.MaxValue);
+        var (best, bestTip, lift, side, fewest) = (0f, tips[0], 0f, Side.Over, int.MaxValue);
         for (var step = 0; fewest == int.MaxValue && tips.Exists(tip => step * riseStep <= MostRise - (tip.Y / upward)); step++)
         {
             var rise = step * riseStep;
@@ -197,7 +251,7 @@ public abstract class BaseItemPopup : Component
             {
                 if (Moved(tip, slide, rise) is var moved && Unreadable(moved) <= 0 && CoveredPoints(moved.Inset(-BarMargin), isOther) is var items && items < fewest)
                 {
-                    (best, bestTip, lift, fewest) = (slide, tip, rise, items);
+                    (best, bestTip, lift, side, fewest) = (slide, tip, rise, Side.Over, items);
                     if (items == 0)
                     {
                         break;
@@ -206,12 +260,88 @@ public abstract class BaseItemPopup : Component
             }
         }
 
+        var foot = item is null ? Vector2.Zero : FootOf(item, picture, at);
+        List<(float Slide, Vector2 Tip, float Lift, Side Side)> elsewhere =
+        [
+            .. slides.Select(slide => (slide, foot, under, Side.Under)),
+            (across, new Vector2(picture.X + picture.Width - BarMargin, picture.Center.Y) - at, level, Side.Right),
+            (-across, new Vector2(picture.X + BarMargin, picture.Center.Y) - at, level, Side.Left),
+        ];
+        foreach (var place in fewest == int.MaxValue ? elsewhere : [])
+        {
+            if (Moved(place.Tip, place.Slide, place.Lift) is var moved && Unreadable(moved) <= 0
+                && CoveredPoints(moved.Inset(-BarMargin), isOther) is var items && items < fewest)
+            {
+                (best, bestTip, lift, side, fewest) = (place.Slide, place.Tip, place.Lift, place.Side, items);
+            }
+        }
+
+        // Failing every side, the HUD comes first: a bubble over a bar or a sign still takes its tap, one under the HUD does not.
+        if (fewest == int.MaxValue)
+        {
+            (best, bestTip, lift, side) = slides.Select(slide => (Slide: slide, Tip: tips[0], Lift: 0f, Side: Side.Over)).Concat(elsewhere)
+                .MinBy(place => HudFirst(Moved(place.Tip, place.Slide, place.Lift)));
+        }
+
         Object.Position += OnMap(bestTip);
         content.Rect.AnchoredPosition = home.Value + new Vector2(best, lift);
-        tail.Rect.AnchoredPosition = tail.Rect.AnchoredPosition with { X = -best };
+        var (width, height) = (content.Rect.Extent.X, content.Rect.Extent.Y);
 
-        // The tail hangs from the bubble's foot to its tip, which comes down by the rise to stay on the item.
-        tail.LocalScale = new Vector3(1, (TailReach + lift) / TailReach, 1);
+        // Over the item the tail hangs from the bubble's foot to its tip, which comes down by the rise to stay on the item; under
+        // it, the tail stands on the bubble's top and points up; beside it, it points in from the bubble's near side.
+        (tail.Rect.AnchoredPosition, tail.Angle, tail.LocalScale) = side switch
+        {
+            Side.Under => (tailHome.Value + new Vector2(-best, height), 0f, new Vector3(1, -1, 1)),
+            Side.Right => (tailHome.Value + new Vector2(-width / 2, height / 2), -90f, Vector3.One),
+            Side.Left => (tailHome.Value + new Vector2(width / 2, height / 2), 90f, Vector3.One),
+            _ => (tailHome.Value + new Vector2(-best, 0), 0f, new Vector3(1, (TailReach + lift) / TailReach, 1)),
+        };
+        placedExtent = content.Rect.Extent;
+    }
+
+    /// <summary>
+    /// A pop-up with no tail, as a countdown, stands on its spot over its item; where the HUD covers it there, as over an item
+    /// just under the top bar, it stands under the item instead, if less of it lies under the HUD there.
+    /// </summary>
+    private void PlaceClearOfHud()
+    {
+        content.Rect.AnchoredPosition = home ??= content.Rect.AnchoredPosition;
+        var scale = Object.LocalScale;
+        Object.LocalScale = animationScale;
+        content.Rect.LayOutNow();
+        var camera = content.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
+        var origin = camera.WorldToScreen(content.ToWorld(Vector3.Zero));
+        var upward = (camera.WorldToScreen(content.ToWorld(Vector3.UnitY)) - origin).Y;
+        var (box, hud) = (HudClearance.ScreenBoxOf(content), HudClearance.Parts(withDrawn: true));
+        placedExtent = content.Rect.Extent;
+        if (MathF.Abs(upward) > 1e-3f && Covered(box, hud) > 0 && Object.GetInParents<BaseItem>() is { } item && Camera.Main is { } map)
+        {
+            var at = map.WorldToScreen(Object.Position);
+            var foot = at.Y + FootOf(item, PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), at).Y;
+            var down = foot - FootInset - (box.Y + box.Height);
+            if (Covered(box.Shifted(0, down), hud) < Covered(box, hud))
+            {
+                content.Rect.AnchoredPosition = home.Value + new Vector2(0, down / upward);
+            }
+        }
+
+        Object.LocalScale = scale;
+    }
+
+    /// <summary>Where the tail's tip meets the foot of the item's picture from under it, in window points from the bubble's spot.</summary>
+    private static Vector2 FootOf(BaseItem item, Box pictures, Vector2 at)
+    {
+        var isItem = Renderer.SolidAt(item.Pictures);
+        var x = Math.Clamp(at.X, pictures.X, pictures.X + pictures.Width);
+        for (var y = pictures.Y; y <= pictures.Y + (pictures.Height / 2); y += TipScan)
+        {
+            if (isItem(new Vector2(x, y)))
+            {
+                return new Vector2(x, y + FootInset) - at;
+            }
+        }
+
+        return new Vector2(x, pictures.Y + FootInset) - at;
     }
 
     /// <summary>
