@@ -51,9 +51,18 @@ public sealed partial class GameDriver : IDisposable
 
     public static bool IsLoadingDone => !GlobalUIManager.Instance.GetView<LoadingView>().IsActive;
 
-    /// <summary>The island at level 12 with every kind of event running at once, on the driver's first day, in a window of the size given.</summary>
-    public static GameDriver StartInEveryEvent(int width, int height) =>
-        Start(Saves.InEveryEvent(Saves.AtLevel(12)), new DriverOptions { WindowSize = new(width, height), ScheduledEvents = true });
+    /// <summary>
+    /// The island at level 12 with every kind of event running at once, on the driver's first day, in a window of the size
+    /// given, settled with the events' opening views closed.
+    /// </summary>
+    public static GameDriver StartInEveryEvent(int width, int height)
+    {
+        var game = Start(Saves.InEveryEvent(Saves.AtLevel(12)), new DriverOptions { WindowSize = new(width, height), ScheduledEvents = true });
+        game.Settle();
+        game.CloseViews();
+        game.Settle();
+        return game;
+    }
 
     public static GameDriver Start(Save save, DriverOptions? options = null)
     {
@@ -188,6 +197,9 @@ public sealed partial class GameDriver : IDisposable
 
     public TView View<TView>()
         where TView : BaseView => GameplayUIManager.Current?.FindView<TView>() ?? GlobalUIManager.Instance.GetView<TView>();
+
+    /// <summary>The row of the events' buttons under the top bar.</summary>
+    public SceneObject EventButtons => View<MainView>().Object.SelfAndDescendants().Single(part => part.Name == "Event buttons");
 
     /// <summary>Whether an effect of the kind has started in this game. Nothing is mixed here, so nothing that starts ends.</summary>
     public static bool HasPlayed(SFXType kind) => Platform.Audio.Playing.Contains(SoundEventRef.ScoreName(kind));

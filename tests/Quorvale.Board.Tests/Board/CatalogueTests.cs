@@ -3,13 +3,9 @@ using static Quorvale.Game.Board.ItemIDConstant;
 
 namespace Quorvale.Game.Tests.Board;
 
-public sealed class CatalogueTests : IDisposable
+public sealed class CatalogueTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     private static ItemCatalogManager Catalogue => ItemCatalogManager.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_item_can_be_built_and_merges_into_one_that_exists()

@@ -9,15 +9,11 @@ using static Quorvale.Game.Board.ItemIDConstant;
 
 namespace Quorvale.Game.Tests.Board;
 
-public sealed class DropTests : IDisposable
+public sealed class DropTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     public DropTests() => game.ClearBoard();
 
     private static ItemSwitchAndMergeHelper Resolver => ItemSwitchAndMergeHelper.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_drop_pushes_the_occupant_aside_and_on_a_full_board_into_the_vacated_cell()

@@ -8,11 +8,10 @@ using static Quorvale.Game.Board.ItemIDConstant;
 
 namespace Quorvale.Game.Tests.Board;
 
-public sealed class GestureTests : IDisposable
+public sealed class GestureTests : AfterOpeningTest
 {
     private const float LongFrame = 0.4f;
 
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
     private readonly List<string> heard = [];
     private readonly BaseItem item;
 
@@ -25,8 +24,6 @@ public sealed class GestureTests : IDisposable
         ItemMovementHelper.Instance.RegisterOnItemPick((_, _, _) => heard.Add("pick"));
         ItemMovementHelper.Instance.RegisterOnItemPut((_, _, _) => heard.Add("put"));
     }
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(0.15, "click")]

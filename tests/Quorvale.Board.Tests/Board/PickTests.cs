@@ -9,19 +9,15 @@ using static Quorvale.Game.Board.ItemIDConstant;
 namespace Quorvale.Game.Tests.Board;
 
 /// <summary>A press takes the item whose picture the player sees under the pointer, not merely the item of the cell there.</summary>
-public sealed class PickTests : IDisposable
+public sealed class PickTests : AfterOpeningTest
 {
     private const int Twigs = 22;
-
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
 
     public PickTests()
     {
         game.ClearBoard();
         game.LookAt((0, 0));
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_drag_from_the_crown_of_a_tall_tree_moves_the_tree_and_not_what_it_hides()

@@ -5,9 +5,8 @@ using static Quorvale.Game.Board.ItemIDConstant;
 
 namespace Quorvale.Game.Tests.Board;
 
-public sealed class ShovelTests : IDisposable
+public sealed class ShovelTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
     private readonly BaseItem item;
 
     public ShovelTests()
@@ -17,8 +16,6 @@ public sealed class ShovelTests : IDisposable
     }
 
     private int ReportedRemovals => game.DesignEvents().Count(name => name.StartsWith("ShovelRemoveData", StringComparison.Ordinal));
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_shovel_removes_an_item_only_when_the_player_confirms()

@@ -6,11 +6,10 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.EventMap;
 
-public sealed class EventAnalyticsTests : IDisposable
+public sealed class EventAnalyticsTests : AfterOpeningTest
 {
     private const string Key = "Event_Test";
 
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
     private readonly ActiveEventAnalyticEventHelper helper = new();
 
     public EventAnalyticsTests()
@@ -19,8 +18,6 @@ public sealed class EventAnalyticsTests : IDisposable
         SceneLoader.ActiveScene.Root.AddChild(Make(helper).Object);
         game.Step();
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Each_counted_deed_reports_its_running_count_and_only_the_three_pack_prices_count()

@@ -17,11 +17,7 @@ public sealed class EventColumnTests
     public void With_every_event_running_each_event_button_can_be_pressed(int width, int height)
     {
         using var game = GameDriver.StartInEveryEvent(width, height);
-        game.CloseViews();
-        game.Settle();
-
-        var column = game.View<MainView>().Object.SelfAndDescendants().Single(part => part.Name == "Event buttons");
-        var buttons = column.GetInChildren<Button>().Where(button => button.Object.IsActiveInHierarchy).ToList();
+        var buttons = game.EventButtons.GetInChildren<Button>().Where(button => button.Object.IsActiveInHierarchy).ToList();
         Assert.True(buttons.Count >= 6, $"Only {buttons.Count} event buttons show.");
         Assert.All(buttons, button => Assert.True(game.CanReach(button), $"{button.Object.Name} is out of reach at {width}x{height}."));
         game.AssertLooksRight($"event-column-{width}");
@@ -34,8 +30,6 @@ public sealed class EventColumnTests
     public void A_story_keeps_its_Skip_off_the_buttons_and_badges_of_the_HUD(int width, int height)
     {
         using var game = GameDriver.StartInEveryEvent(width, height);
-        game.CloseViews();
-        game.Settle();
 
         // What the HUD draws, but the strips of the top bar and the foot, which reach across the window.
         var hud = HudClearance.Parts(withDrawn: true).Where(part => part.Width < Screen.Width).ToList();

@@ -6,13 +6,9 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Framework;
 
-public sealed class AnimationWidgetTests : IDisposable
+public sealed class AnimationWidgetTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     private static SceneObject World => SceneLoader.ActiveScene.Root;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_bar_wraps_to_a_lower_fraction_and_reports_both_passes()

@@ -8,13 +8,9 @@ using Quorvale.Game.Look;
 
 namespace Quorvale.Game.Tests.Framework;
 
-public sealed class CameraTests : IDisposable
+public sealed class CameraTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     private static CameraMovement Rig => CameraMovement.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Dragging_bare_ground_pans_unless_the_camera_is_locked()

@@ -7,12 +7,8 @@ using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.Framework;
 
-public sealed class DialogTests : IDisposable
+public sealed class DialogTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_message_shows_only_the_buttons_that_have_an_action_and_answers_once()
     {

@@ -5,9 +5,8 @@ using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Tests.Framework;
 
-public sealed class FlightTests : IDisposable
+public sealed class FlightTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
     private readonly List<(int Value, bool IsLast)> arrivals = [];
 
     public FlightTests() => Flight.RegisterObjectAnimationComplete((value, isLast) => arrivals.Add((value, isLast)));
@@ -15,8 +14,6 @@ public sealed class FlightTests : IDisposable
     private static CurrencyAnimation Flight => VFXView.Instance.StarAnimation;
 
     private static Vector3 MiddleOfMap => Camera.Main!.Position + (Camera.Main.Forward * 5);
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(0, new[] { 0 })]

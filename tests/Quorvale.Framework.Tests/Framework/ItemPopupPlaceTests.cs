@@ -23,8 +23,6 @@ public sealed class ItemPopupPlaceTests
     public void An_item_s_pop_up_stands_clear_of_the_HUD_with_its_tail_on_the_item(int width, int height, float across, float up)
     {
         using var game = GameDriver.StartInEveryEvent(width, height);
-        game.Settle();
-        game.CloseViews();
         game.ClearBoard();
         var item = game.Place(ItemIDConstant.MagicClover, level: 2, at: (1, 1));
         game.LookAt((1, 1));

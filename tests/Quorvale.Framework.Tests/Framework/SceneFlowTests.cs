@@ -6,12 +6,8 @@ using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.Framework;
 
-public sealed class SceneFlowTests : IDisposable
+public sealed class SceneFlowTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_restart_unloads_the_map_that_is_really_open_and_stops_the_timed_callbacks()
     {

@@ -6,12 +6,8 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Framework;
 
-public sealed class TimerPopupTests : IDisposable
+public sealed class TimerPopupTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_skip_button_shows_in_the_last_half_minute_and_only_where_skipping_is_allowed()
     {

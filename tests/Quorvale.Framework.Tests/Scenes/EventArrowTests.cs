@@ -21,10 +21,7 @@ public sealed class EventArrowTests
     public void An_event_button_s_arrow_keeps_off_the_buttons_beside_it(int width, int height)
     {
         using var game = GameDriver.StartInEveryEvent(width, height);
-        game.Settle();
-        game.CloseViews();
-        game.Settle();
-        var row = game.View<MainView>().Object.SelfAndDescendants().First(part => part.Name == "Event buttons");
+        var row = game.EventButtons;
         var buttons = row.GetInChildren<Widget>().Where(widget => widget.Object.IsActiveInHierarchy && IsEventButton(widget.GetType())).ToList();
         Assert.True(buttons.Count > 1, $"{buttons.Count} event buttons");
 

@@ -12,17 +12,13 @@ using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Scenes;
 
-public sealed class HudTests : IDisposable
+public sealed class HudTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     private const int ManyEvents = 14;
 
     private TopbarView Topbar => game.View<TopbarView>();
 
     private MainView Hud => game.View<MainView>();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_gain_shows_icon_by_icon_and_a_spend_rolls_down_to_the_balance()

@@ -8,15 +8,11 @@ using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Tests.Goals;
 
-public sealed class DailyTaskTests : IDisposable
+public sealed class DailyTaskTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     private static DailyTaskManager Tasks => DailyTaskManager.Instance;
 
     private static int[] Ids => [.. Tasks.CurrentTasks.Select(task => task.Id)];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_day_is_kept_over_a_relaunch_and_claiming_it_all_earns_one_bonus_and_then_the_next()

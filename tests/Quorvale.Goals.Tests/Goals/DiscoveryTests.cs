@@ -7,12 +7,10 @@ using static Quorvale.Game.Board.ItemIDConstant;
 
 namespace Quorvale.Game.Tests.Goals;
 
-public sealed class DiscoveryTests : IDisposable
+public sealed class DiscoveryTests : AfterOpeningTest
 {
     private const int Lantern = 73;
     private const int Belongings = 61;
-
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
 
     public DiscoveryTests()
     {
@@ -23,8 +21,6 @@ public sealed class DiscoveryTests : IDisposable
     }
 
     private static DiscoveryManager Book => DiscoveryManager.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_discovery_is_recorded_once_and_the_book_opens_at_its_gift_which_pays_once()

@@ -13,15 +13,11 @@ using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.Goals;
 
-public sealed class FindActionTests : IDisposable
+public sealed class FindActionTests : AfterOpeningTest
 {
     private const int Oak = 36;
     private const int Hut = 22;
     private const int Wheat = 1;
-
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("""{ "kind": "item", "items": [{ "itemId": 0, "level": 2 }, { "itemId": 0, "level": 4 }] }""", true)]

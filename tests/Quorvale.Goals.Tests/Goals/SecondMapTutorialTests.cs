@@ -7,12 +7,8 @@ using static Quorvale.Game.Look.Kit;
 namespace Quorvale.Game.Tests.Goals;
 
 /// <summary>A tutorial of another map, run by the shared tutorial engine beside the island's finished one.</summary>
-public sealed class SecondMapTutorialTests : IDisposable
+public sealed class SecondMapTutorialTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void It_resumes_and_finishes_in_its_own_record_and_tells_only_its_own_listeners()
     {

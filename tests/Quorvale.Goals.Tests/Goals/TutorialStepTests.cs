@@ -9,20 +9,16 @@ using Quorvale.Game.State;
 namespace Quorvale.Game.Tests.Goals;
 
 /// <summary>Single steps and triggers, run by hand on an island whose own tutorial is over.</summary>
-public sealed class TutorialStepTests : IDisposable
+public sealed class TutorialStepTests : AfterOpeningTest
 {
     private const int Tree = ItemIDConstant.MapTree;
     private const string Refuse = """ "configuredEvent": ["ShowCompleteTutorialMessage"] """;
-
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
 
     public TutorialStepTests()
     {
         game.ClearBoard();
         game.Place(Tree, 0, [(0, 0), (0, 1), (2, 0)]);
     }
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(""" "kind": "onMerge", "itemId": 0, "itemLevel": 1 """, false, true)]

@@ -7,7 +7,7 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Meta;
 
-public sealed class AnimalRewardTests : IDisposable
+public sealed class AnimalRewardTests : AfterOpeningTest
 {
     private const int Bunny = 200;
     private const int Lamb = 201;
@@ -15,7 +15,6 @@ public sealed class AnimalRewardTests : IDisposable
     private const int Otter = 205;
     private const int Badger = 206;
 
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
     private readonly AnimalCategoryHelper animals = new()
     {
         animalCatagoryData = new()
@@ -32,8 +31,6 @@ public sealed class AnimalRewardTests : IDisposable
         SceneLoader.ActiveScene.Root.AddChild(Make(new MetaDiscoveryManager()).Object);
         game.Step();
     }
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(Lamb, AnimalCategory.Common)]

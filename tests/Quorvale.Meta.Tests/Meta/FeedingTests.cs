@@ -7,19 +7,15 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Meta;
 
-public sealed class FeedingTests : IDisposable
+public sealed class FeedingTests : AfterOpeningTest
 {
     private const int Feed = 213;
-
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
 
     public FeedingTests() => Start();
 
     private static MetaFeedManager Feeding => MetaFeedManager.Instance;
 
     private static int Basket => MetaIngredientHelper.Instance.GetIngredientSize();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void As_many_animals_ask_as_the_basket_holds_and_a_fed_one_queues_behind_the_rest()

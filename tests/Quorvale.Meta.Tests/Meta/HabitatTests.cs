@@ -5,12 +5,8 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Meta;
 
-public sealed class HabitatTests : IDisposable
+public sealed class HabitatTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Homes_are_looked_up_in_the_order_written_and_an_area_without_one_waits_for_a_coin()
     {

@@ -5,18 +5,14 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Meta;
 
-public sealed class LandmarkStorageTests : IDisposable
+public sealed class LandmarkStorageTests : AfterOpeningTest
 {
     private const int Hill = 226;
     private const int Meadow = 228;
 
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     public LandmarkStorageTests() => Start();
 
     private static MetaLandmarkStorageManager Landmarks => MetaLandmarkStorageManager.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_last_landmark_of_a_level_leaves_the_record_and_the_rest_stay_after_a_relaunch()

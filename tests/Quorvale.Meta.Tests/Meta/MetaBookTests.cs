@@ -7,7 +7,7 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Meta;
 
-public sealed class MetaBookTests : IDisposable
+public sealed class MetaBookTests : AfterOpeningTest
 {
     private const int Shared = ItemIDConstant.Coin;
     private const int Unknown = 230;
@@ -15,7 +15,6 @@ public sealed class MetaBookTests : IDisposable
     private const int Paying = 201;
     private const int Free = 202;
 
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
     private readonly List<(int Chain, int Level)> heard = [];
     private readonly List<int> badge = [];
 
@@ -39,8 +38,6 @@ public sealed class MetaBookTests : IDisposable
     private static MetaDiscoveryManager Book => MetaDiscoveryManager.Instance;
 
     private static Dictionary<int, Dictionary<int, bool>> Main => DataManager.PlayerData.discoveries;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_shared_chain_is_one_page_of_both_books_and_a_new_level_is_reported_once_and_heard_twice()

@@ -6,15 +6,11 @@ using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Meta;
 
-public sealed class MetaRecordTests : IDisposable
+public sealed class MetaRecordTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     private static MetaDataManager Meta => MetaDataManager.Instance;
 
     private static CloudSaveManager Cloud => CloudSaveManager.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_first_start_reads_as_empty_and_the_first_change_stores_every_part_for_the_next_launch()

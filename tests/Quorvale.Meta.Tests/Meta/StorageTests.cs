@@ -5,12 +5,11 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Meta;
 
-public sealed class StorageTests : IDisposable
+public sealed class StorageTests : AfterOpeningTest
 {
     private const int Bunny = 200;
     private const int Lamb = 201;
 
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
     private MetaStorageTakeOutItem picture = null!;
 
     public StorageTests() => Start();
@@ -18,8 +17,6 @@ public sealed class StorageTests : IDisposable
     private static MetaStorageManager Storage => MetaStorageManager.Instance;
 
     private static JsonObject SavedItems => JsonNode.Parse(MetaDataManager.Instance.GetStorageData()!)!["items"]!.AsObject();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Eight_slots_hold_eight_pieces_and_a_ninth_is_refused_with_a_toast()

@@ -5,9 +5,8 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Meta;
 
-public sealed class WakeUpOfferTests : IDisposable
+public sealed class WakeUpOfferTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
     private readonly MetaIAPCharacterWakeUP offer = new(WakeUpOffer.Read());
 
     public WakeUpOfferTests()
@@ -16,8 +15,6 @@ public sealed class WakeUpOfferTests : IDisposable
         offer.Init();
         game.Step();
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Taking_the_offer_grants_it_at_once_and_closes_without_asking()

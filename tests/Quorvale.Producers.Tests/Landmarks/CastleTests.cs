@@ -11,10 +11,8 @@ using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Tests.Landmarks;
 
-public sealed class CastleTests : IDisposable
+public sealed class CastleTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     public CastleTests() => game.ClearBoard();
 
     private CastleBeauty Castle => game.Castle();
@@ -30,8 +28,6 @@ public sealed class CastleTests : IDisposable
     private int LooseItems => game.Board.GetUnlockCell().Count(cell => cell.Item is not (null or MultiCellItem));
 
     private int Constructions => game.DesignEvents().Count(name => name.StartsWith("FinalCastle_Data", StringComparison.Ordinal));
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_castle_is_gathered_by_tap_and_by_drag_and_built_across_a_restart()

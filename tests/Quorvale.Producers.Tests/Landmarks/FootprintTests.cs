@@ -5,11 +5,9 @@ using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Landmarks;
 
-public sealed class FootprintTests : IDisposable
+public sealed class FootprintTests : AfterOpeningTest
 {
     private static readonly GridPoint[] AroundOrigin = [(0, 0), (1, 0), (0, 1), (1, 1)];
-
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
 
     public FootprintTests()
     {
@@ -17,8 +15,6 @@ public sealed class FootprintTests : IDisposable
         game.CloseViews();
         game.ClearBoard();
     }
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(ItemIDConstant.Castle)]

@@ -10,11 +10,9 @@ using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.Landmarks;
 
-public sealed class MineTests : IDisposable
+public sealed class MineTests : AfterOpeningTest
 {
     private const int Plenty = 1000;
-
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
 
     private Mine Mine => game.MineBuilding.MinesData[0];
 
@@ -23,8 +21,6 @@ public sealed class MineTests : IDisposable
     private GridPoint Spot => game.MineBuilding.MyCell.Point;
 
     private string Record => SaveJson.Write(game.MineBuilding.MinesData.Select(mine => mine.GetData()));
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_locked_mine_stays_locked_through_restarts_and_opens_with_its_area()

@@ -8,16 +8,12 @@ using Quorvale.Game.Shop;
 namespace Quorvale.Game.Tests.Shop;
 
 /// <summary>Where a bubble that comes from no place on the map, as a bundle, the mail or a present, lands on the island.</summary>
-public sealed class BubbleLandingTests : IDisposable
+public sealed class BubbleLandingTests : AfterOpeningTest
 {
     /// <summary>How much of a bubble may lie over the edges of the items beside it.</summary>
     private const float Allowance = 0.1f;
 
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     private static RewardBubbleHelper Bubbles => RewardBubbleHelper.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Two_bubbles_one_after_the_other_land_clear_of_each_other_of_the_items_and_of_their_marks()

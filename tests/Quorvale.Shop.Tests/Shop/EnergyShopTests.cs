@@ -8,13 +8,9 @@ using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Tests.Shop;
 
-public sealed class EnergyShopTests : IDisposable
+public sealed class EnergyShopTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     private static EnergyShopManager Shop => EnergyShopManager.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Running_out_opens_the_shop_and_the_first_spin_hits_the_jackpot()

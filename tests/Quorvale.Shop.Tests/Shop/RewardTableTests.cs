@@ -6,12 +6,8 @@ using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.Shop;
 
-public sealed class RewardTableTests : IDisposable
+public sealed class RewardTableTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(
         """{ "kind": "fixed", "reward": [{ "itemID": 0, "level": 5 }, { "itemID": 2, "level": 99 }, { "itemID": 2, "level": 1 }] }""",

@@ -6,17 +6,13 @@ using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Tests.Telemetry;
 
-public sealed class AdRewardPassTests : IDisposable
+public sealed class AdRewardPassTests : AfterOpeningTest
 {
     private const int UnlockLevel = 4;
-
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
 
     private static AdRewardManager Pass => AdRewardManager.Instance;
 
     private bool IsArrowShown => game.View<MainView>().GetPointer(MainUIPointer.AdRewardPass)!.IsActiveInHierarchy;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_task_is_watched_for_and_paid_once_and_stays_claimed_after_a_relaunch()

@@ -5,12 +5,8 @@ using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Tests.Telemetry;
 
-public sealed class ReminderTests : IDisposable
+public sealed class ReminderTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Quitting_with_low_energy_leaves_one_reminder_that_the_next_start_cancels()
     {

@@ -2,13 +2,9 @@ using Quorvale.Game.State;
 
 namespace Quorvale.Game.Tests.State;
 
-public sealed class CurrencyTests : IDisposable
+public sealed class CurrencyTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     private static CurrencyTimeBaseEnergy Energy => DataManager.Energy;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_spend_runs_its_action_after_the_events_and_only_when_it_is_covered()

@@ -7,13 +7,9 @@ using Quorvale.Services;
 
 namespace Quorvale.Game.Tests.State;
 
-public sealed class PreferenceTests : IDisposable
+public sealed class PreferenceTests : AfterOpeningTest
 {
-    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
-
     private static DataManager Data => DataManager.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void With_saving_off_writes_reach_the_cache_and_the_listeners_but_not_the_store()
