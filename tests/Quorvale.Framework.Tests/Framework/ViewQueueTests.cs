@@ -6,11 +6,14 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Framework;
 
-public sealed class ViewQueueTests : AfterOpeningTest
+public sealed class ViewQueueTests : IDisposable
 {
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
     private readonly SampleView first = SampleView.Add(queued: true);
     private readonly SampleView second = SampleView.Add(queued: true);
     private readonly SampleView unqueued = SampleView.Add(queued: false);
+
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_queued_view_is_filled_and_shown_with_input_off_when_the_one_before_has_hidden()

@@ -5,8 +5,9 @@ using static Quorvale.Game.Look.Kit;
 
 namespace Quorvale.Game.Tests.Meta;
 
-public sealed class WakeUpOfferTests : AfterOpeningTest
+public sealed class WakeUpOfferTests : IDisposable
 {
+    private readonly GameDriver game = GameDriver.Start(Saves.AfterTutorial);
     private readonly MetaIAPCharacterWakeUP offer = new(WakeUpOffer.Read());
 
     public WakeUpOfferTests()
@@ -15,6 +16,8 @@ public sealed class WakeUpOfferTests : AfterOpeningTest
         offer.Init();
         game.Step();
     }
+
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Taking_the_offer_grants_it_at_once_and_closes_without_asking()
