@@ -52,10 +52,17 @@ public sealed class TreasureTrainTests
         Assert.Equal(bubbles + 1, RewardBubbleHelper.Instance.Bubbles.Count);
         Assert.Contains(RewardBubbleHelper.Instance.Bubbles, bubble => bubble.Object.IsActiveSelf && bubble.PendingRewards.Any(entry => entry.itemID == 32));
 
+        // Seen before, the train waits for its button at the restart, and opens at the next box.
         game.Relaunch();
         game.Settle();
         Assert.Equal(2, Train.GetCurrentBoxIndex());
-        QueuedViews.HideUntil(game, game.View<TreasureTrainView>());
+        game.Run(3);
+        game.CloseViews();
+        game.Click("TreasureTrainButton");
+        game.Run(1);
+        view = game.View<TreasureTrainView>();
+        Assert.True(view.IsActive);
+        Assert.Equal((false, true), (view.Slots[1].ShowsClaim, view.Slots[2].ShowsClaim));
     }
 
     [Fact]

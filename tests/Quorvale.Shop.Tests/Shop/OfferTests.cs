@@ -1,4 +1,5 @@
 using Quorvale.Engine;
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
@@ -343,21 +344,56 @@ public sealed class OfferTests
         using var game = GameDriver.Start(Saves.AfterTutorial);
         var gifts = MailBoxManager.Instance.Mails.Count(mail => mail.IsRewardedMail());
         Assert.True(gifts > 1 && MailBoxManager.Instance.Mails.Count > gifts);
-        game.View<MailBoxView>().Show();
-        for (var claimed = 1; claimed <= gifts; claimed++)
+        var mailbox = game.View<MailBoxView>();
+        mailbox.Show();
+        var claimed = 0;
+        foreach (var row in mailbox.Rows.Where(row => row.mailBoxBaseConfig.IsRewardedMail()).ToList())
         {
+            game.Click(row);
             game.Click("Claim");
             Assert.True(game.IsOpen<MailBoxView>());
-            Assert.Equal(gifts - claimed, MailBoxManager.Instance.Mails.Count(mail => mail.IsRewardedMail()));
+            Assert.Equal(gifts - ++claimed, MailBoxManager.Instance.Mails.Count(mail => mail.IsRewardedMail()));
         }
 
         // A letter with words alone is read, not claimed: once it shows, the Mail button no longer calls for it, and it is
         // gone when the island opens again.
+        game.Click(mailbox.Rows.First(row => !row.mailBoxBaseConfig.IsRewardedMail()));
         Assert.False(game.CanClick("Claim"));
         Assert.False(game.View<TopbarView>().ShowsMailBadge);
         game.Relaunch();
         Assert.Empty(MailBoxManager.Instance.Mails);
         Assert.False(game.View<TopbarView>().ShowsMailBadge);
+    }
+
+    [Fact]
+    public void A_claim_leaves_the_rows_and_the_letter_in_place_so_that_a_second_click_there_claims_nothing_more()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new() { WindowSize = new(960, 720) });
+        var gifts = MailBoxManager.Instance.Mails.Count(mail => mail.IsRewardedMail());
+        var mailbox = game.View<MailBoxView>();
+        mailbox.Show();
+        game.Settle();
+        var (first, rows) = (mailbox.ShownMail!, RowBoxes(mailbox));
+        var claim = game.PointOf(game.ReachableButtons().First(button => button.Object.Name == "Claim"));
+
+        game.ClickAt(claim);
+        game.Settle();
+        game.ClickAt(claim);
+        game.Settle();
+        Assert.Equal(gifts - 1, MailBoxManager.Instance.Mails.Count(mail => mail.IsRewardedMail()));
+        Assert.Equal(first, mailbox.ShownMail);
+        Assert.Equal(rows, RowBoxes(mailbox));
+        Assert.Equal([true, false, false], mailbox.Rows.Select(row => row.IsClaimed));
+        Assert.False(game.CanClick("Claim"));
+        game.AssertLooksRight("mailbox-claimed");
+
+        // Opened again, the mailbox lists what is left.
+        mailbox.Hide();
+        game.Settle();
+        mailbox.Show();
+        game.Settle();
+        Assert.DoesNotContain(mailbox.Rows, row => row.mailBoxBaseConfig == first);
+        Assert.True(game.CanClick("Claim"));
     }
 
     [Fact]
@@ -377,6 +413,8 @@ public sealed class OfferTests
         game.Relaunch();
         Assert.False(game.View<TopbarView>().ShowsMailBadge);
     }
+
+    private static List<Box> RowBoxes(MailBoxView mailbox) => [.. mailbox.Rows.Select(row => GameDriver.BoxOf(row.Object))];
 
     /// <summary>A game one level short of the starter offer, just raised to it, with the boat switched on or off.</summary>
     private static GameDriver ReachLevelSix(bool isBoatEnabled)

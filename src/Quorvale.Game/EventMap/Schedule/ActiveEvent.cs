@@ -108,7 +108,7 @@ public sealed class ActiveEvent
         AddActiveEventButton();
         if (first)
         {
-            ShowActiveEventInfoPopUp();
+            EventGreeting.Offer(eventID + ":info", ShowActiveEventInfoPopUp);
         }
 
         EventSchedule.WaitForTime(host, EventData.StartDate.AddSeconds(1), () => CheckCurrentRunningEvent(true));
@@ -135,7 +135,7 @@ public sealed class ActiveEvent
             eventInfo?.Hide();
             if (first)
             {
-                ShowActiveEventRewardRoad();
+                EventGreeting.Offer(eventID + ":road", ShowActiveEventRewardRoad);
             }
         }
 
@@ -145,7 +145,7 @@ public sealed class ActiveEvent
             eventInfo?.Hide();
             if (first)
             {
-                ShowActiveEventRewardRoad();
+                EventGreeting.Offer(eventID + ":road", ShowActiveEventRewardRoad);
             }
         }
 

@@ -15,7 +15,7 @@ public sealed class BoosterEvent
 
     public int EventID => baseBoosterEventData.eventID;
 
-    /// <summary>A booster that is on puts its button and pop-up up shortly after the start, and takes the button down at its end.</summary>
+    /// <summary>A booster that is on puts its button up and offers its pop-up shortly after the start, and takes the button down at its end.</summary>
     public void SetData(BaseBoosterEventDataConfig config)
     {
         baseBoosterEventData = config;
@@ -33,7 +33,8 @@ public sealed class BoosterEvent
         RoutineRunner.instance.Wait(ShowDelay, () =>
         {
             Hud?.AddBoosterEventButton(id);
-            GameplayUIManager.Current?.FindView<BoosterEventInfoPopup>()?.Show(id);
+            EventGreeting.Offer(
+                $"booster:{id}:{config.GetStartTime():yyyy-MM-dd}", () => GameplayUIManager.Current?.FindView<BoosterEventInfoPopup>()?.Show(id));
         });
     }
 

@@ -91,7 +91,7 @@ public sealed class PassiveEvent
         Hud?.AddPasiveEventButton(rewardProgressData);
         if (isGameStartedFirstTime)
         {
-            After(delayCall, () => Views?.FindView<PasiveEventInfo>()?.Show(rewardProgressData));
+            After(delayCall, () => EventGreeting.Offer($"passive:{PasiveEventID}:info", () => Views?.FindView<PasiveEventInfo>()?.Show(rewardProgressData)));
         }
 
         SaveData();
@@ -116,7 +116,7 @@ public sealed class PassiveEvent
         Views?.FindView<PasiveEventInfo>()?.Hide();
         if (isGameStartedFirstTime)
         {
-            After(delayCall, ShowRushEventPopUp);
+            After(delayCall, () => EventGreeting.Offer($"passive:{PasiveEventID}:road", ShowRushEventPopUp));
         }
 
         Hud?.AddPasiveEventButton(rewardProgressData);

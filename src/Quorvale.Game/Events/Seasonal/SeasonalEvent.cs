@@ -79,7 +79,7 @@ public sealed class SeasonalEvent
             endTimer = EventSchedule.WaitForTime(views, EventData.EndDate().AddSeconds(1), CheckEventEnds);
         }
 
-        ShowActiveEventRewardRoad();
+        EventGreeting.Offer($"season:{seasonalEvenId}:road", ShowActiveEventRewardRoad);
         Hud?.AddSeasonalEventButton(rewardProgressData);
         manager.AddToCurruntEventSeasonalItems(EventData.eventItem);
     }

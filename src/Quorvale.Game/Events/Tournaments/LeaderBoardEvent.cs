@@ -91,7 +91,7 @@ public sealed class LeaderBoardEvent
         EventSchedule.WaitForTime(host, leaderBoardData.StartDate.AddSeconds(1), () => CheckCurrentRunningEvent(false));
     }
 
-    /// <summary>Runs at every set-up while the tournament runs: the simulated players catch up, and the road opens shortly after.</summary>
+    /// <summary>Runs at every set-up while the tournament runs: the simulated players catch up, and the road is offered shortly after.</summary>
     public void CheckCurrentRunningEvent(bool delayCall)
     {
         if (rewardProgressData.isLeaugeRewardGiven || !leaderBoardData.IsEventActive())
@@ -103,7 +103,7 @@ public sealed class LeaderBoardEvent
         rewardProgressData.AddEventPoints(0);
         if (MapContext.IsIslandOpen)
         {
-            RoutineRunner.instance.Wait(RoadDelay, () => ShowLeaderBoardRewardRoad(false));
+            RoutineRunner.instance.Wait(RoadDelay, () => EventGreeting.Offer($"tournament:{eventID}:road", () => ShowLeaderBoardRewardRoad(false)));
         }
 
         var type = eventRemoteAssentData.leaderBoardEventType;

@@ -48,7 +48,7 @@ public sealed class TreasureTrainManager(TreasureTrainDataSO treasureTrainDataSO
         }
     }
 
-    /// <summary>Runs each time the passive events are ready on the main map: an unfinished train opens its view by itself.</summary>
+    /// <summary>Runs each time the passive events are ready on the main map: an unfinished train offers its view, as <see cref="EventGreeting"/> lets it.</summary>
     public void Init()
     {
         SetData();
@@ -224,6 +224,6 @@ public sealed class TreasureTrainManager(TreasureTrainDataSO treasureTrainDataSO
         }
 
         StartTrain(eventId, trainId, end);
-        View?.Show(null);
+        EventGreeting.Offer($"train:{eventId}:{trainId}", () => View?.Show(null));
     }
 }

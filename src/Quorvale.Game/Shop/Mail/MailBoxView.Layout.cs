@@ -15,6 +15,7 @@ public sealed partial class MailBoxView
     private SceneObject rightNoMailText = null!;
     private Label titleText = null!;
     private PushButton claimButton = null!;
+    private SceneObject claimedMark = null!;
 
     protected override SceneObject Build() =>
         Dialog("Mailbox", onClose: Hide,
@@ -25,7 +26,9 @@ public sealed partial class MailBoxView
                 Column(gap: 14,
                     titleText = Heading().Sized(760),
                     ScrollList(800, 470, mailComponentParent = Column(gap: 20)),
-                    claimButton = TextButton(LocalizationKeyConstant.CLAIM, Tone.Green, OnClaimButtonClick),
+                    Layered(
+                        claimButton = TextButton(LocalizationKeyConstant.CLAIM, Tone.Green, OnClaimButtonClick),
+                        claimedMark = Row(gap: 10, Icon("icons/check", 48), Caption("Claimed")).Inactive()),
                     rightNoMailText = Column(gap: 16, Icon("icons/mail-open", 220), Paragraph("Empty Mailbox Hint")).Pinned(Anchor.Center))
                 .Fill().Justified(0)));
 }

@@ -1,11 +1,20 @@
 namespace Quorvale.Game.Shop;
 
-/// <summary>Lists the unclaimed mails and shows one of them in full.</summary>
+/// <summary>
+/// Lists the mails that were unclaimed when it opened and shows one of them in full. A letter claimed while it is open keeps
+/// its row, ticked, until it closes.
+/// </summary>
 public sealed partial class MailBoxView : BaseView
 {
     private readonly List<MailInfoUiButton> buttonList = [];
     private readonly List<BaseMailUIComponent> mailUiComponents = [];
     private MailConfig? currentMail;
+
+    /// <summary>The rows of the list, top first.</summary>
+    public IReadOnlyList<MailInfoUiButton> Rows => buttonList;
+
+    /// <summary>The letter shown in full.</summary>
+    public MailConfig? ShownMail => currentMail;
 
     public override void Show(Action? action = null)
     {
@@ -19,7 +28,9 @@ public sealed partial class MailBoxView : BaseView
         mailUiComponents.Clear();
         currentMail = mail;
         titleText.Text = mail?.title;
-        claimButton.SetActive(mail?.IsRewardedMail() ?? false);
+        var isClaimed = mail is not null && IsClaimed(mail);
+        claimButton.SetActive(!isClaimed && (mail?.IsRewardedMail() ?? false));
+        claimedMark.SetActive(isClaimed);
         buttonList.ForEach(button => button.SetChosen(button.mailBoxBaseConfig == mail));
         foreach (var type in mail?.mailBoxBaseConfigs.Keys.Where(slots.ContainsKey) ?? [])
         {
@@ -36,19 +47,25 @@ public sealed partial class MailBoxView : BaseView
 
     public void OnClaimButtonClick()
     {
-        MailBoxManager.Instance.ClaimMail(currentMail!.id);
+        var claimed = currentMail!;
+        MailBoxManager.Instance.ClaimMail(claimed.id);
         mailUiComponents.ForEach(part => part.PlayAnimation());
 
-        // The mailbox stays open on the next letter, so that a player claims one after another; it closes with the last.
+        // The list and the letter stay as they are, so that no other letter's row or Claim comes under the pointer: the
+        // player picks the next letter. The mailbox closes with the last.
         if (MailBoxManager.Instance.Mails.Count == 0)
         {
             Hide();
+            return;
         }
-        else
-        {
-            SetLayout();
-        }
+
+        buttonList.Find(row => row.mailBoxBaseConfig == claimed)?.MarkClaimed();
+        claimButton.SetActive(false);
+        claimedMark.SetActive(true);
     }
+
+    // The manager lets go of a letter once it is claimed.
+    private static bool IsClaimed(MailConfig mail) => !MailBoxManager.Instance.Mails.Contains(mail);
 
     private void SetLayout()
     {
