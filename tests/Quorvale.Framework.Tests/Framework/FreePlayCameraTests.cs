@@ -34,6 +34,9 @@ public sealed class FreePlayCameraTests
         { Move.Relaunch, 1280, 720 }, { Move.Relaunch, 960, 720 },
     };
 
+    /// <summary>Where across the window, as shares of its width, a Find's signpost is tried in the row along the foot.</summary>
+    private static readonly float[] Across = [0.5f, 0.45f, 0.55f, 0.4f, 0.6f, 0.35f, 0.65f];
+
     private static CameraMovement Rig => CameraMovement.Instance;
 
     private static Vector2 Middle => Screen.Size / 2;
@@ -90,6 +93,106 @@ public sealed class FreePlayCameraTests
         // Where clearing the sign would put another under the HUD or cut it by the window's edge, fewer are covered.
         var under = OpeningChecks.SignsUnderTheHud().ToList();
         Assert.True(!under.Contains(name) || under.Count < aimedUnder.Count, $"{name} is under the HUD with {string.Join(", ", under)}, the rig at {Rig.Position} from {aimed}, the sign at {sign.ScreenBox}: {game.Screenshot($"free-camera-{move}-{width}")}");
+    }
+
+    /// <summary>
+    /// A Find that frames a place where a signpost's board would stand in the middle of the row of buttons along the window's
+    /// foot, where, its post cut by the window's edge, it reads as one of the row, leaves no board there, as the island's start
+    /// does, and no sign under the HUD.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(960, 540)]
+    [InlineData(1920, 1080)]
+    public void A_find_leaves_no_board_among_the_buttons_along_the_foot(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { WindowSize = new(width, height) });
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        // A signpost's board just over the window's edge, where the edge does not cut it, and no sign under the HUD: the
+        // board in the row is all that the place would leave amiss, and a place a little higher up would leave nothing amiss.
+        var start = Rig.Position;
+        var signposts = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && sign.Board is not null).ToList();
+        var aimed = (Vector3?)null;
+        foreach (var (sign, across) in signposts.SelectMany(sign => Across.Select(across => (sign, across))))
+        {
+            GlideTo(game, start);
+            var place = start + Carry(sign.ReadBox.Center, new Vector2(width * across, (height * 0.02f) + (sign.ReadBox.Height / 2)));
+            GlideTo(game, place);
+            if (StartCameraTests.AmongTheFootRow().Count == 0 || OpeningChecks.SignsUnderTheHud().Any())
+            {
+                continue;
+            }
+
+            GlideTo(game, place + Carry(Middle, Middle + new Vector2(0, height * 0.2f)));
+            if (StartCameraTests.AmongTheFootRow().Count == 0 && !OpeningChecks.SignsUnderTheHud().Any())
+            {
+                aimed = place;
+                GlideTo(game, place);
+                break;
+            }
+        }
+
+        Assert.True(aimed is not null, "No place leaves a board in the row along the foot and no sign under the HUD");
+        Rig.Frame(aimed.Value, Rig.Camera.Size);
+        game.Step();
+        Rest(game);
+        game.Run(2);
+        Rest(game);
+
+        var flaws = StartCameraTests.AmongTheFootRow().Select(sign => $"{sign} among the buttons along the foot").Concat(OpeningChecks.SignsUnderTheHud()).ToList();
+        Assert.True(flaws.Count == 0, $"{string.Join(", ", flaws)}: {game.Screenshot($"find-foot-{width}x{height}")}");
+    }
+
+    /// <summary>
+    /// A Find that frames a place where a signpost's board would stand on what the HUD draws beside its buttons, as an event's
+    /// timer, takes the sign clear of it, as it takes it clear of a button.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    public void A_framed_place_keeps_signs_off_what_the_hud_draws_beside_its_buttons(int width, int height)
+    {
+        using var game = GameDriver.Start(
+            Saves.InEveryEvent(Saves.AfterTutorial), new DriverOptions { WindowSize = new(width, height), ScheduledEvents = true });
+        game.Settle();
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+
+        // What is drawn beside a button and not within it, in the column of buttons along a side of the window between the
+        // top bar and the row along the foot, as an event's timer under its button.
+        var buttons = OpeningChecks.HudBoxes(withOverhangs: true);
+        var drawn = StartCameraTests.HudParts()
+            .Where(part => part.Y + part.Height < buttons[0].Y && part.Y > height * 0.2f && MathF.Abs(part.Center.X - (width / 2f)) > width * 0.3f)
+            .Where(part => part.Width > 0 && part.Height > 0 && !buttons.Skip(1).Any(button => button.Contains(part)))
+            .MaxBy(part => part.Width * part.Height);
+        var sign = SceneLoader.FindAll<MapSign>().First(sign => sign.Object.IsActiveInHierarchy && sign.Board is not null
+            && CameraMovement.IsInClearZone(sign.ScreenBox.Center));
+        var aimed = Rig.Position + Carry(sign.ReadBox.Center, drawn.Center);
+        GlideTo(game, aimed);
+        var aimedUnder = UnderWhatTheHudDraws();
+
+        Rig.Frame(aimed, Rig.Camera.Size);
+        game.Step();
+        Rest(game);
+        game.Run(2);
+        Rest(game);
+
+        // Where clearing the sign would put another under the HUD, fewer are covered.
+        var under = UnderWhatTheHudDraws();
+        Assert.True(
+            !under.Contains(sign) || under.Count < aimedUnder.Count,
+            $"{OpeningChecks.SignName(sign)} at {sign.ScreenBox} lies under the HUD with {under.Count - 1} more, aimed under {drawn}: {game.Screenshot($"framed-drawn-{width}")}");
+    }
+
+    /// <summary>The signs that lie partly under the top bar or under a button, badge or timer beside the map.</summary>
+    private static List<MapSign> UnderWhatTheHudDraws()
+    {
+        var hud = StartCameraTests.HudParts();
+        return [.. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && hud.Exists(sign.ScreenBox.Overlaps))];
     }
 
     /// <summary>How far the rig goes for the ground under one window point to show at another.</summary>

@@ -93,8 +93,7 @@ public sealed class StartCameraTests
 
     /// <summary>
     /// The island opens with no signpost's board level with the row of buttons along the window's foot, where, its post cut
-    /// by the window's edge, it reads as one of the row. The row's line is the top of its lowest button, and a sign that all
-    /// but touches it reads as standing on it.
+    /// by the window's edge, it reads as one of the row.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -107,12 +106,22 @@ public sealed class StartCameraTests
         game.CloseViews();
         game.Settle();
 
+        var among = AmongTheFootRow();
+        Assert.True(among.Count == 0, $"Among the buttons along the foot: {string.Join(", ", among)}: {game.Screenshot($"start-camera-foot-{width}x{height}")}");
+    }
+
+    /// <summary>
+    /// The signs whose boards stand level with the row of buttons along the window's foot. The row's line is the top of its
+    /// lowest button, and a sign that all but touches it reads as standing on it.
+    /// </summary>
+    internal static List<string> AmongTheFootRow()
+    {
+        var (width, height) = (Screen.Size.X, Screen.Size.Y);
         var foot = SceneLoader.FindAll<BaseView>().Where(view => view.Layer == ViewLayer.Hud && view.Object.IsActiveInHierarchy)
             .SelectMany(view => view.Object.GetInChildren<Button>()).Where(button => button.IsRunning && button.Object.IsActiveInHierarchy)
             .Select(button => GameDriver.BoxOf(button.Object)).Where(box => box.Y <= height * FootShare).ToList();
         var row = new Box(0, 0, width, foot.Min(box => box.Y + box.Height) + (height * NearShare));
-        var among = Signs().Where(entry => entry.sign.ReadBox.Overlaps(row)).Select(entry => Describe(entry.sign, entry.box)).ToList();
-        Assert.True(among.Count == 0, $"Among the buttons along the foot: {string.Join(", ", among)}: {game.Screenshot($"start-camera-foot-{width}x{height}")}");
+        return [.. Signs().Where(entry => entry.sign.ReadBox.Overlaps(row)).Select(entry => Describe(entry.sign, entry.box))];
     }
 
     private static Box Window => new(Vector2.Zero, Screen.Size);
@@ -126,7 +135,7 @@ public sealed class StartCameraTests
         [.. Signs().Where(entry => hud.Exists(entry.box.Overlaps) || !Window.Contains(entry.sign.ReadBox)).Select(entry => Describe(entry.sign, entry.box))];
 
     /// <summary>What the HUD draws over the map: the top bar's strip, and each button, badge and timer beside the map.</summary>
-    private static List<Box> HudParts()
+    internal static List<Box> HudParts()
     {
         var views = SceneLoader.FindAll<BaseView>().Where(view => view.Layer == ViewLayer.Hud && view.Object.IsActiveInHierarchy).ToList();
         var strips = views.SelectMany(view => view.Object.GetInChildren<TopBarStrip>()).Select(strip => strip.ScreenBox);

@@ -158,6 +158,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         }
     }
 
+    /// <summary>Whether the rig may stand at a place, within the map's bounds.</summary>
+    public bool IsWithinBounds(Vector3 rig) => Vector3.Clamp(rig, settings.minBounds, settings.maxBounds) == rig;
+
     /// <summary>Whether a point of the ground shows in the part of the window that the interface leaves free.</summary>
     public bool IsInClearZone(Vector3 point) => ClearZone.Contains(camera.WorldToScreen(point));
 
@@ -360,7 +363,11 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             var isLooking = isCovered || (frames % LayoutFrames == 1 && !isWaiting);
             if ((isLooking ? HudClearance.Layout() : laidOut) is var parts && !isCameraMoving && Pointer.Touch is null && parts != laidOut)
             {
-                var found = Vector3.Clamp(HudClearance.Settle(this, rig, size, place, rise, isStart, shown?.Invoke()), settings.minBounds, settings.maxBounds);
+                // Once the map shows, the camera stands where the player saw it come to rest, and stays there unless another place
+                // covers less. Under the loading screen it goes to the nearest of the best, as no one sees it move.
+                var standing = isCovered ? (Vector3?)null : camPosition;
+                var found = Vector3.Clamp(
+                    HudClearance.Settle(this, rig, size, place, rise, isStart, shown?.Invoke(), standing), settings.minBounds, settings.maxBounds);
                 // A place less than a window point off where the camera stands is where it stands, as the rounding of the
                 // search leaves it: the map does not glide for nothing.
                 (laidOut, settled) = (parts, Vector3.Distance(found, camPosition) < camera.Size * 2 / Screen.Size.Y ? camPosition : found);

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Framework;
 
@@ -43,21 +44,29 @@ public static class HudClearance
     /// </summary>
     private const int Paths = 4;
 
+    /// <summary>The cells of a sign's side in the grid by which how much of it lies under the HUD is told.</summary>
+    private const int SampleSteps = 4;
+
     /// <summary>
     /// Where the rig should stand, near the wanted place, once the camera has glided there and zoomed to a size. With no place
     /// that covers fewer signs it is the wanted one.
     /// </summary>
     /// <param name="rise">The share of the window's height by which the framed place may rise past the window's middle.</param>
     /// <param name="isStart">
-    /// Whether it is a map's start, which frames no one thing: it weighs what is drawn beside the HUD's buttons too, as their
-    /// timers, tries places all around, and keeps in view the signs that the start shows whole.
+    /// Whether it is a map's start, which frames no one thing: it tries places all around, and keeps in view the signs that
+    /// the start shows whole.
     /// </param>
     /// <param name="shown">
     /// Where what the framed place shows stands in the window now, as a tree with the bubble of what it made: the camera
     /// rests where all of it shows below the top bar, when the wanted place lets it.
     /// </param>
+    /// <param name="standing">
+    /// Where the camera stands at rest near the place, if it does: it stays there unless another place covers less, so that a
+    /// camera at rest does not glide on as signs bob or a search from its new place finds another place as good.
+    /// </param>
     public static Vector3 Settle(
-        CameraMovement movement, Vector3 rig, float size, Vector3 focus, float rise = RiseShare, bool isStart = false, Box? shown = null)
+        CameraMovement movement, Vector3 rig, float size, Vector3 focus, float rise = RiseShare, bool isStart = false, Box? shown = null,
+        Vector3? standing = null)
     {
         var camera = movement.Camera;
         var (scale, anchor, middle) = (camera.Size / size, camera.WorldToScreen(rig), Screen.Size / 2);
@@ -70,81 +79,111 @@ public static class HudClearance
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
             .Select(sign => new Sign(Seen(sign.ScreenBox), Seen(sign.ReadBox), Seen(sign.ScreenBox), sign.IsFirst, IsMark: false))
             .Concat(isStart ? [] : MapMark.All().Select(mark => new Sign(Seen(mark.Box), Seen(mark.Box), Seen(mark.Whole), IsFirst: false, IsMark: true))).ToList();
-        // A sign that only just clears a button still looks stuck to it, so the HUD counts with a margin around each part. A
-        // sign cut by the window's edge is as hard to read, so a band along each edge covers what is read of a sign too. What
-        // stands over the map for a while, as the lesson's message box with its guide, hides what is read of a sign as the
-        // edge does: a signpost's foot may go under the box at the window's foot, but not its board.
+        // A sign that only just clears a button still looks stuck to it, so the HUD counts with a margin around each part, and
+        // with what it draws beside its buttons, as an event's timer. A sign cut by the window's edge is as hard to read, so a
+        // band along each edge covers what is read of a sign too. What stands over the map for a while, as the lesson's
+        // message box with its guide, hides what is read of a sign as the edge does: a signpost's foot may go under the box at
+        // the window's foot, but not its board.
         var gap = Screen.Size.Y * GapShare;
         // A map's start frames no one thing: it keeps to the HUD, whatever greets the player over it.
         var covers = isStart ? [] : MapCover.All();
-        // At a start, a signpost whose board stands level with the row of buttons along the window's foot, even in a gap
-        // between them, reads as one of the row, its post cut by the window's edge: once the signs are as clear as they can
-        // be, their boards keep above the row where a place lets them.
+        // A sign whose foot only just passes the top bar's foot still peeks out under it, so it is out of sight only once it
+        // stands a margin into the bar. A signpost whose board stands level with the row of buttons along the window's foot,
+        // even in a gap between them, reads as one of the row, its post cut by the window's edge: once the signs are as clear
+        // as they can be, their boards keep above the row where a place lets them.
+        var view = MapView();
         var hud = new Bounds(
-            Parts(isStart).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap))], MapView(), isStart ? [.. FootRow()] : []);
+            Parts(withDrawn: true).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap))],
+            view with { Height = view.Height + gap }, [.. FootRow()], new Box(Vector2.Zero, Screen.Size));
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
-        // The signs are cleared first, as though no mark showed, and the marks then from the place that clears the signs, so
-        // that no sign stays covered for a mark's sake.
-        var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], Vector2.Zero);
-        var best = signs.Exists(sign => sign.IsMark) ? Search(signs, bySigns) : bySigns;
+        var reach = Screen.Size.Y * Reach;
+        // The signs are cleared first, as though no mark showed, and the marks then from the places that clear the signs best,
+        // so that no sign stays covered for a mark's sake: of two that clear the signs, as a move up and a move down, the
+        // nearest may cover a mark that the other leaves clear.
+        var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], hud, [Vector2.Zero], IsFramed, reach, isStart);
+        var found = (signs.Exists(sign => sign.IsMark) ? Search(signs, hud, bySigns, IsFramed, reach, isStart) : bySigns)[0];
+        // Where the camera stands, the map stands off the rig's place as the rig's place stands off the window's middle.
+        var stays = standing is { } stands ? (anchor - camera.WorldToScreen(stands)) * scale : (Vector2?)null;
+        var best = Keep(signs, hud, found, stays, isStart);
+        if (best == stays)
+        {
+            return standing!.Value;
+        }
 
         // The map moves by the shift, so the rig goes to the ground that will stand in the middle.
         return best != Vector2.Zero && movement.GetHitPoint(anchor - (best / scale), out var ground)
             ? ground with { Y = rig.Y }
             : rig;
 
-        // Each round goes on from the best shifts of the last, so that two signs under two buttons can both be cleared, and a
-        // sign that the move clearing another covers can be cleared in turn.
-        Vector2 Search(List<Sign> counted, Vector2 first)
-        {
-            var best = (shift: first, covered: Count(counted, Covered(counted, hud, first, isStart), Beside(counted, hud, first)));
-            List<Vector2> from = [first];
-            for (var round = 0; round < Rounds && best.covered != default && from.Count > 0; round++)
-            {
-                // The first round also tries places all around, where signs that no single move clears may all come clear at once.
-                var tried = from.SelectMany(start => Escapes(counted, hud, start).Select(escape => start + escape))
-                    .Concat(round == 0 && isStart ? Around(Screen.Size.Y * Reach) : []).Distinct()
-                    .Where(shift => shift.Length() <= Screen.Size.Y * Reach && IsFramed(shift))
-                    .Select(shift => (shift, which: Covered(counted, hud, shift, isStart), beside: Beside(counted, hud, shift)))
-                    .Select(entry => (entry.shift, which: string.Join(",", entry.which) + ";" + string.Join(",", entry.beside), covered: Count(counted, entry.which, entry.beside))).ToList();
-                foreach (var (shift, _, covered) in tried)
-                {
-                    if (covered.CompareTo(best.covered) < 0 || (covered == best.covered && shift.Length() < best.shift.Length()))
-                    {
-                        best = (shift, covered);
-                    }
-                }
-
-                // A place that covers the same signs as a nearer one leads nowhere new.
-                from = [.. tried.GroupBy(entry => entry.which).Select(group => group.MinBy(entry => entry.shift.Length()))
-                    .OrderBy(entry => entry.covered).ThenBy(entry => entry.shift.Length()).Take(Paths).Select(entry => entry.shift)];
-            }
-
-            return best.shift;
-        }
-
         // What a place shows stands up from its ground, as a tree with its bubble and the lesson's arrow over it, so the place
-        // may rise towards the top bar only a little past the window's middle, and what it shows stays below the top bar.
+        // may rise towards the top bar only a little past the window's middle, and what it shows stays below the top bar. The
+        // rig keeps within the map's bounds, which would stop the map short of where the signs are clear, unless it stands
+        // beyond them already.
         bool IsFramed(Vector2 shift) =>
             CameraMovement.IsInClearZone(focusThere + shift)
             && focusThere.Y + shift.Y <= MathF.Max(focusThere.Y, middle.Y + (Screen.Size.Y * rise))
-            && (shownThere is not { } there || there.Y + there.Height + shift.Y <= hud.View.Height - gap);
+            && (shownThere is not { } there || there.Y + there.Height + shift.Y <= view.Height - gap)
+            && (shift == Vector2.Zero || !movement.IsWithinBounds(rig)
+                || (movement.GetHitPoint(anchor - (shift / scale), out var ground) && movement.IsWithinBounds(ground with { Y = rig.Y })));
     }
 
     /// <summary>
+    /// The shifts of the map, from some first ones, that cover the fewest signs, the best first, searched in rounds: each goes
+    /// on from the best shifts of the last, so that two signs under two buttons can both be cleared, and a sign that the move
+    /// clearing another covers can be cleared in turn. Of places that cover as many, the one where less of them lies under
+    /// the HUD wins, and of those the nearest. The others that are as good are where a further search may go on from.
+    /// </summary>
+    /// <param name="isFramed">Whether a shift keeps the framed place where the player sees it.</param>
+    /// <param name="reach">How far the map may shift, in window points.</param>
+    /// <param name="isStart">Whether it is a map's start, which tries places all around and keeps in view the signs that it shows whole.</param>
+    internal static List<Vector2> Search(List<Sign> counted, Bounds hud, List<Vector2> firsts, Func<Vector2, bool> isFramed, float reach, bool isStart)
+    {
+        var found = firsts.ConvertAll(shift => (shift, covered: Count(counted, hud, shift, isStart)));
+        var best = found.Min(entry => entry.covered);
+        var from = firsts;
+        for (var round = 0; round < Rounds && !best.IsClear && from.Count > 0; round++)
+        {
+            // The first round also tries places all around, where signs that no single move clears may all come clear at once.
+            var tried = from.SelectMany(start => Escapes(counted, hud, start).Select(escape => start + escape))
+                .Concat(round == 0 && isStart ? Around(reach) : []).Distinct()
+                .Where(shift => shift.Length() <= reach && isFramed(shift))
+                .Select(shift => (shift, covered: Count(counted, hud, shift, isStart))).ToList();
+            found.AddRange(tried);
+            best = found.Min(entry => entry.covered);
+
+            // A place that covers the same signs as a nearer one leads nowhere new.
+            from = [.. tried.GroupBy(entry => entry.covered.Which).Select(group => group.MinBy(entry => entry.shift.Length()))
+                .OrderBy(entry => entry.covered).ThenBy(entry => entry.shift.Length()).Take(Paths).Select(entry => entry.shift)];
+        }
+
+        return [.. found.Where(entry => entry.covered.CompareTo(best) == 0).Select(entry => entry.shift).Distinct()
+            .OrderBy(shift => shift.Length()).Take(Paths)];
+    }
+
+    /// <summary>
+    /// The shift that the search found, or the one at which the camera stands at rest, if any, unless the found one covers
+    /// less: a camera at rest does not glide on for a place as good, as a search from its new place or a sign's bob finds.
+    /// </summary>
+    internal static Vector2 Keep(List<Sign> signs, Bounds hud, Vector2 found, Vector2? standing, bool isStart) =>
+        standing is { } stays && Count(signs, hud, stays, isStart).CompareTo(Count(signs, hud, found, isStart)) <= 0 ? stays : found;
+
+    /// <summary>
     /// The parts of the window that the HUD covers: the strip of the top bar, each button of the HUD and what is drawn with
-    /// one, as an event's timer under its button.
+    /// one, as an event's timer under its button. A lesson's arrow onto a button stands there only for a while and keeps off
+    /// the map's signs itself.
     /// </summary>
     public static List<Box> Parts(bool withDrawn)
     {
         var window = Screen.Size;
         var huds = HudViews();
-        var strips = Strips(huds);
+        var strips = Strips(huds).ToList();
         var buttons = Buttons(huds).Select(button => CoverOf(button.Object));
         var drawn = huds.SelectMany(view => view.Object.GetInChildren<Graphic>())
-            .Where(graphic => graphic.IsRunning && graphic.Object.IsActiveInHierarchy && graphic.Color.A > 0).Select(graphic => ScreenBoxOf(graphic.Object));
-        var parts = buttons.Concat(withDrawn ? drawn : [])
+            .Where(graphic => graphic.IsRunning && graphic.Object.IsActiveInHierarchy && graphic.Color.A > 0 && graphic.Object.GetInParents<ControlArrow>() is null)
+            .Select(graphic => ScreenBoxOf(graphic.Object));
+        // What is drawn within the top bar's strip, as a counter's picture, covers nothing more than the strip.
+        var parts = buttons.Concat(withDrawn ? drawn.Where(box => !strips.Any(strip => strip.Contains(box))) : [])
             .Where(box => box.Width < window.X * ButtonShare && box.Height < window.Y * ButtonShare).ToList();
 
         // A part within another, as a button's picture, covers nothing more.
@@ -237,41 +276,66 @@ public static class HudClearance
     }
 
     /// <summary>
-    /// The signs in the window that lie partly under the HUD or a cover over the map, or are cut by its edge, once the map has
-    /// moved by a shift, by their place in the list.
+    /// How much of the signs lies under the HUD or a cover over the map, or is cut by the window's edge, once the map has moved
+    /// by a shift; and how many boards then stand level with the row of buttons along the window's foot.
     /// </summary>
-    private static List<int> Covered(List<Sign> signs, Bounds bounds, Vector2 shift, bool keepsInView)
+    private static Coverage Count(List<Sign> signs, Bounds bounds, Vector2 shift, bool keepsInView)
     {
-        var window = new Box(Vector2.Zero, Screen.Size);
+        var shifted = signs.ConvertAll(sign => sign.Shifted(shift));
         // A sign that lies wholly above the map's view, within the top bar's strip or beyond the window, is out of sight as
-        // anything beyond the window is. A mark beyond the window's edge while its item shows is lost to the player. At a start, a sign that the wanted place shows whole is no clearer for being pushed out.
-        return [.. signs.Select((sign, index) => (sign, index, there: sign.Shifted(shift)))
+        // anything beyond the window is. A mark beyond the window's edge while its item shows is lost to the player. At a
+        // start, a sign that the wanted place shows whole is no clearer for being pushed out.
+        var covered = shifted.Select((there, index) => (there, index))
             .Where(entry => entry.there.Whole.Overlaps(bounds.View)
-                ? bounds.Cover(entry.there) || (entry.sign.IsMark && !window.Contains(entry.there.Box))
-                : keepsInView && window.Contains(entry.sign.Box))
-            .Select(entry => entry.index)];
+                ? bounds.Cover(entry.there) || (entry.there.IsMark && !bounds.Window.Contains(entry.there.Box))
+                : keepsInView && bounds.Window.Contains(signs[entry.index].Box))
+            .Select(entry => entry.index).ToList();
+        var beside = shifted.Select((there, index) => (there, index))
+            .Where(entry => !entry.there.IsMark && entry.there.Whole.Overlaps(bounds.View) && bounds.Beside.Exists(entry.there.Read.Overlaps))
+            .Select(entry => entry.index).ToList();
+        var coveredSigns = covered.Where(index => !signs[index].IsMark).Select(index => shifted[index]).ToList();
+        return new Coverage(
+            covered.Count(index => signs[index].IsFirst),
+            coveredSigns.Count,
+            coveredSigns.Count(sign => bounds.Hud.Exists(sign.Read.Overlaps) || bounds.OverRead.Exists(sign.Read.Overlaps)),
+            coveredSigns.Sum(sign => Samples(sign.Box).Count(point => bounds.Hud.Exists(box => box.Contains(point)))
+                + Samples(sign.Read).Count(point => bounds.OverRead.Exists(box => box.Contains(point)))),
+            covered.Count(index => signs[index].IsMark),
+            beside.Count,
+            string.Join(",", covered) + ";" + string.Join(",", beside));
     }
 
-    /// <summary>The signs in the map's view whose boards stand level with the row of buttons along the window's foot, once the map has moved by a shift.</summary>
-    private static List<int> Beside(List<Sign> signs, Bounds bounds, Vector2 shift) =>
-        bounds.Beside.Count == 0
-            ? []
-            : [.. signs.Select((sign, index) => (sign, index, there: sign.Shifted(shift)))
-                .Where(entry => !entry.sign.IsMark && entry.there.Whole.Overlaps(bounds.View) && bounds.Beside.Exists(entry.there.Read.Overlaps))
-                .Select(entry => entry.index)];
+    /// <summary>The middles of the cells of a grid over a box, by which how much of a sign lies under the HUD is told.</summary>
+    private static IEnumerable<Vector2> Samples(Box box)
+    {
+        for (var x = 0; x < SampleSteps; x++)
+        {
+            for (var y = 0; y < SampleSteps; y++)
+            {
+                yield return new Vector2(box.X + (box.Width * (x + 0.5f) / SampleSteps), box.Y + (box.Height * (y + 0.5f) / SampleSteps));
+            }
+        }
+    }
 
     /// <summary>
-    /// How many of the signs are covered: first those of what the player works towards next, then all signs, then the marks
-    /// over items; and last how many boards stand level with the row of buttons along the window's foot.
+    /// How much of the signs a place leaves covered, in the order in which it counts: the signs of what the player works
+    /// towards next, all signs, the signs whose boards, what the player reads first, are covered, how much of them lies
+    /// under the HUD in a grid's cells, the marks over items, and last the boards that stand level with the row of buttons
+    /// along the window's foot. Which of them these are tells apart places that cover as much.
     /// </summary>
-    private static (int First, int Signs, int Marks, int Beside) Count(List<Sign> signs, List<int> covered, List<int> beside) =>
-        (covered.Count(index => signs[index].IsFirst), covered.Count(index => !signs[index].IsMark), covered.Count(index => signs[index].IsMark), beside.Count);
+    internal readonly record struct Coverage(int First, int Signs, int Boards, int Hidden, int Marks, int Beside, string Which) : IComparable<Coverage>
+    {
+        public bool IsClear => Signs == 0 && Marks == 0 && Beside == 0;
+
+        public int CompareTo(Coverage other) =>
+            (First, Signs, Boards, Hidden, Marks, Beside).CompareTo((other.First, other.Signs, other.Boards, other.Hidden, other.Marks, other.Beside));
+    }
 
     /// <summary>
     /// A sign where it would show, the part of it that is read, and what must leave the map's view for it to be out of sight,
     /// in window points counted from the bottom; or an item's mark, which is read whole and is out of sight only with its item.
     /// </summary>
-    private readonly record struct Sign(Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark)
+    internal readonly record struct Sign(Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark)
     {
         public Sign Shifted(Vector2 shift) =>
             this with { Box = Box.Shifted(shift.X, shift.Y), Read = Read.Shifted(shift.X, shift.Y), Whole = Whole.Shifted(shift.X, shift.Y) };
@@ -279,10 +343,10 @@ public static class HudClearance
 
     /// <summary>
     /// What a sign must keep clear of: the parts of the HUD, which it keeps wholly clear of; the bands along the window's edges
-    /// and the covers over the map, which only what is read of it keeps clear of; and the part of the window where the map shows.
-    /// Beside them, what its board keeps clear of once it is as clear of them as it can be.
+    /// and the covers over the map, which only what is read of it keeps clear of; and the part of the window where the map
+    /// shows, within the window. Beside them, what its board keeps clear of once it is as clear of them as it can be.
     /// </summary>
-    private sealed record Bounds(List<Box> Hud, List<Box> OverRead, Box View, List<Box> Beside)
+    internal sealed record Bounds(List<Box> Hud, List<Box> OverRead, Box View, List<Box> Beside, Box Window)
     {
         public bool Cover(Sign sign) => Hud.Exists(sign.Box.Overlaps) || OverRead.Exists(sign.Read.Overlaps);
     }

@@ -1,0 +1,130 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Game.Framework;
+using static Quorvale.Game.Framework.HudClearance;
+
+namespace Quorvale.Game.Tests.Framework;
+
+/// <summary>
+/// Where the camera's search for a clear place goes: when clearing one sign covers another, when only two moves together
+/// clear everything, and when the camera already stands at rest near the place.
+/// </summary>
+public sealed class SignSearchTests
+{
+    private static readonly Box Window = new(0, 0, 1000, 1000);
+
+    /// <summary>The side column on the left, from the window's edge to 120, and the one on the right from 575.</summary>
+    private static readonly Box Left = new(-500, 0, 620, 1000);
+
+    private static readonly Box Right = new(575, 0, 500, 1000);
+
+    public enum Case
+    {
+        /// <summary>Three quarters of the left sign lie under the column; a move of 19 leaves one quarter, and no more of the right one under.</summary>
+        LessUnder,
+
+        /// <summary>The left sign's board lies under a column, which a move of 21 clears by taking the right sign's post under another.</summary>
+        BoardBeforePost,
+
+        /// <summary>The move that clears the left sign takes as much of the right one under: the map stays where it is.</summary>
+        AsMuchUnder,
+    }
+
+    /// <summary>
+    /// A sign on the left lies under a side column, and the move that clears it takes a sign on the right under another. The
+    /// map may move only sideways, as a framed place that may not rise, so no place clears both.
+    /// </summary>
+    public static TheoryData<Case, float> Cases => new() { { Case.LessUnder, 19 }, { Case.BoardBeforePost, 21 }, { Case.AsMuchUnder, 0 } };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Of_places_that_cover_as_many_signs_the_one_with_less_under_the_hud_wins_then_the_nearest(Case which, float expected)
+    {
+        var (signs, hud) = which switch
+        {
+            Case.LessUnder => (new List<Sign> { Whole(new Box(90, 400, 40, 40)), Whole(new Box(515, 400, 40, 40)) }, new List<Box> { Left, Right }),
+            Case.BoardBeforePost => (
+                new List<Sign> { Signpost(new Box(100, 380, 40, 60)), Signpost(new Box(530, 380, 40, 60)) },
+                // Over the left signpost's board, and beside the right one's post.
+                new List<Box> { Left with { Y = 420, Height = 580 }, Right with { Height = 415 } }),
+            _ => (new List<Sign> { Whole(new Box(90, 400, 40, 40)), Whole(new Box(534, 400, 40, 40)) }, new List<Box> { Left, Right }),
+        };
+        var bounds = new Bounds(hud, [], new Box(0, 0, 1000, 900), [], Window);
+
+        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach: 300, isStart: false)[0];
+
+        Assert.Equal(new Vector2(expected, 0), shift);
+    }
+
+    /// <summary>
+    /// The stove step at 1280x720: the wheat field's bubble lies under the top bar, which only a move down of more than its
+    /// height clears; that move takes a signpost's board into the lesson's words at the window's foot, which a move aside or
+    /// further down clears. Each single move covers something, and the place that two moves reach together covers nothing.
+    /// </summary>
+    [Fact]
+    public void A_place_that_only_two_moves_reach_together_is_found()
+    {
+        List<Sign> signs =
+        [
+            new(new(395.6f, 563.6f, 59.3f, 59.3f), new(395.6f, 563.6f, 59.3f, 59.3f), new(395.6f, 563.6f, 59.3f, 59.3f), true, false),
+            new(new(822.7f, -67.0f, 192.7f, 217.3f), new(826.1f, 28.3f, 185.9f, 94.9f), new(822.7f, -67.0f, 192.7f, 217.3f), false, false),
+            new(new(331.3f, -328.8f, 192.7f, 217.3f), new(334.6f, -233.5f, 185.9f, 94.9f), new(331.3f, -328.8f, 192.7f, 217.3f), false, false),
+            Whole(new(-25.1f, 476.0f, 170.7f, 49.1f)),
+            // The bars over two trees, and the field's bubble.
+            new(new(672.5f, 635.5f, 84.7f, 17.8f), new(672.5f, 635.5f, 84.7f, 17.8f), new(668.4f, 635.5f, 93.0f, 117.5f), false, true),
+            new(new(789.5f, 659.5f, 77.9f, 76.2f), new(789.5f, 659.5f, 77.9f, 76.2f), new(712.3f, 499.3f, 155.2f, 236.4f), false, true),
+            new(new(972.0f, 203.2f, 84.7f, 17.8f), new(972.0f, 203.2f, 84.7f, 17.8f), new(967.9f, 203.2f, 93.0f, 117.5f), false, true),
+        ];
+        // The top bar's strip with its buttons, and the quest column.
+        List<Box> hud =
+        [
+            new(-7.2f, 630.1f, 1294.4f, 97.1f), new(8.8f, 638.1f, 81.1f, 81.1f), new(364.8f, 653.5f, 172.4f, 50.4f), new(560.8f, 653.5f, 165.7f, 50.4f),
+            new(750.1f, 653.5f, 148.4f, 50.4f), new(922.1f, 653.5f, 132.4f, 50.4f), new(1200.8f, 643.5f, 70.4f, 70.4f),
+            new(10.1f, 520.3f, 91.7f, 102.9f), new(10.1f, 423.0f, 91.7f, 102.9f),
+        ];
+        // The bands along the window's edges, the lesson's message box and its guide.
+        List<Box> over =
+        [
+            new(0, 0, 7.2f, 720), new(1272.8f, 0, 7.2f, 720), new(0, 0, 1280, 7.2f), new(0, 712.8f, 1280, 7.2f),
+            new(259.5f, 11.5f, 721.1f, 114.4f), new(245.3f, -2.7f, 160.2f, 170.7f),
+        ];
+        var bounds = new Bounds(hud, over, new Box(0, 0, 1280, 644.5f), [], new Box(0, 0, 1280, 720));
+        // The place keeps in the clear zone, and rises at most a fifth of the window past its middle.
+        var zone = new Box(72, 72, 1136, 489.6f);
+
+        bool IsFramed(Vector2 shift) => zone.Contains(new Vector2(640, 360) + shift) && shift.Y <= 144;
+        var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], bounds, [Vector2.Zero], IsFramed, reach: 180, isStart: false);
+        var shift = Search(signs, bounds, bySigns, IsFramed, reach: 180, isStart: false)[0];
+
+        // A board pushed wholly out of the window is out of sight, one that the bands along the edges touch is cut, and a mark
+        // out of the window while its item shows is lost.
+        var amiss = signs.Select(sign => sign.Shifted(shift)).Where(sign => sign.Whole.Overlaps(bounds.View))
+            .Where(sign => bounds.Hud.Exists(sign.Box.Overlaps) || over.Exists(sign.Read.Overlaps) || (sign.IsMark && !bounds.Window.Contains(sign.Box)))
+            .ToList();
+        Assert.True(amiss.Count == 0 && shift.Length() <= 180, $"At {shift}: {string.Join(", ", amiss.Select(sign => sign.Box))}");
+    }
+
+    /// <summary>
+    /// A sign under the left column, which any move of 31 or more to the right clears: a camera at rest at a place as clear
+    /// stays there, and one at rest where the sign is still covered moves to the nearest clear place.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 31)]
+    [InlineData(60f, 60)]
+    [InlineData(20f, 31)]
+    public void A_camera_at_rest_stays_unless_another_place_covers_less(float? standing, float expected)
+    {
+        var bounds = new Bounds([Left], [], new Box(0, 0, 1000, 900), [], Window);
+
+        List<Sign> signs = [Whole(new Box(90, 400, 40, 40))];
+
+        var found = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach: 300, isStart: false)[0];
+        var shift = Keep(signs, bounds, found, standing is { } at ? new Vector2(at, 0) : null, isStart: false);
+
+        Assert.Equal(new Vector2(expected, 0), shift);
+    }
+
+    private static Sign Whole(Box box) => new(box, box, box, IsFirst: false, IsMark: false);
+
+    /// <summary>A signpost whose board is its top third.</summary>
+    private static Sign Signpost(Box box) => new(box, box with { Y = box.Y + (box.Height * 2 / 3), Height = box.Height / 3 }, box, IsFirst: false, IsMark: false);
+}
