@@ -57,7 +57,17 @@ public static class Renderer
     /// Of some pictures on the map, the one that is drawn in front at a point of the screen (y up) and is solid there.
     /// Measured only when asked, so that the pointer costs nothing while it rests.
     /// </summary>
-    public static SpriteRenderer? FrontmostAt(Vector2 screenPoint, IEnumerable<SpriteRenderer> pictures)
+    public static SpriteRenderer? FrontmostAt(Vector2 screenPoint, IEnumerable<SpriteRenderer> pictures) =>
+        Frontmost(screenPoint, pictures, static (picture, point) => picture.Shows(point));
+
+    /// <summary>
+    /// Of some pictures on the map, the one that is drawn in front at a point of the screen (y up) among those whose painted box
+    /// holds the point, solid there or clear.
+    /// </summary>
+    public static SpriteRenderer? FrontmostSpanningAt(Vector2 screenPoint, IEnumerable<SpriteRenderer> pictures) =>
+        Frontmost(screenPoint, pictures, static (picture, point) => picture.Spans(point));
+
+    private static SpriteRenderer? Frontmost(Vector2 screenPoint, IEnumerable<SpriteRenderer> pictures, Func<SpriteRenderer, Vector2, bool> holds)
     {
         if (Camera.Main is not { } camera)
         {
@@ -70,7 +80,7 @@ public static class Renderer
         foreach (var picture in pictures)
         {
             if (picture.IsRunning && picture.Slot >= 0 && Matrix3x2.Invert(projection.OfBillboard(picture.Object), out var toPlane)
-                && picture.Shows(Vector2.Transform(surfacePoint, toPlane)))
+                && holds(picture, Vector2.Transform(surfacePoint, toPlane)))
             {
                 var key = KeyOf(picture, projection);
                 if (front is not { } shown || DrawingOrder((key, picture), (shown.Key, shown.Picture)) > 0)

@@ -57,6 +57,14 @@ public class SpriteRenderer : Visual
         Sprite?.DrawableSize is not null && Color.A > 0 && Bounds is var bounds && bounds.Contains(point)
         && Sprite.Covers((point - new Vector2(bounds.X, bounds.Y)) / bounds.Size);
 
+    /// <summary>
+    /// Whether a point of its own plane, in world units from the object with y down, lies within the painted part of the
+    /// picture's box, on a solid part or a clear one.
+    /// </summary>
+    public bool Spans(Vector2 point) =>
+        Sprite?.DrawableSize is not null && Color.A > 0 && Bounds is var bounds && bounds.Contains(point)
+        && Sprite.Painted.Contains((point - new Vector2(bounds.X, bounds.Y)) / bounds.Size);
+
     // A picture whose file cannot be read is left out of the map, which shows everything else.
     protected internal override float Radius =>
         Sprite?.DrawableSize is not { } size || Color.A <= 0 ? -1 : size.Length() / PixelsPerUnit;

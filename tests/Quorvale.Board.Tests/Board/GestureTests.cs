@@ -38,6 +38,25 @@ public sealed class GestureTests : AfterOpeningTest
         Assert.Equal(events, string.Join(' ', heard));
     }
 
+    /// <summary>
+    /// A pointer that trembles by the press and then rests is a hold; one that has gone clearly away, in shares of the window's
+    /// shorter side, has dragged the item though it is still over the item's own cell, and what follows is a drop.
+    /// </summary>
+    [Theory]
+    [InlineData(0.005, "pick")]
+    [InlineData(0.035, "pick put")]
+    public void A_press_that_rests_after_moving_is_a_hold_only_if_the_pointer_stayed_by_it(float away, string events)
+    {
+        var press = game.PointOf((0, 0));
+        game.Press(press);
+        game.MoveTo(press + new Vector2(away * MathF.Min(Screen.Width, Screen.Height), 0));
+        game.Run(1.2);
+        game.Release();
+
+        Assert.Equal(events, string.Join(' ', heard));
+        Assert.Equal((MapTree, 2), game.ItemAt(0, 0));
+    }
+
     // Under load the host reports a quick click's press and release together, and a frame can last longer than the tap window.
     [Theory]
     [InlineData(0, "click")]

@@ -145,6 +145,41 @@ public sealed class OpeningTutorialTests
     }
 
     /// <summary>
+    /// A slow drag of a twig of the pair onto the hand's twig, pressed where its picture is clear near the top of its box, which
+    /// reaches up over the hand's cell behind it, carries the pressed twig and merges the three; it never turns into a hold that
+    /// shows the twigs' chain.
+    /// </summary>
+    [Fact]
+    public void A_slow_drag_from_a_clear_part_of_a_twig_s_picture_over_another_s_cell_merges_and_shows_no_chain()
+    {
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(1920, 1080) });
+        var player = PlayTo(game, TwigLesson);
+        game.Run(1);
+        var (upper, lower) = (game.CellAt(TwigGroup[1]).Item!, game.CellAt(TwigGroup[0]).Item!);
+        var logsBefore = game.CountItems(Twigs, 1);
+
+        // The box is y up. The point is clear of both twigs' pictures, and the cell under it is the hand's.
+        var box = PointerAim.PicturesBoxOf(PointerAim.Target.Of(upper));
+        var from = new Vector2(box.X + (box.Width * 0.5f), box.Y + (box.Height * 0.95f));
+        var (to, moves) = (game.PointOf(lower), 8);
+        game.Press(from);
+        for (var move = 1; move <= moves; move++)
+        {
+            game.MoveTo(Vector2.Lerp(from, to, (float)move / moves));
+            game.Run(0.15);
+        }
+
+        var chain = game.View<AreaToastMessageView>().Object.GetInChildren<Plate>();
+        var strip = chain.Any(plate => plate.Object.IsActiveInHierarchy && plate.Style == Theme.Card);
+        game.Release();
+        game.Run(0.5);
+
+        Assert.False(strip, $"The drag showed the chain: {game.Screenshot("twig-top-drag")}");
+        Assert.Equal(logsBefore + 1, game.CountItems(Twigs, 1));
+        game.RunUntil(() => TutorialFollower.Position > TwigLesson, limitSeconds: 3);
+    }
+
+    /// <summary>
     /// A press on an item that the step holds back, as a clover, leaves it where it is and has the lesson's words bounce, as a
     /// refused drop does; a press on what the step allows does not, and the step's own move still does what it asks.
     /// </summary>

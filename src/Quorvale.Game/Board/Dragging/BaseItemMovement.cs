@@ -21,8 +21,15 @@ public class BaseItemMovement : Component
 
     private static readonly TimeSpan HoldTime = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// How far the pointer may wander from the press, as a share of the window's shorter side, and still be held still: a
+    /// hand's tremble, well short of a cell at any size.
+    /// </summary>
+    private const float StillReach = 0.02f;
+
     private BaseItem? pickItem;
     private BaseCell? pressedOver;
+    private Vector2 pressedAt;
     private double? tapOpenedAt;
     private DateTime lastTime;
     private Vector3 itemPos;
@@ -126,7 +133,7 @@ public class BaseItemMovement : Component
         }
 
         // An item that cannot move is picked too, or it could not be tapped.
-        (PickedCell, pickItem, isMoved, lastTime) = (cell, cell.Item, false, TimeManager.Now);
+        (PickedCell, pickItem, isMoved, lastTime, pressedAt) = (cell, cell.Item, false, TimeManager.Now, ScreenPointOf(position));
         OpenTapWindow();
         return true;
     }
@@ -150,8 +157,9 @@ public class BaseItemMovement : Component
             // The item stands where a release would put it, with the square under it, so the player sees where it will land.
             var target = DropCellAt(position, item, hovered) ?? hovered;
 
-            // A pointer that rests on the item, or on the cell behind the part of its picture that was taken, does not shift it.
-            if (isMoved || (target != pressedOver && !item.IsMyCell(target)))
+            // A pointer that rests on the item, or on the cell behind the part of its picture that was taken, does not shift it,
+            // unless it has gone clearly away from the press: a drag that ends there must not become a hold.
+            if (isMoved || HasLeftThePress(position) || (target != pressedOver && !item.IsMyCell(target)))
             {
                 Carry(item, target.Position);
             }
@@ -225,12 +233,18 @@ public class BaseItemMovement : Component
         }
     }
 
+    private static Vector2 ScreenPointOf(Vector3 position) => InputManager.EventCamera.WorldToScreen(position);
+
+    private bool HasLeftThePress(Vector3 position) =>
+        Vector2.Distance(ScreenPointOf(position), pressedAt) > MathF.Min(Screen.Width, Screen.Height) * StillReach;
+
     /// <summary>
-    /// The cell of the item whose picture the player sees at a point, the frontmost where pictures overlap,
-    /// or else the cell under the point. A tall picture reaches up over the cells behind its own.
+    /// The cell of the item whose picture the player sees at a point, the frontmost where pictures overlap; where no picture is
+    /// solid, of the item whose picture's box holds the point; or else the cell under the point. A tall picture reaches up over
+    /// the cells behind its own, and a press on a clear part of it, as between the tips of a twig, is meant for it all the same.
     /// </summary>
     private BaseCell? CellSeenAt(Vector3 position, BaseCell? under) =>
-        ItemSeenAt(position, CanPick) is { } seen && !seen.IsMyCell(under) ? seen.MyCell : under;
+        (ItemSeenAt(position, CanPick) ?? ItemSpanningAt(position, CanPick)) is { } seen && !seen.IsMyCell(under) ? seen.MyCell : under;
 
     /// <summary>The item, of those that may count, whose sign or picture the player sees at a point, the frontmost where pictures overlap.</summary>
     private static BaseItem? ItemSeenAt(Vector3 position, Func<BaseItem, bool> counts)
@@ -246,6 +260,28 @@ public class BaseItemMovement : Component
         var screen = InputManager.EventCamera.WorldToScreen(position);
         return candidates.FirstOrDefault(item => item.Signs.Any(sign => sign.IsActiveInHierarchy && UiEvents.IsUnder(sign, screen)))
             ?? Renderer.FrontmostAt(screen, candidates.SelectMany(item => item.Pictures))?.Object.GetInParents<BaseItem>();
+    }
+
+    /// <summary>
+    /// The item, of those out of the fog that may count, whose picture's box holds a point where no item's picture is solid,
+    /// the frontmost where boxes overlap. A picture that is solid there, even one that a lesson holds back, keeps the point.
+    /// </summary>
+    private static BaseItem? ItemSpanningAt(Vector3 position, Func<BaseItem, bool> counts)
+    {
+        if (AreaManager.Current is not { } board)
+        {
+            return null;
+        }
+
+        var cells = board.Areas.SelectMany(area => area.Cells).Where(cell => cell.HasItem).ToList();
+        var screen = ScreenPointOf(position);
+        if (Renderer.FrontmostAt(screen, cells.Select(cell => cell.Item!).Distinct().SelectMany(item => item.Pictures)) is not null)
+        {
+            return null;
+        }
+
+        var candidates = cells.Where(cell => cell is { TmpLock: false, IsBlock: false }).Select(cell => cell.Item!).Distinct().Where(counts);
+        return Renderer.FrontmostSpanningAt(screen, candidates.SelectMany(item => item.Pictures))?.Object.GetInParents<BaseItem>();
     }
 
     /// <summary>
