@@ -1,48 +1,75 @@
+using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Board;
 
 /// <summary>
-/// Which cells a tall figure or building hides with its picture: a hero, a mine or a castle rises over the cells behind it and
-/// reaches out over those beside it, and an item set down there is drawn under it and shows only in part, or not at all.
+/// Which cells the pictures drawn over them hide. A hero, a mine or a castle rises over the cells behind it and reaches out
+/// over those beside it, and so does a tree's crown or any grown item whose picture stands higher than its own cell; the
+/// bubbles, countdowns and bars that items show over themselves, as an open order, are drawn over every item. An item set
+/// down under any of them shows only in part, or not at all.
 /// </summary>
 public static class TallCover
 {
     /// <summary>Where a new item shows on its cell, in world units from the cell's middle on screen, y up: a small item's picture.</summary>
     private static readonly Box Spot = new(-0.45f, -0.15f, 0.9f, 0.9f);
 
-    /// <summary>The points across and up a spot at which it is looked whether a tall picture shows there.</summary>
+    /// <summary>The points across and up a spot at which it is looked whether a picture over it shows there.</summary>
     private const int Samples = 6;
 
-    /// <summary>The share of a spot that may show a tall picture, as where its rim touches the figure's edge.</summary>
+    /// <summary>The share of a spot that may show a picture over it, as where its rim touches a figure's edge.</summary>
     private const float Allowance = 0.1f;
 
     /// <summary>Whether an item set down on a cell would be seen whole, for the board as it stands now.</summary>
     public static Func<BaseCell, bool> SeenWhole()
     {
-        var tall = SceneLoader.FindAll<BaseItem>().Where(item => item.StandsTall && item.Object.IsActiveInHierarchy).ToList();
-        if (Camera.Main is not { } camera || tall.Count == 0)
+        if (Camera.Main is not { } camera)
         {
             return _ => true;
         }
 
-        var figures = tall.ConvertAll(item => (
-            Box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)),
-            Depth: RuntimeSortHandler.DepthOf(item.Position),
-            Shows: Renderer.SolidAt(item.Pictures)));
+        // An item that is leaving, as a chest whose last piece takes its cell, no longer holds one.
+        var figures = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy && item.MyCell?.Item == item)
+            .Select(item => Figure.Of(item, camera)).ToList();
+        var marks = MapMark.All().ConvertAll(mark => mark.Box);
         return cell =>
         {
             var (at, unit) = (camera.WorldToScreen(cell.Position), PointerAim.Unit(camera, cell.Position));
             var spot = new Box(at.X + (Spot.X * unit), at.Y + (Spot.Y * unit), Spot.Width * unit, Spot.Height * unit);
             var depth = RuntimeSortHandler.DepthOf(cell.Position);
 
-            // An item in front of a figure is drawn over it, and shows whole.
+            // An item in front of a figure is drawn over it, and shows whole; a mark is drawn over every item.
             var over = figures.FindAll(figure => figure.Depth > depth && figure.Box.Overlaps(spot));
-            return over.Count == 0 || HiddenPoints(spot, point => over.Exists(figure => figure.Shows(point))) <= Allowance * Samples * Samples;
+            var covering = marks.FindAll(spot.Overlaps);
+            return (over.Count == 0 && covering.Count == 0) || HiddenPoints(spot, point =>
+                covering.Exists(mark => mark.Contains(point)) || over.Exists(figure => figure.Shows(point))) <= Allowance * Samples * Samples;
         };
     }
 
-    private static int HiddenPoints(Box spot, Func<Vector2, bool> isTall) =>
-        Enumerable.Range(0, Samples * Samples).Count(index => isTall(new Vector2(
+    private static int HiddenPoints(Box spot, Func<Vector2, bool> isHidden) =>
+        Enumerable.Range(0, Samples * Samples).Count(index => isHidden(new Vector2(
             spot.X + (spot.Width * ((index % Samples) + 0.5f) / Samples), spot.Y + (spot.Height * ((index / Samples) + 0.5f) / Samples))));
+
+    /// <summary>
+    /// An item's pictures where it stands on its cell, y up: one still flying in from its source, or settling after a drag, is
+    /// looked at where it will come to rest, since the next item to land must not go behind it.
+    /// </summary>
+    private sealed class Figure(Box box, float depth, IEnumerable<SpriteRenderer> pictures, Vector2 toNow)
+    {
+        private Func<Vector2, bool>? isSolid;
+
+        public Box Box => box;
+
+        public float Depth => depth;
+
+        public static Figure Of(BaseItem item, Camera camera)
+        {
+            var toNow = camera.WorldToScreen(item.Position) - camera.WorldToScreen(item.MyCell.Position);
+            var now = PointerAim.PicturesBoxOf(PointerAim.Target.Of(item));
+            return new Figure(now with { X = now.X - toNow.X, Y = now.Y - toNow.Y }, RuntimeSortHandler.DepthOf(item.MyCell.Position), item.Pictures, toNow);
+        }
+
+        // Telling solid points apart costs more than a box, and most figures lie over no spot that is looked at.
+        public bool Shows(Vector2 point) => (isSolid ??= Renderer.SolidAt(pictures))(point + toNow);
+    }
 }
