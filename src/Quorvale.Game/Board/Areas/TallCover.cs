@@ -20,6 +20,12 @@ public static class TallCover
     /// <summary>The share of a spot that may show a picture over it, as where its rim touches a figure's edge.</summary>
     private const float Allowance = 0.1f;
 
+    /// <summary>
+    /// How many squares away an item may stand and still draw over a cell: the crown of the tallest tree and the bubble over
+    /// a hero's head stand within two, and a building covers its own squares, the nearest of which counts.
+    /// </summary>
+    private const int Reach = 3;
+
     /// <summary>Whether an item set down on a cell would be seen whole, for the board as it stands now.</summary>
     public static Func<BaseCell, bool> SeenWhole()
     {
@@ -28,33 +34,39 @@ public static class TallCover
             return _ => true;
         }
 
-        // An item that is leaving, as a chest whose last piece takes its cell, no longer holds one.
-        var figures = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy && item.MyCell?.Item == item)
-            .Select(item => Figure.Of(item, camera)).ToList();
-        var marks = MapMark.All().ConvertAll(mark => mark.Box);
+        // Only the items around a cell can draw over it; each is measured once, when a cell near it is first looked at.
+        var board = AreaManager.Instance;
+        Dictionary<BaseItem, Figure> figures = [];
         return cell =>
         {
             var (at, unit) = (camera.WorldToScreen(cell.Position), PointerAim.Unit(camera, cell.Position));
             var spot = new Box(at.X + (Spot.X * unit), at.Y + (Spot.Y * unit), Spot.Width * unit, Spot.Height * unit);
             var depth = RuntimeSortHandler.DepthOf(cell.Position);
+            var near = Around(cell.Point).Select(point => board.CellAt(point)?.Item).OfType<BaseItem>().Distinct()
+                .Where(item => item.Object.IsActiveInHierarchy && item.MyCell.Item == item)
+                .Select(item => figures.TryGetValue(item, out var known) ? known : figures[item] = Figure.Of(item, camera)).ToList();
 
             // An item in front of a figure is drawn over it, and shows whole; a mark is drawn over every item.
-            var over = figures.FindAll(figure => figure.Depth > depth && figure.Box.Overlaps(spot));
-            var covering = marks.FindAll(spot.Overlaps);
-            return (over.Count == 0 && covering.Count == 0) || HiddenPoints(spot, point =>
-                covering.Exists(mark => mark.Contains(point)) || over.Exists(figure => figure.Shows(point))) <= Allowance * Samples * Samples;
+            var over = near.FindAll(figure => figure.Depth > depth && figure.Box.Overlaps(spot));
+            var marks = near.SelectMany(figure => figure.Marks).Where(spot.Overlaps).ToList();
+            return (over.Count == 0 && marks.Count == 0) || HiddenPoints(spot, point =>
+                marks.Exists(mark => mark.Contains(point)) || over.Exists(figure => figure.Shows(point))) <= Allowance * Samples * Samples;
         };
     }
+
+    private static IEnumerable<GridPoint> Around(GridPoint at) =>
+        Enumerable.Range(-Reach, (2 * Reach) + 1).SelectMany(x => Enumerable.Range(-Reach, (2 * Reach) + 1).Select(z => new GridPoint(at.X + x, at.Z + z)));
 
     private static int HiddenPoints(Box spot, Func<Vector2, bool> isHidden) =>
         Enumerable.Range(0, Samples * Samples).Count(index => isHidden(new Vector2(
             spot.X + (spot.Width * ((index % Samples) + 0.5f) / Samples), spot.Y + (spot.Height * ((index / Samples) + 0.5f) / Samples))));
 
     /// <summary>
-    /// An item's pictures where it stands on its cell, y up: one still flying in from its source, or settling after a drag, is
-    /// looked at where it will come to rest, since the next item to land must not go behind it.
+    /// An item's pictures where it stands on its cell, y up, and the marks that it shows over itself: one still flying in from
+    /// its source, or settling after a drag, is looked at where it will come to rest, since the next item to land must not go
+    /// behind it.
     /// </summary>
-    private sealed class Figure(Box box, float depth, IEnumerable<SpriteRenderer> pictures, Vector2 toNow)
+    private sealed class Figure(Box box, float depth, List<Box> marks, IEnumerable<SpriteRenderer> pictures, Vector2 toNow)
     {
         private Func<Vector2, bool>? isSolid;
 
@@ -62,11 +74,14 @@ public static class TallCover
 
         public float Depth => depth;
 
+        public List<Box> Marks => marks;
+
         public static Figure Of(BaseItem item, Camera camera)
         {
             var toNow = camera.WorldToScreen(item.Position) - camera.WorldToScreen(item.MyCell.Position);
             var now = PointerAim.PicturesBoxOf(PointerAim.Target.Of(item));
-            return new Figure(now with { X = now.X - toNow.X, Y = now.Y - toNow.Y }, RuntimeSortHandler.DepthOf(item.MyCell.Position), item.Pictures, toNow);
+            var marks = item.Object.GetInChildren<MapMark>().Select(mark => mark.ScreenBox).OfType<Box>().ToList();
+            return new Figure(now with { X = now.X - toNow.X, Y = now.Y - toNow.Y }, RuntimeSortHandler.DepthOf(item.MyCell.Position), marks, item.Pictures, toNow);
         }
 
         // Telling solid points apart costs more than a box, and most figures lie over no spot that is looked at.
