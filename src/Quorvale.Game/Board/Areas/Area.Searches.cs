@@ -95,9 +95,8 @@ public sealed partial class Area
     private BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area, Func<BaseCell, bool> seen)
     {
         var beside = FreeBesideEqual(itemId, level).ToList();
-        return Nearest(point, beside.Where(seen)) is { } seenBeside && Vector3.Distance(point with { Y = 0 }, seenBeside.Point.ToWorld()) <= SpillReach
-            ? seenBeside
-            : Landing(point, area, seen) ?? Nearest(point, beside);
+        return Nearest(point, beside.Where(cell => Vector3.Distance(point with { Y = 0 }, cell.Point.ToWorld()) <= SpillReach && seen(cell)))
+            ?? Landing(point, area, seen) ?? Nearest(point, beside);
     }
 
     /// <summary>The free cell nearest the point in this area, else in those beside it, else in the first ring around the given area that has one.</summary>
