@@ -137,6 +137,30 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
             $"The finds should land on (5, 0) and (8, 0): {game.Screenshot("mine-finds")}");
     }
 
+    /// <summary>
+    /// A grown crystal spilled from (1, 0) takes (0, 0) and hides (-1, 1) behind it once it lands; a crystal spilled right after
+    /// it, while the first still flies, does not take (-1, 1) for seen, and goes on to (4, 0).
+    /// </summary>
+    [Fact]
+    public void What_lands_while_an_earlier_item_flies_in_does_not_go_behind_where_that_one_will_stand()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        var source = game.Place(Crystal, 1, (1, 0)).MyCell;
+        game.LeaveFree((0, 0), (-1, 1), (4, 0));
+        game.LookAt((1, 0));
+        var seen = TallCover.SeenWhole();
+        Assert.True(seen(game.CellAt((-1, 1))) && seen(game.CellAt((4, 0))), "The fixture shows (-1, 1) and (4, 0) whole.");
+
+        Assert.True(game.Board.AddItemNearbyCell(source, Crystal, 3) && game.Board.AddItemNearbyCell(source, Crystal, 0));
+        game.Run(1);
+
+        Assert.True(new[] { game.ItemAt(0, 0), game.ItemAt(-1, 1), game.ItemAt(4, 0) } is [(Crystal, 3), null, (Crystal, 0)],
+            $"The crystals should land on (0, 0) and (4, 0): {game.Screenshot("spilled-while-flying")}");
+    }
+
     [Fact]
     public void A_full_area_spills_ring_by_ring_and_a_full_board_takes_nothing()
     {

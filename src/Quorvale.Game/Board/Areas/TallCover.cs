@@ -44,7 +44,7 @@ public static class TallCover
             var depth = RuntimeSortHandler.DepthOf(cell.Position);
             var near = Around(cell.Point).Select(point => board.CellAt(point)?.Item).OfType<BaseItem>().Distinct()
                 .Where(item => item.Object.IsActiveInHierarchy && item.MyCell.Item == item)
-                .Select(item => figures.TryGetValue(item, out var known) ? known : figures[item] = Figure.Of(item, camera)).ToList();
+                .Select(item => figures.TryGetValue(item, out var known) ? known : figures[item] = Figure.Of(item)).ToList();
 
             // An item in front of a figure is drawn over it, and shows whole; a mark is drawn over every item.
             var over = near.FindAll(figure => figure.Depth > depth && figure.Box.Overlaps(spot));
@@ -62,11 +62,11 @@ public static class TallCover
             spot.X + (spot.Width * ((index % Samples) + 0.5f) / Samples), spot.Y + (spot.Height * ((index / Samples) + 0.5f) / Samples))));
 
     /// <summary>
-    /// An item's pictures where it stands on its cell, y up, and the marks that it shows over itself: one still flying in from
-    /// its source, or settling after a drag, is looked at where it will come to rest, since the next item to land must not go
-    /// behind it.
+    /// An item's pictures where it stands on its cell, y up, and the marks that it shows over itself. One still flying in from
+    /// its source, which starts out shrunk to nothing, or one settling after a drag, is measured as it will come to rest: the
+    /// next item to land must not go behind it.
     /// </summary>
-    private sealed class Figure(Box box, float depth, List<Box> marks, IEnumerable<SpriteRenderer> pictures, Vector2 toNow)
+    private sealed class Figure(Box box, float depth, List<Box> marks, Func<Func<Vector2, bool>> solid)
     {
         private Func<Vector2, bool>? isSolid;
 
@@ -76,15 +76,23 @@ public static class TallCover
 
         public List<Box> Marks => marks;
 
-        public static Figure Of(BaseItem item, Camera camera)
+        public static Figure Of(BaseItem item)
         {
-            var toNow = camera.WorldToScreen(item.Position) - camera.WorldToScreen(item.MyCell.Position);
-            var now = PointerAim.PicturesBoxOf(PointerAim.Target.Of(item));
-            var marks = item.Object.GetInChildren<MapMark>().Select(mark => mark.ScreenBox).OfType<Box>().ToList();
-            return new Figure(now with { X = now.X - toNow.X, Y = now.Y - toNow.Y }, RuntimeSortHandler.DepthOf(item.MyCell.Position), marks, item.Pictures, toNow);
+            var (body, rest) = (item.Object, item.MyCell.Position);
+            var (depth, marks) = (RuntimeSortHandler.DepthOf(rest), item.Object.GetInChildren<MapMark>().Select(mark => mark.ScreenBox).OfType<Box>().ToList());
+            if (Vector3.DistanceSquared(body.Position, rest) < 1e-6f && body.LocalScale == Vector3.One)
+            {
+                // Telling solid points apart costs more than a box, and most figures lie over no spot that is looked at.
+                return new Figure(PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), depth, marks, () => Renderer.SolidAt(item.Pictures));
+            }
+
+            var (position, scale) = (body.Position, body.LocalScale);
+            (body.Position, body.LocalScale) = (rest, Vector3.One);
+            var (resting, isSolid) = (PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), Renderer.SolidAt(item.Pictures));
+            (body.Position, body.LocalScale) = (position, scale);
+            return new Figure(resting, depth, marks, () => isSolid);
         }
 
-        // Telling solid points apart costs more than a box, and most figures lie over no spot that is looked at.
-        public bool Shows(Vector2 point) => (isSolid ??= Renderer.SolidAt(pictures))(point + toNow);
+        public bool Shows(Vector2 point) => (isSolid ??= solid())(point);
     }
 }
