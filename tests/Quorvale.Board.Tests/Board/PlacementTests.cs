@@ -9,6 +9,8 @@ namespace Quorvale.Game.Tests.Board;
 
 public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland>
 {
+    private const int Oak = 36;
+
     [Fact]
     public void A_new_item_goes_beside_an_equal_one_and_otherwise_to_the_nearest_free_cell()
     {
@@ -67,29 +69,96 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
     }
 
     /// <summary>
-    /// Fennel stands at (0, 0), and his picture rises over (0, 1) behind him; the mine at (6, 0) covers (5, 1) behind it. Each
-    /// nearest free cell is hidden, and the next one, a little further, shows whole.
+    /// What hides a cell beside a source, each case with the nearest free cell hidden and the next one, a little further,
+    /// seen whole: Fennel at (0, 0), whose picture rises over (0, 1) behind him; the mine at (6, 0), which covers (5, 1); an
+    /// order that Fennel shows in a bubble over his head, over (-1, 2), beside a field at (-1, 3) that is harvested; and a
+    /// grown oak at (3, 0), whose crown is drawn over (3, 1) behind it as it is chopped.
     /// </summary>
     [Theory]
-    [InlineData("hero", 0, 0, 0, 1, 1, 1)]
-    [InlineData("mine", 6, 0, 5, 1, 8, 0)]
-    public void What_a_hero_or_a_building_spills_lands_where_it_is_seen_whole(string figure, int x, int z, int hiddenX, int hiddenZ, int seenX, int seenZ)
+    [InlineData("hero", 0, 0, 0, 0, 0, 1, 1, 1)]
+    [InlineData("mine", 6, 0, 6, 0, 5, 1, 8, 0)]
+    [InlineData("order", 0, 0, -1, 3, -1, 2, 1, 3)]
+    [InlineData("tree", 3, 0, 3, 0, 3, 1, 5, 0)]
+    public void What_lands_by_a_picture_or_a_bubble_goes_where_it_is_seen_whole(
+        string cover, int x, int z, int sourceX, int sourceZ, int hiddenX, int hiddenZ, int seenX, int seenZ)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.OpenAllAreas();
         game.ClosePopUps();
         game.ClearBoard();
-        var source = figure == "hero" ? game.Place(Character, 0, (x, z)).MyCell : game.CellAt((x, z));
-        Assert.True(source.Item?.StandsTall, $"The fixture puts a tall {figure} at {source.Point}.");
+        switch (cover)
+        {
+            case "hero" or "order":
+                var hero = (Producers.Character)game.Place(Character, 0, (x, z));
+                game.RunUntil(() => hero.Recipe is not null);
+                break;
+            case "tree":
+                game.Place(Oak, 1, (x, z));
+                break;
+        }
+
+        var source = game.CellAt((sourceX, sourceZ)).HasItem ? game.CellAt((sourceX, sourceZ)) : game.Place(WheatPlant, 0, (sourceX, sourceZ)).MyCell;
         game.LeaveFree((hiddenX, hiddenZ), (seenX, seenZ));
         game.LookAt((x, z));
         game.Run(0.5);
+        Assert.False(TallCover.SeenWhole()(game.CellAt((hiddenX, hiddenZ))), $"The fixture hides ({hiddenX}, {hiddenZ}) under the {cover}.");
 
         Assert.True(game.Board.AddItemNearbyCell(source, Crystal, 0));
         game.Run(1);
 
         Assert.True(game.ItemAt(seenX, seenZ) == (Crystal, 0) && game.ItemAt(hiddenX, hiddenZ) is null,
-            $"The crystal should land on ({seenX}, {seenZ}), not behind the {figure}: {game.Screenshot($"spilled-by-{figure}")}");
+            $"The crystal should land on ({seenX}, {seenZ}), not under the {cover}: {game.Screenshot($"spilled-by-{cover}")}");
+    }
+
+    /// <summary>
+    /// The mine's first find takes the free cell nearest the mine, in front of it; the second would lie beside the first, as
+    /// equal items do, but the only cell there is behind the mine's picture, and one a little further shows whole.
+    /// </summary>
+    [Fact]
+    public void A_mines_second_find_does_not_go_behind_the_mine_to_lie_beside_the_first()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        var (mine, slots) = (game.MineBuilding, game.MineBuilding.MinesData[0]);
+        game.LeaveFree((5, 0), (5, 1), (8, 0));
+        game.LookAt(mine.MyCell.Point);
+        Assert.True(slots.GetMineSlot(0)!.OnAdBuildButtonClick() && slots.GetMineSlot(1)!.OnAdBuildButtonClick());
+        slots.GetMineSlot(0)!.OnBuildTimerOver(saveData: true);
+        slots.GetMineSlot(1)!.OnBuildTimerOver(saveData: true);
+        game.Run(0.5);
+        Assert.False(TallCover.SeenWhole()(game.CellAt((5, 1))), "The fixture hides (5, 1) behind the mine.");
+
+        mine.OnItemClicked();
+        game.Run(1);
+
+        Assert.True(new[] { game.ItemAt(5, 0), game.ItemAt(5, 1), game.ItemAt(8, 0) } is [(HangingGardenChest, 0), null, (HangingGardenChest, 0)],
+            $"The finds should land on (5, 0) and (8, 0): {game.Screenshot("mine-finds")}");
+    }
+
+    /// <summary>
+    /// A grown crystal spilled from (1, 0) takes (0, 0) and hides (-1, 1) behind it once it lands; a crystal spilled right after
+    /// it, while the first still flies, does not take (-1, 1) for seen, and goes on to (4, 0).
+    /// </summary>
+    [Fact]
+    public void What_lands_while_an_earlier_item_flies_in_does_not_go_behind_where_that_one_will_stand()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        var source = game.Place(Crystal, 1, (1, 0)).MyCell;
+        game.LeaveFree((0, 0), (-1, 1), (4, 0));
+        game.LookAt((1, 0));
+        var seen = TallCover.SeenWhole();
+        Assert.True(seen(game.CellAt((-1, 1))) && seen(game.CellAt((4, 0))), "The fixture shows (-1, 1) and (4, 0) whole.");
+
+        Assert.True(game.Board.AddItemNearbyCell(source, Crystal, 3) && game.Board.AddItemNearbyCell(source, Crystal, 0));
+        game.Run(1);
+
+        Assert.True(new[] { game.ItemAt(0, 0), game.ItemAt(-1, 1), game.ItemAt(4, 0) } is [(Crystal, 3), null, (Crystal, 0)],
+            $"The crystals should land on (0, 0) and (4, 0): {game.Screenshot("spilled-while-flying")}");
     }
 
     [Fact]

@@ -11,44 +11,34 @@ public sealed partial class Area
 
     public BaseCell? FindEmptyCell() => Cells.FirstOrDefault(cell => cell.IsFree);
 
-    public BaseCell? FindEmptyCell(BaseCell cell, int itemId, int level) => FindEmptyCell(cell.Position, itemId, level, cell.myArea);
+    /// <summary>
+    /// Where a new item from a cell goes, as <see cref="FindEmptyCell(Vector3, int, int, Area)"/> does, but for some squares
+    /// beside the cell that are tried first, in order: the first of them that is free and where the item is seen whole.
+    /// </summary>
+    public BaseCell? FindEmptyCell(BaseCell cell, int itemId, int level, IEnumerable<GridPoint>? first = null)
+    {
+        var seen = TallCover.SeenWhole();
+        return (first ?? []).Select(step => AreaManager.Instance.CellAt(cell.Point + step)).FirstOrDefault(near => near is { IsFree: true } && seen(near))
+            ?? FindEmptyCell(cell.Position, itemId, level, cell.myArea, seen);
+    }
 
     /// <summary>
     /// Where a new item goes: beside an equal item near the point, else on the free cell nearest the point, else anywhere.
     /// An equal item further off does not draw it away from where it came from, as twigs that a chop spills at one edge of the
     /// window would otherwise fly to a pile at the other. Either way it takes a cell where it is seen whole over one that a
-    /// hero or a building hides with its picture.
+    /// picture or a bubble hides (<see cref="TallCover"/>), if that is at most a little further; beside an equal item only a
+    /// cell where it is seen whole will do, as a second find of a mine would otherwise go behind the mine beside the first.
     /// </summary>
-    public BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area)
-    {
-        var seen = TallCover.SeenWhole();
-        var beside = Nearest(point, nearByArea.Prepend(this)
-            .SelectMany(near => near.GetSameTypeItemCell(itemId, level))
-            .Select(cell => FreeBeside(cell, seen))
-            .OfType<BaseCell>());
-        return beside is not null && Vector3.Distance(point with { Y = 0 }, beside.Point.ToWorld()) <= SpillReach
-            ? beside
-            : FindEmptyCellInPerticlerArea(point, area) ?? beside;
-    }
+    public BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area) => FindEmptyCell(point, itemId, level, area, TallCover.SeenWhole());
 
-    public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, Area area) =>
-        FindNearByEmptyCell(point, null) ?? AreaManager.Instance.FindEmptyCell(area);
+    /// <summary>The free cell nearest the point where an item is seen whole, in this area, the areas beside it, or the rings around the given one.</summary>
+    public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, Area area) => Landing(point, area, TallCover.SeenWhole());
 
+    /// <summary>A free cell beside an equal item, where the item is seen whole if any such cell is left.</summary>
     public BaseCell? FindNearEmptyCellWithSameItem(int itemId, int level)
     {
-        var seen = TallCover.SeenWhole();
-        return nearByArea.Prepend(this)
-            .SelectMany(area => area.GetSameTypeItemCell(itemId, level))
-            .Select(cell => FreeBeside(cell, seen))
-            .FirstOrDefault(cell => cell is not null);
-    }
-
-    public BaseCell? FindNearByEmptyCell(Vector3 point, BaseCell? excluded)
-    {
-        var seen = TallCover.SeenWhole();
-        return NearestSeen(point, Cells.Where(Qualifies), seen) ?? NearestSeen(point, nearByArea.SelectMany(area => area.Cells).Where(Qualifies), seen);
-
-        bool Qualifies(BaseCell cell) => cell.IsFree && cell != excluded;
+        var beside = FreeBesideEqual(itemId, level).ToList();
+        return beside.FirstOrDefault(TallCover.SeenWhole()) ?? beside.FirstOrDefault();
     }
 
     /// <summary>Where an item goes that is pushed off a cell.</summary>
@@ -84,20 +74,41 @@ public sealed partial class Area
     private static BaseCell? Nearest(Vector3 point, IEnumerable<BaseCell> cells) =>
         cells.MinBy(cell => Vector3.DistanceSquared(point, cell.Point.ToWorld()));
 
-    /// <summary>The nearest of the cells where an item is seen whole, if one lies little further than the nearest of all.</summary>
-    private static BaseCell? NearestSeen(Vector3 point, IEnumerable<BaseCell> cells, Func<BaseCell, bool> seen)
+    /// <summary>
+    /// The nearest of the cells, unless it is hidden and a cell where an item is seen whole lies little further, of them or of
+    /// others beyond them, as in the next area.
+    /// </summary>
+    private static BaseCell? NearestSeen(Vector3 point, IEnumerable<BaseCell> cells, IEnumerable<BaseCell> beyond, Func<BaseCell, bool> seen)
     {
-        var all = cells.ToList();
-        if (Nearest(point, all) is not { } nearest)
+        var nearest = Nearest(point, cells);
+        if (nearest is null || seen(nearest))
         {
-            return null;
+            return nearest;
         }
 
         var reach = Vector3.Distance(point, nearest.Point.ToWorld()) + SightReach;
-        return Nearest(point, all.Where(cell => Vector3.Distance(point, cell.Point.ToWorld()) <= reach && seen(cell))) ?? nearest;
+        return Nearest(point, cells.Concat(beyond).Where(cell => Vector3.Distance(point, cell.Point.ToWorld()) <= reach && seen(cell))) ?? nearest;
     }
 
-    /// <summary>The first free neighbour of a cell where an item is seen whole, else its first free one.</summary>
-    private static BaseCell? FreeBeside(BaseCell cell, Func<BaseCell, bool> seen) =>
-        cell.NearByCell.FirstOrDefault(near => near.IsFree && seen(near)) ?? cell.GetNearEmptyCell();
+    private static IEnumerable<BaseCell> FreeIn(IEnumerable<Area> areas) => areas.SelectMany(area => area.Cells).Where(cell => cell.IsFree);
+
+    private BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area, Func<BaseCell, bool> seen)
+    {
+        var beside = FreeBesideEqual(itemId, level).ToList();
+        return Nearest(point, beside.Where(cell => Vector3.Distance(point with { Y = 0 }, cell.Point.ToWorld()) <= SpillReach && seen(cell)))
+            ?? Landing(point, area, seen) ?? Nearest(point, beside);
+    }
+
+    /// <summary>The free cell nearest the point in this area, else in those beside it, else in the first ring around the given area that has one.</summary>
+    private BaseCell? Landing(Vector3 point, Area area, Func<BaseCell, bool> seen)
+    {
+        var (own, beside) = (FreeIn([this]).ToList(), FreeIn(nearByArea).ToList());
+        return NearestSeen(point, own, beside, seen) ?? NearestSeen(point, beside, [], seen)
+            ?? area.NearBySortedArea.Select(ring => NearestSeen(point, FreeIn([ring]).ToList(), [], seen)).FirstOrDefault(cell => cell is not null);
+    }
+
+    /// <summary>The free neighbours of the equal items in this area and those beside it.</summary>
+    private IEnumerable<BaseCell> FreeBesideEqual(int itemId, int level) =>
+        nearByArea.Prepend(this).SelectMany(near => near.GetSameTypeItemCell(itemId, level))
+            .SelectMany(cell => cell.NearByCell.Where(near => near.IsFree)).Distinct();
 }

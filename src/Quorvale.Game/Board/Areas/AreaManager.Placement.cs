@@ -39,9 +39,11 @@ public sealed partial class AreaManager
         PutNearby(source, itemId, level, delay, isReady, isSetCamera) is not null;
 
     /// <summary>As <see cref="AddItemNearbyCell"/>, and answers the cell that the item went to, or none without room.</summary>
-    public BaseCell? PutNearby(BaseCell source, int itemId, int level, float delay = 0, bool isReady = false, bool isSetCamera = false)
+    /// <param name="first">Squares beside the source, as steps from it, that the item takes first where it is seen whole there.</param>
+    public BaseCell? PutNearby(
+        BaseCell source, int itemId, int level, float delay = 0, bool isReady = false, bool isSetCamera = false, IEnumerable<GridPoint>? first = null)
     {
-        if (source.myArea.FindEmptyCell(source, itemId, level) is not { } cell)
+        if (source.myArea.FindEmptyCell(source, itemId, level, first) is not { } cell)
         {
             return null;
         }

@@ -1,48 +1,98 @@
+using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Board;
 
 /// <summary>
-/// Which cells a tall figure or building hides with its picture: a hero, a mine or a castle rises over the cells behind it and
-/// reaches out over those beside it, and an item set down there is drawn under it and shows only in part, or not at all.
+/// Which cells the pictures drawn over them hide. A hero, a mine or a castle rises over the cells behind it and reaches out
+/// over those beside it, and so does a tree's crown or any grown item whose picture stands higher than its own cell; the
+/// bubbles, countdowns and bars that items show over themselves, as an open order, are drawn over every item. An item set
+/// down under any of them shows only in part, or not at all.
 /// </summary>
 public static class TallCover
 {
     /// <summary>Where a new item shows on its cell, in world units from the cell's middle on screen, y up: a small item's picture.</summary>
     private static readonly Box Spot = new(-0.45f, -0.15f, 0.9f, 0.9f);
 
-    /// <summary>The points across and up a spot at which it is looked whether a tall picture shows there.</summary>
+    /// <summary>The points across and up a spot at which it is looked whether a picture over it shows there.</summary>
     private const int Samples = 6;
 
-    /// <summary>The share of a spot that may show a tall picture, as where its rim touches the figure's edge.</summary>
+    /// <summary>The share of a spot that may show a picture over it, as where its rim touches a figure's edge.</summary>
     private const float Allowance = 0.1f;
+
+    /// <summary>
+    /// How many squares away an item may stand and still draw over a cell: the crown of the tallest tree and the bubble over
+    /// a hero's head stand within two, and a building covers its own squares, the nearest of which counts.
+    /// </summary>
+    private const int Reach = 3;
 
     /// <summary>Whether an item set down on a cell would be seen whole, for the board as it stands now.</summary>
     public static Func<BaseCell, bool> SeenWhole()
     {
-        var tall = SceneLoader.FindAll<BaseItem>().Where(item => item.StandsTall && item.Object.IsActiveInHierarchy).ToList();
-        if (Camera.Main is not { } camera || tall.Count == 0)
+        if (Camera.Main is not { } camera)
         {
             return _ => true;
         }
 
-        var figures = tall.ConvertAll(item => (
-            Box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)),
-            Depth: RuntimeSortHandler.DepthOf(item.Position),
-            Shows: Renderer.SolidAt(item.Pictures)));
+        // Only the items around a cell can draw over it; each is measured once, when a cell near it is first looked at.
+        var board = AreaManager.Instance;
+        Dictionary<BaseItem, Figure> figures = [];
         return cell =>
         {
             var (at, unit) = (camera.WorldToScreen(cell.Position), PointerAim.Unit(camera, cell.Position));
             var spot = new Box(at.X + (Spot.X * unit), at.Y + (Spot.Y * unit), Spot.Width * unit, Spot.Height * unit);
             var depth = RuntimeSortHandler.DepthOf(cell.Position);
+            var near = Around(cell.Point).Select(point => board.CellAt(point)?.Item).OfType<BaseItem>().Distinct()
+                .Where(item => item.Object.IsActiveInHierarchy && item.MyCell.Item == item)
+                .Select(item => figures.TryGetValue(item, out var known) ? known : figures[item] = Figure.Of(item)).ToList();
 
-            // An item in front of a figure is drawn over it, and shows whole.
-            var over = figures.FindAll(figure => figure.Depth > depth && figure.Box.Overlaps(spot));
-            return over.Count == 0 || HiddenPoints(spot, point => over.Exists(figure => figure.Shows(point))) <= Allowance * Samples * Samples;
+            // An item in front of a figure is drawn over it, and shows whole; a mark is drawn over every item.
+            var over = near.FindAll(figure => figure.Depth > depth && figure.Box.Overlaps(spot));
+            var marks = near.SelectMany(figure => figure.Marks).Where(spot.Overlaps).ToList();
+            return (over.Count == 0 && marks.Count == 0) || HiddenPoints(spot, point =>
+                marks.Exists(mark => mark.Contains(point)) || over.Exists(figure => figure.Shows(point))) <= Allowance * Samples * Samples;
         };
     }
 
-    private static int HiddenPoints(Box spot, Func<Vector2, bool> isTall) =>
-        Enumerable.Range(0, Samples * Samples).Count(index => isTall(new Vector2(
+    private static IEnumerable<GridPoint> Around(GridPoint at) =>
+        Enumerable.Range(-Reach, (2 * Reach) + 1).SelectMany(x => Enumerable.Range(-Reach, (2 * Reach) + 1).Select(z => new GridPoint(at.X + x, at.Z + z)));
+
+    private static int HiddenPoints(Box spot, Func<Vector2, bool> isHidden) =>
+        Enumerable.Range(0, Samples * Samples).Count(index => isHidden(new Vector2(
             spot.X + (spot.Width * ((index % Samples) + 0.5f) / Samples), spot.Y + (spot.Height * ((index / Samples) + 0.5f) / Samples))));
+
+    /// <summary>
+    /// An item's pictures where it stands on its cell, y up, and the marks that it shows over itself. One still flying in from
+    /// its source, which starts out shrunk to nothing, or one settling after a drag, is measured as it will come to rest: the
+    /// next item to land must not go behind it.
+    /// </summary>
+    private sealed class Figure(Box box, float depth, List<Box> marks, Func<Func<Vector2, bool>> solid)
+    {
+        private Func<Vector2, bool>? isSolid;
+
+        public Box Box => box;
+
+        public float Depth => depth;
+
+        public List<Box> Marks => marks;
+
+        public static Figure Of(BaseItem item)
+        {
+            var (body, rest) = (item.Object, item.MyCell.Position);
+            var (depth, marks) = (RuntimeSortHandler.DepthOf(rest), item.Object.GetInChildren<MapMark>().Select(mark => mark.ScreenBox).OfType<Box>().ToList());
+            if (Vector3.DistanceSquared(body.Position, rest) < 1e-6f && body.LocalScale == Vector3.One)
+            {
+                // Telling solid points apart costs more than a box, and most figures lie over no spot that is looked at.
+                return new Figure(PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), depth, marks, () => Renderer.SolidAt(item.Pictures));
+            }
+
+            var (position, scale) = (body.Position, body.LocalScale);
+            (body.Position, body.LocalScale) = (rest, Vector3.One);
+            var (resting, isSolid) = (PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), Renderer.SolidAt(item.Pictures));
+            (body.Position, body.LocalScale) = (position, scale);
+            return new Figure(resting, depth, marks, () => isSolid);
+        }
+
+        public bool Shows(Vector2 point) => (isSolid ??= solid())(point);
+    }
 }

@@ -64,9 +64,6 @@ public class BaseItem : Component
     /// <summary>Signs that float over the item. They are drawn in front of every picture of the map, and a press on one is the item's.</summary>
     public virtual IEnumerable<SceneObject> Signs => [];
 
-    /// <summary>Whether the item's picture rises over the cells behind it and beside it, as a hero's or a building's.</summary>
-    public virtual bool StandsTall => false;
-
     /// <summary>The pictures of the item that the player sees, and so can take it by.</summary>
     public virtual IEnumerable<SpriteRenderer> Pictures => animationConfig.Drawn is { } drawn ? [drawn] : [];
 

@@ -28,8 +28,6 @@ public abstract class MultiCellItem : BaseItem
     /// <summary>The main cell's position rather than the item's own, which may be in the player's hand.</summary>
     protected CustomVector3 SavedPosition => new(MyCell.Point.ToWorld());
 
-    public override bool StandsTall => true;
-
     public override bool CanCallHold() => false;
 
     public override bool IsMyCell(BaseCell? cell) => cell is not null && cells.Contains(cell);

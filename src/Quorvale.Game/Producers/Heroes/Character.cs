@@ -111,8 +111,6 @@ public sealed partial class Character : BaseItem
     public override bool CanCallHold() => ITutorialManager.OfMap is not { IsTutorialComplete: false };
 
     /// <summary>A hero keeps its colours, even under fog.</summary>
-    public override bool StandsTall => true;
-
     public override void SetMaterial(Material material, string layerName) => vfx?.SetLayer(layerName);
 
     /// <summary>Starts cooking the order. The caller has taken the ingredients.</summary>
@@ -293,20 +291,12 @@ public sealed partial class Character : BaseItem
     }
 
     /// <summary>
-    /// Puts a dish on a free square in front of the hero or beside it, nearest first; a square behind it would put the dish
-    /// under the hero's picture. Where none is free, it goes wherever the board has room. Answers the square, or none without room.
+    /// Puts a dish on a free square in front of the hero or beside it, nearest first, where it is seen whole; a square behind it
+    /// would put the dish under the hero's picture. Where none is, it goes where any new item near the hero would. Answers the
+    /// square, or none without room.
     /// </summary>
-    private BaseCell? Serve(RewardConfig dish)
-    {
-        if (FrontOfHero.Select(step => AreaManager.Instance.CellAt(MyCell.Point + step)).FirstOrDefault(cell => cell is { IsFree: true }) is not { } cell)
-        {
-            return AreaManager.Instance.PutNearby(MyCell, dish.itemID, dish.level, isSetCamera: true);
-        }
-
-        cell.AddItem(dish.itemID, dish.level, start: MyCell);
-        CameraMovement.Instance.SetCameraPosition(cell.Position);
-        return cell;
-    }
+    private BaseCell? Serve(RewardConfig dish) =>
+        AreaManager.Instance.PutNearby(MyCell, dish.itemID, dish.level, isSetCamera: true, first: FrontOfHero);
 
     private void GiveReward()
     {
