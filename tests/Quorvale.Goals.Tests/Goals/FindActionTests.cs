@@ -18,6 +18,7 @@ public sealed class FindActionTests : AfterOpeningTest
     private const int Oak = 36;
     private const int Hut = 22;
     private const int Wheat = 1;
+    private const int SeedPacket = 62;
 
     [Theory]
     [InlineData("""{ "kind": "item", "items": [{ "itemId": 0, "level": 2 }, { "itemId": 0, "level": 4 }] }""", true)]
@@ -52,10 +53,60 @@ public sealed class FindActionTests : AfterOpeningTest
         game.Settle();
 
         Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "mergeable" }""", "test").FindTask());
-        game.Run(1.2);
+        game.Run(0.3);
 
-        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
-        Assert.Equal(1, pointer.Object.GetInParents<BaseItem>()?.Level);
+        // The three merge, so the hand that shows how holds on one of them before it drags it.
+        var hand = Assert.Single(SceneLoader.FindAll<TutorialHandPointer>(), hand => hand.Object.IsActiveInHierarchy);
+        Assert.Equal(1, game.Board.CellAt(GridPoint.Under(hand.Position))?.Item?.Level);
+    }
+
+    /// <summary>
+    /// A Find for what the player makes by merging, as Poppy's seed packets, shows a hand that drags the lone packet onto the pair
+    /// that it merges with, in place of an arrow on a packet that a press does nothing to. A press on the packet leaves the hand;
+    /// it goes with the merge, or with a press beside the packets.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "kind": "mergeableOfChain", "itemIds": [62] }""", true)]
+    [InlineData("""{ "kind": "mergeable" }""", false)]
+    public void A_find_for_a_merge_shows_the_drag_that_makes_it_until_the_player_merges_or_moves_on(string json, bool merges)
+    {
+        GridPoint lone = (-2, -1);
+        GridPoint[] pair = [(0, -2), (0, -3)];
+        game.ClearBoard();
+        game.Place(SeedPacket, 0, pair);
+        game.Place(SeedPacket, 0, lone);
+        game.Settle();
+
+        Assert.True(ContentFiles.Parse<FindAction>(json, "test").FindTask());
+        game.Run(1.2);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        var hand = Assert.Single(SceneLoader.FindAll<TutorialHandPointer>(), hand => hand.Object.IsActiveInHierarchy);
+        var (fromLone, toPair) = (float.MaxValue, float.MaxValue);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            fromLone = MathF.Min(fromLone, Vector3.Distance(hand.Position, lone.ToWorld()));
+            toPair = MathF.Min(toPair, pair.Min(cell => Vector3.Distance(hand.Position, cell.ToWorld())));
+        }
+
+        Assert.True(fromLone < 0.1f && toPair < 0.1f, $"the hand comes {fromLone} from the lone packet and {toPair} from the pair");
+
+        game.Tap(lone);
+        game.Run(1);
+        Assert.Single(SceneLoader.FindAll<TutorialHandPointer>(), hand => hand.Object.IsActiveInHierarchy);
+
+        if (merges)
+        {
+            game.Drag(lone, pair[0]);
+        }
+        else
+        {
+            game.Tap(game.Board.GetUnlockCell().First(cell => !cell.HasItem).Point);
+        }
+
+        game.Run(1);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialHandPointer>(), hand => hand.Object.IsActiveInHierarchy);
+        Assert.Equal(merges ? 1 : 0, game.Board.FindItemCell(SeedPacket, 1).Count);
     }
 
     [Fact]

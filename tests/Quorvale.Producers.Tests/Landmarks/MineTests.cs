@@ -132,6 +132,7 @@ public sealed class MineTests : AfterOpeningTest
     /// <summary>
     /// A slot shows one mark of its state: a gnome to start it (a "+" to buy the bought slot), an hourglass while it works, its
     /// find until that is claimed, a tick once it is in this round, and a padlock only while it cannot start until the rebuild.
+    /// The kind of what the mine finds shows on the find alone, and beside no other mark.
     /// </summary>
     [Fact]
     public void Each_slot_reads_as_what_it_is_through_a_round_and_the_rebuild()
@@ -154,7 +155,7 @@ public sealed class MineTests : AfterOpeningTest
         game.CloseViews();
         game.Relaunch(closedFor: TimeSpan.FromSeconds(Star.slotBuildTimeInSeconds));
         game.Click("Mines");
-        Assert.Equal(["done", "find", "find", "find", "gnome", "buy"], SlotMarks());
+        Assert.Equal(["done", "find+kind", "find+kind", "find+kind", "gnome", "buy"], SlotMarks());
         for (var claim = 1; claim < Star.harvestCount; claim++)
         {
             game.Click("Claim Slot");
@@ -276,6 +277,11 @@ public sealed class MineTests : AfterOpeningTest
             ["icons/lock"] = "locked",
             ["effects/rays"] = "find",
         };
+        foreach (var level in Enumerable.Range(0, MineUnlockView.ShownLevels))
+        {
+            marks.TryAdd(ItemCatalogManager.Instance.GetItemRender(Mine.Config.rewardSpriteItemID, level)!.Key, "kind");
+        }
+
         return
         [
             .. game.View<FactoryMineView>().Object.GetInChildren<FactoryMineSlot>().Select(slot => string.Join("+",

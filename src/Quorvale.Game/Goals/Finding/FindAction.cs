@@ -28,11 +28,41 @@ public abstract class FindAction
         }
 
         clearTheWay();
+        MergeHand.Drop();
         AreaManager.Instance.ShowPointerAtCell(cell);
         // As a lesson's camera does, it comes to rest where no sign lies half under the HUD.
         var camera = CameraMovement.Instance;
         var item = cell.Item;
         camera.Frame(cell.Position, camera.Camera.Size, item is null ? null : () => TutorialPointer.ShownBoxOf(item));
+        return true;
+    }
+
+    /// <summary>
+    /// Shows how two of the cells' items merge, with a hand that drags one onto another that the drop merges with, and brings
+    /// the camera to them: an arrow on an item made by merging tells nothing, as a press on it does nothing. It shows items that
+    /// the player sees whole before others, and the two nearest each other. False where no drag merges two of them.
+    /// </summary>
+    protected static bool RevealMerge(IReadOnlyCollection<BaseCell> cells, Action clearTheWay)
+    {
+        var merging = ItemSwitchAndMergeHelper.Instance;
+        var drags = (from dragged in cells
+                     from target in cells
+                     where dragged != target && !dragged.IsBlock && !target.IsBlock && dragged.Item is { } item && target.Item is { } other
+                         && BaseItem.IsMyTypeAndLevel(item, other) && merging.MakesMerge(dragged, target)
+                     select (dragged, target)).ToList();
+        if (drags.Count == 0)
+        {
+            return false;
+        }
+
+        var hidden = drags.SelectMany(drag => new[] { drag.dragged, drag.target }).Distinct().ToDictionary(cell => cell, cell => ItemSight.HiddenShare(cell.Item!));
+        var (from, to) = drags.MinBy(drag =>
+            (Math.Max(hidden[drag.dragged], hidden[drag.target]) > MostHiddenInSight, Vector3.Distance(drag.dragged.Position, drag.target.Position)));
+        clearTheWay();
+        MergeHand.Show(from, to);
+        var camera = CameraMovement.Instance;
+        var onto = to.Item!;
+        camera.Frame((from.Position + to.Position) / 2, camera.Camera.Size, () => TutorialPointer.ShownBoxOf(onto));
         return true;
     }
 

@@ -12,6 +12,11 @@ public class FindItemWithSpecificType : FindAction
 
     public override IEnumerable<ItemIdAndLevelConfig> NamedItems() => itemIds.Select(id => new ItemIdAndLevelConfig { itemId = id });
 
-    public override bool FindTask() =>
-        Reveal(PickFromFirst(itemIds.Select(id => AreaManager.Instance.GetItemsWithItemId(id, OnlyMergeable))), HideTopView);
+    /// <summary>Looking for items that can merge, it shows how two of the first listed chain merge, where a drag merges them.</summary>
+    public override bool FindTask()
+    {
+        var groups = itemIds.Select(id => AreaManager.Instance.GetItemsWithItemId(id, OnlyMergeable)).ToList();
+        return (OnlyMergeable && groups.Find(cells => cells.Count > 0) is { } first && RevealMerge(first, HideTopView))
+            || Reveal(PickFromFirst(groups), HideTopView);
+    }
 }

@@ -14,6 +14,7 @@ public sealed partial class FactoryMineSlot
     /// <summary>Over the right end of the button, clear of the countdown.</summary>
     private static readonly Vector2 PointerSpot = new(92, 136);
 
+    /// <summary>The kind of what the find holds, shown on the find, the one place in the slot where it tells something.</summary>
     private readonly Image upgrade = Icon(76);
     private readonly Puppet builderImage = Figure(Picture.Get("characters/gnome"), 180);
     private readonly Image lockImage = Icon("icons/lock", 96);
@@ -40,13 +41,12 @@ public sealed partial class FactoryMineSlot
         Spacer(262, 300).On(slot.mineSlotType == MineSlotType.NormalSlot ? Theme.Well : Theme.HighlightedWell).Containing(
             premiumRing,
             raysImage.Pinned(Anchor.Center, y: 36),
-            claimImage.Pinned(Anchor.Center, y: 36),
+            claimImage.Pinned(Anchor.Center, y: 36).Containing(upgrade.Pinned(Anchor.BottomRight, -30, 26)),
             forSaleImage.Pinned(Anchor.Center, y: 30),
             builderImage.Pinned(Anchor.Center, y: 38),
             doneImage.Pinned(Anchor.Center, y: 30),
             timerIcon.Pinned(Anchor.Center, y: 58),
             itemBuildTimerText.Pinned(Anchor.Center, y: -28),
-            upgrade.Pinned(Anchor.TopLeft, 46, -42),
             lockImage.Pinned(Anchor.Center, y: 30),
             mineTextPerent = FootButton("Start Slot", Tone.Green, OnBuildClick),
             gemsTextPerent = FootButton("Finish Slot", Tone.Gold, OnGemsButtonClick),
