@@ -3,6 +3,7 @@ using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Tests.Events;
 
@@ -63,6 +64,45 @@ public sealed class TreasureTrainTests
         view = game.View<TreasureTrainView>();
         Assert.True(view.IsActive);
         Assert.Equal((false, true), (view.Slots[1].ShowsClaim, view.Slots[2].ShowsClaim));
+    }
+
+    [Fact]
+    public void A_claimed_card_keeps_its_place_so_that_a_second_click_there_opens_nothing_and_the_last_in_view_brings_the_next_first()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(12), Scheduled);
+        game.Settle();
+        var view = game.View<TreasureTrainView>();
+        QueuedViews.HideUntil(game, view);
+        game.Run(1);
+        Assert.Equal([0, 1, 2], view.ShownIds);
+        var places = view.Slots.Take(3).Select(card => game.PointOf(card.ClaimButton)).ToList();
+
+        // The free box's claim, clicked twice: the video box beside it must not come under the pointer.
+        game.ClickAt(places[0]);
+        game.Run(3);
+        game.ClickAt(places[0]);
+        game.Run(3);
+        Assert.False(game.IsOpen<PlaceholderVideoView>());
+        Assert.Equal(1, Train.GetCurrentBoxIndex());
+        Assert.Equal([0, 1, 2], view.ShownIds);
+        Assert.True(view.Slots[0].ShowsClaimed && view.Slots[1].ShowsClaim);
+        Assert.Equal(places[0], game.PointOf(view.Slots[0].ClaimButton));
+
+        game.ClickAt(places[1]);
+        game.WatchVideo();
+        game.Run(3);
+        game.ClickAt(places[2]);
+        game.Run(3);
+        Assert.Equal(3, Train.GetCurrentBoxIndex());
+
+        // With every card in view claimed, the boxes still to open come in, the next one first and away from the pointer.
+        Assert.Equal([3, 4, 5], view.ShownIds);
+        Assert.True(view.Slots[3].ShowsClaim && view.Slots[5].ShowsLock);
+        Assert.Equal(places[0].X, game.PointOf(view.Slots[3].ClaimButton).X);
+        game.ClickAt(places[2]);
+        game.Run(3);
+        Assert.False(game.IsOpen<PlaceholderVideoView>());
+        Assert.Equal(3, Train.GetCurrentBoxIndex());
     }
 
     [Fact]

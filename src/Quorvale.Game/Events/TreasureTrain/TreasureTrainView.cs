@@ -4,7 +4,9 @@ namespace Quorvale.Game.Events;
 
 /// <summary>
 /// The treasure train: three box cards at a time from the box to open, the time left to the passive event's end, and
-/// a bubble that fills with the items claimed. Claiming a box slides the next cards forward.
+/// a bubble that fills with the items claimed. A claimed card keeps its place, ticked, while the view is open, so that
+/// the next box's claim never comes under the pointer; once every box in view is claimed, the boxes still to open come
+/// forward.
 /// </summary>
 public sealed class TreasureTrainView : BaseView
 {
@@ -25,6 +27,7 @@ public sealed class TreasureTrainView : BaseView
     private DateTime endTime;
     private ObjectMoveAnimation itemFly = null!;
     private Picture? flyingSprite;
+    private int[] shownIds = [];
 
     public TreasureTrainView() => ManageQueue = true;
 
@@ -32,6 +35,9 @@ public sealed class TreasureTrainView : BaseView
     public Curve cardMoveCurve = Curve.Through((0, 0), (0.7f, 1.05f), (1, 1));
 
     public IReadOnlyList<TreasureTrainSlotView> Slots => slots;
+
+    /// <summary>The ids of the cards in view, place by place.</summary>
+    public IReadOnlyList<int> ShownIds => shownIds;
 
     public string TimerText => timerText.Text ?? "";
 
@@ -87,41 +93,46 @@ public sealed class TreasureTrainView : BaseView
     public void SetView()
     {
         // Only the three cards in view are there to see and to tap; the cards past them wait their turn.
-        var focus = GetFocusIndex();
-        var shown = ShownIds(focus);
+        shownIds = FirstShownIds(GetFocusIndex());
         foreach (var card in slots)
         {
             card.SetView();
-            card.Object.SetActive(shown.Contains(card.ID));
+            card.Object.SetActive(shownIds.Contains(card.ID));
         }
 
-        SetCurruntSlot(focus);
+        SetCurruntSlot();
         After(0.2f, () => arrowAnimation.SetActive(true));
     }
 
-    /// <summary>A claim slides the next cards forward, unless the last three are in view already; the new box then unlocks.</summary>
+    /// <summary>
+    /// The claimed card stays where it is and the next box unlocks in its own place. Only when the next box is not in view
+    /// do the cards in view leave, and the boxes still to open slide in, the next one at the first place: the claimed card
+    /// was at the last, so what comes under the pointer there is locked or empty.
+    /// </summary>
     public void UseSlot(int id)
     {
-        var count = slots.Count;
-        if (id + ShownCards >= count)
+        if (shownIds.Contains(id + 1) || CardAt(id + 1) is null)
         {
             slots.ForEach(card => card.PlayLockAnimation());
             return;
         }
 
+        var leaving = shownIds.Select(CardAt).ToList();
+        int[] coming = [.. slots.Select(card => card.ID).Where(other => other > id).Order().Take(ShownCards)];
+        shownIds = coming;
         arrowAnimation.SetActive(false);
-        RoutineRunner.instance.Wait(0.3f, () => CardAt(id)?.PlayCardOutAnimation());
+        RoutineRunner.instance.Wait(0.3f, () => leaving.ForEach(card => card?.PlayCardOutAnimation()));
         RoutineRunner.instance.Wait(0.6f, () =>
         {
-            MoveCard(id + 1, 0, null);
-            RoutineRunner.instance.Wait(0.15f, () =>
+            arrowAnimation.SetActive(true);
+            for (var place = 0; place < coming.Length; place++)
             {
-                CardAt(id + 3)?.RefreshCard();
-                CardAt(id + 3)?.PlayCardInAnimation();
-                arrowAnimation.SetActive(true);
-                MoveCard(id + 2, 1, null);
-                RoutineRunner.instance.Wait(0.15f, () => MoveCard(id + 3, 2, () => slots.ForEach(card => card.PlayLockAnimation())));
-            });
+                var card = CardAt(coming[place]);
+                card?.RefreshCard();
+                card?.PlayCardInAnimation();
+                var last = place == coming.Length - 1;
+                MoveCard(coming[place], place, last ? () => slots.ForEach(other => other.PlayLockAnimation()) : null);
+            }
         });
     }
 
@@ -187,10 +198,9 @@ public sealed class TreasureTrainView : BaseView
     protected override void OnHideStart()
     {
         base.OnHideStart();
-        var shown = ShownIds(GetFocusIndex());
-        for (var i = 0; i < ShownCards; i++)
+        for (var i = 0; i < shownIds.Length; i++)
         {
-            var card = CardAt(shown[i]);
+            var card = CardAt(shownIds[i]);
             RoutineRunner.instance.Wait(i * CardInterval, () => card?.PlayCardOutAnimation());
         }
 
@@ -224,12 +234,12 @@ public sealed class TreasureTrainView : BaseView
             })));
 
     // The three cards from the focus; among the last three, the last three, the last of them first.
-    private int[] ShownIds(int focus) =>
+    private int[] FirstShownIds(int focus) =>
         focus + ShownCards < slots.Count ? [focus, focus + 1, focus + 2] : [slots.Count - 1, slots.Count - 2, slots.Count - 3];
 
-    private void SetCurruntSlot(int focus)
+    private void SetCurruntSlot()
     {
-        var shown = ShownIds(focus);
+        var shown = shownIds;
         foreach (var id in shown)
         {
             CardAt(id)?.RefreshCard();
@@ -237,7 +247,7 @@ public sealed class TreasureTrainView : BaseView
 
         After(0, () =>
         {
-            for (var place = 0; place < ShownCards; place++)
+            for (var place = 0; place < shown.Length; place++)
             {
                 var card = CardAt(shown[place]);
                 var index = place;
