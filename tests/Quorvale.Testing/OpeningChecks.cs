@@ -105,6 +105,11 @@ public static class OpeningChecks
                 yield return $"{name} at {shape} (the control at {own}) lies under the HUD or the lesson's words at {string.Join(", ", under)}, or out of the window";
             }
 
+            if (CounterMissed(arrow, shape, target, own) is { } missed)
+            {
+                yield return $"{name} at {shape} (the control at {own}) {missed}";
+            }
+
             // Over a dialog the map lies dimmed behind it; beside the HUD's buttons and counters it is read.
             if (target.GetInParents<BaseView>() is { Layer: not ViewLayer.Hud })
             {
@@ -134,6 +139,40 @@ public static class OpeningChecks
                 yield return $"{name} stands over {string.Join(", ", over)}";
             }
         }
+    }
+
+    /// <summary>
+    /// How an arrow onto a counter misses it: the way it points, from its tip, meets the counter's "+", which opens a shop,
+    /// or passes beside the counter, or its picture stands over the "+". Nothing for a control without a "+".
+    /// </summary>
+    private static string? CounterMissed(PointerArrowConfig arrow, Box shape, SceneObject target, Box own)
+    {
+        var pluses = target.SelfAndDescendants().Where(part => part.Name == Kit.PlusSignName && part.IsActiveInHierarchy).Select(GameDriver.BoxOf).ToList();
+        if (pluses.Count == 0)
+        {
+            return null;
+        }
+
+        var along = Vector2.Normalize(arrow.Nudge);
+        var tip = shape.Center + (along * shape.Width / 2);
+        // Where along the counter's edge the arrow's line meets it.
+        var (meets, from, to) = MathF.Abs(along.X) > 0 ? (tip.Y, own.Y, own.Y + own.Height) : (tip.X, own.X, own.X + own.Width);
+        if (meets < from || meets > to)
+        {
+            return "points beside the counter";
+        }
+
+        foreach (var plus in pluses)
+        {
+            // From above or below the line meets the "+" across its breadth; from beside, the "+" at the end it comes from.
+            var meetsPlus = MathF.Abs(along.X) > 0 ? Vector2.Dot(plus.Center - own.Center, along) < 0 : meets >= plus.X && meets <= plus.X + plus.Width;
+            if (meetsPlus || plus.Overlaps(shape))
+            {
+                return $"points at the counter's \"+\" at {plus}";
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

@@ -34,10 +34,13 @@ public static partial class Kit
     public static PushButton ShopCounter(string name, SceneObject icon, Label amount, Action onClick) =>
         Clickable(name, Counter(icon, amount), onClick).Configure(button => button.Face.Containing(PlusSign(Tone.Green)));
 
+    /// <summary>The name of a counter's "+", which opens its shop.</summary>
+    public const string PlusSignName = "PlusSign";
+
     /// <summary>The "+" at the right end of a counter.</summary>
     public static SceneObject PlusSign(Tone tone) =>
         Layered(Outlined(size: TextSize.Large).Showing("+").At(Anchor.Center, y: 1)).Sized(46, 46).On(Theme.Round(tone))
-            .Pinned(Anchor.Right, x: -22);
+            .Pinned(Anchor.Right, x: -22).Named(PlusSignName);
 
     /// <summary>A hidden arrow beside one side of its parent, pointing at it. At rest its anchored position is zero.</summary>
     public static SceneObject HintArrow(Anchor side)

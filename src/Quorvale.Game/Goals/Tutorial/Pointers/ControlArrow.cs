@@ -26,7 +26,7 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
     /// crowding round a pop-up on the map, a smaller arrow nearer the control may. Smaller still, beside the window's edge,
     /// a panel's frame or the items round a pop-up, it is lost: there it stands clear of what it can, at the least of these.
     /// </summary>
-    private static readonly float[] Scales = [1, 0.75f, 0.55f];
+    private static readonly float[] Scales = [1, 0.75f, 0.65f, 0.55f];
 
     private readonly Dictionary<ArrowDirection, PointerArrowConfig> arrows = fixedArrow is null
         ? Enum.GetValues<ArrowDirection>().ToDictionary(direction => direction, direction => Make(new PointerArrowConfig(direction)))

@@ -162,10 +162,15 @@ public static class PointerAim
         SceneObject control, float unit, float distance, float size, float bob, float[] scales, ArrowDirection? current, ArrowDirection? only = null)
     {
         var box = HudClearance.ScreenBoxOf(control);
+        // A counter's "+" opens its shop: an arrow onto the counter points at its icon and number, and keeps off the "+".
+        var pluses = PlusSignsOf(control);
+        var aim = pluses.Aggregate(box, WithoutEnd);
         var middle = Screen.Size / 2;
         var (toMiddle, across) = (box.Center.Y > middle.Y ? ArrowDirection.Up : ArrowDirection.Down,
             box.Center.X < middle.X ? ArrowDirection.Left : ArrowDirection.Right);
-        ArrowDirection[] sides = only is { } fixedSide ? [fixedSide] : [toMiddle, across, Opposite(across), Opposite(toMiddle)];
+        // From beside a counter, on the side of its "+", an arrow would point at the "+" first.
+        ArrowDirection[] sides = only is { } fixedSide ? [fixedSide]
+            : [.. new[] { toMiddle, across, Opposite(across), Opposite(toMiddle) }.Where(side => !ComesFrom(side, pluses, box))];
 
         // Over a dialog the map and the HUD lie dimmed behind it; over the map or beside the HUD's buttons they are read, and
         // so are the bars of the items and of their pop-ups.
@@ -182,7 +187,7 @@ public static class PointerAim
         List<Box> read =
         [
             .. Beside(control, view?.Object ?? control.GetInParents<Canvas>()?.Object), .. isOverMap ? BarsOnMap(control) : [],
-            .. TailOf(control),
+            .. TailOf(control), .. pluses,
         ];
         // The items, the landmarks among them, and the signs of the map around the control, which the arrow keeps off.
         var around = (distance + size + bob) * unit;
@@ -201,11 +206,15 @@ public static class PointerAim
             foreach (var direction in kept is { } side ? sides.Where(other => other == side).Concat(sides.Where(other => other != side)) : sides)
             {
                 var along = Along(direction);
-                var edge = MathF.Abs(along.X) > 0 ? box.Height : box.Width;
-                var slack = MathF.Max(0, (edge - length) / 2);
+                // The slide is told from the middle of the control's edge, which the arrow is shown off.
+                var fromMiddle = Vector2.Dot(aim.Center - box.Center, new Vector2(along.Y, along.X));
+                var edge = MathF.Abs(along.X) > 0 ? aim.Height : aim.Width;
+                // Onto a counter the arrow's tip may come as near the ends of its icon and number as a quarter of the arrow,
+                // and the arrow's tail stand further out, where the map's items lie in the way.
+                var slack = MathF.Max(0, (edge - (pluses.Count > 0 ? length / 2 : length)) / 2);
                 foreach (var slide in slack > 0 ? EdgeSlides.Select(share => share * slack) : [0f])
                 {
-                    var tip = EdgeOf(box, direction) - (along * ((distance * unit * scale) - (length / 2))) + (new Vector2(along.Y, along.X) * slide);
+                    var tip = EdgeOf(aim, direction) - (along * ((distance * unit * scale) - (length / 2))) + (new Vector2(along.Y, along.X) * slide);
                     var square = ArrowBox(tip, along, length, reach);
                     // Its picture leaves the rim of its square empty.
                     var arrow = square.Inset(length * ArrowRim);
@@ -235,7 +244,7 @@ public static class PointerAim
                         OnFrame: frames.Count == 0 ? 0 : Covered(square, point => frames.Exists(frame => frame.IsBorderAt(point))));
                     if (cost.CompareTo(best.Cost) < 0)
                     {
-                        best = (direction, scale, slide, cost);
+                        best = (direction, scale, slide + fromMiddle, cost);
                         if (cost == default)
                         {
                             return Chosen();
@@ -343,6 +352,29 @@ public static class PointerAim
         control.GetInParents<BaseItemPopup>()?.Object.SelfAndDescendants()
             .Where(part => part.Name == Kit.BubbleTailName && part.IsActiveInHierarchy).SelectMany(part => part.GetInChildren<Shape>())
             .Select(tail => HudClearance.ScreenBoxOf(tail.Object, tail.Bounds)) ?? [];
+
+    /// <summary>Where a counter's "+" shows in the window, within the control.</summary>
+    private static List<Box> PlusSignsOf(SceneObject control) =>
+    [
+        .. control.SelfAndDescendants().Where(part => part.Name == Kit.PlusSignName && part.IsActiveInHierarchy)
+            .Select(plus => HudClearance.ScreenBoxOf(plus)).Where(box => box is { Width: >= 1, Height: >= 1 }),
+    ];
+
+    /// <summary>Whether an arrow from beside a control comes from the end where one of some parts of it stands.</summary>
+    private static bool ComesFrom(ArrowDirection side, List<Box> parts, Box control) =>
+        MathF.Abs(Along(side).X) > 0 && parts.Exists(part => Vector2.Dot(part.Center - control.Center, Along(side)) < 0);
+
+    /// <summary>A control's box without the end of it where a part stands, as a counter's "+".</summary>
+    private static Box WithoutEnd(Box box, Box part)
+    {
+        if (part.Center.X >= box.Center.X)
+        {
+            return new Box(box.X, box.Y, MathF.Max(0, part.X - box.X), box.Height);
+        }
+
+        var from = MathF.Min(box.X + box.Width, part.X + part.Width);
+        return new Box(from, box.Y, box.X + box.Width - from, box.Height);
+    }
 
     private static Vector2 EdgeOf(Box box, ArrowDirection direction) => direction switch
     {
