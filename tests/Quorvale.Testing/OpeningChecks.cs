@@ -24,8 +24,8 @@ public static class OpeningChecks
 
     /// <summary>
     /// What is wrong with an arrow on an item: its tip points at nothing of the item, it stands over another item, which the
-    /// player would take for the one meant, or over the bubble, timer or bar of another, or it lies under the HUD or out of the window; or the bubble of what the item made
-    /// lies under the top bar.
+    /// player would take for the one meant, or over the bubble, timer or bar of another, or it lies under the HUD or out of
+    /// the window; or the bubble of what the item made lies under the top bar.
     /// </summary>
     private static IEnumerable<string> ArrowsOnItemsAmiss()
     {
