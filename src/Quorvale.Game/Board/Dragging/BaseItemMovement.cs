@@ -352,9 +352,12 @@ public class BaseItemMovement : Component
     private static BaseCell? DropCellAt(Vector3 position, BaseItem held, BaseCell? under) =>
         ItemSeenAt(position, item => item != held) is { } seen && Resolver.Takes(held, seen) ? seen.MyCell : under;
 
-    /// <summary>The item under the fog, in an open area, whose picture the player presses: it may not move, and a drag says so.</summary>
+    /// <summary>
+    /// The item under the fog, in an open area, whose picture the player presses: it may not move, and a drag says so. A cell
+    /// that a piece keeps shut, as on an event's map, points at that piece at the press instead.
+    /// </summary>
     private static BaseItem? FoggedItemPressed(Vector3 position, BaseCell? cell) =>
-        cell is { IsBlock: true, HasItem: true, TmpLock: false, myArea.IsAreaUnlock: true }
+        cell is Cell { IsBlock: true, HasItem: true, TmpLock: false, myArea.IsAreaUnlock: true }
             && Renderer.FrontmostAt(ScreenPointOf(position), cell.Item.Pictures) is not null
             ? cell.Item
             : null;
