@@ -149,7 +149,8 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
         List<Box> read =
         [
-            .. MapMark.All().Select(mark => mark.Whole),
+            // The bubbles are marks too: the others count by their pictures below, and this one's stands where it is leaving.
+            .. MapMark.All().Where(mark => !bubbles.Exists(other => other.Object == mark.Owner)).Select(mark => mark.Whole),
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ReadBox),
             .. MapCover.All(),
             .. shown.Select(other => PointerAim.PicturesBoxOf(PointerAim.Target.Of(other))),
