@@ -1,7 +1,10 @@
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
+using Quorvale.Game.Board;
 using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.Framework;
 
@@ -186,6 +189,37 @@ public sealed class FreePlayCameraTests
         Assert.True(
             !under.Contains(sign) || under.Count < aimedUnder.Count,
             $"{OpeningChecks.SignName(sign)} at {sign.ScreenBox} lies under the HUD with {under.Count - 1} more, aimed under {drawn}: {game.Screenshot($"framed-drawn-{width}")}");
+    }
+
+    /// <summary>
+    /// A present on the map, as the mailbox's gift in its bubble, is among the marks that a framed place keeps clear of the HUD,
+    /// where its pictures will show once it has grown in: from the moment it starts to grow and once it floats at rest.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 0.3)]
+    [InlineData(1280, 720, 2)]
+    [InlineData(960, 720, 0.3)]
+    [InlineData(960, 720, 2)]
+    public void A_present_bubble_counts_as_a_mark(int width, int height, double seconds)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { WindowSize = new(width, height) });
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        RewardBubbleHelper.Instance.AddNewBubble([new RewardConfig { itemID = ItemIDConstant.FreeChest, level = 1 }]);
+        var bubble = RewardBubbleHelper.Instance.Bubbles[^1];
+        // It comes out after a moment, and then grows in.
+        game.RunUntil(() => bubble.Object.IsActiveInHierarchy && bubble.Object.LocalScale.X > 0.1f, limitSeconds: 3);
+        game.Run(seconds);
+        var marks = MapMark.All().Where(mark => mark.Owner == bubble.Object).ToList();
+        game.Run(2);
+        var rests = PointerAim.PicturesBoxOf(PointerAim.Target.Of(bubble));
+
+        // The bubble drifts up and down a little as it floats.
+        var mark = Assert.Single(marks);
+        Assert.True(
+            Vector2.Distance(mark.Box.Center, rests.Center) < rests.Height * 0.1f && Vector2.Distance(mark.Box.Size, rests.Size) < 2,
+            $"The bubble's mark at {mark.Box}, the bubble at rest at {rests}");
     }
 
     /// <summary>The signs that lie partly under the top bar or under a button, badge or timer beside the map.</summary>

@@ -521,8 +521,10 @@ public sealed class OpeningTutorialTests
         PlayTo(game, TutorialPosition.Of(MarketTutorial, PopTheBubble));
         game.Run(2);
 
-        var bubble = PointerAim.PicturesBoxOf(PointerAim.Target.Of(SceneLoader.FindAll<RewardBubble>().Single()));
-        var hidden = MapMark.All().Where(mark => mark.Whole.Overlaps(bubble)).Select(mark => $"the mark of {mark.Owner.GetInParents<BaseItem>()?.MyItemID}")
+        var popped = SceneLoader.FindAll<RewardBubble>().Single();
+        var bubble = PointerAim.PicturesBoxOf(PointerAim.Target.Of(popped));
+        // The bubble is a mark of its own, which the camera keeps clear as it keeps the others.
+        var hidden = MapMark.All().Where(mark => mark.Owner != popped.Object && mark.Whole.Overlaps(bubble)).Select(mark => $"the mark of {mark.Owner.GetInParents<BaseItem>()?.MyItemID}")
             .Concat(SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && sign.ReadBox.Overlaps(bubble)).Select(OpeningChecks.SignName))
             .ToList();
         Assert.True(hidden.Count == 0, $"The bubble at {bubble} hides {string.Join(", ", hidden)}: {game.Screenshot($"market-bubble-{width}")}");

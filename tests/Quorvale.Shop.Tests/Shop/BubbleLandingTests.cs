@@ -91,7 +91,8 @@ public sealed class BubbleLandingTests : AfterOpeningTest
     private static IEnumerable<string> Hidden(Box sphere)
     {
         var body = Box.Around(sphere.Center, sphere.Size * 0.8f);
-        var marks = MapMark.All().Where(mark => mark.Whole.Overlaps(body)).Select(mark => $"the mark of {mark.Owner}");
+        // The bubbles are marks too; how they keep clear of each other is told apart.
+        var marks = MapMark.All().Where(mark => mark.Owner.GetInParents<BaseRewardBubble>() is null && mark.Whole.Overlaps(body)).Select(mark => $"the mark of {mark.Owner}");
         var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy)
             .Select(item => (item, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))))
             .Where(entry => Shared(entry.box, body) > Allowance * body.Width * body.Height)

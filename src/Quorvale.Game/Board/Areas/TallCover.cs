@@ -66,11 +66,13 @@ public static class TallCover
     /// sign of the map or another bubble.
     /// </summary>
     /// <param name="others">The spheres of the other bubbles, as they will stand.</param>
-    public static Func<Box, float?> HiddenUnderBubble(IEnumerable<Box> others)
+    /// <param name="bubbles">The objects of the map's bubbles, whose own marks are counted by their spheres.</param>
+    public static Func<Box, float?> HiddenUnderBubble(IEnumerable<Box> others, IReadOnlyCollection<SceneObject> bubbles)
     {
         List<Box> read =
         [
-            .. MapMark.All().Select(mark => mark.Whole),
+            // The bubbles carry marks too: the others count by their spheres, and this one's stands where it is leaving.
+            .. MapMark.All().Where(mark => !bubbles.Contains(mark.Owner)).Select(mark => mark.Whole),
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ReadBox),
             .. MapCover.All(),
             .. others,

@@ -5,12 +5,16 @@ namespace Quorvale.Game.Framework;
 
 /// <summary>
 /// Marks what an item shows over itself for the player to read or tap, as the bubble of what it has made, its timer or its
-/// bar. A camera that frames a place keeps such marks out from under the HUD and the window's edge as it keeps the map's
-/// signs, after them: a bubble under a counter can be neither read nor tapped.
+/// bar, or a present that floats over the map in its bubble. A camera that frames a place keeps such marks out from under the
+/// HUD and the window's edge as it keeps the map's signs, after them: a bubble under a counter can be neither read nor tapped.
 /// </summary>
 /// <param name="isShown">Whether the mark shows or is growing in, and not on its way out.</param>
 /// <param name="restingScale">The scale at which it comes to rest once it has grown in.</param>
-public sealed class MapMark(Func<bool> isShown, Func<float> restingScale) : Component
+/// <param name="painted">
+/// Where the mark's pictures show in the window at its present scale, for a mark drawn on the map rather than on an
+/// interface's canvas; otherwise where what it paints shows.
+/// </param>
+public sealed class MapMark(Func<bool> isShown, Func<float> restingScale, Func<Box>? painted = null) : Component
 {
     /// <summary>A mark of a smaller scale has only begun to grow, and where it will stand cannot be told yet.</summary>
     private const float SmallestScale = 0.05f;
@@ -29,7 +33,7 @@ public sealed class MapMark(Func<bool> isShown, Func<float> restingScale) : Comp
                 return null;
             }
 
-            var (box, at, by) = (HudClearance.PaintedScreenBoxOf(Object), camera.WorldToScreen(Object.ToWorld(Vector3.Zero)), restingScale() / scale);
+            var (box, at, by) = (painted?.Invoke() ?? HudClearance.PaintedScreenBoxOf(Object), camera.WorldToScreen(Object.ToWorld(Vector3.Zero)), restingScale() / scale);
             return new Box(at + ((new Vector2(box.X, box.Y) - at) * by), box.Size * by);
         }
     }

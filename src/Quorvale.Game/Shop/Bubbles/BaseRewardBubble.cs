@@ -1,5 +1,6 @@
 using Quorvale.Engine.Physics;
 using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Shop;
@@ -168,7 +169,9 @@ public abstract class BaseRewardBubble : Component, IFloater
         Object.Containing(floating).With(
             new SortingGroup { Layer = SortLayer.PickItem },
             new BoxCollider(Layers.Bubble) { Size = new Vector3(0.95f) },
-            new Animator(drift) { DefaultState = drift.Name });
+            new Animator(drift) { DefaultState = drift.Name },
+            // The player taps it as an item's bubble, so a framed place keeps it off the HUD as it keeps those.
+            new MapMark(() => true, () => 1, () => PointerAim.PicturesBoxOf(PointerAim.Target.Of(this))));
     }
 
     protected override void OnEnable()

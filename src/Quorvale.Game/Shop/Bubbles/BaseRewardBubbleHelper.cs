@@ -144,7 +144,7 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
         // The sphere keeps its place around the bubble's middle wherever the bubble goes.
         var (sphere, at) = (bubble.RestingSphere, camera.WorldToScreen(bubble.Position));
-        var hides = TallCover.HiddenUnderBubble(shown.Select(other => other.RestingSphere));
+        var hides = TallCover.HiddenUnderBubble(shown.Select(other => other.RestingSphere), [.. bubbles.Select(other => other.Object)]);
         var scored = free.Select(spot => spot with { Hidden = hides(Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size)) }).ToList();
         if (TallCover.NearestSeen(scored, [], spot => spot.Distance, spot => TallCover.IsWhole(spot.Hidden), reach: Rings * Spacing) is { } seen
             && TallCover.IsWhole(seen.Hidden))
