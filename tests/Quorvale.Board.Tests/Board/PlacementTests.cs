@@ -1,7 +1,9 @@
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 using static Quorvale.Game.Board.ItemIDConstant;
 
@@ -71,16 +73,20 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
     /// <summary>
     /// What hides a cell beside a source, each case with the nearest free cell hidden and the next one, a little further,
     /// seen whole: Fennel at (0, 0), whose picture rises over (0, 1) behind him; the mine at (6, 0), which covers (5, 1); an
-    /// order that Fennel shows in a bubble over his head, over (-1, 2), beside a field at (-1, 3) that is harvested; and a
-    /// grown oak at (3, 0), whose crown is drawn over (3, 1) behind it as it is chopped.
+    /// order that Fennel shows in a bubble over his head, over (-1, 2), beside a field at (-1, 3) that is harvested, which
+    /// hides a grown crystal's top; a grown oak at (3, 0), whose crown is drawn over (3, 1) behind it as it is chopped, and
+    /// whose bar lies over the end of logs spilled onto (3, -1) in front of it, though it leaves a smaller item's spot there
+    /// clear; and a present bubble that floats over (0, 0).
     /// </summary>
     [Theory]
-    [InlineData("hero", 0, 0, 0, 0, 0, 1, 1, 1)]
-    [InlineData("mine", 6, 0, 6, 0, 5, 1, 8, 0)]
-    [InlineData("order", 0, 0, -1, 3, -1, 2, 1, 3)]
-    [InlineData("tree", 3, 0, 3, 0, 3, 1, 5, 0)]
-    public void What_lands_by_a_picture_or_a_bubble_goes_where_it_is_seen_whole(
-        string cover, int x, int z, int sourceX, int sourceZ, int hiddenX, int hiddenZ, int seenX, int seenZ)
+    [InlineData("hero", 0, 0, 0, 0, 0, 1, 1, 1, Crystal, 0)]
+    [InlineData("mine", 6, 0, 6, 0, 5, 1, 8, 0, Crystal, 0)]
+    [InlineData("order", 0, 0, -1, 3, -1, 2, 1, 3, Crystal, 1)]
+    [InlineData("oak", 3, 0, 3, 0, 3, 1, 5, 0, Crystal, 0)]
+    [InlineData("oak", 3, 0, 3, 0, 3, -1, 5, 0, HangingGarden, 1)]
+    [InlineData("present", 0, 0, 1, 0, 0, 0, 3, 0, Crystal, 0)]
+    public void What_lands_by_a_picture_or_a_bubble_goes_where_all_of_its_own_picture_is_seen(
+        string cover, int x, int z, int sourceX, int sourceZ, int hiddenX, int hiddenZ, int seenX, int seenZ, int itemId, int level)
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.OpenAllAreas();
@@ -92,8 +98,15 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
                 var hero = (Producers.Character)game.Place(Character, 0, (x, z));
                 game.RunUntil(() => hero.Recipe is not null);
                 break;
-            case "tree":
+            case "oak":
                 game.Place(Oak, 1, (x, z));
+                break;
+            case "present":
+                var bubble = RewardBubbleHelper.Instance.GetEmptyBubble();
+                bubble.InitWithReward([new RewardConfig { itemID = Coin, level = 0 }]);
+                bubble.SetActive(true);
+                game.Run(1);
+                bubble.SyncPosition(game.CellAt((x, z)).Position);
                 break;
         }
 
@@ -101,13 +114,13 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
         game.LeaveFree((hiddenX, hiddenZ), (seenX, seenZ));
         game.LookAt((x, z));
         game.Run(0.5);
-        Assert.False(TallCover.SeenWhole()(game.CellAt((hiddenX, hiddenZ))), $"The fixture hides ({hiddenX}, {hiddenZ}) under the {cover}.");
+        Assert.False(TallCover.SeenWhole(itemId, level)(game.CellAt((hiddenX, hiddenZ))), $"The fixture hides ({hiddenX}, {hiddenZ}) under the {cover}.");
 
-        Assert.True(game.Board.AddItemNearbyCell(source, Crystal, 0));
+        Assert.True(game.Board.AddItemNearbyCell(source, itemId, level));
         game.Run(1);
 
-        Assert.True(game.ItemAt(seenX, seenZ) == (Crystal, 0) && game.ItemAt(hiddenX, hiddenZ) is null,
-            $"The crystal should land on ({seenX}, {seenZ}), not under the {cover}: {game.Screenshot($"spilled-by-{cover}")}");
+        Assert.True(game.ItemAt(seenX, seenZ) == (itemId, level) && game.ItemAt(hiddenX, hiddenZ) is null,
+            $"The item should land on ({seenX}, {seenZ}), not under the {cover}: {game.Screenshot($"spilled-by-{cover}-{itemId}-{level}")}");
     }
 
     /// <summary>
@@ -128,7 +141,7 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
         slots.GetMineSlot(0)!.OnBuildTimerOver(saveData: true);
         slots.GetMineSlot(1)!.OnBuildTimerOver(saveData: true);
         game.Run(0.5);
-        Assert.False(TallCover.SeenWhole()(game.CellAt((5, 1))), "The fixture hides (5, 1) behind the mine.");
+        Assert.False(TallCover.SeenWhole(HangingGardenChest, 0)(game.CellAt((5, 1))), "The fixture hides (5, 1) behind the mine.");
 
         mine.OnItemClicked();
         game.Run(1);
@@ -151,7 +164,7 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
         var source = game.Place(Crystal, 1, (1, 0)).MyCell;
         game.LeaveFree((0, 0), (-1, 1), (4, 0));
         game.LookAt((1, 0));
-        var seen = TallCover.SeenWhole();
+        var seen = TallCover.SeenWhole(Crystal, 0);
         Assert.True(seen(game.CellAt((-1, 1))) && seen(game.CellAt((4, 0))), "The fixture shows (-1, 1) and (4, 0) whole.");
 
         Assert.True(game.Board.AddItemNearbyCell(source, Crystal, 3) && game.Board.AddItemNearbyCell(source, Crystal, 0));

@@ -61,16 +61,16 @@ public sealed class OpeningTutorialTests
     /// takes a twig from the pile onto that cell, making none, and the hand's move merges the three.
     /// </summary>
     [Theory]
-    [InlineData(3012354)]
-    [InlineData(14012387)]
-    public void A_chop_that_spills_logs_past_its_three_twigs_still_gives_the_twig_lesson_its_three(int seed)
+    [InlineData(3012354, 1)]
+    [InlineData(14012387, 2)]
+    public void A_chop_that_spills_logs_past_its_three_twigs_still_gives_the_twig_lesson_its_three(int seed, int logs)
     {
         using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { Seed = seed });
         PlayTo(game, TwigLesson - 1);
-        var twigs = AllTwigs(game);
+        var (twigs, logsBefore) = (AllTwigs(game), AllTwigs(game, level: 1));
         var player = PlayTo(game, TwigLesson);
         game.Run(1);
-        Assert.True(game.ItemAt(-1, 1) is (Twigs, 1), "The chop spilled no logs beside the oak: the seed no longer draws logs alone.");
+        Assert.True(AllTwigs(game, level: 1) == logsBefore + logs, $"The chop did not spill {logs} logs: the seed no longer draws logs alone.");
         FollowTheTwigLesson(game, player, twigsOnTheBoard: twigs + 4); // the chop's three and the step's own
     }
 
@@ -120,12 +120,12 @@ public sealed class OpeningTutorialTests
             using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
             PlayTo(game, TwigLesson);
             game.Run(1);
-            var logsBefore = game.CountItems(Twigs, 1);
+            var logsBefore = AllTwigs(game, level: 1);
             game.DragPointer(game.PointOf(game.CellAt(from).Item!), game.PointOf(game.CellAt(to).Item!));
             game.Run(0.5);
 
             var logs = game.Board.Areas.SelectMany(area => area.Cells).Where(cell => cell.Item is { MyItemID: Twigs, Level: 1 } && lesson.Contains(cell.Point)).ToList();
-            if (game.CountItems(Twigs, 1) != logsBefore + 1 || logs is not [var landed])
+            if (AllTwigs(game, level: 1) != logsBefore + 1 || logs is not [var landed])
             {
                 faults.Add($"{from} onto {to} made no logs on the lesson's cells: {game.Screenshot($"twigs-{width}-{from}-{to}")}");
                 continue;
@@ -156,7 +156,7 @@ public sealed class OpeningTutorialTests
         var player = PlayTo(game, TwigLesson);
         game.Run(1);
         var (upper, lower) = (game.CellAt(TwigGroup[1]).Item!, game.CellAt(TwigGroup[0]).Item!);
-        var logsBefore = game.CountItems(Twigs, 1);
+        var logsBefore = AllTwigs(game, level: 1);
 
         // The box is y up. The point is clear of both twigs' pictures, and the cell under it is the hand's.
         var box = PointerAim.PicturesBoxOf(PointerAim.Target.Of(upper));
@@ -175,7 +175,7 @@ public sealed class OpeningTutorialTests
         game.Run(0.5);
 
         Assert.False(strip, $"The drag showed the chain: {game.Screenshot("twig-top-drag")}");
-        Assert.Equal(logsBefore + 1, game.CountItems(Twigs, 1));
+        Assert.Equal(logsBefore + 1, AllTwigs(game, level: 1));
         game.RunUntil(() => TutorialFollower.Position > TwigLesson, limitSeconds: 3);
     }
 
@@ -589,8 +589,8 @@ public sealed class OpeningTutorialTests
     }
 
     // Locked cells count too: the step keeps the twigs behind the oak shut.
-    private static int AllTwigs(GameDriver game) =>
-        game.Board.Areas.SelectMany(area => area.Cells).Count(cell => cell.Item is { MyItemID: Twigs, Level: 0 });
+    private static int AllTwigs(GameDriver game, int level = 0) =>
+        game.Board.Areas.SelectMany(area => area.Cells).Count(cell => cell.Item is { MyItemID: Twigs } item && item.Level == level);
 
     /// <summary>Whether the lesson's words bounce, as the lesson says again what it asks, after what the player does.</summary>
     private static bool WordsBounce(GameDriver game, Action act)
@@ -655,4 +655,5 @@ public sealed class OpeningTutorialTests
 
         return player;
     }
+
 }

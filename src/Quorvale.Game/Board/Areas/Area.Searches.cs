@@ -17,7 +17,7 @@ public sealed partial class Area
     /// </summary>
     public BaseCell? FindEmptyCell(BaseCell cell, int itemId, int level, IEnumerable<GridPoint>? first = null)
     {
-        var seen = TallCover.SeenWhole();
+        var seen = TallCover.SeenWhole(itemId, level);
         return (first ?? []).Select(step => AreaManager.Instance.CellAt(cell.Point + step)).FirstOrDefault(near => near is { IsFree: true } && seen(near))
             ?? FindEmptyCell(cell.Position, itemId, level, cell.myArea, seen);
     }
@@ -29,16 +29,16 @@ public sealed partial class Area
     /// picture or a bubble hides (<see cref="TallCover"/>), if that is at most a little further; beside an equal item only a
     /// cell where it is seen whole will do, as a second find of a mine would otherwise go behind the mine beside the first.
     /// </summary>
-    public BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area) => FindEmptyCell(point, itemId, level, area, TallCover.SeenWhole());
+    public BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area) => FindEmptyCell(point, itemId, level, area, TallCover.SeenWhole(itemId, level));
 
-    /// <summary>The free cell nearest the point where an item is seen whole, in this area, the areas beside it, or the rings around the given one.</summary>
-    public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, Area area) => Landing(point, area, TallCover.SeenWhole());
+    /// <summary>The free cell nearest the point where an item of a kind is seen whole, in this area, the areas beside it, or the rings around the given one.</summary>
+    public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, int itemId, int level, Area area) => Landing(point, area, TallCover.SeenWhole(itemId, level));
 
     /// <summary>A free cell beside an equal item, where the item is seen whole if any such cell is left.</summary>
     public BaseCell? FindNearEmptyCellWithSameItem(int itemId, int level)
     {
         var beside = FreeBesideEqual(itemId, level).ToList();
-        return beside.FirstOrDefault(TallCover.SeenWhole()) ?? beside.FirstOrDefault();
+        return beside.FirstOrDefault(TallCover.SeenWhole(itemId, level)) ?? beside.FirstOrDefault();
     }
 
     /// <summary>Where an item goes that is pushed off a cell.</summary>

@@ -29,7 +29,7 @@ public sealed partial class AreaManager
     /// <summary>Prefers one area, and falls back to the whole board.</summary>
     public bool AddItemInPerticulerArea(INode source, int itemId, int level, bool isReady, int areaId)
     {
-        var cell = GetArea(areaId) is { } area ? area.FindEmptyCellInPerticlerArea(source.Object.Position, area) : null;
+        var cell = GetArea(areaId) is { } area ? area.FindEmptyCellInPerticlerArea(source.Object.Position, itemId, level, area) : null;
         cell?.AddItem(itemId, level, isReady: isReady);
         return cell is not null || AddItemNearSameItem(source, itemId, level, isReady);
     }

@@ -1,6 +1,7 @@
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
+using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Board;
 
@@ -13,13 +14,16 @@ namespace Quorvale.Game.Board;
 /// </summary>
 public static class TallCover
 {
-    /// <summary>Where a new item shows on its cell, in world units from the cell's middle on screen, y up: a small item's picture.</summary>
+    /// <summary>
+    /// A small item's picture on its cell, in world units from the cell's middle on screen, y up. A landing item's own picture
+    /// counts no further to either side nor lower down than this, and this stands in for a picture that cannot be measured.
+    /// </summary>
     private static readonly Box Spot = new(-0.45f, -0.15f, 0.9f, 0.9f);
 
     /// <summary>The points across and up a spot at which it is looked whether a picture over it shows there.</summary>
     private const int Samples = 6;
 
-    /// <summary>The share of a spot that may show a picture over it, as where its rim touches a figure's edge.</summary>
+    /// <summary>The share of a small item's spot that may show a picture over it, as where its rim touches a figure's edge.</summary>
     private const float Allowance = 0.1f;
 
     /// <summary>The share of a present bubble's width that its round body fills along each side of its square.</summary>
@@ -31,31 +35,36 @@ public static class TallCover
     /// </summary>
     private const int Reach = 3;
 
-    /// <summary>Whether an item set down on a cell would be seen whole, for the board as it stands now.</summary>
-    public static Func<BaseCell, bool> SeenWhole()
+    /// <summary>Whether an item of a kind set down on a cell would be seen whole, all of its picture, for the board as it stands now.</summary>
+    public static Func<BaseCell, bool> SeenWhole(int itemId, int level)
     {
         if (Camera.Main is not { } camera)
         {
             return _ => true;
         }
 
+        var (board, picture, bubbles) = (AreaManager.Instance, SpotOf(itemId, level), PresentBubbles());
+
+        // The share of a small picture, and no more of a large one than of a small item's spot: a crown over the middle of a
+        // tall picture hides no less of it for its top showing above.
+        var allowed = Allowance * Math.Min(1, Spot.Width * Spot.Height / (picture.Width * picture.Height));
+
         // Only the items around a cell can draw over it; each is measured once, when a cell near it is first looked at.
-        var board = AreaManager.Instance;
         Dictionary<BaseItem, Figure> figures = [];
         return cell =>
         {
             var (at, unit) = (camera.WorldToScreen(cell.Position), PointerAim.Unit(camera, cell.Position));
-            var spot = new Box(at.X + (Spot.X * unit), at.Y + (Spot.Y * unit), Spot.Width * unit, Spot.Height * unit);
+            var spot = new Box(at.X + (picture.X * unit), at.Y + (picture.Y * unit), picture.Width * unit, picture.Height * unit);
             var depth = RuntimeSortHandler.DepthOf(cell.Position);
             var near = Around(cell.Point).Select(point => board.CellAt(point)?.Item).OfType<BaseItem>().Distinct()
                 .Where(item => item.Object.IsActiveInHierarchy && item.MyCell.Item == item)
                 .Select(item => figures.TryGetValue(item, out var known) ? known : figures[item] = Figure.Of(item)).ToList();
 
-            // An item in front of a figure is drawn over it, and shows whole; a mark is drawn over every item.
+            // An item in front of a figure is drawn over it, and shows whole; a mark or a bubble is drawn over every item.
             var over = near.FindAll(figure => figure.Depth > depth && figure.Box.Overlaps(spot));
-            var marks = near.SelectMany(figure => figure.Marks).Where(spot.Overlaps).ToList();
-            return (over.Count == 0 && marks.Count == 0) || IsWhole(HiddenShare(spot, point =>
-                marks.Exists(mark => mark.Contains(point)) || over.Exists(figure => figure.Shows(point))));
+            var marks = near.SelectMany(figure => figure.Marks).Concat(bubbles).Where(spot.Overlaps).ToList();
+            return (over.Count == 0 && marks.Count == 0) || HiddenShare(spot, point =>
+                marks.Exists(mark => mark.Contains(point)) || over.Exists(figure => figure.Shows(point))) <= allowed;
         };
     }
 
@@ -113,6 +122,31 @@ public static class TallCover
         Enumerable.Range(0, Samples * Samples).Count(index => isHidden(new Vector2(
             spot.X + (spot.Width * ((index % Samples) + 0.5f) / Samples), spot.Y + (spot.Height * ((index / Samples) + 0.5f) / Samples))))
         / (float)(Samples * Samples);
+
+    /// <summary>
+    /// Where an item of a kind shows on its cell once it has landed, in world units from the cell's middle on screen, y up:
+    /// the painted part of its own picture within its cell's column, which for a log or a grown crystal reaches well above
+    /// a small item's.
+    /// </summary>
+    private static Box SpotOf(int itemId, int level)
+    {
+        if (ItemCatalogManager.Instance.GetItemContainer(itemId)?.GetItemConfig(level) is not { render: { } picture, definition: { } definition }
+            || definition.AnimationType == AnimationType.SkeletalAnimation || picture.Size is not { X: > 0, Y: > 0 } pixels)
+        {
+            return Spot;
+        }
+
+        // The picture's box hangs from its foot, y down, as it is drawn. Where a large picture spreads out over the cells
+        // beside its own, and where its base and shadow lie under the foot, the items in front are drawn over it on any board.
+        var (size, painted, foot) = (pixels / ArtPixelsPerUnit, picture.Painted, definition.Foot);
+        var (left, top) = (Math.Max((painted.X - foot.X) * size.X, Spot.X), (foot.Y - painted.Y) * size.Y);
+        var (right, bottom) = (Math.Min((painted.X + painted.Width - foot.X) * size.X, Spot.X + Spot.Width), Math.Max((foot.Y - painted.Y - painted.Height) * size.Y, Spot.Y));
+        return right > left && top > bottom ? new Box(left, bottom, right - left, top - bottom) : Spot;
+    }
+
+    /// <summary>The present bubbles that float over the map, as they will stand once grown in.</summary>
+    private static List<Box> PresentBubbles() =>
+        [.. SceneLoader.FindAll<BaseRewardBubble>().Where(bubble => bubble.Object.IsActiveInHierarchy).Select(bubble => bubble.RestingSphere)];
 
     /// <summary>
     /// An item's pictures where it stands on its cell, y up, and the marks that it shows over itself. One still flying in from
