@@ -88,20 +88,22 @@ public sealed class CameraTests : AfterOpeningTest
 
     /// <summary>
     /// A framed place follows what comes over its signs while the HUD and the lesson's words fill in, and then holds still:
-    /// a player who has read the step aims at where things stand, and a click there must not fall on grass.
+    /// a player who has read the step aims at where things stand, and a click there must not fall on grass. A lesson's frame
+    /// holds from the moment it comes to rest: what shows over the map after it, as a new item's pop-up, leaves it there.
     /// </summary>
     [Theory]
-    [InlineData(0.2, true)]
-    [InlineData(3, false)]
-    [InlineData(20, false)]
-    public void A_framed_place_settles_while_it_fills_in_and_then_holds_still(double coverAfter, bool moves)
+    [InlineData(0.2, false, true)]
+    [InlineData(3, false, false)]
+    [InlineData(20, false, false)]
+    [InlineData(0.2, true, false)]
+    public void A_framed_place_settles_while_it_fills_in_and_then_holds_still(double coverAfter, bool isLesson, bool moves)
     {
         game.CloseViews();
         game.Settle();
         var sign = SceneLoader.FindAll<MapSign>().First(sign => sign.Object.IsActiveInHierarchy
             && CameraMovement.IsInClearZone(sign.ScreenBox.Center) && Rig.GetHitPoint(sign.ScreenBox.Center, out _));
         Rig.GetHitPoint(sign.ScreenBox.Center, out var place);
-        Rig.Frame(place, Rig.Camera.Size);
+        Rig.Frame(place, Rig.Camera.Size, isLesson: isLesson);
         game.RunUntil(() => !Rig.IsMoving, limitSeconds: 3);
         var rest = Rig.Position;
 
