@@ -34,7 +34,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     private const int LayoutFrames = 20;
 
     /// <summary>For how many frames what a lesson's step shows must stay the same before its place is chosen.</summary>
-    private const int LaidOutFrames = 20;
+    private const int LaidOutFrames = 3;
 
     /// <summary>How far the camera's size may stand from the one it settled for, as a zoom's last frame leaves it.</summary>
     private const float SizeSlack = 0.01f;
