@@ -24,8 +24,8 @@ public static class OpeningChecks
 
     /// <summary>
     /// What is wrong with an arrow on an item: its tip points at nothing of the item, it stands over another item, which the
-    /// player would take for the one meant, or it lies under the HUD or out of the window; or the bubble of what the item made
-    /// lies under the top bar.
+    /// player would take for the one meant, or over the bubble, timer or bar of another, or it lies under the HUD or out of
+    /// the window; or the bubble of what the item made lies under the top bar.
     /// </summary>
     private static IEnumerable<string> ArrowsOnItemsAmiss()
     {
@@ -58,7 +58,8 @@ public static class OpeningChecks
 
             var shape = LessonChecks.ArrowOutline(box);
             // Anything the arrow's head so much as touches as it bobs reads as pointed at too.
-            var under = LessonChecks.MapUnder(LessonChecks.ArrowShape(arrow, TutorialPointer.BobReach), item => item != target, sign => !sign.Object.IsWithin(target.Object));
+            var points = LessonChecks.ArrowShape(arrow, TutorialPointer.BobReach);
+            List<string> under = [.. LessonChecks.MapUnder(points, item => item != target, sign => !sign.Object.IsWithin(target.Object)), .. MarksUnder(points, target.Object)];
             if (under.Count > 0)
             {
                 yield return $"{name} stands over {string.Join(", ", under)}";
@@ -80,7 +81,8 @@ public static class OpeningChecks
     /// What is wrong with an arrow onto a control, a button of the interface or one on the map, that the lesson asks the player
     /// to press: it leaves the window, or lies under the lesson's words or another part of the HUD; onto a control that stands
     /// on the map among the items, as the button of an item's pop-up, it stands over an item, a sign or a bar, which the player
-    /// would take for what is meant or needs to read; onto a button or a counter of the HUD, it hides an item of the map.
+    /// would take for what is meant or needs to read; onto a button or a counter of the HUD, it hides an item of the map; and
+    /// either stands over an item's bubble, timer or bar, which the player reads or taps.
     /// </summary>
     private static IEnumerable<string> ArrowsOnControlsAmiss()
     {
@@ -133,7 +135,8 @@ public static class OpeningChecks
                         .Select(SignName));
             var over = items
                 .Concat(SceneLoader.FindAll<SegmentBar>().Where(bar => bar.IsRunning && bar.Object.IsActiveInHierarchy && bar.Object.GetInParents<BaseView>() is null)
-                    .Where(bar => GameDriver.BoxOf(bar.Object).Overlaps(shape)).Select(BarName)).ToList();
+                    .Where(bar => GameDriver.BoxOf(bar.Object).Overlaps(shape)).Select(BarName))
+                .Concat(MarksUnder(points, target)).ToList();
             if (over.Count > 0)
             {
                 yield return $"{name} stands over {string.Join(", ", over)}";
@@ -228,6 +231,24 @@ public static class OpeningChecks
         var hud = HudBoxes(withOverhangs: true);
         var window = new Box(Vector2.Zero, Screen.Size).Inset(Screen.Size.Y * NearShare);
         var view = new Box(0, 0, Screen.Size.X, hud[0].Y);
+        foreach (var (mark, box, name) in MarksOnMap())
+        {
+            var item = mark.GetInParents<BaseItem>();
+            // A mark pushed above the window's top is out of sight only if its item is too.
+            var whole = item is null ? box : Union(box, PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)));
+            if (whole.Overlaps(view) && (hud.Exists(box.Overlaps) || !window.Contains(box)))
+            {
+                yield return $"{name} under the HUD or cut by the window's edge";
+            }
+        }
+    }
+
+    /// <summary>
+    /// What items show over them on the map, grown in, as the bubble of what a field has grown, an order, a timer or a bar: each
+    /// with where it shows and a name for it.
+    /// </summary>
+    public static IEnumerable<(SceneObject Mark, Box Box, string Name)> MarksOnMap()
+    {
         var popups = SceneLoader.FindAll<BaseItemPopup>()
             .Where(popup => popup is not TutorialPointer && popup.IsActive && popup.Object.IsActiveInHierarchy && popup.Object.GetInParents<BaseView>() is null)
             .Where(popup => popup.Object.LocalScale.X >= popup.animationScale.X * 0.99f).Select(popup => (mark: popup.Object, kind: popup.GetType().Name));
@@ -236,16 +257,15 @@ public static class OpeningChecks
         foreach (var (mark, kind) in popups.Concat(gauges))
         {
             var box = HudClearance.PaintedScreenBoxOf(mark);
-            var item = mark.GetInParents<BaseItem>();
-            // A mark pushed above the window's top is out of sight only if its item is too.
-            var whole = item is null ? box : Union(box, PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)));
-            var owner = item is null ? "the map" : $"{item.MyItemID}/{item.Level}";
-            if (whole.Overlaps(view) && (hud.Exists(box.Overlaps) || !window.Contains(box)))
-            {
-                yield return $"the {kind} of {owner} at {box} under the HUD or cut by the window's edge";
-            }
+            var owner = mark.GetInParents<BaseItem>() is { } item ? $"{item.MyItemID}/{item.Level}" : "the map";
+            yield return (mark, box, $"the {kind} of {owner} at {box}");
         }
     }
+
+    /// <summary>The marks of the map that some points of an arrow's picture lie over, but those of what the arrow points at.</summary>
+    public static IEnumerable<string> MarksUnder(List<Vector2> points, SceneObject target) =>
+        MarksOnMap().Where(mark => !mark.Mark.IsWithin(target) && !target.IsWithin(mark.Mark) && points.Exists(mark.Box.Contains))
+            .Select(mark => mark.Name);
 
     /// <summary>The signs under the HUD once the views are closed and the camera has settled as far as it will.</summary>
     public static List<string> SignsAtRest(GameDriver game)

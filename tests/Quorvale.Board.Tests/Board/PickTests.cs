@@ -104,6 +104,28 @@ public sealed class PickTests : AfterOpeningTest
         Assert.Equal((Twigs, 0), game.ItemAt(1, -1));
     }
 
+    [Fact]
+    public void A_drag_of_an_item_under_the_fog_tugs_it_says_why_it_stays_and_eases_it_back()
+    {
+        var logs = game.Place(Twigs, 1, (0, 0));
+        game.SetFog((0, 0), 2);
+        game.Run(0.5);
+        var rest = logs.Position;
+
+        game.Press(game.PointOf((0, 0)));
+        game.GlideTo(game.PointOf((2, -2)));
+        game.Run(0.3);
+        var tugged = Vector3.Distance(logs.Position, rest);
+        Assert.InRange(tugged, 0.1f, 0.5f);
+        Assert.True(game.Shows("Nothing can move under the fog."));
+        game.Release();
+        game.Run(1);
+
+        Assert.Equal((Twigs, 1), game.ItemAt(0, 0));
+        Assert.False(game.CellAt((2, -2)).HasItem);
+        Assert.True(Vector3.Distance(logs.Position, rest) < 0.01f, $"The logs rest at {logs.Position}, not at {rest}");
+    }
+
     /// <summary>
     /// The highest point of an item's picture over an empty cell of the board other than its own, and that cell: where a hand
     /// aims at the roof of a building or the crown of a tree.

@@ -1,6 +1,8 @@
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 using Quorvale.Game.Telemetry;
@@ -103,6 +105,38 @@ public sealed class TreasureTrainTests
         game.Run(3);
         Assert.False(game.IsOpen<PlaceholderVideoView>());
         Assert.Equal(3, Train.GetCurrentBoxIndex());
+    }
+
+    /// <summary>Each train's last box, bought with gems, holds the most lines; its card holds them at every size of window.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(960, 540)]
+    public void The_last_box_of_every_train_fits_its_card(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(12), Scheduled with { WindowSize = new(width, height) });
+        game.Settle();
+        var view = game.View<TreasureTrainView>();
+        QueuedViews.HideUntil(game, view);
+        game.Run(1);
+        var card = view.Slots[0];
+        var flaws = new List<string>();
+        foreach (var (train, boxes) in Train.TreasureTrainData.treasureTrainBoxConfigs)
+        {
+            var (id, last) = boxes.Last();
+            card.Init(id, last);
+            game.Run(0.2);
+            var plate = card.Object.GetInChildren<Plate>().First(plate => plate.Style == Theme.Card);
+            var inside = GameDriver.BoxOf(plate.Object);
+            var parts = HudClearance.PaintedScreenBoxOf(card.Object, graphic => graphic != plate);
+            if (!Box.Around(inside.Center, inside.Size + new Vector2(1)).Contains(parts))
+            {
+                flaws.Add($"train {train}: {card.Lines.Count} lines reach {parts} out of the card {inside}");
+            }
+        }
+
+        Assert.True(flaws.Count == 0, $"{string.Join("; ", flaws)}: {game.Screenshot($"train-last-box-{width}x{height}")}");
     }
 
     [Fact]

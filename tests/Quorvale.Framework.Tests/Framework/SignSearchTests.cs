@@ -123,6 +123,62 @@ public sealed class SignSearchTests
         Assert.Equal(new Vector2(expected, 0), shift);
     }
 
+    public enum Edge
+    {
+        /// <summary>A lesson's step: the band along the edge hides what is read of a sign as the HUD does.</summary>
+        Lesson,
+
+        /// <summary>A move in free play: what the edge alone cuts is given up before a figure under a button.</summary>
+        FreePlay,
+
+        /// <summary>A move in free play where a column of buttons stands along the edge, over where the sign would go.</summary>
+        FreePlayUnderColumn,
+    }
+
+    /// <summary>
+    /// A hero's figure stands half under a button along the foot, and the move that clears it, 51 to the left, takes a sign to
+    /// the window's left edge: the move further right that clears both is out of reach. A lesson keeps the sign whole; free
+    /// play gives up the sign that the edge alone cuts, but not one that it would take under a button.
+    /// </summary>
+    [Theory]
+    [InlineData(Edge.Lesson, 0)]
+    [InlineData(Edge.FreePlay, -51)]
+    [InlineData(Edge.FreePlayUnderColumn, 0)]
+    public void A_figure_under_a_button_counts_before_a_sign_that_only_the_window_edge_cuts(Edge which, float expected)
+    {
+        var band = new Box(0, 0, 10, 1000);
+        List<Box> hud = which == Edge.FreePlayUnderColumn ? [new(200, 0, 100, 100), new(-500, 400, 510, 200)] : [new(200, 0, 100, 100)];
+        var bounds = which == Edge.Lesson
+            ? new Bounds(hud, [band], new Box(0, 0, 1000, 900), [], Window)
+            : new Bounds(hud, [], new Box(0, 0, 1000, 900), [], Window) { Edges = [band] };
+        List<Sign> signs = [Whole(new Box(20, 500, 160, 40)), Sign.Figure(new Box(150, 20, 100, 100))];
+
+        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach: 100, isStart: false)[0];
+
+        Assert.Equal(new Vector2(expected, 0), shift);
+    }
+
+    /// <summary>
+    /// What a Find shows stands at the window's middle with the opened land to its left, half of it beyond the window, and fog
+    /// to its right: the Find moves the map right to frame it with the land, as far as a place allows, and stays where it is
+    /// where the land shows whole already or no move is allowed.
+    /// </summary>
+    [Theory]
+    [InlineData(300, 0, 300, 0)]
+    [InlineData(150, 0, 150, 0)]
+    [InlineData(300, 500, 0, 0)]
+    [InlineData(0, 0, 0, 0)]
+    public void A_find_frames_its_place_in_the_opened_land(float allowed, float landFrom, float expectedX, float expectedY)
+    {
+        var bounds = new Bounds([], [], new Box(0, 0, 1000, 900), [], Window);
+        // Land on a grid of twelve columns from 300 left of where it begins.
+        var land = Enumerable.Range(0, 12).SelectMany(x => Enumerable.Range(0, 9).Select(y => new Vector2(landFrom - 300 + (x * 50), 50 + (y * 100)))).ToList();
+
+        var shift = InTheLand(land, bounds, shift => MathF.Abs(shift.Y) < 1 && MathF.Abs(shift.X) <= allowed, reach: 300);
+
+        Assert.Equal(new Vector2(expectedX, expectedY), shift);
+    }
+
     private static Sign Whole(Box box) => new(box, box, box, IsFirst: false, IsMark: false);
 
     /// <summary>A signpost whose board is its top third.</summary>

@@ -109,6 +109,53 @@ public sealed class FindActionTests : AfterOpeningTest
         Assert.Equal(merges ? 1 : 0, game.Board.FindItemCell(SeedPacket, 1).Count);
     }
 
+    /// <summary>
+    /// Poppy's Find for seed packets, of which the board holds too few to merge, points at one. A tap on it, or a press held
+    /// on it to read its name, does nothing, and leaves the arrow there; moving the packet does something with it, and takes
+    /// the arrow along, as a press elsewhere does.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "tap", true)]
+    [InlineData(2, "tap", true)]
+    [InlineData(2, "hold", true)]
+    [InlineData(1, "move", false)]
+    public void A_found_item_that_cannot_merge_keeps_its_arrow_through_a_press_on_it_that_does_nothing(int packets, string press, bool stays)
+    {
+        game.ClearBoard();
+        game.Place(SeedPacket, 0, new GridPoint[] { (0, -2), (-2, -1) }.Take(packets));
+        game.Settle();
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "mergeableOfChain", "itemIds": [62] }""", "test").FindTask());
+        game.Run(1.2);
+        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        var packet = pointer.Object.GetInParents<BaseItem>()!;
+        var (at, free) = (packet.MyCell.Point, FreeCellNear(packet.MyCell));
+
+        switch (press)
+        {
+            case "tap":
+                game.Tap(at);
+                break;
+            case "hold":
+                game.Press(game.PointOf(at));
+                game.Run(1);
+                game.Release();
+                break;
+            default:
+                game.Drag(at, free);
+                break;
+        }
+
+        game.Run(1);
+        var shown = SceneLoader.FindAll<TutorialPointer>().Where(pointer => pointer.Object.IsActiveInHierarchy).Select(pointer => pointer.Object.GetInParents<BaseItem>()).ToList();
+        Assert.True(shown.SequenceEqual(stays ? [packet] : []), $"after the {press} {shown.Count} arrows show, {shown.Count(item => item == packet)} of them on the packet");
+        if (stays)
+        {
+            game.Tap(free);
+            game.Run(0.5);
+            Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        }
+    }
+
     [Fact]
     public void A_found_item_gets_one_arrow_that_rests_on_it_until_the_player_next_presses()
     {
@@ -282,6 +329,9 @@ public sealed class FindActionTests : AfterOpeningTest
         game.Run(0.5);
         Assert.False(arrow.IsActiveSelf);
     }
+
+    private GridPoint FreeCellNear(BaseCell cell) =>
+        game.Board.GetUnlockCell().Where(other => !other.HasItem).MinBy(other => Vector3.Distance(other.Position, cell.Position))!.Point;
 
     // A heal elsewhere in the area lifts the fog off a clover, which the game then points at.
     private BaseCell HealTheFogOffAClover()

@@ -606,6 +606,43 @@ public sealed class OpeningTutorialTests
         return most > resting * 1.01f;
     }
 
+    /// <summary>
+    /// The HUD's lesson, as a game saved at its start opens again: the arrows onto the experience, the energy and the workers
+    /// keep off the bubbles and bars of the items under the top bar, as the bubble of the field that lay under the workers'
+    /// arrow. In the smallest window the field stands so near under the counter that the arrow can but squeeze between its
+    /// bubble and the oak beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_arrows_of_the_hud_s_lesson_opened_again_keep_off_the_marks_of_the_items(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
+        PlayTo(game, TutorialPosition.Of(KitchenTutorial, 0));
+        game.Relaunch();
+
+        var player = new TutorialFollower(game);
+        HashSet<string> covered = [];
+        for (player.Look(); TutorialFollower.Position is { } position && position <= TutorialPosition.Of(KitchenTutorial, 2); player.Look())
+        {
+            game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
+            game.Run(1);
+            var marks = SceneLoader.FindAll<PointerArrowConfig>().Where(arrow => arrow.Object.IsActiveInHierarchy && LessonChecks.Target(arrow) is not null)
+                .SelectMany(arrow => OpeningChecks.MarksUnder(LessonChecks.ArrowShape(arrow.Object.GetInChildren<Image>().Single(), arrow.Nudge), LessonChecks.Target(arrow)!)
+                    .Select(mark => $"the arrow onto {LessonChecks.Target(arrow)!.Name} stands over {mark} at step {position}"))
+                .ToList();
+            if (marks.Count > 0)
+            {
+                covered.UnionWith(marks.Select(mark => $"{mark}: {game.Screenshot($"hud-lesson-{position}-{width}")}"));
+            }
+
+            player.Act();
+        }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
     private static TutorialFollower PlayTo(GameDriver game, int position)
     {
         var player = new TutorialFollower(game);

@@ -266,6 +266,58 @@ public sealed class MineTests : AfterOpeningTest
     }
 
     /// <summary>The marks that each slot of the open window shows, joined where a slot shows more than one.</summary>
+    /// <summary>
+    /// Until the first find is claimed, the first slot's arrow points at its button, as the gnome waits, the hourglass works
+    /// and the find waits, and covers none of what the slot shows over the button: the gnome, the hourglass and its countdown,
+    /// the find, and the kind of what it holds. That kind stands on the find's corner, as a tag of it, not beside it.
+    /// </summary>
+    [Fact]
+    public void The_first_slot_s_arrow_covers_none_of_its_marks_and_the_find_s_kind_stands_on_the_find()
+    {
+        OpenWindow(Mine);
+        List<string> covered = [.. MarksUnderTheArrow("waiting")];
+        game.Click("Start Slot");
+        covered.AddRange(MarksUnderTheArrow("working"));
+        game.CloseViews();
+        game.Relaunch(closedFor: TimeSpan.FromSeconds(Star.slotBuildTimeInSeconds));
+        game.Click("Mines");
+        covered.AddRange(MarksUnderTheArrow("found"));
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+
+        var kind = ItemCatalogManager.Instance.GetItemRender(Mine.Config.rewardSpriteItemID, 1);
+        var pictures = FirstSlot().Object.GetInChildren<Image>().Where(image => image.Object.IsActiveInHierarchy && image.Object.GetInParents<Button>() is null).ToList();
+        var (find, tag) = (pictures.Single(image => image.Sprite == Mine.GetRewardRender()), pictures.Single(image => image.Sprite == kind));
+        Assert.True(PaintedBoxOf(find).Contains(PaintedBoxOf(tag).Center), $"the kind at {PaintedBoxOf(tag)} stands beside the find at {PaintedBoxOf(find)}");
+    }
+
+    private FactoryMineSlot FirstSlot() => game.View<FactoryMineView>().Object.GetInChildren<FactoryMineSlot>().First();
+
+    /// <summary>The pictures and words of the first slot, out of its buttons, that its arrow's picture covers as it bobs.</summary>
+    private IEnumerable<string> MarksUnderTheArrow(string state)
+    {
+        var slot = FirstSlot();
+        var arrow = Assert.Single(slot.Object.GetInChildren<PointerArrowConfig>(), arrow => arrow.Object.IsActiveInHierarchy);
+        var points = LessonChecks.ArrowShape(arrow.Object.GetInChildren<Image>().Single(), arrow.Nudge);
+        return slot.Object.GetInChildren<Visual>()
+            .Where(part => part is Image or Label or SpriteRenderer && part.IsRunning && part.Object.IsActiveInHierarchy)
+            .Where(part => part.Object.GetInParents<Button>() is null && part.Object.GetInParents<PointerArrowConfig>() is null)
+            // The rays behind the find light the slot, and are not read.
+            .Where(part => part is not Image { Sprite.Key: "effects/rays" })
+            .Select(part => (part, box: PaintedBoxOf(part))).Where(entry => points.Exists(entry.box.Contains))
+            .Select(entry => $"{state}: the arrow covers the {entry.part.GetType().Name} {(entry.part as SpriteRenderer)?.Sprite?.Key ?? (entry.part as Image)?.Sprite?.Key ?? (entry.part as Label)?.Text} at {entry.box}, the arrow at {HudClearance.PaintedScreenBoxOf(arrow.Object)}");
+    }
+
+    /// <summary>Where a part of a slot paints in the window, without its picture's empty margins.</summary>
+    private static Box PaintedBoxOf(Visual part) => part switch
+    {
+        Graphic graphic => HudClearance.PaintedScreenBoxOf(graphic.Object, other => other == graphic),
+        SpriteRenderer { Sprite: { } picture } figure => HudClearance.ScreenBoxOf(figure.Object, Within(figure.Object.Rect.Bounds, picture.Painted)),
+        _ => HudClearance.ScreenBoxOf(part.Object),
+    };
+
+    private static Box Within(Box bounds, Box share) =>
+        new(bounds.X + (share.X * bounds.Width), bounds.Y + (share.Y * bounds.Height), share.Width * bounds.Width, share.Height * bounds.Height);
+
     private List<string> SlotMarks()
     {
         var marks = new Dictionary<string, string>

@@ -22,7 +22,8 @@ public sealed partial class AreaManager
     /// an arrow whose tip rests on it, from a side where it covers little else, as a lesson's arrow on an item. The arrow waits
     /// for the views over the map to close, stays while the camera glides there and the player looks, and goes with the
     /// player's next press, or with the item. A press that opens the item's pop-up, or a dialog of the item's, as a chest's, moves
-    /// it onto the green button there, as a lesson's arrow, until the press after.
+    /// it onto the green button there, as a lesson's arrow, until the press after. A press on the item that does nothing, as on
+    /// a seed packet with no two others to merge with, keeps it there: the player has yet to do something with the item.
     /// </summary>
     public void ShowPointerAtCell(BaseCell cell)
     {
@@ -55,16 +56,22 @@ public sealed partial class AreaManager
 
         // The press that asked for the arrow may not yet be over.
         yield return Wait.Until(() => Pointer.Touch is null || shown != cellArrows);
-        var (item, clicked) = (cell.Item, false);
+        var (item, clicked, picked) = (cell.Item, false, false);
         void OnClick(int itemId, int level, BaseCell at) => clicked |= item is not null && at.Item == item;
         RegisterOnItemClick(OnClick);
         ControlArrow? onDialog = null;
         while (shown == cellArrows && onDialog is null)
         {
-            clicked = false;
+            (clicked, picked) = (false, false);
             yield return Wait.Until(() => Pointer.Touch is not null || shown != cellArrows);
-            var (wasOnItem, open) = (pointer.IsOnItem, BaseView.OpenViews.ToList());
-            yield return Wait.Until(() => Pointer.Touch is null || shown != cellArrows);
+            var (wasOnItem, open, items) = (pointer.IsOnItem, BaseView.OpenViews.ToList(), ItemsOnMap());
+            while (Pointer.Touch is not null && shown == cellArrows)
+            {
+                // A press held on the item picks it up without a click, and shows no more than its name.
+                picked |= item is not null && ItemMovementHelper.Current?.Handler<ItemMovement>()?.PickedCell == cell;
+                yield return Wait.NextFrame;
+            }
+
             for (var frame = 0; frame < PopupOpeningFrames; frame++)
             {
                 yield return Wait.NextFrame;
@@ -89,7 +96,7 @@ public sealed partial class AreaManager
                 onDialog = ControlArrow.AddTo(button);
                 yield return Wait.Until(() => Pointer.Touch is not null || shown != cellArrows);
             }
-            else
+            else if (!((clicked || picked) && DidNothingTo(cell, item, items)))
             {
                 break;
             }
@@ -106,6 +113,16 @@ public sealed partial class AreaManager
             dropCellArrow?.Invoke();
         }
     }
+
+    /// <summary>The items on the map now, to tell whether a press made or took any.</summary>
+    private static HashSet<BaseItem> ItemsOnMap() => [.. SceneLoader.FindAll<BaseItem>().Where(item => !item.IsDestroyed)];
+
+    /// <summary>
+    /// Whether a press on a cell's item left it there and opened nothing over the map, nor made or took any item, as a spill or
+    /// a collection does.
+    /// </summary>
+    private static bool DidNothingTo(BaseCell cell, BaseItem? item, HashSet<BaseItem> before) =>
+        item is { IsDestroyed: false } && cell.Item == item && !BaseView.IsAnyViewBlocking && !BaseView.IsViewInQueue && ItemsOnMap().SetEquals(before);
 
     /// <summary>The green button of a view, which is how this game marks the way on.</summary>
     private static SceneObject? GreenButtonOf(BaseView view) =>

@@ -27,6 +27,14 @@ public class BaseItemMovement : Component
     /// </summary>
     private const float StillReach = 0.02f;
 
+    /// <summary>How far, in world units, an item that may not move follows the pointer before it eases back: a tug, well within its cell.</summary>
+    private const float TugReach = 0.3f;
+
+    /// <summary>The words that say why an item under the fog stays where it is.</summary>
+    private const string FogHoldsTerm = "Fog Info Text";
+
+    private const float FogToastSeconds = 2.5f;
+
     private BaseItem? pickItem;
     private BaseCell? pressedOver;
     private Vector2 pressedAt;
@@ -34,6 +42,8 @@ public class BaseItemMovement : Component
     private DateTime lastTime;
     private Vector3 itemPos;
     private bool isMoved;
+    private BaseItem? tugged;
+    private bool isRefusalTold;
 
     /// <summary>The layer of the things that this handler picks.</summary>
     public LayerMask itemLayerMask { get; init; }
@@ -114,6 +124,14 @@ public class BaseItemMovement : Component
     {
         pressedOver = CellUnder(position, cellLayerMask);
         var cell = LockedAreaSignedAt(position) ?? CellSeenAt(position, pressedOver);
+        if (FoggedItemPressed(position, cell) is { } fogged)
+        {
+            // The press still shows the cell's heal bar, and a drag of the item tugs it and tells the player why it stays.
+            cell!.OnCellClick();
+            (tugged, isRefusalTold, pressedAt) = (fogged, false, ScreenPointOf(position));
+            return true;
+        }
+
         if (cell is not { HasItem: true, IsBlock: false })
         {
             // An item that the lesson holds back stays where it is, and the lesson says again what it asks, as for a refused drop.
@@ -140,6 +158,12 @@ public class BaseItemMovement : Component
 
     protected Vector3 DragBoardItem(Vector3 position)
     {
+        if (tugged is not null)
+        {
+            Tug(position);
+            return Vector3.Zero;
+        }
+
         if (tapOpenedAt is not null && !IsTapWindowOpen)
         {
             CloseTapWindow();
@@ -192,6 +216,7 @@ public class BaseItemMovement : Component
     protected void PutBoardItem(Vector3 position)
     {
         Resolver.StopMergeableItemsAnimation();
+        LetGoOfTug();
         if (PickedCell is { } cell && HeldItem is { } item)
         {
             var putCell = CellUnder(position, cellLayerMask);
@@ -211,6 +236,7 @@ public class BaseItemMovement : Component
     protected void CancelBoardItem()
     {
         Resolver.StopMergeableItemsAnimation();
+        LetGoOfTug();
         HeldItem?.StopSelectionParticle();
         HeldItem?.ResetItemPosition();
         EndGesture();
@@ -325,6 +351,46 @@ public class BaseItemMovement : Component
     /// </summary>
     private static BaseCell? DropCellAt(Vector3 position, BaseItem held, BaseCell? under) =>
         ItemSeenAt(position, item => item != held) is { } seen && Resolver.Takes(held, seen) ? seen.MyCell : under;
+
+    /// <summary>
+    /// The item under the fog, in an open area, whose picture the player presses: it may not move, and a drag says so. A cell
+    /// that a piece keeps shut, as on an event's map, points at that piece at the press instead.
+    /// </summary>
+    private static BaseItem? FoggedItemPressed(Vector3 position, BaseCell? cell) =>
+        cell is Cell { IsBlock: true, HasItem: true, TmpLock: false, myArea.IsAreaUnlock: true }
+            && Renderer.FrontmostAt(ScreenPointOf(position), cell.Item.Pictures) is not null
+            ? cell.Item
+            : null;
+
+    /// <summary>
+    /// An item that may not move follows a pointer gone clearly away from the press only a little, and the first such frame
+    /// says why; the release eases it back into its cell.
+    /// </summary>
+    private void Tug(Vector3 position)
+    {
+        if (tugged is not { } item || !item.IsAlive() || !HasLeftThePress(position) || !GetRayHit(position, out var hit, worldLayer))
+        {
+            return;
+        }
+
+        var pull = hit.Point - item.MyCell.Position;
+        item.SyncPosition(item.MyCell.Position + (pull.Length() > TugReach ? Vector3.Normalize(pull) * TugReach : pull));
+        if (!isRefusalTold)
+        {
+            isRefusalTold = true;
+            GameplayUIManager.Instance.GetView<ToastMessageView>().Show(MergeLocalization.GetTranslate(FogHoldsTerm) ?? FogHoldsTerm, FogToastSeconds);
+        }
+    }
+
+    private void LetGoOfTug()
+    {
+        if (tugged is { } item && item.IsAlive() && isRefusalTold)
+        {
+            item.ResetItemPosition();
+        }
+
+        (tugged, isRefusalTold) = (null, false);
+    }
 
     private void OnTapWindowClosed()
     {

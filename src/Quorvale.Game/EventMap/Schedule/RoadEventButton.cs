@@ -11,6 +11,9 @@ public abstract class RoadEventButton<TId, TRecord> : EventButton<TId>
 {
     protected const float Size = 128;
 
+    private const float BarHeight = 30;
+    private const float StarSide = 34;
+
     private RectFillBar bar = null!;
     private SceneObject stageBar = null!;
     private Label points = null!;
@@ -75,8 +78,10 @@ public abstract class RoadEventButton<TId, TRecord> : EventButton<TId>
         }
     }
 
+    // The points stand in the middle of the bar beside the star, so that their larger digits keep off it.
     protected SceneObject PointsBar() => stageBar =
-        Layered(bar = Bar(Size, 30, Tone.Gold), star = Icon("icons/star", 34).At(Anchor.Left), points = Outlined(size: TextSize.Small));
+        Layered(bar = Bar(Size, BarHeight, Tone.Gold), star = Icon("icons/star", StarSide).At(Anchor.Left),
+            points = Outlined(size: TextSize.Count).At(Anchor.Center, x: StarSide / 2));
 
     private void ShowPoints(int shown, int target)
     {

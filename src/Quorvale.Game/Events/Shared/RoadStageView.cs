@@ -127,7 +127,7 @@ public class RoadStageView : Widget
                 Layered(
                     rays = Rays(RewardSize * 1.6f).Object.Inactive(),
                     sprite = ItemIcon(RewardSize),
-                    Count = Outlined(size: TextSize.Small).At(Anchor.BottomRight),
+                    Count = Outlined(size: TextSize.Count).At(Anchor.BottomRight),
                     mark is null ? null : Icon(mark, 32).Object.At(Anchor.TopLeft))
                     .Sized(RewardSize, RewardSize)
                     .With(pulse),

@@ -3,6 +3,7 @@ namespace Quorvale.Game.Events;
 public sealed partial class LeaderBoardButton
 {
     private const float Size = 128;
+    private const float TrophySide = 34;
 
     private SceneObject eventRuningButton = null!;
     private SceneObject TimerObeject = null!;
@@ -23,9 +24,11 @@ public sealed partial class LeaderBoardButton
                 Clickable("TournamentSoon", Spacer(Size, Size), OnAnyClick),
                 eventRuningButton = Layered(Pill(Tone.Gold, rankNum = Outlined(size: TextSize.Small)).At(Anchor.TopLeft)).Inactive()),
             Layered(
-                fillbarObject = Layered(fillBarAnimation = Bar(Size, 30, Tone.Gold), fillbarpointsText = Outlined(size: TextSize.Small)),
+                // The points stand in the middle of the bar beside the trophy, so that their larger digits keep off it.
+                fillbarObject = Layered(fillBarAnimation = Bar(Size, 30, Tone.Gold),
+                    fillbarpointsText = Outlined(size: TextSize.Count).At(Anchor.Center, x: TrophySide / 2)),
                 pointsObject = Pill(Tone.Gold, pointsText = Outlined(size: TextSize.Small)).Inactive(),
-                StarImage = Icon("icons/trophy", 34).At(Anchor.Left)),
+                StarImage = Icon("icons/trophy", TrophySide).At(Anchor.Left)),
             TimerObeject = Pill(Tone.Blue, timerText = Caption(size: TextSize.Small)));
 
     // One face serves every phase: it opens what the phase offers.

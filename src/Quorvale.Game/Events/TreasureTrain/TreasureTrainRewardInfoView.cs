@@ -3,15 +3,14 @@ namespace Quorvale.Game.Events;
 /// <summary>One reward line of a train card: a picture, sized by how many lines the card has, and a count.</summary>
 public sealed class TreasureTrainRewardInfoView : Widget
 {
-    public static readonly Vector2 one = new(150, 150);
-    public static readonly Vector2 two = new(135, 135);
-    public static readonly Vector2 morethanTwo = new(120, 120);
+    /// <summary>The side of a lone line's picture; beside others a picture is smaller.</summary>
+    public const float LoneSide = 150;
+
+    private const float SideBesideOthers = 120;
 
     private Image iconImage = null!;
     private Label countText = null!;
     private Image animationObject = null!;
-
-    public static readonly IReadOnlyList<Vector2> size = [one, two, morethanTwo];
 
     public string CountText => countText.Text ?? "";
 
@@ -29,17 +28,17 @@ public sealed class TreasureTrainRewardInfoView : Widget
         }
     }
 
-    /// <summary>A lone line is shown large; beside others, smaller.</summary>
-    public void SetRewardSize(int totalCount)
+    /// <summary>A lone line is shown large; beside others smaller, and no larger than the most that the card has room for.</summary>
+    public void SetRewardSize(int totalCount, float mostSide)
     {
-        var chosen = totalCount <= 1 ? one : morethanTwo;
-        iconImage.Sized(chosen.X, chosen.Y);
+        var side = MathF.Min(totalCount <= 1 ? LoneSide : SideBesideOthers, mostSide);
+        iconImage.Sized(side, side);
     }
 
     public bool HasSameRewardSprite(Picture? sprite) => iconImage.Sprite == sprite;
 
     protected override SceneObject Build() =>
         Row(gap: 8,
-            Layered(iconImage = Icon(one.X), (animationObject = Icon(80)).Object.Inactive()),
+            Layered(iconImage = Icon(LoneSide), (animationObject = Icon(80)).Object.Inactive()),
             countText = Outlined());
 }

@@ -12,6 +12,20 @@ public sealed class TreasureTrainSlotView : Widget
     public const string LockedToast = "Claim previous reward to unlock";
     public const float UnlockSeconds = 1.25f;
 
+    // The card's frame, and what stands in it around the reward lines, in canvas pixels.
+    private const float CardWidth = 300;
+    private const float CardHeight = 620;
+    private const float PaddingX = 24;
+    private const float PaddingY = 20;
+    private const float PartGap = 12;
+    private const float LineGap = 6;
+    private const float BoxSide = 150;
+    private const float SmallBoxSide = 110;
+    private const float ButtonHeight = 80;
+
+    /// <summary>Past this many lines the box's picture is drawn smaller, to leave the lines more room.</summary>
+    private const int LinesBesideFullBox = 3;
+
     private static readonly Template<TreasureTrainRewardInfoView> itemRewardInfoView = new(() => Make(new TreasureTrainRewardInfoView()));
 
     private readonly List<TreasureTrainRewardInfoView> treasureTrainItemRewardInfoViews = [];
@@ -164,24 +178,36 @@ public sealed class TreasureTrainSlotView : Widget
     public static int FindSameRewardNumber(IEnumerable<RewardConfig> rewardConfigs, RewardConfig rewardConfig) =>
         rewardConfigs.Count(other => other.itemID == rewardConfig.itemID && other.level == rewardConfig.level);
 
-    public void SetRewardSpriteSize() => tempSizeSet.ForEach(line => line.SetRewardSize(tempSizeSet.Count));
+    /// <summary>
+    /// Sizes the box's picture and the lines' pictures so that all of them, with the button, stand within the card: the box
+    /// with the most rewards, bought with gems, lists five.
+    /// </summary>
+    public void SetRewardSpriteSize()
+    {
+        var count = tempSizeSet.Count;
+        var boxSide = count > LinesBesideFullBox ? SmallBoxSide : BoxSide;
+        boxPicture.Sized(boxSide, boxSide);
+        var room = CardHeight - (2 * PaddingY) - boxSide - ButtonHeight - (2 * PartGap) - (LineGap * Math.Max(0, count - 1));
+        var mostSide = count > 0 ? room / count : room;
+        tempSizeSet.ForEach(line => line.SetRewardSize(count, mostSide));
+    }
 
     protected override SceneObject Build()
     {
         var card = Layered(
-            Column(gap: 12,
-                boxPicture = Icon(150),
-                rewardParent = Column(gap: 6,
+            Column(gap: PartGap,
+                boxPicture = Icon(BoxSide),
+                rewardParent = Column(gap: LineGap,
                     Hidden(enegyRewardInfoView = Line(GiftBoxes.EnergyIcon)),
                     Hidden(coinRewardInfoView = Line(GiftBoxes.CoinIcon)),
                     Hidden(gemRewardInfoView = Line(GiftBoxes.GemIcon)),
-                    itemSlotParent = Column(gap: 6)),
+                    itemSlotParent = Column(gap: LineGap)),
                 Layered(
-                    claimButton = TextButton(null, Tone.Green, OnClaimButtonClick, 240, 80).Named("ClaimBox"),
-                    lockButton = TextButton(null, Tone.Grey, OnLockButtonClick, 240, 80).Named("LockedBox"),
+                    claimButton = TextButton(null, Tone.Green, OnClaimButtonClick, 240, ButtonHeight).Named("ClaimBox"),
+                    lockButton = TextButton(null, Tone.Grey, OnLockButtonClick, 240, ButtonHeight).Named("LockedBox"),
                     claimedButton = Pill(Tone.Blue, Icon("icons/check", 48)).Inactive()))
-                .Padded(24, 20).On(Theme.Card)
-                .Sized(300, 620));
+                .Padded(PaddingX, PaddingY).On(Theme.Card)
+                .Sized(CardWidth, CardHeight));
         claimButtonText = claimButton.Label;
         lockButtonText = lockButton.Label;
         var lockIcon = Icon("icons/lock", 56);

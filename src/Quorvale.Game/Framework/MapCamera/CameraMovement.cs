@@ -45,6 +45,12 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// </summary>
     private const float StartRise = 0.08f;
 
+    /// <summary>
+    /// The share of the window's height by which what a Find shows may rise past the window's middle: what it shows keeps
+    /// below the top bar all the same, and the opened land around it may lie below it, as at the fog's far side.
+    /// </summary>
+    private const float FindRise = 0.3f;
+
     /// <summary>The fewest frames in which a first visit's camera follows the HUD.</summary>
     private const int SettleFrames = 120;
 
@@ -164,7 +170,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     {
         if (!lockCamera && !IsInClearZone(point))
         {
-            Frame(Vector3.Clamp(point, settings.minBounds, settings.maxBounds), point, camera.Size, shown: null);
+            Frame(Vector3.Clamp(point, settings.minBounds, settings.maxBounds), point, camera.Size, shown: null, HudClearance.Framing.FreePlay);
         }
     }
 
@@ -190,7 +196,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         if (overhang.Length() > 1 && new Box(Vector2.Zero, Screen.Size).Contains(screenPoint) && !lockCamera && !isCameraMoving
             && Pointer.Touch is null && GetHitPoint(Screen.Size / 2, out var from) && GetHitPoint((Screen.Size / 2) + overhang, out var to))
         {
-            Frame(Vector3.Clamp(Position + to - from, settings.minBounds, settings.maxBounds), point, camera.Size, shown: null);
+            Frame(Vector3.Clamp(Position + to - from, settings.minBounds, settings.maxBounds), point, camera.Size, shown: null, HudClearance.Framing.FreePlay);
         }
     }
 
@@ -287,13 +293,20 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// Whether a lesson's step frames the place: it is chosen once the map shows with the step's words and arrows, and the
     /// camera then holds where it comes to rest, as the player reads the step and aims at what it shows.
     /// </param>
-    public void Frame(Vector3 place, float size, Func<Box?>? shown = null, bool isLesson = false) => Frame(place, place, size, shown, isLesson);
+    public void Frame(Vector3 place, float size, Func<Box?>? shown = null, bool isLesson = false) =>
+        Frame(place, place, size, shown, HudClearance.Framing.Lesson, isLesson);
+
+    /// <summary>
+    /// Frames what a Find shows, as <see cref="Frame(Vector3, float, Func{Box?}, bool)"/> does, in the opened land around it and
+    /// with the figures on the map kept off the HUD too (<see cref="HudClearance.Framing.Find"/>).
+    /// </summary>
+    public void Find(Vector3 place, float size, Func<Box?>? shown = null) => Frame(place, place, size, shown, HudClearance.Framing.Find);
 
     /// <summary>
     /// Frames a place from a rig's place near it, as a glide that brings a point into view: the camera moves on from there the
     /// least that takes the signs and the marks from under the HUD, as long as the point stays in the clear zone.
     /// </summary>
-    private void Frame(Vector3 rig, Vector3 place, float size, Func<Box?>? shown, bool isLesson = false)
+    private void Frame(Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose, bool isLesson = false)
     {
         // A lesson's step frames its place first of all it does and shows its words, its arrow and its bubbles after, in the same
         // frame: the place is chosen at the frame's end, once they are laid out, so that the camera glides once, straight to
@@ -303,11 +316,12 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         resetMovingCamTween?.Kill();
         resetMovingCamTween = null;
         isCameraMoving = true;
-        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, isLesson, resting, mine));
+        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, purpose, isLesson, resting, mine));
     }
 
     /// <param name="resting">Where the camera rested as the place was framed, if it did.</param>
-    private IEnumerator<Wait> FrameOnceLaidOut(Vector3 rig, Vector3 place, float size, Func<Box?>? shown, bool isLesson, Vector3? resting, int mine)
+    private IEnumerator<Wait> FrameOnceLaidOut(
+        Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose, bool isLesson, Vector3? resting, int mine)
     {
         yield return Wait.EndOfFrame;
         // A lesson's step may begin under a dialog, its own or the last step's as it goes, which hides the HUD's buttons until
@@ -347,21 +361,23 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         // A move that the game made meanwhile, or a place framed after this one, has the camera now.
         if (mine == framing && resetMovingCamTween is null)
         {
-            var settled = Vector3.Clamp(HudClearance.Settle(this, rig, size, place, shown: shown?.Invoke()), settings.minBounds, settings.maxBounds);
+            var rise = purpose == HudClearance.Framing.Find ? FindRise : HudClearance.RiseShare;
+            var settled = Vector3.Clamp(
+                HudClearance.Settle(this, rig, size, place, rise, shown: shown?.Invoke(), framing: purpose), settings.minBounds, settings.maxBounds);
             // A lesson's place only a few points off where the camera rested as the step began is where it rests, if the signs
             // are as clear there.
             if (isLesson && resting is { } rested && rested == camPosition
                 && Vector2.Distance(camera.WorldToScreen(settled), camera.WorldToScreen(rested)) < Screen.Size.Y * NearShare)
             {
                 settled = Vector3.Clamp(
-                    HudClearance.Settle(this, rig, size, place, shown: shown?.Invoke(), standing: rested), settings.minBounds, settings.maxBounds);
+                    HudClearance.Settle(this, rig, size, place, rise, shown: shown?.Invoke(), standing: rested, framing: purpose), settings.minBounds, settings.maxBounds);
             }
 
             // What comes up after a lesson's place was chosen, as a timer in the HUD, leaves the camera where the player saw it
             // come to rest: only the player or the next step moves it on.
             SetCameraPosition(settled, isLesson
                 ? () => SettleOnArrival(rig, place, size, shown)
-                : () => StartRoutine(KeepClear(rig, place, size, HudClearance.RiseShare, isStart: false, settled, shown, mine)));
+                : () => StartRoutine(KeepClear(rig, place, size, rise, isStart: false, settled, shown, purpose, mine)));
         }
         else if (resetMovingCamTween is null)
         {
@@ -416,7 +432,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             yield return Wait.Until(() => !isCameraMoving);
         }
 
-        var start = KeepClear(place, place, camera.Size, StartRise, isStart: true, camPosition, shown: null, ++framing);
+        var start = KeepClear(place, place, camera.Size, StartRise, isStart: true, camPosition, shown: null, HudClearance.Framing.Lesson, ++framing);
         while (start.MoveNext())
         {
             yield return start.Current;
@@ -428,7 +444,8 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// game moves the camera or frames another place, and for a while: while the loading screen covers the map and then for a
     /// time counted both in the clock's seconds and in frames, so that a slow machine's long first frames do not cut it short.
     /// </summary>
-    private IEnumerator<Wait> KeepClear(Vector3 rig, Vector3 place, float size, float rise, bool isStart, Vector3 settled, Func<Box?>? shown, int mine)
+    private IEnumerator<Wait> KeepClear(
+        Vector3 rig, Vector3 place, float size, float rise, bool isStart, Vector3 settled, Func<Box?>? shown, HudClearance.Framing purpose, int mine)
     {
         var (frames, until) = (0, double.MaxValue);
         var (settleFrames, settleSeconds) = isStart ? (SettleFrames, SettleSeconds) : (FrameSettleFrames, FrameSettleSeconds);
@@ -454,7 +471,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
                 // covers less. Under the loading screen it goes to the nearest of the best, as no one sees it move.
                 var standing = isCovered ? (Vector3?)null : camPosition;
                 var found = Vector3.Clamp(
-                    HudClearance.Settle(this, rig, size, place, rise, isStart, shown?.Invoke(), standing), settings.minBounds, settings.maxBounds);
+                    HudClearance.Settle(this, rig, size, place, rise, isStart, shown?.Invoke(), standing, purpose), settings.minBounds, settings.maxBounds);
                 // A place less than a window point off where the camera stands is where it stands, as the rounding of the
                 // search leaves it: the map does not glide for nothing.
                 (laidOut, settled) = (parts, Vector3.Distance(found, camPosition) < camera.Size * 2 / Screen.Size.Y ? camPosition : found);

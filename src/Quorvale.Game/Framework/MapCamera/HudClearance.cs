@@ -1,5 +1,8 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.Board;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Framework;
 
@@ -10,10 +13,32 @@ namespace Quorvale.Game.Framework;
 /// as it shows, its pictures without their empty margins. The camera moves on the least that takes each such sign clear, or
 /// wholly out of the map's view, as long as the place that it frames stays in the clear zone.
 /// Where not every sign can be cleared, the signs of what the player works towards next are cleared first, then as many
-/// others as can be. A map's start looks harder, as it says at <see cref="Settle"/>.
+/// others as can be. A map's start looks harder, as it says at <see cref="Settle"/>. What the game frames by itself in free
+/// play keeps more clear, as it says at <see cref="Framing"/>.
 /// </summary>
 public static class HudClearance
 {
+    /// <summary>What a framed place is for, which tells what it keeps clear and what it gives up first.</summary>
+    public enum Framing
+    {
+        /// <summary>A lesson's step: every sign is kept clear of the HUD and the lesson's words, and whole in the window.</summary>
+        Lesson,
+
+        /// <summary>
+        /// A move that the game makes by itself in free play, as a heal brought into view. A hero, a worker or a building whose
+        /// figure stands half under a button or the top bar reads as broken, so such figures are kept off the HUD too, after
+        /// the signs. What the window's edge alone cuts, a sign or a mark, only waits for a pan, so it is given up before a
+        /// figure or a mark under the HUD.
+        /// </summary>
+        FreePlay,
+
+        /// <summary>
+        /// A Find: as free play, and what it shows is framed in the opened land, so that the player sees it among what it
+        /// belongs to rather than at the middle of a view of fog.
+        /// </summary>
+        Find,
+    }
+
     /// <summary>The share of the window's height that a sign is kept off the edge of what the HUD covers.</summary>
     private const float GapShare = 0.01f;
 
@@ -64,9 +89,10 @@ public static class HudClearance
     /// Where the camera stands at rest near the place, if it does: it stays there unless another place covers less, so that a
     /// camera at rest does not glide on as signs bob or a search from its new place finds another place as good.
     /// </param>
+    /// <param name="framing">What the place is framed for; a map's start is framed as a lesson is.</param>
     public static Vector3 Settle(
         CameraMovement movement, Vector3 rig, float size, Vector3 focus, float rise = RiseShare, bool isStart = false, Box? shown = null,
-        Vector3? standing = null)
+        Vector3? standing = null, Framing framing = Framing.Lesson)
     {
         var camera = movement.Camera;
         var (scale, anchor, middle) = (camera.Size / size, camera.WorldToScreen(rig), Screen.Size / 2);
@@ -74,11 +100,13 @@ public static class HudClearance
         // Seen from the rig's place at the new size, every point stands off the window's middle as it now stands off the rig's.
         Vector2 There(Vector2 here) => middle + ((here - anchor) * scale);
         Box Seen(Box box) => new(There(new Vector2(box.X, box.Y)), box.Size * scale);
+        var isFreePlay = framing != Framing.Lesson && !isStart;
         // What items show over themselves, as a ripe field's bubble or a tree's bar, is read as a sign is, and kept as clear
         // once the signs are. A map's start frames no one thing and leaves them be.
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
             .Select(sign => new Sign(Seen(sign.ScreenBox), Seen(sign.ReadBox), Seen(sign.ScreenBox), sign.IsFirst, IsMark: false))
-            .Concat(isStart ? [] : MapMark.All().Select(mark => new Sign(Seen(mark.Box), Seen(mark.Box), Seen(mark.Whole), IsFirst: false, IsMark: true))).ToList();
+            .Concat(isStart ? [] : MapMark.All().Select(mark => new Sign(Seen(mark.Box), Seen(mark.Box), Seen(mark.Whole), IsFirst: false, IsMark: true)))
+            .Concat(isFreePlay ? Figures().Select(box => Sign.Figure(Seen(box))) : []).ToList();
         // A sign that only just clears a button still looks stuck to it, so the HUD counts with a margin around each part, and
         // with what it draws beside its buttons, as an event's timer. A sign cut by the window's edge is as hard to read, so a
         // band along each edge covers what is read of a sign too. What stands over the map for a while, as the lesson's
@@ -92,17 +120,22 @@ public static class HudClearance
         // even in a gap between them, reads as one of the row, its post cut by the window's edge: once the signs are as clear
         // as they can be, their boards keep above the row where a place lets them.
         var view = MapView();
+        var edges = Edges(gap);
         var hud = new Bounds(
-            Parts(withDrawn: true).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap))],
-            view with { Height = view.Height + gap }, [.. FootRow()], new Box(Vector2.Zero, Screen.Size));
+            Parts(withDrawn: true).ConvertAll(box => box.Inset(-gap)), [.. isFreePlay ? [] : edges, .. covers.Select(box => box.Inset(-gap))],
+            view with { Height = view.Height + gap }, [.. FootRow()], new Box(Vector2.Zero, Screen.Size))
+        { Edges = isFreePlay ? [.. edges] : [] };
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
         var reach = Screen.Size.Y * Reach;
         // The signs are cleared first, as though no mark showed, and the marks then from the places that clear the signs best,
         // so that no sign stays covered for a mark's sake: of two that clear the signs, as a move up and a move down, the
         // nearest may cover a mark that the other leaves clear.
-        var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], hud, [Vector2.Zero], IsFramed, reach, isStart);
-        var found = (signs.Exists(sign => sign.IsMark) ? Search(signs, hud, bySigns, IsFramed, reach, isStart) : bySigns)[0];
+        var nearWanted = SearchFrom(Vector2.Zero);
+        // A Find looks for the place also from where the most opened land shows around what it frames, and goes there if the
+        // place found covers no more than the one near the wanted place.
+        var inLand = framing == Framing.Find && !isStart ? SearchFrom(Landward()) : nearWanted;
+        var found = Count(signs, hud, inLand, isStart).CompareTo(Count(signs, hud, nearWanted, isStart)) <= 0 ? inLand : nearWanted;
         // Where the camera stands, the map stands off the rig's place as the rig's place stands off the window's middle.
         var stays = standing is { } stands ? (anchor - camera.WorldToScreen(stands)) * scale : (Vector2?)null;
         var best = Keep(signs, hud, found, stays, isStart);
@@ -126,7 +159,59 @@ public static class HudClearance
             && (shownThere is not { } there || there.Y + there.Height + shift.Y <= view.Height - gap)
             && (shift == Vector2.Zero || !movement.IsWithinBounds(rig)
                 || (movement.GetHitPoint(anchor - (shift / scale), out var ground) && movement.IsWithinBounds(ground with { Y = rig.Y })));
+
+        Vector2 SearchFrom(Vector2 origin)
+        {
+            var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], hud, [origin], IsFramed, reach, isStart, origin);
+            return (signs.Exists(sign => sign.IsMark) ? Search(signs, hud, bySigns, IsFramed, reach, isStart, origin) : bySigns)[0];
+        }
+
+        // Of the places that cover no more than the wanted one, where what a Find shows, the item with its bubble and the
+        // arrow over it, keeps clear of the HUD and the window's edge.
+        Vector2 Landward()
+        {
+            var (what, wanted) = (shownThere ?? new Box(focusThere, Vector2.Zero), Count(signs, hud, Vector2.Zero, isStart));
+            return InTheLand(
+                [.. Land().Select(There)], hud,
+                shift => IsFramed(shift) && what.Shifted(shift.X, shift.Y) is var there && hud.Window.Inset(gap).Contains(there)
+                    && !hud.Hud.Exists(there.Overlaps) && Count(signs, hud, shift, isStart).CompareTo(wanted) <= 0,
+                reach);
+        }
     }
+
+    /// <summary>
+    /// The shift, among those on a grid within the reach that a place allows, at which the most of the opened land shows in
+    /// the map's view, and of those the nearest: what a Find shows near the fog's edge is framed with the land around it
+    /// rather than with the fog. With no shift allowed that shows more than the wanted place, it is the wanted place.
+    /// </summary>
+    /// <param name="land">Where the opened cells stand in the window, at the place that the camera frames.</param>
+    /// <param name="allows">Whether a shift keeps the framed place and what it shows in sight, and covers no more than the wanted place.</param>
+    internal static Vector2 InTheLand(List<Vector2> land, Bounds hud, Func<Vector2, bool> allows, float reach)
+    {
+        var seen = new Box(hud.View.X, hud.View.Y, hud.View.Width, MathF.Min(hud.View.Height, hud.Window.Height));
+        int Shown(Vector2 shift) => land.Count(point => seen.Contains(point + shift));
+        var atWanted = Shown(Vector2.Zero);
+        return Around(reach).Select(shift => (shift, shown: Shown(shift))).Where(entry => entry.shown > atWanted)
+            .OrderByDescending(entry => entry.shown).ThenBy(entry => entry.shift.Length())
+            .Select(entry => entry.shift).FirstOrDefault(allows);
+    }
+
+    /// <summary>Where the cells of the opened land stand on the map, out of the fog.</summary>
+    private static IEnumerable<Vector2> Land() =>
+        AreaManager.Current is { } board && Camera.Main is { } camera
+            ? board.Areas.SelectMany(area => area.Cells).Where(cell => !cell.IsBlock).Select(cell => camera.WorldToScreen(cell.Position))
+            : [];
+
+    /// <summary>
+    /// Where the figures that stand on the map show in the window: the heroes, the workers and the buildings, which read as
+    /// broken when the HUD cuts them. A figure that only touches the margin around a button, as its edge sways, reads whole,
+    /// so the search counts it a margin smaller.
+    /// </summary>
+    private static IEnumerable<Box> Figures() =>
+        AreaManager.Current is { } board
+            ? board.GetAllItems().Where(item => item is Character or InstantWorker or MultiCellItem && item.Object.IsActiveInHierarchy).Distinct()
+                .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Inset(Screen.Size.Y * GapShare)).Where(box => box.Width > 0 && box.Height > 0)
+            : [];
 
     /// <summary>
     /// The shifts of the map, from some first ones, that cover the fewest signs, the best first, searched in rounds: each goes
@@ -137,7 +222,9 @@ public static class HudClearance
     /// <param name="isFramed">Whether a shift keeps the framed place where the player sees it.</param>
     /// <param name="reach">How far the map may shift, in window points.</param>
     /// <param name="isStart">Whether it is a map's start, which tries places all around and keeps in view the signs that it shows whole.</param>
-    internal static List<Vector2> Search(List<Sign> counted, Bounds hud, List<Vector2> firsts, Func<Vector2, bool> isFramed, float reach, bool isStart)
+    /// <param name="origin">The shift from which the reach and the nearness of places are counted.</param>
+    internal static List<Vector2> Search(
+        List<Sign> counted, Bounds hud, List<Vector2> firsts, Func<Vector2, bool> isFramed, float reach, bool isStart, Vector2 origin = default)
     {
         var found = firsts.ConvertAll(shift => (shift, covered: Count(counted, hud, shift, isStart)));
         var best = found.Min(entry => entry.covered);
@@ -147,18 +234,18 @@ public static class HudClearance
             // The first round also tries places all around, where signs that no single move clears may all come clear at once.
             var tried = from.SelectMany(start => Escapes(counted, hud, start).Select(escape => start + escape))
                 .Concat(round == 0 && isStart ? Around(reach) : []).Distinct()
-                .Where(shift => shift.Length() <= reach && isFramed(shift))
+                .Where(shift => (shift - origin).Length() <= reach && isFramed(shift))
                 .Select(shift => (shift, covered: Count(counted, hud, shift, isStart))).ToList();
             found.AddRange(tried);
             best = found.Min(entry => entry.covered);
 
             // A place that covers the same signs as a nearer one leads nowhere new.
-            from = [.. tried.GroupBy(entry => entry.covered.Which).Select(group => group.MinBy(entry => entry.shift.Length()))
-                .OrderBy(entry => entry.covered).ThenBy(entry => entry.shift.Length()).Take(Paths).Select(entry => entry.shift)];
+            from = [.. tried.GroupBy(entry => entry.covered.Which).Select(group => group.MinBy(entry => (entry.shift - origin).Length()))
+                .OrderBy(entry => entry.covered).ThenBy(entry => (entry.shift - origin).Length()).Take(Paths).Select(entry => entry.shift)];
         }
 
         return [.. found.Where(entry => entry.covered.CompareTo(best) == 0).Select(entry => entry.shift).Distinct()
-            .OrderBy(shift => shift.Length()).Take(Paths)];
+            .OrderBy(shift => (shift - origin).Length()).Take(Paths)];
     }
 
     /// <summary>
@@ -265,7 +352,7 @@ public static class HudClearance
         const float gap = 1;
         var pairs = signs.Select(sign => sign.Shifted(shift))
             .SelectMany(sign => bounds.Hud.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
-                .Concat(bounds.OverRead.Concat(bounds.Beside).Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
+                .Concat(sign.IsFigure ? [] : bounds.OverRead.Concat(bounds.Edges).Concat(bounds.Beside).Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
         foreach (var (sign, box) in pairs)
         {
             yield return new Vector2(box.X - (sign.X + sign.Width) - gap, 0);
@@ -285,24 +372,38 @@ public static class HudClearance
         // A sign that lies wholly above the map's view, within the top bar's strip or beyond the window, is out of sight as
         // anything beyond the window is. A mark beyond the window's edge while its item shows is lost to the player. At a
         // start, a sign that the wanted place shows whole is no clearer for being pushed out.
+        // A figure counts only under the HUD: the window's edge cuts what stands on the map wherever the player pans.
         var covered = shifted.Select((there, index) => (there, index))
             .Where(entry => entry.there.Whole.Overlaps(bounds.View)
-                ? bounds.Cover(entry.there) || (entry.there.IsMark && !bounds.Window.Contains(entry.there.Box))
+                ? entry.there.IsFigure
+                    ? bounds.Hud.Exists(entry.there.Box.Overlaps)
+                    : bounds.Cover(entry.there) || IsCut(entry.there)
                 : keepsInView && bounds.Window.Contains(signs[entry.index].Box))
             .Select(entry => entry.index).ToList();
         var beside = shifted.Select((there, index) => (there, index))
-            .Where(entry => !entry.there.IsMark && entry.there.Whole.Overlaps(bounds.View) && bounds.Beside.Exists(entry.there.Read.Overlaps))
+            .Where(entry => !entry.there.IsMark && !entry.there.IsFigure && entry.there.Whole.Overlaps(bounds.View) && bounds.Beside.Exists(entry.there.Read.Overlaps))
             .Select(entry => entry.index).ToList();
-        var coveredSigns = covered.Where(index => !signs[index].IsMark).Select(index => shifted[index]).ToList();
+        // Where the edges count after the HUD, what they alone cut is given up first.
+        var cut = covered.Where(index => bounds.Edges.Count > 0 && !signs[index].IsFigure && !bounds.Cover(shifted[index])).ToList();
+        var under = covered.Except(cut).ToList();
+        var coveredSigns = under.Where(index => !signs[index].IsMark && !signs[index].IsFigure).Select(index => shifted[index]).ToList();
         return new Coverage(
             covered.Count(index => signs[index].IsFirst),
             coveredSigns.Count,
             coveredSigns.Count(sign => bounds.Hud.Exists(sign.Read.Overlaps) || bounds.OverRead.Exists(sign.Read.Overlaps)),
             coveredSigns.Sum(sign => Samples(sign.Box).Count(point => bounds.Hud.Exists(box => box.Contains(point)))
                 + Samples(sign.Read).Count(point => bounds.OverRead.Exists(box => box.Contains(point)))),
-            covered.Count(index => signs[index].IsMark),
+            under.Count(index => signs[index].IsFigure),
+            under.Where(index => signs[index].IsFigure).Sum(index => Samples(shifted[index].Box).Count(point => bounds.Hud.Exists(box => box.Contains(point)))),
+            under.Count(index => signs[index].IsMark),
+            cut.Count,
             beside.Count,
             string.Join(",", covered) + ";" + string.Join(",", beside));
+
+        // A mark beyond the window's edge while its item shows is lost to the player, and so is what is read of a sign that
+        // the edge cuts, where the edges count on their own.
+        bool IsCut(Sign there) =>
+            (there.IsMark && !bounds.Window.Contains(there.Box)) || bounds.Edges.Exists(there.Read.Overlaps);
     }
 
     /// <summary>The middles of the cells of a grid over a box, by which how much of a sign lies under the HUD is told.</summary>
@@ -320,23 +421,29 @@ public static class HudClearance
     /// <summary>
     /// How much of the signs a place leaves covered, in the order in which it counts: the signs of what the player works
     /// towards next, all signs, the signs whose boards, what the player reads first, are covered, how much of them lies
-    /// under the HUD in a grid's cells, the marks over items, and last the boards that stand level with the row of buttons
-    /// along the window's foot. Which of them these are tells apart places that cover as much.
+    /// under the HUD in a grid's cells, the figures under the HUD and how much of them, the marks over items, what only the
+    /// window's edge cuts where that counts on its own, and last the boards that stand level with the row of buttons along
+    /// the window's foot. Which of them these are tells apart places that cover as much.
     /// </summary>
-    internal readonly record struct Coverage(int First, int Signs, int Boards, int Hidden, int Marks, int Beside, string Which) : IComparable<Coverage>
+    internal readonly record struct Coverage(
+        int First, int Signs, int Boards, int Hidden, int Figures, int FigureHidden, int Marks, int Cut, int Beside, string Which) : IComparable<Coverage>
     {
-        public bool IsClear => Signs == 0 && Marks == 0 && Beside == 0;
+        public bool IsClear => Signs == 0 && Figures == 0 && Marks == 0 && Cut == 0 && Beside == 0;
 
         public int CompareTo(Coverage other) =>
-            (First, Signs, Boards, Hidden, Marks, Beside).CompareTo((other.First, other.Signs, other.Boards, other.Hidden, other.Marks, other.Beside));
+            (First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Cut, Beside)
+                .CompareTo((other.First, other.Signs, other.Boards, other.Hidden, other.Figures, other.FigureHidden, other.Marks, other.Cut, other.Beside));
     }
 
     /// <summary>
     /// A sign where it would show, the part of it that is read, and what must leave the map's view for it to be out of sight,
-    /// in window points counted from the bottom; or an item's mark, which is read whole and is out of sight only with its item.
+    /// in window points counted from the bottom; or an item's mark, which is read whole and is out of sight only with its item;
+    /// or the figure of a hero, a worker or a building, which only the HUD covers.
     /// </summary>
-    internal readonly record struct Sign(Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark)
+    internal readonly record struct Sign(Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark, bool IsFigure = false)
     {
+        public static Sign Figure(Box box) => new(box, box, box, IsFirst: false, IsMark: false, IsFigure: true);
+
         public Sign Shifted(Vector2 shift) =>
             this with { Box = Box.Shifted(shift.X, shift.Y), Read = Read.Shifted(shift.X, shift.Y), Whole = Whole.Shifted(shift.X, shift.Y) };
     }
@@ -348,6 +455,12 @@ public static class HudClearance
     /// </summary>
     internal sealed record Bounds(List<Box> Hud, List<Box> OverRead, Box View, List<Box> Beside, Box Window)
     {
+        /// <summary>
+        /// The bands along the window's edges, where what they cut counts after what lies under the HUD, as in free play;
+        /// otherwise they are among <see cref="OverRead"/> and this is empty.
+        /// </summary>
+        public List<Box> Edges { get; init; } = [];
+
         public bool Cover(Sign sign) => Hud.Exists(sign.Box.Overlaps) || OverRead.Exists(sign.Read.Overlaps);
     }
 

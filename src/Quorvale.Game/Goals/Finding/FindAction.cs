@@ -30,10 +30,10 @@ public abstract class FindAction
         clearTheWay();
         MergeHand.Drop();
         AreaManager.Instance.ShowPointerAtCell(cell);
-        // As a lesson's camera does, it comes to rest where no sign lies half under the HUD.
+        // It comes to rest in the opened land around the cell, where no sign or figure lies half under the HUD.
         var camera = CameraMovement.Instance;
         var item = cell.Item;
-        camera.Frame(cell.Position, camera.Camera.Size, item is null ? null : () => TutorialPointer.ShownBoxOf(item));
+        camera.Find(cell.Position, camera.Camera.Size, item is null ? null : () => TutorialPointer.ShownBoxOf(item));
         return true;
     }
 
@@ -62,7 +62,7 @@ public abstract class FindAction
         MergeHand.Show(from, to);
         var camera = CameraMovement.Instance;
         var onto = to.Item!;
-        camera.Frame((from.Position + to.Position) / 2, camera.Camera.Size, () => TutorialPointer.ShownBoxOf(onto));
+        camera.Find((from.Position + to.Position) / 2, camera.Camera.Size, () => TutorialPointer.ShownBoxOf(onto));
         return true;
     }
 

@@ -106,7 +106,7 @@ public static class PointerAim
         var (target, withBubble) = (PicturesBoxOf(item), ScreenBoxOf(item));
         var near = withBubble.Inset(-(length + bob));
         var others = Obstacles.Near(near, other => other.Object != item.Holder && !item.DoesAsWell(other),
-            [.. SignsOnMap(item.Holder), .. PopupsOnOtherItems(item.Holder)]);
+            [.. SignsOnMap(item.Holder), .. PopupsOnOtherItems(item.Holder), .. MarksOnMap(item.Holder)]);
         // Another item of the kind would do as well, but an arrow that touches it leaves the player asking which is meant.
         var alike = Obstacles.Near(near, other => other.Object != item.Holder && item.DoesAsWell(other), []);
         var hud = HudAndWords();
@@ -189,9 +189,10 @@ public static class PointerAim
             .. Beside(control, view?.Object ?? control.GetInParents<Canvas>()?.Object), .. isOverMap ? BarsOnMap(control) : [],
             .. TailOf(control), .. pluses,
         ];
-        // The items, the landmarks among them, and the signs of the map around the control, which the arrow keeps off.
+        // The items, the landmarks among them, the signs of the map and the items' bubbles and bars around the control, which
+        // the arrow keeps off.
         var around = (distance + size + bob) * unit;
-        var others = isOverMap ? Obstacles.Near(box.Inset(-around), _ => true, SignsOnMap(control), hidden) : Obstacles.None;
+        var others = isOverMap ? Obstacles.Near(box.Inset(-around), _ => true, SignsOnMap(control), hidden, MarksOnMap(control)) : Obstacles.None;
         var frames = FramesOf(view, control);
         var rims = RimsOf(control);
         // The part of the HUD that the control stands in, as a counter's strip, is where the arrow points.
@@ -458,6 +459,15 @@ public static class PointerAim
     ];
 
     /// <summary>
+    /// What the items of the map show over themselves for the player to read or tap, as the bubble of what a field has grown,
+    /// its timer or its bar, whole as they show: not those of what the arrow points at, nor the pop-up that a control stands in.
+    /// </summary>
+    private static List<Box> MarksOnMap(SceneObject target) =>
+    [
+        .. MapMark.All().Where(mark => !mark.Owner.IsWithin(target) && !target.IsWithin(mark.Owner)).Select(mark => mark.Box),
+    ];
+
+    /// <summary>
     /// The bubbles and pop-ups that stand open on the other items of the map, as a hero's order, whole as they show: an arrow
     /// on the map is drawn behind them, and lost there.
     /// </summary>
@@ -469,25 +479,27 @@ public static class PointerAim
             .Where(box => box is { Width: > 0, Height: > 0 });
 
     /// <summary>
-    /// What an arrow keeps off on the map near a place: the solid parts of the pictures of items, landmarks among them, and
-    /// the boxes of signs. Items are not seen where something hides them already, as a panel.
+    /// What an arrow keeps off on the map near a place: the solid parts of the pictures of items, landmarks among them, the
+    /// boxes of signs, and those of the items' bubbles and bars. Items and their marks are not seen where something hides them
+    /// already, as a panel.
     /// </summary>
-    private sealed class Obstacles(Func<Vector2, bool> isSolid, List<Box> signs, List<Box> hidden)
+    private sealed class Obstacles(Func<Vector2, bool> isSolid, List<Box> signs, List<Box> hidden, List<Box> marks)
     {
-        public static Obstacles None { get; } = new(_ => false, [], []);
+        public static Obstacles None { get; } = new(_ => false, [], [], []);
 
-        public static Obstacles Near(Box place, Func<BaseItem, bool> counts, List<Box> signs, List<Box>? hidden = null)
+        public static Obstacles Near(Box place, Func<BaseItem, bool> counts, List<Box> signs, List<Box>? hidden = null, List<Box>? marks = null)
         {
             var pictures = SceneLoader.FindAll<BaseItem>()
                 .Where(item => item.Object.IsActiveInHierarchy && counts(item) && PicturesBoxOf(Target.Of(item)).Overlaps(place))
                 .SelectMany(item => item.Pictures)
                 .Concat(Scenery().Where(picture => PicturesBoxOf(new Target(picture.Object, () => [picture], _ => false)).Overlaps(place)));
-            return new Obstacles(Renderer.SolidAt(pictures), signs.FindAll(place.Overlaps), hidden ?? []);
+            return new Obstacles(Renderer.SolidAt(pictures), signs.FindAll(place.Overlaps), hidden ?? [], marks?.FindAll(place.Overlaps) ?? []);
         }
 
-        /// <summary>How many of some points lie over a sign, or over an item's picture where nothing hides it.</summary>
+        /// <summary>How many of some points lie over a sign, or over an item's picture or mark where nothing hides it.</summary>
         public int Count(List<Vector2> points) =>
-            points.Count(point => signs.Exists(sign => sign.Contains(point)) || (!hidden.Exists(box => box.Contains(point)) && isSolid(point)));
+            points.Count(point => signs.Exists(sign => sign.Contains(point))
+                || (!hidden.Exists(box => box.Contains(point)) && (isSolid(point) || marks.Exists(mark => mark.Contains(point)))));
     }
 
     /// <summary>

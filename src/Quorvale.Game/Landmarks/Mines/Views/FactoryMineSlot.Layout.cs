@@ -11,11 +11,17 @@ public sealed partial class FactoryMineSlot
     private const float RaysScale = 1.4f;
     private const float ReorderDelay = 0.2f;
 
-    /// <summary>Over the right end of the button, clear of the countdown.</summary>
-    private static readonly Vector2 PointerSpot = new(92, 136);
+    /// <summary>
+    /// Over the left end of the button, clear of what the slot shows over it: the gnome's hammer and the kind on the find lie
+    /// to the right, and the hourglass and its countdown in the middle.
+    /// </summary>
+    private static readonly Vector2 PointerSpot = new(-100, 136);
 
-    /// <summary>The kind of what the find holds, shown on the find, the one place in the slot where it tells something.</summary>
-    private readonly Image upgrade = Icon(76);
+    /// <summary>
+    /// The kind of what the find holds, shown on the find's corner as a tag of it, the one place in the slot where it tells
+    /// something: beside the find it was taken for a second find.
+    /// </summary>
+    private readonly Image upgrade = Icon(64);
     private readonly Puppet builderImage = Figure(Picture.Get("characters/gnome"), 180);
     private readonly Image lockImage = Icon("icons/lock", 96);
     private readonly Image doneImage = Icon("icons/check", 110);
@@ -41,7 +47,7 @@ public sealed partial class FactoryMineSlot
         Spacer(262, 300).On(slot.mineSlotType == MineSlotType.NormalSlot ? Theme.Well : Theme.HighlightedWell).Containing(
             premiumRing,
             raysImage.Pinned(Anchor.Center, y: 36),
-            claimImage.Pinned(Anchor.Center, y: 36).Containing(upgrade.Pinned(Anchor.BottomRight, -30, 26)),
+            claimImage.Pinned(Anchor.Center, y: 36).Containing(upgrade.Pinned(Anchor.BottomRight, -49, 37)),
             forSaleImage.Pinned(Anchor.Center, y: 30),
             builderImage.Pinned(Anchor.Center, y: 38),
             doneImage.Pinned(Anchor.Center, y: 30),
