@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
@@ -48,6 +49,40 @@ public sealed class BubbleLandingTests : AfterOpeningTest
         var sphere = SphereOf(bubble);
         var hidden = Hidden(sphere).ToList();
         Assert.True(hidden.Count == 0, $"The bubble at {sphere} hides {string.Join(", ", hidden)}: {game.Screenshot("bubble-late")}");
+    }
+
+    /// <summary>
+    /// Fennel, with the order over his head, stands under the middle of the view, where the bubbles from the mail come out:
+    /// the order, Fennel and the first bubbles fill the ring around the next bubble's spot, which goes further out rather
+    /// than cover them.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Bubbles_go_past_the_ring_that_an_order_and_other_bubbles_fill_rather_than_cover_them(int count)
+    {
+        game.ClosePopUps();
+        var middle = Screen.Size / 2;
+        var under = game.Board.GetUnlockCell().MinBy(cell => Vector2.Distance(game.PointOf(cell.Point), middle))!;
+        game.LeaveFree(under.Point);
+        var hero = (Producers.Character)game.Place(ItemIDConstant.Character, 0, under.Point);
+        game.RunUntil(() => hero.Recipe is not null);
+        game.Run(1);
+        Assert.True(MapMark.All().Exists(mark => mark.Whole.Contains(middle)), "The fixture puts Fennel's order under the middle of the view.");
+
+        for (var bubble = 0; bubble < count; bubble++)
+        {
+            Bubbles.AddNewBubble([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0 }]);
+            game.Run(1.5);
+        }
+
+        var spheres = Bubbles.Bubbles.Select(SphereOf).ToList();
+        var flaws = spheres.SelectMany((sphere, index) => Hidden(sphere)
+                .Concat(spheres.Where((other, at) => at != index && other.Overlaps(sphere)).Select(_ => "another bubble"))
+                .Select(what => $"bubble {index} at {sphere} hides {what}"))
+            .ToList();
+        Assert.True(flaws.Count == 0, $"{string.Join("; ", flaws)}: {game.Screenshot($"bubbles-by-order-{count}")}");
     }
 
     private static Box SphereOf(BaseRewardBubble bubble) => PointerAim.PicturesBoxOf(PointerAim.Target.Of(bubble));

@@ -74,21 +74,9 @@ public sealed partial class Area
     private static BaseCell? Nearest(Vector3 point, IEnumerable<BaseCell> cells) =>
         cells.MinBy(cell => Vector3.DistanceSquared(point, cell.Point.ToWorld()));
 
-    /// <summary>
-    /// The nearest of the cells, unless it is hidden and a cell where an item is seen whole lies little further, of them or of
-    /// others beyond them, as in the next area.
-    /// </summary>
-    private static BaseCell? NearestSeen(Vector3 point, IEnumerable<BaseCell> cells, IEnumerable<BaseCell> beyond, Func<BaseCell, bool> seen)
-    {
-        var nearest = Nearest(point, cells);
-        if (nearest is null || seen(nearest))
-        {
-            return nearest;
-        }
-
-        var reach = Vector3.Distance(point, nearest.Point.ToWorld()) + SightReach;
-        return Nearest(point, cells.Concat(beyond).Where(cell => Vector3.Distance(point, cell.Point.ToWorld()) <= reach && seen(cell))) ?? nearest;
-    }
+    /// <summary>The nearest of the cells, unless it is hidden and a cell where an item is seen whole lies little further, of them or of others beyond them, as in the next area.</summary>
+    private static BaseCell? NearestSeen(Vector3 point, IEnumerable<BaseCell> cells, IEnumerable<BaseCell> beyond, Func<BaseCell, bool> seen) =>
+        TallCover.NearestSeen(cells, beyond, cell => Vector3.Distance(point, cell.Point.ToWorld()), seen, SightReach);
 
     private static IEnumerable<BaseCell> FreeIn(IEnumerable<Area> areas) => areas.SelectMany(area => area.Cells).Where(cell => cell.IsFree);
 

@@ -1,5 +1,6 @@
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
 
 namespace Quorvale.Game.Board;
 
@@ -7,7 +8,8 @@ namespace Quorvale.Game.Board;
 /// Which cells the pictures drawn over them hide. A hero, a mine or a castle rises over the cells behind it and reaches out
 /// over those beside it, and so does a tree's crown or any grown item whose picture stands higher than its own cell; the
 /// bubbles, countdowns and bars that items show over themselves, as an open order, are drawn over every item. An item set
-/// down under any of them shows only in part, or not at all.
+/// down under any of them shows only in part, or not at all. A present bubble, drawn over all of them, lands by the same
+/// measure the other way round: where it hides none of them.
 /// </summary>
 public static class TallCover
 {
@@ -19,6 +21,9 @@ public static class TallCover
 
     /// <summary>The share of a spot that may show a picture over it, as where its rim touches a figure's edge.</summary>
     private const float Allowance = 0.1f;
+
+    /// <summary>The share of a present bubble's width that its round body fills along each side of its square.</summary>
+    private const float RoundShare = 0.8f;
 
     /// <summary>
     /// How many squares away an item may stand and still draw over a cell: the crown of the tallest tree and the bubble over
@@ -49,17 +54,63 @@ public static class TallCover
             // An item in front of a figure is drawn over it, and shows whole; a mark is drawn over every item.
             var over = near.FindAll(figure => figure.Depth > depth && figure.Box.Overlaps(spot));
             var marks = near.SelectMany(figure => figure.Marks).Where(spot.Overlaps).ToList();
-            return (over.Count == 0 && marks.Count == 0) || HiddenPoints(spot, point =>
-                marks.Exists(mark => mark.Contains(point)) || over.Exists(figure => figure.Shows(point))) <= Allowance * Samples * Samples;
+            return (over.Count == 0 && marks.Count == 0) || IsWhole(HiddenShare(spot, point =>
+                marks.Exists(mark => mark.Contains(point)) || over.Exists(figure => figure.Shows(point))));
         };
+    }
+
+    /// <summary>
+    /// How much of the items' pictures a present bubble whose sphere shows in a box of the window would hide with its round
+    /// body, for the map as it stands now; none where it would not be seen whole or would hide what the player reads: where
+    /// it reaches under the interface over the map, as a lesson's words, or over an item's mark with the item under it, a
+    /// sign of the map or another bubble.
+    /// </summary>
+    /// <param name="others">The spheres of the other bubbles, as they will stand.</param>
+    public static Func<Box, float?> HiddenUnderBubble(IEnumerable<Box> others)
+    {
+        List<Box> read =
+        [
+            .. MapMark.All().Select(mark => mark.Whole),
+            .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ReadBox),
+            .. MapCover.All(),
+            .. others,
+        ];
+        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy)
+            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(box => box.Width > 0).ToList();
+        return sphere => CameraMovement.IsInClearZone(new Vector2(sphere.X, sphere.Y))
+            && CameraMovement.IsInClearZone(new Vector2(sphere.X + sphere.Width, sphere.Y + sphere.Height))
+            && !read.Exists(sphere.Overlaps)
+                ? HiddenShare(Box.Around(sphere.Center, sphere.Size * RoundShare), point => items.Exists(item => item.Contains(point)))
+                : null;
+    }
+
+    /// <summary>Whether a picture of which this share is hidden, or that hides this share of others, counts as seen whole or as hiding nothing.</summary>
+    public static bool IsWhole(float? hidden) => hidden <= Allowance;
+
+    /// <summary>
+    /// The nearest of some places for a new picture, unless it is not seen whole and one that is lies at most the reach
+    /// further, of them or of others beyond them; where none is seen whole, the nearest.
+    /// </summary>
+    public static T? NearestSeen<T>(IEnumerable<T> places, IEnumerable<T> beyond, Func<T, float> distance, Func<T, bool> seen, float reach)
+        where T : class
+    {
+        var nearest = places.MinBy(distance);
+        if (nearest is null || seen(nearest))
+        {
+            return nearest;
+        }
+
+        var within = distance(nearest) + reach;
+        return places.Concat(beyond).Where(place => distance(place) <= within && seen(place)).MinBy(distance) ?? nearest;
     }
 
     private static IEnumerable<GridPoint> Around(GridPoint at) =>
         Enumerable.Range(-Reach, (2 * Reach) + 1).SelectMany(x => Enumerable.Range(-Reach, (2 * Reach) + 1).Select(z => new GridPoint(at.X + x, at.Z + z)));
 
-    private static int HiddenPoints(Box spot, Func<Vector2, bool> isHidden) =>
+    private static float HiddenShare(Box spot, Func<Vector2, bool> isHidden) =>
         Enumerable.Range(0, Samples * Samples).Count(index => isHidden(new Vector2(
-            spot.X + (spot.Width * ((index % Samples) + 0.5f) / Samples), spot.Y + (spot.Height * ((index / Samples) + 0.5f) / Samples))));
+            spot.X + (spot.Width * ((index % Samples) + 0.5f) / Samples), spot.Y + (spot.Height * ((index / Samples) + 0.5f) / Samples))))
+        / (float)(Samples * Samples);
 
     /// <summary>
     /// An item's pictures where it stands on its cell, y up, and the marks that it shows over itself. One still flying in from

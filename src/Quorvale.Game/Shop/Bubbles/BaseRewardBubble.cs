@@ -1,5 +1,6 @@
 using Quorvale.Engine.Physics;
 using Quorvale.Game.Board;
+using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Shop;
 
@@ -13,6 +14,9 @@ public abstract class BaseRewardBubble : Component, IFloater
     protected const string PENDING_REWARD = "PendingReward";
 
     private const float Height = 2;
+
+    /// <summary>How wide a bubble is drawn, in world units.</summary>
+    public const float Width = 1.4f;
     private const float PopInDelay = 0.4f;
     private const float PopInSeconds = 0.45f;
 
@@ -43,6 +47,25 @@ public abstract class BaseRewardBubble : Component, IFloater
 
     /// <summary>The bubble's own picture.</summary>
     protected virtual string BodyPicture => "world/bubble";
+
+    /// <summary>
+    /// Where the sphere shows in the window at its full size where the bubble stands, as it will once grown in, or a bubble's
+    /// width around it before its picture is in.
+    /// </summary>
+    public Box RestingSphere
+    {
+        get
+        {
+            var camera = Camera.Main!;
+            var (painted, scale, at) = (PointerAim.PicturesBoxOf(PointerAim.Target.Of(this)), Object.LocalScale.X, camera.WorldToScreen(Position));
+            if (painted is { Width: > 0 } && scale > 0)
+            {
+                return Box.Around(at + ((painted.Center - at) / scale), painted.Size / scale);
+            }
+
+            return Box.Around(at, new Vector2(PointerAim.Unit(camera, Position) * Width));
+        }
+    }
 
     /// <summary>Where a new bubble is to stand, found when it first comes out.</summary>
     public void LandsAt(Func<Vector3> spot) => landing = spot;

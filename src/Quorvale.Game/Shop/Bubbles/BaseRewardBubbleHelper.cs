@@ -16,18 +16,12 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
     private const float ShowDelay = 0.4f;
 
     /// <summary>How far apart two bubbles lie on screen, in world units: as wide as a bubble is drawn.</summary>
-    private const float Spacing = 1.4f;
+    private const float Spacing = BaseRewardBubble.Width;
 
     private const int Rings = 5;
 
     /// <summary>How far a spot one ring out lies, with room for rounding.</summary>
     private const float OneRing = Spacing * 1.01f;
-
-    /// <summary>The share of a bubble's width that its round body fills along each side of the square it hides most of.</summary>
-    private const float RoundShare = 0.8f;
-
-    /// <summary>The share of a bubble that may lie over the edges of the items beside its spot, for the spot to hide no item.</summary>
-    private const float HiddenItemShare = 0.1f;
 
     /// <summary>Straight towards the camera, so that a new bubble covers the point that it came from.</summary>
     private static readonly Vector3 FloatOffset = new(3, 3, -3);
@@ -124,11 +118,12 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
     /// <summary>
     /// The nearest spot, on rings around the wanted one, where the new bubble covers none of the others. If asked, where the
-    /// wanted spot shows in the window, it may move one ring further to hide nothing that the player reads there: an item's
-    /// mark with the item under it, as a field with the crop it has ready, a sign of the map, the interface that stands over
-    /// the map, as a lesson's words, or another bubble; and of those spots, to the first that hides no item, else to the one
-    /// that hides least of any. It strays no further, so as not to take the places near where later bubbles come from, nor
-    /// to send what it holds to the edge of the land.
+    /// wanted spot shows in the window, it goes to the nearest of the rings' spots where it is seen whole and hides nothing
+    /// (<see cref="TallCover.HiddenUnderBubble"/>): not an item's mark with the item under it, as a field with the crop it
+    /// has ready or an order over its hero, nor a sign of the map, the interface that stands over the map, as a lesson's
+    /// words, another bubble or more than an edge of an item; where the items leave no such spot, to the spot at most a ring
+    /// from the nearest that hides least of them and nothing else. It strays no further than the rings, so as not to take the places near where later bubbles
+    /// come from, nor to send what it holds to the edge of the land.
     /// </summary>
     private Vector3 FreeSpotNear(TBubble bubble, Vector3 wanted, bool keepsReadClear)
     {
@@ -139,58 +134,33 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
             var angle = MathF.Tau * step / (6 * ring);
             return wanted + MapSpace.OnScreen(MathF.Cos(angle) * ring * Spacing, MathF.Sin(angle) * ring * Spacing);
         }));
-        var free = aroundIt.Prepend(wanted).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot)) >= Spacing)).ToList();
+        var free = aroundIt.Prepend(wanted).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot)) >= Spacing))
+            .Select(spot => new Spot(spot, Vector2.Distance(OnScreen(spot), OnScreen(wanted)))).ToList();
         var camera = InputManager.EventCamera;
-        var nearest = free.FirstOrDefault(wanted);
         if (!keepsReadClear || !CameraMovement.IsInClearZone(camera.WorldToScreen(wanted)))
         {
-            return nearest;
+            return free.FirstOrDefault()?.At ?? wanted;
         }
 
-        List<Box> read =
-        [
-            .. MapMark.All().Select(mark => mark.Whole),
-            .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ReadBox),
-            .. MapCover.All(),
-            .. shown.Select(other => PointerAim.PicturesBoxOf(PointerAim.Target.Of(other))),
-        ];
-        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy)
-            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(box => box.Width > 0).ToList();
-
-        // The sphere's whole square keeps clear of what is read; its round body, of the items' pictures.
-        var sphere = SphereAt(camera, bubble);
-        var clear = free.Where(spot => Vector2.Distance(OnScreen(spot), OnScreen(nearest)) <= OneRing)
-            .Select(spot => (spot, box: Box.Around(sphere.Center + camera.WorldToScreen(spot) - camera.WorldToScreen(bubble.Position), sphere.Size)))
-            .Where(entry => CameraMovement.IsInClearZone(new Vector2(entry.box.X, entry.box.Y))
-                && CameraMovement.IsInClearZone(new Vector2(entry.box.X + entry.box.Width, entry.box.Y + entry.box.Height))
-                && !read.Exists(entry.box.Overlaps))
-            .Select(entry => (entry.spot, body: Box.Around(entry.box.Center, entry.box.Size * RoundShare)))
-            .Select(entry => (entry.spot, hidden: items.Sum(item => SharedArea(entry.body, item)) / (entry.body.Width * entry.body.Height)))
-            .ToList();
-        if (clear.Count == 0)
+        // The sphere keeps its place around the bubble's middle wherever the bubble goes.
+        var (sphere, at) = (bubble.RestingSphere, camera.WorldToScreen(bubble.Position));
+        var hides = TallCover.HiddenUnderBubble(shown.Select(other => other.RestingSphere));
+        var scored = free.Select(spot => spot with { Hidden = hides(Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size)) }).ToList();
+        if (TallCover.NearestSeen(scored, [], spot => spot.Distance, spot => TallCover.IsWhole(spot.Hidden), reach: Rings * Spacing) is { } seen
+            && TallCover.IsWhole(seen.Hidden))
         {
-            return nearest;
+            return seen.At;
         }
 
-        return clear.FirstOrDefault(entry => entry.hidden <= HiddenItemShare, clear.MinBy(entry => entry.hidden)).spot;
+        // Where every spot hides some of the items, the one a ring from the nearest that hides least of them and nothing that
+        // is read: a bubble sent further would leave what it holds to land far from where the player looks.
+        var nearest = free.FirstOrDefault();
+        return scored.Where(spot => spot.Hidden is not null && nearest is not null && Vector2.Distance(OnScreen(spot.At), OnScreen(nearest.At)) <= OneRing)
+            .MinBy(spot => spot.Hidden)?.At ?? nearest?.At ?? wanted;
     }
 
-    /// <summary>Where the bubble's sphere shows at its full size where it stands, or a bubble's width around it before its picture is in.</summary>
-    private static Box SphereAt(Camera camera, TBubble bubble)
-    {
-        var (painted, scale, at) = (PointerAim.PicturesBoxOf(PointerAim.Target.Of(bubble)), bubble.Object.LocalScale.X, camera.WorldToScreen(bubble.Position));
-        if (painted is { Width: > 0 } && scale > 0)
-        {
-            return Box.Around(at + ((painted.Center - at) / scale), painted.Size / scale);
-        }
-
-        var width = (camera.WorldToScreen(bubble.Position + (MapSpace.Right * Spacing)) - at).X;
-        return Box.Around(at, new Vector2(width));
-    }
-
-    private static float SharedArea(Box a, Box b) =>
-        Math.Max(0, Math.Min(a.X + a.Width, b.X + b.Width) - Math.Max(a.X, b.X))
-        * Math.Max(0, Math.Min(a.Y + a.Height, b.Y + b.Height) - Math.Max(a.Y, b.Y));
+    /// <param name="Hidden">How much of the items the bubble hides there, or none where it hides what is read.</param>
+    private sealed record Spot(Vector3 At, float Distance, float? Hidden = null);
 
     private void LoadSaveBubbles()
     {
