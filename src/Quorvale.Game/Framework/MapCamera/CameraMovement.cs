@@ -388,6 +388,19 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     }
 
     /// <summary>
+    /// Frames again, as a lesson's step, the place where the camera rests, for what the step shows over the map without a place
+    /// of its own, as an arrow under a counter: the camera stays unless that covers a sign there. A step's frame on its way
+    /// counts it as its place is chosen; a camera that the player moves is left to the player.
+    /// </summary>
+    public void KeepLessonClear()
+    {
+        if (!isCameraMoving && Pointer.Touch is null)
+        {
+            Frame(camPosition, camera.Size, isLesson: true);
+        }
+    }
+
+    /// <summary>
     /// A lesson's place is chosen from where the camera stood, which may be far off, as the signs there showed: once there, as
     /// the player sees them, the camera looks once more and glides straight on if they would be clearer a little further,
     /// before it has come to rest, so that it comes to rest once.
