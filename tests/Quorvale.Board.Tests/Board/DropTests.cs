@@ -51,6 +51,27 @@ public sealed class DropTests : AfterOpeningTest
         AssertRestsAt((0, 0), item);
     }
 
+    /// <summary>A twig dropped on a cottage, built or not, eases home: the cottage's roof would cover what it was pushed behind.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_item_dropped_on_a_building_eases_home_and_the_building_moves_only_in_the_hand(bool isBuilt)
+    {
+        var cottage = game.Place(HangingGarden, 4, (0, 0), ready: isBuilt);
+        var twig = game.Place(HangingGarden, 0, (2, 2));
+        game.LookAt((0, 0));
+
+        game.Press(game.PointOf((2, 2)));
+        game.GlideTo(game.PointOf((0, 0)));
+        Assert.DoesNotContain(twig.Object.GetInChildren<SelectionMarker>(), marker => marker.IsRunning);
+        game.Release();
+        AssertRestsAt((2, 2), twig);
+        AssertRestsAt((0, 0), cottage);
+
+        game.Drag((0, 0), (2, 2));
+        AssertRestsAt((2, 2), cottage);
+    }
+
     [Fact]
     public void A_held_item_marks_the_ground_only_over_a_cell_that_it_could_go_to()
     {

@@ -118,6 +118,45 @@ public sealed class PassiveEventRunTests
         Assert.Equal("2/15", Assert.Single(SceneLoader.FindAll<PasiveEventButton>()).PointsText);
     }
 
+
+    /// <summary>The event's words promise stars for every new item, so merges beyond the buildings and the producers earn too.</summary>
+    [Theory]
+    [InlineData(ItemIDConstant.Coin, 0, 2)]
+    [InlineData(ItemIDConstant.Gems, 1, 3)]
+    [InlineData(ItemIDConstant.WheatPlant, 0, 2)]
+    [InlineData(ItemIDConstant.FreeChest, 0, 2)]
+    [InlineData(ItemIDConstant.MagicClover, 2, 4)]
+    [InlineData(ItemIDConstant.Talisman, 0, 2)]
+    public void Every_kind_of_merge_earns_stars(int itemId, int level, int points)
+    {
+        using var game = Start(PassiveEventType.MergeRush);
+        Begin(game);
+        game.ClearBoard();
+
+        game.Place(itemId, level, [(0, 0), (1, 0), (2, 0)]);
+        game.Drag((2, 0), (1, 0));
+        game.Run(3);
+
+        Assert.Equal((itemId, level + 1), game.ItemAt(1, 0));
+        Assert.Equal(points, Record.curruntPoint);
+    }
+
+    [Fact]
+    public void A_hero_made_by_a_merge_earns_stars()
+    {
+        using var game = Start(PassiveEventType.MergeRush);
+        Begin(game);
+        game.ClearBoard();
+
+        // Three of a stall's last level make its hero.
+        const int Stove = 61;
+        game.Place(Stove, 4, [(0, 0), (1, 0), (2, 0)]);
+        game.Drag((2, 0), (1, 0));
+        game.Run(3);
+
+        Assert.Equal(1, game.CountItems(ItemIDConstant.Character));
+        Assert.Equal(6, Record.curruntPoint);
+    }
     [Fact]
     public void A_stage_of_gems_only_shows_and_pays_its_gems_and_a_deed_past_the_last_stage_adds_as_earned()
     {

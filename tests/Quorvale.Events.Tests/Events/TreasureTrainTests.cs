@@ -1,5 +1,6 @@
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
@@ -66,6 +67,30 @@ public sealed class TreasureTrainTests
         view = game.View<TreasureTrainView>();
         Assert.True(view.IsActive);
         Assert.Equal((false, true), (view.Slots[1].ShowsClaim, view.Slots[2].ShowsClaim));
+    }
+
+    [Fact]
+    public void A_press_on_the_filled_bubble_closes_the_view_and_lands_the_gift_on_the_board()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(12), Scheduled);
+        game.Settle();
+        var view = game.View<TreasureTrainView>();
+        QueuedViews.HideUntil(game, view);
+        game.Run(1);
+        var (clovers, bubbles) = (game.CountItems(ItemIDConstant.MagicClover), RewardBubbleHelper.Instance.Bubbles.Count);
+        game.Click(view.Slots[0].ClaimButton);
+        game.Run(3);
+        game.Click(view.Slots[1].ClaimButton);
+        game.WatchVideo();
+        game.Run(2);
+        Assert.True(view.IsBubbleShown);
+
+        game.Click(view.Object.GetInChildren<UIRewardBubble>().Single());
+        game.Run(2);
+
+        Assert.False(view.IsActive);
+        Assert.Equal(clovers + 1, game.CountItems(ItemIDConstant.MagicClover));
+        Assert.Equal(bubbles, RewardBubbleHelper.Instance.Bubbles.Count);
     }
 
     [Fact]

@@ -192,7 +192,7 @@ public class BaseItemMovement : Component
             itemPos = hit.Point;
             if (isMoved)
             {
-                item.ShowDropMarker(!target.IsBlock);
+                item.ShowDropMarker(!target.IsBlock && !Resolver.StandsFast(item, target));
             }
         }
         else if (GetRayHit(position, out hit, worldLayer))

@@ -85,6 +85,9 @@ public class BaseItem : Component
 
     public virtual bool CanMoveItem() => true;
 
+    /// <summary>Whether a drop of another item that does not merge with it pushes it aside to make room, as two loose items swap.</summary>
+    public virtual bool GivesWayOnDrop => true;
+
     public virtual bool CanMergeItem() => !isFinalItem;
 
     public virtual bool IsReadyToPutInCastle() => false;

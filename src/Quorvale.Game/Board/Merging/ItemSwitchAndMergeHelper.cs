@@ -87,6 +87,14 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
                 && (SameTypeMerge.Matches(held, target) || CrystalBoosterMerge.Matches(held, target) || (isBooster && target.CanUseInstantWorker()));
     }
 
+    /// <summary>
+    /// Whether a drop of a held one-cell item on a cell sends it home because the cell's item stands fast and takes nothing
+    /// from it: a landmark, a large item or a building.
+    /// </summary>
+    public bool StandsFast(BaseItem held, BaseCell target) =>
+        !placementRules.ContainsKey(held.MyItemID) && target.Item is { } standing && standing != held && !Takes(held, standing)
+        && (IsOffLimits(standing) || !standing.GivesWayOnDrop);
+
     /// <summary>Gives each item that was taken off its cell the nearest free one, or failing that one of the cells just vacated.</summary>
     public static void PlaceItems(IEnumerable<BaseItem> items, IReadOnlyList<BaseCell>? vacated = null)
     {
@@ -191,8 +199,8 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         }
         else if (!Array.Exists(rules, rule => rule.CanPutItem(pickCell, putCell)))
         {
-            // A lesson keeps the items that it does not teach where its hand expects them.
-            if (IsHeldByLesson(putCell?.Item))
+            // A lesson keeps the items that it does not teach where its hand expects them, and a building stays where it stands.
+            if (IsHeldByLesson(putCell?.Item) || putCell?.Item is { GivesWayOnDrop: false })
             {
                 item.ResetItemPosition();
             }

@@ -133,6 +133,7 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
 
         var cell = cells[0];
         OnItemUpgrade(ItemIDConstant.Character, hero, [cell]);
+        onProductMade.Raise(ItemIDConstant.Character, hero, cell);
         cell.UpgradeItemLevel(hero, ItemIDConstant.Character, null);
         VFXManager.Instance.PlaySpwanParticle(cell);
         cell.Item?.PlayPositionAnimation(cell.Position, ReappearDelay);

@@ -4,7 +4,10 @@ using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Events;
 
-/// <summary>Finds passive events that could not run, earn or pay: one event of each kind, with whole roads, offers and pictures.</summary>
+/// <summary>
+/// Finds passive events that could not run, earn or pay: one event of each kind, with whole roads, offers and pictures. The
+/// event of merges promises stars for every new item, so every item that a merge on the island makes must earn some.
+/// </summary>
 internal sealed class PassiveEventRules : IContentRules
 {
     private const string File = "events/passive-events.json";
@@ -31,6 +34,22 @@ internal sealed class PassiveEventRules : IContentRules
             check.Require(data.eventBeahviourtype != EventBehaviourType.None, File, path, "it needs a deed that earns its points");
             check.Require(offers.ContainsKey(data.IapOfferID), File, path, $"the offer {data.IapOfferID} is not among the passive events' offers");
             check.CheckRoads(data, File, path);
+            if (data.eventBeahviourtype == EventBehaviourType.MergeObject)
+            {
+                foreach (var (itemId, level) in IslandMergeProducts(check))
+                {
+                    check.Require(data.GetEventPoints(itemId, level) > 0, File, $"{path}.eventStarPointData",
+                        $"a merge on the island makes level {level} of chain {itemId}, which earns no stars");
+                }
+            }
         }
     }
+
+    private static IEnumerable<(int ItemId, int Level)> IslandMergeProducts(ContentCheck check) =>
+        check.ChainsOf(BuildInSceneName.GAMEPLAY_SCENE)
+            .SelectMany(chain => chain.Value.Levels.Index()
+                .Where(entry => !entry.Item.IsFinal(entry.Index == chain.Value.Levels.Count - 1))
+                .Select(entry => entry.Item.MergesInto is { } target ? (target.itemId, target.level) : (chain.Key, entry.Index + 1)))
+            .Distinct()
+            .Order();
 }

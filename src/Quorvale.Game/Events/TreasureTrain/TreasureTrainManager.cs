@@ -169,6 +169,19 @@ public sealed class TreasureTrainManager(TreasureTrainDataSO treasureTrainDataSO
         }
     }
 
+    /// <summary>
+    /// The bubble comes out on the map and pops at once, as a press on it there does: what the board has room for lands on it,
+    /// and what is left stays in the bubble.
+    /// </summary>
+    public void TakeRewardInBubble()
+    {
+        if (rewardConfigs.Count > 0 && bubble is { } filled)
+        {
+            GiveRewardInBubble();
+            filled.OnClick();
+        }
+    }
+
     /// <summary>Reads the record; one that cannot be read, or has expired, starts anew.</summary>
     public void SetData()
     {

@@ -9,6 +9,9 @@ public sealed class UIRewardBubble : Widget
         [Icon(110).At(Anchor.Center, 0, 34), Icon(110).At(Anchor.Center, -42, -30), Icon(110).At(Anchor.Center, 42, -30)];
     private readonly ParticleEmitter BubbleParticles = Make(new ParticleEmitter(Particles.InterfaceSparkles)).Sized(0);
 
+    /// <summary>What a press on the bubble does. A bubble without it is only a picture.</summary>
+    public Action? OnPress { get; init; }
+
     public void InitRewardBubble()
     {
         Array.ForEach(images, image => image.Sprite = null);
@@ -32,7 +35,11 @@ public sealed class UIRewardBubble : Widget
         }
     }
 
-    protected override SceneObject Build() => Layered([Icon("world/bubble", 250), .. images, BubbleParticles]);
+    protected override SceneObject Build()
+    {
+        var face = Layered([Icon("world/bubble", 250), .. images, BubbleParticles]);
+        return OnPress is { } press ? Clickable("Gift bubble", face, press).Object : face;
+    }
 
     private static void PopIn(INode node)
     {
