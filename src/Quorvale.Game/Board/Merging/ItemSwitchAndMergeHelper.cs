@@ -191,10 +191,11 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         }
         else if (!Array.Exists(rules, rule => rule.CanPutItem(pickCell, putCell)))
         {
-            // A lesson keeps the items that it does not teach where its hand expects them.
+            // A lesson keeps the items that it does not teach where its hand expects them, and says again what it asks.
             if (IsHeldByLesson(putCell?.Item))
             {
                 item.ResetItemPosition();
+                ITutorialManager.OfMap?.RemindStep();
             }
             else
             {
