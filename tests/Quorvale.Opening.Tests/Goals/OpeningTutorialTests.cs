@@ -288,6 +288,39 @@ public sealed class OpeningTutorialTests
         Assert.Equal(1, game.CountItems(ItemIDConstant.Character));
     }
 
+    /// <summary>
+    /// The hand of Fennel's lesson carries a faint picture of a stove, so that no player counts it among the real ones:
+    /// drawn solid beside the three, it seemed to be a fourth, which a first drag, as it hides the hand, took away.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(960, 540)]
+    public void The_stove_lesson_s_hand_carries_a_faint_stove(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
+        var player = PlayTo(game, TutorialPosition.Of(HeroTutorial, 0));
+        while (!SceneLoader.FindAll<TutorialHandPointer>().Any())
+        {
+            player.Act();
+            player.Look();
+        }
+
+        game.Run(1);
+        var stove = game.CellAt((-1, -4)).Item!.Render;
+        var carried = SceneLoader.FindAll<TutorialHandPointer>().Single().Object.GetInChildren<SpriteRenderer>().Single(picture => picture.Sprite == stove);
+        var most = 0f;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            most = MathF.Max(most, carried.Color.A);
+        }
+
+        Assert.InRange(most, 0.2f, BaseHandPointer.GhostAlpha + 0.01f);
+
+        player.Act();
+        game.RunUntil(() => TutorialFollower.Position > TutorialPosition.Of(HeroTutorial, 0), limitSeconds: 3);
+    }
+
     [Fact]
     public void A_lesson_that_points_at_a_cell_keeps_the_camera_on_it()
     {
