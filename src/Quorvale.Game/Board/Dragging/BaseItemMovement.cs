@@ -348,10 +348,10 @@ public class BaseItemMovement : Component
     /// <summary>
     /// A drop on the picture of an item that takes the held one, as an equal item or a building that the Master Gnome finishes,
     /// goes to that item, even where its picture reaches up over the cell behind it. Where no picture is solid, as between the
-    /// tips of a twig, the drop goes to the item whose picture's box holds the point if it takes the held one, as a press there
-    /// is meant for it: the cell under the point may be the held item's own, and the drop would come to nothing. The item need
-    /// not be one that the player may pick. Any other drop goes to the cell under the pointer, so that the cells behind tall
-    /// pictures can still be filled.
+    /// tips of a twig, the drop goes to the item whose picture's box holds the point if it takes the held one and, for an
+    /// equal item, makes a merge: the cell under the point may be the held item's own, and the drop would come to nothing. The
+    /// item need not be one that the player may pick. Any other drop goes to the cell under the pointer, so that the cells
+    /// behind tall pictures can still be filled.
     /// </summary>
     private static BaseCell? DropCellAt(Vector3 position, BaseItem held, BaseCell? under)
     {
@@ -360,8 +360,11 @@ public class BaseItemMovement : Component
             return Resolver.Takes(held, seen) ? seen.MyCell : under;
         }
 
-        return ItemSpanningAt(position, item => item != held && Resolver.Takes(held, item), held)?.MyCell ?? under;
+        return ItemSpanningAt(position, item => item != held && TakesWhereClear(held, item), held)?.MyCell ?? under;
     }
+
+    private static bool TakesWhereClear(BaseItem held, BaseItem target) => Resolver.Takes(held, target)
+        && (!SameTypeMerge.Matches(held, target) || Resolver.MakesMerge(held.MyCell, target.MyCell));
 
     /// <summary>
     /// The item under the fog, in an open area, whose picture the player presses: it may not move, and a drag says so. A cell
