@@ -141,6 +141,39 @@ public sealed class QuestTests : IDisposable
         Assert.Empty(Current);
     }
 
+    /// <summary>
+    /// The chain in a quest's details lights the one level that the quest asks for, and shows it in colour as the quest's own
+    /// picture does, whether the level below it is known, which would grey it, or not, which would hide it: a grey coin stack
+    /// reads as one of silver.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quest_s_chain_lights_the_level_it_asks_for_in_colour(bool levelBelowKnown)
+    {
+        var quest = Quests.allQuests.First(quest => quest is { QuestType: QuestType.Item, itemID: Coin, discoveryUiConfig: not null, itemLevel: > 1 });
+        if (levelBelowKnown)
+        {
+            DiscoveryManager.Instance.AddToDiscovery(quest.itemID, quest.itemLevel - 1);
+        }
+
+        Assert.False(DiscoveryManager.Instance.IsItemDiscovered(quest.itemID, quest.itemLevel));
+        Quests.AddNewQuest(quest);
+        game.ClosePopUps();
+        game.Run(1);
+        game.Click("Quest");
+        game.Run(1);
+
+        var tiles = SceneLoader.FindAll<QuestInfoItem>().Where(tile => tile.Object.IsActiveInHierarchy).ToList();
+        var lit = tiles.Where(tile => tile.Object.GetInChildren<Plate>().Any(plate => plate.Style == Theme.HighlightedWell && plate.Object.IsActiveInHierarchy)).ToList();
+        var wanted = ItemCatalogManager.Instance.GetItemRender(quest.itemID, quest.itemLevel);
+        var shot = game.Screenshot($"quest-chain-lit-{levelBelowKnown}");
+        Assert.True(lit.Count == 1, shot);
+        var picture = lit[0].Object.GetInChildren<Image>().Single(image => image.Sprite == wanted);
+        Assert.True(!picture.Material.IsGrey && picture.Color == Color.White, shot);
+        Assert.Equal(quest.discoveryUiConfig!.itemConfigs.FindIndex(cell => cell.itemId == quest.itemID && cell.itemLevel == quest.itemLevel), tiles.IndexOf(lit[0]));
+    }
+
     [Fact]
     public void The_login_quest_comes_with_its_level_and_the_common_cycle_with_the_next_start()
     {

@@ -145,6 +145,52 @@ public sealed class OpeningTutorialTests
     }
 
     /// <summary>
+    /// A twig of the lesson dropped where another's picture is clear, between the tips of its twigs near the top of its box,
+    /// merges the three, as a press there takes that twig: the cell under the point is the held twig's own or one behind, and the
+    /// drop would come back to nothing.
+    /// </summary>
+    [Fact]
+    public void A_twig_dropped_on_a_clear_part_of_another_s_picture_merges_the_three()
+    {
+        var faults = new List<string>();
+        foreach (var (from, to) in TwigGroup.SelectMany(from => TwigGroup.Where(to => to != from).Select(to => (from, to))))
+        {
+            using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(960, 720) });
+            PlayTo(game, TwigLesson);
+            game.Run(1);
+            var target = game.CellAt(to).Item!;
+            var box = PointerAim.PicturesBoxOf(PointerAim.Target.Of(target));
+            var pictures = game.Board.Areas.SelectMany(area => area.Cells).Select(cell => cell.Item).OfType<BaseItem>().Distinct().SelectMany(item => item.Pictures).ToList();
+
+            // The box is y up. A point near its top that no picture covers, over another cell than the target's.
+            var clear = Enumerable.Range(2, 7).Select(step => new Vector2(box.X + (box.Width * step / 10f), box.Y + (box.Height * 0.95f)))
+                .Where(point => Renderer.FrontmostAt(point, pictures) is null && CellUnder(point) != game.CellAt(to))
+                .ToList();
+            if (clear is not [var at, ..])
+            {
+                faults.Add($"{to} has no clear point near the top of its picture: {game.Screenshot($"twig-clear-{from}-{to}")}");
+                continue;
+            }
+
+            var logsBefore = AllTwigs(game, level: 1);
+            game.DragPointer(game.PointOf(game.CellAt(from).Item!), at);
+            game.Run(0.5);
+            if (AllTwigs(game, level: 1) != logsBefore + 1)
+            {
+                faults.Add($"{from} dropped at {at} on {to}, over {CellUnder(at)?.Point}, made no logs: {game.Screenshot($"twig-clear-{from}-{to}")}");
+                continue;
+            }
+
+            game.RunUntil(() => TutorialFollower.Position > TwigLesson, limitSeconds: 3);
+        }
+
+        Assert.Empty(faults);
+
+        static BaseCell? CellUnder(Vector2 point) =>
+            BaseItemMovement.GetRayHit(InputManager.EventCamera.ScreenToWorld(point), out var hit, Layers.Cell) ? hit.Collider.Object.Get<BaseCell>() : null;
+    }
+
+    /// <summary>
     /// A slow drag of a twig of the pair onto the hand's twig, pressed where its picture is clear near the top of its box, which
     /// reaches up over the hand's cell behind it, carries the pressed twig and merges the three; it never turns into a hold that
     /// shows the twigs' chain.
@@ -240,6 +286,39 @@ public sealed class OpeningTutorialTests
         player.Act();
         game.RunUntil(() => TutorialFollower.Position > TutorialPosition.Of(HeroTutorial, 0), limitSeconds: 3);
         Assert.Equal(1, game.CountItems(ItemIDConstant.Character));
+    }
+
+    /// <summary>
+    /// The hand of Fennel's lesson carries a faint picture of a stove, so that no player counts it among the real ones:
+    /// drawn solid beside the three, it seemed to be a fourth, which a first drag, as it hides the hand, took away.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(960, 540)]
+    public void The_stove_lesson_s_hand_carries_a_faint_stove(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
+        var player = PlayTo(game, TutorialPosition.Of(HeroTutorial, 0));
+        while (!SceneLoader.FindAll<TutorialHandPointer>().Any())
+        {
+            player.Act();
+            player.Look();
+        }
+
+        game.Run(1);
+        var stove = game.CellAt((-1, -4)).Item!.Render;
+        var carried = SceneLoader.FindAll<TutorialHandPointer>().Single().Object.GetInChildren<SpriteRenderer>().Single(picture => picture.Sprite == stove);
+        var most = 0f;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            most = MathF.Max(most, carried.Color.A);
+        }
+
+        Assert.InRange(most, 0.2f, BaseHandPointer.GhostAlpha + 0.01f);
+
+        player.Act();
+        game.RunUntil(() => TutorialFollower.Position > TutorialPosition.Of(HeroTutorial, 0), limitSeconds: 3);
     }
 
     [Fact]

@@ -290,16 +290,17 @@ public class BaseItemMovement : Component
 
     /// <summary>
     /// The item, of those out of the fog that may count, whose picture's box holds a point where no item's picture is solid,
-    /// the frontmost where boxes overlap. A picture that is solid there, even one that a lesson holds back, keeps the point.
+    /// the frontmost where boxes overlap. A picture that is solid there, even one that a lesson holds back, keeps the point;
+    /// the item in the player's hand, if any, is passed over, since it follows the pointer.
     /// </summary>
-    private static BaseItem? ItemSpanningAt(Vector3 position, Func<BaseItem, bool> counts)
+    private static BaseItem? ItemSpanningAt(Vector3 position, Func<BaseItem, bool> counts, BaseItem? held = null)
     {
         if (AreaManager.Current is not { } board)
         {
             return null;
         }
 
-        var cells = board.Areas.SelectMany(area => area.Cells).Where(cell => cell.HasItem).ToList();
+        var cells = board.Areas.SelectMany(area => area.Cells).Where(cell => cell.HasItem && cell.Item != held).ToList();
         var screen = ScreenPointOf(position);
         if (Renderer.FrontmostAt(screen, cells.Select(cell => cell.Item!).Distinct().SelectMany(item => item.Pictures)) is not null)
         {
@@ -346,11 +347,24 @@ public class BaseItemMovement : Component
 
     /// <summary>
     /// A drop on the picture of an item that takes the held one, as an equal item or a building that the Master Gnome finishes,
-    /// goes to that item, even where its picture reaches up over the cell behind it. The item need not be one that the player
-    /// may pick. Any other drop goes to the cell under the pointer, so that the cells behind tall pictures can still be filled.
+    /// goes to that item, even where its picture reaches up over the cell behind it. Where no picture is solid, as between the
+    /// tips of a twig, the drop goes to the item whose picture's box holds the point if it takes the held one and, for an
+    /// equal item, makes a merge: the cell under the point may be the held item's own, and the drop would come to nothing. The
+    /// item need not be one that the player may pick. Any other drop goes to the cell under the pointer, so that the cells
+    /// behind tall pictures can still be filled.
     /// </summary>
-    private static BaseCell? DropCellAt(Vector3 position, BaseItem held, BaseCell? under) =>
-        ItemSeenAt(position, item => item != held) is { } seen && Resolver.Takes(held, seen) ? seen.MyCell : under;
+    private static BaseCell? DropCellAt(Vector3 position, BaseItem held, BaseCell? under)
+    {
+        if (ItemSeenAt(position, item => item != held) is { } seen)
+        {
+            return Resolver.Takes(held, seen) ? seen.MyCell : under;
+        }
+
+        return ItemSpanningAt(position, item => item != held && TakesWhereClear(held, item), held)?.MyCell ?? under;
+    }
+
+    private static bool TakesWhereClear(BaseItem held, BaseItem target) => Resolver.Takes(held, target)
+        && (!SameTypeMerge.Matches(held, target) || Resolver.MakesMerge(held.MyCell, target.MyCell));
 
     /// <summary>
     /// The item under the fog, in an open area, whose picture the player presses: it may not move, and a drag says so. A cell

@@ -199,10 +199,12 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         }
         else if (!Array.Exists(rules, rule => rule.CanPutItem(pickCell, putCell)))
         {
-            // A lesson keeps the items that it does not teach where its hand expects them, and a building stays where it stands.
+            // A lesson keeps the items that it does not teach where its hand expects them, and a building stays where it
+            // stands; a running lesson then says again what it asks.
             if (IsHeldByLesson(putCell?.Item) || putCell?.Item is { GivesWayOnDrop: false })
             {
                 item.ResetItemPosition();
+                ITutorialManager.OfMap?.RemindStep();
             }
             else
             {

@@ -22,9 +22,13 @@ public abstract class ChainCell : Widget
 
     public void DisableNextPointer() => nextPointer.SetActive(false);
 
-    protected void ShowItem(DiscoveryUiItemConfig config, Func<int, int, bool> isDiscovered)
+    /// <summary>
+    /// Shows the tile's item as the player knows it. The item that a quest asks for is shown in colour, known or not, as the
+    /// quest's own picture shows it: greyed, a stack of gold coins reads as one of silver.
+    /// </summary>
+    protected void ShowItem(DiscoveryUiItemConfig config, Func<int, int, bool> isDiscovered, bool isWanted = false)
     {
-        var isKnown = isDiscovered(config.itemId, config.itemLevel);
+        var isKnown = isWanted || isDiscovered(config.itemId, config.itemLevel);
         var isFarOff = !isKnown && !isDiscovered(config.itemId, config.itemLevel - 1);
         itemRender.Sprite = config.GetRender();
         itemRender.Rect.Size = config.ImageSize;

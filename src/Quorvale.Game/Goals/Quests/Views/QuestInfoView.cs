@@ -37,8 +37,7 @@ public sealed partial class QuestInfoView : BaseView
         foreach (var cell in cells)
         {
             var entry = itemInfo.Create(itemParent);
-            entry.SetItemInfoUI(cell, isLast: cell == cells[^1]);
-            entry.SetSelection(cell.itemId == questConfig.itemID && cell.itemLevel == questConfig.itemLevel);
+            entry.SetItemInfoUI(cell, isLast: cell == cells[^1], isWanted: cell.itemId == questConfig.itemID && cell.itemLevel == questConfig.itemLevel);
             allItemInfo.Add(entry);
         }
     }

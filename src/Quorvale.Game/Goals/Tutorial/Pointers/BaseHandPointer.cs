@@ -10,6 +10,12 @@ public abstract class BaseHandPointer : Component
 
     private const float FadeSeconds = 0.1f;
 
+    /// <summary>
+    /// How solid the carried item is drawn. It is only the hand's picture of a move: at full strength it reads as one more item
+    /// on the board, and a player counts it among the real ones.
+    /// </summary>
+    public const float GhostAlpha = 0.5f;
+
     protected abstract Visual itemSpriteRenderer { get; }
 
     protected abstract Visual handSpriteRenderer { get; }
@@ -21,7 +27,7 @@ public abstract class BaseHandPointer : Component
 
     public void SetVisiable(bool visible)
     {
-        itemSpriteRenderer.FadeTo(visible ? 1 : 0, FadeSeconds);
+        itemSpriteRenderer.FadeTo(visible ? GhostAlpha : 0, FadeSeconds);
         handSpriteRenderer.FadeTo(visible ? 1 : 0, FadeSeconds);
     }
 
