@@ -114,10 +114,7 @@ public sealed class FreePlayCameraTests
         game.CloseViews();
         game.Settle();
         Rest(game);
-        var button = OpeningChecks.HudBoxes().Skip(1).Where(box => box.Y < height * 0.1f).MinBy(box => box.X);
-        var figure = Figures().First(entry => CameraMovement.IsInClearZone(entry.Box.Center)).Box;
-        GlideTo(game, Rig.Position + Carry(figure.Center, new Vector2(button.Center.X, button.Y + button.Height)));
-        Assert.NotEmpty(FiguresUnderTheHud());
+        CarryAFigureUnderTheFootRow(game, height);
 
         game.Relaunch();
         game.CloseViews();
@@ -126,6 +123,39 @@ public sealed class FreePlayCameraTests
 
         var flaws = FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList();
         Assert.True(flaws.Count == 0, $"Under the HUD: {string.Join(", ", flaws)}: {game.Screenshot($"relaunch-figures-{width}")}");
+    }
+
+    /// <summary>
+    /// A clover's heal, from where a figure stands half under a button along the window's foot, comes to rest where the healed
+    /// cell shows in the clear zone, the items next to it show whole and clear of the HUD, and no sign lies under the HUD.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1920, 1080)]
+    public void A_heal_frames_what_it_healed_and_what_stands_next_to_it_clear_of_the_hud(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { WindowSize = new(width, height) });
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        CarryAFigureUnderTheFootRow(game, height);
+        var fogged = game.Board.GetUnHealCell()!;
+
+        game.Board.HealArea(1, game.Board.GetUnlockCell().First(cell => !cell.HasItem));
+        game.Step();
+        Rest(game);
+        game.Run(2);
+        Rest(game);
+
+        var shot = game.Screenshot($"heal-frame-{width}");
+        Assert.True(Rig.IsInClearZone(fogged.Position), $"The healed cell at {Rig.Camera.WorldToScreen(fogged.Position)} is out of the clear zone: {shot}");
+        var (hud, window) = (OpeningChecks.HudBoxes(withOverhangs: true), new Box(Vector2.Zero, Screen.Size));
+        var flaws = fogged.NearByCell.Where(cell => !cell.IsBlock && cell.Item is not null)
+            .Select(cell => (cell.Item!.Object.Name, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(cell.Item!))))
+            .Where(entry => !window.Contains(entry.box) || hud.Exists(entry.box.Overlaps)).Select(entry => $"{entry.Name} at {entry.box}")
+            .Concat(OpeningChecks.SignsUnderTheHud()).ToList();
+        Assert.True(flaws.Count == 0, $"Under the HUD: {string.Join(", ", flaws)}: {shot}");
     }
 
     /// <summary>
@@ -250,6 +280,15 @@ public sealed class FreePlayCameraTests
         Assert.True(
             Vector2.Distance(mark.Box.Center, rests.Center) < rests.Height * 0.1f && Vector2.Distance(mark.Box.Size, rests.Size) < 2,
             $"The bubble's mark at {mark.Box}, the bubble at rest at {rests}");
+    }
+
+    /// <summary>Glides so that a figure in the clear zone stands half under the leftmost button along the window's foot.</summary>
+    private static void CarryAFigureUnderTheFootRow(GameDriver game, int height)
+    {
+        var button = OpeningChecks.HudBoxes().Skip(1).Where(box => box.Y < height * 0.1f).MinBy(box => box.X);
+        var figure = Figures().First(entry => CameraMovement.IsInClearZone(entry.Box.Center)).Box;
+        GlideTo(game, Rig.Position + Carry(figure.Center, new Vector2(button.Center.X, button.Y + button.Height)));
+        Assert.NotEmpty(FiguresUnderTheHud());
     }
 
     /// <summary>The heroes, workers and buildings on the map, with where their pictures show in the window.</summary>

@@ -158,6 +158,12 @@ public static class HudClearance
             view with { Height = view.Height + gap }, [.. FootRow()], new Box(Vector2.Zero, Screen.Size));
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
+        // A heal tries places all around, and of those that cover as little, the one that shows the most opened land; it
+        // takes none that shows less of it than the wanted place, as the fog is no place to look at what was healed.
+        var isHeal = framing == Framing.Heal;
+        var land = isHeal ? Land().Select(There).ToList() : [];
+        var landAtWanted = LandShown(land, hud, Vector2.Zero);
+        Func<Vector2, int>? inView = isHeal ? shift => LandShown(land, hud, shift) : null;
         var reach = Screen.Size.Y * framing switch { Framing.Launch => LaunchReach, Framing.Heal => HealReach, _ => Reach };
         // The signs are cleared first, as though no mark showed, and the marks then from the places that clear the signs best,
         // so that no sign stays covered for a mark's sake: of two that clear the signs, as a move up and a move down, the
@@ -188,14 +194,15 @@ public static class HudClearance
             CameraMovement.IsInClearZone(focusThere + shift)
             && focusThere.Y + shift.Y <= MathF.Max(focusThere.Y, middle.Y + (Screen.Size.Y * rise))
             && (shownThere is not { } there || there.Y + there.Height + shift.Y <= view.Height - gap)
+            && (!isHeal || LandShown(land, hud, shift) >= landAtWanted)
             && (shift == Vector2.Zero || !movement.IsWithinBounds(rig)
                 || (movement.GetHitPoint(anchor - (shift / scale), out var ground) && movement.IsWithinBounds(ground with { Y = rig.Y })));
 
         Vector2 SearchFrom(Vector2 origin)
         {
-            var triesAround = isStart || framing == Framing.Heal;
-            var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], hud, [origin], IsFramed, reach, triesAround, origin, keepsInView);
-            return (signs.Exists(sign => sign.IsMark) ? Search(signs, hud, bySigns, IsFramed, reach, triesAround, origin, keepsInView) : bySigns)[0];
+            var triesAround = isStart || isHeal;
+            var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], hud, [origin], IsFramed, reach, triesAround, origin, keepsInView, inView);
+            return (signs.Exists(sign => sign.IsMark) ? Search(signs, hud, bySigns, IsFramed, reach, triesAround, origin, keepsInView, inView) : bySigns)[0];
         }
 
         // Of the places that cover no more than the wanted one, where what a Find shows, the item with its bubble and the
@@ -220,12 +227,18 @@ public static class HudClearance
     /// <param name="allows">Whether a shift keeps the framed place and what it shows in sight, and covers no more than the wanted place.</param>
     internal static Vector2 InTheLand(List<Vector2> land, Bounds hud, Func<Vector2, bool> allows, float reach)
     {
-        var seen = new Box(hud.View.X, hud.View.Y, hud.View.Width, MathF.Min(hud.View.Height, hud.Window.Height));
-        int Shown(Vector2 shift) => land.Count(point => seen.Contains(point + shift));
+        int Shown(Vector2 shift) => LandShown(land, hud, shift);
         var atWanted = Shown(Vector2.Zero);
         return Around(reach).Select(shift => (shift, shown: Shown(shift))).Where(entry => entry.shown > atWanted)
             .OrderByDescending(entry => entry.shown).ThenBy(entry => entry.shift.Length())
             .Select(entry => entry.shift).FirstOrDefault(allows);
+    }
+
+    /// <summary>How many of the opened cells show in the map's view once the map has moved by a shift.</summary>
+    private static int LandShown(List<Vector2> land, Bounds hud, Vector2 shift)
+    {
+        var seen = new Box(hud.View.X, hud.View.Y, hud.View.Width, MathF.Min(hud.View.Height, hud.Window.Height));
+        return land.Count(point => seen.Contains(point + shift));
     }
 
     /// <summary>Where the cells of the opened land stand on the map, out of the fog.</summary>
@@ -256,9 +269,10 @@ public static class HudClearance
     /// <param name="triesAround">Whether it also tries places all around, as a map's start and a heal do, which frame no one sign.</param>
     /// <param name="origin">The shift from which the reach and the nearness of places are counted.</param>
     /// <param name="keepsInView">Whether a sign that the wanted place shows whole is no clearer for being pushed out, as at a first visit's start.</param>
+    /// <param name="land">How much opened land a shift shows, where of places that cover as much the one that shows the most wins before the nearest.</param>
     internal static List<Vector2> Search(
         List<Sign> counted, Bounds hud, List<Vector2> firsts, Func<Vector2, bool> isFramed, float reach, bool triesAround, Vector2 origin = default,
-        bool keepsInView = false)
+        bool keepsInView = false, Func<Vector2, int>? land = null)
     {
         var found = firsts.ConvertAll(shift => (shift, covered: Count(counted, hud, shift, keepsInView)));
         var best = found.Min(entry => entry.covered);
@@ -279,7 +293,7 @@ public static class HudClearance
         }
 
         return [.. found.Where(entry => entry.covered.CompareTo(best) == 0).Select(entry => entry.shift).Distinct()
-            .OrderBy(shift => (shift - origin).Length()).Take(Paths)];
+            .OrderByDescending(shift => land?.Invoke(shift) ?? 0).ThenBy(shift => (shift - origin).Length()).Take(Paths)];
     }
 
     /// <summary>
