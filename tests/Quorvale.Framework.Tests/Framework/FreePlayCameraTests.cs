@@ -1,9 +1,12 @@
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
-using Quorvale.Game.Board;
+using Quorvale.Game.Landmarks;
 using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.Framework;
@@ -96,6 +99,63 @@ public sealed class FreePlayCameraTests
         // Where clearing the sign would put another under the HUD or cut it by the window's edge, fewer are covered.
         var under = OpeningChecks.SignsUnderTheHud().ToList();
         Assert.True(!under.Contains(name) || under.Count < aimedUnder.Count, $"{name} is under the HUD with {string.Join(", ", under)}, the rig at {Rig.Position} from {aimed}, the sign at {sign.ScreenBox}: {game.Screenshot($"free-camera-{move}-{width}")}");
+    }
+
+    /// <summary>
+    /// A relaunch where the map was left with a figure half under a button along the window's foot opens where no figure and
+    /// no sign lies under the HUD, as free play's camera leaves them: the view kept from the last run is only where it begins.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    public void A_relaunch_keeps_the_figures_off_the_hud(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { WindowSize = new(width, height) });
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        CarryAFigureUnderTheFootRow(game, height);
+
+        game.Relaunch();
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+
+        var flaws = FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList();
+        Assert.True(flaws.Count == 0, $"Under the HUD: {string.Join(", ", flaws)}: {game.Screenshot($"relaunch-figures-{width}")}");
+    }
+
+    /// <summary>
+    /// A clover's heal, from where a figure stands half under a button along the window's foot, comes to rest where the healed
+    /// cell shows in the clear zone, the items next to it show whole and clear of the HUD, and no sign lies under the HUD.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1920, 1080)]
+    public void A_heal_frames_what_it_healed_and_what_stands_next_to_it_clear_of_the_hud(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { WindowSize = new(width, height) });
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        CarryAFigureUnderTheFootRow(game, height);
+        var fogged = game.Board.GetUnHealCell()!;
+
+        game.Board.HealArea(1, game.Board.GetUnlockCell().First(cell => !cell.HasItem));
+        game.Step();
+        Rest(game);
+        game.Run(2);
+        Rest(game);
+
+        var shot = game.Screenshot($"heal-frame-{width}");
+        Assert.True(Rig.IsInClearZone(fogged.Position), $"The healed cell at {Rig.Camera.WorldToScreen(fogged.Position)} is out of the clear zone: {shot}");
+        var (hud, window) = (OpeningChecks.HudBoxes(withOverhangs: true), new Box(Vector2.Zero, Screen.Size));
+        var flaws = fogged.NearByCell.Where(cell => !cell.IsBlock && cell.Item is not null)
+            .Select(cell => (cell.Item!.Object.Name, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(cell.Item!))))
+            .Where(entry => !window.Contains(entry.box) || hud.Exists(entry.box.Overlaps)).Select(entry => $"{entry.Name} at {entry.box}")
+            .Concat(OpeningChecks.SignsUnderTheHud()).ToList();
+        Assert.True(flaws.Count == 0, $"Under the HUD: {string.Join(", ", flaws)}: {shot}");
     }
 
     /// <summary>
@@ -220,6 +280,29 @@ public sealed class FreePlayCameraTests
         Assert.True(
             Vector2.Distance(mark.Box.Center, rests.Center) < rests.Height * 0.1f && Vector2.Distance(mark.Box.Size, rests.Size) < 2,
             $"The bubble's mark at {mark.Box}, the bubble at rest at {rests}");
+    }
+
+    /// <summary>Glides so that a figure in the clear zone stands half under the leftmost button along the window's foot.</summary>
+    private static void CarryAFigureUnderTheFootRow(GameDriver game, int height)
+    {
+        var button = OpeningChecks.HudBoxes().Skip(1).Where(box => box.Y < height * 0.1f).MinBy(box => box.X);
+        var figure = Figures().First(entry => CameraMovement.IsInClearZone(entry.Box.Center)).Box;
+        GlideTo(game, Rig.Position + Carry(figure.Center, new Vector2(button.Center.X, button.Y + button.Height)));
+        Assert.NotEmpty(FiguresUnderTheHud());
+    }
+
+    /// <summary>The heroes, workers and buildings on the map, with where their pictures show in the window.</summary>
+    private static List<(string Name, Box Box)> Figures() =>
+        [.. AreaManager.Current!.GetAllItems().Where(item => item is Character or InstantWorker or MultiCellItem && item.Object.IsActiveInHierarchy).Distinct()
+            .Select(item => (item.Object.Name, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)))).Where(entry => entry.box.Width > 0)];
+
+    /// <summary>The figures in the map's view that lie partly under the top bar or a button of the HUD, their edges a little in.</summary>
+    private static IEnumerable<string> FiguresUnderTheHud()
+    {
+        var hud = OpeningChecks.HudBoxes(withOverhangs: true);
+        var view = new Box(0, 0, Screen.Size.X, hud[0].Y);
+        return Figures().Select(entry => (entry.Name, Box: entry.Box.Inset(Screen.Size.Y * 0.02f)))
+            .Where(entry => entry.Box.Overlaps(view) && hud.Skip(1).Any(entry.Box.Overlaps)).Select(entry => $"{entry.Name} at {entry.Box}");
     }
 
     /// <summary>The signs that lie partly under the top bar or under a button, badge or timer beside the map.</summary>

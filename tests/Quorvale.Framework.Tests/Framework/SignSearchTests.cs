@@ -50,7 +50,7 @@ public sealed class SignSearchTests
         };
         var bounds = new Bounds(hud, [], new Box(0, 0, 1000, 900), [], Window);
 
-        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach: 300, isStart: false)[0];
+        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach: 300, triesAround: false)[0];
 
         Assert.Equal(new Vector2(expected, 0), shift);
     }
@@ -92,8 +92,8 @@ public sealed class SignSearchTests
         var zone = new Box(72, 72, 1136, 489.6f);
 
         bool IsFramed(Vector2 shift) => zone.Contains(new Vector2(640, 360) + shift) && shift.Y <= 144;
-        var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], bounds, [Vector2.Zero], IsFramed, reach: 180, isStart: false);
-        var shift = Search(signs, bounds, bySigns, IsFramed, reach: 180, isStart: false)[0];
+        var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], bounds, [Vector2.Zero], IsFramed, reach: 180, triesAround: false);
+        var shift = Search(signs, bounds, bySigns, IsFramed, reach: 180, triesAround: false)[0];
 
         // A board pushed wholly out of the window is out of sight, one that the bands along the edges touch is cut, and a mark
         // out of the window while its item shows is lost.
@@ -117,43 +117,28 @@ public sealed class SignSearchTests
 
         List<Sign> signs = [Whole(new Box(90, 400, 40, 40))];
 
-        var found = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach: 300, isStart: false)[0];
-        var shift = Keep(signs, bounds, found, standing is { } at ? new Vector2(at, 0) : null, isStart: false);
+        var found = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach: 300, triesAround: false)[0];
+        var shift = Keep(signs, bounds, found, standing is { } at ? new Vector2(at, 0) : null, keepsInView: false);
 
         Assert.Equal(new Vector2(expected, 0), shift);
     }
 
-    public enum Edge
-    {
-        /// <summary>A lesson's step: the band along the edge hides what is read of a sign as the HUD does.</summary>
-        Lesson,
-
-        /// <summary>A move in free play: what the edge alone cuts is given up before a figure under a button.</summary>
-        FreePlay,
-
-        /// <summary>A move in free play where a column of buttons stands along the edge, over where the sign would go.</summary>
-        FreePlayUnderColumn,
-    }
-
     /// <summary>
-    /// A hero's figure stands half under a button along the foot, and the move that clears it, 51 to the left, takes a sign to
-    /// the window's left edge: the move further right that clears both is out of reach. A lesson keeps the sign whole; free
-    /// play gives up the sign that the edge alone cuts, but not one that it would take under a button.
+    /// A hero's figure stands half under the row of buttons along the foot, whose right end is out of reach, and the move that
+    /// clears it, 51 to the left, takes a sign to the window's left edge, which would cut it: a sign half out of the window
+    /// reads as badly as one under a button, so the sign counts first and the map stays where it is. Where the reach lets the
+    /// sign leave the window whole, 181 to the left, the figure comes clear with it.
     /// </summary>
     [Theory]
-    [InlineData(Edge.Lesson, 0)]
-    [InlineData(Edge.FreePlay, -51)]
-    [InlineData(Edge.FreePlayUnderColumn, 0)]
-    public void A_figure_under_a_button_counts_before_a_sign_that_only_the_window_edge_cuts(Edge which, float expected)
+    [InlineData(100, 0)]
+    [InlineData(250, -181)]
+    public void A_sign_that_the_window_edge_would_cut_counts_before_a_figure_under_a_button(float reach, float expected)
     {
         var band = new Box(0, 0, 10, 1000);
-        List<Box> hud = which == Edge.FreePlayUnderColumn ? [new(200, 0, 100, 100), new(-500, 400, 510, 200)] : [new(200, 0, 100, 100)];
-        var bounds = which == Edge.Lesson
-            ? new Bounds(hud, [band], new Box(0, 0, 1000, 900), [], Window)
-            : new Bounds(hud, [], new Box(0, 0, 1000, 900), [], Window) { Edges = [band] };
+        var bounds = new Bounds([new(200, 0, 800, 100)], [band], new Box(0, 0, 1000, 900), [], Window);
         List<Sign> signs = [Whole(new Box(20, 500, 160, 40)), Sign.Figure(new Box(150, 20, 100, 100))];
 
-        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach: 100, isStart: false)[0];
+        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach, triesAround: false)[0];
 
         Assert.Equal(new Vector2(expected, 0), shift);
     }

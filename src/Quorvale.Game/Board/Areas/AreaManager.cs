@@ -1,3 +1,4 @@
+using Quorvale.Game.Goals;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Telemetry;
 
@@ -43,17 +44,17 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
 
     /// <summary>
     /// Hands a clover's points to the fogged cells in order, the special ones last. Spare points are lost.
-    /// The camera follows the clover to the first cell it heals, or the player would not see what it did.
+    /// The camera frames the cells it heals, or the player would not see what it did.
     /// </summary>
     public void HealArea(int points, BaseCell cloverCell)
     {
-        BaseCell? first = null;
-        void Healed(BaseCell cell) => first ??= cell;
-        var left = Spend(points, (area, offered) => area.HealCell(offered, cloverCell, healSpecial: false, Healed));
-        left = Spend(left, (area, offered) => area.HealCell(offered, cloverCell, healSpecial: true, Healed));
-        if (first is not null)
+        List<BaseCell> healed = [];
+        var left = Spend(points, (area, offered) => area.HealCell(offered, cloverCell, healSpecial: false, healed.Add));
+        left = Spend(left, (area, offered) => area.HealCell(offered, cloverCell, healSpecial: true, healed.Add));
+        if (healed.Count > 0)
         {
-            CameraMovement.Instance.BringIntoView(first.Position);
+            var middle = healed.Aggregate(Vector3.Zero, (sum, cell) => sum + cell.Position) / healed.Count;
+            CameraMovement.Instance.FrameHeal(middle, () => ShownBoxOf(healed));
         }
         else
         {
@@ -61,6 +62,25 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
         }
 
         PlayerPrefbsHelper.SetJson(LAST_HEAL_CELL, LastHealCellData);
+    }
+
+    /// <summary>
+    /// Where healed cells and the items on them and next to them show in the window: what the player looks at once the fog
+    /// has gone.
+    /// </summary>
+    private static Box? ShownBoxOf(List<BaseCell> healed)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return null;
+        }
+
+        var boxes = healed.Concat(healed.SelectMany(cell => cell.NearByCell).Where(cell => !cell.IsBlock)).Distinct()
+            .Select(cell => cell.Item is { IsDestroyed: false } item ? PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)) : new Box(camera.WorldToScreen(cell.Position), Vector2.Zero))
+            .Concat(healed.Select(cell => new Box(camera.WorldToScreen(cell.Position), Vector2.Zero))).ToList();
+        var (from, to) = (boxes.Select(box => new Vector2(box.X, box.Y)).Aggregate(Vector2.Min),
+            boxes.Select(box => new Vector2(box.X + box.Width, box.Y + box.Height)).Aggregate(Vector2.Max));
+        return new Box(from, to - from);
     }
 
     /// <summary>Turns a key in the first open area that has something left to open.</summary>

@@ -47,6 +47,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// </summary>
     private const float FindRise = 0.3f;
 
+    /// <summary>How many wheel steps a heal's frame may draw the camera back, within the map's zoom, for what it healed to show whole.</summary>
+    private const int HealZoomSteps = 3;
+
     /// <summary>The fewest frames in which a first visit's camera follows the HUD.</summary>
     private const int SettleFrames = 120;
 
@@ -113,7 +116,8 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     /// <summary>
     /// Puts the camera where this map left it, or at the map's start on a first visit, and settles it there as a start does:
-    /// the HUD that the next launch brings, as a new button or an event's timer, may stand over a sign that was clear.
+    /// the HUD that the next launch brings, as a new button or an event's timer, may stand over a sign that was clear. Where
+    /// the map was left, the launch keeps the figures off the HUD as free play does (<see cref="HudClearance.Framing.Launch"/>).
     /// </summary>
     public void SetCameraPosition()
     {
@@ -121,7 +125,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         camPosition = stored ?? settings.startPosition;
         lockCamera = PlayerPrefbsHelper.GetInt(LockKey, 0) == 1;
         Position = camPosition;
-        StartRoutine(SettleStart(camPosition));
+        StartRoutine(SettleStart(camPosition, framing: stored is null ? HudClearance.Framing.Lesson : HudClearance.Framing.Launch));
     }
 
     /// <summary>Glides to a point, then runs the action and stores the place.</summary>
@@ -288,6 +292,62 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     public void Find(Vector3 place, float size, Func<Box?>? shown = null) => Frame(place, place, size, shown, HudClearance.Framing.Find);
 
     /// <summary>
+    /// Frames what a clover healed in the opened land, as a Find frames what it shows, from where the camera stands if the
+    /// place shows in the clear zone: at the camera's size, or drawn back by a few wheel steps within the map's zoom, at the
+    /// closest size that covers least, so that what was healed and what stands next to it show whole and clear of the HUD.
+    /// A tutorial that holds the camera keeps it.
+    /// </summary>
+    /// <param name="shown">Where what was healed and what stands next to it show in the window now.</param>
+    public void FrameHeal(Vector3 place, Func<Box?> shown)
+    {
+        if (lockCamera)
+        {
+            return;
+        }
+
+        var rig = IsInClearZone(place) ? Position : Vector3.Clamp(place, settings.minBounds, settings.maxBounds);
+        var mine = ++framing;
+        resetMovingCamTween?.Kill();
+        resetMovingCamTween = null;
+        isCameraMoving = true;
+        StartRoutine(FrameHealOnceLaidOut(rig, place, shown, mine));
+    }
+
+    private IEnumerator<Wait> FrameHealOnceLaidOut(Vector3 rig, Vector3 place, Func<Box?> shown, int mine)
+    {
+        yield return Wait.EndOfFrame;
+        if (mine != framing || resetMovingCamTween is not null)
+        {
+            yield break;
+        }
+
+        // Of sizes that cover as much, the closest wins: the camera draws back only as far as it must.
+        var box = shown();
+        var (size, settled) = Enumerable.Range(0, HealZoomSteps + 1)
+            .Select(step => Math.Clamp(camera.Size + (step * WheelZoomStep), settings.minMaxZoom.X, settings.minMaxZoom.Y)).Distinct()
+            .Select(candidate => (size: candidate, chosen: HudClearance.Choose(this, rig, candidate, place, FindRise, shown: box, framing: HudClearance.Framing.Heal)))
+            .OrderBy(entry => entry.chosen.Covered).ThenBy(entry => !entry.chosen.ShowsWhole)
+            .Select(entry => (entry.size, Vector3.Clamp(entry.chosen.Rig, settings.minBounds, settings.maxBounds))).First();
+        if (MathF.Abs(size - camera.Size) >= SizeSlack)
+        {
+            SetZoom(size);
+        }
+
+        SetCameraPosition(settled, () => StartRoutine(KeepHealClear(rig, place, size, settled, shown, mine)));
+    }
+
+    /// <summary>Once the zoom that a heal's frame began has ended, settles the camera on it again as the HUD and the signs change.</summary>
+    private IEnumerator<Wait> KeepHealClear(Vector3 rig, Vector3 place, float size, Vector3 settled, Func<Box?> shown, int mine)
+    {
+        yield return Wait.Until(() => MathF.Abs(camera.Size - size) < SizeSlack || mine != framing);
+        var keep = KeepClear(rig, place, size, FindRise, isStart: false, settled, shown, HudClearance.Framing.Heal, mine);
+        while (keep.MoveNext())
+        {
+            yield return keep.Current;
+        }
+    }
+
+    /// <summary>
     /// Frames a place from a rig's place near it, as a glide that brings a point into view: the camera moves on from there the
     /// least that takes the signs and the marks from under the HUD, as long as the point stays in the clear zone.
     /// </summary>
@@ -320,7 +380,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// Glides back to the map's start at its first zoom and settles there as a first visit does, as when the map's lessons,
     /// which framed one thing after another, are over.
     /// </summary>
-    public void ReturnToStart() => StartRoutine(SettleStart(settings.startPosition, glides: true));
+    public void ReturnToStart() => StartRoutine(SettleStart(settings.startPosition, HudClearance.Framing.Lesson, glides: true));
 
     /// <summary>
     /// A start, at the map's start on a first visit or where the map was left, moves on the least that takes the map's signs
@@ -328,7 +388,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// fills in over the start's first moments, so the camera settles again whenever it changes, at once while the loading
     /// screen covers the map and with a glide after. Where it comes to rest is kept, as any move of the camera is.
     /// </summary>
-    private IEnumerator<Wait> SettleStart(Vector3 place, bool glides = false)
+    private IEnumerator<Wait> SettleStart(Vector3 place, HudClearance.Framing framing, bool glides = false)
     {
         while (MapContext.Current is not { IsReady: true })
         {
@@ -343,7 +403,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             yield return Wait.Until(() => !isCameraMoving);
         }
 
-        var start = KeepClear(place, place, camera.Size, StartRise, isStart: true, camPosition, shown: null, HudClearance.Framing.Lesson, ++framing);
+        var start = KeepClear(place, place, camera.Size, StartRise, isStart: true, camPosition, shown: null, framing, ++this.framing);
         while (start.MoveNext())
         {
             yield return start.Current;

@@ -25,10 +25,9 @@ public static class HudClearance
         Lesson,
 
         /// <summary>
-        /// A move that the game makes by itself in free play, as a heal brought into view. A hero, a worker or a building whose
+        /// A move that the game makes by itself in free play, as an item brought into view. A hero, a worker or a building whose
         /// figure stands half under a button or the top bar reads as broken, so such figures are kept off the HUD too, after
-        /// the signs. What the window's edge alone cuts, a sign or a mark, only waits for a pan, so it is given up before a
-        /// figure or a mark under the HUD.
+        /// the signs.
         /// </summary>
         FreePlay,
 
@@ -37,6 +36,19 @@ public static class HudClearance
         /// belongs to rather than at the middle of a view of fog.
         /// </summary>
         Find,
+
+        /// <summary>
+        /// A clover's heal: as a Find, what it healed is framed in the opened land, and the camera may draw back a little for
+        /// it to show whole with what stands next to it (<see cref="CameraMovement"/> chooses the size).
+        /// </summary>
+        Heal,
+
+        /// <summary>
+        /// A launch where the map was left: as free play, the figures are kept off the HUD too. Nothing is framed but the view
+        /// kept from the last run, which is where the search begins, and the loading screen hides the move, so it looks
+        /// farther, and a sign that leaves the view is out of sight as in free play.
+        /// </summary>
+        Launch,
     }
 
     /// <summary>The share of the window's height that a sign is kept off the edge of what the HUD covers.</summary>
@@ -44,6 +56,15 @@ public static class HudClearance
 
     /// <summary>The share of the window's height that the camera may move on for the signs' sake.</summary>
     private const float Reach = 0.25f;
+
+    /// <summary>The share of the window's height that a launch may move on from the view kept from the last run.</summary>
+    private const float LaunchReach = 0.5f;
+
+    /// <summary>
+    /// The share of the window's height that a heal's frame may move on from the healed place: what was healed only has to
+    /// show whole, anywhere in the clear zone, and the opened land around it leaves the most room on one side.
+    /// </summary>
+    private const float HealReach = 0.4f;
 
     /// <summary>A part larger than this share of the window on either side is a panel's, not one of the HUD's buttons or timers.</summary>
     private const float ButtonShare = 0.25f;
@@ -89,8 +110,18 @@ public static class HudClearance
     /// Where the camera stands at rest near the place, if it does: it stays there unless another place covers less, so that a
     /// camera at rest does not glide on as signs bob or a search from its new place finds another place as good.
     /// </param>
-    /// <param name="framing">What the place is framed for; a map's start is framed as a lesson is.</param>
+    /// <param name="framing">What the place is framed for; a first visit's start is framed as a lesson is, a relaunch as a launch.</param>
     public static Vector3 Settle(
+        CameraMovement movement, Vector3 rig, float size, Vector3 focus, float rise = RiseShare, bool isStart = false, Box? shown = null,
+        Vector3? standing = null, Framing framing = Framing.Lesson) =>
+        Choose(movement, rig, size, focus, rise, isStart, shown, standing, framing).Rig;
+
+    /// <summary>
+    /// Where <see cref="Settle"/> puts the rig, with how much the place leaves covered there and whether what the place shows
+    /// then stands whole in the window and clear of the HUD: of the sizes a heal may take, the camera keeps the one that
+    /// covers least.
+    /// </summary>
+    internal static (Vector3 Rig, Coverage Covered, bool ShowsWhole) Choose(
         CameraMovement movement, Vector3 rig, float size, Vector3 focus, float rise = RiseShare, bool isStart = false, Box? shown = null,
         Vector3? standing = null, Framing framing = Framing.Lesson)
     {
@@ -100,7 +131,9 @@ public static class HudClearance
         // Seen from the rig's place at the new size, every point stands off the window's middle as it now stands off the rig's.
         Vector2 There(Vector2 here) => middle + ((here - anchor) * scale);
         Box Seen(Box box) => new(There(new Vector2(box.X, box.Y)), box.Size * scale);
-        var isFreePlay = framing != Framing.Lesson && !isStart;
+        var isFreePlay = framing != Framing.Lesson;
+        // A first visit's start keeps in view the signs that it shows whole; elsewhere a sign beyond the view is out of sight.
+        var keepsInView = isStart && framing == Framing.Lesson;
         // What items show over themselves, as a ripe field's bubble or a tree's bar, is read as a sign is, and kept as clear
         // once the signs are. A map's start frames no one thing and leaves them be.
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
@@ -108,8 +141,8 @@ public static class HudClearance
             .Concat(isStart ? [] : MapMark.All().Select(mark => new Sign(Seen(mark.Box), Seen(mark.Box), Seen(mark.Whole), IsFirst: false, IsMark: true)))
             .Concat(isFreePlay ? Figures().Select(box => Sign.Figure(Seen(box))) : []).ToList();
         // A sign that only just clears a button still looks stuck to it, so the HUD counts with a margin around each part, and
-        // with what it draws beside its buttons, as an event's timer. A sign cut by the window's edge is as hard to read, so a
-        // band along each edge covers what is read of a sign too. What stands over the map for a while, as the lesson's
+        // with what it draws beside its buttons, as an event's timer. A sign cut by the window's edge is as hard to read as one
+        // under a button, so a band along each edge covers what is read of a sign too. What stands over the map for a while, as the lesson's
         // message box with its guide, hides what is read of a sign as the edge does: a signpost's foot may go under the box at
         // the window's foot, but not its board.
         var gap = Screen.Size.Y * GapShare;
@@ -120,34 +153,38 @@ public static class HudClearance
         // even in a gap between them, reads as one of the row, its post cut by the window's edge: once the signs are as clear
         // as they can be, their boards keep above the row where a place lets them.
         var view = MapView();
-        var edges = Edges(gap);
         var hud = new Bounds(
-            Parts(withDrawn: true).ConvertAll(box => box.Inset(-gap)), [.. isFreePlay ? [] : edges, .. covers.Select(box => box.Inset(-gap))],
-            view with { Height = view.Height + gap }, [.. FootRow()], new Box(Vector2.Zero, Screen.Size))
-        { Edges = isFreePlay ? [.. edges] : [] };
+            Parts(withDrawn: true).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap))],
+            view with { Height = view.Height + gap }, [.. FootRow()], new Box(Vector2.Zero, Screen.Size));
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
-        var reach = Screen.Size.Y * Reach;
+        // A heal tries places all around, and of those that cover as little, the one that shows the most opened land; it
+        // takes none that shows less of it than the wanted place, as the fog is no place to look at what was healed.
+        var isHeal = framing == Framing.Heal;
+        var land = isHeal ? Land().Select(There).ToList() : [];
+        var landAtWanted = LandShown(land, hud, Vector2.Zero);
+        Func<Vector2, int>? inView = isHeal ? shift => LandShown(land, hud, shift) : null;
+        var reach = Screen.Size.Y * framing switch { Framing.Launch => LaunchReach, Framing.Heal => HealReach, _ => Reach };
         // The signs are cleared first, as though no mark showed, and the marks then from the places that clear the signs best,
         // so that no sign stays covered for a mark's sake: of two that clear the signs, as a move up and a move down, the
         // nearest may cover a mark that the other leaves clear.
         var nearWanted = SearchFrom(Vector2.Zero);
         // A Find looks for the place also from where the most opened land shows around what it frames, and goes there if the
         // place found covers no more than the one near the wanted place.
-        var inLand = framing == Framing.Find && !isStart ? SearchFrom(Landward()) : nearWanted;
-        var found = Count(signs, hud, inLand, isStart).CompareTo(Count(signs, hud, nearWanted, isStart)) <= 0 ? inLand : nearWanted;
+        var inLand = framing is Framing.Find or Framing.Heal && !isStart ? SearchFrom(Landward()) : nearWanted;
+        var found = Count(signs, hud, inLand, keepsInView).CompareTo(Count(signs, hud, nearWanted, keepsInView)) <= 0 ? inLand : nearWanted;
         // Where the camera stands, the map stands off the rig's place as the rig's place stands off the window's middle.
         var stays = standing is { } stands ? (anchor - camera.WorldToScreen(stands)) * scale : (Vector2?)null;
-        var best = Keep(signs, hud, found, stays, isStart);
+        var best = Keep(signs, hud, found, stays, keepsInView);
+        var (covered, showsWhole) = (Count(signs, hud, best, keepsInView),
+            shownThere is not { } shownAt || (hud.Window.Inset(gap).Contains(shownAt.Shifted(best.X, best.Y)) && !hud.Hud.Exists(shownAt.Shifted(best.X, best.Y).Overlaps)));
         if (best == stays)
         {
-            return standing!.Value;
+            return (standing!.Value, covered, showsWhole);
         }
 
         // The map moves by the shift, so the rig goes to the ground that will stand in the middle.
-        return best != Vector2.Zero && movement.GetHitPoint(anchor - (best / scale), out var ground)
-            ? ground with { Y = rig.Y }
-            : rig;
+        return (best != Vector2.Zero && movement.GetHitPoint(anchor - (best / scale), out var ground) ? ground with { Y = rig.Y } : rig, covered, showsWhole);
 
         // What a place shows stands up from its ground, as a tree with its bubble and the lesson's arrow over it, so the place
         // may rise towards the top bar only a little past the window's middle, and what it shows stays below the top bar. The
@@ -157,24 +194,26 @@ public static class HudClearance
             CameraMovement.IsInClearZone(focusThere + shift)
             && focusThere.Y + shift.Y <= MathF.Max(focusThere.Y, middle.Y + (Screen.Size.Y * rise))
             && (shownThere is not { } there || there.Y + there.Height + shift.Y <= view.Height - gap)
+            && (!isHeal || LandShown(land, hud, shift) >= landAtWanted)
             && (shift == Vector2.Zero || !movement.IsWithinBounds(rig)
                 || (movement.GetHitPoint(anchor - (shift / scale), out var ground) && movement.IsWithinBounds(ground with { Y = rig.Y })));
 
         Vector2 SearchFrom(Vector2 origin)
         {
-            var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], hud, [origin], IsFramed, reach, isStart, origin);
-            return (signs.Exists(sign => sign.IsMark) ? Search(signs, hud, bySigns, IsFramed, reach, isStart, origin) : bySigns)[0];
+            var triesAround = isStart || isHeal;
+            var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], hud, [origin], IsFramed, reach, triesAround, origin, keepsInView, inView);
+            return (signs.Exists(sign => sign.IsMark) ? Search(signs, hud, bySigns, IsFramed, reach, triesAround, origin, keepsInView, inView) : bySigns)[0];
         }
 
         // Of the places that cover no more than the wanted one, where what a Find shows, the item with its bubble and the
         // arrow over it, keeps clear of the HUD and the window's edge.
         Vector2 Landward()
         {
-            var (what, wanted) = (shownThere ?? new Box(focusThere, Vector2.Zero), Count(signs, hud, Vector2.Zero, isStart));
+            var (what, wanted) = (shownThere ?? new Box(focusThere, Vector2.Zero), Count(signs, hud, Vector2.Zero, keepsInView));
             return InTheLand(
                 [.. Land().Select(There)], hud,
                 shift => IsFramed(shift) && what.Shifted(shift.X, shift.Y) is var there && hud.Window.Inset(gap).Contains(there)
-                    && !hud.Hud.Exists(there.Overlaps) && Count(signs, hud, shift, isStart).CompareTo(wanted) <= 0,
+                    && !hud.Hud.Exists(there.Overlaps) && Count(signs, hud, shift, keepsInView).CompareTo(wanted) <= 0,
                 reach);
         }
     }
@@ -188,12 +227,18 @@ public static class HudClearance
     /// <param name="allows">Whether a shift keeps the framed place and what it shows in sight, and covers no more than the wanted place.</param>
     internal static Vector2 InTheLand(List<Vector2> land, Bounds hud, Func<Vector2, bool> allows, float reach)
     {
-        var seen = new Box(hud.View.X, hud.View.Y, hud.View.Width, MathF.Min(hud.View.Height, hud.Window.Height));
-        int Shown(Vector2 shift) => land.Count(point => seen.Contains(point + shift));
+        int Shown(Vector2 shift) => LandShown(land, hud, shift);
         var atWanted = Shown(Vector2.Zero);
         return Around(reach).Select(shift => (shift, shown: Shown(shift))).Where(entry => entry.shown > atWanted)
             .OrderByDescending(entry => entry.shown).ThenBy(entry => entry.shift.Length())
             .Select(entry => entry.shift).FirstOrDefault(allows);
+    }
+
+    /// <summary>How many of the opened cells show in the map's view once the map has moved by a shift.</summary>
+    private static int LandShown(List<Vector2> land, Bounds hud, Vector2 shift)
+    {
+        var seen = new Box(hud.View.X, hud.View.Y, hud.View.Width, MathF.Min(hud.View.Height, hud.Window.Height));
+        return land.Count(point => seen.Contains(point + shift));
     }
 
     /// <summary>Where the cells of the opened land stand on the map, out of the fog.</summary>
@@ -221,21 +266,24 @@ public static class HudClearance
     /// </summary>
     /// <param name="isFramed">Whether a shift keeps the framed place where the player sees it.</param>
     /// <param name="reach">How far the map may shift, in window points.</param>
-    /// <param name="isStart">Whether it is a map's start, which tries places all around and keeps in view the signs that it shows whole.</param>
+    /// <param name="triesAround">Whether it also tries places all around, as a map's start and a heal do, which frame no one sign.</param>
     /// <param name="origin">The shift from which the reach and the nearness of places are counted.</param>
+    /// <param name="keepsInView">Whether a sign that the wanted place shows whole is no clearer for being pushed out, as at a first visit's start.</param>
+    /// <param name="land">How much opened land a shift shows, where of places that cover as much the one that shows the most wins before the nearest.</param>
     internal static List<Vector2> Search(
-        List<Sign> counted, Bounds hud, List<Vector2> firsts, Func<Vector2, bool> isFramed, float reach, bool isStart, Vector2 origin = default)
+        List<Sign> counted, Bounds hud, List<Vector2> firsts, Func<Vector2, bool> isFramed, float reach, bool triesAround, Vector2 origin = default,
+        bool keepsInView = false, Func<Vector2, int>? land = null)
     {
-        var found = firsts.ConvertAll(shift => (shift, covered: Count(counted, hud, shift, isStart)));
+        var found = firsts.ConvertAll(shift => (shift, covered: Count(counted, hud, shift, keepsInView)));
         var best = found.Min(entry => entry.covered);
         var from = firsts;
         for (var round = 0; round < Rounds && !best.IsClear && from.Count > 0; round++)
         {
             // The first round also tries places all around, where signs that no single move clears may all come clear at once.
             var tried = from.SelectMany(start => Escapes(counted, hud, start).Select(escape => start + escape))
-                .Concat(round == 0 && isStart ? Around(reach) : []).Distinct()
+                .Concat(round == 0 && triesAround ? Around(reach) : []).Distinct()
                 .Where(shift => (shift - origin).Length() <= reach && isFramed(shift))
-                .Select(shift => (shift, covered: Count(counted, hud, shift, isStart))).ToList();
+                .Select(shift => (shift, covered: Count(counted, hud, shift, keepsInView))).ToList();
             found.AddRange(tried);
             best = found.Min(entry => entry.covered);
 
@@ -245,15 +293,15 @@ public static class HudClearance
         }
 
         return [.. found.Where(entry => entry.covered.CompareTo(best) == 0).Select(entry => entry.shift).Distinct()
-            .OrderBy(shift => (shift - origin).Length()).Take(Paths)];
+            .OrderByDescending(shift => land?.Invoke(shift) ?? 0).ThenBy(shift => (shift - origin).Length()).Take(Paths)];
     }
 
     /// <summary>
     /// The shift that the search found, or the one at which the camera stands at rest, if any, unless the found one covers
     /// less: a camera at rest does not glide on for a place as good, as a search from its new place or a sign's bob finds.
     /// </summary>
-    internal static Vector2 Keep(List<Sign> signs, Bounds hud, Vector2 found, Vector2? standing, bool isStart) =>
-        standing is { } stays && Count(signs, hud, stays, isStart).CompareTo(Count(signs, hud, found, isStart)) <= 0 ? stays : found;
+    internal static Vector2 Keep(List<Sign> signs, Bounds hud, Vector2 found, Vector2? standing, bool keepsInView) =>
+        standing is { } stays && Count(signs, hud, stays, keepsInView).CompareTo(Count(signs, hud, found, keepsInView)) <= 0 ? stays : found;
 
     /// <summary>
     /// The parts of the window that the HUD covers: the strip of the top bar, each button of the HUD and what is drawn with
@@ -352,7 +400,7 @@ public static class HudClearance
         const float gap = 1;
         var pairs = signs.Select(sign => sign.Shifted(shift))
             .SelectMany(sign => bounds.Hud.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
-                .Concat(sign.IsFigure ? [] : bounds.OverRead.Concat(bounds.Edges).Concat(bounds.Beside).Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
+                .Concat(sign.IsFigure ? [] : bounds.OverRead.Concat(bounds.Beside).Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
         foreach (var (sign, box) in pairs)
         {
             yield return new Vector2(box.X - (sign.X + sign.Width) - gap, 0);
@@ -377,33 +425,24 @@ public static class HudClearance
             .Where(entry => entry.there.Whole.Overlaps(bounds.View)
                 ? entry.there.IsFigure
                     ? bounds.Hud.Exists(entry.there.Box.Overlaps)
-                    : bounds.Cover(entry.there) || IsCut(entry.there)
+                    : bounds.Cover(entry.there) || (entry.there.IsMark && !bounds.Window.Contains(entry.there.Box))
                 : keepsInView && bounds.Window.Contains(signs[entry.index].Box))
             .Select(entry => entry.index).ToList();
         var beside = shifted.Select((there, index) => (there, index))
             .Where(entry => !entry.there.IsMark && !entry.there.IsFigure && entry.there.Whole.Overlaps(bounds.View) && bounds.Beside.Exists(entry.there.Read.Overlaps))
             .Select(entry => entry.index).ToList();
-        // Where the edges count after the HUD, what they alone cut is given up first.
-        var cut = covered.Where(index => bounds.Edges.Count > 0 && !signs[index].IsFigure && !bounds.Cover(shifted[index])).ToList();
-        var under = covered.Except(cut).ToList();
-        var coveredSigns = under.Where(index => !signs[index].IsMark && !signs[index].IsFigure).Select(index => shifted[index]).ToList();
+        var coveredSigns = covered.Where(index => !signs[index].IsMark && !signs[index].IsFigure).Select(index => shifted[index]).ToList();
         return new Coverage(
             covered.Count(index => signs[index].IsFirst),
             coveredSigns.Count,
             coveredSigns.Count(sign => bounds.Hud.Exists(sign.Read.Overlaps) || bounds.OverRead.Exists(sign.Read.Overlaps)),
             coveredSigns.Sum(sign => Samples(sign.Box).Count(point => bounds.Hud.Exists(box => box.Contains(point)))
                 + Samples(sign.Read).Count(point => bounds.OverRead.Exists(box => box.Contains(point)))),
-            under.Count(index => signs[index].IsFigure),
-            under.Where(index => signs[index].IsFigure).Sum(index => Samples(shifted[index].Box).Count(point => bounds.Hud.Exists(box => box.Contains(point)))),
-            under.Count(index => signs[index].IsMark),
-            cut.Count,
+            covered.Count(index => signs[index].IsFigure),
+            covered.Where(index => signs[index].IsFigure).Sum(index => Samples(shifted[index].Box).Count(point => bounds.Hud.Exists(box => box.Contains(point)))),
+            covered.Count(index => signs[index].IsMark),
             beside.Count,
             string.Join(",", covered) + ";" + string.Join(",", beside));
-
-        // A mark beyond the window's edge while its item shows is lost to the player, and so is what is read of a sign that
-        // the edge cuts, where the edges count on their own.
-        bool IsCut(Sign there) =>
-            (there.IsMark && !bounds.Window.Contains(there.Box)) || bounds.Edges.Exists(there.Read.Overlaps);
     }
 
     /// <summary>The middles of the cells of a grid over a box, by which how much of a sign lies under the HUD is told.</summary>
@@ -421,18 +460,17 @@ public static class HudClearance
     /// <summary>
     /// How much of the signs a place leaves covered, in the order in which it counts: the signs of what the player works
     /// towards next, all signs, the signs whose boards, what the player reads first, are covered, how much of them lies
-    /// under the HUD in a grid's cells, the figures under the HUD and how much of them, the marks over items, what only the
-    /// window's edge cuts where that counts on its own, and last the boards that stand level with the row of buttons along
-    /// the window's foot. Which of them these are tells apart places that cover as much.
+    /// under the HUD in a grid's cells, the figures under the HUD and how much of them, the marks over items, and last the
+    /// boards that stand level with the row of buttons along the window's foot. Which of them these are tells apart places that cover as much.
     /// </summary>
     internal readonly record struct Coverage(
-        int First, int Signs, int Boards, int Hidden, int Figures, int FigureHidden, int Marks, int Cut, int Beside, string Which) : IComparable<Coverage>
+        int First, int Signs, int Boards, int Hidden, int Figures, int FigureHidden, int Marks, int Beside, string Which) : IComparable<Coverage>
     {
-        public bool IsClear => Signs == 0 && Figures == 0 && Marks == 0 && Cut == 0 && Beside == 0;
+        public bool IsClear => Signs == 0 && Figures == 0 && Marks == 0 && Beside == 0;
 
         public int CompareTo(Coverage other) =>
-            (First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Cut, Beside)
-                .CompareTo((other.First, other.Signs, other.Boards, other.Hidden, other.Figures, other.FigureHidden, other.Marks, other.Cut, other.Beside));
+            (First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Beside)
+                .CompareTo((other.First, other.Signs, other.Boards, other.Hidden, other.Figures, other.FigureHidden, other.Marks, other.Beside));
     }
 
     /// <summary>
@@ -455,12 +493,6 @@ public static class HudClearance
     /// </summary>
     internal sealed record Bounds(List<Box> Hud, List<Box> OverRead, Box View, List<Box> Beside, Box Window)
     {
-        /// <summary>
-        /// The bands along the window's edges, where what they cut counts after what lies under the HUD, as in free play;
-        /// otherwise they are among <see cref="OverRead"/> and this is empty.
-        /// </summary>
-        public List<Box> Edges { get; init; } = [];
-
         public bool Cover(Sign sign) => Hud.Exists(sign.Box.Overlaps) || OverRead.Exists(sign.Read.Overlaps);
     }
 
