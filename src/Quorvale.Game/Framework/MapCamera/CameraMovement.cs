@@ -376,7 +376,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             // What comes up after a lesson's place was chosen, as a timer in the HUD, leaves the camera where the player saw it
             // come to rest: only the player or the next step moves it on.
             SetCameraPosition(settled, isLesson
-                ? () => SettleOnArrival(rig, place, size, shown)
+                ? () => SettleOnArrival(place, size, shown)
                 : () => StartRoutine(KeepClear(rig, place, size, rise, isStart: false, settled, shown, purpose, mine)));
         }
         else if (resetMovingCamTween is null)
@@ -403,12 +403,15 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// <summary>
     /// A lesson's place is chosen from where the camera stood, which may be far off, as the signs there showed: once there, as
     /// the player sees them, the camera looks once more and glides straight on if they would be clearer a little further,
-    /// before it has come to rest, so that it comes to rest once.
+    /// before it has come to rest, so that it comes to rest once. It looks from the place that it came to, not from the one
+    /// that the step wanted: a sign that bobs a few points over its edge there is cleared by the least move, rather than by a
+    /// leap back to another place that the search from afar found as good.
     /// </summary>
-    private void SettleOnArrival(Vector3 rig, Vector3 place, float size, Func<Box?>? shown)
+    private void SettleOnArrival(Vector3 place, float size, Func<Box?>? shown)
     {
         var found = Vector3.Clamp(
-            HudClearance.Settle(this, rig, size, place, HudClearance.RiseShare, isStart: false, shown?.Invoke(), camPosition), settings.minBounds, settings.maxBounds);
+            HudClearance.Settle(this, camPosition, size, place, HudClearance.RiseShare, isStart: false, shown?.Invoke(), camPosition),
+            settings.minBounds, settings.maxBounds);
         if (Vector3.Distance(found, camPosition) >= camera.Size * 2 / Screen.Size.Y)
         {
             SetCameraPosition(found);
