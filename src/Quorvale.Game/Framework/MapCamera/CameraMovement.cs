@@ -404,15 +404,16 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// A lesson's place is chosen from where the camera stood, which may be far off, as the signs there showed: once there, as
     /// the player sees them, the camera looks once more and glides straight on if they would be clearer a little further,
     /// before it has come to rest, so that it comes to rest once. It looks from the place that it came to, not from the one
-    /// that the step wanted: a sign that bobs a few points over its edge there is cleared by the least move, rather than by a
-    /// leap back to another place that the search from afar found as good.
+    /// that the step wanted, and goes on only a few points: a sign that bobs over an edge there is cleared by the least move,
+    /// while a place that the search finds further off is a new view of the lesson's place, which the step did not show.
     /// </summary>
     private void SettleOnArrival(Vector3 place, float size, Func<Box?>? shown)
     {
         var found = Vector3.Clamp(
             HudClearance.Settle(this, camPosition, size, place, HudClearance.RiseShare, isStart: false, shown?.Invoke(), camPosition),
             settings.minBounds, settings.maxBounds);
-        if (Vector3.Distance(found, camPosition) >= camera.Size * 2 / Screen.Size.Y)
+        var move = Vector2.Distance(camera.WorldToScreen(found), camera.WorldToScreen(camPosition));
+        if (move >= 1 && move < Screen.Size.Y * NearShare)
         {
             SetCameraPosition(found);
         }
