@@ -89,11 +89,13 @@ public static class OpeningPlay
                     // Once the step's camera has come to rest, the map holds still while the player reads it.
                     // It holds still from where it first came to rest once the step's words showed: a player who aims at once
                     // clicks where things first stood.
-                    if (!BaseView.IsAnyViewBlocking && read.Add(position) && player.Read() is var (sinceRest, whileReading))
+                    if (!BaseView.IsAnyViewBlocking && read.Add(position) && player.Read() is var (sinceRest, whileReading, glidedAgain))
                     {
-                        if (sinceRest > Screen.Size.Y * TutorialFollower.RestSlack)
+                        // A camera that has come to rest glides again only as the player moves it or a new step frames a
+                        // new place: a glide of its own, however short, reads as the map slipping away.
+                        if (sinceRest > Screen.Size.Y * TutorialFollower.RestSlack || (glidedAgain && sinceRest > StillSlack))
                         {
-                            covered.Add($"The map moved {sinceRest:0} points after it first came to rest at step {position}: {game.Screenshot($"tutorial-glided-{position}-{width}")}");
+                            covered.Add($"The map {(glidedAgain ? "glided" : "moved")} {sinceRest:0} points after it first came to rest at step {position}: {game.Screenshot($"tutorial-glided-{position}-{width}")}");
                         }
 
                         if (whileReading > StillSlack)

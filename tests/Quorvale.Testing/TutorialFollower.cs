@@ -44,8 +44,11 @@ public sealed class TutorialFollower(GameDriver game)
 
     private (string? Step, int Acts) tries;
 
-    /// <summary>The ground under the watched points where the map first came to rest in the running step, and how far it has moved since.</summary>
-    private (int? Step, Vector3[]? Ground, float Moved) rest;
+    /// <summary>
+    /// The ground under the watched points where the map first came to rest in the running step, how far it has moved since,
+    /// and whether the camera has glided again meanwhile.
+    /// </summary>
+    private (int? Step, Vector3[]? Ground, float Moved, bool Glided) rest;
 
     /// <summary>The running step's position, or none between tutorials and after the last.</summary>
     public static int? Position =>
@@ -75,16 +78,28 @@ public sealed class TutorialFollower(GameDriver game)
     /// <summary>
     /// Reads the step as a newcomer does before acting, once its camera has come to rest, and says how far the map moved under
     /// the player, in window points: since it first came to rest once the step's words showed, where a player who aims at
-    /// once would click, and while the player reads, where a slower one would. A view that opens or closes, or a step that
-    /// goes on by itself, ends the reading, as the camera may then frame something anew.
+    /// once would click, and while the player reads, where a slower one would. It says too whether the camera glided again
+    /// after that first rest: however short the glide, the player sees the map set off on its own. A view that opens or
+    /// closes, or a step that goes on by itself, ends the reading, as the camera may then frame something anew.
     /// </summary>
-    public (float SinceRest, float WhileReading) Read()
+    public (float SinceRest, float WhileReading, bool GlidedAgain) Read()
     {
         var rig = CameraMovement.Instance;
-        game.RunUntil(() => !rig.IsMoving, limitSeconds: 3);
-        game.Run(SettleMoment);
-        game.RunUntil(() => !rig.IsMoving, limitSeconds: 3);
-        WatchTheMap();
+        // The map is watched at every frame of the moment it has to settle, which a glide of a few frames would slip between.
+        bool HasStopped()
+        {
+            WatchTheMap();
+            return !rig.IsMoving;
+        }
+
+        game.RunUntil(HasStopped, limitSeconds: 3);
+        for (var frame = 0; frame < SettleMoment * 60; frame++)
+        {
+            game.Step();
+            WatchTheMap();
+        }
+
+        game.RunUntil(HasStopped, limitSeconds: 3);
         var (step, views, ground) = (Position, BaseView.OpenViews.Count, rig.Position);
         var (at, moved) = (rig.Camera.WorldToScreen(ground), 0f);
         for (var read = 0.0; read < ReadingSeconds; read += ReadingFrame)
@@ -99,7 +114,7 @@ public sealed class TutorialFollower(GameDriver game)
             moved = MathF.Max(moved, Vector2.Distance(at, rig.Camera.WorldToScreen(ground)));
         }
 
-        return (rest.Step == step ? rest.Moved : 0, moved);
+        return rest.Step == step ? (rest.Moved, moved, rest.Glided) : (0, moved, false);
     }
 
     /// <summary>Does one thing, or nothing when nothing is pointed at, and says what it did.</summary>
@@ -155,7 +170,7 @@ public sealed class TutorialFollower(GameDriver game)
 
         if (Position != rest.Step)
         {
-            rest = (Position, null, 0);
+            rest = (Position, null, 0, false);
         }
 
         if (rest.Ground is null)
@@ -171,6 +186,7 @@ public sealed class TutorialFollower(GameDriver game)
 
         var moved = Watched.Select((share, i) => Vector2.Distance(Screen.Size * share, rig.Camera.WorldToScreen(rest.Ground[i]))).Max();
         rest.Moved = MathF.Max(rest.Moved, moved);
+        rest.Glided |= rig.IsMoving;
     }
 
     // An arrow at a counter only goes with an explanation.

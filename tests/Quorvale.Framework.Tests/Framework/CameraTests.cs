@@ -1,3 +1,4 @@
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
 using Quorvale.Engine.Scenes;
@@ -91,20 +92,22 @@ public sealed class CameraTests : AfterOpeningTest
 
     /// <summary>
     /// A framed place follows what comes over its signs while the HUD and the lesson's words fill in, and then holds still:
-    /// a player who has read the step aims at where things stand, and a click there must not fall on grass.
+    /// a player who has read the step aims at where things stand, and a click there must not fall on grass. A lesson's frame
+    /// holds from the moment it comes to rest: what shows over the map after it, as a new item's pop-up, leaves it there.
     /// </summary>
     [Theory]
-    [InlineData(0.2, true)]
-    [InlineData(3, false)]
-    [InlineData(20, false)]
-    public void A_framed_place_settles_while_it_fills_in_and_then_holds_still(double coverAfter, bool moves)
+    [InlineData(0.2, false, true)]
+    [InlineData(3, false, false)]
+    [InlineData(20, false, false)]
+    [InlineData(0.2, true, false)]
+    public void A_framed_place_settles_while_it_fills_in_and_then_holds_still(double coverAfter, bool isLesson, bool moves)
     {
         game.CloseViews();
         game.Settle();
         var sign = SceneLoader.FindAll<MapSign>().First(sign => sign.Object.IsActiveInHierarchy
             && CameraMovement.IsInClearZone(sign.ScreenBox.Center) && Rig.GetHitPoint(sign.ScreenBox.Center, out _));
         Rig.GetHitPoint(sign.ScreenBox.Center, out var place);
-        Rig.Frame(place, Rig.Camera.Size);
+        Rig.Frame(place, Rig.Camera.Size, isLesson: isLesson);
         game.RunUntil(() => !Rig.IsMoving, limitSeconds: 3);
         var rest = Rig.Position;
 
@@ -144,6 +147,41 @@ public sealed class CameraTests : AfterOpeningTest
         }
 
         Assert.Equal(1, glides);
+        Assert.False(sign.ReadBox.Overlaps(over), $"The sign at {sign.ReadBox} stays under the cover at {over}");
+    }
+
+    /// <summary>
+    /// A lesson's step that frames no place, but shows something over the map, as an arrow under a counter, has the camera
+    /// stay where it rests unless that covers a sign there; then it glides once to where the sign is clear.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lesson_kept_clear_where_the_camera_rests_moves_it_only_off_a_covered_sign(bool coversSign)
+    {
+        game.CloseViews();
+        game.Settle();
+        var sign = SceneLoader.FindAll<MapSign>().First(sign => sign.Object.IsActiveInHierarchy
+            && CameraMovement.IsInClearZone(sign.ScreenBox.Center) && Rig.GetHitPoint(sign.ScreenBox.Center, out _));
+        Rig.GetHitPoint(sign.ScreenBox.Center, out var place);
+        Rig.Frame(place, Rig.Camera.Size, isLesson: true);
+        game.RunUntil(() => !Rig.IsMoving, limitSeconds: 3);
+        var rest = Rig.Position;
+        // The cover over the sign, or a point in the window's corner, which the window's edge keeps clear of signs already.
+        var over = coversSign ? sign.ScreenBox : new Box(0, 0, 1, 1);
+
+        Rig.Object.AddChild(new SceneObject("cover").With(new MapCover(() => [over])));
+        Rig.KeepLessonClear();
+        var (glides, wasMoving) = (0, false);
+        for (var frame = 0; frame < 3 * 60; frame++)
+        {
+            game.Step();
+            glides += Rig.IsMoving && !wasMoving ? 1 : 0;
+            wasMoving = Rig.IsMoving;
+        }
+
+        Assert.Equal(coversSign, Vector3.Distance(rest, Rig.Position) > 0.01f);
+        Assert.True(glides <= 1, $"The camera glided {glides} times");
         Assert.False(sign.ReadBox.Overlaps(over), $"The sign at {sign.ReadBox} stays under the cover at {over}");
     }
 

@@ -124,6 +124,24 @@ public sealed class SignSearchTests
     }
 
     /// <summary>
+    /// A sign under the left column, which a move of 31 to the right clears, and an item that the player is to drag near the
+    /// window's right edge: the move is made only while the item stays whole in the window; a sign is never cleared by taking
+    /// the item out of sight.
+    /// </summary>
+    [Theory]
+    [InlineData(900f, 31)]
+    [InlineData(960f, 0)]
+    public void What_the_player_is_to_work_with_stays_in_view_before_any_sign_is_cleared(float itemX, float expected)
+    {
+        var bounds = new Bounds([Left], [], new Box(0, 0, 1000, 900), [], Window);
+        List<Sign> signs = [Whole(new Box(90, 400, 40, 40)), Sign.Target(new Box(itemX, 400, 30, 30))];
+
+        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach: 300, triesAround: false)[0];
+
+        Assert.Equal(new Vector2(expected, 0), shift);
+    }
+
+    /// <summary>
     /// A hero's figure stands half under the row of buttons along the foot, whose right end is out of reach, and the move that
     /// clears it, 51 to the left, takes a sign to the window's left edge, which would cut it: a sign half out of the window
     /// reads as badly as one under a button, so the sign counts first and the map stays where it is. Where the reach lets the

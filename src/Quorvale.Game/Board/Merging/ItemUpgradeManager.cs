@@ -13,6 +13,7 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
     private readonly Listeners<int, int, List<BaseCell>> onItemUpgrade = new();
     private readonly Listeners<int, int, int> onProductsMade = new();
     private readonly List<Func<BaseItem, UpgradeSizeStruct, UpgradeSizeStruct>> yieldRules = [];
+    private readonly HashSet<BaseCell> landing = [];
 
     public static UpgradeSizeStruct GetUpgradeSize(int count) => Math.DivRem(count, BonusGroup) switch
     {
@@ -62,6 +63,9 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
     public void DeregisterOnItemUpgrade(Action<int, int, List<BaseCell>> listener) => onItemUpgrade.Remove(listener);
 
     public void OnItemMerge(int itemId, int level, List<BaseCell> cells) => onItemMerge.Raise(itemId, level, cells);
+
+    /// <summary>Whether what a merge made is still landing: it opens its pop-up, as a new building does, once it has.</summary>
+    public bool IsLanding => landing.Count > 0;
 
     public void OnItemUpgrade(int itemId, int level, List<BaseCell> cells) => onItemUpgrade.Raise(itemId, level, cells);
 
@@ -115,7 +119,11 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
         }
     }
 
-    private static void OnItemMergeAnimationComplete(List<BaseCell> cells) => cells.ForEach(cell => cell.Item?.OnItemMergeDone());
+    private void OnItemMergeAnimationComplete(List<BaseCell> cells)
+    {
+        landing.ExceptWith(cells);
+        cells.ForEach(cell => cell.Item?.OnItemMergeDone());
+    }
 
     private UpgradeSizeStruct YieldOf(BaseItem first, UpgradeSizeStruct size) => yieldRules.Aggregate(size, (yield, rule) => rule(first, yield));
 
@@ -142,6 +150,7 @@ public sealed class ItemUpgradeManager : SerializedManager<ItemUpgradeManager>
     private void CreateUpgradeItem(List<BaseCell> cells, BaseItem first, int count, BaseCell putCell)
     {
         CreateUpgradeItems(cells, first, YieldOf(first, GetUpgradeSize(count)), putCell);
+        landing.UnionWith(cells);
         VFXManager.Instance.PlaySpwanParticle(putCell, () => OnItemMergeAnimationComplete(cells));
         if (count % BonusGroup == 0)
         {

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
 using Quorvale.Game.Board;
+using Quorvale.Game.Look;
 
 namespace Quorvale.Game.Framework;
 
@@ -32,6 +33,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// </summary>
     private const int LayoutFrames = 20;
 
+    /// <summary>For how many frames what a lesson's step shows must stay the same before its place is chosen.</summary>
+    private const int LaidOutFrames = 3;
+
     /// <summary>How far the camera's size may stand from the one it settled for, as a zoom's last frame leaves it.</summary>
     private const float SizeSlack = 0.01f;
 
@@ -55,6 +59,12 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     /// <summary>The fewest frames in which a framed place follows the HUD once the map shows.</summary>
     private const int FrameSettleFrames = 60;
+
+    /// <summary>
+    /// The share of the window's height within which a lesson's new place counts as where the camera rests: a glide so short
+    /// reads as the map slipping under the step's words, not as the lesson showing something new.
+    /// </summary>
+    private const float NearShare = 0.05f;
 
     /// <summary>The share of the window's height that the top bar covers.</summary>
     private const float TopBarShare = 0.12f;
@@ -283,11 +293,16 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// as a badge that comes up on an item or the prompt over an area that may be opened.
     /// </summary>
     /// <param name="shown">Where what the place shows stands in the window, as an item with the bubble over it, if it shows more than its ground.</param>
-    public void Frame(Vector3 place, float size, Func<Box?>? shown = null) => Frame(place, place, size, shown, HudClearance.Framing.Lesson);
+    /// <param name="isLesson">
+    /// Whether a lesson's step frames the place: it is chosen once the map shows with the step's words and arrows, and the
+    /// camera then holds where it comes to rest, as the player reads the step and aims at what it shows.
+    /// </param>
+    public void Frame(Vector3 place, float size, Func<Box?>? shown = null, bool isLesson = false) =>
+        Frame(place, place, size, shown, HudClearance.Framing.Lesson, isLesson);
 
     /// <summary>
-    /// Frames what a Find shows, as <see cref="Frame(Vector3, float, Func{Box?})"/> does, in the opened land around it and with
-    /// the figures on the map kept off the HUD too (<see cref="HudClearance.Framing.Find"/>).
+    /// Frames what a Find shows, as <see cref="Frame(Vector3, float, Func{Box?}, bool)"/> does, in the opened land around it and
+    /// with the figures on the map kept off the HUD too (<see cref="HudClearance.Framing.Find"/>).
     /// </summary>
     public void Find(Vector3 place, float size, Func<Box?>? shown = null) => Frame(place, place, size, shown, HudClearance.Framing.Find);
 
@@ -351,30 +366,121 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// Frames a place from a rig's place near it, as a glide that brings a point into view: the camera moves on from there the
     /// least that takes the signs and the marks from under the HUD, as long as the point stays in the clear zone.
     /// </summary>
-    private void Frame(Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose)
+    private void Frame(Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose, bool isLesson = false)
     {
         // A lesson's step frames its place first of all it does and shows its words, its arrow and its bubbles after, in the same
         // frame: the place is chosen at the frame's end, once they are laid out, so that the camera glides once, straight to
         // where it rests. Until then it holds still, as in a glide.
         var mine = ++framing;
+        var resting = isCameraMoving || Pointer.Touch is not null ? (Vector3?)null : camPosition;
         resetMovingCamTween?.Kill();
         resetMovingCamTween = null;
         isCameraMoving = true;
-        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, purpose, mine));
+        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, purpose, isLesson, resting, mine));
     }
 
-    private IEnumerator<Wait> FrameOnceLaidOut(Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose, int mine)
+    /// <param name="resting">Where the camera rested as the place was framed, if it did.</param>
+    private IEnumerator<Wait> FrameOnceLaidOut(
+        Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose, bool isLesson, Vector3? resting, int mine)
     {
         yield return Wait.EndOfFrame;
+        // A lesson's step may begin under a dialog, its own or the last step's as it goes, which hides the HUD's buttons until
+        // it has gone: its place is chosen with the HUD as the player will see it, so that the camera need not move again once
+        // the map shows. Meanwhile nothing moves the camera.
+        while (isLesson && mine == framing && resetMovingCamTween is null && (BaseView.IsAnyViewBlocking || BaseView.IsAnyViewHiding || BaseView.IsViewInQueue))
+        {
+            isCameraMoving = false;
+            yield return Wait.NextFrame;
+            yield return Wait.EndOfFrame;
+        }
+
+        isCameraMoving |= mine == framing;
+        // A lesson's zoom is let end first: the signs it grows or shrinks are then where the player sees them, and the place
+        // is not chosen on a foresight of them that the zoom's end would prove a few points off. So is the landing of what the
+        // merge that led to the step made, which opens its pop-up as it lands, as a new building does.
+        while (isLesson && mine == framing && resetMovingCamTween is null
+            && (MathF.Abs(camera.Size - size) >= SizeSlack || ItemUpgradeManager.Current is { IsLanding: true }))
+        {
+            yield return Wait.NextFrame;
+            yield return Wait.EndOfFrame;
+        }
+
+        // What the step shows comes up over its first frames, as the prompt over an area, which has no size until it grows in:
+        // the place is chosen once what the search depends on has stayed the same for a few frames and every sign has its
+        // size, or after a moment.
+        var (laidOut, still, since) = (isLesson ? HudClearance.Layout() : "", 0, Time.ClockElapsed);
+        while (isLesson && mine == framing && resetMovingCamTween is null && (still < LaidOutFrames || IsAnySignGrowingIn())
+            && Time.ClockElapsed - since < FrameSettleSeconds)
+        {
+            yield return Wait.NextFrame;
+            yield return Wait.EndOfFrame;
+            var now = HudClearance.Layout();
+            (laidOut, still) = (now, now == laidOut ? still + 1 : 0);
+        }
+
         // A move that the game made meanwhile, or a place framed after this one, has the camera now.
         if (mine == framing && resetMovingCamTween is null)
         {
             var rise = purpose == HudClearance.Framing.Find ? FindRise : HudClearance.RiseShare;
             var settled = Vector3.Clamp(
                 HudClearance.Settle(this, rig, size, place, rise, shown: shown?.Invoke(), framing: purpose), settings.minBounds, settings.maxBounds);
-            SetCameraPosition(settled, () => StartRoutine(KeepClear(rig, place, size, rise, isStart: false, settled, shown, purpose, mine)));
+            // A lesson's place only a few points off where the camera rested as the step began is where it rests, if the signs
+            // are as clear there.
+            if (isLesson && resting is { } rested && rested == camPosition
+                && Vector2.Distance(camera.WorldToScreen(settled), camera.WorldToScreen(rested)) < Screen.Size.Y * NearShare)
+            {
+                settled = Vector3.Clamp(
+                    HudClearance.Settle(this, rig, size, place, rise, shown: shown?.Invoke(), standing: rested, framing: purpose), settings.minBounds, settings.maxBounds);
+            }
+
+            // What comes up after a lesson's place was chosen, as a timer in the HUD, leaves the camera where the player saw it
+            // come to rest: only the player or the next step moves it on.
+            SetCameraPosition(settled, isLesson
+                ? () => SettleOnArrival(place, size, shown)
+                : () => StartRoutine(KeepClear(rig, place, size, rise, isStart: false, settled, shown, purpose, mine)));
+        }
+        else if (resetMovingCamTween is null)
+        {
+            // A start's settling, or a place framed later, took the camera while this one waited: until it moves the camera,
+            // the camera is free, as after a glide.
+            ResetMovingCam();
         }
     }
+
+    /// <summary>
+    /// Frames again, as a lesson's step, the place where the camera rests, for what the step shows over the map without a place
+    /// of its own, as an arrow under a counter: the camera stays unless that covers a sign there. A step's frame on its way
+    /// counts it as its place is chosen; a camera that the player moves is left to the player.
+    /// </summary>
+    public void KeepLessonClear()
+    {
+        if (!isCameraMoving && Pointer.Touch is null)
+        {
+            Frame(camPosition, camera.Size, isLesson: true);
+        }
+    }
+
+    /// <summary>
+    /// A lesson's place is chosen from where the camera stood, which may be far off, as the signs there showed: once there, as
+    /// the player sees them, the camera looks once more and glides straight on if they would be clearer a little further,
+    /// before it has come to rest, so that it comes to rest once. It looks from the place that it came to, not from the one
+    /// that the step wanted, and goes on only a few points: a sign that bobs over an edge there is cleared by the least move,
+    /// while a place that the search finds further off is a new view of the lesson's place, which the step did not show.
+    /// </summary>
+    private void SettleOnArrival(Vector3 place, float size, Func<Box?>? shown)
+    {
+        var found = Vector3.Clamp(
+            HudClearance.Settle(this, camPosition, size, place, HudClearance.RiseShare, isStart: false, shown?.Invoke(), camPosition),
+            settings.minBounds, settings.maxBounds);
+        var move = Vector2.Distance(camera.WorldToScreen(found), camera.WorldToScreen(camPosition));
+        if (move >= 1 && move < Screen.Size.Y * NearShare)
+        {
+            SetCameraPosition(found);
+        }
+    }
+
+    private static bool IsAnySignGrowingIn() =>
+        SceneLoader.FindAll<MapSign>().Any(sign => sign.Object.IsActiveInHierarchy && sign.ScreenBox.Size is { X: < 1 } or { Y: < 1 });
 
     /// <summary>
     /// Glides back to the map's start at its first zoom and settles there as a first visit does, as when the map's lessons,

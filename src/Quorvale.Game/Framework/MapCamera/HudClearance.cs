@@ -139,7 +139,8 @@ public static class HudClearance
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
             .Select(sign => new Sign(Seen(sign.ScreenBox), Seen(sign.ReadBox), Seen(sign.ScreenBox), sign.IsFirst, IsMark: false))
             .Concat(isStart ? [] : MapMark.All().Select(mark => new Sign(Seen(mark.Box), Seen(mark.Box), Seen(mark.Whole), IsFirst: false, IsMark: true)))
-            .Concat(isFreePlay ? Figures().Select(box => Sign.Figure(Seen(box))) : []).ToList();
+            .Concat(isFreePlay ? Figures().Select(box => Sign.Figure(Seen(box))) : [])
+            .Concat(isStart ? [] : MapTarget.All().Select(box => Sign.Target(Seen(box)))).ToList();
         // A sign that only just clears a button still looks stuck to it, so the HUD counts with a margin around each part, and
         // with what it draws beside its buttons, as an event's timer. A sign cut by the window's edge is as hard to read as one
         // under a button, so a band along each edge covers what is read of a sign too. What stands over the map for a while, as the lesson's
@@ -398,7 +399,7 @@ public static class HudClearance
     {
         // A point more, so that the sign no longer touches the box.
         const float gap = 1;
-        var pairs = signs.Select(sign => sign.Shifted(shift))
+        var pairs = signs.Where(sign => !sign.IsTarget).Select(sign => sign.Shifted(shift))
             .SelectMany(sign => bounds.Hud.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
                 .Concat(sign.IsFigure ? [] : bounds.OverRead.Concat(bounds.Beside).Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
         foreach (var (sign, box) in pairs)
@@ -417,11 +418,16 @@ public static class HudClearance
     private static Coverage Count(List<Sign> signs, Bounds bounds, Vector2 shift, bool keepsInView)
     {
         var shifted = signs.ConvertAll(sign => sign.Shifted(shift));
+        // What the player is to work with counts as how much of it the player cannot see or reach.
+        var seen = new Box(bounds.View.X, bounds.View.Y, bounds.View.Width, MathF.Min(bounds.View.Height, bounds.Window.Height));
+        var unseen = shifted.Where(there => there.IsTarget).Sum(there => Samples(there.Box)
+            .Count(point => !seen.Contains(point) || bounds.Hud.Exists(box => box.Contains(point)) || bounds.OverRead.Exists(box => box.Contains(point))));
         // A sign that lies wholly above the map's view, within the top bar's strip or beyond the window, is out of sight as
         // anything beyond the window is. A mark beyond the window's edge while its item shows is lost to the player. At a
         // start, a sign that the wanted place shows whole is no clearer for being pushed out.
         // A figure counts only under the HUD: the window's edge cuts what stands on the map wherever the player pans.
         var covered = shifted.Select((there, index) => (there, index))
+            .Where(entry => !entry.there.IsTarget)
             .Where(entry => entry.there.Whole.Overlaps(bounds.View)
                 ? entry.there.IsFigure
                     ? bounds.Hud.Exists(entry.there.Box.Overlaps)
@@ -429,10 +435,11 @@ public static class HudClearance
                 : keepsInView && bounds.Window.Contains(signs[entry.index].Box))
             .Select(entry => entry.index).ToList();
         var beside = shifted.Select((there, index) => (there, index))
-            .Where(entry => !entry.there.IsMark && !entry.there.IsFigure && entry.there.Whole.Overlaps(bounds.View) && bounds.Beside.Exists(entry.there.Read.Overlaps))
+            .Where(entry => !entry.there.IsMark && !entry.there.IsFigure && !entry.there.IsTarget && entry.there.Whole.Overlaps(bounds.View) && bounds.Beside.Exists(entry.there.Read.Overlaps))
             .Select(entry => entry.index).ToList();
         var coveredSigns = covered.Where(index => !signs[index].IsMark && !signs[index].IsFigure).Select(index => shifted[index]).ToList();
         return new Coverage(
+            unseen,
             covered.Count(index => signs[index].IsFirst),
             coveredSigns.Count,
             coveredSigns.Count(sign => bounds.Hud.Exists(sign.Read.Overlaps) || bounds.OverRead.Exists(sign.Read.Overlaps)),
@@ -442,7 +449,7 @@ public static class HudClearance
             covered.Where(index => signs[index].IsFigure).Sum(index => Samples(shifted[index].Box).Count(point => bounds.Hud.Exists(box => box.Contains(point)))),
             covered.Count(index => signs[index].IsMark),
             beside.Count,
-            string.Join(",", covered) + ";" + string.Join(",", beside));
+            $"{unseen};" + string.Join(",", covered) + ";" + string.Join(",", beside));
     }
 
     /// <summary>The middles of the cells of a grid over a box, by which how much of a sign lies under the HUD is told.</summary>
@@ -458,29 +465,34 @@ public static class HudClearance
     }
 
     /// <summary>
-    /// How much of the signs a place leaves covered, in the order in which it counts: the signs of what the player works
+    /// How much of the signs a place leaves covered, in the order in which it counts: how much of what the player is to work
+    /// with (<see cref="MapTarget"/>) is out of the map's view or covered, in a grid's cells, the signs of what the player works
     /// towards next, all signs, the signs whose boards, what the player reads first, are covered, how much of them lies
     /// under the HUD in a grid's cells, the figures under the HUD and how much of them, the marks over items, and last the
     /// boards that stand level with the row of buttons along the window's foot. Which of them these are tells apart places that cover as much.
     /// </summary>
     internal readonly record struct Coverage(
-        int First, int Signs, int Boards, int Hidden, int Figures, int FigureHidden, int Marks, int Beside, string Which) : IComparable<Coverage>
+        int Unseen, int First, int Signs, int Boards, int Hidden, int Figures, int FigureHidden, int Marks, int Beside, string Which)
+        : IComparable<Coverage>
     {
-        public bool IsClear => Signs == 0 && Figures == 0 && Marks == 0 && Beside == 0;
+        public bool IsClear => Unseen == 0 && Signs == 0 && Figures == 0 && Marks == 0 && Beside == 0;
 
         public int CompareTo(Coverage other) =>
-            (First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Beside)
-                .CompareTo((other.First, other.Signs, other.Boards, other.Hidden, other.Figures, other.FigureHidden, other.Marks, other.Beside));
+            (Unseen, First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Beside)
+                .CompareTo((other.Unseen, other.First, other.Signs, other.Boards, other.Hidden, other.Figures, other.FigureHidden, other.Marks, other.Beside));
     }
 
     /// <summary>
     /// A sign where it would show, the part of it that is read, and what must leave the map's view for it to be out of sight,
     /// in window points counted from the bottom; or an item's mark, which is read whole and is out of sight only with its item;
-    /// or the figure of a hero, a worker or a building, which only the HUD covers.
+    /// or the figure of a hero, a worker or a building, which only the HUD covers; or what the player is to work with, which
+    /// must stay in sight wherever the signs are.
     /// </summary>
-    internal readonly record struct Sign(Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark, bool IsFigure = false)
+    internal readonly record struct Sign(Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark, bool IsFigure = false, bool IsTarget = false)
     {
         public static Sign Figure(Box box) => new(box, box, box, IsFirst: false, IsMark: false, IsFigure: true);
+
+        public static Sign Target(Box box) => new(box, box, box, IsFirst: false, IsMark: false, IsTarget: true);
 
         public Sign Shifted(Vector2 shift) =>
             this with { Box = Box.Shifted(shift.X, shift.Y), Read = Read.Shifted(shift.X, shift.Y), Whole = Whole.Shifted(shift.X, shift.Y) };

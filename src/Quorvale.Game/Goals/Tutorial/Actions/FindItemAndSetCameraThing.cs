@@ -14,7 +14,7 @@ public sealed class FindItemAndSetCameraThing : TutorialThings
         {
             var camera = CameraMovement.Instance;
             var item = cell.Item;
-            camera.Frame(cell.Position, camera.Camera.Size, item is null ? null : () => TutorialPointer.ShownBoxOf(item));
+            camera.Frame(cell.Position, camera.Camera.Size, item is null ? null : () => TutorialPointer.ShownBoxOf(item), isLesson: true);
         }
 
         CameraMovement.Instance.LockCamera = lockCamera;

@@ -17,7 +17,7 @@ public sealed class TutorialCameraMovement : TutorialThings
         camera.LockCamera = lockCamera;
         if (setCamPosition)
         {
-            camera.Frame(cameraPosition, setCamZoom ? orthographicSize : camera.MinZoom);
+            camera.Frame(cameraPosition, setCamZoom ? orthographicSize : camera.MinZoom, isLesson: true);
             if (setCamZoom)
             {
                 camera.SetZoom(orthographicSize);

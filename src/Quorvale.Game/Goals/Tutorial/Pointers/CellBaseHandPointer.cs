@@ -17,6 +17,9 @@ public sealed class CellBaseHandPointer : HandThing
     public bool checkOnItemOnNewStart;
 
     private BaseCell? startCell;
+
+    /// <summary>What keeps the carried item and the one it goes to in the camera's view while the hand shows the move.</summary>
+    private SceneObject? inView;
     private Vector3 startPoition;
     private Vector3 endPoition;
 
@@ -32,7 +35,15 @@ public sealed class CellBaseHandPointer : HandThing
         if (startCell is { HasItem: true })
         {
             ShowWorldHand(startCell.Item.Render);
+            inView = ITutorialManager.Required.Object.AddChild(new SceneObject("hand's items").With(new MapTarget(Pictures)));
         }
+    }
+
+    public override void Deactive()
+    {
+        base.Deactive();
+        inView?.Destroy();
+        inView = null;
     }
 
     public override void Check(ContentCheck check, string file, string path)
@@ -58,6 +69,11 @@ public sealed class CellBaseHandPointer : HandThing
             (startPoition, endPoition) = Holds(startCell, itemId, itemLevel) ? (from, to) : (to, from);
         }
     }
+
+    /// <summary>Where the pictures of the items at the move's two ends show in the window.</summary>
+    private IEnumerable<Box> Pictures() =>
+        new[] { startCell, Board.CellAt(endCell) }.Select(cell => cell?.Item).OfType<BaseItem>().Distinct()
+            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(box => box.Width > 0 && box.Height > 0);
 
     protected override void OnNewStart()
     {

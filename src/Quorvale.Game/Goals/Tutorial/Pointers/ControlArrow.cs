@@ -43,6 +43,9 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
     /// <summary>The way the arrow points, once it shows.</summary>
     public ArrowDirection? Direction => shown;
 
+    /// <summary>Where the shown arrow stands in the window over the whole of its nudge, once it shows.</summary>
+    public Box? Room => shown is { } direction && (fixedArrow?.Arrow ?? arrows[direction]) is { IsActive: true } arrow ? arrow.Room : null;
+
     /// <summary>Puts an arrow over a control, until it is destroyed.</summary>
     public static ControlArrow AddTo(SceneObject control) => control.AddChild(Make(new ControlArrow()));
 

@@ -27,6 +27,20 @@ public sealed class PointerArrowConfig(ArrowDirection direction) : Component
     /// <summary>How far the arrow's picture moves from where it rests to its deepest nudge, in the arrow's units.</summary>
     public Vector2 Nudge => animationPosition;
 
+    /// <summary>Where the arrow's picture shows in the window over the whole of its nudge, from where it rests to its deepest.</summary>
+    public Box Room
+    {
+        get
+        {
+            var box = HudClearance.ScreenBoxOf(arrow.Object);
+            var unit = arrow.Rect.Bounds.Width > 0 ? box.Width / arrow.Rect.Bounds.Width : 0;
+            var (now, deepest) = (arrow.Rect.AnchoredPosition * unit, animationPosition * unit);
+            var rest = box.Shifted(-now.X, -now.Y);
+            var from = Vector2.Min(new Vector2(rest.X, rest.Y), new Vector2(rest.X, rest.Y) + deepest);
+            return new Box(from, rest.Size + Vector2.Abs(deepest));
+        }
+    }
+
     /// <param name="anchor">The place of the parent from which the position is measured.</param>
     /// <param name="anchorPosition">Where the arrow's middle rests.</param>
     public void Show(Anchor anchor, Vector2 anchorPosition)

@@ -33,15 +33,25 @@ public sealed class UIPointer : TutorialThings
         if (arrowDirection is not { } direction)
         {
             placed = ControlArrow.AddTo(holder);
-            return;
+        }
+        else
+        {
+            pointerArrowConfig = Views.GetView<TutorialView>().GetUIArrow(direction, holder);
+            pointerArrowConfig?.Hide();
+            pointerArrowConfig?.Show(anchor, anchorPosition);
+            if (pointerArrowConfig is not null)
+            {
+                placed = ControlArrow.Fitting(holder, pointerArrowConfig, direction, anchorPosition);
+            }
         }
 
-        pointerArrowConfig = Views.GetView<TutorialView>().GetUIArrow(direction, holder);
-        pointerArrowConfig?.Hide();
-        pointerArrowConfig?.Show(anchor, anchorPosition);
-        if (pointerArrowConfig is not null)
+        // Beside a button or counter of the HUD the arrow stands over the map, where the player reads it among the map's signs:
+        // its room is kept clear of them as the lesson's words are, and a step that frames no place of its own has the camera
+        // move on from where it rests only if the arrow's room is taken there.
+        if (placed is { } arrow && holder.GetInParents<BaseView>() is { Layer: ViewLayer.Hud })
         {
-            placed = ControlArrow.Fitting(holder, pointerArrowConfig, direction, anchorPosition);
+            arrow.Object.With(new MapCover(() => arrow.Room is { } room ? [room] : []));
+            CameraMovement.Instance.KeepLessonClear();
         }
     }
 
