@@ -4,6 +4,7 @@ using Quorvale.Game.Board;
 using Quorvale.Game.Events;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
 using Quorvale.Game.State;
 using Xunit;
 
@@ -70,6 +71,12 @@ public static class OpeningPlay
             if (!relaunchesAtEveryStep)
             {
                 Assert.Empty(LessonChecks.PointerFlaws($"{position}"));
+                // A step asks for one press: the day's tasks that it opens offer no Find beside the button it names.
+                if (game.IsOpen<DailyTaskView>() && FindButtons().Any())
+                {
+                    covered.Add($"The day's tasks offer a Find at step {position}: {game.Screenshot($"tutorial-tasks-find-{position}-{width}")}");
+                }
+
                 // A player reads the step once the camera has come to rest; nothing on the board needs reading under a pop-up
                 // or a dialog. A button or a sign that has just come up leaves the camera a moment to settle again.
                 game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
@@ -137,6 +144,7 @@ public static class OpeningPlay
         Assert.True(game.Board.IsUNlockArea(1));
         Assert.Contains(QuestManager.Instance.CurrentQuestConfig, quest => quest.questID == 6);
         game.Click("Tasks");
+        Assert.NotEmpty(FindButtons());
         game.PressKey(Key.Escape);
         Assert.False(game.IsOpen<DailyTaskView>());
 
@@ -150,4 +158,9 @@ public static class OpeningPlay
             Assert.Fail($"After a relaunch with the events running: {string.Join(", ", withEvents)}: {game.Screenshot($"tutorial-relaunched-events-{width}")}");
         }
     }
+
+    /// <summary>The Find buttons of the day's tasks that the player sees.</summary>
+    private static IEnumerable<PushButton> FindButtons() =>
+        SceneLoader.FindAll<DailyTaskView>().SelectMany(view => view.Object.GetInChildren<PushButton>())
+            .Where(button => button.Object.Name == "Goal Find" && button.Object.IsActiveInHierarchy);
 }

@@ -21,7 +21,8 @@ public sealed partial class DailyTaskItemView : Widget
         claimButton.SetActive(canClaim);
         greenBackgroundImage.SetActive(canClaim);
         rewardImageBackgroundRays.SetActive(canClaim);
-        findButton.SetActive(task is { IsFinishTask: false, IsClaimReward: false, findActions.Count: > 0 });
+        // A lesson asks for one press at a time, and a Find would lead the player away from it: while one runs, none is offered.
+        findButton.SetActive(task is { IsFinishTask: false, IsClaimReward: false, findActions.Count: > 0 } && ITutorialManager.OfMap is not { IsTutorialRunning: true });
         doneLable.SetActive(task.IsClaimReward);
         graySloatImage.SetActive(task.IsClaimReward);
     }
