@@ -155,6 +155,33 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
     }
 
     /// <summary>
+    /// Fennel at (0, 0) shows his order over (-1, 2), in front of the ripe field at (-1, 3) that stands near the top bar, which
+    /// hides the other free cells around it in part: a pan brings an item out from under the bar, but not from behind the
+    /// order or Fennel, so what the field gives goes under the bar first.
+    /// </summary>
+    [Fact]
+    public void What_the_top_bar_hides_is_taken_before_what_an_order_or_a_hero_hides()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        var hero = (Producers.Character)game.Place(Character, 0, (0, 0));
+        game.RunUntil(() => hero.Recipe is not null);
+        game.Place(WheatPlant, 3, (-1, 3), ready: true);
+        game.LeaveFree((-1, 2), (0, 1), (-2, 2), (1, 3), (1, 4), (-3, 3), (-3, 4));
+        game.LookAt((0, 0));
+        game.Run(1);
+
+        game.Tap((-1, 3));
+        game.Run(3);
+
+        var landed = game.Board.GetUnlockCell().Where(cell => cell.Item is { MyItemID: not (MapTree or Character or WheatPlant or Castle or Mine) }).ToList();
+        Assert.True(landed.Count >= 2 && game.ItemAt(-1, 2) is null && game.ItemAt(0, 1) is null,
+            $"What the field gives should land clear of the order and Fennel, on {string.Join(", ", landed.Select(cell => cell.Point))}: {game.Screenshot("field-by-order")}");
+    }
+
+    /// <summary>
     /// The mine's first find takes the free cell nearest the mine, in front of it; the second would lie beside the first, as
     /// equal items do, but the only cell there is behind the mine's picture, and one a little further shows whole.
     /// </summary>

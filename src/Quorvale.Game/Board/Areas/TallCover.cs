@@ -43,7 +43,8 @@ public static class TallCover
     private const int Reach = 3;
 
     /// <summary>Whether an item of a kind set down on a cell would be seen whole, all of its picture, for the board as it stands now.</summary>
-    public static Func<BaseCell, bool> SeenWhole(int itemId, int level)
+    /// <param name="countsHud">Whether what the HUD covers hides it in free play; without, only what is drawn over the map does.</param>
+    public static Func<BaseCell, bool> SeenWhole(int itemId, int level, bool countsHud = true)
     {
         if (Camera.Main is not { } camera)
         {
@@ -54,7 +55,7 @@ public static class TallCover
 
         // In free play the camera rests where the player left it, and what lands under the HUD or under a cover over the map
         // is out of sight there; a lesson frames each of its steps anew, after the item has landed.
-        List<Box> hud = ITutorialManager.OfMap is { IsTutorialRunning: true } ? [] : [.. HudClearance.Parts(withDrawn: true), .. MapCover.All()];
+        List<Box> hud = !countsHud || ITutorialManager.OfMap is { IsTutorialRunning: true } ? [] : [.. HudClearance.Parts(withDrawn: true), .. MapCover.All()];
 
         // The share of a small picture, and no more of a large one than of a small item's spot: a crown over the middle of a
         // tall picture hides no less of it for its top showing above.
@@ -129,9 +130,12 @@ public static class TallCover
 
     /// <summary>
     /// The nearest of some places for a new picture, unless it is not seen whole and one that is lies at most the reach
-    /// further, of them or of others beyond them; where none is seen whole, the nearest.
+    /// further, of them or of others beyond them; where none is seen whole, the nearest within that reach that a weaker
+    /// measure takes for seen, if one is given, else the nearest.
     /// </summary>
-    public static T? NearestSeen<T>(IEnumerable<T> places, IEnumerable<T> beyond, Func<T, float> distance, Func<T, bool> seen, float reach)
+    /// <param name="thenSeen">The weaker measure, as one that leaves out the HUD, which a pan undoes, and not a figure over the spot.</param>
+    public static T? NearestSeen<T>(
+        IEnumerable<T> places, IEnumerable<T> beyond, Func<T, float> distance, Func<T, bool> seen, float reach, Func<T, bool>? thenSeen = null)
         where T : class
     {
         var nearest = places.MinBy(distance);
@@ -141,7 +145,8 @@ public static class TallCover
         }
 
         var within = distance(nearest) + reach;
-        return places.Concat(beyond).Where(place => distance(place) <= within && seen(place)).MinBy(distance) ?? nearest;
+        var near = places.Concat(beyond).Where(place => distance(place) <= within).OrderBy(distance).ToList();
+        return near.Find(place => seen(place)) ?? (thenSeen is null ? null : near.Find(place => thenSeen(place))) ?? nearest;
     }
 
     private static IEnumerable<GridPoint> Around(GridPoint at) =>
