@@ -74,17 +74,17 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
     /// What hides a cell beside a source, each case with the nearest free cell hidden and the next one, a little further,
     /// seen whole: Fennel at (0, 0), whose picture rises over (0, 1) behind him; the mine at (6, 0), which covers (5, 1); an
     /// order that Fennel shows in a bubble over his head, over (-1, 2), beside a field at (-1, 3) that is harvested, which
-    /// hides a grown crystal's top; a grown oak at (3, 0), whose crown is drawn over (3, 1) behind it as it is chopped, and
-    /// whose bar lies over the end of logs spilled onto (3, -1) in front of it, though it leaves a smaller item's spot there
-    /// clear; and a present bubble that floats over (0, 0).
+    /// hides a grown crystal's top; a grown oak at (3, 0), whose crown is drawn over (3, 1) behind it as it is chopped; a
+    /// present bubble that floats over (0, 0); and the castle west of (-2, -2), which hides a sliver of the tip of a twig
+    /// there, only just over the allowance.
     /// </summary>
     [Theory]
     [InlineData("hero", 0, 0, 0, 0, 0, 1, 1, 1, Crystal, 0)]
     [InlineData("mine", 6, 0, 6, 0, 5, 1, 8, 0, Crystal, 0)]
     [InlineData("order", 0, 0, -1, 3, -1, 2, 1, 3, Crystal, 1)]
     [InlineData("oak", 3, 0, 3, 0, 3, 1, 5, 0, Crystal, 0)]
-    [InlineData("oak", 3, 0, 3, 0, 3, -1, 5, 0, HangingGarden, 1)]
     [InlineData("present", 0, 0, 1, 0, 0, 0, 3, 0, Crystal, 0)]
+    [InlineData("castle", -2, -2, -1, -2, -2, -2, 1, -2, HangingGarden, 0)]
     public void What_lands_by_a_picture_or_a_bubble_goes_where_all_of_its_own_picture_is_seen(
         string cover, int x, int z, int sourceX, int sourceZ, int hiddenX, int hiddenZ, int seenX, int seenZ, int itemId, int level)
     {
@@ -121,6 +121,64 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
 
         Assert.True(game.ItemAt(seenX, seenZ) == (itemId, level) && game.ItemAt(hiddenX, hiddenZ) is null,
             $"The item should land on ({seenX}, {seenZ}), not under the {cover}: {game.Screenshot($"spilled-by-{cover}-{itemId}-{level}")}");
+    }
+
+    /// <summary>
+    /// In free play the camera rests where the player left it, and a source just below the top bar, in the rim that it does
+    /// not glide for, spills under the bar out of sight: the item takes a free cell a little further that shows in the clear.
+    /// </summary>
+    [Fact]
+    public void In_free_play_what_lands_goes_where_the_top_bar_does_not_hide_it()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        var camera = CameraMovement.Instance;
+        game.LookAt((0, 0));
+
+        // Window points count from the bottom: (0, 1), behind the source, goes under the top bar.
+        camera.GetHitPoint((Screen.Size / 2) - new Vector2(0, (Screen.Size.Y * 0.93f) - game.PointOf((0, 1)).Y), out var middle);
+        camera.SetCameraPosition(middle);
+        game.RunUntil(() => !camera.IsMoving);
+        var source = game.Place(WheatPlant, 0, (0, 0)).MyCell;
+        game.LeaveFree((0, 1), (1, -1));
+        var seen = TallCover.SeenWhole(Crystal, 0);
+        Assert.True(!seen(game.CellAt((0, 1))) && seen(game.CellAt((1, -1))) && game.PointOf((0, 1)).Y < Screen.Size.Y,
+            $"The fixture puts (0, 1) under the top bar and (1, -1) in the clear: {game.Screenshot("under-the-bar-fixture")}");
+
+        Assert.True(game.Board.AddItemNearbyCell(source, Crystal, 0));
+        game.Run(1);
+
+        Assert.True(game.ItemAt(1, -1) == (Crystal, 0) && game.ItemAt(0, 1) is null,
+            $"The crystal should land on (1, -1), not under the top bar: {game.Screenshot("spilled-under-the-bar")}");
+    }
+
+    /// <summary>
+    /// Fennel at (0, 0) shows his order over (-1, 2), in front of the ripe field at (-1, 3) that stands near the top bar, which
+    /// hides the other free cells around it in part: a pan brings an item out from under the bar, but not from behind the
+    /// order or Fennel, so what the field gives goes under the bar first.
+    /// </summary>
+    [Fact]
+    public void What_the_top_bar_hides_is_taken_before_what_an_order_or_a_hero_hides()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        var hero = (Producers.Character)game.Place(Character, 0, (0, 0));
+        game.RunUntil(() => hero.Recipe is not null);
+        game.Place(WheatPlant, 3, (-1, 3), ready: true);
+        game.LeaveFree((-1, 2), (0, 1), (-2, 2), (1, 3), (1, 4), (-3, 3), (-3, 4));
+        game.LookAt((0, 0));
+        game.Run(1);
+
+        game.Tap((-1, 3));
+        game.Run(3);
+
+        var landed = game.Board.GetUnlockCell().Where(cell => cell.Item is { MyItemID: not (MapTree or Character or WheatPlant or Castle or Mine) }).ToList();
+        Assert.True(landed.Count >= 2 && game.ItemAt(-1, 2) is null && game.ItemAt(0, 1) is null,
+            $"What the field gives should land clear of the order and Fennel, on {string.Join(", ", landed.Select(cell => cell.Point))}: {game.Screenshot("field-by-order")}");
     }
 
     /// <summary>

@@ -85,6 +85,51 @@ public sealed class BubbleLandingTests : AfterOpeningTest
         Assert.True(flaws.Count == 0, $"{string.Join("; ", flaws)}: {game.Screenshot($"bubbles-by-order-{count}")}");
     }
 
+    /// <summary>
+    /// A bubble from no place on the map comes out at the middle of the view. With fog over the land there and opened land
+    /// within its rings it goes out over the land, as a gift over grey fog reads as lost; with fog wherever the rings reach,
+    /// it floats over the fog where it came out.
+    /// </summary>
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(99, false)]
+    public void A_bubble_lands_over_opened_land_where_its_rings_reach_some(int fogReach, bool landsOverLand)
+    {
+        game.ClosePopUps();
+        game.ClearBoard();
+        var bubble = Bubbles.GetEmptyBubble();
+        bubble.InitWithReward([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0 }]);
+        var wanted = bubble.RestingSphere.Center;
+        var under = GroundUnder(wanted);
+        foreach (var cell in game.Board.GetUnlockCell().Where(cell => Math.Max(Math.Abs(cell.Point.X - under.X), Math.Abs(cell.Point.Z - under.Z)) <= fogReach))
+        {
+            game.SetFog(cell.Point, 1);
+        }
+
+        game.Run(0.4);
+        Assert.False(IsOpenLand(under), "The fixture fogs the land under the middle of the view.");
+
+        bubble.SetActive(true);
+        game.Run(1.5);
+
+        var sphere = SphereOf(bubble);
+        var body = new[] { Vector2.Zero, new(-1, 0), new(1, 0), new(0, -1), new(0, 1) }.Select(step => sphere.Center + (step * sphere.Size * 0.35f));
+        var shown = $"the bubble at {sphere}, from {wanted}: {game.Screenshot($"bubble-by-fog-{fogReach}")}";
+        if (landsOverLand)
+        {
+            Assert.True(body.All(point => IsOpenLand(GroundUnder(point))), $"It should float over opened land, {shown}");
+        }
+        else
+        {
+            Assert.True(Vector2.Distance(sphere.Center, wanted) < sphere.Width / 4, $"It should stay where it came out, {shown}");
+        }
+
+        bool IsOpenLand(GridPoint point) => game.Board.CellAt(point) is { IsBlock: false };
+    }
+
+    private static GridPoint GroundUnder(Vector2 windowPoint) =>
+        CameraMovement.Instance.GetHitPoint(windowPoint, out var ground) ? GridPoint.Under(ground) : throw new InvalidOperationException($"No ground under {windowPoint}.");
+
     private static Box SphereOf(BaseRewardBubble bubble) => PointerAim.PicturesBoxOf(PointerAim.Target.Of(bubble));
 
     // The round body fills about the middle four fifths of its box.

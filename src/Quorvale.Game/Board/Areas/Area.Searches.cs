@@ -32,7 +32,8 @@ public sealed partial class Area
     public BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area) => FindEmptyCell(point, itemId, level, area, TallCover.SeenWhole(itemId, level));
 
     /// <summary>The free cell nearest the point where an item of a kind is seen whole, in this area, the areas beside it, or the rings around the given one.</summary>
-    public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, int itemId, int level, Area area) => Landing(point, area, TallCover.SeenWhole(itemId, level));
+    public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, int itemId, int level, Area area) =>
+        Landing(point, area, TallCover.SeenWhole(itemId, level), TallCover.SeenWhole(itemId, level, countsHud: false));
 
     /// <summary>A free cell beside an equal item, where the item is seen whole if any such cell is left.</summary>
     public BaseCell? FindNearEmptyCellWithSameItem(int itemId, int level)
@@ -74,9 +75,14 @@ public sealed partial class Area
     private static BaseCell? Nearest(Vector3 point, IEnumerable<BaseCell> cells) =>
         cells.MinBy(cell => Vector3.DistanceSquared(point, cell.Point.ToWorld()));
 
-    /// <summary>The nearest of the cells, unless it is hidden and a cell where an item is seen whole lies little further, of them or of others beyond them, as in the next area.</summary>
-    private static BaseCell? NearestSeen(Vector3 point, IEnumerable<BaseCell> cells, IEnumerable<BaseCell> beyond, Func<BaseCell, bool> seen) =>
-        TallCover.NearestSeen(cells, beyond, cell => Vector3.Distance(point, cell.Point.ToWorld()), seen, SightReach);
+    /// <summary>
+    /// The nearest of the cells, unless it is hidden and a cell where an item is seen whole lies little further, of them or of
+    /// others beyond them, as in the next area. Where the HUD hides all of those, one that only the HUD hides goes before one
+    /// behind a figure or a bubble: a pan brings it out.
+    /// </summary>
+    private static BaseCell? NearestSeen(
+        Vector3 point, IEnumerable<BaseCell> cells, IEnumerable<BaseCell> beyond, Func<BaseCell, bool> seen, Func<BaseCell, bool> onMap) =>
+        TallCover.NearestSeen(cells, beyond, cell => Vector3.Distance(point, cell.Point.ToWorld()), seen, SightReach, onMap);
 
     private static IEnumerable<BaseCell> FreeIn(IEnumerable<Area> areas) => areas.SelectMany(area => area.Cells).Where(cell => cell.IsFree);
 
@@ -84,15 +90,15 @@ public sealed partial class Area
     {
         var beside = FreeBesideEqual(itemId, level).ToList();
         return Nearest(point, beside.Where(cell => Vector3.Distance(point with { Y = 0 }, cell.Point.ToWorld()) <= SpillReach && seen(cell)))
-            ?? Landing(point, area, seen) ?? Nearest(point, beside);
+            ?? Landing(point, area, seen, TallCover.SeenWhole(itemId, level, countsHud: false)) ?? Nearest(point, beside);
     }
 
     /// <summary>The free cell nearest the point in this area, else in those beside it, else in the first ring around the given area that has one.</summary>
-    private BaseCell? Landing(Vector3 point, Area area, Func<BaseCell, bool> seen)
+    private BaseCell? Landing(Vector3 point, Area area, Func<BaseCell, bool> seen, Func<BaseCell, bool> onMap)
     {
         var (own, beside) = (FreeIn([this]).ToList(), FreeIn(nearByArea).ToList());
-        return NearestSeen(point, own, beside, seen) ?? NearestSeen(point, beside, [], seen)
-            ?? area.NearBySortedArea.Select(ring => NearestSeen(point, FreeIn([ring]).ToList(), [], seen)).FirstOrDefault(cell => cell is not null);
+        return NearestSeen(point, own, beside, seen, onMap) ?? NearestSeen(point, beside, [], seen, onMap)
+            ?? area.NearBySortedArea.Select(ring => NearestSeen(point, FreeIn([ring]).ToList(), [], seen, onMap)).FirstOrDefault(cell => cell is not null);
     }
 
     /// <summary>The free neighbours of the equal items in this area and those beside it.</summary>

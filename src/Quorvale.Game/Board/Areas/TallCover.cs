@@ -1,3 +1,4 @@
+using Quorvale.Engine.Physics;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
@@ -9,8 +10,8 @@ namespace Quorvale.Game.Board;
 /// Which cells the pictures drawn over them hide. A hero, a mine or a castle rises over the cells behind it and reaches out
 /// over those beside it, and so does a tree's crown or any grown item whose picture stands higher than its own cell; the
 /// bubbles, countdowns and bars that items show over themselves, as an open order, are drawn over every item. An item set
-/// down under any of them shows only in part, or not at all. A present bubble, drawn over all of them, lands by the same
-/// measure the other way round: where it hides none of them.
+/// down under any of them shows only in part, or not at all, and so does one under the HUD where the camera rests. A present
+/// bubble, drawn over all of them, lands by the same measure the other way round: where it hides none of them.
 /// </summary>
 public static class TallCover
 {
@@ -20,8 +21,14 @@ public static class TallCover
     /// </summary>
     private static readonly Box Spot = new(-0.45f, -0.15f, 0.9f, 0.9f);
 
-    /// <summary>The points across and up a spot at which it is looked whether a picture over it shows there.</summary>
-    private const int Samples = 6;
+    /// <summary>
+    /// The points across and up a new item's spot at which it is looked whether a picture over it shows there: fine enough
+    /// that the tip of a log under a crown or a spire, a corner of its spot, tells in the share hidden.
+    /// </summary>
+    private const int SpotSamples = 24;
+
+    /// <summary>The points across and up a present bubble's body at which it is looked what lies under it; the body is large and round.</summary>
+    private const int BodySamples = 6;
 
     /// <summary>The share of a small item's spot that may show a picture over it, as where its rim touches a figure's edge.</summary>
     private const float Allowance = 0.1f;
@@ -36,7 +43,8 @@ public static class TallCover
     private const int Reach = 3;
 
     /// <summary>Whether an item of a kind set down on a cell would be seen whole, all of its picture, for the board as it stands now.</summary>
-    public static Func<BaseCell, bool> SeenWhole(int itemId, int level)
+    /// <param name="countsHud">Whether what the HUD covers hides it in free play; without, only what is drawn over the map does.</param>
+    public static Func<BaseCell, bool> SeenWhole(int itemId, int level, bool countsHud = true)
     {
         if (Camera.Main is not { } camera)
         {
@@ -44,6 +52,10 @@ public static class TallCover
         }
 
         var (board, picture, bubbles) = (AreaManager.Instance, SpotOf(itemId, level), PresentBubbles());
+
+        // In free play the camera rests where the player left it, and what lands under the HUD or under a cover over the map
+        // is out of sight there; a lesson frames each of its steps anew, after the item has landed.
+        List<Box> hud = !countsHud || ITutorialManager.OfMap is { IsTutorialRunning: true } ? [] : [.. HudClearance.Parts(withDrawn: true), .. MapCover.All()];
 
         // The share of a small picture, and no more of a large one than of a small item's spot: a crown over the middle of a
         // tall picture hides no less of it for its top showing above.
@@ -62,8 +74,8 @@ public static class TallCover
 
             // An item in front of a figure is drawn over it, and shows whole; a mark or a bubble is drawn over every item.
             var over = near.FindAll(figure => figure.Depth > depth && figure.Box.Overlaps(spot));
-            var marks = near.SelectMany(figure => figure.Marks).Concat(bubbles).Where(spot.Overlaps).ToList();
-            return (over.Count == 0 && marks.Count == 0) || HiddenShare(spot, point =>
+            var marks = near.SelectMany(figure => figure.Marks).Concat(bubbles).Concat(hud).Where(spot.Overlaps).ToList();
+            return (over.Count == 0 && marks.Count == 0) || HiddenShare(spot, SpotSamples, point =>
                 marks.Exists(mark => mark.Contains(point)) || over.Exists(figure => figure.Shows(point))) <= allowed;
         };
     }
@@ -91,8 +103,26 @@ public static class TallCover
         return sphere => CameraMovement.IsInClearZone(new Vector2(sphere.X, sphere.Y))
             && CameraMovement.IsInClearZone(new Vector2(sphere.X + sphere.Width, sphere.Y + sphere.Height))
             && !read.Exists(sphere.Overlaps)
-                ? HiddenShare(Box.Around(sphere.Center, sphere.Size * RoundShare), point => items.Exists(item => item.Contains(point)))
+                ? HiddenShare(Box.Around(sphere.Center, sphere.Size * RoundShare), BodySamples, point => items.Exists(item => item.Contains(point)))
                 : null;
+    }
+
+    /// <summary>
+    /// Whether a present bubble whose sphere shows in a box of the window floats over opened land, for the map as it stands
+    /// now: a gift over the sea, the boat, the fog or a locked area's clouds reads as lost. An edge of its body may lie over
+    /// the shore.
+    /// </summary>
+    public static Func<Box, bool> OverLand()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return _ => true;
+        }
+
+        var board = AreaManager.Instance;
+        return sphere => HiddenShare(Box.Around(sphere.Center, sphere.Size * RoundShare), BodySamples, point =>
+            !Colliders.Raycast(camera.ScreenToRay(point), Layers.Ground, out var hit)
+            || board.CellAt(GridPoint.Under(hit.Point)) is not { isBlock: false, myArea.IsAreaUnlock: true }) <= Allowance;
     }
 
     /// <summary>Whether a picture of which this share is hidden, or that hides this share of others, counts as seen whole or as hiding nothing.</summary>
@@ -100,9 +130,12 @@ public static class TallCover
 
     /// <summary>
     /// The nearest of some places for a new picture, unless it is not seen whole and one that is lies at most the reach
-    /// further, of them or of others beyond them; where none is seen whole, the nearest.
+    /// further, of them or of others beyond them; where none is seen whole, the nearest within that reach that a weaker
+    /// measure takes for seen, if one is given, else the nearest.
     /// </summary>
-    public static T? NearestSeen<T>(IEnumerable<T> places, IEnumerable<T> beyond, Func<T, float> distance, Func<T, bool> seen, float reach)
+    /// <param name="thenSeen">The weaker measure, as one that leaves out the HUD, which a pan undoes, and not a figure over the spot.</param>
+    public static T? NearestSeen<T>(
+        IEnumerable<T> places, IEnumerable<T> beyond, Func<T, float> distance, Func<T, bool> seen, float reach, Func<T, bool>? thenSeen = null)
         where T : class
     {
         var nearest = places.MinBy(distance);
@@ -112,16 +145,17 @@ public static class TallCover
         }
 
         var within = distance(nearest) + reach;
-        return places.Concat(beyond).Where(place => distance(place) <= within && seen(place)).MinBy(distance) ?? nearest;
+        var near = places.Concat(beyond).Where(place => distance(place) <= within).OrderBy(distance).ToList();
+        return near.Find(place => seen(place)) ?? (thenSeen is null ? null : near.Find(place => thenSeen(place))) ?? nearest;
     }
 
     private static IEnumerable<GridPoint> Around(GridPoint at) =>
         Enumerable.Range(-Reach, (2 * Reach) + 1).SelectMany(x => Enumerable.Range(-Reach, (2 * Reach) + 1).Select(z => new GridPoint(at.X + x, at.Z + z)));
 
-    private static float HiddenShare(Box spot, Func<Vector2, bool> isHidden) =>
-        Enumerable.Range(0, Samples * Samples).Count(index => isHidden(new Vector2(
-            spot.X + (spot.Width * ((index % Samples) + 0.5f) / Samples), spot.Y + (spot.Height * ((index / Samples) + 0.5f) / Samples))))
-        / (float)(Samples * Samples);
+    private static float HiddenShare(Box spot, int samples, Func<Vector2, bool> isHidden) =>
+        Enumerable.Range(0, samples * samples).Count(index => isHidden(new Vector2(
+            spot.X + (spot.Width * ((index % samples) + 0.5f) / samples), spot.Y + (spot.Height * ((index / samples) + 0.5f) / samples))))
+        / (float)(samples * samples);
 
     /// <summary>
     /// Where an item of a kind shows on its cell once it has landed, in world units from the cell's middle on screen, y up:

@@ -118,12 +118,13 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
     /// <summary>
     /// The nearest spot, on rings around the wanted one, where the new bubble covers none of the others. If asked, where the
-    /// wanted spot shows in the window, it goes to the nearest of the rings' spots where it is seen whole and hides nothing
-    /// (<see cref="TallCover.HiddenUnderBubble"/>): not an item's mark with the item under it, as a field with the crop it
-    /// has ready or an order over its hero, nor a sign of the map, the interface that stands over the map, as a lesson's
-    /// words, another bubble or more than an edge of an item; where the items leave no such spot, to the spot at most a ring
-    /// from the nearest that hides least of them and nothing else. It strays no further than the rings, so as not to take the places near where later bubbles
-    /// come from, nor to send what it holds to the edge of the land.
+    /// wanted spot shows in the window, it goes to the nearest of the rings' spots over opened land, else of any, where it is
+    /// seen whole and hides nothing (<see cref="TallCover.HiddenUnderBubble"/>): not an item's mark with the item under it,
+    /// as a field with the crop it has ready or an order over its hero, nor a sign of the map, the interface that stands over
+    /// the map, as a lesson's words, another bubble or more than an edge of an item; where the items leave no such spot, to
+    /// the spot at most a ring from the nearest that hides least of them and nothing else. It strays no further than the
+    /// rings, so as not to take the places near where later bubbles come from, nor to send what it holds to the edge of the
+    /// land.
     /// </summary>
     private Vector3 FreeSpotNear(TBubble bubble, Vector3 wanted, bool keepsReadClear)
     {
@@ -145,9 +146,17 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         // The sphere keeps its place around the bubble's middle wherever the bubble goes.
         var (sphere, at) = (bubble.RestingSphere, camera.WorldToScreen(bubble.Position));
         var hides = TallCover.HiddenUnderBubble(shown.Select(other => other.RestingSphere), [.. bubbles.Select(other => other.Object)]);
-        var scored = free.Select(spot => spot with { Hidden = hides(Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size)) }).ToList();
-        if (TallCover.NearestSeen(scored, [], spot => spot.Distance, spot => TallCover.IsWhole(spot.Hidden), reach: Rings * Spacing) is { } seen
-            && TallCover.IsWhole(seen.Hidden))
+        var overLand = TallCover.OverLand();
+        var scored = free.Select(spot =>
+        {
+            var there = Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size);
+            return spot with { Hidden = hides(there), IsOverLand = overLand(there) };
+        }).ToList();
+
+        // Every spot of the rings is within reach of the nearest: a gift that floats over the sea or the fog reads as lost, so
+        // the nearest clear spot over opened land wins, and a clear one elsewhere only where the rings have none.
+        var clear = scored.Where(spot => TallCover.IsWhole(spot.Hidden)).OrderBy(spot => spot.Distance).ToList();
+        if ((clear.Find(spot => spot.IsOverLand) ?? clear.FirstOrDefault()) is { } seen)
         {
             return seen.At;
         }
@@ -160,7 +169,8 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
     }
 
     /// <param name="Hidden">How much of the items the bubble hides there, or none where it hides what is read.</param>
-    private sealed record Spot(Vector3 At, float Distance, float? Hidden = null);
+    /// <param name="IsOverLand">Whether it floats over opened land there.</param>
+    private sealed record Spot(Vector3 At, float Distance, float? Hidden = null, bool IsOverLand = false);
 
     private void LoadSaveBubbles()
     {
