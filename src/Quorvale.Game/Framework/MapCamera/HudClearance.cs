@@ -47,7 +47,7 @@ public static class HudClearance
         /// A launch where the map was left: as free play, the figures are kept off the HUD too. Nothing is framed but the view
         /// kept from the last run, which is where the search begins, and the loading screen hides the move, so it looks
         /// farther, and a sign that leaves the view is out of sight as in free play. It takes no place that shows less of the
-        /// opened land than the kept view, as a heal does.
+        /// opened land than the kept view, as a heal does, but to clear a sign.
         /// </summary>
         Launch,
     }
@@ -60,6 +60,9 @@ public static class HudClearance
 
     /// <summary>The share of the window's height that a launch may move on from the view kept from the last run.</summary>
     private const float LaunchReach = 0.5f;
+
+    /// <summary>The share of the kept view's opened land that a launch may keep, and no less, to clear a sign that it covers.</summary>
+    private const float LaunchLandShare = 0.75f;
 
     /// <summary>
     /// The share of the window's height that a heal's frame may move on from the healed place: what was healed only has to
@@ -169,13 +172,22 @@ public static class HudClearance
         var isHeal = framing == Framing.Heal;
         var keepsLand = isHeal || framing == Framing.Launch;
         var land = keepsLand ? Land().Select(There).ToList() : [];
-        var landAtWanted = LandShown(land, hud, Vector2.Zero);
+        var (landAtWanted, landShare) = (LandShown(land, hud, Vector2.Zero), 1f);
         Func<Vector2, int>? inView = isHeal ? shift => LandShown(land, hud, shift) : null;
         var reach = Screen.Size.Y * framing switch { Framing.Launch => LaunchReach, Framing.Heal => HealReach, _ => Reach };
         // The signs are cleared first, as though no mark showed, and the marks then from the places that clear the signs best,
         // so that no sign stays covered for a mark's sake: of two that clear the signs, as a move up and a move down, the
         // nearest may cover a mark that the other leaves clear.
         var nearWanted = SearchFrom(Vector2.Zero);
+        // A sign under the HUD hides what the player may do there, which a view of the land does not make up for: where every
+        // place that keeps the land leaves one covered, a launch may give up a little of the land to clear it.
+        if (framing == Framing.Launch && Count(signs, hud, nearWanted, keepsInView) is { HasSignsCovered: true } covering)
+        {
+            landShare = LaunchLandShare;
+            var wider = SearchFrom(Vector2.Zero);
+            nearWanted = Count(signs, hud, wider, keepsInView).CompareSigns(covering) < 0 ? wider : nearWanted;
+        }
+
         // A Find looks for the place also from where the most opened land shows around what it frames, and goes there if the
         // place found covers no more than the one near the wanted place.
         var inLand = framing is Framing.Find or Framing.Heal && !isStart ? SearchFrom(Landward()) : nearWanted;
@@ -201,7 +213,7 @@ public static class HudClearance
             CameraMovement.IsInClearZone(focusThere + shift)
             && focusThere.Y + shift.Y <= MathF.Max(focusThere.Y, middle.Y + (Screen.Size.Y * rise))
             && (shownThere is not { } there || there.Y + there.Height + shift.Y <= view.Height - gap)
-            && (!keepsLand || LandShown(land, hud, shift) >= landAtWanted)
+            && (!keepsLand || LandShown(land, hud, shift) >= landAtWanted * landShare)
             && (shift == Vector2.Zero || !movement.IsWithinBounds(rig)
                 || (movement.GetHitPoint(anchor - (shift / scale), out var ground) && movement.IsWithinBounds(ground with { Y = rig.Y })));
 
@@ -477,6 +489,11 @@ public static class HudClearance
         int First, int Signs, int Boards, int Hidden, int Figures, int FigureHidden, int Marks, int Beside, string Which) : IComparable<Coverage>
     {
         public bool IsClear => Signs == 0 && Figures == 0 && Marks == 0 && Beside == 0;
+
+        public bool HasSignsCovered => First > 0 || Signs > 0;
+
+        /// <summary>Compares how much of the signs alone two places leave covered, whatever the figures and the marks.</summary>
+        public int CompareSigns(Coverage other) => (First, Signs, Boards, Hidden).CompareTo((other.First, other.Signs, other.Boards, other.Hidden));
 
         public int CompareTo(Coverage other) =>
             (First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Beside)
