@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
@@ -102,8 +103,9 @@ public sealed class FreePlayCameraTests
     }
 
     /// <summary>
-    /// A relaunch where the map was left with a figure half under a button along the window's foot opens where no figure and
-    /// no sign lies under the HUD, as free play's camera leaves them: the view kept from the last run is only where it begins.
+    /// A relaunch where the map was left with a figure half under a button along the window's foot opens where no fewer of
+    /// the opened cells show, with no more figures and signs under the HUD than the view kept from the last run, which is
+    /// only where it begins: by the fog's edge no place that keeps the land may clear them all.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -115,6 +117,7 @@ public sealed class FreePlayCameraTests
         game.Settle();
         Rest(game);
         CarryAFigureUnderTheFootRow(game, height);
+        var (landKept, flawsKept) = (LandShown(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
 
         game.Relaunch();
         game.CloseViews();
@@ -122,12 +125,48 @@ public sealed class FreePlayCameraTests
         Rest(game);
 
         var flaws = FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList();
-        Assert.True(flaws.Count == 0, $"Under the HUD: {string.Join(", ", flaws)}: {game.Screenshot($"relaunch-figures-{width}")}");
+        var shot = game.Screenshot($"relaunch-figures-{width}");
+        Assert.True(LandShown() >= landKept, $"{LandShown()} opened cells show, {landKept} at the kept view: {shot}");
+        Assert.True(
+            flaws.Count <= flawsKept.Count, $"Under the HUD: {string.Join(", ", flaws)}, at the kept view {string.Join(", ", flawsKept)}: {shot}");
+    }
+
+    /// <summary>
+    /// A player's save whose kept view shows the opened land at the fog's edge, with a hero by the buttons along the foot and
+    /// signposts in the fog around: the launch shows no less of the land than the kept view, for any figure's sake, and leaves
+    /// no sign under the HUD or cut by the window's edge.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_launch_keeps_the_land_of_the_kept_view(int width, int height)
+    {
+        var file = Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Framework.Tests", "Framework", "Saves", "kept-view-by-the-fog.json");
+        var (save, savedAt) = Saves.ReadFile(file);
+        var kept = KeptView(file);
+        using var game = GameDriver.Start(save, new DriverOptions { WindowSize = new(width, height), StartTime = savedAt, ScheduledEvents = true });
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+
+        var (rests, landShown) = (Rig.Position, LandShown());
+        var shot = game.Screenshot($"launch-land-{width}x{height}");
+        var under = OpeningChecks.SignsUnderTheHud().ToList();
+        GlideTo(game, kept);
+        var (landKept, underKept) = (LandShown(), OpeningChecks.SignsUnderTheHud().ToList());
+
+        Assert.True(landShown >= landKept, $"The launch rests at {rests} with {landShown} opened cells in view, the kept view at {kept} shows {landKept}: {shot}");
+        // The kept view has signs under the HUD at every size, and not every place that keeps the land clears them all.
+        Assert.True(
+            under.Count <= underKept.Count && !under.Exists(sign => sign.EndsWith("cut by the window's edge", StringComparison.Ordinal)),
+            $"Under the HUD: {string.Join(", ", under)}, at the kept view {string.Join(", ", underKept)}: {shot}");
     }
 
     /// <summary>
     /// A clover's heal, from where a figure stands half under a button along the window's foot, comes to rest where the healed
-    /// cell shows in the clear zone, the items next to it show whole and clear of the HUD, and no sign lies under the HUD.
+    /// cell shows in the clear zone, the items next to it show whole and clear of the HUD, and no sign's board lies under the
+    /// HUD or stands level with the row of buttons along the foot: no place near clears every sign's post as well.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -154,7 +193,8 @@ public sealed class FreePlayCameraTests
         var flaws = fogged.NearByCell.Where(cell => !cell.IsBlock && cell.Item is not null)
             .Select(cell => (cell.Item!.Object.Name, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(cell.Item!))))
             .Where(entry => !window.Contains(entry.box) || hud.Exists(entry.box.Overlaps)).Select(entry => $"{entry.Name} at {entry.box}")
-            .Concat(OpeningChecks.SignsUnderTheHud()).ToList();
+            .Concat(BoardsUnderTheHud())
+            .Concat(StartCameraTests.AmongTheFootRow().Select(sign => $"{sign} among the buttons along the foot")).ToList();
         Assert.True(flaws.Count == 0, $"Under the HUD: {string.Join(", ", flaws)}: {shot}");
     }
 
@@ -291,6 +331,24 @@ public sealed class FreePlayCameraTests
         Assert.NotEmpty(FiguresUnderTheHud());
     }
 
+    /// <summary>Where the camera stood on the island when a save was written, as the next launch finds it.</summary>
+    private static Vector3 KeptView(string file)
+    {
+        var keys = JsonDocument.Parse(File.ReadAllText(file)).RootElement.GetProperty("Keys").EnumerateArray();
+        var value = keys.First(key => key.GetProperty("Key").GetString() == "GamePlayCameraPosition").GetProperty("Value").GetString()!;
+        var place = JsonDocument.Parse(value).RootElement;
+        return new Vector3(place.GetProperty("x").GetSingle(), place.GetProperty("y").GetSingle(), place.GetProperty("z").GetSingle());
+    }
+
+    /// <summary>How many cells of the opened land show in the map's view, below the top bar and clear of the buttons.</summary>
+    private static int LandShown()
+    {
+        var hud = OpeningChecks.HudBoxes(withOverhangs: true);
+        var view = new Box(0, 0, Screen.Size.X, hud[0].Y);
+        return AreaManager.Current!.Areas.SelectMany(area => area.Cells).Where(cell => !cell.IsBlock).Select(cell => Rig.Camera.WorldToScreen(cell.Position))
+            .Count(point => view.Contains(point) && !hud.Exists(box => box.Contains(point)));
+    }
+
     /// <summary>The heroes, workers and buildings on the map, with where their pictures show in the window.</summary>
     private static List<(string Name, Box Box)> Figures() =>
         [.. AreaManager.Current!.GetAllItems().Where(item => item is Character or InstantWorker or MultiCellItem && item.Object.IsActiveInHierarchy).Distinct()
@@ -303,6 +361,19 @@ public sealed class FreePlayCameraTests
         var view = new Box(0, 0, Screen.Size.X, hud[0].Y);
         return Figures().Select(entry => (entry.Name, Box: entry.Box.Inset(Screen.Size.Y * 0.02f)))
             .Where(entry => entry.Box.Overlaps(view) && hud.Skip(1).Any(entry.Box.Overlaps)).Select(entry => $"{entry.Name} at {entry.Box}");
+    }
+
+    /// <summary>
+    /// The signs in the map's view whose boards, what the player reads, lie partly under the top bar or a button, or are cut
+    /// by the window's edge. Where no place clears every sign, a post's foot may touch a button.
+    /// </summary>
+    private static IEnumerable<string> BoardsUnderTheHud()
+    {
+        var (hud, window) = (OpeningChecks.HudBoxes(withOverhangs: true), new Box(Vector2.Zero, Screen.Size));
+        var view = new Box(0, 0, Screen.Size.X, hud[0].Y);
+        return SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && sign.ScreenBox.Overlaps(view))
+            .Where(sign => hud.Exists(sign.ReadBox.Overlaps) || (sign.ReadBox.Overlaps(window) && !window.Contains(sign.ReadBox)))
+            .Select(sign => $"{OpeningChecks.SignName(sign)} at {sign.ReadBox}");
     }
 
     /// <summary>The signs that lie partly under the top bar or under a button, badge or timer beside the map.</summary>

@@ -46,7 +46,8 @@ public static class HudClearance
         /// <summary>
         /// A launch where the map was left: as free play, the figures are kept off the HUD too. Nothing is framed but the view
         /// kept from the last run, which is where the search begins, and the loading screen hides the move, so it looks
-        /// farther, and a sign that leaves the view is out of sight as in free play.
+        /// farther, and a sign that leaves the view is out of sight as in free play. It takes no place that shows less of the
+        /// opened land than the kept view, as a heal does, but to clear a sign.
         /// </summary>
         Launch,
     }
@@ -59,6 +60,9 @@ public static class HudClearance
 
     /// <summary>The share of the window's height that a launch may move on from the view kept from the last run.</summary>
     private const float LaunchReach = 0.5f;
+
+    /// <summary>The share of the kept view's opened land that a launch may keep, and no less, to clear a sign that it covers.</summary>
+    private const float LaunchLandShare = 0.75f;
 
     /// <summary>
     /// The share of the window's height that a heal's frame may move on from the healed place: what was healed only has to
@@ -153,23 +157,38 @@ public static class HudClearance
         // stands a margin into the bar. A signpost whose board stands level with the row of buttons along the window's foot,
         // even in a gap between them, reads as one of the row, its post cut by the window's edge: once the signs are as clear
         // as they can be, their boards keep above the row where a place lets them.
+        // What the game frames by itself in free play has no lesson's words to keep clear, and room to keep every board above
+        // the row: there a board in the row counts as one under a button.
         var view = MapView();
+        var footRow = FootRow().ToList();
         var hud = new Bounds(
-            Parts(withDrawn: true).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap))],
-            view with { Height = view.Height + gap }, [.. FootRow()], new Box(Vector2.Zero, Screen.Size));
+            Parts(withDrawn: true).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap)), .. isFreePlay ? footRow : []],
+            view with { Height = view.Height + gap }, isFreePlay ? [] : footRow, new Box(Vector2.Zero, Screen.Size));
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
         // A heal tries places all around, and of those that cover as little, the one that shows the most opened land; it
-        // takes none that shows less of it than the wanted place, as the fog is no place to look at what was healed.
+        // takes none that shows less of it than the wanted place, as the fog is no place to look at what was healed. A launch
+        // keeps to the land as well: the player left the map on what they were working at, and a view of fog with every
+        // figure clear is worth less to them than that view with a figure under a button.
         var isHeal = framing == Framing.Heal;
-        var land = isHeal ? Land().Select(There).ToList() : [];
-        var landAtWanted = LandShown(land, hud, Vector2.Zero);
+        var keepsLand = isHeal || framing == Framing.Launch;
+        var land = keepsLand ? Land().Select(There).ToList() : [];
+        var (landAtWanted, landShare) = (LandShown(land, hud, Vector2.Zero), 1f);
         Func<Vector2, int>? inView = isHeal ? shift => LandShown(land, hud, shift) : null;
         var reach = Screen.Size.Y * framing switch { Framing.Launch => LaunchReach, Framing.Heal => HealReach, _ => Reach };
         // The signs are cleared first, as though no mark showed, and the marks then from the places that clear the signs best,
         // so that no sign stays covered for a mark's sake: of two that clear the signs, as a move up and a move down, the
         // nearest may cover a mark that the other leaves clear.
         var nearWanted = SearchFrom(Vector2.Zero);
+        // A sign under the HUD hides what the player may do there, which a view of the land does not make up for: where every
+        // place that keeps the land leaves one covered, a launch may give up a little of the land to clear it.
+        if (framing == Framing.Launch && Count(signs, hud, nearWanted, keepsInView) is { HasSignsCovered: true } covering)
+        {
+            landShare = LaunchLandShare;
+            var wider = SearchFrom(Vector2.Zero);
+            nearWanted = Count(signs, hud, wider, keepsInView).CompareSigns(covering) < 0 ? wider : nearWanted;
+        }
+
         // A Find looks for the place also from where the most opened land shows around what it frames, and goes there if the
         // place found covers no more than the one near the wanted place.
         var inLand = framing is Framing.Find or Framing.Heal && !isStart ? SearchFrom(Landward()) : nearWanted;
@@ -195,7 +214,7 @@ public static class HudClearance
             CameraMovement.IsInClearZone(focusThere + shift)
             && focusThere.Y + shift.Y <= MathF.Max(focusThere.Y, middle.Y + (Screen.Size.Y * rise))
             && (shownThere is not { } there || there.Y + there.Height + shift.Y <= view.Height - gap)
-            && (!isHeal || LandShown(land, hud, shift) >= landAtWanted)
+            && (!keepsLand || LandShown(land, hud, shift) >= landAtWanted * landShare)
             && (shift == Vector2.Zero || !movement.IsWithinBounds(rig)
                 || (movement.GetHitPoint(anchor - (shift / scale), out var ground) && movement.IsWithinBounds(ground with { Y = rig.Y })));
 
@@ -235,11 +254,14 @@ public static class HudClearance
             .Select(entry => entry.shift).FirstOrDefault(allows);
     }
 
-    /// <summary>How many of the opened cells show in the map's view once the map has moved by a shift.</summary>
+    /// <summary>
+    /// How many of the opened cells show in the map's view once the map has moved by a shift: a cell under a button is not
+    /// seen, so a move that takes it out of the window loses nothing.
+    /// </summary>
     private static int LandShown(List<Vector2> land, Bounds hud, Vector2 shift)
     {
         var seen = new Box(hud.View.X, hud.View.Y, hud.View.Width, MathF.Min(hud.View.Height, hud.Window.Height));
-        return land.Count(point => seen.Contains(point + shift));
+        return land.Select(point => point + shift).Count(point => seen.Contains(point) && !hud.Hud.Exists(box => box.Contains(point)));
     }
 
     /// <summary>Where the cells of the opened land stand on the map, out of the fog.</summary>
@@ -476,6 +498,11 @@ public static class HudClearance
         : IComparable<Coverage>
     {
         public bool IsClear => Unseen == 0 && Signs == 0 && Figures == 0 && Marks == 0 && Beside == 0;
+
+        public bool HasSignsCovered => First > 0 || Signs > 0;
+
+        /// <summary>Compares how much of the signs alone two places leave covered, whatever the figures and the marks.</summary>
+        public int CompareSigns(Coverage other) => (First, Signs, Boards, Hidden).CompareTo((other.First, other.Signs, other.Boards, other.Hidden));
 
         public int CompareTo(Coverage other) =>
             (Unseen, First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Beside)
