@@ -351,13 +351,19 @@ public class BaseItemMovement : Component
     /// tips of a twig, the drop goes to the item whose picture's box holds the point if it takes the held one and, for an
     /// equal item, makes a merge: the cell under the point may be the held item's own, and the drop would come to nothing. The
     /// item need not be one that the player may pick. Any other drop goes to the cell under the pointer, so that the cells
-    /// behind tall pictures can still be filled.
+    /// behind tall pictures can still be filled. A press that has not left its place is a tap or a hold in the making, and
+    /// stays on its own cell: only a drag reaches for the clear part of another item's picture.
     /// </summary>
-    private static BaseCell? DropCellAt(Vector3 position, BaseItem held, BaseCell? under)
+    private BaseCell? DropCellAt(Vector3 position, BaseItem held, BaseCell? under)
     {
         if (ItemSeenAt(position, item => item != held) is { } seen)
         {
             return Resolver.Takes(held, seen) ? seen.MyCell : under;
+        }
+
+        if (!isMoved && !HasLeftThePress(position))
+        {
+            return under;
         }
 
         return ItemSpanningAt(position, item => item != held && TakesWhereClear(held, item), held)?.MyCell ?? under;
