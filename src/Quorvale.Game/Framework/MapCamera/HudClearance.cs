@@ -265,10 +265,14 @@ public static class HudClearance
                 .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Inset(Screen.Size.Y * GapShare)).Where(box => box.Width > 0 && box.Height > 0)
             : [];
 
-    /// <summary>Where the pictures of the items on the map show in the window, as a lesson's arrow under a counter may cover them.</summary>
+    /// <summary>
+    /// Where the pictures of the items on the map, and of the scenery beside the board, as a bush, show in the window, as a
+    /// lesson's arrow under a counter may cover them: either under its tip reads as what it points at.
+    /// </summary>
     private static IEnumerable<Box> Items() =>
-        SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).Distinct()
-            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(box => box.Width > 0 && box.Height > 0);
+        SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).Distinct().Select(PointerAim.Target.Of)
+            .Concat(PointerAim.Scenery().Select(picture => new PointerAim.Target(picture.Object, () => [picture], _ => false)))
+            .Select(PointerAim.PicturesBoxOf).Where(box => box.Width > 0 && box.Height > 0);
 
     /// <summary>
     /// The shifts of the map, from some first ones, that cover the fewest signs, the best first, searched in rounds: each goes
