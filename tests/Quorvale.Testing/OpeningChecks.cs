@@ -17,15 +17,22 @@ public static class OpeningChecks
     /// <summary>The share of an item's picture that an arrow must leave uncovered, or it reads as pointing at that item.</summary>
     public const float HiddenShare = 0.15f;
 
+    /// <summary>The least side, in whole window points, of an arrow's picture that still reads as an arrow, in any window.</summary>
+    public const float LeastArrowSide = 36;
+
+    /// <summary>The share of an item's painted box that its own arrow may cover as it bobs: an edge of it, never most of it.</summary>
+    public const float MostOfItemCovered = 0.2f;
+
     private const float NearShare = 0.01f;
     private const float SettleMoment = 1;
 
     public static IEnumerable<string> ArrowsAmiss() => ArrowsOnItemsAmiss().Concat(ArrowsOnControlsAmiss());
 
     /// <summary>
-    /// What is wrong with an arrow on an item: its tip points at nothing of the item, it stands over another item, which the
-    /// player would take for the one meant, or over the bubble, timer or bar of another, or it lies under the HUD or out of
-    /// the window; or the bubble of what the item made lies under the top bar.
+    /// What is wrong with an arrow on an item: it is too small to read, its tip points at nothing of the item, it covers more
+    /// than an edge of the item's own picture, it stands over another item, which the player would take for the one meant, or
+    /// over the bubble, timer or bar of another, or it lies under the HUD or out of the window; or the bubble of what the item
+    /// made lies under the top bar.
     /// </summary>
     private static IEnumerable<string> ArrowsOnItemsAmiss()
     {
@@ -56,9 +63,19 @@ public static class OpeningChecks
                 yield return $"{name} points at nothing of it";
             }
 
+            if (MathF.Round(box.Width) < LeastArrowSide)
+            {
+                yield return $"{name} shows {box.Width:0} points wide";
+            }
+
             var shape = LessonChecks.ArrowOutline(box);
             // Anything the arrow's head so much as touches as it bobs reads as pointed at too.
             var points = LessonChecks.ArrowShape(arrow, TutorialPointer.BobReach);
+            if (points.Count > 0 && ShareCovered(PointerAim.PicturesBoxOf(PointerAim.Target.Of(target)), points) is var covered and > MostOfItemCovered)
+            {
+                yield return $"{name} covers {covered:P0} of its picture";
+            }
+
             List<string> under = [.. LessonChecks.MapUnder(points, item => item != target, sign => !sign.Object.IsWithin(target.Object)), .. MarksUnder(points, target.Object)];
             if (under.Count > 0)
             {
@@ -79,8 +96,8 @@ public static class OpeningChecks
 
     /// <summary>
     /// What is wrong with an arrow onto a control, a button of the interface or one on the map, that the lesson asks the player
-    /// to press: it leaves the window, or lies under the lesson's words or another part of the HUD; onto a control that stands
-    /// on the map among the items, as the button of an item's pop-up, it stands over an item, a sign or a bar, which the player
+    /// to press: it is too small to read, it leaves the window, or lies under the lesson's words or another part of the HUD;
+    /// onto a control that stands on the map among the items, as the button of an item's pop-up, it stands over an item, a sign or a bar, which the player
     /// would take for what is meant or needs to read; onto a button or a counter of the HUD, it hides an item of the map; and
     /// either stands over an item's bubble, timer or bar, which the player reads or taps.
     /// </summary>
@@ -101,6 +118,11 @@ public static class OpeningChecks
             var box = GameDriver.BoxOf(image.Object);
             var shape = LessonChecks.ArrowOutline(box);
             var own = GameDriver.BoxOf(target);
+            if (MathF.Round(box.Width) < LeastArrowSide)
+            {
+                yield return $"{name} shows {box.Width:0} points wide";
+            }
+
             var under = HudBoxes().Where(part => part.Overlaps(shape) && !part.Overlaps(own)).Concat(words.Where(shape.Overlaps)).ToList();
             if (!window.Contains(shape) || under.Count > 0)
             {
@@ -301,6 +323,14 @@ public static class OpeningChecks
         var shown = Enumerable.Range(0, 12).SelectMany(x => Enumerable.Range(0, 12).Select(y => new Vector2(picture.X, picture.Y) + (picture.Size * new Vector2(x + 0.5f, y + 0.5f) / 12)))
             .Where(point => !strip.Contains(point) && Renderer.FrontmostAt(point, item.Pictures) is not null).ToList();
         return shown.Count == 0 ? 0 : (float)shown.Count(box.Contains) / shown.Count;
+    }
+
+    /// <summary>The share of a box that the outline of some points, as an arrow's picture swept through its bob, covers.</summary>
+    private static float ShareCovered(Box box, List<Vector2> points)
+    {
+        var (from, to) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        var area = box.Width * box.Height;
+        return area <= 0 ? 0 : Overlap(box, new Box(from, to - from)) / area;
     }
 
     private static Box Union(Box a, Box b)

@@ -1,3 +1,5 @@
+using Quorvale.Game.Goals;
+
 namespace Quorvale.Game.Look;
 
 /// <summary>
@@ -8,9 +10,13 @@ public sealed class MapSign : Component
 {
     /// <summary>
     /// Where the sign shows in the window, in window points counted from the bottom: what it paints, without the empty
-    /// margins of its pictures. A sign on it, as the badge of the hero that a padlock's sign asks for, counts for itself.
+    /// margins of its pictures. A sign on it, as the badge of the hero that a padlock's sign asks for, counts for itself; a
+    /// lesson's arrow onto it is no part of it: the arrow takes the side that is clear once the camera rests, so a camera that
+    /// counted it would frame the sign for the side the arrow took where the camera stood before, and keep the other signs less
+    /// clear for it.
     /// </summary>
-    public Box ScreenBox => AtLargest(HudClearance.PaintedScreenBoxOf(Object, graphic => graphic.Object.GetInParents<MapSign>() == this));
+    public Box ScreenBox => AtLargest(HudClearance.PaintedScreenBoxOf(
+        Object, graphic => graphic.Object.GetInParents<MapSign>() == this && graphic.Object.GetInParents<PointerArrowConfig>() is null));
 
     /// <summary>The scale that the sign reaches as it pulses, or 1 if it keeps its size.</summary>
     public float Swell { get; set; } = 1;

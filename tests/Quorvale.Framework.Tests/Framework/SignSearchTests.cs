@@ -182,6 +182,56 @@ public sealed class SignSearchTests
         Assert.Equal(new Vector2(expectedX, expectedY), shift);
     }
 
+    public enum Under
+    {
+        /// <summary>A row of items with narrow gaps lies under the arrow: only a move past the row's end, 117 to the left, clears it.</summary>
+        Row,
+
+        /// <summary>An item stands half under the top bar, away from the arrow: in a lesson the HUD may cover it.</summary>
+        HudOnly,
+
+        /// <summary>The arrow's bob only grazes an item's edge, which reads as no item pointed at.</summary>
+        Graze,
+
+        /// <summary>
+        /// A bubble lies under the arrow, and either move that clears it, 35 to the right or 37 to the left, takes an item under
+        /// the arrow: beyond the reach of a move that clears both, the bubble is cleared first.
+        /// </summary>
+        MarkFirst,
+
+        /// <summary>As <see cref="MarkFirst"/>, with the reach for the move of 111 to the right that clears the bubble and both items.</summary>
+        MarkAndItems,
+    }
+
+    /// <summary>
+    /// A lesson's arrow under a counter of the top bar, over the map's items: an item more than grazed by it reads as the one
+    /// meant, so the map moves on until none lies under it, once the items' bubbles are clear. The map may move only sideways.
+    /// </summary>
+    [Theory]
+    [InlineData(Under.Row, 300, -117)]
+    [InlineData(Under.HudOnly, 300, 0)]
+    [InlineData(Under.Graze, 300, 0)]
+    [InlineData(Under.MarkFirst, 100, 35)]
+    [InlineData(Under.MarkAndItems, 300, 111)]
+    public void The_map_moves_its_items_from_under_a_lesson_s_arrow_after_the_bubbles(Under which, float reach, float expected)
+    {
+        var strip = new Box(0, 900, 1000, 100);
+        var arrow = new Box(480, 800, 40, 100);
+        var bounds = new Bounds([strip], [arrow], new Box(0, 0, 1000, 900), [], Window, [arrow]);
+        List<Sign> signs = which switch
+        {
+            Under.Row => [Sign.Item(new Box(400, 760, 60, 80)), Sign.Item(new Box(468, 760, 60, 80)), Sign.Item(new Box(536, 760, 60, 80))],
+            Under.HudOnly => [Sign.Item(new Box(700, 860, 60, 80))],
+            Under.Graze => [Sign.Item(new Box(422, 760, 60, 80))],
+            _ => [new(new Box(486, 850, 30, 30), new Box(486, 850, 30, 30), new Box(486, 850, 30, 30), IsFirst: false, IsMark: true),
+                Sign.Item(new Box(410, 760, 60, 80)), Sign.Item(new Box(545, 760, 60, 80))],
+        };
+
+        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach, triesAround: false)[0];
+
+        Assert.Equal(new Vector2(expected, 0), shift);
+    }
+
     private static Sign Whole(Box box) => new(box, box, box, IsFirst: false, IsMark: false);
 
     /// <summary>A signpost whose board is its top third.</summary>

@@ -136,6 +136,10 @@ public static class HudClearance
         Vector2 There(Vector2 here) => middle + ((here - anchor) * scale);
         Box Seen(Box box) => new(There(new Vector2(box.X, box.Y)), box.Size * scale);
         var isFreePlay = framing != Framing.Lesson;
+        // A lesson's arrow under a counter points at what lies under it on the map: an item there reads as the one meant, so
+        // the items near it are kept off it, after the signs and the marks. A map's start shows no such arrow.
+        var pointing = isStart ? [] : MapCover.Pointing();
+        var near = Screen.Size.Y * (Reach + GapShare);
         // A first visit's start keeps in view the signs that it shows whole; elsewhere a sign beyond the view is out of sight.
         var keepsInView = isStart && framing == Framing.Lesson;
         // What items show over themselves, as a ripe field's bubble or a tree's bar, is read as a sign is, and kept as clear
@@ -144,7 +148,9 @@ public static class HudClearance
             .Select(sign => new Sign(Seen(sign.ScreenBox), Seen(sign.ReadBox), Seen(sign.ScreenBox), sign.IsFirst, IsMark: false))
             .Concat(isStart ? [] : MapMark.All().Select(mark => new Sign(Seen(mark.Box), Seen(mark.Box), Seen(mark.Whole), IsFirst: false, IsMark: true)))
             .Concat(isFreePlay ? Figures().Select(box => Sign.Figure(Seen(box))) : [])
-            .Concat(isStart ? [] : MapTarget.All().Select(box => Sign.Target(Seen(box)))).ToList();
+            .Concat(isStart ? [] : MapTarget.All().Select(box => Sign.Target(Seen(box))))
+            .Concat(pointing.Count == 0 ? [] : Items().Select(Seen).Where(box => pointing.Exists(room => room.Inset(-near).Overlaps(box))).Select(Sign.Item))
+            .ToList();
         // A sign that only just clears a button still looks stuck to it, so the HUD counts with a margin around each part, and
         // with what it draws beside its buttons, as an event's timer. A sign cut by the window's edge is as hard to read as one
         // under a button, so a band along each edge covers what is read of a sign too. What stands over the map for a while, as the lesson's
@@ -163,7 +169,7 @@ public static class HudClearance
         var footRow = FootRow().ToList();
         var hud = new Bounds(
             Parts(withDrawn: true).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap)), .. isFreePlay ? footRow : []],
-            view with { Height = view.Height + gap }, isFreePlay ? [] : footRow, new Box(Vector2.Zero, Screen.Size));
+            view with { Height = view.Height + gap }, isFreePlay ? [] : footRow, new Box(Vector2.Zero, Screen.Size), pointing);
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
         // A heal tries places all around, and of those that cover as little, the one that shows the most opened land; it
@@ -178,7 +184,7 @@ public static class HudClearance
         var reach = Screen.Size.Y * framing switch { Framing.Launch => LaunchReach, Framing.Heal => HealReach, _ => Reach };
         // The signs are cleared first, as though no mark showed, and the marks then from the places that clear the signs best,
         // so that no sign stays covered for a mark's sake: of two that clear the signs, as a move up and a move down, the
-        // nearest may cover a mark that the other leaves clear.
+        // nearest may cover a mark that the other leaves clear. The items under a lesson's arrow are cleared with the marks.
         var nearWanted = SearchFrom(Vector2.Zero);
         // A sign under the HUD hides what the player may do there, which a view of the land does not make up for: where every
         // place that keeps the land leaves one covered, a launch may give up a little of the land to clear it.
@@ -221,8 +227,8 @@ public static class HudClearance
         Vector2 SearchFrom(Vector2 origin)
         {
             var triesAround = isStart || isHeal;
-            var bySigns = Search([.. signs.Where(sign => !sign.IsMark)], hud, [origin], IsFramed, reach, triesAround, origin, keepsInView, inView);
-            return (signs.Exists(sign => sign.IsMark) ? Search(signs, hud, bySigns, IsFramed, reach, triesAround, origin, keepsInView, inView) : bySigns)[0];
+            var bySigns = Search([.. signs.Where(sign => !sign.IsMark && !sign.IsItem)], hud, [origin], IsFramed, reach, triesAround, origin, keepsInView, inView);
+            return (signs.Exists(sign => sign.IsMark || sign.IsItem) ? Search(signs, hud, bySigns, IsFramed, reach, triesAround, origin, keepsInView, inView) : bySigns)[0];
         }
 
         // Of the places that cover no more than the wanted one, where what a Find shows, the item with its bubble and the
@@ -280,6 +286,15 @@ public static class HudClearance
             ? board.GetAllItems().Where(item => item is Character or InstantWorker or MultiCellItem && item.Object.IsActiveInHierarchy).Distinct()
                 .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Inset(Screen.Size.Y * GapShare)).Where(box => box.Width > 0 && box.Height > 0)
             : [];
+
+    /// <summary>
+    /// Where the pictures of the items on the map, and of the scenery beside the board, as a bush, show in the window, as a
+    /// lesson's arrow under a counter may cover them: either under its tip reads as what it points at.
+    /// </summary>
+    private static IEnumerable<Box> Items() =>
+        SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).Distinct().Select(PointerAim.Target.Of)
+            .Concat(PointerAim.Scenery().Select(picture => new PointerAim.Target(picture.Object, () => [picture], _ => false)))
+            .Select(PointerAim.PicturesBoxOf).Where(box => box.Width > 0 && box.Height > 0);
 
     /// <summary>
     /// The shifts of the map, from some first ones, that cover the fewest signs, the best first, searched in rounds: each goes
@@ -421,9 +436,12 @@ public static class HudClearance
     {
         // A point more, so that the sign no longer touches the box.
         const float gap = 1;
+        // An item keeps clear only of what points at it.
         var pairs = signs.Where(sign => !sign.IsTarget).Select(sign => sign.Shifted(shift))
-            .SelectMany(sign => bounds.Hud.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
-                .Concat(sign.IsFigure ? [] : bounds.OverRead.Concat(bounds.Beside).Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
+            .SelectMany(sign => sign.IsItem
+                ? bounds.Pointers.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
+                : bounds.Hud.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
+                    .Concat(sign.IsFigure ? [] : bounds.OverRead.Concat(bounds.Beside).Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
         foreach (var (sign, box) in pairs)
         {
             yield return new Vector2(box.X - (sign.X + sign.Width) - gap, 0);
@@ -447,19 +465,21 @@ public static class HudClearance
         // A sign that lies wholly above the map's view, within the top bar's strip or beyond the window, is out of sight as
         // anything beyond the window is. A mark beyond the window's edge while its item shows is lost to the player. At a
         // start, a sign that the wanted place shows whole is no clearer for being pushed out.
-        // A figure counts only under the HUD: the window's edge cuts what stands on the map wherever the player pans.
+        // A figure counts only under the HUD: the window's edge cuts what stands on the map wherever the player pans. An item
+        // counts only under what points at it, once more than an edge of what shows of it lies there.
         var covered = shifted.Select((there, index) => (there, index))
             .Where(entry => !entry.there.IsTarget)
             .Where(entry => entry.there.Whole.Overlaps(bounds.View)
-                ? entry.there.IsFigure
-                    ? bounds.Hud.Exists(entry.there.Box.Overlaps)
-                    : bounds.Cover(entry.there) || (entry.there.IsMark && !bounds.Window.Contains(entry.there.Box))
+                ? entry.there.IsFigure ? bounds.Hud.Exists(entry.there.Box.Overlaps)
+                : entry.there.IsItem ? bounds.PointsAt(entry.there.Box)
+                : bounds.Cover(entry.there) || (entry.there.IsMark && !bounds.Window.Contains(entry.there.Box))
                 : keepsInView && bounds.Window.Contains(signs[entry.index].Box))
             .Select(entry => entry.index).ToList();
         var beside = shifted.Select((there, index) => (there, index))
-            .Where(entry => !entry.there.IsMark && !entry.there.IsFigure && !entry.there.IsTarget && entry.there.Whole.Overlaps(bounds.View) && bounds.Beside.Exists(entry.there.Read.Overlaps))
+            .Where(entry => entry.there is { IsMark: false, IsFigure: false, IsTarget: false, IsItem: false } && entry.there.Whole.Overlaps(bounds.View)
+                && bounds.Beside.Exists(entry.there.Read.Overlaps))
             .Select(entry => entry.index).ToList();
-        var coveredSigns = covered.Where(index => !signs[index].IsMark && !signs[index].IsFigure).Select(index => shifted[index]).ToList();
+        var coveredSigns = covered.Where(index => signs[index] is { IsMark: false, IsFigure: false, IsItem: false }).Select(index => shifted[index]).ToList();
         return new Coverage(
             unseen,
             covered.Count(index => signs[index].IsFirst),
@@ -470,6 +490,7 @@ public static class HudClearance
             covered.Count(index => signs[index].IsFigure),
             covered.Where(index => signs[index].IsFigure).Sum(index => Samples(shifted[index].Box).Count(point => bounds.Hud.Exists(box => box.Contains(point)))),
             covered.Count(index => signs[index].IsMark),
+            covered.Count(index => signs[index].IsItem),
             beside.Count,
             $"{unseen};" + string.Join(",", covered) + ";" + string.Join(",", beside));
     }
@@ -490,14 +511,15 @@ public static class HudClearance
     /// How much of the signs a place leaves covered, in the order in which it counts: how much of what the player is to work
     /// with (<see cref="MapTarget"/>) is out of the map's view or covered, in a grid's cells, the signs of what the player works
     /// towards next, all signs, the signs whose boards, what the player reads first, are covered, how much of them lies
-    /// under the HUD in a grid's cells, the figures under the HUD and how much of them, the marks over items, and last the
-    /// boards that stand level with the row of buttons along the window's foot. Which of them these are tells apart places that cover as much.
+    /// under the HUD in a grid's cells, the figures under the HUD and how much of them, the marks over items, the items under
+    /// a lesson's arrow, and last the boards that stand level with the row of buttons along the window's foot. Which of
+    /// them these are tells apart places that cover as much.
     /// </summary>
     internal readonly record struct Coverage(
-        int Unseen, int First, int Signs, int Boards, int Hidden, int Figures, int FigureHidden, int Marks, int Beside, string Which)
+        int Unseen, int First, int Signs, int Boards, int Hidden, int Figures, int FigureHidden, int Marks, int Items, int Beside, string Which)
         : IComparable<Coverage>
     {
-        public bool IsClear => Unseen == 0 && Signs == 0 && Figures == 0 && Marks == 0 && Beside == 0;
+        public bool IsClear => Unseen == 0 && Signs == 0 && Figures == 0 && Items == 0 && Marks == 0 && Beside == 0;
 
         public bool HasSignsCovered => First > 0 || Signs > 0;
 
@@ -505,19 +527,22 @@ public static class HudClearance
         public int CompareSigns(Coverage other) => (First, Signs, Boards, Hidden).CompareTo((other.First, other.Signs, other.Boards, other.Hidden));
 
         public int CompareTo(Coverage other) =>
-            (Unseen, First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Beside)
-                .CompareTo((other.Unseen, other.First, other.Signs, other.Boards, other.Hidden, other.Figures, other.FigureHidden, other.Marks, other.Beside));
+            (Unseen, First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Items, Beside)
+                .CompareTo((other.Unseen, other.First, other.Signs, other.Boards, other.Hidden, other.Figures, other.FigureHidden, other.Marks, other.Items, other.Beside));
     }
 
     /// <summary>
     /// A sign where it would show, the part of it that is read, and what must leave the map's view for it to be out of sight,
     /// in window points counted from the bottom; or an item's mark, which is read whole and is out of sight only with its item;
     /// or the figure of a hero, a worker or a building, which only the HUD covers; or what the player is to work with, which
-    /// must stay in sight wherever the signs are.
+    /// must stay in sight wherever the signs are; or an item's pictures, which only what points at them covers.
     /// </summary>
-    internal readonly record struct Sign(Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark, bool IsFigure = false, bool IsTarget = false)
+    internal readonly record struct Sign(
+        Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark, bool IsFigure = false, bool IsTarget = false, bool IsItem = false)
     {
         public static Sign Figure(Box box) => new(box, box, box, IsFirst: false, IsMark: false, IsFigure: true);
+
+        public static Sign Item(Box box) => new(box, box, box, IsFirst: false, IsMark: false, IsItem: true);
 
         public static Sign Target(Box box) => new(box, box, box, IsFirst: false, IsMark: false, IsTarget: true);
 
@@ -528,11 +553,31 @@ public static class HudClearance
     /// <summary>
     /// What a sign must keep clear of: the parts of the HUD, which it keeps wholly clear of; the bands along the window's edges
     /// and the covers over the map, which only what is read of it keeps clear of; and the part of the window where the map
-    /// shows, within the window. Beside them, what its board keeps clear of once it is as clear of them as it can be.
+    /// shows, within the window. Beside them, what its board keeps clear of once it is as clear of them as it can be. Of the
+    /// covers, those that point at what lies under them, as a lesson's arrow, which an item keeps clear of.
     /// </summary>
-    internal sealed record Bounds(List<Box> Hud, List<Box> OverRead, Box View, List<Box> Beside, Box Window)
+    internal sealed record Bounds(List<Box> Hud, List<Box> OverRead, Box View, List<Box> Beside, Box Window, List<Box>? Pointing = null)
     {
+        /// <summary>The share of what shows of an item that may lie under an arrow, as the tip of its bob just grazes its edge.</summary>
+        private const float GrazeShare = 0.05f;
+
+        public List<Box> Pointers { get; } = Pointing ?? [];
+
         public bool Cover(Sign sign) => Hud.Exists(sign.Box.Overlaps) || OverRead.Exists(sign.Read.Overlaps);
+
+        /// <summary>Whether more than an edge of what shows of an item in the map's view lies under what points at it.</summary>
+        public bool PointsAt(Box item)
+        {
+            var shown = Overlap(item, View);
+            return shown is { Width: > 0, Height: > 0 }
+                && Pointers.Exists(pointer => Overlap(shown, pointer) is var under && under.Width * under.Height > shown.Width * shown.Height * GrazeShare);
+        }
+
+        private static Box Overlap(Box a, Box b)
+        {
+            var (from, to) = (Vector2.Max(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)), Vector2.Min(new Vector2(a.X, a.Y) + a.Size, new Vector2(b.X, b.Y) + b.Size));
+            return new Box(from, Vector2.Max(to - from, Vector2.Zero));
+        }
     }
 
     /// <summary>Where an element shows in the window, in window points counted from the bottom, on the map or on the interface.</summary>

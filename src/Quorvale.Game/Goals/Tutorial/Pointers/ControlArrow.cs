@@ -25,6 +25,7 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
     /// The sizes the arrow may take, largest first. Where no side leaves what stands around the control clear, as items
     /// crowding round a pop-up on the map, a smaller arrow nearer the control may. Smaller still, beside the window's edge,
     /// a panel's frame or the items round a pop-up, it is lost: there it stands clear of what it can, at the least of these.
+    /// None shows smaller than <see cref="PointerAim.LeastArrowPoints"/>.
     /// </summary>
     private static readonly float[] Scales = [1, 0.75f, 0.65f, 0.55f];
 
@@ -111,7 +112,8 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
         }
 
         var unit = own.Width / width;
-        float[] scales = [shownScale, .. Scales.Where(scale => scale != shownScale)];
+        var readable = PointerAim.Readable(Scales, PointerArrowConfig.ArrowSize * unit);
+        float[] scales = [.. readable.Where(scale => scale == shownScale), .. readable.Where(scale => scale != shownScale)];
         var (direction, scale, slide, _) = PointerAim.Onto(control, unit, fixedArrow?.Distance ?? Distance, PointerArrowConfig.ArrowSize,
             PointerArrowConfig.Reach, scales, shown, fixedArrow?.Direction);
         // The slide is measured in the window, along the control's edge.

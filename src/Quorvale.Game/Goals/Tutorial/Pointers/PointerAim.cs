@@ -73,6 +73,24 @@ public static class PointerAim
     /// <summary>A picture larger than this share of the window on either side is a panel's, behind what is read.</summary>
     private const float SmallShare = 0.2f;
 
+    /// <summary>
+    /// The least side, in window points, of an arrow's square: smaller, in a small window or beside a crowded control, it no
+    /// longer reads as an arrow.
+    /// </summary>
+    public const float LeastArrowPoints = 36;
+
+    /// <summary>
+    /// The sizes an arrow may take, as shares of its full size, largest first, with none whose square shows under
+    /// <see cref="LeastArrowPoints"/>: where even its full size shows smaller, as in a small window, it grows to that.
+    /// </summary>
+    /// <param name="shares">The sizes the arrow may take where it has the room, largest first.</param>
+    /// <param name="full">The side of the arrow's square at its full size, in window points.</param>
+    public static float[] Readable(IEnumerable<float> shares, float full)
+    {
+        var least = full > 0 ? LeastArrowPoints / full : 0;
+        return [.. shares.Select(share => MathF.Max(share, least)).Distinct()];
+    }
+
     /// <summary>The turn, in degrees, that makes an arrow drawn pointing down point the other way.</summary>
     public static float AngleOf(ArrowDirection direction) => direction switch
     {

@@ -15,7 +15,7 @@ public sealed class TutorialPointer : BaseItemPopup
 
     private const float MinimumScale = 0.01f;
 
-    /// <summary>The sizes the arrow may take, as shares of its full size, largest first.</summary>
+    /// <summary>The sizes the arrow may take, as shares of its full size, largest first, none under the least that reads.</summary>
     private static readonly float[] Sizes = [1, 0.75f, 0.55f];
 
     private readonly Label lableText = Caption(size: TextSize.Small);
@@ -117,7 +117,7 @@ public sealed class TutorialPointer : BaseItemPopup
         // Where every side of the item has a neighbour close by, a smaller arrow nearer the item may still touch none.
         var (direction, tip, size) = (ArrowDirection.Down, Vector2.Zero, 1f);
         var best = (Hud: int.MaxValue, Covered: int.MaxValue);
-        foreach (var share in Sizes)
+        foreach (var share in PointerAim.Readable(Sizes, arrow.Height))
         {
             var (side, at, cost) = PointerAim.Choose(target, arrow.Height * share, arrow.Height * share * BobDepth / ArrowSize, isAtRest, pointing);
             if (cost.CompareTo(best) < 0)

@@ -45,12 +45,13 @@ public sealed class UIPointer : TutorialThings
             }
         }
 
-        // Beside a button or counter of the HUD the arrow stands over the map, where the player reads it among the map's signs:
-        // its room is kept clear of them as the lesson's words are, and a step that frames no place of its own has the camera
-        // move on from where it rests only if the arrow's room is taken there.
+        // Beside a button or counter of the HUD the arrow stands over the map, where the player reads it among the map's signs
+        // and items: its room is kept clear of the signs as the lesson's words are, and of the items, their bubbles and marks,
+        // which it would seem to point at; a step that frames no place of its own has the camera move on from where it rests
+        // only if the arrow's room is taken there.
         if (placed is { } arrow && holder.GetInParents<BaseView>() is { Layer: ViewLayer.Hud })
         {
-            arrow.Object.With(new MapCover(() => arrow.Room is { } room ? [room] : []));
+            arrow.Object.With(new MapCover(() => arrow.Room is { } room ? [room] : [], points: true));
             CameraMovement.Instance.KeepLessonClear();
         }
     }
