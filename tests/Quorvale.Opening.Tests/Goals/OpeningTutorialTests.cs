@@ -421,6 +421,31 @@ public sealed class OpeningTutorialTests
     }
 
     /// <summary>
+    /// The lesson's camera glides to frame the new shed: a press on Build as soon as its pop-up has grown in, and held a moment
+    /// as a hand does, falls on the button and puts a gnome to work, and no glide slides the button away under it.
+    /// </summary>
+    [Fact]
+    public void A_press_on_build_as_soon_as_it_shows_puts_a_gnome_to_work()
+    {
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(960, 720) });
+        PlayTo(game, BuildLesson);
+        var rig = CameraMovement.Instance;
+        PushButton? build = null;
+        game.RunUntil(
+            () => (build = BaseItemPopup.LastOpenPopup is { IsActive: true } popup && popup.Object.LocalScale == popup.animationScale
+                ? game.GreenButtonIn(popup)
+                : null) is not null,
+            limitSeconds: 5);
+        var (at, rested) = (game.PointOf(build!), rig.Position);
+        game.Press(at);
+        game.Step(30);
+        Assert.Equal(rested, rig.Position);
+        game.Release();
+        game.Run(1);
+        Assert.NotEmpty(WorkerHelper.Instance.WorkerUseItem);
+    }
+
+    /// <summary>
     /// The level that the shed brings makes the meadow ready to open, but its prompt waits for the step that asks for it: up
     /// to then the player has one thing to press, and cannot open the meadow ahead of the lines that lead there.
     /// </summary>

@@ -111,8 +111,15 @@ public partial class TimerItem(int timeInSeconds, int castleId) : BuildingItem(t
         }
     }
 
-    public override void OnItemMergeDone()
+    public override void OnItemMergeDone() => StartRoutine(ShowTimerDetailViewOnceCameraRests());
+
+    /// <summary>
+    /// Opens the new building's pop-up once the camera rests, as after a lesson's glide to frame the building: a pop-up that
+    /// opened before would slide its button away from under the player's press, and the press would fall on the map.
+    /// </summary>
+    private IEnumerator<Wait> ShowTimerDetailViewOnceCameraRests()
     {
+        yield return Wait.Until(() => CameraMovement.Current is not { IsMoving: true });
         var isAnyPopupOpen = timeDetailView.IsActive || boosterEventItemTimeDetailView.IsActive || BaseItemPopup.LastOpenPopup.IsAlive();
         if (!timerTicker.IsTicking && !IsItemReady && !isAnyPopupOpen)
         {
