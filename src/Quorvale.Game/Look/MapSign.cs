@@ -1,5 +1,3 @@
-using Quorvale.Game.Goals;
-
 namespace Quorvale.Game.Look;
 
 /// <summary>
@@ -16,7 +14,7 @@ public sealed class MapSign : Component
     /// clear for it.
     /// </summary>
     public Box ScreenBox => AtLargest(HudClearance.PaintedScreenBoxOf(
-        Object, graphic => graphic.Object.GetInParents<MapSign>() == this && graphic.Object.GetInParents<PointerArrowConfig>() is null));
+        Object, graphic => graphic.Object.GetInParents<MapSign>() == this && graphic.Object.GetInParents<IPointer>() is null));
 
     /// <summary>The scale that the sign reaches as it pulses, or 1 if it keeps its size.</summary>
     public float Swell { get; set; } = 1;

@@ -1,7 +1,7 @@
 namespace Quorvale.Game.Goals;
 
 /// <summary>An arrow in the interface that keeps nudging the way it points. It starts hidden and takes no room in its parent.</summary>
-public sealed class PointerArrowConfig(ArrowDirection direction) : Component
+public sealed class PointerArrowConfig(ArrowDirection direction) : Component, IPointer
 {
     /// <summary>The arrow's length and breadth, in its parent's units.</summary>
     public const float ArrowSize = 96;
