@@ -266,6 +266,32 @@ public static class OpeningChecks
     }
 
     /// <summary>
+    /// How far the map glided for a step that frames an item, as the shed that a merge has just made, from where the camera
+    /// rested as the player acted, when the item already showed there whole, clear of the HUD and the lesson's words: a glide
+    /// that nothing asked for reads as the map slipping. Nothing when the step frames no item or the glide was the hold's.
+    /// </summary>
+    public static string? GlideToWhatShowed(Vector3 rested, float restedSize)
+    {
+        var camera = CameraMovement.Instance;
+        if (TutorialManager.Instance.CurrentTutorial is not { } tutorial || tutorial.CurrentStep >= tutorial.steps.Count
+            || tutorial.steps[tutorial.CurrentStep].thingsTodo.OfType<FindItemAndSetCameraThing>().FirstOrDefault() is not { } framed
+            || AreaManager.Current?.FindItemCell(framed.itemId, framed.level) is not [{ Item: { } item }, ..]
+            || MathF.Abs(camera.Camera.Size - restedSize) > 0.01f)
+        {
+            return null;
+        }
+
+        // Where the map stood then, it stood off where it stands now as the rig's place then stands off its place now.
+        var shift = camera.Camera.WorldToScreen(camera.Position) - camera.Camera.WorldToScreen(rested);
+        var then = PointerAim.ScreenBoxOf(PointerAim.Target.Of(item)).Shifted(shift.X, shift.Y);
+        var clear = new Box(Vector2.Zero, Screen.Size).Inset(Screen.Size.Y * NearShare).Contains(then)
+            && !HudBoxes(withOverhangs: true).Exists(then.Overlaps) && !LessonChecks.MessageBoxShape().Exists(then.Overlaps);
+        return clear && shift.Length() >= Screen.Size.Y * TutorialFollower.HoldShare
+            ? $"The map glided {shift.Length():0} points to frame {item.MyItemID}/{item.Level}, which showed clear at {then} where it rested"
+            : null;
+    }
+
+    /// <summary>
     /// What items show over them on the map, grown in, as the bubble of what a field has grown, an order, a timer or a bar: each
     /// with where it shows and a name for it.
     /// </summary>

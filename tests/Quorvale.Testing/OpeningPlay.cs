@@ -33,6 +33,9 @@ public static class OpeningPlay
         HashSet<string> covered = [];
         HashSet<int> pressed = [];
         HashSet<int> read = [];
+        HashSet<int> framed = [];
+        // Where the camera rested as the player last acted, and at its size.
+        (Vector3 Rig, float Size)? acted = null;
         var (last, acts) = (-1, 0);
         var board = LessonChecks.BoardNow();
         for (player.Look(); TutorialFollower.Position is { } position; player.Look())
@@ -90,6 +93,11 @@ public static class OpeningPlay
                         covered.UnionWith(OpeningChecks.SignsUnderTheHud().Concat(OpeningChecks.MarksUnderTheHud()).Select(sign => $"{sign} at step {position}"));
                     }
 
+                    if (!BaseView.IsAnyViewBlocking && acted is var (rig, size) && framed.Add(position) && OpeningChecks.GlideToWhatShowed(rig, size) is { } glide)
+                    {
+                        covered.Add($"{glide} at step {position}: {game.Screenshot($"tutorial-framed-again-{position}-{width}")}");
+                    }
+
                     var amiss = OpeningChecks.ArrowsAmiss().Select(flaw => $"{flaw} at step {position}").ToHashSet();
                     covered.UnionWith(amiss);
 
@@ -113,6 +121,7 @@ public static class OpeningPlay
                 }
             }
 
+            acted = CameraMovement.Instance.IsMoving ? null : (CameraMovement.Instance.Position, CameraMovement.Instance.Camera.Size);
             // A press on a control under the arrow leads the step on; one that has to come again was lost.
             if (player.Act().EndsWith(TutorialFollower.UnderAnArrow, StringComparison.Ordinal) && !pressed.Add(position) && !relaunchesAtEveryStep)
             {

@@ -39,6 +39,12 @@ public sealed class TutorialFollower(GameDriver game)
     /// </summary>
     public const float RestSlack = 0.01f;
 
+    /// <summary>
+    /// The share of the window's height within which a step's camera may go on from where the last step's rested: a glide so
+    /// short reads as the map settling, a longer one as the lesson showing something new.
+    /// </summary>
+    public const float HoldShare = 0.05f;
+
     /// <summary>Where, across the window, the ground is watched for moves of the map: away from its middle, so that a zoom shows too.</summary>
     private static readonly Vector2[] Watched = [new(0.25f, 0.25f), new(0.75f, 0.75f)];
 

@@ -432,6 +432,10 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
                 settled = Vector3.Clamp(
                     HudClearance.Settle(this, rig, size, place, rise, shown: shown?.Invoke(), standing: rested, framing: purpose), settings.minBounds, settings.maxBounds);
             }
+            else if (isLesson && shown is not null && resting is { } stood && stood == camPosition && StaysFor(stood, rig, size, place, rise, shown) is { } stays)
+            {
+                settled = stays;
+            }
 
             // What comes up after a lesson's place was chosen, as a timer in the HUD, leaves the camera where the player saw it
             // come to rest: only the player or the next step moves it on.
@@ -445,6 +449,27 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             // the camera is free, as after a glide.
             ResetMovingCam();
         }
+    }
+
+    /// <summary>
+    /// Where a lesson's step that frames an item, as the shed that a merge has just made, lets the camera stay: where it rests,
+    /// or the least move from there, when the item already shows there whole, clear of the HUD and of what stands over the
+    /// map, and what the step keeps clear is as clear as from the item's own place. A glide that the player did not ask for,
+    /// after a merge, reads as the map slipping. Nothing where the item does not show so, and the step frames it anew.
+    /// </summary>
+    private Vector3? StaysFor(Vector3 rested, Vector3 rig, float size, Vector3 place, float rise, Func<Box?> shown)
+    {
+        if (MathF.Abs(camera.Size - size) >= SizeSlack || !IsInClearZone(place) || shown() is not { } item
+            || MapCover.All().Exists(item.Overlaps))
+        {
+            return null;
+        }
+
+        var there = HudClearance.Choose(this, rig, size, place, rise, shown: item);
+        var here = HudClearance.Choose(this, rested, size, place, rise, shown: item, standing: rested);
+        return here.ShowsWhole && here.Covered.CompareTo(there.Covered) <= 0
+            ? Vector3.Clamp(here.Rig, settings.minBounds, settings.maxBounds)
+            : null;
     }
 
     /// <summary>

@@ -14,7 +14,9 @@ public sealed class FindItemAndSetCameraThing : TutorialThings
         {
             var camera = CameraMovement.Instance;
             var item = cell.Item;
-            camera.Frame(cell.Position, camera.Camera.Size, item is null ? null : () => TutorialPointer.ShownBoxOf(item), isLesson: true);
+            // What the step shows is the item whole, its pictures with the bubble over them.
+            camera.Frame(
+                cell.Position, camera.Camera.Size, item is null ? null : () => item.IsDestroyed ? null : PointerAim.ScreenBoxOf(PointerAim.Target.Of(item)), isLesson: true);
         }
 
         CameraMovement.Instance.LockCamera = lockCamera;
