@@ -29,6 +29,19 @@ public static class OpeningChecks
     public static IEnumerable<string> ArrowsAmiss() => ArrowsOnItemsAmiss().Concat(ArrowsOnControlsAmiss());
 
     /// <summary>
+    /// The arrows and hands that show, on the map and in the views, each named by what holds it: once the step or the Find that
+    /// showed one has ended, none is left.
+    /// </summary>
+    public static List<string> PointersShown() =>
+    [
+        .. SceneLoader.FindAll<TutorialPointer>().Where(pointer => pointer.IsOnItem && pointer.Object.IsActiveInHierarchy && pointer.Object.LocalScale.X > 0)
+            .Select(pointer => $"an arrow on {pointer.Object.Parent?.Name}"),
+        .. SceneLoader.FindAll<PointerArrowConfig>().Where(arrow => arrow.Object.IsActiveInHierarchy)
+            .Select(arrow => $"an arrow onto {LessonChecks.Target(arrow)?.Name} in {arrow.Object.GetInParents<BaseView>()?.GetType().Name ?? "the map"}"),
+        .. SceneLoader.FindAll<BaseHandPointer>().Where(hand => hand.Object.IsActiveInHierarchy).Select(hand => $"a hand {hand.GetType().Name}"),
+    ];
+
+    /// <summary>
     /// What is wrong with an arrow on an item: it is too small to read, its tip points at nothing of the item, it covers more
     /// than an edge of the item's own picture, it stands over another item, which the player would take for the one meant, or
     /// over the bubble, timer or bar of another, or it lies under the HUD or out of the window; or the bubble of what the item

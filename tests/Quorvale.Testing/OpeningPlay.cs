@@ -129,6 +129,10 @@ public static class OpeningPlay
             }
         }
 
+        // No arrow of a step outlives the opening, on the map or in a view.
+        game.Run(SettleMoment);
+        covered.UnionWith(OpeningChecks.PointersShown().Select(pointer => $"{pointer} once the opening is over: {game.Screenshot($"tutorial-left-over-{width}")}"));
+
         // The island the player is left on, once the camera has come to rest, and as it opens again.
         if (OpeningChecks.SignsAtRest(game) is { Count: > 0 } atTheEnd)
         {
@@ -143,6 +147,7 @@ public static class OpeningPlay
 
         game.Relaunch();
         Assert.True(TutorialManager.Instance is { isTutorialPlayed: true, IsTutorialRunning: false });
+        Assert.Empty(OpeningChecks.PointersShown());
         if (OpeningChecks.SignsAtRest(game) is { Count: > 0 } relaunched)
         {
             Assert.Fail($"After a relaunch: {string.Join(", ", relaunched)}: {game.Screenshot($"tutorial-relaunched-{width}")}");

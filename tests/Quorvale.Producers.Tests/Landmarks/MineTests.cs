@@ -267,17 +267,21 @@ public sealed class MineTests : AfterOpeningTest
 
     /// <summary>The marks that each slot of the open window shows, joined where a slot shows more than one.</summary>
     /// <summary>
-    /// Until the first find is claimed, the first slot's arrow points at its button, as the gnome waits, the hourglass works
-    /// and the find waits, and covers none of what the slot shows over the button: the gnome, the hourglass and its countdown,
-    /// the find, and the kind of what it holds. That kind stands on the find's corner, as a tag of it, not beside it.
+    /// Until the first find is claimed, the first slot's arrow points at its button while its press is the way on, as the
+    /// gnome waits and the find waits, and covers none of what the slot shows over the button: the gnome, the find, and the kind
+    /// of what it holds. While the hourglass works the button finishes the slot for gems, and no arrow points at it, shut and
+    /// opened again or not; once the find is claimed the arrow is done. The kind stands on the find's corner, as a tag of it.
     /// </summary>
     [Fact]
-    public void The_first_slot_s_arrow_covers_none_of_its_marks_and_the_find_s_kind_stands_on_the_find()
+    public void The_first_slot_s_arrow_shows_while_its_press_is_the_way_on_and_covers_none_of_its_marks()
     {
         OpenWindow(Mine);
         List<string> covered = [.. MarksUnderTheArrow("waiting")];
         game.Click("Start Slot");
-        covered.AddRange(MarksUnderTheArrow("working"));
+        Assert.Null(FirstSlotArrow());
+        game.CloseViews();
+        game.Click("Mines");
+        Assert.Null(FirstSlotArrow());
         game.CloseViews();
         game.Relaunch(closedFor: TimeSpan.FromSeconds(Star.slotBuildTimeInSeconds));
         game.Click("Mines");
@@ -288,9 +292,15 @@ public sealed class MineTests : AfterOpeningTest
         var pictures = FirstSlot().Object.GetInChildren<Image>().Where(image => image.Object.IsActiveInHierarchy && image.Object.GetInParents<Button>() is null).ToList();
         var (find, tag) = (pictures.Single(image => image.Sprite == Mine.GetRewardRender()), pictures.Single(image => image.Sprite == kind));
         Assert.True(PaintedBoxOf(find).Contains(PaintedBoxOf(tag).Center), $"the kind at {PaintedBoxOf(tag)} stands beside the find at {PaintedBoxOf(find)}");
+
+        game.Click("Claim Slot");
+        Assert.True(game.IsOpen<FactoryMineView>());
+        Assert.Null(FirstSlotArrow());
     }
 
     private FactoryMineSlot FirstSlot() => game.View<FactoryMineView>().Object.GetInChildren<FactoryMineSlot>().First();
+
+    private PointerArrowConfig? FirstSlotArrow() => FirstSlot().Object.GetInChildren<PointerArrowConfig>().SingleOrDefault(arrow => arrow.Object.IsActiveInHierarchy);
 
     /// <summary>The pictures and words of the first slot, out of its buttons, that its arrow's picture covers as it bobs.</summary>
     private IEnumerable<string> MarksUnderTheArrow(string state)

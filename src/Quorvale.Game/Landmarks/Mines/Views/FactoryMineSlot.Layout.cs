@@ -116,9 +116,13 @@ public sealed partial class FactoryMineSlot
 
     private void SetUpgrades() => upgrade.Sprite = ItemCatalogManager.Instance.GetItemRender(mine.Config.rewardSpriteItemID, 1);
 
+    /// <summary>
+    /// Until the first find is claimed, the first slot's arrow points at its button while pressing it is the way on: to start
+    /// the slot, and to claim its find. While the slot works the button finishes it for gems, and the player only waits.
+    /// </summary>
     private void SetTutorialPointer()
     {
-        if (IsTutorialSlot && !isMineSlotTutorialComplete)
+        if (IsTutorialSlot && !isMineSlotTutorialComplete && !slot.IsAnyTimerTicking)
         {
             slotTutorialPointer.Show(Anchor.Bottom, PointerSpot);
         }
