@@ -4,6 +4,7 @@ using Quorvale.Engine.Physics;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
 using static Quorvale.Game.Board.ItemIDConstant;
 
@@ -51,25 +52,45 @@ public sealed class DropTests : AfterOpeningTest
         AssertRestsAt((0, 0), item);
     }
 
-    /// <summary>A twig dropped on a cottage, built or not, eases home: the cottage's roof would cover what it was pushed behind.</summary>
+    /// <summary>
+    /// A cottage, built or not, and a loose item never trade places: a twig dropped on the cottage, on its cell or on its roof
+    /// where that reaches up over the cell behind, eases home and leaves what stands behind where it is, and the cottage
+    /// dropped on the twig eases home too. The cottage moves only in the hand, onto a free cell, and no square promises either
+    /// of them a place on the other.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_item_dropped_on_a_building_eases_home_and_the_building_moves_only_in_the_hand(bool isBuilt)
+    public void A_building_and_a_loose_item_never_trade_places_and_the_building_moves_only_onto_a_free_cell(bool isBuilt)
     {
         var cottage = game.Place(HangingGarden, 4, (0, 0), ready: isBuilt);
         var twig = game.Place(HangingGarden, 0, (2, 2));
         game.LookAt((0, 0));
+        var (roof, behind) = RoofOverAnotherCell(cottage);
+        var occupant = game.Place(MapTree, 0, behind);
+        game.Run(0.1);
+        Assert.Same(cottage, Renderer.FrontmostAt(roof, [.. cottage.Pictures, .. occupant.Pictures])?.Object.GetInParents<BaseItem>());
 
-        game.Press(game.PointOf((2, 2)));
-        game.GlideTo(game.PointOf((0, 0)));
-        Assert.DoesNotContain(twig.Object.GetInChildren<SelectionMarker>(), marker => marker.IsRunning);
+        foreach (var point in new[] { game.PointOf((0, 0)), roof })
+        {
+            game.Press(game.PointOf((2, 2)));
+            game.GlideTo(point);
+            Assert.DoesNotContain(twig.Object.GetInChildren<SelectionMarker>(), marker => marker.IsRunning);
+            game.Release();
+            AssertRestsAt((2, 2), twig);
+            AssertRestsAt((0, 0), cottage);
+            AssertRestsAt(behind, occupant);
+        }
+
+        game.Press(game.PointOf((0, 0)));
+        game.GlideTo(game.PointOf((2, 2)));
+        Assert.DoesNotContain(cottage.Object.GetInChildren<SelectionMarker>(), marker => marker.IsRunning);
         game.Release();
-        AssertRestsAt((2, 2), twig);
         AssertRestsAt((0, 0), cottage);
+        AssertRestsAt((2, 2), twig);
 
-        game.Drag((0, 0), (2, 2));
-        AssertRestsAt((2, 2), cottage);
+        game.Drag((0, 0), (1, -1));
+        AssertRestsAt((1, -1), cottage);
     }
 
     [Fact]
@@ -213,6 +234,22 @@ public sealed class DropTests : AfterOpeningTest
         Assert.InRange(Vector3.Distance(point.ToWorld(), item.Position), 0, 0.01f);
         Assert.InRange(Vector3.Distance(Vector3.One, item.ItemRenderTransform.WorldScale), 0, 0.01f);
         Assert.Equal(SortLayer.ItemLayer, item.Object.Get<SortingGroup>()!.Layer);
+    }
+
+    /// <summary>A point of a building's picture over a free cell of the board other than its own, and that cell: where a drop aims at its roof.</summary>
+    private static (Vector2 Point, GridPoint Cell) RoofOverAnotherCell(BaseItem building)
+    {
+        var box = PointerAim.PicturesBoxOf(PointerAim.Target.Of(building));
+        return (from y in Enumerable.Range(0, 40).Select(step => box.Y + (box.Height * (step + 0.5f) / 40))
+                from x in Enumerable.Range(0, 20).Select(step => box.X + (box.Width * (step + 0.5f) / 20))
+                let point = new Vector2(x, y)
+                where Renderer.FrontmostAt(point, building.Pictures) is not null
+                let cell = CellUnder(point)
+                where cell is { HasItem: false, IsBlock: false }
+                select (point, cell.Point)).First();
+
+        static BaseCell? CellUnder(Vector2 point) =>
+            Colliders.Raycast(Camera.Main!.ScreenToRay(point), Layers.Cell, out var hit) ? hit.Collider.Object.Get<BaseCell>() : null;
     }
 
     /// <summary>A point near the middle of the window where the sea shows, outside every cell.</summary>

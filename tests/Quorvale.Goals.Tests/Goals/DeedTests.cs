@@ -44,7 +44,7 @@ public sealed class DeedTests : IDisposable
         var step = new HarvestConfig { energy = 1, reward = new RewardData() };
         game.Redefine<SourceDefinition>(Oak, 1, oak => oak with { Steps = [step, step], RemoveTimeInSeconds = 100 });
         game.Place(Oak, 1, (0, 0));
-        game.TapAndClick((0, 0), "Gather For Energy");
+        game.TapAndClick((0, 0), "Chop For Energy");
         game.Run(1.5);
         game.TapAndClick((0, 0), "Clear For Energy");
         Assert.Equal([(1, Oak, 1), (1, Oak, 1)], reports.Of(QuestType.CommonQuestUseBuilder));

@@ -72,7 +72,7 @@ public sealed class QuestTests : IDisposable
         game.ClosePopUps();
 
         game.Place(chop.itemID, 0, (2, 0));
-        game.TapAndClick((2, 0), "Gather For Energy");
+        game.TapAndClick((2, 0), "Chop For Energy");
         game.ClosePopUps();
         Assert.Equal([build.questID], Current);
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
@@ -7,7 +8,8 @@ namespace Quorvale.Game.Tests.Producers;
 public sealed class SourceTests : ProducerTest
 {
     private const int Oak = 36;
-    private const string Gather = "Gather For Energy";
+    private const int DuneRock = 37;
+    private const string Chop = "Chop For Energy";
     private const string Clear = "Clear For Energy";
 
     [Theory]
@@ -21,7 +23,7 @@ public sealed class SourceTests : ProducerTest
 
         Game.Tap((0, 0));
         Game.AssertLooksRight("source-chop");
-        Game.Click(Gather);
+        Game.Click(Chop);
         Assert.Equal((energy - 3, 1), (DataManager.Energy.Value, Workers.AvailableWorker));
         Game.Run(1.5);
         Assert.Equal((2, 1), (Workers.AvailableWorker, source.harvestFillbar.Segments.FilledCount));
@@ -40,13 +42,27 @@ public sealed class SourceTests : ProducerTest
         Assert.Equal((3, (Gem, 1), 2), (Game.CountItems(Coin), Game.ItemAt(0, 0), Workers.AvailableWorker));
     }
 
+    /// <summary>A tree's bubble offers to chop it and a rock's to quarry it, as the lessons and the quests say.</summary>
+    [Theory]
+    [InlineData(Oak, 0, "Chop")]
+    [InlineData(Oak, 2, "Chop")]
+    [InlineData(DuneRock, 0, "Quarry")]
+    public void A_source_s_bubble_names_the_work_that_the_gnome_does(int chain, int level, string work)
+    {
+        var source = Game.Place(chain, level, (0, 0));
+        Game.Tap((0, 0));
+
+        var offer = source.Object.GetInChildren<PushButton>().Single(button => button.IsRunning);
+        Assert.StartsWith($"{work} ", offer.Label.Text);
+    }
+
     [Fact]
     public void Without_energy_nothing_starts()
     {
         PlaceSource(false, Step(3, Always((Coin, 0, 1))), Step(5, Always((Coin, 0, 1))));
         DataManager.Energy.SetValue(2);
 
-        Game.TapAndClick((0, 0), Gather);
+        Game.TapAndClick((0, 0), Chop);
 
         Assert.Equal((2, 2), (DataManager.Energy.Value, Workers.AvailableWorker));
     }

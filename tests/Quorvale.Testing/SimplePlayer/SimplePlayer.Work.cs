@@ -40,7 +40,7 @@ public sealed partial class SimplePlayer
         let energy = NextStepEnergy(producer)
         where energy is { } cost && CanAfford(cost)
         orderby energy
-        select Tap("chop", producer, "Gather For Energy", "Clear For Energy");
+        select Tap("chop", producer, "Chop For Energy", "Quarry For Energy", "Clear For Energy");
 
     /// <summary>None for a planter that still bears.</summary>
     private int? NextStepEnergy(ClearableItem producer) => game.Definition<ItemDefinition>(producer.MyItemID, producer.Level) switch

@@ -347,18 +347,19 @@ public class BaseItemMovement : Component
 
     /// <summary>
     /// A drop on the picture of an item that takes the held one, as an equal item or a building that the Master Gnome finishes,
-    /// goes to that item, even where its picture reaches up over the cell behind it. Where no picture is solid, as between the
-    /// tips of a twig, the drop goes to the item whose picture's box holds the point if it takes the held one and, for an
-    /// equal item, makes a merge: the cell under the point may be the held item's own, and the drop would come to nothing. The
-    /// item need not be one that the player may pick. Any other drop goes to the cell under the pointer, so that the cells
-    /// behind tall pictures can still be filled. A press that has not left its place is a tap or a hold in the making, and
+    /// goes to that item, even where its picture reaches up over the cell behind it. So does a drop on a building's picture,
+    /// which sends the held one home: the player aimed at the building, and what stands behind its roof is not to be pushed
+    /// aside. Where no picture is solid, as between the tips of a twig, the drop goes to the item whose picture's box holds the
+    /// point if it takes the held one and, for an equal item, makes a merge: the cell under the point may be the held item's
+    /// own, and the drop would come to nothing. The item need not be one that the player may pick. Any other drop goes to the
+    /// cell under the pointer, so that the cells behind tall pictures can still be filled. A press that has not left its place is a tap or a hold in the making, and
     /// stays on its own cell: only a drag reaches for the clear part of another item's picture.
     /// </summary>
     private BaseCell? DropCellAt(Vector3 position, BaseItem held, BaseCell? under)
     {
         if (ItemSeenAt(position, item => item != held) is { } seen)
         {
-            return Resolver.Takes(held, seen) ? seen.MyCell : under;
+            return Resolver.Takes(held, seen) || seen is { GivesWayOnDrop: false } ? seen.MyCell : under;
         }
 
         if (!isMoved && !HasLeftThePress(position))

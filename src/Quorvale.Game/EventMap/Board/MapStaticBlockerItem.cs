@@ -22,7 +22,7 @@ public sealed class MapStaticBlockerItem : BaseItem
         (this.harvestConfigs, this.removeTimeInSeconds) = (harvestConfigs, removeTimeInSeconds);
         Pending = new PendingRewards(this);
         harvestFillbar = Make(new HarvestFillbar()).Placed(ItemSpots.Gauge);
-        harvestView = Make(new HarvestView(OnHarvestButton, harvestFillbar)).Placed(ItemSpots.Popup);
+        harvestView = Make(new HarvestView(OnHarvestButton, harvestFillbar, "Gather For Energy")).Placed(ItemSpots.Popup);
         removeView = Make(new RemoveView(OnRemoveButton, harvestFillbar)).Placed(ItemSpots.Popup);
         timerTicker = Make(new TimerTicker(OnSkipButton)).Placed(ItemSpots.Ticker);
     }

@@ -42,7 +42,10 @@ public abstract class BuildingItem(int timeInSeconds) : BaseItem
 
     public override bool CanMergeItem() => IsItemReady && base.CanMergeItem();
 
-    /// <summary>A building stands where it was put up: an item dropped on it eases home, and the building moves only in the player's hand.</summary>
+    /// <summary>
+    /// A building stands where it was put up: an item dropped on it eases home, and the building moves only in the player's
+    /// hand, onto a free cell or onto what takes it.
+    /// </summary>
     public override bool GivesWayOnDrop => false;
 
     public override bool IsItemReadyToGiveAnySystem() => IsItemReady;

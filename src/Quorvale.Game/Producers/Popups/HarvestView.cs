@@ -1,8 +1,8 @@
 namespace Quorvale.Game.Producers;
 
-/// <summary>Offers the next chop of a source.</summary>
-public sealed class HarvestView(Action onHarvest, HarvestFillbar? harvestFillbar)
-    : StepPopup("Gather For Energy", onHarvest, harvestFillbar)
+/// <summary>Offers the next step of a source or a blocker, its button in the words of the work.</summary>
+public sealed class HarvestView(Action onHarvest, HarvestFillbar? harvestFillbar, string buttonTerm)
+    : StepPopup(buttonTerm, onHarvest, harvestFillbar)
 {
     public void SetFillCount(int size) => Segments.SetSize(size);
 

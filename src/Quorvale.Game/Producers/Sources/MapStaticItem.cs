@@ -1,8 +1,8 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>A source that stays where the map put it.</summary>
-public sealed class MapStaticItem(IReadOnlyList<HarvestConfig> harvestConfigs, int removeTimeInSeconds)
-    : SourceItem(harvestConfigs, removeTimeInSeconds)
+public sealed class MapStaticItem(IReadOnlyList<HarvestConfig> harvestConfigs, int removeTimeInSeconds, string stepTerm)
+    : SourceItem(harvestConfigs, removeTimeInSeconds, stepTerm)
 {
     protected override SFXType CollectSound => SFXType.Sweep;
 

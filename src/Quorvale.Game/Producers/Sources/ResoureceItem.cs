@@ -3,8 +3,8 @@ using Quorvale.Game.Events;
 namespace Quorvale.Game.Producers;
 
 /// <summary>A source that the player may move.</summary>
-public sealed class ResoureceItem(IReadOnlyList<HarvestConfig> harvestConfigs, int removeTimeInSeconds)
-    : SourceItem(harvestConfigs, removeTimeInSeconds)
+public sealed class ResoureceItem(IReadOnlyList<HarvestConfig> harvestConfigs, int removeTimeInSeconds, string stepTerm)
+    : SourceItem(harvestConfigs, removeTimeInSeconds, stepTerm)
 {
     protected override void OnChopAsked() => harvestView.HideIfOpen();
 

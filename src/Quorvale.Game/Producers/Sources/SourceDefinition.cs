@@ -15,14 +15,21 @@ public sealed record SourceDefinition : ItemDefinition
     /// <summary>It cannot be dragged.</summary>
     public bool Rooted { get; init; }
 
+    /// <summary>What a gnome does to it at each step but the removal.</summary>
+    public required SourceWork Work { get; init; }
+
+    /// <summary>The term of the button that offers the next step.</summary>
+    public string StepTerm => $"{Work} For Energy";
+
     protected internal override BaseItem CreateItem() =>
-        Rooted ? new MapStaticItem(Steps, RemoveTimeInSeconds) : new ResoureceItem(Steps, RemoveTimeInSeconds);
+        Rooted ? new MapStaticItem(Steps, RemoveTimeInSeconds, StepTerm) : new ResoureceItem(Steps, RemoveTimeInSeconds, StepTerm);
 
     protected internal override void Check(ContentCheck check, string file, string path)
     {
         check.Require(Final, file, $"{path}.final", "a merge would swallow the rewards that a source holds");
         check.Require(Steps.Count > 0, file, $"{path}.steps", "a source needs at least its removal step");
         check.Require(RemoveTimeInSeconds > 0, file, $"{path}.removeTimeInSeconds", "a removal takes at least 1 second");
+        check.RequireTerm(StepTerm, file, $"{path}.work");
         foreach (var (index, step) in Steps.Index())
         {
             check.Require(step.energy > 0, file, $"{path}.steps[{index}].energy", "a step costs at least 1 energy");

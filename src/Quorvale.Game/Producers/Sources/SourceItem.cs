@@ -15,11 +15,12 @@ public abstract class SourceItem : ClearableItem
     /// <summary>The steps left, the removal included.</summary>
     private int currentCount;
 
-    protected SourceItem(IReadOnlyList<HarvestConfig> harvestConfigs, int removeTimeInSeconds)
+    /// <param name="stepTerm">The words of the button that offers the next step, which say what the gnome does.</param>
+    protected SourceItem(IReadOnlyList<HarvestConfig> harvestConfigs, int removeTimeInSeconds, string stepTerm)
         : base(removeTimeInSeconds, harvestConfigs[^1].energy)
     {
         this.harvestConfigs = harvestConfigs;
-        harvestView = Make(new HarvestView(OnHarvestButton, harvestFillbar)).Placed(ItemSpots.Popup);
+        harvestView = Make(new HarvestView(OnHarvestButton, harvestFillbar, stepTerm)).Placed(ItemSpots.Popup);
     }
 
     public bool HasPendingReward => Pending.Any;
