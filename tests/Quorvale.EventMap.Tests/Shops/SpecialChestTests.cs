@@ -110,6 +110,23 @@ public sealed class SpecialChestTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_the_view_s_bubble_closes_it_and_lands_what_the_visit_bought_on_the_board()
+    {
+        Open();
+        game.Click(View.Slots[0].FreeButton);
+        game.Click(View.Slots[1].GemButton);
+        game.Run(1);
+        var chests = (game.CountItems(Chest, 0), game.CountItems(Chest, 2));
+
+        game.Click(View.RewardBubbleObject.Object.GetInChildren<UIRewardBubble>().Single());
+        game.Run(2);
+
+        Assert.False(View.IsActive);
+        Assert.Empty(Bubbles);
+        Assert.Equal((chests.Item1 + 1, chests.Item2 + 1), (game.CountItems(Chest, 0), game.CountItems(Chest, 2)));
+    }
+
+    [Fact]
     public void Each_possible_reward_shows_once_however_often_the_view_opens()
     {
         Open();

@@ -94,6 +94,36 @@ public sealed class TreasureTrainTests
     }
 
     [Fact]
+    public void A_press_on_a_box_s_picture_claims_the_box_to_open_and_says_that_a_later_one_waits_for_it()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(12), Scheduled);
+        game.Settle();
+        var view = game.View<TreasureTrainView>();
+        QueuedViews.HideUntil(game, view);
+        game.Run(1);
+        var (energy, coins) = (DataManager.Energy.Value, DataManager.Coin.Value);
+
+        game.Click(view.Slots[1].BoxButton);
+        game.Run(0.5);
+        Assert.True(game.Shows(TreasureTrainSlotView.LockedToast), game.Screenshot("train-locked-box-press"));
+        Assert.Equal((energy, 0), (DataManager.Energy.Value, Train.GetCurrentBoxIndex()));
+
+        game.Click(view.Slots[0].BoxButton);
+        game.Run(3);
+        Assert.Equal((energy + 20, 1), (DataManager.Energy.Value, Train.GetCurrentBoxIndex()));
+
+        game.Click(view.Slots[1].BoxButton);
+        game.WatchVideo();
+        game.Run(2);
+        Assert.Equal((coins + 60, 2), (DataManager.Coin.Value, Train.GetCurrentBoxIndex()));
+
+        // A claimed box gives nothing again.
+        game.Click(view.Slots[0].BoxButton);
+        game.Run(1);
+        Assert.Equal((energy + 20, coins + 60), (DataManager.Energy.Value, DataManager.Coin.Value));
+    }
+
+    [Fact]
     public void A_claimed_card_keeps_its_place_so_that_a_second_click_there_opens_nothing_and_the_last_in_view_brings_the_next_first()
     {
         using var game = GameDriver.Start(Saves.AtLevel(12), Scheduled);

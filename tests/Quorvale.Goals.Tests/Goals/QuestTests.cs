@@ -158,20 +158,19 @@ public sealed class QuestTests : IDisposable
         }
 
         Assert.False(DiscoveryManager.Instance.IsItemDiscovered(quest.itemID, quest.itemLevel));
-        Quests.AddNewQuest(quest);
-        game.ClosePopUps();
-        game.Run(1);
-        game.Click("Quest");
-        game.Run(1);
 
-        var tiles = SceneLoader.FindAll<QuestInfoItem>().Where(tile => tile.Object.IsActiveInHierarchy).ToList();
-        var lit = tiles.Where(tile => tile.Object.GetInChildren<Plate>().Any(plate => plate.Style == Theme.HighlightedWell && plate.Object.IsActiveInHierarchy)).ToList();
-        var wanted = ItemCatalogManager.Instance.GetItemRender(quest.itemID, quest.itemLevel);
-        var shot = game.Screenshot($"quest-chain-lit-{levelBelowKnown}");
-        Assert.True(lit.Count == 1, shot);
-        var picture = lit[0].Object.GetInChildren<Image>().Single(image => image.Sprite == wanted);
-        Assert.True(!picture.Material.IsGrey && picture.Color == Color.White, shot);
-        Assert.Equal(quest.discoveryUiConfig!.itemConfigs.FindIndex(cell => cell.itemId == quest.itemID && cell.itemLevel == quest.itemLevel), tiles.IndexOf(lit[0]));
+        AssertChainLightsInColour(quest, quest.discoveryUiConfig!.itemConfigs.FindIndex(cell => cell.itemId == quest.itemID && cell.itemLevel == quest.itemLevel), $"quest-chain-lit-{levelBelowKnown}");
+    }
+
+    /// <summary>A hero's quest shows the chain of the hero's belongings, which does not hold the hero: the last belonging, which becomes the hero, is the level it asks for.</summary>
+    [Fact]
+    public void A_hero_s_quest_lights_the_belonging_that_becomes_the_hero_in_colour()
+    {
+        var quest = Quests.allQuests.First(quest => quest is { QuestType: QuestType.Character, discoveryUiConfig: not null });
+        var cells = quest.discoveryUiConfig!.itemConfigs;
+        DiscoveryManager.Instance.AddToDiscovery(cells[0].itemId, cells[0].itemLevel);
+
+        AssertChainLightsInColour(quest, cells.Count - 1, "hero-quest-chain-lit");
     }
 
     [Fact]
@@ -496,4 +495,24 @@ public sealed class QuestTests : IDisposable
     }
 
     private static void Report(QuestConfig quest, int count) => Quests.UpdateQuest(quest.QuestType, count, quest.itemID, quest.itemLevel);
+
+    /// <summary>Opens the quest's details and checks that exactly the tile at <paramref name="wantedIndex"/> is lit, its item in colour.</summary>
+    private void AssertChainLightsInColour(QuestConfig quest, int wantedIndex, string shotName)
+    {
+        Quests.AddNewQuest(quest);
+        game.ClosePopUps();
+        game.Run(1);
+        game.Click("Quest");
+        game.Run(1);
+
+        var tiles = SceneLoader.FindAll<QuestInfoItem>().Where(tile => tile.Object.IsActiveInHierarchy).ToList();
+        var lit = tiles.Where(tile => tile.Object.GetInChildren<Plate>().Any(plate => plate.Style == Theme.HighlightedWell && plate.Object.IsActiveInHierarchy)).ToList();
+        var wantedCell = quest.discoveryUiConfig!.itemConfigs[wantedIndex];
+        var wanted = ItemCatalogManager.Instance.GetItemRender(wantedCell.itemId, wantedCell.itemLevel);
+        var shot = game.Screenshot(shotName);
+        Assert.True(lit.Count == 1, shot);
+        Assert.Equal(wantedIndex, tiles.IndexOf(lit[0]));
+        var picture = lit[0].Object.GetInChildren<Image>().Single(image => image.Sprite == wanted);
+        Assert.True(!picture.Material.IsGrey && picture.Color == Color.White, shot);
+    }
 }

@@ -1,7 +1,10 @@
 using System.Text.Json.Nodes;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
@@ -79,6 +82,28 @@ public sealed class HeroOrderTests : IDisposable
         Assert.Null(Fennel.Recipe);
         game.Step(15, frameSeconds: 0.1f);
         Assert.Equal(Cake, Fennel.RecipeId);
+    }
+
+    [Fact]
+    public void An_order_card_draws_its_rewards_no_smaller_than_the_order_s_details_do_in_the_smallest_window()
+    {
+        PlaceHeroes(1);
+        game.Tap((0, 0));
+        Screen.Size = new Vector2(960, 720);
+        game.Step(1, frameSeconds: 0);
+
+        var card = Assert.Single(SceneLoader.FindAll<OrderItem>());
+        var details = game.View<OrderView>().GetView<OrderSubView>()!.Object.GetInChildren<ItemSlot>().Where(slot => slot.Object.IsActiveInHierarchy).ToList();
+        var shown = card.RewardImages.Where(image => image.Object.IsActiveInHierarchy).ToList();
+        Assert.NotEmpty(shown);
+        var shot = game.Screenshot("order-card-rewards-small-window");
+        foreach (var image in shown)
+        {
+            var beside = details.Single(slot => slot.Image.Sprite == image.Sprite).Image;
+            Assert.True(
+                HudClearance.PaintedScreenBoxOf(image.Object).Height >= HudClearance.PaintedScreenBoxOf(beside.Object).Height,
+                $"{image.Sprite} on the card is drawn {HudClearance.PaintedScreenBoxOf(image.Object)}, beside the order {HudClearance.PaintedScreenBoxOf(beside.Object)}: {shot}");
+        }
     }
 
     [Theory]

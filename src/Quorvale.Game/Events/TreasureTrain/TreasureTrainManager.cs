@@ -163,22 +163,9 @@ public sealed class TreasureTrainManager(TreasureTrainDataSO treasureTrainDataSO
     {
         if (rewardConfigs.Count > 0)
         {
-            bubble?.Object.SetActive(true);
+            bubble?.ComeOut();
             bubble = null;
             rewardConfigs.Clear();
-        }
-    }
-
-    /// <summary>
-    /// The bubble comes out on the map and pops at once, as a press on it there does: what the board has room for lands on it,
-    /// and what is left stays in the bubble.
-    /// </summary>
-    public void TakeRewardInBubble()
-    {
-        if (rewardConfigs.Count > 0 && bubble is { } filled)
-        {
-            GiveRewardInBubble();
-            filled.OnClick();
         }
     }
 

@@ -54,6 +54,9 @@ public sealed class TreasureTrainSlotView : Widget
 
     public PushButton ClaimButton => claimButton;
 
+    /// <summary>The box's picture, which a press acts on as on the card's button.</summary>
+    public PushButton BoxButton { get; private set; } = null!;
+
     public bool ShowsClaim => claimButton.Object.IsActiveSelf;
 
     public bool ShowsLock => lockButton.Object.IsActiveSelf;
@@ -104,6 +107,22 @@ public sealed class TreasureTrainSlotView : Widget
         RewardBubbleFillFx();
         SetView();
     });
+
+    /// <summary>
+    /// A press on the box's picture does what its card offers: the box to open is claimed, and a box not yet reached says that
+    /// the one before it comes first. A claimed box has nothing more to give.
+    /// </summary>
+    public void OnBoxPictureClick()
+    {
+        if (ShowsClaim)
+        {
+            OnClaimButtonClick();
+        }
+        else if (ShowsLock)
+        {
+            OnLockButtonClick();
+        }
+    }
 
     public void OnLockButtonClick() => GameplayUIManager.Current?.FindView<ToastMessageView>()?.Show(LockedToast);
 
@@ -196,7 +215,7 @@ public sealed class TreasureTrainSlotView : Widget
     {
         var card = Layered(
             Column(gap: PartGap,
-                boxPicture = Icon(BoxSide),
+                BoxButton = Clickable("Box", boxPicture = Icon(BoxSide), OnBoxPictureClick),
                 rewardParent = Column(gap: LineGap,
                     Hidden(enegyRewardInfoView = Line(GiftBoxes.EnergyIcon)),
                     Hidden(coinRewardInfoView = Line(GiftBoxes.CoinIcon)),

@@ -84,13 +84,6 @@ public sealed class TreasureTrainView : BaseView
         base.Hide();
     }
 
-    /// <summary>A press on the bubble takes what it holds, as on any gift bubble: the view closes and the gift lands on the board.</summary>
-    public void TakeBubble()
-    {
-        TreasureTrainManager.Current?.TakeRewardInBubble();
-        Hide();
-    }
-
     public void SetTimer(DateTime time)
     {
         var remaining = endTime - time;
@@ -228,7 +221,7 @@ public sealed class TreasureTrainView : BaseView
             // arrow points at it, and goes with it.
             Row(gap: 40, [
                 Column(gap: 20,
-                    Layered(rewardBubbleObject = Make(new UIRewardBubble { OnPress = TakeBubble })
+                    Layered(rewardBubbleObject = Make(new UIRewardBubble { OnPress = TakeGift })
                         .Containing(arrowAnimation = HintArrow(Anchor.Top).Inactive())).Sized(BubbleRoom, BubbleRoom),
                     Icon("train/engine", 220)),
                 .. cardPoints, parent]),

@@ -162,6 +162,12 @@ public abstract class BaseView : Component
         }
     }
 
+    /// <summary>
+    /// A press on the gift bubble that the view shows takes what it holds: the view closes, and the bubble that it hands out
+    /// as it closes pops at once, as a press on it on the map does.
+    /// </summary>
+    public virtual void TakeGift() => BaseRewardBubble.TakeAsTheyComeOut(Hide);
+
     /// <summary>The back key: closes the view, or first whatever lies open inside it.</summary>
     public virtual void GoBack() => Hide();
 

@@ -26,6 +26,9 @@ public abstract class BaseRewardBubble : Component, IFloater
 
     private static readonly Vector2[] IconSpots = [new(0, 0.06f), new(-0.27f, -0.26f), new(0.27f, -0.26f)];
 
+    // The bubbles that come out while a view hands out its gifts to be taken at once, or none while no one takes them.
+    private static List<BaseRewardBubble>? takenAsTheyComeOut;
+
     private SpriteRenderer[] render = [];
     private SpriteRenderer body = null!;
     private Func<Vector3>? landing;
@@ -66,6 +69,33 @@ public abstract class BaseRewardBubble : Component, IFloater
 
             return Box.Around(at, new Vector2(PointerAim.Unit(camera, Position) * Width));
         }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="handOut"/>, as the close of a view that gathered gifts, and pops at once each bubble that it brings
+    /// out, as a press on it on the map does.
+    /// </summary>
+    public static void TakeAsTheyComeOut(Action handOut)
+    {
+        List<BaseRewardBubble> taken = [];
+        takenAsTheyComeOut = taken;
+        try
+        {
+            handOut();
+        }
+        finally
+        {
+            takenAsTheyComeOut = null;
+        }
+
+        taken.ForEach(bubble => bubble.OnClick());
+    }
+
+    /// <summary>Brings a filled bubble out on the map, where a view hands over what it gathered.</summary>
+    public void ComeOut()
+    {
+        Object.SetActive(true);
+        takenAsTheyComeOut?.Add(this);
     }
 
     /// <summary>Where a new bubble is to stand, found when it first comes out.</summary>

@@ -1,4 +1,5 @@
 using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
 
 namespace Quorvale.Game.Shop;
 
@@ -14,8 +15,11 @@ public sealed class CollectingBubble : Widget
     private const float CornerScale = 0.55f;
     private const float CornerInset = -65;
 
-    private readonly UIRewardBubble shown = Make(new UIRewardBubble()).Inactive();
+    private readonly UIRewardBubble shown;
     private BaseRewardBubble? bubble;
+
+    // A press on the bubble takes what it holds, as on the map: the view that shows it closes and hands it over.
+    public CollectingBubble() => shown = Make(new UIRewardBubble { OnPress = () => Object.GetInParents<BaseView>()?.TakeGift() }).Inactive();
 
     /// <summary>
     /// The bubble small at the right end of a strip along the bottom of its view, inside the view's frame, where it hides
@@ -59,7 +63,7 @@ public sealed class CollectingBubble : Widget
     /// <summary>Call when the view closes.</summary>
     public void Release()
     {
-        bubble?.SetActive(true);
+        bubble?.ComeOut();
         bubble = null;
     }
 

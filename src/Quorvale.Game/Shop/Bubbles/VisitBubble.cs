@@ -17,7 +17,7 @@ public sealed class VisitBubble(Func<BaseRewardBubble> getEmptyBubble)
     /// <summary>Shows the bubble, if the visit gave anything; the next visit starts another.</summary>
     public void Give()
     {
-        bubble?.SetActive(true);
+        bubble?.ComeOut();
         bubble = null;
     }
 }

@@ -79,6 +79,14 @@ public sealed partial class PremiumSpinWheelView : BaseView
         }
     }
 
+    public override void TakeGift()
+    {
+        if (!IsTurning)
+        {
+            base.TakeGift();
+        }
+    }
+
     public void OnCloseButtonClick()
     {
         if (!IsTurning)

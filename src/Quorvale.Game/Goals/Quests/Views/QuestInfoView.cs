@@ -1,3 +1,5 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Goals;
 
 /// <summary>What a quest asks and pays, with the chain that leads to it and a button that points the way.</summary>
@@ -37,10 +39,19 @@ public sealed partial class QuestInfoView : BaseView
         foreach (var cell in cells)
         {
             var entry = itemInfo.Create(itemParent);
-            entry.SetItemInfoUI(cell, isLast: cell == cells[^1], isWanted: cell.itemId == questConfig.itemID && cell.itemLevel == questConfig.itemLevel);
+            entry.SetItemInfoUI(cell, isLast: cell == cells[^1], isWanted: IsWanted(cell));
             allItemInfo.Add(entry);
         }
     }
+
+    /// <summary>
+    /// The level that the quest asks for, or, where the chain does not hold that item, as a hero's belongings do not hold the
+    /// hero, the level that merges into it.
+    /// </summary>
+    private bool IsWanted(DiscoveryUiItemConfig cell) =>
+        (cell.itemId == questConfig.itemID && cell.itemLevel == questConfig.itemLevel)
+        || ItemCatalogManager.Instance.GetItemContainer(cell.itemId)?.GetItemConfig(cell.itemLevel)?.definition.MergesInto is { } into
+            && into.itemId == questConfig.itemID && into.level == questConfig.itemLevel;
 
     public void ClearItems()
     {
