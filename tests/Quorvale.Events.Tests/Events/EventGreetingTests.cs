@@ -10,19 +10,18 @@ public sealed class EventGreetingTests
     private static readonly DateTime Wednesday = new(2030, 6, 5, 10, 0, 0);
 
     [Fact]
-    public void A_relaunch_opens_no_event_window_seen_before_and_they_wait_for_their_buttons()
+    public void A_relaunch_greets_with_one_event_window_and_the_others_wait_for_their_buttons()
     {
         using var game = GameDriver.Start(Saves.InEveryEvent(Saves.AtLevel(12)), new DriverOptions { ScheduledEvents = true });
 
         // At the first launch every event is new, and each shows its window once, one after another.
         var first = EventWindowsThatOpen(game);
         Assert.True(first.Count >= 3, $"Only {string.Join(", ", first)} opened at the first launch.");
-        Assert.Contains(nameof(RushEventPopUp), first);
 
         game.Relaunch(TimeSpan.FromHours(1));
-        Assert.Empty(EventWindowsThatOpen(game));
+        Assert.Equal([nameof(SeasonalEventRewardRoadPopUp)], EventWindowsThatOpen(game));
         game.Relaunch(TimeSpan.FromHours(1));
-        Assert.Empty(EventWindowsThatOpen(game));
+        Assert.Equal([nameof(SeasonalEventRewardRoadPopUp)], EventWindowsThatOpen(game));
 
         // The ones held back open from their buttons.
         Assert.Single(SceneLoader.FindAll<PasiveEventButton>()).OnEventButtonClick();
@@ -31,7 +30,7 @@ public sealed class EventGreetingTests
     }
 
     [Fact]
-    public void An_event_that_starts_while_the_game_is_closed_shows_its_road_at_the_next_launch()
+    public void An_event_that_starts_while_the_game_is_closed_shows_its_road_at_the_next_launch_beside_the_greeting()
     {
         // A passive event announced in the afternoon, after the first launch, and started the next day.
         const string Thursday = """
@@ -43,10 +42,10 @@ public sealed class EventGreetingTests
         Assert.DoesNotContain(nameof(RushEventPopUp), EventWindowsThatOpen(game));
 
         game.Relaunch(TimeSpan.FromDays(1));
-        // What is new opens: the passive event's road, the day's booster and the train that the passive event brings. The
-        // season, the event map and the tournament, seen before, wait.
+        // The season's road greets as at every launch; the rest are new: the passive event's road, the day's booster and
+        // the train that the passive event brings. The island's event map and the tournament, seen before, wait.
         Assert.Equal(
-            [nameof(RushEventPopUp), nameof(BoosterEventInfoPopup), nameof(TreasureTrainView)],
+            [nameof(SeasonalEventRewardRoadPopUp), nameof(RushEventPopUp), nameof(BoosterEventInfoPopup), nameof(TreasureTrainView)],
             EventWindowsThatOpen(game));
 
         // Seen once, the road waits for its button at the launch after.
