@@ -1,7 +1,11 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
+using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
+using SkiaSharp;
 
 namespace Quorvale.Game.Tests.Producers;
 
@@ -115,6 +119,53 @@ public sealed class SourceTests : ProducerTest
         Game.Tap((0, 0));
 
         Assert.Null(Game.ItemAt(0, 0));
+    }
+
+    /// <summary>
+    /// Two grown oaks, one straight behind the other: the crown of the one in front rises over the foot of the one behind, where
+    /// that one's bar stands, and the bar is drawn over the crown. Where the bar paints over the crown, the window shows it as
+    /// it shows without the oak in front, and not as it shows the crown without the bar.
+    /// </summary>
+    [Fact]
+    public void A_source_s_bar_shows_over_the_crown_of_a_tree_in_front_of_it()
+    {
+        var behind = (SourceItem)Game.Place(Oak, 1, (-1, 1));
+        var front = Game.Place(Oak, 1, (0, 0));
+        Game.LookAt((0, 0));
+        Game.Run(1);
+        var bar = behind.harvestFillbar.Object;
+        Assert.True(bar.IsActiveInHierarchy && bar.GetInChildren<MapMark>().Single().ScreenBox is not null, "The fixture shows the bar of the oak behind.");
+        var box = bar.GetInChildren<MapMark>().Single().ScreenBox!.Value;
+
+        using var both = Draw();
+        bar.SetActive(false);
+        using var crown = Draw();
+        front.Object.SetActive(false);
+        using var grass = Draw();
+        bar.SetActive(true);
+        using var alone = Draw();
+
+        // The bar's own points over the crown: those that the bar changes, and where the crown changes what lies behind.
+        var points = Enumerable.Range((int)box.X, (int)box.Width).SelectMany(x => Enumerable.Range((int)(Screen.Height - box.Y - box.Height), (int)box.Height).Select(y => (x, y)))
+            .Where(point => alone.GetPixel(point.x, point.y) != grass.GetPixel(point.x, point.y) && crown.GetPixel(point.x, point.y) != grass.GetPixel(point.x, point.y)).ToList();
+        var covered = points.Count(point => Apart(both, alone, point) >= Apart(both, crown, point));
+        Assert.True(points.Count > 100 && covered < points.Count / 20,
+            $"{covered} of the bar's {points.Count} points over the crown show the crown: {Game.Screenshot("bar-behind-crown")}");
+
+        static int Apart(SKBitmap one, SKBitmap other, (int X, int Y) at)
+        {
+            var (a, b) = (one.GetPixel(at.X, at.Y), other.GetPixel(at.X, at.Y));
+            return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+        }
+
+        SKBitmap Draw()
+        {
+            Game.Step();
+            var bitmap = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+            using var canvas = new SKCanvas(bitmap);
+            Renderer.Draw(canvas);
+            return bitmap;
+        }
     }
 
     private static HarvestConfig Step(int energy, RewardData reward) => new() { energy = energy, reward = reward };

@@ -14,6 +14,7 @@ public sealed class BubbleLandingTests : AfterOpeningTest
     /// <summary>How much of a bubble may lie over the edges of the items beside it.</summary>
     private const float Allowance = 0.1f;
 
+
     private static RewardBubbleHelper Bubbles => RewardBubbleHelper.Instance;
 
     [Fact]
@@ -125,6 +126,40 @@ public sealed class BubbleLandingTests : AfterOpeningTest
         }
 
         bool IsOpenLand(GridPoint point) => game.Board.CellAt(point) is { IsBlock: false };
+    }
+
+    /// <summary>
+    /// An island full of items as far as the bubble's rings reach from the middle of the view, and with clear opened land
+    /// further out in view, as the camera shows it from afar: the bubble goes out to the land rather than float over the
+    /// clouds or over the items.
+    /// </summary>
+    [Fact]
+    public void A_bubble_goes_out_past_its_rings_to_clear_opened_land_in_view()
+    {
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        Camera.Main!.Size *= 3;
+        game.Run(0.4);
+        var bubble = Bubbles.GetEmptyBubble();
+        bubble.InitWithReward([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0 }]);
+        var (wanted, width) = (bubble.RestingSphere.Center, bubble.RestingSphere.Width);
+        var rings = 5.5f * width;
+        foreach (var cell in game.Board.GetUnlockCell().Where(cell => !cell.HasItem && Vector2.Distance(game.PointOf(cell.Point), wanted) <= rings))
+        {
+            cell.CreateObject(0, ItemIDConstant.Coin, null, null, 0, false);
+        }
+
+        game.Run(0.4);
+
+        bubble.SetActive(true);
+        game.Run(1.5);
+
+        var sphere = SphereOf(bubble);
+        var body = new[] { Vector2.Zero, new(-1, 0), new(1, 0), new(0, -1), new(0, 1) }.Select(step => sphere.Center + (step * sphere.Size * 0.35f));
+        var hidden = Hidden(sphere).ToList();
+        Assert.True(body.All(point => game.Board.CellAt(GroundUnder(point)) is { IsBlock: false }) && hidden.Count == 0,
+            $"It should float over opened land past the items, not at {sphere} over {string.Join(", ", hidden)}: {game.Screenshot("bubble-past-rings")}");
     }
 
     private static GridPoint GroundUnder(Vector2 windowPoint) =>

@@ -27,7 +27,7 @@ public static class TallCover
     /// </summary>
     private const int SpotSamples = 24;
 
-    /// <summary>The points across and up a present bubble's body at which it is looked what lies under it; the body is large and round.</summary>
+    /// <summary>The points across and up a present bubble's body at which it is looked what ground lies under it; the body is large and round.</summary>
     private const int BodySamples = 6;
 
     /// <summary>The share of a small item's spot that may show a picture over it, as where its rim touches a figure's edge.</summary>
@@ -100,10 +100,14 @@ public static class TallCover
         ];
         var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy)
             .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(box => box.Width > 0).ToList();
+
+        // The body drifts up and down as it floats, and hides the most of the items at one end of its drift.
+        var drift = Camera.Main is { } camera ? new Vector2(0, BaseRewardBubble.Drift * PointerAim.Unit(camera, camera.Position)) : Vector2.Zero;
         return sphere => CameraMovement.IsInClearZone(new Vector2(sphere.X, sphere.Y))
             && CameraMovement.IsInClearZone(new Vector2(sphere.X + sphere.Width, sphere.Y + sphere.Height))
             && !read.Exists(sphere.Overlaps)
-                ? HiddenShare(Box.Around(sphere.Center, sphere.Size * RoundShare), BodySamples, point => items.Exists(item => item.Contains(point)))
+                ? Math.Max(CoveredShare(Box.Around(sphere.Center + drift, sphere.Size * RoundShare), items),
+                    CoveredShare(Box.Around(sphere.Center - drift, sphere.Size * RoundShare), items))
                 : null;
     }
 
@@ -151,6 +155,42 @@ public static class TallCover
 
     private static IEnumerable<GridPoint> Around(GridPoint at) =>
         Enumerable.Range(-Reach, (2 * Reach) + 1).SelectMany(x => Enumerable.Range(-Reach, (2 * Reach) + 1).Select(z => new GridPoint(at.X + x, at.Z + z)));
+
+    /// <summary>
+    /// The share of an area that some boxes cover together, measured exactly: a bubble in a gap between small items comes close
+    /// to their edges, where points a sample apart would tell a sliver over a coin's rim as much as none.
+    /// </summary>
+    private static float CoveredShare(Box area, List<Box> boxes)
+    {
+        var over = boxes.Where(area.Overlaps).Select(box => Clip(box, area)).ToList();
+        if (over.Count == 0)
+        {
+            return 0;
+        }
+
+        // Across each strip between two edges, the covered height is that of the boxes that span the strip, merged.
+        var edges = over.SelectMany(box => new[] { box.X, box.X + box.Width }).Distinct().Order().ToList();
+        var covered = 0f;
+        foreach (var (left, right) in edges.Zip(edges.Skip(1)))
+        {
+            var (top, height) = (float.MinValue, 0f);
+            foreach (var box in over.Where(box => box.X <= left && box.X + box.Width >= right).OrderBy(box => box.Y))
+            {
+                height += Math.Max(0, box.Y + box.Height - Math.Max(box.Y, top));
+                top = Math.Max(top, box.Y + box.Height);
+            }
+
+            covered += (right - left) * height;
+        }
+
+        return covered / (area.Width * area.Height);
+
+        static Box Clip(Box box, Box to)
+        {
+            var (left, bottom) = (Math.Max(box.X, to.X), Math.Max(box.Y, to.Y));
+            return new Box(left, bottom, Math.Min(box.X + box.Width, to.X + to.Width) - left, Math.Min(box.Y + box.Height, to.Y + to.Height) - bottom);
+        }
+    }
 
     private static float HiddenShare(Box spot, int samples, Func<Vector2, bool> isHidden) =>
         Enumerable.Range(0, samples * samples).Count(index => isHidden(new Vector2(

@@ -1,15 +1,16 @@
 namespace Quorvale.Game.Producers;
 
 /// <summary>
-/// A small bar that stands with an item on the map. It starts hidden and never stops the pointer. It is drawn with its item, over
-/// the item's own picture, so that what stands in front of the item covers its bar too.
+/// A small bar that stands with an item on the map. It starts hidden and never stops the pointer. It is drawn over every item
+/// that stands on the map, as a tall crown in front of its own, which would hide it, and under what floats over them, as a
+/// present bubble or an item being dragged, and under the bubbles that items show over themselves.
 /// </summary>
 public abstract class ItemGauge : Component
 {
     private const float ScaleSeconds = 0.3f;
 
-    /// <summary>Its place among its item's pictures: above them all.</summary>
-    private const int OverItsItem = 100;
+    /// <summary>Its place among what floats over the items: under all of it.</summary>
+    private const int UnderWhatFloats = -1;
 
     private Tween? showTween;
     private Tween? hideTween;
@@ -24,7 +25,7 @@ public abstract class ItemGauge : Component
 
     protected sealed override void OnAttach()
     {
-        Object.Inactive().AddChild(WorldCanvas(Build(), order: OverItsItem).Configure(canvas => canvas.IgnoresSortingGroup = false));
+        Object.Inactive().AddChild(WorldCanvas(Build(), SortLayer.PickItem, UnderWhatFloats));
         Object.With(new MapMark(() => hideTween is not { IsRunning: true }, () => 1));
         Object.LocalScale = Vector3.Zero;
     }

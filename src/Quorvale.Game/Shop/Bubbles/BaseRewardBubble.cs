@@ -18,6 +18,9 @@ public abstract class BaseRewardBubble : Component, IFloater
 
     /// <summary>How wide a bubble is drawn, in world units.</summary>
     public const float Width = 1.4f;
+    /// <summary>How far a bubble drifts up and down as it floats, in world units.</summary>
+    public const float Drift = 0.06f;
+
     private const float PopInDelay = 0.4f;
     private const float PopInSeconds = 0.45f;
 
@@ -195,7 +198,7 @@ public abstract class BaseRewardBubble : Component, IFloater
         render = [.. IconSpots.Select((spot, index) => Centred(null, order: index + 1).Placed(MapSpace.OnScreen(spot.X, spot.Y)))];
         body = Centred(Picture.Get(BodyPicture), order: 0);
         var floating = new SceneObject("Body").Containing([body, .. render]);
-        var drift = new AnimationClip("Drift", 3, t => floating.LocalPosition = MapSpace.Up * (0.06f * MathF.Sin(t * MathF.Tau)), Loops: true);
+        var drift = new AnimationClip("Drift", 3, t => floating.LocalPosition = MapSpace.Up * (Drift * MathF.Sin(t * MathF.Tau)), Loops: true);
         Object.Containing(floating).With(
             new SortingGroup { Layer = SortLayer.PickItem },
             new BoxCollider(Layers.Bubble) { Size = new Vector3(0.95f) },

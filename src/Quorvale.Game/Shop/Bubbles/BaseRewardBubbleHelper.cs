@@ -1,3 +1,4 @@
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
 using Quorvale.Game.Board;
 using Quorvale.Game.Goals;
@@ -19,6 +20,9 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
     private const float Spacing = BaseRewardBubble.Width;
 
     private const int Rings = 5;
+
+    /// <summary>How many steps of the fine search through the view make a bubble's width.</summary>
+    private const int FineSteps = 6;
 
     /// <summary>How far a spot one ring out lies, with room for rounding.</summary>
     private const float OneRing = Spacing * 1.01f;
@@ -124,7 +128,7 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
     /// the map, as a lesson's words, another bubble or more than an edge of an item; where the items leave no such spot, to
     /// the spot at most a ring from the nearest that hides least of them and nothing else. It strays no further than the
     /// rings, so as not to take the places near where later bubbles come from, nor to send what it holds to the edge of the
-    /// land.
+    /// land, but for a clear spot over opened land elsewhere in view where the rings have none over the land.
     /// </summary>
     private Vector3 FreeSpotNear(TBubble bubble, Vector3 wanted, bool keepsReadClear)
     {
@@ -154,9 +158,17 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         }).ToList();
 
         // Every spot of the rings is within reach of the nearest: a gift that floats over the sea or the fog reads as lost, so
-        // the nearest clear spot over opened land wins, and a clear one elsewhere only where the rings have none.
+        // the nearest clear spot over opened land wins. On a full island the rings, a bubble's width apart, step over the
+        // gaps between the items, so the whole view is looked through more finely for one before the bubble settles on the
+        // water or the fog; a bubble from no place on the map reads as given wherever it comes out in view.
         var clear = scored.Where(spot => TallCover.IsWhole(spot.Hidden)).OrderBy(spot => spot.Distance).ToList();
-        if ((clear.Find(spot => spot.IsOverLand) ?? clear.FirstOrDefault()) is { } seen)
+        if ((clear.Find(spot => spot.IsOverLand)
+            ?? InView(wanted, camera).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= Spacing)).FirstOrDefault(spot =>
+            {
+                var there = Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size);
+                return overLand(there) && TallCover.IsWhole(hides(there));
+            })
+            ?? clear.FirstOrDefault()) is { } seen)
         {
             return seen.At;
         }
@@ -166,6 +178,20 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         var nearest = free.FirstOrDefault();
         return scored.Where(spot => spot.Hidden is not null && nearest is not null && Vector2.Distance(OnScreen(spot.At), OnScreen(nearest.At)) <= OneRing)
             .MinBy(spot => spot.Hidden)?.At ?? nearest?.At ?? wanted;
+    }
+
+    /// <summary>
+    /// Spots a sixth of a bubble's width apart, across and up the view from the wanted one outwards, nearest first, as far
+    /// as the furthest corner of the window.
+    /// </summary>
+    private static IEnumerable<Spot> InView(Vector3 wanted, Camera camera)
+    {
+        var (step, centre) = (Spacing / FineSteps, camera.WorldToScreen(wanted));
+        var reach = (int)MathF.Ceiling(new[] { Vector2.Zero, Screen.Size, Screen.Size with { Y = 0 }, Screen.Size with { X = 0 } }
+            .Max(corner => Vector2.Distance(corner, centre)) / (PointerAim.Unit(camera, wanted) * step));
+        return Enumerable.Range(-reach, (2 * reach) + 1).SelectMany(x => Enumerable.Range(-reach, (2 * reach) + 1).Select(y => new Vector2(x, y) * step))
+            .Select(offset => new Spot(wanted + MapSpace.OnScreen(offset.X, offset.Y), offset.Length()))
+            .OrderBy(spot => spot.Distance);
     }
 
     /// <param name="Hidden">How much of the items the bubble hides there, or none where it hides what is read.</param>
