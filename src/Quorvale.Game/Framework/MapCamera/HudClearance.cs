@@ -46,8 +46,9 @@ public static class HudClearance
         /// <summary>
         /// A launch where the map was left: the player comes back to the place they left, so it moves on only a little from the
         /// view kept from the last run, to the place near it that leaves the fewest signs and figures under the HUD, a figure
-        /// counting as a sign, and of places that leave as many to the nearest. A sign that leaves the view is out of sight as
-        /// in free play. It takes no place that shows less of the opened land than the kept view, whatever it would clear.
+        /// counting as a sign, and of places that leave as many to the nearest. It covers no sign for a figure's sake, nor a
+        /// figure for a sign's. A sign that leaves the view is out of sight as in free play. It takes no place that shows less
+        /// of the opened land than the kept view, whatever it would clear.
         /// </summary>
         Launch,
     }
@@ -55,14 +56,11 @@ public static class HudClearance
     /// <summary>The share of the window's height that a sign is kept off the edge of what the HUD covers.</summary>
     private const float GapShare = 0.01f;
 
-    /// <summary>The share of the window's height that the camera may move on for the signs' sake.</summary>
-    private const float Reach = 0.25f;
-
     /// <summary>
-    /// The share of the window's height that a launch may move on from the view kept from the last run: within it, what the
-    /// player left still fills most of the window, and the view reads as the same place.
+    /// The share of the window's height that the camera may move on for the signs' sake: within it, what the view showed
+    /// still fills most of the window, and a launch reads as coming back to the place the player left.
     /// </summary>
-    private const float LaunchReach = 0.15f;
+    private const float Reach = 0.25f;
 
     /// <summary>
     /// The share of the window's height that a heal's frame may move on from the healed place: what was healed only has to
@@ -188,8 +186,10 @@ public static class HudClearance
         var keepsLand = isHeal || framing == Framing.Launch;
         var land = keepsLand ? Land().Select(There).ToList() : [];
         Func<Vector2, int>? inView = isHeal ? shift => LandShown(land, hud, shift) : null;
-        var reach = Screen.Size.Y * framing switch { Framing.Launch => LaunchReach, Framing.Heal => HealReach, _ => Reach };
+        var reach = Screen.Size.Y * (framing == Framing.Heal ? HealReach : Reach);
         var landKept = LandShown(land, hud, Vector2.Zero);
+        // A launch moves only to clear: it covers no sign and no figure more than the kept view does, for the other's sake.
+        var coveredKept = Count(signs, hud, Vector2.Zero, keepsInView);
         if (isHeal && left is { } leftPlace)
         {
             // Where the place left lies beyond the reach of a place that frames what was healed, the frame keeps to the most
@@ -225,7 +225,8 @@ public static class HudClearance
         // may rise towards the top bar only a little past the window's middle, and what it shows stays below the top bar. The
         // rig keeps within the map's bounds, which would stop the map short of where the signs are clear, unless it stands
         // beyond them already.
-        bool IsFramed(Vector2 shift) => IsInSight(shift) && (!keepsLand || LandShown(land, hud, shift) >= landKept);
+        bool IsFramed(Vector2 shift) => IsInSight(shift) && (!keepsLand || LandShown(land, hud, shift) >= landKept)
+            && (framing != Framing.Launch || (Count(signs, hud, shift, keepsInView) is var there && there.Signs <= coveredKept.Signs && there.Figures <= coveredKept.Figures));
 
         bool IsInSight(Vector2 shift) =>
             CameraMovement.IsInClearZone(focusThere + shift)
