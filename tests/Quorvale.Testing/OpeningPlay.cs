@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
@@ -145,10 +146,11 @@ public static class OpeningPlay
         Assert.All(["Tasks", "Book", "Orders", "Market", "Shovel"], button => Assert.True(game.CanClick(button), button));
         game.AssertLooksRight("tutorial-over");
 
+        var kept = CameraMovement.Instance.Position;
         game.Relaunch();
         Assert.True(TutorialManager.Instance is { isTutorialPlayed: true, IsTutorialRunning: false });
         Assert.Empty(OpeningChecks.PointersShown());
-        if (OpeningChecks.SignsAtRest(game) is { Count: > 0 } relaunched)
+        if (NewlyCoveredAfterARelaunch(game, kept) is { Count: > 0 } relaunched)
         {
             Assert.Fail($"After a relaunch: {string.Join(", ", relaunched)}: {game.Screenshot($"tutorial-relaunched-{width}")}");
         }
@@ -164,13 +166,42 @@ public static class OpeningPlay
 
         // The day's events put their buttons in the HUD's column as the island opens again where the player left it, and
         // their pop-ups come up over the first seconds.
+        kept = CameraMovement.Instance.Position;
         game.RelaunchWithScheduledEvents();
         Assert.Contains(SceneLoader.FindAll<PasiveEventButton>(), button => button.Object.IsActiveInHierarchy);
         game.Run(EventPopUpSeconds);
-        if (OpeningChecks.SignsAtRest(game) is { Count: > 0 } withEvents)
+        if (NewlyCoveredAfterARelaunch(game, kept) is { Count: > 0 } withEvents)
         {
             Assert.Fail($"After a relaunch with the events running: {string.Join(", ", withEvents)}: {game.Screenshot($"tutorial-relaunched-events-{width}")}");
         }
+    }
+
+    /// <summary>
+    /// The signs under the HUD once a relaunch's camera rests that the view kept from the last run, under the same HUD, does
+    /// not leave as clear: a relaunch comes back to about that view and keeps its opened land, so a sign there that only a
+    /// view of less land would clear may stay, but the relaunch covers no other and no more of them.
+    /// </summary>
+    /// <param name="kept">Where the camera rested as the game was quit.</param>
+    private static List<string> NewlyCoveredAfterARelaunch(GameDriver game, Vector3 kept)
+    {
+        var relaunched = OpeningChecks.SignsAtRest(game);
+        if (relaunched.Count == 0)
+        {
+            return relaunched;
+        }
+
+        var (rests, camera) = (CameraMovement.Instance.Position, CameraMovement.Instance);
+        camera.SetCameraPosition(kept);
+        game.RunUntil(() => !camera.IsMoving, limitSeconds: 3);
+        game.Step();
+        var atKept = OpeningChecks.SignsUnderTheHud().ToList();
+        camera.SetCameraPosition(rests);
+        game.RunUntil(() => !camera.IsMoving, limitSeconds: 3);
+        // A sign without words is named by where it shows, which differs between the two places.
+        static string Which(string sign) => Regex.Replace(sign, @" at Box \{[^}]*\}", "");
+        return relaunched.Count <= atKept.Count && relaunched.Select(Which).All(atKept.Select(Which).Contains)
+            ? []
+            : [.. relaunched.Select(sign => $"{sign} (at the kept view {string.Join(", ", atKept)})")];
     }
 
     /// <summary>The Find buttons of the day's tasks that the player sees.</summary>

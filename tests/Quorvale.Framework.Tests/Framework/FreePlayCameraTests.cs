@@ -133,8 +133,9 @@ public sealed class FreePlayCameraTests
 
     /// <summary>
     /// A player's save whose kept view shows the opened land at the fog's edge, with a hero by the buttons along the foot and
-    /// signposts in the fog around: the launch shows no less of the land than the kept view, for any figure's sake, and leaves
-    /// no sign under the HUD or cut by the window's edge.
+    /// signposts in the fog around, two of them cut by the window's edge at 1280x720: the launch comes back to about the kept
+    /// view, no further off than a quarter of the window's height, shows no less of the land, and leaves no more signs and
+    /// figures under the HUD or cut by the window's edge than the kept view. No place that near clears every sign.
     /// </summary>
     [Theory]
     [InlineData(960, 720)]
@@ -150,23 +151,22 @@ public sealed class FreePlayCameraTests
         game.Settle();
         Rest(game);
 
-        var (rests, landShown) = (Rig.Position, LandShown());
+        var (rests, landShown, moved) = (Rig.Position, LandShown(), Vector2.Distance(Rig.Camera.WorldToScreen(kept), Middle));
         var shot = game.Screenshot($"launch-land-{width}x{height}");
-        var under = OpeningChecks.SignsUnderTheHud().ToList();
+        var under = OpeningChecks.SignsUnderTheHud().Concat(FiguresUnderTheHud()).ToList();
         GlideTo(game, kept);
-        var (landKept, underKept) = (LandShown(), OpeningChecks.SignsUnderTheHud().ToList());
+        var (landKept, underKept) = (LandShown(), OpeningChecks.SignsUnderTheHud().Concat(FiguresUnderTheHud()).ToList());
 
+        Assert.True(moved <= height * 0.25f, $"The launch rests at {rests}, {moved:0} window points off the kept view at {kept}: {shot}");
         Assert.True(landShown >= landKept, $"The launch rests at {rests} with {landShown} opened cells in view, the kept view at {kept} shows {landKept}: {shot}");
-        // The kept view has signs under the HUD at every size, and not every place that keeps the land clears them all.
-        Assert.True(
-            under.Count <= underKept.Count && !under.Exists(sign => sign.EndsWith("cut by the window's edge", StringComparison.Ordinal)),
-            $"Under the HUD: {string.Join(", ", under)}, at the kept view {string.Join(", ", underKept)}: {shot}");
+        Assert.True(under.Count <= underKept.Count, $"Under the HUD: {string.Join(", ", under)}, at the kept view {string.Join(", ", underKept)}: {shot}");
     }
 
     /// <summary>
     /// A clover's heal, from where a figure stands half under a button along the window's foot, comes to rest where the healed
-    /// cell shows in the clear zone, the items next to it show whole and clear of the HUD, and no sign's board lies under the
-    /// HUD or stands level with the row of buttons along the foot: no place near clears every sign's post as well.
+    /// cell shows in the clear zone, the items next to it show whole and clear of the HUD, no sign's board lies under the HUD,
+    /// and no board stands level with the row of buttons along the foot: no place near clears every sign's post as well. It
+    /// leaves no more figures under the HUD, and shows no less of the opened land, than the place it left would at its size.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -179,7 +179,7 @@ public sealed class FreePlayCameraTests
         game.Settle();
         Rest(game);
         CarryAFigureUnderTheFootRow(game, height);
-        var fogged = game.Board.GetUnHealCell()!;
+        var (fogged, left) = (game.Board.GetUnHealCell()!, Rig.Position);
 
         game.Board.HealArea(1, game.Board.GetUnlockCell().First(cell => !cell.HasItem));
         game.Step();
@@ -187,7 +187,7 @@ public sealed class FreePlayCameraTests
         game.Run(2);
         Rest(game);
 
-        var shot = game.Screenshot($"heal-frame-{width}");
+        var (shot, landShown, rests) = (game.Screenshot($"heal-frame-{width}"), LandShown(), Rig.Position);
         Assert.True(Rig.IsInClearZone(fogged.Position), $"The healed cell at {Rig.Camera.WorldToScreen(fogged.Position)} is out of the clear zone: {shot}");
         var (hud, window) = (OpeningChecks.HudBoxes(withOverhangs: true), new Box(Vector2.Zero, Screen.Size));
         var flaws = fogged.NearByCell.Where(cell => !cell.IsBlock && cell.Item is not null)
@@ -195,7 +195,46 @@ public sealed class FreePlayCameraTests
             .Where(entry => !window.Contains(entry.box) || hud.Exists(entry.box.Overlaps)).Select(entry => $"{entry.Name} at {entry.box}")
             .Concat(BoardsUnderTheHud())
             .Concat(StartCameraTests.AmongTheFootRow().Select(sign => $"{sign} among the buttons along the foot")).ToList();
+        var figures = FiguresUnderTheHud().ToList();
         Assert.True(flaws.Count == 0, $"Under the HUD: {string.Join(", ", flaws)}: {shot}");
+        GlideTo(game, left);
+        var figuresLeft = FiguresUnderTheHud().ToList();
+        Assert.True(LandShown() <= landShown, $"The heal rests at {rests} with {landShown} opened cells in view, the place left at {left} shows {LandShown()}: {shot}");
+        Assert.True(
+            figures.Count <= figuresLeft.Count, $"Under the HUD: {string.Join(", ", figures)}, at the place left {string.Join(", ", figuresLeft)}: {shot}");
+    }
+
+    /// <summary>
+    /// A clover's heal of a cell that stands just under the top bar, over the opened land that the view shows, is framed where
+    /// the healed cell comes into the clear zone with that land still in view, not where the camera centres on the cell and
+    /// glides up into the fog beyond it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1920, 1080)]
+    public void A_heal_by_the_top_bar_keeps_to_the_land_it_left(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { WindowSize = new(width, height) });
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        var fogged = game.Board.GetUnHealCell()!;
+        var there = Rig.Camera.WorldToScreen(fogged.Position);
+        GlideTo(game, Rig.Position + Carry(there, new Vector2(width / 2f, height * 0.82f)));
+        Assert.False(Rig.IsInClearZone(fogged.Position));
+        var left = Rig.Position;
+
+        game.Board.HealArea(1, game.Board.GetUnlockCell().First(cell => !cell.HasItem));
+        game.Step();
+        Rest(game);
+        game.Run(2);
+        Rest(game);
+
+        var (shot, landShown, rests) = (game.Screenshot($"heal-by-the-bar-{width}"), LandShown(), Rig.Position);
+        Assert.True(Rig.IsInClearZone(fogged.Position), $"The healed cell at {Rig.Camera.WorldToScreen(fogged.Position)} is out of the clear zone: {shot}");
+        GlideTo(game, left);
+        Assert.True(LandShown() <= landShown, $"The heal rests at {rests} with {landShown} opened cells in view, the place left at {left} shows {LandShown()}: {shot}");
     }
 
     /// <summary>

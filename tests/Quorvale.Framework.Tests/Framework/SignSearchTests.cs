@@ -104,6 +104,25 @@ public sealed class SignSearchTests
     }
 
     /// <summary>
+    /// A sign under the left column, which a move of 31 or more to the right clears, and a hero's figure by the right column:
+    /// free play clears the sign though the move takes the figure under the column, while a launch, which counts a figure as
+    /// a sign and keeps to the kept view of places that leave as many, moves only where the move leaves fewer.
+    /// </summary>
+    [Theory]
+    [InlineData(530f, false, 31)]
+    [InlineData(530f, true, 0)]
+    [InlineData(480f, true, 31)]
+    public void A_launch_moves_only_for_fewer_signs_and_figures_under_the_hud(float figureX, bool isLaunch, float expected)
+    {
+        var bounds = new Bounds([Left, Right], [], new Box(0, 0, 1000, 900), [], Window) { IsLaunch = isLaunch };
+        List<Sign> signs = [Whole(new Box(90, 400, 40, 40)), Sign.Figure(new Box(figureX, 400, 40, 40))];
+
+        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach: 300, triesAround: false)[0];
+
+        Assert.Equal(new Vector2(expected, 0), shift);
+    }
+
+    /// <summary>
     /// A sign under the left column, which any move of 31 or more to the right clears: a camera at rest at a place as clear
     /// stays there, and one at rest where the sign is still covered moves to the nearest clear place.
     /// </summary>

@@ -325,10 +325,11 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         resetMovingCamTween?.Kill();
         resetMovingCamTween = null;
         isCameraMoving = true;
-        StartRoutine(FrameHealOnceLaidOut(rig, place, shown, mine));
+        StartRoutine(FrameHealOnceLaidOut(rig, place, shown, left: camPosition, mine));
     }
 
-    private IEnumerator<Wait> FrameHealOnceLaidOut(Vector3 rig, Vector3 place, Func<Box?> shown, int mine)
+    /// <param name="left">Where the camera stood as the clover healed, whose opened land the frame shows no less of.</param>
+    private IEnumerator<Wait> FrameHealOnceLaidOut(Vector3 rig, Vector3 place, Func<Box?> shown, Vector3 left, int mine)
     {
         yield return Wait.EndOfFrame;
         if (mine != framing || resetMovingCamTween is not null)
@@ -340,7 +341,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         var box = shown();
         var (size, settled) = Enumerable.Range(0, HealZoomSteps + 1)
             .Select(step => Math.Clamp(camera.Size + (step * WheelZoomStep), settings.minMaxZoom.X, settings.minMaxZoom.Y)).Distinct()
-            .Select(candidate => (size: candidate, chosen: HudClearance.Choose(this, rig, candidate, place, FindRise, shown: box, framing: HudClearance.Framing.Heal)))
+            .Select(candidate => (size: candidate, chosen: HudClearance.Choose(this, rig, candidate, place, FindRise, shown: box, framing: HudClearance.Framing.Heal, left: left)))
             .OrderBy(entry => entry.chosen.Covered).ThenBy(entry => !entry.chosen.ShowsWhole)
             .Select(entry => (entry.size, Vector3.Clamp(entry.chosen.Rig, settings.minBounds, settings.maxBounds))).First();
         if (MathF.Abs(size - camera.Size) >= SizeSlack)
@@ -348,14 +349,14 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             SetZoom(size);
         }
 
-        SetCameraPosition(settled, () => StartRoutine(KeepHealClear(rig, place, size, settled, shown, mine)));
+        SetCameraPosition(settled, () => StartRoutine(KeepHealClear(rig, place, size, settled, shown, left, mine)));
     }
 
     /// <summary>Once the zoom that a heal's frame began has ended, settles the camera on it again as the HUD and the signs change.</summary>
-    private IEnumerator<Wait> KeepHealClear(Vector3 rig, Vector3 place, float size, Vector3 settled, Func<Box?> shown, int mine)
+    private IEnumerator<Wait> KeepHealClear(Vector3 rig, Vector3 place, float size, Vector3 settled, Func<Box?> shown, Vector3 left, int mine)
     {
         yield return Wait.Until(() => MathF.Abs(camera.Size - size) < SizeSlack || mine != framing);
-        var keep = KeepClear(rig, place, size, FindRise, isStart: false, settled, shown, HudClearance.Framing.Heal, mine);
+        var keep = KeepClear(rig, place, size, FindRise, isStart: false, settled, shown, HudClearance.Framing.Heal, mine, left);
         while (keep.MoveNext())
         {
             yield return keep.Current;
@@ -546,8 +547,10 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// game moves the camera or frames another place, and for a while: while the loading screen covers the map and then for a
     /// time counted both in the clock's seconds and in frames, so that a slow machine's long first frames do not cut it short.
     /// </summary>
+    /// <param name="left">Where the camera stood before a heal's frame, whose opened land the frame keeps to.</param>
     private IEnumerator<Wait> KeepClear(
-        Vector3 rig, Vector3 place, float size, float rise, bool isStart, Vector3 settled, Func<Box?>? shown, HudClearance.Framing purpose, int mine)
+        Vector3 rig, Vector3 place, float size, float rise, bool isStart, Vector3 settled, Func<Box?>? shown, HudClearance.Framing purpose, int mine,
+        Vector3? left = null)
     {
         var (frames, until) = (0, double.MaxValue);
         var (settleFrames, settleSeconds) = isStart ? (SettleFrames, SettleSeconds) : (FrameSettleFrames, FrameSettleSeconds);
@@ -573,7 +576,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
                 // covers less. Under the loading screen it goes to the nearest of the best, as no one sees it move.
                 var standing = isCovered ? (Vector3?)null : camPosition;
                 var found = Vector3.Clamp(
-                    HudClearance.Settle(this, rig, size, place, rise, isStart, shown?.Invoke(), standing, purpose), settings.minBounds, settings.maxBounds);
+                    HudClearance.Settle(this, rig, size, place, rise, isStart, shown?.Invoke(), standing, purpose, left), settings.minBounds, settings.maxBounds);
                 // A place less than a window point off where the camera stands is where it stands, as the rounding of the
                 // search leaves it: the map does not glide for nothing.
                 (laidOut, settled) = (parts, Vector3.Distance(found, camPosition) < camera.Size * 2 / Screen.Size.Y ? camPosition : found);

@@ -44,10 +44,11 @@ public static class HudClearance
         Heal,
 
         /// <summary>
-        /// A launch where the map was left: as free play, the figures are kept off the HUD too. Nothing is framed but the view
-        /// kept from the last run, which is where the search begins, and the loading screen hides the move, so it looks
-        /// farther, and a sign that leaves the view is out of sight as in free play. It takes no place that shows less of the
-        /// opened land than the kept view, as a heal does, but to clear a sign.
+        /// A launch where the map was left: the player comes back to the place they left, so it moves on only a little from the
+        /// view kept from the last run, to the place near it that leaves the fewest signs and figures under the HUD, a figure
+        /// counting as a sign, and of places that leave as many to the nearest. It covers no sign for a figure's sake, nor a
+        /// figure for a sign's. A sign that leaves the view is out of sight as in free play. It takes no place that shows less
+        /// of the opened land than the kept view, whatever it would clear.
         /// </summary>
         Launch,
     }
@@ -55,14 +56,11 @@ public static class HudClearance
     /// <summary>The share of the window's height that a sign is kept off the edge of what the HUD covers.</summary>
     private const float GapShare = 0.01f;
 
-    /// <summary>The share of the window's height that the camera may move on for the signs' sake.</summary>
+    /// <summary>
+    /// The share of the window's height that the camera may move on for the signs' sake: within it, what the view showed
+    /// still fills most of the window, and a launch reads as coming back to the place the player left.
+    /// </summary>
     private const float Reach = 0.25f;
-
-    /// <summary>The share of the window's height that a launch may move on from the view kept from the last run.</summary>
-    private const float LaunchReach = 0.5f;
-
-    /// <summary>The share of the kept view's opened land that a launch may keep, and no less, to clear a sign that it covers.</summary>
-    private const float LaunchLandShare = 0.75f;
 
     /// <summary>
     /// The share of the window's height that a heal's frame may move on from the healed place: what was healed only has to
@@ -115,10 +113,14 @@ public static class HudClearance
     /// camera at rest does not glide on as signs bob or a search from its new place finds another place as good.
     /// </param>
     /// <param name="framing">What the place is framed for; a first visit's start is framed as a lesson is, a relaunch as a launch.</param>
+    /// <param name="left">
+    /// Where the camera stood before a heal's frame: the frame shows no less of the opened land than that place would at the
+    /// new size, where a place that frames what was healed lets it.
+    /// </param>
     public static Vector3 Settle(
         CameraMovement movement, Vector3 rig, float size, Vector3 focus, float rise = RiseShare, bool isStart = false, Box? shown = null,
-        Vector3? standing = null, Framing framing = Framing.Lesson) =>
-        Choose(movement, rig, size, focus, rise, isStart, shown, standing, framing).Rig;
+        Vector3? standing = null, Framing framing = Framing.Lesson, Vector3? left = null) =>
+        Choose(movement, rig, size, focus, rise, isStart, shown, standing, framing, left).Rig;
 
     /// <summary>
     /// Where <see cref="Settle"/> puts the rig, with how much the place leaves covered there and whether what the place shows
@@ -127,7 +129,7 @@ public static class HudClearance
     /// </summary>
     internal static (Vector3 Rig, Coverage Covered, bool ShowsWhole) Choose(
         CameraMovement movement, Vector3 rig, float size, Vector3 focus, float rise = RiseShare, bool isStart = false, Box? shown = null,
-        Vector3? standing = null, Framing framing = Framing.Lesson)
+        Vector3? standing = null, Framing framing = Framing.Lesson, Vector3? left = null)
     {
         var camera = movement.Camera;
         var (scale, anchor, middle) = (camera.Size / size, camera.WorldToScreen(rig), Screen.Size / 2);
@@ -169,31 +171,38 @@ public static class HudClearance
         var footRow = FootRow().ToList();
         var hud = new Bounds(
             Parts(withDrawn: true).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap)), .. isFreePlay ? footRow : []],
-            view with { Height = view.Height + gap }, isFreePlay ? [] : footRow, new Box(Vector2.Zero, Screen.Size), pointing);
+            view with { Height = view.Height + gap }, isFreePlay ? [] : footRow, new Box(Vector2.Zero, Screen.Size), pointing)
+        {
+            IsLaunch = framing == Framing.Launch,
+        };
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
         // A heal tries places all around, and of those that cover as little, the one that shows the most opened land; it
-        // takes none that shows less of it than the wanted place, as the fog is no place to look at what was healed. A launch
-        // keeps to the land as well: the player left the map on what they were working at, and a view of fog with every
-        // figure clear is worth less to them than that view with a figure under a button.
+        // takes none that shows less of it than the place it left, where one that frames what was healed lets it, as the fog
+        // is no place to look at what was healed. A launch keeps to the land of the kept view: the player left the map on what
+        // they were working at, and a view of fog with every sign clear is worth less to them than that view with one under a
+        // button.
         var isHeal = framing == Framing.Heal;
         var keepsLand = isHeal || framing == Framing.Launch;
         var land = keepsLand ? Land().Select(There).ToList() : [];
-        var (landAtWanted, landShare) = (LandShown(land, hud, Vector2.Zero), 1f);
         Func<Vector2, int>? inView = isHeal ? shift => LandShown(land, hud, shift) : null;
-        var reach = Screen.Size.Y * framing switch { Framing.Launch => LaunchReach, Framing.Heal => HealReach, _ => Reach };
+        var reach = Screen.Size.Y * (framing == Framing.Heal ? HealReach : Reach);
+        var landKept = LandShown(land, hud, Vector2.Zero);
+        // A launch moves only to clear: it covers no sign and no figure more than the kept view does, for the other's sake.
+        var coveredKept = Count(signs, hud, Vector2.Zero, keepsInView);
+        if (isHeal && left is { } leftPlace)
+        {
+            // Where the place left lies beyond the reach of a place that frames what was healed, the frame keeps to the most
+            // land that such a place shows.
+            var atLeft = LandShown(land, hud, (anchor - camera.WorldToScreen(leftPlace)) * scale);
+            var most = Around(reach).Where(IsInSight).Select(shift => LandShown(land, hud, shift)).DefaultIfEmpty(landKept).Max();
+            landKept = Math.Max(landKept, Math.Min(atLeft, most));
+        }
+
         // The signs are cleared first, as though no mark showed, and the marks then from the places that clear the signs best,
         // so that no sign stays covered for a mark's sake: of two that clear the signs, as a move up and a move down, the
         // nearest may cover a mark that the other leaves clear. The items under a lesson's arrow are cleared with the marks.
         var nearWanted = SearchFrom(Vector2.Zero);
-        // A sign under the HUD hides what the player may do there, which a view of the land does not make up for: where every
-        // place that keeps the land leaves one covered, a launch may give up a little of the land to clear it.
-        if (framing == Framing.Launch && Count(signs, hud, nearWanted, keepsInView) is { HasSignsCovered: true } covering)
-        {
-            landShare = LaunchLandShare;
-            var wider = SearchFrom(Vector2.Zero);
-            nearWanted = Count(signs, hud, wider, keepsInView).CompareSigns(covering) < 0 ? wider : nearWanted;
-        }
 
         // A Find looks for the place also from where the most opened land shows around what it frames, and goes there if the
         // place found covers no more than the one near the wanted place.
@@ -216,11 +225,13 @@ public static class HudClearance
         // may rise towards the top bar only a little past the window's middle, and what it shows stays below the top bar. The
         // rig keeps within the map's bounds, which would stop the map short of where the signs are clear, unless it stands
         // beyond them already.
-        bool IsFramed(Vector2 shift) =>
+        bool IsFramed(Vector2 shift) => IsInSight(shift) && (!keepsLand || LandShown(land, hud, shift) >= landKept)
+            && (framing != Framing.Launch || (Count(signs, hud, shift, keepsInView) is var there && there.Signs <= coveredKept.Signs && there.Figures <= coveredKept.Figures));
+
+        bool IsInSight(Vector2 shift) =>
             CameraMovement.IsInClearZone(focusThere + shift)
             && focusThere.Y + shift.Y <= MathF.Max(focusThere.Y, middle.Y + (Screen.Size.Y * rise))
             && (shownThere is not { } there || there.Y + there.Height + shift.Y <= view.Height - gap)
-            && (!keepsLand || LandShown(land, hud, shift) >= landAtWanted * landShare)
             && (shift == Vector2.Zero || !movement.IsWithinBounds(rig)
                 || (movement.GetHitPoint(anchor - (shift / scale), out var ground) && movement.IsWithinBounds(ground with { Y = rig.Y })));
 
@@ -492,7 +503,8 @@ public static class HudClearance
             covered.Count(index => signs[index].IsMark),
             covered.Count(index => signs[index].IsItem),
             beside.Count,
-            $"{unseen};" + string.Join(",", covered) + ";" + string.Join(",", beside));
+            $"{unseen};" + string.Join(",", covered) + ";" + string.Join(",", beside),
+            bounds.IsLaunch);
     }
 
     /// <summary>The middles of the cells of a grid over a box, by which how much of a sign lies under the HUD is told.</summary>
@@ -513,21 +525,20 @@ public static class HudClearance
     /// towards next, all signs, the signs whose boards, what the player reads first, are covered, how much of them lies
     /// under the HUD in a grid's cells, the figures under the HUD and how much of them, the marks over items, the items under
     /// a lesson's arrow, and last the boards that stand level with the row of buttons along the window's foot. Which of
-    /// them these are tells apart places that cover as much.
+    /// them these are tells apart places that cover as much. A launch counts only how many signs and figures are covered,
+    /// both alike, and then the signs of what the player works towards next: the player comes back to the place they left,
+    /// and a move that only trades one for another, or covers less of one, is a move away from it for nothing.
     /// </summary>
     internal readonly record struct Coverage(
-        int Unseen, int First, int Signs, int Boards, int Hidden, int Figures, int FigureHidden, int Marks, int Items, int Beside, string Which)
+        int Unseen, int First, int Signs, int Boards, int Hidden, int Figures, int FigureHidden, int Marks, int Items, int Beside, string Which,
+        bool IsLaunch = false)
         : IComparable<Coverage>
     {
         public bool IsClear => Unseen == 0 && Signs == 0 && Figures == 0 && Items == 0 && Marks == 0 && Beside == 0;
 
-        public bool HasSignsCovered => First > 0 || Signs > 0;
-
-        /// <summary>Compares how much of the signs alone two places leave covered, whatever the figures and the marks.</summary>
-        public int CompareSigns(Coverage other) => (First, Signs, Boards, Hidden).CompareTo((other.First, other.Signs, other.Boards, other.Hidden));
-
-        public int CompareTo(Coverage other) =>
-            (Unseen, First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Items, Beside)
+        public int CompareTo(Coverage other) => IsLaunch
+            ? (Unseen, Signs + Figures, First).CompareTo((other.Unseen, other.Signs + other.Figures, other.First))
+            : (Unseen, First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Items, Beside)
                 .CompareTo((other.Unseen, other.First, other.Signs, other.Boards, other.Hidden, other.Figures, other.FigureHidden, other.Marks, other.Items, other.Beside));
     }
 
@@ -558,6 +569,9 @@ public static class HudClearance
     /// </summary>
     internal sealed record Bounds(List<Box> Hud, List<Box> OverRead, Box View, List<Box> Beside, Box Window, List<Box>? Pointing = null)
     {
+        /// <summary>Whether the places are a launch's, which counts what they cover as <see cref="Coverage"/> says.</summary>
+        public bool IsLaunch { get; init; }
+
         /// <summary>The share of what shows of an item that may lie under an arrow, as the tip of its bob just grazes its edge.</summary>
         private const float GrazeShare = 0.05f;
 
