@@ -53,14 +53,15 @@ public sealed class DropTests : AfterOpeningTest
     }
 
     /// <summary>
-    /// A twig dropped on a cottage, built or not, on its cell or on its roof where that reaches up over the cell behind, eases
-    /// home and leaves what stands behind where it is: no square promises it a place there. The cottage moves only in the
-    /// hand, as any item does: dropped on the twig, it takes the twig's cell and the twig makes room.
+    /// A cottage, built or not, and a loose item never trade places: a twig dropped on the cottage, on its cell or on its roof
+    /// where that reaches up over the cell behind, eases home and leaves what stands behind where it is, and the cottage
+    /// dropped on the twig eases home too. The cottage moves only in the hand, onto a free cell, and no square promises either
+    /// of them a place on the other.
     /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_item_dropped_on_a_building_eases_home_and_the_building_moves_only_in_the_hand(bool isBuilt)
+    public void A_building_and_a_loose_item_never_trade_places_and_the_building_moves_only_onto_a_free_cell(bool isBuilt)
     {
         var cottage = game.Place(HangingGarden, 4, (0, 0), ready: isBuilt);
         var twig = game.Place(HangingGarden, 0, (2, 2));
@@ -81,10 +82,15 @@ public sealed class DropTests : AfterOpeningTest
             AssertRestsAt(behind, occupant);
         }
 
-        game.Drag((0, 0), (2, 2));
-        AssertRestsAt((2, 2), cottage);
-        Assert.False(twig.IsDestroyed);
-        Assert.NotEqual(new GridPoint(2, 2), twig.MyCell!.Point);
+        game.Press(game.PointOf((0, 0)));
+        game.GlideTo(game.PointOf((2, 2)));
+        Assert.DoesNotContain(cottage.Object.GetInChildren<SelectionMarker>(), marker => marker.IsRunning);
+        game.Release();
+        AssertRestsAt((0, 0), cottage);
+        AssertRestsAt((2, 2), twig);
+
+        game.Drag((0, 0), (1, -1));
+        AssertRestsAt((1, -1), cottage);
     }
 
     [Fact]

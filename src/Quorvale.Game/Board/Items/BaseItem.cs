@@ -85,7 +85,10 @@ public class BaseItem : Component
 
     public virtual bool CanMoveItem() => true;
 
-    /// <summary>Whether a drop of another item that does not merge with it pushes it aside to make room, as two loose items swap.</summary>
+    /// <summary>
+    /// Whether it trades places with another item when either is dropped on the other without a merge, as two loose items do:
+    /// the one that stood there is pushed aside to make room.
+    /// </summary>
     public virtual bool GivesWayOnDrop => true;
 
     public virtual bool CanMergeItem() => !isFinalItem;

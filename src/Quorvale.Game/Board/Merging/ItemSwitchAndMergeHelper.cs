@@ -88,12 +88,12 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
     }
 
     /// <summary>
-    /// Whether a drop of a held one-cell item on a cell sends it home because the cell's item stands fast and takes nothing
-    /// from it: a landmark, a large item or a building.
+    /// Whether a drop of a held one-cell item on a cell sends it home because the cell's item takes nothing from it and the two
+    /// may not trade places: the cell's item is a landmark, a large item or a building, or the held one is a building.
     /// </summary>
     public bool StandsFast(BaseItem held, BaseCell target) =>
         !placementRules.ContainsKey(held.MyItemID) && target.Item is { } standing && standing != held && !Takes(held, standing)
-        && (IsOffLimits(standing) || !standing.GivesWayOnDrop);
+        && (IsOffLimits(standing) || !MayTradePlaces(held, standing));
 
     /// <summary>Gives each item that was taken off its cell the nearest free one, or failing that one of the cells just vacated.</summary>
     public static void PlaceItems(IEnumerable<BaseItem> items, IReadOnlyList<BaseCell>? vacated = null)
@@ -199,9 +199,9 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         }
         else if (!Array.Exists(rules, rule => rule.CanPutItem(pickCell, putCell)))
         {
-            // A lesson keeps the items that it does not teach where its hand expects them, and a building stays where it
-            // stands; a running lesson then says again what it asks.
-            if (IsHeldByLesson(putCell?.Item) || putCell?.Item is { GivesWayOnDrop: false })
+            // A lesson keeps the items that it does not teach where its hand expects them, and a building neither gives way to
+            // a dropped item nor pushes one aside; a running lesson then says again what it asks.
+            if (IsHeldByLesson(putCell?.Item) || (putCell?.Item is { } standing && !MayTradePlaces(item, standing)))
             {
                 item.ResetItemPosition();
                 ITutorialManager.OfMap?.RemindStep();
@@ -212,6 +212,12 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
             }
         }
     }
+
+    /// <summary>
+    /// Whether a dropped item and the one that stood on the cell may trade places, as loose items do. A building may not: it
+    /// moves only in the player's hand and only onto a free cell, so that no roof comes to cover what was moved.
+    /// </summary>
+    private static bool MayTradePlaces(BaseItem held, BaseItem standing) => held.GivesWayOnDrop && standing.GivesWayOnDrop;
 
     private static bool IsHeldByLesson(BaseItem? target) => ItemMovementHelper.Current?.Handler<ItemMovement>()?.TutorialHolds(target) == true;
 

@@ -44,7 +44,7 @@ public abstract class BuildingItem(int timeInSeconds) : BaseItem
 
     /// <summary>
     /// A building stands where it was put up: an item dropped on it eases home, and the building moves only in the player's
-    /// hand, as any item does: onto a free cell, onto what takes it, or onto a loose item, which makes room for it.
+    /// hand, onto a free cell or onto what takes it.
     /// </summary>
     public override bool GivesWayOnDrop => false;
 
