@@ -35,6 +35,37 @@ public sealed class DropTests : AfterOpeningTest
         Assert.Equal([(0, 0), (-2, -2)], switched);
     }
 
+    /// <summary>
+    /// An item pushed aside by a drop goes to a square beside it where it is seen, past one behind a cottage's roof that comes
+    /// first: pushed there, it would seem lost.
+    /// </summary>
+    [Fact]
+    public void An_item_pushed_aside_by_a_drop_goes_where_it_is_seen_and_not_behind_a_roof()
+    {
+        var cottage = game.Place(HangingGarden, 4, (0, 0), ready: true);
+        game.LookAt((0, 0));
+        game.Run(0.1);
+        var seen = TallCover.SeenWhole(MapTree, 0);
+        var behind = game.Board.GetUnlockCell().First(cell => cell.IsFree && !seen(cell) && cell.NearByCell.Contains(cottage.MyCell)).Point;
+
+        // A square beside the hidden one whose free neighbours come, in order, to the hidden one before one where it is seen.
+        var (at, open) = (from near in game.CellAt(behind).NearByCell
+                          where near.IsFree && seen(near)
+                          let order = near.NearByCell.ToList()
+                          let after = order.Skip(order.IndexOf(game.CellAt(behind)) + 1).FirstOrDefault(next => next.IsFree && seen(next))
+                          where after is not null
+                          select (near, after)).First();
+        at.NearByCell.Where(near => near.IsFree && near != open && near.Point != behind).ToList()
+            .ForEach(near => game.Place(Crystal, 0, near.Point));
+        var occupant = game.Place(MapTree, 0, at.Point);
+        var from = game.Board.GetUnlockCell().First(cell => cell.IsFree && !at.NearByCell.Contains(cell) && cell != game.CellAt(behind));
+        var dropped = game.Place(MapTree, 2, from.Point);
+
+        game.Drag(from.Point, at.Point);
+        AssertRestsAt(at.Point, dropped);
+        AssertRestsAt(open.Point, occupant);
+    }
+
     [Fact]
     public void An_item_returns_from_fog_from_the_sea_and_from_what_will_not_give_way()
     {

@@ -231,7 +231,7 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         pickCell.Item = null;
         if (putCell.HasItem)
         {
-            var spare = putCell.myArea.FindNearestEmpty(putCell);
+            var spare = SeenBeside(putCell, putCell.Item) ?? putCell.myArea.FindNearestEmpty(putCell);
             if (spare is null)
             {
                 Log.Debug("SwitchCellItems Null he");
@@ -246,6 +246,16 @@ public sealed partial class ItemSwitchAndMergeHelper : SerializedManager<ItemSwi
         RuntimeSortHandler.Instance.Arrange();
         SoundManager.Instance.PlaySfx(SFXType.ObjectSnap);
         OnOnItemSwitch(putCell);
+    }
+
+    /// <summary>
+    /// The first free square beside a cell where an item pushed off it is seen whole: a push that put it behind a roof, a hero
+    /// or the HUD would leave the player looking for it. Nothing where no square beside it shows it so.
+    /// </summary>
+    private static BaseCell? SeenBeside(BaseCell cell, BaseItem pushed)
+    {
+        var seen = TallCover.SeenWhole(pushed.MyItemID, pushed.Level);
+        return cell.NearByCell.FirstOrDefault(near => near.IsFree && seen(near));
     }
 
     /// <summary>
