@@ -331,6 +331,55 @@ public sealed class FreePlayCameraTests
     }
 
     /// <summary>
+    /// A player's save with trees to chop by the fog's edge, locked areas' signposts in the fog around: a Find of each tree,
+    /// from a view drawn back by the wheel, frames the tree whole and clear of the HUD and keeps to the land around it: no
+    /// less of the opened land shows than where the tree stands at the window's middle, and no more figures and signs lie
+    /// under the HUD. A signpost in the fog that the window's edge cuts is no cause to show the tree by the top bar over the fog, with
+    /// the heroes beside it under the counters.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1920, 1080)]
+    public void A_find_keeps_to_the_land_around_what_it_frames(int width, int height)
+    {
+        var file = Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Framework.Tests", "Framework", "Saves", "oaks-by-the-fog.json");
+        var (save, savedAt) = Saves.ReadFile(file);
+        using var game = GameDriver.Start(save, new DriverOptions { WindowSize = new(width, height), StartTime = savedAt });
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        game.MoveTo(Middle);
+        game.Wheel(-3);
+        Rest(game);
+        int[] oaks = [36, 37, 38, 40];
+        var trees = AreaManager.Current!.GetAllItems().Where(item => oaks.Contains(item.MyItemID) && item.MyCell is { IsBlock: false }).Distinct().ToList();
+        Assert.NotEmpty(trees);
+
+        var flaws = new List<string>();
+        foreach (var tree in trees)
+        {
+            GlideTo(game, tree.MyCell.Position);
+            var (landWanted, flawsWanted) = (LandShown(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
+            Rig.Find(tree.MyCell.Position, Rig.Camera.Size, () => TutorialPointer.ShownBoxOf(tree));
+            game.Step();
+            Rest(game);
+            game.Run(2);
+            Rest(game);
+
+            var (hud, window, shown) = (OpeningChecks.HudBoxes(withOverhangs: true), new Box(Vector2.Zero, Screen.Size), PointerAim.PicturesBoxOf(PointerAim.Target.Of(tree)));
+            var (land, under) = (LandShown(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
+            if (land < landWanted || under.Count > flawsWanted.Count || !window.Contains(shown) || hud.Exists(shown.Overlaps))
+            {
+                flaws.Add($"{tree.Object.Name} at {shown} with {land} opened cells in view, {landWanted} at the tree's place, under the HUD "
+                    + $"{string.Join(", ", under)}, at the tree's place {string.Join(", ", flawsWanted)}: {game.Screenshot($"find-land-{width}-{flaws.Count}")}");
+            }
+        }
+
+        Assert.True(flaws.Count == 0, string.Join("; ", flaws));
+    }
+
+    /// <summary>
     /// A present on the map, as the mailbox's gift in its bubble, is among the marks that a framed place keeps clear of the HUD,
     /// where its pictures will show once it has grown in: from the moment it starts to grow and once it floats at rest.
     /// </summary>

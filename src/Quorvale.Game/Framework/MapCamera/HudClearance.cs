@@ -33,7 +33,8 @@ public static class HudClearance
 
         /// <summary>
         /// A Find: as free play, and what it shows is framed in the opened land, so that the player sees it among what it
-        /// belongs to rather than at the middle of a view of fog.
+        /// belongs to rather than at the middle of a view of fog: it takes no place that shows less of the opened land than
+        /// the place that centres what it shows, whatever signs in the fog it would clear.
         /// </summary>
         Find,
 
@@ -181,9 +182,10 @@ public static class HudClearance
         // takes none that shows less of it than the place it left, where one that frames what was healed lets it, as the fog
         // is no place to look at what was healed. A launch keeps to the land of the kept view: the player left the map on what
         // they were working at, and a view of fog with every sign clear is worth less to them than that view with one under a
-        // button.
+        // button. A Find keeps to the land around what it frames for the same reason: a sign in the fog that the window's
+        // edge cuts is no cause to show the found item by the top bar over the fog, with the figures beside it under the counters.
         var isHeal = framing == Framing.Heal;
-        var keepsLand = isHeal || framing == Framing.Launch;
+        var keepsLand = framing is Framing.Heal or Framing.Launch or Framing.Find;
         var land = keepsLand ? Land().Select(There).ToList() : [];
         Func<Vector2, int>? inView = isHeal ? shift => LandShown(land, hud, shift) : null;
         var reach = Screen.Size.Y * (framing == Framing.Heal ? HealReach : Reach);
