@@ -5,6 +5,7 @@ using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
 using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Scenes;
@@ -255,6 +256,22 @@ public static class OpeningChecks
         return signs.Where(sign => hud.Exists(sign.box.Overlaps)).Select(sign => sign.Text)
             .Concat(signs.Where(sign => speech.Exists(sign.read.Overlaps)).Select(sign => $"{sign.Text} under the message box"))
             .Concat(signs.Where(sign => sign.read.Overlaps(window) && !window.Inset(near).Contains(sign.read)).Select(sign => $"{sign.Text} cut by the window's edge"));
+    }
+
+    /// <summary>
+    /// The figures of the map, the heroes', the workers' and the buildings', that lie partly under the top bar or a button of
+    /// the HUD or are cut by the window's edge, while some of them shows below the top bar: a figure cut so reads as broken.
+    /// An edge that only sways into the margin around a button or past the window's edge reads whole.
+    /// </summary>
+    public static IEnumerable<string> FiguresUnderTheHud()
+    {
+        var hud = HudBoxes(withOverhangs: true);
+        var near = Screen.Size.Y * NearShare;
+        var (window, view) = (new Box(Vector2.Zero, Screen.Size), new Box(0, 0, Screen.Size.X, hud[0].Y + near));
+        return (AreaManager.Current?.GetAllItems() ?? []).Where(item => item is Character or InstantWorker or MultiCellItem && item.Object.IsActiveInHierarchy).Distinct()
+            .Select(item => (item, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Inset(near)))
+            .Where(entry => entry.box is { Width: > 0, Height: > 0 } && entry.box.Overlaps(view) && (hud.Exists(entry.box.Overlaps) || !window.Contains(entry.box)))
+            .Select(entry => $"the figure of {entry.item.MyItemID}/{entry.item.Level} at {entry.box} under the HUD or cut by the window's edge");
     }
 
     /// <summary>

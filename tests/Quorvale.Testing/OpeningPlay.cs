@@ -22,6 +22,13 @@ public static class OpeningPlay
     private const float StillSlack = 1;
 
     /// <summary>
+    /// The steps whose place, set in content, shows the island around what the step is about, with the windows in which its
+    /// buildings, heroes and gnomes all show whole and clear of the HUD: there none of them may lie under the HUD or be cut by
+    /// the window's edge. In a window of 4:3 the place shows a little wider for them.
+    /// </summary>
+    private static readonly HashSet<(int Step, int Width, int Height)> FramedWithFigures = [(100, 960, 720)];
+
+    /// <summary>
     /// Plays the opening by following the screen, in a window of the size given: one pointer a step, no sign under the HUD or
     /// cut by the window's edge, and the opening's end kept over a relaunch. With a relaunch at every step, the opening's
     /// state is kept wherever the player leaves it.
@@ -97,6 +104,11 @@ public static class OpeningPlay
                     if (!BaseView.IsAnyViewBlocking && acted is var (rig, size) && framed.Add(position) && OpeningChecks.GlideToWhatShowed(rig, size) is { } glide)
                     {
                         covered.Add($"{glide} at step {position}: {game.Screenshot($"tutorial-framed-again-{position}-{width}")}");
+                    }
+
+                    if (!BaseView.IsAnyViewBlocking && FramedWithFigures.Contains((position, width, height)))
+                    {
+                        covered.UnionWith(OpeningChecks.FiguresUnderTheHud().Select(figure => $"{figure} at step {position}"));
                     }
 
                     var amiss = OpeningChecks.ArrowsAmiss().Select(flaw => $"{flaw} at step {position}").ToHashSet();

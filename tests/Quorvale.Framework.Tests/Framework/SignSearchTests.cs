@@ -251,6 +251,49 @@ public sealed class SignSearchTests
         Assert.Equal(new Vector2(expected, 0), shift);
     }
 
+    public enum Figured
+    {
+        /// <summary>A lesson's place that its content sets: the move that brings the figure whole into the window.</summary>
+        BroughtIn,
+
+        /// <summary>Any other lesson's step: the window's edge cuts what stands on the map wherever the player pans.</summary>
+        OtherLesson,
+
+        /// <summary>Bringing the figure in takes a tree's bar at the right edge past it: the figure goes wholly out on the left.</summary>
+        PushedOut,
+
+        /// <summary>Either move takes a bar past the edge: the figure stays cut, as the bars come first.</summary>
+        LeftCut,
+    }
+
+    /// <summary>
+    /// A building's figure is cut by the window's left edge, 30 points out of it, with a band of 10 along each edge. The map
+    /// may move only sideways, by at most 180: a tree's bar that would go past the edge cannot go wholly out with its tree.
+    /// </summary>
+    public static TheoryData<Figured, float> FigureCases => new()
+    {
+        { Figured.BroughtIn, 41 }, { Figured.OtherLesson, 0 }, { Figured.PushedOut, -171 }, { Figured.LeftCut, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FigureCases))]
+    public void A_lessons_place_keeps_a_figure_whole_in_the_window_or_wholly_out_of_it_but_cuts_no_bar_for_it(Figured which, float expected)
+    {
+        static Sign Bar(float x) => new(new Box(x, 400, 30, 20), new Box(x, 400, 30, 20), new Box(x - 135, 280, 300, 140), IsFirst: false, IsMark: true);
+        List<Box> edges = [new(0, 0, 10, 1000), new(990, 0, 10, 1000), new(0, 0, 1000, 10), new(0, 990, 1000, 10)];
+        var bounds = new Bounds([], edges, new Box(0, 0, 1000, 900), [], Window) { IsPlace = which != Figured.OtherLesson };
+        List<Sign> signs = which switch
+        {
+            Figured.PushedOut => [Sign.Figure(new Box(-30, 400, 200, 150)), Bar(960)],
+            Figured.LeftCut => [Sign.Figure(new Box(-30, 400, 200, 150)), Bar(960), Bar(160)],
+            _ => [Sign.Figure(new Box(-30, 400, 200, 150))],
+        };
+
+        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach: 180, triesAround: false)[0];
+
+        Assert.Equal(new Vector2(expected, 0), shift);
+    }
+
     private static Sign Whole(Box box) => new(box, box, box, IsFirst: false, IsMark: false);
 
     /// <summary>A signpost whose board is its top third.</summary>

@@ -66,6 +66,16 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// </summary>
     private const float NearShare = 0.05f;
 
+    /// <summary>
+    /// How much wider than its content's size a lesson's place may show, for the figures it shows to lie whole and clear of
+    /// the HUD: about what a window of 4:3 needs to show the width that one of 16:9 shows, so that the player reads the place
+    /// as the same in either.
+    /// </summary>
+    private const float MostWidening = 1.35f;
+
+    /// <summary>The steps, as shares of the content's size, in which a lesson's place is tried wider.</summary>
+    private const float WideningStep = 0.05f;
+
     /// <summary>The share of the window's height that the top bar covers.</summary>
     private const float TopBarShare = 0.12f;
 
@@ -301,6 +311,15 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         Frame(place, place, size, shown, HudClearance.Framing.Lesson, isLesson);
 
     /// <summary>
+    /// Frames a lesson's place that its content sets, at the content's size, as <see cref="Frame(Vector3, float, Func{Box?}, bool)"/>
+    /// frames a lesson's step, with the figures of the heroes, the workers and the buildings in the view kept whole and clear
+    /// of the HUD after the signs (<see cref="HudClearance.Framing.LessonPlace"/>). Where they are not at that size, as in
+    /// a narrower window, which shows less of the island's width, the view widens about the same middle as little as clears
+    /// them, within <see cref="MostWidening"/>: a zoom that the player sees as the step begins, before the camera rests.
+    /// </summary>
+    public void FramePlace(Vector3 place, float size) => Frame(place, place, size, shown: null, HudClearance.Framing.LessonPlace, isLesson: true);
+
+    /// <summary>
     /// Frames what a Find shows, as <see cref="Frame(Vector3, float, Func{Box?}, bool)"/> does, in the opened land around it and
     /// with the figures on the map kept off the HUD too (<see cref="HudClearance.Framing.Find"/>).
     /// </summary>
@@ -423,6 +442,12 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         if (mine == framing && resetMovingCamTween is null)
         {
             var rise = purpose == HudClearance.Framing.Find ? FindRise : HudClearance.RiseShare;
+            if (purpose == HudClearance.Framing.LessonPlace && Widened(rig, place, size, rise, shown?.Invoke()) is var wider && wider != size)
+            {
+                size = wider;
+                SetZoom(size);
+            }
+
             var settled = Vector3.Clamp(
                 HudClearance.Settle(this, rig, size, place, rise, shown: shown?.Invoke(), framing: purpose), settings.minBounds, settings.maxBounds);
             // A lesson's place only a few points off where the camera rested as the step began is where it rests, if the signs
@@ -441,7 +466,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             // What comes up after a lesson's place was chosen, as a timer in the HUD, leaves the camera where the player saw it
             // come to rest: only the player or the next step moves it on.
             SetCameraPosition(settled, isLesson
-                ? () => SettleOnArrival(place, size, shown)
+                ? () => SettleOnArrival(place, size, shown, purpose)
                 : () => StartRoutine(KeepClear(rig, place, size, rise, isStart: false, settled, shown, purpose, mine)));
         }
         else if (resetMovingCamTween is null)
@@ -493,16 +518,37 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// that the step wanted, and goes on only a few points: a sign that bobs over an edge there is cleared by the least move,
     /// while a place that the search finds further off is a new view of the lesson's place, which the step did not show.
     /// </summary>
-    private void SettleOnArrival(Vector3 place, float size, Func<Box?>? shown)
+    private void SettleOnArrival(Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose)
     {
         var found = Vector3.Clamp(
-            HudClearance.Settle(this, camPosition, size, place, HudClearance.RiseShare, isStart: false, shown?.Invoke(), camPosition),
+            HudClearance.Settle(this, camPosition, size, place, HudClearance.RiseShare, isStart: false, shown?.Invoke(), camPosition, purpose),
             settings.minBounds, settings.maxBounds);
         var move = Vector2.Distance(camera.WorldToScreen(found), camera.WorldToScreen(camPosition));
         if (move >= 1 && move < Screen.Size.Y * NearShare)
         {
             SetCameraPosition(found);
         }
+    }
+
+    /// <summary>
+    /// The size at which a lesson's place that its content sets shows: the content's, unless a wider one, about the same
+    /// middle and within <see cref="MostWidening"/>, leaves fewer figures under the HUD or cut by the window's edge and
+    /// covers no more of anything else; of such sizes, the one that covers least, and of those the closest.
+    /// </summary>
+    private float Widened(Vector3 rig, Vector3 place, float size, float rise, Box? shown)
+    {
+        var most = MathF.Min(size * MostWidening, settings.minMaxZoom.Y);
+        var atSize = HudClearance.Choose(this, rig, size, place, rise, shown: shown, framing: HudClearance.Framing.LessonPlace).Covered;
+        if (atSize.Figures == 0)
+        {
+            return size;
+        }
+
+        var best = Enumerable.Range(1, (int)MathF.Round((MostWidening - 1) / WideningStep)).Select(step => size * (1 + (step * WideningStep)))
+            .Where(wider => wider <= most + SizeSlack)
+            .Select(wider => (size: wider, covered: HudClearance.Choose(this, rig, wider, place, rise, shown: shown, framing: HudClearance.Framing.LessonPlace).Covered))
+            .OrderBy(entry => entry.covered).ThenBy(entry => entry.size).FirstOrDefault();
+        return best.size > 0 && best.covered.CompareTo(atSize) < 0 && best.covered.Figures < atSize.Figures ? best.size : size;
     }
 
     private static bool IsAnySignGrowingIn() =>

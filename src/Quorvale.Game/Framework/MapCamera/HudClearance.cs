@@ -25,6 +25,13 @@ public static class HudClearance
         Lesson,
 
         /// <summary>
+        /// A lesson's step whose place its content sets, to show the island around what the step is about: as a lesson, and
+        /// the figures of the heroes, the workers and the buildings in the view are kept off the HUD and whole in the window
+        /// too, or wholly out of it, after what the step works with, its signs and its marks, which come first.
+        /// </summary>
+        LessonPlace,
+
+        /// <summary>
         /// A move that the game makes by itself in free play, as an item brought into view. A hero, a worker or a building whose
         /// figure stands half under a button or the top bar reads as broken, so such figures are kept off the HUD too, after
         /// the signs.
@@ -138,7 +145,8 @@ public static class HudClearance
         // Seen from the rig's place at the new size, every point stands off the window's middle as it now stands off the rig's.
         Vector2 There(Vector2 here) => middle + ((here - anchor) * scale);
         Box Seen(Box box) => new(There(new Vector2(box.X, box.Y)), box.Size * scale);
-        var isFreePlay = framing != Framing.Lesson;
+        var isFreePlay = framing is not (Framing.Lesson or Framing.LessonPlace);
+        var isPlace = framing == Framing.LessonPlace;
         // A lesson's arrow under a counter points at what lies under it on the map: an item there reads as the one meant, so
         // the items near it are kept off it, after the signs and the marks. A map's start shows no such arrow.
         var pointing = isStart ? [] : MapCover.Pointing();
@@ -150,7 +158,7 @@ public static class HudClearance
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
             .Select(sign => new Sign(Seen(sign.ScreenBox), Seen(sign.ReadBox), Seen(sign.ScreenBox), sign.IsFirst, IsMark: false))
             .Concat(isStart ? [] : MapMark.All().Select(mark => new Sign(Seen(mark.Box), Seen(mark.Box), Seen(mark.Whole), IsFirst: false, IsMark: true)))
-            .Concat(isFreePlay ? Figures().Select(box => Sign.Figure(Seen(box))) : [])
+            .Concat(isFreePlay || isPlace ? Figures().Select(box => Sign.Figure(Seen(box))) : [])
             .Concat(isStart ? [] : MapTarget.All().Select(box => Sign.Target(Seen(box))))
             .Concat(pointing.Count == 0 ? [] : Items().Select(Seen).Where(box => pointing.Exists(room => room.Inset(-near).Overlaps(box))).Select(Sign.Item))
             .ToList();
@@ -175,6 +183,7 @@ public static class HudClearance
             view with { Height = view.Height + gap }, isFreePlay ? [] : footRow, new Box(Vector2.Zero, Screen.Size), pointing)
         {
             IsLaunch = framing == Framing.Launch,
+            IsPlace = isPlace,
         };
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
@@ -454,7 +463,9 @@ public static class HudClearance
             .SelectMany(sign => sign.IsItem
                 ? bounds.Pointers.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
                 : bounds.Hud.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
-                    .Concat(sign.IsFigure ? [] : bounds.OverRead.Concat(bounds.Beside).Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
+                    .Concat(sign.IsFigure
+                        ? bounds.IsPlace ? bounds.OverRead.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box)) : []
+                        : bounds.OverRead.Concat(bounds.Beside).Where(sign.Read.Overlaps).Select(box => (sign: sign.Read, box))));
         foreach (var (sign, box) in pairs)
         {
             yield return new Vector2(box.X - (sign.X + sign.Width) - gap, 0);
@@ -478,12 +489,13 @@ public static class HudClearance
         // A sign that lies wholly above the map's view, within the top bar's strip or beyond the window, is out of sight as
         // anything beyond the window is. A mark beyond the window's edge while its item shows is lost to the player. At a
         // start, a sign that the wanted place shows whole is no clearer for being pushed out.
-        // A figure counts only under the HUD: the window's edge cuts what stands on the map wherever the player pans. An item
-        // counts only under what points at it, once more than an edge of what shows of it lies there.
+        // A figure counts only under the HUD: the window's edge cuts what stands on the map wherever the player pans. A lesson's
+        // place that its content sets shows the island around what the step is about, where a figure cut by the edge reads as
+        // broken too. An item counts only under what points at it, once more than an edge of what shows of it lies there.
         var covered = shifted.Select((there, index) => (there, index))
             .Where(entry => !entry.there.IsTarget)
             .Where(entry => entry.there.Whole.Overlaps(bounds.View)
-                ? entry.there.IsFigure ? bounds.Hud.Exists(entry.there.Box.Overlaps)
+                ? entry.there.IsFigure ? bounds.CutsFigure(entry.there.Box)
                 : entry.there.IsItem ? bounds.PointsAt(entry.there.Box)
                 : bounds.Cover(entry.there) || (entry.there.IsMark && !bounds.Window.Contains(entry.there.Box))
                 : keepsInView && bounds.Window.Contains(signs[entry.index].Box))
@@ -501,12 +513,14 @@ public static class HudClearance
             coveredSigns.Sum(sign => Samples(sign.Box).Count(point => bounds.Hud.Exists(box => box.Contains(point)))
                 + Samples(sign.Read).Count(point => bounds.OverRead.Exists(box => box.Contains(point)))),
             covered.Count(index => signs[index].IsFigure),
-            covered.Where(index => signs[index].IsFigure).Sum(index => Samples(shifted[index].Box).Count(point => bounds.Hud.Exists(box => box.Contains(point)))),
+            covered.Where(index => signs[index].IsFigure).Sum(index => Samples(shifted[index].Box).Count(bounds.CutsFigureAt)),
             covered.Count(index => signs[index].IsMark),
             covered.Count(index => signs[index].IsItem),
             beside.Count,
             $"{unseen};" + string.Join(",", covered) + ";" + string.Join(",", beside),
-            bounds.IsLaunch);
+            bounds.IsLaunch,
+            bounds.IsPlace,
+            covered.Count(index => signs[index].IsMark && bounds.CutsMark(shifted[index].Box)));
     }
 
     /// <summary>The middles of the cells of a grid over a box, by which how much of a sign lies under the HUD is told.</summary>
@@ -529,17 +543,24 @@ public static class HudClearance
     /// a lesson's arrow, and last the boards that stand level with the row of buttons along the window's foot. Which of
     /// them these are tells apart places that cover as much. A launch counts only how many signs and figures are covered,
     /// both alike, and then the signs of what the player works towards next: the player comes back to the place they left,
-    /// and a move that only trades one for another, or covers less of one, is a move away from it for nothing.
+    /// and a move that only trades one for another, or covers less of one, is a move away from it for nothing. A lesson's
+    /// place that its content sets counts the figures after the signs, the marks and the items: none of them more is covered
+    /// for a figure's sake, though one that stays covered may lie a little more under the HUD, and no mark that lies under
+    /// the lesson's words, where the player does not look for it, goes under the HUD or the window's edge instead, where
+    /// it shows cut.
     /// </summary>
     internal readonly record struct Coverage(
         int Unseen, int First, int Signs, int Boards, int Hidden, int Figures, int FigureHidden, int Marks, int Items, int Beside, string Which,
-        bool IsLaunch = false)
+        bool IsLaunch = false, bool FiguresLast = false, int MarksCut = 0)
         : IComparable<Coverage>
     {
         public bool IsClear => Unseen == 0 && Signs == 0 && Figures == 0 && Items == 0 && Marks == 0 && Beside == 0;
 
         public int CompareTo(Coverage other) => IsLaunch
             ? (Unseen, Signs + Figures, First).CompareTo((other.Unseen, other.Signs + other.Figures, other.First))
+            : FiguresLast
+            ? (Unseen, First, Signs, Boards, Marks, MarksCut, Items, Beside, Figures, Hidden, FigureHidden)
+                .CompareTo((other.Unseen, other.First, other.Signs, other.Boards, other.Marks, other.MarksCut, other.Items, other.Beside, other.Figures, other.Hidden, other.FigureHidden))
             : (Unseen, First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Items, Beside)
                 .CompareTo((other.Unseen, other.First, other.Signs, other.Boards, other.Hidden, other.Figures, other.FigureHidden, other.Marks, other.Items, other.Beside));
     }
@@ -574,12 +595,24 @@ public static class HudClearance
         /// <summary>Whether the places are a launch's, which counts what they cover as <see cref="Coverage"/> says.</summary>
         public bool IsLaunch { get; init; }
 
+        /// <summary>Whether the places are for a lesson's place that its content sets, where a figure is cut by the window's edge too.</summary>
+        public bool IsPlace { get; init; }
+
         /// <summary>The share of what shows of an item that may lie under an arrow, as the tip of its bob just grazes its edge.</summary>
         private const float GrazeShare = 0.05f;
 
         public List<Box> Pointers { get; } = Pointing ?? [];
 
         public bool Cover(Sign sign) => Hud.Exists(sign.Box.Overlaps) || OverRead.Exists(sign.Read.Overlaps);
+
+        /// <summary>Whether a figure lies partly under the HUD, or for a lesson's place, is cut by the window's edge.</summary>
+        public bool CutsFigure(Box figure) => Hud.Exists(figure.Overlaps) || (IsPlace && !Window.Contains(figure));
+
+        /// <summary>Whether a mark lies partly under the HUD or in the band along the window's edge, where it shows cut.</summary>
+        public bool CutsMark(Box mark) => Hud.Exists(mark.Overlaps) || !Window.Inset(Window.Height * GapShare).Contains(mark);
+
+        /// <summary>Whether a point of a figure lies under the HUD, or for a lesson's place, beyond the window's edge.</summary>
+        public bool CutsFigureAt(Vector2 point) => Hud.Exists(box => box.Contains(point)) || (IsPlace && !Window.Contains(point));
 
         /// <summary>Whether more than an edge of what shows of an item in the map's view lies under what points at it.</summary>
         public bool PointsAt(Box item)

@@ -8,6 +8,12 @@ public sealed class TutorialCameraMovement : TutorialThings
     public bool lockCamera;
     public bool setCamPosition = true;
     public bool setCamZoom = true;
+
+    /// <summary>
+    /// Whether the place shows the island around what the step is about, whose buildings and heroes the camera then keeps
+    /// whole and clear of the HUD, widening the view a little where the window is narrower (<see cref="CameraMovement.FramePlace"/>).
+    /// </summary>
+    public bool showsIsland;
     public float orthographicSize = 4;
     public Vector3 cameraPosition;
 
@@ -17,7 +23,15 @@ public sealed class TutorialCameraMovement : TutorialThings
         camera.LockCamera = lockCamera;
         if (setCamPosition)
         {
-            camera.Frame(cameraPosition, setCamZoom ? orthographicSize : camera.MinZoom, isLesson: true);
+            var size = setCamZoom ? orthographicSize : camera.MinZoom;
+            if (showsIsland)
+            {
+                camera.FramePlace(cameraPosition, size);
+            }
+            else
+            {
+                camera.Frame(cameraPosition, size, isLesson: true);
+            }
             if (setCamZoom)
             {
                 camera.SetZoom(orthographicSize);
