@@ -270,6 +270,33 @@ public sealed class FindActionTests : AfterOpeningTest
     }
 
     /// <summary>
+    /// An arrow on an item is read by its painted size. A Find's, on land seen from as far out as the player may zoom, shows
+    /// as large as a lesson's arrow on the same item seen as the lessons show the map, at half a height of 3.4, alone or among
+    /// neighbours that make both shrink; a lesson's arrow seen from so far among them shrinks to no less than the least that
+    /// reads, painted.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_arrow_on_an_item_seen_from_far_is_as_large_as_in_a_lesson_and_no_smaller_than_reads(bool crowded)
+    {
+        game.ClearBoard();
+        var chest = game.Place(ItemIDConstant.FreeChest, 0, (0, 0));
+        if (crowded)
+        {
+            game.Place(Hut, 1, [(-1, 1), (0, 1), (1, 1), (-1, 0), (1, 0), (-1, -1), (0, -1), (1, -1)]);
+        }
+
+        game.Settle();
+        var lesson = PaintedArrow(3.4f, () => TutorialPointer.AddTo(chest));
+        var seenFar = PaintedArrow(5.3f, () => TutorialPointer.AddTo(chest));
+        var found = PaintedArrow(5.3f, () => ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [34] }""", "test").FindTask());
+
+        Assert.True(found.Width >= lesson.Width - 1 && found.Height >= lesson.Height - 1, $"the Find's arrow shows {found.Size} where the lesson's shows {lesson.Size}");
+        Assert.True(MathF.Min(seenFar.Width, seenFar.Height) >= PointerAim.LeastArrowPoints - 0.5f, $"the lesson's arrow seen from far shows {seenFar.Size}");
+    }
+
+    /// <summary>
     /// A clover that the fog lets go as its healing completes a quest gets its arrow once the quest's pop-up has closed, not
     /// dimmed behind it, and the press that closes the pop-up leaves it there.
     /// </summary>
@@ -328,6 +355,21 @@ public sealed class FindActionTests : AfterOpeningTest
 
         game.Run(0.5);
         Assert.False(arrow.IsActiveSelf);
+    }
+
+    /// <summary>Where the one arrow on an item shows painted, once it rests with the map seen from a zoom; the arrow goes after.</summary>
+    private Box PaintedArrow(float zoom, Action point)
+    {
+        Camera.Main!.Size = zoom;
+        game.LookAt((0, 0));
+        point();
+        game.Run(1.2);
+        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        var painted = HudClearance.PaintedScreenBoxOf(pointer.Object);
+        pointer.Object.SetParent(null);
+        pointer.Object.Destroy();
+        game.Run(0.2);
+        return painted;
     }
 
     private GridPoint FreeCellNear(BaseCell cell) =>

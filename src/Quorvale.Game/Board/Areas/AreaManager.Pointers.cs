@@ -140,7 +140,7 @@ public sealed partial class AreaManager
             pointer.Show(PointerOffset, 0, "");
             remove = pointer.Recycle;
         }
-        else if (TutorialPointer.AddTo(item) is { } onItem)
+        else if (TutorialPointer.AddTo(item, isLessonSized: true) is { } onItem)
         {
             pointer = onItem;
             remove = () =>
