@@ -245,7 +245,6 @@ public sealed class FindActionTests : AfterOpeningTest
     /// </summary>
     [Theory]
     [InlineData(Oak)]
-    [InlineData(ItemIDConstant.FreeChest)]
     public void A_found_item_s_arrow_moves_onto_the_green_button_that_its_press_opens_and_goes_with_the_press_after(int chain)
     {
         game.ClearBoard();
@@ -267,6 +266,47 @@ public sealed class FindActionTests : AfterOpeningTest
         game.Run(0.5);
         Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
         Assert.Empty(SceneLoader.FindAll<PointerArrowConfig>());
+    }
+
+    /// <summary>
+    /// A found chest's arrow moves onto the Open button of the window that a press on the chest opens, and stays there through
+    /// a press in the window that leaves it open. A press on the chest's picture opens the chest, as the button does, and the
+    /// arrow goes with it; a window closed with the chest still shut brings the arrow back onto the chest, until a press
+    /// elsewhere.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_found_chest_s_arrow_stays_through_its_window_until_the_chest_is_opened(bool opens)
+    {
+        game.ClearBoard();
+        var chest = (ChestItem)game.Place(ItemIDConstant.FreeChest, 0, (0, 0));
+        game.Settle();
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [34] }""", "test").FindTask());
+        game.Run(1.2);
+        game.Tap((0, 0));
+        game.Run(0.5);
+        var window = game.View<OpenChestPopup>();
+        var open = game.GreenButtonIn(window)!;
+
+        var words = window.Object.GetInChildren<Label>().First(label => label.IsRunning && label.Text == MergeLocalization.GetTranslate("Want to open this chest?"));
+        game.ClickAt(game.PointOf(words));
+        game.Run(0.5);
+        Assert.True(game.IsOpen<OpenChestPopup>());
+        Assert.Equal(open.Object, LessonChecks.Target(Assert.Single(SceneLoader.FindAll<PointerArrowConfig>())));
+
+        game.Click(opens ? "Chest" : "Close");
+        game.Run(1);
+        Assert.False(game.IsOpen<OpenChestPopup>());
+        Assert.Equal(opens, chest.IsDestroyed || chest.IsOpen);
+        Assert.Empty(SceneLoader.FindAll<PointerArrowConfig>());
+        var onChest = SceneLoader.FindAll<TutorialPointer>().Where(pointer => pointer.Object.IsActiveInHierarchy && pointer.IsOnItem)
+            .Select(pointer => pointer.Object.GetInParents<BaseItem>()).ToList();
+        Assert.Equal(opens ? [] : [chest], onChest);
+
+        game.Tap(FreeCellNear(game.CellAt((0, 0))));
+        game.Run(0.5);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
     }
 
     /// <summary>
