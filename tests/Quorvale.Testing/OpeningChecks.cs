@@ -18,8 +18,11 @@ public static class OpeningChecks
     /// <summary>The share of an item's picture that an arrow must leave uncovered, or it reads as pointing at that item.</summary>
     public const float HiddenShare = 0.15f;
 
-    /// <summary>The least side, in whole window points, of an arrow's picture that still reads as an arrow, in any window.</summary>
-    public const float LeastArrowSide = 36;
+    /// <summary>
+    /// The least side, in whole window points, of an arrow's picture that still reads as an arrow, in any window: the square
+    /// that holds an arrow painted 36 points across, which its rim leaves a sixteenth of.
+    /// </summary>
+    public const float LeastArrowSide = 38;
 
     /// <summary>The share of an item's painted box that its own arrow may cover as it bobs: an edge of it, never most of it.</summary>
     public const float MostOfItemCovered = 0.2f;

@@ -245,7 +245,6 @@ public sealed class FindActionTests : AfterOpeningTest
     /// </summary>
     [Theory]
     [InlineData(Oak)]
-    [InlineData(ItemIDConstant.FreeChest)]
     public void A_found_item_s_arrow_moves_onto_the_green_button_that_its_press_opens_and_goes_with_the_press_after(int chain)
     {
         game.ClearBoard();
@@ -267,6 +266,74 @@ public sealed class FindActionTests : AfterOpeningTest
         game.Run(0.5);
         Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
         Assert.Empty(SceneLoader.FindAll<PointerArrowConfig>());
+    }
+
+    /// <summary>
+    /// A found chest's arrow moves onto the Open button of the window that a press on the chest opens, and stays there through
+    /// a press in the window that leaves it open. A press on the chest's picture opens the chest, as the button does, and the
+    /// arrow goes with it; a window closed with the chest still shut brings the arrow back onto the chest, until a press
+    /// elsewhere.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_found_chest_s_arrow_stays_through_its_window_until_the_chest_is_opened(bool opens)
+    {
+        game.ClearBoard();
+        var chest = (ChestItem)game.Place(ItemIDConstant.FreeChest, 0, (0, 0));
+        game.Settle();
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [34] }""", "test").FindTask());
+        game.Run(1.2);
+        game.Tap((0, 0));
+        game.Run(0.5);
+        var window = game.View<OpenChestPopup>();
+        var open = game.GreenButtonIn(window)!;
+
+        var words = window.Object.GetInChildren<Label>().First(label => label.IsRunning && label.Text == MergeLocalization.GetTranslate("Want to open this chest?"));
+        game.ClickAt(game.PointOf(words));
+        game.Run(0.5);
+        Assert.True(game.IsOpen<OpenChestPopup>());
+        Assert.Equal(open.Object, LessonChecks.Target(Assert.Single(SceneLoader.FindAll<PointerArrowConfig>())));
+
+        game.Click(opens ? "Chest" : "Close");
+        game.Run(1);
+        Assert.False(game.IsOpen<OpenChestPopup>());
+        Assert.Equal(opens, chest.IsDestroyed || chest.IsOpen);
+        Assert.Empty(SceneLoader.FindAll<PointerArrowConfig>());
+        var onChest = SceneLoader.FindAll<TutorialPointer>().Where(pointer => pointer.Object.IsActiveInHierarchy && pointer.IsOnItem)
+            .Select(pointer => pointer.Object.GetInParents<BaseItem>()).ToList();
+        Assert.Equal(opens ? [] : [chest], onChest);
+
+        game.Tap(FreeCellNear(game.CellAt((0, 0))));
+        game.Run(0.5);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// An arrow on an item is read by its painted size. A Find's, on land seen from as far out as the player may zoom, shows
+    /// as large as a lesson's arrow on the same item seen as the lessons show the map, at half a height of 3.4, alone or among
+    /// neighbours that make both shrink; a lesson's arrow seen from so far among them shrinks to no less than the least that
+    /// reads, painted.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_arrow_on_an_item_seen_from_far_is_as_large_as_in_a_lesson_and_no_smaller_than_reads(bool crowded)
+    {
+        game.ClearBoard();
+        var chest = game.Place(ItemIDConstant.FreeChest, 0, (0, 0));
+        if (crowded)
+        {
+            game.Place(Hut, 1, [(-1, 1), (0, 1), (1, 1), (-1, 0), (1, 0), (-1, -1), (0, -1), (1, -1)]);
+        }
+
+        game.Settle();
+        var lesson = PaintedArrow(3.4f, () => TutorialPointer.AddTo(chest));
+        var seenFar = PaintedArrow(5.3f, () => TutorialPointer.AddTo(chest));
+        var found = PaintedArrow(5.3f, () => ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [34] }""", "test").FindTask());
+
+        Assert.True(found.Width >= lesson.Width - 1 && found.Height >= lesson.Height - 1, $"the Find's arrow shows {found.Size} where the lesson's shows {lesson.Size}");
+        Assert.True(MathF.Min(seenFar.Width, seenFar.Height) >= PointerAim.LeastArrowPoints - 0.5f, $"the lesson's arrow seen from far shows {seenFar.Size}");
     }
 
     /// <summary>
@@ -328,6 +395,21 @@ public sealed class FindActionTests : AfterOpeningTest
 
         game.Run(0.5);
         Assert.False(arrow.IsActiveSelf);
+    }
+
+    /// <summary>Where the one arrow on an item shows painted, once it rests with the map seen from a zoom; the arrow goes after.</summary>
+    private Box PaintedArrow(float zoom, Action point)
+    {
+        Camera.Main!.Size = zoom;
+        game.LookAt((0, 0));
+        point();
+        game.Run(1.2);
+        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+        var painted = HudClearance.PaintedScreenBoxOf(pointer.Object);
+        pointer.Object.SetParent(null);
+        pointer.Object.Destroy();
+        game.Run(0.2);
+        return painted;
     }
 
     private GridPoint FreeCellNear(BaseCell cell) =>

@@ -349,11 +349,18 @@ public sealed class OpeningTutorialTests
         Assert.Empty(covered);
     }
 
+    /// <summary>
+    /// Once the oak's pop-up is open, the arrow points at its button and the lesson's words say to press it, where they asked for
+    /// a press on the oak; as the pop-up closes, both go back to the oak.
+    /// </summary>
     [Fact]
     public void Once_the_oak_s_pop_up_is_open_the_arrow_points_at_its_gather_button_and_goes_back_when_it_closes()
     {
         using var game = GameDriver.Start(Saves.NewGame);
         PlayTo(game, ChopLesson);
+        var speech = game.View<TutorialView>().GetView<TutorialMessageBoxSubView>()!;
+        string?[] Said() => [.. speech.Object.GetInChildren<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
+        Assert.Contains(MergeLocalization.GetTranslate("Tutorial Chop"), Said());
         var onOak = SceneLoader.FindAll<TutorialPointer>().Single();
         game.ClickAt(game.PointOf(onOak.Object.GetInParents<BaseItem>()!));
         game.Run(1);
@@ -361,11 +368,14 @@ public sealed class OpeningTutorialTests
         var gather = game.GreenButtonIn(BaseItemPopup.LastOpenPopup!)!;
         Assert.Equal(gather.Object, LessonChecks.Target(SceneLoader.FindAll<PointerArrowConfig>().Single()));
         Assert.Empty(LessonChecks.PointerFlaws("the open pop-up"));
+        Assert.Contains(MergeLocalization.GetTranslate("Tutorial Chop Send"), Said());
+        Assert.DoesNotContain(MergeLocalization.GetTranslate("Tutorial Chop"), Said());
 
         BaseItemPopup.HideItemLastView();
         game.Run(1);
         Assert.True(onOak.IsOnItem);
         Assert.Empty(SceneLoader.FindAll<PointerArrowConfig>());
+        Assert.Contains(MergeLocalization.GetTranslate("Tutorial Chop"), Said());
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Input;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Board;
 
@@ -21,9 +22,11 @@ public sealed partial class AreaManager
     /// Points at a cell, as a Find does, with one arrow at a time: an earlier one goes as this one comes. An item on the cell gets
     /// an arrow whose tip rests on it, from a side where it covers little else, as a lesson's arrow on an item. The arrow waits
     /// for the views over the map to close, stays while the camera glides there and the player looks, and goes with the
-    /// player's next press, or with the item. A press that opens the item's pop-up, or a dialog of the item's, as a chest's, moves
-    /// it onto the green button there, as a lesson's arrow, until the press after. A press on the item that does nothing, as on
-    /// a seed packet with no two others to merge with, keeps it there: the player has yet to do something with the item.
+    /// player's next press, or with the item. A press that opens the item's pop-up moves it onto the green button there, as a
+    /// lesson's arrow, until the press after; one that opens a dialog of the item's, as a chest's, moves it onto the dialog's
+    /// green button for as long as the dialog stays open, and back onto the item where the dialog left it as it was. A press on
+    /// the item that does nothing, as on a seed packet with no two others to merge with, keeps it there: the player has yet to
+    /// do something with the item.
     /// </summary>
     public void ShowPointerAtCell(BaseCell cell)
     {
@@ -60,7 +63,7 @@ public sealed partial class AreaManager
         void OnClick(int itemId, int level, BaseCell at) => clicked |= item is not null && at.Item == item;
         RegisterOnItemClick(OnClick);
         ControlArrow? onDialog = null;
-        while (shown == cellArrows && onDialog is null)
+        while (shown == cellArrows)
         {
             (clicked, picked) = (false, false);
             yield return Wait.Until(() => Pointer.Touch is not null || shown != cellArrows);
@@ -89,12 +92,25 @@ public sealed partial class AreaManager
             }
 
             // Or it opens a dialog of the item's over the map, as a chest's: the arrow there stands on the dialog's green button,
-            // and the one on the item, dimmed behind it, goes.
+            // and the one on the item, dimmed behind it, hides. Presses within the dialog that leave it open, as on its list,
+            // keep the arrow there. A dialog put away with the item left as it was, as a chest left shut, brings the arrow back
+            // onto the item: the player has yet to do what the Find asked.
             if (clicked && BaseView.OpenViews is [.., var view] && !open.Contains(view) && GreenButtonOf(view) is { } button)
             {
                 pointer.Object.SetActive(false);
                 onDialog = ControlArrow.AddTo(button);
-                yield return Wait.Until(() => Pointer.Touch is not null || shown != cellArrows);
+                yield return Wait.Until(() => !BaseView.OpenViews.Contains(view) || shown != cellArrows);
+                onDialog.Object.Destroy();
+                onDialog = null;
+                // What the dialog did, as the chest's lid opening, shows once it has gone.
+                yield return Wait.Until(() => !(BaseView.IsAnyViewBlocking || BaseView.IsViewInQueue) || shown != cellArrows);
+                yield return Wait.NextFrame;
+                if (shown != cellArrows || pointer.Object.IsDestroyed || item is SpillingItem { IsOpen: true } || !DidNothingTo(cell, item, items))
+                {
+                    break;
+                }
+
+                pointer.Object.SetActive(true);
             }
             else if (!((clicked || picked) && DidNothingTo(cell, item, items)))
             {
@@ -140,7 +156,7 @@ public sealed partial class AreaManager
             pointer.Show(PointerOffset, 0, "");
             remove = pointer.Recycle;
         }
-        else if (TutorialPointer.AddTo(item) is { } onItem)
+        else if (TutorialPointer.AddTo(item, isLessonSized: true) is { } onItem)
         {
             pointer = onItem;
             remove = () =>

@@ -80,7 +80,8 @@ public sealed class MetaOpenChestPopUp : BaseView
 
     protected override SceneObject Build() =>
         Dialog("Open Chest", onClose: OnCancelButton,
-            Layered(Rays(380), chestImage),
+            // A press on the chest opens it, as the button does.
+            Layered(Rays(380), Clickable("Chest", chestImage, OnOpenButton)),
             Caption("Want to open this chest?"),
             Well(itemParent),
             TextButton("Open", Tone.Green, OnOpenButton));

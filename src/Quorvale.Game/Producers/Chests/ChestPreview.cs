@@ -3,7 +3,11 @@ using Quorvale.Game.Board;
 namespace Quorvale.Game.Producers;
 
 /// <summary>A closed chest or sack, the question whether to open it, and what it may hold.</summary>
-public sealed class ChestPreview : Widget
+/// <param name="onPicture">
+/// What a press on the chest's picture does, as the window's main button does: the player presses the chest to open it.
+/// Without it, as where the window offers several ways to pay, the picture only shows.
+/// </param>
+public sealed class ChestPreview(Action? onPicture = null) : Widget
 {
     private const float ListWidth = 780;
 
@@ -27,7 +31,7 @@ public sealed class ChestPreview : Widget
 
     protected override SceneObject Build() =>
         Column(gap: 22,
-            Layered(Rays(380), mainItemImage = Icon(270)),
+            Layered(Rays(380), onPicture is null ? mainItemImage = Icon(270) : Clickable("Chest", mainItemImage = Icon(270), onPicture)),
             messageText = Caption(),
             Column(gap: 0,
                 Caption("May Contain", TextSize.Small),

@@ -3,9 +3,11 @@ namespace Quorvale.Game.Producers;
 /// <summary>Asks before a chest or a sack is opened, and shows what it may hold.</summary>
 public sealed class OpenChestPopup : BaseView
 {
-    private readonly ChestPreview preview = Make(new ChestPreview());
+    private readonly ChestPreview preview;
     private Action? openAction;
     private Action? cancelAction;
+
+    public OpenChestPopup() => preview = Make(new ChestPreview(OnOpenButton));
 
     /// <param name="onOpen">It must hide this view itself.</param>
     public void Show(Picture? mainSprite, IEnumerable<Picture> itemSprites, Action? onOpen, Action? onCancel, int itemID) => Show(() =>

@@ -74,20 +74,23 @@ public static class PointerAim
     private const float SmallShare = 0.2f;
 
     /// <summary>
-    /// The least side, in window points, of an arrow's square: smaller, in a small window or beside a crowded control, it no
-    /// longer reads as an arrow.
+    /// The least length and breadth, in window points, of an arrow as it is painted: smaller, in a small window, on a map seen
+    /// from far or beside a crowded control, it no longer reads as an arrow.
     /// </summary>
     public const float LeastArrowPoints = 36;
 
     /// <summary>
-    /// The sizes an arrow may take, as shares of its full size, largest first, with none whose square shows under
-    /// <see cref="LeastArrowPoints"/>: where even its full size shows smaller, as in a small window, it grows to that.
+    /// The sizes an arrow may take, as shares of its full size, largest first, with none whose painted arrow shows under
+    /// <see cref="LeastArrowPoints"/> either way: where even its full size shows smaller, as in a small window, it grows to that.
+    /// The arrow is read by what is painted of it, not by its square, whose rim the picture leaves empty.
     /// </summary>
     /// <param name="shares">The sizes the arrow may take where it has the room, largest first.</param>
     /// <param name="full">The side of the arrow's square at its full size, in window points.</param>
     public static float[] Readable(IEnumerable<float> shares, float full)
     {
-        var least = full > 0 ? LeastArrowPoints / full : 0;
+        var painted = Picture.Get(ArrowPicture).Painted;
+        var shown = full * MathF.Min(painted.Width, painted.Height);
+        var least = shown > 0 ? LeastArrowPoints / shown : 0;
         return [.. shares.Select(share => MathF.Max(share, least)).Distinct()];
     }
 

@@ -15,6 +15,12 @@ public sealed class TutorialPointer : BaseItemPopup
 
     private const float MinimumScale = 0.01f;
 
+    /// <summary>
+    /// How much of the map the lessons show as they frame an item, as half the view's height in world units: a Find's arrow is
+    /// as large as a lesson's arrow on the same item seen so, however far out the player has zoomed.
+    /// </summary>
+    private const float LessonViewSize = 3.4f;
+
     /// <summary>The sizes the arrow may take, as shares of its full size, largest first, none under the least that reads.</summary>
     private static readonly float[] Sizes = [1, 0.75f, 0.55f];
 
@@ -26,6 +32,7 @@ public sealed class TutorialPointer : BaseItemPopup
     private PointerAim.Target? target;
     private (Vector3 Position, float Size, Vector2 Window) aimedFrom;
     private ArrowDirection? pointing;
+    private bool isLessonSized;
     private float sinceAim;
     private ControlArrow? onButton;
     private Vector3? canvasScale;
@@ -57,10 +64,14 @@ public sealed class TutorialPointer : BaseItemPopup
     /// Puts an arrow on an item for as long as the item lives, pointing at it as <see cref="PointerAim"/> says. An item that has
     /// one already gets none.
     /// </summary>
-    public static TutorialPointer? AddTo(BaseItem item) => AddTo(PointerAim.Target.Of(item));
+    /// <param name="isLessonSized">
+    /// Whether the arrow is as large as a lesson's on the item, as a Find's is, where the player sees the map from further out
+    /// than the lessons do: otherwise it is as large as its item shows.
+    /// </param>
+    public static TutorialPointer? AddTo(BaseItem item, bool isLessonSized = false) => AddTo(PointerAim.Target.Of(item), isLessonSized);
 
     /// <summary>Puts an arrow on something of the map for as long as it lives. What has one already gets none.</summary>
-    public static TutorialPointer? AddTo(PointerAim.Target target)
+    public static TutorialPointer? AddTo(PointerAim.Target target, bool isLessonSized = false)
     {
         if (target.Holder.GetInChildren<TutorialPointer>().Any())
         {
@@ -68,7 +79,7 @@ public sealed class TutorialPointer : BaseItemPopup
         }
 
         var pointer = ITutorialManager.Required.TutorialPointerPrefab.Create(target.Holder);
-        pointer.target = target;
+        (pointer.target, pointer.isLessonSized) = (target, isLessonSized);
         pointer.lableBox.SetActive(false);
         pointer.Aim();
         pointer.Show();
@@ -117,7 +128,8 @@ public sealed class TutorialPointer : BaseItemPopup
         // Where every side of the item has a neighbour close by, a smaller arrow nearer the item may still touch none.
         var (direction, tip, size) = (ArrowDirection.Down, Vector2.Zero, 1f);
         var best = (Hud: int.MaxValue, Covered: int.MaxValue);
-        foreach (var share in PointerAim.Readable(Sizes, arrow.Height))
+        var grown = isLessonSized ? MathF.Max(1, camera.Size / LessonViewSize) : 1;
+        foreach (var share in PointerAim.Readable(Sizes.Select(size => size * grown), arrow.Height))
         {
             var (side, at, cost) = PointerAim.Choose(target, arrow.Height * share, arrow.Height * share * BobDepth / ArrowSize, isAtRest, pointing);
             if (cost.CompareTo(best) < 0)

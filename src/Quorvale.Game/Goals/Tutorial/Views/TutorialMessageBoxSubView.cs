@@ -33,6 +33,14 @@ public sealed class TutorialMessageBoxSubView(string guide) : SubView
         FitText();
     }
 
+    /// <summary>Says other words in the box that is up, in its place, as the player gets on within a step.</summary>
+    /// <param name="msg">A term.</param>
+    public void SetText(string msg)
+    {
+        text.Text = MergeLocalization.GetTranslate(msg);
+        FitText();
+    }
+
     public override void Hide()
     {
         onButtonAction = null;
