@@ -84,14 +84,15 @@ public sealed class DropTests : AfterOpeningTest
     }
 
     /// <summary>
-    /// A refused drop is seen: the item leaves from where it was let go and eases home over half a second, not in a frame or two,
-    /// whether the fog, the sea or a building refused it.
+    /// A refused drop is seen: the first frame after the release shows the item where it was let go, even when frames come
+    /// slowly, and it eases home over half a second, not in a frame or two, whether the fog, the sea or a building refused it.
     /// </summary>
     [Theory]
-    [InlineData("fog")]
-    [InlineData("sea")]
-    [InlineData("building")]
-    public void A_refused_drop_eases_home_over_half_a_second_from_where_it_was_let_go(string refusal)
+    [InlineData("fog", 60)]
+    [InlineData("sea", 60)]
+    [InlineData("building", 60)]
+    [InlineData("sea", 4)]
+    public void A_refused_drop_eases_home_over_half_a_second_from_where_it_was_let_go(string refusal, int framesPerSecond)
     {
         var item = game.Place(MapTree, 0, (0, 0));
         game.SetFog((1, 0), 5);
@@ -105,18 +106,19 @@ public sealed class DropTests : AfterOpeningTest
         game.Step(30);
         var (home, letGo) = (item.MyCell.Position, item.Position);
         Pointer.ReportRelease();
-        List<float> way = [];
-        for (var frame = 0; frame < 36; frame++)
+        var frame = 1f / framesPerSecond;
+        List<(float Seconds, float Share)> way = [];
+        for (var seconds = 0f; seconds < 0.6f + frame; seconds += frame)
         {
-            game.Step();
-            way.Add(1 - (Vector3.Distance(item.Position, home) / Vector3.Distance(letGo, home)));
+            game.Step(frameSeconds: frame);
+            way.Add((seconds, 1 - (Vector3.Distance(item.Position, home) / Vector3.Distance(letGo, home))));
         }
 
         Assert.True(Vector3.Distance(letGo, home) > 0.5f, $"The {refusal} was too near to tell an ease from a snap.");
-        Assert.InRange(way[0], 0, 0.1f);
-        Assert.InRange(way[14], 0.5f, 0.9f);
-        Assert.InRange(way[27], 0.9f, 0.999f);
-        Assert.Equal(1, way[^1], 0.001f);
+        Assert.InRange(way[0].Share, -0.01f, 0.1f);
+        Assert.InRange(way.MinBy(pose => MathF.Abs(pose.Seconds - 0.25f)).Share, 0.5f, 0.9f);
+        Assert.All(way.Where(pose => pose.Seconds < 0.45f), pose => Assert.InRange(pose.Share, -0.01f, 0.999f));
+        Assert.Equal(1, way[^1].Share, 0.001f);
         AssertAtRest((0, 0), item);
     }
 
