@@ -84,6 +84,45 @@ public sealed class DropTests : AfterOpeningTest
     }
 
     /// <summary>
+    /// A refused drop is seen: the first frame after the release shows the item where it was let go, even when frames come
+    /// slowly, and it eases home over half a second, not in a frame or two, whether the fog, the sea or a building refused it.
+    /// </summary>
+    [Theory]
+    [InlineData("fog", 60)]
+    [InlineData("sea", 60)]
+    [InlineData("building", 60)]
+    [InlineData("sea", 4)]
+    public void A_refused_drop_eases_home_over_half_a_second_from_where_it_was_let_go(string refusal, int framesPerSecond)
+    {
+        var item = game.Place(MapTree, 0, (0, 0));
+        game.SetFog((1, 0), 5);
+        game.Place(HangingGarden, 4, (-1, 0), ready: true);
+        game.LookAt((0, 0));
+        game.Run(0.6);
+        var target = refusal switch { "fog" => game.PointOf((1, 0)), "sea" => SeaPoint(), _ => game.PointOf((-1, 0)) };
+
+        game.Press(game.PointOf((0, 0)));
+        game.GlideTo(target);
+        game.Step(30);
+        var (home, letGo) = (item.MyCell.Position, item.Position);
+        Pointer.ReportRelease();
+        var frame = 1f / framesPerSecond;
+        List<(float Seconds, float Share)> way = [];
+        for (var seconds = 0f; seconds < 0.6f + frame; seconds += frame)
+        {
+            game.Step(frameSeconds: frame);
+            way.Add((seconds, 1 - (Vector3.Distance(item.Position, home) / Vector3.Distance(letGo, home))));
+        }
+
+        Assert.True(Vector3.Distance(letGo, home) > 0.5f, $"The {refusal} was too near to tell an ease from a snap.");
+        Assert.InRange(way[0].Share, -0.01f, 0.1f);
+        Assert.InRange(way.MinBy(pose => MathF.Abs(pose.Seconds - 0.25f)).Share, 0.5f, 0.9f);
+        Assert.All(way.Where(pose => pose.Seconds < 0.45f), pose => Assert.InRange(pose.Share, -0.01f, 0.999f));
+        Assert.Equal(1, way[^1].Share, 0.001f);
+        AssertAtRest((0, 0), item);
+    }
+
+    /// <summary>
     /// A cottage, built or not, and a loose item never trade places: a twig dropped on the cottage, on its cell or on its roof
     /// where that reaches up over the cell behind, eases home and leaves what stands behind where it is, and the cottage
     /// dropped on the twig eases home too. The cottage moves only in the hand, onto a free cell, and no square promises either

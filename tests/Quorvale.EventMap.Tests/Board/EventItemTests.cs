@@ -14,6 +14,9 @@ public sealed class EventItemTests
     /// <summary>Open and empty in the first area, away from its items.</summary>
     private static readonly GridPoint Spot = (3, -1);
 
+    private const int GlowStump = 310;
+    private const int GlowThorn = 315;
+
     private static CurrencyTimeBaseEventEnergy Energy => ActiveEventDataManager.EventEnergy;
 
     private static int Points => ActiveEventManager.Instance.activeEvents[EmberIsle.Key].RewardProgressData.curruntPoint;
@@ -154,6 +157,36 @@ public sealed class EventItemTests
         reloaded.GiveReward();
         game.Relaunch();
         Assert.False(((UnlimitedChopSourceItem)game.CellAt((1, -1)).Item!).HasPendingReward);
+    }
+
+    /// <summary>
+    /// The bubbles of an event map's source and blockers name the work that the gnome does, as the island's do: the ember
+    /// isle's vents are dug and its lava rocks quarried, the hollow's stumps and thorns chopped.
+    /// </summary>
+    [Theory]
+    [InlineData(EmberIsle.Scene, EmberIsle.Vent, "Dig", EmberIsle.Rock, "Quarry")]
+    [InlineData(Saves.WednesdayEventMap, GlowStump, "Chop", GlowThorn, "Chop")]
+    public void An_event_map_s_source_and_blockers_offer_the_work_that_suits_them(string map, int source, string sourceWork, int blocker, string blockerWork)
+    {
+        using var game = map == EmberIsle.Scene
+            ? EmberIsle.Travel()
+            : GameDriver.Start(Saves.OnEventMap(12, map, Saves.WednesdayEvent), new DriverOptions { ScheduledEvents = true });
+        game.Settle();
+        game.CloseViews();
+        Assert.Equal(map, SceneManager.CurrentScene);
+        var spot = game.Board.GetUnlockCell().First(cell => cell.IsFree && !cell.TmpLock).Point;
+
+        foreach (var (chain, work) in new[] { (source, sourceWork), (blocker, blockerWork) })
+        {
+            for (var level = 0; level <= ItemCatalogManager.Instance.GetItemMaxLevel(chain); level++)
+            {
+                var item = game.Place(chain, level, spot);
+                game.Tap(spot);
+
+                var offer = item.Object.GetInChildren<PushButton>().Single(button => button.IsRunning);
+                Assert.StartsWith($"{work} ", offer.Label.Text);
+            }
+        }
     }
 
     [Fact]

@@ -211,6 +211,37 @@ public sealed class OfferTests
         Assert.Equal(0, DataManager.Gems.Value);
     }
 
+    /// <summary>
+    /// A press on a pack's item picture does what the pack's button offers: the free pack is claimed, a pack for gems is bought,
+    /// and a pack sold out for today gives nothing again.
+    /// </summary>
+    [Fact]
+    public void A_press_on_a_pack_s_item_picture_takes_the_pack_as_its_button_does()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        var packs = ProgressionBundleIAPManager.Instance.BundleDataDirectory[0];
+        DataManager.Gems.SetValue(packs[1].costAmount);
+        var view = game.View<ProgressionBundleIAPView>();
+        view.Show();
+        game.Settle();
+
+        game.Click(PictureOfPack(0, line: 1));
+        game.Run(1.5);
+        Assert.False(game.CanClick("Pack0"));
+        game.Click(PictureOfPack(0, line: 0));
+        game.Click(PictureOfPack(1, line: 2));
+        game.Run(1.5);
+        view.Hide();
+        game.Run(1);
+
+        Assert.Equal(0, DataManager.Gems.Value);
+        var bought = packs.Take(2).SelectMany(pack => pack.slotItemData).SelectMany(line => Enumerable.Repeat((line.itemID, line.itemLevel), line.itemAmount));
+        Assert.Equal(bought.Order(), Assert.Single(RewardBubbleHelper.Instance.Bubbles).PendingRewards.Select(reward => (reward.itemID, reward.level)).Order());
+
+        ProgressionBundleSlotItem PictureOfPack(int pack, int line) => view.Object.SelfAndDescendants()
+            .Single(part => part.Name == $"BundleSlot{pack}").GetInChildren<ProgressionBundleSlotItem>().ElementAt(line);
+    }
+
     [Fact]
     public void The_weekend_offer_is_given_once_ends_on_monday_and_comes_back()
     {

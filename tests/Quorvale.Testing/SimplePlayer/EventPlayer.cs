@@ -15,6 +15,9 @@ namespace Quorvale.Testing;
 /// </summary>
 public sealed class EventPlayer(GameDriver game, string eventKey) : MapPlayer(game)
 {
+    /// <summary>The buttons that offer a step of a source's or a blocker's work, whatever the work.</summary>
+    private static readonly string[] WorkTerms = [.. Enum.GetValues<SourceWork>().Select(work => work.StepTerm())];
+
     private readonly DateTime start = Time.Now;
 
     public int Day => (int)(Time.Now - start).TotalDays + 1;
@@ -102,12 +105,12 @@ public sealed class EventPlayer(GameDriver game, string eventKey) : MapPlayer(ga
 
         foreach (var blocker in Items.OfType<MapStaticBlockerItem>().Where(blocker => !blocker.isWorkInProgress))
         {
-            yield return Tap("clear", blocker, "Gather For Energy", "Clear For Energy");
+            yield return Tap("clear", blocker, [.. WorkTerms, "Clear For Energy"]);
         }
 
         foreach (var source in Items.OfType<UnlimitedChopSourceItem>().Where(source => !source.IsChopping && source.energy <= Energy))
         {
-            yield return Tap("gather", source, "Gather For Energy");
+            yield return Tap("gather", source, WorkTerms);
         }
     }
 }

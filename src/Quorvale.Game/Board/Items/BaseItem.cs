@@ -122,12 +122,16 @@ public class BaseItem : Component
         AreaManager.Instance.OnOnItemClick(MyItemID, Level, MyCell);
     }
 
-    /// <summary>Eases the item into its cell. Arriving sorts the whole board, so this must not be called every frame.</summary>
+    /// <summary>
+    /// Eases the item into its cell. The ease counts from this frame on, so that the first frame drawn shows the item where it
+    /// was let go: on a slow frame it would otherwise be most of the way home before the player saw it leave. Arriving sorts
+    /// the whole board, so this must not be called every frame.
+    /// </summary>
     public virtual void ResetItemPosition()
     {
         Object.SetParent(MyCell.myArea.Object);
         settling?.Kill();
-        settling = this.MoveLocalTo(MyCell.Object.LocalPosition, SettleSeconds).OnComplete(RuntimeSortHandler.Instance.Arrange);
+        settling = this.MoveLocalTo(MyCell.Object.LocalPosition, SettleSeconds).Delayed(Time.Delta).OnComplete(RuntimeSortHandler.Instance.Arrange);
     }
 
     public virtual bool CanUseInstantWorker() => false;

@@ -53,7 +53,10 @@ public sealed record EventPointsDefinition(AllEventType EventType = AllEventType
 [JsonKind("event-source")]
 public sealed record EventSourceDefinition(int Energy, int ChopTime, RewardData Reward) : ItemDefinition
 {
-    protected internal override BaseItem CreateItem() => new UnlimitedChopSourceItem(Energy, ChopTime, Reward);
+    /// <summary>What a gnome does to it at each chop, which its bubble's button names.</summary>
+    public required SourceWork Work { get; init; }
+
+    protected internal override BaseItem CreateItem() => new UnlimitedChopSourceItem(Energy, ChopTime, Reward, Work.StepTerm());
 
     protected internal override void Check(ContentCheck check, string file, string path)
     {
@@ -61,6 +64,7 @@ public sealed record EventSourceDefinition(int Energy, int ChopTime, RewardData 
         check.Require(Irremovable, file, $"{path}.irremovable", "the shovel would take a source that never runs out");
         check.Require(Energy > 0, file, $"{path}.energy", "a chop costs at least 1 energy");
         check.Require(ChopTime > 0, file, $"{path}.chopTime", "a chop takes at least 1 second");
+        check.RequireTerm(Work.StepTerm(), file, $"{path}.work");
         check.RequireRewards(Reward, file, $"{path}.reward");
     }
 }
@@ -69,13 +73,17 @@ public sealed record EventSourceDefinition(int Energy, int ChopTime, RewardData 
 [JsonKind("event-blocker")]
 public sealed record EventBlockerDefinition(IReadOnlyList<HarvestConfig> Steps, int RemoveTimeInSeconds) : ItemDefinition
 {
-    protected internal override BaseItem CreateItem() => new MapStaticBlockerItem(Steps, RemoveTimeInSeconds);
+    /// <summary>What a gnome does to it at each step but the removal, which its bubble's button names.</summary>
+    public required SourceWork Work { get; init; }
+
+    protected internal override BaseItem CreateItem() => new MapStaticBlockerItem(Steps, RemoveTimeInSeconds, Work.StepTerm());
 
     protected internal override void Check(ContentCheck check, string file, string path)
     {
         check.Require(Final && Irremovable, file, path, "a blocker is final and cannot be shovelled");
         check.Require(Steps.Count > 0, file, $"{path}.steps", "a blocker needs at least its removal step");
         check.Require(RemoveTimeInSeconds > 0, file, $"{path}.removeTimeInSeconds", "a removal takes at least 1 second");
+        check.RequireTerm(Work.StepTerm(), file, $"{path}.work");
         foreach (var (index, step) in Steps.Index())
         {
             check.Require(step.energy > 0, file, $"{path}.steps[{index}].energy", "a step costs at least 1 energy");

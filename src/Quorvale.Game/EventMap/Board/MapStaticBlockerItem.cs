@@ -17,12 +17,13 @@ public sealed class MapStaticBlockerItem : BaseItem
     private readonly IReadOnlyList<HarvestConfig> harvestConfigs;
     private DateTime endTime = DateTime.MinValue;
 
-    public MapStaticBlockerItem(IReadOnlyList<HarvestConfig> harvestConfigs, int removeTimeInSeconds)
+    /// <param name="stepTerm">The words of the button that offers the next step, which say what the gnome does.</param>
+    public MapStaticBlockerItem(IReadOnlyList<HarvestConfig> harvestConfigs, int removeTimeInSeconds, string stepTerm)
     {
         (this.harvestConfigs, this.removeTimeInSeconds) = (harvestConfigs, removeTimeInSeconds);
         Pending = new PendingRewards(this);
         harvestFillbar = Make(new HarvestFillbar()).Placed(ItemSpots.Gauge);
-        harvestView = Make(new HarvestView(OnHarvestButton, harvestFillbar, "Gather For Energy")).Placed(ItemSpots.Popup);
+        harvestView = Make(new HarvestView(OnHarvestButton, harvestFillbar, stepTerm)).Placed(ItemSpots.Popup);
         removeView = Make(new RemoveView(OnRemoveButton, harvestFillbar)).Placed(ItemSpots.Popup);
         timerTicker = Make(new TimerTicker(OnSkipButton)).Placed(ItemSpots.Ticker);
     }

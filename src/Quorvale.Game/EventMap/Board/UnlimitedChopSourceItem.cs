@@ -15,11 +15,12 @@ public sealed class UnlimitedChopSourceItem : BaseItem
     private readonly RewardData rewardData;
     private DateTime endTime = DateTime.MinValue;
 
-    public UnlimitedChopSourceItem(int energy, int chopTime, RewardData rewardData)
+    /// <param name="stepTerm">The words of the button that offers the next chop, which say what the gnome does.</param>
+    public UnlimitedChopSourceItem(int energy, int chopTime, RewardData rewardData, string stepTerm)
     {
         (this.energy, this.chopTime, this.rewardData) = (energy, chopTime, rewardData);
         Pending = new PendingRewards(this);
-        eventUnlimitedHarvestView = Make(new EventUnlimitedHarvestView(OnHarvestButton)).Placed(ItemSpots.Popup);
+        eventUnlimitedHarvestView = Make(new EventUnlimitedHarvestView(OnHarvestButton, stepTerm)).Placed(ItemSpots.Popup);
         timerTicker = Make(new TimerTicker()).Placed(ItemSpots.Ticker);
     }
 
@@ -151,9 +152,9 @@ public sealed class UnlimitedChopSourceItem : BaseItem
 }
 
 /// <summary>Offers the next chop of an unlimited source for event energy.</summary>
-public sealed class EventUnlimitedHarvestView(Action onHarvest) : BaseItemPopup
+public sealed class EventUnlimitedHarvestView(Action onHarvest, string buttonTerm) : BaseItemPopup
 {
-    private readonly PushButton button = SmallButton("Gather For Energy", Tone.Green, onHarvest, 250);
+    private readonly PushButton button = SmallButton(buttonTerm, Tone.Green, onHarvest, 250);
 
     public void Show(int energy, string icon)
     {

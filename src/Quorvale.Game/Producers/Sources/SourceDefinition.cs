@@ -19,7 +19,7 @@ public sealed record SourceDefinition : ItemDefinition
     public required SourceWork Work { get; init; }
 
     /// <summary>The term of the button that offers the next step.</summary>
-    public string StepTerm => $"{Work} For Energy";
+    public string StepTerm => Work.StepTerm();
 
     protected internal override BaseItem CreateItem() =>
         Rooted ? new MapStaticItem(Steps, RemoveTimeInSeconds, StepTerm) : new ResoureceItem(Steps, RemoveTimeInSeconds, StepTerm);

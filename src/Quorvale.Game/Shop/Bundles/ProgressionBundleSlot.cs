@@ -19,7 +19,7 @@ public sealed class ProgressionBundleSlot(int slotID, Action<IReadOnlyList<Progr
     private string LimitKey => Object.Name + "slotLimit";
 
     public void InitSlot(BundleSlotConfig slotConfig) =>
-        slotItems.AddRange(slotConfig.slotItemData.Select(_ => itemParent.AddChild(Make(new ProgressionBundleSlotItem()))));
+        slotItems.AddRange(slotConfig.slotItemData.Select(_ => itemParent.AddChild(Make(new ProgressionBundleSlotItem(OnItemPictureClick)))));
 
     public void UpdateSlotData(BundleSlotConfig slotConfig)
     {
@@ -50,6 +50,15 @@ public sealed class ProgressionBundleSlot(int slotID, Action<IReadOnlyList<Progr
         else
         {
             DataManager.Gems.Add(-thisSlotConfig.costAmount, Grant);
+        }
+    }
+
+    /// <summary>A press on one of the pack's pictures does what the card offers: a pack sold out for today offers nothing.</summary>
+    public void OnItemPictureClick()
+    {
+        if (SlotBuyLimit > 0)
+        {
+            OnIAPBUttonClick();
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Quorvale.Game.Shop;
 
-/// <summary>One line of a pack.</summary>
-public sealed class ProgressionBundleSlotItem : Widget
+/// <summary>One line of a pack. A press on its picture is a press on the pack's offer.</summary>
+public sealed class ProgressionBundleSlotItem(Action onPress) : Widget
 {
     private readonly ItemSlot slot = Slot(130);
 
@@ -15,5 +15,5 @@ public sealed class ProgressionBundleSlotItem : Widget
 
     public void AddToBubbleFX(CollectingBubble bubble, float delay) => After(delay, () => bubble.FlyIn(slot.Image));
 
-    protected override SceneObject Build() => slot.Object;
+    protected override SceneObject Build() => Clickable("Pack item", slot, onPress).Object;
 }
