@@ -132,27 +132,6 @@ public static class TallCover
     /// <summary>Whether a picture of which this share is hidden, or that hides this share of others, counts as seen whole or as hiding nothing.</summary>
     public static bool IsWhole(float? hidden) => hidden <= Allowance;
 
-    /// <summary>
-    /// The nearest of some places for a new picture, unless it is not seen whole and one that is lies at most the reach
-    /// further, of them or of others beyond them; where none is seen whole, the nearest within that reach that a weaker
-    /// measure takes for seen, if one is given, else the nearest.
-    /// </summary>
-    /// <param name="thenSeen">The weaker measure, as one that leaves out the HUD, which a pan undoes, and not a figure over the spot.</param>
-    public static T? NearestSeen<T>(
-        IEnumerable<T> places, IEnumerable<T> beyond, Func<T, float> distance, Func<T, bool> seen, float reach, Func<T, bool>? thenSeen = null)
-        where T : class
-    {
-        var nearest = places.MinBy(distance);
-        if (nearest is null || seen(nearest))
-        {
-            return nearest;
-        }
-
-        var within = distance(nearest) + reach;
-        var near = places.Concat(beyond).Where(place => distance(place) <= within).OrderBy(distance).ToList();
-        return near.Find(place => seen(place)) ?? (thenSeen is null ? null : near.Find(place => thenSeen(place))) ?? nearest;
-    }
-
     private static IEnumerable<GridPoint> Around(GridPoint at) =>
         Enumerable.Range(-Reach, (2 * Reach) + 1).SelectMany(x => Enumerable.Range(-Reach, (2 * Reach) + 1).Select(z => new GridPoint(at.X + x, at.Z + z)));
 
@@ -240,7 +219,7 @@ public static class TallCover
         public static Figure Of(BaseItem item)
         {
             var (body, rest) = (item.Object, item.MyCell.Position);
-            var (depth, marks) = (RuntimeSortHandler.DepthOf(rest), item.Object.GetInChildren<MapMark>().Select(mark => mark.ScreenBox).OfType<Box>().ToList());
+            var (depth, marks) = (RuntimeSortHandler.DepthOf(rest), MarksOf(item));
             if (Vector3.DistanceSquared(body.Position, rest) < 1e-6f && body.LocalScale == Vector3.One)
             {
                 // Telling solid points apart costs more than a box, and most figures lie over no spot that is looked at.
@@ -255,5 +234,15 @@ public static class TallCover
         }
 
         public bool Shows(Vector2 point) => (isSolid ??= solid())(point);
+
+        /// <summary>
+        /// What the item shows over itself: its bubbles, timers and bars, and the badges that stand on it, as a hero's tick or
+        /// a castle's question, which are drawn over every item as well.
+        /// </summary>
+        private static List<Box> MarksOf(BaseItem item) =>
+        [
+            .. item.Object.GetInChildren<MapMark>().Select(mark => mark.ScreenBox).OfType<Box>(),
+            .. item.Object.GetInChildren<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ScreenBox),
+        ];
     }
 }
