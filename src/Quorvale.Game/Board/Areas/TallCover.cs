@@ -81,12 +81,12 @@ public static class TallCover
     }
 
     /// <summary>
-    /// How much of the items' pictures a present bubble whose sphere shows in a box of the window would hide with its round
-    /// body, for the map as it stands now; none where it would not be seen whole or would hide what the player reads: where
-    /// it reaches under the interface over the map, as a lesson's words, or over an item's mark with the item under it, a
-    /// sign of the map or another bubble.
+    /// How much of the pictures of the items and the scenery a present bubble whose sphere shows in a box of the window would
+    /// hide with its round body, for the map as it stands now; none where it would not be seen whole or would hide what the player reads: where
+    /// it reaches under the HUD or the interface over the map, as a lesson's words, or over an item's mark with the item
+    /// under it, a sign of the map, another bubble or a figure that stands off the board.
     /// </summary>
-    /// <param name="others">The spheres of the other bubbles, as they will stand.</param>
+    /// <param name="others">What else it must not cover: the spheres of the other bubbles, as they will stand, and the figures off the board, as the boat.</param>
     /// <param name="bubbles">The objects of the map's bubbles, whose own marks are counted by their spheres.</param>
     public static Func<Box, float?> HiddenUnderBubble(IEnumerable<Box> others, IReadOnlyCollection<SceneObject> bubbles)
     {
@@ -96,10 +96,15 @@ public static class TallCover
             .. MapMark.All().Where(mark => !bubbles.Contains(mark.Owner)).Select(mark => mark.Whole),
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ReadBox),
             .. MapCover.All(),
+            .. HudClearance.Parts(withDrawn: true),
             .. others,
         ];
-        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy)
-            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(box => box.Width > 0).ToList();
+        // The scenery beside the board, as a boat drawn up on the shore or a rock in the sea, is a figure that the bubble
+        // must leave in sight as the items are.
+        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)))
+            .Concat(PointerAim.Scenery().Where(picture => picture.Sprite is not null && picture.Object.IsActiveInHierarchy)
+                .Select(picture => PointerAim.PicturesBoxOf(new PointerAim.Target(picture.Object, () => [picture], _ => false))))
+            .Where(box => box.Width > 0).ToList();
 
         // The body drifts up and down as it floats, and hides the most of the items at one end of its drift.
         var drift = Camera.Main is { } camera ? new Vector2(0, BaseRewardBubble.Drift * PointerAim.Unit(camera, camera.Position)) : Vector2.Zero;
@@ -127,6 +132,23 @@ public static class TallCover
         return sphere => HiddenShare(Box.Around(sphere.Center, sphere.Size * RoundShare), BodySamples, point =>
             !Colliders.Raycast(camera.ScreenToRay(point), Layers.Ground, out var hit)
             || board.CellAt(GridPoint.Under(hit.Point)) is not { isBlock: false, myArea.IsAreaUnlock: true }) <= Allowance;
+    }
+
+    /// <summary>
+    /// Whether a present bubble whose sphere shows in a box of the window floats over the fog of the land or a locked area's
+    /// clouds, where it reads as lost, rather than over opened land or the water beside it.
+    /// </summary>
+    public static Func<Box, bool> OverFog()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return _ => false;
+        }
+
+        var board = AreaManager.Instance;
+        return sphere => HiddenShare(Box.Around(sphere.Center, sphere.Size * RoundShare), BodySamples, point =>
+            Colliders.Raycast(camera.ScreenToRay(point), Layers.Ground, out var hit)
+            && board.CellAt(GridPoint.Under(hit.Point)) is { } cell && (cell.isBlock || !cell.myArea.IsAreaUnlock)) > Allowance;
     }
 
     /// <summary>Whether a picture of which this share is hidden, or that hides this share of others, counts as seen whole or as hiding nothing.</summary>
