@@ -44,7 +44,8 @@ public abstract class BaseRewardBubble : Component, IFloater
     private Func<Vector3>? landing;
     private Func<Vector3, Vector3>? clearSpot;
 
-    // Where the camera last came to rest, by its place and zoom.
+    // Where the camera stood in the last frame, and where it last came to rest, by its place and zoom.
+    private (Vector3 Position, float Size)? lastView;
     private (Vector3 Position, float Size)? restedView;
 
     public bool HasPanddingReward => Entries.Count > 0;
@@ -232,7 +233,7 @@ public abstract class BaseRewardBubble : Component, IFloater
 
         Object.LocalScale = Vector3.Zero;
         this.ScaleTo(1, PopInSeconds).Eased(Curve.Spring).Delayed(PopInDelay);
-        restedView = RestingView();
+        restedView = lastView = ViewNow();
     }
 
     /// <summary>
@@ -241,7 +242,11 @@ public abstract class BaseRewardBubble : Component, IFloater
     /// </summary>
     protected override void OnFrame()
     {
-        if (clearSpot is null || RestingView() is not { } view || view == restedView)
+        // A hand that holds or flings the map moves it on from frame to frame: the bubble waits for it to settle.
+        var view = ViewNow();
+        var isResting = view is not null && view == lastView;
+        lastView = view;
+        if (clearSpot is null || !isResting || view == restedView)
         {
             return;
         }
@@ -256,9 +261,9 @@ public abstract class BaseRewardBubble : Component, IFloater
         }
     }
 
-    /// <summary>Where the camera stands while it rests, or none while it moves.</summary>
-    private static (Vector3 Position, float Size)? RestingView() =>
-        CameraMovement.Current is { IsMoving: false } camera ? (camera.Camera.Position, camera.Camera.Size) : null;
+    /// <summary>Where the camera stands, or none while it glides or the player holds the map.</summary>
+    private static (Vector3 Position, float Size)? ViewNow() =>
+        CameraMovement.Current is { IsMoving: false } camera && Pointer.Touch is null ? (camera.Camera.Position, camera.Camera.Size) : null;
 
     private static SpriteRenderer Centred(Picture? picture, int order) =>
         MapSprite(picture, order: order).Configure(sprite => sprite.Pivot = new Vector2(0.5f));
