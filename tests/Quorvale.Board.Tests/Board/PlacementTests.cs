@@ -3,6 +3,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 using static Quorvale.Game.Board.ItemIDConstant;
@@ -76,10 +77,12 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
     /// order that Fennel shows in a bubble over his head, over (-1, 2), beside a field at (-1, 3) that is harvested, which
     /// hides a grown crystal's top; a grown oak at (3, 0), whose crown is drawn over (3, 1) behind it as it is chopped; a
     /// present bubble that floats over (0, 0); and the castle west of (-2, -2), which hides a sliver of the tip of a twig
-    /// there, only just over the allowance.
+    /// there, only just over the allowance. Where the cell seen whole lies far past the hidden one, across the area, the item
+    /// still goes there.
     /// </summary>
     [Theory]
     [InlineData("hero", 0, 0, 0, 0, 0, 1, 1, 1, Crystal, 0)]
+    [InlineData("hero far off", 0, 0, 1, 0, 0, 1, -3, 0, Crystal, 0)]
     [InlineData("mine", 6, 0, 6, 0, 5, 1, 8, 0, Crystal, 0)]
     [InlineData("order", 0, 0, -1, 3, -1, 2, 1, 3, Crystal, 1)]
     [InlineData("oak", 3, 0, 3, 0, 3, 1, 5, 0, Crystal, 0)]
@@ -94,7 +97,7 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
         game.ClearBoard();
         switch (cover)
         {
-            case "hero" or "order":
+            case "hero" or "hero far off" or "order":
                 var hero = (Producers.Character)game.Place(Character, 0, (x, z));
                 game.RunUntil(() => hero.Recipe is not null);
                 break;
@@ -120,7 +123,35 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
         game.Run(1);
 
         Assert.True(game.ItemAt(seenX, seenZ) == (itemId, level) && game.ItemAt(hiddenX, hiddenZ) is null,
-            $"The item should land on ({seenX}, {seenZ}), not under the {cover}: {game.Screenshot($"spilled-by-{cover}-{itemId}-{level}")}");
+            $"The item should land on ({seenX}, {seenZ}), not under the {cover}: {game.Screenshot($"spilled-by-{cover.Replace(' ', '-')}-{itemId}-{level}")}");
+    }
+
+    /// <summary>
+    /// A badge that stands on an item, as a hero's tick, is drawn over the items behind it: the cell whose item it would
+    /// cover, seen whole without it, is hidden while it shows.
+    /// </summary>
+    [Fact]
+    public void A_badge_on_an_item_hides_the_cell_under_it()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        var item = game.Place(Crystal, 0, (0, 0));
+        var badge = item.Object.AddChild(Kit.MapSign("icons/check", Tone.Cream, 48));
+        badge.LocalPosition = Producers.ItemSpots.RightBadge;
+        badge.SetActive(false);
+        game.LookAt((0, 0));
+        game.Run(0.5);
+        var seen = TallCover.SeenWhole(Coin, 0);
+        var near = game.Board.GetUnlockCell().Where(cell => cell.Point != new GridPoint(0, 0) && seen(cell)).ToList();
+
+        badge.SetActive(true);
+        game.Run(0.5);
+        var box = badge.GetInChildren<MapSign>().Single().ScreenBox;
+        var under = near.MinBy(cell => Vector2.Distance(game.PointOf(cell.Point) + new Vector2(0, box.Height / 2), box.Center))!;
+
+        Assert.False(TallCover.SeenWhole(Coin, 0)(under), $"The badge at {box} should hide {under.Point}: {game.Screenshot("badge-over-cell")}");
     }
 
     /// <summary>

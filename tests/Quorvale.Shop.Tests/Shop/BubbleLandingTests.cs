@@ -4,6 +4,7 @@ using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.Shop;
@@ -88,8 +89,8 @@ public sealed class BubbleLandingTests : AfterOpeningTest
 
     /// <summary>
     /// A bubble from no place on the map comes out at the middle of the view. With fog over the land there and opened land
-    /// within its rings it goes out over the land, as a gift over grey fog reads as lost; with fog wherever the rings reach,
-    /// it floats over the fog where it came out.
+    /// within its rings it goes out over the land, as a gift over grey fog reads as lost; with fog over all the land in view,
+    /// it floats over the water beside the land.
     /// </summary>
     [Theory]
     [InlineData(2, true)]
@@ -122,10 +123,11 @@ public sealed class BubbleLandingTests : AfterOpeningTest
         }
         else
         {
-            Assert.True(Vector2.Distance(sphere.Center, wanted) < sphere.Width / 4, $"It should stay where it came out, {shown}");
+            Assert.True(body.All(point => !IsFogged(point)), $"It should float clear of the fog, {shown}");
         }
 
         bool IsOpenLand(GridPoint point) => game.Board.CellAt(point) is { IsBlock: false };
+        bool IsFogged(Vector2 point) => CameraMovement.Instance.GetHitPoint(point, out var ground) && game.Board.CellAt(GridPoint.Under(ground)) is { IsBlock: true };
     }
 
     /// <summary>
@@ -161,6 +163,74 @@ public sealed class BubbleLandingTests : AfterOpeningTest
         Assert.True(body.All(point => game.Board.CellAt(GroundUnder(point)) is { IsBlock: false }) && hidden.Count == 0,
             $"It should float over opened land past the items, not at {sphere} over {string.Join(", ", hidden)}: {game.Screenshot("bubble-past-rings")}");
     }
+
+    /// <summary>
+    /// A full island, with no gap a bubble's width over the opened land in view: a bubble that comes out over the boat, or
+    /// over the clouds of a locked area by the shore, floats over the water beside the land, clear of the boat, the items,
+    /// their marks and the HUD.
+    /// </summary>
+    [Theory]
+    [InlineData("boat")]
+    [InlineData("clouds")]
+    public void On_a_full_island_a_bubble_floats_over_the_water_clear_of_the_boat_and_the_fog(string comesOutOver)
+    {
+        game.ClosePopUps();
+        var boat = BoatPictures().MinBy(box => Vector2.Distance(box.Center, Screen.Size / 2));
+        var ashore = GroundUnder(boat.Center);
+        game.LookAt(comesOutOver == "boat" ? ashore : game.Board.Areas.Where(area => !area.IsAreaUnlock).SelectMany(area => area.Cells)
+            .MinBy(cell => Math.Abs(cell.Point.X - ashore.X) + Math.Abs(cell.Point.Z - ashore.Z))!.Point);
+        game.FillBoard();
+        game.Run(0.4);
+
+        Bubbles.AddNewBubble([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0 }]);
+        game.Run(1.5);
+
+        var sphere = SphereOf(Bubbles.Bubbles[^1]);
+        var body = Box.Around(sphere.Center, sphere.Size * 0.8f);
+        var flaws = Hidden(sphere)
+            .Concat(BoatPictures().Where(box => Shared(box, body) > Allowance * body.Width * body.Height).Select(box => $"the boat at {box}"))
+            .Concat(new[] { Vector2.Zero, new(-1, 0), new(1, 0), new(0, -1), new(0, 1) }.Select(step => sphere.Center + (step * sphere.Size * 0.35f))
+                .Where(point => CameraMovement.Instance.GetHitPoint(point, out var ground) && game.Board.CellAt(GridPoint.Under(ground)) is { isBlock: true } or { myArea.IsAreaUnlock: false })
+                .Select(point => $"the fog at {point}"))
+            .Concat(HudClearance.Parts(withDrawn: true).Where(body.Overlaps).Select(box => $"the HUD at {box}"))
+            .ToList();
+        Assert.True(flaws.Count == 0, $"The bubble at {sphere} covers {string.Join(", ", flaws)}: {game.Screenshot($"bubble-full-island-{comesOutOver}")}");
+    }
+
+    /// <summary>
+    /// A bubble that landed clear is not left under the HUD by a later move of the camera: where the camera comes to rest
+    /// with a button of the HUD over it, the bubble floats out from under it.
+    /// </summary>
+    [Fact]
+    public void A_bubble_that_a_later_camera_move_puts_under_a_button_floats_out_from_under_it()
+    {
+        game.ClosePopUps();
+        Bubbles.AddNewBubble([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0 }]);
+        game.Run(1.5);
+        var bubble = Bubbles.Bubbles[^1];
+        var button = HudClearance.Parts(withDrawn: true).Where(box => box.Width < Screen.Size.X / 4).MaxBy(box => box.X + box.Y);
+        var camera = CameraMovement.Instance;
+        var (seesBubble, seesButton) = (camera.GetHitPoint(SphereOf(bubble).Center, out var from), camera.GetHitPoint(button.Center, out var to));
+        Assert.True(seesBubble && seesButton, "The fixture finds the ground under the bubble and the button.");
+
+        camera.SetCameraPosition(camera.Position + from - to);
+        game.RunUntil(() => !camera.IsMoving);
+        Assert.True(SphereOf(bubble).Overlaps(button), $"The fixture moves the camera so that the button at {button} covers the bubble.");
+        game.Run(1);
+
+        var body = Box.Around(SphereOf(bubble).Center, SphereOf(bubble).Size * 0.8f);
+        var under = HudClearance.Parts(withDrawn: true).FindAll(body.Overlaps);
+        Assert.True(under.Count == 0, $"The bubble at {body} should float out from under {string.Join(", ", under)}: {game.Screenshot("bubble-under-button")}");
+    }
+
+    /// <summary>The boats by the shore: the one drawn up on the beach, and the one moored at the dock with its dock.</summary>
+    private static List<Box> BoatPictures() =>
+    [
+        .. SceneLoader.FindAll<BoatAndDock>().SelectMany(boat => boat.Object.GetInChildren<SpriteRenderer>())
+            .Concat(PointerAim.Scenery().Where(picture => picture.Sprite?.Key.Contains("rowboat", StringComparison.Ordinal) == true))
+            .Where(picture => picture.Sprite is not null && picture.Object.IsActiveInHierarchy)
+            .Select(picture => PointerAim.PicturesBoxOf(new PointerAim.Target(picture.Object, () => [picture], _ => false))),
+    ];
 
     private static GridPoint GroundUnder(Vector2 windowPoint) =>
         CameraMovement.Instance.GetHitPoint(windowPoint, out var ground) ? GridPoint.Under(ground) : throw new InvalidOperationException($"No ground under {windowPoint}.");

@@ -6,9 +6,6 @@ public sealed partial class Area
     /// <summary>How many cells from where it came from a new item may go to lie beside an equal one.</summary>
     private const float SpillReach = 3;
 
-    /// <summary>How much further than the nearest free cell a new item may go to lie where no tall figure or building hides it.</summary>
-    private const float SightReach = 1.5f;
-
     public BaseCell? FindEmptyCell() => Cells.FirstOrDefault(cell => cell.IsFree);
 
     /// <summary>
@@ -23,24 +20,17 @@ public sealed partial class Area
     }
 
     /// <summary>
-    /// Where a new item goes: beside an equal item near the point, else on the free cell nearest the point, else anywhere.
-    /// An equal item further off does not draw it away from where it came from, as twigs that a chop spills at one edge of the
-    /// window would otherwise fly to a pile at the other. Either way it takes a cell where it is seen whole over one that a
-    /// picture or a bubble hides (<see cref="TallCover"/>), if that is at most a little further; beside an equal item only a
-    /// cell where it is seen whole will do, as a second find of a mine would otherwise go behind the mine beside the first.
+    /// Where a new item goes: beside an equal item near the point, else on the free cell nearest the point in this area, else
+    /// in the areas beside it, else on the first free cell of the rings around the given area. An equal item further off does
+    /// not draw it away from where it came from, as twigs that a chop spills at one edge of the window would otherwise fly to
+    /// a pile at the other. In that order it takes the first cell where it is seen whole (<see cref="TallCover"/>), else the
+    /// first that only the HUD hides, which a pan undoes, else the cell that the order names first.
     /// </summary>
     public BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area) => FindEmptyCell(point, itemId, level, area, TallCover.SeenWhole(itemId, level));
 
-    /// <summary>The free cell nearest the point where an item of a kind is seen whole, in this area, the areas beside it, or the rings around the given one.</summary>
+    /// <summary>As <see cref="FindEmptyCell(Vector3, int, int, Area)"/>, without looking for an equal item.</summary>
     public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, int itemId, int level, Area area) =>
-        Landing(point, area, TallCover.SeenWhole(itemId, level), TallCover.SeenWhole(itemId, level, countsHud: false));
-
-    /// <summary>A free cell beside an equal item, where the item is seen whole if any such cell is left.</summary>
-    public BaseCell? FindNearEmptyCellWithSameItem(int itemId, int level)
-    {
-        var beside = FreeBesideEqual(itemId, level).ToList();
-        return beside.FirstOrDefault(TallCover.SeenWhole(itemId, level)) ?? beside.FirstOrDefault();
-    }
+        FirstSeen(Landing(point, area), TallCover.SeenWhole(itemId, level), TallCover.SeenWhole(itemId, level, countsHud: false));
 
     /// <summary>Where an item goes that is pushed off a cell.</summary>
     public BaseCell? FindNearestEmpty(BaseCell cell) =>
@@ -76,33 +66,36 @@ public sealed partial class Area
         cells.MinBy(cell => Vector3.DistanceSquared(point, cell.Point.ToWorld()));
 
     /// <summary>
-    /// The nearest of the cells, unless it is hidden and a cell where an item is seen whole lies little further, of them or of
-    /// others beyond them, as in the next area. Where the HUD hides all of those, one that only the HUD hides goes before one
-    /// behind a figure or a bubble: a pan brings it out.
+    /// The first of some cells, in order, where an item is seen whole, else the first where only what a pan undoes hides it,
+    /// else the first.
     /// </summary>
-    private static BaseCell? NearestSeen(
-        Vector3 point, IEnumerable<BaseCell> cells, IEnumerable<BaseCell> beyond, Func<BaseCell, bool> seen, Func<BaseCell, bool> onMap) =>
-        TallCover.NearestSeen(cells, beyond, cell => Vector3.Distance(point, cell.Point.ToWorld()), seen, SightReach, onMap);
+    private static BaseCell? FirstSeen(IEnumerable<BaseCell> cells, Func<BaseCell, bool> seen, Func<BaseCell, bool> onMap)
+    {
+        var order = cells.ToList();
+        return order.Find(cell => seen(cell)) ?? order.Find(cell => onMap(cell)) ?? order.FirstOrDefault();
+    }
 
     private static IEnumerable<BaseCell> FreeIn(IEnumerable<Area> areas) => areas.SelectMany(area => area.Cells).Where(cell => cell.IsFree);
 
     private BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area, Func<BaseCell, bool> seen)
     {
         var beside = FreeBesideEqual(itemId, level).ToList();
-        return Nearest(point, beside.Where(cell => Vector3.Distance(point with { Y = 0 }, cell.Point.ToWorld()) <= SpillReach && seen(cell)))
-            ?? Landing(point, area, seen, TallCover.SeenWhole(itemId, level, countsHud: false)) ?? Nearest(point, beside);
+        var near = beside.Where(cell => Vector3.Distance(point with { Y = 0 }, cell.Point.ToWorld()) <= SpillReach).OrderBy(cell => Distance(point, cell));
+        return FirstSeen([.. near, .. Landing(point, area), .. beside], seen, TallCover.SeenWhole(itemId, level, countsHud: false));
     }
 
-    /// <summary>The free cell nearest the point in this area, else in those beside it, else in the first ring around the given area that has one.</summary>
-    private BaseCell? Landing(Vector3 point, Area area, Func<BaseCell, bool> seen, Func<BaseCell, bool> onMap)
-    {
-        var (own, beside) = (FreeIn([this]).ToList(), FreeIn(nearByArea).ToList());
-        return NearestSeen(point, own, beside, seen, onMap) ?? NearestSeen(point, beside, [], seen, onMap)
-            ?? area.NearBySortedArea.Select(ring => NearestSeen(point, FreeIn([ring]).ToList(), [], seen, onMap)).FirstOrDefault(cell => cell is not null);
-    }
+    /// <summary>
+    /// The free cells in this area, nearest the point first, then those in the areas beside it, then, ring by ring around the
+    /// given area, each ring's own in order.
+    /// </summary>
+    private IEnumerable<BaseCell> Landing(Vector3 point, Area area) =>
+        FreeIn([this]).OrderBy(cell => Distance(point, cell)).Concat(FreeIn(nearByArea).OrderBy(cell => Distance(point, cell)))
+            .Concat(area.NearBySortedArea.SelectMany(ring => FreeIn([ring])));
 
-    /// <summary>The free neighbours of the equal items in this area and those beside it.</summary>
-    private IEnumerable<BaseCell> FreeBesideEqual(int itemId, int level) =>
+    private static float Distance(Vector3 point, BaseCell cell) => Vector3.Distance(point, cell.Point.ToWorld());
+
+    /// <summary>The free neighbours of the equal items in this area and those beside it, in order.</summary>
+    public IEnumerable<BaseCell> FreeBesideEqual(int itemId, int level) =>
         nearByArea.Prepend(this).SelectMany(near => near.GetSameTypeItemCell(itemId, level))
             .SelectMany(cell => cell.NearByCell.Where(near => near.IsFree)).Distinct();
 }

@@ -19,9 +19,11 @@ public sealed partial class AreaManager
         return true;
     }
 
+    /// <summary>Beside an equal item, area by area, the first cell where the item is seen whole; without one, as a new item from the source.</summary>
     public bool AddItemNearSameItem(INode source, int itemId, int level, bool isReady)
     {
-        var cell = FirstFound(areas, area => area.FindNearEmptyCellWithSameItem(itemId, level));
+        var beside = areas.SelectMany(area => area.FreeBesideEqual(itemId, level)).ToList();
+        var cell = beside.Find(TallCover.SeenWhole(itemId, level).Invoke) ?? beside.FirstOrDefault();
         cell?.AddItem(itemId, level, isReady: isReady);
         return cell is not null || AddItem(source, itemId, level, isReady);
     }

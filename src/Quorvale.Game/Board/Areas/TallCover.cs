@@ -81,12 +81,12 @@ public static class TallCover
     }
 
     /// <summary>
-    /// How much of the items' pictures a present bubble whose sphere shows in a box of the window would hide with its round
-    /// body, for the map as it stands now; none where it would not be seen whole or would hide what the player reads: where
-    /// it reaches under the interface over the map, as a lesson's words, or over an item's mark with the item under it, a
-    /// sign of the map or another bubble.
+    /// How much of the pictures of the items and the scenery a present bubble whose sphere shows in a box of the window would
+    /// hide with its round body, for the map as it stands now; none where it would not be seen whole or would hide what the player reads: where
+    /// it reaches under the HUD or the interface over the map, as a lesson's words, or over an item's mark with the item
+    /// under it, a sign of the map, another bubble or a figure that stands off the board.
     /// </summary>
-    /// <param name="others">The spheres of the other bubbles, as they will stand.</param>
+    /// <param name="others">What else it must not cover: the spheres of the other bubbles, as they will stand, and the figures off the board, as the boat.</param>
     /// <param name="bubbles">The objects of the map's bubbles, whose own marks are counted by their spheres.</param>
     public static Func<Box, float?> HiddenUnderBubble(IEnumerable<Box> others, IReadOnlyCollection<SceneObject> bubbles)
     {
@@ -96,10 +96,15 @@ public static class TallCover
             .. MapMark.All().Where(mark => !bubbles.Contains(mark.Owner)).Select(mark => mark.Whole),
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ReadBox),
             .. MapCover.All(),
+            .. HudClearance.Parts(withDrawn: true),
             .. others,
         ];
-        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy)
-            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(box => box.Width > 0).ToList();
+        // The scenery beside the board, as a boat drawn up on the shore or a rock in the sea, is a figure that the bubble
+        // must leave in sight as the items are.
+        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)))
+            .Concat(PointerAim.Scenery().Where(picture => picture.Sprite is not null && picture.Object.IsActiveInHierarchy)
+                .Select(picture => PointerAim.PicturesBoxOf(new PointerAim.Target(picture.Object, () => [picture], _ => false))))
+            .Where(box => box.Width > 0).ToList();
 
         // The body drifts up and down as it floats, and hides the most of the items at one end of its drift.
         var drift = Camera.Main is { } camera ? new Vector2(0, BaseRewardBubble.Drift * PointerAim.Unit(camera, camera.Position)) : Vector2.Zero;
@@ -129,29 +134,25 @@ public static class TallCover
             || board.CellAt(GridPoint.Under(hit.Point)) is not { isBlock: false, myArea.IsAreaUnlock: true }) <= Allowance;
     }
 
-    /// <summary>Whether a picture of which this share is hidden, or that hides this share of others, counts as seen whole or as hiding nothing.</summary>
-    public static bool IsWhole(float? hidden) => hidden <= Allowance;
-
     /// <summary>
-    /// The nearest of some places for a new picture, unless it is not seen whole and one that is lies at most the reach
-    /// further, of them or of others beyond them; where none is seen whole, the nearest within that reach that a weaker
-    /// measure takes for seen, if one is given, else the nearest.
+    /// Whether a present bubble whose sphere shows in a box of the window floats over the fog of the land or a locked area's
+    /// clouds, where it reads as lost, rather than over opened land or the water beside it.
     /// </summary>
-    /// <param name="thenSeen">The weaker measure, as one that leaves out the HUD, which a pan undoes, and not a figure over the spot.</param>
-    public static T? NearestSeen<T>(
-        IEnumerable<T> places, IEnumerable<T> beyond, Func<T, float> distance, Func<T, bool> seen, float reach, Func<T, bool>? thenSeen = null)
-        where T : class
+    public static Func<Box, bool> OverFog()
     {
-        var nearest = places.MinBy(distance);
-        if (nearest is null || seen(nearest))
+        if (Camera.Main is not { } camera)
         {
-            return nearest;
+            return _ => false;
         }
 
-        var within = distance(nearest) + reach;
-        var near = places.Concat(beyond).Where(place => distance(place) <= within).OrderBy(distance).ToList();
-        return near.Find(place => seen(place)) ?? (thenSeen is null ? null : near.Find(place => thenSeen(place))) ?? nearest;
+        var board = AreaManager.Instance;
+        return sphere => HiddenShare(Box.Around(sphere.Center, sphere.Size * RoundShare), BodySamples, point =>
+            Colliders.Raycast(camera.ScreenToRay(point), Layers.Ground, out var hit)
+            && board.CellAt(GridPoint.Under(hit.Point)) is { } cell && (cell.isBlock || !cell.myArea.IsAreaUnlock)) > Allowance;
     }
+
+    /// <summary>Whether a picture of which this share is hidden, or that hides this share of others, counts as seen whole or as hiding nothing.</summary>
+    public static bool IsWhole(float? hidden) => hidden <= Allowance;
 
     private static IEnumerable<GridPoint> Around(GridPoint at) =>
         Enumerable.Range(-Reach, (2 * Reach) + 1).SelectMany(x => Enumerable.Range(-Reach, (2 * Reach) + 1).Select(z => new GridPoint(at.X + x, at.Z + z)));
@@ -240,7 +241,7 @@ public static class TallCover
         public static Figure Of(BaseItem item)
         {
             var (body, rest) = (item.Object, item.MyCell.Position);
-            var (depth, marks) = (RuntimeSortHandler.DepthOf(rest), item.Object.GetInChildren<MapMark>().Select(mark => mark.ScreenBox).OfType<Box>().ToList());
+            var (depth, marks) = (RuntimeSortHandler.DepthOf(rest), MarksOf(item));
             if (Vector3.DistanceSquared(body.Position, rest) < 1e-6f && body.LocalScale == Vector3.One)
             {
                 // Telling solid points apart costs more than a box, and most figures lie over no spot that is looked at.
@@ -255,5 +256,15 @@ public static class TallCover
         }
 
         public bool Shows(Vector2 point) => (isSolid ??= solid())(point);
+
+        /// <summary>
+        /// What the item shows over itself: its bubbles, timers and bars, and the badges that stand on it, as a hero's tick or
+        /// a castle's question, which are drawn over every item as well.
+        /// </summary>
+        private static List<Box> MarksOf(BaseItem item) =>
+        [
+            .. item.Object.GetInChildren<MapMark>().Select(mark => mark.ScreenBox).OfType<Box>(),
+            .. item.Object.GetInChildren<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ScreenBox),
+        ];
     }
 }

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
@@ -24,6 +25,12 @@ public abstract class BaseRewardBubble : Component, IFloater
     private const float PopInDelay = 0.4f;
     private const float PopInSeconds = 0.45f;
 
+    /// <summary>How long a bubble takes to float out from under the HUD that a move of the camera brought over it.</summary>
+    private const float GlideSeconds = 0.35f;
+
+    /// <summary>The share of a bubble's width that its round body fills along each side of its square.</summary>
+    private const float RoundShare = 0.8f;
+
     /// <summary>From the ground under the pointer to where a floating bubble covers it.</summary>
     private static readonly Vector3 positionOffset = new(Height, 0, -Height);
 
@@ -35,6 +42,11 @@ public abstract class BaseRewardBubble : Component, IFloater
     private SpriteRenderer[] render = [];
     private SpriteRenderer body = null!;
     private Func<Vector3>? landing;
+    private Func<Vector3, Vector3>? clearSpot;
+
+    // Where the camera stood in the last frame, and where it last came to rest, by its place and zoom.
+    private (Vector3 Position, float Size)? lastView;
+    private (Vector3 Position, float Size)? restedView;
 
     public bool HasPanddingReward => Entries.Count > 0;
 
@@ -103,6 +115,9 @@ public abstract class BaseRewardBubble : Component, IFloater
 
     /// <summary>Where a new bubble is to stand, found when it first comes out.</summary>
     public void LandsAt(Func<Vector3> spot) => landing = spot;
+
+    /// <summary>Where the bubble goes from where it stands once the camera, moved later, has brought the HUD over it.</summary>
+    public void KeepsClearBy(Func<Vector3, Vector3> spot) => clearSpot = spot;
 
     public void SyncPosition(Vector3 point) => Position = (point + positionOffset) with { Y = positionOffset.Y + Height };
 
@@ -218,7 +233,37 @@ public abstract class BaseRewardBubble : Component, IFloater
 
         Object.LocalScale = Vector3.Zero;
         this.ScaleTo(1, PopInSeconds).Eased(Curve.Spring).Delayed(PopInDelay);
+        restedView = lastView = ViewNow();
     }
+
+    /// <summary>
+    /// A bubble is there to be pressed: where the camera comes to rest with a button of the HUD or the interface over the map
+    /// over it, as a lesson's framing or a pan brings, it floats out to a clear spot near by.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        // A hand that holds or flings the map moves it on from frame to frame: the bubble waits for it to settle.
+        var view = ViewNow();
+        var isResting = view is not null && view == lastView;
+        lastView = view;
+        if (clearSpot is null || !isResting || view == restedView)
+        {
+            return;
+        }
+
+        restedView = view;
+        var sphere = RestingSphere;
+        var body = Box.Around(sphere.Center, sphere.Size * RoundShare);
+        if (new Box(Vector2.Zero, Screen.Size).Contains(sphere.Center) && HudClearance.Parts(withDrawn: true).Concat(MapCover.All()).Any(body.Overlaps)
+            && clearSpot(Position) is var spot && spot != Position)
+        {
+            this.MoveTo(spot, GlideSeconds).Eased(Ease.OutQuad).OnComplete(SaveData);
+        }
+    }
+
+    /// <summary>Where the camera stands, or none while it glides or the player holds the map.</summary>
+    private static (Vector3 Position, float Size)? ViewNow() =>
+        CameraMovement.Current is { IsMoving: false } camera && Pointer.Touch is null ? (camera.Camera.Position, camera.Camera.Size) : null;
 
     private static SpriteRenderer Centred(Picture? picture, int order) =>
         MapSprite(picture, order: order).Configure(sprite => sprite.Pivot = new Vector2(0.5f));

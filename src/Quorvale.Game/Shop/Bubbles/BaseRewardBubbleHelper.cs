@@ -2,6 +2,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Physics;
 using Quorvale.Game.Board;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Landmarks;
 using Quorvale.Game.Look;
 
 namespace Quorvale.Game.Shop;
@@ -67,6 +68,7 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         var wanted = (source ?? pos) + FloatOffset;
         var bubble = Object.AddChild(BubbleTemplate.Build().Inactive().Placed(wanted));
         bubble.LandsAt(() => FreeSpotNear(bubble, wanted, keepsReadClear: source is null));
+        bubble.KeepsClearBy(from => FreeSpotNear(bubble, from, keepsReadClear: true));
         bubbles.Add(bubble);
 
         // Its record is reserved now; were a later bubble saved first, the two would swap places in the save.
@@ -128,7 +130,8 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
     /// the map, as a lesson's words, another bubble or more than an edge of an item; where the items leave no such spot, to
     /// the spot at most a ring from the nearest that hides least of them and nothing else. It strays no further than the
     /// rings, so as not to take the places near where later bubbles come from, nor to send what it holds to the edge of the
-    /// land, but for a clear spot over opened land elsewhere in view where the rings have none over the land.
+    /// land, but for a clear spot over opened land elsewhere in view where the rings have none over the land, else over the
+    /// water beside it.
     /// </summary>
     private Vector3 FreeSpotNear(TBubble bubble, Vector3 wanted, bool keepsReadClear)
     {
@@ -142,15 +145,15 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         var free = aroundIt.Prepend(wanted).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot)) >= Spacing))
             .Select(spot => new Spot(spot, Vector2.Distance(OnScreen(spot), OnScreen(wanted)))).ToList();
         var camera = InputManager.EventCamera;
-        if (!keepsReadClear || !CameraMovement.IsInClearZone(camera.WorldToScreen(wanted)))
+        if (!keepsReadClear || !IsInView(wanted))
         {
             return free.FirstOrDefault()?.At ?? wanted;
         }
 
         // The sphere keeps its place around the bubble's middle wherever the bubble goes.
         var (sphere, at) = (bubble.RestingSphere, camera.WorldToScreen(bubble.Position));
-        var hides = TallCover.HiddenUnderBubble(shown.Select(other => other.RestingSphere), [.. bubbles.Select(other => other.Object)]);
-        var overLand = TallCover.OverLand();
+        var hides = TallCover.HiddenUnderBubble([.. shown.Select(other => other.RestingSphere), .. OffBoard()], [.. bubbles.Select(other => other.Object)]);
+        var (overLand, overFog) = (TallCover.OverLand(), TallCover.OverFog());
         var scored = free.Select(spot =>
         {
             var there = Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size);
@@ -159,16 +162,10 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
         // Every spot of the rings is within reach of the nearest: a gift that floats over the sea or the fog reads as lost, so
         // the nearest clear spot over opened land wins. On a full island the rings, a bubble's width apart, step over the
-        // gaps between the items, so the whole view is looked through more finely for one before the bubble settles on the
-        // water or the fog; a bubble from no place on the map reads as given wherever it comes out in view.
+        // gaps between the items, so the whole view is looked through more finely for one; where the land in view has none,
+        // the bubble floats over the water nearest the wanted spot, which lies beside the land, and only then over the fog.
         var clear = scored.Where(spot => TallCover.IsWhole(spot.Hidden)).OrderBy(spot => spot.Distance).ToList();
-        if ((clear.Find(spot => spot.IsOverLand)
-            ?? InView(wanted, camera).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= Spacing)).FirstOrDefault(spot =>
-            {
-                var there = Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size);
-                return overLand(there) && TallCover.IsWhole(hides(there));
-            })
-            ?? clear.FirstOrDefault()) is { } seen)
+        if ((clear.Find(spot => spot.IsOverLand) ?? InViewClear() ?? clear.FirstOrDefault()) is { } seen)
         {
             return seen.At;
         }
@@ -178,7 +175,35 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         var nearest = free.FirstOrDefault();
         return scored.Where(spot => spot.Hidden is not null && nearest is not null && Vector2.Distance(OnScreen(spot.At), OnScreen(nearest.At)) <= OneRing)
             .MinBy(spot => spot.Hidden)?.At ?? nearest?.At ?? wanted;
+
+        // The nearest clear spot of the view over opened land, else the nearest over the water.
+        Spot? InViewClear()
+        {
+            Spot? overWater = null;
+            foreach (var spot in InView(wanted, camera).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= OneRing)))
+            {
+                var there = Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size);
+                if (overLand(there) && TallCover.IsWhole(hides(there)))
+                {
+                    return spot;
+                }
+
+                if (overWater is null && !overFog(there) && TallCover.IsWhole(hides(there)))
+                {
+                    overWater = spot;
+                }
+            }
+
+            return overWater;
+        }
     }
+
+    /// <summary>Where the figures that stand off the board show, each picture on its own: the boat and its dock.</summary>
+    private static IEnumerable<Box> OffBoard() =>
+        SceneLoader.FindAll<BoatAndDock>().SelectMany(boat => boat.Object.GetInChildren<SpriteRenderer>())
+            .Where(picture => picture.Sprite is not null && picture.Object.IsActiveInHierarchy)
+            .Select(picture => PointerAim.PicturesBoxOf(new PointerAim.Target(picture.Object, () => [picture], _ => false)))
+            .Where(box => box.Width > 0);
 
     /// <summary>
     /// Spots a sixth of a bubble's width apart, across and up the view from the wanted one outwards, nearest first, as far
@@ -202,8 +227,10 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
     {
         foreach (var record in Records.GetAllBubbleData())
         {
-            bubbles.Add(BubbleTemplate.Create(Object));
-            bubbles[^1].Init(record);
+            var bubble = BubbleTemplate.Create(Object);
+            bubbles.Add(bubble);
+            bubble.Init(record);
+            bubble.KeepsClearBy(from => FreeSpotNear(bubble, from, keepsReadClear: true));
         }
     }
 }
