@@ -166,7 +166,8 @@ public sealed class FreePlayCameraTests
     /// A clover's heal, from where a figure stands half under a button along the window's foot, comes to rest where the healed
     /// cell shows in the clear zone, the items next to it show whole and clear of the HUD, no sign's board lies under the HUD,
     /// and no board stands level with the row of buttons along the foot: no place near clears every sign's post as well. It
-    /// leaves no more figures under the HUD, and shows no less of the opened land, than the place it left would at its size.
+    /// leaves no more figures under the HUD than the place it left would at its size, and shows at least nine tenths of the
+    /// opened land that that place would: a heal gives up no more of it to clear the HUD.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -199,15 +200,17 @@ public sealed class FreePlayCameraTests
         Assert.True(flaws.Count == 0, $"Under the HUD: {string.Join(", ", flaws)}: {shot}");
         GlideTo(game, left);
         var figuresLeft = FiguresUnderTheHud().ToList();
-        Assert.True(LandShown() <= landShown, $"The heal rests at {rests} with {landShown} opened cells in view, the place left at {left} shows {LandShown()}: {shot}");
+        var landLeft = LandShown();
+        Assert.True(
+            landShown * 10 >= landLeft * 9, $"The heal rests at {rests} with {landShown} opened cells in view, the place left at {left} shows {landLeft}: {shot}");
         Assert.True(
             figures.Count <= figuresLeft.Count, $"Under the HUD: {string.Join(", ", figures)}, at the place left {string.Join(", ", figuresLeft)}: {shot}");
     }
 
     /// <summary>
     /// A clover's heal of a cell that stands just under the top bar, over the opened land that the view shows, is framed where
-    /// the healed cell comes into the clear zone with that land still in view, not where the camera centres on the cell and
-    /// glides up into the fog beyond it.
+    /// the healed cell comes into the clear zone with that land still in view, but for the tenth of it that a heal may give
+    /// up to clear the HUD, not where the camera centres on the cell and glides up into the fog beyond it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -234,7 +237,54 @@ public sealed class FreePlayCameraTests
         var (shot, landShown, rests) = (game.Screenshot($"heal-by-the-bar-{width}"), LandShown(), Rig.Position);
         Assert.True(Rig.IsInClearZone(fogged.Position), $"The healed cell at {Rig.Camera.WorldToScreen(fogged.Position)} is out of the clear zone: {shot}");
         GlideTo(game, left);
-        Assert.True(LandShown() <= landShown, $"The heal rests at {rests} with {landShown} opened cells in view, the place left at {left} shows {LandShown()}: {shot}");
+        var landLeft = LandShown();
+        Assert.True(
+            landShown * 10 >= landLeft * 9, $"The heal rests at {rests} with {landShown} opened cells in view, the place left at {left} shows {landLeft}: {shot}");
+    }
+
+    /// <summary>
+    /// A player's save whose kept view shows the opened land by the clouds, with the heroes and the buildings by the column of
+    /// buttons along the left side: a clover's heal there comes to rest with the healed cell in the clear zone, no board
+    /// under the top bar, at most one figure under the HUD, and at least nine tenths of the opened land that the place it left
+    /// shows at the heal's size. Keeping all of that land, the heal left the clouds' sign under the top bar and two figures
+    /// under the buttons; no place within its reach keeps every figure off the HUD.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1920, 1080)]
+    public void A_heal_by_the_clouds_gives_up_a_little_land_to_clear_the_hud(int width, int height)
+    {
+        var file = Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Framework.Tests", "Framework", "Saves", "clovers-by-the-clouds.json");
+        var (save, savedAt) = Saves.ReadFile(file);
+        using var game = GameDriver.Start(save, new DriverOptions { WindowSize = new(width, height), StartTime = savedAt, ScheduledEvents = true });
+        // The events' windows open over the start's first moments, one after another.
+        game.CloseViews();
+        game.Settle();
+        game.Run(3);
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        var clover = AreaManager.Current!.GetAllItems().OfType<MagicCloverItem>().First(item => item.MyCell is { IsBlock: false });
+        var (fogged, left) = (game.Board.GetUnHealCell()!, Rig.Position);
+
+        clover.HealArea();
+        game.Step();
+        Rest(game);
+        game.Run(2);
+        Rest(game);
+
+        var (shot, landShown, rests, size) = (game.Screenshot($"heal-clouds-{width}"), LandShown(), Rig.Position, Rig.Camera.Size);
+        Assert.True(Rig.IsInClearZone(fogged.Position), $"The healed cell at {Rig.Camera.WorldToScreen(fogged.Position)} is out of the clear zone: {shot}");
+        var topBar = OpeningChecks.HudBoxes()[0];
+        var (figures, boards) = (FiguresUnderTheHud().ToList(), SceneLoader.FindAll<MapSign>()
+            .Where(sign => sign.Object.IsActiveInHierarchy && sign.ReadBox.Overlaps(topBar) && sign.ScreenBox.Y < topBar.Y)
+            .Select(sign => $"{OpeningChecks.SignName(sign)} under the top bar at {sign.ReadBox}").ToList());
+        Assert.True(figures.Count <= 1 && boards.Count == 0, $"At {rests}, size {size:0.00}: {string.Join(", ", figures.Concat(boards))}: {shot}");
+        GlideTo(game, left);
+        var landLeft = LandShown();
+        Assert.True(
+            landShown * 10 >= landLeft * 9, $"The heal rests at {rests} with {landShown} opened cells in view, the place left at {left} shows {landLeft}: {shot}");
     }
 
     /// <summary>

@@ -347,7 +347,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         StartRoutine(FrameHealOnceLaidOut(rig, place, shown, left: camPosition, mine));
     }
 
-    /// <param name="left">Where the camera stood as the clover healed, whose opened land the frame shows no less of.</param>
+    /// <param name="left">Where the camera stood as the clover healed, whose opened land the frame keeps to.</param>
     private IEnumerator<Wait> FrameHealOnceLaidOut(Vector3 rig, Vector3 place, Func<Box?> shown, Vector3 left, int mine)
     {
         yield return Wait.EndOfFrame;

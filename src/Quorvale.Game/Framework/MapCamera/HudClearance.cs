@@ -47,7 +47,8 @@ public static class HudClearance
 
         /// <summary>
         /// A clover's heal: as a Find, what it healed is framed in the opened land, and the camera may draw back a little for
-        /// it to show whole with what stands next to it (<see cref="CameraMovement"/> chooses the size).
+        /// it to show whole with what stands next to it (<see cref="CameraMovement"/> chooses the size). By the fog's edge it
+        /// may give up a tenth of the land that the place it left shows, where that takes a sign or a figure from under the HUD.
         /// </summary>
         Heal,
 
@@ -75,6 +76,12 @@ public static class HudClearance
     /// show whole, anywhere in the clear zone, and the opened land around it leaves the most room on one side.
     /// </summary>
     private const float HealReach = 0.4f;
+
+    /// <summary>
+    /// The share of the opened land that a heal's place left shows, as one part in so many, that a heal's frame may give up to
+    /// take a sign or a figure from under the HUD.
+    /// </summary>
+    private const int HealLandGiven = 10;
 
     /// <summary>A part larger than this share of the window on either side is a panel's, not one of the HUD's buttons or timers.</summary>
     private const float ButtonShare = 0.25f;
@@ -123,7 +130,7 @@ public static class HudClearance
     /// <param name="framing">What the place is framed for; a first visit's start is framed as a lesson is, a relaunch as a launch.</param>
     /// <param name="left">
     /// Where the camera stood before a heal's frame: the frame shows no less of the opened land than that place would at the
-    /// new size, where a place that frames what was healed lets it.
+    /// new size, where a place that frames what was healed lets it, but for a tenth of it given up to clear the HUD.
     /// </param>
     public static Vector3 Settle(
         CameraMovement movement, Vector3 rig, float size, Vector3 focus, float rise = RiseShare, bool isStart = false, Box? shown = null,
@@ -189,7 +196,7 @@ public static class HudClearance
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
         // A heal tries places all around, and of those that cover as little, the one that shows the most opened land; it
         // takes none that shows less of it than the place it left, where one that frames what was healed lets it, as the fog
-        // is no place to look at what was healed. A launch keeps to the land of the kept view: the player left the map on what
+        // is no place to look at what was healed, but for the little that it gives up to clear the HUD. A launch keeps to the land of the kept view: the player left the map on what
         // they were working at, and a view of fog with every sign clear is worth less to them than that view with one under a
         // button. A Find keeps to the land around what it frames for the same reason: a sign in the fog that the window's
         // edge cuts is no cause to show the found item by the top bar over the fog, with the figures beside it under the counters.
@@ -210,6 +217,9 @@ public static class HudClearance
             landKept = Math.Max(landKept, Math.Min(atLeft, most));
         }
 
+        // The least of the opened land that a place may show.
+        var landFloor = landKept;
+
         // The signs are cleared first, as though no mark showed, and the marks then from the places that clear the signs best,
         // so that no sign stays covered for a mark's sake: of two that clear the signs, as a move up and a move down, the
         // nearest may cover a mark that the other leaves clear. The items under a lesson's arrow are cleared with the marks.
@@ -219,6 +229,16 @@ public static class HudClearance
         // place found covers no more than the one near the wanted place.
         var inLand = framing is Framing.Find or Framing.Heal && !isStart ? SearchFrom(Landward()) : nearWanted;
         var found = Count(signs, hud, inLand, keepsInView).CompareTo(Count(signs, hud, nearWanted, keepsInView)) <= 0 ? inLand : nearWanted;
+        // By the fog's edge no place that keeps all the land the heal's place left may clear a sign or a figure there: a heal
+        // then gives up a tenth of that land, at most, where that leaves less under the HUD, and never for nothing.
+        if (isHeal && Count(signs, hud, found, keepsInView) is { IsClear: false } kept)
+        {
+            landFloor = landKept - (landKept / HealLandGiven);
+            var (nearer, landward) = (SearchFrom(Vector2.Zero), SearchFrom(Landward()));
+            var traded = Count(signs, hud, landward, keepsInView).CompareTo(Count(signs, hud, nearer, keepsInView)) <= 0 ? landward : nearer;
+            found = Count(signs, hud, traded, keepsInView).CompareTo(kept) < 0 ? traded : found;
+        }
+
         // Where the camera stands, the map stands off the rig's place as the rig's place stands off the window's middle.
         var stays = standing is { } stands ? (anchor - camera.WorldToScreen(stands)) * scale : (Vector2?)null;
         var best = Keep(signs, hud, found, stays, keepsInView);
@@ -236,7 +256,7 @@ public static class HudClearance
         // may rise towards the top bar only a little past the window's middle, and what it shows stays below the top bar. The
         // rig keeps within the map's bounds, which would stop the map short of where the signs are clear, unless it stands
         // beyond them already.
-        bool IsFramed(Vector2 shift) => IsInSight(shift) && (!keepsLand || LandShown(land, hud, shift) >= landKept)
+        bool IsFramed(Vector2 shift) => IsInSight(shift) && (!keepsLand || LandShown(land, hud, shift) >= landFloor)
             && (framing != Framing.Launch || (Count(signs, hud, shift, keepsInView) is var there && there.Signs <= coveredKept.Signs && there.Figures <= coveredKept.Figures));
 
         bool IsInSight(Vector2 shift) =>
