@@ -474,7 +474,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
             // What comes up after a lesson's place was chosen, as a timer in the HUD, leaves the camera where the player saw it
             // come to rest: only the player or the next step moves it on.
-            SetCameraPosition(settled, isLesson
+            SetCameraPosition(settled, !waitsForViews
+                ? () => FrameOnceTheWordsGo(rig, place, size, shown, purpose, mine)
+                : isLesson
                 ? () => SettleOnArrival(place, size, shown, purpose)
                 : () => StartRoutine(KeepClear(rig, place, size, rise, isStart: false, settled, shown, purpose, mine)));
         }
@@ -484,6 +486,25 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             // the camera is free, as after a glide.
             ResetMovingCam();
         }
+    }
+
+    /// <summary>
+    /// Once a place framed under a dialog's words has been reached, frames it again as the step would once the words are gone,
+    /// from the place that the step wants and not from where the camera stands: the HUD that comes as they end, as the last of
+    /// the opening's buttons, is then counted, and the player acts on the map as the step shows it.
+    /// </summary>
+    private void FrameOnceTheWordsGo(Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose, int mine)
+    {
+        if (mine != framing)
+        {
+            return;
+        }
+
+        var again = ++framing;
+        resetMovingCamTween?.Kill();
+        resetMovingCamTween = null;
+        isCameraMoving = true;
+        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, purpose, isLesson: true, waitsForViews: true, resting: null, again));
     }
 
     /// <summary>
