@@ -245,7 +245,8 @@ public static class OpeningChecks
     /// under the lesson's message box with its guide, or are cut by the window's edge. A signpost's foot may go under the box
     /// or the edge, but not its board.
     /// </summary>
-    public static IEnumerable<string> SignsUnderTheHud()
+    /// <param name="hidden">What stands over the map there and hides the signs under it, which are not read.</param>
+    public static IEnumerable<string> SignsUnderTheHud(List<Box>? hidden = null)
     {
         var hud = HudBoxes(withOverhangs: true);
         var speech = LessonChecks.MessageBoxShape().ConvertAll(box => box.Inset(-Screen.Size.Y * NearShare));
@@ -255,10 +256,25 @@ public static class OpeningChecks
         var view = new Box(0, 0, Screen.Size.X, hud[0].Y + near);
         // A whole sign as it shows, the padlock's post too, and not only the plaque on it; the window's edge may cut a post.
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
-            .Select(sign => (Text: SignName(sign), box: sign.ScreenBox, read: sign.ReadBox)).Where(sign => sign.box.Overlaps(view)).ToList();
+            .Select(sign => (Text: SignName(sign), box: sign.ScreenBox, read: sign.ReadBox)).Where(sign => sign.box.Overlaps(view))
+            .Where(sign => hidden?.Exists(sign.box.Overlaps) != true).ToList();
         return signs.Where(sign => hud.Exists(sign.box.Overlaps)).Select(sign => sign.Text)
             .Concat(signs.Where(sign => speech.Exists(sign.read.Overlaps)).Select(sign => $"{sign.Text} under the message box"))
             .Concat(signs.Where(sign => sign.read.Overlaps(window) && !window.Inset(near).Contains(sign.read)).Select(sign => $"{sign.Text} cut by the window's edge"));
+    }
+
+    /// <summary>
+    /// The signs under the HUD or cut by the window's edge that show beside the stage of a dialog while its words stand over
+    /// the map: the map shows around the stage, dimmed, and the player reads the words over what shows there.
+    /// </summary>
+    public static IEnumerable<string> SignsBesideTheWords()
+    {
+        var stages = SceneLoader.FindAll<DialogueView>().Where(view => view.Object.IsActiveInHierarchy)
+            .Select(view => HudClearance.PaintedScreenBoxOf(view.Object, graphic => !IsAcrossTheWindow(GameDriver.BoxOf(graphic.Object)))).ToList();
+        return stages.Count == 0 ? [] : SignsUnderTheHud(stages).Select(sign => $"{sign} beside the words");
+
+        // The backdrop that dims the map behind the stage hides nothing.
+        static bool IsAcrossTheWindow(Box box) => box.Width >= Screen.Size.X * 0.9f && box.Height >= Screen.Size.Y * 0.9f;
     }
 
     /// <summary>

@@ -42,6 +42,9 @@ public static class OpeningPlay
         HashSet<int> pressed = [];
         HashSet<int> read = [];
         HashSet<int> framed = [];
+        // Whether the last step that set the camera's place opened a dialog too, whose words are read over that place.
+        var wordsOverThePlace = false;
+        HashSet<int> talked = [];
         // Where the camera rested as the player last acted, and at its size.
         (Vector3 Rig, float Size)? acted = null;
         var (last, acts) = (-1, 0);
@@ -65,6 +68,22 @@ public static class OpeningPlay
                 {
                     covered.Add($"{flaw} at step {position}: {game.Screenshot($"tutorial-deed-hidden-{position}-{width}")}");
                 }
+            }
+
+            // A step may go on before the player has seen it, as one that only opens a dialog: the last step up to here that set the
+            // camera's place is looked for in its tutorial.
+            if (TutorialManager.Instance.CurrentTutorial is { } tutorial
+                && tutorial.steps.Take(tutorial.CurrentStep + 1).LastOrDefault(step => step.thingsTodo.OfType<TutorialCameraMovement>().Any()) is { } placed)
+            {
+                wordsOverThePlace = placed.thingsTodo.OfType<DailogueThing>().Any();
+            }
+
+            // A step that frames its place under its words shows it around them, as the player reads them.
+            if (!relaunchesAtEveryStep && wordsOverThePlace && game.IsOpen<DialogueView>() && talked.Add(position))
+            {
+                game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
+                game.Run(SettleMoment);
+                covered.UnionWith(OpeningChecks.SignsBesideTheWords().Select(sign => $"{sign} at step {position}: {game.Screenshot($"tutorial-words-{position}-{width}")}"));
             }
 
             // A step begins only when the queued views are gone.

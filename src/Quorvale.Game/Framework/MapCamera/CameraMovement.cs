@@ -307,8 +307,12 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// Whether a lesson's step frames the place: it is chosen once the map shows with the step's words and arrows, and the
     /// camera then holds where it comes to rest, as the player reads the step and aims at what it shows.
     /// </param>
-    public void Frame(Vector3 place, float size, Func<Box?>? shown = null, bool isLesson = false) =>
-        Frame(place, place, size, shown, HudClearance.Framing.Lesson, isLesson);
+    /// <param name="underWords">
+    /// Whether a lesson's words are a dialog that stands over the map and leaves the HUD as it is: the player reads them over
+    /// the place, so the camera frames it as the step begins rather than once they are gone.
+    /// </param>
+    public void Frame(Vector3 place, float size, Func<Box?>? shown = null, bool isLesson = false, bool underWords = false) =>
+        Frame(place, place, size, shown, HudClearance.Framing.Lesson, isLesson, waitsForViews: !underWords);
 
     /// <summary>
     /// Frames a lesson's place that its content sets, at the content's size, as <see cref="Frame(Vector3, float, Func{Box?}, bool)"/>
@@ -317,7 +321,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// a narrower window, which shows less of the island's width, the view widens about the same middle as little as clears
     /// them, within <see cref="MostWidening"/>: a zoom that the player sees as the step begins, before the camera rests.
     /// </summary>
-    public void FramePlace(Vector3 place, float size) => Frame(place, place, size, shown: null, HudClearance.Framing.LessonPlace, isLesson: true);
+    /// <param name="underWords">Whether the step's words are a dialog read over the place, as for a lesson's step.</param>
+    public void FramePlace(Vector3 place, float size, bool underWords = false) =>
+        Frame(place, place, size, shown: null, HudClearance.Framing.LessonPlace, isLesson: true, waitsForViews: !underWords);
 
     /// <summary>
     /// Frames what a Find shows, as <see cref="Frame(Vector3, float, Func{Box?}, bool)"/> does, in the opened land around it and
@@ -386,7 +392,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// Frames a place from a rig's place near it, as a glide that brings a point into view: the camera moves on from there the
     /// least that takes the signs and the marks from under the HUD, as long as the point stays in the clear zone.
     /// </summary>
-    private void Frame(Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose, bool isLesson = false)
+    /// <param name="waitsForViews">Whether a lesson's place is chosen only once the views over the map have gone.</param>
+    private void Frame(
+        Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose, bool isLesson = false, bool waitsForViews = true)
     {
         // A lesson's step frames its place first of all it does and shows its words, its arrow and its bubbles after, in the same
         // frame: the place is chosen at the frame's end, once they are laid out, so that the camera glides once, straight to
@@ -396,18 +404,19 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         resetMovingCamTween?.Kill();
         resetMovingCamTween = null;
         isCameraMoving = true;
-        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, purpose, isLesson, resting, mine));
+        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, purpose, isLesson, waitsForViews, resting, mine));
     }
 
     /// <param name="resting">Where the camera rested as the place was framed, if it did.</param>
     private IEnumerator<Wait> FrameOnceLaidOut(
-        Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose, bool isLesson, Vector3? resting, int mine)
+        Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose, bool isLesson, bool waitsForViews,
+        Vector3? resting, int mine)
     {
         yield return Wait.EndOfFrame;
         // A lesson's step may begin under a dialog, its own or the last step's as it goes, which hides the HUD's buttons until
         // it has gone: its place is chosen with the HUD as the player will see it, so that the camera need not move again once
         // the map shows. Meanwhile nothing moves the camera.
-        while (isLesson && mine == framing && resetMovingCamTween is null && (BaseView.IsAnyViewBlocking || BaseView.IsAnyViewHiding || BaseView.IsViewInQueue))
+        while (isLesson && waitsForViews && mine == framing && resetMovingCamTween is null && (BaseView.IsAnyViewBlocking || BaseView.IsAnyViewHiding || BaseView.IsViewInQueue))
         {
             isCameraMoving = false;
             yield return Wait.NextFrame;
@@ -465,7 +474,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
             // What comes up after a lesson's place was chosen, as a timer in the HUD, leaves the camera where the player saw it
             // come to rest: only the player or the next step moves it on.
-            SetCameraPosition(settled, isLesson
+            SetCameraPosition(settled, !waitsForViews
+                ? () => FrameOnceTheWordsGo(rig, place, size, shown, purpose, mine)
+                : isLesson
                 ? () => SettleOnArrival(place, size, shown, purpose)
                 : () => StartRoutine(KeepClear(rig, place, size, rise, isStart: false, settled, shown, purpose, mine)));
         }
@@ -475,6 +486,25 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             // the camera is free, as after a glide.
             ResetMovingCam();
         }
+    }
+
+    /// <summary>
+    /// Once a place framed under a dialog's words has been reached, frames it again as the step would once the words are gone,
+    /// from the place that the step wants and not from where the camera stands: the HUD that comes as they end, as the last of
+    /// the opening's buttons, is then counted, and the player acts on the map as the step shows it.
+    /// </summary>
+    private void FrameOnceTheWordsGo(Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose, int mine)
+    {
+        if (mine != framing)
+        {
+            return;
+        }
+
+        var again = ++framing;
+        resetMovingCamTween?.Kill();
+        resetMovingCamTween = null;
+        isCameraMoving = true;
+        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, purpose, isLesson: true, waitsForViews: true, resting: null, again));
     }
 
     /// <summary>

@@ -14,6 +14,12 @@ public sealed class TutorialCameraMovement : TutorialThings
     /// whole and clear of the HUD, widening the view a little where the window is narrower (<see cref="CameraMovement.FramePlace"/>).
     /// </summary>
     public bool showsIsland;
+
+    /// <summary>
+    /// Whether the place is framed as the step begins, under the step's dialog, which leaves the HUD as it is: the player
+    /// reads the words over it.
+    /// </summary>
+    public bool underWords;
     public float orthographicSize = 4;
     public Vector3 cameraPosition;
 
@@ -26,11 +32,11 @@ public sealed class TutorialCameraMovement : TutorialThings
             var size = setCamZoom ? orthographicSize : camera.MinZoom;
             if (showsIsland)
             {
-                camera.FramePlace(cameraPosition, size);
+                camera.FramePlace(cameraPosition, size, underWords);
             }
             else
             {
-                camera.Frame(cameraPosition, size, isLesson: true);
+                camera.Frame(cameraPosition, size, isLesson: true, underWords: underWords);
             }
             if (setCamZoom)
             {
