@@ -5,6 +5,9 @@ public static partial class Kit
     /// <summary>Canvas pixels in one world unit of a canvas on the map.</summary>
     public const float WorldCanvasPixelsPerUnit = 125;
 
+    /// <summary>How far above its object the content of a canvas on the map stands, in canvas pixels.</summary>
+    public const float WorldCanvasLift = 18;
+
     private static readonly Outline BubbleTail = Outline.Parse("M-16 -3L0 18L16 -3");
 
     /// <summary>
@@ -62,7 +65,7 @@ public static partial class Kit
         var canvas = Make(new Canvas(CanvasMode.World) { SortingLayer = layer, SortingOrder = order });
         canvas.Object.Orientation = MapSpace.Facing;
         canvas.Object.LocalScale = new Vector3(1 / WorldCanvasPixelsPerUnit);
-        return canvas.Containing(content.At(Anchor.Bottom, y: 18));
+        return canvas.Containing(content.At(Anchor.Bottom, y: WorldCanvasLift));
     }
 
     private sealed class BackgroundClick : Component, IClickHandler

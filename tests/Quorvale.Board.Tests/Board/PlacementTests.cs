@@ -155,6 +155,78 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
     }
 
     /// <summary>
+    /// A grown oak's bar hangs under its foot, over the cells in front, and is drawn over what stands there: the cells whose
+    /// clover it would lie over, seen whole without it, are hidden while the bar shows and while the oak's pop-up, open to
+    /// chop, stands in for the bar, which comes back as the pop-up closes.
+    /// </summary>
+    [Fact]
+    public void A_sources_bar_hides_the_cells_under_it_while_it_shows_or_its_pop_up_stands_in()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        var oak = (Producers.SourceItem)game.Place(Oak, 1, (0, 0));
+        game.LookAt((0, 0));
+        game.Run(1);
+        var box = oak.harvestFillbar.RestingScreenBox ?? throw new InvalidOperationException("The fixture shows the oak's bar.");
+        oak.harvestFillbar.Hide();
+        game.Run(1);
+        var near = game.Board.GetUnlockCell().Where(cell => cell.IsFree && TallCover.SeenWhole(MagicClover, 0)(cell)
+            && Vector2.Distance(game.PointOf(cell.Point), box.Center) < box.Width).ToList();
+
+        oak.harvestFillbar.Show();
+        game.Run(1);
+        var under = near.FindAll(cell => !TallCover.SeenWhole(MagicClover, 0)(cell));
+        Assert.True(under.Count > 0, $"The bar at {box} should hide a cell of {string.Join(", ", near.Select(cell => cell.Point))}: {game.Screenshot("bar-over-cells")}");
+
+        game.Tap((0, 0));
+        game.Run(1);
+        Assert.True(!oak.harvestFillbar.Object.IsActiveSelf && game.Shows("Chop"), "The fixture opens the oak's pop-up in place of its bar.");
+        var seen = TallCover.SeenWhole(MagicClover, 0);
+        Assert.True(!under.Exists(cell => seen(cell)),
+            $"The bar's place {box} should hide {string.Join(", ", under.Select(cell => cell.Point))} while the pop-up is open: {game.Screenshot("bar-stood-in")}");
+    }
+
+    /// <summary>
+    /// A new oak shows its bar under its foot as it lands, over the items in front that reach out under it and under any
+    /// badge that hangs there: beside a source at (0, 1), whose other sides are taken, it does not take the nearest cell
+    /// (0, 0) where its bar would lie over the corner of a chest at (1, 0), or under a badge that a crystal there shows over
+    /// the bar's place, though a clover would show whole there.
+    /// </summary>
+    [Theory]
+    [InlineData("picture", 1, 0, FreeChest, 0)]
+    [InlineData("badge", 1, 0, Crystal, 0)]
+    public void A_new_source_lands_where_its_bar_lies_over_no_other_picture_and_under_no_badge(string cover, int x, int z, int itemId, int level)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        var source = game.Place(WheatPlant, 0, (0, 1)).MyCell;
+        game.Place(Crystal, 0, [(1, 1), (-1, 1), (0, 2)]);
+        var item = game.Place(itemId, level, (x, z));
+        var badge = item.Object.AddChild(Kit.MapSign("icons/check", Tone.Cream, 48));
+        badge.Position = game.CellAt((0, 0)).Position + MapSpace.OnScreen(0, -0.62f);
+        badge.SetActive(false);
+        game.LookAt((0, 0));
+        game.Run(0.5);
+        Assert.Equal(cover == "badge", TallCover.SeenWhole(Oak, 1)(game.CellAt((0, 0))));
+
+        badge.SetActive(cover == "badge");
+        game.Run(0.5);
+        Assert.True(TallCover.SeenWhole(MagicClover, 0)(game.CellAt((0, 0))) && !TallCover.SeenWhole(Oak, 1)(game.CellAt((0, 0))),
+            $"The fixture hides the oak's bar at (0, 0) under the {cover}, and no clover: {game.Screenshot($"bar-under-{cover}-{itemId}-{level}")}");
+
+        Assert.True(game.Board.AddItemNearbyCell(source, Oak, 1));
+        game.Run(1);
+
+        var landed = game.Board.FindItemCell(Oak, 1).Single().Point;
+        Assert.True(landed != new GridPoint(0, 0) && Math.Max(Math.Abs(landed.X), Math.Abs(landed.Z - 1)) == 1,
+            $"The oak should land beside its source and not on (0, 0), but landed on {landed}: {game.Screenshot($"oak-by-{cover}-{itemId}-{level}")}");
+    }
+
+    /// <summary>
     /// In free play the camera rests where the player left it, and a source just below the top bar, in the rim that it does
     /// not glide for, spills under the bar out of sight: the item takes a free cell a little further that shows in the clear.
     /// </summary>

@@ -1,5 +1,7 @@
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
@@ -157,15 +159,52 @@ public sealed class SourceTests : ProducerTest
             var (a, b) = (one.GetPixel(at.X, at.Y), other.GetPixel(at.X, at.Y));
             return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
         }
+    }
 
-        SKBitmap Draw()
-        {
-            Game.Step();
-            var bitmap = new SKBitmap((int)Screen.Width, (int)Screen.Height);
-            using var canvas = new SKCanvas(bitmap);
-            Renderer.Draw(canvas);
-            return bitmap;
-        }
+    /// <summary>
+    /// A hero in front of an oak shows his order in a bubble over his head, which reaches up over the oak's own pop-up when
+    /// the oak is pressed. Where the two bubbles meet, the window shows the oak's pop-up as it shows without the order.
+    /// </summary>
+    [Fact]
+    public void An_items_open_pop_up_is_drawn_over_a_heros_order_in_front_of_it()
+    {
+        var hero = (Character)Game.Place(ItemIDConstant.Character, 0, (0, -1));
+        Game.RunUntil(() => hero.Recipe is not null);
+        Game.Place(Oak, 1, (0, 0));
+        Game.LookAt((0, 0));
+        Game.Run(1);
+        Game.Tap((0, 0));
+        Game.Run(1);
+        var (order, chop) = (hero.Object.GetInChildren<PendingRewardView>().Single(), Game.CellAt((0, 0)).Item!.Object.GetInChildren<HarvestView>().Single());
+        var (orderBox, chopBox) = (GameDriver.BoxOf(order.Object.GetInChildren<Canvas>().Single().Object.Children[0]),
+            GameDriver.BoxOf(chop.Object.GetInChildren<Canvas>().Single().Object.Children[0]));
+        Assert.True(order.IsActive && chop.IsActive && orderBox.Overlaps(chopBox), $"The fixture shows both bubbles, one over the other: {orderBox} {chopBox}");
+
+        using var both = Draw();
+        order.Object.SetActive(false);
+        using var chopAlone = Draw();
+        order.Object.SetActive(true);
+        chop.Object.SetActive(false);
+        using var orderAlone = Draw();
+        chop.Object.SetActive(true);
+
+        // The points where the two bubbles paint differently, in the part of the window that both cover.
+        var (left, bottom) = (Math.Max(orderBox.X, chopBox.X), Math.Max(orderBox.Y, chopBox.Y));
+        var (right, top) = (Math.Min(orderBox.X + orderBox.Width, chopBox.X + chopBox.Width), Math.Min(orderBox.Y + orderBox.Height, chopBox.Y + chopBox.Height));
+        var points = Enumerable.Range((int)left, (int)(right - left)).SelectMany(x => Enumerable.Range((int)(Screen.Height - top), (int)(top - bottom)).Select(y => (x, y)))
+            .Where(point => chopAlone.GetPixel(point.x, point.y) != orderAlone.GetPixel(point.x, point.y)).ToList();
+        var shownAsOrder = points.Count(point => both.GetPixel(point.x, point.y) != chopAlone.GetPixel(point.x, point.y));
+        Assert.True(points.Count > 100 && shownAsOrder < points.Count / 20,
+            $"{shownAsOrder} of {points.Count} points where the bubbles meet do not show the oak's pop-up: {Game.Screenshot("chop-under-order")}");
+    }
+
+    private SKBitmap Draw()
+    {
+        Game.Step();
+        var bitmap = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.Draw(canvas);
+        return bitmap;
     }
 
     private static HarvestConfig Step(int energy, RewardData reward) => new() { energy = energy, reward = reward };

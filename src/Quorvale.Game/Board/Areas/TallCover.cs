@@ -2,6 +2,7 @@ using Quorvale.Engine.Physics;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
+using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Board;
@@ -10,8 +11,9 @@ namespace Quorvale.Game.Board;
 /// Which cells the pictures drawn over them hide. A hero, a mine or a castle rises over the cells behind it and reaches out
 /// over those beside it, and so does a tree's crown or any grown item whose picture stands higher than its own cell; the
 /// bubbles, countdowns and bars that items show over themselves, as an open order, are drawn over every item. An item set
-/// down under any of them shows only in part, or not at all, and so does one under the HUD where the camera rests. A present
-/// bubble, drawn over all of them, lands by the same measure the other way round: where it hides none of them.
+/// down under any of them shows only in part, or not at all, and so does one under the HUD where the camera rests. A bar is
+/// part of its item: a source that lands with one goes where the bar lies over no other item's picture nor under a badge.
+/// A present bubble, drawn over all of them, lands by the same measure the other way round: where it hides none of them.
 /// </summary>
 public static class TallCover
 {
@@ -52,6 +54,7 @@ public static class TallCover
         }
 
         var (board, picture, bubbles) = (AreaManager.Instance, SpotOf(itemId, level), PresentBubbles());
+        var bar = ItemCatalogManager.Instance.GetItemContainer(itemId)?.GetItemConfig(level)?.definition?.LandingBar;
 
         // In free play the camera rests where the player left it, and what lands under the HUD or under a cover over the map
         // is out of sight there; a lesson frames each of its steps anew, after the item has landed.
@@ -66,7 +69,7 @@ public static class TallCover
         return cell =>
         {
             var (at, unit) = (camera.WorldToScreen(cell.Position), PointerAim.Unit(camera, cell.Position));
-            var spot = new Box(at.X + (picture.X * unit), at.Y + (picture.Y * unit), picture.Width * unit, picture.Height * unit);
+            var spot = On(picture);
             var depth = RuntimeSortHandler.DepthOf(cell.Position);
             var near = Around(cell.Point).Select(point => board.CellAt(point)?.Item).OfType<BaseItem>().Distinct()
                 .Where(item => item.Object.IsActiveInHierarchy && item.MyCell.Item == item)
@@ -75,8 +78,16 @@ public static class TallCover
             // An item in front of a figure is drawn over it, and shows whole; a mark or a bubble is drawn over every item.
             var over = near.FindAll(figure => figure.Depth > depth && figure.Box.Overlaps(spot));
             var marks = near.SelectMany(figure => figure.Marks).Concat(bubbles).Concat(hud).Where(spot.Overlaps).ToList();
-            return (over.Count == 0 && marks.Count == 0) || HiddenShare(spot, SpotSamples, point =>
+            var isWhole = (over.Count == 0 && marks.Count == 0) || HiddenShare(spot, SpotSamples, point =>
                 marks.Exists(mark => mark.Contains(point)) || over.Exists(figure => figure.Shows(point))) <= allowed;
+
+            // A bar is part of its item and is read to its last segment: no more than a sliver of a neighbour's bar may lie
+            // over the item, and the item's own bar, drawn over every item and under every mark, bubble and the HUD, may lie
+            // over no more of another item's picture nor under more of them.
+            return isWhole && !near.Exists(figure => figure.Bars.Exists(other => CoveredShare(other, [spot]) > Allowance))
+                && (bar is not { } own || IsBarClear(On(own), near, bubbles, hud));
+
+            Box On(Box local) => new(at.X + (local.X * unit), at.Y + (local.Y * unit), local.Width * unit, local.Height * unit);
         };
     }
 
@@ -149,6 +160,15 @@ public static class TallCover
         return sphere => HiddenShare(Box.Around(sphere.Center, sphere.Size * RoundShare), BodySamples, point =>
             Colliders.Raycast(camera.ScreenToRay(point), Layers.Ground, out var hit)
             && board.CellAt(GridPoint.Under(hit.Point)) is { } cell && (cell.isBlock || !cell.myArea.IsAreaUnlock)) > Allowance;
+    }
+
+    /// <summary>Whether a landing item's bar in a box of the window would show whole and lie over nothing else's picture.</summary>
+    private static bool IsBarClear(Box bar, List<Figure> near, List<Box> bubbles, List<Box> hud)
+    {
+        var marks = near.SelectMany(figure => figure.Marks.Concat(figure.Bars)).Concat(bubbles).Concat(hud).Where(bar.Overlaps).ToList();
+        var under = near.FindAll(figure => figure.Box.Overlaps(bar));
+        return (marks.Count == 0 && under.Count == 0) || HiddenShare(bar, SpotSamples, point =>
+            marks.Exists(mark => mark.Contains(point)) || under.Exists(figure => figure.Box.Contains(point) && figure.Shows(point))) <= Allowance;
     }
 
     /// <summary>Whether a picture of which this share is hidden, or that hides this share of others, counts as seen whole or as hiding nothing.</summary>
@@ -228,7 +248,7 @@ public static class TallCover
     /// its source, which starts out shrunk to nothing, or one settling after a drag, is measured as it will come to rest: the
     /// next item to land must not go behind it.
     /// </summary>
-    private sealed class Figure(Box box, float depth, List<Box> marks, Func<Func<Vector2, bool>> solid)
+    private sealed class Figure(Box box, float depth, List<Box> marks, List<Box> bars, Func<Func<Vector2, bool>> solid)
     {
         private Func<Vector2, bool>? isSolid;
 
@@ -238,21 +258,25 @@ public static class TallCover
 
         public List<Box> Marks => marks;
 
+        /// <summary>Its bars, also where a pop-up of the item stands in for one that comes back as it closes.</summary>
+        public List<Box> Bars => bars;
+
         public static Figure Of(BaseItem item)
         {
             var (body, rest) = (item.Object, item.MyCell.Position);
             var (depth, marks) = (RuntimeSortHandler.DepthOf(rest), MarksOf(item));
+            List<Box> bars = [.. item.Object.GetInChildren<ItemGauge>().Select(gauge => gauge.RestingScreenBox).OfType<Box>()];
             if (Vector3.DistanceSquared(body.Position, rest) < 1e-6f && body.LocalScale == Vector3.One)
             {
                 // Telling solid points apart costs more than a box, and most figures lie over no spot that is looked at.
-                return new Figure(PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), depth, marks, () => Renderer.SolidAt(item.Pictures));
+                return new Figure(PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), depth, marks, bars, () => Renderer.SolidAt(item.Pictures));
             }
 
             var (position, scale) = (body.Position, body.LocalScale);
             (body.Position, body.LocalScale) = (rest, Vector3.One);
             var (resting, isSolid) = (PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), Renderer.SolidAt(item.Pictures));
             (body.Position, body.LocalScale) = (position, scale);
-            return new Figure(resting, depth, marks, () => isSolid);
+            return new Figure(resting, depth, marks, bars, () => isSolid);
         }
 
         public bool Shows(Vector2 point) => (isSolid ??= solid())(point);

@@ -43,6 +43,12 @@ public record ItemDefinition
     /// <summary>The point of the picture that stands on the cell, as a share of its size from the top left.</summary>
     protected internal virtual Vector2 Foot => ItemFoot;
 
+    /// <summary>
+    /// Where the bar that the item shows from the moment it lands stands, in world units from the foot on screen, y up, or
+    /// nothing for an item without one.
+    /// </summary>
+    protected internal virtual Box? LandingBar => null;
+
     /// <summary>How far above the cell the item's pop-ups stand, in world units.</summary>
     protected internal virtual float PopupHeight => 0.85f;
 

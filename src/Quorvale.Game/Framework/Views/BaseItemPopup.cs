@@ -40,6 +40,9 @@ public abstract class BaseItemPopup : Component
     /// <summary>The points across and up a bubble at which it is looked whether it covers another item.</summary>
     private const int Samples = 6;
 
+    /// <summary>The drawing order among the map's bubbles of a pop-up that the player opens, over those that stand on the map.</summary>
+    private const int OverStandingBubbles = 1;
+
     /// <summary>How far the tail reaches down from the bubble's foot, in canvas pixels.</summary>
     private const float TailReach = 18;
 
@@ -152,7 +155,10 @@ public abstract class BaseItemPopup : Component
     {
         Object.Inactive();
         content = Build();
-        Object.AddChild(StandsOnMap ? WorldCanvas(content).With(new CanvasEventHelper()).Object : content).With(pointerGate);
+        // The pop-up that the player opens on an item, of which one is open at a time, is drawn over the bubbles that stand
+        // on the map for as long as they last, as a hero's order: its button is what the player presses next.
+        var order = AddToLastOpenView() ? OverStandingBubbles : 0;
+        Object.AddChild(StandsOnMap ? WorldCanvas(content, order: order).With(new CanvasEventHelper()).Object : content).With(pointerGate);
         if (IsMark)
         {
             // A closing pop-up no longer takes the pointer, and is on its way out.

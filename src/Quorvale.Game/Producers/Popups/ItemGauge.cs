@@ -1,3 +1,5 @@
+using Quorvale.Game.Framework;
+
 namespace Quorvale.Game.Producers;
 
 /// <summary>
@@ -14,6 +16,32 @@ public abstract class ItemGauge : Component
 
     private Tween? showTween;
     private Tween? hideTween;
+    private INode content = null!;
+    private MapMark mark = null!;
+
+    /// <summary>Whether a pop-up of its item stands in for the bar while it is open, and the bar comes back as that closes.</summary>
+    private bool isStoodIn;
+
+    /// <summary>
+    /// Where the bar shows in the window once grown in, in window points counted from the bottom, or where it will show again
+    /// once the pop-up that stands in for it closes; nothing while it is out for good.
+    /// </summary>
+    public Box? RestingScreenBox
+    {
+        get
+        {
+            if (!isStoodIn)
+            {
+                return mark.ScreenBox;
+            }
+
+            var scale = Object.LocalScale;
+            Object.LocalScale = Vector3.One;
+            var box = HudClearance.ScreenBoxOf(content.Object);
+            Object.LocalScale = scale;
+            return box;
+        }
+    }
 
     public void KillAllTween()
     {
@@ -25,20 +53,24 @@ public abstract class ItemGauge : Component
 
     protected sealed override void OnAttach()
     {
-        Object.Inactive().AddChild(WorldCanvas(Build(), SortLayer.PickItem, UnderWhatFloats));
-        Object.With(new MapMark(() => hideTween is not { IsRunning: true }, () => 1));
+        content = Build();
+        Object.Inactive().AddChild(WorldCanvas(content, SortLayer.PickItem, UnderWhatFloats));
+        Object.With(mark = new MapMark(() => hideTween is not { IsRunning: true }, () => 1));
         Object.LocalScale = Vector3.Zero;
     }
 
     protected void ScaleIn()
     {
+        isStoodIn = false;
         KillAllTween();
         Object.SetActive(true);
         showTween = Object.ScaleTo(1, ScaleSeconds).Eased(Ease.InOutExpo);
     }
 
-    protected void ScaleOut()
+    /// <param name="forPopup">Whether it goes for a pop-up of its item that stands in for it while open.</param>
+    protected void ScaleOut(bool forPopup = false)
     {
+        isStoodIn = forPopup;
         KillAllTween();
         hideTween = Object.ScaleTo(0, ScaleSeconds).Eased(Ease.InOutExpo).OnComplete(() => Object.SetActive(false));
     }

@@ -9,7 +9,10 @@ public static class ItemSpots
 
     public static Vector3 Hint { get; } = MapSpace.OnScreen(0, 0.85f);
 
-    public static Vector3 Gauge { get; } = MapSpace.OnScreen(0, -0.4f);
+    /// <summary>Where a bar hangs from, on screen in world units from the foot, y up: under the item.</summary>
+    public static Vector2 GaugeOnScreen { get; } = new(0, -0.4f);
+
+    public static Vector3 Gauge { get; } = MapSpace.OnScreen(GaugeOnScreen.X, GaugeOnScreen.Y);
 
     public static Vector3 LeftBadge { get; } = MapSpace.OnScreen(-0.5f, 0.3f);
 

@@ -14,7 +14,7 @@ public abstract class StepPopup(string buttonTerm, Action onButton, HarvestFillb
     public override void Show()
     {
         base.Show();
-        harvestFillbar?.Hide();
+        harvestFillbar?.StandIn();
         Segments.DoBlinking();
     }
 

@@ -21,6 +21,9 @@ public sealed record SourceDefinition : ItemDefinition
     /// <summary>The term of the button that offers the next step.</summary>
     public string StepTerm => Work.StepTerm();
 
+    /// <summary>A source shows how many steps it has left from the moment it lands.</summary>
+    protected internal override Box? LandingBar => HarvestFillbar.RestingSpot;
+
     protected internal override BaseItem CreateItem() =>
         Rooted ? new MapStaticItem(Steps, RemoveTimeInSeconds, StepTerm) : new ResoureceItem(Steps, RemoveTimeInSeconds, StepTerm);
 
