@@ -160,22 +160,19 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
         // The sphere keeps its place around the bubble's middle wherever the bubble goes.
         var (sphere, at) = (bubble.RestingSphere, camera.WorldToScreen(bubble.Position));
-        if (!IsInView(wanted))
+        if (!keepsReadClear || !IsInView(wanted))
         {
             return free.FirstOrDefault()?.At ?? wanted;
         }
 
-        // One that covers what it came from keeps near it, but still whole in the window and off the HUD.
-        if (!keepsReadClear)
-        {
-            return (free.Find(spot => IsSeenWhole(ThereOf(spot))) ?? free.FirstOrDefault())?.At ?? wanted;
-        }
+        var hides = TallCover.HiddenUnderBubble([.. shown.Select(other => other.RestingSphere), .. OffBoard()], [.. bubbles.Select(other => other.Object)]);
 
-        // Each sphere is measured where its drift has it now, and the two drift out of step: the others are kept clear by as
-        // far up and down as both may drift, so that two stacked one over the other never touch.
+        // Off the rings, where the search through the view may stack one bubble right over another: each sphere is measured
+        // where its drift has it now, and the two drift out of step, so the others are kept clear by as far up and down as
+        // both may drift.
         var drift = 3 * BaseRewardBubble.Drift * PointerAim.Unit(camera, wanted);
         var apart = shown.Select(other => other.RestingSphere).Select(other => other with { Y = other.Y - drift, Height = other.Height + (2 * drift) });
-        var hides = TallCover.HiddenUnderBubble([.. apart, .. OffBoard()], [.. bubbles.Select(other => other.Object)]);
+        var hidesInView = TallCover.HiddenUnderBubble([.. apart, .. OffBoard()], [.. bubbles.Select(other => other.Object)]);
         var (overLand, fog) = (TallCover.OverLand(), FogUnder(camera));
         var scored = free.Select(spot =>
         {
@@ -203,14 +200,13 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
         Box ThereOf(Spot spot) => Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size);
 
-        // Where the items leave no gap off the fog in view, the spot of the rings and of the view, half a bubble's width
-        // apart, that lies least over the fog and the clouds, then hides least of the items, nearest first among equals: a
-        // gift over the fog or the clouds reads as a thing of the locked land, and the item that it rests on still shows
-        // round it.
+        // Where the items leave no gap off the fog in view, the nearest spot of the rings and of the view, half a bubble's
+        // width apart, of those that lie least over the fog and the clouds and hide nothing that is read: a gift over the fog
+        // or the clouds reads as a thing of the locked land, while the item that it rests on still shows round it.
         Spot? LeastOverFog() =>
-            scored.Concat(InView(wanted, camera, CoarseSteps).Select(spot => spot with { Hidden = hides(ThereOf(spot)) }))
+            scored.Concat(InView(wanted, camera, CoarseSteps).Select(spot => spot with { Hidden = hidesInView(ThereOf(spot)) }))
                 .Where(spot => spot.Hidden is not null && others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= OneRing)).Select(spot => (Spot: spot, Fog: fog(ThereOf(spot))))
-                .OrderBy(entry => entry.Fog).ThenBy(entry => entry.Spot.Hidden).ThenBy(entry => entry.Spot.Distance).FirstOrDefault().Spot;
+                .OrderBy(entry => entry.Fog).ThenBy(entry => entry.Spot.Distance).FirstOrDefault().Spot;
 
         // The nearest clear spot of the view over opened land, else the nearest over the water.
         Spot? InViewClear()
@@ -219,12 +215,12 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
             foreach (var spot in InView(wanted, camera, FineSteps).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= OneRing)))
             {
                 var there = ThereOf(spot);
-                if (overLand(there) && TallCover.IsWhole(hides(there)) && fog(there) == 0)
+                if (overLand(there) && TallCover.IsWhole(hidesInView(there)) && fog(there) == 0)
                 {
                     return spot;
                 }
 
-                if (overWater is null && TallCover.IsWhole(hides(there)) && fog(there) == 0)
+                if (overWater is null && TallCover.IsWhole(hidesInView(there)) && fog(there) == 0)
                 {
                     overWater = spot;
                 }
