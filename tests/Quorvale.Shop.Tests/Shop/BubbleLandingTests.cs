@@ -165,19 +165,21 @@ public sealed class BubbleLandingTests : AfterOpeningTest
     }
 
     /// <summary>
-    /// A full island, with no gap a bubble's width over the opened land in view: a bubble that comes out over the boat, or
-    /// over the clouds of a locked area by the shore, floats over the water beside the land, clear of the boat, the items,
-    /// their marks and the HUD.
+    /// A full island, with no gap a bubble's width over the opened land in view: a bubble that comes out over the boat at the
+    /// dock or the boat drawn up on the beach floats over the water beside the land, clear of the boats whole, the items,
+    /// their marks, the fog, the clouds' pictures and the HUD; one that comes out over the clouds of a locked area by the
+    /// shore keeps off them, the boats and the HUD too.
     /// </summary>
     [Theory]
-    [InlineData("boat")]
+    [InlineData("docked boat")]
+    [InlineData("beached boat")]
     [InlineData("clouds")]
-    public void On_a_full_island_a_bubble_floats_over_the_water_clear_of_the_boat_and_the_fog(string comesOutOver)
+    public void On_a_full_island_a_bubble_floats_over_the_water_clear_of_the_boats_and_the_fog(string comesOutOver)
     {
         game.ClosePopUps();
-        var boat = BoatPictures().MinBy(box => Vector2.Distance(box.Center, Screen.Size / 2));
+        var boat = (comesOutOver == "beached boat" ? BeachedBoat() : DockedBoat()).MinBy(box => Vector2.Distance(box.Center, Screen.Size / 2));
         var ashore = GroundUnder(boat.Center);
-        game.LookAt(comesOutOver == "boat" ? ashore : game.Board.Areas.Where(area => !area.IsAreaUnlock).SelectMany(area => area.Cells)
+        game.LookAt(comesOutOver != "clouds" ? ashore : game.Board.Areas.Where(area => !area.IsAreaUnlock).SelectMany(area => area.Cells)
             .MinBy(cell => Math.Abs(cell.Point.X - ashore.X) + Math.Abs(cell.Point.Z - ashore.Z))!.Point);
         game.FillBoard();
         game.Run(0.4);
@@ -187,14 +189,45 @@ public sealed class BubbleLandingTests : AfterOpeningTest
 
         var sphere = SphereOf(Bubbles.Bubbles[^1]);
         var body = Box.Around(sphere.Center, sphere.Size * 0.8f);
-        var flaws = Hidden(sphere)
-            .Concat(BoatPictures().Where(box => Shared(box, body) > Allowance * body.Width * body.Height).Select(box => $"the boat at {box}"))
-            .Concat(new[] { Vector2.Zero, new(-1, 0), new(1, 0), new(0, -1), new(0, 1) }.Select(step => sphere.Center + (step * sphere.Size * 0.35f))
-                .Where(point => CameraMovement.Instance.GetHitPoint(point, out var ground) && game.Board.CellAt(GridPoint.Under(ground)) is { isBlock: true } or { myArea.IsAreaUnlock: false })
-                .Select(point => $"the fog at {point}"))
+        // By the clouds the locked land beside them leaves the water there no gap off the fog, and the bubble rests over the
+        // items of the opened land rather than over the fog: there it may hide items, but not their marks.
+        var flaws = (comesOutOver == "clouds" ? HiddenMarks(sphere) : Hidden(sphere))
+            .Concat(BoatPictures().Where(body.Overlaps).Select(box => $"the boat at {box}"))
+            .Concat(OverFog(sphere))
             .Concat(HudClearance.Parts(withDrawn: true).Where(body.Overlaps).Select(box => $"the HUD at {box}"))
             .ToList();
         Assert.True(flaws.Count == 0, $"The bubble at {sphere} covers {string.Join(", ", flaws)}: {game.Screenshot($"bubble-full-island-{comesOutOver}")}");
+    }
+
+    /// <summary>
+    /// A full island, seen by the clouds of a locked area that lies deepest inland, where the opened land in view has no gap
+    /// and the clouds and the fog have room: the bubble rests over the items of the opened land, whole in the window and off
+    /// the HUD, rather than over the clouds, where it would read as a thing of the locked land.
+    /// </summary>
+    [Fact]
+    public void On_a_full_island_by_the_clouds_inland_a_bubble_rests_over_the_land_not_the_clouds()
+    {
+        game.ClosePopUps();
+        var cells = game.Board.Areas.SelectMany(area => area.Cells).ToList();
+        var (minX, maxX, minZ, maxZ) = (cells.Min(cell => cell.Point.X), cells.Max(cell => cell.Point.X), cells.Min(cell => cell.Point.Z), cells.Max(cell => cell.Point.Z));
+        var opened = game.Board.Areas.Where(area => area.IsAreaUnlock).SelectMany(area => area.Cells).Select(cell => cell.Point).ToHashSet();
+        var inland = game.Board.Areas.Where(area => !area.IsAreaUnlock).SelectMany(area => area.Cells)
+            .Where(cell => GridPoint.Directions.Any(direction => opened.Contains(cell.Point + direction)))
+            .MaxBy(cell => Math.Min(Math.Min(cell.Point.X - minX, maxX - cell.Point.X), Math.Min(cell.Point.Z - minZ, maxZ - cell.Point.Z)))!;
+        game.LookAt(inland.Point);
+        game.FillBoard();
+        game.Run(0.4);
+
+        Bubbles.AddNewBubble([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0 }]);
+        game.Run(1.5);
+
+        var sphere = SphereOf(Bubbles.Bubbles[^1]);
+        var body = Box.Around(sphere.Center, sphere.Size * 0.8f);
+        var flaws = OverFog(sphere)
+            .Concat(HudClearance.Parts(withDrawn: true).Where(body.Overlaps).Select(box => $"the HUD at {box}"))
+            .Concat(new Box(Vector2.Zero, Screen.Size).Contains(body) ? [] : ["the window's edge"])
+            .ToList();
+        Assert.True(flaws.Count == 0, $"The bubble at {sphere} lies over {string.Join(", ", flaws)}: {game.Screenshot("bubble-full-island-inland")}");
     }
 
     /// <summary>
@@ -223,14 +256,78 @@ public sealed class BubbleLandingTests : AfterOpeningTest
         Assert.True(under.Count == 0, $"The bubble at {body} should float out from under {string.Join(", ", under)}: {game.Screenshot("bubble-under-button")}");
     }
 
+    /// <summary>
+    /// A bubble that a move of the camera leaves cut by the window's edge, where no button stands, or that stands over the
+    /// clouds, as one saved there, floats once the camera rests to where it shows whole, off the HUD and off the clouds.
+    /// </summary>
+    [Theory]
+    [InlineData("the window's edge")]
+    [InlineData("the clouds")]
+    public void A_bubble_left_cut_by_the_edge_or_over_the_clouds_floats_clear_once_the_camera_rests(string leftBy)
+    {
+        game.ClosePopUps();
+        Bubbles.AddNewBubble([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0 }]);
+        game.Run(1.5);
+        var bubble = Bubbles.Bubbles[^1];
+        var camera = CameraMovement.Instance;
+        if (leftBy == "the clouds")
+        {
+            var clouded = game.Board.Areas.Where(area => !area.IsAreaUnlock).SelectMany(area => area.Cells)
+                .MinBy(cell => Vector2.Distance(game.PointOf(cell.Point), Screen.Size / 2))!;
+            bubble.SyncPosition(clouded.Point.ToWorld());
+            game.LookAt(clouded.Point);
+            Assert.True(OverFog(SphereOf(bubble)).Any(), "The fixture sets the bubble over the clouds.");
+        }
+        else
+        {
+            // The bubble's middle a third of its width inside the right edge, halfway up, where no button stands.
+            var edge = new Vector2(Screen.Size.X - (SphereOf(bubble).Width / 3), Screen.Size.Y / 2);
+            var (seesBubble, seesEdge) = (camera.GetHitPoint(SphereOf(bubble).Center, out var from), camera.GetHitPoint(edge, out var to));
+            Assert.True(seesBubble && seesEdge, "The fixture finds the ground under the bubble and the edge.");
+            camera.SetCameraPosition(camera.Position + from - to);
+            game.RunUntil(() => !camera.IsMoving);
+            var cut = Box.Around(SphereOf(bubble).Center, SphereOf(bubble).Size * 0.8f);
+            Assert.True(!new Box(Vector2.Zero, Screen.Size).Contains(cut) && !HudClearance.Parts(withDrawn: true).Exists(cut.Overlaps),
+                $"The fixture leaves the bubble at {cut} cut by the window's edge, under no button.");
+        }
+
+        game.Step();
+        game.Run(1);
+
+        var sphere = SphereOf(bubble);
+        var body = Box.Around(sphere.Center, sphere.Size * 0.8f);
+        var flaws = OverFog(sphere)
+            .Concat(HudClearance.Parts(withDrawn: true).Where(body.Overlaps).Select(box => $"the HUD at {box}"))
+            .Concat(new Box(Vector2.Zero, Screen.Size).Contains(body) ? [] : ["the window's edge"])
+            .ToList();
+        Assert.True(flaws.Count == 0, $"The bubble left by {leftBy} at {sphere} still lies over {string.Join(", ", flaws)}: {game.Screenshot("bubble-left-by-" + leftBy.Replace(' ', '-'))}");
+    }
+
     /// <summary>The boats by the shore: the one drawn up on the beach, and the one moored at the dock with its dock.</summary>
-    private static List<Box> BoatPictures() =>
-    [
-        .. SceneLoader.FindAll<BoatAndDock>().SelectMany(boat => boat.Object.GetInChildren<SpriteRenderer>())
-            .Concat(PointerAim.Scenery().Where(picture => picture.Sprite?.Key.Contains("rowboat", StringComparison.Ordinal) == true))
-            .Where(picture => picture.Sprite is not null && picture.Object.IsActiveInHierarchy)
-            .Select(picture => PointerAim.PicturesBoxOf(new PointerAim.Target(picture.Object, () => [picture], _ => false))),
-    ];
+    private static List<Box> BoatPictures() => [.. DockedBoat(), .. BeachedBoat()];
+
+    private static IEnumerable<Box> DockedBoat() => BoxesOf(SceneLoader.FindAll<BoatAndDock>().SelectMany(boat => boat.Object.GetInChildren<SpriteRenderer>()));
+
+    private static IEnumerable<Box> BeachedBoat() =>
+        BoxesOf(PointerAim.Scenery().Where(picture => picture.Sprite?.Key.Contains("rowboat", StringComparison.Ordinal) == true));
+
+    private static IEnumerable<Box> BoxesOf(IEnumerable<SpriteRenderer> pictures) =>
+        pictures.Where(picture => picture.Sprite is not null && picture.Object.IsActiveInHierarchy)
+            .Select(picture => PointerAim.PicturesBoxOf(new PointerAim.Target(picture.Object, () => [picture], _ => false)));
+
+    /// <summary>
+    /// The points of a bubble's round body, its middle and around its rim, that lie over the fog or a locked area's clouds:
+    /// over a fogged or locked square, or over a cloud's picture where it is painted, as it puffs out past the square's edge.
+    /// </summary>
+    private static IEnumerable<string> OverFog(Box sphere)
+    {
+        var clouds = Renderer.SolidAt(SceneLoader.FindAll<CloudSprite>().Where(cloud => cloud.Object.IsActiveInHierarchy));
+        var points = Enumerable.Range(0, 8).Select(step => MathF.Tau * step / 8)
+            .Select(angle => sphere.Center + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * sphere.Width * 0.38f)).Prepend(sphere.Center);
+        return points.Where(point => clouds(point) || (CameraMovement.Instance.GetHitPoint(point, out var ground)
+                && AreaManager.Instance.CellAt(GridPoint.Under(ground)) is { isBlock: true } or { myArea.IsAreaUnlock: false }))
+            .Select(point => $"the fog or the clouds at {point}");
+    }
 
     private static GridPoint GroundUnder(Vector2 windowPoint) =>
         CameraMovement.Instance.GetHitPoint(windowPoint, out var ground) ? GridPoint.Under(ground) : throw new InvalidOperationException($"No ground under {windowPoint}.");
@@ -241,14 +338,18 @@ public sealed class BubbleLandingTests : AfterOpeningTest
     private static IEnumerable<string> Hidden(Box sphere)
     {
         var body = Box.Around(sphere.Center, sphere.Size * 0.8f);
-        // The bubbles are marks too; how they keep clear of each other is told apart.
-        var marks = MapMark.All().Where(mark => mark.Owner.GetInParents<BaseRewardBubble>() is null && mark.Whole.Overlaps(body)).Select(mark => $"the mark of {mark.Owner}");
+        var marks = HiddenMarks(sphere);
         var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy)
             .Select(item => (item, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))))
             .Where(entry => Shared(entry.box, body) > Allowance * body.Width * body.Height)
             .Select(entry => $"item {entry.item.MyItemID}.{entry.item.Level}");
         return marks.Concat(items);
     }
+
+    // The bubbles are marks too; how they keep clear of each other is told apart.
+    private static IEnumerable<string> HiddenMarks(Box sphere) =>
+        MapMark.All().Where(mark => mark.Owner.GetInParents<BaseRewardBubble>() is null && mark.Whole.Overlaps(Box.Around(sphere.Center, sphere.Size * 0.8f)))
+            .Select(mark => $"the mark of {mark.Owner}");
 
     private static float Shared(Box a, Box b) =>
         Math.Max(0, Math.Min(a.X + a.Width, b.X + b.Width) - Math.Max(a.X, b.X))

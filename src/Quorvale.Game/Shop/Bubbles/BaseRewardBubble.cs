@@ -43,6 +43,7 @@ public abstract class BaseRewardBubble : Component, IFloater
     private SpriteRenderer body = null!;
     private Func<Vector3>? landing;
     private Func<Vector3, Vector3>? clearSpot;
+    private Func<Box, bool>? overFog;
 
     // Where the camera stood in the last frame, and where it last came to rest, by its place and zoom.
     private (Vector3 Position, float Size)? lastView;
@@ -116,8 +117,11 @@ public abstract class BaseRewardBubble : Component, IFloater
     /// <summary>Where a new bubble is to stand, found when it first comes out.</summary>
     public void LandsAt(Func<Vector3> spot) => landing = spot;
 
-    /// <summary>Where the bubble goes from where it stands once the camera, moved later, has brought the HUD over it.</summary>
-    public void KeepsClearBy(Func<Vector3, Vector3> spot) => clearSpot = spot;
+    /// <summary>
+    /// Where the bubble goes from where it stands once the camera, moved later, has brought the HUD over it, or where it is
+    /// found to stand over the fog or the clouds, by where its sphere shows in the window, as one saved there.
+    /// </summary>
+    public void KeepsClearBy(Func<Vector3, Vector3> spot, Func<Box, bool> isOverFog) => (clearSpot, overFog) = (spot, isOverFog);
 
     public void SyncPosition(Vector3 point) => Position = (point + positionOffset) with { Y = positionOffset.Y + Height };
 
@@ -238,7 +242,8 @@ public abstract class BaseRewardBubble : Component, IFloater
 
     /// <summary>
     /// A bubble is there to be pressed: where the camera comes to rest with a button of the HUD or the interface over the map
-    /// over it, as a lesson's framing or a pan brings, it floats out to a clear spot near by.
+    /// over it, or with the window's edge cutting it, as a lesson's framing or a pan brings, it floats out to a clear spot
+    /// near by; and so it does off the fog or the clouds, where it reads as a thing of the locked land.
     /// </summary>
     protected override void OnFrame()
     {
@@ -253,9 +258,9 @@ public abstract class BaseRewardBubble : Component, IFloater
 
         restedView = view;
         var sphere = RestingSphere;
-        var body = Box.Around(sphere.Center, sphere.Size * RoundShare);
-        if (new Box(Vector2.Zero, Screen.Size).Contains(sphere.Center) && HudClearance.Parts(withDrawn: true).Concat(MapCover.All()).Any(body.Overlaps)
-            && clearSpot(Position) is var spot && spot != Position)
+        var (body, window) = (Box.Around(sphere.Center, sphere.Size * RoundShare), new Box(Vector2.Zero, Screen.Size));
+        var isHidden = !window.Contains(body) || HudClearance.Parts(withDrawn: true).Concat(MapCover.All()).Any(body.Overlaps) || overFog?.Invoke(sphere) == true;
+        if (window.Contains(sphere.Center) && isHidden && clearSpot(Position) is var spot && spot != Position)
         {
             this.MoveTo(spot, GlideSeconds).Eased(Ease.OutQuad).OnComplete(SaveData);
         }

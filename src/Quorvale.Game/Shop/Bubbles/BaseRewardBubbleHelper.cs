@@ -22,8 +22,20 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
     private const int Rings = 5;
 
+    /// <summary>The share of a bubble's width that its round body fills along each side of its square.</summary>
+    private const float RoundShare = 0.8f;
+
+    /// <summary>How many points across and up a bubble's body it is looked what lies under it: fog, clouds or open ground.</summary>
+    private const int BodySamples = 7;
+
+    /// <summary>The boat drawn up on the beach, among the scenery.</summary>
+    private const string BeachedBoat = "scenery/coast-rowboat";
+
     /// <summary>How many steps of the fine search through the view make a bubble's width.</summary>
     private const int FineSteps = 6;
+
+    /// <summary>How many steps of the search through the view for the spot least over the fog make a bubble's width.</summary>
+    private const int CoarseSteps = 2;
 
     /// <summary>How far a spot one ring out lies, with room for rounding.</summary>
     private const float OneRing = Spacing * 1.01f;
@@ -68,7 +80,7 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         var wanted = (source ?? pos) + FloatOffset;
         var bubble = Object.AddChild(BubbleTemplate.Build().Inactive().Placed(wanted));
         bubble.LandsAt(() => FreeSpotNear(bubble, wanted, keepsReadClear: source is null));
-        bubble.KeepsClearBy(from => FreeSpotNear(bubble, from, keepsReadClear: true));
+        bubble.KeepsClearBy(from => FreeSpotNear(bubble, from, keepsReadClear: true), sphere => FogUnder(InputManager.EventCamera)(sphere) > 0);
         bubbles.Add(bubble);
 
         // Its record is reserved now; were a later bubble saved first, the two would swap places in the save.
@@ -145,15 +157,23 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         var free = aroundIt.Prepend(wanted).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot)) >= Spacing))
             .Select(spot => new Spot(spot, Vector2.Distance(OnScreen(spot), OnScreen(wanted)))).ToList();
         var camera = InputManager.EventCamera;
+
+        // The sphere keeps its place around the bubble's middle wherever the bubble goes.
+        var (sphere, at) = (bubble.RestingSphere, camera.WorldToScreen(bubble.Position));
         if (!keepsReadClear || !IsInView(wanted))
         {
             return free.FirstOrDefault()?.At ?? wanted;
         }
 
-        // The sphere keeps its place around the bubble's middle wherever the bubble goes.
-        var (sphere, at) = (bubble.RestingSphere, camera.WorldToScreen(bubble.Position));
         var hides = TallCover.HiddenUnderBubble([.. shown.Select(other => other.RestingSphere), .. OffBoard()], [.. bubbles.Select(other => other.Object)]);
-        var (overLand, overFog) = (TallCover.OverLand(), TallCover.OverFog());
+
+        // Off the rings, where the search through the view may stack one bubble right over another: each sphere is measured
+        // where its drift has it now, and the two drift out of step, so the others are kept clear by as far up and down as
+        // both may drift.
+        var drift = 3 * BaseRewardBubble.Drift * PointerAim.Unit(camera, wanted);
+        var apart = shown.Select(other => other.RestingSphere).Select(other => other with { Y = other.Y - drift, Height = other.Height + (2 * drift) });
+        var hidesInView = TallCover.HiddenUnderBubble([.. apart, .. OffBoard()], [.. bubbles.Select(other => other.Object)]);
+        var (overLand, fog) = (TallCover.OverLand(), FogUnder(camera));
         var scored = free.Select(spot =>
         {
             var there = Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size);
@@ -163,32 +183,44 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         // Every spot of the rings is within reach of the nearest: a gift that floats over the sea or the fog reads as lost, so
         // the nearest clear spot over opened land wins. On a full island the rings, a bubble's width apart, step over the
         // gaps between the items, so the whole view is looked through more finely for one; where the land in view has none,
-        // the bubble floats over the water nearest the wanted spot, which lies beside the land, and only then over the fog.
+        // the bubble floats over the water nearest the wanted spot, which lies beside the land. Neither may lie over any of the
+        // fog or the clouds while the view holds a spot off them.
         var clear = scored.Where(spot => TallCover.IsWhole(spot.Hidden)).OrderBy(spot => spot.Distance).ToList();
-        if ((clear.Find(spot => spot.IsOverLand) ?? InViewClear() ?? clear.FirstOrDefault()) is { } seen)
+        if ((clear.Find(spot => spot.IsOverLand && fog(ThereOf(spot)) == 0) ?? InViewClear() ?? LeastOverFog()) is { } seen)
         {
             return seen.At;
         }
 
         // Where every spot hides some of the items, the one a ring from the nearest that hides least of them and nothing that
-        // is read: a bubble sent further would leave what it holds to land far from where the player looks.
+        // is read: a bubble sent further would leave what it holds to land far from where the player looks. Where none near
+        // it is seen whole off the HUD, the nearest spot of the view that is, over whatever it hides.
         var nearest = free.FirstOrDefault();
         return scored.Where(spot => spot.Hidden is not null && nearest is not null && Vector2.Distance(OnScreen(spot.At), OnScreen(nearest.At)) <= OneRing)
-            .MinBy(spot => spot.Hidden)?.At ?? nearest?.At ?? wanted;
+            .MinBy(spot => spot.Hidden)?.At ?? InWindow(wanted, camera, bubble, others)?.At ?? nearest?.At ?? wanted;
+
+        Box ThereOf(Spot spot) => Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size);
+
+        // Where the items leave no gap off the fog in view, the nearest spot of the rings and of the view, half a bubble's
+        // width apart, of those that lie least over the fog and the clouds and hide nothing that is read: a gift over the fog
+        // or the clouds reads as a thing of the locked land, while the item that it rests on still shows round it.
+        Spot? LeastOverFog() =>
+            scored.Concat(InView(wanted, camera, CoarseSteps).Select(spot => spot with { Hidden = hidesInView(ThereOf(spot)) }))
+                .Where(spot => spot.Hidden is not null && others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= OneRing)).Select(spot => (Spot: spot, Fog: fog(ThereOf(spot))))
+                .OrderBy(entry => entry.Fog).ThenBy(entry => entry.Spot.Distance).FirstOrDefault().Spot;
 
         // The nearest clear spot of the view over opened land, else the nearest over the water.
         Spot? InViewClear()
         {
             Spot? overWater = null;
-            foreach (var spot in InView(wanted, camera).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= OneRing)))
+            foreach (var spot in InView(wanted, camera, FineSteps).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= OneRing)))
             {
-                var there = Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size);
-                if (overLand(there) && TallCover.IsWhole(hides(there)))
+                var there = ThereOf(spot);
+                if (overLand(there) && TallCover.IsWhole(hidesInView(there)) && fog(there) == 0)
                 {
                     return spot;
                 }
 
-                if (overWater is null && !overFog(there) && TallCover.IsWhole(hides(there)))
+                if (overWater is null && TallCover.IsWhole(hidesInView(there)) && fog(there) == 0)
                 {
                     overWater = spot;
                 }
@@ -198,20 +230,73 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         }
     }
 
-    /// <summary>Where the figures that stand off the board show, each picture on its own: the boat and its dock.</summary>
+    /// <summary>
+    /// Where the figures that stand off the board show, each picture on its own: the boat and its dock, and the boat drawn up
+    /// on the beach. A bubble over any part of a boat reads as the boat's, so none of them may be covered, as the rest of the
+    /// scenery's edges may.
+    /// </summary>
     private static IEnumerable<Box> OffBoard() =>
         SceneLoader.FindAll<BoatAndDock>().SelectMany(boat => boat.Object.GetInChildren<SpriteRenderer>())
+            .Concat(PointerAim.Scenery().Where(picture => picture.Sprite?.Key == BeachedBoat))
             .Where(picture => picture.Sprite is not null && picture.Object.IsActiveInHierarchy)
-            .Select(picture => PointerAim.PicturesBoxOf(new PointerAim.Target(picture.Object, () => [picture], _ => false)))
+            .Select(BoxOf)
             .Where(box => box.Width > 0);
 
+    private static Box BoxOf(SpriteRenderer picture) => PointerAim.PicturesBoxOf(new PointerAim.Target(picture.Object, () => [picture], _ => false));
+
+    /// <summary>Whether a bubble whose sphere shows in a box of the window is seen whole there, off the HUD and the interface over the map.</summary>
+    private static bool IsSeenWhole(Box sphere) =>
+        CameraMovement.IsInClearZone(new Vector2(sphere.X, sphere.Y)) && CameraMovement.IsInClearZone(new Vector2(sphere.X + sphere.Width, sphere.Y + sphere.Height))
+        && !HudClearance.Parts(withDrawn: true).Concat(MapCover.All()).Any(sphere.Overlaps);
+
     /// <summary>
-    /// Spots a sixth of a bubble's width apart, across and up the view from the wanted one outwards, nearest first, as far
-    /// as the furthest corner of the window.
+    /// How much of its round body a bubble whose sphere shows in a box of the window lies over the fog or a locked area's
+    /// clouds, none where it lies wholly over opened land or the water: the clouds puff out past the locked land's edge, over
+    /// the water and the opened land beside it, and a gift over them reads as a thing of the locked land.
     /// </summary>
-    private static IEnumerable<Spot> InView(Vector3 wanted, Camera camera)
+    private static Func<Box, float> FogUnder(Camera camera)
     {
-        var (step, centre) = (Spacing / FineSteps, camera.WorldToScreen(wanted));
+        var board = AreaManager.Instance;
+        var window = new Box(Vector2.Zero, Screen.Size);
+        var clouds = SceneLoader.FindAll<CloudSprite>().Where(cloud => cloud.Sprite is not null && cloud.Object.IsActiveInHierarchy)
+            .Select(cloud => (Cloud: cloud, Box: BoxOf(cloud))).Where(cloud => cloud.Box.Overlaps(window)).ToList();
+        Func<Vector2, bool>? solid = null;
+        return sphere =>
+        {
+            var body = Box.Around(sphere.Center, sphere.Size * RoundShare);
+            var points = BodyPoints(body).ToList();
+            var isNear = clouds.Exists(cloud => cloud.Box.Overlaps(body));
+            return points.Count(point => (Colliders.Raycast(camera.ScreenToRay(point), Layers.Ground, out var hit)
+                    && board.CellAt(GridPoint.Under(hit.Point)) is { } cell && (cell.isBlock || !cell.myArea.IsAreaUnlock))
+                || (isNear && (solid ??= Renderer.SolidAt(clouds.Select(cloud => cloud.Cloud)))(point))) / (float)points.Count;
+        };
+    }
+
+    /// <summary>Points across the round body within a box, its rim and its middle, a seventh of its width apart.</summary>
+    private static IEnumerable<Vector2> BodyPoints(Box body) =>
+        Enumerable.Range(0, BodySamples * BodySamples)
+            .Select(index => new Vector2(((index % BodySamples) + 0.5f) / BodySamples, ((index / BodySamples) + 0.5f) / BodySamples) - new Vector2(0.5f))
+            .Where(offset => offset.Length() <= 0.5f)
+            .Select(offset => body.Center + (offset * body.Size));
+
+    /// <summary>
+    /// The nearest spot of the view where a bubble is seen whole off the HUD and clear of the other bubbles, whatever it
+    /// hides there: where nothing near is clear, it must at least stand where the player can see it and press it.
+    /// </summary>
+    private static Spot? InWindow(Vector3 wanted, Camera camera, TBubble bubble, List<Vector2> others)
+    {
+        var (sphere, at) = (bubble.RestingSphere, camera.WorldToScreen(bubble.Position));
+        return InView(wanted, camera, FineSteps).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= OneRing))
+            .FirstOrDefault(spot => IsSeenWhole(Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size)));
+    }
+
+    /// <summary>
+    /// Spots a bubble's width over some steps apart, across and up the view from the wanted one outwards, nearest first, as
+    /// far as the furthest corner of the window.
+    /// </summary>
+    private static IEnumerable<Spot> InView(Vector3 wanted, Camera camera, int steps)
+    {
+        var (step, centre) = (Spacing / steps, camera.WorldToScreen(wanted));
         var reach = (int)MathF.Ceiling(new[] { Vector2.Zero, Screen.Size, Screen.Size with { Y = 0 }, Screen.Size with { X = 0 } }
             .Max(corner => Vector2.Distance(corner, centre)) / (PointerAim.Unit(camera, wanted) * step));
         return Enumerable.Range(-reach, (2 * reach) + 1).SelectMany(x => Enumerable.Range(-reach, (2 * reach) + 1).Select(y => new Vector2(x, y) * step))
@@ -230,7 +315,7 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
             var bubble = BubbleTemplate.Create(Object);
             bubbles.Add(bubble);
             bubble.Init(record);
-            bubble.KeepsClearBy(from => FreeSpotNear(bubble, from, keepsReadClear: true));
+            bubble.KeepsClearBy(from => FreeSpotNear(bubble, from, keepsReadClear: true), sphere => FogUnder(InputManager.EventCamera)(sphere) > 0);
         }
     }
 }
