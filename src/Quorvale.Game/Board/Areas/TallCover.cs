@@ -145,23 +145,6 @@ public static class TallCover
             || board.CellAt(GridPoint.Under(hit.Point)) is not { isBlock: false, myArea.IsAreaUnlock: true }) <= Allowance;
     }
 
-    /// <summary>
-    /// Whether a present bubble whose sphere shows in a box of the window floats over the fog of the land or a locked area's
-    /// clouds, where it reads as lost, rather than over opened land or the water beside it.
-    /// </summary>
-    public static Func<Box, bool> OverFog()
-    {
-        if (Camera.Main is not { } camera)
-        {
-            return _ => false;
-        }
-
-        var board = AreaManager.Instance;
-        return sphere => HiddenShare(Box.Around(sphere.Center, sphere.Size * RoundShare), BodySamples, point =>
-            Colliders.Raycast(camera.ScreenToRay(point), Layers.Ground, out var hit)
-            && board.CellAt(GridPoint.Under(hit.Point)) is { } cell && (cell.isBlock || !cell.myArea.IsAreaUnlock)) > Allowance;
-    }
-
     /// <summary>Whether a landing item's bar in a box of the window would show whole and lie over nothing else's picture.</summary>
     private static bool IsBarClear(Box bar, List<Figure> near, List<Box> bubbles, List<Box> hud)
     {
