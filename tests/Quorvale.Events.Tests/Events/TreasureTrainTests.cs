@@ -93,8 +93,11 @@ public sealed class TreasureTrainTests
         Assert.Equal(bubbles, RewardBubbleHelper.Instance.Bubbles.Count);
     }
 
-    [Fact]
-    public void A_press_on_a_box_s_picture_claims_the_box_to_open_and_says_that_a_later_one_waits_for_it()
+    /// <summary>The box's picture and the pictures of its rewards answer a press as the card's button does.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_on_a_box_s_picture_claims_the_box_to_open_and_says_that_a_later_one_waits_for_it(bool onAReward)
     {
         using var game = GameDriver.Start(Saves.AtLevel(12), Scheduled);
         game.Settle();
@@ -103,24 +106,26 @@ public sealed class TreasureTrainTests
         game.Run(1);
         var (energy, coins) = (DataManager.Energy.Value, DataManager.Coin.Value);
 
-        game.Click(view.Slots[1].BoxButton);
+        game.Click(Picture(view.Slots[1]));
         game.Run(0.5);
         Assert.True(game.Shows(TreasureTrainSlotView.LockedToast), game.Screenshot("train-locked-box-press"));
         Assert.Equal((energy, 0), (DataManager.Energy.Value, Train.GetCurrentBoxIndex()));
 
-        game.Click(view.Slots[0].BoxButton);
+        game.Click(Picture(view.Slots[0]));
         game.Run(3);
         Assert.Equal((energy + 20, 1), (DataManager.Energy.Value, Train.GetCurrentBoxIndex()));
 
-        game.Click(view.Slots[1].BoxButton);
+        game.Click(Picture(view.Slots[1]));
         game.WatchVideo();
         game.Run(2);
         Assert.Equal((coins + 60, 2), (DataManager.Coin.Value, Train.GetCurrentBoxIndex()));
 
         // A claimed box gives nothing again.
-        game.Click(view.Slots[0].BoxButton);
+        game.Click(Picture(view.Slots[0]));
         game.Run(1);
         Assert.Equal((energy + 20, coins + 60), (DataManager.Energy.Value, DataManager.Coin.Value));
+
+        PushButton Picture(TreasureTrainSlotView card) => onAReward ? card.Lines[0].PictureButton : card.BoxButton;
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quorvale.Game.Board;
+using Quorvale.Engine.Assets;
 using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
@@ -334,6 +335,25 @@ public sealed class FindActionTests : AfterOpeningTest
 
         Assert.True(found.Width >= lesson.Width - 1 && found.Height >= lesson.Height - 1, $"the Find's arrow shows {found.Size} where the lesson's shows {lesson.Size}");
         Assert.True(MathF.Min(seenFar.Width, seenFar.Height) >= PointerAim.LeastArrowPoints - 0.5f, $"the lesson's arrow seen from far shows {seenFar.Size}");
+    }
+
+    /// <summary>
+    /// The least arrow that an arrow's sizes allow, drawn at its size, paints no narrower than the floor, counting what is at
+    /// least half covered, as the eye does: at full sizes of the arrow's square from a window of 960 by 540 to one of 1920 by
+    /// 1080, and a smaller one that must grow.
+    /// </summary>
+    [Theory]
+    [InlineData(36)]
+    [InlineData(48)]
+    [InlineData(64)]
+    [InlineData(96)]
+    public void The_least_arrow_paints_no_narrower_than_the_floor(float full)
+    {
+        var side = (int)MathF.Round(full * PointerAim.Readable([1, 0.75f, 0.55f], full).Min());
+        var pixels = Picture.Get("icons/arrow-down").ToPixels(side);
+        var columns = Enumerable.Range(0, side).Count(x => Enumerable.Range(0, side).Any(y => pixels[(((y * side) + x) * 4) + 3] >= 128));
+
+        Assert.True(columns >= PointerAim.LeastArrowPoints - 0.5f, $"the least arrow, {side} points square, paints {columns} across");
     }
 
     /// <summary>

@@ -759,6 +759,36 @@ public sealed class OpeningTutorialTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
+    /// <summary>
+    /// The counters' lesson reads a line a step, each with Next, in a box that comes in where the last one stood a moment after
+    /// Next was pressed. Presses at Next's place as the box grows, meant for the line before, pass no line unseen; once it is
+    /// up, a press there goes on.
+    /// </summary>
+    [Fact]
+    public void A_press_at_next_s_place_as_the_next_line_comes_in_passes_no_line_unseen()
+    {
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(960, 720) });
+        var player = PlayTo(game, TutorialPosition.Of(KitchenTutorial, 0));
+        var box = game.View<TutorialView>().GetView<TutorialMessageBoxSubView>()!;
+        var secondLine = TutorialPosition.Of(KitchenTutorial, 1);
+        player.Look();
+        var place = game.PointOf(game.GreenButtonIn(box)!);
+        game.ClickAt(place);
+        game.RunUntil(() => TutorialFollower.Position == secondLine, limitSeconds: 3);
+
+        // Each press takes five frames: five of them fall within the box's pop-up, as its button slides in under the pointer.
+        for (var i = 0; i < 5; i++)
+        {
+            game.ClickAt(place);
+        }
+
+        // The step ends a moment after its Next is pressed.
+        game.Run(0.5);
+        Assert.True(TutorialFollower.Position == secondLine, $"A press as the line came in passed it: {game.Screenshot("line-passed")}");
+        game.ClickAt(place);
+        game.RunUntil(() => TutorialFollower.Position == secondLine + 1, limitSeconds: 3);
+    }
+
     private static TutorialFollower PlayTo(GameDriver game, int position)
     {
         var player = new TutorialFollower(game);

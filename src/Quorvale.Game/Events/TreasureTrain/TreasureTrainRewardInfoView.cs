@@ -1,6 +1,9 @@
 namespace Quorvale.Game.Events;
 
-/// <summary>One reward line of a train card: a picture, sized by how many lines the card has, and a count.</summary>
+/// <summary>
+/// One reward line of a train card: a picture, sized by how many lines the card has, and a count. A press on the picture is a
+/// press on the card's box.
+/// </summary>
 public sealed class TreasureTrainRewardInfoView : Widget
 {
     /// <summary>The side of a lone line's picture; beside others a picture is smaller.</summary>
@@ -18,6 +21,8 @@ public sealed class TreasureTrainRewardInfoView : Widget
 
     /// <summary>The picture that flies to the bubble when the box is claimed.</summary>
     public Image AnimationObject => animationObject;
+
+    public PushButton PictureButton { get; private set; } = null!;
 
     public void SetView(string count, Picture? sprite)
     {
@@ -39,6 +44,8 @@ public sealed class TreasureTrainRewardInfoView : Widget
 
     protected override SceneObject Build() =>
         Row(gap: 8,
-            Layered(iconImage = Icon(LoneSide), (animationObject = Icon(80)).Object.Inactive()),
+            PictureButton = Clickable("Reward", Layered(iconImage = Icon(LoneSide), (animationObject = Icon(80)).Object.Inactive()), OnPictureClick),
             countText = Outlined());
+
+    private void OnPictureClick() => Object.GetInParents<TreasureTrainSlotView>()?.OnBoxPictureClick();
 }

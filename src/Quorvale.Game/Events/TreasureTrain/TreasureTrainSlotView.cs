@@ -109,8 +109,8 @@ public sealed class TreasureTrainSlotView : Widget
     });
 
     /// <summary>
-    /// A press on the box's picture does what its card offers: the box to open is claimed, and a box not yet reached says that
-    /// the one before it comes first. A claimed box has nothing more to give.
+    /// A press on the box's picture, or on the picture of one of its rewards, does what its card offers: the box to open is
+    /// claimed, and a box not yet reached says that the one before it comes first. A claimed box has nothing more to give.
     /// </summary>
     public void OnBoxPictureClick()
     {

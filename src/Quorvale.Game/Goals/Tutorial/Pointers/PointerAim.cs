@@ -58,6 +58,11 @@ public static class PointerAim
     /// <summary>The arrow's picture as it points down; the others are the same picture turned.</summary>
     private const string ArrowPicture = "icons/arrow-down";
 
+    /// <summary>The least opacity at which a pixel of the arrow counts as painted: half covered by it.</summary>
+    private const byte SeenAlpha = 128;
+
+    private static (Picture Picture, float Share)? paintedBreadth;
+
     /// <summary>The share of the arrow's square at its rim that its picture leaves empty.</summary>
     private const float ArrowRim = 0.15f;
 
@@ -88,10 +93,31 @@ public static class PointerAim
     /// <param name="full">The side of the arrow's square at its full size, in window points.</param>
     public static float[] Readable(IEnumerable<float> shares, float full)
     {
-        var painted = Picture.Get(ArrowPicture).Painted;
-        var shown = full * MathF.Min(painted.Width, painted.Height);
+        var shown = full * PaintedBreadth();
         var least = shown > 0 ? LeastArrowPoints / shown : 0;
         return [.. shares.Select(share => MathF.Max(share, least)).Distinct()];
+    }
+
+    /// <summary>
+    /// The share of its square that the arrow's picture paints across its narrower way, as the eye sees it: where it is at least
+    /// half covered, at its own size. The picture's painted box is measured coarser, to whole thirty-seconds of its side and
+    /// out to its faintest rim, and holds the arrow's head a sixteenth wider than it shows: an arrow sized by it to the floor
+    /// showed two points under it.
+    /// </summary>
+    public static float PaintedBreadth()
+    {
+        var picture = Picture.Get(ArrowPicture);
+        if (paintedBreadth is { } known && known.Picture == picture)
+        {
+            return known.Share;
+        }
+
+        var side = (int)MathF.Ceiling(MathF.Max(picture.Size.X, picture.Size.Y));
+        var pixels = picture.ToPixels(side);
+        var seen = Enumerable.Range(0, side * side).Where(index => pixels[(index * 4) + 3] >= SeenAlpha).Select(index => (X: index % side, Y: index / side)).ToList();
+        var share = seen.Count == 0 ? 1 : MathF.Min(seen.Max(spot => spot.X) - seen.Min(spot => spot.X) + 1, seen.Max(spot => spot.Y) - seen.Min(spot => spot.Y) + 1) / side;
+        paintedBreadth = (picture, share);
+        return share;
     }
 
     /// <summary>The turn, in degrees, that makes an arrow drawn pointing down point the other way.</summary>

@@ -18,6 +18,13 @@ public sealed class TutorialMessageBoxSubView(string guide) : SubView
     private Action? onButtonAction;
     private Tween? reminder;
 
+    /// <summary>
+    /// Whether the box has popped up. The next step's box comes in where the last one stood, a moment after its button was
+    /// pressed; while it grows its button slides under the pointer, and a second press meant for the last words would pass
+    /// these before the player has seen them.
+    /// </summary>
+    private bool isUp;
+
     /// <param name="msg">A term.</param>
     /// <param name="anchor">The place of the screen at which the box lies.</param>
     /// <param name="size">The box's size; a height of 0 fits the text.</param>
@@ -25,7 +32,8 @@ public sealed class TutorialMessageBoxSubView(string guide) : SubView
     public void Show(string msg, Anchor anchor, Vector2 size, Vector2 anchorPosition)
     {
         Show();
-        animation.ShowAnimation(null);
+        isUp = false;
+        animation.ShowAnimation(() => isUp = true);
         text.Text = MergeLocalization.GetTranslate(msg);
         TutorialView.SetAnchor(this, anchor);
         Object.Rect.AnchoredPosition = anchorPosition;
@@ -43,7 +51,7 @@ public sealed class TutorialMessageBoxSubView(string guide) : SubView
 
     public override void Hide()
     {
-        onButtonAction = null;
+        (onButtonAction, isUp) = (null, false);
         animation.HideAnimation(base.Hide);
     }
 
@@ -60,7 +68,13 @@ public sealed class TutorialMessageBoxSubView(string guide) : SubView
         FitText();
     }
 
-    public void OnButtonClick() => onButtonAction?.Invoke();
+    public void OnButtonClick()
+    {
+        if (isUp)
+        {
+            onButtonAction?.Invoke();
+        }
+    }
 
     /// <summary>Nudges the box that is up, so that a player whose move the lesson refused reads again what it asks.</summary>
     public void Remind()
