@@ -351,7 +351,8 @@ public sealed class OpeningTutorialTests
 
     /// <summary>
     /// Once the oak's pop-up is open, the arrow points at its button and the lesson's words say to press it, where they asked for
-    /// a press on the oak; as the pop-up closes, both go back to the oak.
+    /// a press on the oak; as the pop-up closes, both go back to the oak. While the pop-up grows in, no frame shows the arrow
+    /// larger than it rests on the button.
     /// </summary>
     [Fact]
     public void Once_the_oak_s_pop_up_is_open_the_arrow_points_at_its_gather_button_and_goes_back_when_it_closes()
@@ -363,9 +364,17 @@ public sealed class OpeningTutorialTests
         Assert.Contains(MergeLocalization.GetTranslate("Tutorial Chop"), Said());
         var onOak = SceneLoader.FindAll<TutorialPointer>().Single();
         game.ClickAt(game.PointOf(onOak.Object.GetInParents<BaseItem>()!));
-        game.Run(1);
+        var widest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            widest = SceneLoader.FindAll<PointerArrowConfig>().Where(arrow => arrow.Object.IsActiveInHierarchy)
+                .Select(arrow => HudClearance.PaintedScreenBoxOf(arrow.Object.GetInChildren<Image>().Single().Object).Width).Append(widest).Max();
+        }
 
         var gather = game.GreenButtonIn(BaseItemPopup.LastOpenPopup!)!;
+        var resting = HudClearance.PaintedScreenBoxOf(SceneLoader.FindAll<PointerArrowConfig>().Single().Object.GetInChildren<Image>().Single().Object).Width;
+        Assert.InRange(widest, 0, resting * 1.05f);
         Assert.Equal(gather.Object, LessonChecks.Target(SceneLoader.FindAll<PointerArrowConfig>().Single()));
         Assert.Empty(LessonChecks.PointerFlaws("the open pop-up"));
         Assert.Contains(MergeLocalization.GetTranslate("Tutorial Chop Send"), Said());

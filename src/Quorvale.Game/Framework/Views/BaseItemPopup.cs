@@ -86,6 +86,9 @@ public abstract class BaseItemPopup : Component
     /// <summary>True until the pop-up has finished closing.</summary>
     public bool IsActive => Object.IsActiveSelf;
 
+    /// <summary>Whether the pop-up has grown in whole and is not closing: until then it stands at a fraction of its size.</summary>
+    public bool IsUp => IsActive && pointerGate.BlocksRays && scaleTween is not { IsRunning: true };
+
     /// <summary>False for a pop-up that is itself an element of a view.</summary>
     protected virtual bool StandsOnMap => true;
 

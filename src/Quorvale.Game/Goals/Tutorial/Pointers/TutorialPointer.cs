@@ -198,9 +198,13 @@ public sealed class TutorialPointer : BaseItemPopup
         base.OnDestroy();
     }
 
-    /// <summary>The green button of the pop-up that stands open over the item, which is how this game marks the way on.</summary>
+    /// <summary>
+    /// The green button of the pop-up that stands open over the item, which is how this game marks the way on. The arrow goes
+    /// there once the pop-up has grown in: an arrow sized to be read on a button a tenth of its size would show several times
+    /// too large for a frame as the pop-up reaches its size.
+    /// </summary>
     private static SceneObject? ButtonOfOpenPopup(SceneObject holder) =>
-        holder.GetInChildren<BaseItemPopup>().FirstOrDefault(popup => popup == LastOpenPopup && popup.IsActive)?.Object.GetInChildren<PushButton>()
+        holder.GetInChildren<BaseItemPopup>().FirstOrDefault(popup => popup == LastOpenPopup && popup.IsUp)?.Object.GetInChildren<PushButton>()
             .FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green, Interactable: true } && button.Object.IsActiveInHierarchy)?.Object;
 
     /// <summary>Moves the arrow onto a button of the item's pop-up, or back onto the item.</summary>
