@@ -56,7 +56,7 @@ public static class HudClearance
         /// A launch where the map was left: the player comes back to the place they left, so it moves on only a little from the
         /// view kept from the last run, to the place near it that leaves the fewest signs and figures under the HUD, a figure
         /// counting as a sign, and of places that leave as many to the nearest. It covers no sign for a figure's sake, nor a
-        /// figure for a sign's, and takes no sign further under the HUD than the kept view leaves it. A sign that leaves the view is out of sight as in free play. It takes no place that shows less
+        /// figure for a sign's: where it clears no sign, it takes none further under the HUD than the kept view leaves it. A sign that leaves the view is out of sight as in free play. It takes no place that shows less
         /// of the opened land than the kept view, whatever it would clear.
         /// </summary>
         Launch,
@@ -290,17 +290,17 @@ public static class HudClearance
 
     /// <summary>
     /// The shifts that a launch may move the kept view by, the kept view's being none: it moves only to clear, so it covers
-    /// no sign and no figure more than the kept view does, for the other's sake, and takes no sign further under the HUD
-    /// than the kept view leaves it. A sign that only grazes the margin around a button there counts as covered, as one
-    /// wholly under it does, and a move that buries it under the button to clear a figure trades a sign the player reads
-    /// for the figure.
+    /// no sign and no figure more than the kept view does, for the other's sake, and a move that clears no sign takes none
+    /// further under the HUD than the kept view leaves it. A sign that only grazes the margin around a button there counts
+    /// as covered, as one wholly under it does, and a move that buries it under the button to clear a figure trades a sign
+    /// the player reads for the figure.
     /// </summary>
     internal static Func<Vector2, bool> LaunchAllows(List<Sign> signs, Bounds hud, bool keepsInView)
     {
         var kept = Count(signs, hud, Vector2.Zero, keepsInView);
         var depthsKept = signs.ConvertAll(sign => IsCoveredSign(sign) ? hud.Depths(sign) : null);
         return shift => Count(signs, hud, shift, keepsInView) is var there && there.Signs <= kept.Signs && there.Figures <= kept.Figures
-            && BuriesNoSign(shift);
+            && (there.Signs < kept.Signs || BuriesNoSign(shift));
 
         bool IsCoveredSign(Sign sign) =>
             sign is { IsMark: false, IsFigure: false, IsItem: false, IsTarget: false } && sign.Whole.Overlaps(hud.View) && hud.Cover(sign);
