@@ -264,14 +264,14 @@ public static class OpeningChecks
     }
 
     /// <summary>
-    /// The signs under the HUD or cut by the window's edge that show beside the stage of a dialog while its words stand over
-    /// the map: the map shows around the stage, dimmed, and the player reads the words over what shows there.
+    /// The signs and the items' marks under the HUD or cut by the window's edge that show beside the stage of a dialog while
+    /// its words stand over the map: the map shows around the stage, dimmed, and the player reads the words over what shows there.
     /// </summary>
     public static IEnumerable<string> SignsBesideTheWords()
     {
         var stages = SceneLoader.FindAll<DialogueView>().Where(view => view.Object.IsActiveInHierarchy)
             .Select(view => HudClearance.PaintedScreenBoxOf(view.Object, graphic => !IsAcrossTheWindow(GameDriver.BoxOf(graphic.Object)))).ToList();
-        return stages.Count == 0 ? [] : SignsUnderTheHud(stages).Select(sign => $"{sign} beside the words");
+        return stages.Count == 0 ? [] : SignsUnderTheHud(stages).Concat(MarksUnderTheHud(stages)).Select(sign => $"{sign} beside the words");
 
         // The backdrop that dims the map behind the stage hides nothing.
         static bool IsAcrossTheWindow(Box box) => box.Width >= Screen.Size.X * 0.9f && box.Height >= Screen.Size.Y * 0.9f;
@@ -297,7 +297,8 @@ public static class OpeningChecks
     /// What items show over them in the window for the player to read or tap, as the bubble of what a field has grown, a
     /// timer or a tree's bar, that lies partly under the top bar or a button of the HUD or is cut by the window's edge.
     /// </summary>
-    public static IEnumerable<string> MarksUnderTheHud()
+    /// <param name="hidden">What stands over the map there and hides the marks under it, which are not read.</param>
+    public static IEnumerable<string> MarksUnderTheHud(List<Box>? hidden = null)
     {
         var hud = HudBoxes(withOverhangs: true);
         var window = new Box(Vector2.Zero, Screen.Size).Inset(Screen.Size.Y * NearShare);
@@ -307,7 +308,7 @@ public static class OpeningChecks
             var item = mark.GetInParents<BaseItem>();
             // A mark pushed above the window's top is out of sight only if its item is too.
             var whole = item is null ? box : Union(box, PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)));
-            if (whole.Overlaps(view) && (hud.Exists(box.Overlaps) || !window.Contains(box)))
+            if (whole.Overlaps(view) && hidden?.Exists(box.Overlaps) != true && (hud.Exists(box.Overlaps) || !window.Contains(box)))
             {
                 yield return $"{name} under the HUD or cut by the window's edge";
             }

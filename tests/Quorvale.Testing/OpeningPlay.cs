@@ -42,8 +42,6 @@ public static class OpeningPlay
         HashSet<int> pressed = [];
         HashSet<int> read = [];
         HashSet<int> framed = [];
-        // Whether the last step that set the camera's place opened a dialog too, whose words are read over that place.
-        var wordsOverThePlace = false;
         HashSet<int> talked = [];
         // Where the camera rested as the player last acted, and at its size.
         (Vector3 Rig, float Size)? acted = null;
@@ -70,20 +68,20 @@ public static class OpeningPlay
                 }
             }
 
-            // A step may go on before the player has seen it, as one that only opens a dialog: the last step up to here that set the
-            // camera's place is looked for in its tutorial.
-            if (TutorialManager.Instance.CurrentTutorial is { } tutorial
-                && tutorial.steps.Take(tutorial.CurrentStep + 1).LastOrDefault(step => step.thingsTodo.OfType<TutorialCameraMovement>().Any()) is { } placed)
-            {
-                wordsOverThePlace = placed.thingsTodo.OfType<DailogueThing>().Any();
-            }
-
-            // A step that frames its place under its words shows it around them, as the player reads them.
-            if (!relaunchesAtEveryStep && wordsOverThePlace && game.IsOpen<DialogueView>() && talked.Add(position))
+            // A dialog's words are read over the map that shows around them, whether a step's or a story's that the step's deed
+            // brought, and the lesson's words may show before the views that a deed queued have gone: either way the player
+            // reads them over the place that shows, which the camera frames for them or keeps clear.
+            var wordsBeforeTheViews = BaseView.IsViewInQueue && !BaseView.IsAnyViewBlocking && LessonChecks.MessageBoxShape().Count > 0;
+            if (!relaunchesAtEveryStep && (game.IsOpen<DialogueView>() || wordsBeforeTheViews) && talked.Add(position))
             {
                 game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
                 game.Run(SettleMoment);
-                covered.UnionWith(OpeningChecks.SignsBesideTheWords().Select(sign => $"{sign} at step {position}: {game.Screenshot($"tutorial-words-{position}-{width}")}"));
+                var beside = game.IsOpen<DialogueView>()
+                    ? OpeningChecks.SignsBesideTheWords()
+                    : BaseView.IsViewInQueue && !BaseView.IsAnyViewBlocking
+                    ? OpeningChecks.SignsUnderTheHud().Concat(OpeningChecks.MarksUnderTheHud()).Select(sign => $"{sign} before the queued views")
+                    : [];
+                covered.UnionWith(beside.Select(sign => $"{sign} at step {position}: {game.Screenshot($"tutorial-words-{position}-{width}")}"));
             }
 
             // A step begins only when the queued views are gone.

@@ -123,6 +123,28 @@ public sealed class SignSearchTests
     }
 
     /// <summary>
+    /// A hero's figure or a sign under the left column, which a move of 21 to the right clears, and a sign by the right
+    /// column, where the map may not move left: a launch clears the figure where the sign stays as clear, and stays where
+    /// the sign only grazes the column, which counts it as covered, as the move would take it further under for the
+    /// figure's sake; for another sign, the move clears one more than it takes further under.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 500f, 21)]
+    [InlineData(true, 540f, 0)]
+    [InlineData(false, 540f, 21)]
+    public void A_launch_takes_no_sign_further_under_the_hud_to_clear_a_figure(bool isFigure, float signX, float expected)
+    {
+        var bounds = new Bounds([Left, Right], [], new Box(0, 0, 1000, 900), [], Window) { IsLaunch = true };
+        var left = new Box(100, 400, 40, 40);
+        List<Sign> signs = [isFigure ? Sign.Figure(left) : Whole(left), Whole(new Box(signX, 400, 40, 40))];
+        var allows = LaunchAllows(signs, bounds, keepsInView: false);
+
+        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1 && shift.X >= 0 && allows(shift), reach: 300, triesAround: false)[0];
+
+        Assert.Equal(new Vector2(expected, 0), shift);
+    }
+
+    /// <summary>
     /// A sign under the left column, which any move of 31 or more to the right clears: a camera at rest at a place as clear
     /// stays there, and one at rest where the sign is still covered moves to the nearest clear place.
     /// </summary>

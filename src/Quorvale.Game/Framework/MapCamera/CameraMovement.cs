@@ -96,6 +96,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// <summary>Counts the places framed: a place follows the HUD only while it is the last one framed.</summary>
     private int framing;
 
+    /// <summary>Whether a lesson's step waits for the views over the map to go before it chooses its place.</summary>
+    private bool isLessonWaiting;
+
     /// <summary>Whether the camera yields to item drags and to the interface.</summary>
     public bool isGameplayCamera { get; init; } = true;
 
@@ -400,6 +403,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         // frame: the place is chosen at the frame's end, once they are laid out, so that the camera glides once, straight to
         // where it rests. Until then it holds still, as in a glide.
         var mine = ++framing;
+        isLessonWaiting = false;
         var resting = isCameraMoving || Pointer.Touch is not null ? (Vector3?)null : camPosition;
         resetMovingCamTween?.Kill();
         resetMovingCamTween = null;
@@ -418,11 +422,12 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         // the map shows. Meanwhile nothing moves the camera.
         while (isLesson && waitsForViews && mine == framing && resetMovingCamTween is null && (BaseView.IsAnyViewBlocking || BaseView.IsAnyViewHiding || BaseView.IsViewInQueue))
         {
-            isCameraMoving = false;
+            (isCameraMoving, isLessonWaiting) = (false, true);
             yield return Wait.NextFrame;
             yield return Wait.EndOfFrame;
         }
 
+        isLessonWaiting &= mine != framing;
         isCameraMoving |= mine == framing;
         // A lesson's zoom is let end first: the signs it grows or shrinks are then where the player sees them, and the place
         // is not chosen on a foresight of them that the zoom's end would prove a few points off. So is the landing of what the
@@ -538,6 +543,21 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         if (!isCameraMoving && Pointer.Touch is null)
         {
             Frame(camPosition, camera.Size, isLesson: true);
+        }
+    }
+
+    /// <summary>
+    /// Frames again, under a dialog's words, the place where the camera rests while a lesson runs, when no step frames a place
+    /// for them, as for a story that the step's deed brought, which shows before the next step begins: the player reads the
+    /// words over that place, and the deed may have changed the HUD since it was chosen, as the badge of a quest that it
+    /// completed. The camera stays unless that covers a sign there, and once the words are gone it stays unless the place
+    /// covers less from where it stood before them.
+    /// </summary>
+    public void KeepClearUnderWords()
+    {
+        if (!isCameraMoving && !isLessonWaiting && Pointer.Touch is null)
+        {
+            Frame(camPosition, camera.Size, isLesson: true, underWords: true);
         }
     }
 

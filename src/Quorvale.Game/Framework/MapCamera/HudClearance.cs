@@ -56,11 +56,14 @@ public static class HudClearance
         /// A launch where the map was left: the player comes back to the place they left, so it moves on only a little from the
         /// view kept from the last run, to the place near it that leaves the fewest signs and figures under the HUD, a figure
         /// counting as a sign, and of places that leave as many to the nearest. It covers no sign for a figure's sake, nor a
-        /// figure for a sign's. A sign that leaves the view is out of sight as in free play. It takes no place that shows less
+        /// figure for a sign's: where it clears no sign, it takes none further under the HUD than the kept view leaves it. A sign that leaves the view is out of sight as in free play. It takes no place that shows less
         /// of the opened land than the kept view, whatever it would clear.
         /// </summary>
         Launch,
     }
+
+    /// <summary>The square window points by which a sign may lie further under a part of the HUD and still lie as far, as the search rounds.</summary>
+    private const float DepthSlack = 1;
 
     /// <summary>The share of the window's height that a sign is kept off the edge of what the HUD covers.</summary>
     private const float GapShare = 0.01f;
@@ -206,8 +209,7 @@ public static class HudClearance
         Func<Vector2, int>? inView = isHeal ? shift => LandShown(land, hud, shift) : null;
         var reach = Screen.Size.Y * (framing == Framing.Heal ? HealReach : Reach);
         var landKept = LandShown(land, hud, Vector2.Zero);
-        // A launch moves only to clear: it covers no sign and no figure more than the kept view does, for the other's sake.
-        var coveredKept = Count(signs, hud, Vector2.Zero, keepsInView);
+        var launchAllows = framing == Framing.Launch ? LaunchAllows(signs, hud, keepsInView) : null;
         if (isHeal && left is { } leftPlace)
         {
             // Where the place left lies beyond the reach of a place that frames what was healed, the frame keeps to the most
@@ -257,7 +259,7 @@ public static class HudClearance
         // rig keeps within the map's bounds, which would stop the map short of where the signs are clear, unless it stands
         // beyond them already.
         bool IsFramed(Vector2 shift) => IsInSight(shift) && (!keepsLand || LandShown(land, hud, shift) >= landFloor)
-            && (framing != Framing.Launch || (Count(signs, hud, shift, keepsInView) is var there && there.Signs <= coveredKept.Signs && there.Figures <= coveredKept.Figures));
+            && launchAllows?.Invoke(shift) != false;
 
         bool IsInSight(Vector2 shift) =>
             CameraMovement.IsInClearZone(focusThere + shift)
@@ -284,6 +286,30 @@ public static class HudClearance
                     && !hud.Hud.Exists(there.Overlaps) && Count(signs, hud, shift, keepsInView).CompareTo(wanted) <= 0,
                 reach);
         }
+    }
+
+    /// <summary>
+    /// The shifts that a launch may move the kept view by, the kept view's being none: it moves only to clear, so it covers
+    /// no sign and no figure more than the kept view does, for the other's sake, and a move that clears no sign takes none
+    /// further under the HUD than the kept view leaves it. A sign that only grazes the margin around a button there counts
+    /// as covered, as one wholly under it does, and a move that buries it under the button to clear a figure trades a sign
+    /// the player reads for the figure.
+    /// </summary>
+    internal static Func<Vector2, bool> LaunchAllows(List<Sign> signs, Bounds hud, bool keepsInView)
+    {
+        var kept = Count(signs, hud, Vector2.Zero, keepsInView);
+        var depthsKept = signs.ConvertAll(sign => IsCoveredSign(sign) ? hud.Depths(sign) : null);
+        return shift => Count(signs, hud, shift, keepsInView) is var there && there.Signs <= kept.Signs && there.Figures <= kept.Figures
+            && (there.Signs < kept.Signs || BuriesNoSign(shift));
+
+        bool IsCoveredSign(Sign sign) =>
+            sign is { IsMark: false, IsFigure: false, IsItem: false, IsTarget: false } && sign.Whole.Overlaps(hud.View) && hud.Cover(sign);
+
+        // Every sign covered there is covered at the kept view too, and lies no further under any part of the HUD or into the
+        // window's edge than it does there.
+        bool BuriesNoSign(Vector2 shift) => signs.Select((sign, index) => (there: sign.Shifted(shift), kept: depthsKept[index]))
+            .All(entry => !IsCoveredSign(entry.there)
+                || (entry.kept is { } depths && hud.Depths(entry.there).Zip(depths).All(depth => depth.First <= depth.Second + DepthSlack)));
     }
 
     /// <summary>
@@ -624,6 +650,15 @@ public static class HudClearance
         public List<Box> Pointers { get; } = Pointing ?? [];
 
         public bool Cover(Sign sign) => Hud.Exists(sign.Box.Overlaps) || OverRead.Exists(sign.Read.Overlaps);
+
+        /// <summary>
+        /// How much of a sign lies under each part of the HUD, and how much of what is read of it under each band along the
+        /// window's edge and each cover over the map, in square window points, part by part.
+        /// </summary>
+        public List<float> Depths(Sign sign) =>
+            [.. Hud.Select(box => Area(Overlap(sign.Box, box))), .. OverRead.Select(box => Area(Overlap(sign.Read, box)))];
+
+        private static float Area(Box box) => box.Width * box.Height;
 
         /// <summary>Whether a figure lies partly under the HUD, or for a lesson's place, is cut by the window's edge.</summary>
         public bool CutsFigure(Box figure) => Hud.Exists(figure.Overlaps) || (IsPlace && !Window.Contains(figure));

@@ -41,6 +41,11 @@ public sealed partial class DialogueView : BaseView
     {
         base.OnShowStart();
         ClearFootButtons();
+        // A dialog that comes while a lesson runs is read over the map where the lesson's camera rests.
+        if (ITutorialManager.OfMap is { IsTutorialRunning: true })
+        {
+            CameraMovement.Current?.KeepClearUnderWords();
+        }
     }
 
     protected override void OnViewHideDone()
