@@ -48,11 +48,33 @@ public sealed class StoryTests : IDisposable
                 game.AssertLooksRight($"dialogue-{line.speakerConfig.characterName}");
             }
 
+            game.RunUntil(IsLineIn, limitSeconds: 1);
             game.Click("Next");
         }
 
         Assert.False(BaseView.IsViewInQueue);
     }
+
+    /// <summary>A quick double click on Next, or a click meant for the line before, passes no line before it has come in.</summary>
+    [Fact]
+    public void A_double_click_on_next_reads_on_one_line()
+    {
+        var (areaId, story) = StoryCatalogue.Load().areaUnlockStory.First(entry => entry.Value.singleDailogues.Count >= 3);
+        game.OpenArea(areaId);
+        game.RunUntil(IsLineIn, limitSeconds: 1);
+
+        game.Click("Next");
+        game.Step(7);
+        game.Click("Next");
+        game.Run(0.5);
+
+        Assert.True(game.Shows(story.singleDailogues[1].GetCurrentDialogue()));
+        game.Click("Next");
+        game.Settle();
+        Assert.True(game.Shows(story.singleDailogues[2].GetCurrentDialogue()));
+    }
+
+    private bool IsLineIn() => game.View<DialogueView>().Object.GetInChildren<SpeechBubble>().Any(bubble => bubble.IsRead);
 
     /// <summary>The speaker's name tag lies nearer to the speaker than to anyone else on the stage.</summary>
     private void AssertNameStandsUnderSpeaker(string speaker)

@@ -29,7 +29,17 @@ public sealed partial class DialogueView : BaseView
         }
     }
 
-    public void OnNextButton() => ShowDailog(++dialogueIndex);
+    /// <summary>
+    /// Reads on once the line that shows has come in: a second press of a quick double click, or a click meant for the line
+    /// before, would otherwise pass a line that the player never saw.
+    /// </summary>
+    public void OnNextButton()
+    {
+        if (leftDailogue.IsRead || rightDailogue.IsRead)
+        {
+            ShowDailog(++dialogueIndex);
+        }
+    }
 
     public void OnSkipButton()
     {

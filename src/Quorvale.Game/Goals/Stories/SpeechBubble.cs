@@ -14,6 +14,10 @@ public sealed class SpeechBubble(CharacterPosition side, Action onNext, Action o
 
     private readonly Label dailogueText = Paragraph(width: 1120 - NextButtonRoom, size: TextSize.Large).Aligned(TextAlign.Left);
     private SceneObject nameTag = null!;
+    private Tween? fadeIn;
+
+    /// <summary>Whether the line has come in whole: a press meant for the line before it passes none that has not been seen.</summary>
+    public bool IsRead => Object.IsActiveInHierarchy && fadeIn is not { IsRunning: true };
 
     /// <param name="speakerX">How far the speaker stands from the middle of the screen, in canvas pixels.</param>
     public void Say(string name, string text, float speakerX)
@@ -23,7 +27,8 @@ public sealed class SpeechBubble(CharacterPosition side, Action onNext, Action o
         dailogueText.Text = text;
         Object.SetActive(true);
         dailogueText.Color = Color.Clear;
-        dailogueText.FadeTo(1, 0.25f);
+        fadeIn?.Kill();
+        fadeIn = dailogueText.FadeTo(1, 0.25f);
     }
 
     protected override SceneObject Build() =>
