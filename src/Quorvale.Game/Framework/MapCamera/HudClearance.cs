@@ -56,8 +56,9 @@ public static class HudClearance
         /// A launch where the map was left: the player comes back to the place they left, so it moves on only a little from the
         /// view kept from the last run, to the place near it that leaves the fewest signs and figures under the HUD, a figure
         /// counting as a sign, and of places that leave as many to the nearest. It covers no sign for a figure's sake, nor a
-        /// figure for a sign's: where it clears no sign, it takes none further under the HUD than the kept view leaves it. A sign that leaves the view is out of sight as in free play. It takes no place that shows less
-        /// of the opened land than the kept view, whatever it would clear.
+        /// figure for a sign's: where it clears no sign, it takes none further under the HUD than the kept view leaves it. A
+        /// sign that leaves the view is out of sight as in free play. It takes no place that shows less of the opened land than
+        /// the kept view, whatever it would clear.
         /// </summary>
         Launch,
     }
