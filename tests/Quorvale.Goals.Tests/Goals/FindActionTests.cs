@@ -111,6 +111,26 @@ public sealed class FindActionTests : AfterOpeningTest
     }
 
     /// <summary>
+    /// A hand of a Find that the player lets be shows its drag a few times and goes, as any pointer of a Find goes in time:
+    /// it is not left over the board for as long as the player plays on elsewhere.
+    /// </summary>
+    [Fact]
+    public void A_find_s_hand_that_the_player_lets_be_goes_after_showing_its_drag_a_few_times()
+    {
+        game.ClearBoard();
+        game.Place(SeedPacket, 0, new GridPoint[] { (0, -2), (0, -3), (-2, -1) });
+        game.Settle();
+
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "mergeableOfChain", "itemIds": [62] }""", "test").FindTask());
+        game.Run(3);
+        Assert.Single(SceneLoader.FindAll<TutorialHandPointer>(), hand => hand.Object.IsActiveInHierarchy);
+
+        game.Run(8);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialHandPointer>(), hand => hand.Object.IsActiveInHierarchy);
+        Assert.Equal(3, game.Board.FindItemCell(SeedPacket, 0).Count);
+    }
+
+    /// <summary>
     /// Poppy's Find for seed packets, of which the board holds too few to merge, points at one. A tap on it, or a press held
     /// on it to read its name, does nothing, and leaves the arrow there; moving the packet does something with it, and takes
     /// the arrow along, as a press elsewhere does.
