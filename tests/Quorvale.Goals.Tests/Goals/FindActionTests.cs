@@ -290,6 +290,38 @@ public sealed class FindActionTests : AfterOpeningTest
     }
 
     /// <summary>
+    /// As the found oak's pop-up grows in over it, the arrow on the oak is not left showing its end above the pop-up with its tip
+    /// under the frame: nothing of the arrow shows where the pop-up paints, until the arrow stands on the pop-up's button.
+    /// </summary>
+    [Fact]
+    public void No_frame_shows_the_found_item_s_arrow_under_the_pop_up_growing_in_over_it()
+    {
+        game.ClearBoard();
+        game.Place(Oak, 0, (0, 0));
+        game.Settle();
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [36] }""", "test").FindTask());
+        game.Run(1.2);
+        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+
+        game.ClickAt(game.PointOf(game.CellAt((0, 0)).Item!));
+        var framesUnder = new List<int>();
+        for (var frame = 0; frame < 40 && !SceneLoader.FindAll<PointerArrowConfig>().Any(arrow => arrow.Object.IsActiveInHierarchy); frame++)
+        {
+            var arrow = pointer.Object.GetInChildren<Image>().SingleOrDefault(image => image.Object.IsActiveInHierarchy && image.Sprite?.Key == "icons/arrow-down");
+            if (BaseItemPopup.LastOpenPopup is { IsActive: true } popup && arrow is not null
+                && LessonChecks.ArrowOutline(HudClearance.PaintedScreenBoxOf(arrow.Object)).Overlaps(HudClearance.PaintedScreenBoxOf(popup.Object)))
+            {
+                framesUnder.Add(frame);
+            }
+
+            game.Step();
+        }
+
+        Assert.True(framesUnder.Count == 0, $"the arrow lies under the pop-up in frames {string.Join(", ", framesUnder)}: {game.Screenshot("find-under-own-popup")}");
+        Assert.Equal(game.GreenButtonIn(BaseItemPopup.LastOpenPopup!)!.Object, LessonChecks.Target(SceneLoader.FindAll<PointerArrowConfig>().Single()));
+    }
+
+    /// <summary>
     /// A found chest's arrow moves onto the Open button of the window that a press on the chest opens, and stays there through
     /// a press in the window that leaves it open. A press on the chest's picture opens the chest, as the button does, and the
     /// arrow goes with it; a window closed with the chest still shut brings the arrow back onto the chest, until a press
