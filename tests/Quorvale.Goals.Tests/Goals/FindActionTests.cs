@@ -111,6 +111,26 @@ public sealed class FindActionTests : AfterOpeningTest
     }
 
     /// <summary>
+    /// A hand of a Find that the player lets be shows its drag a few times and goes, as any pointer of a Find goes in time:
+    /// it is not left over the board for as long as the player plays on elsewhere.
+    /// </summary>
+    [Fact]
+    public void A_find_s_hand_that_the_player_lets_be_goes_after_showing_its_drag_a_few_times()
+    {
+        game.ClearBoard();
+        game.Place(SeedPacket, 0, new GridPoint[] { (0, -2), (0, -3), (-2, -1) });
+        game.Settle();
+
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "mergeableOfChain", "itemIds": [62] }""", "test").FindTask());
+        game.Run(3);
+        Assert.Single(SceneLoader.FindAll<TutorialHandPointer>(), hand => hand.Object.IsActiveInHierarchy);
+
+        game.Run(8);
+        Assert.DoesNotContain(SceneLoader.FindAll<TutorialHandPointer>(), hand => hand.Object.IsActiveInHierarchy);
+        Assert.Equal(3, game.Board.FindItemCell(SeedPacket, 0).Count);
+    }
+
+    /// <summary>
     /// Poppy's Find for seed packets, of which the board holds too few to merge, points at one. A tap on it, or a press held
     /// on it to read its name, does nothing, and leaves the arrow there; moving the packet does something with it, and takes
     /// the arrow along, as a press elsewhere does.
@@ -267,6 +287,38 @@ public sealed class FindActionTests : AfterOpeningTest
         game.Run(0.5);
         Assert.DoesNotContain(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
         Assert.Empty(SceneLoader.FindAll<PointerArrowConfig>());
+    }
+
+    /// <summary>
+    /// As the found oak's pop-up grows in over it, the arrow on the oak is not left showing its end above the pop-up with its tip
+    /// under the frame: nothing of the arrow shows where the pop-up paints, until the arrow stands on the pop-up's button.
+    /// </summary>
+    [Fact]
+    public void No_frame_shows_the_found_item_s_arrow_under_the_pop_up_growing_in_over_it()
+    {
+        game.ClearBoard();
+        game.Place(Oak, 0, (0, 0));
+        game.Settle();
+        Assert.True(ContentFiles.Parse<FindAction>("""{ "kind": "chain", "itemIds": [36] }""", "test").FindTask());
+        game.Run(1.2);
+        var pointer = Assert.Single(SceneLoader.FindAll<TutorialPointer>(), pointer => pointer.Object.IsActiveInHierarchy);
+
+        game.ClickAt(game.PointOf(game.CellAt((0, 0)).Item!));
+        var framesUnder = new List<int>();
+        for (var frame = 0; frame < 40 && !SceneLoader.FindAll<PointerArrowConfig>().Any(arrow => arrow.Object.IsActiveInHierarchy); frame++)
+        {
+            var arrow = pointer.Object.GetInChildren<Image>().SingleOrDefault(image => image.Object.IsActiveInHierarchy && image.Sprite?.Key == "icons/arrow-down");
+            if (BaseItemPopup.LastOpenPopup is { IsActive: true } popup && arrow is not null
+                && LessonChecks.ArrowOutline(HudClearance.PaintedScreenBoxOf(arrow.Object)).Overlaps(HudClearance.PaintedScreenBoxOf(popup.Object)))
+            {
+                framesUnder.Add(frame);
+            }
+
+            game.Step();
+        }
+
+        Assert.True(framesUnder.Count == 0, $"the arrow lies under the pop-up in frames {string.Join(", ", framesUnder)}: {game.Screenshot("find-under-own-popup")}");
+        Assert.Equal(game.GreenButtonIn(BaseItemPopup.LastOpenPopup!)!.Object, LessonChecks.Target(SceneLoader.FindAll<PointerArrowConfig>().Single()));
     }
 
     /// <summary>

@@ -130,6 +130,27 @@ public sealed class MineTests : AfterOpeningTest
     }
 
     /// <summary>
+    /// The find waiting in a slot is drawn to be taken, and a click on it claims it as the Claim button under it does; once
+    /// claimed, the slot shows a tick in its place and a second click finds nothing to claim.
+    /// </summary>
+    [Fact]
+    public void A_click_on_a_waiting_find_claims_it_as_the_claim_button_does()
+    {
+        OpenWindow(Mine);
+        game.Click("Start Slot");
+        game.CloseViews();
+        game.Relaunch(closedFor: TimeSpan.FromSeconds(Star.slotBuildTimeInSeconds));
+        game.Click("Mines");
+        var find = Assert.Single(FirstSlot().Object.GetInChildren<Image>(),
+            image => image.Object.IsActiveInHierarchy && image.Sprite == Mine.GetRewardRender());
+
+        game.Click(find);
+        Assert.Equal((1, false), (game.CountItems(Star.reward.itemID), Mine.FindRewardedSlot().Count > 0));
+        Assert.False(find.Object.IsActiveInHierarchy);
+        Assert.Equal("done", SlotMarks()[0]);
+    }
+
+    /// <summary>
     /// A slot shows one mark of its state: a gnome to start it (a "+" to buy the bought slot), an hourglass while it works, its
     /// find until that is claimed, a tick once it is in this round, and a padlock only while it cannot start until the rebuild.
     /// The kind of what the mine finds shows on the find alone, and beside no other mark.

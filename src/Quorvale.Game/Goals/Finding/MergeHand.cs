@@ -4,17 +4,22 @@ using Quorvale.Game.Board;
 namespace Quorvale.Game.Goals;
 
 /// <summary>
-/// The hand of a Find for what the player makes by merging: over and over, as a lesson's hand does, it drags one item onto
-/// another that the drop merges with. Pressing an item does nothing to merge it, so a press on either keeps the hand; it goes
-/// once either item leaves its cell, as with the merge, with a press anywhere else, or with the next Find.
+/// The hand of a Find for what the player makes by merging: as a lesson's hand does, it drags one item onto another that the
+/// drop merges with, a few times over. Pressing an item does nothing to merge it, so a press on either keeps the hand; it goes
+/// once either item leaves its cell, as with the merge, with a press anywhere else, with the next Find, or once it has shown
+/// the drag its few times: a hint that the player has let be is not left over the board for good.
 /// </summary>
 internal sealed class MergeHand(BaseCell from, BaseCell to) : HandThing
 {
+    /// <summary>How many times the hand shows the drag before it goes, as a HUD pointer of a Find runs its few loops.</summary>
+    private const int Showings = 3;
+
     private static MergeHand? shown;
 
     private readonly (BaseItem? dragged, BaseItem? target) items = (from.Item, to.Item);
     private Routine? watch;
     private bool pressedAnItem;
+    private int showings;
 
     static MergeHand() => Statics.ResetOnBoot(() => shown = null);
 
@@ -45,6 +50,10 @@ internal sealed class MergeHand(BaseCell from, BaseCell to) : HandThing
         base.Deactive();
     }
 
+    protected override void OnNewStart() => showings++;
+
+    private bool IsShownOut => showings >= Showings;
+
     private bool AreInPlace => items is ({ IsDestroyed: false } dragged, { IsDestroyed: false } target) && from.Item == dragged && to.Item == target;
 
     private bool IsOneOfThem(BaseCell? cell) => cell is not null && (cell == from || cell == to);
@@ -62,7 +71,7 @@ internal sealed class MergeHand(BaseCell from, BaseCell to) : HandThing
             do
             {
                 pressedAnItem = false;
-                yield return Wait.Until(() => Pointer.Touch is not null || !AreInPlace);
+                yield return Wait.Until(() => Pointer.Touch is not null || !AreInPlace || IsShownOut);
                 while (Pointer.Touch is not null && AreInPlace)
                 {
                     pressedAnItem |= IsOneOfThem(ItemMovementHelper.Current?.Handler<ItemMovement>()?.PickedCell);
@@ -72,7 +81,7 @@ internal sealed class MergeHand(BaseCell from, BaseCell to) : HandThing
                 // The click on an item is heard as the press ends.
                 yield return Wait.NextFrame;
             }
-            while (AreInPlace && pressedAnItem);
+            while (AreInPlace && pressedAnItem && !IsShownOut);
         }
 
         // Another hand in its place would have stopped this one.

@@ -182,8 +182,12 @@ public sealed class TutorialPointer : BaseItemPopup
     /// </summary>
     protected override void OnFrame()
     {
-        // The item's own pop-up covers the arrow while it is open, and its button is what the player presses next.
-        PointAt(target is not null && target.Holder.IsAlive() ? ButtonOfOpenPopup(target.Holder) : null);
+        // The item's own pop-up covers the arrow while it is open, and its button is what the player presses next. While the
+        // pop-up grows in over the item, or shrinks away, the arrow on the item would show its end with its tip under the
+        // frame: it waits until the pop-up is up, and its button is there to point at, or gone.
+        var isHolderAlive = target is not null && target.Holder.IsAlive();
+        PointAt(isHolderAlive ? ButtonOfOpenPopup(target!.Holder) : null);
+        popupRect.SetActive(onButton is null && !(isHolderAlive && IsPopupMoving(target!.Holder)));
         sinceAim += Time.UnscaledDelta;
         if (onButton is null && target is not null && target.Holder.IsAlive() && Camera.Main is { } camera
             && CameraMovement.Current is not { IsMoving: true } && (sinceAim >= LookAgainSeconds || AimedFrom(camera) != aimedFrom))
@@ -206,6 +210,10 @@ public sealed class TutorialPointer : BaseItemPopup
     private static SceneObject? ButtonOfOpenPopup(SceneObject holder) =>
         holder.GetInChildren<BaseItemPopup>().FirstOrDefault(popup => popup == LastOpenPopup && popup.IsUp)?.Object.GetInChildren<PushButton>()
             .FirstOrDefault(button => button is { IsRunning: true, Tone: Tone.Green, Interactable: true } && button.Object.IsActiveInHierarchy)?.Object;
+
+    /// <summary>Whether a pop-up of the item's stands on it at a fraction of its size, as it grows in or closes.</summary>
+    private static bool IsPopupMoving(SceneObject holder) =>
+        holder.GetInChildren<BaseItemPopup>().Any(popup => popup is not TutorialPointer && popup.IsActive && popup.Object.IsActiveInHierarchy && !popup.IsUp);
 
     /// <summary>Moves the arrow onto a button of the item's pop-up, or back onto the item.</summary>
     private void PointAt(SceneObject? button)

@@ -43,6 +43,13 @@ public sealed partial class FactoryMineSlot
 
     public void BuilderInitAnimation() => Pop(builderImage, 1, PopSeconds);
 
+    /// <summary>The find waiting in the slot claims with a click on it, as with the Claim button under it.</summary>
+    private void LetTheFindClaim()
+    {
+        claimImage.IsRayTarget = true;
+        claimImage.Object.Add(new ClickOnFind(this));
+    }
+
     protected override SceneObject Build() =>
         Spacer(262, 300).On(slot.mineSlotType == MineSlotType.NormalSlot ? Theme.Well : Theme.HighlightedWell).Containing(
             premiumRing,
@@ -180,6 +187,11 @@ public sealed partial class FactoryMineSlot
         lockImage.SetActive(false);
         permanentSlot.Label.Text = Priced(LocalizationKeyConstant.BUY, Constant.GemsIcon, slot.Config.gemBuyCount);
         SetShown(true, permanentSlot, forSaleImage);
+    }
+
+    private sealed class ClickOnFind(FactoryMineSlot slot) : Component, IClickHandler
+    {
+        public void OnPointerClick() => slot.OnClaimButton();
     }
 
     private void ClaimRewardInitAnimation()

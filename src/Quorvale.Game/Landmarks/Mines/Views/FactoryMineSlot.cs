@@ -28,6 +28,7 @@ public sealed partial class FactoryMineSlot(FactoryMineView window, Mine mine, M
     public void Init()
     {
         slot.RegisterAction(SetTime, OnItemBuildComplete);
+        LetTheFindClaim();
         SetLayout();
     }
 
