@@ -69,10 +69,10 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
     }
 
     /// <summary>
-    /// Of the patches of cells that a clover healed, each of cells a few apart at most, the one the camera frames:
-    /// the largest, and of patches as large the nearest to the clover. Points left over from one area's fog go on to the next
-    /// area's, which may lie far across the island: the middle of both is no place of either, but the clouds or the sea
-    /// between them, and a view that takes both in shows each too small to read.
+    /// Of the patches into which the cells that a clover healed fall, cells a few apart counting as one, the patch that the
+    /// camera frames: the largest, and of patches as large the nearest to the clover. Points left over from one area's fog go
+    /// on to the next area's, which may lie far across the island: the middle of both is no place of either, but the clouds
+    /// or the sea between them, and what stands next to both is more than one view can show.
     /// </summary>
     internal static List<BaseCell> FramedPatch(List<BaseCell> healed, BaseCell cloverCell)
     {
