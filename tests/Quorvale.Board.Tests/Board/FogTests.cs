@@ -99,6 +99,26 @@ public sealed class FogTests(TestIsland island) : IClassFixture<TestIsland>, IDi
         Assert.Equal(!isLocked, new Box(Vector2.Zero, Screen.Size).Contains(game.PointOf(Leader)));
     }
 
+    /// <summary>
+    /// A clover whose points outlast one area's fog spends the rest in the next open area's, far across the island: the camera
+    /// frames the cell it healed by the clover, not the empty sea half way between the two.
+    /// </summary>
+    [Fact]
+    public void A_clover_that_heals_in_two_areas_frames_the_cells_by_the_clover()
+    {
+        game.OpenArea(TestIsland.HeroGate);
+        var far = game.Board.GetArea(TestIsland.HeroGate)!.Cells.Single(cell => cell.IsBlock);
+        SpendFivePoints();
+        game.Run(2);
+        SpendFivePoints();
+        game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 5);
+        game.Run(1);
+
+        Assert.Equal(0, PointsLeft(Second));
+        Assert.True(DataManager.Instance.GetCellData(far.myArea.AreaId, far.CellId)!.healCount < 4, "The points did not go on to the far area");
+        Assert.True(CameraMovement.Instance.IsInClearZone(game.CellAt(Second).Position), $"The healed cell shows at {game.PointOf(Second)}: {game.Screenshot("two-area-heal")}");
+    }
+
     [Fact]
     public void Neighbours_do_not_show_heal_bars_on_one_another()
     {

@@ -12,6 +12,9 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
 
     private const float AllItemsLoadedDelay = 1;
 
+    /// <summary>How many cells apart, along either side of the grid, healed cells still count as one patch, as one view shows them.</summary>
+    private const int PatchGap = 3;
+
     public IReadOnlyList<Area> Areas => areas;
 
     public LastHealCellConfig LastHealCellData { get; private set; } = new();
@@ -53,8 +56,9 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
         left = Spend(left, (area, offered) => area.HealCell(offered, cloverCell, healSpecial: true, healed.Add));
         if (healed.Count > 0)
         {
-            var middle = healed.Aggregate(Vector3.Zero, (sum, cell) => sum + cell.Position) / healed.Count;
-            CameraMovement.Instance.FrameHeal(middle, () => ShownBoxOf(healed));
+            var framed = FramedPatch(healed, cloverCell);
+            var middle = framed.Aggregate(Vector3.Zero, (sum, cell) => sum + cell.Position) / framed.Count;
+            CameraMovement.Instance.FrameHeal(middle, () => ShownBoxOf(framed));
         }
         else
         {
@@ -62,6 +66,36 @@ public sealed partial class AreaManager(IReadOnlyList<Area> areas, AreaItemLoade
         }
 
         PlayerPrefbsHelper.SetJson(LAST_HEAL_CELL, LastHealCellData);
+    }
+
+    /// <summary>
+    /// Of the patches into which the cells that a clover healed fall, cells a few apart counting as one, the patch that the
+    /// camera frames: the largest, and of patches as large the nearest to the clover. Points left over from one area's fog go
+    /// on to the next area's, which may lie far across the island: the middle of both is no place of either, but the clouds
+    /// or the sea between them, and what stands next to both is more than one view can show.
+    /// </summary>
+    internal static List<BaseCell> FramedPatch(List<BaseCell> healed, BaseCell cloverCell)
+    {
+        List<List<BaseCell>> patches = [];
+        var unplaced = new List<BaseCell>(healed);
+        while (unplaced.Count > 0)
+        {
+            List<BaseCell> patch = [unplaced[0]];
+            unplaced.RemoveAt(0);
+            for (var grown = 0; grown < patch.Count; grown++)
+            {
+                var touching = unplaced.Where(cell => Touch(cell.Point, patch[grown].Point)).ToList();
+                patch.AddRange(touching);
+                unplaced.RemoveAll(touching.Contains);
+            }
+
+            patches.Add(patch);
+        }
+
+        return patches.OrderByDescending(patch => patch.Count)
+            .ThenBy(patch => patch.Min(cell => Vector3.DistanceSquared(cell.Position, cloverCell.Position))).First();
+
+        static bool Touch(GridPoint one, GridPoint other) => Math.Abs(one.X - other.X) <= PatchGap && Math.Abs(one.Z - other.Z) <= PatchGap;
     }
 
     /// <summary>
