@@ -129,6 +129,35 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
     }
 
     /// <summary>
+    /// A present bubble floats high over the map, towards the camera from the ground it shows over, (0, 0) here: what it holds
+    /// goes to (0, 3), three squares from that ground, rather than to (3, -3), far below it on screen but nearest the bubble in
+    /// the air.
+    /// </summary>
+    [Fact]
+    public void What_a_present_bubble_holds_lands_round_the_ground_it_shows_over()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        game.LeaveFree((0, 3), (3, -3));
+        game.LookAt((0, 0));
+        var bubble = RewardBubbleHelper.Instance.GetEmptyBubble();
+        bubble.InitWithReward([new RewardConfig { itemID = Coin, level = 0 }]);
+        bubble.SetActive(true);
+        game.Run(1);
+        bubble.SyncPosition(game.CellAt((0, 0)).Position);
+        game.Run(0.5);
+        var seen = TallCover.SeenWhole(Coin, 0);
+        Assert.True(seen(game.CellAt((0, 3))) && seen(game.CellAt((3, -3))), $"The fixture shows both cells whole: {game.Screenshot("bubble-over-ground")}");
+
+        bubble.OnClick();
+        game.Run(1);
+
+        Assert.True(game.ItemAt(0, 3) == (Coin, 0) && game.ItemAt(3, -3) is null, $"The coin should land on (0, 3): {game.Screenshot("bubble-landed")}");
+    }
+
+    /// <summary>
     /// A badge that stands on an item, as a hero's tick, is drawn over the items behind it: the cell whose item it would
     /// cover, seen whole without it, is hidden while it shows.
     /// </summary>
