@@ -129,18 +129,18 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
     }
 
     /// <summary>
-    /// A present bubble floats high over the map, towards the camera from the ground it shows over, (0, 0) here: what it holds
-    /// goes to (0, 3), three squares from that ground, rather than to (3, -3), far below it on screen but nearest the bubble in
-    /// the air.
+    /// A present bubble floats high over the map, towards the camera from the ground it shows over, (0, 0) here, which it hides
+    /// from what other sources spill: what it holds goes to (0, 0) as it bursts, rather than to (3, -3), far below it on screen
+    /// but nearest the bubble in the air.
     /// </summary>
     [Fact]
-    public void What_a_present_bubble_holds_lands_round_the_ground_it_shows_over()
+    public void What_a_present_bubble_holds_lands_on_the_ground_it_shows_over()
     {
         using var game = GameDriver.Start(Saves.AfterTutorial);
         game.OpenAllAreas();
         game.ClosePopUps();
         game.ClearBoard();
-        game.LeaveFree((0, 3), (3, -3));
+        game.LeaveFree((0, 0), (3, -3));
         game.LookAt((0, 0));
         var bubble = RewardBubbleHelper.Instance.GetEmptyBubble();
         bubble.InitWithReward([new RewardConfig { itemID = Coin, level = 0 }]);
@@ -149,12 +149,12 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
         bubble.SyncPosition(game.CellAt((0, 0)).Position);
         game.Run(0.5);
         var seen = TallCover.SeenWhole(Coin, 0);
-        Assert.True(seen(game.CellAt((0, 3))) && seen(game.CellAt((3, -3))), $"The fixture shows both cells whole: {game.Screenshot("bubble-over-ground")}");
+        Assert.True(!seen(game.CellAt((0, 0))) && seen(game.CellAt((3, -3))), $"The fixture hides (0, 0) under the bubble: {game.Screenshot("bubble-over-ground")}");
 
         bubble.OnClick();
         game.Run(1);
 
-        Assert.True(game.ItemAt(0, 3) == (Coin, 0) && game.ItemAt(3, -3) is null, $"The coin should land on (0, 3): {game.Screenshot("bubble-landed")}");
+        Assert.True(game.ItemAt(0, 0) == (Coin, 0) && game.ItemAt(3, -3) is null, $"The coin should land on (0, 0): {game.Screenshot("bubble-landed")}");
     }
 
     /// <summary>

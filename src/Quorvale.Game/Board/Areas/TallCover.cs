@@ -237,9 +237,9 @@ public static class TallCover
         }).Where(figure => figure.Box.Width > 0),
     ];
 
-    /// <summary>The present bubbles that float over the map, as they will stand once grown in.</summary>
+    /// <summary>The present bubbles that float over the map, as they will stand once grown in, but for one that bursts.</summary>
     private static List<Box> PresentBubbles() =>
-        [.. SceneLoader.FindAll<BaseRewardBubble>().Where(bubble => bubble.Object.IsActiveInHierarchy).Select(bubble => bubble.RestingSphere)];
+        [.. SceneLoader.FindAll<BaseRewardBubble>().Where(bubble => bubble.Object.IsActiveInHierarchy && !bubble.IsBursting).Select(bubble => bubble.RestingSphere)];
 
     /// <summary>
     /// An item's pictures where it stands on its cell, y up, and the marks that it shows over itself. One still flying in from
