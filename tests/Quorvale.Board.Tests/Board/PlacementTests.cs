@@ -76,8 +76,9 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
     /// seen whole: Fennel at (0, 0), whose picture rises over (0, 1) behind him; the mine at (6, 0), which covers (5, 1); an
     /// order that Fennel shows in a bubble over his head, over (-1, 2), beside a field at (-1, 3) that is harvested, which
     /// hides a grown crystal's top; a grown oak at (3, 0), whose crown is drawn over (3, 1) behind it as it is chopped; a
-    /// present bubble that floats over (0, 0); and the castle west of (-2, -2), which hides a sliver of the tip of a twig
-    /// there, only just over the allowance. Where the cell seen whole lies far past the hidden one, across the area, the item
+    /// present bubble that floats over (0, 0); the castle west of (-2, -2), which hides a sliver of the tip of a twig
+    /// there, only just over the allowance; and the pine of the scenery at (9, 2), on a square with no cell, whose crown hides
+    /// (8, 3) behind it. Where the cell seen whole lies far past the hidden one, across the area, the item
     /// still goes there.
     /// </summary>
     [Theory]
@@ -88,6 +89,7 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
     [InlineData("oak", 3, 0, 3, 0, 3, 1, 5, 0, Crystal, 0)]
     [InlineData("present", 0, 0, 1, 0, 0, 0, 3, 0, Crystal, 0)]
     [InlineData("castle", -2, -2, -1, -2, -2, -2, 1, -2, HangingGarden, 0)]
+    [InlineData("pine", 9, 2, 8, 4, 8, 3, 10, 4, Crystal, 0)]
     public void What_lands_by_a_picture_or_a_bubble_goes_where_all_of_its_own_picture_is_seen(
         string cover, int x, int z, int sourceX, int sourceZ, int hiddenX, int hiddenZ, int seenX, int seenZ, int itemId, int level)
     {
@@ -124,6 +126,35 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
 
         Assert.True(game.ItemAt(seenX, seenZ) == (itemId, level) && game.ItemAt(hiddenX, hiddenZ) is null,
             $"The item should land on ({seenX}, {seenZ}), not under the {cover}: {game.Screenshot($"spilled-by-{cover.Replace(' ', '-')}-{itemId}-{level}")}");
+    }
+
+    /// <summary>
+    /// A present bubble floats high over the map, towards the camera from the ground it shows over, (0, 0) here, which it hides
+    /// from what other sources spill: what it holds goes to (0, 0) as it bursts, rather than to (3, -3), far below it on screen
+    /// but nearest the bubble in the air.
+    /// </summary>
+    [Fact]
+    public void What_a_present_bubble_holds_lands_on_the_ground_it_shows_over()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        game.LeaveFree((0, 0), (3, -3));
+        game.LookAt((0, 0));
+        var bubble = RewardBubbleHelper.Instance.GetEmptyBubble();
+        bubble.InitWithReward([new RewardConfig { itemID = Coin, level = 0 }]);
+        bubble.SetActive(true);
+        game.Run(1);
+        bubble.SyncPosition(game.CellAt((0, 0)).Position);
+        game.Run(0.5);
+        var seen = TallCover.SeenWhole(Coin, 0);
+        Assert.True(!seen(game.CellAt((0, 0))) && seen(game.CellAt((3, -3))), $"The fixture hides (0, 0) under the bubble: {game.Screenshot("bubble-over-ground")}");
+
+        bubble.OnClick();
+        game.Run(1);
+
+        Assert.True(game.ItemAt(0, 0) == (Coin, 0) && game.ItemAt(3, -3) is null, $"The coin should land on (0, 0): {game.Screenshot("bubble-landed")}");
     }
 
     /// <summary>

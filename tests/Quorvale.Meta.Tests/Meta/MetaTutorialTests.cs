@@ -140,9 +140,8 @@ public sealed class MetaTutorialTests
             var step = Tutorial.CurrentTutorial is { } lesson ? $"{lesson.TutorialId}.{lesson.CurrentStep}" : "between lessons";
             if (step == "5.5" && MetaRewardBubbleHelper.Instance.Bubbles is [var bubble])
             {
-                // Where a drag leaves the bubble: it floats over the point under the pointer, and spills around itself.
-                bubble.SyncPosition(Vector3.Zero);
-                bubble.SyncPosition(over - bubble.Object.Position with { Y = 0 });
+                // Where a drag leaves the bubble: it floats over the point under the pointer, and spills around that point.
+                bubble.SyncPosition(over with { Y = 0 });
             }
 
             done.Add($"{step}: {follower.Act()}");

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Physics;
+
 namespace Quorvale.Game.Board;
 
 // Each placement answers whether it found a cell. On a full board nothing is created, and the caller tells the player.
@@ -5,10 +7,13 @@ public sealed partial class AreaManager
 {
     private const float LandingSeconds = 0.45f;
 
-    /// <summary>Flies a new item in from a source anywhere on the map.</summary>
+    /// <summary>
+    /// Flies a new item in from a source anywhere on the map, to the cells around the ground that the source shows over: a
+    /// bubble floats high over the map towards the camera, and the cells nearest it in the air lie well below it on screen.
+    /// </summary>
     public bool AddItem(INode source, int itemId, int level, bool isReady)
     {
-        var point = source.Object.Position;
+        var point = GroundUnder(source.Object.Position);
         if (FindNearArea(point) is not { } area || area.FindEmptyCell(point, itemId, level, area) is not { } cell)
         {
             return false;
@@ -65,6 +70,9 @@ public sealed partial class AreaManager
 
         return cell;
     }
+
+    private static Vector3 GroundUnder(Vector3 point) =>
+        Camera.Main is { } camera && Colliders.Raycast(camera.ScreenToRay(camera.WorldToScreen(point)), Layers.Ground, out var hit) ? hit.Point : point;
 
     public Area? FindNearArea(Vector3 point) => UnlockedAreas.MinBy(area => Vector3.DistanceSquared(point, area.Position));
 

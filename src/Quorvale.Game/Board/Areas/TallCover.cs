@@ -64,8 +64,10 @@ public static class TallCover
         // tall picture hides no less of it for its top showing above.
         var allowed = Allowance * Math.Min(1, Spot.Width * Spot.Height / (picture.Width * picture.Height));
 
-        // Only the items around a cell can draw over it; each is measured once, when a cell near it is first looked at.
+        // Only the items around a cell can draw over it; each is measured once, when a cell near it is first looked at. The
+        // scenery stands on squares with no cell, and is measured once, when the first cell is looked at.
         Dictionary<BaseItem, Figure> figures = [];
+        List<Figure>? scenery = null;
         return cell =>
         {
             var (at, unit) = (camera.WorldToScreen(cell.Position), PointerAim.Unit(camera, cell.Position));
@@ -75,8 +77,10 @@ public static class TallCover
                 .Where(item => item.Object.IsActiveInHierarchy && item.MyCell.Item == item)
                 .Select(item => figures.TryGetValue(item, out var known) ? known : figures[item] = Figure.Of(item)).ToList();
 
-            // An item in front of a figure is drawn over it, and shows whole; a mark or a bubble is drawn over every item.
+            // An item in front of a figure is drawn over it, and shows whole; a mark or a bubble is drawn over every item. A
+            // pine or a palm of the scenery is drawn after the items as far back as it, and its crown hides what stands behind.
             var over = near.FindAll(figure => figure.Depth > depth && figure.Box.Overlaps(spot));
+            over.AddRange((scenery ??= SceneryFigures()).Where(figure => figure.Depth >= depth && figure.Box.Overlaps(spot)));
             var marks = near.SelectMany(figure => figure.Marks).Concat(bubbles).Concat(hud).Where(spot.Overlaps).ToList();
             var isWhole = (over.Count == 0 && marks.Count == 0) || HiddenShare(spot, SpotSamples, point =>
                 marks.Exists(mark => mark.Contains(point)) || over.Exists(figure => figure.Shows(point))) <= allowed;
@@ -222,9 +226,20 @@ public static class TallCover
         return right > left && top > bottom ? new Box(left, bottom, right - left, top - bottom) : Spot;
     }
 
-    /// <summary>The present bubbles that float over the map, as they will stand once grown in.</summary>
+    /// <summary>The pictures of the scenery that stands among the cells, each with its place in the drawing order.</summary>
+    private static List<Figure> SceneryFigures() =>
+    [
+        .. SceneLoader.FindAll<RuntimeSortApplier>().Where(place => place.Item is null && place.Object.IsActiveInHierarchy).Select(place =>
+        {
+            var pictures = place.Object.GetInChildren<SpriteRenderer>().Where(picture => picture.Sprite is not null && picture.Object.IsActiveInHierarchy).ToList();
+            var box = PointerAim.PicturesBoxOf(new PointerAim.Target(place.Object, () => pictures, _ => false));
+            return new Figure(box, RuntimeSortHandler.DepthOf(place.Object.Position), [], [], () => Renderer.SolidAt(pictures));
+        }).Where(figure => figure.Box.Width > 0),
+    ];
+
+    /// <summary>The present bubbles that float over the map, as they will stand once grown in, but for one that bursts.</summary>
     private static List<Box> PresentBubbles() =>
-        [.. SceneLoader.FindAll<BaseRewardBubble>().Where(bubble => bubble.Object.IsActiveInHierarchy).Select(bubble => bubble.RestingSphere)];
+        [.. SceneLoader.FindAll<BaseRewardBubble>().Where(bubble => bubble.Object.IsActiveInHierarchy && !bubble.IsBursting).Select(bubble => bubble.RestingSphere)];
 
     /// <summary>
     /// An item's pictures where it stands on its cell, y up, and the marks that it shows over itself. One still flying in from

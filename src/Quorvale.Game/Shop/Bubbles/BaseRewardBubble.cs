@@ -51,6 +51,9 @@ public abstract class BaseRewardBubble : Component, IFloater
 
     public bool HasPanddingReward => Entries.Count > 0;
 
+    /// <summary>Whether it is placing what it holds, as it bursts.</summary>
+    public bool IsBursting { get; private set; }
+
     public IReadOnlyList<RewardConfig> PendingRewards => Entries;
 
     /// <summary>The rewards still to place, in order.</summary>
@@ -192,12 +195,23 @@ public abstract class BaseRewardBubble : Component, IFloater
         SaveData();
     }
 
-    /// <summary>Places the rewards near the bubble, in order, until one finds no room.</summary>
+    /// <summary>
+    /// Places the rewards near the bubble, in order, until one finds no room. It bursts as it places them, and the cells under
+    /// it are theirs first: it hides none of them meanwhile.
+    /// </summary>
     protected void PlacePendingRewards()
     {
-        while (Entries is [var next, ..] && AreaManager.Instance.AddItem(this, next.itemID, next.level, isReady: true))
+        IsBursting = true;
+        try
         {
-            Entries.RemoveAt(0);
+            while (Entries is [var next, ..] && AreaManager.Instance.AddItem(this, next.itemID, next.level, isReady: true))
+            {
+                Entries.RemoveAt(0);
+            }
+        }
+        finally
+        {
+            IsBursting = false;
         }
     }
 
