@@ -132,6 +132,36 @@ public sealed class FreePlayCameraTests
     }
 
     /// <summary>
+    /// A relaunch where the map was left with an item under the first of the events' buttons, which hang down into the map's
+    /// view under the top bar, opens where fewer items lie under them, and no more signs and figures under the HUD than the
+    /// kept view leaves.
+    /// </summary>
+    [Fact]
+    public void A_relaunch_keeps_the_items_off_the_event_buttons()
+    {
+        using var game = GameDriver.StartInEveryEvent(1920, 1080);
+        Rest(game);
+        var button = MapOverhang.All().MinBy(box => box.X);
+        var item = ItemsInView().First(item => CameraMovement.IsInClearZone(item.Center));
+        GlideTo(game, Rig.Position + Carry(item.Center, button.Center));
+        var (hiddenKept, flawsKept) = (CountHidden(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
+        Assert.True(hiddenKept > 0, $"No item under {button}: {game.Screenshot("relaunch-under-buttons-kept")}");
+
+        game.Relaunch();
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        game.Run(3);
+        Rest(game);
+
+        var (hidden, flaws, shot) = (CountHidden(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList(), game.Screenshot("relaunch-under-buttons"));
+        Assert.True(hidden < hiddenKept, $"{hidden} items under the events' buttons, {hiddenKept} at the kept view: {shot}");
+        Assert.True(flaws.Count <= flawsKept.Count, $"Under the HUD: {string.Join(", ", flaws)}, at the kept view {string.Join(", ", flawsKept)}: {shot}");
+
+        static int CountHidden() => ItemsInView().Count(item => MapOverhang.All().Exists(item.Overlaps));
+    }
+
+    /// <summary>
     /// A player's save whose kept view shows the opened land at the fog's edge, with a hero by the buttons along the foot and
     /// signposts in the fog around, two of them cut by the window's edge at 1280x720: the launch comes back to about the kept
     /// view, no further off than a quarter of the window's height, shows no less of the land, and leaves no more signs and
@@ -458,6 +488,15 @@ public sealed class FreePlayCameraTests
         Assert.True(
             Vector2.Distance(mark.Box.Center, rests.Center) < rests.Height * 0.1f && Vector2.Distance(mark.Box.Size, rests.Size) < 2,
             $"The bubble's mark at {mark.Box}, the bubble at rest at {rests}");
+    }
+
+    /// <summary>Where the pictures of the board's items show in the map's view, a little in from their edges.</summary>
+    private static List<Box> ItemsInView()
+    {
+        var view = new Box(0, 0, Screen.Size.X, OpeningChecks.HudBoxes()[0].Y);
+        return [.. AreaManager.Current!.GetAllItems().Where(item => item.Object.IsActiveInHierarchy).Distinct()
+            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Inset(Screen.Size.Y * 0.01f))
+            .Where(box => box is { Width: > 0, Height: > 0 } && box.Overlaps(view))];
     }
 
     /// <summary>Glides so that a figure in the clear zone stands half under the leftmost button along the window's foot.</summary>

@@ -144,6 +144,58 @@ public sealed class SignSearchTests
         Assert.Equal(new Vector2(expected, 0), shift);
     }
 
+    public enum Launched
+    {
+        /// <summary>A present's bubble under the hanging button, which a move of 61 to the left clears.</summary>
+        Bubble,
+
+        /// <summary>The bubble, with a sign by the left column that the move to the left would cover: 81 to the right clears it.</summary>
+        BubbleBySign,
+
+        /// <summary>A log under the hanging button, which a move of 61 to the left clears.</summary>
+        Item,
+
+        /// <summary>The bubble, and a log right of the button that the move to the left would take under it: 81 to the right clears both.</summary>
+        BubbleAndItem,
+
+        /// <summary>
+        /// The log, with a sign grazing the left column that the move to the left would take further under, where the map may
+        /// not move right: the map stays.
+        /// </summary>
+        ItemBySign,
+    }
+
+    /// <summary>
+    /// A button of the HUD hangs down into the top of the map's view, as an event's button under the top bar, over a present's
+    /// bubble or a log: a launch moves the map the least that clears them, the bubble before the log, where the move covers
+    /// no sign and takes none further under the HUD. The map may move only sideways.
+    /// </summary>
+    [Theory]
+    [InlineData(Launched.Bubble, -61)]
+    [InlineData(Launched.BubbleBySign, 81)]
+    [InlineData(Launched.Item, -61)]
+    [InlineData(Launched.BubbleAndItem, 81)]
+    [InlineData(Launched.ItemBySign, 0)]
+    public void A_launch_clears_the_bubbles_and_the_items_under_a_hanging_button(Launched which, float expected)
+    {
+        var hanging = new Box(400, 800, 100, 100);
+        var (bubble, log) = (new Sign(new Box(420, 820, 40, 40), new Box(420, 820, 40, 40), new Box(420, 820, 40, 40), IsFirst: false, IsMark: true), Sign.Item(new Box(420, 820, 40, 40)));
+        List<Sign> signs = which switch
+        {
+            Launched.Bubble => [bubble],
+            Launched.BubbleBySign => [bubble, Whole(new Box(125, 500, 40, 40))],
+            Launched.Item => [log],
+            Launched.BubbleAndItem => [bubble, Sign.Item(new Box(510, 820, 40, 40))],
+            _ => [Sign.Item(new Box(410, 820, 40, 40)), Whole(new Box(110, 500, 40, 40))],
+        };
+        var bounds = new Bounds([Left, hanging], [], new Box(0, 0, 1000, 900), [], Window, Pointing: [hanging]) { IsLaunch = true };
+        var allows = LaunchAllows(signs, bounds, keepsInView: false);
+
+        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1 && (which != Launched.ItemBySign || shift.X <= 0) && allows(shift), reach: 300, triesAround: false)[0];
+
+        Assert.Equal(new Vector2(expected, 0), shift);
+    }
+
     /// <summary>
     /// A sign under the left column, which any move of 31 or more to the right clears: a camera at rest at a place as clear
     /// stays there, and one at rest where the sign is still covered moves to the nearest clear place.

@@ -55,8 +55,10 @@ public static class HudClearance
         /// <summary>
         /// A launch where the map was left: the player comes back to the place they left, so it moves on only a little from the
         /// view kept from the last run, to the place near it that leaves the fewest signs and figures under the HUD, a figure
-        /// counting as a sign, and of places that leave as many to the nearest. It covers no sign for a figure's sake, nor a
-        /// figure for a sign's: where it clears no sign, it takes none further under the HUD than the kept view leaves it. A
+        /// counting as a sign, then the fewest marks, as a present's bubble or a tree's bar, then the fewest items under the
+        /// buttons that hang into the map's view (<see cref="MapOverhang"/>), and of places that leave as many to the nearest.
+        /// It covers no sign for a figure's sake, nor a figure for a sign's, nor either for a mark's or an item's: where it
+        /// clears no sign, it takes none further under the HUD than the kept view leaves it. A
         /// sign that leaves the view is out of sight as in free play. It takes no place that shows less of the opened land than
         /// the kept view, whatever it would clear.
         /// </summary>
@@ -158,17 +160,21 @@ public static class HudClearance
         Box Seen(Box box) => new(There(new Vector2(box.X, box.Y)), box.Size * scale);
         var isFreePlay = framing is not (Framing.Lesson or Framing.LessonPlace);
         var isPlace = framing == Framing.LessonPlace;
+        var isLaunch = framing == Framing.Launch;
         // A lesson's arrow under a counter points at what lies under it on the map: an item there reads as the one meant, so
-        // the items near it are kept off it, after the signs and the marks. A map's start shows no such arrow.
-        var pointing = isStart ? [] : MapCover.Pointing();
+        // the items near it are kept off it, after the signs and the marks. A map's start shows no such arrow. A launch keeps
+        // the items off the buttons that hang down into the map's view instead, which stand over them wherever the player left
+        // the camera.
+        var pointing = isLaunch ? MapOverhang.All() : isStart ? [] : MapCover.Pointing();
         var near = Screen.Size.Y * (Reach + GapShare);
         // A first visit's start keeps in view the signs that it shows whole; elsewhere a sign beyond the view is out of sight.
         var keepsInView = isStart && framing == Framing.Lesson;
-        // What items show over themselves, as a ripe field's bubble or a tree's bar, is read as a sign is, and kept as clear
-        // once the signs are. A map's start frames no one thing and leaves them be.
+        // What items show over themselves, as a ripe field's bubble or a tree's bar, and the presents that float over the map
+        // in their bubbles, are read as a sign is, and kept as clear once the signs are. A first visit's start frames no one
+        // thing and leaves them be; a launch comes back to them, a present to tap or a bar to read under a counter among them.
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
             .Select(sign => new Sign(Seen(sign.ScreenBox), Seen(sign.ReadBox), Seen(sign.ScreenBox), sign.IsFirst, IsMark: false))
-            .Concat(isStart ? [] : MapMark.All().Select(mark => new Sign(Seen(mark.Box), Seen(mark.Box), Seen(mark.Whole), IsFirst: false, IsMark: true)))
+            .Concat(isStart && !isLaunch ? [] : MapMark.All().Select(mark => new Sign(Seen(mark.Box), Seen(mark.Box), Seen(mark.Whole), IsFirst: false, IsMark: true)))
             .Concat(isFreePlay || isPlace ? Figures().Select(box => Sign.Figure(Seen(box))) : [])
             .Concat(isStart ? [] : MapTarget.All().Select(box => Sign.Target(Seen(box))))
             .Concat(pointing.Count == 0 ? [] : Items().Select(Seen).Where(box => pointing.Exists(room => room.Inset(-near).Overlaps(box))).Select(Sign.Item))
@@ -193,7 +199,7 @@ public static class HudClearance
             Parts(withDrawn: true).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap)), .. isFreePlay ? footRow : []],
             view with { Height = view.Height + gap }, isFreePlay ? [] : footRow, new Box(Vector2.Zero, Screen.Size), pointing)
         {
-            IsLaunch = framing == Framing.Launch,
+            IsLaunch = isLaunch,
             IsPlace = isPlace,
         };
         var focusThere = There(camera.WorldToScreen(focus));
@@ -589,8 +595,9 @@ public static class HudClearance
     /// under the HUD in a grid's cells, the figures under the HUD and how much of them, the marks over items, the items under
     /// a lesson's arrow, and last the boards that stand level with the row of buttons along the window's foot. Which of
     /// them these are tells apart places that cover as much. A launch counts only how many signs and figures are covered,
-    /// both alike, and then the signs of what the player works towards next: the player comes back to the place they left,
-    /// and a move that only trades one for another, or covers less of one, is a move away from it for nothing. A lesson's
+    /// both alike, then the signs of what the player works towards next, then the marks, and last the items under the
+    /// buttons that hang into the map's view: the player comes back to the place they left, and a move that only trades one
+    /// for another, or covers less of one, is a move away from it for nothing. A lesson's
     /// place that its content sets counts the figures after the signs, the marks and the items: none of them more is covered
     /// for a figure's sake, though one that stays covered may lie a little more under the HUD, and no mark that lies under
     /// the lesson's words, where the player does not look for it, goes under the HUD or the window's edge instead, where
@@ -604,7 +611,7 @@ public static class HudClearance
         public bool IsClear => Unseen == 0 && Signs == 0 && Figures == 0 && Items == 0 && Marks == 0 && Beside == 0;
 
         public int CompareTo(Coverage other) => IsLaunch
-            ? (Unseen, Signs + Figures, First).CompareTo((other.Unseen, other.Signs + other.Figures, other.First))
+            ? (Unseen, Signs + Figures, First, Marks, Items).CompareTo((other.Unseen, other.Signs + other.Figures, other.First, other.Marks, other.Items))
             : FiguresLast
             ? (Unseen, First, Signs, Boards, Marks, MarksCut, Items, Beside, Figures, Hidden, FigureHidden)
                 .CompareTo((other.Unseen, other.First, other.Signs, other.Boards, other.Marks, other.MarksCut, other.Items, other.Beside, other.Figures, other.Hidden, other.FigureHidden))
