@@ -294,6 +294,27 @@ public static class OpeningChecks
     }
 
     /// <summary>
+    /// The marks of other items, as a tree's bar or a field's bubble, that lie over the picture of an item which the step names
+    /// by marking its cell: the player looks at what the step names, and a bar over it reads as its own, or hides it.
+    /// </summary>
+    public static IEnumerable<string> MarksOverNamedItems()
+    {
+        if (TutorialManager.Instance.CurrentTutorial is not { } tutorial || tutorial.CurrentStep >= tutorial.steps.Count || AreaManager.Current is not { } board)
+        {
+            return [];
+        }
+
+        var strip = HudBoxes()[0];
+        var named = tutorial.steps[tutorial.CurrentStep].thingsTodo.OfType<ActiveCell>().Where(allow => allow.showSelection)
+            .SelectMany(allow => allow.cellIds.Concat(allow.emptyCellIds).Select(id => board.FindCell(allow.areaId, id)))
+            .Select(cell => cell?.Item).OfType<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).Distinct().ToList();
+        var marks = MarksOnMap().ToList();
+        return named.SelectMany(item => marks
+            .Where(mark => !mark.Mark.IsWithin(item.Object) && ShareHidden(item, mark.Box, strip) > 0)
+            .Select(mark => $"{mark.Name} over {item.MyItemID}/{item.Level}, which the step names"));
+    }
+
+    /// <summary>
     /// What items show over them in the window for the player to read or tap, as the bubble of what a field has grown, a
     /// timer or a tree's bar, that lies partly under the top bar or a button of the HUD or is cut by the window's edge.
     /// </summary>

@@ -27,7 +27,8 @@ public static class HudClearance
         /// <summary>
         /// A lesson's step whose place its content sets, to show the island around what the step is about: as a lesson, and
         /// the figures of the heroes, the workers and the buildings in the view are kept off the HUD and whole in the window
-        /// too, or wholly out of it, after what the step works with, its signs and its marks, which come first.
+        /// too, or wholly out of it, after what the step works with, its signs and its marks, which come first. Of places that
+        /// cover no more, it takes the one that shows the most opened land, as a Find does, for the island is what it shows.
         /// </summary>
         LessonPlace,
 
@@ -235,8 +236,9 @@ public static class HudClearance
         var nearWanted = SearchFrom(Vector2.Zero);
 
         // A Find looks for the place also from where the most opened land shows around what it frames, and goes there if the
-        // place found covers no more than the one near the wanted place.
-        var inLand = framing is Framing.Find or Framing.Heal && !isStart ? SearchFrom(Landward()) : nearWanted;
+        // place found covers no more than the one near the wanted place. So does a lesson's place that shows the island,
+        // which reads as a view of fog where the wanted place leaves land out that a place as clear would show.
+        var inLand = framing is Framing.Find or Framing.Heal or Framing.LessonPlace && !isStart ? SearchFrom(Landward()) : nearWanted;
         var found = Count(signs, hud, inLand, keepsInView).CompareTo(Count(signs, hud, nearWanted, keepsInView)) <= 0 ? inLand : nearWanted;
         // By the fog's edge no place that keeps all the land the heal's place left may clear a sign or a figure there: a heal
         // then gives up a tenth of that land, at most, where that leaves less under the HUD, and never for nothing.
@@ -345,10 +347,14 @@ public static class HudClearance
         return land.Select(point => point + shift).Count(point => seen.Contains(point) && !hud.Hud.Exists(box => box.Contains(point)));
     }
 
-    /// <summary>Where the cells of the opened land stand on the map, out of the fog.</summary>
+    /// <summary>
+    /// Where the cells of the opened land stand on the map, out of the fog and in an opened area. A lesson's lock on a cell
+    /// leaves it land: while a lesson runs, it holds all but the cells of its step, which the player sees as the island still.
+    /// </summary>
     private static IEnumerable<Vector2> Land() =>
         AreaManager.Current is { } board && Camera.Main is { } camera
-            ? board.Areas.SelectMany(area => area.Cells).Where(cell => !cell.IsBlock).Select(cell => camera.WorldToScreen(cell.Position))
+            ? board.Areas.Where(area => area.IsAreaUnlock).SelectMany(area => area.Cells).Where(cell => !cell.isBlock)
+                .Select(cell => camera.WorldToScreen(cell.Position))
             : [];
 
     /// <summary>
