@@ -6,6 +6,12 @@ public static partial class Kit
     public static SceneObject Prize(Image picture, INode? note = null) =>
         Layered(Rays(picture.Rect.Size.X * 1.45f), picture, note?.Pinned(Anchor.BottomRight, -16, 34)).Padded(12, 12);
 
+    /// <summary>
+    /// How many of a prize a goal asks for, as "x5", for a prize's foot: on a pill of its own, as the picture's strokes run on
+    /// under it.
+    /// </summary>
+    public static SceneObject PrizeCount(Label count) => Pill(Tone.Blue, count);
+
     /// <summary>What a goal pays, under a small heading.</summary>
     public static SceneObject RewardWell(Label amounts) => Well(Caption("Goal Rewards", TextSize.Small), amounts).Sized(560);
 

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Text;
 using Quorvale.Engine.Ui;
@@ -5,6 +6,7 @@ using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
+using Quorvale.Game.Look;
 
 namespace Quorvale.Game.Tests.Goals;
 
@@ -37,11 +39,14 @@ public sealed class StoryTests : IDisposable
     {
         var stories = ContentFiles.List(DialogueConfig.Folder).Select(DialogueConfig.Read).ToList();
         game.View<DialogueView>().TestAllDialogue(stories);
+        var plateRoom = new Dictionary<CharacterPosition, float>();
         foreach (var line in stories.SelectMany(story => story.singleDailogues))
         {
             game.Settle();
             Assert.True(game.Shows(line.GetCurrentDialogue()));
             AssertNameStandsUnderSpeaker(line.speakerConfig.characterName);
+            var (side, room) = NamePlateRoom(line.speakerConfig.characterName);
+            plateRoom[side] = MathF.Min(plateRoom.GetValueOrDefault(side, float.MaxValue), room);
             if (line.listeners.Count == 2 || line == stories[0].singleDailogues[1])
             {
                 game.Run(0.3);
@@ -53,6 +58,11 @@ public sealed class StoryTests : IDisposable
         }
 
         Assert.False(BaseView.IsViewInQueue);
+
+        // The name plate on the right, beside Next and Skip, keeps as much room from what else the panel shows as the one on
+        // the left, over the words.
+        Assert.True(plateRoom[CharacterPosition.Right] >= plateRoom[CharacterPosition.Left] - 1,
+            $"the right-hand name plate keeps {plateRoom[CharacterPosition.Right]:0} px, the left-hand one {plateRoom[CharacterPosition.Left]:0} px");
     }
 
     /// <summary>A quick double click on Next, or a click meant for the line before, passes no line before it has come in.</summary>
@@ -75,6 +85,23 @@ public sealed class StoryTests : IDisposable
     }
 
     private bool IsLineIn() => game.View<DialogueView>().Object.GetInChildren<SpeechBubble>().Any(bubble => bubble.IsRead);
+
+    /// <summary>The side of the speaking panel, and the least room in the window between its name plate and its words or buttons.</summary>
+    private (CharacterPosition Side, float Room) NamePlateRoom(string speaker)
+    {
+        var bubble = game.View<DialogueView>().Object.GetInChildren<SpeechBubble>().Single(bubble => bubble.Object.IsActiveInHierarchy);
+        var name = MergeLocalization.GetTranslate(speaker) ?? speaker;
+        var plate = GameDriver.BoxOf(bubble.Object.GetInChildren<Label>().Single(label => label.Text == name).Object.Parent!);
+        var words = bubble.Object.GetInChildren<Label>().Where(label => label.Text != name && label.Object.GetInParents<PushButton>() is null);
+        var buttons = bubble.Object.GetInChildren<PushButton>();
+        return (bubble.Side, words.Select(label => label.Object).Concat(buttons.Select(button => button.Object))
+            .Select(other => Gap(plate, GameDriver.BoxOf(other))).Min());
+    }
+
+    /// <summary>How far apart two boxes lie along the axis where they part most; below zero where they overlap.</summary>
+    private static float Gap(Box a, Box b) => MathF.Max(
+        MathF.Max(a.X - (b.X + b.Width), b.X - (a.X + a.Width)),
+        MathF.Max(a.Y - (b.Y + b.Height), b.Y - (a.Y + a.Height)));
 
     /// <summary>The speaker's name tag lies nearer to the speaker than to anyone else on the stage.</summary>
     private void AssertNameStandsUnderSpeaker(string speaker)

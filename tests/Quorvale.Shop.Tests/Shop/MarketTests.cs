@@ -4,6 +4,7 @@ using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
@@ -44,6 +45,7 @@ public sealed class MarketTests : IDisposable
         game.AssertLooksRight("market-confirm");
         game.Click("Buy");
         Assert.True(HasBadge);
+        AssertBubbleKeepsOffTheFrame();
         game.Click("Special");
         game.Run(1.1);
         game.AssertLooksRight("market-special");
@@ -221,6 +223,19 @@ public sealed class MarketTests : IDisposable
 
         Assert.Equal([built, current, chest, belonging], View.SlotsOf(MarketTabType.Ingredients).Select(slot => slot.itemId));
         Assert.Equal(Market.MarketHousesCoinPurchaseValues.GetPurchaseAmount(built, 1), FirstSlot.marketItemSlotConfig.GetCoinAmount());
+    }
+
+    /// <summary>
+    /// The bubble of the visit's purchases stands on the dialog's cream page as far within its edge as the shelf keeps from
+    /// the page's sides: nothing of it meets the frame.
+    /// </summary>
+    private void AssertBubbleKeepsOffTheFrame()
+    {
+        game.Run(1);
+        var page = GameDriver.BoxOf(View.Object.GetInChildren<Plate>().First(plate => plate.Style == Theme.Page).Object);
+        var room = GameDriver.BoxOf(View.Object.GetInChildren<ScrollView>().Single().Object).X - page.X;
+        var bubble = GameDriver.BoxOf(View.RewardBubbleObject.Object.GetInChildren<UIRewardBubble>().Single().Object);
+        Assert.True(page.Inset(room - 1).Contains(bubble), $"the bubble {bubble} keeps less than {room:0} px within the page {page}");
     }
 
     private static MarketFixItemSelectConfig Selling(int itemId, int coins = 0, int gems = 0) =>

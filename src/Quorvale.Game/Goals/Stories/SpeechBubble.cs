@@ -13,8 +13,18 @@ public sealed class SpeechBubble(CharacterPosition side, Action onNext, Action o
     private const float NextButtonRoom = 40;
 
     private readonly Label dailogueText = Paragraph(width: 1120 - NextButtonRoom, size: TextSize.Large).Aligned(TextAlign.Left);
+    /// <summary>
+    /// The least room between the name plate and the buttons beside it: as much as the plate on the left keeps over the words.
+    /// </summary>
+    private const float PlateRoom = 42;
+
     private SceneObject nameTag = null!;
+    private SceneObject buttons = null!;
+    private float? plateHome;
     private Tween? fadeIn;
+
+    /// <summary>The side of the stage whose speakers this panel speaks for.</summary>
+    public CharacterPosition Side => side;
 
     /// <summary>Whether the line has come in whole: a press meant for the line before it passes none that has not been seen.</summary>
     public bool IsRead => Object.IsActiveInHierarchy && fadeIn is not { IsRunning: true };
@@ -24,6 +34,7 @@ public sealed class SpeechBubble(CharacterPosition side, Action onNext, Action o
     {
         namePlat.Text = MergeLocalization.GetTranslate(name) ?? name;
         nameTag.Rect.AnchoredPosition = nameTag.Rect.AnchoredPosition with { X = speakerX };
+        KeepPlateOffButtons();
         dailogueText.Text = text;
         Object.SetActive(true);
         dailogueText.Color = Color.Clear;
@@ -31,9 +42,33 @@ public sealed class SpeechBubble(CharacterPosition side, Action onNext, Action o
         fadeIn = dailogueText.FadeTo(1, 0.25f);
     }
 
+    /// <summary>
+    /// Lifts the name plate of a speaker who stands over Next and Skip until it keeps its room from them: at the plate's place
+    /// on the left, its foot had come within a few points of Next's top. The plate stays under its speaker.
+    /// </summary>
+    private void KeepPlateOffButtons()
+    {
+        plateHome ??= nameTag.Rect.AnchoredPosition.Y;
+        nameTag.Rect.AnchoredPosition = nameTag.Rect.AnchoredPosition with { Y = plateHome.Value };
+        Object.Rect.LayOutNow();
+        var (plate, column) = (HudClearance.ScreenBoxOf(nameTag), HudClearance.ScreenBoxOf(buttons));
+        if (nameTag.Rect.Extent.Y <= 0 || plate.Height <= 0 || plate.X >= column.X + column.Width || column.X >= plate.X + plate.Width)
+        {
+            return;
+        }
+
+        var unit = plate.Height / nameTag.Rect.Extent.Y;
+        var shortfall = (PlateRoom * unit) - (plate.Y - (column.Y + column.Height));
+        if (shortfall > 0)
+        {
+            nameTag.Rect.AnchoredPosition += new Vector2(0, shortfall / unit);
+        }
+    }
+
     protected override SceneObject Build() =>
         Layered(
-                Row(gap: 24, Spacer(0, 150), dailogueText, Spacer(NextButtonRoom - 24, 0), Column(gap: 12, TextButton("Next", Tone.Green, onNext, 210), SmallButton("Skip", Tone.Blue, onSkip, 150))).Padded(28, 30).On(Theme.Page),
+                Row(gap: 24, Spacer(0, 150), dailogueText, Spacer(NextButtonRoom - 24, 0),
+                    buttons = Column(gap: 12, TextButton("Next", Tone.Green, onNext, 210), SmallButton("Skip", Tone.Blue, onSkip, 150))).Padded(28, 30).On(Theme.Page),
                 nameTag = (side == CharacterPosition.Left ? Plaque(namePlat) : Plaque(namePlat, Tone.Gold)).Pinned(Anchor.Top, y: 4))
             .Padded(14, 14).On(Theme.Frame);
 }

@@ -12,8 +12,13 @@ public sealed class CollectingBubble : Widget
     private const float FlightSeconds = 0.7f;
     private const float LeaveSeconds = 0.14f;
     private const float LeaveScale = 0.7f;
-    private const float CornerScale = 0.55f;
-    private const float CornerInset = -65;
+    private const float CornerScale = 0.5f;
+
+    /// <summary>The breadth and height of the bubble in a view's corner.</summary>
+    public const float CornerSize = UIRewardBubble.Size * CornerScale;
+
+    // The bubble shrinks about its middle: its painted right edge meets the strip's.
+    private const float CornerInset = -(UIRewardBubble.Size - CornerSize) / 2;
 
     private readonly UIRewardBubble shown;
     private BaseRewardBubble? bubble;
@@ -23,7 +28,7 @@ public sealed class CollectingBubble : Widget
 
     /// <summary>
     /// The bubble small at the right end of a strip along the bottom of its view, inside the view's frame, where it hides
-    /// nothing that the view offers.
+    /// nothing that the view offers. A strip at least <see cref="CornerSize"/> high holds it whole.
     /// </summary>
     /// <param name="lift">How far above the strip's middle the bubble sits.</param>
     public SceneObject InCorner(float lift) =>

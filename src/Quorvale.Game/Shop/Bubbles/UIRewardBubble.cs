@@ -3,6 +3,9 @@ namespace Quorvale.Game.Shop;
 /// <summary>The picture of a bubble inside a view, filling up with what the player has won or bought.</summary>
 public sealed class UIRewardBubble : Widget
 {
+    /// <summary>The bubble's breadth and height, at its full size.</summary>
+    public const float Size = 250;
+
     private const float PopSeconds = 0.45f;
 
     private readonly Image[] images =
@@ -37,7 +40,7 @@ public sealed class UIRewardBubble : Widget
 
     protected override SceneObject Build()
     {
-        var face = Layered([Icon("world/bubble", 250), .. images, BubbleParticles]);
+        var face = Layered([Icon("world/bubble", Size), .. images, BubbleParticles]);
         return OnPress is { } press ? Clickable("Gift bubble", face, press).Object : face;
     }
 

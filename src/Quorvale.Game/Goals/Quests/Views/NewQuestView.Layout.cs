@@ -17,7 +17,7 @@ public sealed partial class NewQuestView
                 Row(gap: 12,
                     Giver(0),
                     Column(gap: 22,
-                        Prize(questIcon = Icon(IconSize), targetText = Outlined(size: TextSize.Large)),
+                        Prize(questIcon = Icon(IconSize), PrizeCount(targetText = Outlined(size: TextSize.Large))),
                         discriptionText = Paragraph(width: 620, size: TextSize.Large),
                         buttonClose = TextButton("Quest Accept", Tone.Green, Hide)),
                     Giver(1))));

@@ -14,7 +14,7 @@ public sealed partial class QuestInfoView
 
     protected override SceneObject Build() =>
         Dialog("Quest Details", onClose: Hide,
-            Prize(questIcon = Icon(180), countText = Outlined(size: TextSize.Large)),
+            Prize(questIcon = Icon(180), PrizeCount(countText = Outlined(size: TextSize.Large))),
             questTitle = Paragraph(width: 720, size: TextSize.Large),
             detailText = Paragraph(width: 720),
             itemContainer = Layered(itemParent = Row(ChainCell.Gap)),

@@ -4,6 +4,9 @@ public sealed partial class MarketView
 {
     private const float ShelfWidth = 1320;
 
+    /// <summary>The strip under the shelf holds the bubble of the visit's purchases whole, clear of the frame below it.</summary>
+    private const float StripHeight = CollectingBubble.CornerSize + 25;
+
     private readonly Dictionary<MarketTabType, PushButton> tabButtons = [];
     private readonly Dictionary<MarketTabType, SceneObject> tabNotifyIcon = [];
     private ScrollView scrollRect = null!;
@@ -16,7 +19,7 @@ public sealed partial class MarketView
             Row(gap: 18, tabs.Select(TabButton)),
             scrollRect = ScrollRow(ShelfWidth, 530, Row(gap: 0, tabs.Select(tab => tab.page))),
             Layered(
-                Spacer(ShelfWidth, 80),
+                Spacer(ShelfWidth, StripHeight),
                 purchaseCoinGO = Caption("Trade Gems For Coins"),
                 resetMarketTimerinfoBar = Row(gap: 30,
                     Caption("New Stock In"),
@@ -24,7 +27,7 @@ public sealed partial class MarketView
                     TextButton("Restock For Gems", Tone.Gold, OnResetButtonClick, 320, 80).Named("Reset")
                         .Configure(button => button.Label.SetParameter("AMOUNT", resetMarketGemsAmount))),
                 // The bubble of this visit's purchases sits beside the restock button.
-                RewardBubbleObject.InCorner(lift: 5)));
+                RewardBubbleObject.InCorner(lift: 0)));
 
     private PushButton TabButton(MarketTabConfig tab)
     {
