@@ -4,14 +4,25 @@ public static partial class Kit
 {
     public const float HudButtonSize = 116;
 
-    /// <summary>A round button around the map, with a short caption on a pill across its lower edge.</summary>
+    /// <summary>
+    /// How far above a round HUD button's foot its picture stands: on the caption's pill, whose top with its outline reaches
+    /// about 23 up, so that a count never hides the foot of a picture that runs down to the edge of its box.
+    /// </summary>
+    private const float HudPictureFoot = 25;
+
+    /// <summary>
+    /// A round button around the map, with a short caption on a pill across its lower edge and the picture standing on the pill.
+    /// </summary>
     public static PushButton HudButton(
         string name, INode icon, Label caption, Action? onClick, float size = HudButtonSize, Tone tone = Tone.Blue)
     {
-        var button = RoundButton(name, icon.At(Anchor.Center, y: 6), onClick, size);
-        button.Face.AddChild(Pill(tone, caption).Padded(15, 3).Pinned(Anchor.Bottom, y: 2));
+        var button = RoundButton(name, icon.At(Anchor.Bottom, y: HudPictureFoot).Named(HudPictureName), onClick, size);
+        button.Face.AddChild(Pill(tone, caption).Padded(15, 3).Pinned(Anchor.Bottom, y: 2).Named(HudCaptionName));
         return button;
     }
+
+    /// <summary>The names of a round HUD button's picture and of the pill of its caption.</summary>
+    public const string HudPictureName = "HudPicture", HudCaptionName = "HudCaption";
 
     /// <summary>Named after the term of its caption.</summary>
     public static PushButton HudButton(string term, string iconKey, Action? onClick, float size = HudButtonSize, Tone tone = Tone.Blue) =>

@@ -331,6 +331,36 @@ public sealed class QuestTests : IDisposable
         Assert.True(game.Shows($"<color=red>{quest.targetCount}</color>/{quest.targetCount}"));
     }
 
+    /// <summary>
+    /// A count or caption on a round button beside the map stands on its pill under the picture, clear of it by at least the
+    /// outline the pill draws round its edge: the fog's strokes ran on under "10/20", and a picture of an item reaches its box's
+    /// foot. Screen boxes have y up.
+    /// </summary>
+    [Fact]
+    public void The_counts_and_captions_of_the_round_buttons_stand_clear_of_their_pictures()
+    {
+        foreach (var quest in Quests.allQuests.Where(quest => quest is { countCheck: true, targetCount: > 9 }).Take(2))
+        {
+            Quests.AddNewQuest(quest);
+        }
+
+        game.ClosePopUps();
+        game.Run(1);
+        var buttons = SceneLoader.FindAll<PushButton>().Where(button => button.Object.IsActiveInHierarchy).ToList();
+        Assert.Equal(2, buttons.Count(button => button.Object.Name == "Quest"));
+        var flaws =
+            from button in buttons
+            let picture = button.Face.SelfAndDescendants().FirstOrDefault(child => child.Name == Kit.HudPictureName)
+            let caption = button.Face.SelfAndDescendants().FirstOrDefault(child => child.Name == Kit.HudCaptionName)
+            where picture is not null && caption is not null
+            let perCanvasPixel = GameDriver.BoxOf(button.Face).Height / button.Face.Rect.Size.Y
+            let pill = GameDriver.BoxOf(caption)
+            let gap = (GameDriver.BoxOf(picture).Y - (pill.Y + pill.Height)) / perCanvasPixel
+            where gap < Theme.Line / 2
+            select $"{button.Object.Name}: the picture's foot stands {gap:0.0} canvas px over its caption's pill";
+        Assert.Empty(flaws);
+    }
+
     [Theory]
     [InlineData("chop")]
     [InlineData("merge")]

@@ -1,5 +1,8 @@
+using Quorvale.Engine.Drawing;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
+using Quorvale.Game.Framework;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 
@@ -130,6 +133,28 @@ public sealed class BalloonTests : IDisposable
 
         game.Relaunch();
         Assert.Equal(forSale.Count - 1, SceneLoader.FindAll<IAPMapBalloon>().Count());
+    }
+
+    /// <summary>
+    /// A balloon is there to be tapped: even at the closest zoom it drifts no faster than a hand follows at ease, so that a
+    /// click aimed where it was a moment before still meets it, and it floats on in the window for a good while.
+    /// </summary>
+    [Fact]
+    public void A_balloon_drifts_slowly_enough_to_be_clicked_and_stays_in_the_window_a_while()
+    {
+        CameraMovement.Current!.SetMinZoom();
+        game.Run(1);
+        var balloon = AddBalloon();
+        game.Run(3);
+        var from = game.PointOf(balloon);
+        game.Run(1);
+        var pixelsPerSecond = Vector2.Distance(from, game.PointOf(balloon));
+        Assert.InRange(pixelsPerSecond, 1, 8);
+
+        game.Run(40);
+        Assert.True(new Box(Vector2.Zero, Screen.Size).Contains(game.PointOf(balloon)), $"after 40 s the balloon stands at {game.PointOf(balloon)}");
+        game.ClickAt(game.PointOf(balloon));
+        Assert.True(game.IsOpen<SpecialOfferPopUp>());
     }
 
     private Balloon AddBalloon()

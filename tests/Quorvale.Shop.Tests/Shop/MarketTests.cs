@@ -1,3 +1,4 @@
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
@@ -63,6 +64,27 @@ public sealed class MarketTests : IDisposable
         game.Click("Market");
         FreeChest.OnBuyButtonClick();
         Assert.Equal((true, 5), (FreeChest.IsSoldOut, BubbleContents().Count));
+    }
+
+    /// <summary>
+    /// In the smallest window the bubble of the visit's purchases shows what was bought large enough to read: one picture alone
+    /// is drawn at least half as large as the shelf draws the item, where the bubble's corner had made it a quarter; and the
+    /// larger bubble still keeps off the frame.
+    /// </summary>
+    [Fact]
+    public void In_the_smallest_window_the_visit_s_bubble_draws_a_purchase_at_least_half_as_large_as_the_shelf()
+    {
+        Stock(Selling(Grain, coins: 40));
+        Screen.Size = new Vector2(960, 720);
+        game.Click("Market");
+        game.Click(FirstSlot.BuyButton);
+        game.Run(1.5);
+
+        var shown = Assert.Single(View.RewardBubbleObject.Object.GetInChildren<UIRewardBubble>().Single().Shown);
+        var shelf = FirstSlot.Object.GetInChildren<Image>().First(image => image.Sprite == shown.Sprite);
+        var (inBubble, onShelf) = (GameDriver.BoxOf(shown.Object).Height, GameDriver.BoxOf(shelf.Object).Height);
+        Assert.True(inBubble >= onShelf / 2, $"the bubble draws the grain {inBubble:0} px tall, the shelf {onShelf:0} px: {game.Screenshot("market-bubble-small-window")}");
+        AssertBubbleKeepsOffTheFrame();
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class ItemBuyBalloon(BaseItemBuyBalloonBehaviuor itemBuyBalloonBeh
 {
     private const string ITEMID = "itemId";
     private const string ITEMLEVEL = "itemLevel";
-    private const float speed = 0.08f;
+    // Slow enough that a click aimed where the balloon was a moment before still meets it, even at the closest zoom.
+    private const float speed = 0.03f;
     private const float followSpeed = 18;
 
     private static readonly Vector3 Drift = Vector3.UnitX + Vector3.UnitZ;

@@ -17,9 +17,6 @@ public sealed class CollectingBubble : Widget
     /// <summary>The breadth and height of the bubble in a view's corner.</summary>
     public const float CornerSize = UIRewardBubble.Size * CornerScale;
 
-    // The bubble shrinks about its middle: its painted right edge meets the strip's.
-    private const float CornerInset = -(UIRewardBubble.Size - CornerSize) / 2;
-
     private readonly UIRewardBubble shown;
     private BaseRewardBubble? bubble;
 
@@ -31,8 +28,11 @@ public sealed class CollectingBubble : Widget
     /// nothing that the view offers. A strip at least <see cref="CornerSize"/> high holds it whole.
     /// </summary>
     /// <param name="lift">How far above the strip's middle the bubble sits.</param>
-    public SceneObject InCorner(float lift) =>
-        Layered(this).Pinned(Anchor.Right, CornerInset, lift).Configure(corner => corner.LocalScale = new Vector3(CornerScale));
+    /// <param name="scale">Its share of its full size, for a strip that holds a larger one.</param>
+    public SceneObject InCorner(float lift, float scale = CornerScale) =>
+        // The bubble shrinks about its middle, which stands half its shrunk breadth in: its painted right edge meets the strip's.
+        Layered(this).Pinned(Anchor.Right, -UIRewardBubble.Size * scale / 2, lift)
+            .Configure(corner => corner.LocalScale = new Vector3(scale));
 
     /// <summary>Call when the view opens.</summary>
     public void Begin()

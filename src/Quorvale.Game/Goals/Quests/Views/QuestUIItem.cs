@@ -5,7 +5,7 @@ public sealed class QuestUIItem : Widget
 {
     private const float ProgressSeconds = 2;
 
-    private readonly Image questIcon = Icon(92);
+    private readonly Image questIcon = Icon(HudButtonSize * 0.73f);
     private readonly Label count = Outlined(size: TextSize.Small);
     private readonly Image progressObject = Icon("icons/arrow-up", 48).Pinned(Anchor.TopRight, -14, -16).Inactive();
     private QuestSaveDataConfig questSaveDataConfig = new();

@@ -4,8 +4,14 @@ public sealed partial class MarketView
 {
     private const float ShelfWidth = 1320;
 
+    /// <summary>
+    /// The bubble of the visit's purchases stands larger than other views' corners hold it, so that what it shows reads in the
+    /// smallest window.
+    /// </summary>
+    private const float BubbleScale = 0.6f;
+
     /// <summary>The strip under the shelf holds the bubble of the visit's purchases whole, clear of the frame below it.</summary>
-    private const float StripHeight = CollectingBubble.CornerSize + 25;
+    private const float StripHeight = (UIRewardBubble.Size * BubbleScale) + 25;
 
     private readonly Dictionary<MarketTabType, PushButton> tabButtons = [];
     private readonly Dictionary<MarketTabType, SceneObject> tabNotifyIcon = [];
@@ -27,7 +33,7 @@ public sealed partial class MarketView
                     TextButton("Restock For Gems", Tone.Gold, OnResetButtonClick, 320, 80).Named("Reset")
                         .Configure(button => button.Label.SetParameter("AMOUNT", resetMarketGemsAmount))),
                 // The bubble of this visit's purchases sits beside the restock button.
-                RewardBubbleObject.InCorner(lift: 0)));
+                RewardBubbleObject.InCorner(lift: 0, BubbleScale)));
 
     private PushButton TabButton(MarketTabConfig tab)
     {
