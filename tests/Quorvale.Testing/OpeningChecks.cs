@@ -294,6 +294,48 @@ public static class OpeningChecks
     }
 
     /// <summary>
+    /// The items that the step has put on the board and that, shown whole themselves, hide with their pictures or their bars
+    /// more than a sliver of a figure behind them, a hero, the Master Gnome, a mine or a monument, as the camera frames the
+    /// step. An item is measured as if it were not there yet, so that its own bar and picture count against what stands
+    /// around it, not against itself; the free cells on which it would leave the figures in sight are named with it, the
+    /// nearest first. An item that is not shown whole where it stands is not judged here.
+    /// </summary>
+    public static IEnumerable<string> LessonItemsHidingFigures()
+    {
+        if (TutorialManager.Instance.CurrentTutorial is not { } tutorial || tutorial.steps.ElementAtOrDefault(tutorial.CurrentStep) is not { } step)
+        {
+            return [];
+        }
+
+        List<string> hiding = [];
+        foreach (var entry in step.thingsTodo.OfType<CreateItem>().SelectMany(create => create.itemConfig))
+        {
+            if (AreaManager.Instance.FindCell(entry.areaId, entry.cellId) is not { Item: { } item } cell
+                || item.MyItemID != entry.itemId || item.Level != entry.itemLevel || !item.Object.IsActiveInHierarchy)
+            {
+                continue;
+            }
+
+            item.Object.SetActive(false);
+            var seen = TallCover.SeenWhole(entry.itemId, entry.itemLevel, sparesOthers: true);
+            // Seen whole on its own, but not once the figures behind it must show too.
+            var hides = TallCover.SeenWhole(entry.itemId, entry.itemLevel)(cell) && !seen(cell);
+            var clear = hides
+                ? string.Join(", ", cell.myArea.Cells.Where(other => other is { HasItem: false, isBlock: false, IsReserved: false } && seen(other))
+                    .OrderBy(other => Math.Abs(other.Point.X - cell.Point.X) + Math.Abs(other.Point.Z - cell.Point.Z)).Take(6)
+                    .Select(other => $"{other.CellId} at {other.Point}"))
+                : "";
+            item.Object.SetActive(true);
+            if (hides)
+            {
+                hiding.Add($"the lesson's {entry.itemId}/{entry.itemLevel} on cell {entry.cellId} at {cell.Point} hides a figure behind it, where {clear} would not");
+            }
+        }
+
+        return hiding;
+    }
+
+    /// <summary>
     /// The marks of other items, as a tree's bar or a field's bubble, that lie over the picture of an item which the step names
     /// by marking its cell: the player looks at what the step names, and a bar over it reads as its own, or hides it.
     /// </summary>
