@@ -33,6 +33,18 @@ public static class OpeningChecks
     /// </summary>
     public const float MostOfItemHidden = 1 / 3f;
 
+    /// <summary>
+    /// The most of the view that thick cloud may fill where a step shows the island around what the player works with:
+    /// the rest, most of it, is the island, its shore and the sea.
+    /// </summary>
+    public const float MostFog = 1 / 3f;
+
+    /// <summary>The colour's alpha above which a cloud hides what lies under it, as a mist does not.</summary>
+    private const float ThickCloud = 0.5f;
+
+    /// <summary>The points of the grid, each way, at which the view is looked at for cloud.</summary>
+    private const int FogSamples = 32;
+
     private const float NearShare = 0.01f;
     private const float SettleMoment = 1;
 
@@ -420,6 +432,28 @@ public static class OpeningChecks
                 yield return $"{name} under the HUD or cut by the window's edge";
             }
         }
+    }
+
+    /// <summary>
+    /// The share of the map's view, below the top bar, over which the clouds of the areas still shut stand thick, at a step
+    /// whose place shows the island around what the player works with on the opened land, as an item on a cell that the
+    /// step names; nothing at another step, as one that shows an area still shut, whose clouds are what it is about. A mist
+    /// through which an area's items show is no such cloud: the player sees the island there.
+    /// </summary>
+    public static float? FogShown()
+    {
+        if (TutorialManager.Instance.CurrentTutorial is not { } tutorial || tutorial.CurrentStep >= tutorial.steps.Count
+            || tutorial.steps[tutorial.CurrentStep].thingsTodo is var things
+            && (!things.OfType<TutorialCameraMovement>().Any(camera => camera.showsIsland) || !things.OfType<ActiveCell>().Any(allow => allow.cellIds.Count > 0)))
+        {
+            return null;
+        }
+
+        var clouds = Renderer.SolidAt(SceneLoader.FindAll<CloudSprite>().Where(cloud => cloud.Object.IsActiveInHierarchy && cloud.Color.A > ThickCloud));
+        var view = new Box(0, 0, Screen.Size.X, HudBoxes()[0].Y);
+        var points = Enumerable.Range(0, FogSamples).SelectMany(x => Enumerable.Range(0, FogSamples)
+            .Select(y => new Vector2(view.X, view.Y) + (view.Size * new Vector2(x + 0.5f, y + 0.5f) / FogSamples))).ToList();
+        return (float)points.Count(clouds) / points.Count;
     }
 
     /// <summary>

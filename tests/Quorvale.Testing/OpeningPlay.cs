@@ -124,6 +124,13 @@ public static class OpeningPlay
                         covered.Add($"{glide} at step {position}: {game.Screenshot($"tutorial-framed-again-{position}-{width}")}");
                     }
 
+                    // A step that shows the island around what the player works with shows the island, not the clouds
+                    // beyond it.
+                    if (!BaseView.IsAnyViewBlocking && OpeningChecks.FogShown() is > OpeningChecks.MostFog and var fog)
+                    {
+                        covered.Add($"Clouds fill {fog:P0} of the view at step {position}: {game.Screenshot($"tutorial-fog-{position}-{width}")}");
+                    }
+
                     if (!BaseView.IsAnyViewBlocking && FramedWithFigures.Contains((position, width, height)))
                     {
                         covered.UnionWith(OpeningChecks.FiguresUnderTheHud().Select(figure => $"{figure} at step {position}"));

@@ -11,10 +11,16 @@ public static partial class Kit
         WorldCanvas(Bobbing(Layered(Icon(iconKey, size * 0.76f)).Sized(size, size).On(Theme.Round(tone)).With(new MapSign { IsFirst = isFirst })))
             .Object.Named(iconKey);
 
+    /// <summary>How far an element that bobs floats up from its place, in its canvas's pixels, before it sinks back.</summary>
+    public const float BobHeight = 7;
+
+    /// <summary>The name of the clip by which an element bobs.</summary>
+    public const string BobClip = "Bob";
+
     /// <summary>Lets an element float gently up and down.</summary>
-    public static SceneObject Bobbing(INode element, float height = 7)
+    public static SceneObject Bobbing(INode element, float height = BobHeight)
     {
-        var bob = new AnimationClip("Bob", 1.6f, Pose, Loops: true);
+        var bob = new AnimationClip(BobClip, 1.6f, Pose, Loops: true);
         return Layered(element).With(new Animator(bob) { DefaultState = bob.Name });
 
         void Pose(float t) => element.Object.Rect.AnchoredPosition = new Vector2(0, height * MathF.Sin(t * MathF.PI));

@@ -33,6 +33,9 @@ public sealed class OpeningTutorialTests
     private const int MarketTutorial = 8;
     private const int PopTheBubble = 4;
 
+    /// <summary>The frames of a round sign's bob over its item, up and back, and a few more.</summary>
+    private const int BobFrames = 100;
+
     /// <summary>The twig lesson's three cells: the hand's twig, then the pair in front of the oak.</summary>
     private static readonly GridPoint[] TwigGroup = [(-3, 0), (-2, -1), (-2, -2)];
 
@@ -499,7 +502,7 @@ public sealed class OpeningTutorialTests
 
     /// <summary>
     /// The shed's pop-up slides aside, or rises, its tail still on the shed, and leaves the oak's regrowth bar beside it
-    /// readable and the wonder's sign clear.
+    /// readable and the wonder's sign clear as it bobs.
     /// </summary>
     [Theory]
     [InlineData(960, 720)]
@@ -523,8 +526,16 @@ public sealed class OpeningTutorialTests
         var bars = SceneLoader.FindAll<SegmentBar>()
             .Where(bar => bar.Object.IsActiveInHierarchy && !bar.Object.IsWithin(shed) && bar.Object.GetInParents<BaseView>() is null)
             .Where(bar => GameDriver.BoxOf(bar.Object).Overlaps(card)).Select(OpeningChecks.BarName).ToList();
-        var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && sign.ReadBox.Overlaps(card)).Select(OpeningChecks.SignName);
-        Assert.True(bars.Count == 0 && !signs.Any(), $"The pop-up stands over {string.Join(", ", bars.Concat(signs))}: {game.Screenshot($"build-pop-up-{width}")}");
+        // A round sign over an item bobs: the pop-up leaves it clear at every moment of the bob, and not only at the one at
+        // which it opened.
+        HashSet<MapSign> signs = [];
+        for (var frame = 0; frame < BobFrames; frame++)
+        {
+            game.Step();
+            signs.UnionWith(SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && sign.ReadBox.Overlaps(card)));
+        }
+
+        Assert.True(bars.Count == 0 && signs.Count == 0, $"The pop-up stands over {string.Join(", ", bars.Concat(signs.Select(OpeningChecks.SignName)))}: {game.Screenshot($"build-pop-up-{width}")}");
         Assert.InRange(GameDriver.BoxOf(tail).Center.X, card.X, card.X + card.Width);
 
         // Over a bubble that rises to leave them clear, the tail reaches down as far as ever, and it ends on the shed's

@@ -403,7 +403,29 @@ public abstract class BaseItemPopup : Component
                     .Where(bar => bar.IsRunning && bar.Object.IsActiveInHierarchy && !bar.Object.IsWithin(item) && bar.Object.GetInParents<BaseView>() is null)
                     .Select(bar => HudClearance.ScreenBoxOf(bar.Object).Inset(-BarMargin)),
             ],
-            [.. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !sign.Object.IsWithin(item)).Select(sign => sign.ReadBox)]);
+            [.. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy && !sign.Object.IsWithin(item)).Select(OverItsBob)]);
+    }
+
+    /// <summary>
+    /// What is read of a sign wherever it floats as it bobs, as a round sign over an item does, from its place up to the top
+    /// of the bob: a bubble placed just clear of it at one moment of the bob would have it rise under the bubble's rim at
+    /// another.
+    /// </summary>
+    private static Box OverItsBob(MapSign sign)
+    {
+        var box = sign.ReadBox;
+        if (sign.Object.Parent is not { } holder || holder.Get<Animator>() is not { } animator || !animator.Clips.Any(clip => clip.Name == Kit.BobClip))
+        {
+            return box;
+        }
+
+        // The sign stands as far over its place, in its holder's pixels, as it has floated up.
+        var camera = sign.Object.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
+        var perPixel = camera.WorldToScreen(holder.ToWorld(Vector3.UnitY)).Y - camera.WorldToScreen(holder.ToWorld(Vector3.Zero)).Y;
+        var floated = sign.Object.Rect.AnchoredPosition.Y;
+        var (atPlace, atTop) = (box.Y - (floated * perPixel), box.Y + ((Kit.BobHeight - floated) * perPixel));
+        var (from, to) = (MathF.Min(atPlace, atTop), MathF.Max(atPlace, atTop) + box.Height);
+        return new Box(box.X, from, box.Width, to - from);
     }
 
     /// <summary>Whether a window point shows the picture of another item near a part of the window.</summary>
