@@ -187,7 +187,8 @@ public static class HudClearance
         // the window's foot, but not its board.
         var gap = Screen.Size.Y * GapShare;
         // A map's start frames no one thing: it keeps to the HUD, whatever greets the player over it.
-        var covers = isStart ? [] : MapCover.All();
+        // A view of the island that a lesson's step shows under a dialog's words is read around them.
+        List<Box> covers = isStart ? [] : [.. MapCover.All(), .. isPlace ? MapCover.ReadOver() : []];
         // A sign whose foot only just passes the top bar's foot still peeks out under it, so it is out of sight only once it
         // stands a margin into the bar. A signpost whose board stands level with the row of buttons along the window's foot,
         // even in a gap between them, reads as one of the row, its post cut by the window's edge: once the signs are as clear
@@ -465,7 +466,7 @@ public static class HudClearance
     public static string Layout() => string.Join(
         ";",
         [
-            .. Buttons(HudViews()).Select(button => ScreenBoxOf(button.Object)).Concat(MapCover.All())
+            .. Buttons(HudViews()).Select(button => ScreenBoxOf(button.Object)).Concat(MapCover.All()).Concat(MapCover.ReadOver())
                 .Select(box => $"{box.X:0},{box.Y:0},{box.Width:0},{box.Height:0}"),
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
                 .Select(sign => (sign, size: sign.ScreenBox.Size / LayoutStep))
