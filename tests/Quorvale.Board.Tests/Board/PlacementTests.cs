@@ -3,6 +3,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
@@ -126,6 +127,63 @@ public sealed class PlacementTests(TestIsland island) : IClassFixture<TestIsland
 
         Assert.True(game.ItemAt(seenX, seenZ) == (itemId, level) && game.ItemAt(hiddenX, hiddenZ) is null,
             $"The item should land on ({seenX}, {seenZ}), not under the {cover}: {game.Screenshot($"spilled-by-{cover.Replace(' ', '-')}-{itemId}-{level}")}");
+    }
+
+    /// <summary>
+    /// A dish is wide and is drawn over what stands behind it. Served by Fennel at (0, 0) on a cleared board, it does not take
+    /// a square in front of him where it would lie over his arm and spoon, but one a step on where it hides none of him;
+    /// spilled from a source at (1, -2), it does not take (1, -1), the nearest free cell, which shows it whole but lays it
+    /// over his feet. A crystal, small, still takes a cell beside the source.
+    /// </summary>
+    [Theory]
+    [InlineData("served")]
+    [InlineData("spilled")]
+    public void A_large_item_lands_where_it_hides_none_of_a_figure_behind_it(string how)
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial);
+        game.OpenAllAreas();
+        game.ClosePopUps();
+        game.ClearBoard();
+        var hero = (Producers.Character)game.Place(Character, 0, (0, 0));
+        game.RunUntil(() => hero.Recipe is not null);
+        var source = game.Place(WheatPlant, 0, (1, -2)).MyCell;
+        game.LookAt((0, 0));
+        game.Run(1);
+        GridPoint first = how == "served" ? (1, 0) : (1, -1);
+        Assert.True(TallCover.SeenWhole(Recipe, 0)(game.CellAt(first)) && TallCover.SeenWhole(Crystal, 0)(game.CellAt(first)),
+            $"The fixture shows a dish and a crystal whole on {first}: {game.Screenshot($"large-item-fixture-{how}")}");
+
+        if (how == "served")
+        {
+            hero.MakeRecipe();
+            hero.OnSkip();
+            game.Tap((0, 0));
+        }
+        else
+        {
+            Assert.True(game.Board.AddItemNearbyCell(source, Recipe, 0));
+        }
+
+        game.Run(1);
+        var dish = game.Board.FindItemCellWithItemId(Recipe).Single();
+        var hidden = HiddenShare(hero, dish.Item!);
+        Assert.True(hidden < 0.01f && Math.Max(Math.Abs(dish.Point.X - first.X), Math.Abs(dish.Point.Z - first.Z)) <= 2,
+            $"The dish on {dish.Point} should hide none of Fennel and lie near {first}, but hides {hidden:P0} of him: {game.Screenshot($"large-item-{how}")}");
+
+        Assert.True(game.Board.AddItemNearbyCell(source, Crystal, 0));
+        game.Run(1);
+        Assert.True(game.Board.FindItemCell(Crystal, 0).Single().Point is var crystal && Math.Max(Math.Abs(crystal.X - 1), Math.Abs(crystal.Z + 2)) == 1,
+            "A crystal still lands beside its source.");
+    }
+
+    /// <summary>The share of an item's painted picture that another's painted picture lies over, read from the pixels drawn.</summary>
+    private static float HiddenShare(BaseItem under, BaseItem over)
+    {
+        var box = PointerAim.PicturesBoxOf(PointerAim.Target.Of(under));
+        var (isUnder, isOver) = (Renderer.SolidAt(under.Pictures), Renderer.SolidAt(over.Pictures));
+        var points = Enumerable.Range(0, 40 * 40).Select(index => new Vector2(box.X + (box.Width * ((index % 40) + 0.5f) / 40), box.Y + (box.Height * ((index / 40) + 0.5f) / 40)))
+            .Where(isUnder).ToList();
+        return points.Count(isOver) / (float)Math.Max(1, points.Count);
     }
 
     /// <summary>

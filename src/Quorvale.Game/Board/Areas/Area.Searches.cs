@@ -6,18 +6,18 @@ public sealed partial class Area
     /// <summary>How many cells from where it came from a new item may go to lie beside an equal one.</summary>
     private const float SpillReach = 3;
 
+    /// <summary>How much further than the nearest cell where a new item is seen whole it may go to hide nothing behind it.</summary>
+    private const float SparingReach = 2;
+
     public BaseCell? FindEmptyCell() => Cells.FirstOrDefault(cell => cell.IsFree);
 
     /// <summary>
     /// Where a new item from a cell goes, as <see cref="FindEmptyCell(Vector3, int, int, Area)"/> does, but for some squares
     /// beside the cell that are tried first, in order: the first of them that is free and where the item is seen whole.
     /// </summary>
-    public BaseCell? FindEmptyCell(BaseCell cell, int itemId, int level, IEnumerable<GridPoint>? first = null)
-    {
-        var seen = TallCover.SeenWhole(itemId, level);
-        return (first ?? []).Select(step => AreaManager.Instance.CellAt(cell.Point + step)).FirstOrDefault(near => near is { IsFree: true } && seen(near))
-            ?? FindEmptyCell(cell.Position, itemId, level, cell.myArea, seen);
-    }
+    public BaseCell? FindEmptyCell(BaseCell cell, int itemId, int level, IEnumerable<GridPoint>? first = null) =>
+        FindEmptyCell(cell.Position, itemId, level, cell.myArea,
+            [.. (first ?? []).Select(step => AreaManager.Instance.CellAt(cell.Point + step)).OfType<BaseCell>().Where(near => near.IsFree)]);
 
     /// <summary>
     /// Where a new item goes: beside an equal item near the point, else on the free cell nearest the point in this area, else
@@ -26,11 +26,10 @@ public sealed partial class Area
     /// a pile at the other. In that order it takes the first cell where it is seen whole (<see cref="TallCover"/>), else the
     /// first that only the HUD hides, which a pan undoes, else the cell that the order names first.
     /// </summary>
-    public BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area) => FindEmptyCell(point, itemId, level, area, TallCover.SeenWhole(itemId, level));
+    public BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area) => FindEmptyCell(point, itemId, level, area, []);
 
     /// <summary>As <see cref="FindEmptyCell(Vector3, int, int, Area)"/>, without looking for an equal item.</summary>
-    public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, int itemId, int level, Area area) =>
-        FirstSeen(Landing(point, area), TallCover.SeenWhole(itemId, level), TallCover.SeenWhole(itemId, level, countsHud: false));
+    public BaseCell? FindEmptyCellInPerticlerArea(Vector3 point, int itemId, int level, Area area) => FirstSeen(point, Landing(point, area), itemId, level);
 
     /// <summary>Where an item goes that is pushed off a cell.</summary>
     public BaseCell? FindNearestEmpty(BaseCell cell) =>
@@ -66,22 +65,30 @@ public sealed partial class Area
         cells.MinBy(cell => Vector3.DistanceSquared(point, cell.Point.ToWorld()));
 
     /// <summary>
-    /// The first of some cells, in order, where an item is seen whole, else the first where only what a pan undoes hides it,
-    /// else the first.
+    /// The first of some cells, in order, where an item is seen whole and hides nothing behind it, if it lies no more than a
+    /// little further from the point than the first where it is seen whole; else that one; else the first where only what a
+    /// pan undoes hides it; else the first.
     /// </summary>
-    private static BaseCell? FirstSeen(IEnumerable<BaseCell> cells, Func<BaseCell, bool> seen, Func<BaseCell, bool> onMap)
+    public static BaseCell? FirstSeen(Vector3 point, IEnumerable<BaseCell> cells, int itemId, int level)
     {
         var order = cells.ToList();
-        return order.Find(cell => seen(cell)) ?? order.Find(cell => onMap(cell)) ?? order.FirstOrDefault();
+        if (order.Find(TallCover.SeenWhole(itemId, level).Invoke) is not { } seen)
+        {
+            return order.Find(TallCover.SeenWhole(itemId, level, countsHud: false).Invoke) ?? order.FirstOrDefault();
+        }
+
+        var (spares, reach) = (TallCover.SeenWhole(itemId, level, sparesOthers: true), Distance(point, seen) + SparingReach);
+        return order.Find(cell => Distance(point, cell) <= reach && spares(cell)) ?? seen;
     }
 
     private static IEnumerable<BaseCell> FreeIn(IEnumerable<Area> areas) => areas.SelectMany(area => area.Cells).Where(cell => cell.IsFree);
 
-    private BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area, Func<BaseCell, bool> seen)
+    /// <param name="first">Cells taken first, in order, where the item is seen whole there.</param>
+    private BaseCell? FindEmptyCell(Vector3 point, int itemId, int level, Area area, List<BaseCell> first)
     {
         var beside = FreeBesideEqual(itemId, level).ToList();
         var near = beside.Where(cell => Vector3.Distance(point with { Y = 0 }, cell.Point.ToWorld()) <= SpillReach).OrderBy(cell => Distance(point, cell));
-        return FirstSeen([.. near, .. Landing(point, area), .. beside], seen, TallCover.SeenWhole(itemId, level, countsHud: false));
+        return FirstSeen(point, [.. first, .. near, .. Landing(point, area), .. beside], itemId, level);
     }
 
     /// <summary>

@@ -28,7 +28,7 @@ public sealed partial class AreaManager
     public bool AddItemNearSameItem(INode source, int itemId, int level, bool isReady)
     {
         var beside = areas.SelectMany(area => area.FreeBesideEqual(itemId, level)).ToList();
-        var cell = beside.Find(TallCover.SeenWhole(itemId, level).Invoke) ?? beside.FirstOrDefault();
+        var cell = beside.Count == 0 ? null : Area.FirstSeen(beside[0].Position, beside, itemId, level);
         cell?.AddItem(itemId, level, isReady: isReady);
         return cell is not null || AddItem(source, itemId, level, isReady);
     }

@@ -46,14 +46,19 @@ public static class TallCover
 
     /// <summary>Whether an item of a kind set down on a cell would be seen whole, all of its picture, for the board as it stands now.</summary>
     /// <param name="countsHud">Whether what the HUD covers hides it in free play; without, only what is drawn over the map does.</param>
-    public static Func<BaseCell, bool> SeenWhole(int itemId, int level, bool countsHud = true)
+    /// <param name="sparesOthers">
+    /// Whether it must also leave the figures behind it in sight, the items that stand for good as the last of their chain or
+    /// as built, as a hero, the Master Gnome, a mine or a monument: a large dish or a stove set down in front of a hero's feet
+    /// or a building's edge is drawn over them, and may hide no more of any one of their pictures than the allowance.
+    /// </param>
+    public static Func<BaseCell, bool> SeenWhole(int itemId, int level, bool countsHud = true, bool sparesOthers = false)
     {
         if (Camera.Main is not { } camera)
         {
             return _ => true;
         }
 
-        var (board, picture, bubbles) = (AreaManager.Instance, SpotOf(itemId, level), PresentBubbles());
+        var (board, picture, whole, bubbles) = (AreaManager.Instance, SpotOf(itemId, level), SpotOf(itemId, level, whole: true), PresentBubbles());
         var bar = ItemCatalogManager.Instance.GetItemContainer(itemId)?.GetItemConfig(level)?.definition?.LandingBar;
 
         // In free play the camera rests where the player left it, and what lands under the HUD or under a cover over the map
@@ -89,7 +94,11 @@ public static class TallCover
             // over the item, and the item's own bar, drawn over every item and under every mark, bubble and the HUD, may lie
             // over no more of another item's picture nor under more of them.
             return isWhole && !near.Exists(figure => figure.Bars.Exists(other => CoveredShare(other, [spot]) > Allowance))
-                && (bar is not { } own || IsBarClear(On(own), near, bubbles, hud));
+                && (bar is not { } own || IsBarClear(On(own), near, bubbles, hud))
+                && (!sparesOthers || Spares(On(whole)));
+
+            bool Spares(Box painted) =>
+                !near.Exists(figure => figure.Stays && figure.Depth < depth && figure.Box.Overlaps(painted) && HidesOf(figure, painted) > Allowance);
 
             Box On(Box local) => new(at.X + (local.X * unit), at.Y + (local.Y * unit), local.Width * unit, local.Height * unit);
         };
@@ -158,6 +167,23 @@ public static class TallCover
             marks.Exists(mark => mark.Contains(point)) || under.Exists(figure => figure.Box.Contains(point) && figure.Shows(point))) <= Allowance;
     }
 
+    /// <summary>The share of a figure's painted picture that a picture drawn over it in a box of the window would hide.</summary>
+    private static float HidesOf(Figure figure, Box over)
+    {
+        var (box, painted, hidden) = (figure.Box, 0, 0);
+        for (var index = 0; index < SpotSamples * SpotSamples; index++)
+        {
+            var point = new Vector2(box.X + (box.Width * ((index % SpotSamples) + 0.5f) / SpotSamples), box.Y + (box.Height * ((index / SpotSamples) + 0.5f) / SpotSamples));
+            if (figure.Shows(point))
+            {
+                painted++;
+                hidden += over.Contains(point) ? 1 : 0;
+            }
+        }
+
+        return painted == 0 ? 0 : hidden / (float)painted;
+    }
+
     /// <summary>Whether a picture of which this share is hidden, or that hides this share of others, counts as seen whole or as hiding nothing.</summary>
     public static bool IsWhole(float? hidden) => hidden <= Allowance;
 
@@ -210,7 +236,10 @@ public static class TallCover
     /// the painted part of its own picture within its cell's column, which for a log or a grown crystal reaches well above
     /// a small item's.
     /// </summary>
-    private static Box SpotOf(int itemId, int level)
+    private static Box SpotOf(int itemId, int level) => SpotOf(itemId, level, whole: false);
+
+    /// <summary>As <see cref="SpotOf(int, int)"/>, or, whole, all of the painted picture, as far as it spreads over the cells beside its own.</summary>
+    private static Box SpotOf(int itemId, int level, bool whole)
     {
         if (ItemCatalogManager.Instance.GetItemContainer(itemId)?.GetItemConfig(level) is not { render: { } picture, definition: { } definition }
             || definition.AnimationType == AnimationType.SkeletalAnimation || picture.Size is not { X: > 0, Y: > 0 } pixels)
@@ -221,8 +250,13 @@ public static class TallCover
         // The picture's box hangs from its foot, y down, as it is drawn. Where a large picture spreads out over the cells
         // beside its own, and where its base and shadow lie under the foot, the items in front are drawn over it on any board.
         var (size, painted, foot) = (pixels / ArtPixelsPerUnit, picture.Painted, definition.Foot);
-        var (left, top) = (Math.Max((painted.X - foot.X) * size.X, Spot.X), (foot.Y - painted.Y) * size.Y);
-        var (right, bottom) = (Math.Min((painted.X + painted.Width - foot.X) * size.X, Spot.X + Spot.Width), Math.Max((foot.Y - painted.Y - painted.Height) * size.Y, Spot.Y));
+        var (left, top) = ((painted.X - foot.X) * size.X, (foot.Y - painted.Y) * size.Y);
+        var (right, bottom) = ((painted.X + painted.Width - foot.X) * size.X, (foot.Y - painted.Y - painted.Height) * size.Y);
+        if (!whole)
+        {
+            (left, right, bottom) = (Math.Max(left, Spot.X), Math.Min(right, Spot.X + Spot.Width), Math.Max(bottom, Spot.Y));
+        }
+
         return right > left && top > bottom ? new Box(left, bottom, right - left, top - bottom) : Spot;
     }
 
@@ -246,9 +280,12 @@ public static class TallCover
     /// its source, which starts out shrunk to nothing, or one settling after a drag, is measured as it will come to rest: the
     /// next item to land must not go behind it.
     /// </summary>
-    private sealed class Figure(Box box, float depth, List<Box> marks, List<Box> bars, Func<Func<Vector2, bool>> solid)
+    private sealed class Figure(Box box, float depth, List<Box> marks, List<Box> bars, Func<Func<Vector2, bool>> solid, bool stays = false)
     {
         private Func<Vector2, bool>? isSolid;
+
+        /// <summary>Whether it stands for good, merging no further: a hero, the Master Gnome, a building.</summary>
+        public bool Stays => stays;
 
         public Box Box => box;
 
@@ -262,19 +299,19 @@ public static class TallCover
         public static Figure Of(BaseItem item)
         {
             var (body, rest) = (item.Object, item.MyCell.Position);
-            var (depth, marks) = (RuntimeSortHandler.DepthOf(rest), MarksOf(item));
+            var (depth, marks, stays) = (RuntimeSortHandler.DepthOf(rest), MarksOf(item), !item.CanMergeItem());
             List<Box> bars = [.. item.Object.GetInChildren<ItemGauge>().Select(gauge => gauge.RestingScreenBox).OfType<Box>()];
             if (Vector3.DistanceSquared(body.Position, rest) < 1e-6f && body.LocalScale == Vector3.One)
             {
                 // Telling solid points apart costs more than a box, and most figures lie over no spot that is looked at.
-                return new Figure(PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), depth, marks, bars, () => Renderer.SolidAt(item.Pictures));
+                return new Figure(PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), depth, marks, bars, () => Renderer.SolidAt(item.Pictures), stays);
             }
 
             var (position, scale) = (body.Position, body.LocalScale);
             (body.Position, body.LocalScale) = (rest, Vector3.One);
             var (resting, isSolid) = (PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), Renderer.SolidAt(item.Pictures));
             (body.Position, body.LocalScale) = (position, scale);
-            return new Figure(resting, depth, marks, bars, () => isSolid);
+            return new Figure(resting, depth, marks, bars, () => isSolid, stays);
         }
 
         public bool Shows(Vector2 point) => (isSolid ??= solid())(point);

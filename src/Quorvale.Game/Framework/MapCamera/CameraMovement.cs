@@ -105,6 +105,12 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// <summary>Whether a lesson's step waits for the views over the map to go before it chooses its place.</summary>
     private bool isLessonWaiting;
 
+    /// <summary>
+    /// Until when, in the clock's seconds, a map's start goes on following the HUD as it fills in, while it does; a place framed
+    /// at the start that takes the camera from it follows the HUD as long.
+    /// </summary>
+    private double startSettlesUntil;
+
     /// <summary>Whether the camera yields to item drags and to the interface.</summary>
     public bool isGameplayCamera { get; init; } = true;
 
@@ -386,6 +392,49 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         SetCameraPosition(settled, () => StartRoutine(KeepHealClear(rig, place, size, settled, shown, left, mine)));
     }
 
+    /// <summary>
+    /// Glides to what shows itself to the player at the map's closest zoom, as the broken boat at the dock, and frames it there
+    /// as a Find frames what it shows: the signs and the marks by it, and the figures in the view, are kept off the HUD and
+    /// whole in the window. A start's settling that the glide cuts short goes on from the place it comes to, for as long as it
+    /// had left: the HUD goes on filling in, as an event's button under the top bar, over what the glide shows.
+    /// </summary>
+    /// <param name="shown">Where what the place shows stands in the window now.</param>
+    public void ShowClosest(Vector3 place, Func<Box?>? shown = null)
+    {
+        var mine = ++framing;
+        resetMovingCamTween?.Kill();
+        resetMovingCamTween = null;
+        isCameraMoving = true;
+        StartRoutine(ShowClosestOnceLaidOut(place, shown, mine));
+    }
+
+    private IEnumerator<Wait> ShowClosestOnceLaidOut(Vector3 place, Func<Box?>? shown, int mine)
+    {
+        yield return Wait.EndOfFrame;
+        if (mine != framing || resetMovingCamTween is not null)
+        {
+            yield break;
+        }
+
+        var (rig, size) = (Vector3.Clamp(place, settings.minBounds, settings.maxBounds), MinZoom);
+        var settled = Vector3.Clamp(
+            HudClearance.Settle(this, rig, size, place, FindRise, shown: shown?.Invoke(), framing: HudClearance.Framing.Find), settings.minBounds, settings.maxBounds);
+        var seconds = MathF.Max(FrameSettleSeconds, (float)(startSettlesUntil - Time.ClockElapsed));
+        SetMinZoom();
+        SetCameraPosition(settled, () => StartRoutine(KeepClosestClear(rig, place, size, settled, shown, seconds, mine)));
+    }
+
+    /// <summary>Once the zoom of a glide to the closest zoom has ended, settles the camera on its place again as the HUD and the signs change.</summary>
+    private IEnumerator<Wait> KeepClosestClear(Vector3 rig, Vector3 place, float size, Vector3 settled, Func<Box?>? shown, float seconds, int mine)
+    {
+        yield return Wait.Until(() => MathF.Abs(camera.Size - size) < SizeSlack || mine != framing);
+        var keep = KeepClear(rig, place, size, FindRise, isStart: false, settled, shown, HudClearance.Framing.Find, mine, seconds: seconds);
+        while (keep.MoveNext())
+        {
+            yield return keep.Current;
+        }
+    }
+
     /// <summary>Once the zoom that a heal's frame began has ended, settles the camera on it again as the HUD and the signs change.</summary>
     private IEnumerator<Wait> KeepHealClear(Vector3 rig, Vector3 place, float size, Vector3 settled, Func<Box?> shown, Vector3 left, int mine)
     {
@@ -660,12 +709,13 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// time counted both in the clock's seconds and in frames, so that a slow machine's long first frames do not cut it short.
     /// </summary>
     /// <param name="left">Where the camera stood before a heal's frame, whose opened land the frame keeps to.</param>
+    /// <param name="seconds">How long a framed place follows the HUD once the map shows, if longer than a framed place's while.</param>
     private IEnumerator<Wait> KeepClear(
         Vector3 rig, Vector3 place, float size, float rise, bool isStart, Vector3 settled, Func<Box?>? shown, HudClearance.Framing purpose, int mine,
-        Vector3? left = null)
+        Vector3? left = null, float? seconds = null)
     {
         var (frames, until) = (0, double.MaxValue);
-        var (settleFrames, settleSeconds) = isStart ? (SettleFrames, SettleSeconds) : (FrameSettleFrames, FrameSettleSeconds);
+        var (settleFrames, settleSeconds) = isStart ? (SettleFrames, SettleSeconds) : (FrameSettleFrames, seconds ?? FrameSettleSeconds);
         // It settles first from what shows at once: at a start, or once the glide to a framed place has ended.
         var laidOut = "";
         // A drag of the map ends it, as any move that the game makes. At a start a touch on the map, as on an item, ends it too:
@@ -680,6 +730,12 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             // the player acts only once it has.
             var isWaiting = !isStart && (BaseView.IsAnyViewBlocking || BaseView.IsViewInQueue);
             (frames, until) = isCovered || isWaiting ? (0, double.MaxValue) : (frames + 1, Math.Min(until, Time.ClockElapsed + settleSeconds));
+            if (isStart)
+            {
+                // Under the loading screen its while has yet to begin.
+                startSettlesUntil = Math.Min(until, Time.ClockElapsed + settleSeconds);
+            }
+
             // While the map shows, it looks only every few frames.
             var isLooking = isCovered || (frames % LayoutFrames == 1 && !isWaiting);
             if ((isLooking ? HudClearance.Layout() : laidOut) is var parts && !isCameraMoving && Pointer.Touch is null && parts != laidOut)
@@ -705,6 +761,12 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             }
 
             yield return Wait.NextFrame;
+        }
+
+        // A start that ended by itself, as on the player's touch, has nothing left for a place framed after it to go on with.
+        if (isStart && mine == framing)
+        {
+            startSettlesUntil = 0;
         }
     }
 

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Physics;
+using Quorvale.Game.Goals;
 
 namespace Quorvale.Game.Landmarks;
 
@@ -24,6 +25,9 @@ public sealed partial class BoatAndDock
 
     public SceneObject TransformBoat { get; private set; } = null!;
 
+    /// <summary>Where the dock and the boat show in the window, in window points counted from the bottom, without their pictures' empty margins.</summary>
+    public Box ShownBox => PointerAim.PicturesBoxOf(new PointerAim.Target(Object, () => [dock, boat], _ => false));
+
     /// <summary>What a click on the dock or the berth hits.</summary>
     public SceneObject BoatButton { get; private set; } = null!;
 
@@ -43,9 +47,10 @@ public sealed partial class BoatAndDock
             boatSparklingEffect = Effect(Particles.Sparkles, Berth),
             BoatButton = Make(new ColliderClickEvent()).Configure(button => button.clickEvent.Add(OnBoatClick))
                 .With(new BoxCollider(Layers.Default) { Center = new(0.85f, 0.1f, -0.7f), Size = new(2.7f, 0.2f, 2.8f) }).Object,
+            // The call to repair is read and tapped as the dock's plaque is, so a camera that frames a place keeps it clear too.
             tutorialButton = Sign(Column(gap: 6,
                 Bubble(Caption("Tap to repair boat")),
-                RoundButton("RepairBoat", "icons/hammer", RepairBoat, tone: Tone.Green))),
+                RoundButton("RepairBoat", "icons/hammer", RepairBoat, tone: Tone.Green)).With(new MapSign())),
             lockObject = Sign(Pill(Tone.Blue, Icon("icons/boat", 52), lockLevelText = Outlined(), timerText = Outlined())
                 .With(new MapSign())));
     }

@@ -209,10 +209,10 @@ public sealed partial class BoatManager(BoatSettings settings) : SerializedManag
         if (!ITutorialManager.Required.IsTutorialRunning && PlayerPrefbsHelper.GetInt(RepairShownKey) == 0)
         {
             PlayerPrefbsHelper.SetInt(RepairShownKey, 1);
-            CameraMovement.Instance.SetCameraPosition(settings.dockPosition);
-            CameraMovement.Instance.SetMinZoom();
+            CameraMovement.Instance.ShowClosest(settings.dockPosition, () => boatAndDock.ShownBox);
         }
 
+        // The call is up before the camera chooses where the glide ends, so that it is kept clear of the HUD as a sign is.
         boatAndDock.SetTutorialButton(true);
         boatAndDock.BoatButton.SetActive(false);
     }
