@@ -42,7 +42,10 @@ public static partial class Kit
         Layered(Outlined(size: TextSize.Large).Showing("+").At(Anchor.Center, y: 1)).Sized(46, 46).On(Theme.Round(tone))
             .Pinned(Anchor.Right, x: -22).Named(PlusSignName);
 
-    /// <summary>A hidden arrow beside one side of its parent, pointing at it. At rest its anchored position is zero.</summary>
+    /// <summary>
+    /// A hidden arrow beside one side of its parent, pointing at it. At rest its anchored position is zero. It stands over the
+    /// map and takes the pointer, so that a click on it is a click on what it points at rather than on an item behind it.
+    /// </summary>
     public static SceneObject HintArrow(Anchor side)
     {
         var (direction, away) = side switch
@@ -53,6 +56,6 @@ public static partial class Kit
             _ => ("left", Vector2.UnitX),
         };
         return Spacer().Named(nameof(HintArrow)).Pinned(side).Inactive()
-            .Containing(Icon($"icons/arrow-{direction}", 96).At(Anchor.Center, away.X * 70, away.Y * 70));
+            .Containing(Icon($"icons/arrow-{direction}", 96).At(Anchor.Center, away.X * 70, away.Y * 70).Solid());
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class MainView
     protected override SceneObject Build()
     {
         var hud = Overlay(
-            QuestColumn().Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
+            QuestColumn(630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
             topRight = Row(
                 ButtonGap,
                 buttonPerent.Containing(treasureTrainButton).At(Anchor.Top),
