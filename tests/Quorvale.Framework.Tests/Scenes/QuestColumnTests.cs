@@ -15,7 +15,7 @@ public sealed class QuestColumnTests
 
     /// <summary>
     /// Every quest in view shows whole, with its count, and none shows as a sliver at the column's foot; the ones below are
-    /// met by scrolling, and the last of them comes to rest whole at the column's end.
+    /// met by scrolling, which comes to rest on whole quests, and the last of them shows whole at the column's end.
     /// </summary>
     [Theory]
     [InlineData(960, 720)]
@@ -30,21 +30,26 @@ public sealed class QuestColumnTests
         var shown = items.Where(item => window.Contains(HudClearance.CoverOf(item.Object))).ToList();
         Assert.InRange(shown.Count, 3, Quests - 1);
 
+        // One step of the wheel, then on to the column's end.
         game.MoveTo(game.PointOf(column));
-        for (var i = 0; i < Quests; i++)
+        foreach (var steps in new[] { 1, Quests })
         {
-            game.Wheel(-1);
+            for (var i = 0; i < steps; i++)
+            {
+                game.Wheel(-1);
+            }
+
+            game.Run(2);
+            Assert.True(Cut(items, window).Count == 0, $"Cut at the column's edge: {string.Join(", ", Cut(items, window))}: {game.Screenshot($"quest-column-{steps}-{width}")}");
         }
 
-        game.Run(2);
-        Assert.True(Cut(items, window).Count == 0, $"Cut at the column's edge: {string.Join(", ", Cut(items, window))}: {game.Screenshot($"quest-column-end-{width}")}");
         var oldest = items.MaxBy(item => item.Object.SiblingIndex)!;
         Assert.True(window.Contains(HudClearance.CoverOf(oldest.Object)), $"The last quest is out of view: {game.Screenshot($"quest-column-end-{width}")}");
     }
 
     /// <summary>
-    /// A wheel or a drag that scrolls the column stays with the column: the map stands where it was, in the while after the
-    /// map shows when the camera still settles itself as the HUD fills in.
+    /// A wheel or a drag that scrolls the column stays with the column: the map stands where it was, and the HUD reads as
+    /// unchanged to the camera, which in the while after the map shows still settles itself whenever the HUD changes.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -53,7 +58,7 @@ public sealed class QuestColumnTests
     {
         using var game = StartWithManyQuests(960, 720);
         var (column, items) = Column(game);
-        var place = CameraMovement.Instance.Position;
+        var (place, layout) = (CameraMovement.Instance.Position, HudClearance.Layout());
         var window = HudClearance.ScreenBoxOf(column.Object);
         var inView = items.Where(item => window.Contains(HudClearance.CoverOf(item.Object))).OrderBy(item => item.Object.SiblingIndex).ToList();
         var (top, foot) = (game.PointOf(inView[0]), game.PointOf(inView[^1]));
@@ -73,6 +78,9 @@ public sealed class QuestColumnTests
         game.Run(2);
         Assert.True(column.NormalizedPosition < 0.99f, $"The column did not scroll: {column.NormalizedPosition}");
         Assert.Equal(place, CameraMovement.Instance.Position);
+
+        // What the camera watches of the HUD for its settling is as it was: the column stands where it stood.
+        Assert.Equal(layout, HudClearance.Layout());
     }
 
     private static GameDriver StartWithManyQuests(int width, int height)

@@ -132,9 +132,13 @@ public abstract class BaseMainView : BaseView
         return (2 * QuestColumnPadding) + (rows * (HudButtonSize + ButtonGap)) - ButtonGap;
     }
 
-    /// <summary>The scrolling column of quest buttons, to be placed in the layout in a room of a height.</summary>
+    /// <summary>
+    /// The scrolling column of quest buttons, to be placed in the layout in a room of a height. It comes to rest with whole
+    /// buttons in view, as it stood before it was scrolled.
+    /// </summary>
     protected ScrollView QuestColumn(float room) =>
-        questScrollRect = Make(new ScrollView(Axis.Vertical, Layered(questBackground, questUIItemParent))).Sized(QuestColumnWidth, QuestColumnHeight(room));
+        questScrollRect = Make(new ScrollView(Axis.Vertical, Layered(questBackground, questUIItemParent)) { EntryStep = HudButtonSize + ButtonGap })
+            .Sized(QuestColumnWidth, QuestColumnHeight(room));
 
     /// <summary>Finds the parts of the built layout that the tutorial shows and hides, listed under the view's name.</summary>
     protected void AttachTutorialParts(string viewName, SceneObject layout) =>
