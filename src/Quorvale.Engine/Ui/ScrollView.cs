@@ -12,6 +12,9 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
     private float velocity;
     private bool isDragging;
 
+    /// <summary>Where the wheel sends a list that rests on whole entries, until it comes there.</summary>
+    private float? wheeledTo;
+
     public Axis Axis { get; } = axis;
 
     /// <summary>The element that holds the entries.</summary>
@@ -19,6 +22,12 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
 
     /// <summary>Whether a drag may pull past the ends and spring back.</summary>
     public bool IsElastic { get; set; } = true;
+
+    /// <summary>
+    /// The length of an entry with the gap after it, for a list whose entries are all as long: it then comes to rest only where
+    /// its window shows whole entries, and each wheel step moves it one entry on. At 0 it rests wherever it slows to a stop.
+    /// </summary>
+    public float EntryStep { get; set; }
 
     /// <summary>
     /// How far the list is scrolled, from 0 to 1: horizontally 0 is the left end, vertically 1 is the top.
@@ -56,14 +65,23 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
     {
         var moved = (UiEvents.ToLocal(Object, touch.Position) - UiEvents.ToLocal(Object, touch.Position - touch.Delta)) ?? Vector2.Zero;
         var step = Axis == Axis.Horizontal ? -moved.X : moved.Y;
-        isDragging = true;
+        (isDragging, wheeledTo) = (true, null);
         velocity = float.Lerp(velocity, step / MathF.Max(Time.UnscaledDelta, 0.001f), 0.5f);
         MoveTo(offset + (step * (Overshoot == 0 ? 1 : OverdragResistance)));
     }
 
     public void OnDragEnd() => isDragging = false;
 
-    public void OnWheel(float steps) => velocity -= steps * WheelStep * Friction;
+    public void OnWheel(float steps)
+    {
+        if (EntryStep > 0)
+        {
+            (velocity, wheeledTo) = (0, RestNearest((wheeledTo ?? offset) - (steps * EntryStep)));
+            return;
+        }
+
+        velocity -= steps * WheelStep * Friction;
+    }
 
     protected override void OnAttach()
     {
@@ -84,18 +102,31 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
         var seconds = Time.UnscaledDelta;
         var overshoot = Overshoot;
         velocity = overshoot == 0 ? velocity * MathF.Exp(-Friction * seconds) : 0;
+
+        // A list of whole entries that has all but stopped glides on to the nearest place where they show whole.
+        if (overshoot == 0 && EntryStep > 0 && MathF.Abs(velocity) < EntryStep)
+        {
+            var rest = wheeledTo ?? RestNearest(offset);
+            var left = rest - offset;
+            (velocity, wheeledTo) = (0, MathF.Abs(left) < 0.5f ? null : rest);
+            MoveTo(MathF.Abs(left) < 0.5f ? rest : offset + (left * Maths.Clamp01(SpringRate * seconds)));
+            return;
+        }
+
         MoveTo(overshoot == 0
             ? Math.Clamp(offset + (velocity * seconds), 0, Travel)
             : offset - (overshoot * (MathF.Abs(overshoot) < 0.5f ? 1 : Maths.Clamp01(SpringRate * seconds))));
     }
 
-    protected override void OnDisable() => (isDragging, velocity) = (false, 0);
+    protected override void OnDisable() => (isDragging, velocity, wheeledTo) = (false, 0, null);
 
     private float Orient(float share) => Axis == Axis.Horizontal ? share : 1 - share;
 
+    private float RestNearest(float at) => Math.Clamp(MathF.Round(at / EntryStep) * EntryStep, 0, Travel);
+
     private void JumpTo(float target)
     {
-        velocity = 0;
+        (velocity, wheeledTo) = (0, null);
         MoveTo(target);
     }
 

@@ -53,8 +53,19 @@ public static partial class Kit
         Layered(Outlined(size: TextSize.Large).Showing("+").At(Anchor.Center, y: 1)).Sized(46, 46).On(Theme.Round(tone))
             .Pinned(Anchor.Right, x: -22).Named(PlusSignName);
 
-    /// <summary>A hidden arrow beside one side of its parent, pointing at it. At rest its anchored position is zero.</summary>
-    public static SceneObject HintArrow(Anchor side)
+    /// <summary>
+    /// A hidden arrow beside one side of its parent, pointing at it. At rest its anchored position is zero. The pointer passes
+    /// through it, as the top bar's arrows hang over the buttons under the bar.
+    /// </summary>
+    public static SceneObject HintArrow(Anchor side) => Arrow(side, takesPointer: false);
+
+    /// <summary>
+    /// A hint arrow that points at a HUD button from over the map and takes the pointer, so that a click on it is a click on
+    /// the button rather than on an item behind it.
+    /// </summary>
+    public static SceneObject ButtonArrow(Anchor side) => Arrow(side, takesPointer: true);
+
+    private static SceneObject Arrow(Anchor side, bool takesPointer)
     {
         var (direction, away) = side switch
         {
@@ -63,7 +74,7 @@ public static partial class Kit
             Anchor.Left => ("right", -Vector2.UnitX),
             _ => ("left", Vector2.UnitX),
         };
-        return Spacer().Named(nameof(HintArrow)).Pinned(side).Inactive()
-            .Containing(Icon($"icons/arrow-{direction}", 96).At(Anchor.Center, away.X * 70, away.Y * 70));
+        var arrow = Icon($"icons/arrow-{direction}", 96).At(Anchor.Center, away.X * 70, away.Y * 70);
+        return Spacer().Named(nameof(HintArrow)).Pinned(side).Inactive().Containing(takesPointer ? arrow.Solid() : arrow);
     }
 }

@@ -9,6 +9,7 @@ using Quorvale.Game.Look;
 using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
+using Quorvale.Game.Telemetry;
 
 namespace Quorvale.Game.Tests.Scenes;
 
@@ -211,6 +212,23 @@ public sealed class HudTests : AfterOpeningTest
         Assert.All(
             buttons.Where(button => button.IsRunning && button.Object.Name != "Workers"),
             button => Assert.True(game.CanReach(button), button.Object.Path));
+    }
+
+    /// <summary>A click on the pass's arrow, which stands over the map, is a click on the button that it points at, not on the map.</summary>
+    [Fact]
+    public void A_click_on_a_hint_arrow_goes_to_its_button_and_not_to_the_map_behind()
+    {
+        Hud.SetAdRewardTaskButton(true);
+        Hud.SetPassArrow(true);
+        game.Run(0.5);
+        var arrow = Hud.GetPointer(MainUIPointer.AdRewardPass)!.GetInChildren<Image>().Single();
+        var point = game.PointOf(arrow);
+        Assert.False(HudClearance.ScreenBoxOf(Part(Hud, "Videos")).Contains(point));
+
+        game.ClickAt(point);
+        game.Settle();
+        Assert.True(game.IsOpen<AdRewardTaskView>());
+        Assert.False(BaseItemPopup.LastOpenPopup is { IsActive: true });
     }
 
     private static SceneObject Part(BaseView view, string name) => view.Object.SelfAndDescendants().First(part => part.Name == name);

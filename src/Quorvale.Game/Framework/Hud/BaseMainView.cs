@@ -11,8 +11,13 @@ public abstract class BaseMainView : BaseView
 {
     protected const float ButtonGap = 30;
 
+    private const float QuestColumnWidth = 152;
+
+    /// <summary>The room above the column's first button and below its last.</summary>
+    private const float QuestColumnPadding = 24;
+
     private readonly Template<QuestUIItem> questItemPrefab = new(() => Make(new QuestUIItem()));
-    private readonly SceneObject questUIItemParent = Column(ButtonGap).Padded(0, 24);
+    private readonly SceneObject questUIItemParent = Column(ButtonGap).Padded(0, QuestColumnPadding);
     private readonly SceneObject questBackground = Overlay().On(Theme.Rail).Solid().Fill(inset: 6).Inactive();
     private readonly Dictionary<int, IAPOfferViewButton> IAPButtons = [];
 
@@ -117,9 +122,23 @@ public abstract class BaseMainView : BaseView
     {
     }
 
-    /// <summary>The scrolling column of quest buttons, to be placed in the layout.</summary>
-    protected ScrollView QuestColumn() =>
-        questScrollRect = Make(new ScrollView(Axis.Vertical, Layered(questBackground, questUIItemParent)));
+    /// <summary>
+    /// The height of a quest column in a room of a height: that of the most whole buttons that fit, so that the last button in
+    /// view shows whole, with its count, and the next one is met only by scrolling, not as a sliver cut at the column's foot.
+    /// </summary>
+    public static float QuestColumnHeight(float room)
+    {
+        var rows = Math.Max(1, (int)((room - (2 * QuestColumnPadding) + ButtonGap) / (HudButtonSize + ButtonGap)));
+        return (2 * QuestColumnPadding) + (rows * (HudButtonSize + ButtonGap)) - ButtonGap;
+    }
+
+    /// <summary>
+    /// The scrolling column of quest buttons, to be placed in the layout in a room of a height. It comes to rest with whole
+    /// buttons in view, as it stood before it was scrolled.
+    /// </summary>
+    protected ScrollView QuestColumn(float room) =>
+        questScrollRect = Make(new ScrollView(Axis.Vertical, Layered(questBackground, questUIItemParent)) { EntryStep = HudButtonSize + ButtonGap })
+            .Sized(QuestColumnWidth, QuestColumnHeight(room));
 
     /// <summary>Finds the parts of the built layout that the tutorial shows and hides, listed under the view's name.</summary>
     protected void AttachTutorialParts(string viewName, SceneObject layout) =>

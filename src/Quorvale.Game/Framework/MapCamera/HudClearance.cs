@@ -471,13 +471,31 @@ public static class HudClearance
     public static string Layout() => string.Join(
         ";",
         [
-            .. Buttons(HudViews()).Select(button => ScreenBoxOf(button.Object)).Concat(MapCover.All()).Concat(MapCover.ReadOver())
-                .Select(box => $"{box.X:0},{box.Y:0},{box.Width:0},{box.Height:0}"),
+            .. Buttons(HudViews()).Select(button => StandingBoxOf(button.Object)).Concat(MapCover.All()).Concat(MapCover.ReadOver())
+                .Select(box => $"{box.X:0},{box.Y:0},{box.Width:0},{box.Height:0}").Distinct(),
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
                 .Select(sign => (sign, size: sign.ScreenBox.Size / LayoutStep))
                 .Select(entry => $"{entry.sign.Object.GetHashCode()}{entry.sign.IsFirst}{entry.size.X:0}x{entry.size.Y:0}"),
             .. MapMark.All().Select(mark => (mark.Owner, size: mark.Box.Size / LayoutStep)).Select(entry => $"{entry.Owner.GetHashCode()}m{entry.size.X:0}x{entry.size.Y:0}"),
         ]);
+
+    /// <summary>
+    /// Where a button stands, in a form that scrolling leaves as it is: a button of a scrolling list stands for the part of the
+    /// list's window that what the list holds fills, from the list's start, whichever of its buttons are scrolled into it.
+    /// </summary>
+    private static Box StandingBoxOf(SceneObject button)
+    {
+        if (button.GetInParents<ScrollView>() is not { } list || list.Object.Rect.Extent is not { X: > 0, Y: > 0 } extent)
+        {
+            return ScreenBoxOf(button);
+        }
+
+        var window = ScreenBoxOf(list.Object);
+        var filled = Maths.Clamp01(list.Content.Rect.Extent[(int)list.Axis] / extent[(int)list.Axis]);
+        return list.Axis == Axis.Vertical
+            ? window with { Y = window.Y + (window.Height * (1 - filled)), Height = window.Height * filled }
+            : window with { Width = window.Width * filled };
+    }
 
     /// <summary>The part of the window where the map shows, below the top bar's strip.</summary>
     private static Box MapView() =>

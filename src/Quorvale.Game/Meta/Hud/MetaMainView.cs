@@ -189,7 +189,7 @@ public sealed class MetaMainView : BaseMainView
         StarterOfferButton.SetActive(false);
         OfferButtunPerent.AddChild(StarterOfferButton);
         var hud = Overlay(
-            QuestColumn().Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
+            QuestColumn(630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
             OfferButtunPerent.At(Anchor.TopRight, -38, BelowTopBar),
             Row(ButtonGap, HudButton("Travel", "icons/island", OnTravelButtonClick),
                 StorageButton = Make(new MetaStorageButton(OnStorageButtonClick)),

@@ -36,11 +36,11 @@ public sealed partial class MainView
 
     private readonly Dictionary<MainUIPointer, SceneObject> pointers = new()
     {
-        [MainUIPointer.Market] = HintArrow(Anchor.Top),
-        [MainUIPointer.Boat] = HintArrow(Anchor.Top),
-        [MainUIPointer.RecipeOrder] = HintArrow(Anchor.Top),
-        [MainUIPointer.Mine] = HintArrow(Anchor.Top),
-        [MainUIPointer.AdRewardPass] = HintArrow(Anchor.Left),
+        [MainUIPointer.Market] = ButtonArrow(Anchor.Top),
+        [MainUIPointer.Boat] = ButtonArrow(Anchor.Top),
+        [MainUIPointer.RecipeOrder] = ButtonArrow(Anchor.Top),
+        [MainUIPointer.Mine] = ButtonArrow(Anchor.Top),
+        [MainUIPointer.AdRewardPass] = ButtonArrow(Anchor.Left),
     };
 
     private PushButton orderButton = null!;
@@ -55,7 +55,7 @@ public sealed partial class MainView
     protected override SceneObject Build()
     {
         var hud = Overlay(
-            QuestColumn().Sized(152, 630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
+            QuestColumn(630).At(Anchor.TopLeft, 8, BelowTopBar + 8),
             topRight = Row(
                 ButtonGap,
                 buttonPerent.Containing(treasureTrainButton).At(Anchor.Top),

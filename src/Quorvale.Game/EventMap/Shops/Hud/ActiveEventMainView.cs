@@ -138,7 +138,7 @@ public sealed class ActiveEventMainView(IEnumerable<(int ItemId, int Level)> tra
         tradingItemButtons.AddRange(tradingBuildings.Select(building => Make(new TradingItemButton(building.ItemId, building.Level))));
         var hud = Overlay(
             Column(8,
-                QuestColumn().Sized(152, 560),
+                QuestColumn(560),
                 HudButton("Quest Gift", Icon("icons/gift", 85), questCount, OnQuestGiftBox).Named("QuestGift"))
                 .At(Anchor.TopLeft, 8, BelowTopBar + 8),
             Column(ButtonGap, tradingItemButtons).At(Anchor.Left, 190, 0),
