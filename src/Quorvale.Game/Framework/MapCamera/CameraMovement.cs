@@ -33,12 +33,6 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// </summary>
     private const int LayoutFrames = 20;
 
-    /// <summary>
-    /// How long a place framed under a dialog's words waits for the dialog to come up, in the clock's seconds: it waits its turn
-    /// in the queue of views, which holds it a moment after the step's deed.
-    /// </summary>
-    private const float WordsComingSeconds = 3;
-
     /// <summary>For how many frames what a lesson's step shows must stay the same before its place is chosen.</summary>
     private const int LaidOutFrames = 3;
 
@@ -484,16 +478,6 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
         isLessonWaiting &= mine != framing;
         isCameraMoving |= mine == framing;
-        // A step read under a dialog's words frames its place around them: the dialog that the step brings comes up over the
-        // next frames, after the place was asked for, and a sign that lay under its words could be neither read nor pressed.
-        var asked = Time.ClockElapsed;
-        while (isLesson && !waitsForViews && mine == framing && resetMovingCamTween is null && BaseView.IsViewInQueue && BaseView.OpenViews.Count == 0
-            && Time.ClockElapsed - asked < WordsComingSeconds)
-        {
-            yield return Wait.NextFrame;
-            yield return Wait.EndOfFrame;
-        }
-
         // A lesson's zoom is let end first: the signs it grows or shrinks are then where the player sees them, and the place
         // is not chosen on a foresight of them that the zoom's end would prove a few points off. So is the landing of what the
         // merge that led to the step made, which opens its pop-up as it lands, as a new building does.
