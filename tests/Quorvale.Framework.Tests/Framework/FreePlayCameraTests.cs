@@ -162,6 +162,51 @@ public sealed class FreePlayCameraTests
     }
 
     /// <summary>
+    /// A relaunch where the map was left with a tree's bar under the first of the events' buttons, and the fog all around
+    /// the view, so that every move shows less of the opened land: the launch gives up a little of it to take the bar from
+    /// under the button, keeping at least three quarters of the land, and leaves no more signs and figures under the HUD.
+    /// </summary>
+    [Fact]
+    public void A_relaunch_by_the_fog_gives_up_a_little_land_to_take_a_bar_from_under_an_event_button()
+    {
+        var file = Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Framework.Tests", "Framework", "Saves", "oaks-by-the-fog.json");
+        var (save, savedAt) = Saves.ReadFile(file);
+        using var game = GameDriver.Start(save, new DriverOptions { WindowSize = new(1280, 720), StartTime = savedAt, ScheduledEvents = true });
+        game.CloseViews();
+        game.Settle();
+        game.Run(3);
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        var button = MapOverhang.All().MinBy(box => box.X);
+        var bar = MapMark.All().Where(mark => CameraMovement.IsInClearZone(mark.Box.Center)).Select(mark => mark.Box).DefaultIfEmpty().First();
+        Assert.True(bar.Width > 0 && button.Width > 0, $"No bar in view, or no event button: {game.Screenshot("relaunch-bar-start")}");
+        GlideTo(game, Rig.Position + Carry(bar.Center, button.Center));
+        var window = new Box(Vector2.Zero, Screen.Size);
+        foreach (var cell in game.Board.GetUnlockCell().Where(cell => !cell.IsBlock && !window.Contains(Rig.Camera.WorldToScreen(cell.Position))).ToList())
+        {
+            game.SetFog(cell.Point, 1);
+        }
+
+        var (barsKept, landKept, flawsKept) = (BarsUnderTheHud(), LandShown(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
+        Assert.True(barsKept > 0, $"No bar under {button}: {game.Screenshot("relaunch-bar-kept")}");
+
+        game.Relaunch();
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        game.Run(3);
+        Rest(game);
+
+        var (bars, land, flaws, shot) = (BarsUnderTheHud(), LandShown(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList(), game.Screenshot("relaunch-bar"));
+        Assert.True(bars < barsKept, $"{bars} bars under the HUD, {barsKept} at the kept view: {shot}");
+        Assert.True(land * 4 >= landKept * 3, $"{land} opened cells in view, {landKept} at the kept view: {shot}");
+        Assert.True(flaws.Count <= flawsKept.Count, $"Under the HUD: {string.Join(", ", flaws)}, at the kept view {string.Join(", ", flawsKept)}: {shot}");
+
+        static int BarsUnderTheHud() => MapMark.All().Count(mark => OpeningChecks.HudBoxes(withOverhangs: true).Skip(1).Any(mark.Box.Overlaps));
+    }
+
+    /// <summary>
     /// A player's save whose kept view shows the opened land at the fog's edge, with a hero by the buttons along the foot and
     /// signposts in the fog around, two of them cut by the window's edge at 1280x720: the launch comes back to about the kept
     /// view, no further off than a quarter of the window's height, shows no less of the land, and leaves no more signs and

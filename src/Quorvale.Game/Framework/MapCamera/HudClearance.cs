@@ -61,7 +61,8 @@ public static class HudClearance
         /// It covers no sign for a figure's sake, nor a figure for a sign's, nor either for a mark's or an item's: where it
         /// clears no sign, it takes none further under the HUD than the kept view leaves it. A
         /// sign that leaves the view is out of sight as in free play. It takes no place that shows less of the opened land than
-        /// the kept view, whatever it would clear.
+        /// the kept view, whatever it would clear, but by the fog's edge, where no such place takes the marks and the items from
+        /// under the HUD: there it may give up a quarter of that land, where that leaves fewer of them under it.
         /// </summary>
         Launch,
     }
@@ -89,6 +90,12 @@ public static class HudClearance
     /// take a sign or a figure from under the HUD.
     /// </summary>
     private const int HealLandGiven = 10;
+
+    /// <summary>
+    /// The share of the opened land that the kept view shows, as one part in so many, that a launch may give up to take the
+    /// marks and the items from under the HUD.
+    /// </summary>
+    private const int LaunchLandGiven = 4;
 
     /// <summary>A part larger than this share of the window on either side is a panel's, not one of the HUD's buttons or timers.</summary>
     private const float ButtonShare = 0.25f;
@@ -248,6 +255,16 @@ public static class HudClearance
             var (nearer, landward) = (SearchFrom(Vector2.Zero), SearchFrom(Landward()));
             var traded = Count(signs, hud, landward, keepsInView).CompareTo(Count(signs, hud, nearer, keepsInView)) <= 0 ? landward : nearer;
             found = Count(signs, hud, traded, keepsInView).CompareTo(kept) < 0 ? traded : found;
+        }
+
+        // By the fog's edge no place that keeps all the land of the kept view may take a tree's bar or an item from under the
+        // HUD: a launch then gives up a part of that land, never most of it, where that leaves fewer of them under it, and it
+        // still covers and buries no sign or figure more than the kept view does.
+        if (isLaunch && Count(signs, hud, found, keepsInView) is var atKept && (atKept.Marks > 0 || atKept.Items > 0))
+        {
+            landFloor = landKept - (landKept / LaunchLandGiven);
+            var traded = SearchFrom(Vector2.Zero);
+            found = Count(signs, hud, traded, keepsInView).CompareTo(atKept) < 0 ? traded : found;
         }
 
         // Where the camera stands, the map stands off the rig's place as the rig's place stands off the window's middle.
