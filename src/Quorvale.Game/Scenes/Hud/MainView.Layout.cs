@@ -20,7 +20,7 @@ public sealed partial class MainView
     // The events' buttons, the train's first, side by side under the top bar and up to the offers at the right. A column of
     // them at the left or right would stand over the signs along the island's sides (the dock's among them) wherever the
     // player left the camera. They hang down into the middle of the map's view, as the offers beside them do, so a launch
-    // keeps the items off them, and off the column of standing offers, whose pills cut a log or a crown as the events' do.
+    // keeps the items off them.
     private readonly SceneObject buttonPerent = new SceneObject("Event buttons").With(new ColumnsLayout { Gap = ButtonGap }, new MapOverhang());
     private readonly SceneObject passArrowRoom = Spacer(PassArrowRoom).Inactive();
     private readonly Label dailyTaskText = Outlined("Tasks", TextSize.Small);
@@ -61,7 +61,7 @@ public sealed partial class MainView
                 buttonPerent.Containing(treasureTrainButton).At(Anchor.Top),
                 OfferButtunPerent.With(new MapOverhang()).At(Anchor.Top),
                 passArrowRoom,
-                StandingOffers().With(new MapOverhang()).At(Anchor.Top))
+                StandingOffers().At(Anchor.Top))
                 .At(Anchor.TopRight, -RightMargin, BelowTopBar),
             GoalButtons().At(Anchor.BottomLeft, Margin, Margin + 8),
             TradeButtons().At(Anchor.BottomRight, -Margin, Margin + 8),
