@@ -259,9 +259,9 @@ public static class HudClearance
         }
 
         // By the fog's edge no place that keeps all the land of the kept view may take a tree's bar or an item from under the
-        // HUD: a launch then gives up a little of that land where that leaves fewer of them under it, and it still covers and
-        // buries no sign or figure more than the kept view does. The next launch comes back to the place it took, so each
-        // such move clears one more at least, and the land given up stays small.
+        // HUD: a launch then gives up a little of that land where that leaves less under it, and it still covers and buries
+        // no sign or figure more than the kept view does. The next launch comes back to the place it took and moves on again
+        // only for less still, so the land given up stays small.
         if (isLaunch && Count(signs, hud, found, keepsInView) is var atKept && (atKept.Marks > 0 || atKept.Items > 0))
         {
             landFloor = landKept - (landKept / LaunchLandGiven);
