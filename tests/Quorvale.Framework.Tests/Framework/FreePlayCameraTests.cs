@@ -162,6 +162,94 @@ public sealed class FreePlayCameraTests
     }
 
     /// <summary>
+    /// A Find, as the glide to the broken boat that a launch may make, of a place where an item would lie under the first of
+    /// the events' buttons, which hang down into the map's view under the top bar, comes to rest where fewer items lie under
+    /// them, and no more signs and figures under the HUD than the place it frames leaves.
+    /// </summary>
+    [Fact]
+    public void A_find_keeps_the_items_off_the_event_buttons()
+    {
+        var file = Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Framework.Tests", "Framework", "Saves", "oaks-by-the-fog.json");
+        var (save, savedAt) = Saves.ReadFile(file);
+        using var game = GameDriver.Start(save, new DriverOptions { WindowSize = new(1920, 1080), StartTime = savedAt, ScheduledEvents = true });
+        game.CloseViews();
+        game.Settle();
+        game.Run(3);
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        var button = MapOverhang.All().MinBy(box => box.X);
+        // The item deepest in the opened land, so that the fog around holds no move back.
+        var fog = AreaManager.Current!.Areas.SelectMany(area => area.Cells).Where(cell => cell.IsBlock).Select(cell => cell.Position).ToList();
+        var item = AreaManager.Current!.GetAllItems().Where(item => item.Object.IsActiveInHierarchy && item.MyCell is { IsBlock: false } && Rig.IsInClearZone(item.MyCell.Position))
+            .MaxBy(item => fog.Min(cell => Vector3.Distance(cell, item.MyCell.Position)))!;
+        GlideTo(game, Rig.Position + Carry(PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Center, button.Center));
+        Assert.True(Rig.GetHitPoint(Middle, out var place));
+        var (hiddenWanted, flawsWanted) = (CountHidden(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
+        Assert.True(hiddenWanted > 0, $"No item under {button}: {game.Screenshot("find-under-buttons-wanted")}");
+
+        Rig.Find(place, Rig.Camera.Size);
+        game.Step();
+        Rest(game);
+        game.Run(2);
+        Rest(game);
+
+        var (hidden, flaws, shot) = (CountHidden(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList(), game.Screenshot("find-under-buttons"));
+        Assert.True(hidden < hiddenWanted, $"{hidden} items under the events' buttons, {hiddenWanted} at the place framed: {shot}");
+        Assert.True(flaws.Count <= flawsWanted.Count, $"Under the HUD: {string.Join(", ", flaws)}, at the place framed {string.Join(", ", flawsWanted)}: {shot}");
+
+        static int CountHidden() => ItemsInView().Count(item => MapOverhang.All().Exists(item.Overlaps));
+    }
+
+    /// <summary>
+    /// A relaunch where the map was left with a tree's bar under the first of the events' buttons, and the fog all around
+    /// the view, so that every move shows less of the opened land: the launch gives up a little of it to take bars from
+    /// under the HUD, keeping all but a little of the land (a tenth as the launch counts it, which the cells in view here
+    /// round to at most a fifth), and leaves no more signs and figures under the HUD.
+    /// </summary>
+    [Fact]
+    public void A_relaunch_by_the_fog_gives_up_a_little_land_to_take_a_bar_from_under_an_event_button()
+    {
+        var file = Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Framework.Tests", "Framework", "Saves", "oaks-by-the-fog.json");
+        var (save, savedAt) = Saves.ReadFile(file);
+        using var game = GameDriver.Start(save, new DriverOptions { WindowSize = new(1280, 720), StartTime = savedAt, ScheduledEvents = true });
+        game.CloseViews();
+        game.Settle();
+        game.Run(3);
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        var button = MapOverhang.All().MinBy(box => box.X);
+        var bar = MapMark.All().Where(mark => CameraMovement.IsInClearZone(mark.Box.Center)).Select(mark => mark.Box).DefaultIfEmpty().First();
+        Assert.True(bar.Width > 0 && button.Width > 0, $"No bar in view, or no event button: {game.Screenshot("relaunch-bar-start")}");
+        GlideTo(game, Rig.Position + Carry(bar.Center, button.Center));
+        var window = new Box(Vector2.Zero, Screen.Size);
+        foreach (var cell in game.Board.GetUnlockCell().Where(cell => !cell.IsBlock && !window.Contains(Rig.Camera.WorldToScreen(cell.Position))).ToList())
+        {
+            game.SetFog(cell.Point, 1);
+        }
+
+        var (barsKept, landKept, flawsKept) = (BarsUnderTheHud(), LandShown(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
+        Assert.True(barsKept > 0, $"No bar under {button}: {game.Screenshot("relaunch-bar-kept")}");
+
+        game.Relaunch();
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        game.Run(3);
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+
+        var (bars, land, flaws, shot) = (BarsUnderTheHud(), LandShown(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList(), game.Screenshot("relaunch-bar"));
+        Assert.True(bars < barsKept, $"{bars} bars under the HUD, {barsKept} at the kept view: {shot}");
+        Assert.True(land * 5 >= landKept * 4, $"{land} opened cells in view, {landKept} at the kept view: {shot}");
+        Assert.True(flaws.Count <= flawsKept.Count, $"Under the HUD: {string.Join(", ", flaws)}, at the kept view {string.Join(", ", flawsKept)}: {shot}");
+
+        static int BarsUnderTheHud() => MapMark.All().Count(mark => OpeningChecks.HudBoxes(withOverhangs: true).Skip(1).Any(mark.Box.Overlaps));
+    }
+
+    /// <summary>
     /// A player's save whose kept view shows the opened land at the fog's edge, with a hero by the buttons along the foot and
     /// signposts in the fog around, two of them cut by the window's edge at 1280x720: the launch comes back to about the kept
     /// view, no further off than a quarter of the window's height, shows no less of the land, and leaves no more signs and

@@ -126,7 +126,7 @@ public sealed class PixieTests : IDisposable
     [InlineData(0.7f)]
     public void A_flock_spreads_over_the_view_and_keeps_off_the_lane_where_the_player_works(float height)
     {
-        content.Edit(PixiSettings.File, settings => settings["maxNumberOfPixis"] = 7);
+        content.Edit(PixiSettings.File, settings => (settings["maxNumberOfPixis"], settings["mostInView"]) = (7, 7));
         Start(UnlockLevel);
         var working = Screen.Size * new Vector2(0.5f, height);
         game.MoveTo(working);
@@ -140,6 +140,59 @@ public sealed class PixieTests : IDisposable
         Assert.All(sideways, offset => Assert.True(MathF.Abs(offset) >= Pixi.Clearance - 0.01f, $"{offset}"));
         var apart = heights.Order().Zip(heights.Order().Skip(1), (a, b) => b - a).Min();
         Assert.True(heights.Max() - heights.Min() > Screen.Size.Y / 3 && apart > 24, string.Join(", ", heights));
+    }
+
+    /// <summary>
+    /// Where the player took an item and where they dropped it stay clear of the lanes of the pixies that come in the next
+    /// half minute, wherever the pointer has gone since: the player is still working there.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    public void A_flock_keeps_off_the_places_where_the_player_last_moved_an_item(float height)
+    {
+        content.Edit(PixiSettings.File, settings => (settings["maxNumberOfPixis"], settings["mostInView"]) = (7, 7));
+        Start(UnlockLevel);
+        var open = game.Board.GetUnlockCell().Where(cell => !cell.IsBlock && !cell.HasItem).ToList();
+        // Left of the middle, clear of the signs that stand right of it.
+        var from = open.Where(cell => game.PointOf(cell.Point).X / Screen.Size.X is > 0.3f and < 0.5f && cell.NearByCell.Any(open.Contains))
+            .MinBy(cell => MathF.Abs(game.PointOf(cell.Point).Y - (Screen.Size.Y * height)))!;
+        var to = from.NearByCell.First(open.Contains);
+        game.Place(Wheat, 0, from.Point);
+        game.Drag(from.Point, to.Point);
+        Assert.Equal<(int, int)?>([null, (Wheat, 0)], [game.ItemAt(from.Point.X, from.Point.Z), game.ItemAt(to.Point.X, to.Point.Z)]);
+        game.MoveTo(Screen.Size * new Vector2(0.5f, 0.05f));
+
+        Helper.CreatePixies(6);
+        game.RunUntil(() => Helper.Pixies.Count == 6);
+
+        var offsets = Helper.Pixies.SelectMany(pixi => new[] { from, to }.Select(cell => Vector3.Dot(pixi.Position - cell.Position, Pixi.Sideways))).ToList();
+        // The drop counts where the pointer let go, a little off the cell's middle.
+        Assert.All(offsets, offset => Assert.True(MathF.Abs(offset) >= Pixi.Clearance - 0.05f, string.Join(", ", offsets)));
+    }
+
+    /// <summary>
+    /// A release larger than the view may hold at once comes over it a few at a time: the rest wait beyond its edge until
+    /// those in it have crossed, and all of them come in the end.
+    /// </summary>
+    [Fact]
+    public void A_release_crosses_the_view_a_few_pixies_at_a_time()
+    {
+        content.Edit(PixiSettings.File, settings => (settings["maxNumberOfPixis"], settings["mostInView"]) = (7, 1));
+        Start(UnlockLevel);
+        var (seen, most) = (new HashSet<Pixi>(), 0);
+
+        Helper.CreatePixies(4);
+        for (var second = 0; second < 240 && seen.Count < 4; second++)
+        {
+            Pass(1);
+            seen.UnionWith(Helper.Pixies);
+            var inView = Helper.Pixies.Count(pixi => Camera.Main!.WorldToViewport(pixi.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 });
+            most = Math.Max(most, inView);
+        }
+
+        Assert.Equal((4, 1), (seen.Count, most));
     }
 
     [Fact]

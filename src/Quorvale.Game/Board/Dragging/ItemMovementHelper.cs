@@ -6,9 +6,13 @@ namespace Quorvale.Game.Board;
 /// <param name="listOfMovment">The handlers, highest priority first. They are put under the router's object.</param>
 public sealed class ItemMovementHelper(IReadOnlyList<BaseItemMovement> listOfMovment) : Manager<ItemMovementHelper>
 {
+    /// <summary>How many of the places where the player last worked on the board are kept.</summary>
+    private const int MostWorked = 8;
+
     private readonly Listeners<int, int, BaseCell> onItemPick = new();
     private readonly Listeners<int, int, BaseCell> onItemDrag = new();
     private readonly Listeners<int, int, BaseCell> onItemPut = new();
+    private readonly List<(Vector3 Place, double At)> worked = [];
     private BaseItemMovement? itemMovement;
     private BaseCell? lastPickCell;
     private bool isUIClickEnable;
@@ -47,6 +51,16 @@ public sealed class ItemMovementHelper(IReadOnlyList<BaseItemMovement> listOfMov
 
     public void CancelPickItem() => TakeGesture()?.OnTouchCancel();
 
+    /// <summary>
+    /// Where on the board the player took an item, to tap or to carry it, or let a carried one go, within the last seconds
+    /// of game time; the latest first.
+    /// </summary>
+    public IEnumerable<Vector3> WorkedSince(double seconds)
+    {
+        var since = Time.Elapsed - seconds;
+        return worked.Where(entry => entry.At >= since).Reverse().Select(entry => entry.Place);
+    }
+
     public void OnMouseDown(Vector3 position)
     {
         // A gesture whose end came while input was off must not swallow this one.
@@ -56,6 +70,11 @@ public sealed class ItemMovementHelper(IReadOnlyList<BaseItemMovement> listOfMov
 
         // A second tap on one item leaves its pop-up open.
         var pickedCell = itemMovement?.PickedCell;
+        if (pickedCell is not null)
+        {
+            Remember(pickedCell.Position);
+        }
+
         if (pickedCell is null || pickedCell != lastPickCell)
         {
             lastPickCell = pickedCell;
@@ -75,6 +94,10 @@ public sealed class ItemMovementHelper(IReadOnlyList<BaseItemMovement> listOfMov
     {
         isUIClickEnable = false;
         var handler = TakeGesture();
+        if (handler?.PickedCell is not null && ItemCurrentPosition != Vector3.Zero)
+        {
+            Remember(ItemCurrentPosition);
+        }
 
         // A window that loses the focus ends the touch, but the player has not let go of anything.
         if (Pointer.Touch is { Phase: TouchPhase.Canceled })
@@ -118,6 +141,15 @@ public sealed class ItemMovementHelper(IReadOnlyList<BaseItemMovement> listOfMov
         input.AddListenerMouseButtonUp(OnMouseUp);
         input.AddListenerUIClick(OnUIClick);
         input.AddListenerUIPointerUp(OnUIPointerUp);
+    }
+
+    private void Remember(Vector3 place)
+    {
+        worked.Add((place, Time.Elapsed));
+        if (worked.Count > MostWorked)
+        {
+            worked.RemoveAt(0);
+        }
     }
 
     // The router is idle before the handler acts, so that a listener which cancels the gesture cannot end it a second time.

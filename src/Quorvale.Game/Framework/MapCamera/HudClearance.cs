@@ -42,7 +42,8 @@ public static class HudClearance
         /// <summary>
         /// A Find: as free play, and what it shows is framed in the opened land, so that the player sees it among what it
         /// belongs to rather than at the middle of a view of fog: it takes no place that shows less of the opened land than
-        /// the place that centres what it shows, whatever signs in the fog it would clear.
+        /// the place that centres what it shows, whatever signs in the fog it would clear. Once the signs, the figures and the
+        /// marks are as clear as they can be, it keeps the items off the buttons that hang into the map's view, as a launch does.
         /// </summary>
         Find,
 
@@ -61,7 +62,8 @@ public static class HudClearance
         /// It covers no sign for a figure's sake, nor a figure for a sign's, nor either for a mark's or an item's: where it
         /// clears no sign, it takes none further under the HUD than the kept view leaves it. A
         /// sign that leaves the view is out of sight as in free play. It takes no place that shows less of the opened land than
-        /// the kept view, whatever it would clear.
+        /// the kept view, whatever it would clear, but by the fog's edge, where no such place takes the marks and the items from
+        /// under the HUD: there it may give up a tenth of that land, where that leaves fewer of them under it.
         /// </summary>
         Launch,
     }
@@ -89,6 +91,12 @@ public static class HudClearance
     /// take a sign or a figure from under the HUD.
     /// </summary>
     private const int HealLandGiven = 10;
+
+    /// <summary>
+    /// The share of the opened land that the kept view shows, as one part in so many, that a launch may give up to take the
+    /// marks and the items from under the HUD.
+    /// </summary>
+    private const int LaunchLandGiven = 10;
 
     /// <summary>A part larger than this share of the window on either side is a panel's, not one of the HUD's buttons or timers.</summary>
     private const float ButtonShare = 0.25f;
@@ -165,8 +173,8 @@ public static class HudClearance
         // A lesson's arrow under a counter points at what lies under it on the map: an item there reads as the one meant, so
         // the items near it are kept off it, after the signs and the marks. A map's start shows no such arrow. A launch keeps
         // the items off the buttons that hang down into the map's view instead, which stand over them wherever the player left
-        // the camera.
-        var pointing = isLaunch ? MapOverhang.All() : isStart ? [] : MapCover.Pointing();
+        // the camera; so does a Find, as the glide to the broken boat that a launch may make in its place, beside any arrow.
+        var pointing = isLaunch ? MapOverhang.All() : isStart ? [] : framing == Framing.Find ? [.. MapOverhang.All(), .. MapCover.Pointing()] : MapCover.Pointing();
         var near = Screen.Size.Y * (Reach + GapShare);
         // A first visit's start keeps in view the signs that it shows whole; elsewhere a sign beyond the view is out of sight.
         var keepsInView = isStart && framing == Framing.Lesson;
@@ -248,6 +256,17 @@ public static class HudClearance
             var (nearer, landward) = (SearchFrom(Vector2.Zero), SearchFrom(Landward()));
             var traded = Count(signs, hud, landward, keepsInView).CompareTo(Count(signs, hud, nearer, keepsInView)) <= 0 ? landward : nearer;
             found = Count(signs, hud, traded, keepsInView).CompareTo(kept) < 0 ? traded : found;
+        }
+
+        // By the fog's edge no place that keeps all the land of the kept view may take a tree's bar or an item from under the
+        // HUD: a launch then gives up a little of that land where that leaves less under it, and it still covers and buries
+        // no sign or figure more than the kept view does. The next launch comes back to the place it took and moves on again
+        // only for less still, so the land given up stays small.
+        if (isLaunch && Count(signs, hud, found, keepsInView) is var atKept && (atKept.Marks > 0 || atKept.Items > 0))
+        {
+            landFloor = landKept - (landKept / LaunchLandGiven);
+            var traded = SearchFrom(Vector2.Zero);
+            found = Count(signs, hud, traded, keepsInView).CompareTo(atKept) < 0 ? traded : found;
         }
 
         // Where the camera stands, the map stands off the rig's place as the rig's place stands off the window's middle.

@@ -18,6 +18,12 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
     /// <summary>How far sideways a lane keeps from the place the player points at: a pixie's width and an item's.</summary>
     public const float Clearance = 1.25f;
 
+    /// <summary>
+    /// How long a place where the player took or dropped an item keeps the lanes off it, in seconds: about as long as a pixie
+    /// takes to cross the view.
+    /// </summary>
+    private const float WorkedSeconds = 30;
+
     /// <summary>The shares of the window's height between which the lanes lie, clear of the rim and the top bar.</summary>
     private const float LowestLane = 0.15f;
     private const float HighestLane = 0.8f;
@@ -43,14 +49,17 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
 
     /// <summary>
     /// Where the next pixie sets out: beyond the right edge, in the widest gap across the view's height that the pixies in flight
-    /// leave, and never in the lane of the place where the player points or holds an item, so that none flies over it.
+    /// leave, and never in the lane of the place where the player points or holds an item, nor, where the view leaves room, of
+    /// the places where the player last took or dropped one, so that none flies over what the player works on.
     /// </summary>
     public static Vector3 NextEntry(IEnumerable<Pixi> flying)
     {
         var entry = EntryPoint;
         var (top, bottom) = (LaneAt(entry, HighestLane), LaneAt(entry, LowestLane));
         var (low, high) = (MathF.Min(top, bottom), MathF.Max(top, bottom));
-        float? focus = OnGround(Pointer.Position, out var held) ? Vector3.Dot(held - entry, Sideways) : null;
+        var worked = ItemMovementHelper.Current?.WorkedSince(WorkedSeconds) ?? [];
+        var focus = (OnGround(Pointer.Position, out var held) ? worked.Prepend(held) : worked)
+            .Select(place => Vector3.Dot(place - entry, Sideways)).ToList();
         var lanes = flying.Where(pixi => pixi.IsAlive()).Select(pixi => Vector3.Dot(pixi.Position - entry, Sideways)).ToList();
 
         // One draw for each pixie, whatever the lanes, so that the order of draws does not hang on the view.
@@ -59,17 +68,51 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
     }
 
     /// <summary>
-    /// The lane, between low and high and outside the band around the focus, farthest from the lanes in flight. An edge of the view or
-    /// of the band counts as a mirror, so a lane may run along it. Waver, from -1 to 1, moves the lane within a sixth of its room.
-    /// Where the band fills the view, the lane just beside it on the side of the view's middle.
+    /// The lane, between low and high and outside the bands around the places worked on, farthest from the lanes in flight. An
+    /// edge of the view or of a band counts as a mirror, so a lane may run along it. Waver, from -1 to 1, moves the lane within
+    /// a sixth of its room. Where the bands leave no room, the oldest place gives up its band, one after another; where the
+    /// band of the latest alone fills the view, the lane is the one just beside it on the side of the view's middle.
     /// </summary>
-    private static float OpenLane(float low, float high, float? focus, IReadOnlyCollection<float> lanes, float waver)
+    /// <param name="focus">The places worked on, across the heading, the latest first.</param>
+    private static float OpenLane(float low, float high, List<float> focus, List<float> lanes, float waver)
     {
-        (float From, float To)[] open = focus is { } at
-            ? [(low, MathF.Min(high, at - Clearance)), (MathF.Max(low, at + Clearance), high)]
-            : [(low, high)];
-        var best = (Lane: 0f, Room: -1f, From: 0f, To: 0f);
-        foreach (var (from, to) in open.Where(stretch => stretch.To >= stretch.From))
+        for (var kept = focus.Count; kept >= 1; kept--)
+        {
+            if (Widest(OpenStretches(low, high, focus.Take(kept)), lanes) is { } found)
+            {
+                return float.Clamp(found.Lane + (waver * found.Room / 6), found.From, found.To);
+            }
+        }
+
+        if (focus.Count == 0)
+        {
+            return Widest([(low, high)], lanes) is { } found ? float.Clamp(found.Lane + (waver * found.Room / 6), found.From, found.To) : low;
+        }
+
+        var centre = focus[0];
+        return centre < (low + high) / 2 ? centre + Clearance : centre - Clearance;
+    }
+
+    /// <summary>What is left of the stretch from low to high once a band of the clearance around each place is taken out.</summary>
+    private static List<(float From, float To)> OpenStretches(float low, float high, IEnumerable<float> places)
+    {
+        var open = new List<(float From, float To)>();
+        var from = low;
+        foreach (var place in places.Order())
+        {
+            open.Add((from, MathF.Min(high, place - Clearance)));
+            from = MathF.Max(from, place + Clearance);
+        }
+
+        open.Add((from, high));
+        return open.FindAll(stretch => stretch.To >= stretch.From);
+    }
+
+    /// <summary>Of the gaps that the lanes in flight leave in the stretches, the widest, or none where no stretch is open.</summary>
+    private static (float Lane, float Room, float From, float To)? Widest(IEnumerable<(float From, float To)> open, IReadOnlyCollection<float> lanes)
+    {
+        (float Lane, float Room, float From, float To)? best = null;
+        foreach (var (from, to) in open)
         {
             // A lane that has just left the stretch, by rounding or a move of the view, still holds its edge.
             var inside = lanes.Where(lane => lane > from - Clearance && lane < to + Clearance)
@@ -79,19 +122,23 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
                 : inside.Zip(inside.Skip(1), (a, b) => (Lane: (a + b) / 2, Room: b - a))
                     .Append((Lane: from, Room: 2 * (inside[0] - from)))
                     .Append((Lane: to, Room: 2 * (to - inside[^1])));
-            foreach (var gap in gaps.Where(gap => gap.Room > best.Room))
+            foreach (var gap in gaps.Where(gap => best is not { } kept || gap.Room > kept.Room))
             {
                 best = (gap.Lane, gap.Room, from, to);
             }
         }
 
-        if (best.Room < 0)
-        {
-            var centre = focus ?? low;
-            return centre < (low + high) / 2 ? centre + Clearance : centre - Clearance;
-        }
+        return best;
+    }
 
-        return float.Clamp(best.Lane + (waver * best.Room / 6), best.From, best.To);
+    /// <summary>
+    /// Whether the pixie crosses the view, or flies towards it from beyond its right edge: one that has left by the left edge,
+    /// or that the player's panning has left above or below the view, is out of sight.
+    /// </summary>
+    public bool IsOnItsWayAcross()
+    {
+        var seen = CameraMovement.Instance.Camera.WorldToViewport(Position);
+        return seen.X >= 0 && seen.Y is >= 0 and <= 1;
     }
 
     protected virtual string PictureKey => pictureKey;

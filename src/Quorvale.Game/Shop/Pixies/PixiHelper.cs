@@ -28,6 +28,9 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
 
     private bool IsMapFull => pixis.Count >= settings.maxNumberOfPixis;
 
+    /// <summary>Whether as many pixies cross the view, or fly towards it, as may at once.</summary>
+    private bool IsViewFull => pixis.Count(pixi => pixi.IsAlive() && pixi.IsOnItsWayAcross()) >= settings.mostInView;
+
     public void WaitAndSendPixi()
     {
         if (!IsUnlocked || waitRoutine is not null)
@@ -133,9 +136,10 @@ public sealed partial class PixiHelper(PixiSettings settings) : SerializedManage
         for (var i = 0; i < count; i++)
         {
             // The pixies wait in the air behind a view, and so does the release, or they would leave as one column.
-            // With the map full it waits until one has gone.
+            // With the map full it waits until one has gone, and with the view full until one has crossed it, so that a
+            // release comes over the land a few at a time rather than as a flock that hides the items under it.
             var wait = Chance.Range(gap.X, gap.Y);
-            while (wait > 0 || IsMapFull)
+            while (wait > 0 || IsMapFull || IsViewFull)
             {
                 yield return Wait.NextFrame;
                 wait -= Pixi.isViewOpen ? 0 : Time.Delta;

@@ -13,6 +13,7 @@ public sealed class PixiRules : IContentRules
         check.Require(hasFirstCrop, File, "$.cropIdLevelMapping", "the first pixies have no crop");
         check.Require(settings.numberOfPoolObjects > 0, File, "$.numberOfPoolObjects", "expected at least 1");
         check.Require(settings.maxNumberOfPixis > 0, File, "$.maxNumberOfPixis", "expected at least 1");
+        check.Require(settings.mostInView is > 0 && settings.mostInView <= settings.maxNumberOfPixis, File, "$.mostInView", "expected from 1 to maxNumberOfPixis");
         foreach (var (index, (level, crop)) in crops.Index())
         {
             check.RequireItem(crop, 0, File, $"$.cropIdLevelMapping.{level}");

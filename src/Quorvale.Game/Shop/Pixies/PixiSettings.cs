@@ -22,6 +22,9 @@ public sealed class PixiSettings
     /// under way still bring, the wait for the next release stands still.
     /// </summary>
     public int maxNumberOfPixis;
+
+    /// <summary>The most pixies that cross the view, or fly towards it, at once: the rest of a release waits for them to cross.</summary>
+    public int mostInView = 3;
     public int minAdPixiCount = 1;
     public int maxAdPixiCount = 1;
     public List<RewardData> adPixiRewardDatas = [];
