@@ -309,7 +309,7 @@ public sealed class OpeningTutorialTests
         }
 
         game.Run(1);
-        var stove = game.CellAt((2, 0)).Item!.Render;
+        var stove = game.CellAt((-1, -4)).Item!.Render;
         var carried = SceneLoader.FindAll<TutorialHandPointer>().Single().Object.GetInChildren<SpriteRenderer>().Single(picture => picture.Sprite == stove);
         var most = 0f;
         for (var frame = 0; frame < 150; frame++)
@@ -614,7 +614,7 @@ public sealed class OpeningTutorialTests
         }
 
         // Fennel comes to the square that the lone stove is dropped on.
-        game.Drag(from: (2, 0), to: (heroX, heroZ));
+        game.Drag(from: (-1, -4), to: (heroX, heroZ));
         game.RunUntil(() => game.ItemAt(heroX, heroZ) is (ItemIDConstant.Character, _), limitSeconds: 3);
         PlayTo(game, TutorialPosition.Of(KitchenTutorial, OpenTheDish));
 
