@@ -53,6 +53,29 @@ public sealed class TutorialStepTests : AfterOpeningTest
         Assert.Same(interrupts ? waiting : running, TutorialManager.Instance.CurrentTutorial);
     }
 
+    /// <summary>
+    /// A lesson that puts an item on a cell where the player left another moves that one aside to a cell beside it, losing
+    /// nothing, so that the steps which name the cell find what they ask for; the same item already there, as after a
+    /// relaunch, is not doubled.
+    /// </summary>
+    [Fact]
+    public void Creating_on_a_taken_cell_moves_the_item_there_aside_and_never_doubles_one()
+    {
+        var (taken, same) = (game.CellAt((2, 0)), game.CellAt((0, 0)));
+        Start($$"""
+            { "kind": "create", "itemConfig": [
+                { "areaId": {{taken.myArea.AreaId}}, "cellId": {{taken.CellId}}, "itemId": {{ItemIDConstant.Coin}}, "itemLevel": 0 },
+                { "areaId": {{same.myArea.AreaId}}, "cellId": {{same.CellId}}, "itemId": {{Tree}}, "itemLevel": 0 }] }
+            """);
+
+        Assert.Equal((ItemIDConstant.Coin, 0), game.ItemAt(2, 0));
+        Assert.Equal((Tree, 0), game.ItemAt(0, 0));
+        var trees = game.Board.GetAllItems().Where(item => item.MyItemID == Tree).ToList();
+        Assert.Equal(3, trees.Count);
+        GridPoint[] kept = [(0, 0), (0, 1)];
+        Assert.Contains(trees.Single(tree => !kept.Contains(tree.MyCell.Point)).MyCell, taken.NearByCell);
+    }
+
     [Fact]
     public void The_arrow_on_items_stands_on_one_of_them_and_moves_on_as_each_goes()
     {

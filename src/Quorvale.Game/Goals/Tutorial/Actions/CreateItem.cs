@@ -1,6 +1,13 @@
+using Quorvale.Game.Board;
+
 namespace Quorvale.Game.Goals;
 
-/// <summary>Puts items on the board. A cell that is taken is skipped.</summary>
+/// <summary>
+/// Puts items on the board, on fixed cells that the lesson's later steps name. An item that the player left on one of them,
+/// as the young trees of a merge dropped there, is moved aside to the nearest free cell, or the lesson would lack what it
+/// goes on to ask for and could not be finished. A cell that already holds the same item, as after a relaunch, keeps it; a
+/// cell under an item that cannot move or that covers several cells is skipped.
+/// </summary>
 [JsonKind("create")]
 public sealed class CreateItem : TutorialThings
 {
@@ -8,13 +15,17 @@ public sealed class CreateItem : TutorialThings
 
     public override void Active()
     {
+        var cells = itemConfig.Select(entry => Board.FindCell(entry.areaId, entry.cellId)).OfType<BaseCell>().ToHashSet();
         foreach (var entry in itemConfig)
         {
-            if (Board.FindCell(entry.areaId, entry.cellId) is { HasItem: false } cell)
+            if (Board.FindCell(entry.areaId, entry.cellId) is not { } cell
+                || (cell.Item is { } standing && (IsSame(standing, entry) || !MovedAside(cell, standing, cells))))
             {
-                cell.AddItem(entry.itemId, entry.itemLevel);
-                VFXManager.Instance.PlaySpwanParticle(cell);
+                continue;
             }
+
+            cell.AddItem(entry.itemId, entry.itemLevel);
+            VFXManager.Instance.PlaySpwanParticle(cell);
         }
     }
 
@@ -25,5 +36,28 @@ public sealed class CreateItem : TutorialThings
             check.RequireCell(entry.areaId, entry.cellId, file, path);
             check.RequireItem(entry.itemId, entry.itemLevel, file, path);
         }
+    }
+
+    private static bool IsSame(BaseItem item, CreateItemConfig entry) => item.MyItemID == entry.itemId && item.Level == entry.itemLevel;
+
+    /// <summary>Moves a loose item off a cell the lesson puts an item on, to the nearest free cell that the lesson leaves alone.</summary>
+    private static bool MovedAside(BaseCell cell, BaseItem standing, HashSet<BaseCell> kept)
+    {
+        if (!standing.CanMoveItem() || standing.MyCell != cell || cell.myArea.Cells.Count(other => other.Item == standing) != 1)
+        {
+            return false;
+        }
+
+        var spare = cell.NearByCell.FirstOrDefault(near => near.IsFree && !kept.Contains(near))
+            ?? cell.myArea.Cells.Where(other => other.IsFree && !kept.Contains(other)).MinBy(other => Vector3.DistanceSquared(other.Position, cell.Position));
+        if (spare is null)
+        {
+            return false;
+        }
+
+        cell.Item = null;
+        spare.Item = standing;
+        spare.ResetLastPosition();
+        return true;
     }
 }
