@@ -117,14 +117,14 @@ public sealed class FreePlayCameraTests
         game.Settle();
         Rest(game);
         CarryAFigureUnderTheFootRow(game, height);
-        var (landKept, flawsKept) = (LandShown(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
+        var (landKept, flawsKept) = (LandShown(), UnderTheHud());
 
         game.Relaunch();
         game.CloseViews();
         game.Settle();
         Rest(game);
 
-        var flaws = FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList();
+        var flaws = UnderTheHud();
         var shot = game.Screenshot($"relaunch-figures-{width}");
         Assert.True(LandShown() >= landKept, $"{LandShown()} opened cells show, {landKept} at the kept view: {shot}");
         Assert.True(
@@ -144,21 +144,15 @@ public sealed class FreePlayCameraTests
         var button = MapOverhang.All().MinBy(box => box.X);
         var item = ItemsInView().First(item => CameraMovement.IsInClearZone(item.Center));
         GlideTo(game, Rig.Position + Carry(item.Center, button.Center));
-        var (hiddenKept, flawsKept) = (CountHidden(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
+        var (hiddenKept, flawsKept) = (ItemsUnderTheButtons(), UnderTheHud());
         Assert.True(hiddenKept > 0, $"No item under {button}: {game.Screenshot("relaunch-under-buttons-kept")}");
 
-        game.Relaunch();
-        game.CloseViews();
-        game.Settle();
-        Rest(game);
-        game.Run(3);
-        Rest(game);
+        RelaunchWithTheEvents(game);
 
-        var (hidden, flaws, shot) = (CountHidden(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList(), game.Screenshot("relaunch-under-buttons"));
+        var (hidden, flaws, shot) = (ItemsUnderTheButtons(), UnderTheHud(), game.Screenshot("relaunch-under-buttons"));
         Assert.True(hidden < hiddenKept, $"{hidden} items under the events' buttons, {hiddenKept} at the kept view: {shot}");
         Assert.True(flaws.Count <= flawsKept.Count, $"Under the HUD: {string.Join(", ", flaws)}, at the kept view {string.Join(", ", flawsKept)}: {shot}");
 
-        static int CountHidden() => ItemsInView().Count(item => MapOverhang.All().Exists(item.Overlaps));
     }
 
     /// <summary>
@@ -169,15 +163,7 @@ public sealed class FreePlayCameraTests
     [Fact]
     public void A_find_keeps_the_items_off_the_event_buttons()
     {
-        var file = Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Framework.Tests", "Framework", "Saves", "oaks-by-the-fog.json");
-        var (save, savedAt) = Saves.ReadFile(file);
-        using var game = GameDriver.Start(save, new DriverOptions { WindowSize = new(1920, 1080), StartTime = savedAt, ScheduledEvents = true });
-        game.CloseViews();
-        game.Settle();
-        game.Run(3);
-        game.CloseViews();
-        game.Settle();
-        Rest(game);
+        using var game = StartWithTheEvents("oaks-by-the-fog", 1920, 1080);
         var button = MapOverhang.All().MinBy(box => box.X);
         // The item deepest in the opened land, so that the fog around holds no move back.
         var fog = AreaManager.Current!.Areas.SelectMany(area => area.Cells).Where(cell => cell.IsBlock).Select(cell => cell.Position).ToList();
@@ -185,7 +171,7 @@ public sealed class FreePlayCameraTests
             .MaxBy(item => fog.Min(cell => Vector3.Distance(cell, item.MyCell.Position)))!;
         GlideTo(game, Rig.Position + Carry(PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Center, button.Center));
         Assert.True(Rig.GetHitPoint(Middle, out var place));
-        var (hiddenWanted, flawsWanted) = (CountHidden(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
+        var (hiddenWanted, flawsWanted) = (ItemsUnderTheButtons(), UnderTheHud());
         Assert.True(hiddenWanted > 0, $"No item under {button}: {game.Screenshot("find-under-buttons-wanted")}");
 
         Rig.Find(place, Rig.Camera.Size);
@@ -194,11 +180,10 @@ public sealed class FreePlayCameraTests
         game.Run(2);
         Rest(game);
 
-        var (hidden, flaws, shot) = (CountHidden(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList(), game.Screenshot("find-under-buttons"));
+        var (hidden, flaws, shot) = (ItemsUnderTheButtons(), UnderTheHud(), game.Screenshot("find-under-buttons"));
         Assert.True(hidden < hiddenWanted, $"{hidden} items under the events' buttons, {hiddenWanted} at the place framed: {shot}");
         Assert.True(flaws.Count <= flawsWanted.Count, $"Under the HUD: {string.Join(", ", flaws)}, at the place framed {string.Join(", ", flawsWanted)}: {shot}");
 
-        static int CountHidden() => ItemsInView().Count(item => MapOverhang.All().Exists(item.Overlaps));
     }
 
     /// <summary>
@@ -210,15 +195,7 @@ public sealed class FreePlayCameraTests
     [Fact]
     public void A_relaunch_by_the_fog_gives_up_a_little_land_to_take_a_bar_from_under_an_event_button()
     {
-        var file = Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Framework.Tests", "Framework", "Saves", "oaks-by-the-fog.json");
-        var (save, savedAt) = Saves.ReadFile(file);
-        using var game = GameDriver.Start(save, new DriverOptions { WindowSize = new(1280, 720), StartTime = savedAt, ScheduledEvents = true });
-        game.CloseViews();
-        game.Settle();
-        game.Run(3);
-        game.CloseViews();
-        game.Settle();
-        Rest(game);
+        using var game = StartWithTheEvents("oaks-by-the-fog", 1280, 720);
         var button = MapOverhang.All().MinBy(box => box.X);
         var bar = MapMark.All().Where(mark => CameraMovement.IsInClearZone(mark.Box.Center)).Select(mark => mark.Box).DefaultIfEmpty().First();
         Assert.True(bar.Width > 0 && button.Width > 0, $"No bar in view, or no event button: {game.Screenshot("relaunch-bar-start")}");
@@ -229,19 +206,12 @@ public sealed class FreePlayCameraTests
             game.SetFog(cell.Point, 1);
         }
 
-        var (barsKept, landKept, flawsKept) = (BarsUnderTheHud(), LandShown(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
+        var (barsKept, landKept, flawsKept) = (BarsUnderTheHud(), LandShown(), UnderTheHud());
         Assert.True(barsKept > 0, $"No bar under {button}: {game.Screenshot("relaunch-bar-kept")}");
 
-        game.Relaunch();
-        game.CloseViews();
-        game.Settle();
-        Rest(game);
-        game.Run(3);
-        game.CloseViews();
-        game.Settle();
-        Rest(game);
+        RelaunchWithTheEvents(game);
 
-        var (bars, land, flaws, shot) = (BarsUnderTheHud(), LandShown(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList(), game.Screenshot("relaunch-bar"));
+        var (bars, land, flaws, shot) = (BarsUnderTheHud(), LandShown(), UnderTheHud(), game.Screenshot("relaunch-bar"));
         Assert.True(bars < barsKept, $"{bars} bars under the HUD, {barsKept} at the kept view: {shot}");
         Assert.True(land * 5 >= landKept * 4, $"{land} opened cells in view, {landKept} at the kept view: {shot}");
         Assert.True(flaws.Count <= flawsKept.Count, $"Under the HUD: {string.Join(", ", flaws)}, at the kept view {string.Join(", ", flawsKept)}: {shot}");
@@ -261,7 +231,7 @@ public sealed class FreePlayCameraTests
     [InlineData(1920, 1080)]
     public void A_launch_keeps_the_land_of_the_kept_view(int width, int height)
     {
-        var file = Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Framework.Tests", "Framework", "Saves", "kept-view-by-the-fog.json");
+        var file = SaveFile("kept-view-by-the-fog");
         var (save, savedAt) = Saves.ReadFile(file);
         var kept = KeptView(file);
         using var game = GameDriver.Start(save, new DriverOptions { WindowSize = new(width, height), StartTime = savedAt, ScheduledEvents = true });
@@ -271,9 +241,9 @@ public sealed class FreePlayCameraTests
 
         var (rests, landShown, moved) = (Rig.Position, LandShown(), Vector2.Distance(Rig.Camera.WorldToScreen(kept), Middle));
         var shot = game.Screenshot($"launch-land-{width}x{height}");
-        var under = OpeningChecks.SignsUnderTheHud().Concat(FiguresUnderTheHud()).ToList();
+        var under = UnderTheHud();
         GlideTo(game, kept);
-        var (landKept, underKept) = (LandShown(), OpeningChecks.SignsUnderTheHud().Concat(FiguresUnderTheHud()).ToList());
+        var (landKept, underKept) = (LandShown(), UnderTheHud());
 
         Assert.True(moved <= height * 0.25f, $"The launch rests at {rests}, {moved:0} window points off the kept view at {kept}: {shot}");
         Assert.True(landShown >= landKept, $"The launch rests at {rests} with {landShown} opened cells in view, the kept view at {kept} shows {landKept}: {shot}");
@@ -373,16 +343,7 @@ public sealed class FreePlayCameraTests
     [InlineData(1920, 1080)]
     public void A_heal_by_the_clouds_gives_up_a_little_land_to_clear_the_hud(int width, int height)
     {
-        var file = Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Framework.Tests", "Framework", "Saves", "clovers-by-the-clouds.json");
-        var (save, savedAt) = Saves.ReadFile(file);
-        using var game = GameDriver.Start(save, new DriverOptions { WindowSize = new(width, height), StartTime = savedAt, ScheduledEvents = true });
-        // The events' windows open over the start's first moments, one after another.
-        game.CloseViews();
-        game.Settle();
-        game.Run(3);
-        game.CloseViews();
-        game.Settle();
-        Rest(game);
+        using var game = StartWithTheEvents("clovers-by-the-clouds", width, height);
         var clover = AreaManager.Current!.GetAllItems().OfType<MagicCloverItem>().First(item => item.MyCell is { IsBlock: false });
         var (fogged, left) = (game.Board.GetUnHealCell()!, Rig.Position);
 
@@ -511,7 +472,7 @@ public sealed class FreePlayCameraTests
     [InlineData(1920, 1080)]
     public void A_find_keeps_to_the_land_around_what_it_frames(int width, int height)
     {
-        var file = Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Framework.Tests", "Framework", "Saves", "oaks-by-the-fog.json");
+        var file = SaveFile("oaks-by-the-fog");
         var (save, savedAt) = Saves.ReadFile(file);
         using var game = GameDriver.Start(save, new DriverOptions { WindowSize = new(width, height), StartTime = savedAt });
         game.CloseViews();
@@ -528,7 +489,7 @@ public sealed class FreePlayCameraTests
         foreach (var tree in trees)
         {
             GlideTo(game, tree.MyCell.Position);
-            var (landWanted, flawsWanted) = (LandShown(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
+            var (landWanted, flawsWanted) = (LandShown(), UnderTheHud());
             Rig.Find(tree.MyCell.Position, Rig.Camera.Size, () => TutorialPointer.ShownBoxOf(tree));
             game.Step();
             Rest(game);
@@ -536,7 +497,7 @@ public sealed class FreePlayCameraTests
             Rest(game);
 
             var (hud, window, shown) = (OpeningChecks.HudBoxes(withOverhangs: true), new Box(Vector2.Zero, Screen.Size), PointerAim.PicturesBoxOf(PointerAim.Target.Of(tree)));
-            var (land, under) = (LandShown(), FiguresUnderTheHud().Concat(OpeningChecks.SignsUnderTheHud()).ToList());
+            var (land, under) = (LandShown(), UnderTheHud());
             if (land < landWanted || under.Count > flawsWanted.Count || !window.Contains(shown) || hud.Exists(shown.Overlaps))
             {
                 flaws.Add($"{tree.Object.Name} at {shown} with {land} opened cells in view, {landWanted} at the tree's place, under the HUD "
@@ -579,6 +540,46 @@ public sealed class FreePlayCameraTests
     }
 
     /// <summary>Where the pictures of the board's items show in the map's view, a little in from their edges.</summary>
+    /// <summary>The path of a player's save kept with these tests.</summary>
+    private static string SaveFile(string name) =>
+        Path.Combine(GameDriver.ShippedContent, "..", "tests", "Quorvale.Framework.Tests", "Framework", "Saves", name + ".json");
+
+    /// <summary>Starts a kept save with the events running, their windows closed, and the camera at rest.</summary>
+    private static GameDriver StartWithTheEvents(string name, int width, int height)
+    {
+        var (save, savedAt) = Saves.ReadFile(SaveFile(name));
+        var game = GameDriver.Start(save, new DriverOptions { WindowSize = new(width, height), StartTime = savedAt, ScheduledEvents = true });
+        SettleTheEvents(game);
+        return game;
+    }
+
+    /// <summary>Relaunches the game and lets the launch's framing end, the events' windows closed.</summary>
+    private static void RelaunchWithTheEvents(GameDriver game)
+    {
+        game.Relaunch();
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+        SettleTheEvents(game);
+    }
+
+    // The events' windows open over the start's first moments, one after another.
+    private static void SettleTheEvents(GameDriver game)
+    {
+        game.CloseViews();
+        game.Settle();
+        game.Run(3);
+        game.CloseViews();
+        game.Settle();
+        Rest(game);
+    }
+
+    /// <summary>The figures and the signs under the HUD or cut by the window's edge.</summary>
+    private static List<string> UnderTheHud() => [.. FiguresUnderTheHud(), .. OpeningChecks.SignsUnderTheHud()];
+
+    /// <summary>How many items in view lie under the buttons that hang down under the top bar.</summary>
+    private static int ItemsUnderTheButtons() => ItemsInView().Count(item => MapOverhang.All().Exists(item.Overlaps));
+
     private static List<Box> ItemsInView()
     {
         var view = new Box(0, 0, Screen.Size.X, OpeningChecks.HudBoxes()[0].Y);
