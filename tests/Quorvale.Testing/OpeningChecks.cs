@@ -28,6 +28,12 @@ public static class OpeningChecks
     public const float MostOfItemCovered = 0.2f;
 
     /// <summary>
+    /// The share of an item's painted picture that an item which a lesson puts in front of it may hide: its foot or a side,
+    /// as neighbours on a full board do, but no more than a third, beyond which it reads as half gone.
+    /// </summary>
+    public const float MostOfItemHidden = 1 / 3f;
+
+    /// <summary>
     /// The most of the view that thick cloud may fill where a step shows the island around what the player works with:
     /// the rest, most of it, is the island, its shore and the sea.
     /// </summary>
@@ -303,6 +309,110 @@ public static class OpeningChecks
             .Select(item => (item, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Inset(near)))
             .Where(entry => entry.box is { Width: > 0, Height: > 0 } && entry.box.Overlaps(view) && (hud.Exists(entry.box.Overlaps) || !window.Contains(entry.box)))
             .Select(entry => $"the figure of {entry.item.MyItemID}/{entry.item.Level} at {entry.box} under the HUD or cut by the window's edge");
+    }
+
+    /// <summary>
+    /// The items that the step has put on the board and that, shown whole themselves, hide with their pictures or their bars
+    /// more than a sliver of a figure behind them, a hero, the Master Gnome, a mine or a monument, as the camera frames the
+    /// step. An item is measured as if it were not there yet, so that its own bar and picture count against what stands
+    /// around it, not against itself; the free cells on which it would leave the figures in sight are named with it, the
+    /// nearest first. An item that is not shown whole where it stands is not judged here. Nor may it stand in front of the
+    /// other items around it and hide much of them: a coin or a log half behind a gnome that the lesson has just put there
+    /// reads as lost to the player, who cannot move the gnome until the step is done. The items that the step puts down
+    /// together to be merged stand side by side, as a merge needs, and are not judged against each other.
+    /// </summary>
+    public static IEnumerable<string> LessonItemsHidingFigures()
+    {
+        if (TutorialManager.Instance.CurrentTutorial is not { } tutorial || tutorial.steps.ElementAtOrDefault(tutorial.CurrentStep) is not { } step)
+        {
+            return [];
+        }
+
+        List<string> hiding = [];
+        foreach (var entry in step.thingsTodo.OfType<CreateItem>().SelectMany(create => create.itemConfig))
+        {
+            if (AreaManager.Instance.FindCell(entry.areaId, entry.cellId) is not { Item: { } item } cell
+                || item.MyItemID != entry.itemId || item.Level != entry.itemLevel || !item.Object.IsActiveInHierarchy)
+            {
+                continue;
+            }
+
+            item.Object.SetActive(false);
+            var seen = TallCover.SeenWhole(entry.itemId, entry.itemLevel, sparesOthers: true);
+            // Seen whole on its own, but not once the figures behind it must show too.
+            var hides = TallCover.SeenWhole(entry.itemId, entry.itemLevel)(cell) && !seen(cell);
+            var clear = hides
+                ? string.Join(", ", cell.myArea.Cells.Where(other => other is { HasItem: false, isBlock: false, IsReserved: false } && seen(other))
+                    .OrderBy(other => Math.Abs(other.Point.X - cell.Point.X) + Math.Abs(other.Point.Z - cell.Point.Z)).Take(6)
+                    .Select(other => $"{other.CellId} at {other.Point}"))
+                : "";
+            item.Object.SetActive(true);
+            if (hides)
+            {
+                hiding.Add($"the lesson's {entry.itemId}/{entry.itemLevel} on cell {entry.cellId} at {cell.Point} hides a figure behind it, where {clear} would not");
+            }
+
+            var merged = step.thingsTodo.OfType<CreateItem>().SelectMany(create => create.itemConfig)
+                .Where(other => other.itemId == entry.itemId && other.itemLevel == entry.itemLevel)
+                .Select(other => AreaManager.Instance.FindCell(other.areaId, other.cellId)?.Item).OfType<BaseItem>().ToHashSet();
+            foreach (var (behind, share) in HiddenBehind(item).Where(hidden => !merged.Contains(hidden.Item) && hidden.Share > MostOfItemHidden))
+            {
+                hiding.Add($"the lesson's {entry.itemId}/{entry.itemLevel} on cell {entry.cellId} at {cell.Point} hides {share:P0} of the {behind.MyItemID}/{behind.Level} at {behind.MyCell.Point} behind it");
+            }
+        }
+
+        return hiding;
+    }
+
+    /// <summary>Whether the running step has begun, as it does only once the views of the step before it have gone.</summary>
+    public static bool StepHasBegun => RunningStep is { IsActive: true };
+
+    private static TutorialStep? RunningStep =>
+        TutorialManager.Instance.CurrentTutorial is { } tutorial ? tutorial.steps.ElementAtOrDefault(tutorial.CurrentStep) : null;
+
+    /// <summary>
+    /// The items that the running step puts on the board and that are not on the cells it names, to which its hand, its locks
+    /// and its arrows point: a cell that something the player made earlier holds must still get the lesson's item.
+    /// </summary>
+    public static IEnumerable<string> LessonItemsMissing()
+    {
+        if (RunningStep is not { IsActive: true } step)
+        {
+            return [];
+        }
+
+        return step.thingsTodo.OfType<CreateItem>().SelectMany(create => create.itemConfig)
+            .Where(entry => AreaManager.Instance.FindCell(entry.areaId, entry.cellId) is not { Item: { } item } || item.MyItemID != entry.itemId || item.Level != entry.itemLevel)
+            .Select(entry => $"the lesson's {entry.itemId}/{entry.itemLevel} is not on cell {entry.cellId} of area {entry.areaId}, which holds "
+                + (AreaManager.Instance.FindCell(entry.areaId, entry.cellId)?.Item is { } other ? $"{other.MyItemID}/{other.Level}" : "nothing"))
+            .ToList();
+    }
+
+    /// <summary>
+    /// The items that stand behind an item, on the cells around its own, with the share of each one's painted picture that the
+    /// item's own painted picture hides, as they are drawn now.
+    /// </summary>
+    private static IEnumerable<(BaseItem Item, float Share)> HiddenBehind(BaseItem item)
+    {
+        var (box, solid, depth) = (PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)), Renderer.SolidAt(item.Pictures), RuntimeSortHandler.DepthOf(item.MyCell.Position));
+        const int samples = 24;
+        foreach (var other in AreaManager.Instance.Areas.SelectMany(area => area.Cells).Select(near => near.Item).OfType<BaseItem>().Distinct())
+        {
+            if (other == item || other.MyCell.Item != other || !other.Object.IsActiveInHierarchy || RuntimeSortHandler.DepthOf(other.MyCell.Position) >= depth
+                || PointerAim.PicturesBoxOf(PointerAim.Target.Of(other)) is not { Width: > 0 } picture || !picture.Overlaps(box))
+            {
+                continue;
+            }
+
+            var shows = Renderer.SolidAt(other.Pictures);
+            var painted = Enumerable.Range(0, samples * samples)
+                .Select(index => new Vector2(picture.X + (picture.Width * ((index % samples) + 0.5f) / samples), picture.Y + (picture.Height * ((index / samples) + 0.5f) / samples)))
+                .Where(shows).ToList();
+            if (painted.Count > 0)
+            {
+                yield return (other, painted.Count(point => box.Contains(point) && solid(point)) / (float)painted.Count);
+            }
+        }
     }
 
     /// <summary>

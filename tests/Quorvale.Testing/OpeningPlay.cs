@@ -46,6 +46,7 @@ public static class OpeningPlay
         HashSet<int> read = [];
         HashSet<int> framed = [];
         HashSet<int> talked = [];
+        HashSet<int> measured = [];
         // Where the camera rested as the player last acted, and at its size.
         (Vector3 Rig, float Size)? acted = null;
         var (last, acts) = (-1, 0);
@@ -136,6 +137,14 @@ public static class OpeningPlay
                     if (!BaseView.IsAnyViewBlocking && FramedWithFigures.Contains((position, width, height)))
                     {
                         covered.UnionWith(OpeningChecks.FiguresUnderTheHud().Select(figure => $"{figure} at step {position}"));
+                    }
+
+                    // What the step has just put on the board is all there, and stands clear of the figures around it, once the
+                    // step frames it.
+                    if (!BaseView.IsAnyViewBlocking && OpeningChecks.StepHasBegun && measured.Add(position)
+                        && OpeningChecks.LessonItemsMissing().Concat(OpeningChecks.LessonItemsHidingFigures()).ToList() is { Count: > 0 } hiding)
+                    {
+                        covered.UnionWith(hiding.Select(item => $"{item} at step {position}: {game.Screenshot($"tutorial-lesson-item-{position}-{width}")}"));
                     }
 
                     var amiss = OpeningChecks.ArrowsAmiss().Select(flaw => $"{flaw} at step {position}").ToHashSet();

@@ -72,6 +72,9 @@ public sealed class TutorialProgressTests
     [InlineData("""{ "kind": "saveSwitch", "canSave": false }""", "ends with saving off")]
     [InlineData("""{ "kind": "onQuestComplete", "questId": 999, "configuredEvent": ["NextStep(13)"] }""", "no quest 999")]
     [InlineData(
+        """{ "kind": "create", "itemConfig": [{ "areaId": 0, "cellId": 37, "itemId": 4, "itemLevel": 3 }] }, { "kind": "wait", "configuredEvent": ["NextStep(13)"] }""",
+        "cannot move aside")]
+    [InlineData(
         """{ "kind": "message", "message": "Tutorial Bubble", "showNextButton": true }, { "kind": "onCreate", "itemId": 34, "level": 0, "configuredEvent": ["NextStep(99)"] }""",
         "offers Next as well")]
     public void The_content_check_finds_a_step_that_would_lock_the_game_or_ask_for_two_things(string thing, string expected)

@@ -309,7 +309,7 @@ public sealed class OpeningTutorialTests
         }
 
         game.Run(1);
-        var stove = game.CellAt((-1, -4)).Item!.Render;
+        var stove = game.CellAt((2, 0)).Item!.Render;
         var carried = SceneLoader.FindAll<TutorialHandPointer>().Single().Object.GetInChildren<SpriteRenderer>().Single(picture => picture.Sprite == stove);
         var most = 0f;
         for (var frame = 0; frame < 150; frame++)
@@ -614,7 +614,7 @@ public sealed class OpeningTutorialTests
         }
 
         // Fennel comes to the square that the lone stove is dropped on.
-        game.Drag(from: (-1, -4), to: (heroX, heroZ));
+        game.Drag(from: (2, 0), to: (heroX, heroZ));
         game.RunUntil(() => game.ItemAt(heroX, heroZ) is (ItemIDConstant.Character, _), limitSeconds: 3);
         PlayTo(game, TutorialPosition.Of(KitchenTutorial, OpenTheDish));
 
@@ -695,6 +695,59 @@ public sealed class OpeningTutorialTests
 
         game.RunUntil(() => game.Shows("Mines") && game.Shows("Shovel"), limitSeconds: 5);
         game.RunUntil(() => TutorialFollower.Position is null && ITutorialManager.Required.IsTutorialComplete, limitSeconds: 5);
+    }
+
+    /// <summary>
+    /// A player who drops what the hand shows on another cell that the lesson allows leaves the young trees, the shed, the
+    /// wheat field and Fennel off the hand's cells, some of them on cells where later lessons put their items, as the young
+    /// trees on the cottage's cell. Every lesson still puts down all that it names, on the cells that its hand and its locks
+    /// point at, the harvest still takes a click on the field wherever it stands, and the opening goes on to the Master Gnome.
+    /// </summary>
+    [Fact]
+    public void Merges_dropped_off_the_hand_s_cell_leave_every_lesson_all_that_it_puts_down()
+    {
+        using var game = GameDriver.Start(Saves.NewGame);
+        var last = TutorialPosition.Of(InstantWorkerTutorial, 1);
+        // By step: the drag that lands the merge on another cell than the hand's.
+        Dictionary<int, (GridPoint From, GridPoint To)> strays = new()
+        {
+            [TutorialPosition.Of(0, 2)] = ((1, -1), (0, 2)),
+            [TutorialPosition.Of(0, 5)] = ((2, -1), (1, 1)),
+            [TutorialPosition.Of(0, 12)] = ((-1, -4), (-1, -1)),
+            [TutorialPosition.Of(2, 0)] = ((1, -2), (1, 0)),
+            [TutorialPosition.Of(HeroTutorial, 0)] = ((2, 0), (2, -3)),
+        };
+        var player = new TutorialFollower(game);
+        HashSet<int> seen = [];
+        List<string> missing = [];
+        for (player.Look(); TutorialFollower.Position is { } position && position <= last; player.Look())
+        {
+            if (OpeningChecks.StepHasBegun && seen.Add(position))
+            {
+                missing.AddRange(OpeningChecks.LessonItemsMissing().Select(item => $"{item} at step {position}: {game.Screenshot($"lesson-item-missing-{position}")}"));
+            }
+
+            if (position == last)
+            {
+                break;
+            }
+
+            if (strays.TryGetValue(position, out var stray) && SceneLoader.FindAll<TutorialHandPointer>().Any())
+            {
+                strays.Remove(position);
+                game.Drag(stray.From, stray.To);
+                game.RunUntil(() => TutorialFollower.Position != position, limitSeconds: 5);
+                continue;
+            }
+
+            player.Act();
+        }
+
+        Assert.Empty(strays.Keys);
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
+        Assert.Equal(last, TutorialFollower.Position);
+        Assert.Equal((ItemIDConstant.InstantWorker, 3), game.ItemAt(2, -1));
+        Assert.Equal((Twigs, 4), game.ItemAt(1, 1));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Quorvale.Game.Board;
+using Quorvale.Game.Landmarks;
+using Quorvale.Game.Producers;
 
 namespace Quorvale.Game.Goals;
 
@@ -33,10 +35,24 @@ public sealed class CreateItem : TutorialThings
     {
         foreach (var entry in itemConfig)
         {
-            check.RequireCell(entry.areaId, entry.cellId, file, path);
+            if (check.RequireCell(entry.areaId, entry.cellId, file, path))
+            {
+                check.Require(!HoldsFixedItem(check, check.Island.FindCell(entry.areaId, entry.cellId)!), file, path,
+                    $"cell {entry.cellId} of area {entry.areaId} lies under a building or a rooted source, which the lesson cannot move aside");
+            }
+
             check.RequireItem(entry.itemId, entry.itemLevel, file, path);
         }
     }
+
+    /// <summary>
+    /// Whether a new game puts on the cell an item that the lesson cannot move aside: a castle or the mine on its site, or a
+    /// rooted source. The lessons themselves put no such item on a cell: sources never merge, a drop never lands on a rooted
+    /// one, and rooted sources spill only from the castles' chests and the richest dishes, which no lesson hands out.
+    /// </summary>
+    private static bool HoldsFixedItem(ContentCheck check, CellPlan cell) =>
+        check.Island.Sites.Values.Any(site => Site.Footprint.Any(square => site + square == cell.Point))
+        || (cell.Item is { } item && check.FindItem(item.itemID, item.level) is SourceDefinition { Rooted: true });
 
     private static bool IsSame(BaseItem item, CreateItemConfig entry) => item.MyItemID == entry.itemId && item.Level == entry.itemLevel;
 
