@@ -195,7 +195,9 @@ public static class HudClearance
         // the window's foot, but not its board.
         var gap = Screen.Size.Y * GapShare;
         // A map's start frames no one thing: it keeps to the HUD, whatever greets the player over it.
-        var covers = isStart ? [] : MapCover.All();
+        // A view of the island that a lesson's step shows under a dialog's words is read around them.
+        var words = isStart || !isPlace ? [] : MapCover.ReadOver();
+        List<Box> covers = isStart ? [] : [.. MapCover.All(), .. words];
         // A sign whose foot only just passes the top bar's foot still peeks out under it, so it is out of sight only once the
         // whole of it, its post too, stands a margin into the bar, and above the foot of the bar's buttons, which may stand
         // higher: a post's foot between two counters there still shows. A signpost whose board stands level with the row of
@@ -220,11 +222,15 @@ public static class HudClearance
         // they were working at, and a view of fog with every sign clear is worth less to them than that view with one under a
         // button. A Find keeps to the land around what it frames for the same reason: a sign in the fog that the window's
         // edge cuts is no cause to show the found item by the top bar over the fog, with the figures beside it under the counters.
+        // A view of the island read under a dialog's words, which may move on further for them, keeps to its land as well: a
+        // sign under the words is no cause to show the fog beyond the island while they are read.
         var isHeal = framing == Framing.Heal;
-        var keepsLand = framing is Framing.Heal or Framing.Launch or Framing.Find;
+        var keepsLand = framing is Framing.Heal or Framing.Launch or Framing.Find || words.Count > 0;
         var land = keepsLand ? Land().Select(There).ToList() : [];
         Func<Vector2, int>? inView = isHeal ? shift => LandShown(land, hud, shift) : null;
-        var reach = Screen.Size.Y * (framing == Framing.Heal ? HealReach : Reach);
+        // A sign under a dialog's words comes out from under them only by a move as long as they stand tall, whatever the HUD
+        // asks besides: a view read around them may move on that much further.
+        var reach = (Screen.Size.Y * (framing == Framing.Heal ? HealReach : Reach)) + words.Select(box => box.Height).DefaultIfEmpty(0).Max();
         var landKept = LandShown(land, hud, Vector2.Zero);
         var launchAllows = framing == Framing.Launch ? LaunchAllows(signs, hud, keepsInView) : null;
         if (isHeal && left is { } leftPlace)
@@ -485,7 +491,7 @@ public static class HudClearance
     public static string Layout() => string.Join(
         ";",
         [
-            .. Buttons(HudViews()).Select(button => StandingBoxOf(button.Object)).Concat(MapCover.All())
+            .. Buttons(HudViews()).Select(button => StandingBoxOf(button.Object)).Concat(MapCover.All()).Concat(MapCover.ReadOver())
                 .Select(box => $"{box.X:0},{box.Y:0},{box.Width:0},{box.Height:0}").Distinct(),
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
                 .Select(sign => (sign, size: sign.ScreenBox.Size / LayoutStep))
