@@ -285,11 +285,18 @@ public static class OpeningChecks
     /// The signs and the items' marks under the HUD or cut by the window's edge that show beside the stage of a dialog while
     /// its words stand over the map: the map shows around the stage, dimmed, and the player reads the words over what shows there.
     /// </summary>
-    public static IEnumerable<string> SignsBesideTheWords()
+    /// <param name="islandAround">
+    /// Whether the words are read over a view of the island, which shows what comes next: a sign whose board lies under the
+    /// words themselves can then be neither read nor pressed until they are gone, so it counts too.
+    /// </param>
+    public static IEnumerable<string> SignsBesideTheWords(bool islandAround = false)
     {
         var stages = SceneLoader.FindAll<DialogueView>().Where(view => view.Object.IsActiveInHierarchy)
             .Select(view => HudClearance.PaintedScreenBoxOf(view.Object, graphic => !IsAcrossTheWindow(GameDriver.BoxOf(graphic.Object)))).ToList();
-        return stages.Count == 0 ? [] : SignsUnderTheHud(stages).Concat(MarksUnderTheHud(stages)).Select(sign => $"{sign} beside the words");
+        var words = SceneLoader.FindAll<SpeechBubble>().Where(speech => speech.Object.IsActiveInHierarchy).Select(speech => HudClearance.ScreenBoxOf(speech.Object)).ToList();
+        var underWords = SceneLoader.FindAll<MapSign>().Where(sign => islandAround && sign.Object.IsActiveInHierarchy && words.Exists(sign.ReadBox.Overlaps))
+            .Select(sign => $"{SignName(sign)} under the words");
+        return stages.Count == 0 ? [] : SignsUnderTheHud(stages).Concat(MarksUnderTheHud(stages)).Select(sign => $"{sign} beside the words").Concat(underWords);
 
         // The backdrop that dims the map behind the stage hides nothing.
         static bool IsAcrossTheWindow(Box box) => box.Width >= Screen.Size.X * 0.9f && box.Height >= Screen.Size.Y * 0.9f;

@@ -32,6 +32,12 @@ public static class OpeningPlay
         [(100, 960, 720), (801, 960, 720), (801, 1280, 720), (801, 1920, 1080)];
 
     /// <summary>
+    /// The steps whose words are read over a view of the island that the step before them framed around them, as the farewell,
+    /// which speaks of the areas to come: no sign's board may lie under the words there.
+    /// </summary>
+    private static readonly HashSet<int> IslandAroundTheWords = [1301];
+
+    /// <summary>
     /// Plays the opening by following the screen, in a window of the size given: one pointer a step, no sign under the HUD or
     /// cut by the window's edge, and the opening's end kept over a relaunch. With a relaunch at every step, the opening's
     /// state is kept wherever the player leaves it.
@@ -81,7 +87,7 @@ public static class OpeningPlay
                 game.RunUntil(() => !CameraMovement.Instance.IsMoving, limitSeconds: 3);
                 game.Run(SettleMoment);
                 var beside = game.IsOpen<DialogueView>()
-                    ? OpeningChecks.SignsBesideTheWords()
+                    ? OpeningChecks.SignsBesideTheWords(IslandAroundTheWords.Contains(position))
                     : BaseView.IsViewInQueue && !BaseView.IsAnyViewBlocking
                     ? OpeningChecks.SignsUnderTheHud().Concat(OpeningChecks.MarksUnderTheHud()).Select(sign => $"{sign} before the queued views")
                     : [];

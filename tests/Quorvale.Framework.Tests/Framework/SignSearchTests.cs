@@ -197,6 +197,22 @@ public sealed class SignSearchTests
     }
 
     /// <summary>
+    /// A signpost whose foot stands half a point below the top of the map's view, under the top bar's strip: the least move
+    /// that clears it takes it up out of the view, where it is out of sight, not a bar's height up or its whole height down.
+    /// </summary>
+    [Fact]
+    public void A_sign_that_only_just_shows_under_the_top_bar_leaves_the_view_by_the_least_move()
+    {
+        var strip = new Box(0, 880, 1000, 120);
+        var bounds = new Bounds([strip], [], new Box(0, 0, 1000, 900), [], Window);
+        List<Sign> signs = [Signpost(new Box(400, 899.5f, 40, 90))];
+
+        var shift = Search(signs, bounds, [Vector2.Zero], _ => true, reach: 300, triesAround: false)[0];
+
+        Assert.Equal(new Vector2(0, 1.5f), shift);
+    }
+
+    /// <summary>
     /// A sign under the left column, which any move of 31 or more to the right clears: a camera at rest at a place as clear
     /// stays there, and one at rest where the sign is still covered moves to the nearest clear place.
     /// </summary>

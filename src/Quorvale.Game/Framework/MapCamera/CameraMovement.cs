@@ -33,6 +33,12 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// </summary>
     private const int LayoutFrames = 20;
 
+    /// <summary>
+    /// How long a place framed under a dialog's words waits for the dialog to come up, in the clock's seconds: it waits its turn
+    /// in the queue of views, which holds it a moment after the step's deed.
+    /// </summary>
+    private const float WordsComingSeconds = 3;
+
     /// <summary>For how many frames what a lesson's step shows must stay the same before its place is chosen.</summary>
     private const int LaidOutFrames = 3;
 
@@ -478,6 +484,16 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
         isLessonWaiting &= mine != framing;
         isCameraMoving |= mine == framing;
+        // A step read under a dialog's words frames its place around them: the dialog that the step brings comes up over the
+        // next frames, after the place was asked for, and a sign that lay under its words could be neither read nor pressed.
+        var asked = Time.ClockElapsed;
+        while (isLesson && !waitsForViews && mine == framing && resetMovingCamTween is null && BaseView.IsViewInQueue && BaseView.OpenViews.Count == 0
+            && Time.ClockElapsed - asked < WordsComingSeconds)
+        {
+            yield return Wait.NextFrame;
+            yield return Wait.EndOfFrame;
+        }
+
         // A lesson's zoom is let end first: the signs it grows or shrinks are then where the player sees them, and the place
         // is not chosen on a foresight of them that the zoom's end would prove a few points off. So is the landing of what the
         // merge that led to the step made, which opens its pop-up as it lands, as a new building does.
@@ -631,14 +647,16 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     /// <summary>
     /// The size at which a lesson's place that its content sets shows: the content's, unless a wider one, about the same
-    /// middle and within <see cref="MostWidening"/>, leaves fewer figures under the HUD or cut by the window's edge and
-    /// covers no more of anything else; of such sizes, the one that covers least, and of those the closest.
+    /// middle and within <see cref="MostWidening"/>, leaves fewer figures or fewer of the items' marks under the HUD or cut
+    /// by the window's edge, as a tree's bar that the window's foot cuts in a narrower window, and covers less in the order
+    /// that such a place counts, where the figures come last; of such sizes, the one that covers least, and of those the
+    /// closest.
     /// </summary>
     private float Widened(Vector3 rig, Vector3 place, float size, float rise, Box? shown)
     {
         var most = MathF.Min(size * MostWidening, settings.minMaxZoom.Y);
         var atSize = HudClearance.Choose(this, rig, size, place, rise, shown: shown, framing: HudClearance.Framing.LessonPlace).Covered;
-        if (atSize.Figures == 0)
+        if (atSize.Figures == 0 && atSize.MarksCut == 0)
         {
             return size;
         }
@@ -647,7 +665,8 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             .Where(wider => wider <= most + SizeSlack)
             .Select(wider => (size: wider, covered: HudClearance.Choose(this, rig, wider, place, rise, shown: shown, framing: HudClearance.Framing.LessonPlace).Covered))
             .OrderBy(entry => entry.covered).ThenBy(entry => entry.size).FirstOrDefault();
-        return best.size > 0 && best.covered.CompareTo(atSize) < 0 && best.covered.Figures < atSize.Figures ? best.size : size;
+        var clearsMore = best.covered.Figures < atSize.Figures || best.covered.MarksCut < atSize.MarksCut;
+        return best.size > 0 && best.covered.CompareTo(atSize) < 0 && clearsMore ? best.size : size;
     }
 
     private static bool IsAnySignGrowingIn() =>

@@ -195,18 +195,21 @@ public static class HudClearance
         // the window's foot, but not its board.
         var gap = Screen.Size.Y * GapShare;
         // A map's start frames no one thing: it keeps to the HUD, whatever greets the player over it.
-        var covers = isStart ? [] : MapCover.All();
-        // A sign whose foot only just passes the top bar's foot still peeks out under it, so it is out of sight only once it
-        // stands a margin into the bar. A signpost whose board stands level with the row of buttons along the window's foot,
-        // even in a gap between them, reads as one of the row, its post cut by the window's edge: once the signs are as clear
-        // as they can be, their boards keep above the row where a place lets them.
+        // A view of the island that a lesson's step shows under a dialog's words is read around them.
+        var words = isStart || !isPlace ? [] : MapCover.ReadOver();
+        List<Box> covers = isStart ? [] : [.. MapCover.All(), .. words];
+        // A sign whose foot only just passes the top bar's foot still peeks out under it, so it is out of sight only once the
+        // whole of it, its post too, stands a margin into the bar, and above the foot of the bar's buttons, which may stand
+        // higher: a post's foot between two counters there still shows. A signpost whose board stands level with the row of
+        // buttons along the window's foot, even in a gap between them, reads as one of the row, its post cut by the window's
+        // edge: once the signs are as clear as they can be, their boards keep above the row where a place lets them.
         // What the game frames by itself in free play has no lesson's words to keep clear, and room to keep every board above
         // the row: there a board in the row counts as one under a button.
         var view = MapView();
         var footRow = FootRow().ToList();
         var hud = new Bounds(
             Parts(withDrawn: true).ConvertAll(box => box.Inset(-gap)), [.. Edges(gap), .. covers.Select(box => box.Inset(-gap)), .. isFreePlay ? footRow : []],
-            view with { Height = view.Height + gap }, isFreePlay ? [] : footRow, new Box(Vector2.Zero, Screen.Size), pointing)
+            view with { Height = MathF.Max(view.Height + gap, BarButtonsFoot(view)) }, isFreePlay ? [] : footRow, new Box(Vector2.Zero, Screen.Size), pointing)
         {
             IsLaunch = isLaunch,
             IsPlace = isPlace,
@@ -219,11 +222,15 @@ public static class HudClearance
         // they were working at, and a view of fog with every sign clear is worth less to them than that view with one under a
         // button. A Find keeps to the land around what it frames for the same reason: a sign in the fog that the window's
         // edge cuts is no cause to show the found item by the top bar over the fog, with the figures beside it under the counters.
+        // A view of the island read under a dialog's words, which may move on further for them, keeps to its land as well: a
+        // sign under the words is no cause to show the fog beyond the island while they are read.
         var isHeal = framing == Framing.Heal;
-        var keepsLand = framing is Framing.Heal or Framing.Launch or Framing.Find;
+        var keepsLand = framing is Framing.Heal or Framing.Launch or Framing.Find || words.Count > 0;
         var land = keepsLand ? Land().Select(There).ToList() : [];
         Func<Vector2, int>? inView = isHeal ? shift => LandShown(land, hud, shift) : null;
-        var reach = Screen.Size.Y * (framing == Framing.Heal ? HealReach : Reach);
+        // A sign under a dialog's words comes out from under them only by a move as long as they stand tall, whatever the HUD
+        // asks besides: a view read around them may move on that much further.
+        var reach = (Screen.Size.Y * (framing == Framing.Heal ? HealReach : Reach)) + words.Select(box => box.Height).DefaultIfEmpty(0).Max();
         var landKept = LandShown(land, hud, Vector2.Zero);
         var launchAllows = framing == Framing.Launch ? LaunchAllows(signs, hud, keepsInView) : null;
         if (isHeal && left is { } leftPlace)
@@ -484,7 +491,7 @@ public static class HudClearance
     public static string Layout() => string.Join(
         ";",
         [
-            .. Buttons(HudViews()).Select(button => StandingBoxOf(button.Object)).Concat(MapCover.All())
+            .. Buttons(HudViews()).Select(button => StandingBoxOf(button.Object)).Concat(MapCover.All()).Concat(MapCover.ReadOver())
                 .Select(box => $"{box.X:0},{box.Y:0},{box.Width:0},{box.Height:0}").Distinct(),
             .. SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
                 .Select(sign => (sign, size: sign.ScreenBox.Size / LayoutStep))
@@ -513,6 +520,14 @@ public static class HudClearance
     /// <summary>The part of the window where the map shows, below the top bar's strip.</summary>
     private static Box MapView() =>
         new(0, 0, Screen.Size.X, Strips(HudViews()).Select(strip => strip.Y).DefaultIfEmpty(Screen.Size.Y).Min());
+
+    /// <summary>
+    /// The foot of the lowest of the buttons that stand in the top bar's strip, as a counter, or the strip's foot without them:
+    /// the button itself, not the pill or the badge that it paints below it, which the strip's margin holds.
+    /// </summary>
+    private static float BarButtonsFoot(Box view) => Buttons(HudViews()).Select(button => ScreenBoxOf(button.Object))
+        .Where(box => box.Center.Y > view.Height && box.Width < Screen.Size.X * ButtonShare && box.Height < Screen.Size.Y * ButtonShare)
+        .Select(box => box.Y).DefaultIfEmpty(view.Height).Min();
 
     private static IEnumerable<Box> Strips(IEnumerable<BaseView> huds) => huds.SelectMany(view => view.Object.GetInChildren<TopBarStrip>())
         .Where(strip => strip.Object.IsActiveInHierarchy).Select(strip => strip.ScreenBox);
@@ -549,6 +564,8 @@ public static class HudClearance
     /// <summary>
     /// The shifts that take one covered sign just clear of one box that covers it, on each of its four sides: a part of the
     /// HUD that covers the sign, or a band along the window's edge or a cover over the map that hides what is read of it.
+    /// A sign under the top bar may also leave the map's view over its top, where it is out of sight: a post's foot that
+    /// peeks out between the bar's counters goes up the little that takes it above them.
     /// </summary>
     private static IEnumerable<Vector2> Escapes(List<Sign> signs, Bounds bounds, Vector2 shift)
     {
@@ -568,6 +585,13 @@ public static class HudClearance
             yield return new Vector2(box.X + box.Width - sign.X + gap, 0);
             yield return new Vector2(0, box.Y - (sign.Y + sign.Height) - gap);
             yield return new Vector2(0, box.Y + box.Height - sign.Y + gap);
+        }
+
+        var viewTop = bounds.View.Y + bounds.View.Height;
+        foreach (var sign in signs.Where(sign => !sign.IsTarget && !sign.IsItem).Select(sign => sign.Shifted(shift))
+            .Where(sign => sign.Whole.Overlaps(bounds.View) && sign.Whole.Y + sign.Whole.Height > viewTop && bounds.Hud.Exists(sign.Box.Overlaps)))
+        {
+            yield return new Vector2(0, viewTop - sign.Whole.Y + gap);
         }
     }
 

@@ -29,8 +29,18 @@ public sealed partial class DialogueView
         return Overlay(
                 Backdrop(closesView: false).With(anywhere),
                 stage)
-            .With(fader, new PopUpAlphaAnimation { ViewObject = stage, cg = fader, startScale = new Vector3(0.92f) });
+            .With(fader, new PopUpAlphaAnimation { ViewObject = stage, cg = fader, startScale = new Vector3(0.92f) }, new MapCover(Words, isReadOver: true));
     }
+
+    /// <summary>
+    /// Where the words of the line stand while a lesson runs: a view of the island that the lesson's step shows under them is
+    /// framed around them, as a sign under them can be neither read nor pressed until they are gone. Out of a lesson nothing
+    /// frames the map for them.
+    /// </summary>
+    private IEnumerable<Box> Words() =>
+        ITutorialManager.OfMap is { IsTutorialRunning: true }
+            ? new[] { leftDailogue, rightDailogue }.Where(words => words.Object.IsActiveInHierarchy).Select(words => HudClearance.ScreenBoxOf(words.Object))
+            : [];
 
     /// <summary>
     /// Lifts the stage, where the speech would lie over the HUD's buttons along the window's foot, as on a narrow window, just
