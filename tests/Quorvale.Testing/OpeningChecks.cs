@@ -39,6 +39,12 @@ public static class OpeningChecks
     /// </summary>
     public const float MostFog = 1 / 3f;
 
+    /// <summary>
+    /// The most of the view that the sea may fill where a step shows the island around what it is about: land fills most of
+    /// the view, and the shore only a band of it, whatever the window's shape.
+    /// </summary>
+    public const float MostSea = 0.3f;
+
     /// <summary>The colour's alpha above which a cloud hides what lies under it, as a mist does not.</summary>
     private const float ThickCloud = 0.5f;
 
@@ -485,6 +491,27 @@ public static class OpeningChecks
         var points = Enumerable.Range(0, FogSamples).SelectMany(x => Enumerable.Range(0, FogSamples)
             .Select(y => new Vector2(view.X, view.Y) + (view.Size * new Vector2(x + 0.5f, y + 0.5f) / FogSamples))).ToList();
         return (float)points.Count(clouds) / points.Count;
+    }
+
+    /// <summary>
+    /// The share of the map's view, below the top bar, where the sea shows at a step whose place shows the island around what
+    /// the step is about: where neither a square of ground, fogged or not, nor a thick cloud over an area still shut stands;
+    /// nothing at another step.
+    /// </summary>
+    public static float? SeaShown()
+    {
+        if (TutorialManager.Instance.CurrentTutorial is not { } tutorial || tutorial.CurrentStep >= tutorial.steps.Count
+            || !tutorial.steps[tutorial.CurrentStep].thingsTodo.OfType<TutorialCameraMovement>().Any(camera => camera.showsIsland))
+        {
+            return null;
+        }
+
+        var ground = Renderer.SolidAt(SceneLoader.FindAll<TileRenderer>().Where(tile => tile.Object.IsActiveInHierarchy));
+        var clouds = Renderer.SolidAt(SceneLoader.FindAll<CloudSprite>().Where(cloud => cloud.Object.IsActiveInHierarchy && cloud.Color.A > ThickCloud));
+        var view = new Box(0, 0, Screen.Size.X, HudBoxes()[0].Y);
+        var points = Enumerable.Range(0, FogSamples).SelectMany(x => Enumerable.Range(0, FogSamples)
+            .Select(y => new Vector2(view.X, view.Y) + (view.Size * new Vector2(x + 0.5f, y + 0.5f) / FogSamples))).ToList();
+        return (float)points.Count(point => !ground(point) && !clouds(point)) / points.Count;
     }
 
     /// <summary>

@@ -140,6 +140,12 @@ public static class OpeningPlay
                         covered.Add($"Clouds fill {fog:P0} of the view at step {position}: {game.Screenshot($"tutorial-fog-{position}-{width}")}");
                     }
 
+                    // Nor the sea beside it, however wide the window.
+                    if (!BaseView.IsAnyViewBlocking && OpeningChecks.SeaShown() is > OpeningChecks.MostSea and var sea)
+                    {
+                        covered.Add($"The sea fills {sea:P0} of the view at step {position}: {game.Screenshot($"tutorial-sea-{position}-{width}")}");
+                    }
+
                     if (!BaseView.IsAnyViewBlocking && FramedWithFigures.Contains((position, width, height)))
                     {
                         covered.UnionWith(OpeningChecks.FiguresUnderTheHud().Select(figure => $"{figure} at step {position}"));

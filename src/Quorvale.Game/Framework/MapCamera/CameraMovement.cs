@@ -79,8 +79,20 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// </summary>
     private const float MostWidening = 1.35f;
 
-    /// <summary>The steps, as shares of the content's size, in which a lesson's place is tried wider.</summary>
+    /// <summary>The steps, as shares of the content's size, in which a lesson's place is tried wider or closer.</summary>
     private const float WideningStep = 0.05f;
+
+    /// <summary>
+    /// The most of the map's view that the sea may fill where a lesson's place shows the island, before the view closes in on
+    /// it: the island is what the place shows, and in a window of 16:9 the shore beside it takes a wide band of the view.
+    /// </summary>
+    private const float MostSea = 0.25f;
+
+    /// <summary>
+    /// The shape of the narrowest window, width over height, that the island is laid out for: a lesson's place that a wider
+    /// window shows closer shows no less of the island's width than this one does at the content's size.
+    /// </summary>
+    private const float NarrowestShape = 4 / 3f;
 
     /// <summary>The share of the window's height that the top bar covers.</summary>
     private const float TopBarShare = 0.12f;
@@ -334,7 +346,10 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// frames a lesson's step, with the figures of the heroes, the workers and the buildings in the view kept whole and clear
     /// of the HUD after the signs (<see cref="HudClearance.Framing.LessonPlace"/>). Where they are not at that size, as in
     /// a narrower window, which shows less of the island's width, the view widens about the same middle as little as clears
-    /// them, within <see cref="MostWidening"/>: a zoom that the player sees as the step begins, before the camera rests.
+    /// them, within <see cref="MostWidening"/>. Where they are, but the sea fills much of the view, as a wider window shows
+    /// the shore at its sides, the view closes in about the same middle instead, as far as shows the width that a narrow
+    /// window shows: the island is what the place shows; but not under the step's words. Either is a zoom that the player
+    /// sees as the step begins, before the camera rests.
     /// </summary>
     /// <param name="underWords">Whether the step's words are a dialog read over the place, as for a lesson's step.</param>
     public void FramePlace(Vector3 place, float size, bool underWords = false) =>
@@ -463,13 +478,17 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         resetMovingCamTween?.Kill();
         resetMovingCamTween = null;
         isCameraMoving = true;
-        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, purpose, isLesson, waitsForViews, resting, mine));
+        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, purpose, isLesson, waitsForViews, resting, mine, mayCloseIn: waitsForViews));
     }
 
     /// <param name="resting">Where the camera rested as the place was framed, if it did.</param>
+    /// <param name="mayCloseIn">
+    /// Whether a lesson's place that its content sets may show closer where the sea fills much of the view: not one read under
+    /// a dialog's words, as the HUD's last buttons come up once they are gone, where the content's size leaves them room.
+    /// </param>
     private IEnumerator<Wait> FrameOnceLaidOut(
         Vector3 rig, Vector3 place, float size, Func<Box?>? shown, HudClearance.Framing purpose, bool isLesson, bool waitsForViews,
-        Vector3? resting, int mine)
+        Vector3? resting, int mine, bool mayCloseIn)
     {
         yield return Wait.EndOfFrame;
         // A lesson's step may begin under a dialog, its own or the last step's as it goes, which hides the HUD's buttons until
@@ -521,9 +540,11 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         if (mine == framing && resetMovingCamTween is null)
         {
             var rise = purpose == HudClearance.Framing.Find ? FindRise : HudClearance.RiseShare;
-            if (purpose == HudClearance.Framing.LessonPlace && Widened(rig, place, size, rise, shown?.Invoke()) is var wider && wider != size)
+            if (purpose == HudClearance.Framing.LessonPlace
+                && (Widened(rig, place, size, rise, shown?.Invoke()) is var wider && wider != size ? wider : mayCloseIn ? Closer(rig, place, size, rise, shown?.Invoke()) : size) is var framedSize
+                && framedSize != size)
             {
-                size = wider;
+                size = framedSize;
                 SetZoom(size);
             }
 
@@ -574,7 +595,7 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         resetMovingCamTween?.Kill();
         resetMovingCamTween = null;
         isCameraMoving = true;
-        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, purpose, isLesson: true, waitsForViews: true, resting: null, again));
+        StartRoutine(FrameOnceLaidOut(rig, place, size, shown, purpose, isLesson: true, waitsForViews: true, resting: null, again, mayCloseIn: false));
     }
 
     /// <summary>
@@ -667,6 +688,34 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
             .OrderBy(entry => entry.covered).ThenBy(entry => entry.size).FirstOrDefault();
         var clearsMore = best.covered.Figures < atSize.Figures || best.covered.MarksCut < atSize.MarksCut;
         return best.size > 0 && best.covered.CompareTo(atSize) < 0 && clearsMore ? best.size : size;
+    }
+
+    /// <summary>
+    /// The size at which a lesson's place that its content sets shows, where it need not widen: the content's, unless the
+    /// sea fills more than <see cref="MostSea"/> of the map's view there, as a window of 16:9 shows the shore at its
+    /// sides; then a closer one, about the same middle, which shows no less of the island's width than a window of 4:3 shows
+    /// at the content's size, covers no more and shows no fewer of the heroes whole and clear. Of such sizes, the widest at
+    /// which the sea fills no more than that, or else the one at which it fills least, if less than at the content's size.
+    /// A window of 4:3 or narrower shows the place at the content's size.
+    /// </summary>
+    private float Closer(Vector3 rig, Vector3 place, float size, float rise, Box? shown)
+    {
+        var atSize = HudClearance.Choose(this, rig, size, place, rise, shown: shown, framing: HudClearance.Framing.LessonPlace);
+        var sea = HudClearance.SeaShown(this, Vector3.Clamp(atSize.Rig, settings.minBounds, settings.maxBounds), size);
+        if (sea <= MostSea)
+        {
+            return size;
+        }
+
+        var least = MathF.Max(size * MathF.Min(NarrowestShape * Screen.Size.Y / Screen.Size.X, 1), MathF.Max(size / MostWidening, MinZoom));
+        var tried = Enumerable.Range(1, (int)MathF.Round((1 - (1 / MostWidening)) / WideningStep)).Select(step => size * (1 - (step * WideningStep)))
+            .Where(closer => closer >= least - SizeSlack)
+            .Select(closer => (size: closer, chosen: HudClearance.Choose(this, rig, closer, place, rise, shown: shown, framing: HudClearance.Framing.LessonPlace)))
+            .Where(entry => entry.chosen.Covered.CompareTo(atSize.Covered) <= 0 && entry.chosen.InSight >= atSize.InSight)
+            .Select(entry => (entry.size, sea: HudClearance.SeaShown(this, Vector3.Clamp(entry.chosen.Rig, settings.minBounds, settings.maxBounds), entry.size)))
+            .ToList();
+        return tried.Find(entry => entry.sea <= MostSea) is { size: > 0 } fits ? fits.size
+            : tried.Where(entry => entry.sea < sea).OrderBy(entry => entry.sea).ThenByDescending(entry => entry.size).Select(entry => entry.size).DefaultIfEmpty(size).First();
     }
 
     private static bool IsAnySignGrowingIn() =>

@@ -113,6 +113,9 @@ public static class HudClearance
     /// <summary>How many times the search goes on from the places it came to, to clear a sign that the last move covered.</summary>
     private const int Rounds = 5;
 
+    /// <summary>The points of the grid, each way, at which the map's view is looked at for the sea.</summary>
+    private const int SeaSamples = 24;
+
     /// <summary>The steps of the grid of places tried around the wanted one, from its middle to its edge.</summary>
     private const int GridSteps = 10;
 
@@ -157,7 +160,11 @@ public static class HudClearance
     /// then stands whole in the window and clear of the HUD: of the sizes a heal may take, the camera keeps the one that
     /// covers least.
     /// </summary>
-    internal static (Vector3 Rig, Coverage Covered, bool ShowsWhole) Choose(
+    /// <remarks>
+    /// It tells too how many of the heroes, where the place counts the figures, show there whole in the window and clear of
+    /// the HUD: a closer view of the place shows no fewer of them than the content's size does.
+    /// </remarks>
+    internal static (Vector3 Rig, Coverage Covered, bool ShowsWhole, int InSight) Choose(
         CameraMovement movement, Vector3 rig, float size, Vector3 focus, float rise = RiseShare, bool isStart = false, Box? shown = null,
         Vector3? standing = null, Framing framing = Framing.Lesson, Vector3? left = null)
     {
@@ -184,7 +191,7 @@ public static class HudClearance
         var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy)
             .Select(sign => new Sign(Seen(sign.ScreenBox), Seen(sign.ReadBox), Seen(sign.ScreenBox), sign.IsFirst, IsMark: false))
             .Concat(isStart && !isLaunch ? [] : MapMark.All().Select(mark => new Sign(Seen(mark.Box), Seen(mark.Box), Seen(mark.Whole), IsFirst: false, IsMark: true)))
-            .Concat(isFreePlay || isPlace ? Figures().Select(box => Sign.Figure(Seen(box))) : [])
+            .Concat(isFreePlay || isPlace ? Figures().Select(figure => Sign.Figure(Seen(figure.Box), figure.IsHero)) : [])
             .Concat(isStart ? [] : MapTarget.All().Select(box => Sign.Target(Seen(box))))
             .Concat(pointing.Count == 0 ? [] : Items().Select(Seen).Where(box => pointing.Exists(room => room.Inset(-near).Overlaps(box))).Select(Sign.Item))
             .ToList();
@@ -281,13 +288,14 @@ public static class HudClearance
         var best = Keep(signs, hud, found, stays, keepsInView);
         var (covered, showsWhole) = (Count(signs, hud, best, keepsInView),
             shownThere is not { } shownAt || (hud.Window.Inset(gap).Contains(shownAt.Shifted(best.X, best.Y)) && !hud.Hud.Exists(shownAt.Shifted(best.X, best.Y).Overlaps)));
+        var inSight = InSight(signs, hud, best);
         if (best == stays)
         {
-            return (standing!.Value, covered, showsWhole);
+            return (standing!.Value, covered, showsWhole, inSight);
         }
 
         // The map moves by the shift, so the rig goes to the ground that will stand in the middle.
-        return (best != Vector2.Zero && movement.GetHitPoint(anchor - (best / scale), out var ground) ? ground with { Y = rig.Y } : rig, covered, showsWhole);
+        return (best != Vector2.Zero && movement.GetHitPoint(anchor - (best / scale), out var ground) ? ground with { Y = rig.Y } : rig, covered, showsWhole, inSight);
 
         // What a place shows stands up from its ground, as a tree with its bubble and the lesson's arrow over it, so the place
         // may rise towards the top bar only a little past the window's middle, and what it shows stays below the top bar. The
@@ -321,6 +329,40 @@ public static class HudClearance
                     && !hud.Hud.Exists(there.Overlaps) && Count(signs, hud, shift, keepsInView).CompareTo(wanted) <= 0,
                 reach);
         }
+    }
+
+    /// <summary>
+    /// How many of the heroes show whole in the window once the map has moved by a shift, none of them under the HUD or cut
+    /// by the window's edge: whom a lesson's place about the island names, as the hero who cooks, or stands beside.
+    /// </summary>
+    private static int InSight(List<Sign> signs, Bounds hud, Vector2 shift) =>
+        signs.Where(sign => sign.IsHero).Select(sign => sign.Shifted(shift))
+            .Count(there => hud.Window.Contains(there.Box) && there.Box.Overlaps(hud.View) && !hud.CutsFigure(there.Box));
+
+    /// <summary>
+    /// The share of the map's view, below the top bar, over which the sea shows once the rig stands at a place and the camera
+    /// at a size: where no square of the map's ground lies, opened, fogged or under the clouds of an area still shut.
+    /// </summary>
+    public static float SeaShown(CameraMovement movement, Vector3 rig, float size)
+    {
+        var camera = movement.Camera;
+        var land = SceneLoader.FindAll<TileRenderer>().Select(tile => GridPoint.Under(tile.Object.Position)).ToHashSet();
+        var (scale, anchor, middle, view) = (size / camera.Size, camera.WorldToScreen(rig), Screen.Size / 2, MapView());
+        var sea = 0;
+        for (var x = 0; x < SeaSamples; x++)
+        {
+            for (var y = 0; y < SeaSamples; y++)
+            {
+                // The point of the view at the place stands off the window's middle as the point that shows there now stands
+                // off the rig's, at the new size; the ground under it lies where its ray meets the ground's plane.
+                var seen = new Vector2(view.X + (view.Width * (x + 0.5f) / SeaSamples), view.Y + (view.Height * (y + 0.5f) / SeaSamples));
+                var ray = camera.ScreenToRay(anchor + ((seen - middle) * scale));
+                var ground = ray.Origin - (ray.Direction * (ray.Origin.Y / ray.Direction.Y));
+                sea += land.Contains(GridPoint.Under(ground)) ? 0 : 1;
+            }
+        }
+
+        return (float)sea / (SeaSamples * SeaSamples);
     }
 
     /// <summary>
@@ -388,10 +430,11 @@ public static class HudClearance
     /// broken when the HUD cuts them. A figure that only touches the margin around a button, as its edge sways, reads whole,
     /// so the search counts it a margin smaller.
     /// </summary>
-    private static IEnumerable<Box> Figures() =>
+    private static IEnumerable<(Box Box, bool IsHero)> Figures() =>
         AreaManager.Current is { } board
             ? board.GetAllItems().Where(item => item is Character or InstantWorker or MultiCellItem && item.Object.IsActiveInHierarchy).Distinct()
-                .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Inset(Screen.Size.Y * GapShare)).Where(box => box.Width > 0 && box.Height > 0)
+                .Select(item => (box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Inset(Screen.Size.Y * GapShare), isHero: item is Character))
+                .Where(figure => figure.box.Width > 0 && figure.box.Height > 0)
             : [];
 
     /// <summary>
@@ -693,9 +736,9 @@ public static class HudClearance
     /// must stay in sight wherever the signs are; or an item's pictures, which only what points at them covers.
     /// </summary>
     internal readonly record struct Sign(
-        Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark, bool IsFigure = false, bool IsTarget = false, bool IsItem = false)
+        Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark, bool IsFigure = false, bool IsTarget = false, bool IsItem = false, bool IsHero = false)
     {
-        public static Sign Figure(Box box) => new(box, box, box, IsFirst: false, IsMark: false, IsFigure: true);
+        public static Sign Figure(Box box, bool isHero = false) => new(box, box, box, IsFirst: false, IsMark: false, IsFigure: true, IsHero: isHero);
 
         public static Sign Item(Box box) => new(box, box, box, IsFirst: false, IsMark: false, IsItem: true);
 
