@@ -291,18 +291,20 @@ public static class OpeningChecks
 
     /// <summary>
     /// The figures of the map, the heroes', the workers' and the buildings', that lie partly under the top bar or a button of
-    /// the HUD or are cut by the window's edge, while some of them shows below the top bar: a figure cut so reads as broken.
-    /// An edge that only sways into the margin around a button or past the window's edge reads whole.
+    /// the HUD or the lesson's message box with its guide, or are cut by the window's edge, while some of them shows below the
+    /// top bar: a figure cut so reads as broken. An edge that only sways into the margin around a button or past the window's
+    /// edge reads whole.
     /// </summary>
     public static IEnumerable<string> FiguresUnderTheHud()
     {
-        var hud = HudBoxes(withOverhangs: true);
         var near = Screen.Size.Y * NearShare;
+        var hud = HudBoxes(withOverhangs: true);
+        var covers = hud.Concat(LessonChecks.MessageBoxShape().Select(box => box.Inset(-near))).ToList();
         var (window, view) = (new Box(Vector2.Zero, Screen.Size), new Box(0, 0, Screen.Size.X, hud[0].Y + near));
         return (AreaManager.Current?.GetAllItems() ?? []).Where(item => item is Character or InstantWorker or MultiCellItem && item.Object.IsActiveInHierarchy).Distinct()
             .Select(item => (item, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Inset(near)))
-            .Where(entry => entry.box is { Width: > 0, Height: > 0 } && entry.box.Overlaps(view) && (hud.Exists(entry.box.Overlaps) || !window.Contains(entry.box)))
-            .Select(entry => $"the figure of {entry.item.MyItemID}/{entry.item.Level} at {entry.box} under the HUD or cut by the window's edge");
+            .Where(entry => entry.box is { Width: > 0, Height: > 0 } && entry.box.Overlaps(view) && (covers.Exists(entry.box.Overlaps) || !window.Contains(entry.box)))
+            .Select(entry => $"the figure of {entry.item.MyItemID}/{entry.item.Level} at {entry.box} under the HUD or the lesson's words, or cut by the window's edge");
     }
 
     /// <summary>
