@@ -40,6 +40,9 @@ public static class OpeningChecks
     private const int FogSamples = 32;
 
     private const float NearShare = 0.01f;
+
+    /// <summary>The share of what shows of an item that a bar may stand over and leave it whole, as an edge of its rim.</summary>
+    private const float ItemGrazed = 0.05f;
     private const float SettleMoment = 1;
 
     public static IEnumerable<string> ArrowsAmiss() => ArrowsOnItemsAmiss().Concat(ArrowsOnControlsAmiss());
@@ -326,6 +329,40 @@ public static class OpeningChecks
         return named.SelectMany(item => marks
             .Where(mark => !mark.Mark.IsWithin(item.Object) && ShareHidden(item, mark.Box, strip) > 0)
             .Select(mark => $"{mark.Name} over {item.MyItemID}/{item.Level}, which the step names"));
+    }
+
+    /// <summary>
+    /// The bars of items, as a tree's, drawn over every item, that hide more than an edge of another item's picture where that
+    /// picture shows, as the top of a sheaf that stands in front of the tree: the player sees a sheaf cut by a bar.
+    /// </summary>
+    public static IEnumerable<string> BarsOverItems()
+    {
+        var strip = HudBoxes()[0];
+        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).Distinct().ToList();
+        foreach (var (mark, box, name) in MarksOnMap().Where(mark => mark.Mark.Get<ItemGauge>() is not null))
+        {
+            var owner = mark.GetInParents<BaseItem>();
+            foreach (var item in items.Where(item => item != owner && PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Overlaps(box)))
+            {
+                if (ShareShownUnder(item, owner, box, strip) is var hidden and > ItemGrazed)
+                {
+                    yield return $"{name} over {hidden:P0} of {item.MyItemID}/{item.Level}";
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The share of what an item's picture shows, out from under the top bar's strip and in front of the item that a mark
+    /// belongs to, that lies within the mark's box.
+    /// </summary>
+    private static float ShareShownUnder(BaseItem item, BaseItem? owner, Box box, Box strip)
+    {
+        var picture = PointerAim.PicturesBoxOf(PointerAim.Target.Of(item));
+        List<SpriteRenderer> pictures = [.. item.Pictures, .. owner?.Pictures ?? []];
+        var shown = Enumerable.Range(0, 12).SelectMany(x => Enumerable.Range(0, 12).Select(y => new Vector2(picture.X, picture.Y) + (picture.Size * new Vector2(x + 0.5f, y + 0.5f) / 12)))
+            .Where(point => !strip.Contains(point) && Renderer.FrontmostAt(point, pictures) is { } front && item.Pictures.Contains(front)).ToList();
+        return shown.Count == 0 ? 0 : (float)shown.Count(box.Contains) / shown.Count;
     }
 
     /// <summary>

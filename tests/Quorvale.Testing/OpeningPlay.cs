@@ -142,6 +142,7 @@ public static class OpeningPlay
                     var amiss = OpeningChecks.ArrowsAmiss().Select(flaw => $"{flaw} at step {position}").ToHashSet();
                     covered.UnionWith(amiss);
                     covered.UnionWith(OpeningChecks.MarksOverNamedItems().Select(mark => $"{mark} at step {position}"));
+                    covered.UnionWith(OpeningChecks.BarsOverItems().Select(bar => $"{bar} at step {position}: {game.Screenshot($"tutorial-bar-{position}-{width}")}"));
 
                     // Once the step's camera has come to rest, the map holds still while the player reads it.
                     // It holds still from where it first came to rest once the step's words showed: a player who aims at once
