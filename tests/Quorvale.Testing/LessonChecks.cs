@@ -219,9 +219,16 @@ public static class LessonChecks
         var window = new Box(Vector2.Zero, Screen.Size);
         var panel = HudClearance.PaintedScreenBoxOf(view.Object.SelfAndDescendants().Single(part => part.Name == nameof(Kit.Panel)));
         var parts = quest.QuestType == QuestType.CommonQuestCompleteOrder ? [(kind, subject), ("dish served", changed)] : new[] { (kind, subject) };
+        // What the quest's items show over themselves, as the bubble of what a chop has just made, is the deed as the player
+        // sees it, and is read whole.
+        var marks = quest.itemID == ItemIDConstant.None ? [] : SceneLoader.FindAll<BaseItem>()
+            .Where(item => item.Object.IsActiveInHierarchy && item.MyItemID == quest.itemID && (quest.itemLevel == QuestConfig.AnyLevel || item.Level == quest.itemLevel))
+            .SelectMany(item => item.Object.GetInChildren<MapMark>()).Select(mark => mark.ScreenBox).OfType<Box>()
+            .Where(mark => mark.Overlaps(window) && mark.Overlaps(panel)).ToList();
         return parts.Select(part => (part.kind, shown: part.subject.Where(window.Overlaps).ToList()))
             .Where(part => part.shown.Count > 0 && part.shown.TrueForAll(panel.Overlaps))
             .Select(part => $"The pop-up of quest {quest.questID} at {panel} hides its {part.kind} at {string.Join(", ", part.shown)}")
+            .Concat(marks.Select(mark => $"The pop-up of quest {quest.questID} at {panel} lies over what its item shows over itself at {mark}"))
             .FirstOrDefault();
     }
 

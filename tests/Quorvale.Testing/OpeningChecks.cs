@@ -52,6 +52,9 @@ public static class OpeningChecks
     private const int FogSamples = 32;
 
     private const float NearShare = 0.01f;
+
+    /// <summary>The share of what shows of an item that a bar may stand over and leave it whole, as an edge of its rim.</summary>
+    private const float ItemGrazed = 0.05f;
     private const float SettleMoment = 1;
 
     public static IEnumerable<string> ArrowsAmiss() => ArrowsOnItemsAmiss().Concat(ArrowsOnControlsAmiss());
@@ -310,18 +313,20 @@ public static class OpeningChecks
 
     /// <summary>
     /// The figures of the map, the heroes', the workers' and the buildings', that lie partly under the top bar or a button of
-    /// the HUD or are cut by the window's edge, while some of them shows below the top bar: a figure cut so reads as broken.
-    /// An edge that only sways into the margin around a button or past the window's edge reads whole.
+    /// the HUD or the lesson's message box with its guide, or are cut by the window's edge, while some of them shows below the
+    /// top bar: a figure cut so reads as broken. An edge that only sways into the margin around a button or past the window's
+    /// edge reads whole.
     /// </summary>
     public static IEnumerable<string> FiguresUnderTheHud()
     {
-        var hud = HudBoxes(withOverhangs: true);
         var near = Screen.Size.Y * NearShare;
+        var hud = HudBoxes(withOverhangs: true);
+        var covers = hud.Concat(LessonChecks.MessageBoxShape().Select(box => box.Inset(-near))).ToList();
         var (window, view) = (new Box(Vector2.Zero, Screen.Size), new Box(0, 0, Screen.Size.X, hud[0].Y + near));
         return (AreaManager.Current?.GetAllItems() ?? []).Where(item => item is Character or InstantWorker or MultiCellItem && item.Object.IsActiveInHierarchy).Distinct()
             .Select(item => (item, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Inset(near)))
-            .Where(entry => entry.box is { Width: > 0, Height: > 0 } && entry.box.Overlaps(view) && (hud.Exists(entry.box.Overlaps) || !window.Contains(entry.box)))
-            .Select(entry => $"the figure of {entry.item.MyItemID}/{entry.item.Level} at {entry.box} under the HUD or cut by the window's edge");
+            .Where(entry => entry.box is { Width: > 0, Height: > 0 } && entry.box.Overlaps(view) && (covers.Exists(entry.box.Overlaps) || !window.Contains(entry.box)))
+            .Select(entry => $"the figure of {entry.item.MyItemID}/{entry.item.Level} at {entry.box} under the HUD or the lesson's words, or cut by the window's edge");
     }
 
     /// <summary>
@@ -447,6 +452,40 @@ public static class OpeningChecks
         return named.SelectMany(item => marks
             .Where(mark => !mark.Mark.IsWithin(item.Object) && ShareHidden(item, mark.Box, strip) > 0)
             .Select(mark => $"{mark.Name} over {item.MyItemID}/{item.Level}, which the step names"));
+    }
+
+    /// <summary>
+    /// The bars of items, as a tree's, drawn over every item, that hide more than an edge of another item's picture where that
+    /// picture shows, as the top of a sheaf that stands in front of the tree: the player sees a sheaf cut by a bar.
+    /// </summary>
+    public static IEnumerable<string> BarsOverItems()
+    {
+        var strip = HudBoxes()[0];
+        var items = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).Distinct().ToList();
+        foreach (var (mark, box, name) in MarksOnMap().Where(mark => mark.Mark.Get<ItemGauge>() is not null))
+        {
+            var owner = mark.GetInParents<BaseItem>();
+            foreach (var item in items.Where(item => item != owner && PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)).Overlaps(box)))
+            {
+                if (ShareShownUnder(item, owner, box, strip) is var hidden and > ItemGrazed)
+                {
+                    yield return $"{name} over {hidden:P0} of {item.MyItemID}/{item.Level}";
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The share of what an item's picture shows, out from under the top bar's strip and in front of the item that a mark
+    /// belongs to, that lies within the mark's box.
+    /// </summary>
+    private static float ShareShownUnder(BaseItem item, BaseItem? owner, Box box, Box strip)
+    {
+        var picture = PointerAim.PicturesBoxOf(PointerAim.Target.Of(item));
+        List<SpriteRenderer> pictures = [.. item.Pictures, .. owner?.Pictures ?? []];
+        var shown = Enumerable.Range(0, 12).SelectMany(x => Enumerable.Range(0, 12).Select(y => new Vector2(picture.X, picture.Y) + (picture.Size * new Vector2(x + 0.5f, y + 0.5f) / 12)))
+            .Where(point => !strip.Contains(point) && Renderer.FrontmostAt(point, pictures) is { } front && item.Pictures.Contains(front)).ToList();
+        return shown.Count == 0 ? 0 : (float)shown.Count(box.Contains) / shown.Count;
     }
 
     /// <summary>

@@ -24,9 +24,9 @@ public static class OpeningPlay
     /// <summary>
     /// The steps whose place, set in content, shows the island around what the step is about, with the windows in which its
     /// buildings, heroes and gnomes all show whole and clear of the HUD: there none of them may lie under the HUD or be cut by
-    /// the window's edge. In a window of 4:3 the place shows a little wider for them. The market's lesson frames the island
-    /// beside the market's button in every window: a building that the button or the Orders beside it cut reads as what the
-    /// arrow onto the button points at.
+    /// the window's edge, nor under the lesson's words. In a window of 4:3 the place shows a little wider for them. The
+    /// market's lesson frames the island beside the market's button in every window: a building that the button or the
+    /// Orders beside it cut reads as what the arrow onto the button points at.
     /// </summary>
     private static readonly HashSet<(int Step, int Width, int Height)> FramedWithFigures =
         [(100, 960, 720), (801, 960, 720), (801, 1280, 720), (801, 1920, 1080)];
@@ -148,7 +148,8 @@ public static class OpeningPlay
 
                     if (!BaseView.IsAnyViewBlocking && FramedWithFigures.Contains((position, width, height)))
                     {
-                        covered.UnionWith(OpeningChecks.FiguresUnderTheHud().Select(figure => $"{figure} at step {position}"));
+                        covered.UnionWith(OpeningChecks.FiguresUnderTheHud()
+                            .Select(figure => $"{figure} at step {position}: {game.Screenshot($"tutorial-figures-{position}-{width}")}"));
                     }
 
                     // What the step has just put on the board is all there, and stands clear of the figures around it, once the
@@ -162,6 +163,7 @@ public static class OpeningPlay
                     var amiss = OpeningChecks.ArrowsAmiss().Select(flaw => $"{flaw} at step {position}").ToHashSet();
                     covered.UnionWith(amiss);
                     covered.UnionWith(OpeningChecks.MarksOverNamedItems().Select(mark => $"{mark} at step {position}"));
+                    covered.UnionWith(OpeningChecks.BarsOverItems().Select(bar => $"{bar} at step {position}: {game.Screenshot($"tutorial-bar-{position}-{width}")}"));
 
                     // Once the step's camera has come to rest, the map holds still while the player reads it.
                     // It holds still from where it first came to rest once the step's words showed: a player who aims at once

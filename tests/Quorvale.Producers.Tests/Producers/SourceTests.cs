@@ -15,6 +15,7 @@ public sealed class SourceTests : ProducerTest
 {
     private const int Oak = 36;
     private const int DuneRock = 37;
+    private const int Grain = 51;
     private const string Chop = "Chop For Energy";
     private const string Clear = "Clear For Energy";
 
@@ -159,6 +160,30 @@ public sealed class SourceTests : ProducerTest
             var (a, b) = (one.GetPixel(at.X, at.Y), other.GetPixel(at.X, at.Y));
             return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
         }
+    }
+
+    /// <summary>
+    /// Grain straight in front of an oak whose bar shows: the bar, drawn over every item, hangs from the oak's foot over the top
+    /// of the sheaf, so it stands up over the oak instead, still whole, and back under it once the cell in front is empty.
+    /// </summary>
+    [Fact]
+    public void A_source_s_bar_stands_clear_of_the_item_in_front_of_it()
+    {
+        var oak = (SourceItem)Game.Place(Oak, 1, (-1, 1));
+        Game.LookAt((0, 0));
+        Game.Run(1);
+        var mark = oak.harvestFillbar.Object.GetInChildren<MapMark>().Single();
+        Assert.True(mark.ScreenBox is not null, "The fixture shows the oak's bar.");
+        var under = mark.ScreenBox!.Value;
+
+        var grain = Game.Place(Grain, 0, (0, 0));
+        Game.Run(1);
+        Assert.Empty(OpeningChecks.BarsOverItems());
+        Assert.True(mark.ScreenBox is { } over && over.Y > under.Y && new Box(Vector2.Zero, Screen.Size).Contains(over), $"The bar stands at {mark.ScreenBox}, from {under}");
+
+        grain.Object.SetActive(false);
+        Game.Run(1);
+        Assert.Equal(under, mark.ScreenBox);
     }
 
     /// <summary>

@@ -26,9 +26,10 @@ public static class HudClearance
 
         /// <summary>
         /// A lesson's step whose place its content sets, to show the island around what the step is about: as a lesson, and
-        /// the figures of the heroes, the workers and the buildings in the view are kept off the HUD and whole in the window
-        /// too, or wholly out of it, after what the step works with, its signs and its marks, which come first. Of places that
-        /// cover no more, it takes the one that shows the most opened land, as a Find does, for the island is what it shows.
+        /// the figures of the heroes, the workers and the buildings in the view are kept off the HUD and the lesson's words and
+        /// whole in the window too, or wholly out of it, after what the step works with, its signs and its marks, which come
+        /// first. Of places that cover no more, it takes the one that shows the most opened land, as a Find does, for the
+        /// island is what it shows.
         /// </summary>
         LessonPlace,
 
@@ -220,6 +221,7 @@ public static class HudClearance
         {
             IsLaunch = isLaunch,
             IsPlace = isPlace,
+            Covers = isPlace ? covers.ConvertAll(box => box.Inset(-gap)) : [],
         };
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
@@ -778,14 +780,24 @@ public static class HudClearance
 
         private static float Area(Box box) => box.Width * box.Height;
 
-        /// <summary>Whether a figure lies partly under the HUD, or for a lesson's place, is cut by the window's edge.</summary>
-        public bool CutsFigure(Box figure) => Hud.Exists(figure.Overlaps) || (IsPlace && !Window.Contains(figure));
+        /// <summary>
+        /// What stands over the map for a while, as the lesson's words with their guide, where a lesson's place keeps the
+        /// figures off it too: a hero whose feet go under the words reads as cut, as one under a button does.
+        /// </summary>
+        public List<Box> Covers { get; init; } = [];
+
+        /// <summary>
+        /// Whether a figure lies partly under the HUD, or for a lesson's place, is cut by the window's edge or lies partly under
+        /// what stands over the map.
+        /// </summary>
+        public bool CutsFigure(Box figure) => Hud.Exists(figure.Overlaps) || (IsPlace && (!Window.Contains(figure) || Covers.Exists(figure.Overlaps)));
 
         /// <summary>Whether a mark lies partly under the HUD or in the band along the window's edge, where it shows cut.</summary>
         public bool CutsMark(Box mark) => Hud.Exists(mark.Overlaps) || !Window.Inset(Window.Height * GapShare).Contains(mark);
 
-        /// <summary>Whether a point of a figure lies under the HUD, or for a lesson's place, beyond the window's edge.</summary>
-        public bool CutsFigureAt(Vector2 point) => Hud.Exists(box => box.Contains(point)) || (IsPlace && !Window.Contains(point));
+        /// <summary>Whether a point of a figure lies under the HUD, or for a lesson's place, beyond the window's edge or under what stands over the map.</summary>
+        public bool CutsFigureAt(Vector2 point) =>
+            Hud.Exists(box => box.Contains(point)) || (IsPlace && (!Window.Contains(point) || Covers.Exists(box => box.Contains(point))));
 
         /// <summary>Whether more than an edge of what shows of an item in the map's view lies under what points at it.</summary>
         public bool PointsAt(Box item)

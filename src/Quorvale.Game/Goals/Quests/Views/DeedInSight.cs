@@ -7,8 +7,9 @@ namespace Quorvale.Game.Goals;
 /// <summary>
 /// Places the panel of a pop-up that celebrates a deed on the map, as the merge or the building that finished a quest, where
 /// it leaves the deed's item, or the place of a deed that leaves no item, in sight: in the middle where that hides nothing of
-/// it, or else beside it, above or below it, as near the middle as the window lets. Where the window has no such room, the
-/// panel hides as little of the item as it can.
+/// it, or else beside it, above or below it, as near the middle as the window lets. The item counts with what it shows over
+/// itself, as the bubble of the twig that a chop has just made under a tree, or its bar: the deed is what the player sees it
+/// leave. Where the window has no such room, the panel hides as little of the item as it can.
 /// </summary>
 public sealed class DeedInSight
 {
@@ -32,8 +33,9 @@ public sealed class DeedInSight
         return board.Areas.SelectMany(area => area.Cells).Select(cell => cell.Item).OfType<BaseItem>().Distinct()
             .Where(item => item.Object.IsActiveInHierarchy && item.MyItemID == quest.itemID
                 && (quest.itemLevel == QuestConfig.AnyLevel || item.Level == quest.itemLevel))
-            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)))
-            .Where(box => box is { Width: > 0, Height: > 0 } && box.Overlaps(window))
+            .Select(item => (item, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))))
+            .Where(entry => entry.box is { Width: > 0, Height: > 0 } && entry.box.Overlaps(window))
+            .Select(entry => WithMarks(entry.box, [entry.item]))
             .OrderBy(box => Vector2.Distance(box.Center, window.Center))
             .Cast<Box?>().FirstOrDefault();
     }
@@ -56,7 +58,20 @@ public sealed class DeedInSight
             .Concat(cells.Select(each => each.Item).OfType<BaseItem>().Distinct().SelectMany(item => item.Pictures))
             .Where(picture => picture.Sprite is not null).ToList();
         var box = PointerAim.PicturesBoxOf(new PointerAim.Target(cell.Object, () => pictures, _ => false));
-        return box is { Width: > 0, Height: > 0 } && box.Overlaps(new Box(Vector2.Zero, Screen.Size)) ? box : null;
+        return box is { Width: > 0, Height: > 0 } && box.Overlaps(new Box(Vector2.Zero, Screen.Size))
+            ? WithMarks(box, cells.Select(each => each.Item).OfType<BaseItem>().Distinct())
+            : null;
+    }
+
+    /// <summary>Where some pictures show together with what their items show over themselves, as bubbles and bars, in the window.</summary>
+    private static Box WithMarks(Box pictures, IEnumerable<BaseItem> items) =>
+        items.SelectMany(item => item.Object.GetInChildren<MapMark>()).Select(mark => mark.ScreenBox).OfType<Box>()
+            .Where(mark => mark is { Width: > 0, Height: > 0 }).Aggregate(pictures, Union);
+
+    private static Box Union(Box a, Box b)
+    {
+        var (from, to) = (Vector2.Min(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)), Vector2.Max(new Vector2(a.X + a.Width, a.Y + a.Height), new Vector2(b.X + b.Width, b.Y + b.Height)));
+        return new Box(from, to - from);
     }
 
     /// <summary>Moves the panel, which lies in a parent that fills the window, off the item; with no item, back to its own place.</summary>
