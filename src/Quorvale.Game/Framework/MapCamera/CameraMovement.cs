@@ -204,6 +204,54 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     }
 
     /// <summary>
+    /// Glides the least that takes what a pop-up presents on the map, as a building, from under the pop-up's panel to beside
+    /// it, above it or below it, where it shows whole in the window below the top bar, a margin off the panel and the edge.
+    /// Where no such move is, or a hand or a tutorial holds the camera, the camera stays, and so it does while a lesson's step
+    /// waits for the pop-up to go before it frames its own place. A glide or a place framed by the game that was under way
+    /// gives way to it: the pop-up is what the player looks at now.
+    /// </summary>
+    /// <param name="shown">Where what the pop-up presents shows in the window, in window points counted from the bottom.</param>
+    /// <param name="panel">Where the pop-up's panel stands in the window at its full size.</param>
+    /// <param name="margin">The window points kept between them, and between what is presented and the window's edge.</param>
+    public void Uncover(Box shown, Box panel, float margin)
+    {
+        var (around, room) = (panel.Inset(-margin), new Box(0, 0, Screen.Size.X, Screen.Size.Y * (1 - TopBarShare)).Inset(margin));
+        bool IsClear(Vector2 shift) => shown.Shifted(shift.X, shift.Y) is var there && room.Contains(there) && !around.Overlaps(there);
+        if (IsClear(Vector2.Zero) || lockCamera || isLessonWaiting || Pointer.Touch is not null)
+        {
+            return;
+        }
+
+        // Where it stands, or off each side of the panel, and as little as brings it whole into the room along that side, aimed
+        // a point inside it so that rounding leaves it within.
+        var aim = room.Inset(1);
+        Vector2 IntoRoom(Vector2 shift) => shift + new Vector2(
+            shift.X == 0 ? Into(shown.X, shown.Width, aim.X, aim.Width) : 0,
+            shift.Y == 0 ? Into(shown.Y, shown.Height, aim.Y, aim.Height) : 0);
+        Vector2[] shifts =
+        [
+            IntoRoom(Vector2.Zero),
+            IntoRoom(new(around.X - (shown.X + shown.Width), 0)),
+            IntoRoom(new(around.X + around.Width - shown.X, 0)),
+            IntoRoom(new(0, around.Y - (shown.Y + shown.Height))),
+            IntoRoom(new(0, around.Y + around.Height - shown.Y)),
+        ];
+        if (shifts.Where(IsClear).OrderBy(shift => shift.Length()).Cast<Vector2?>().FirstOrDefault() is not { } best
+            || !GetHitPoint(Screen.Size / 2, out var from) || !GetHitPoint((Screen.Size / 2) - best, out var to))
+        {
+            return;
+        }
+
+        // The map moves by the shift, so the rig goes to the ground that will stand in the middle.
+        ++framing;
+        SetCameraPosition(Vector3.Clamp(Position + to - from, settings.minBounds, settings.maxBounds));
+
+        // How far a span must move to lie within another, where it fits.
+        static float Into(float from, float length, float roomFrom, float roomLength) =>
+            length > roomLength ? 0 : MathF.Max(roomFrom - from, 0) + MathF.Min(roomFrom + roomLength - (from + length), 0);
+    }
+
+    /// <summary>
     /// Glides to a point of the ground that lies outside the window or under its rim, so that the player sees what happens there.
     /// A tutorial that holds the camera keeps it.
     /// </summary>

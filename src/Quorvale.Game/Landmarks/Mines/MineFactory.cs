@@ -151,7 +151,7 @@ public sealed class MineFactory : BaseMine
     /// <summary>Presents a mine, and gives it its first build for free.</summary>
     public void UnlockMine(Mine mine)
     {
-        Views.GetView<MineUnlockView>().Show(mine.Config);
+        Views.GetView<MineUnlockView>().Show(mine.Config, this);
         if (mine.IsWaitingForBuild)
         {
             mine.OnMineBuildTimeFinish();

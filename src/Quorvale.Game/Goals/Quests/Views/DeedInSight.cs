@@ -14,7 +14,7 @@ namespace Quorvale.Game.Goals;
 public sealed class DeedInSight
 {
     /// <summary>The room kept between the panel and the item, and between the panel and the window's edge, as a share of the window's height.</summary>
-    private const float MarginShare = 0.02f;
+    public const float MarginShare = 0.02f;
 
     private Vector2? home;
 
@@ -74,22 +74,25 @@ public sealed class DeedInSight
         return new Box(from, to - from);
     }
 
-    /// <summary>Moves the panel, which lies in a parent that fills the window, off the item; with no item, back to its own place.</summary>
+    /// <summary>
+    /// Moves the panel, which lies in a parent that fills the window, off the item; with no item, back to its own place.
+    /// Answers where the panel then stands in the window at its full size, or none where it stands at its own place.
+    /// </summary>
     /// <param name="subject">Where the item shows in the window, in window points counted from the bottom.</param>
-    public void Place(SceneObject panel, Box? subject)
+    public Box? Place(SceneObject panel, Box? subject)
     {
         home ??= panel.Rect.AnchoredPosition;
         panel.Rect.AnchoredPosition = home.Value;
         if (subject is not { } item || panel.Parent is not { HasRect: true } overlay)
         {
-            return;
+            return null;
         }
 
         // A view that opens for the first time has not been laid out yet.
         panel.Rect.LayOutNow();
         if (overlay.Rect.Extent.X <= 0)
         {
-            return;
+            return null;
         }
 
         var window = HudClearance.ScreenBoxOf(overlay);
@@ -109,6 +112,7 @@ public sealed class DeedInSight
         var best = spots.Select(spot => Within(spot, size, room))
             .MinBy(spot => (Overlap(Box.Around(spot, size), around), Vector2.Distance(spot, shape.Center)));
         panel.Rect.AnchoredPosition = home.Value + ((best - shape.Center) / unit);
+        return Box.Around(best, size);
     }
 
     /// <summary>
