@@ -3,6 +3,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
+using Quorvale.Game.Goals;
 using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
 using Quorvale.Game.Shop;
@@ -195,6 +196,72 @@ public sealed class PixieTests : IDisposable
         Assert.Equal((4, 1), (seen.Count, most));
     }
 
+    /// <summary>
+    /// A pixie shows no larger than about the items on the board under it, the crops it brings among them, at the closest zoom
+    /// and at the farthest.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pixie_shows_no_larger_than_an_item(bool closest)
+    {
+        Start(UnlockLevel);
+        game.Place(Wheat, 0, (0, 0));
+        game.Place(Wheat, 1, (1, 0));
+        game.Place(Chicken, 0, (0, 1));
+        game.Place(Chicken, 1, (1, 1));
+        var pixi = Summon(() => Helper.CreatePixies(1));
+        if (closest)
+        {
+            CameraMovement.Instance.SetMinZoom();
+        }
+        else
+        {
+            CameraMovement.Instance.SetMaxZoom();
+        }
+
+        game.Run(1);
+
+        var shown = PicturesOf(pixi);
+        var crops = game.Board.GetAllItems().Where(item => item.MyItemID is Wheat or Chicken).Distinct().Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).ToList();
+        var (wide, tall) = (crops.Max(box => box.Width), crops.Max(box => box.Height));
+        Assert.True(
+            shown.Width <= wide * 1.1f && shown.Height <= tall * 1.1f,
+            $"The pixie shows {shown.Width:0}x{shown.Height:0}, the largest crop {wide:0}x{tall:0} at a size of {CameraMovement.Instance.Camera.Size:0.0}");
+    }
+
+    /// <summary>
+    /// Pixies fly in lanes that keep their pictures, as they bob, off the columns of buttons along the window's sides (the
+    /// quests' at the left, the standing offers' at the right) wherever the view leaves room between the columns and the row
+    /// along the window's foot, in the window of each size.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1920, 1080)]
+    public void A_flock_keeps_its_lanes_off_the_columns_along_the_sides(int width, int height)
+    {
+        content.Edit(PixiSettings.File, settings => (settings["maxNumberOfPixis"], settings["mostInView"]) = (7, 7));
+        game = GameDriver.Start(Saves.AtLevel(12), content.Options with { WindowSize = new(width, height) });
+        game.CloseViews();
+        game.Settle();
+        var columns = HudColumn.All();
+        Assert.True(columns.Count > 0, $"No column of buttons along a side: {game.Screenshot($"pixie-lanes-{width}-start")}");
+
+        Helper.CreatePixies(6);
+        game.RunUntil(() => Helper.Pixies.Count == 6);
+        var under = new List<string>();
+        for (var second = 0; second < 12; second++)
+        {
+            game.Run(1);
+            under.AddRange(Helper.Pixies.Select(PicturesOf)
+                .Where(box => columns.Exists(column => column.Y < box.Y + box.Height && box.Y < column.Y + column.Height))
+                .Select(box => $"{box} at {second} s"));
+        }
+
+        Assert.True(under.Count == 0, $"Across the columns {string.Join(", ", columns)}: {string.Join(", ", under)}: {game.Screenshot($"pixie-lanes-{width}")}");
+    }
+
     [Fact]
     public void The_map_never_holds_more_pixies_than_allowed_behind_views_nor_after_a_relaunch()
     {
@@ -283,6 +350,10 @@ public sealed class PixieTests : IDisposable
     }
 
     private void Pass(int seconds) => game.Step(seconds * 10, frameSeconds: 0.1f);
+
+    /// <summary>Where a pixie's pictures show in the window, without its trail.</summary>
+    private static Box PicturesOf(Pixi pixi) =>
+        PointerAim.PicturesBoxOf(new PointerAim.Target(pixi.Object, () => pixi.Object.GetInChildren<SpriteRenderer>(), _ => false));
 
     private Pixi Summon(Action release)
     {

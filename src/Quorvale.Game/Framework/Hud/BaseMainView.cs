@@ -134,11 +134,11 @@ public abstract class BaseMainView : BaseView
 
     /// <summary>
     /// The scrolling column of quest buttons, to be placed in the layout in a room of a height. It comes to rest with whole
-    /// buttons in view, as it stood before it was scrolled.
+    /// buttons in view, as it stood before it was scrolled. Pixies keep their lanes off it.
     /// </summary>
     protected ScrollView QuestColumn(float room) =>
         questScrollRect = Make(new ScrollView(Axis.Vertical, Layered(questBackground, questUIItemParent)) { EntryStep = HudButtonSize + ButtonGap })
-            .Sized(QuestColumnWidth, QuestColumnHeight(room));
+            .Sized(QuestColumnWidth, QuestColumnHeight(room)).With(new HudColumn());
 
     /// <summary>Finds the parts of the built layout that the tutorial shows and hides, listed under the view's name.</summary>
     protected void AttachTutorialParts(string viewName, SceneObject layout) =>

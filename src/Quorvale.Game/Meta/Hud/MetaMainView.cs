@@ -194,7 +194,7 @@ public sealed class MetaMainView : BaseMainView
             Row(ButtonGap, HudButton("Travel", "icons/island", OnTravelButtonClick),
                 StorageButton = Make(new MetaStorageButton(OnStorageButtonClick)),
                 HudButton("Trade", "icons/trade", OnTradeButtonClick)).At(Anchor.BottomLeft, Margin, Margin + 8),
-            Column(ButtonGap, FeedButton(), BasketButton()).At(Anchor.Right, -Margin, 40),
+            Column(ButtonGap, FeedButton(), BasketButton()).With(new HudColumn()).At(Anchor.Right, -Margin, 40),
             Row(ButtonGap, Marked(HudButton("Book", "icons/book", OnDiscoveryButtonClick), discoveryExclamationMarkAnimationView),
                 Marked(HudButton("Market", "icons/market", OnMarketButtonClick, 140, Tone.Green), marketExclamationMarkAnimationView))
                 .At(Anchor.BottomRight, -Margin, Margin + 8));

@@ -20,7 +20,8 @@ public sealed partial class MainView
     // The events' buttons, the train's first, side by side under the top bar and up to the offers at the right. A column of
     // them at the left or right would stand over the signs along the island's sides (the dock's among them) wherever the
     // player left the camera. They hang down into the middle of the map's view, as the offers beside them do, so a launch
-    // keeps the items off them.
+    // keeps the items off them. Pixies keep their lanes off the column of standing offers under the top bar's right end,
+    // as off the quests'.
     private readonly SceneObject buttonPerent = new SceneObject("Event buttons").With(new ColumnsLayout { Gap = ButtonGap }, new MapOverhang());
     private readonly SceneObject passArrowRoom = Spacer(PassArrowRoom).Inactive();
     private readonly Label dailyTaskText = Outlined("Tasks", TextSize.Small);
@@ -61,7 +62,7 @@ public sealed partial class MainView
                 buttonPerent.Containing(treasureTrainButton).At(Anchor.Top),
                 OfferButtunPerent.With(new MapOverhang()).At(Anchor.Top),
                 passArrowRoom,
-                StandingOffers().At(Anchor.Top))
+                StandingOffers().With(new HudColumn()).At(Anchor.Top))
                 .At(Anchor.TopRight, -RightMargin, BelowTopBar),
             GoalButtons().At(Anchor.BottomLeft, Margin, Margin + 8),
             TradeButtons().At(Anchor.BottomRight, -Margin, Margin + 8),

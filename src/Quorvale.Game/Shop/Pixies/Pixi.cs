@@ -28,8 +28,18 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
     private const float LowestLane = 0.15f;
     private const float HighestLane = 0.8f;
 
+    /// <summary>The share of the window's height within which a button's foot stands on the window's foot.</summary>
+    private const float FootShare = 0.05f;
+
+    /// <summary>The side of the pixie's picture on the map, in world units, at a scale of one.</summary>
+    private const float PictureSize = 128 / ArtPixelsPerUnit;
+
     private static readonly Vector2 minMaxHeight = new(0.15f, 0.35f);
-    private static readonly Vector2 scaleRange = new(0.72f, 0.86f);
+    /// <summary>
+    /// The range of a pixie's scale: its picture shows about as large as the crops it brings, at every zoom, as the items do,
+    /// rather than looming over the board at the closest zoom.
+    /// </summary>
+    private static readonly Vector2 scaleRange = new(0.6f, 0.7f);
 
     private RewardConfig? reward;
 
@@ -50,7 +60,9 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
     /// <summary>
     /// Where the next pixie sets out: beyond the right edge, in the widest gap across the view's height that the pixies in flight
     /// leave, and never in the lane of the place where the player points or holds an item, nor, where the view leaves room, of
-    /// the places where the player last took or dropped one, so that none flies over what the player works on.
+    /// the places where the player last took or dropped one, so that none flies over what the player works on. Its lane keeps
+    /// off the columns of the HUD's buttons along the window's sides, as the quests', where the view leaves room for it: a
+    /// pixie that crosses behind them reads as lost under the HUD.
     /// </summary>
     public static Vector3 NextEntry(IEnumerable<Pixi> flying)
     {
@@ -61,51 +73,69 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
         var focus = (OnGround(Pointer.Position, out var held) ? worked.Prepend(held) : worked)
             .Select(place => Vector3.Dot(place - entry, Sideways)).ToList();
         var lanes = flying.Where(pixi => pixi.IsAlive()).Select(pixi => Vector3.Dot(pixi.Position - entry, Sideways)).ToList();
+        // Where the columns and the row of buttons along the window's foot leave no room, as at the closest zoom in a low
+        // window, the lanes keep off the columns only, and where those leave none either, they take the whole view.
+        var columns = HudColumn.All().ConvertAll(column => Band(entry, column.Y, column.Y + column.Height));
+        var room = new[] { Without([(low, high)], [.. columns, Band(entry, 0, FootRowTop())]), Without([(low, high)], columns) }
+            .FirstOrDefault(stretches => stretches.Count > 0) ?? [(low, high)];
 
         // One draw for each pixie, whatever the lanes, so that the order of draws does not hang on the view.
         var waver = Chance.Range(-1f, 1f);
-        return entry + (Sideways * OpenLane(low, high, focus, lanes, waver));
+        return entry + (Sideways * OpenLane(room, focus, lanes, waver));
     }
 
     /// <summary>
-    /// The lane, between low and high and outside the bands around the places worked on, farthest from the lanes in flight. An
-    /// edge of the view or of a band counts as a mirror, so a lane may run along it. Waver, from -1 to 1, moves the lane within
-    /// a sixth of its room. Where the bands leave no room, the oldest place gives up its band, one after another; where the
-    /// band of the latest alone fills the view, the lane is the one just beside it on the side of the view's middle.
+    /// The lanes, across the heading, in which a pixie's picture would reach into a band of the window's height as it bobs,
+    /// the band given in window points from the bottom: those whose ground lies less than half the picture below the band's
+    /// top, or less than half the picture and the bob's height above its foot.
     /// </summary>
-    /// <param name="focus">The places worked on, across the heading, the latest first.</param>
-    private static float OpenLane(float low, float high, List<float> focus, List<float> lanes, float waver)
+    private static (float From, float To) Band(Vector3 entry, float foot, float top)
     {
-        for (var kept = focus.Count; kept >= 1; kept--)
+        var camera = CameraMovement.Instance.Camera;
+        var (ground, points) = (camera.WorldToScreen(entry), Screen.Size.Y / (2 * camera.Size));
+        var rise = camera.WorldToScreen(entry + (Vector3.UnitY * minMaxHeight.Y)).Y - ground.Y;
+        var half = PictureSize * scaleRange.Y / 2 * points;
+        var (from, to) = (LaneAt(entry, (foot - half - rise) / Screen.Size.Y), LaneAt(entry, (top + half) / Screen.Size.Y));
+        return (MathF.Min(from, to), MathF.Max(from, to));
+    }
+
+    /// <summary>The top of the row of the HUD's buttons that stand on the window's foot, in window points, or the foot itself.</summary>
+    private static float FootRowTop() => HudClearance.Parts(withDrawn: false)
+        .Where(part => part.Y <= Screen.Size.Y * FootShare && part.Width < Screen.Size.X / 4).Select(part => part.Y + part.Height).DefaultIfEmpty(0).Max();
+
+    /// <summary>
+    /// The lane, within the stretches of room and outside the bands around the places worked on, farthest from the lanes in
+    /// flight. An edge of the room or of a band counts as a mirror, so a lane may run along it. Waver, from -1 to 1, moves the
+    /// lane within a sixth of its room. Where the bands leave no room, the oldest place gives up its band, one after another;
+    /// where the band of the latest alone fills the room, the lane is the one just beside it on the side of the room's middle.
+    /// </summary>
+    /// <param name="room">The stretches across the heading where a lane may run, in order.</param>
+    /// <param name="focus">The places worked on, across the heading, the latest first.</param>
+    private static float OpenLane(List<(float From, float To)> room, List<float> focus, List<float> lanes, float waver)
+    {
+        for (var kept = focus.Count; kept >= Math.Min(focus.Count, 1); kept--)
         {
-            if (Widest(OpenStretches(low, high, focus.Take(kept)), lanes) is { } found)
+            if (Widest(Without(room, focus.Take(kept).Select(place => (place - Clearance, place + Clearance))), lanes) is { } found)
             {
                 return float.Clamp(found.Lane + (waver * found.Room / 6), found.From, found.To);
             }
         }
 
-        if (focus.Count == 0)
-        {
-            return Widest([(low, high)], lanes) is { } found ? float.Clamp(found.Lane + (waver * found.Room / 6), found.From, found.To) : low;
-        }
-
-        var centre = focus[0];
+        var (low, high, centre) = (room[0].From, room[^1].To, focus[0]);
         return centre < (low + high) / 2 ? centre + Clearance : centre - Clearance;
     }
 
-    /// <summary>What is left of the stretch from low to high once a band of the clearance around each place is taken out.</summary>
-    private static List<(float From, float To)> OpenStretches(float low, float high, IEnumerable<float> places)
+    /// <summary>What is left of the stretches once the bands are taken out of them.</summary>
+    private static List<(float From, float To)> Without(List<(float From, float To)> stretches, IEnumerable<(float From, float To)> bands)
     {
-        var open = new List<(float From, float To)>();
-        var from = low;
-        foreach (var place in places.Order())
+        var open = stretches;
+        foreach (var band in bands)
         {
-            open.Add((from, MathF.Min(high, place - Clearance)));
-            from = MathF.Max(from, place + Clearance);
+            open = [.. open.SelectMany(stretch => new[] { (stretch.From, MathF.Min(stretch.To, band.From)), (MathF.Max(stretch.From, band.To), stretch.To) })
+                .Where(stretch => stretch.Item2 >= stretch.Item1).Select(stretch => (From: stretch.Item1, To: stretch.Item2))];
         }
 
-        open.Add((from, high));
-        return open.FindAll(stretch => stretch.To >= stretch.From);
+        return open;
     }
 
     /// <summary>Of the gaps that the lanes in flight leave in the stretches, the widest, or none where no stretch is open.</summary>

@@ -140,8 +140,8 @@ public sealed class ActiveEventMainView(IEnumerable<(int ItemId, int Level)> tra
             Column(8,
                 QuestColumn(560),
                 HudButton("Quest Gift", Icon("icons/gift", 85), questCount, OnQuestGiftBox).Named("QuestGift"))
-                .At(Anchor.TopLeft, 8, BelowTopBar + 8),
-            Column(ButtonGap, tradingItemButtons).At(Anchor.Left, 190, 0),
+                .With(new HudColumn()).At(Anchor.TopLeft, 8, BelowTopBar + 8),
+            Column(ButtonGap, tradingItemButtons).With(new HudColumn()).At(Anchor.Left, 190, 0),
             Row(ButtonGap, buttonPerent, OfferButtunPerent).At(Anchor.TopRight, -38, BelowTopBar),
             Row(ButtonGap,
                 HudButton("Travel", "icons/island", OnTravelButton),
