@@ -7,6 +7,7 @@ using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
 using Quorvale.Game.Look;
 using Quorvale.Game.Producers;
+using Quorvale.Game.Scenes;
 using Quorvale.Game.Shop;
 using Quorvale.Game.State;
 
@@ -84,6 +85,30 @@ public sealed class MarketTests : IDisposable
         var shelf = FirstSlot.Object.GetInChildren<Image>().First(image => image.Sprite == shown.Sprite);
         var (inBubble, onShelf) = (GameDriver.BoxOf(shown.Object).Height, GameDriver.BoxOf(shelf.Object).Height);
         Assert.True(inBubble >= onShelf / 2, $"the bubble draws the grain {inBubble:0} px tall, the shelf {onShelf:0} px: {game.Screenshot("market-bubble-small-window")}");
+        AssertBubbleKeepsOffTheFrame();
+    }
+
+    /// <summary>
+    /// The market's title stands below the HUD's counters, as other panels' titles do, so that the coins that a purchase
+    /// spends or a pack brings count in sight. A window as wide as 16:9 or wider shows the least height for the panel.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(960, 540)]
+    [InlineData(960, 720)]
+    public void The_title_leaves_the_counters_in_sight(int width, int height)
+    {
+        Screen.Size = new Vector2(width, height);
+        game.Click("Market");
+        game.Run(1);
+
+        var title = GameDriver.BoxOf(View.Object.GetInChildren<StepsBackWhenCovered>().First().Object);
+        var counters = game.View<TopbarView>().Object.SelfAndDescendants().Where(part => part.Name is "Coins" or "Gems" or "Energy")
+            .Select(counter => (counter.Name, Box: GameDriver.BoxOf(counter))).ToList();
+        Assert.Equal(3, counters.Count);
+        var covered = counters.Where(counter => counter.Box.Overlaps(title)).Select(counter => $"{counter.Name} {counter.Box}").ToList();
+        Assert.True(covered.Count == 0, $"the title {title} covers {string.Join(", ", covered)}: {game.Screenshot($"market-title-{width}x{height}")}");
         AssertBubbleKeepsOffTheFrame();
     }
 

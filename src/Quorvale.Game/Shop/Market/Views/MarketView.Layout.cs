@@ -13,6 +13,16 @@ public sealed partial class MarketView
     /// <summary>The strip under the shelf holds the bubble of the visit's purchases whole, clear of the frame below it.</summary>
     private const float StripHeight = (UIRewardBubble.Size * BubbleScale) + 25;
 
+    /// <summary>The shelf's height: its cards, with room below them for the scroll bar of a long shelf.</summary>
+    private const float ShelfHeight = 520;
+
+    /// <summary>
+    /// How far below the window's middle the panel stands. The market's panel is taller than most, and stands lower than
+    /// they do: its title then lies below the HUD's counters, as other panels' titles do, and the coins that a purchase
+    /// spends or a pack brings count in sight.
+    /// </summary>
+    private const float PanelDrop = 62;
+
     private readonly Dictionary<MarketTabType, PushButton> tabButtons = [];
     private readonly Dictionary<MarketTabType, SceneObject> tabNotifyIcon = [];
     private ScrollView scrollRect = null!;
@@ -23,7 +33,7 @@ public sealed partial class MarketView
     protected override SceneObject Build() =>
         Dialog("Market", onClose: OnHideButtonClick,
             Row(gap: 18, tabs.Select(TabButton)),
-            scrollRect = ScrollRow(ShelfWidth, 530, Row(gap: 0, tabs.Select(tab => tab.page))),
+            scrollRect = ScrollRow(ShelfWidth, ShelfHeight, Row(gap: 0, tabs.Select(tab => tab.page))),
             Layered(
                 Spacer(ShelfWidth, StripHeight),
                 purchaseCoinGO = Caption("Trade Gems For Coins"),
@@ -33,7 +43,8 @@ public sealed partial class MarketView
                     TextButton("Restock For Gems", Tone.Gold, OnResetButtonClick, 320, 80).Named("Reset")
                         .Configure(button => button.Label.SetParameter("AMOUNT", resetMarketGemsAmount))),
                 // The bubble of this visit's purchases sits beside the restock button.
-                RewardBubbleObject.InCorner(lift: 0, BubbleScale)));
+                RewardBubbleObject.InCorner(lift: 0, BubbleScale)))
+        .Configure(dialog => dialog.SelfAndDescendants().First(part => part.Name == nameof(Panel)).At(Anchor.Center, y: -PanelDrop));
 
     private PushButton TabButton(MarketTabConfig tab)
     {
