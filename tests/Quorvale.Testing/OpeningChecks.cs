@@ -252,7 +252,8 @@ public static class OpeningChecks
     {
         var buttons = SceneLoader.FindAll<Button>().Where(button => button.IsRunning && button.Object.IsActiveInHierarchy)
             .Where(button => button.Object.GetInParents<TopbarView>() is not null || button.Object.GetInParents<BaseMainView>() is not null)
-            .Select(button => (button, box: GameDriver.BoxOf(button.Object))).Where(entry => LessonChecks.IsSmall(entry.box)).ToList();
+            .Select(button => (button, box: HudClearance.IsOnItsWay(button.Object) ? HudClearance.FullSizeScreenBoxOf(button.Object) : GameDriver.BoxOf(button.Object)))
+            .Where(entry => LessonChecks.IsSmall(entry.box)).ToList();
 
         // Window points count from the bottom edge. The top bar's view also holds buttons at the foot of the window, such as
         // the shovel, which cover only themselves.

@@ -83,6 +83,31 @@ public sealed class QuestColumnTests
         Assert.Equal(layout, HudClearance.Layout());
     }
 
+    /// <summary>
+    /// A new quest's button, which shows from nothing as its flight lands, covers its place in the column while the flight is
+    /// on the way: a lesson's camera frames the map as the quest comes, and a sign it left there would end under the quest.
+    /// </summary>
+    [Fact]
+    public void A_quest_on_its_way_covers_its_place_in_the_column()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { WindowSize = new(1280, 720) });
+        game.Settle();
+        game.CloseViews();
+        var hud = game.View<MainView>();
+        var quest = new QuestConfig { questID = 9001 };
+        hud.AddNewQuest(quest);
+        game.Run(0.2);
+        var coming = hud.GetQuestUiItem(quest)!;
+        Assert.Equal(Vector3.Zero, coming.Object.LocalScale);
+        var covered = HudClearance.Parts(withDrawn: false);
+
+        hud.OnQuestArrived(quest);
+        coming.Object.LocalScale = Vector3.One;
+        game.Run(0.2);
+        var arrived = HudClearance.ScreenBoxOf(coming.Object);
+        Assert.True(covered.Exists(part => part.Inset(-1).Contains(arrived)), $"The quest's place {arrived} was not covered as it came: {string.Join(", ", covered)}");
+    }
+
     private static GameDriver StartWithManyQuests(int width, int height)
     {
         var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { WindowSize = new(width, height) });

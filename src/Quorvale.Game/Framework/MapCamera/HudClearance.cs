@@ -843,10 +843,66 @@ public static class HudClearance
     /// </summary>
     public static Box CoverOf(SceneObject button)
     {
+        if (IsOnItsWay(button))
+        {
+            return FullSizeScreenBoxOf(button);
+        }
+
         var (own, painted) = (ScreenBoxOf(button), PaintedScreenBoxOf(button, graphic => graphic is not Image));
         var (from, to) = (Vector2.Min(new Vector2(own.X, own.Y), new Vector2(painted.X, painted.Y)),
             Vector2.Max(new Vector2(own.X + own.Width, own.Y + own.Height), new Vector2(painted.X + painted.Width, painted.Y + painted.Height)));
         return new Box(from, to - from);
+    }
+
+    /// <summary>
+    /// Whether a button is yet to show, drawn at no size as a new quest's is while its flight is on the way: it comes to cover
+    /// its whole place, and the camera frames the map for it before it has come.
+    /// </summary>
+    public static bool IsOnItsWay(SceneObject button) => ComingFrom(button) is not null;
+
+    /// <summary>
+    /// Where a button that is yet to show will stand once it shows at its full size, in window points counted from the
+    /// bottom: as it stands now, with the part of the HUD that is drawn at no size until it comes at its full size.
+    /// </summary>
+    public static Box FullSizeScreenBoxOf(SceneObject button)
+    {
+        if (ComingFrom(button) is not { } coming)
+        {
+            return ScreenBoxOf(button);
+        }
+
+        var toComing = Matrix4x4.Identity;
+        for (var part = button; part != coming; part = part.Parent!)
+        {
+            toComing *= LocalMatrix(part, part.LocalScale);
+        }
+
+        var world = toComing * LocalMatrix(coming, Vector3.One) * coming.Parent!.WorldMatrix;
+        var camera = button.GetInParents<Canvas>()?.EventCamera ?? Camera.Interface;
+        var (corner, extent) = (button.Rect.Corner, button.Rect.Extent);
+        var (from, to) = (camera.WorldToScreen(Vector3.Transform(corner.WithZ(), world)), camera.WorldToScreen(Vector3.Transform((corner + extent).WithZ(), world)));
+        return new Box(Vector2.Min(from, to), Vector2.Abs(to - from));
+
+        static Matrix4x4 LocalMatrix(SceneObject part, Vector3 scale)
+        {
+            var local = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationZ(float.DegreesToRadians(part.Angle)) * Matrix4x4.CreateFromQuaternion(part.Orientation);
+            local.Translation = part.LocalPosition;
+            return local;
+        }
+    }
+
+    /// <summary>The part of a button's view, the button or one that holds it, that is drawn at no size until it comes.</summary>
+    private static SceneObject? ComingFrom(SceneObject button)
+    {
+        for (var part = button; part.Parent is not null && part.Get<BaseView>() is null; part = part.Parent)
+        {
+            if (part.LocalScale == Vector3.Zero)
+            {
+                return part;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Where a box of an element, as a painter sees it with y down, shows in the window.</summary>
