@@ -45,6 +45,12 @@ public static class OpeningChecks
     /// </summary>
     public const float MostSea = 0.3f;
 
+    /// <summary>
+    /// The most of the view that the sea and the thick clouds over the areas still shut may fill together where a step shows
+    /// the island around what it is about on the opened land: the island that the player has opened fills at least half of it.
+    /// </summary>
+    public const float MostOffIsland = 0.5f;
+
     /// <summary>The colour's alpha above which a cloud hides what lies under it, as a mist does not.</summary>
     private const float ThickCloud = 0.5f;
 
@@ -552,6 +558,28 @@ public static class OpeningChecks
         var points = Enumerable.Range(0, FogSamples).SelectMany(x => Enumerable.Range(0, FogSamples)
             .Select(y => new Vector2(view.X, view.Y) + (view.Size * new Vector2(x + 0.5f, y + 0.5f) / FogSamples))).ToList();
         return (float)points.Count(point => !ground(point) && !clouds(point)) / points.Count;
+    }
+
+    /// <summary>
+    /// The share of the map's view, below the top bar, where the player does not see the island at a step whose place, on
+    /// the opened land, shows the island around what the step is about: where no square of ground, fogged or not, stands, or
+    /// a thick cloud over an area still shut hides it; nothing at another step, as one whose place stands on an area still
+    /// shut, whose clouds are what it is about.
+    /// </summary>
+    public static float? OffIslandShown()
+    {
+        if (TutorialManager.Instance.CurrentTutorial is not { } tutorial || tutorial.CurrentStep >= tutorial.steps.Count
+            || !tutorial.steps[tutorial.CurrentStep].thingsTodo.OfType<TutorialCameraMovement>().Any(camera => camera.showsIsland && HudClearance.IsOpened(camera.cameraPosition)))
+        {
+            return null;
+        }
+
+        var ground = Renderer.SolidAt(SceneLoader.FindAll<TileRenderer>().Where(tile => tile.Object.IsActiveInHierarchy));
+        var clouds = Renderer.SolidAt(SceneLoader.FindAll<CloudSprite>().Where(cloud => cloud.Object.IsActiveInHierarchy && cloud.Color.A > ThickCloud));
+        var view = new Box(0, 0, Screen.Size.X, HudBoxes()[0].Y);
+        var points = Enumerable.Range(0, FogSamples).SelectMany(x => Enumerable.Range(0, FogSamples)
+            .Select(y => new Vector2(view.X, view.Y) + (view.Size * new Vector2(x + 0.5f, y + 0.5f) / FogSamples))).ToList();
+        return (float)points.Count(point => !ground(point) || clouds(point)) / points.Count;
     }
 
     /// <summary>

@@ -146,6 +146,12 @@ public static class OpeningPlay
                         covered.Add($"The sea fills {sea:P0} of the view at step {position}: {game.Screenshot($"tutorial-sea-{position}-{width}")}");
                     }
 
+                    // Nor, where it shows the opened land, the sea and the clouds over what is still shut together.
+                    if (!BaseView.IsAnyViewBlocking && OpeningChecks.OffIslandShown() is > OpeningChecks.MostOffIsland and var off)
+                    {
+                        covered.Add($"The sea and the clouds fill {off:P0} of the view at step {position}: {game.Screenshot($"tutorial-off-island-{position}-{width}")}");
+                    }
+
                     if (!BaseView.IsAnyViewBlocking && FramedWithFigures.Contains((position, width, height)))
                     {
                         covered.UnionWith(OpeningChecks.FiguresUnderTheHud()

@@ -185,6 +185,37 @@ public sealed class CameraTests : AfterOpeningTest
         Assert.False(sign.ReadBox.Overlaps(over), $"The sign at {sign.ReadBox} stays under the cover at {over}");
     }
 
+    /// <summary>
+    /// What a view shows off the island is the sea, and the thick clouds over an area still shut, but not the ground under
+    /// them once they have gone: the share is told for a place and a size that the camera has not moved to.
+    /// </summary>
+    [Fact]
+    public void A_view_off_the_island_counts_the_sea_and_the_thick_clouds_over_a_shut_area()
+    {
+        game.CloseViews();
+        game.Settle();
+        var clouds = SceneLoader.FindAll<CloudSprite>().Where(cloud => cloud.Object.IsActiveInHierarchy && cloud.Color.A > 0.5f).ToList();
+        var shut = clouds.Select(cloud => AreaManager.Current!.CellAt(GridPoint.Under(cloud.Object.Position))?.myArea)
+            .OfType<Area>().GroupBy(area => area).MaxBy(group => group.Count())!.Key;
+        var middle = shut.Cells.Select(cell => cell.Position).Aggregate((sum, next) => sum + next) / shut.Cells.Count;
+        var (start, size) = (Rig.Position, Rig.Camera.Size);
+
+        var atSea = HudClearance.OffIsland(Rig, middle + (MapSpace.Right * 200), Rig.MinZoom);
+        var overShut = HudClearance.OffIsland(Rig, middle, Rig.MinZoom);
+        foreach (var cloud in clouds)
+        {
+            cloud.Object.SetActive(false);
+        }
+
+        var cleared = HudClearance.OffIsland(Rig, middle, Rig.MinZoom);
+
+        Assert.Equal((1f, 0f), atSea);
+        Assert.True(overShut.Clouds > 0.5f && overShut.Clouds > overShut.Sea, $"Over the shut area: {overShut}");
+        Assert.Equal((overShut.Sea, 0f), cleared);
+        Assert.False(HudClearance.IsOpened(middle));
+        Assert.Equal((start, size), (Rig.Position, Rig.Camera.Size));
+    }
+
     private static Vector2 BareGround() =>
         (from x in Enumerable.Range(6, 12)
          from y in Enumerable.Range(3, 8)

@@ -89,10 +89,11 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     private const float MostSea = 0.25f;
 
     /// <summary>
-    /// The shape of the narrowest window, width over height, that the island is laid out for: a lesson's place that a wider
-    /// window shows closer shows no less of the island's width than this one does at the content's size.
+    /// The most of the map's view that the sea and the thick clouds over the areas still shut may fill together where a
+    /// lesson's place shows the opened land, before the view closes in on it: the island that the player has opened fills more
+    /// than half of it, whatever the window's shape, as a taller window shows the clouds at its foot.
     /// </summary>
-    private const float NarrowestShape = 4 / 3f;
+    private const float MostOffIsland = 0.45f;
 
     /// <summary>The share of the window's height that the top bar covers.</summary>
     private const float TopBarShare = 0.12f;
@@ -394,10 +395,10 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
     /// frames a lesson's step, with the figures of the heroes, the workers and the buildings in the view kept whole and clear
     /// of the HUD after the signs (<see cref="HudClearance.Framing.LessonPlace"/>). Where they are not at that size, as in
     /// a narrower window, which shows less of the island's width, the view widens about the same middle as little as clears
-    /// them, within <see cref="MostWidening"/>. Where they are, but the sea fills much of the view, as a wider window shows
-    /// the shore at its sides, the view closes in about the same middle instead, as far as shows the width that a narrow
-    /// window shows: the island is what the place shows; but not under the step's words. Either is a zoom that the player
-    /// sees as the step begins, before the camera rests.
+    /// them, within <see cref="MostWidening"/>. Where they are, but the sea and the clouds over the areas still shut fill
+    /// much of the view, as a wider window shows the shore at its sides and a taller one the clouds at its foot, the view
+    /// closes in about the same middle instead, within as much: the island is what the place shows; but not under the step's
+    /// words. Either is a zoom that the player sees as the step begins, before the camera rests.
     /// </summary>
     /// <param name="underWords">Whether the step's words are a dialog read over the place, as for a lesson's step.</param>
     public void FramePlace(Vector3 place, float size, bool underWords = false) =>
@@ -740,30 +741,40 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     /// <summary>
     /// The size at which a lesson's place that its content sets shows, where it need not widen: the content's, unless the
-    /// sea fills more than <see cref="MostSea"/> of the map's view there, as a window of 16:9 shows the shore at its
-    /// sides; then a closer one, about the same middle, which shows no less of the island's width than a window of 4:3 shows
-    /// at the content's size, covers no more and shows no fewer of the heroes whole and clear. Of such sizes, the widest at
-    /// which the sea fills no more than that, or else the one at which it fills least, if less than at the content's size.
-    /// A window of 4:3 or narrower shows the place at the content's size.
+    /// sea fills more than <see cref="MostSea"/> of the map's view there, as a window of 16:9 shows the shore at its sides, or,
+    /// where the place stands on the opened land, the sea and the clouds over the areas still shut fill more than
+    /// <see cref="MostOffIsland"/> of it, as one of 4:3 shows the clouds at its foot; a place on an area still shut is about
+    /// its clouds. Then a closer one, about the same middle and within <see cref="MostWidening"/> of it, as a narrower window's
+    /// place may widen, which covers no more and shows no fewer of the heroes whole and clear. Of such sizes, the widest at
+    /// which neither fills more than that, or else the one at which they fill least past it, if less than at the content's
+    /// size.
     /// </summary>
     private float Closer(Vector3 rig, Vector3 place, float size, float rise, Box? shown)
     {
+        var countsClouds = HudClearance.IsOpened(place);
         var atSize = HudClearance.Choose(this, rig, size, place, rise, shown: shown, framing: HudClearance.Framing.LessonPlace);
-        var sea = HudClearance.SeaShown(this, Vector3.Clamp(atSize.Rig, settings.minBounds, settings.maxBounds), size);
-        if (sea <= MostSea)
+        var past = PastTheLimits(atSize.Rig, size);
+        if (past <= 0)
         {
             return size;
         }
 
-        var least = MathF.Max(size * MathF.Min(NarrowestShape * Screen.Size.Y / Screen.Size.X, 1), MathF.Max(size / MostWidening, MinZoom));
+        var least = MathF.Max(size / MostWidening, MinZoom);
         var tried = Enumerable.Range(1, (int)MathF.Round((1 - (1 / MostWidening)) / WideningStep)).Select(step => size * (1 - (step * WideningStep)))
             .Where(closer => closer >= least - SizeSlack)
             .Select(closer => (size: closer, chosen: HudClearance.Choose(this, rig, closer, place, rise, shown: shown, framing: HudClearance.Framing.LessonPlace)))
             .Where(entry => entry.chosen.Covered.CompareTo(atSize.Covered) <= 0 && entry.chosen.InSight >= atSize.InSight)
-            .Select(entry => (entry.size, sea: HudClearance.SeaShown(this, Vector3.Clamp(entry.chosen.Rig, settings.minBounds, settings.maxBounds), entry.size)))
+            .Select(entry => (entry.size, past: PastTheLimits(entry.chosen.Rig, entry.size)))
             .ToList();
-        return tried.Find(entry => entry.sea <= MostSea) is { size: > 0 } fits ? fits.size
-            : tried.Where(entry => entry.sea < sea).OrderBy(entry => entry.sea).ThenByDescending(entry => entry.size).Select(entry => entry.size).DefaultIfEmpty(size).First();
+        return tried.Find(entry => entry.past <= 0) is { size: > 0 } fits ? fits.size
+            : tried.Where(entry => entry.past < past).OrderBy(entry => entry.past).ThenByDescending(entry => entry.size).Select(entry => entry.size).DefaultIfEmpty(size).First();
+
+        // How far past its limit the sea, or the sea and the clouds together, fill the view at a place; none or less within them.
+        float PastTheLimits(Vector3 at, float atZoom)
+        {
+            var (sea, clouds) = HudClearance.OffIsland(this, Vector3.Clamp(at, settings.minBounds, settings.maxBounds), atZoom);
+            return MathF.Max(sea - MostSea, countsClouds ? sea + clouds - MostOffIsland : sea - MostSea);
+        }
     }
 
     private static bool IsAnySignGrowingIn() =>

@@ -114,8 +114,11 @@ public static class HudClearance
     /// <summary>How many times the search goes on from the places it came to, to clear a sign that the last move covered.</summary>
     private const int Rounds = 5;
 
-    /// <summary>The points of the grid, each way, at which the map's view is looked at for the sea.</summary>
+    /// <summary>The points of the grid, each way, at which the map's view is looked at for the sea and the clouds.</summary>
     private const int SeaSamples = 24;
+
+    /// <summary>The colour's alpha above which a cloud hides the ground under it, as a mist does not.</summary>
+    private const float ThickCloud = 0.5f;
 
     /// <summary>The steps of the grid of places tried around the wanted one, from its middle to its edge.</summary>
     private const int GridSteps = 10;
@@ -342,30 +345,46 @@ public static class HudClearance
             .Count(there => hud.Window.Contains(there.Box) && there.Box.Overlaps(hud.View) && !hud.CutsFigure(there.Box));
 
     /// <summary>
-    /// The share of the map's view, below the top bar, over which the sea shows once the rig stands at a place and the camera
-    /// at a size: where no square of the map's ground lies, opened, fogged or under the clouds of an area still shut.
+    /// The shares of the map's view, below the top bar, over which the player does not see the island once the rig stands at
+    /// a place and the camera at a size: the sea, where no square of the map's ground lies, opened, fogged or under the clouds
+    /// of an area still shut, whether a cloud drifts over it or not; and the clouds, where such a cloud stands thick over the
+    /// ground. A mist through which an area's items show is no such cloud.
     /// </summary>
-    public static float SeaShown(CameraMovement movement, Vector3 rig, float size)
+    public static (float Sea, float Clouds) OffIsland(CameraMovement movement, Vector3 rig, float size)
     {
         var camera = movement.Camera;
         var land = SceneLoader.FindAll<TileRenderer>().Select(tile => GridPoint.Under(tile.Object.Position)).ToHashSet();
+        var clouds = Renderer.SolidAt(SceneLoader.FindAll<CloudSprite>().Where(cloud => cloud.Object.IsActiveInHierarchy && cloud.Color.A > ThickCloud));
         var (scale, anchor, middle, view) = (size / camera.Size, camera.WorldToScreen(rig), Screen.Size / 2, MapView());
-        var sea = 0;
+        var (sea, clouded) = (0, 0);
         for (var x = 0; x < SeaSamples; x++)
         {
             for (var y = 0; y < SeaSamples; y++)
             {
                 // The point of the view at the place stands off the window's middle as the point that shows there now stands
-                // off the rig's, at the new size; the ground under it lies where its ray meets the ground's plane.
+                // off the rig's, at the new size; the ground under it lies where its ray meets the ground's plane, and a cloud
+                // over it shows there now.
                 var seen = new Vector2(view.X + (view.Width * (x + 0.5f) / SeaSamples), view.Y + (view.Height * (y + 0.5f) / SeaSamples));
-                var ray = camera.ScreenToRay(anchor + ((seen - middle) * scale));
+                var now = anchor + ((seen - middle) * scale);
+                var ray = camera.ScreenToRay(now);
                 var ground = ray.Origin - (ray.Direction * (ray.Origin.Y / ray.Direction.Y));
-                sea += land.Contains(GridPoint.Under(ground)) ? 0 : 1;
+                if (!land.Contains(GridPoint.Under(ground)))
+                {
+                    sea++;
+                }
+                else if (clouds(now))
+                {
+                    clouded++;
+                }
             }
         }
 
-        return (float)sea / (SeaSamples * SeaSamples);
+        return ((float)sea / (SeaSamples * SeaSamples), (float)clouded / (SeaSamples * SeaSamples));
     }
+
+    /// <summary>Whether a point of the ground lies on a square of an area that the player has opened.</summary>
+    public static bool IsOpened(Vector3 point) =>
+        AreaManager.Current?.CellAt(GridPoint.Under(point)) is { myArea.IsAreaUnlock: true };
 
     /// <summary>
     /// The shifts that a launch may move the kept view by, the kept view's being none: it moves only to clear, so it covers

@@ -12,7 +12,7 @@ public sealed class TutorialCameraMovement : TutorialThings
     /// <summary>
     /// Whether the place shows the island around what the step is about, whose buildings and heroes the camera then keeps
     /// whole and clear of the HUD, widening the view a little where the window is narrower, closing in a little where the sea
-    /// fills much of a wider one, and of places as clear shows the one with the most opened land
+    /// and the clouds over the areas still shut fill much of it, and of places as clear shows the one with the most opened land
     /// (<see cref="CameraMovement.FramePlace"/>).
     /// </summary>
     public bool showsIsland;
