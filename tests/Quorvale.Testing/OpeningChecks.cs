@@ -337,6 +337,21 @@ public static class OpeningChecks
     }
 
     /// <summary>
+    /// The items of the map, but for the figures, more than a sliver of whose picture, where it shows below the top bar's
+    /// strip, lies under a button of the HUD: at a step whose place shows the island, an item that a button cuts reads as
+    /// broken, and one under the button that the step points at reads as what it points at.
+    /// </summary>
+    public static IEnumerable<string> ItemsUnderTheButtons()
+    {
+        var hud = HudBoxes(withOverhangs: true);
+        var (strip, buttons) = (hud[0], hud[1..]);
+        return SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy && item is not (Character or InstantWorker or MultiCellItem)).Distinct()
+            .Select(item => (item, share: buttons.Max(button => ShareHidden(item, button, strip))))
+            .Where(entry => entry.share > HiddenShare)
+            .Select(entry => $"{entry.item.MyItemID}/{entry.item.Level} at {entry.item.MyCell.Point} lies {entry.share:P0} under a button of the HUD");
+    }
+
+    /// <summary>
     /// The items that the step has put on the board and that, shown whole themselves, hide with their pictures or their bars
     /// more than a sliver of a figure behind them, a hero, the Master Gnome, a mine or a monument, as the camera frames the
     /// step. An item is measured as if it were not there yet, so that its own bar and picture count against what stands

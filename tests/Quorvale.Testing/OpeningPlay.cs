@@ -32,6 +32,14 @@ public static class OpeningPlay
         [(100, 960, 720), (801, 960, 720), (801, 1280, 720), (801, 1920, 1080)];
 
     /// <summary>
+    /// The steps whose place, set in content, shows the island with no item of the map under a button of the HUD, in the
+    /// windows given: the market's lesson points at the market's button at the window's foot, where a nest that the button
+    /// or the Orders beside it cut reads as broken, and as what the arrow points at.
+    /// </summary>
+    private static readonly HashSet<(int Step, int Width, int Height)> FramedClearOfTheButtons =
+        [(801, 960, 720), (801, 1280, 720), (801, 1920, 1080)];
+
+    /// <summary>
     /// The steps whose words are read over a view of the island that the step before them framed around them, as the farewell,
     /// which speaks of the areas to come: no sign's board may lie under the words there.
     /// </summary>
@@ -156,6 +164,12 @@ public static class OpeningPlay
                     {
                         covered.UnionWith(OpeningChecks.FiguresUnderTheHud()
                             .Select(figure => $"{figure} at step {position}: {game.Screenshot($"tutorial-figures-{position}-{width}")}"));
+                    }
+
+                    if (!BaseView.IsAnyViewBlocking && FramedClearOfTheButtons.Contains((position, width, height)))
+                    {
+                        covered.UnionWith(OpeningChecks.ItemsUnderTheButtons()
+                            .Select(item => $"{item} at step {position}: {game.Screenshot($"tutorial-under-buttons-{position}-{width}")}"));
                     }
 
                     // What the step has just put on the board is all there, and stands clear of the figures around it, once the

@@ -384,6 +384,51 @@ public sealed class SignSearchTests
         Assert.Equal(new Vector2(expected, 0), shift);
     }
 
+    public enum Footed
+    {
+        /// <summary>A lesson's place that its content sets: the least move, 41 to the right, takes the nest from under the button.</summary>
+        Cleared,
+
+        /// <summary>That move would cut a figure by the window's right edge: the nest leaves the button by the move to the left.</summary>
+        FigureFirst,
+
+        /// <summary>Either move would cut a figure, one at each edge: the figures come first, and the nest stays under the button.</summary>
+        LeftUnder,
+
+        /// <summary>Any other lesson's step keeps no item off the buttons: the map stays.</summary>
+        OtherLesson,
+    }
+
+    /// <summary>
+    /// A nest stands 40 points under a button at the window's foot, as the fogged nests under the market's button did: a
+    /// lesson's place that shows the island keeps it off the button, once the figures and the signs are as clear as they can
+    /// be. The map may move only sideways, by at most 150.
+    /// </summary>
+    [Theory]
+    [InlineData(Footed.Cleared, 41)]
+    [InlineData(Footed.FigureFirst, -121)]
+    [InlineData(Footed.LeftUnder, 0)]
+    [InlineData(Footed.OtherLesson, 0)]
+    public void A_lessons_place_keeps_the_items_off_the_hud_s_buttons_last(Footed which, float expected)
+    {
+        var button = new Box(800, 0, 100, 100);
+        var bounds = new Bounds([button], [], new Box(0, 0, 1000, 900), [], Window)
+        {
+            IsPlace = which != Footed.OtherLesson,
+            Buttons = which == Footed.OtherLesson ? [] : [button],
+        };
+        List<Sign> signs = which switch
+        {
+            Footed.FigureFirst => [Sign.Cut(new Box(860, 50, 60, 60)), Sign.Figure(new Box(905, 300, 80, 80))],
+            Footed.LeftUnder => [Sign.Cut(new Box(860, 50, 60, 60)), Sign.Figure(new Box(905, 300, 80, 80)), Sign.Figure(new Box(100, 300, 80, 80))],
+            _ => [Sign.Cut(new Box(860, 50, 60, 60))],
+        };
+
+        var shift = Search(signs, bounds, [Vector2.Zero], shift => MathF.Abs(shift.Y) < 1, reach: 150, triesAround: false)[0];
+
+        Assert.Equal(new Vector2(expected, 0), shift);
+    }
+
     private static Sign Whole(Box box) => new(box, box, box, IsFirst: false, IsMark: false);
 
     /// <summary>A signpost whose board is its top third.</summary>

@@ -29,7 +29,8 @@ public static class HudClearance
         /// the figures of the heroes, the workers and the buildings in the view are kept off the HUD and the lesson's words and
         /// whole in the window too, or wholly out of it, after what the step works with, its signs and its marks, which come
         /// first. Of places that cover no more, it takes the one that shows the most opened land, as a Find does, for the
-        /// island is what it shows.
+        /// island is what it shows. Last, it keeps the items off the HUD's buttons, as a nest that the market's button cuts
+        /// beside the arrow onto it: the island shows whole, with nothing under the HUD, where a place lets it.
         /// </summary>
         LessonPlace,
 
@@ -186,6 +187,8 @@ public static class HudClearance
         // the items off the buttons that hang down into the map's view instead, which stand over them wherever the player left
         // the camera; so does a Find, as the glide to the broken boat that a launch may make in its place, beside any arrow.
         var pointing = isLaunch ? MapOverhang.All() : isStart ? [] : framing == Framing.Find ? [.. MapOverhang.All(), .. MapCover.Pointing()] : MapCover.Pointing();
+        // A lesson's place that shows the island keeps the items off every button of the HUD, once all else is as clear.
+        var buttons = isPlace && !isStart ? ButtonCovers() : [];
         var near = Screen.Size.Y * (Reach + GapShare);
         // A first visit's start keeps in view the signs that it shows whole; elsewhere a sign beyond the view is out of sight.
         var keepsInView = isStart && framing == Framing.Lesson;
@@ -198,6 +201,7 @@ public static class HudClearance
             .Concat(isFreePlay || isPlace ? Figures().Select(figure => Sign.Figure(Seen(figure.Box), figure.IsHero)) : [])
             .Concat(isStart ? [] : MapTarget.All().Select(box => Sign.Target(Seen(box))))
             .Concat(pointing.Count == 0 ? [] : Items().Select(Seen).Where(box => pointing.Exists(room => room.Inset(-near).Overlaps(box))).Select(Sign.Item))
+            .Concat(buttons.Count == 0 ? [] : BoardItems().Select(Seen).Where(box => buttons.Exists(button => button.Inset(-near).Overlaps(box))).Select(Sign.Cut))
             .ToList();
         // A sign that only just clears a button still looks stuck to it, so the HUD counts with a margin around each part, and
         // with what it draws beside its buttons, as an event's timer. A sign cut by the window's edge is as hard to read as one
@@ -225,6 +229,7 @@ public static class HudClearance
             IsLaunch = isLaunch,
             IsPlace = isPlace,
             Covers = isPlace ? covers.ConvertAll(box => box.Inset(-gap)) : [],
+            Buttons = buttons.ConvertAll(box => box.Inset(-gap)),
         };
         var focusThere = There(camera.WorldToScreen(focus));
         var shownThere = shown is { } shownNow ? Seen(shownNow) : (Box?)null;
@@ -459,6 +464,18 @@ public static class HudClearance
             : [];
 
     /// <summary>
+    /// Where the pictures of the items on the board show in the window, but for the figures, which are counted as figures: an
+    /// item that a button of the HUD cuts reads as broken.
+    /// </summary>
+    private static IEnumerable<Box> BoardItems() =>
+        SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy && item is not (Character or InstantWorker or MultiCellItem)).Distinct()
+            .Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(box => box.Width > 0 && box.Height > 0);
+
+    /// <summary>What each button of the HUD covers in the window, with what hangs over its edges; a larger part is a panel's.</summary>
+    private static List<Box> ButtonCovers() =>
+        [.. Buttons(HudViews()).Select(button => CoverOf(button.Object)).Where(box => box.Width < Screen.Size.X * ButtonShare && box.Height < Screen.Size.Y * ButtonShare)];
+
+    /// <summary>
     /// Where the pictures of the items on the map, and of the scenery beside the board, as a bush, show in the window, as a
     /// lesson's arrow under a counter may cover them: either under its tip reads as what it points at.
     /// </summary>
@@ -635,10 +652,10 @@ public static class HudClearance
     {
         // A point more, so that the sign no longer touches the box.
         const float gap = 1;
-        // An item keeps clear only of what points at it.
+        // An item keeps clear only of what points at it, or at a lesson's place of the buttons that would cut it.
         var pairs = signs.Where(sign => !sign.IsTarget).Select(sign => sign.Shifted(shift))
             .SelectMany(sign => sign.IsItem
-                ? bounds.Pointers.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
+                ? (sign.IsCut ? bounds.Buttons : bounds.Pointers).Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
                 : bounds.Hud.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box))
                     .Concat(sign.IsFigure
                         ? bounds.IsPlace ? bounds.OverRead.Where(sign.Box.Overlaps).Select(box => (sign: sign.Box, box)) : []
@@ -680,6 +697,7 @@ public static class HudClearance
             .Where(entry => !entry.there.IsTarget)
             .Where(entry => entry.there.Whole.Overlaps(bounds.View)
                 ? entry.there.IsFigure ? bounds.CutsFigure(entry.there.Box)
+                : entry.there.IsCut ? bounds.CutsItem(entry.there.Box)
                 : entry.there.IsItem ? bounds.PointsAt(entry.there.Box)
                 : bounds.Cover(entry.there) || (entry.there.IsMark && !bounds.Window.Contains(entry.there.Box))
                 : keepsInView && bounds.Window.Contains(signs[entry.index].Box))
@@ -699,12 +717,13 @@ public static class HudClearance
             covered.Count(index => signs[index].IsFigure),
             covered.Where(index => signs[index].IsFigure).Sum(index => Samples(shifted[index].Box).Count(bounds.CutsFigureAt)),
             covered.Count(index => signs[index].IsMark),
-            covered.Count(index => signs[index].IsItem),
+            covered.Count(index => signs[index] is { IsItem: true, IsCut: false }),
             beside.Count,
             $"{unseen};" + string.Join(",", covered) + ";" + string.Join(",", beside),
             bounds.IsLaunch,
             bounds.IsPlace,
-            covered.Count(index => signs[index].IsMark && bounds.CutsMark(shifted[index].Box)));
+            covered.Count(index => signs[index].IsMark && bounds.CutsMark(shifted[index].Box)),
+            covered.Count(index => signs[index].IsCut));
     }
 
     /// <summary>The middles of the cells of a grid over a box, by which how much of a sign lies under the HUD is told.</summary>
@@ -732,20 +751,20 @@ public static class HudClearance
     /// place that its content sets counts the figures after the signs, the marks and the items: none of them more is covered
     /// for a figure's sake, though one that stays covered may lie a little more under the HUD, and no mark that lies under
     /// the lesson's words, where the player does not look for it, goes under the HUD or the window's edge instead, where
-    /// it shows cut.
+    /// it shows cut; last of all it counts the items that the HUD's buttons cut, which such a place keeps whole where it can.
     /// </summary>
     internal readonly record struct Coverage(
         int Unseen, int First, int Signs, int Boards, int Hidden, int Figures, int FigureHidden, int Marks, int Items, int Beside, string Which,
-        bool IsLaunch = false, bool FiguresLast = false, int MarksCut = 0)
+        bool IsLaunch = false, bool FiguresLast = false, int MarksCut = 0, int Cut = 0)
         : IComparable<Coverage>
     {
-        public bool IsClear => Unseen == 0 && Signs == 0 && Figures == 0 && Items == 0 && Marks == 0 && Beside == 0;
+        public bool IsClear => Unseen == 0 && Signs == 0 && Figures == 0 && Items == 0 && Marks == 0 && Beside == 0 && Cut == 0;
 
         public int CompareTo(Coverage other) => IsLaunch
             ? (Unseen, Signs + Figures, First, Marks, Items).CompareTo((other.Unseen, other.Signs + other.Figures, other.First, other.Marks, other.Items))
             : FiguresLast
-            ? (Unseen, First, Signs, Boards, Marks, MarksCut, Items, Beside, Figures, Hidden, FigureHidden)
-                .CompareTo((other.Unseen, other.First, other.Signs, other.Boards, other.Marks, other.MarksCut, other.Items, other.Beside, other.Figures, other.Hidden, other.FigureHidden))
+            ? (Unseen, First, Signs, Boards, Marks, MarksCut, Items, Beside, Figures, Hidden, FigureHidden, Cut)
+                .CompareTo((other.Unseen, other.First, other.Signs, other.Boards, other.Marks, other.MarksCut, other.Items, other.Beside, other.Figures, other.Hidden, other.FigureHidden, other.Cut))
             : (Unseen, First, Signs, Boards, Hidden, Figures, FigureHidden, Marks, Items, Beside)
                 .CompareTo((other.Unseen, other.First, other.Signs, other.Boards, other.Hidden, other.Figures, other.FigureHidden, other.Marks, other.Items, other.Beside));
     }
@@ -757,11 +776,15 @@ public static class HudClearance
     /// must stay in sight wherever the signs are; or an item's pictures, which only what points at them covers.
     /// </summary>
     internal readonly record struct Sign(
-        Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark, bool IsFigure = false, bool IsTarget = false, bool IsItem = false, bool IsHero = false)
+        Box Box, Box Read, Box Whole, bool IsFirst, bool IsMark, bool IsFigure = false, bool IsTarget = false, bool IsItem = false, bool IsHero = false,
+        bool IsCut = false)
     {
         public static Sign Figure(Box box, bool isHero = false) => new(box, box, box, IsFirst: false, IsMark: false, IsFigure: true, IsHero: isHero);
 
         public static Sign Item(Box box) => new(box, box, box, IsFirst: false, IsMark: false, IsItem: true);
+
+        /// <summary>An item's pictures, which only a button of the HUD covers, as a lesson's place that shows the island counts them.</summary>
+        public static Sign Cut(Box box) => new(box, box, box, IsFirst: false, IsMark: false, IsItem: true, IsCut: true);
 
         public static Sign Target(Box box) => new(box, box, box, IsFirst: false, IsMark: false, IsTarget: true);
 
@@ -787,6 +810,9 @@ public static class HudClearance
         private const float GrazeShare = 0.05f;
 
         public List<Box> Pointers { get; } = Pointing ?? [];
+
+        /// <summary>The buttons of the HUD, with a margin, off which a lesson's place that shows the island keeps the items.</summary>
+        public List<Box> Buttons { get; init; } = [];
 
         public bool Cover(Sign sign) => Hud.Exists(sign.Box.Overlaps) || OverRead.Exists(sign.Read.Overlaps);
 
@@ -819,11 +845,16 @@ public static class HudClearance
             Hud.Exists(box => box.Contains(point)) || (IsPlace && (!Window.Contains(point) || Covers.Exists(box => box.Contains(point))));
 
         /// <summary>Whether more than an edge of what shows of an item in the map's view lies under what points at it.</summary>
-        public bool PointsAt(Box item)
+        public bool PointsAt(Box item) => IsUnder(item, Pointers);
+
+        /// <summary>Whether more than an edge of what shows of an item in the map's view lies under a button of the HUD.</summary>
+        public bool CutsItem(Box item) => IsUnder(item, Buttons);
+
+        private bool IsUnder(Box item, List<Box> over)
         {
             var shown = Overlap(item, View);
             return shown is { Width: > 0, Height: > 0 }
-                && Pointers.Exists(pointer => Overlap(shown, pointer) is var under && under.Width * under.Height > shown.Width * shown.Height * GrazeShare);
+                && over.Exists(part => Overlap(shown, part) is var under && under.Width * under.Height > shown.Width * shown.Height * GrazeShare);
         }
 
         private static Box Overlap(Box a, Box b)
