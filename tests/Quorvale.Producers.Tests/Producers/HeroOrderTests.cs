@@ -163,6 +163,38 @@ public sealed class HeroOrderTests : IDisposable
         Assert.Equal((Cake, 1), (Fennel.RecipeId, Heroes.currenctRecipeCount));
     }
 
+    /// <summary>
+    /// A dish claimed where its hero shows lands in sight and leaves the view as the player left it: centring it carried what
+    /// stood at the view's edges under the top bar and the quest column. One claimed with the hero far out of the window is
+    /// brought into the clear zone.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_claimed_dish_moves_the_camera_only_to_bring_it_into_sight(bool heroInSight)
+    {
+        StartCooking();
+        game.Click("Close");
+        Fennel.OnSkip();
+        var rig = CameraMovement.Instance;
+        game.LookAt(heroInSight ? (1, 1) : (-9, 9));
+        Assert.Equal(heroInSight, rig.IsInClearZone(Fennel.MyCell.Position));
+        var before = rig.Position;
+
+        game.Click("Orders");
+        game.Click("Claim");
+        game.RunUntil(() => !rig.IsMoving, limitSeconds: 5);
+        game.Run(1);
+
+        var dish = Assert.Single(game.Board.FindItemCellWithItemId(Dish));
+        var shot = game.Screenshot($"dish-claimed-{(heroInSight ? "in-sight" : "out-of-sight")}");
+        Assert.True(rig.IsInClearZone(dish.Position), $"The dish at {rig.Camera.WorldToScreen(dish.Position)} is out of the clear zone: {shot}");
+        if (heroInSight)
+        {
+            Assert.True(Vector3.Distance(before, rig.Position) < 0.01f, $"The camera moved from {before} to {rig.Position}: {shot}");
+        }
+    }
+
     [Fact]
     public void Only_three_orders_are_open_and_a_restart_keeps_them_with_their_heroes()
     {

@@ -58,9 +58,8 @@ public sealed partial class AreaManager
         cell.AddItem(itemId, level, start: source, delay: delay, isReady: isReady);
         if (isSetCamera)
         {
-            // It shows where the item lands, with no sign and no mark half under the HUD.
-            var camera = CameraMovement.Instance;
-            camera.Frame(cell.Position, camera.Camera.Size);
+            // The player asked for the item, as a dish claimed from its hero, and sees where it lands.
+            CameraMovement.Current?.ShowLanding(cell.Position);
         }
         else if (CameraMovement.Current is { } camera && camera.IsInClearZone(source.Position))
         {

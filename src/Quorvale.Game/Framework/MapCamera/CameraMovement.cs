@@ -290,6 +290,24 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
         }
     }
 
+    /// <summary>
+    /// Shows where an item that the player asked for lands, as a dish claimed from its hero: where it lands in the clear zone
+    /// the view stays as the player left it, where it lands under the interface the camera glides just far enough to take it
+    /// from there, and where it lands out of the window the camera brings it into view. Centring the item instead would carry
+    /// what stands at the view's edges under the top bar and the columns. A tutorial that holds the camera keeps it.
+    /// </summary>
+    public void ShowLanding(Vector3 point)
+    {
+        if (new Box(Vector2.Zero, Screen.Size).Contains(camera.WorldToScreen(point)))
+        {
+            KeepInClearZone(point);
+        }
+        else
+        {
+            BringIntoView(point);
+        }
+    }
+
     public void ResetMovingCam()
     {
         isCameraMoving = resetMovingCamTween is { IsRunning: true };
