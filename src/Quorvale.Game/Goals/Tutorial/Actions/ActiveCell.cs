@@ -20,7 +20,8 @@ public sealed class ActiveCell : TutorialThings
 
     public override void Active()
     {
-        List<int> allowed = [.. cellIds.Where(id => Board.FindCell(areaId, id) is { HasItem: true }), .. emptyCellIds];
+        // An item that the step put on another cell than the one named, to leave a figure in sight, is allowed where it stands.
+        List<int> allowed = [.. cellIds.Select(id => CreateItem.StandsOn(areaId, id)).Where(id => Board.FindCell(areaId, id) is { HasItem: true }), .. emptyCellIds];
         var marked = allowed.Where(_ => showSelection).Select(id => Board.FindCell(areaId, id)).OfType<BaseCell>();
         selectionObject = [.. marked.Select(cell => ITutorialManager.Required.TutorialSelection.Create(cell.Object))];
         Board.LockCellTemp(areaId, allowed);
