@@ -385,6 +385,27 @@ public static class OpeningChecks
         return hiding;
     }
 
+    /// <summary>
+    /// The items on the cells that the running step marks for the player to work with, as a group of sprouts to merge, whose
+    /// pictures the window's edge cuts or the HUD covers once the step's camera has come to rest: the player is asked to use
+    /// all of them and must see each one whole.
+    /// </summary>
+    public static IEnumerable<string> MarkedItemsOutOfSight()
+    {
+        if (RunningStep is not { IsActive: true } step || AreaManager.Current is not { } board)
+        {
+            return [];
+        }
+
+        var (window, hud) = (new Box(Vector2.Zero, Screen.Size), HudBoxes());
+        return step.thingsTodo.OfType<ActiveCell>().Where(allow => allow.showSelection)
+            .SelectMany(allow => allow.cellIds.Select(id => CreateItem.StandsOn(allow.areaId, id)).Concat(allow.emptyCellIds).Select(id => board.FindCell(allow.areaId, id)))
+            .Select(cell => cell?.Item).OfType<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).Distinct()
+            .Select(item => (item, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)))).Where(entry => entry.box is { Width: > 0, Height: > 0 })
+            .Where(entry => !window.Contains(entry.box) || hud.Exists(entry.box.Overlaps))
+            .Select(entry => $"the marked {entry.item.MyItemID}/{entry.item.Level} at {entry.item.MyCell.Point} cut by the window's edge or under the HUD, at {entry.box}");
+    }
+
     /// <summary>Whether the running step has begun, as it does only once the views of the step before it have gone.</summary>
     public static bool StepHasBegun => RunningStep is { IsActive: true };
 
