@@ -358,7 +358,8 @@ public static class OpeningChecks
     /// around it, not against itself; the free cells on which it would leave the figures in sight are named with it, the
     /// nearest first. An item that is not shown whole where it stands is not judged here. Nor may it stand in front of the
     /// other items around it and hide much of them: a coin or a log half behind a gnome that the lesson has just put there
-    /// reads as lost to the player, who cannot move the gnome until the step is done. The items that the step puts down
+    /// reads as lost to the player, who cannot move the gnome until the step is done; an item still in the clouds is not
+    /// the player's yet and is not counted. The items that the step puts down
     /// together to be merged stand side by side, as a merge needs, and are not judged against each other.
     /// </summary>
     public static IEnumerable<string> LessonItemsHidingFigures()
@@ -371,7 +372,7 @@ public static class OpeningChecks
         List<string> hiding = [];
         foreach (var entry in step.thingsTodo.OfType<CreateItem>().SelectMany(create => create.itemConfig))
         {
-            if (AreaManager.Instance.FindCell(entry.areaId, entry.cellId) is not { Item: { } item } cell
+            if (AreaManager.Instance.FindCell(entry.areaId, CreateItem.StandsOn(entry.areaId, entry.cellId)) is not { Item: { } item } cell
                 || item.MyItemID != entry.itemId || item.Level != entry.itemLevel || !item.Object.IsActiveInHierarchy)
             {
                 continue;
@@ -389,19 +390,41 @@ public static class OpeningChecks
             item.Object.SetActive(true);
             if (hides)
             {
-                hiding.Add($"the lesson's {entry.itemId}/{entry.itemLevel} on cell {entry.cellId} at {cell.Point} hides a figure behind it, where {clear} would not");
+                hiding.Add($"the lesson's {entry.itemId}/{entry.itemLevel} on cell {cell.CellId} at {cell.Point} hides a figure behind it, where {clear} would not");
             }
 
             var merged = step.thingsTodo.OfType<CreateItem>().SelectMany(create => create.itemConfig)
                 .Where(other => other.itemId == entry.itemId && other.itemLevel == entry.itemLevel)
-                .Select(other => AreaManager.Instance.FindCell(other.areaId, other.cellId)?.Item).OfType<BaseItem>().ToHashSet();
-            foreach (var (behind, share) in HiddenBehind(item).Where(hidden => !merged.Contains(hidden.Item) && hidden.Share > MostOfItemHidden))
+                .Select(other => AreaManager.Instance.FindCell(other.areaId, CreateItem.StandsOn(other.areaId, other.cellId))?.Item).OfType<BaseItem>().ToHashSet();
+            // What still lies in the clouds, which the player can neither pick nor use, may stand behind it at the opened land's edge.
+            foreach (var (behind, share) in HiddenBehind(item).Where(hidden => !merged.Contains(hidden.Item) && !hidden.Item.MyCell.isBlock && hidden.Share > MostOfItemHidden))
             {
-                hiding.Add($"the lesson's {entry.itemId}/{entry.itemLevel} on cell {entry.cellId} at {cell.Point} hides {share:P0} of the {behind.MyItemID}/{behind.Level} at {behind.MyCell.Point} behind it");
+                hiding.Add($"the lesson's {entry.itemId}/{entry.itemLevel} on cell {cell.CellId} at {cell.Point} hides {share:P0} of the {behind.MyItemID}/{behind.Level} at {behind.MyCell.Point} behind it");
             }
         }
 
         return hiding;
+    }
+
+    /// <summary>
+    /// The items on the cells that the running step marks for the player to work with, as a group of sprouts to merge, whose
+    /// pictures the window's edge cuts or the HUD covers once the step's camera has come to rest: the player is asked to use
+    /// all of them and must see each one whole.
+    /// </summary>
+    public static IEnumerable<string> MarkedItemsOutOfSight()
+    {
+        if (RunningStep is not { IsActive: true } step || AreaManager.Current is not { } board)
+        {
+            return [];
+        }
+
+        var (window, hud) = (new Box(Vector2.Zero, Screen.Size), HudBoxes());
+        return step.thingsTodo.OfType<ActiveCell>().Where(allow => allow.showSelection)
+            .SelectMany(allow => allow.cellIds.Select(id => CreateItem.StandsOn(allow.areaId, id)).Concat(allow.emptyCellIds).Select(id => board.FindCell(allow.areaId, id)))
+            .Select(cell => cell?.Item).OfType<BaseItem>().Where(item => item.Object.IsActiveInHierarchy).Distinct()
+            .Select(item => (item, box: PointerAim.PicturesBoxOf(PointerAim.Target.Of(item)))).Where(entry => entry.box is { Width: > 0, Height: > 0 })
+            .Where(entry => !window.Contains(entry.box) || hud.Exists(entry.box.Overlaps))
+            .Select(entry => $"the marked {entry.item.MyItemID}/{entry.item.Level} at {entry.item.MyCell.Point} cut by the window's edge or under the HUD, at {entry.box}");
     }
 
     /// <summary>Whether the running step has begun, as it does only once the views of the step before it have gone.</summary>
@@ -412,7 +435,8 @@ public static class OpeningChecks
 
     /// <summary>
     /// The items that the running step puts on the board and that are not on the cells it names, to which its hand, its locks
-    /// and its arrows point: a cell that something the player made earlier holds must still get the lesson's item.
+    /// and its arrows point, or on the cell it named instead: a cell that something the player made earlier holds must still
+    /// get the lesson's item.
     /// </summary>
     public static IEnumerable<string> LessonItemsMissing()
     {
@@ -422,9 +446,10 @@ public static class OpeningChecks
         }
 
         return step.thingsTodo.OfType<CreateItem>().SelectMany(create => create.itemConfig)
-            .Where(entry => AreaManager.Instance.FindCell(entry.areaId, entry.cellId) is not { Item: { } item } || item.MyItemID != entry.itemId || item.Level != entry.itemLevel)
-            .Select(entry => $"the lesson's {entry.itemId}/{entry.itemLevel} is not on cell {entry.cellId} of area {entry.areaId}, which holds "
-                + (AreaManager.Instance.FindCell(entry.areaId, entry.cellId)?.Item is { } other ? $"{other.MyItemID}/{other.Level}" : "nothing"))
+            .Select(entry => (entry, cell: AreaManager.Instance.FindCell(entry.areaId, CreateItem.StandsOn(entry.areaId, entry.cellId))))
+            .Where(placed => placed.cell is not { Item: { } item } || item.MyItemID != placed.entry.itemId || item.Level != placed.entry.itemLevel)
+            .Select(placed => $"the lesson's {placed.entry.itemId}/{placed.entry.itemLevel} is not on cell {placed.cell?.CellId ?? placed.entry.cellId} of area {placed.entry.areaId}, which holds "
+                + (placed.cell?.Item is { } other ? $"{other.MyItemID}/{other.Level}" : "nothing"))
             .ToList();
     }
 

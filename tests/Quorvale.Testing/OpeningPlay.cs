@@ -61,6 +61,7 @@ public static class OpeningPlay
         HashSet<int> framed = [];
         HashSet<int> talked = [];
         HashSet<int> measured = [];
+        HashSet<int> marked = [];
         // Where the camera rested as the player last acted, and at its size.
         (Vector3 Rig, float Size)? acted = null;
         var (last, acts) = (-1, 0);
@@ -178,6 +179,12 @@ public static class OpeningPlay
                         && OpeningChecks.LessonItemsMissing().Concat(OpeningChecks.LessonItemsHidingFigures()).ToList() is { Count: > 0 } hiding)
                     {
                         covered.UnionWith(hiding.Select(item => $"{item} at step {position}: {game.Screenshot($"tutorial-lesson-item-{position}-{width}")}"));
+                    }
+
+                    // Every item that the step marks for the player's hands shows whole, off the window's edge and the HUD.
+                    if (!BaseView.IsAnyViewBlocking && OpeningChecks.StepHasBegun && marked.Add(position) && OpeningChecks.MarkedItemsOutOfSight().ToList() is { Count: > 0 } cut)
+                    {
+                        covered.UnionWith(cut.Select(item => $"{item} at step {position}: {game.Screenshot($"tutorial-marked-{position}-{width}")}"));
                     }
 
                     var amiss = OpeningChecks.ArrowsAmiss().Select(flaw => $"{flaw} at step {position}").ToHashSet();

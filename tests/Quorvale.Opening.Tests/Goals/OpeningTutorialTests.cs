@@ -701,7 +701,8 @@ public sealed class OpeningTutorialTests
     /// A player who drops what the hand shows on another cell that the lesson allows leaves the young trees, the shed, the
     /// wheat field and Fennel off the hand's cells, some of them on cells where later lessons put their items, as the young
     /// trees on the cottage's cell. Every lesson still puts down all that it names, on the cells that its hand and its locks
-    /// point at, the harvest still takes a click on the field wherever it stands, and the opening goes on to the Master Gnome.
+    /// point at, and none of it hides the field or another figure behind it; the harvest still takes a click on the field
+    /// wherever it stands, and the opening goes on to the Master Gnome.
     /// </summary>
     [Fact]
     public void Merges_dropped_off_the_hand_s_cell_leave_every_lesson_all_that_it_puts_down()
@@ -715,7 +716,8 @@ public sealed class OpeningTutorialTests
             [TutorialPosition.Of(0, 5)] = ((2, -1), (1, 1)),
             [TutorialPosition.Of(0, 12)] = ((-1, -4), (-1, -1)),
             [TutorialPosition.Of(2, 0)] = ((1, -2), (1, 0)),
-            [TutorialPosition.Of(HeroTutorial, 0)] = ((2, 0), (2, -3)),
+            // The lone stove stands on (0, -1), as on (2, 0) it would hide the field merged on (1, 0).
+            [TutorialPosition.Of(HeroTutorial, 0)] = ((0, -1), (2, -3)),
         };
         var player = new TutorialFollower(game);
         HashSet<int> seen = [];
@@ -724,7 +726,8 @@ public sealed class OpeningTutorialTests
         {
             if (OpeningChecks.StepHasBegun && seen.Add(position))
             {
-                missing.AddRange(OpeningChecks.LessonItemsMissing().Select(item => $"{item} at step {position}: {game.Screenshot($"lesson-item-missing-{position}")}"));
+                missing.AddRange(OpeningChecks.LessonItemsMissing().Concat(OpeningChecks.LessonItemsHidingFigures())
+                    .Select(item => $"{item} at step {position}: {game.Screenshot($"lesson-item-amiss-{position}")}"));
             }
 
             if (position == last)
@@ -746,7 +749,8 @@ public sealed class OpeningTutorialTests
         Assert.Empty(strays.Keys);
         Assert.True(missing.Count == 0, string.Join("\n", missing));
         Assert.Equal(last, TutorialFollower.Position);
-        Assert.Equal((ItemIDConstant.InstantWorker, 3), game.ItemAt(2, -1));
+        // With the field on (1, 0), the Master Gnome comes beside the cottage, on the cell named in place of (2, -1).
+        Assert.Equal((ItemIDConstant.InstantWorker, 3), game.ItemAt(2, 2));
         Assert.Equal((Twigs, 4), game.ItemAt(1, 1));
     }
 

@@ -8,20 +8,44 @@ namespace Quorvale.Game.Goals;
 /// Puts items on the board, on fixed cells that the lesson's later steps name. An item that the player left on one of them,
 /// as the young trees of a merge dropped there, is moved aside to the nearest free cell, or the lesson would lack what it
 /// goes on to ask for and could not be finished. A cell that already holds the same item, as after a relaunch, keeps it; a
-/// cell under an item that cannot move or that covers several cells is skipped.
+/// cell under an item that cannot move or that covers several cells is skipped. An item that would stand in front of a
+/// figure that the player left behind its cell, as a wheat field merged beside the hand's cell, goes to one of the cells
+/// named for it instead, where it hides no figure.
 /// </summary>
 [JsonKind("create")]
 public sealed class CreateItem : TutorialThings
 {
     public List<CreateItemConfig> itemConfig = [];
 
+    /// <summary>The cells on which the running step's items stand in place of the cells that it names, by area and named cell.</summary>
+    private static readonly Dictionary<(int Area, int Cell), int> Instead = [];
+
+    // A game that ends in a step that moved an item leaves no trace in the next one.
+    static CreateItem() => Statics.ResetOnBoot(Instead.Clear);
+
+    /// <summary>
+    /// The cell on which the running step's item for a cell that it names stands: the cell itself, or the one that the item
+    /// went to instead so as to hide no figure behind it.
+    /// </summary>
+    public static int StandsOn(int areaId, int cellId) => Instead.GetValueOrDefault((areaId, cellId), cellId);
+
     public override void Active()
     {
-        var cells = itemConfig.Select(entry => Board.FindCell(entry.areaId, entry.cellId)).OfType<BaseCell>().ToHashSet();
+        var cells = itemConfig.SelectMany(entry => (entry.elseCellIds ?? []).Prepend(entry.cellId).Select(id => Board.FindCell(entry.areaId, id)))
+            .OfType<BaseCell>().ToHashSet();
         foreach (var entry in itemConfig)
         {
-            if (Board.FindCell(entry.areaId, entry.cellId) is not { } cell
-                || (cell.Item is { } standing && (IsSame(standing, entry) || !MovedAside(cell, standing, cells))))
+            if (CellFor(entry) is not { } cell)
+            {
+                continue;
+            }
+
+            if (cell.CellId != entry.cellId)
+            {
+                Instead[(entry.areaId, entry.cellId)] = cell.CellId;
+            }
+
+            if (cell.Item is { } standing && (IsSame(standing, entry) || !MovedAside(cell, standing, cells)))
             {
                 continue;
             }
@@ -30,6 +54,8 @@ public sealed class CreateItem : TutorialThings
             VFXManager.Instance.PlaySpwanParticle(cell);
         }
     }
+
+    public override void Deactive() => itemConfig.ForEach(entry => Instead.Remove((entry.areaId, entry.cellId)));
 
     public override void Check(ContentCheck check, string file, string path)
     {
@@ -41,8 +67,41 @@ public sealed class CreateItem : TutorialThings
                     $"cell {entry.cellId} of area {entry.areaId} lies under a building or a rooted source, which the lesson cannot move aside");
             }
 
+            foreach (var id in entry.elseCellIds ?? [])
+            {
+                if (check.RequireCell(entry.areaId, id, file, path))
+                {
+                    check.Require(!HoldsFixedItem(check, check.Island.FindCell(entry.areaId, id)!), file, path,
+                        $"cell {id} of area {entry.areaId}, named instead of cell {entry.cellId}, lies under a building or a rooted source");
+                }
+            }
+
             check.RequireItem(entry.itemId, entry.itemLevel, file, path);
         }
+    }
+
+    /// <summary>
+    /// The cell that the item goes on: its own, unless the item would stand there in front of a figure and hide it, while one
+    /// of the cells named instead is free and leaves every figure in sight. An item already on one of those, as after a
+    /// relaunch, stays there. The figure is measured as the board stands before the item comes, as it will be framed.
+    /// </summary>
+    private static BaseCell? CellFor(CreateItemConfig entry)
+    {
+        var own = Board.FindCell(entry.areaId, entry.cellId);
+        if (own is null || entry.elseCellIds is not [_, ..] instead || (own.Item is { } mine && IsSame(mine, entry)))
+        {
+            return own;
+        }
+
+        var others = instead.Select(id => Board.FindCell(entry.areaId, id)).OfType<BaseCell>().ToList();
+        if (others.Find(cell => cell.Item is { } item && IsSame(item, entry)) is { } earlier)
+        {
+            return earlier;
+        }
+
+        var (whole, spares) = (TallCover.SeenWhole(entry.itemId, entry.itemLevel), TallCover.SeenWhole(entry.itemId, entry.itemLevel, sparesOthers: true));
+        // The lock of the step before may still lie over the cells as this one begins: only fog makes a cell unusable here.
+        return whole(own) && !spares(own) && others.Find(cell => cell is { HasItem: false, isBlock: false, IsReserved: false } && spares(cell)) is { } clear ? clear : own;
     }
 
     /// <summary>
