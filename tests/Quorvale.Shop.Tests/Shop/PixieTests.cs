@@ -129,6 +129,10 @@ public sealed class PixieTests : IDisposable
     {
         content.Edit(PixiSettings.File, settings => (settings["maxNumberOfPixis"], settings["mostInView"]) = (7, 7));
         Start(UnlockLevel);
+
+        // The lanes keep off the Shovel too, which narrows the room at the foot of a low window; the spread is measured over
+        // the view without it, as in the opening before the Shovel shows.
+        SceneLoader.FindAll<PushButton>().Single(button => button.Object.Name == "Shovel").Object.SetActive(false);
         var working = Screen.Size * new Vector2(0.5f, height);
         game.MoveTo(working);
         Assert.True(CameraMovement.Instance.GetHitPoint(working, out var held));
@@ -232,22 +236,26 @@ public sealed class PixieTests : IDisposable
 
     /// <summary>
     /// Pixies fly in lanes that keep their pictures, as they bob, off the columns of buttons along the window's sides (the
-    /// quests' at the left, the standing offers' at the right) wherever the view leaves room between the columns and the row
-    /// along the window's foot, in the window of each size.
+    /// quests' at the left, the standing offers' at the right, and the Shovel over the row along the foot) wherever the view
+    /// leaves room between the columns and the row along the window's foot, in the window of each size. At 1280x720 and
+    /// 1920x1080 the Shovel stands in the only gap: no lane keeps off all of them, and none hides more than half the height
+    /// of the Shovel or of a column.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(960, 720)]
-    [InlineData(1920, 1080)]
-    public void A_flock_keeps_its_lanes_off_the_columns_along_the_sides(int width, int height)
+    [InlineData(1280, 720, false)]
+    [InlineData(960, 720, true)]
+    [InlineData(1920, 1080, false)]
+    public void A_flock_keeps_its_lanes_off_the_columns_along_the_sides(int width, int height, bool leavesRoom)
     {
         content.Edit(PixiSettings.File, settings => (settings["maxNumberOfPixis"], settings["mostInView"]) = (7, 7));
         game = GameDriver.Start(Saves.AtLevel(12), content.Options with { WindowSize = new(width, height) });
         game.CloseViews();
         game.Settle();
-        var columns = HudColumn.All();
-        Assert.True(columns.Count > 0, $"No column of buttons along a side: {game.Screenshot($"pixie-lanes-{width}-start")}");
+        var shovel = SceneLoader.FindAll<PushButton>().Single(button => button.Object.Name == "Shovel" && button.Object.IsActiveInHierarchy);
+        List<Box> columns = [.. HudColumn.All(), GameDriver.BoxOf(shovel.Object)];
+        Assert.True(columns.Count > 1, $"No column of buttons along a side: {game.Screenshot($"pixie-lanes-{width}-start")}");
 
+        var most = leavesRoom ? 0 : 0.5f;
         Helper.CreatePixies(6);
         game.RunUntil(() => Helper.Pixies.Count == 6);
         var under = new List<string>();
@@ -255,8 +263,8 @@ public sealed class PixieTests : IDisposable
         {
             game.Run(1);
             under.AddRange(Helper.Pixies.Select(PicturesOf)
-                .Where(box => columns.Exists(column => column.Y < box.Y + box.Height && box.Y < column.Y + column.Height))
-                .Select(box => $"{box} at {second} s"));
+                .SelectMany(box => columns.Where(column => Math.Min(column.Y + column.Height, box.Y + box.Height) - Math.Max(column.Y, box.Y) > most * column.Height)
+                    .Select(column => $"{box} over {column} at {second} s")));
         }
 
         Assert.True(under.Count == 0, $"Across the columns {string.Join(", ", columns)}: {string.Join(", ", under)}: {game.Screenshot($"pixie-lanes-{width}")}");

@@ -1,8 +1,9 @@
 namespace Quorvale.Game.Framework;
 
 /// <summary>
-/// Marks a column of the HUD's buttons along a side of the window, as the quests' and the standing offers': what flies across
-/// the map, as a pixie, keeps its lane off it, for a flyer that passes behind a column of buttons reads as lost under the HUD.
+/// Marks a column of the HUD's buttons along a side of the window, as the quests' and the standing offers', or a lone button
+/// that stands along a side over the row at the window's foot, as the Shovel: what flies across the map, as a pixie, keeps
+/// its lane off it, for a flyer that passes behind a column of buttons reads as lost under the HUD.
 /// </summary>
 public sealed class HudColumn : Component
 {

@@ -74,7 +74,7 @@ public sealed partial class TopbarView
                     .Containing(Pointers[MainUIPointer.SettingButton]))
                 .Sized(0, StripHeight).At(Anchor.TopRight, x: -24),
             HudButton("Shovel", "icons/shovel", OnRemoveItemButtonClick)
-                .With(new GestureTrigger(OnRemovePointerDown, OnRemoveButtonDrag)).At(Anchor.BottomLeft, 26, 182));
+                .With(new GestureTrigger(OnRemovePointerDown, OnRemoveButtonDrag), new HudColumn()).At(Anchor.BottomLeft, 26, 182));
         objectActivators = TutorialObjectActivator.AttachAll(nameof(TopbarView), bar);
         return bar;
     }

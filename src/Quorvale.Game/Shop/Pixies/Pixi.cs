@@ -28,6 +28,12 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
     private const float LowestLane = 0.15f;
     private const float HighestLane = 0.8f;
 
+    /// <summary>How many steps across the lanes' range of the window's height are looked at for the lanes that hide the least.</summary>
+    private const int LaneSamples = 120;
+
+    /// <summary>How much more of a column than the least a lane may hide and still count among those that hide the least.</summary>
+    private const float HiddenSlack = 0.02f;
+
     /// <summary>The share of the window's height within which a button's foot stands on the window's foot.</summary>
     private const float FootShare = 0.05f;
 
@@ -61,8 +67,8 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
     /// Where the next pixie sets out: beyond the right edge, in the widest gap across the view's height that the pixies in flight
     /// leave, and never in the lane of the place where the player points or holds an item, nor, where the view leaves room, of
     /// the places where the player last took or dropped one, so that none flies over what the player works on. Its lane keeps
-    /// off the columns of the HUD's buttons along the window's sides, as the quests', where the view leaves room for it: a
-    /// pixie that crosses behind them reads as lost under the HUD.
+    /// off the columns of the HUD's buttons along the window's sides, as the quests' and the Shovel over the row along the
+    /// foot, where the view leaves room for it: a pixie that crosses behind them reads as lost under the HUD.
     /// </summary>
     public static Vector3 NextEntry(IEnumerable<Pixi> flying)
     {
@@ -73,11 +79,13 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
         var focus = (OnGround(Pointer.Position, out var held) ? worked.Prepend(held) : worked)
             .Select(place => Vector3.Dot(place - entry, Sideways)).ToList();
         var lanes = flying.Where(pixi => pixi.IsAlive()).Select(pixi => Vector3.Dot(pixi.Position - entry, Sideways)).ToList();
-        // Where the columns and the row of buttons along the window's foot leave no room, as at the closest zoom in a low
-        // window, the lanes keep off the columns only, and where those leave none either, they take the whole view.
-        var columns = HudColumn.All().ConvertAll(column => Band(entry, column.Y, column.Y + column.Height));
-        var room = new[] { Without([(low, high)], [.. columns, Band(entry, 0, FootRowTop())]), Without([(low, high)], columns) }
-            .FirstOrDefault(stretches => stretches.Count > 0) ?? [(low, high)];
+        // Where the columns and the row of buttons along the window's foot leave no room, the lanes keep off the columns only;
+        // where those leave none either, as at the closest zoom in a low window, where the Shovel stands in the gap between
+        // the columns and the row, the lanes run where a pixie hides the least of any of them.
+        var columns = HudColumn.All().ConvertAll(column => (Foot: column.Y, Top: column.Y + column.Height));
+        List<(float Foot, float Top)> hud = [.. columns, (0, FootRowTop())];
+        var room = new[] { hud, columns }.Select(kept => Without([(low, high)], kept.Select(band => Band(entry, band.Foot, band.Top))))
+            .FirstOrDefault(stretches => stretches.Count > 0) ?? LeastHidden(entry, hud);
 
         // One draw for each pixie, whatever the lanes, so that the order of draws does not hang on the view.
         var waver = Chance.Range(-1f, 1f);
@@ -91,12 +99,56 @@ public class Pixi(BasePixiBehaviour pixiBehaviour, string pictureKey = "world/pi
     /// </summary>
     private static (float From, float To) Band(Vector3 entry, float foot, float top)
     {
+        var (half, rise) = Reach(entry);
+        var (from, to) = (LaneAt(entry, (foot - half - rise) / Screen.Size.Y), LaneAt(entry, (top + half) / Screen.Size.Y));
+        return (MathF.Min(from, to), MathF.Max(from, to));
+    }
+
+    /// <summary>How far a pixie's picture reaches from its ground on screen, in window points: half the picture each way, and the bob's height up.</summary>
+    private static (float Half, float Rise) Reach(Vector3 entry)
+    {
         var camera = CameraMovement.Instance.Camera;
         var (ground, points) = (camera.WorldToScreen(entry), Screen.Size.Y / (2 * camera.Size));
         var rise = camera.WorldToScreen(entry + (Vector3.UnitY * minMaxHeight.Y)).Y - ground.Y;
-        var half = PictureSize * scaleRange.Y / 2 * points;
-        var (from, to) = (LaneAt(entry, (foot - half - rise) / Screen.Size.Y), LaneAt(entry, (top + half) / Screen.Size.Y));
-        return (MathF.Min(from, to), MathF.Max(from, to));
+        return (PictureSize * scaleRange.Y / 2 * points, rise);
+    }
+
+    /// <summary>
+    /// The stretches of lanes, in order across the heading, in which a pixie's picture, as it bobs, hides the least share of
+    /// the height of any one band of the window's height, in window points from the bottom: a tall column's foot rather than
+    /// all of a lone button, as the Shovel, that stands in the only gap between the columns and the row along the foot.
+    /// </summary>
+    private static List<(float From, float To)> LeastHidden(Vector3 entry, List<(float Foot, float Top)> bands)
+    {
+        var (half, rise) = Reach(entry);
+        var shown = bands.FindAll(band => band.Top > band.Foot);
+        var lanes = Enumerable.Range(0, LaneSamples + 1).Select(step => float.Lerp(LowestLane, HighestLane, step / (float)LaneSamples)).Select(share =>
+        {
+            var (foot, top) = ((share * Screen.Size.Y) - half, (share * Screen.Size.Y) + half + rise);
+            var hidden = shown.Select(band => Math.Max(0, Math.Min(top, band.Top) - Math.Max(foot, band.Foot)) / (band.Top - band.Foot)).DefaultIfEmpty(0).Max();
+            return (Lane: LaneAt(entry, share), Hidden: hidden);
+        }).ToList();
+
+        // The lanes a sample apart that hide no more than the least, run by run.
+        var least = lanes.Min(lane => lane.Hidden) + HiddenSlack;
+        List<(float From, float To)> stretches = [];
+        for (var index = 0; index < lanes.Count; index++)
+        {
+            if (lanes[index].Hidden > least)
+            {
+                continue;
+            }
+
+            var start = index;
+            while (index + 1 < lanes.Count && lanes[index + 1].Hidden <= least)
+            {
+                index++;
+            }
+
+            stretches.Add((MathF.Min(lanes[start].Lane, lanes[index].Lane), MathF.Max(lanes[start].Lane, lanes[index].Lane)));
+        }
+
+        return [.. stretches.OrderBy(stretch => stretch.From)];
     }
 
     /// <summary>The top of the row of the HUD's buttons that stand on the window's foot, in window points, or the foot itself.</summary>
