@@ -56,6 +56,12 @@ public sealed class TutorialFollower(GameDriver game)
     /// </summary>
     private (int? Step, Vector3[]? Ground, float Moved, bool Glided) rest;
 
+    /// <summary>
+    /// The ground under the watched points as the running step's first pointer came into sight, and how far the map has moved
+    /// since: what it points at moves with the map, away from the player who reaches for it.
+    /// </summary>
+    private (int? Step, Vector3[]? Ground, float Moved) pointed;
+
     /// <summary>The running step's position, or none between tutorials and after the last.</summary>
     public static int? Position =>
         TutorialManager.Instance.CurrentTutorial is { } tutorial ? TutorialPosition.Of(tutorial.TutorialId, tutorial.CurrentStep) : null;
@@ -63,6 +69,13 @@ public sealed class TutorialFollower(GameDriver game)
     private static IEnumerable<SceneObject> ControlsWithArrows =>
         SceneLoader.FindAll<PointerArrowConfig>()
             .Select(arrow => arrow.Object.GetInParents<TutorialButton>() is { } button ? button.Face : LessonChecks.Target(arrow)).OfType<SceneObject>();
+
+    /// <summary>Whether a pointer of a lesson shows, as the player sees it: on the map or in a view, and not faded out.</summary>
+    private static bool IsAnyPointerInSight =>
+        SceneLoader.FindAll<PointerArrowConfig>().Any(arrow => arrow.Object.IsActiveInHierarchy && IsInSight(arrow.Object))
+        || SceneLoader.FindAll<TutorialPointer>().Any(pointer => pointer.IsOnItem && pointer.Object.IsActiveInHierarchy && pointer.Object.LocalScale.X > 0
+            && pointer.Object.GetInChildren<Image>().Any(image => image.Object.IsActiveInHierarchy && IsInSight(image.Object)))
+        || SceneLoader.FindAll<BaseHandPointer>().Any(hand => hand.Object.IsActiveInHierarchy && hand.IsShown);
 
     /// <summary>Whether the running step's words show, and no view stands over the map or is on its way in or out.</summary>
     private static bool AreWordsOverTheMap =>
@@ -123,6 +136,12 @@ public sealed class TutorialFollower(GameDriver game)
         return rest.Step == step ? (rest.Moved, moved, rest.Glided) : (0, moved, false);
     }
 
+    /// <summary>
+    /// How far, in window points, the map has moved since the running step's first pointer came into sight, until the player
+    /// acted: a player who reaches for what a pointer shows as it shows finds it there.
+    /// </summary>
+    public float MovedSincePointed => pointed.Step == Position ? pointed.Moved : 0;
+
     /// <summary>Does one thing, or nothing when nothing is pointed at, and says what it did.</summary>
     /// <exception cref="InvalidOperationException">The running step has not moved on after many acts.</exception>
     public string Act()
@@ -131,6 +150,7 @@ public sealed class TutorialFollower(GameDriver game)
         tries = step is not null && step == tries.Step ? (step, tries.Acts + 1) : (step, 1);
         // What the player does may move the map, as a find does, so the map is watched anew from where it next rests.
         rest = default;
+        pointed = default;
         if (tries.Acts > MostActsInAStep)
         {
             throw new InvalidOperationException($"The lesson stays at step {step} after {MostActsInAStep} acts: {game.Screenshot("lesson-stuck")}");
@@ -179,6 +199,8 @@ public sealed class TutorialFollower(GameDriver game)
             rest = (Position, null, 0, false);
         }
 
+        WatchWhatIsPointedAt(rig);
+
         if (rest.Ground is null)
         {
             var ground = new Vector3[Watched.Length];
@@ -193,6 +215,41 @@ public sealed class TutorialFollower(GameDriver game)
         var moved = Watched.Select((share, i) => Vector2.Distance(Screen.Size * share, rig.Camera.WorldToScreen(rest.Ground[i]))).Max();
         rest.Moved = MathF.Max(rest.Moved, moved);
         rest.Glided |= rig.IsMoving;
+    }
+
+    private void WatchWhatIsPointedAt(CameraMovement rig)
+    {
+        if (Position != pointed.Step)
+        {
+            pointed = (Position, null, 0);
+        }
+
+        var ground = new Vector3[Watched.Length];
+        if (pointed.Ground is null)
+        {
+            if (!BaseView.IsAnyViewBlocking && IsAnyPointerInSight && Watched.Select((share, i) => rig.GetHitPoint(Screen.Size * share, out ground[i])).All(hit => hit))
+            {
+                pointed.Ground = ground;
+            }
+
+            return;
+        }
+
+        pointed.Moved = MathF.Max(pointed.Moved, Watched.Select((share, i) => Vector2.Distance(Screen.Size * share, rig.Camera.WorldToScreen(pointed.Ground[i]))).Max());
+    }
+
+    /// <summary>Whether an element is drawn at all under the faders of the views it stands in.</summary>
+    private static bool IsInSight(SceneObject element)
+    {
+        for (var part = element; part is not null; part = part.Parent)
+        {
+            if (part.Get<CanvasGroup>() is { Alpha: <= 0 })
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     // An arrow at a counter only goes with an explanation.

@@ -19,6 +19,9 @@ public sealed class PointerArrowConfig(ArrowDirection direction) : Component, IP
         _ => -Vector2.UnitY,
     };
 
+    /// <summary>Keeps the arrow out of sight while a step's camera goes to its place (<see cref="GuideHold"/>).</summary>
+    private readonly CanvasGroup veil = new() { BlocksRays = false };
+
     private Tween? animationTween;
     private (Anchor Anchor, Vector2 At) shownAt;
 
@@ -51,6 +54,7 @@ public sealed class PointerArrowConfig(ArrowDirection direction) : Component, IP
         }
 
         shownAt = (anchor, anchorPosition);
+        veil.Alpha = GuideHold.IsHeld ? 0 : 1;
         Object.LocalScale = Vector3.One;
         Object.Pinned(anchor, anchorPosition.X, anchorPosition.Y).SetActive(true);
         animationTween = arrow.MoveAnchoredTo(animationPosition, LoopSeconds).Eased(Curve.Bell).Looping();
@@ -74,5 +78,7 @@ public sealed class PointerArrowConfig(ArrowDirection direction) : Component, IP
         Object.SetActive(false);
     }
 
-    protected override void OnAttach() => Object.Pinned(Anchor.Center).Inactive().AddChild(arrow);
+    protected override void OnAttach() => Object.Pinned(Anchor.Center).Inactive().With(veil).AddChild(arrow);
+
+    protected override void OnFrame() => veil.Alpha = GuideHold.IsHeld ? 0 : 1;
 }
