@@ -70,9 +70,13 @@ public sealed class TutorialFollower(GameDriver game)
         SceneLoader.FindAll<PointerArrowConfig>()
             .Select(arrow => arrow.Object.GetInParents<TutorialButton>() is { } button ? button.Face : LessonChecks.Target(arrow)).OfType<SceneObject>();
 
-    /// <summary>Whether a pointer of a lesson shows, as the player sees it: on the map or in a view, and not faded out.</summary>
+    /// <summary>
+    /// Whether a pointer of a lesson at something on the map shows, as the player sees it, not faded out: an arrow at a
+    /// control of the HUD or a view points at what stays put as the map moves.
+    /// </summary>
     private static bool IsAnyPointerInSight =>
-        SceneLoader.FindAll<PointerArrowConfig>().Any(arrow => arrow.Object.IsActiveInHierarchy && IsInSight(arrow.Object))
+        SceneLoader.FindAll<PointerArrowConfig>().Any(arrow => arrow.Object.IsActiveInHierarchy && IsInSight(arrow.Object)
+            && GuideHold.IsOnTheMap(LessonChecks.Target(arrow)))
         || SceneLoader.FindAll<TutorialPointer>().Any(pointer => pointer.IsOnItem && pointer.Object.IsActiveInHierarchy && pointer.Object.LocalScale.X > 0
             && pointer.Object.GetInChildren<Image>().Any(image => image.Object.IsActiveInHierarchy && IsInSight(image.Object)))
         || SceneLoader.FindAll<BaseHandPointer>().Any(hand => hand.Object.IsActiveInHierarchy && hand.IsShown);

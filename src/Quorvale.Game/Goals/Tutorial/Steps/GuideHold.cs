@@ -21,6 +21,12 @@ public static class GuideHold
     /// <summary>Whether the running step's pointers wait for its camera to come to rest.</summary>
     public static bool IsHeld { get; private set; }
 
+    /// <summary>
+    /// Whether a pointer's target stands on the map, and moves with it as the camera glides, as an item or an area's prompt
+    /// does: a control of the HUD or of a view stays put, and the arrow at it shows at once.
+    /// </summary>
+    public static bool IsOnTheMap(SceneObject? target) => target?.GetInParents<Canvas>()?.EventCamera is { } seenBy && seenBy != Camera.Interface;
+
     /// <summary>Holds the pointers that a step is about to show, until it has begun and its camera is seen to move.</summary>
     public static void Hold()
     {
