@@ -62,6 +62,9 @@ public sealed class TutorialFollower(GameDriver game)
     /// </summary>
     private (int? Step, Vector3[]? Ground, float Moved) pointed;
 
+    /// <summary>Where the camera stood at the last frame watched, at what size, in a window of what size: the map moves as any changes.</summary>
+    private (Vector3 At, float Size, Vector2 Window) lastView;
+
     /// <summary>The running step's position, or none between tutorials and after the last.</summary>
     public static int? Position =>
         TutorialManager.Instance.CurrentTutorial is { } tutorial ? TutorialPosition.Of(tutorial.TutorialId, tutorial.CurrentStep) : null;
@@ -72,14 +75,16 @@ public sealed class TutorialFollower(GameDriver game)
 
     /// <summary>
     /// Whether a pointer of a lesson at something on the map shows, as the player sees it, not faded out: an arrow at a
-    /// control of the HUD or a view points at what stays put as the map moves.
+    /// control of the HUD or a view points at what stays put as the map moves. One pass over what is switched on finds them all.
     /// </summary>
-    private static bool IsAnyPointerInSight =>
-        SceneLoader.FindAll<PointerArrowConfig>().Any(arrow => arrow.Object.IsActiveInHierarchy && IsInSight(arrow.Object)
-            && GuideHold.IsOnTheMap(LessonChecks.Target(arrow)))
-        || SceneLoader.FindAll<TutorialPointer>().Any(pointer => pointer.IsOnItem && pointer.Object.IsActiveInHierarchy && pointer.Object.LocalScale.X > 0
-            && pointer.Object.GetInChildren<Image>().Any(image => image.Object.IsActiveInHierarchy && IsInSight(image.Object)))
-        || SceneLoader.FindAll<BaseHandPointer>().Any(hand => hand.Object.IsActiveInHierarchy && hand.IsShown);
+    private static bool IsAnyPointerInSight => ShownComponents().Any(part => part switch
+    {
+        PointerArrowConfig arrow => IsInSight(arrow.Object) && GuideHold.IsOnTheMap(LessonChecks.Target(arrow)),
+        TutorialPointer pointer => pointer.IsOnItem && pointer.Object.LocalScale.X > 0
+            && pointer.Object.GetInChildren<Image>().Any(image => image.Object.IsActiveInHierarchy && IsInSight(image.Object)),
+        BaseHandPointer hand => hand.IsShown,
+        _ => false,
+    });
 
     /// <summary>Whether the running step's words show, and no view stands over the map or is on its way in or out.</summary>
     private static bool AreWordsOverTheMap =>
@@ -221,6 +226,12 @@ public sealed class TutorialFollower(GameDriver game)
         rest.Glided |= rig.IsMoving;
     }
 
+    /// <summary>
+    /// Notes the ground under the watched points as the running step's first pointer at the map is seen, and how far the map
+    /// has moved since. The scene is searched for pointers only in the frames where the map moves or the camera glides: over a
+    /// still map a pointer points at what stays there, so one that showed before the map set off is first seen as it does, at
+    /// most a frame into the move, and what the map moves from there carries its target away from the player.
+    /// </summary>
     private void WatchWhatIsPointedAt(CameraMovement rig)
     {
         if (Position != pointed.Step)
@@ -228,18 +239,50 @@ public sealed class TutorialFollower(GameDriver game)
             pointed = (Position, null, 0);
         }
 
-        var ground = new Vector3[Watched.Length];
+        var view = (rig.Camera.Object.Position, rig.Camera.Size, Screen.Size);
+        var moves = rig.IsMoving || view != lastView;
+        lastView = view;
         if (pointed.Ground is null)
         {
-            if (!BaseView.IsAnyViewBlocking && IsAnyPointerInSight && Watched.Select((share, i) => rig.GetHitPoint(Screen.Size * share, out ground[i])).All(hit => hit))
+            if (moves && !BaseView.IsAnyViewBlocking && IsAnyPointerInSight)
             {
-                pointed.Ground = ground;
+                pointed.Ground = GroundUnderTheWatch(rig);
             }
 
             return;
         }
 
         pointed.Moved = MathF.Max(pointed.Moved, Watched.Select((share, i) => Vector2.Distance(Screen.Size * share, rig.Camera.WorldToScreen(pointed.Ground[i]))).Max());
+    }
+
+    /// <summary>The ground under the watched points, or none where one of them is off the land.</summary>
+    private static Vector3[]? GroundUnderTheWatch(CameraMovement rig)
+    {
+        var ground = new Vector3[Watched.Length];
+        return Watched.Select((share, i) => rig.GetHitPoint(Screen.Size * share, out ground[i])).All(hit => hit) ? ground : null;
+    }
+
+    /// <summary>The running components of the loaded scenes, where they stand in what is switched on.</summary>
+    private static IEnumerable<Component> ShownComponents()
+    {
+        var pending = new Stack<SceneObject>(SceneLoader.Loaded.Select(scene => scene.Root));
+        while (pending.TryPop(out var node))
+        {
+            if (!node.IsActiveInHierarchy)
+            {
+                continue;
+            }
+
+            foreach (var component in node.Components.Where(component => component.IsRunning))
+            {
+                yield return component;
+            }
+
+            foreach (var child in node.Children)
+            {
+                pending.Push(child);
+            }
+        }
     }
 
     /// <summary>Whether an element is drawn at all under the faders of the views it stands in.</summary>
