@@ -75,16 +75,53 @@ public sealed class TutorialFollower(GameDriver game)
 
     /// <summary>
     /// Whether a pointer of a lesson at something on the map shows, as the player sees it, not faded out: an arrow at a
-    /// control of the HUD or a view points at what stays put as the map moves. One pass over what is switched on finds them all.
+    /// control of the HUD or a view points at what stays put as the map moves.
     /// </summary>
-    private static bool IsAnyPointerInSight => ShownComponents().Any(part => part switch
+    private static bool IsAnyPointerInSight
+    {
+        get
+        {
+            // The search runs in every frame in which the map moves, and walks what is switched on without a query's
+            // allocations.
+            var pending = new Stack<SceneObject>();
+            foreach (var scene in SceneLoader.Loaded)
+            {
+                pending.Push(scene.Root);
+            }
+
+            while (pending.TryPop(out var node))
+            {
+                if (!node.IsActiveInHierarchy)
+                {
+                    continue;
+                }
+
+                for (var i = 0; i < node.Components.Count; i++)
+                {
+                    if (node.Components[i] is { IsRunning: true } part && IsPointerInSight(part))
+                    {
+                        return true;
+                    }
+                }
+
+                for (var i = 0; i < node.Children.Count; i++)
+                {
+                    pending.Push(node.Children[i]);
+                }
+            }
+
+            return false;
+        }
+    }
+
+    private static bool IsPointerInSight(Component part) => part switch
     {
         PointerArrowConfig arrow => IsInSight(arrow.Object) && GuideHold.IsOnTheMap(LessonChecks.Target(arrow)),
         TutorialPointer pointer => pointer.IsOnItem && pointer.Object.LocalScale.X > 0
             && pointer.Object.GetInChildren<Image>().Any(image => image.Object.IsActiveInHierarchy && IsInSight(image.Object)),
         BaseHandPointer hand => hand.IsShown,
         _ => false,
-    });
+    };
 
     /// <summary>Whether the running step's words show, and no view stands over the map or is on its way in or out.</summary>
     private static bool AreWordsOverTheMap =>
@@ -260,29 +297,6 @@ public sealed class TutorialFollower(GameDriver game)
     {
         var ground = new Vector3[Watched.Length];
         return Watched.Select((share, i) => rig.GetHitPoint(Screen.Size * share, out ground[i])).All(hit => hit) ? ground : null;
-    }
-
-    /// <summary>The running components of the loaded scenes, where they stand in what is switched on.</summary>
-    private static IEnumerable<Component> ShownComponents()
-    {
-        var pending = new Stack<SceneObject>(SceneLoader.Loaded.Select(scene => scene.Root));
-        while (pending.TryPop(out var node))
-        {
-            if (!node.IsActiveInHierarchy)
-            {
-                continue;
-            }
-
-            foreach (var component in node.Components.Where(component => component.IsRunning))
-            {
-                yield return component;
-            }
-
-            foreach (var child in node.Children)
-            {
-                pending.Push(child);
-            }
-        }
     }
 
     /// <summary>Whether an element is drawn at all under the faders of the views it stands in.</summary>
