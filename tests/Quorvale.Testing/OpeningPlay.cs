@@ -204,6 +204,13 @@ public static class OpeningPlay
                             covered.Add($"The map {(glidedAgain ? "glided" : "moved")} {sinceRest:0} points after it first came to rest at step {position}: {game.Screenshot($"tutorial-glided-{position}-{width}")}");
                         }
 
+                        // What a pointer shows stays where it showed: a camera that glides after the pointer came into
+                        // sight carries the target away from a player who reaches for it at once.
+                        if (player.MovedSincePointed > Screen.Size.Y * TutorialFollower.RestSlack)
+                        {
+                            covered.Add($"The map moved {player.MovedSincePointed:0} points after the pointer showed at step {position}: {game.Screenshot($"tutorial-pointed-{position}-{width}")}");
+                        }
+
                         if (whileReading > StillSlack)
                         {
                             covered.Add($"The map moved {whileReading:0} points while the player read step {position}: {game.Screenshot($"tutorial-moved-{position}-{width}")}");

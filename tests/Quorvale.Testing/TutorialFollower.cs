@@ -56,6 +56,15 @@ public sealed class TutorialFollower(GameDriver game)
     /// </summary>
     private (int? Step, Vector3[]? Ground, float Moved, bool Glided) rest;
 
+    /// <summary>
+    /// The ground under the watched points as the running step's first pointer came into sight, and how far the map has moved
+    /// since: what it points at moves with the map, away from the player who reaches for it.
+    /// </summary>
+    private (int? Step, Vector3[]? Ground, float Moved) pointed;
+
+    /// <summary>Where the camera stood at the last frame watched, at what size, in a window of what size: the map moves as any changes.</summary>
+    private (Vector3 At, float Size, Vector2 Window) lastView;
+
     /// <summary>The running step's position, or none between tutorials and after the last.</summary>
     public static int? Position =>
         TutorialManager.Instance.CurrentTutorial is { } tutorial ? TutorialPosition.Of(tutorial.TutorialId, tutorial.CurrentStep) : null;
@@ -63,6 +72,56 @@ public sealed class TutorialFollower(GameDriver game)
     private static IEnumerable<SceneObject> ControlsWithArrows =>
         SceneLoader.FindAll<PointerArrowConfig>()
             .Select(arrow => arrow.Object.GetInParents<TutorialButton>() is { } button ? button.Face : LessonChecks.Target(arrow)).OfType<SceneObject>();
+
+    /// <summary>
+    /// Whether a pointer of a lesson at something on the map shows, as the player sees it, not faded out: an arrow at a
+    /// control of the HUD or a view points at what stays put as the map moves.
+    /// </summary>
+    private static bool IsAnyPointerInSight
+    {
+        get
+        {
+            // The search runs in every frame in which the map moves, and walks what is switched on without a query's
+            // allocations.
+            var pending = new Stack<SceneObject>();
+            foreach (var scene in SceneLoader.Loaded)
+            {
+                pending.Push(scene.Root);
+            }
+
+            while (pending.TryPop(out var node))
+            {
+                if (!node.IsActiveInHierarchy)
+                {
+                    continue;
+                }
+
+                for (var i = 0; i < node.Components.Count; i++)
+                {
+                    if (node.Components[i] is { IsRunning: true } part && IsPointerInSight(part))
+                    {
+                        return true;
+                    }
+                }
+
+                for (var i = 0; i < node.Children.Count; i++)
+                {
+                    pending.Push(node.Children[i]);
+                }
+            }
+
+            return false;
+        }
+    }
+
+    private static bool IsPointerInSight(Component part) => part switch
+    {
+        PointerArrowConfig arrow => IsInSight(arrow.Object) && GuideHold.IsOnTheMap(LessonChecks.Target(arrow)),
+        TutorialPointer pointer => pointer.IsOnItem && pointer.Object.LocalScale.X > 0
+            && pointer.Object.GetInChildren<Image>().Any(image => image.Object.IsActiveInHierarchy && IsInSight(image.Object)),
+        BaseHandPointer hand => hand.IsShown,
+        _ => false,
+    };
 
     /// <summary>Whether the running step's words show, and no view stands over the map or is on its way in or out.</summary>
     private static bool AreWordsOverTheMap =>
@@ -123,6 +182,12 @@ public sealed class TutorialFollower(GameDriver game)
         return rest.Step == step ? (rest.Moved, moved, rest.Glided) : (0, moved, false);
     }
 
+    /// <summary>
+    /// How far, in window points, the map has moved since the running step's first pointer came into sight, until the player
+    /// acted: a player who reaches for what a pointer shows as it shows finds it there.
+    /// </summary>
+    public float MovedSincePointed => pointed.Step == Position ? pointed.Moved : 0;
+
     /// <summary>Does one thing, or nothing when nothing is pointed at, and says what it did.</summary>
     /// <exception cref="InvalidOperationException">The running step has not moved on after many acts.</exception>
     public string Act()
@@ -131,6 +196,7 @@ public sealed class TutorialFollower(GameDriver game)
         tries = step is not null && step == tries.Step ? (step, tries.Acts + 1) : (step, 1);
         // What the player does may move the map, as a find does, so the map is watched anew from where it next rests.
         rest = default;
+        pointed = default;
         if (tries.Acts > MostActsInAStep)
         {
             throw new InvalidOperationException($"The lesson stays at step {step} after {MostActsInAStep} acts: {game.Screenshot("lesson-stuck")}");
@@ -179,6 +245,8 @@ public sealed class TutorialFollower(GameDriver game)
             rest = (Position, null, 0, false);
         }
 
+        WatchWhatIsPointedAt(rig);
+
         if (rest.Ground is null)
         {
             var ground = new Vector3[Watched.Length];
@@ -193,6 +261,56 @@ public sealed class TutorialFollower(GameDriver game)
         var moved = Watched.Select((share, i) => Vector2.Distance(Screen.Size * share, rig.Camera.WorldToScreen(rest.Ground[i]))).Max();
         rest.Moved = MathF.Max(rest.Moved, moved);
         rest.Glided |= rig.IsMoving;
+    }
+
+    /// <summary>
+    /// Notes the ground under the watched points as the running step's first pointer at the map is seen, and how far the map
+    /// has moved since. The scene is searched for pointers only in the frames where the map moves or the camera glides: over a
+    /// still map a pointer points at what stays there, so one that showed before the map set off is first seen as it does, at
+    /// most a frame into the move, and what the map moves from there carries its target away from the player.
+    /// </summary>
+    private void WatchWhatIsPointedAt(CameraMovement rig)
+    {
+        if (Position != pointed.Step)
+        {
+            pointed = (Position, null, 0);
+        }
+
+        var view = (rig.Camera.Object.Position, rig.Camera.Size, Screen.Size);
+        var moves = rig.IsMoving || view != lastView;
+        lastView = view;
+        if (pointed.Ground is null)
+        {
+            if (moves && !BaseView.IsAnyViewBlocking && IsAnyPointerInSight)
+            {
+                pointed.Ground = GroundUnderTheWatch(rig);
+            }
+
+            return;
+        }
+
+        pointed.Moved = MathF.Max(pointed.Moved, Watched.Select((share, i) => Vector2.Distance(Screen.Size * share, rig.Camera.WorldToScreen(pointed.Ground[i]))).Max());
+    }
+
+    /// <summary>The ground under the watched points, or none where one of them is off the land.</summary>
+    private static Vector3[]? GroundUnderTheWatch(CameraMovement rig)
+    {
+        var ground = new Vector3[Watched.Length];
+        return Watched.Select((share, i) => rig.GetHitPoint(Screen.Size * share, out ground[i])).All(hit => hit) ? ground : null;
+    }
+
+    /// <summary>Whether an element is drawn at all under the faders of the views it stands in.</summary>
+    private static bool IsInSight(SceneObject element)
+    {
+        for (var part = element; part is not null; part = part.Parent)
+        {
+            if (part.Get<CanvasGroup>() is { Alpha: <= 0 })
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     // An arrow at a counter only goes with an explanation.

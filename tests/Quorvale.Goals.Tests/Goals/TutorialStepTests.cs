@@ -1,4 +1,5 @@
 using Quorvale.Engine.Scenes;
+using Quorvale.Engine.Ui;
 using Quorvale.Game.Board;
 using Quorvale.Game.Content;
 using Quorvale.Game.Framework;
@@ -152,6 +153,34 @@ public sealed class TutorialStepTests : AfterOpeningTest
         Assert.Equal(Vector3.One, box.LocalScale);
     }
 
+    /// <summary>
+    /// A step whose camera glides to its place shows its pointer once the camera has come to rest there: a player who reached
+    /// for what the pointer showed as it came up would otherwise see it carried away by the glide.
+    /// </summary>
+    [Theory]
+    [InlineData(""" "kind": "arrowOnItems", "itemId": 0, "level": 0 """)]
+    [InlineData(""" "kind": "handWithItem", "itemId": 0, "itemLevel": 0, "cells": [[0, 0]], "endCell": [0, 1] """)]
+    public void A_pointer_shows_once_the_step_s_camera_has_come_to_rest(string pointer)
+    {
+        var camera = CameraMovement.Instance;
+        camera.SetCameraPosition(new Vector3(6, 0, 5));
+        game.RunUntil(() => !camera.IsMoving, limitSeconds: 3);
+        var tutorial = Build($$"""{ "kind": "camera", "cameraPosition": [0, 0, 0], "orthographicSize": 3.4 }, { "kind": "allow", "cellIds": [15, 16] }, { {{pointer}} }""");
+
+        tutorial.StartTutorial(0);
+        Vector3? firstSeenFrom = null;
+        game.RunUntil(() =>
+        {
+            firstSeenFrom ??= IsPointerInSight() ? camera.Position : null;
+            return tutorial.steps[0].IsActive && !camera.IsFraming;
+        }, limitSeconds: 5);
+        game.Run(0.5);
+        firstSeenFrom ??= IsPointerInSight() ? camera.Position : null;
+
+        Assert.NotNull(firstSeenFrom);
+        Assert.True(Vector3.Distance(firstSeenFrom.Value, camera.Position) < 0.01f, $"the pointer showed with the camera at {firstSeenFrom}, which came to rest at {camera.Position}");
+    }
+
     [Fact]
     public void The_hand_gives_way_while_the_player_holds_an_item_and_shows_the_drag_again_after_a_refused_drop()
     {
@@ -229,6 +258,12 @@ public sealed class TutorialStepTests : AfterOpeningTest
         Assert.Equal(1, tutorial.CurrentStep);
         Assert.False(market.GetSlotFreeChestSlot()!.HasFreeChestWaiting);
     }
+
+    /// <summary>Whether a lesson's arrow on an item or its hand is drawn, even faintly.</summary>
+    private static bool IsPointerInSight() =>
+        SceneLoader.FindAll<BaseHandPointer>().Any(hand => hand.Object.IsActiveInHierarchy && hand.IsShown)
+        || SceneLoader.FindAll<TutorialPointer>().Any(arrow => arrow.Object.IsActiveInHierarchy && arrow.Object.LocalScale.X > 0
+            && arrow.Object.SelfAndDescendants().All(part => part.Get<CanvasGroup>() is not { Alpha: <= 0 }));
 
     private static TutorialMono Build(string things, string trigger = "null")
     {

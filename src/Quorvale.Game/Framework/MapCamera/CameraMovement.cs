@@ -141,6 +141,9 @@ public sealed class CameraMovement(Camera camera, CameraSettings settings) : Man
 
     public bool IsMoving => isCameraMoving;
 
+    /// <summary>Whether the camera glides to a place it frames, or is yet to choose it, as a lesson's place waits for the views over the map.</summary>
+    public bool IsFraming => isCameraMoving || isLessonWaiting;
+
     /// <summary>While set, the camera ignores the pointer.</summary>
     public bool LockCamera
     {

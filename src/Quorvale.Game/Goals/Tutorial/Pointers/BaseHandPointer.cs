@@ -21,19 +21,26 @@ public abstract class BaseHandPointer : Component
     protected abstract Visual handSpriteRenderer { get; }
 
     /// <summary>Whether the hand can be seen, even faintly, as it fades.</summary>
-    public bool IsShown => handSpriteRenderer.Color.A > 0;
+    public bool IsShown => handSpriteRenderer.Enabled && handSpriteRenderer.Color.A > 0;
 
     public abstract void SetHandItem(Picture? sprite);
 
     public void SetVisiable(bool visible)
     {
+        ShowUnlessHeld();
         itemSpriteRenderer.FadeTo(visible ? GhostAlpha : 0, FadeSeconds);
         handSpriteRenderer.FadeTo(visible ? 1 : 0, FadeSeconds);
     }
 
+    /// <summary>The hand goes on with its drag out of sight while a step's camera goes to its place (<see cref="GuideHold"/>).</summary>
+    protected override void OnFrame() => ShowUnlessHeld();
+
     protected override void OnAttach()
     {
+        ShowUnlessHeld();
         itemSpriteRenderer.Color = handSpriteRenderer.Color = Color.Clear;
         Object.Containing(itemSpriteRenderer, handSpriteRenderer);
     }
+
+    private void ShowUnlessHeld() => itemSpriteRenderer.Enabled = handSpriteRenderer.Enabled = !GuideHold.IsHeld;
 }

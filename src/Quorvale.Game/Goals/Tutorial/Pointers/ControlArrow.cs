@@ -41,6 +41,9 @@ public sealed class ControlArrow(Func<SceneObject?>? findControl = null, Control
     private (Vector2 Aimed, Vector2 LastFrame) map;
     private (string Aimed, string LastFrame) hud = ("", "");
 
+    /// <summary>What the arrow points at, while it is there.</summary>
+    public SceneObject? Control => findControl?.Invoke() ?? Object.Parent;
+
     /// <summary>The way the arrow points, once it shows.</summary>
     public ArrowDirection? Direction => shown;
 

@@ -19,6 +19,12 @@ public sealed class PointerArrowConfig(ArrowDirection direction) : Component, IP
         _ => -Vector2.UnitY,
     };
 
+    /// <summary>
+    /// Keeps the arrow out of sight while a step's camera goes to its place (<see cref="GuideHold"/>), where it points at a
+    /// control that stands on the map, as an area's prompt, which moves with the map: one in the HUD or a view stays put.
+    /// </summary>
+    private readonly CanvasGroup veil = new() { BlocksRays = false };
+
     private Tween? animationTween;
     private (Anchor Anchor, Vector2 At) shownAt;
 
@@ -51,6 +57,7 @@ public sealed class PointerArrowConfig(ArrowDirection direction) : Component, IP
         }
 
         shownAt = (anchor, anchorPosition);
+        veil.Alpha = IsHeld ? 0 : 1;
         Object.LocalScale = Vector3.One;
         Object.Pinned(anchor, anchorPosition.X, anchorPosition.Y).SetActive(true);
         animationTween = arrow.MoveAnchoredTo(animationPosition, LoopSeconds).Eased(Curve.Bell).Looping();
@@ -74,5 +81,9 @@ public sealed class PointerArrowConfig(ArrowDirection direction) : Component, IP
         Object.SetActive(false);
     }
 
-    protected override void OnAttach() => Object.Pinned(Anchor.Center).Inactive().AddChild(arrow);
+    private bool IsHeld => GuideHold.IsHeld && GuideHold.IsOnTheMap(Object.GetInParents<ControlArrow>() is { } placed ? placed.Control : Object.Parent);
+
+    protected override void OnAttach() => Object.Pinned(Anchor.Center).Inactive().With(veil).AddChild(arrow);
+
+    protected override void OnFrame() => veil.Alpha = IsHeld ? 0 : 1;
 }

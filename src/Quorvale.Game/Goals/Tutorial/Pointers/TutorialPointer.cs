@@ -28,6 +28,9 @@ public sealed class TutorialPointer : BaseItemPopup
     private readonly Image pointerRect = Icon("icons/arrow-down", ArrowSize).At(Anchor.Top);
     private SceneObject lableBox = null!;
     private SceneObject popupRect = null!;
+
+    /// <summary>Keeps the arrow out of sight while a step's camera goes to its place (<see cref="GuideHold"/>).</summary>
+    private readonly CanvasGroup veil = new() { BlocksRays = false };
     private Tween? animationTween;
     private PointerAim.Target? target;
     private (Vector3 Position, float Size, Vector2 Window) aimedFrom;
@@ -82,6 +85,7 @@ public sealed class TutorialPointer : BaseItemPopup
         (pointer.target, pointer.isLessonSized) = (target, isLessonSized);
         pointer.lableBox.SetActive(false);
         pointer.Aim();
+        pointer.veil.Alpha = GuideHold.IsHeld ? 0 : 1;
         pointer.Show();
         pointer.Bob();
         return pointer;
@@ -98,6 +102,7 @@ public sealed class TutorialPointer : BaseItemPopup
 
         // An item's own pop-up opens in the same place, and must cover the arrow.
         popupRect.GetInParents<Canvas>()!.Placed(positionOffset).SortingOrder = -1;
+        veil.Alpha = GuideHold.IsHeld ? 0 : 1;
         Show();
         Bob();
     }
@@ -182,6 +187,7 @@ public sealed class TutorialPointer : BaseItemPopup
     /// </summary>
     protected override void OnFrame()
     {
+        veil.Alpha = GuideHold.IsHeld ? 0 : 1;
         // The item's own pop-up covers the arrow while it is open, and its button is what the player presses next. While the
         // pop-up grows in over the item, or shrinks away, the arrow on the item would show its end with its tip under the
         // frame: it waits until the pop-up is up, and its button is there to point at, or gone.
@@ -235,5 +241,5 @@ public sealed class TutorialPointer : BaseItemPopup
 
     private static (Vector3, float, Vector2) AimedFrom(Camera camera) => (camera.Object.Position, camera.Size, Screen.Size);
 
-    protected override SceneObject Build() => popupRect = Spacer().Containing(pointerRect, lableBox = Card(lableText).At(Anchor.Bottom));
+    protected override SceneObject Build() => popupRect = Spacer().With(veil).Containing(pointerRect, lableBox = Card(lableText).At(Anchor.Bottom));
 }

@@ -60,17 +60,30 @@ public sealed class TutorialStep
             GameplayUIManager.Current?.HoldHudClicks(true);
         }
 
+        // The pointers are laid out as they show, and the camera counts them as it chooses the step's place, but they come
+        // into sight only once it has come to rest there.
+        GuideHold.Hold();
         // An action can end the step at once, and nothing would ever end the actions after it.
         foreach (var thing in thingsTodo.TakeWhile(_ => IsActive))
         {
             activeThings.Add(thing);
             thing.Active();
         }
+
+        if (IsActive)
+        {
+            GuideHold.WhileTheCameraFrames();
+        }
+        else
+        {
+            GuideHold.Release();
+        }
     }
 
     public void Deactive()
     {
         StopWaiting();
+        GuideHold.Release();
         if (IsActive && AsksForBoardDrag)
         {
             GameplayUIManager.Current?.HoldHudClicks(false);
