@@ -5,6 +5,7 @@ using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Landmarks;
+using Quorvale.Game.Look;
 using Quorvale.Game.Shop;
 
 namespace Quorvale.Game.Tests.Shop;
@@ -200,6 +201,42 @@ public sealed class BubbleLandingTests : AfterOpeningTest
     }
 
     /// <summary>
+    /// A castle, its badge over it, in the middle of a close view of the land, with coins on every other square: every spot in
+    /// view hides some of the items. Two bubbles that come out one after the other rest over the coins rather than over the
+    /// castle's front, and neither over its badge nor another mark, a sign or the HUD.
+    /// </summary>
+    [Fact]
+    public void Where_every_spot_in_view_hides_items_bubbles_rest_over_loose_ones_not_a_building_nor_its_badge()
+    {
+        game.ClosePopUps();
+        game.ClearBoard();
+        var castle = game.Board.GetUnlockCell().Select(cell => cell.Item).OfType<BaseItem>().First(item => item.MyItemID == ItemIDConstant.Castle);
+        game.LookAt(castle.MyCell.Point);
+        Camera.Main!.Size /= 1.5f;
+        game.FillBoard(ItemIDConstant.Coin);
+        game.Run(0.4);
+        var (front, painted) = (PointerAim.PicturesBoxOf(PointerAim.Target.Of(castle)), Renderer.SolidAt(castle.Pictures));
+        var signs = SceneLoader.FindAll<MapSign>().Where(sign => sign.Object.IsActiveInHierarchy).Select(sign => sign.ReadBox).ToList();
+        Assert.True(front.Contains(Screen.Size / 2) && signs.Exists(front.Overlaps), $"The fixture sets the castle and its badge in the middle of the view: {game.Screenshot("bubbles-by-castle-fixture")}");
+
+        var flaws = new List<string>();
+        for (var count = 0; count < 2; count++)
+        {
+            Bubbles.AddNewBubble([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0 }]);
+            game.Run(1.5);
+            var sphere = SphereOf(Bubbles.Bubbles[^1]);
+            var body = Box.Around(sphere.Center, sphere.Size * 0.8f);
+            flaws.AddRange(HiddenMarks(sphere).Concat(OverFog(sphere))
+                .Concat(PaintedShare(body, painted) > Allowance ? ["the castle's front"] : [])
+                .Concat(signs.Where(body.Overlaps).Select(box => $"the sign at {box}"))
+                .Concat(HudClearance.Parts(withDrawn: true).Where(body.Overlaps).Select(box => $"the HUD at {box}"))
+                .Select(what => $"bubble {count} at {sphere} covers {what}"));
+        }
+
+        Assert.True(flaws.Count == 0, $"{string.Join("; ", flaws)}: {game.Screenshot("bubbles-by-castle")}");
+    }
+
+    /// <summary>
     /// A full island, seen by the clouds of a locked area that lies deepest inland, where the opened land in view has no gap
     /// and the clouds and the fog have room: the bubble rests over the items of the opened land, whole in the window and off
     /// the HUD, rather than over the clouds, where it would read as a thing of the locked land.
@@ -350,6 +387,10 @@ public sealed class BubbleLandingTests : AfterOpeningTest
     private static IEnumerable<string> HiddenMarks(Box sphere) =>
         MapMark.All().Where(mark => mark.Owner.GetInParents<BaseRewardBubble>() is null && mark.Whole.Overlaps(Box.Around(sphere.Center, sphere.Size * 0.8f)))
             .Select(mark => $"the mark of {mark.Owner}");
+
+    /// <summary>The share of a bubble's body, in points a tenth of its width apart, over a painted picture.</summary>
+    private static float PaintedShare(Box body, Func<Vector2, bool> painted) =>
+        Enumerable.Range(0, 100).Count(index => painted(body.Center + (new Vector2((index % 10) - 4.5f, (index / 10) - 4.5f) * body.Size / 10))) / 100f;
 
     private static float Shared(Box a, Box b) =>
         Math.Max(0, Math.Min(a.X + a.Width, b.X + b.Width) - Math.Max(a.X, b.X))

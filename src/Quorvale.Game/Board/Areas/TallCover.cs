@@ -32,6 +32,9 @@ public static class TallCover
     /// <summary>The points across and up a present bubble's body at which it is looked what ground lies under it; the body is large and round.</summary>
     private const int BodySamples = 6;
 
+    /// <summary>The points across and up a present bubble's body at which it is looked whether a standing figure's picture lies under it.</summary>
+    private const int FrontSamples = 12;
+
     /// <summary>The share of a small item's spot that may show a picture over it, as where its rim touches a figure's edge.</summary>
     private const float Allowance = 0.1f;
 
@@ -138,6 +141,28 @@ public static class TallCover
                 ? Math.Max(CoveredShare(Box.Around(sphere.Center + drift, sphere.Size * RoundShare), items),
                     CoveredShare(Box.Around(sphere.Center - drift, sphere.Size * RoundShare), items))
                 : null;
+    }
+
+    /// <summary>
+    /// How much of the pictures of the figures that stand for good, as a hero, the Master Gnome, a castle or a mine, a present
+    /// bubble whose sphere shows in a box of the window would hide with its round body at either end of its drift: a bubble
+    /// over a building's or a hero's front hides what the player looks for there, where one over small loose items leaves
+    /// each of them to show round it.
+    /// </summary>
+    public static Func<Box, float> FrontsUnderBubble()
+    {
+        var standing = SceneLoader.FindAll<BaseItem>().Where(item => item.Object.IsActiveInHierarchy && !item.CanMergeItem()).ToList();
+        var boxes = standing.Select(item => PointerAim.PicturesBoxOf(PointerAim.Target.Of(item))).Where(box => box.Width > 0).ToList();
+        if (boxes.Count == 0)
+        {
+            return _ => 0;
+        }
+
+        // Only where it is painted: a castle's picture leaves the corners of its box to the ground and the items round it.
+        var painted = Renderer.SolidAt(standing.SelectMany(item => item.Pictures));
+        var drift = Camera.Main is { } camera ? new Vector2(0, BaseRewardBubble.Drift * PointerAim.Unit(camera, camera.Position)) : Vector2.Zero;
+        return sphere => new[] { drift, -drift }.Select(shift => Box.Around(sphere.Center + shift, sphere.Size * RoundShare))
+            .Max(body => boxes.Exists(body.Overlaps) ? HiddenShare(body, FrontSamples, point => boxes.Exists(box => box.Contains(point)) && painted(point)) : 0);
     }
 
     /// <summary>

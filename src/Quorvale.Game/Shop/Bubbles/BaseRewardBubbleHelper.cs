@@ -28,6 +28,11 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
     /// <summary>How many points across and up a bubble's body it is looked what lies under it: fog, clouds or open ground.</summary>
     private const int BodySamples = 7;
 
+    /// <summary>How many points round the rim of a bubble's body it is looked what lies under it, and how far out, in its width.</summary>
+    private const int RimSamples = 16;
+
+    private const float RimReach = 0.48f;
+
     /// <summary>The boat drawn up on the beach, among the scenery.</summary>
     private const string BeachedBoat = "scenery/coast-rowboat";
 
@@ -173,11 +178,11 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         var drift = 3 * BaseRewardBubble.Drift * PointerAim.Unit(camera, wanted);
         var apart = shown.Select(other => other.RestingSphere).Select(other => other with { Y = other.Y - drift, Height = other.Height + (2 * drift) });
         var hidesInView = TallCover.HiddenUnderBubble([.. apart, .. OffBoard()], [.. bubbles.Select(other => other.Object)]);
-        var (overLand, fog) = (TallCover.OverLand(), FogUnder(camera));
+        var (overLand, fog, fronts) = (TallCover.OverLand(), FogUnder(camera), TallCover.FrontsUnderBubble());
         var scored = free.Select(spot =>
         {
             var there = Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size);
-            return spot with { Hidden = hides(there), IsOverLand = overLand(there) };
+            return spot with { Hidden = hides(there), IsOverLand = overLand(there), Fronts = fronts(there) };
         }).ToList();
 
         // Every spot of the rings is within reach of the nearest: a gift that floats over the sea or the fog reads as lost, so
@@ -192,21 +197,25 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         }
 
         // Where every spot hides some of the items, the one a ring from the nearest that hides least of them and nothing that
-        // is read: a bubble sent further would leave what it holds to land far from where the player looks. Where none near
-        // it is seen whole off the HUD, the nearest spot of the view that is, over whatever it hides.
+        // is read, over small loose items rather than a building's or a hero's front: a bubble sent further would leave what
+        // it holds to land far from where the player looks. Where none near it is seen whole off the HUD, the nearest spot of
+        // the view that is, off the marks and the signs where the view holds such a spot, else over whatever it hides.
         var nearest = free.FirstOrDefault();
         return scored.Where(spot => spot.Hidden is not null && nearest is not null && Vector2.Distance(OnScreen(spot.At), OnScreen(nearest.At)) <= OneRing)
-            .MinBy(spot => spot.Hidden)?.At ?? InWindow(wanted, camera, bubble, others)?.At ?? nearest?.At ?? wanted;
+            .OrderBy(FrontHidden).ThenBy(spot => spot.Hidden).FirstOrDefault()?.At
+            ?? InWindow(wanted, camera, bubble, others, there => hidesInView(there) is not null ? FrontHidden(fronts(there)) : null)?.At ?? nearest?.At ?? wanted;
 
         Box ThereOf(Spot spot) => Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size);
 
         // Where the items leave no gap off the fog in view, the nearest spot of the rings and of the view, half a bubble's
-        // width apart, of those that lie least over the fog and the clouds and hide nothing that is read: a gift over the fog
-        // or the clouds reads as a thing of the locked land, while the item that it rests on still shows round it.
+        // width apart, of those that lie least over the fog and the clouds, then least over a building's or a hero's front,
+        // and hide nothing that is read: a gift over the fog or the clouds reads as a thing of the locked land, and one over a
+        // castle's front hides the castle, while the small items that it rests on still show round it.
         Spot? LeastOverFog() =>
             scored.Concat(InView(wanted, camera, CoarseSteps).Select(spot => spot with { Hidden = hidesInView(ThereOf(spot)) }))
-                .Where(spot => spot.Hidden is not null && others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= OneRing)).Select(spot => (Spot: spot, Fog: fog(ThereOf(spot))))
-                .OrderBy(entry => entry.Fog).ThenBy(entry => entry.Spot.Distance).FirstOrDefault().Spot;
+                .Where(spot => spot.Hidden is not null && others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= OneRing))
+                .Select(spot => (Spot: spot, Fog: fog(ThereOf(spot)), Front: FrontHidden(fronts(ThereOf(spot)))))
+                .OrderBy(entry => entry.Fog).ThenBy(entry => entry.Front).ThenBy(entry => entry.Spot.Distance).FirstOrDefault().Spot;
 
         // The nearest clear spot of the view over opened land, else the nearest over the water.
         Spot? InViewClear()
@@ -272,22 +281,37 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
         };
     }
 
-    /// <summary>Points across the round body within a box, its rim and its middle, a seventh of its width apart.</summary>
+    /// <summary>
+    /// Points across the round body within a box, a seventh of its width apart, and round its rim: the points across stop
+    /// short of the rim by half a step, where the edge of a cloud or of a fogged square would go unseen.
+    /// </summary>
     private static IEnumerable<Vector2> BodyPoints(Box body) =>
         Enumerable.Range(0, BodySamples * BodySamples)
             .Select(index => new Vector2(((index % BodySamples) + 0.5f) / BodySamples, ((index / BodySamples) + 0.5f) / BodySamples) - new Vector2(0.5f))
             .Where(offset => offset.Length() <= 0.5f)
+            .Concat(Enumerable.Range(0, RimSamples).Select(step => MathF.Tau * step / RimSamples).Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * RimReach))
             .Select(offset => body.Center + (offset * body.Size));
 
+    /// <summary>How much of the figures' fronts a bubble hides, none where it hides no more than an edge of them.</summary>
+    private static float FrontHidden(Spot spot) => FrontHidden(spot.Fronts);
+
+    private static float FrontHidden(float fronts) => TallCover.IsWhole(fronts) ? 0 : fronts;
+
     /// <summary>
-    /// The nearest spot of the view where a bubble is seen whole off the HUD and clear of the other bubbles, whatever it
-    /// hides there: where nothing near is clear, it must at least stand where the player can see it and press it.
+    /// The nearest spot of the view where a bubble is seen whole off the HUD and clear of the other bubbles: of those that hide
+    /// nothing that is read, as a badge, a mark or a sign of the map, the one that hides least of the figures' fronts, else
+    /// the nearest whatever it hides there. Where nothing near is clear, it must at least stand where the player can see it
+    /// and press it.
     /// </summary>
-    private static Spot? InWindow(Vector3 wanted, Camera camera, TBubble bubble, List<Vector2> others)
+    /// <param name="frontsHidden">How much of the figures' fronts a bubble whose sphere shows in a box hides, or none where it hides what is read.</param>
+    private static Spot? InWindow(Vector3 wanted, Camera camera, TBubble bubble, List<Vector2> others, Func<Box, float?> frontsHidden)
     {
         var (sphere, at) = (bubble.RestingSphere, camera.WorldToScreen(bubble.Position));
-        return InView(wanted, camera, FineSteps).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= OneRing))
-            .FirstOrDefault(spot => IsSeenWhole(Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size)));
+        var seen = InView(wanted, camera, FineSteps).Where(spot => others.TrueForAll(other => Vector2.Distance(other, OnScreen(spot.At)) >= OneRing))
+            .Select(spot => (Spot: spot, There: Box.Around(sphere.Center + camera.WorldToScreen(spot.At) - at, sphere.Size)))
+            .Where(entry => IsSeenWhole(entry.There)).ToList();
+        return seen.Select(entry => (entry.Spot, Front: frontsHidden(entry.There))).Where(entry => entry.Front is not null)
+            .OrderBy(entry => entry.Front).FirstOrDefault().Spot ?? seen.FirstOrDefault().Spot;
     }
 
     /// <summary>
@@ -306,7 +330,8 @@ public abstract class BaseRewardBubbleHelper<T, TBubble> : Manager<T>, IRewardBu
 
     /// <param name="Hidden">How much of the items the bubble hides there, or none where it hides what is read.</param>
     /// <param name="IsOverLand">Whether it floats over opened land there.</param>
-    private sealed record Spot(Vector3 At, float Distance, float? Hidden = null, bool IsOverLand = false);
+    /// <param name="Fronts">How much of the pictures of the figures that stand for good it hides there, as a hero or a castle.</param>
+    private sealed record Spot(Vector3 At, float Distance, float? Hidden = null, bool IsOverLand = false, float Fronts = 0);
 
     private void LoadSaveBubbles()
     {
