@@ -2,6 +2,7 @@ using Quorvale.Engine.Drawing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Scenes;
 using Quorvale.Engine.Ui;
+using Quorvale.Game.Board;
 using Quorvale.Game.Framework;
 using Quorvale.Game.Goals;
 using Quorvale.Game.Scenes;
@@ -107,6 +108,51 @@ public sealed class QuestColumnTests
         var arrived = HudClearance.ScreenBoxOf(coming.Object);
         Assert.True(covered.Exists(part => part.Inset(-1).Contains(arrived)), $"The quest's place {arrived} was not covered as it came: {string.Join(", ", covered)}");
     }
+
+    /// <summary>
+    /// A quest that a deed completes, and which brings the quest that follows it, leaves the column no longer than it stood:
+    /// the new quest's place opens as the done quest's button goes with its pop-up, not above it while it still stands, which
+    /// would push it and the buttons over it down onto the map's signs until the pop-up came.
+    /// </summary>
+    [Fact]
+    public void A_quest_that_follows_a_done_one_opens_its_place_as_the_done_one_goes()
+    {
+        using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { WindowSize = new(1280, 720) });
+        game.Settle();
+        game.CloseViews();
+        var hud = game.View<MainView>();
+        var next = new QuestConfig { questID = 9002, QuestType = QuestType.TutorialSuperMerge, countCheck = true };
+        var done = new QuestConfig { questID = 9001, QuestType = QuestType.TutorialSuperMerge, countCheck = true, nextQuest = next };
+        QuestManager.Instance.AddToQuest(done, announce: false);
+        game.Run(0.5);
+        var (before, shown) = (ColumnFoot(hud), hud.Object.GetInChildren<QuestUIItem>().Count(item => item.Object.IsActiveInHierarchy));
+
+        IQuestManager.Required.UpdateQuest(QuestType.TutorialSuperMerge, 1, ItemIDConstant.None, QuestConfig.AnyLevel);
+        // Measured as each frame is drawn, as the player sees the column.
+        var lowest = before;
+        void Measure() => lowest = MathF.Min(lowest, ColumnFoot(hud));
+        for (var frames = 0; !game.IsOpen<QuestComplateView>() && frames < 180; frames++)
+        {
+            game.Step(draw: Measure);
+        }
+
+        Assert.True(game.IsOpen<QuestComplateView>(), "The done quest's pop-up did not come");
+
+        // And in the frames as the pop-up comes up, while the done button is taken away.
+        game.Step(20, draw: Measure);
+        Assert.True(lowest >= before - 1, $"The column grew down from {before} to {lowest} before the done quest's button had gone: {game.Screenshot("quest-column-follow-up")}");
+
+        // Its pop-up up, the done quest's button has gone and the new quest's waits at the column's top for its flight.
+        Assert.Null(hud.GetQuestUiItem(done));
+        var coming = hud.GetQuestUiItem(next)!;
+        Assert.True(coming.Object.IsActiveInHierarchy && HudClearance.IsOnItsWay(coming.Object));
+        Assert.Equal(0, coming.Object.SiblingIndex);
+        Assert.Equal(shown, hud.Object.GetInChildren<QuestUIItem>().Count(item => item.Object.IsActiveInHierarchy));
+    }
+
+    /// <summary>The foot of what the column's buttons cover, in window points counted from the bottom.</summary>
+    private static float ColumnFoot(MainView hud) => hud.Object.GetInChildren<QuestUIItem>().Where(item => item.Object.IsActiveInHierarchy)
+        .Select(item => HudClearance.CoverOf(item.Object).Y).DefaultIfEmpty(Screen.Size.Y).Min();
 
     private static GameDriver StartWithManyQuests(int width, int height)
     {

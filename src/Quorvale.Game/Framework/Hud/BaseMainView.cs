@@ -27,6 +27,18 @@ public abstract class BaseMainView : BaseView
     /// <summary>The buttons of new quests whose flight has not reached the column yet, and which are not shown.</summary>
     private readonly HashSet<QuestUIItem> arriving = [];
 
+    /// <summary>The buttons of quests that the map has completed, which stay in the column until their pop-ups show.</summary>
+    private readonly HashSet<QuestUIItem> done = [];
+
+    /// <summary>
+    /// The buttons of new quests that are held out of the column, oldest first, one for each done quest's button that still
+    /// stands there: each opens its place as a done one goes.
+    /// </summary>
+    private readonly List<QuestUIItem> waiting = [];
+
+    /// <summary>The quests of the map, whose completions the column follows once it has shown one of them.</summary>
+    private IQuestManager? followed;
+
     private ScrollView questScrollRect = null!;
     private List<TutorialObjectActivator> objectActivators = [];
 
@@ -47,13 +59,24 @@ public abstract class BaseMainView : BaseView
         SetQuestBackGround();
     }
 
-    /// <summary>The button starts scaled to nothing: the new quest's flight grows it in.</summary>
+    /// <summary>
+    /// The button starts scaled to nothing: the new quest's flight grows it in. A quest that comes while a done quest's button
+    /// still stands in the column, as the one that a completed quest leads to, opens its place at the column's top as that
+    /// button goes with its pop-up: the column keeps its length meanwhile, and the done button and those over it are not
+    /// pushed down onto the map's signs for the moment before the pop-up comes.
+    /// </summary>
     public void AddNewQuest(QuestConfig questConfig)
     {
         if (AddQuestButton(questConfig) is { } button)
         {
             button.Object.LocalScale = Vector3.Zero;
             arriving.Add(button);
+            if (done.Count > waiting.Count)
+            {
+                waiting.Add(button);
+                button.Object.SetActive(false);
+            }
+
             SetQuestBackGround();
             questScrollRect.NormalizedPosition = 1;
         }
@@ -63,6 +86,14 @@ public abstract class BaseMainView : BaseView
     public void OnQuestArrived(QuestConfig questConfig)
     {
         arriving.RemoveWhere(button => button.QuestConfig.questID == questConfig.questID);
+
+        // A done quest whose button nothing took away holds back no quest that has come.
+        foreach (var button in waiting.FindAll(button => button.QuestConfig.questID == questConfig.questID))
+        {
+            waiting.Remove(button);
+            button.Object.SetActive(true);
+        }
+
         SetQuestBackGround();
     }
 
@@ -72,7 +103,19 @@ public abstract class BaseMainView : BaseView
         {
             questUiItems.Remove(button);
             arriving.Remove(button);
+            waiting.Remove(button);
+            done.Remove(button);
+
+            // Off at once, so that it leaves the layout in the frame in which a new quest takes its place.
+            button.Object.SetActive(false);
             button.Object.Destroy();
+        }
+
+        // The quests held back take the places of the done ones that have gone.
+        while (waiting.Count > done.Count)
+        {
+            waiting[0].Object.SetActive(true);
+            waiting.RemoveAt(0);
         }
 
         SetQuestBackGround();
@@ -158,6 +201,12 @@ public abstract class BaseMainView : BaseView
         SetQuest();
     }
 
+    protected override void OnDestroy()
+    {
+        followed?.DeregisterOnQuestComplete(OnQuestCompleted);
+        base.OnDestroy();
+    }
+
     /// <summary>Whether the quest already has the button shown for another.</summary>
     protected virtual bool IsSameQuest(QuestConfig shown, QuestConfig quest) => ReferenceEquals(shown, quest);
 
@@ -168,10 +217,18 @@ public abstract class BaseMainView : BaseView
             return null;
         }
 
+        if (followed is null && IQuestManager.OfMap is { } quests)
+        {
+            followed = quests;
+            quests.RegisterOnQuestComplete(OnQuestCompleted);
+        }
+
         var added = questItemPrefab.Create(questUIItemParent);
         added.SetDetail(quest);
         added.Object.SiblingIndex = 0;
         questUiItems.Add(added);
         return added;
     }
+
+    private void OnQuestCompleted(int questId) => done.UnionWith(questUiItems.Where(button => button.QuestConfig.questID == questId));
 }
