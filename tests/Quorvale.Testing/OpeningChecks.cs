@@ -380,8 +380,8 @@ public static class OpeningChecks
 
             item.Object.SetActive(false);
             var seen = TallCover.SeenWhole(entry.itemId, entry.itemLevel, sparesOthers: true);
-            // Seen whole on its own, but not once the figures behind it must show too.
-            var hides = TallCover.SeenWhole(entry.itemId, entry.itemLevel)(cell) && !seen(cell);
+            // Whatever else is drawn over it, as a field's bubble, what it hides of a figure behind it counts.
+            var hides = TallCover.HidesFigure(entry.itemId, entry.itemLevel)(cell);
             var clear = hides
                 ? string.Join(", ", cell.myArea.Cells.Where(other => other is { HasItem: false, isBlock: false, IsReserved: false } && seen(other))
                     .OrderBy(other => Math.Abs(other.Point.X - cell.Point.X) + Math.Abs(other.Point.Z - cell.Point.Z)).Take(6)

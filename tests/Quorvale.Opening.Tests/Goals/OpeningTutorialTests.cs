@@ -704,10 +704,12 @@ public sealed class OpeningTutorialTests
     /// point at, and none of it hides the field or another figure behind it; the harvest still takes a click on the field
     /// wherever it stands, and the opening goes on to the Master Gnome.
     /// </summary>
-    [Fact]
-    public void Merges_dropped_off_the_hand_s_cell_leave_every_lesson_all_that_it_puts_down()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Merges_dropped_off_the_hand_s_cell_leave_every_lesson_all_that_it_puts_down(int width, int height)
     {
-        using var game = GameDriver.Start(Saves.NewGame);
+        using var game = GameDriver.Start(Saves.NewGame, new DriverOptions { WindowSize = new Vector2(width, height) });
         var last = TutorialPosition.Of(InstantWorkerTutorial, 1);
         // By step: the drag that lands the merge on another cell than the hand's.
         Dictionary<int, (GridPoint From, GridPoint To)> strays = new()
@@ -722,6 +724,7 @@ public sealed class OpeningTutorialTests
         var player = new TutorialFollower(game);
         HashSet<int> seen = [];
         List<string> missing = [];
+        BaseItem? tree = null;
         for (player.Look(); TutorialFollower.Position is { } position && position <= last; player.Look())
         {
             if (OpeningChecks.StepHasBegun && seen.Add(position))
@@ -733,6 +736,12 @@ public sealed class OpeningTutorialTests
             if (position == last)
             {
                 break;
+            }
+
+            // A young tree that the player left on (2, 2), the cell named for the Master Gnome in place of (2, -1).
+            if (position == TutorialPosition.Of(InstantWorkerTutorial, 0) && tree is null)
+            {
+                tree = game.Place(ItemIDConstant.MapTree, 1, (2, 2));
             }
 
             if (strays.TryGetValue(position, out var stray) && SceneLoader.FindAll<TutorialHandPointer>().Any())
@@ -749,8 +758,10 @@ public sealed class OpeningTutorialTests
         Assert.Empty(strays.Keys);
         Assert.True(missing.Count == 0, string.Join("\n", missing));
         Assert.Equal(last, TutorialFollower.Position);
-        // With the field on (1, 0), the Master Gnome comes beside the cottage, on the cell named in place of (2, -1).
+        // With the field on (1, 0), the Master Gnome comes beside the cottage, on the cell named in place of (2, -1), and the
+        // young tree that stood there moves aside.
         Assert.Equal((ItemIDConstant.InstantWorker, 3), game.ItemAt(2, 2));
+        Assert.True(tree is { MyCell: { } moved } && moved.Item == tree && moved.Point != (2, 2), $"The young tree left on (2, 2) is at {tree?.MyCell?.Point}");
         Assert.Equal((Twigs, 4), game.ItemAt(1, 1));
     }
 

@@ -56,9 +56,26 @@ public static class TallCover
     /// </param>
     public static Func<BaseCell, bool> SeenWhole(int itemId, int level, bool countsHud = true, bool sparesOthers = false)
     {
+        var measure = Measure(itemId, level, countsHud);
+        return cell => measure(cell) is var (whole, spares) && whole && (!sparesOthers || spares());
+    }
+
+    /// <summary>
+    /// Whether an item of a kind set down on a cell would hide more than the allowance of a figure behind it, one that stays
+    /// or a building, for the board as it stands now, whatever else is drawn over the item there, as a bubble over a field.
+    /// </summary>
+    public static Func<BaseCell, bool> HidesFigure(int itemId, int level)
+    {
+        var measure = Measure(itemId, level, countsHud: true);
+        return cell => !measure(cell).Spares();
+    }
+
+    /// <summary>Whether an item of a kind set down on a cell would be seen whole, and, asked, whether it would leave the figures behind it in sight.</summary>
+    private static Func<BaseCell, (bool Whole, Func<bool> Spares)> Measure(int itemId, int level, bool countsHud)
+    {
         if (Camera.Main is not { } camera)
         {
-            return _ => true;
+            return _ => (true, () => true);
         }
 
         var (board, picture, whole, bubbles) = (AreaManager.Instance, SpotOf(itemId, level), SpotOf(itemId, level, whole: true), PresentBubbles());
@@ -96,9 +113,9 @@ public static class TallCover
             // A bar is part of its item and is read to its last segment: no more than a sliver of a neighbour's bar may lie
             // over the item, and the item's own bar, drawn over every item and under every mark, bubble and the HUD, may lie
             // over no more of another item's picture nor under more of them.
-            return isWhole && !near.Exists(figure => figure.Bars.Exists(other => CoveredShare(other, [spot]) > Allowance))
-                && (bar is not { } own || IsBarClear(On(own), near, bubbles, hud))
-                && (!sparesOthers || Spares(On(whole)));
+            var seen = isWhole && !near.Exists(figure => figure.Bars.Exists(other => CoveredShare(other, [spot]) > Allowance))
+                && (bar is not { } own || IsBarClear(On(own), near, bubbles, hud));
+            return (seen, () => Spares(On(whole)));
 
             bool Spares(Box painted) =>
                 !near.Exists(figure => figure.Stays && figure.Depth < depth && figure.Box.Overlaps(painted) && HidesOf(figure, painted) > Allowance);
@@ -309,7 +326,7 @@ public static class TallCover
     {
         private Func<Vector2, bool>? isSolid;
 
-        /// <summary>Whether it stands for good, merging no further: a hero, the Master Gnome, a building.</summary>
+        /// <summary>Whether it stands for good, merging no further, as a hero or the Master Gnome, or is a building, built or on its way.</summary>
         public bool Stays => stays;
 
         public Box Box => box;
@@ -324,7 +341,9 @@ public static class TallCover
         public static Figure Of(BaseItem item)
         {
             var (body, rest) = (item.Object, item.MyCell.Position);
-            var (depth, marks, stays) = (RuntimeSortHandler.DepthOf(rest), MarksOf(item), !item.CanMergeItem());
+            // A building stands for good as soon as it is built: one that may still merge into the next of its chain is left
+            // in sight as well, as a shed that a lesson goes on to make a cottage of.
+            var (depth, marks, stays) = (RuntimeSortHandler.DepthOf(rest), MarksOf(item), !item.CanMergeItem() || item is BuildingItem);
             List<Box> bars = [.. item.Object.GetInChildren<ItemGauge>().Select(gauge => gauge.RestingScreenBox).OfType<Box>()];
             if (Vector3.DistanceSquared(body.Position, rest) < 1e-6f && body.LocalScale == Vector3.One)
             {

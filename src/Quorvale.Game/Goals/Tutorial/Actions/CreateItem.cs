@@ -81,8 +81,9 @@ public sealed class CreateItem : TutorialThings
     }
 
     /// <summary>
-    /// The cell that the item goes on: its own, unless the item would stand there in front of a figure and hide it, while one
-    /// of the cells named instead is free and leaves every figure in sight. An item already on one of those, as after a
+    /// The cell that the item goes on: its own, unless the item would stand there in front of a figure and hide it, while on
+    /// one of the cells named instead it is seen whole and leaves every figure in sight: the first such that is free, or else
+    /// the first on which the player left a small item, which moves aside. An item already on one of those, as after a
     /// relaunch, stays there. The figure is measured as the board stands before the item comes, as it will be framed.
     /// </summary>
     private static BaseCell? CellFor(CreateItemConfig entry)
@@ -99,9 +100,27 @@ public sealed class CreateItem : TutorialThings
             return earlier;
         }
 
-        var (whole, spares) = (TallCover.SeenWhole(entry.itemId, entry.itemLevel), TallCover.SeenWhole(entry.itemId, entry.itemLevel, sparesOthers: true));
-        // The lock of the step before may still lie over the cells as this one begins: only fog makes a cell unusable here.
-        return whole(own) && !spares(own) && others.Find(cell => cell is { HasItem: false, isBlock: false, IsReserved: false } && spares(cell)) is { } clear ? clear : own;
+        // Whatever else is drawn over the item on its own cell, as the field's bubble over a figure in front of it, the figure
+        // that it would hide counts: it moves where it is seen whole and hides none. The lock of the step before may still lie
+        // over the cells as this one begins: only fog makes a cell unusable here.
+        var (hides, clear) = (TallCover.HidesFigure(entry.itemId, entry.itemLevel), TallCover.SeenWhole(entry.itemId, entry.itemLevel, sparesOthers: true));
+        if (!hides(own))
+        {
+            return own;
+        }
+
+        // A small item that the player left on a cell named instead is moved aside from it, as from the item's own cell.
+        return others.Find(cell => cell is { HasItem: false, isBlock: false, IsReserved: false } && clear(cell))
+            ?? others.Find(cell => cell is { isBlock: false, IsReserved: false, Item: { } left } && left.CanMergeItem() && left.CanMoveItem() && ClearWithout(cell, left))
+            ?? own;
+
+        bool ClearWithout(BaseCell cell, BaseItem left)
+        {
+            left.Object.SetActive(false);
+            var isClear = clear(cell);
+            left.Object.SetActive(true);
+            return isClear;
+        }
     }
 
     /// <summary>
