@@ -127,6 +127,22 @@ public sealed partial class GameDriver
 
     public Vector2 PointOf(GridPoint at) => Camera.Main!.WorldToScreen(at.ToWorld());
 
+    /// <summary>
+    /// Slides the map so that the ground seen at one point of the window shows at another, as a drag of the map would, and
+    /// waits until the camera rests there.
+    /// </summary>
+    public void SlideMap(Vector2 seen, Vector2 to)
+    {
+        var rig = CameraMovement.Instance;
+        if (!rig.GetHitPoint(seen, out var from) || !rig.GetHitPoint(to, out var there))
+        {
+            throw new InvalidOperationException($"No ground lies under {seen} or {to} to slide the map by.");
+        }
+
+        rig.SetCameraPosition(rig.Position + from - there);
+        RunUntil(() => !rig.IsMoving);
+    }
+
     /// <summary>Moves the camera so that a square lies in the middle of the window.</summary>
     public void LookAt(GridPoint at)
     {

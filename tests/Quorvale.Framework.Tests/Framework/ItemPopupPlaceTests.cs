@@ -26,11 +26,7 @@ public sealed class ItemPopupPlaceTests
         game.ClearBoard();
         var item = game.Place(ItemIDConstant.MagicClover, level: 2, at: (1, 1));
         game.LookAt((1, 1));
-        var camera = CameraMovement.Instance;
-        var (middle, wanted) = (Screen.Size / 2, Screen.Size * new Vector2(across, up));
-        camera.GetHitPoint(middle + game.PointOf((1, 1)) - wanted, out var centre);
-        camera.SetCameraPosition(centre);
-        game.RunUntil(() => !camera.IsMoving);
+        game.SlideMap(game.PointOf((1, 1)), Screen.Size * new Vector2(across, up));
 
         game.ClickAt(game.PointOf((1, 1)));
         game.Run(1.5);

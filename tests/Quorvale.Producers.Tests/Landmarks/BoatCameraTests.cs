@@ -65,9 +65,7 @@ public sealed class BoatCameraTests
         {
             var call = Call();
             var there = new Vector2(width * across, call.Center.Y + barFoot - (call.Y + call.Height) + (call.Height * 0.15f));
-            Assert.True(Rig.GetHitPoint(call.Center, out var from) & Rig.GetHitPoint(there, out var to), $"No ground under {call} or {there}");
-            Rig.SetCameraPosition(Rig.Position + from - to);
-            game.RunUntil(() => !Rig.IsMoving, limitSeconds: 5);
+            game.SlideMap(call.Center, there);
             if (isAimed = OpeningChecks.SignsUnderTheHud().All(sign => sign.StartsWith(CallName, StringComparison.Ordinal)) && !OpeningChecks.MarksUnderTheHud().Any())
             {
                 break;

@@ -26,12 +26,9 @@ public sealed class MineUnlockViewTests
         using var game = GameDriver.Start(Saves.AfterTutorial, new DriverOptions { WindowSize = new(width, height) });
         game.CloseViews();
         game.Settle();
-        var (building, rig) = (game.MineBuilding, CameraMovement.Instance);
+        var building = game.MineBuilding;
         game.LookAt(building.MyCell.Point);
-        Assert.True(rig.GetHitPoint(BuildingBox().Center, out var ground));
-        Assert.True(rig.GetHitPoint(Screen.Size * new Vector2(across, up), out var there));
-        rig.SetCameraPosition(rig.Position + ground - there);
-        game.RunUntil(() => !rig.IsMoving);
+        game.SlideMap(BuildingBox().Center, Screen.Size * new Vector2(across, up));
         var before = BuildingBox();
 
         game.OpenArea(building.MinesData[0].Config.unlockAtAreaId);

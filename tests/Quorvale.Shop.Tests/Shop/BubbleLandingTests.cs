@@ -279,12 +279,7 @@ public sealed class BubbleLandingTests : AfterOpeningTest
         game.Run(1.5);
         var bubble = Bubbles.Bubbles[^1];
         var button = HudClearance.Parts(withDrawn: true).Where(box => box.Width < Screen.Size.X / 4).MaxBy(box => box.X + box.Y);
-        var camera = CameraMovement.Instance;
-        var (seesBubble, seesButton) = (camera.GetHitPoint(SphereOf(bubble).Center, out var from), camera.GetHitPoint(button.Center, out var to));
-        Assert.True(seesBubble && seesButton, "The fixture finds the ground under the bubble and the button.");
-
-        camera.SetCameraPosition(camera.Position + from - to);
-        game.RunUntil(() => !camera.IsMoving);
+        game.SlideMap(SphereOf(bubble).Center, button.Center);
         Assert.True(SphereOf(bubble).Overlaps(button), $"The fixture moves the camera so that the button at {button} covers the bubble.");
         game.Run(1);
 
@@ -306,7 +301,6 @@ public sealed class BubbleLandingTests : AfterOpeningTest
         Bubbles.AddNewBubble([new RewardConfig { itemID = ItemIDConstant.Coin, level = 0 }]);
         game.Run(1.5);
         var bubble = Bubbles.Bubbles[^1];
-        var camera = CameraMovement.Instance;
         if (leftBy == "the clouds")
         {
             var clouded = game.Board.Areas.Where(area => !area.IsAreaUnlock).SelectMany(area => area.Cells)
@@ -319,10 +313,7 @@ public sealed class BubbleLandingTests : AfterOpeningTest
         {
             // The bubble's middle a third of its width inside the right edge, halfway up, where no button stands.
             var edge = new Vector2(Screen.Size.X - (SphereOf(bubble).Width / 3), Screen.Size.Y / 2);
-            var (seesBubble, seesEdge) = (camera.GetHitPoint(SphereOf(bubble).Center, out var from), camera.GetHitPoint(edge, out var to));
-            Assert.True(seesBubble && seesEdge, "The fixture finds the ground under the bubble and the edge.");
-            camera.SetCameraPosition(camera.Position + from - to);
-            game.RunUntil(() => !camera.IsMoving);
+            game.SlideMap(SphereOf(bubble).Center, edge);
             var cut = Box.Around(SphereOf(bubble).Center, SphereOf(bubble).Size * 0.8f);
             Assert.True(!new Box(Vector2.Zero, Screen.Size).Contains(cut) && !HudClearance.Parts(withDrawn: true).Exists(cut.Overlaps),
                 $"The fixture leaves the bubble at {cut} cut by the window's edge, under no button.");
